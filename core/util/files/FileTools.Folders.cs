@@ -1,0 +1,87 @@
+namespace Core;
+
+public static partial class FileTools
+{
+    private static readonly EnumerationOptions _everyFileBelow = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.None,
+        IgnoreInaccessible = false,
+    };
+
+    public static bool IsFileExist(string? filePath) => File.Exists(filePath);
+
+    public static bool IsDirectoryExist(string? directory) => Directory.Exists(directory);
+
+    /// <summary>The local time of the last write; the minimum date for a missing file.</summary>
+    public static DateTime GetMTime(string? filename) => Inspect(filename)?.LastWriteTime ?? DateTime.MinValue;
+
+    /// <summary>The length in bytes; 0 for a missing file.</summary>
+    public static long GetSize(string? filename) => Inspect(filename)?.Length ?? 0;
+
+    /// <summary>Like <see cref="Mkdir"/>, but an empty name is no error.</summary>
+    public static void Makedirs(string? name)
+    {
+        if (!string.IsNullOrEmpty(name))
+            Mkdir(name);
+    }
+
+    public static void Mkdir(string path) => Directory.CreateDirectory(path);
+
+    /// <summary>The files at any depth whose names match a pattern with "*" and "?".</summary>
+    public static string[] Walk(string? path, string searchPattern) =>
+        Directory.Exists(path) ? Directory.GetFiles(path, searchPattern, _everyFileBelow) : [];
+
+    /// <summary>Merges a folder into another. A missing source is no error; equal or nested folders are.</summary>
+    public static void CopyDir(string? fromDir, string toDir)
+    {
+        if (!Directory.Exists(fromDir))
+            return;
+        RefuseOverlap(fromDir, toDir);
+        CopyTree(fromDir, toDir);
+    }
+
+    /// <summary>Makes the destination an exact copy. It is untouched if the source is missing or overlaps it.</summary>
+    public static void CopyAndReplaceDirectory(string srcPath, string dstPath)
+    {
+        if (!Directory.Exists(srcPath))
+            throw new DirectoryNotFoundException($"There is no folder '{srcPath}' to copy.");
+        RefuseOverlap(srcPath, dstPath);
+
+        if (Directory.Exists(dstPath))
+            Directory.Delete(dstPath, recursive: true);
+        else if (File.Exists(dstPath))
+            File.Delete(dstPath);
+        CopyTree(srcPath, dstPath);
+    }
+
+    // A FileInfo keeps what it saw when asked whether it exists, so its other properties cannot fail afterwards.
+    private static FileInfo? Inspect(string? path) =>
+        File.Exists(path) && new FileInfo(path) is { Exists: true } file ? file : null;
+
+    private static void CopyTree(string from, string to)
+    {
+        Mkdir(to);
+        foreach (string file in Directory.GetFiles(from))
+            File.Copy(file, Path.Join(to, Path.GetFileName(file)), overwrite: true);
+        foreach (string folder in Directory.GetDirectories(from))
+            CopyTree(folder, Path.Join(to, Path.GetFileName(folder)));
+    }
+
+    private static void RefuseOverlap(string from, string to)
+    {
+        string source = CombinePaths(NormPath(RealPath(from)));
+        string target = CombinePaths(NormPath(RealPath(to)));
+        if (source.StartsWith(target, StringComparison.Ordinal) || target.StartsWith(source, StringComparison.Ordinal))
+            throw new IOException($"Cannot copy '{from}' to '{to}': the folders are equal or nested.");
+    }
+
+    /// <summary>The absolute path with every link on the way followed. It need not exist.</summary>
+    private static string RealPath(string path)
+    {
+        var entry = new DirectoryInfo(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
+        if (entry.LinkTarget is not null)
+            return RealPath(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        return entry.Parent is { } parent ? Path.Join(RealPath(parent.FullName), entry.Name) : entry.FullName;
+    }
+}

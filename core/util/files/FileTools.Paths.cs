@@ -1,0 +1,72 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Core;
+
+// Resource paths as plain text. Stored names were built by these rules, so they must not follow System.IO.Path's:
+// a dot in a folder name counts, and a dot or slash in first place does not.
+public static partial class FileTools
+{
+    public static string GetExtension(string? fullName)
+    {
+        int dot = fullName.AsSpan().LastIndexOf('.');
+        return dot > 0 && dot < fullName!.Length - 1 ? fullName[dot..] : "";
+    }
+
+    [return: NotNullIfNotNull(nameof(fullName))]
+    public static string? EraseExtension(string? fullName) =>
+        fullName?.LastIndexOf('.') is > 0 and int dot ? fullName[..dot] : fullName;
+
+    [return: NotNullIfNotNull(nameof(fullPath))]
+    public static string? GetFileName(string? fullPath) =>
+        fullPath?.LastIndexOf('/') is > 0 and int slash ? fullPath[(slash + 1)..] : fullPath;
+
+    [return: NotNullIfNotNull(nameof(fullName))]
+    public static string? EraseFileName(string? fullName) =>
+        fullName?.LastIndexOf('/') is > 0 and int slash ? fullName[..(slash + 1)] : fullName;
+
+    /// <summary>Appends with one slash between, also when the second path starts with one.</summary>
+    public static string CombinePath(string path1, string path2) =>
+        string.Concat(path1, path1 is "" or [.., '/'] ? "" : "/", path2.AsSpan(path2.StartsWith('/') ? 1 : 0));
+
+    /// <summary>A single value comes back with a closing slash.</summary>
+    public static string CombinePaths(params string[] values) => values switch
+    {
+        [] => "",
+        [string only] => CombinePath(only, ""),
+        _ => values.Aggregate(CombinePath),
+    };
+
+    public static bool IsRootChar(char c) =>
+        c == Path.DirectorySeparatorChar || c == Path.AltDirectorySeparatorChar || c == Path.VolumeSeparatorChar;
+
+    /// <summary>Unlike in <see cref="CombinePath"/>, a rooted second path replaces the first.</summary>
+    public static string Join(string? path1, string? path2)
+    {
+        if (string.IsNullOrEmpty(path1))
+            return path2 ?? "";
+        if (string.IsNullOrEmpty(path2))
+            return path1;
+        if (IsRootChar(path2[0]))
+            return path2;
+        return IsRootChar(path1[^1]) ? path1 + path2 : path1 + "/" + path2;
+    }
+
+    public static string NormPath(string? path) => path?.Replace('\\', '/') ?? "";
+
+    /// <summary>The index of the last "@" in the path's last segment, or -1.</summary>
+    public static int LastIndexOfExtensionAt(string? path)
+    {
+        int index = path.AsSpan().LastIndexOfAny('@', '/', '\\');
+        return index >= 0 && path![index] == '@' ? index : -1;
+    }
+
+    /// <summary>Splits "name@digest". The extension must have been erased already.</summary>
+    public static bool ExtractLocalNameAndDigest(string? localNameWithDigest, out string localName, out string digest)
+    {
+        int at = LastIndexOfExtensionAt(localNameWithDigest);
+        bool found = at > 0 && localNameWithDigest!.Length == at + 1 + 4;
+        localName = found ? localNameWithDigest![..at] : "";
+        digest = found ? localNameWithDigest![(at + 1)..] : "";
+        return found;
+    }
+}
