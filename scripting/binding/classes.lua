@@ -1,0 +1,130 @@
+-- Builds the class tables that scripts see, and the metatables of their objects and values.
+local glue = ...
+
+local finish, raise, wrap = glue.finish, glue.raise, glue.wrap
+local pairs, rawget, rawset, setmetatable, tostring, type = pairs, rawget, rawset, setmetatable, tostring, type
+
+local definitions = {}
+
+local function table_at(path)
+    local current = _G
+    for name in path:gmatch "[^.]+" do
+        if rawget(current, name) == nil then rawset(current, name, {}) end
+        current = rawget(current, name)
+    end
+    return current
+end
+
+local function inherit(own, inherited)
+    for name, member in pairs(inherited) do
+        if own[name] == nil and name ~= "New" then own[name] = member end
+    end
+end
+
+-- Vectors and colours do their arithmetic here, where the compiler can keep them in registers. Each <...> is
+-- repeated for every field, with $ standing for the field's name.
+local linear = [[
+local meta, general_new, fail = ...
+local setmetatable, type = setmetatable, type
+
+local function check(a, b)
+    if type(a) ~= "table" or type(b) ~= "table" or not (<a.$ and b.$| and >) then fail(a, b) end
+end
+
+function meta.__add(a, b) check(a, b) return setmetatable({ <$ = a.$ + b.$|, > }, meta) end
+function meta.__sub(a, b) check(a, b) return setmetatable({ <$ = a.$ - b.$|, > }, meta) end
+function meta.__unm(a) return setmetatable({ <$ = -a.$|, > }, meta) end
+
+function meta.__mul(a, b)
+    if type(a) == "number" then a, b = b, a end
+    if type(b) == "number" then return setmetatable({ <$ = a.$ * b|, > }, meta) end
+    check(a, b)
+    return setmetatable({ <$ = a.$ * b.$|, > }, meta)
+end
+
+function meta.__div(a, b)
+    if type(b) == "number" then return setmetatable({ <$ = a.$ / b|, > }, meta) end
+    check(a, b)
+    return setmetatable({ <$ = a.$ / b.$|, > }, meta)
+end
+
+return function(...)
+    local <$|, >, extra = ...
+    if extra == nil and <type($) == "number"| and > then return setmetatable({ <$ = $|, > }, meta) end
+    return general_new(...)
+end
+]]
+
+local function add_arithmetic(name, class, meta, fields)
+    local source = linear:gsub("<(.-)|(.-)>", function(each, separator)
+        local parts = {}
+        for i, field in ipairs(fields) do parts[i] = each:gsub("%$", field) end
+        return table.concat(parts, separator)
+    end)
+    local function fail(a, b)
+        raise(name .. ": cannot calculate with " .. tostring(a) .. " and " .. tostring(b))
+    end
+    class.New = loadstring(source, "=[glue]")(meta, class.New, fail)
+end
+
+local function make_value(meta, fields)
+    function meta.__eq(a, b)
+        for i = 1, #fields do
+            if a[fields[i]] ~= b[fields[i]] then return false end
+        end
+        return true
+    end
+
+    function meta.__tostring(value)
+        local parts = {}
+        for i = 1, #fields do
+            local part = value[fields[i]]
+            parts[i] = type(part) == "number" and ("%.7g"):format(part) or tostring(part)
+        end
+        return "(" .. table.concat(parts, ", ") .. ")"
+    end
+end
+
+-- Answers the class table and the metatable of its instances. Getters and setters come unwrapped.
+function glue.define_class(name, is_hidden, parent, methods, getters, setters, meta, fields, is_linear)
+    local class = is_hidden and {} or table_at(name)
+    for key, method in pairs(methods) do class[key] = type(method) == "function" and wrap(method) or method end
+    for key, operator in pairs(meta) do meta[key] = key == "__gc" and operator or wrap(operator) end
+
+    if parent then
+        local inherited = definitions[parent]
+        inherit(class, parent)
+        inherit(getters, inherited.getters)
+        inherit(setters, inherited.setters)
+        inherit(meta, inherited.meta)
+    end
+    definitions[class] = { getters = getters, setters = setters, meta = meta }
+
+    if fields then make_value(meta, fields) else meta.__metatable = class end
+    if is_linear then add_arithmetic(name, class, meta, fields) end
+
+    function meta.__index(self, key)
+        local method = rawget(class, key)
+        if method ~= nil then return method end
+        local getter = getters[key]
+        if getter then return finish(getter(self)) end
+    end
+
+    function meta.__newindex(self, key, value)
+        local setter = setters[key]
+        if setter then return finish(setter(self, value)) end
+        raise(name .. "." .. tostring(key) .. (getters[key] and " is read-only" or " does not exist"))
+    end
+
+    local function construct(_, ...)
+        return (rawget(class, "New") or raise(name .. " cannot be constructed"))(...)
+    end
+
+    setmetatable(class, {
+        __index = meta.__index,
+        __newindex = meta.__newindex,
+        __call = construct,
+        __tostring = function() return name end,
+    })
+    return class, meta
+end

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+using static Scripting.Native;
+
+namespace Scripting;
+
+/// <summary>
+/// A function that scripts call. It reads its arguments from index 1 on, pushes its results and answers how many they
+/// are. Any exception becomes a Lua error at the calling line.
+/// </summary>
+public delegate int LuaHostFunction(LuaStack lua);
+
+// Crossing the boundary, in both directions.
+public sealed unsafe partial class LuaState
+{
+    // LuaJIT does not watch the native stack, so the calls that nest on it are counted here.
+    private const int MaxDepth = 120;
+
+    private const int LongestNestedError = 500;
+
+    private readonly List<HostFunction> _hostFunctions = [];
+    private nint _current;
+    private int _depth;
+
+    /// <summary>The stack of the coroutine that is running, or else of the main thread.</summary>
+    internal LuaStack Stack => new(this, _current);
+
+    internal LuaStack Enter()
+    {
+        if (IsClosed || _depth >= MaxDepth)
+            throw CannotEnter();
+        _depth++;
+        return Stack;
+    }
+
+    internal void Leave()
+    {
+        if (--_depth == 0 && IsClosed)
+            Free();
+    }
+
+    internal void PushHostFunction(nint l, string? owner, string name, LuaHostFunction body)
+    {
+        _hostFunctions.Add(new HostFunction(owner, name, body));
+        lua_pushnumber(l, GCHandle<LuaState>.ToIntPtr(_self));
+        lua_pushnumber(l, _hostFunctions.Count - 1);
+        lua_pushcclosure(l, (nint)(delegate* unmanaged<nint, int>)&Dispatch, 2);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Dispatch(nint l)
+    {
+        var state = GCHandle<LuaState>.FromIntPtr((nint)lua_tonumber(l, FirstUpvalue)).Target;
+        var function = state._hostFunctions[(int)lua_tonumber(l, SecondUpvalue)];
+        var lua = new LuaStack(state, l);
+        if (state.IsClosed)
+            return Fail(lua, function, "the machine has been closed");
+
+        var outer = state._current;
+        state._current = l;
+        int results;
+        try
+        {
+            results = function.Body(lua);
+        }
+        catch (Exception e)
+        {
+            results = Fail(lua, function, e);
+        }
+
+        state._current = outer;
+        return results;
+    }
+
+    private static int Fail(LuaStack lua, HostFunction function, Exception exception) =>
+        Fail(lua, function, exception is LuaException error
+            ? error.Error
+            : $"{exception.GetType().Name}: {exception.Message}");
+
+    private static int Fail(LuaStack lua, HostFunction function, string reason)
+    {
+        // Every crossing puts its place in front; after many, the cause at the end is what matters.
+        if (reason.Length > LongestNestedError && lua.State._depth > 1)
+            reason = $"... {reason[^LongestNestedError..]}";
+
+        lua.Top = 0;
+        lua.PushReference(lua.State.Glue.Failure);
+        lua.Push($"{function}: {reason}");
+        return 2;
+    }
+
+    private LuaException CannotEnter() =>
+        new(IsClosed ? "the machine has been closed" : "stack overflow in calls between Lua and the host");
+
+    private sealed record HostFunction(string? Owner, string Name, LuaHostFunction Body)
+    {
+        public override string ToString() => Owner is null ? Name : $"{Owner}.{Name}";
+    }
+}

@@ -1,0 +1,146 @@
+-- The Lua side of the boundary. Managed code may never raise a Lua error, so a host function answers a failure with
+-- a marker and a message, and the wrapper made here raises it.
+local host_print, host_load = ...
+
+local error, pcall, rawequal, select, tostring, type, unpack = error, pcall, rawequal, select, tostring, type, unpack
+local getinfo, traceback = debug.getinfo, debug.traceback
+local concat, gmatch, gsub, match = table.concat, string.gmatch, string.gsub, string.match
+
+local failure = {}
+local glue = { failure = failure, proxies = setmetatable({}, { __mode = "v" }) }
+
+-- Errors
+
+local function script_position()
+    for level = 2, 30 do
+        local frame = getinfo(level, "Sl")
+        if not frame then break end
+        if frame.currentline > 0 and frame.source ~= "=[glue]" then
+            return frame.short_src .. ":" .. frame.currentline .. ": "
+        end
+    end
+    return ""
+end
+
+local function raise(message)
+    error(script_position() .. message, 0)
+end
+
+local function finish(...)
+    if rawequal((...), failure) then raise((select(2, ...))) end
+    return ...
+end
+
+local function wrap(host_function)
+    return function(...) return finish(host_function(...)) end
+end
+
+glue.raise, glue.finish, glue.wrap = raise, finish, wrap
+
+function glue.traceback(value)
+    if type(value) ~= "string" then
+        local ok, text = pcall(tostring, value)
+        value = script_position() .. (ok and type(text) == "string" and text or "an error of type " .. type(value))
+    end
+    return value .. gsub(traceback("", 2), "\n\t%[glue%][^\n]*", "")
+end
+
+-- What managed code cannot do without risking an error
+
+local nothing = {}
+function glue.grow(slots) return unpack(nothing, 1, slots) end
+function glue.index(target, key) return target[key] end
+function glue.assign(target, key, value) target[key] = value end
+function glue.identity(...) return ... end
+
+function glue.lookup(path)
+    local value = _G
+    for name in gmatch(path, "[^.]+") do
+        if type(value) ~= "table" and type(value) ~= "userdata" then return nil end
+        value = value[name]
+    end
+    return value
+end
+
+function glue.describe(value)
+    if type(value) ~= "function" then return type(value) end
+    local info = getinfo(value, "S")
+    return "function " .. info.short_src .. ":" .. info.linedefined
+end
+
+-- 64-bit integers are LuaJIT's own boxes, taught to print and concatenate as plain digits.
+
+local ffi = require "ffi"
+local int64, uint64, istype = ffi.typeof "int64_t", ffi.typeof "uint64_t", ffi.istype
+local box = debug.getmetatable(int64())
+local suffixed = box.__tostring
+
+function box.__tostring(value) return (gsub(suffixed(value), "U?LL$", "")) end
+
+local function digits(value)
+    local kind = type(value)
+    if kind == "cdata" then return tostring(value) end
+    if kind ~= "string" and kind ~= "number" then raise("attempt to concatenate a " .. kind .. " value") end
+    return value
+end
+
+function box.__concat(left, right) return digits(left) .. digits(right) end
+function glue.int64(high, low) return int64(high) * 4294967296 + low end
+function glue.uint64(high, low) return uint64(high) * 4294967296 + low end
+function glue.is_unsigned(value) return istype(uint64, value) end
+
+local function converter(name, ctype)
+    return function(value)
+        if type(value) == "number" or type(value) == "cdata" then return ctype(value) end
+        local sign, text = match(type(value) == "string" and value or "", "^(-?)0*(%d+)$")
+        local result = ctype(0)
+        for digit in gmatch(text or "", ".") do result = result * 10 + tonumber(digit) end
+        if sign == "-" then result = -result end
+        -- Whatever overflowed no longer prints as it was written.
+        if not text or tostring(result) ~= (text == "0" and text or sign .. text) then
+            raise(name .. ": '" .. tostring(value) .. "' is not a whole number in range")
+        end
+        return result
+    end
+end
+
+_G.int64, _G.uint64 = converter("int64", int64), converter("uint64", uint64)
+
+-- Raw memory and finalizers written in Lua are the two ways in which a script's mistake could end the process.
+package.loaded.ffi, package.preload.ffi, newproxy = nil, nil, nil
+
+-- Console and files
+
+function print(...)
+    local parts = { ... }
+    for i = 1, select("#", ...) do parts[i] = tostring(parts[i]) end
+    finish(host_print(concat(parts, "\t")))
+end
+
+function loadfile(name) return finish(host_load(name)) end
+
+function glue.dofile(name)
+    local chunk, problem = finish(host_load(name))
+    if not chunk then raise(problem) end
+    return chunk()
+end
+
+dofile = glue.dofile
+
+local function find_module(name)
+    local chunk, problem, exists = finish(host_load((gsub(gsub(name, "%.lua$", ""), "%.", "/"))))
+    if exists and not chunk then raise(problem) end
+    return chunk or "\n\t" .. problem
+end
+
+local searchers, loaded, preload = package.loaders, package.loaded, package.preload
+searchers[2], searchers[3], searchers[4] = find_module, nil, nil
+
+function glue.open(name, opener, is_global)
+    loaded[name] = opener(name)
+    if is_global then _G[name] = loaded[name] end
+end
+
+function glue.preload(name, opener) preload[name] = opener end
+
+return glue

@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+
+namespace Scripting;
+
+/// <summary>
+/// The calls of Lua's C interface that cannot raise an error. An error raised under a managed frame ends the process,
+/// so whatever may run a metamethod is missing here on purpose and goes through <see cref="Glue"/> instead.
+/// </summary>
+/// <remarks>
+/// A call that allocates may run the collector, which calls back to release proxies. Only the others may skip the
+/// runtime's transition.
+/// </remarks>
+internal static unsafe class Native
+{
+    public const int Registry = -10000;
+    public const int Globals = -10002;
+    public const int FirstUpvalue = -10003;
+    public const int SecondUpvalue = -10004;
+    public const int GcCollect = 2;
+    public const int GcKilobytes = 3;
+
+    private const string Library = "libluajit-5.1.so.2";
+
+    /// <summary>Loads the library with its symbols visible to the C modules, which do not link to it.</summary>
+    public static void Load()
+    {
+        const int Now = 0x2, Global = 0x100;
+        if (dlopen(Library, Now | Global) == 0)
+            throw new DllNotFoundException($"{Library} is missing: install the package libluajit-5.1-2.");
+    }
+
+    [DllImport("libdl.so.2")]
+    private static extern nint dlopen(string file, int flags);
+
+    [DllImport(Library)]
+    public static extern nint luaL_newstate();
+
+    [DllImport(Library)]
+    public static extern void luaL_openlibs(nint l);
+
+    [DllImport(Library)]
+    public static extern void lua_close(nint l);
+
+    [DllImport(Library)]
+    public static extern int lua_gc(nint l, int what, int data);
+
+    [DllImport(Library)]
+    public static extern int luaL_loadbufferx(nint l, byte* code, nint size, string name, string mode);
+
+    [DllImport(Library)]
+    public static extern int lua_pcall(nint l, int arguments, int results, int handler);
+
+    [DllImport(Library)]
+    public static extern void lua_pushlstring(nint l, byte* text, nint size);
+
+    [DllImport(Library)]
+    public static extern void lua_pushcclosure(nint l, nint function, int upvalues);
+
+    [DllImport(Library)]
+    public static extern void lua_createtable(nint l, int items, int fields);
+
+    [DllImport(Library)]
+    public static extern void* lua_newuserdata(nint l, nint size);
+
+    /// <summary>Turns a number into a string in place.</summary>
+    [DllImport(Library, EntryPoint = "lua_tolstring")]
+    public static extern byte* lua_coerce(nint l, int index, nint* size);
+
+    /// <summary>For strings only.</summary>
+    [DllImport(Library), SuppressGCTransition]
+    public static extern byte* lua_tolstring(nint l, int index, nint* size);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern int luaL_ref(nint l, int table);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void luaL_unref(nint l, int table, int reference);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern int lua_gettop(nint l);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_settop(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_pushvalue(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_remove(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern LuaType lua_type(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern double lua_tonumber(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern int lua_toboolean(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void* lua_topointer(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern nint lua_objlen(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_pushnil(nint l);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_pushnumber(nint l, double value);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_pushboolean(nint l, int value);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_rawget(nint l, int table);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_rawgeti(nint l, int table, int key);
+
+    /// <summary>Raises for a nil or not-a-number key; the caller rules them out.</summary>
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_rawset(nint l, int table);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern void lua_rawseti(nint l, int table, int key);
+
+    /// <summary>Raises when the table gained keys meanwhile, so no script may run during a walk.</summary>
+    [DllImport(Library), SuppressGCTransition]
+    public static extern int lua_next(nint l, int table);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern int lua_getmetatable(nint l, int index);
+
+    [DllImport(Library), SuppressGCTransition]
+    public static extern int lua_setmetatable(nint l, int index);
+}

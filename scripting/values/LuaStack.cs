@@ -1,0 +1,125 @@
+using System.Text;
+using static Scripting.Native;
+
+namespace Scripting;
+
+/// <summary>Reads the value at an index, or throws a <see cref="LuaException"/> that says what is wrong.</summary>
+public delegate T LuaReader<out T>(LuaStack lua, int index);
+
+/// <summary>Pushes exactly one value.</summary>
+public delegate void LuaWriter<in T>(LuaStack lua, T value);
+
+/// <summary>
+/// The values of the running call. Nothing here raises a Lua error or runs a script: tables are read and written
+/// without their metatables, and a value of the wrong type is a <see cref="LuaException"/>.
+/// </summary>
+/// <remarks>
+/// The <c>Is</c> tests choose among overloads. They are exact unless <c>loose</c> is set, when they accept whatever the
+/// matching <c>To</c> conversion does.
+/// </remarks>
+public readonly unsafe partial struct LuaStack
+{
+    // Lua promises a host function 20 slots; a few are kept for what single operations push on the way.
+    private const int PromisedSlots = 12;
+
+    private const int MaxSlots = 4000;
+
+    internal readonly nint L;
+
+    internal LuaStack(LuaState state, nint l)
+    {
+        State = state;
+        L = l;
+    }
+
+    public LuaState State { get; }
+
+    /// <summary>The index of the last value; at the start of a host function, the number of arguments.</summary>
+    public int Top
+    {
+        get => lua_gettop(L);
+        internal set => lua_settop(L, value);
+    }
+
+    public LuaType TypeOf(int index) => lua_type(L, index);
+
+    /// <summary>True for an argument that was left out, too.</summary>
+    public bool IsNil(int index) => TypeOf(index) <= LuaType.Nil;
+
+    public void Pop(int count = 1) => lua_settop(L, -count - 1);
+
+    public void PushCopy(int index) => lua_pushvalue(L, index);
+
+    /// <summary>Makes room for many values. Lua would grow the stack by itself, but raise an error if it cannot.</summary>
+    public void Reserve(int slots)
+    {
+        var needed = Top + slots;
+        if (needed <= PromisedSlots)
+            return;
+        if (needed > MaxSlots)
+            throw new LuaException("too many values, or values nested too deeply");
+
+        PushReference(State.Glue.Grow);
+        Push(slots + PromisedSlots);
+        CallGlue(1, 0);
+    }
+
+    /// <summary>The error for a value that is not what was needed.</summary>
+    public LuaException Mismatch(int index, string expected) => new($"expected {expected}, got {Describe(index)}");
+
+    /// <summary>The error for arguments that fit none of a member's forms.</summary>
+    public LuaException NoForm(string forms)
+    {
+        var given = new string[Top];
+        for (var i = 0; i < given.Length; i++)
+            given[i] = Describe(i + 1);
+
+        var lacksSelf = forms.StartsWith("(self", StringComparison.Ordinal) && TypeOf(1) != LuaType.Userdata;
+        return new LuaException($"takes {forms}, got ({string.Join(", ", given)}){(lacksSelf ? ColonHint : "")}");
+    }
+
+    /// <summary>A value's type as error messages name it.</summary>
+    public string Describe(int index) => TypeOf(index) switch
+    {
+        LuaType.None or LuaType.Nil => "nil",
+        LuaType.Userdata when State.Proxies.Find(L, index) is { } target => State.Proxies.NameOf(target),
+        LuaType.Table when ClassOfValue(index) is { } value => value.Definition.Name,
+        LuaType.LightUserdata => "userdata",
+        var type => type.ToString().ToLowerInvariant(),
+    };
+
+    internal nint AddressOf(int index) => (nint)lua_topointer(L, index);
+
+    internal void PushReference(int id) => lua_rawgeti(L, Registry, id);
+
+    /// <summary>Pushes a host function whose failures the glue has yet to turn into errors.</summary>
+    internal void PushUnwrapped(string? owner, string name, LuaHostFunction body) =>
+        State.PushHostFunction(L, owner, name, body);
+
+    internal void PushWrapped(string? owner, string name, LuaHostFunction body)
+    {
+        PushReference(State.Glue.Wrap);
+        PushUnwrapped(owner, name, body);
+        CallGlue(1, 1);
+    }
+
+    /// <summary>Compiles source text. Byte code is refused: the machine would run a damaged chunk unchecked.</summary>
+    internal void PushChunk(ReadOnlySpan<byte> source, string name)
+    {
+        fixed (byte* start = source)
+        {
+            if (luaL_loadbufferx(L, start, source.Length, name, "t") != 0)
+                throw ErrorOnTop();
+        }
+    }
+
+    /// <summary>Calls a function that runs no script, and so needs no traceback.</summary>
+    internal void CallGlue(int arguments, int results)
+    {
+        if (lua_pcall(L, arguments, results, 0) != 0)
+            throw ErrorOnTop();
+    }
+
+    internal LuaException ErrorOnTop() =>
+        new(IsText(-1) ? Encoding.UTF8.GetString(ToSpan(-1)) : "an error that could not be reported");
+}
