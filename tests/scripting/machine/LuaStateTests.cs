@@ -98,7 +98,7 @@ public class LuaStateTests : Machine
         second.Call();
 
         Assert.Equal(["hello"], Printed);
-        Assert.True(second.Equals(null));
+        Assert.True(((Action)second.Call).Target!.Equals(null));
         Assert.Equal(0, second.Invoke<int>());
         Assert.Null(table["pi"]);
         Assert.Null(Lua.GetFunction("Hello"));
