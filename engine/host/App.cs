@@ -1,0 +1,111 @@
+namespace Engine;
+
+/// <summary>The running application. The host starts it, runs frames with <see cref="Loop"/>, and stops it.</summary>
+public static class App
+{
+    /// <summary>The folder of a package that holds its read-only files.</summary>
+    public const string PackageFolder = "assets";
+
+    private static readonly AppSetup NotStarted = new() { PersistentDataPath = "", DataPath = "" };
+    private static AppSetup _setup = NotStarted;
+    private static IHost? _host;
+    private static volatile bool _quitRequested;
+
+    /// <summary>
+    /// Raised after the scene is gone. Whatever keeps static state lets go of it here, so that another application
+    /// can start in the same process.
+    /// </summary>
+    public static event Action? Stopped;
+
+    public static IHost Host => _host ?? throw new InvalidOperationException("The application has not been started.");
+
+    public static bool IsRunning => _host is not null;
+
+    public static bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool QuitRequested => _quitRequested;
+
+    /// <inheritdoc cref="AppSetup.PersistentDataPath"/>
+    public static string PersistentDataPath => _setup.PersistentDataPath;
+
+    /// <inheritdoc cref="AppSetup.DataPath"/>
+    public static string DataPath => _setup.DataPath;
+
+    /// <summary>The package's read-only files: a folder, or on Android an address for a web request.</summary>
+    public static string PackagePath => Device.Facts.Platform == PlatformKind.Android
+        ? $"jar:file://{DataPath}!/{PackageFolder}"
+        : $"{DataPath}/{PackageFolder}";
+
+    /// <inheritdoc cref="AppSetup.Version"/>
+    public static string Version => _setup.Version;
+
+    public static Reachability Reachability { get; set; }
+
+    /// <summary>Frames per second; 0 or less asks for the default of 30.</summary>
+    public static int TargetFrameRate
+    {
+        get => field > 0 ? field : 30;
+        set;
+    }
+
+    internal static double RealTime => _host?.RealTime ?? 0;
+
+    private static int MainThreadId { get; set; }
+
+    /// <summary>The calling thread becomes the main thread.</summary>
+    public static void Start(IHost host, AppSetup setup)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The application is running already.");
+        (_host, _setup, MainThreadId) = (host, setup, Environment.CurrentManagedThreadId);
+        (Device.Facts, Reachability) = (setup.Device, setup.Reachability);
+        Loop.DropPosted();
+    }
+
+    /// <summary>Asks the host to stop after this frame. Any thread may call.</summary>
+    public static void Quit() => _quitRequested = true;
+
+    /// <summary>For the host, which runs no frames while the application is paused.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Scene.Broadcast(component => component.OnPause(paused));
+        // A program in the background may be ended without notice.
+        if (paused)
+            Prefs.Save();
+    }
+
+    /// <summary>For the host: all quit hooks, then all destroy hooks.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+            return;
+        Quit();
+        Scene.Broadcast(static component => component.OnQuit());
+        Scene.Clear();
+        Prefs.Close();
+        foreach (Action handler in Delegate.EnumerateInvocationList(Stopped))
+            Guard.Run(handler);
+        Destruction.Flush();
+
+        Clock.Reset();
+        (_host, _setup, Device.Facts) = (null, NotStarted, NotStarted.Device);
+        (_quitRequested, IsPaused, TargetFrameRate) = (false, false, 0);
+    }
+
+    /// <summary>Shows an http or https address in the browser. Anything else is refused with an error line.</summary>
+    public static bool OpenUrl(string? url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
+        {
+            EngineConsole.Error($"Only http and https addresses can be opened, not '{url}'.");
+            return false;
+        }
+        Host.OpenInBrowser(address);
+        return true;
+    }
+}

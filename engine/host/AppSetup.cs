@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>What the host tells the engine when it starts it.</summary>
+public sealed record AppSetup
+{
+    /// <summary>The application's own writable folder.</summary>
+    public required string PersistentDataPath { get; init; }
+
+    /// <summary>The installed package: a folder, or on Android the package file.</summary>
+    public required string DataPath { get; init; }
+
+    /// <summary>The installed package's version.</summary>
+    public string Version { get; init; } = "1.0.0";
+
+    public DeviceFacts Device { get; init; } = new();
+
+    public Reachability Reachability { get; init; } = Reachability.LocalNetwork;
+}

@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>What the engine asks of the program that runs it: a desktop window, or a test.</summary>
+public interface IHost
+{
+    /// <summary>Real seconds since start-up. Any thread may ask.</summary>
+    double RealTime { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Shows an http or https address in the browser.</summary>
+    void OpenInBrowser(Uri address);
+
+    /// <summary>Takes typed text, with the input method's window beside the area (in screen pixels); null ends it.</summary>
+    void SetTextInput(Rect? area);
+
+    void SetKeepAwake(bool keepAwake);
+}

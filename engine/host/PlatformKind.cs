@@ -1,0 +1,13 @@
+namespace Engine;
+
+public enum PlatformKind
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+    Web,
+    WindowsEditor,
+    MacOSEditor,
+}

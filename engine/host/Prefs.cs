@@ -1,0 +1,87 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Engine;
+
+/// <summary>
+/// Small values that last from run to run, in one file of the persistent data folder. They are saved on request,
+/// on pausing and on quitting. A value of another type than the one asked for counts as missing.
+/// </summary>
+public static class Prefs
+{
+    public const string FileName = "prefs.json";
+
+    private static JsonObject? _values;
+    private static bool _changed;
+
+    private static JsonObject Values => _values ??= Load();
+
+    private static string FilePath => Path.Combine(App.PersistentDataPath, FileName);
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Remove(string key) => _changed |= Values.Remove(key);
+
+    /// <summary>Replaces the file in one step. A failure is logged, and the values wait for the next save.</summary>
+    public static void Save()
+    {
+        if (!_changed)
+            return;
+        try
+        {
+            string draft = FilePath + ".new";
+            using (FileStream file = File.Create(draft))
+            {
+                using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+                    Values.WriteTo(writer);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, FilePath, overwrite: true);
+            _changed = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"The preferences could not be saved: {exception.Message}");
+        }
+    }
+
+    internal static void Close()
+    {
+        Save();
+        (_values, _changed) = (null, false);
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode? value)
+    {
+        Values[key] = value;
+        _changed = true;
+    }
+
+    private static JsonObject Load()
+    {
+        try
+        {
+            if (!File.Exists(FilePath))
+                return [];
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: options) as JsonObject
+                ?? throw new JsonException("It holds no table of values.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Warning($"{FilePath} cannot be read, so the defaults are used: {exception.Message}");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>Red, green, blue and alpha, with 1 as full intensity.</summary>
+public record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+    public static Color Black => new(0, 0, 0);
+    public static Color Clear => new(0, 0, 0, 0);
+    public static Color Red => new(1, 0, 0);
+    public static Color Green => new(0, 1, 0);
+    public static Color Blue => new(0, 0, 1);
+
+    public static Color operator +(Color a, Color b) => (Color)((Vector4)a + (Vector4)b);
+    public static Color operator -(Color a, Color b) => (Color)((Vector4)a - (Vector4)b);
+    public static Color operator *(Color a, Color b) => (Color)((Vector4)a * (Vector4)b);
+    public static Color operator *(Color color, float factor) => (Color)((Vector4)color * factor);
+
+    public static explicit operator Vector4(Color color) => new(color.R, color.G, color.B, color.A);
+    public static explicit operator Color(Vector4 vector) => new(vector.X, vector.Y, vector.Z, vector.W);
+
+    public static Color LerpClamped(Color from, Color to, float t) => from + (to - from) * Maths.Clamp01(t);
+
+    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
+    {
+        color = White;
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint packed))
+            return false;
+        color = Color32.FromRgba(digits.Length == 6 ? packed << 8 | 0xFF : packed);
+        return true;
+    }
+
+    public readonly override string ToString() => FormattableString.Invariant($"({R}, {G}, {B}, {A})");
+}

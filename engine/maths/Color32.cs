@@ -1,0 +1,17 @@
+namespace Engine;
+
+/// <summary>A colour as four bytes, in the order that textures and vertices store them.</summary>
+public record struct Color32(byte R, byte G, byte B, byte A = 255)
+{
+    /// <summary>From 0xRRGGBBAA.</summary>
+    public static Color32 FromRgba(uint packed) =>
+        new((byte)(packed >> 24), (byte)(packed >> 16), (byte)(packed >> 8), (byte)packed);
+
+    public static implicit operator Color(Color32 color) =>
+        new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
+
+    public static implicit operator Color32(Color color) =>
+        new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+}

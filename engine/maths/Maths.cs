@@ -1,0 +1,39 @@
+namespace Engine;
+
+/// <summary>Scalar helpers. Angles are degrees.</summary>
+public static class Maths
+{
+    public const float DegToRad = MathF.PI / 180;
+    public const float RadToDeg = 180 / MathF.PI;
+
+    /// <summary>Unlike the base library's, this never throws: with crossed limits the lower one is tested first.</summary>
+    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+
+    public static float Clamp01(float value) => Clamp(value, 0, 1);
+
+    public static float LerpClamped(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    /// <summary>Where a value lies between two others, from 0 to 1; 0 when they are equal.</summary>
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>Wraps a value into 0 (included) to length (excluded).</summary>
+    public static float Repeat(float value, float length)
+    {
+        float wrapped = value - MathF.Floor(value / length) * length;
+        return wrapped < 0 || wrapped >= length ? 0 : wrapped;
+    }
+
+    /// <summary>The shortest turn from one angle to another, above -180 and up to 180.</summary>
+    public static float DeltaAngle(float from, float to)
+    {
+        float delta = Repeat(to - from, 360);
+        return delta > 180 ? delta - 360 : delta;
+    }
+
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+
+    /// <summary>One over the value, or 0 for 0: undoing a collapsed axis must not spread NaN.</summary>
+    public static float Reciprocal(float value) => MathF.Abs(value) < 1e-20f ? 0 : 1 / value;
+}

@@ -1,0 +1,37 @@
+namespace Engine;
+
+/// <summary>Our space is left-handed: x right, y up, z forward.</summary>
+public static class Vector3Extensions
+{
+    extension(Vector3 vector)
+    {
+        public static Vector3 Right => new(1, 0, 0);
+        public static Vector3 Up => new(0, 1, 0);
+        public static Vector3 Forward => new(0, 0, 1);
+
+        /// <summary>The vector at unit length, or zero when it is too short to have a direction.</summary>
+        public Vector3 Normalized => vector.Length() is > 1e-5f and var length ? vector / length : Vector3.Zero;
+
+        public Vector2 XY => new(vector.X, vector.Y);
+
+        /// <summary>One over each component, with 0 for 0.</summary>
+        public Vector3 Reciprocal =>
+            new(Maths.Reciprocal(vector.X), Maths.Reciprocal(vector.Y), Maths.Reciprocal(vector.Z));
+
+        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) =>
+            Vector3.Lerp(from, to, Maths.Clamp01(t));
+
+        /// <summary>Turns the direction evenly and blends the length; t is clamped.</summary>
+        public static Vector3 SlerpClamped(Vector3 from, Vector3 to, float t)
+        {
+            if (from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero)
+                return Vector3.LerpClamped(from, to, t);
+            var turn = Quaternion.SlerpClamped(Quaternion.Identity, Quaternion.FromTo(from, to), t);
+            return turn.Rotate(from.Normalized) * Maths.LerpClamped(from.Length(), to.Length(), t);
+        }
+
+        /// <summary>The unsigned angle between two directions in degrees; 0 when one is zero.</summary>
+        public static float Angle(Vector3 from, Vector3 to) =>
+            MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Maths.RadToDeg;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Engine;
+
+/// <summary>
+/// Behaviour attached to a scene object. Wake and enable run inside the call that adds or copies it, or on the
+/// object's first activation; start runs before its first step. An exception from a hook is logged and goes no
+/// further. Make one with <see cref="SceneObject.AddComponent{T}"/>.
+/// </summary>
+public abstract partial class Component : EngineObject
+{
+    [Saved] private bool _enabled = true;
+
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    public Transform Transform => SceneObject.Transform;
+
+    /// <summary>The name of its scene object.</summary>
+    public sealed override string Name
+    {
+        get => SceneObject.Name;
+        set => SceneObject.Name = value;
+    }
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            // A constructor may set this before the component has an object.
+            if (SceneObject is not null)
+                CatchUp();
+        }
+    }
+
+    /// <summary>True from the enable hook to the disable hook: enabled, and on an active object.</summary>
+    public bool IsRunning { get; private set; }
+
+    public sealed override bool AwaitsDestruction => base.AwaitsDestruction || _ended || SceneObject.AwaitsDestruction;
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentInChildren<T>(includeInactive);
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentsInChildren<T>(includeInactive);
+
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentInParent<T>(includeInactive);
+
+    /// <summary>Once, when its object is first active, even if the component is disabled.</summary>
+    protected virtual void OnWake() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, before the first step and after everything made with it has been enabled.</summary>
+    protected virtual void OnStart() { }
+
+    /// <summary>Every <see cref="Clock.FixedDelta"/> of scaled time.</summary>
+    protected internal virtual void OnFixedStep() { }
+
+    protected internal virtual void OnFrameStep() { }
+
+    /// <summary>Each frame, after all frame steps, routines and tweens.</summary>
+    protected internal virtual void OnLateStep() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component that woke. It and its object are still alive here.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>The application went to the background or came back.</summary>
+    protected internal virtual void OnPause(bool paused) { }
+
+    /// <summary>The application is quitting; nothing has been destroyed yet.</summary>
+    protected internal virtual void OnQuit() { }
+
+    /// <summary>Its object or one of that object's ancestors got another parent.</summary>
+    protected internal virtual void OnAncestryChanged() { }
+}

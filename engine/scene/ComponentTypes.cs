@@ -1,0 +1,26 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>Component classes by the names that templates and scripts use: short, or with their namespace.</summary>
+public static class ComponentTypes
+{
+    private static readonly HashSet<Assembly> Assemblies = [];
+    private static readonly Dictionary<string, Type> ByName = [];
+
+    static ComponentTypes() => Register(typeof(Component).Assembly);
+
+    /// <summary>Where two classes share a short name, the one registered first keeps it.</summary>
+    public static void Register(Assembly assembly)
+    {
+        if (!Assemblies.Add(assembly))
+            return;
+        foreach (Type type in assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(Component))))
+        {
+            ByName.TryAdd(type.Name, type);
+            ByName[type.FullName!] = type;
+        }
+    }
+
+    public static Type? Find(string name) => ByName.GetValueOrDefault(name);
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine;
+
+/// <summary>
+/// Anything the engine can destroy: scene objects, components and assets. References outlive destruction, so ask
+/// <see cref="Existence.Exists"/> rather than comparing with null. Main thread only.
+/// </summary>
+public abstract class EngineObject
+{
+    private static int _lastId;
+    private bool _queued;
+
+    /// <summary>Unique in the process.</summary>
+    public int Id { get; } = Interlocked.Increment(ref _lastId);
+
+    public virtual string Name { get; set; } = "";
+
+    /// <summary>Turns true only after the destroy hooks have run.</summary>
+    public bool IsDestroyed { get; private protected set; }
+
+    /// <summary>Whether this, or something that takes it along, goes at the end of the frame or is going now.</summary>
+    public virtual bool AwaitsDestruction => _queued;
+
+    /// <summary>Destroys this at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (_queued || IsDestroyed)
+            return;
+        _queued = true;
+        Destruction.Queue(this);
+    }
+
+    /// <summary>Destroys this before returning. Destroying twice is harmless.</summary>
+    public abstract void DestroyNow();
+
+    public override string ToString() => $"{Name} ({GetType().Name})";
+}
+
+/// <summary>The one test for "missing": null and destroyed count alike.</summary>
+public static class Existence
+{
+    public static bool Exists([NotNullWhen(true)] this EngineObject? subject) => subject is { IsDestroyed: false };
+
+    public static T? OrNull<T>(this T? subject) where T : EngineObject => subject.Exists() ? subject : null;
+}

@@ -1,0 +1,145 @@
+using System.Reflection;
+
+namespace Engine;
+
+public sealed partial class SceneObject
+{
+    // Replaced, never changed, so that a walk over it survives whatever the hooks do.
+    private Component[] _components;
+
+    /// <summary>The transform first, then the others in the order they were added.</summary>
+    public ReadOnlySpan<Component> Components => _components;
+
+    public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
+
+    public Component AddComponent(Type type)
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        foreach (Type required in ComponentKind.Of(type).Required)
+        {
+            if (GetComponent(required) is null)
+                AddComponent(required);
+        }
+        Component component = Attach(type);
+        component.CatchUp();
+        return component;
+    }
+
+    public T GetOrAddComponent<T>() where T : Component => GetComponent<T>() ?? AddComponent<T>();
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (Component component in _components)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    public Component? GetComponent(Type type)
+    {
+        foreach (Component component in _components)
+        {
+            if (type.IsInstanceOfType(component))
+                return component;
+        }
+        return null;
+    }
+
+    /// <summary>The first component whose class, or one of its base classes, has this name.</summary>
+    public Component? GetComponent(string typeName)
+    {
+        foreach (Component component in _components)
+        {
+            for (Type? type = component.GetType(); type is not null; type = type.BaseType)
+            {
+                if (type.Name == typeName || type.FullName == typeName)
+                    return component;
+            }
+        }
+        return null;
+    }
+
+    public List<T> GetComponents<T>() where T : class => [.. _components.OfType<T>()];
+
+    /// <summary>Searches this object, active or not, and then what is under it, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        GetComponentInChildren(typeof(T), includeInactive) as T;
+
+    public Component? GetComponentInChildren(Type type, bool includeInactive = false)
+    {
+        if (GetComponent(type) is { } own)
+            return own;
+        foreach (Transform child in Transform.Children)
+        {
+            if ((includeInactive || child.SceneObject.ActiveSelf)
+                && child.SceneObject.GetComponentInChildren(type, includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        CollectComponents(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Appends the matches of this object and of what is under it, depth first, without allocating.</summary>
+    public void CollectComponents<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        foreach (Component component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (Transform child in Transform.Children)
+        {
+            if (includeInactive || child.SceneObject.ActiveSelf)
+                child.SceneObject.CollectComponents(found, includeInactive);
+        }
+    }
+
+    /// <summary>Searches this object and then its ancestors.</summary>
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
+        GetComponentInParent(typeof(T), includeInactive) as T;
+
+    public Component? GetComponentInParent(Type type, bool includeInactive = false)
+    {
+        for (SceneObject? node = this; node is not null; node = node.Transform.Parent?.SceneObject)
+        {
+            if ((includeInactive || node.ActiveInHierarchy) && node.GetComponent(type) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Makes a component without running any of its hooks.</summary>
+    internal Component Attach(Type type)
+    {
+        if (type.IsInstanceOfType(Transform))
+            return Transform;
+
+        const BindingFlags AnyConstructor = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
+            | BindingFlags.DoNotWrapExceptions;
+        var component = (Component)Activator.CreateInstance(type, AnyConstructor, null, null, null)!;
+        component.SceneObject = this;
+        if (component is Transform replacement)
+        {
+            Transform old = Transform;
+            _components = [Transform = replacement, .. _components.AsSpan(1)];
+            replacement.TakeOver(old);
+            old.End();
+            old.Bury();
+        }
+        else
+        {
+            _components = [.. _components, component];
+        }
+        return component;
+    }
+
+    internal void Detach(Component component) => _components = Array.FindAll(_components, other => other != component);
+}

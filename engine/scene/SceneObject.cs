@@ -1,0 +1,129 @@
+namespace Engine;
+
+/// <summary>A node of the scene: a name, a transform and components.</summary>
+public sealed partial class SceneObject : EngineObject
+{
+    public const string NoTag = "Untagged";
+
+    /// <summary>Components that are about to be told of a change. Hooks nest, so each walk uses the end of it.</summary>
+    private static readonly List<Component> Affected = [];
+
+    private int _layer;
+
+    public SceneObject(string name = "SceneObject") : this(name, typeof(Transform))
+    {
+    }
+
+    /// <summary>A new, active root of the scene with the given components.</summary>
+    public SceneObject(string name, params ReadOnlySpan<Type> components) : this(name, isTemplate: false)
+    {
+        Transform.Link(null);
+        ActiveInHierarchy = true;
+        Transform.CatchUp();
+        foreach (Type type in components)
+            AddComponent(type);
+    }
+
+    /// <summary>An object that is not in the scene yet and wakes nothing.</summary>
+    internal SceneObject(string name, bool isTemplate)
+    {
+        Name = name;
+        IsTemplate = isTemplate;
+        Transform = new Transform { SceneObject = this };
+        _components = [Transform];
+    }
+
+    public Transform Transform { get; private set; }
+
+    /// <summary>A template's objects lie outside the scene: they never wake and serve only to be copied.</summary>
+    public bool IsTemplate { get; }
+
+    public string Tag { get; set; } = NoTag;
+
+    /// <summary>From 0 to 31; cameras and ray casts select objects by a mask of layers.</summary>
+    public int Layer
+    {
+        get => _layer;
+        set => _layer = value is >= 0 and < 32
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "A layer is from 0 to 31.");
+    }
+
+    public bool ActiveSelf { get; internal set; } = true;
+
+    /// <summary>Whether it and all its ancestors are active.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>Keeps a root object, with all that is under it, when another scene is loaded.</summary>
+    public bool SurvivesSceneLoads { get; set; }
+
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active)
+            return;
+        ActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>
+    /// Copies the object and all that is under it into the scene, keeping its local pose. References between the
+    /// copied objects lead to their copies; the saved members are set before anything wakes.
+    /// </summary>
+    public SceneObject Copy(Transform? parent = null)
+    {
+        SceneObject copy = TreeCopy.Of(this, parent);
+        copy.Name = Name + "(Clone)";
+        copy.RefreshActivity();
+        return copy;
+    }
+
+    /// <summary>Brings the inherited flags of the whole tree up to date first, and only then runs hooks.</summary>
+    internal void RefreshActivity()
+    {
+        int first = Affected.Count;
+        InheritActivity(Transform.Parent?.SceneObject.ActiveInHierarchy ?? !IsTemplate);
+        TellAffected(first, static component => component.CatchUp());
+    }
+
+    /// <summary>Hands its children to the scene as roots; all are active before the first hook looks for one.</summary>
+    internal void ReleaseChildren()
+    {
+        int first = Affected.Count;
+        foreach (Transform child in Transform.Children.ToArray())
+        {
+            child.Relink(null);
+            child.SceneObject.InheritActivity(parentIsActive: true);
+        }
+        TellAffected(first, static component => component.CatchUp());
+    }
+
+    internal void AnnounceAncestry()
+    {
+        int first = Affected.Count;
+        CollectComponents(Affected, includeInactive: true);
+        TellAffected(first, static component =>
+        {
+            if (component.IsAwake && !component.IsDestroyed)
+                component.OnAncestryChanged();
+        });
+    }
+
+    private void InheritActivity(bool parentIsActive)
+    {
+        bool active = parentIsActive && ActiveSelf && !IsDestroyed;
+        if (active == ActiveInHierarchy)
+            return;
+        ActiveInHierarchy = active;
+        Affected.AddRange(Components);
+        foreach (Transform child in Transform.Children)
+            child.SceneObject.InheritActivity(active);
+    }
+
+    private static void TellAffected(int first, Action<Component> tell)
+    {
+        int end = Affected.Count;
+        for (int i = first; i < end; i++)
+            Guard.Run(tell, Affected[i]);
+        Affected.RemoveRange(first, end - first);
+    }
+}

@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+public partial class Transform
+{
+    private List<Transform>? _children;
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    public int ChildCount => _children?.Count ?? 0;
+
+    /// <summary>A view that must not be held across anything that runs hooks.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+
+    /// <summary>Its place among its parent's children, or among the scene's roots. Too far out means last.</summary>
+    public int SiblingIndex
+    {
+        get => Math.Max(Siblings.IndexOf(this), 0);
+        set
+        {
+            if (!Siblings.Remove(this))
+                return;
+            Siblings.Insert(value < 0 ? Siblings.Count : Math.Min(value, Siblings.Count), this);
+            Scene.NoteChange();
+        }
+    }
+
+    /// <summary>The names from its root down to itself, joined by "/".</summary>
+    public string FullName => Parent is null ? Name : $"{Parent.FullName}/{Name}";
+
+    private List<Transform> Siblings => Parent?._children ?? Scene.RootList;
+
+    public Transform GetChild(int index) =>
+        (uint)index < ChildCount
+            ? _children![index]
+            : throw new ArgumentOutOfRangeException(nameof(index), $"'{Name}' has no child {index}.");
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Whether this is the other transform or lies under it.</summary>
+    public bool IsWithin(Transform other) => this == other || Parent?.IsWithin(other) == true;
+
+    /// <summary>The descendant at a path of names joined by "/", active or not. The empty path is itself.</summary>
+    public Transform? Find(string path) => Find(path, includeInactive: true);
+
+    /// <summary>Becomes the parent's last child, or a root when the parent is missing.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        parent = parent.OrNull();
+        if (parent == Parent || IsDestroyed)
+            return;
+        if (parent?.IsWithin(this) == true)
+            throw new InvalidOperationException($"'{Name}' cannot go under '{parent.Name}', which lies within it.");
+        if (SceneObject.IsTemplate || parent?.SceneObject.IsTemplate == true)
+            throw new InvalidOperationException("A template's hierarchy is fixed; use a copy of it.");
+
+        if (keepWorldPose)
+            RelinkInPlace(parent);
+        else
+            Relink(parent);
+        SceneObject.RefreshActivity();
+        SceneObject.AnnounceAncestry();
+    }
+
+    internal Transform? Find(ReadOnlySpan<char> path, bool includeInactive) =>
+        path.IsEmpty ? this : FindAmong(Children, path, includeInactive);
+
+    internal static Transform? FindAmong(ReadOnlySpan<Transform> nodes, ReadOnlySpan<char> path, bool includeInactive)
+    {
+        int slash = path.IndexOf('/');
+        ReadOnlySpan<char> name = slash < 0 ? path : path[..slash];
+        foreach (Transform node in nodes)
+        {
+            if (name.SequenceEqual(node.Name)
+                && (includeInactive || node.SceneObject.ActiveSelf)
+                && node.Find(slash < 0 ? [] : path[(slash + 1)..], includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Joins a parent, or the scene's roots, without running hooks.</summary>
+    internal void Link(Transform? parent)
+    {
+        Parent = parent;
+        if (parent is not null)
+            (parent._children ??= []).Add(this);
+        else if (!SceneObject.IsTemplate)
+            Scene.RootList.Add(this);
+        Scene.NoteChange();
+    }
+
+    internal void Unlink()
+    {
+        // Searched from the end, where new objects are and where a dying tree is taken apart.
+        if (Siblings.LastIndexOf(this) is >= 0 and int index)
+            Siblings.RemoveAt(index);
+        Parent = null;
+        Scene.NoteChange();
+    }
+
+    /// <summary>Takes the pose and the place in the hierarchy of the transform that this one replaces.</summary>
+    internal void TakeOver(Transform old)
+    {
+        if (old.Siblings.LastIndexOf(old) is >= 0 and int index)
+            old.Siblings[index] = this;
+        (Parent, _children, old.Parent, old._children) = (old.Parent, old._children, null, null);
+        (_rotation, _scale) = (old._rotation, old._scale);
+        OnRelinked();
+        LocalPosition = old._position;
+        foreach (Transform child in Children)
+        {
+            child.Parent = this;
+            child.OnRelinked();
+        }
+        Scene.NoteChange();
+    }
+
+    /// <summary>Lets the whole tree, parents first, catch up with saved members that were written directly.</summary>
+    internal void OnTreeBuilt()
+    {
+        OnRelinked();
+        foreach (Transform child in Children)
+            child.OnTreeBuilt();
+    }
+
+    internal void Relink(Transform? parent)
+    {
+        Unlink();
+        Link(parent);
+        OnRelinked();
+    }
+
+    private void RelinkInPlace(Transform? parent)
+    {
+        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, LossyScale);
+        Relink(parent);
+        (Position, Rotation, LocalScale) = (position, rotation, Vector3.One);
+        LocalScale = scale * LossyScale.Reciprocal;
+    }
+}

@@ -1,0 +1,208 @@
+namespace Engine;
+
+/// <summary>Where a scene object is: its pose relative to its parent, and from that its pose in the world.</summary>
+public partial class Transform : Component
+{
+    [Saved] private Vector3 _position;
+    [Saved] private Quaternion _rotation = Quaternion.Identity;
+    [Saved] private Vector3 _scale = Vector3.One;
+
+    private Matrix4x4 _localToWorld;
+    private Quaternion _worldRotation;
+    private int _worldVersion;
+
+    // Whenever this is set, it is set for everything below too.
+    private bool _worldIsStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get => _position;
+        set
+        {
+            Place(value);
+            OnLocalPositionSet();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _rotation;
+        set
+        {
+            _rotation = value.Normalized;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _scale;
+        set
+        {
+            _scale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _rotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? _position : LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return _worldRotation;
+        }
+        set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverted * value.Normalized;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The world scale along its own axes; the skew of a turned child of a stretched parent is lost.</summary>
+    public Vector3 LossyScale =>
+        Parent is null
+            ? _scale
+            : new Vector3(
+                Vector3.Dot(LocalToWorld.X.AsVector3(), Right),
+                Vector3.Dot(LocalToWorld.Y.AsVector3(), Up),
+                Vector3.Dot(LocalToWorld.Z.AsVector3(), Forward));
+
+    public Vector3 Right
+    {
+        get => Rotation.Rotate(Vector3.Right);
+        set => Rotation = Quaternion.FromTo(Vector3.Right, value);
+    }
+
+    public Vector3 Up
+    {
+        get => Rotation.Rotate(Vector3.Up);
+        set => Rotation = Quaternion.FromTo(Vector3.Up, value);
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.Forward);
+        set => Rotation = Quaternion.LookRotation(value);
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return _localToWorld;
+        }
+    }
+
+    /// <summary>An axis with a scale of zero maps to zero.</summary>
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            Matrix4x4 fromParent = Matrix4x4.CreateTranslation(-_position)
+                * Matrix4x4.CreateFromQuaternion(_rotation.Inverted)
+                * Matrix4x4.CreateScale(_scale.Reciprocal);
+            return Parent is null ? fromParent : Parent.WorldToLocal * fromParent;
+        }
+    }
+
+    /// <summary>Changes whenever the world pose may have, so that what is derived from it can be kept.</summary>
+    public int WorldVersion
+    {
+        get
+        {
+            Refresh();
+            return _worldVersion;
+        }
+    }
+
+    public Vector3 TransformPoint(Vector3 point) => LocalToWorld.TransformPoint(point);
+
+    public Vector3 TransformVector(Vector3 vector) => LocalToWorld.TransformVector(vector);
+
+    public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
+
+    public Vector3 InverseTransformPoint(Vector3 point) =>
+        _rotation.Inverted.Rotate((Parent?.InverseTransformPoint(point) ?? point) - _position) * _scale.Reciprocal;
+
+    public Vector3 InverseTransformVector(Vector3 vector) =>
+        _rotation.Inverted.Rotate(Parent?.InverseTransformVector(vector) ?? vector) * _scale.Reciprocal;
+
+    public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted.Rotate(direction);
+
+    public void Translate(Vector3 offset, Space space = Space.Self) =>
+        Position += space == Space.Self ? TransformDirection(offset) : offset;
+
+    public void Rotate(Vector3 eulerAngles, Space space = Space.Self)
+    {
+        if (space == Space.Self)
+            LocalRotation *= Quaternion.Euler(eulerAngles);
+        else
+            Rotation = Quaternion.Euler(eulerAngles) * Rotation;
+    }
+
+    /// <summary>Orbits a world point about a world axis, turning with the orbit.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Quaternion.AngleAxis(degrees, axis);
+        Position = point + turn.Rotate(Position - point);
+        Rotation = turn * Rotation;
+    }
+
+    public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
+
+    /// <summary>Looking at its own position changes nothing.</summary>
+    public void LookAt(Vector3 point, Vector3 up)
+    {
+        if ((point - Position).Normalized != Vector3.Zero)
+            Rotation = Quaternion.LookRotation(point - Position, up);
+    }
+
+    /// <summary>Moves without <see cref="OnLocalPositionSet"/>: for a subclass that derives its position.</summary>
+    private protected void Place(Vector3 localPosition)
+    {
+        _position = localPosition;
+        Invalidate();
+    }
+
+    private protected virtual void OnLocalPositionSet()
+    {
+    }
+
+    /// <summary>The parent is another one, or the saved members were written directly.</summary>
+    internal virtual void OnRelinked() => Invalidate();
+
+    private void Invalidate()
+    {
+        if (_worldIsStale)
+            return;
+        _worldIsStale = true;
+        foreach (Transform child in Children)
+            child.Invalidate();
+    }
+
+    private void Refresh()
+    {
+        if (!_worldIsStale)
+            return;
+        var local = Matrix4x4.Pose(_position, _rotation, _scale);
+        _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        _worldRotation = Parent is null ? _rotation : Parent._worldRotation * _rotation;
+        _worldIsStale = false;
+        _worldVersion++;
+    }
+}
