@@ -28,6 +28,9 @@ public static class Clock
     /// <summary>Real time since start-up, read afresh. Any thread may ask.</summary>
     public static float RealTime => (float)App.RealTime;
 
+    /// <summary>For measuring milliseconds, which <see cref="RealTime"/> no longer resolves after some hours.</summary>
+    public static double ExactRealTime => App.RealTime;
+
     /// <summary>How fast scaled time runs; 0 stops it.</summary>
     public static float Scale
     {

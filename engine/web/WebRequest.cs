@@ -8,7 +8,7 @@ namespace Engine;
 /// It runs without the frame loop, so a caller may poll <see cref="IsDone"/> or block in <see cref="Wait"/>, and it
 /// never throws: a failure ends it with an <see cref="Error"/>.
 /// </summary>
-public sealed class WebRequest(string url) : IDisposable
+public sealed class WebRequest(string url) : IOperation, IDisposable
 {
     private sealed record Outcome(byte[] Bytes, int StatusCode = 0, string? Error = null);
 
