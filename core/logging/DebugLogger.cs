@@ -1,0 +1,162 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Core;
+
+/// <summary>
+/// The logging front end of the shell and the scripts. Any thread may write; lines from other threads reach the
+/// console in the next core tick. A line below the level is dropped before it is formatted.
+/// </summary>
+public static class DebugLogger
+{
+    private const ConsoleFlags DefaultFlags = ConsoleFlags.DetailedMessage | ConsoleFlags.FlushOnWrite;
+    private const float FlushInterval = 3;
+
+    private static readonly StringBuilder _sbLogText = new(1024);
+    private static volatile LogerLevel _LogLevel = LogerLevel.Error;
+    private static volatile ConsoleFlags _flags = DefaultFlags;
+    private static volatile Thread? _mainThread;
+    private static volatile float _time;
+    private static float _nextFlushLogTime;
+
+    static DebugLogger() => App.Stopped += () =>
+    {
+        Flags = DefaultFlags;
+        _LogLevel = LogerLevel.Error;
+        _mainThread = null;
+        _time = _nextFlushLogTime = 0;
+    };
+
+    public static ConsoleFlags Flags
+    {
+        get => _flags;
+        set
+        {
+            _flags = value;
+            if (Has(ConsoleFlags.FlushOnWrite))
+                _CheckFlushLogText();
+        }
+    }
+
+    private static bool OnMainThread =>
+        _mainThread is { } main ? main == Thread.CurrentThread : App.IsMainThread || !App.IsRunning;
+
+    /// <summary>Sets the level and takes the calling thread as the main thread.</summary>
+    public static void Init(LogerLevel logLevel)
+    {
+        _mainThread = Thread.CurrentThread;
+        _LogLevel = logLevel;
+    }
+
+    public static void SetLogLevel(int logLevel) =>
+        _LogLevel = logLevel is >= 1 and <= 3 ? (LogerLevel)logLevel : LogerLevel.None;
+
+    public static void Log(string? msg) => _LogDebug(msg, LogerLevel.Info);
+
+    public static void Warning(string? msg) => _LogDebug(msg, LogerLevel.Warning);
+
+    public static void Error(string? msg) => _LogDebug(msg, LogerLevel.Error);
+
+    public static void Log(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Info);
+
+    public static void Warning(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Warning);
+
+    public static void Error(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Error);
+
+    public static void Tick(float deltaTime)
+    {
+        _time = Clock.RealTime;
+        if (Has(ConsoleFlags.FlushAtIntervals) && !Has(ConsoleFlags.FlushOnWrite) && _time >= _nextFlushLogTime)
+        {
+            _CheckFlushLogText();
+            _nextFlushLogTime = _time + FlushInterval;
+        }
+    }
+
+    /// <summary>Hands the buffered Info lines to the console as one entry.</summary>
+    internal static void _CheckFlushLogText()
+    {
+        if (_sbLogText.Length == 0)
+            return;
+
+        string text = _sbLogText.ToString();
+        _sbLogText.Clear();
+        EngineConsole.Info(text);
+    }
+
+    private static bool Has(ConsoleFlags flag) => (_flags & flag) != 0;
+
+    private static void LogFormat(string? format, object?[] args, LogerLevel level)
+    {
+        if (level < _LogLevel)
+            return;
+
+        string text = format == null ? "null format (-__-)" : string.Format(CultureInfo.InvariantCulture, format, args);
+        _LogDebug(text, level);
+    }
+
+    private static void _LogDebug(string? message, LogerLevel level)
+    {
+        if (level < _LogLevel)
+            return;
+
+        message ??= "null mesage (-_-)";
+        if (OnMainThread)
+            Output(Compose(message, Clock.Frame, Clock.RealTime), level);
+        else
+            Forward(Compose(message, os.frameCount, _time), level);
+    }
+
+    private static string Compose(string message, int frame, float time)
+    {
+        if (!Has(ConsoleFlags.DetailedMessage))
+            return message;
+
+        return frame == 0
+            ? string.Create(CultureInfo.InvariantCulture, $"[frame=(-_-), time={time:F3}] {message}")
+            : string.Create(CultureInfo.InvariantCulture, $"[frame={frame}, time={time:F3}] {message}");
+    }
+
+    private static void Forward(string line, LogerLevel level)
+    {
+        // The console would show the main thread's stack, which says nothing about this line.
+        if (os.isEditor)
+            line = _AppendStackTrace(new StringBuilder(line).Append('\n'));
+
+        LoomTools.QueueOnMainThread(() => Output(line, level));
+    }
+
+    private static string _AppendStackTrace(StringBuilder buffer)
+    {
+        foreach (StackFrame frame in new StackTrace(2, true).GetFrames())
+        {
+            buffer.Append(
+                CultureInfo.InvariantCulture,
+                $"{frame.GetMethod()} (at {frame.GetFileName()}:{frame.GetFileLineNumber()})\n");
+        }
+
+        return buffer.ToString();
+    }
+
+    private static void Output(string line, LogerLevel level)
+    {
+        if (level == LogerLevel.Info && !Has(ConsoleFlags.FlushOnWrite))
+        {
+            _sbLogText.Append(line).Append('\n');
+        }
+        else
+        {
+            _CheckFlushLogText();
+            if (level == LogerLevel.Error)
+                EngineConsole.Error(line);
+            else if (level == LogerLevel.Warning)
+                EngineConsole.Warning(line);
+            else
+                EngineConsole.Info(line);
+        }
+
+        if (Has(ConsoleFlags.OpenStandardOutput))
+            (level == LogerLevel.Error ? Console.Error : Console.Out).WriteLine(line);
+    }
+}

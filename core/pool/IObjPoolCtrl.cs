@@ -1,0 +1,6 @@
+namespace Core.Pool;
+
+public interface IObjPoolCtrl
+{
+    void Release(PooledClassObject obj);
+}

@@ -1,0 +1,8 @@
+namespace Core.Pool;
+
+public interface IPool
+{
+    void RecycleItem(IPoolItem? item);
+
+    IPoolItem? SpawnItem();
+}

@@ -1,0 +1,40 @@
+namespace Core.Pool;
+
+/// <summary>Base of the objects that a <see cref="ClassObjPool{T}"/> hands out.</summary>
+public class PooledClassObject : IReleaseable
+{
+    /// <summary>The number of the current use; 0 while the object is not handed out.</summary>
+    public uint usingSeq;
+
+    /// <summary>The pool that handed the object out; null while it is not handed out.</summary>
+    public IObjPoolCtrl? holder;
+
+    /// <summary>For the object's users; the pools do not consult it.</summary>
+    public bool bChkReset = true;
+
+    // Kept apart from the fields above, which anyone may write and which a never-pooled object leaves empty too.
+    internal bool IsInPool { get; set; }
+
+    /// <summary>Runs once, before the first <see cref="OnUse"/>.</summary>
+    public virtual void OnCreate()
+    {
+    }
+
+    public virtual void OnUse()
+    {
+    }
+
+    public virtual void OnRelease()
+    {
+    }
+
+    /// <summary>Gives the object back to its pool; does nothing when it is not handed out.</summary>
+    public virtual void Release()
+    {
+        if (holder is not { } pool)
+            return;
+
+        OnRelease();
+        pool.Release(this);
+    }
+}

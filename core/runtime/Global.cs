@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Core;
+
+/// <summary>Named strings shared between the shell and the scripts. Main thread only.</summary>
+public static class Global
+{
+    private static readonly Dictionary<string, string> _shareVars = [];
+
+    static Global() => App.Stopped += ClearShareVars;
+
+    public static void AddValue(string name, string value) => _shareVars[name] = value;
+
+    /// <summary>The stored value, or the empty string for an unknown name.</summary>
+    public static string GetValue(string name) => _shareVars.GetValueOrDefault(name, "");
+
+    public static void RemoveValue(string name) => _shareVars.Remove(name);
+
+    public static void ClearShareVars() => _shareVars.Clear();
+
+    public static bool IsTailedModel() =>
+        int.TryParse(GetValue("IS_TILED_MODE"), CultureInfo.InvariantCulture, out int mode) && mode > 0;
+}

@@ -1,0 +1,6 @@
+namespace Core;
+
+public interface ITickable
+{
+    void Tick(float deltaTime);
+}

@@ -1,0 +1,10 @@
+namespace Core;
+
+public interface ISingleton
+{
+    void Init();
+
+    void UnInit();
+
+    bool IsInited();
+}

@@ -1,0 +1,20 @@
+/// <summary>One timer of <see cref="SimpleTimer"/>.</summary>
+public abstract class AbsTimerData
+{
+    public int id;
+
+    /// <summary>The real time at which the timer is next due.</summary>
+    public float start;
+
+    public float interval;
+
+    /// <summary>Firings left; -1 repeats until the timer is deleted.</summary>
+    public int repeat;
+
+    /// <summary>How many times the record is in the timer list; spares a search at each firing.</summary>
+    internal int Listings { get; set; }
+
+    internal virtual Delegate? Callback => null;
+
+    public abstract void DoAction();
+}

@@ -1,0 +1,187 @@
+/// <summary>
+/// Timers in seconds of real time, fired on the main thread, oldest first. A timer first fires after its delay plus
+/// one interval; one that fell behind fires once a frame until it has caught up.
+/// </summary>
+public sealed class SimpleTimer
+{
+    private const int Forever = -1;
+
+    private static readonly Lock locker = new();
+    private static readonly List<AbsTimerData> mTimerList = [];
+    private static uint mIncreaseId;
+    private static ThisLooper? _stepper;
+
+    static SimpleTimer() => App.Stopped += () =>
+    {
+        Reset();
+        _stepper = null;
+        Looper = null!;
+    };
+
+    /// <summary>The looper that steps the timers. Replacing it does not change which one is called.</summary>
+    public static LooperEvent.Looper Looper { get => field ?? Stepper; set; }
+
+    private static ThisLooper Stepper
+    {
+        get
+        {
+            if (_stepper == null)
+                LooperEvent.Instance.AddLoopAble(_stepper = new ThisLooper());
+
+            return _stepper;
+        }
+    }
+
+    /// <summary>
+    /// Returns the timer's id. A <paramref name="repeat"/> of -1 fires until deleted. With <paramref name="safe"/> the
+    /// time counts from the last pass instead of from now.
+    /// </summary>
+    public static int AddTimer(float delay, float interval, int repeat, AbsTimerData timer, bool safe)
+    {
+        ThisLooper stepper = Stepper;
+        lock (locker)
+        {
+            timer.id = (int)++mIncreaseId;
+            timer.interval = interval;
+            timer.repeat = repeat;
+            timer.start = (safe ? stepper.nowtime : Clock.RealTime) + delay + interval;
+            timer.Listings++;
+            mTimerList.Add(timer);
+            return timer.id;
+        }
+    }
+
+    public static int AddTimer(float delay, float interval, Action? callback) => AddTimer(delay, interval, 1, callback);
+
+    public static int AddTimer(float delay, float interval, int repeat, Action? callback) =>
+        AddTimer(delay, interval, repeat, new TimerData(callback), false);
+
+    public static int AddTimer<T>(float delay, float interval, Action<T>? callback, T arg1) =>
+        AddTimer(delay, interval, 1, new TimerData<T>(arg1, callback), false);
+
+    public static int AddTimer<T, U>(float delay, float interval, Action<T, U>? callback, T arg1, U arg2) =>
+        AddTimer(delay, interval, 1, new TimerData<T, U>(arg1, arg2, callback), false);
+
+    public static int AddTimer<T, U, V>(
+        float delay, float interval, Action<T, U, V>? callback, T agr1, U agr2, V agr3) =>
+        AddTimer(delay, interval, 1, new TimerData<T, U, V>(agr1, agr2, agr3, callback), false);
+
+    public static int AddLuaTimer(float delay, float interval, Action? callback) => AddTimer(delay, interval, callback);
+
+    /// <summary>Always returns 0, so that <c>id = DeleteTimer(id)</c> also clears the caller's id.</summary>
+    public static int DeleteTimer(int timerId)
+    {
+        if (timerId == 0)
+            return 0;
+
+        lock (locker)
+        {
+            int index = mTimerList.Count - 1;
+            while (index >= 0 && mTimerList[index].id != timerId)
+                index--;
+
+            if (index >= 0)
+                Unlist(mTimerList[index]);
+        }
+
+        return 0;
+    }
+
+    /// <summary>Drops every timer and starts the ids at 1 again.</summary>
+    public static void Reset()
+    {
+        lock (locker)
+        {
+            mIncreaseId = 0;
+            UnlistAll();
+        }
+    }
+
+    /// <summary>Milliseconds since 1970 on the local wall clock, which is not Unix time outside UTC.</summary>
+    public static long OsTime() => (DateTime.Now.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
+
+    public static void Dump()
+    {
+        int count;
+        lock (locker)
+            count = mTimerList.Count;
+
+        LooperEvent.LogDump("SimpleTimer", "TimerList", count);
+    }
+
+    private static void Unlist(AbsTimerData timer)
+    {
+        if (mTimerList.Remove(timer))
+            timer.Listings--;
+    }
+
+    private static void UnlistAll()
+    {
+        foreach (AbsTimerData timer in mTimerList)
+            timer.Listings = 0;
+
+        mTimerList.Clear();
+    }
+
+    private static void Fire(AbsTimerData timer)
+    {
+        // A script's function equals null once a restart has closed its machine.
+        if (timer.Callback?.Target?.Equals(null) == true)
+        {
+            lock (locker)
+                Unlist(timer);
+
+            return;
+        }
+
+        try
+        {
+            timer.DoAction();
+        }
+        finally
+        {
+            // A firing that throws counts too, or it would be due every frame and starve the timers behind it.
+            lock (locker)
+            {
+                timer.start += timer.interval;
+                if (timer.repeat != Forever && --timer.repeat <= 0)
+                    Unlist(timer);
+            }
+        }
+    }
+
+    private sealed class ThisLooper : LooperEvent.Looper
+    {
+        private readonly List<AbsTimerData> _due = [];
+
+        /// <summary>The real time of the last pass.</summary>
+        public float nowtime { get; private set; } = Clock.Time;
+
+        public void OnLoopUpdate()
+        {
+            _due.Clear();
+            lock (locker)
+            {
+                nowtime = Clock.RealTime;
+                foreach (AbsTimerData timer in mTimerList)
+                {
+                    if (nowtime >= timer.start)
+                        _due.Add(timer);
+                }
+            }
+
+            foreach (AbsTimerData timer in _due)
+            {
+                // An earlier callback of this pass may have deleted it.
+                if (timer.Listings > 0)
+                    Fire(timer);
+            }
+        }
+
+        public void OnApplicationQuit()
+        {
+            lock (locker)
+                UnlistAll();
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Core;
+
+public static class EmptyArray<T>
+{
+    public static readonly T[] Instance = [];
+}

@@ -1,0 +1,18 @@
+namespace Core;
+
+public static class LayerTools
+{
+    public const int Layer_Default = 0;
+    public const int Layer_UI = 5;
+
+    /// <summary>Puts the object and everything under it on the layer.</summary>
+    public static void SetLayer(SceneObject? go, int layer)
+    {
+        if (!go.Exists())
+            return;
+
+        go.Layer = layer;
+        foreach (Transform child in go.Transform.Children)
+            SetLayer(child.SceneObject, layer);
+    }
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+// The network, memory and folders.
+public partial class UtilTool
+{
+    /// <summary>Whether the device has a network; that does not say a server answers.</summary>
+    public static bool NetAvailable => App.Reachability != Reachability.None;
+
+    /// <summary>Whether the network is a local one, wireless or cable.</summary>
+    public static bool IsWifi => App.Reachability == Reachability.LocalNetwork;
+
+    public static bool IsMobile => App.Reachability == Reachability.Carrier;
+
+    /// <summary>The allocated bytes, as plain digits.</summary>
+    public static string GetTotalMemoryUsed() => GC.GetTotalMemory(false).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Creates the folder of the file path <paramref name="doc"/>, with its parents.</summary>
+    public static void CheckAndCreateDocument(string doc)
+    {
+        if (Path.GetDirectoryName(doc) is not { Length: > 0 } folder)
+            throw new ArgumentException($"The path '{doc}' has no folder.", nameof(doc));
+
+        Directory.CreateDirectory(folder);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+// The game counts its days in UTC+8 wherever the device is. Points in time are seconds since 1970 in UTC.
+public partial class UtilTool
+{
+    public const int UTC_OFFSET_LOCAL = 28800;
+    public const int UTCTICK_PER_SECONDS = 10000000;
+    public const int DAY_SECONDS = 86400;
+    public const int HOUR_SECONDS = 3600;
+    public const int MINUTE_SECONDS = 60;
+
+    private static readonly DateTime _wallClockEpoch = new(1970, 1, 1);
+
+    /// <summary>The game's wall clock at that second. Fails outside the years 1 to 9999.</summary>
+    public static DateTime ToUtcTime2Local(long secondsFromUtcStart) =>
+        _wallClockEpoch.AddTicks(checked((secondsFromUtcStart + UTC_OFFSET_LOCAL) * UTCTICK_PER_SECONDS));
+
+    /// <summary>The second at which the game's wall clock shows that value; 0 for anything before 1970 in UTC.</summary>
+    public static uint ToUtcSeconds(DateTime dateTime) => (uint)Math.Max(0, WallClockToSeconds(dateTime));
+
+    /// <summary>The second at which the game day of <paramref name="utcSec"/> began.</summary>
+    public static long GetZeroBaseSecond(long utcSec) => WallClockToSeconds(ToUtcTime2Local(utcSec).Date);
+
+    /// <summary>Seconds until the next game day, from 1 to a whole day.</summary>
+    public static uint GetNewDayDeltaSec(int nowSec) => (uint)(GetZeroBaseSecond(nowSec) + DAY_SECONDS - nowSec);
+
+    public static bool IsSameDay(long secondsFromUtcStart1, long secondsFromUtcStart2) =>
+        GetZeroBaseSecond(secondsFromUtcStart1) == GetZeroBaseSecond(secondsFromUtcStart2);
+
+    public static bool IsOverOneDay(int timeSpanSeconds) => timeSpanSeconds >= DAY_SECONDS;
+
+    public static int Hours2Second(int hour) => hour * HOUR_SECONDS;
+
+    public static int Minutes2Seconds(int min) => min * MINUTE_SECONDS;
+
+    public static float MsToSec(int ms) => ms * 0.001f;
+
+    /// <summary>Rounds to the nearest millisecond, a half to the even one.</summary>
+    public static int SecToMs(float s) => (int)MathF.Round(s * 1000f);
+
+    public static float FrameToTime(int frame) => Clock.FixedDelta * frame;
+
+    /// <summary>The number of fixed steps that cover the time.</summary>
+    public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta);
+
+    public static DateTime SecondsToDateTime(int y, int m, int d, int secondsInDay) => new(
+        y, m, d, secondsInDay / HOUR_SECONDS, secondsInDay % HOUR_SECONDS / MINUTE_SECONDS, secondsInDay % MINUTE_SECONDS);
+
+    /// <summary>Hours, minutes and seconds as in 01:02:05; the hours grow as needed.</summary>
+    public static string SecondsToTimeText(uint secs) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{secs / HOUR_SECONDS:D2}:{secs % HOUR_SECONDS / MINUTE_SECONDS:D2}:{secs % MINUTE_SECONDS:D2}");
+
+    public static long Get1970ToNowSeconds() => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+
+    public static long Get1970ToNowMilliseconds() => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+
+    /// <summary>Takes the value as the device's own time unless it is marked UTC.</summary>
+    public static double DateTimeToUTC(DateTime vDate) => (vDate.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <summary>The device's own wall clock at that second.</summary>
+    public static DateTime UTCToDateTime(double sec) => DateTime.UnixEpoch.AddSeconds(sec).ToLocalTime();
+
+    private static long WallClockToSeconds(DateTime wallClock) =>
+        (wallClock - _wallClockEpoch).Ticks / UTCTICK_PER_SECONDS - UTC_OFFSET_LOCAL;
+}
