@@ -1,0 +1,83 @@
+namespace Core.Tests;
+
+public sealed class DebugLoggerTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    private IEnumerable<string> Lines => _host.Console.Select(entry => entry.Message);
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(null, "e")]
+    [InlineData(0, "iwe")]
+    [InlineData(7, "iwe")]
+    [InlineData(2, "we")]
+    [InlineData(3, "e")]
+    public void Lines_below_the_level_are_dropped(int? level, string written)
+    {
+        DebugLogger.Flags = ConsoleFlags.FlushOnWrite;
+        if (level != null)
+            DebugLogger.SetLogLevel(level.Value);
+
+        DebugLogger.Log("i");
+        DebugLogger.Warning("{0}", "w");
+        DebugLogger.Error("e");
+        Assert.Equal(written, string.Concat(Lines));
+    }
+
+    [Fact]
+    public void Only_a_line_that_is_written_is_formatted()
+    {
+        DebugLogger.Log("{1}", 0);
+        Assert.Throws<FormatException>(() => DebugLogger.Error("{1}", 0));
+    }
+
+    [Fact]
+    public void A_line_carries_its_frame_and_time_and_another_thread_s_those_of_the_last_tick()
+    {
+        DebugLogger.Error(null, 1);
+        CoreMain.Instance.Init();
+        _host.Step(1, 0.25f);
+        CoreMain.Instance.Tick(0);
+        _host.Step(1, 63);
+
+        var worker = new Thread(() => DebugLogger.Warning("far {0:F1}", 1.5));
+        worker.Start();
+        worker.Join();
+        DebugLogger.Log("near {0}");
+        DebugLogger.Log(null);
+        CoreMain.Instance.Tick(0);
+
+        Assert.Equal("[frame=(-_-), time=0.000] null format (-__-)", Lines.First());
+        Assert.Equal(
+            [
+                (EntryKind.Info, "[frame=2, time=63.250] near {0}"),
+                (EntryKind.Info, "[frame=2, time=63.250] null mesage (-_-)"),
+                (EntryKind.Warning, "[frame=1, time=0.250] far 1.5"),
+            ],
+            _host.Console[2..]);
+    }
+
+    [Fact]
+    public void Buffered_lines_come_out_together_before_an_error_at_intervals_and_when_buffering_ends()
+    {
+        DebugLogger.Init(LogerLevel.Info);
+        DebugLogger.Flags = ConsoleFlags.None;
+        DebugLogger.Log("a");
+        DebugLogger.Tick(0);
+        DebugLogger.Log("b");
+        DebugLogger.Error("c");
+
+        DebugLogger.Flags = ConsoleFlags.FlushAtIntervals;
+        foreach ((string line, double time) in new[] { ("d", 1), ("e", 3.9), ("f", 4), ("g", 5) })
+        {
+            DebugLogger.Log(line);
+            _host.RealTime = time;
+            DebugLogger.Tick(0);
+        }
+
+        DebugLogger.Flags = ConsoleFlags.FlushOnWrite;
+        Assert.Equal(["a\nb\n", "c", "d\n", "e\nf\n", "g\n"], Lines);
+    }
+}
