@@ -64,7 +64,7 @@ public static partial class FileTools
     public static bool ExtractLocalNameAndDigest(string? localNameWithDigest, out string localName, out string digest)
     {
         int at = LastIndexOfExtensionAt(localNameWithDigest);
-        bool found = at > 0 && localNameWithDigest!.Length == at + 1 + 4;
+        bool found = at > 0 && localNameWithDigest!.Length == at + 1 + Md5Tools.AssetDigestLength;
         localName = found ? localNameWithDigest![..at] : "";
         digest = found ? localNameWithDigest![(at + 1)..] : "";
         return found;

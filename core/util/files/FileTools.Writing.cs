@@ -10,7 +10,7 @@ public static partial class FileTools
     public static void WriteFile(string fileName, string? text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(fileName) ?? "");
-        File.WriteAllText(fileName, text, StringUtil.UTF8);
+        File.WriteAllText(fileName, text, Utf8Encoding);
     }
 
     public static void WriteAllBytesSafely(string? path, byte[] bytes) =>
@@ -19,13 +19,13 @@ public static partial class FileTools
     public static void WriteAllLinesSafely(string? path, string[] contents) =>
         _WriteAllSafely(path, temporary =>
         {
-            using var writer = new StreamWriter(temporary, append: false, StringUtil.UTF8) { NewLine = "\n" };
+            using var writer = new StreamWriter(temporary, append: false, Utf8Encoding) { NewLine = "\n" };
             foreach (string line in contents)
                 writer.WriteLine(line);
         });
 
     public static void WriteAllTextSafely(string? path, string? contents) =>
-        _WriteAllSafely(path, temporary => File.WriteAllText(temporary, contents, StringUtil.UTF8));
+        _WriteAllSafely(path, temporary => File.WriteAllText(temporary, contents, Utf8Encoding));
 
     /// <summary>Renames the source over the destination. If that fails, the destination stays as it was.</summary>
     public static void Overwrite(string? sourceFileName, string? destFileName)

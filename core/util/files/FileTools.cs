@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace Core;
+
+/// <summary>
+/// The shell's file layer. A missing file reads as null; other file-system errors reach the caller unless a member
+/// says that it never throws. Any thread may call.
+/// </summary>
+public static partial class FileTools
+{
+    public static readonly Encoding Utf8Encoding = StringUtil.UTF8;
+
+    /// <summary>A file from the writable copy or else from the package, descrambled.</summary>
+    public static byte[]? GetData(string fileName) =>
+        GetDataFromFile(PathTools.LocalPath + fileName) ?? GetDataFromWWW(PathTools.PackagePath + fileName);
+
+    /// <summary>A local file, descrambled.</summary>
+    public static byte[]? GetDataFromFile(string? filepath) => EncryptTools.DecodeFull(GetFileBuff(filepath));
+
+    /// <summary>A file under <see cref="PathTools.PackagePath"/>, descrambled. On Android a failure is logged.</summary>
+    public static byte[]? GetDataFromWWW(string filepath)
+    {
+        if (Device.Facts.Platform != PlatformKind.Android)
+            return GetDataFromFile(filepath);
+
+        using WebRequest request = WebRequest.GetNow(new Uri(filepath).OriginalString);
+        if (request.Error is null)
+            return EncryptTools.DecodeFull(request.Bytes);
+
+        DebugLogger.Error("GetDataFromWWW www.error: {0}", request.Error);
+        return null;
+    }
+
+    /// <summary>A local file as it is stored.</summary>
+    public static byte[]? GetFileBuff(string? filepath)
+    {
+        if (!File.Exists(filepath))
+            return null;
+
+        using FileStream file = File.OpenRead(filepath);
+        byte[] bytes = new byte[checked((int)file.Length)];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>Whether the file exists and has this short digest, which must be in lower case.</summary>
+    public static bool CheckFileExacted(string? fullPath, string? fileMd5) =>
+        File.Exists(fullPath) && Md5Tools.GetFileShortMd5(fullPath) is not "" and string digest && digest == fileMd5;
+
+    /// <summary>Whether two files have the same content. A missing target differs; a missing source is an error.</summary>
+    public static bool IsTwoFilesSamed(string sourceFilePath, string? targetFilePath) =>
+        File.Exists(targetFilePath) && Md5Tools.Md5File(sourceFilePath) == Md5Tools.Md5File(targetFilePath);
+}
