@@ -1,6 +1,6 @@
 namespace Core.Pool;
 
-/// <summary>The pool of one class. It stamps each hand-out with a use number and never shrinks. Main thread only.</summary>
+/// <summary>The pool of one class. It numbers each hand-out and never shrinks. Main thread only.</summary>
 public sealed class ClassObjPool<T> : ClassObjPoolBase where T : PooledClassObject, new()
 {
     private static ClassObjPool<T> instance = new();

@@ -15,7 +15,7 @@ public partial class UtilTool
     public static DateTime ToUtcTime2Local(long secondsFromUtcStart) =>
         _wallClockEpoch.AddTicks(checked((secondsFromUtcStart + UTC_OFFSET_LOCAL) * UTCTICK_PER_SECONDS));
 
-    /// <summary>The second at which the game's wall clock shows that value; 0 for anything before 1970 in UTC.</summary>
+    /// <summary>The second at which the game's wall clock shows that value, and never below 0.</summary>
     public static uint ToUtcSeconds(DateTime dateTime) => (uint)Math.Max(0, WallClockToSeconds(dateTime));
 
     /// <summary>The second at which the game day of <paramref name="utcSec"/> began.</summary>
@@ -44,7 +44,8 @@ public partial class UtilTool
     public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta);
 
     public static DateTime SecondsToDateTime(int y, int m, int d, int secondsInDay) => new(
-        y, m, d, secondsInDay / HOUR_SECONDS, secondsInDay % HOUR_SECONDS / MINUTE_SECONDS, secondsInDay % MINUTE_SECONDS);
+        y, m, d,
+        secondsInDay / HOUR_SECONDS, secondsInDay % HOUR_SECONDS / MINUTE_SECONDS, secondsInDay % MINUTE_SECONDS);
 
     /// <summary>Hours, minutes and seconds as in 01:02:05; the hours grow as needed.</summary>
     public static string SecondsToTimeText(uint secs) => string.Create(

@@ -38,7 +38,8 @@ public class StateMachineTests
 
         Assert.Null(_machine.PopState());
         Assert.Equal(
-            "A enter, A override, B enter, A tick 1, B leave, A resume, A override, B enter, B leave, A leave, A tick 2",
+            "A enter, A override, B enter, A tick 1, B leave, A resume, "
+            + "A override, B enter, B leave, A leave, A tick 2",
             string.Join(", ", _calls));
     }
 

@@ -28,7 +28,8 @@ public class WindowBaseTests
         using var host = new TestHost();
         var controller = new Controller();
         UIEventArgs? borrowed = null;
-        controller.OnCreateEvent += args => controller.Calls.Add($"created {(borrowed = args).controller == controller}");
+        controller.OnCreateEvent += args =>
+            controller.Calls.Add($"created {(borrowed = args).controller == controller}");
         controller.OnShowEvent += _ => controller.Calls.Add("shown");
         controller.OnShowEvent += _ => throw new IOException();
         controller.OnShowEvent += _ => controller.Calls.Add("missed");

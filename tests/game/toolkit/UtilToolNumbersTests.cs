@@ -13,7 +13,8 @@ public class UtilToolNumbersTests
     [InlineData("4x", 0, 0, 0)]
     [InlineData(null, 0, 0, 0)]
     public void A_text_that_does_not_fit_reads_as_zero(string? text, int asInt, long asLong, float asFloat) =>
-        Assert.Equal((asInt, asLong, asFloat), (UtilTool.GetInt(text), UtilTool.GetLong(text), UtilTool.GetFloat(text)));
+        Assert.Equal(
+            (asInt, asLong, asFloat), (UtilTool.GetInt(text), UtilTool.GetLong(text), UtilTool.GetFloat(text)));
 
     [Fact]
     public void Texts_do_not_depend_on_the_device_s_language()

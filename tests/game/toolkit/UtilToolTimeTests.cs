@@ -10,7 +10,8 @@ public class UtilToolTimeTests
     [InlineData(int.MaxValue, 2147443200, 45953)]
     public void The_game_day_turns_at_midnight_eight_hours_east(int second, long dayStart, uint untilNextDay)
     {
-        Assert.Equal((dayStart, untilNextDay), (UtilTool.GetZeroBaseSecond(second), UtilTool.GetNewDayDeltaSec(second)));
+        Assert.Equal(dayStart, UtilTool.GetZeroBaseSecond(second));
+        Assert.Equal(untilNextDay, UtilTool.GetNewDayDeltaSec(second));
         Assert.True(UtilTool.IsSameDay(second, dayStart));
         Assert.False(UtilTool.IsSameDay(second, dayStart - 1));
     }
