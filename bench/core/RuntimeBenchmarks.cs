@@ -8,7 +8,7 @@ namespace Bench;
 
 /// <summary>What the core costs when it has nothing to do. None of these may allocate.</summary>
 [MemoryDiagnoser]
-public class CoreRuntimeBench
+public class RuntimeBenchmarks
 {
     private readonly SimplePool<UIEventArgs> _simplePool = new(() => new UIEventArgs(), 8, false);
     private readonly object[] _arguments = [1.5f, "text"];
