@@ -1,0 +1,29 @@
+namespace Core;
+
+/// <summary>Describes one request of an <see cref="HttpClient"/> or an <see cref="HttpFile"/>.</summary>
+public struct HttpClientArgument
+{
+    public string? Url;
+
+    /// <summary>Milliseconds until the answer must have begun; 0 or less means 5000.</summary>
+    public int Timeout;
+
+    /// <summary>The caller's own value, handed to the decompressor and kept for the handler.</summary>
+    public object? Param1;
+
+    /// <summary>Makes the request a form POST.</summary>
+    public byte[]? PostData;
+
+    /// <summary>Turns a body received into memory into the result, on the worker thread.</summary>
+    public Func<byte[], object?, byte[]>? ThreadDecompressor;
+
+    /// <summary>Keeps a copy of the data. Null or empty data changes nothing.</summary>
+    public void SetPostData(byte[]? data)
+    {
+        if (data is { Length: > 0 })
+            PostData = [.. data];
+    }
+
+    public override readonly string ToString() =>
+        FormattableString.Invariant($"[url={Url}, timeout={Timeout}, param1={Param1 ?? "(null)"}]");
+}
