@@ -8,6 +8,8 @@ public partial class Octets
 
     private static Encoding _defaultCharset = Encoding.UTF8;
 
+    static Octets() => App.Stopped += () => SetDefaultEncoding(null);
+
     /// <summary>Sets the encoding of the string members that name none; null means UTF-8.</summary>
     public static void SetDefaultEncoding(Encoding? enc) => _defaultCharset = enc ?? Encoding.UTF8;
 

@@ -176,13 +176,15 @@ public class NetClient : IDisposable
     {
         try
         {
-            OnSocketRecv?.Invoke(_linkId, bean);
+            _HandleOneBean(bean);
         }
         catch (Exception ex)
         {
             DebugLogger.Error("[NetClient]_ProcessOneBean Exception:{0}", ex.Message);
         }
     }
+
+    private void _HandleOneBean(IBean bean) => OnSocketRecv?.Invoke(_linkId, bean);
 
     private void _OnSessionException(NetStateError errorType, Exception ex)
     {
