@@ -40,7 +40,9 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
     /// <summary>The HTTP status, or 0 when there is none.</summary>
     public int StatusCode => Result?.StatusCode ?? 0;
 
-    /// <summary>The body, which the caller may keep and change. Empty while running and after a network error.</summary>
+    /// <summary>
+    /// The body, which the caller may keep and change. Empty while running and after a network error.
+    /// </summary>
     public byte[] Bytes => Result?.Bytes ?? [];
 
     /// <summary>The body read as UTF-8, without a byte order mark.</summary>
@@ -121,7 +123,8 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
         using var response = await (ownClient ?? SharedClient).SendAsync(request, limit.Token).ConfigureAwait(false);
         byte[] body = await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false);
         int status = (int)response.StatusCode;
-        return new Outcome(body, status, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+        string? error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
+        return new Outcome(body, status, error);
     }
 
     private static HttpClient CreateClient(CertificateHandler? certificates)

@@ -18,7 +18,9 @@ public class CRCTools
     /// <summary>Feeds each UTF-16 unit into the register whole.</summary>
     public static ushort CRC16(string content) => Compute<char>(content);
 
-    /// <summary>Covers the used bytes from the offset on, without the last: the server checks exactly this range.</summary>
+    /// <summary>
+    /// Covers the used bytes from the offset on, without the last: the server checks exactly this range.
+    /// </summary>
     public static byte[] CRC16Ex(OctetsStream stream, int offset) =>
         ToBytes(offset < stream.Size() ? Compute<byte>(stream.AsSpan()[offset..^1]) : Initial);
 

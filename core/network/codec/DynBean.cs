@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Core.Network;
 
-/// <summary>A bean without a schema: it holds whatever fields it is given or reads, in the order of their ids.</summary>
+/// <summary>
+/// A bean without a schema: it holds whatever fields it is given or reads, in the order of their ids.
+/// </summary>
 public class DynBean(int type) : IBean
 {
     private int _type = type;
@@ -67,7 +69,8 @@ public class DynBean(int type) : IBean
     public object Clone() => new DynBean(_type) { _fields = _fields == null ? null : new(_fields) };
 
     /// <summary>Compares the field tables by identity, not by what they hold.</summary>
-    public override bool Equals(object? obj) => obj is DynBean other && _type == other._type && _fields == other._fields;
+    public override bool Equals(object? obj) =>
+        obj is DynBean other && _type == other._type && _fields == other._fields;
 
     public override int GetHashCode() => _type + RuntimeHelpers.GetHashCode(_fields);
 

@@ -52,7 +52,8 @@ public static partial class NetworkUtil
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 
-    private static string Braced(char separator, IEnumerable<string> texts) => "{" + string.Join(separator, texts) + "}";
+    private static string Braced(char separator, IEnumerable<string> texts) =>
+        "{" + string.Join(separator, texts) + "}";
 
     private static StringBuilder AppendValue(StringBuilder s, object o) => o switch
     {

@@ -26,7 +26,8 @@ public static partial class NetworkUtil
     public static int CompareTo<K, V>(IDictionary<K, V> a, IDictionary<K, V> b) =>
         Compare(a, b, (x, y) => OrderOf(x.Key, y.Key) is not 0 and var order ? order : OrderOf(x.Value, y.Value));
 
-    public static short GetBigEndian(short x) => BitConverter.IsLittleEndian ? BinaryPrimitives.ReverseEndianness(x) : x;
+    public static short GetBigEndian(short x) =>
+        BitConverter.IsLittleEndian ? BinaryPrimitives.ReverseEndianness(x) : x;
 
     public static ushort GetBigEndian(ushort x) => (ushort)GetBigEndian((short)x);
 

@@ -61,6 +61,8 @@ public partial class OctetsStream
         return map;
     }
 
-    /// <summary>An element takes at least a byte, so a count beyond the bytes left reserves nothing for itself.</summary>
+    /// <summary>
+    /// An element takes at least a byte, so a count beyond the bytes left reserves nothing for itself.
+    /// </summary>
     private int InitialCapacity(int count) => Math.Min(Math.Min(count, Remain()), MaxInitialCapacity);
 }

@@ -64,7 +64,9 @@ public partial class OctetsStream
         return this;
     }
 
-    /// <summary>Reads a field's sub-type, if it has one, and gives the kind of element its value is written as.</summary>
+    /// <summary>
+    /// Reads a field's sub-type, if it has one, and gives the kind of element its value is written as.
+    /// </summary>
     private int KindOf(int varType)
     {
         if (varType is FieldFormat.Integer or FieldFormat.Bytes or FieldFormat.Bean)

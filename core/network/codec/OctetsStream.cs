@@ -100,7 +100,9 @@ public partial class OctetsStream : Octets
         return _buffer.AsSpan(_pos - size, size);
     }
 
-    /// <summary>Shifts <paramref name="width"/> big-endian bytes in below the bits of <paramref name="value"/>.</summary>
+    /// <summary>
+    /// Shifts <paramref name="width"/> big-endian bytes in below the bits of <paramref name="value"/>.
+    /// </summary>
     private long Read(int width, long value = 0)
     {
         foreach (byte b in Take(width))

@@ -48,7 +48,8 @@ public class ConnectBuilder
     internal void RequireValidTarget(bool isHostUsable = true)
     {
         if (string.IsNullOrEmpty(host) || port <= 0 || !isHostUsable)
-            throw new ArgumentOutOfRangeException(null, FormattableString.Invariant($"Invalid host={host} or port={port}"));
+            throw new ArgumentOutOfRangeException(
+                null, FormattableString.Invariant($"Invalid host={host} or port={port}"));
     }
 
     internal void ApplyOptions(Socket target)

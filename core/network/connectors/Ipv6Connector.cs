@@ -10,7 +10,8 @@ public class Ipv6Connector : ConnectorBase
     {
         if (!Ipv4Connector.CheckIpv4Host(ipv4host))
             throw new ArgumentOutOfRangeException(null, $"Invalid ipv4host={ipv4host}");
-        string[] parts = [.. ipv4host.Split('.').Select(part => DDToHEX(int.Parse(part, CultureInfo.InvariantCulture)))];
+        string[] parts =
+            [.. ipv4host.Split('.').Select(part => DDToHEX(int.Parse(part, CultureInfo.InvariantCulture)))];
         return $"64:ff9b::{parts[0]}{parts[1]}:{parts[2]}{parts[3]}";
     }
 

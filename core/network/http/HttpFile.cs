@@ -30,7 +30,8 @@ public sealed class HttpFile : HttpBase
         _handler = null;
     }
 
-    private protected override void Notify() => CallbackTools.Handle(ref _handler, this, "[HttpFile:_OnExitDownload()]");
+    private protected override void Notify() =>
+        CallbackTools.Handle(ref _handler, this, "[HttpFile:_OnExitDownload()]");
 
     private static async Task Download(HttpTransfer transfer, string savePath)
     {

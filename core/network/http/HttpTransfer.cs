@@ -60,7 +60,8 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
         if (rangeStart > 0)
             request.Headers.Range = new RangeHeaderValue(rangeStart, null);
         if (argument.PostData is { } form)
-            request.Content = new ByteArrayContent(form) { Headers = { ContentType = new("application/x-www-form-urlencoded") } };
+            request.Content =
+                new ByteArrayContent(form) { Headers = { ContentType = new("application/x-www-form-urlencoded") } };
 
         _response?.Dispose();
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);

@@ -38,5 +38,6 @@ public sealed record HttpCall(string Method, string Target, IReadOnlyDictionary<
     public string Path => Uri.UnescapeDataString(Target.Split('?')[0]);
 
     /// <summary>Where the range asked for begins, or null without one.</summary>
-    public int? RangeStart => Headers.TryGetValue("Range", out string? range) ? int.Parse(range.Split('=', '-')[1]) : null;
+    public int? RangeStart =>
+        Headers.TryGetValue("Range", out string? range) ? int.Parse(range.Split('=', '-')[1]) : null;
 }

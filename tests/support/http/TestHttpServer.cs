@@ -59,7 +59,9 @@ public sealed class TestHttpServer : IDisposable
     /// <summary>Lets every stalled and silent reply go on, now and from now on.</summary>
     public void Resume() => _resumed.TrySetResult();
 
-    /// <summary>What a handler would say of this server, had the platform found these faults in its certificate.</summary>
+    /// <summary>
+    /// What a handler would say of this server, had the platform found these faults in its certificate.
+    /// </summary>
     public bool IsAcceptedBy(CertificateHandler handler, SslPolicyErrors errors) =>
         handler.Judge(this, Certificate, null, errors);
 

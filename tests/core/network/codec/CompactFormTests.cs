@@ -90,7 +90,10 @@ public class CompactFormTests
         Assert.Equal(7, Hex.Stream("F5 00 00 00 07").UnmarshalUInt());
 
         Func<OctetsStream, object>[] readers =
-            [s => s.UnmarshalString(), s => s.UnmarshalBytes(), s => s.Unmarshal(new Octets()), s => s.UnmarshalSkipOctets()];
+        [
+            s => s.UnmarshalString(), s => s.UnmarshalBytes(), s => s.Unmarshal(new Octets()),
+            s => s.UnmarshalSkipOctets(),
+        ];
         Assert.All(readers, read =>
         {
             Assert.Throws<MarshalException>(() => read(Hex.Stream("F0 FF FF FF FF 61")));

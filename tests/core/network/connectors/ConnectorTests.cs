@@ -24,7 +24,8 @@ public sealed class ConnectorTests : NetworkFixture
         var request = OutcomeOf(done => new NetDNS().Walk("game", server.Port, done, _ => Task.FromResult(addresses)));
 
         using var socket = request.socket!;
-        Assert.True(request is { state: ConnectState.Success, isComplete: true, message: "Connected Ipv4", exception: null });
+        Assert.True(
+            request is { state: ConnectState.Success, isComplete: true, message: "Connected Ipv4", exception: null });
         Assert.True(socket.NoDelay && socket.IsConnected());
         Assert.Equal(3, LinesWith("Address = "));
 

@@ -32,7 +32,8 @@ public sealed class HttpClientTests : HttpFixture
     [Fact]
     public void A_decompressor_that_throws_leaves_its_error_and_the_raw_body()
     {
-        var client = Fetch(new() { Url = Server.Serve("a", Whole), ThreadDecompressor = (_, _) => throw new FormatException() });
+        var client = Fetch(
+            new() { Url = Server.Serve("a", Whole), ThreadDecompressor = (_, _) => throw new FormatException() });
         Assert.IsType<FormatException>(client.Error);
         Assert.Equal(Content, client.Bytes);
     }
@@ -62,7 +63,8 @@ public sealed class HttpClientTests : HttpFixture
         Assert.All(requests, request =>
         {
             var client = Fetch(request);
-            Assert.Equal($"[HttpClient._OnRetryTooManyTimes()] Retry too many times. url={request.Url}]", client.Error?.Message);
+            Assert.Equal(
+                $"[HttpClient._OnRetryTooManyTimes()] Retry too many times. url={request.Url}]", client.Error?.Message);
             Assert.Empty(client.Bytes);
         });
         Assert.Equal(2, Server.Calls.Count(call => call.Path == "/cut"));
@@ -91,7 +93,8 @@ public sealed class HttpClientTests : HttpFixture
     [Fact]
     public void A_handler_may_release_its_client_and_start_the_next_download_on_it()
     {
-        var argument = new HttpClientArgument { Url = Server.Serve("a", HttpReply.Error(404), HttpReply.Error(404), Whole) };
+        var argument =
+            new HttpClientArgument { Url = Server.Serve("a", HttpReply.Error(404), HttpReply.Error(404), Whole) };
         var client = Finish<HttpClient>(handler => HttpClient.TryDownload(argument, failed =>
         {
             failed.Release();

@@ -23,7 +23,8 @@ public sealed class GameNetMgrTests : NetworkFixture
         var (lobbyPeer, gamePeer) = (lobby.Accept(), game.Accept());
 
         Assert.Equal([true, true, false], new[] { 1, 2, 3 }.Select(link => net.SendDirect(link, link * 10, [], 0)));
-        Assert.Equal((10, 20), (TestGameServer.ReadFrame(lobbyPeer).CommandId, TestGameServer.ReadFrame(gamePeer).CommandId));
+        Assert.Equal(
+            (10, 20), (TestGameServer.ReadFrame(lobbyPeer).CommandId, TestGameServer.ReadFrame(gamePeer).CommandId));
 
         gamePeer.Send(TestGameServer.Frame(21, "abc"u8));
         lobbyPeer.Send(TestGameServer.Frame(11, retCode: 65535));
@@ -47,6 +48,7 @@ public sealed class GameNetMgrTests : NetworkFixture
         {
             net.ConnectLobby(TestGameServer.Host, server.Port);
             var peer = server.Accept();
+            Await(() => net.LinkOf(1)!.Connected);
             restart();
             Assert.Equal(0, peer.Receive(new byte[1]));
             Frame();

@@ -170,7 +170,7 @@ public sealed class NetClientTests : NetworkFixture
     [Fact]
     public void Half_a_frame_or_an_unread_send_times_out_but_silence_does_not()
     {
-        _link = Watched(new NetClient(1) { StallLimit = TimeSpan.FromMilliseconds(500) });
+        _link = Watched(new NetClient(1) { StallLimit = TimeSpan.FromSeconds(1) });
         using var idle = new NetClient(2) { StallLimit = _link.StallLimit };
         idle.Connect(TestGameServer.Host, _server.Port);
         _server.Accept();
@@ -246,6 +246,25 @@ public sealed class NetClientTests : NetworkFixture
 
         string[] all = ["open", "message 1", "message 2", "error 4 10054"];
         Expect(noticeHasRun ? all[1..] : all);
+    }
+
+    [Fact]
+    public void What_arrived_before_a_reset_is_delivered_even_if_a_send_meets_the_reset_first()
+    {
+        // More than one receive takes, yet little enough to have left the server when it resets.
+        byte[] lastWords = Frames(500);
+        for (int round = 0; round < 30; round++)
+        {
+            var peer = Open();
+            _link.SendDirect(1, new byte[60_000], 0);
+            TestGameServer.Read(peer, 1);
+            peer.Send(lastWords);
+            peer.Close(0);
+
+            FramesUntil(() => _link.GetSession() == null);
+            Assert.Equal("message 500", _events[^2]);
+            _events.Clear();
+        }
     }
 
     [Fact]
