@@ -9,7 +9,7 @@ public class SafeEvent<T>
     private readonly List<WeakObject> _handlers = [];
     private readonly Lock _handlerLocker = new();
 
-    /// <param name="lpfnListener">A field of the subscriber: the registration lasts as long as it holds the listener.</param>
+    /// <param name="lpfnListener">The subscriber's field, which alone keeps the listener registered.</param>
     public void AddListener(Action<T>? listener, ref Action<T>? lpfnListener)
     {
         lpfnListener = listener;

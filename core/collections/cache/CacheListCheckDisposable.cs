@@ -8,7 +8,9 @@ public class CacheListCheckDisposable<TKey, TValue> : CacheListBase<TKey, TValue
 {
     private readonly List<CacheItem> _excessList = [];
 
-    /// <summary>Entries passed over count as just used, so that the next search does not ask them first again.</summary>
+    /// <summary>
+    /// Entries passed over count as just used, so that the next search does not ask them first again.
+    /// </summary>
     public override LinkedListNode<CacheItem>? GetEldestEntry()
     {
         for (int asked = 0; asked < _linkedList.Count; asked++)

@@ -92,7 +92,7 @@ public class LruCache<TKey, TValue> : IDictionary<TKey, TValue>
     /// <summary>Disposes every disposable value once, whether or not it would allow eviction.</summary>
     public void Clear()
     {
-        IDisposable[] values = [.. Values.OfType<IDisposable>().Distinct<IDisposable>(ReferenceEqualityComparer.Instance)];
+        var values = new HashSet<IDisposable>(Values.OfType<IDisposable>(), ReferenceEqualityComparer.Instance);
         _dict.Clear();
         _cacheList.UnlinkAll();
         foreach (IDisposable value in values)

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Core.Collections;
 
-/// <summary>Makes a full list, typed and untyped, of a sorted table's keys or values. Every change is refused.</summary>
+/// <summary>
+/// Makes a full list, typed and untyped, of a sorted table's keys or values. Every change is refused.
+/// </summary>
 internal interface ITableColumn<T> : IList<T>, IList
 {
     new T this[int index] { get; }

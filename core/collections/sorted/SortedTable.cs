@@ -104,7 +104,9 @@ public partial class SortedTable<TKey, TValue> : IDictionary<TKey, TValue>, IDic
         Truncate(_size - 1);
     }
 
-    /// <summary>Removes every matching pair and returns how many. If the predicate throws, earlier matches are gone.</summary>
+    /// <summary>
+    /// Removes every matching pair and returns how many. If the predicate throws, earlier matches are gone.
+    /// </summary>
     public int RemoveAll(Func<TKey, TValue, bool> match)
     {
         if (match is null)
@@ -157,7 +159,9 @@ public partial class SortedTable<TKey, TValue> : IDictionary<TKey, TValue>, IDic
         _version++;
     }
 
-    /// <summary>Loads a pair out of order. Lookups may miss until <see cref="_Sort"/>; duplicates go unnoticed.</summary>
+    /// <summary>
+    /// Loads a pair out of order. Lookups may miss until <see cref="_Sort"/>; duplicates go unnoticed.
+    /// </summary>
     public void _Append(TKey key, TValue value) =>
         _InsertByIndex(_size, key ?? throw CollectionErrors.NullKey(), value);
 

@@ -12,7 +12,7 @@ public class SafeEvent<T>
     // While a call runs the list only grows, so that listeners may add, remove and call again.
     private int _runningCalls;
 
-    /// <param name="lpfnListener">A field of the subscriber: the registration lasts as long as it holds the listener.</param>
+    /// <param name="lpfnListener">The subscriber's field, which alone keeps the listener registered.</param>
     public void AddListener(Action<T>? listener, out Action<T>? lpfnListener)
     {
         lpfnListener = listener;
@@ -24,7 +24,9 @@ public class SafeEvent<T>
             _handlers.Add(holder);
     }
 
-    /// <summary>Removes the first registration of the same method on the same object, also from a running call.</summary>
+    /// <summary>
+    /// Removes the first registration of the same method on the same object, also from a running call.
+    /// </summary>
     public void RemoveListener(Action<T>? listener)
     {
         if (listener is null)

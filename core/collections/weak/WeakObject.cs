@@ -1,6 +1,8 @@
 namespace Core.Collections;
 
-/// <summary>The weak holder behind <see cref="SafeEvent{T}"/>. It shares no cache with <see cref="Core.WeakObject"/>.</summary>
+/// <summary>
+/// The weak holder behind <see cref="SafeEvent{T}"/>. It shares no cache with <see cref="Core.WeakObject"/>.
+/// </summary>
 public sealed class WeakObject : WeakHolder<WeakObject>, IDisposable
 {
     private WeakObject()

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Core.Collections;
 
-/// <summary>A cache that <see cref="CollectGarbage"/> empties, along with every other table. Main thread only.</summary>
+/// <summary>
+/// A cache that <see cref="CollectGarbage"/> empties, along with every other table. Main thread only.
+/// </summary>
 public class WeakTable
 {
     private static readonly SafeEvent<int> _OnGC = new();

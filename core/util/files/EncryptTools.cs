@@ -23,7 +23,9 @@ public static class EncryptTools
 
     private static ReadOnlySpan<byte> ScrambledSignature => "PelmaFS"u8;
 
-    /// <summary>Restores a file in place. It keeps its length: two line feeds at the end make up for the header.</summary>
+    /// <summary>
+    /// Restores a file in place. It keeps its length: two line feeds at the end make up for the header.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(fileBytes))]
     public static byte[]? DecodeFull(byte[]? fileBytes)
     {

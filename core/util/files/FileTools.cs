@@ -17,7 +17,9 @@ public static partial class FileTools
     /// <summary>A local file, descrambled.</summary>
     public static byte[]? GetDataFromFile(string? filepath) => EncryptTools.DecodeFull(GetFileBuff(filepath));
 
-    /// <summary>A file under <see cref="PathTools.PackagePath"/>, descrambled. On Android a failure is logged.</summary>
+    /// <summary>
+    /// A file under <see cref="PathTools.PackagePath"/>, descrambled. On Android a failure is logged.
+    /// </summary>
     public static byte[]? GetDataFromWWW(string filepath)
     {
         if (Device.Facts.Platform != PlatformKind.Android)
@@ -47,7 +49,9 @@ public static partial class FileTools
     public static bool CheckFileExacted(string? fullPath, string? fileMd5) =>
         File.Exists(fullPath) && Md5Tools.GetFileShortMd5(fullPath) is not "" and string digest && digest == fileMd5;
 
-    /// <summary>Whether two files have the same content. A missing target differs; a missing source is an error.</summary>
+    /// <summary>
+    /// Whether two files have the same content. A missing target differs; a missing source is an error.
+    /// </summary>
     public static bool IsTwoFilesSamed(string sourceFilePath, string? targetFilePath) =>
         File.Exists(targetFilePath) && Md5Tools.Md5File(sourceFilePath) == Md5Tools.Md5File(targetFilePath);
 }

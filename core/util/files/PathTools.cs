@@ -42,7 +42,9 @@ public static class PathTools
 
     public static string LocalDataPath => LocalPath + DataFolderRoot;
 
-    /// <summary>On Android an address inside the package file: read it with <see cref="FileTools.GetDataFromWWW"/>.</summary>
+    /// <summary>
+    /// On Android an address inside the package file: read it with <see cref="FileTools.GetDataFromWWW"/>.
+    /// </summary>
     public static string PackagePath => App.PackagePath + "/";
 
     public static string PackageDataPath => PackagePath + DataFolderRoot;

@@ -10,7 +10,9 @@ public sealed class CsvReader(Stream stream) : IDisposable
 {
     private readonly StreamReader _reader = new(stream, StringUtil.UTF8, detectEncodingFromByteOrderMarks: true);
 
-    /// <summary>Appends the next row's fields as strings. False at an empty line or the end: the list is over.</summary>
+    /// <summary>
+    /// Appends the next row's fields as strings. False at an empty line or the end: the list is over.
+    /// </summary>
     public bool ReadRow(IList? items, bool autoClearItems)
     {
         if (items is null)

@@ -54,7 +54,8 @@ public class IniTool
     public void Clear() => _dict.Clear();
 
     [return: NotNullIfNotNull(nameof(defaultv))]
-    public string? ReadValue(string key, string? defaultv) => _dict.TryGetValue(key, out string? value) ? value : defaultv;
+    public string? ReadValue(string key, string? defaultv) =>
+        _dict.TryGetValue(key, out string? value) ? value : defaultv;
 
     /// <summary>
     /// Sets a key and rewrites the file last opened, plain and without its comments. This takes a name with a folder,

@@ -10,13 +10,16 @@ public class TableTool
     private int _fieldsNum;
     private int _recordsNum;
 
-    /// <summary>Reads a file under "Datas/", from the writable copy or else the package. False if it is missing.</summary>
+    /// <summary>
+    /// Reads a file under "Datas/", from the writable copy or else the package. False if it is missing.
+    /// </summary>
     /// <param name="needSplit">Has no effect.</param>
     public bool OpenFromData(string fileName, bool needSplit = true) =>
         FileTools.GetData(PathTools.DataFolderRoot + fileName) is { } bytes && OpenFromMemory(bytes);
 
     /// <summary>Reads the local file at a full path. False if it is missing.</summary>
-    public bool OpenFromTXT(string fileName) => FileTools.GetDataFromFile(fileName) is { } bytes && OpenFromMemory(bytes);
+    public bool OpenFromTXT(string fileName) =>
+        FileTools.GetDataFromFile(fileName) is { } bytes && OpenFromMemory(bytes);
 
     /// <summary>Reads a UTF-8 text. Always true.</summary>
     /// <param name="needSplit">Has no effect.</param>

@@ -83,11 +83,13 @@ public class DequeTests
         deque.PushBack("a");
         Deque.Enumerator walk = deque.GetEnumerator();
         IEnumerator untyped = ((IEnumerable)deque).GetEnumerator();
-        Assert.Equal([true, false, true, true], [walk.MoveNext(), walk.MoveNext(), walk.MoveNext(), untyped.MoveNext()]);
+        Assert.Equal([true, false, true], [walk.MoveNext(), walk.MoveNext(), walk.MoveNext()]);
+        Assert.True(untyped.MoveNext());
         Assert.Equal("a", walk.Current);
 
         deque.PushBack("b");
         Assert.Equal("Invalid queue version", Assert.Throws<InvalidOperationException>(() => walk.MoveNext()).Message);
-        Assert.Equal("Invalid Deque version", Assert.Throws<InvalidOperationException>(() => untyped.MoveNext()).Message);
+        Assert.Equal(
+            "Invalid Deque version", Assert.Throws<InvalidOperationException>(() => untyped.MoveNext()).Message);
     }
 }

@@ -27,7 +27,8 @@ public class LinkedHashMapTests
 
                 Assert.Equal(model.ToArray(), map.Select(pair => pair));
                 Assert.Equal(model.Keys.ToArray(), map.Keys.ToArray());
-                Assert.Equal((model.TryGetValue(key, out int wanted), wanted), (map.TryGetValue(key, out int got), got));
+                Assert.Equal(
+                    (model.TryGetValue(key, out int wanted), wanted), (map.TryGetValue(key, out int got), got));
             }
         });
 

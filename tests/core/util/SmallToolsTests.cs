@@ -41,7 +41,8 @@ public class SmallToolsTests
             Assert.Equal([1.5f, 0, 0], [" 1.5 ".GetFloatEx(), "1,5".GetFloatEx(), StringUtil.ToFloat(null)]);
             Assert.Equal([-7, 0, 0], [" -7".GetIntEx(), "3000000000".GetIntEx(), "1.0".GetIntEx()]);
             Assert.Equal("1.5;b", ";".JoinEx(new object?[] { null, 1.5, null, "b" }));
-            Assert.All(["icon*", "*bi?.*", "con"], pattern => Assert.True(StringUtil.IsMatchString("Icon_Big.png", pattern)));
+            Assert.All(
+                ["icon*", "*bi?.*", "con"], pattern => Assert.True(StringUtil.IsMatchString("Icon_Big.png", pattern)));
             Assert.False(StringUtil.IsMatchString(["Icon", "Big"], "icon?"));
         }
         finally

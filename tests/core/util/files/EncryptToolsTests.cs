@@ -5,7 +5,7 @@ namespace Core.Tests;
 public class EncryptToolsTests
 {
     [Fact]
-    public void A_scrambled_file_is_restored_in_place_and_ends_in_two_line_feeds() => Gen.Byte.Array[0, 300].Sample(plain =>
+    public void A_file_is_restored_in_place_and_ends_in_two_line_feeds() => Gen.Byte.Array[0, 300].Sample(plain =>
     {
         byte[] stored = EncryptTools.EncodeFull(plain);
         Assert.Equal([0x04, 0x41, .. Masked(plain)], stored);

@@ -16,7 +16,8 @@ public class FileReadingTests
         string updated = host.Folder.Write("data/LocalFile/Datas/a.txt", "updated");
         File.SetAttributes(updated, FileAttributes.ReadOnly);
         Assert.Equal("updated", FileTools.GetData("Datas/a.txt").ToUtf8Ex());
-        Assert.Equal([true, false], [FileTools.IsTwoFilesSamed(shipped, shipped), FileTools.IsTwoFilesSamed(shipped, updated)]);
+        Assert.True(FileTools.IsTwoFilesSamed(shipped, shipped));
+        Assert.False(FileTools.IsTwoFilesSamed(shipped, updated));
 
         Assert.Null(FileTools.GetData("Datas/missing.txt"));
         Assert.Empty(host.Errors);
@@ -68,5 +69,5 @@ public class FileReadingTests
     [InlineData(null, "", "")]
     public void A_stored_name_splits_into_name_and_digest(string? stored, string name, string digest) => Assert.Equal(
         (digest != "", name, digest),
-        (FileTools.ExtractLocalNameAndDigest(stored, out string foundName, out string foundDigest), foundName, foundDigest));
+        (FileTools.ExtractLocalNameAndDigest(stored, out string front, out string back), front, back));
 }

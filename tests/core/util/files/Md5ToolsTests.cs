@@ -14,11 +14,13 @@ public class Md5ToolsTests
         byte[] abc = "abc"u8.ToArray();
         string path = folder.Write("abc", abc);
 
-        Assert.All([Md5Tools.Md5Bytes(abc), Md5Tools.Md5File(path), Md5Tools.MD5ForPHP("ABC")], d => Assert.Equal(OfAbc, d));
+        Assert.All(
+            [Md5Tools.Md5Bytes(abc), Md5Tools.Md5File(path), Md5Tools.MD5ForPHP("ABC")], d => Assert.Equal(OfAbc, d));
         Assert.Equal("3cd24fb0d6963f7d", Md5Tools.GetHexDigest16(abc));
         Assert.Equal(["3cd2", "3cd2"], [Md5Tools.GetAssetDigest(abc), Md5Tools.GetFileShortMd5(path)]);
         Assert.True(Md5Tools.IsMachFileShortMd5(new MemoryStream("_abc"u8.ToArray()) { Position = 1 }, "3cd2"));
-        Assert.Equal([true, false], [FileTools.CheckFileExacted(path, "3cd2"), FileTools.CheckFileExacted(path, "3CD2")]);
+        Assert.True(FileTools.CheckFileExacted(path, "3cd2"));
+        Assert.False(FileTools.CheckFileExacted(path, "3CD2"));
         Assert.Throws<ArgumentOutOfRangeException>(() => Md5Tools.GetHexDigest16(abc, 14, 4));
     }
 
@@ -29,7 +31,8 @@ public class Md5ToolsTests
 
         Assert.Equal("", Md5Tools.GetFileShortMd5("/nowhere/file"));
         Assert.Contains("[Md5Tools.GetFileShortMd5]Exception = ", Assert.Single(host.Errors));
-        Assert.StartsWith("md5file() fail, error:", Assert.Throws<IOException>(() => Md5Tools.Md5File("/nowhere")).Message);
+        Assert.StartsWith(
+            "md5file() fail, error:", Assert.Throws<IOException>(() => Md5Tools.Md5File("/nowhere")).Message);
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public class IniToolTests
         FileTools.WriteFile(PathTools.LocalDataPath + "b.iex", "B=2");
         var ini = new IniTool();
 
-        Assert.Equal([true, true, false], [ini.OpenFromData("a.iex"), ini.OpenFromData("b.iex"), ini.OpenFromData("c")]);
+        Assert.True(ini.OpenFromData("a.iex") && ini.OpenFromData("b.iex"));
+        Assert.False(ini.OpenFromData("missing.iex"));
         Assert.Throws<ArgumentException>(() => ini.WriteValue("C", 3));
         ini.SetGlobal();
         Assert.Equal(["1", "2", "3"], [Global.GetValue("A"), Global.GetValue("B"), Global.GetValue("C")]);
