@@ -5,22 +5,28 @@ namespace Core.Tests;
 public class FileReadingTests
 {
     [Fact]
-    public void The_writable_copy_wins_over_the_package_and_both_may_be_read_only()
+    public void The_writable_copy_wins_over_the_package()
     {
         using var host = new TestHost();
         string shipped = host.Folder.Write("package/assets/Datas/a.txt", EncryptTools.EncodeFull("shipped"u8));
-        File.SetAttributes(shipped, FileAttributes.ReadOnly);
         Assert.Equal("shipped\n\n", FileTools.GetData("Datas/a.txt").ToUtf8Ex());
         Assert.Equal(File.ReadAllBytes(shipped), FileTools.GetFileBuff(shipped));
 
         string updated = host.Folder.Write("data/LocalFile/Datas/a.txt", "updated");
-        File.SetAttributes(updated, FileAttributes.ReadOnly);
         Assert.Equal("updated", FileTools.GetData("Datas/a.txt").ToUtf8Ex());
         Assert.True(FileTools.IsTwoFilesSamed(shipped, shipped));
         Assert.False(FileTools.IsTwoFilesSamed(shipped, updated));
 
         Assert.Null(FileTools.GetData("Datas/missing.txt"));
         Assert.Empty(host.Errors);
+    }
+
+    // Permissions do not bind the superuser, but nobody may open a running program for writing.
+    [Fact]
+    public void Reading_asks_for_no_write_access()
+    {
+        string program = Environment.ProcessPath!;
+        Assert.Equal(Md5Tools.Md5File(program), Md5Tools.GetMd5(FileTools.GetFileBuff(program)!));
     }
 
     [Fact]
