@@ -1,0 +1,115 @@
+namespace Engine;
+
+/// <summary>
+/// Tweens on one timeline, which is played, looped and scrubbed as a whole. Each reads its start value when the
+/// timeline first reaches it. The sequence dies when any of their targets does.
+/// </summary>
+public sealed class Sequence : Tween
+{
+    private const double BeforeStart = -1;
+
+    /// <summary>In the order of their starts.</summary>
+    private readonly List<(double Start, Tween Tween)> _entries = [];
+    private float _lastStart;
+    private double _cursor = BeforeStart;
+    private long _loop;
+
+    public Sequence(EngineObject? target = null) : base(target, 0) => DefaultEase = Ease.Linear;
+
+    internal override bool HasLostTarget =>
+        base.HasLostTarget || _entries.Exists(static entry => entry.Tween is { IsAlive: true, HasLostTarget: true });
+
+    /// <summary>Adds a tween after everything so far.</summary>
+    public Sequence Then(Tween tween) => At(Duration, tween);
+
+    /// <summary>Adds a tween that starts together with the one added last.</summary>
+    public Sequence Alongside(Tween tween) => At(_lastStart, tween);
+
+    public Sequence ThenWait(float seconds) => Then(Between(0f, 0f, seconds, null));
+
+    /// <summary>Calls back whenever the timeline passes this point going forwards.</summary>
+    public Sequence ThenCall(Action callback) => Then(Between(0f, 0f, 0, null).WhenCompleted(callback));
+
+    /// <summary>Adds a tween at a time of the timeline, to which its own delay is added.</summary>
+    public Sequence At(float seconds, Tween tween)
+    {
+        if (HasBegun || !IsAlive)
+            throw new InvalidOperationException("A sequence takes tweens only before its first step.");
+        if (tween.HasBegun || !tween.IsAlive || tween.Owner is not null || tween.Loops == Endless || tween == this)
+            throw new ArgumentException("Only a new tween with an end can join a sequence, and only one sequence.");
+        if (Owner is not null)
+            throw new InvalidOperationException("Fill a sequence before it joins another.");
+
+        tween.HandOver(this);
+        _lastStart = seconds > 0 ? seconds : 0;
+        double start = (double)_lastStart + tween.Delay;
+        _entries.Insert(_entries.FindLastIndex(entry => entry.Start <= start) + 1, (start, tween));
+        Duration = MathF.Max(Duration, (float)(start + tween.Length));
+        return this;
+    }
+
+    internal override bool ActsOn(EngineObject target) =>
+        base.ActsOn(target) || _entries.Exists(entry => entry.Tween.ActsOn(target));
+
+    private protected override void Begin()
+    {
+    }
+
+    private protected override void Show(long loop, float progress)
+    {
+        // Whole loops that a long step skips leave no trace, unless they add up.
+        if (LoopType != LoopType.Incremental && Math.Abs(loop - _loop) > 2)
+            _loop += (loop - _loop - Math.Sign(loop - _loop)) / 2 * 2;
+        while (_loop != loop && IsAlive)
+            CrossLoop(forwards: loop > _loop);
+
+        // The duration is a rounded sum, so the end is told by the progress.
+        Sweep(progress >= 1 ? double.PositiveInfinity : IsUnderWay ? Math.Max(progress * Duration, 0) : BeforeStart);
+    }
+
+    private protected override void OnCarryOver(long loop, float progress)
+    {
+        _loop = loop;
+        CarryAllOver(toEnd: progress >= 1);
+    }
+
+    private protected override void OnKill()
+    {
+        foreach ((_, Tween tween) in _entries)
+            tween.Kill();
+    }
+
+    private void CrossLoop(bool forwards)
+    {
+        bool runsBackwards = LoopType == LoopType.Yoyo && _loop % 2 == 1;
+        _loop += forwards ? 1 : -1;
+        Sweep(forwards != runsBackwards ? double.PositiveInfinity : BeforeStart);
+        if (LoopType == LoopType.Restart)
+            Sweep(forwards ? BeforeStart : double.PositiveInfinity);
+        else if (LoopType == LoopType.Incremental)
+            CarryAllOver(toEnd: !forwards);
+    }
+
+    private void CarryAllOver(bool toEnd)
+    {
+        _cursor = toEnd ? double.PositiveInfinity : BeforeStart;
+        foreach ((_, Tween tween) in _entries)
+            tween.CarryOver(toEnd);
+    }
+
+    /// <summary>Going back undoes the tweens last first, so that the earliest start value is the one left.</summary>
+    private void Sweep(double time)
+    {
+        bool forwards = time >= _cursor;
+        _cursor = time;
+        // A callback may scrub the sequence; the walk that it started has then done the work.
+        for (int i = 0; i < _entries.Count && _cursor == time; i++)
+        {
+            (double start, Tween tween) = _entries[forwards ? i : _entries.Count - 1 - i];
+            double within = time - start;
+            bool reached = within >= -Tolerance;
+            if (forwards ? reached && !tween.IsComplete : reached ? within < tween.Elapsed : tween.IsUnderWay)
+                tween.MoveTo(reached ? Math.Max(within, 0) : BeforeStart);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Engine;
+
+public abstract partial class Tween
+{
+    /// <summary>The count of loops that never ends.</summary>
+    public const int Endless = -1;
+
+    public EngineObject? Target { get; private set; }
+
+    public Ease Ease { get; private set; }
+
+    /// <summary>Seconds before the first loop.</summary>
+    public float Delay { get; private set; }
+
+    public int Loops { get; private set; } = 1;
+
+    public LoopType LoopType { get; private set; }
+
+    /// <summary>Whether completing kills it. Otherwise it waits to be restarted or scrubbed.</summary>
+    public bool AutoKill { get; set; } = true;
+
+    /// <summary>After each change of the value.</summary>
+    public Action? Updated { get; set; }
+
+    /// <summary>After the last loop, and before <see cref="Killed"/>.</summary>
+    public Action? Completed { get; set; }
+
+    /// <summary>Once, however it ends; all three callbacks are dropped afterwards.</summary>
+    public Action? Killed { get; set; }
+
+    public Tween WithEase(Ease ease)
+    {
+        Ease = Known(ease);
+        return this;
+    }
+
+    public Tween WithDelay(float seconds)
+    {
+        RequireOwnTiming();
+        Delay = seconds > 0 ? seconds : 0;
+        return this;
+    }
+
+    /// <summary>A negative count is endless, and 0 plays once.</summary>
+    public Tween WithLoops(int count, LoopType type = LoopType.Restart)
+    {
+        RequireOwnTiming();
+        (LoopType, Loops) = (Known(type), count < 0 ? Endless : Math.Max(count, 1));
+        return this;
+    }
+
+    public Tween WithAutoKill(bool autoKill)
+    {
+        AutoKill = autoKill;
+        return this;
+    }
+
+    /// <summary>Ties it to another object's life, and to that object for <see cref="KillAll"/>.</summary>
+    public Tween WithTarget(EngineObject? target)
+    {
+        Target = target;
+        return this;
+    }
+
+    /// <summary>Replaces <see cref="Updated"/>.</summary>
+    public Tween WhenUpdated(Action? callback)
+    {
+        Updated = callback;
+        return this;
+    }
+
+    /// <summary>Replaces <see cref="Completed"/>.</summary>
+    public Tween WhenCompleted(Action? callback)
+    {
+        Completed = callback;
+        return this;
+    }
+
+    /// <summary>Replaces <see cref="Killed"/>.</summary>
+    public Tween WhenKilled(Action? callback)
+    {
+        Killed = callback;
+        return this;
+    }
+
+    /// <summary>Scripts pass these codes as plain numbers.</summary>
+    internal static T Known<T>(T code) where T : struct, Enum =>
+        Enum.IsDefined(code) ? code : throw new ArgumentException($"{code} is no code of {typeof(T).Name}.");
+
+    private void RequireOwnTiming()
+    {
+        if (Owner is not null)
+            throw new InvalidOperationException("Set a tween's delay and loops before it joins a sequence.");
+    }
+}
