@@ -104,12 +104,34 @@ public abstract class SceneSingleton<T> : SingletonComponentBase where T : Scene
 
     private static T? Create()
     {
-        if (typeof(T).GetCustomAttribute<AutoSingletonAttribute>() is not { autoCreate: true })
+        if (typeof(T).GetCustomAttribute<AutoSingletonAttribute>() is not { autoCreate: true } settings)
         {
             DebugLogger.Warning("[SceneSingleton]欲访问单例【{0}】不存在且设置了非自动创建~", ClassName);
             return null;
         }
 
-        return new SceneObject(ClassName).AddComponent<T>();
+        return string.IsNullOrEmpty(settings.resPath)
+            ? new SceneObject(ClassName).AddComponent<T>()
+            : CopyTemplate(settings.resPath);
+    }
+
+    private static T? CopyTemplate(string path)
+    {
+        if (BuiltIn.Load<SceneObject>(path) is not { } template)
+        {
+            DebugLogger.Error("[SceneSingleton]类型【{0}】ResPath设置了错误的路径【{1}】", ClassName, path);
+            return null;
+        }
+
+        SceneObject copy = template.Copy();
+        copy.Name = ClassName;
+        T? instance = copy.GetComponent<T>();
+        if (instance == null)
+        {
+            DebugLogger.Error("[SceneSingleton]指定预制体未挂载该脚本【{0}】，ResPath【{1}】", ClassName, path);
+            copy.Destroy();
+        }
+
+        return instance;
     }
 }

@@ -81,6 +81,28 @@ public sealed class SingletonTests : IDisposable
         Assert.Equal(["[SceneSingleton]类型【Placed】存在多个实例."], _host.Errors);
     }
 
+    [Theory]
+    [InlineData("Managers/Authored.prefab", """{ "components": { "Authored": { "level": 7 } } }""", null)]
+    [InlineData("Managers/Authored.prefab", "{}", "未挂载该脚本【Authored】，ResPath【Managers/Authored】")]
+    [InlineData("Elsewhere.prefab", "{}", "错误的路径【Managers/Authored】")]
+    public void A_manager_with_a_template_is_a_copy_of_it_or_an_error(string path, string json, string? error)
+    {
+        ComponentTypes.Register(GetType().Assembly);
+        TestBundles.InstallBuiltIn(new BundleWriter().AddTemplate(path, json));
+        Authored? manager = Authored.Ins;
+        _host.Step();
+
+        if (error == null)
+        {
+            Assert.Equal(("Authored", 7, true), (manager!.Name, manager.level, manager.IsInited()));
+            return;
+        }
+
+        Assert.Null(manager);
+        Assert.EndsWith(error, Assert.Single(_host.Errors));
+        Assert.True(Scene.Roots.IsEmpty);
+    }
+
     [Fact]
     public void A_plain_manager_meets_itself_in_its_init_and_is_dropped_without_uninit()
     {
@@ -113,6 +135,12 @@ public sealed class SingletonTests : IDisposable
     private sealed class Placed : SceneSingleton<Placed>
     {
         protected override void OnWake() { }
+    }
+
+    [AutoSingleton(true, "Managers/Authored")]
+    private sealed class Authored : SceneSingleton<Authored>
+    {
+        [Saved] public int level = 1;
     }
 
     private sealed class Plain : Singleton<Plain>
