@@ -8,10 +8,11 @@ public class FrameDecoding
 {
     private readonly NetSession _session = new(new NetClient(1));
     private readonly OctetsStream _incoming = new();
-    private readonly byte[][] _small = PiecesOfFrame(1 << 20);
+    private readonly byte[][] _small = [.. Enumerable.Range(0, 16).SelectMany(_ => PiecesOfFrame(1 << 20))];
     private readonly byte[][] _large = PiecesOfFrame(16 << 20);
 
-    [Benchmark(Baseline = true)]
+    /// <summary>Sixteen frames in a row, or only this case would be served from the processor's cache.</summary>
+    [Benchmark(Baseline = true, OperationsPerInvoke = 16)]
     public int OneMiB() => Decode(_small);
 
     [Benchmark]

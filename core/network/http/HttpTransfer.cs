@@ -12,7 +12,7 @@ namespace Core;
 public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken cancel = default) : IDisposable
 {
     /// <summary>Each piece costs two system calls, so smaller ones would not keep up with a fast line.</summary>
-    private const int PieceLength = 64 * HttpTools.BufferLength;
+    private const int PieceLength = 128 * HttpTools.BufferLength;
 
     private static readonly System.Net.Http.HttpClient Client =
         new(new SocketsHttpHandler { UseProxy = false, UseCookies = false, MaxResponseDrainSize = 0 })
@@ -103,7 +103,8 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
         if (Status != HttpStatusCode.PartialContent)
             start = 0;
         RequireAnswerFrom(start);
-        file.SetLength(start);
+        if (file.Length != start)
+            file.SetLength(start);
         file.Position = start;
         await CopyBody(file, start).ConfigureAwait(false);
     }

@@ -17,10 +17,13 @@ public sealed partial class NetSession
 
     private const int MinFrameLength = MessageHeadLength - sizeof(int);
 
-    /// <summary>Larger buffers are given up once they are empty, so that one big frame does not pin them.</summary>
+    /// <summary>Larger buffers are given up once they are empty, so that one burst does not pin them.</summary>
     private const int KeptCapacity = 64 << 10;
 
     private NetStateError _threadError = NetStateError.RemoteClose;
+
+    /// <summary>The message whose body is on its way. The bytes go straight into the array that it keeps.</summary>
+    private LuaBean? _arriving;
 
     private void _NetworkThread(Socket sock)
     {
@@ -36,7 +39,7 @@ public sealed partial class NetSession
                 long now = Stopwatch.GetTimestamp();
                 if (_PollOut(sock, outgoing, incoming, readBuffer) || outgoing.Eos())
                     lastSent = now;
-                if (_PollIn(sock, incoming, readBuffer) || incoming.Empty())
+                if (_PollIn(sock, incoming, readBuffer) || (incoming.Empty() && _arriving == null))
                     lastReceived = now;
                 if (Stopwatch.GetElapsedTime(Math.Min(lastSent, lastReceived), now) > _stallLimit)
                     throw Stalled();
@@ -94,29 +97,36 @@ public sealed partial class NetSession
     internal void _Decode(OctetsStream osBuffer, byte[] buffer, int readLength)
     {
         osBuffer.Append(buffer, 0, readLength);
-        while (osBuffer.Remain() >= MessageHeadLength)
+        while ((_arriving ??= ReadHead(osBuffer)) is { os: { } body } bean)
         {
-            int length = osBuffer.UnmarshalInt4();
-            if (length is < MinFrameLength or > MaxFrameLength)
-            {
-                string message = FormattableString.Invariant($"Invalid frame length={length}");
-                throw Classified(NetStateError.RecvError, new InvalidDataException(message));
-            }
-            if (osBuffer.Remain() < length)
-            {
-                osBuffer.SetPosition(osBuffer.Position() - sizeof(int));
+            int count = Math.Min(bean.size - body.Size(), osBuffer.Remain());
+            body.Append(osBuffer.Unread()[..count]);
+            osBuffer.UnmarshalSkip(count);
+            if (body.Size() < bean.size)
                 break;
-            }
 
-            int commandId = osBuffer.UnmarshalInt4();
-            int retCode = osBuffer.UnmarshalUInt2();
-            int size = length - MinFrameLength;
-            var bean = new LuaBean(OctetsStream.Wrap(osBuffer.Unread()[..size].ToArray()), commandId, size, retCode);
-            osBuffer.UnmarshalSkip(size);
+            _arriving = null;
             lock (_receiveLocker)
                 _receivedBeans.Enqueue(bean);
         }
         DropRead(osBuffer);
+    }
+
+    /// <summary>A message with room for its body, or null while the head is not whole.</summary>
+    private LuaBean? ReadHead(OctetsStream osBuffer)
+    {
+        if (osBuffer.Remain() < MessageHeadLength)
+            return null;
+
+        int length = osBuffer.UnmarshalInt4();
+        if (length is < MinFrameLength or > MaxFrameLength)
+        {
+            string message = FormattableString.Invariant($"Invalid frame length={length}");
+            throw Classified(NetStateError.RecvError, new InvalidDataException(message));
+        }
+        int size = length - MinFrameLength;
+        var body = OctetsStream.Wrap(GC.AllocateUninitializedArray<byte>(size), 0);
+        return new LuaBean(body, commandId: osBuffer.UnmarshalInt4(), size, retCode: osBuffer.UnmarshalUInt2());
     }
 
     private static void DropRead(OctetsStream stream)

@@ -175,7 +175,7 @@ public sealed class NetClientTests : NetworkFixture
         idle.Connect(TestGameServer.Host, _server.Port);
         _server.Accept();
 
-        Open().Send(Frames(1)[..7]);
+        Open().Send(TestGameServer.Frame(1, "body"u8)[..^1]);
         Expect("error 5 10060");
 
         Open();
