@@ -1,1 +1,77 @@
-return 0;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Devices;
+
+namespace Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) => RunOptions.Invoke(arguments, options =>
+    {
+        try
+        {
+            Run(options);
+            return 0;
+        }
+        catch (NoDisplayException problem)
+        {
+            Console.Error.WriteLine(options.Headless
+                ? $"{problem.Message}; --headless needs it too."
+                : $"{problem.Message}. Use --headless to run without a window.");
+            return 1;
+        }
+        catch (RefusalException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    });
+
+    private static void Run(RunOptions options)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using IDisposable claim = DataFolder.Claim(options.Data);
+        using var window = new Window(options.Headless);
+        var host = new DesktopHost(window);
+
+        App.Start(host, new AppSetup
+        {
+            PersistentDataPath = options.Data,
+            DataPath = options.Package,
+            Reachability = options.Network,
+            Device = new DeviceFacts { GraphicsDevice = window.GraphicsDevice },
+        });
+        try
+        {
+            ComponentTypes.Register(Assembly.Load("Stellvane.Core"));
+            ComponentTypes.Register(Assembly.Load("Stellvane.Game"));
+            EngineConsole.Info($"Stellvane {App.Version}, {Screen.Width} x {Screen.Height} on {window.GraphicsDevice}");
+            host.Run(options.Frames);
+            if (options.Screenshot is { } file)
+                SaveScreenshot(file);
+        }
+        finally
+        {
+            App.Stop();
+        }
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+
+    private static void SaveScreenshot(string file)
+    {
+        try
+        {
+            Screenshot.Save(file, Gpu.ReadScreen(), Screen.Width, Screen.Height);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new RefusalException($"The screenshot could not be written: {exception.Message}");
+        }
+    }
+}

@@ -110,6 +110,7 @@ public sealed partial class TestHost : IHost, IDisposable
             return;
         _disposed = true;
         App.Stop();
+        _window?.Dispose();
         EngineConsole.Written -= Record;
         _folder.Dispose();
     }

@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record RunOptions(
+    string Data, string Package, bool Headless, int? Frames, string? Screenshot, Reachability Network)
+{
+    /// <summary>Reads the arguments and runs; help and mistakes are answered without running.</summary>
+    public static int Invoke(string[] arguments, Func<RunOptions, int> run)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The persistent data folder.",
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Stellvane"),
+        };
+        var package = new Option<DirectoryInfo>("--package") { Description = "The packed package.", Required = true }
+            .AcceptExistingOnly();
+        var headless = new Option<bool>("--headless") { Description = "Draw off screen, without a window." };
+        var frames = new Option<int?>("--frames") { Description = "Quit after this many frames." };
+        var screenshot = new Option<string>("--screenshot") { Description = "Write the last frame to this PNG file." };
+        var network = new Option<string>("--network") { Description = "The reachability to report." }
+            .AcceptOnlyFromAmong("lan", "carrier", "none");
+
+        var command = new RootCommand("Stellvane") { data, package, headless, frames, screenshot, network };
+        command.SetAction(given => run(new RunOptions(
+            FullPath(given.GetRequiredValue(data)),
+            FullPath(given.GetRequiredValue(package).FullName),
+            given.GetValue(headless),
+            given.GetValue(frames),
+            given.GetValue(screenshot),
+            given.GetValue(network) switch
+            {
+                "none" => Reachability.None,
+                "carrier" => Reachability.Carrier,
+                _ => Reachability.LocalNetwork,
+            })));
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static string FullPath(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+}

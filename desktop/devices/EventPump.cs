@@ -1,0 +1,102 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Devices;
+
+/// <summary>Turns the window system's events into the engine's input, pause and quit.</summary>
+public sealed unsafe class EventPump(Window window)
+{
+    public void Drain()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Translate(happened);
+    }
+
+    /// <summary>Sleeps until there is an event, but no longer than it takes to notice a signal in good time.</summary>
+    public static void WaitForEvent() => SDL_WaitEventTimeout(null, 100);
+
+    private void Translate(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                App.Quit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                App.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                App.SetPaused(false);
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                window.ReportSize();
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyOf(happened.key.key) is not Key.None and var key:
+                InputFeed.Key(key, happened.key.down);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                InputFeed.Text(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                InputFeed.Composition(happened.edit.GetText() ?? "");
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                InputFeed.MouseMove(ToScreen(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when ButtonOf(happened.button.Button) is { } button:
+                InputFeed.MouseMove(ToScreen(happened.button.x, happened.button.y));
+                InputFeed.MouseButton(button, happened.button.down);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                InputFeed.Wheel(new Vector2(happened.wheel.x, happened.wheel.y));
+                break;
+            case var type when PhaseOf(type) is { } phase:
+                var place = new Vector2(happened.tfinger.x, 1 - happened.tfinger.y);
+                InputFeed.Touch((long)happened.tfinger.fingerID, phase, place * Screen.Size);
+                break;
+        }
+    }
+
+    private Vector2 ToScreen(float x, float y) => new(x * window.Density, Screen.Height - 1 - y * window.Density);
+
+    private static TouchPhase? PhaseOf(SDL_EventType type) => type switch
+    {
+        SDL_EVENT_FINGER_DOWN => TouchPhase.Began,
+        SDL_EVENT_FINGER_MOTION => TouchPhase.Moved,
+        SDL_EVENT_FINGER_UP => TouchPhase.Ended,
+        SDL_EVENT_FINGER_CANCELED => TouchPhase.Canceled,
+        _ => null,
+    };
+
+    private static MouseButton? ButtonOf(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => MouseButton.Left,
+        SDLButton.SDL_BUTTON_RIGHT => MouseButton.Right,
+        SDLButton.SDL_BUTTON_MIDDLE => MouseButton.Middle,
+        _ => null,
+    };
+
+    private static Key KeyOf(SDL_Keycode code) => code switch
+    {
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT => Key.Shift,
+        SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL => Key.Control,
+        SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT => Key.Alt,
+        _ => Key.None,
+    };
+}
