@@ -58,11 +58,11 @@ internal sealed class ClassTable(LuaState state)
         var tables = lua.Top + 1;
         for (var kind = LuaMemberKind.Method; kind <= LuaMemberKind.Operator; kind++)
             lua.PushNewTable();
-        foreach (var (kind, name, body) in definition.Members)
+        foreach (var member in definition.Members)
         {
-            lua.Push(name);
-            lua.PushUnwrapped(definition.Name, name, body);
-            lua.StoreEntry(tables + (int)kind);
+            lua.Push(member.Name);
+            state.PushHostFunction(lua.L, definition.Name, member);
+            lua.StoreEntry(tables + (int)member.Kind);
         }
 
         foreach (var (name, value) in definition.Constants)

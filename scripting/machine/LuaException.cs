@@ -5,6 +5,9 @@ namespace Scripting;
 /// </summary>
 public sealed class LuaException(string message) : Exception(message)
 {
+    /// <summary>Where on the stack the offending value lay, if the error is about one.</summary>
+    internal int Index { get; init; }
+
     /// <summary>The message without its traceback.</summary>
     public string Error =>
         Message.IndexOf("\nstack traceback:", StringComparison.Ordinal) is >= 0 and var end ? Message[..end] : Message;

@@ -38,9 +38,9 @@ public sealed unsafe partial class LuaState
             Free();
     }
 
-    internal void PushHostFunction(nint l, string? owner, string name, LuaHostFunction body)
+    internal void PushHostFunction(nint l, string? owner, LuaMember member)
     {
-        _hostFunctions.Add(new HostFunction(owner, name, body));
+        _hostFunctions.Add(new HostFunction(owner, member));
         lua_pushnumber(l, GCHandle<LuaState>.ToIntPtr(_self));
         lua_pushnumber(l, _hostFunctions.Count - 1);
         lua_pushcclosure(l, (nint)(delegate* unmanaged<nint, int>)&Dispatch, 2);
@@ -57,24 +57,27 @@ public sealed unsafe partial class LuaState
 
         var outer = state._current;
         state._current = l;
+        var arguments = lua.Top;
         int results;
         try
         {
-            results = function.Body(lua);
+            results = function.Member.Body(lua);
         }
         catch (Exception e)
         {
-            results = Fail(lua, function, e);
+            results = Fail(lua, function, Explain(e, function.IsAccessor ? 0 : arguments));
         }
 
         state._current = outer;
         return results;
     }
 
-    private static int Fail(LuaStack lua, HostFunction function, Exception exception) =>
-        Fail(lua, function, exception is LuaException error
-            ? error.Error
-            : $"{exception.GetType().Name}: {exception.Message}");
+    private static string Explain(Exception exception, int arguments) => exception switch
+    {
+        LuaException { Index: > 0 and var index } error when index <= arguments => $"argument {index}: {error.Error}",
+        LuaException error => error.Error,
+        _ => $"{exception.GetType().Name}: {exception.Message}",
+    };
 
     private static int Fail(LuaStack lua, HostFunction function, string reason)
     {
@@ -91,8 +94,10 @@ public sealed unsafe partial class LuaState
     private LuaException CannotEnter() =>
         new(IsClosed ? "the machine has been closed" : "stack overflow in calls between Lua and the host");
 
-    private sealed record HostFunction(string? Owner, string Name, LuaHostFunction Body)
+    private sealed record HostFunction(string? Owner, LuaMember Member)
     {
-        public override string ToString() => Owner is null ? Name : $"{Owner}.{Name}";
+        public bool IsAccessor => Member.Kind is LuaMemberKind.Getter or LuaMemberKind.Setter;
+
+        public override string ToString() => Owner is null ? Member.Name : $"{Owner}.{Member.Name}";
     }
 }

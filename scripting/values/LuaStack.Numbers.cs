@@ -13,6 +13,14 @@ public readonly unsafe partial struct LuaStack
 
     public void PushNil() => lua_pushnil(L);
 
+    public void PushOrNil<T>(T? value, LuaWriter<T> push) where T : struct
+    {
+        if (value.HasValue)
+            push(this, value.Value);
+        else
+            PushNil();
+    }
+
     public void Push(bool value) => lua_pushboolean(L, value ? 1 : 0);
 
     public void Push(double value) => lua_pushnumber(L, value);

@@ -48,6 +48,8 @@ public readonly unsafe partial struct LuaStack
     public bool IsText(int index, bool loose = false) =>
         TypeOf(index) == LuaType.String || (loose && IsNumber(index, loose: true));
 
+    public bool IsBytes(int index) => TypeOf(index) == LuaType.String;
+
     /// <summary>A string as text. A number is accepted, as by Lua's own functions.</summary>
     public string ToText(int index)
     {

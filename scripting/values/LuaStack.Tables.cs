@@ -23,6 +23,24 @@ public readonly partial struct LuaStack
         return false;
     }
 
+    /// <summary>An array is judged by its first item.</summary>
+    public bool IsArray(int index, bool loose, LuaTest test)
+    {
+        if (!IsArray(index))
+            return false;
+        var item = PushItem(index, 1);
+        var passes = IsNil(item) || test(this, item, loose);
+        Pop();
+        return passes;
+    }
+
+    /// <summary>Tests the arguments from <paramref name="first"/> on.</summary>
+    public bool IsRest(int first, bool loose, LuaTest test) =>
+        first > Top || (test(this, first, loose) && IsRest(first + 1, loose, test));
+
+    /// <summary>Tells an array that stands for a variable list of arguments from a class table that is one.</summary>
+    public bool IsSpread(int index) => IsArray(index) && !IsType(index);
+
     public int LengthOf(int table) => (int)lua_objlen(L, table);
 
     public void PushNewTable(int items = 0, int fields = 0) => lua_createtable(L, items, fields);
@@ -56,6 +74,9 @@ public readonly partial struct LuaStack
 
     /// <summary>Replaces the key on top by the next key and its value; at the end only pops it.</summary>
     internal bool Next(int table) => lua_next(L, table) != 0;
+
+    /// <summary>Like <see cref="StoreEntry"/>, for a key known to be a string.</summary>
+    public void StoreField(int table) => lua_rawset(L, table);
 
     public T[] ToArray<T>(int index, LuaReader<T> read)
     {
@@ -139,6 +160,10 @@ public readonly partial struct LuaStack
         lua_setmetatable(L, -2);
         return Top;
     }
+
+    /// <summary>Pushes a field that a table must have to pass for a struct, and answers its index.</summary>
+    public int PushValueField(int table, ReadOnlySpan<byte> name, string type) =>
+        IsTable(table) && PushField(table, name) is var field && !IsNil(field) ? field : throw Mismatch(table, type);
 
     public bool HasField(int table, ReadOnlySpan<byte> name)
     {

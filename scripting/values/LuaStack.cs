@@ -6,6 +6,9 @@ namespace Scripting;
 /// <summary>Reads the value at an index, or throws a <see cref="LuaException"/> that says what is wrong.</summary>
 public delegate T LuaReader<out T>(LuaStack lua, int index);
 
+/// <summary>Tells whether the value at an index suits an overload.</summary>
+public delegate bool LuaTest(LuaStack lua, int index, bool loose);
+
 /// <summary>Pushes exactly one value.</summary>
 public delegate void LuaWriter<in T>(LuaStack lua, T value);
 
@@ -65,7 +68,8 @@ public readonly unsafe partial struct LuaStack
     }
 
     /// <summary>The error for a value that is not what was needed.</summary>
-    public LuaException Mismatch(int index, string expected) => new($"expected {expected}, got {Describe(index)}");
+    public LuaException Mismatch(int index, string expected) =>
+        new($"expected {expected}, got {Describe(index)}") { Index = index };
 
     /// <summary>The error for arguments that fit none of a member's forms.</summary>
     public LuaException NoForm(string forms)
@@ -94,7 +98,7 @@ public readonly unsafe partial struct LuaStack
 
     /// <summary>Pushes a host function whose failures the glue has yet to turn into errors.</summary>
     internal void PushUnwrapped(string? owner, string name, LuaHostFunction body) =>
-        State.PushHostFunction(L, owner, name, body);
+        State.PushHostFunction(L, owner, new LuaMember(LuaMemberKind.Method, name, body));
 
     internal void PushWrapped(string? owner, string name, LuaHostFunction body)
     {

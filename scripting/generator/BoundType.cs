@@ -1,0 +1,32 @@
+namespace Scripting.Generator;
+
+/// <summary>A type that the scripts get, with everything that was declared about it.</summary>
+internal sealed class BoundType(INamedTypeSymbol symbol)
+{
+    public INamedTypeSymbol Symbol => symbol;
+
+    public List<Selection> Selections { get; } = [];
+
+    public List<(ISymbol Member, Selection From)> Extensions { get; } = [];
+
+    /// <summary>What the table of a struct that crosses by value holds; otherwise empty.</summary>
+    public List<ValueField> Fields { get; } = [];
+
+    public string Module { get; set; } = "";
+
+    public string Path => Module == "" ? symbol.Name : $"{Module}.{symbol.Name}";
+
+    /// <summary>The name of the generated class.</summary>
+    public string Identifier => Path.Replace('.', '_') + "_";
+
+    public bool IsValue => Fields.Count > 0;
+
+    public bool IsLinear => Has("Linear");
+
+    public IEnumerable<IFieldSymbol> EnumMembers => symbol.GetMembers().OfType<IFieldSymbol>()
+        .Where(member => member.HasConstantValue && Selections.Any(s => s.Takes(member.Name, 0, onlyIfNamed: false)));
+
+    public bool Has(string option) => Selections.Any(selection => selection.Option(option) is true);
+}
+
+internal sealed record ValueField(string Name, string LuaName, ITypeSymbol Type);

@@ -1,0 +1,108 @@
+namespace Scripting.Generator;
+
+/// <summary>Chooses the members of each bound type, and reports those that cannot cross.</summary>
+internal sealed class MemberFinder(Declarations declarations, Marshaller marshaller, Reporter report)
+{
+    /// <summary>What C# needs of a type and Lua has no use for.</summary>
+    private static readonly string[] Plumbing = ["Equals", "Deconstruct", "GetEnumerator"];
+
+    private readonly Dictionary<BoundType, List<Form>> _forms = [];
+
+    /// <summary>
+    /// The public members that one class introduces. An override is reached through the member it overrides. Lua has
+    /// no type arguments, so a generic method counts only if its first parameter's constraint says what to put in.
+    /// </summary>
+    public static IEnumerable<ISymbol> Candidates(INamedTypeSymbol level) => level.GetMembers()
+        .Where(member => member is { IsPublic: true, IsOverride: false } and not ITypeSymbol)
+        .Select(member => member is IMethodSymbol method ? Callable(method) : member)
+        .OfType<ISymbol>();
+
+    /// <summary>The name by which a declaration lists a member.</summary>
+    public static string NameOf(ISymbol member) => member switch
+    {
+        IMethodSymbol { MethodKind: MethodKind.Constructor } => "New",
+        IMethodSymbol { IsStatic: true, Name: ['g' or 's', 'e', 't', '_', .. var property] } => property,
+        IPropertySymbol { IsIndexer: true } => "Item",
+        _ => member.Name,
+    };
+
+    public static bool IsTaken(ISymbol member, Selection selection, bool onlyIfNamed) => selection.Takes(
+        NameOf(member),
+        (member as IMethodSymbol)?.Parameters.Length ?? 0,
+        onlyIfNamed || Plumbing.Contains(member.Name));
+
+    /// <summary>
+    /// The forms that a type defines itself. The machine hands down those of its bound bases; only a name that the type
+    /// adds overloads to has the inherited ones repeated.
+    /// </summary>
+    public List<Form> FormsOf(BoundType type)
+    {
+        if (_forms.TryGetValue(type, out var known))
+            return known;
+
+        var forms = type.Symbol.TypeKind == TypeKind.Enum
+            ? []
+            : Chosen(type).Concat(type.Extensions).SelectMany(choice => Checked(type, choice.Member, choice.From)).ToList();
+        var names = forms.Where(form => form is { Kind: FormKind.Method, Name: not "New" }).Select(f => f.Name).ToHashSet();
+        for (var parent = declarations.ParentOf(type); parent is not null; parent = declarations.ParentOf(parent))
+            forms.AddRange(FormsOf(parent).Where(form => form.Kind == FormKind.Method && names.Contains(form.Name)));
+        return _forms[type] = [.. forms.DistinctBy(form => form.Signature)];
+    }
+
+    private static IMethodSymbol? Callable(IMethodSymbol method) => method switch
+    {
+        { MethodKind: MethodKind.Constructor } => method,
+        { MethodKind: MethodKind.UserDefinedOperator } when FormMaker.IsLuaOperator(method.Name) => method,
+        { MethodKind: not MethodKind.Ordinary } or { CanBeReferencedByName: false } => null,
+        { IsGenericMethod: false } => method,
+        { TypeParameters: [{ ConstraintTypes: [INamedTypeSymbol { IsGenericType: false } bound] } only] }
+            when SymbolEqualityComparer.Default.Equals(method.Parameters.FirstOrDefault()?.Type, only) =>
+            method.Construct([bound], [NullableAnnotation.NotAnnotated]),
+        _ => null,
+    };
+
+    private IEnumerable<(ISymbol Member, Selection From)> Chosen(BoundType type)
+    {
+        var isConstructible = !type.Symbol.IsAbstract
+            && !type.Symbol.Lineage().Any(level => declarations.Find(level)?.Has("NoNew") == true);
+        var isInherited = false;
+        foreach (var (depth, level) in type.Symbol.Lineage().Index())
+        {
+            isInherited |= depth > 0 && level.TypeKind != TypeKind.Interface
+                && (declarations.Find(level) is not null || level.SpecialType != SpecialType.None);
+            var generic = depth > 0 ? declarations.ForGeneric(level) : [];
+            foreach (var member in Candidates(level))
+            {
+                if ((NameOf(member) == "New" && (depth > 0 || !isConstructible))
+                    || type.Fields.Any(field => field.Name == member.Name)
+                    || (type.IsLinear && FormMaker.IsLuaOperator(member.Name)))
+                    continue;
+
+                // Every declaration is asked, since each keeps track of the names it has met.
+                var takers = type.Selections.Where(s => IsTaken(member, s, isInherited || generic.Count > 0))
+                    .Concat(generic.Where(s => IsTaken(member, s, isInherited)))
+                    .ToList();
+                if (takers.Count > 0)
+                    yield return (member, takers[0]);
+            }
+        }
+    }
+
+    private IEnumerable<Form> Checked(BoundType type, ISymbol member, Selection selection)
+    {
+        foreach (var form in new FormMaker(declarations, type, member, selection).Forms())
+        {
+            var stuck = form.Parameters.FirstOrDefault(p => !CanCross(p))?.Type
+                ?? (form.Result is { } result && marshaller.For(result).Push is null ? result : null);
+            if (stuck is null)
+                yield return form;
+            else
+                report(selection.Place, $"{member} cannot be bound, as Lua has no form of {stuck}: list it under Except");
+        }
+    }
+
+    private bool CanCross(Parameter parameter) => marshaller.For(parameter.Type) is var marshal
+        && (parameter.IsPlaceholder || marshal.Read is not null)
+        && (!parameter.ComesBack || marshal.Push is not null)
+        && (!parameter.IsRest || Marshaller.ItemOf(parameter.Type) is not null);
+}

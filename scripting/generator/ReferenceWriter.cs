@@ -1,0 +1,86 @@
+namespace Scripting.Generator;
+
+/// <summary>Writes a type's page of the scripters' reference, in the annotations that Lua editors read.</summary>
+internal static class ReferenceWriter
+{
+    private static readonly string[] Keywords =
+        ["and", "elseif", "end", "function", "local", "nil", "not", "or", "repeat", "then", "until"];
+
+    public static string Identifier(string name) => Keywords.Contains(name) ? name + "_" : name;
+
+    public static string Describe(Parameter parameter, Marshaller marshaller) => parameter switch
+    {
+        { IsPlaceholder: true } => $"out_{parameter.Name}: any",
+        { IsRest: true } => $"...: {marshaller.For(Marshaller.ItemOf(parameter.Type)!).LuaName}",
+        _ => $"{(parameter.IsSelf ? "self" : Identifier(parameter.Name))}{(parameter.Default is null ? "" : "?")}: "
+            + marshaller.For(parameter.Type).LuaName,
+    };
+
+    public static string Write(BoundType type, List<Form> forms, Marshaller marshaller)
+    {
+        List<string> lines = ["---@meta", "-- Generated from the bindings. Do not edit.", ""];
+        var modules = type.Module.Split('.', StringSplitOptions.RemoveEmptyEntries);
+        for (var depth = 1; depth <= modules.Length; depth++)
+            lines.Add($"{string.Join('.', modules[..depth])} = {string.Join('.', modules[..depth])} or {{}}");
+        if (modules.Length > 0)
+            lines.Add("");
+
+        lines.AddRange(type.Symbol.TypeKind == TypeKind.Enum ? Enum(type) : Class(type, forms, marshaller));
+        return string.Join('\n', lines) + "\n";
+    }
+
+    private static IEnumerable<string> Enum(BoundType type) =>
+    [
+        $"---@enum {type.Path}",
+        $"{type.Path} = {{",
+        .. type.EnumMembers.Select(member => FormattableString.Invariant($"    {member.Name} = {member.ConstantValue},")),
+        "}",
+    ];
+
+    private static IEnumerable<string> Class(BoundType type, List<Form> forms, Marshaller marshaller)
+    {
+        var parent = marshaller.Declarations.ParentOf(type);
+        yield return $"---@class {type.Path}{(parent is null ? "" : $" : {parent.Path}")}";
+        foreach (var field in type.Fields)
+            yield return $"---@field {field.LuaName} {marshaller.For(field.Type).LuaName}";
+
+        // Sorted by name, so that moving a member in its source file changes nothing here.
+        var sorted = forms.OrderBy(form => form.Name, StringComparer.Ordinal).ThenBy(form => form.Parameters.Count)
+            .ThenBy(form => form.Signature, StringComparer.Ordinal).ToList();
+        foreach (var variable in sorted.Where(f => f.Kind is FormKind.Getter or FormKind.Setter).GroupBy(f => f.Name))
+            yield return Variable([.. variable], marshaller);
+        foreach (var form in sorted.Where(form => form.Kind == FormKind.Method))
+            yield return Method(form, marshaller);
+        foreach (var form in sorted.Where(form => form is { Kind: FormKind.Operator, Name: not ("__lt" or "__le") }))
+        {
+            var operand = form.Parameters is [_, var right] ? $"({marshaller.For(right.Type).LuaName})" : "";
+            yield return $"---@operator {form.Name[2..]}{operand}: {marshaller.For(form.Result!).LuaName}";
+        }
+
+        if (type.IsLinear)
+        {
+            var scaled = $"(number|{type.Path})";
+            foreach (var operation in (string[])[$"add({type.Path})", $"sub({type.Path})", "mul" + scaled, "div" + scaled, "unm"])
+                yield return $"---@operator {operation}: {type.Path}";
+        }
+
+        yield return $"{type.Path} = {{}}";
+    }
+
+    private static string Variable(List<Form> accessors, Marshaller marshaller)
+    {
+        var first = accessors[0];
+        var access = accessors.Count > 1 ? "" : first.Kind == FormKind.Getter ? "read-only" : "write-only";
+        var notes = $"{(first.HasSelf ? "" : "static")} {access}".Trim();
+        var type = marshaller.For(first.Result ?? first.Parameters[^1].Type).LuaName;
+        return $"---@field {first.Name} {type}{(notes == "" ? "" : $" # {notes}")}";
+    }
+
+    private static string Method(Form form, Marshaller marshaller)
+    {
+        var results = form.Parameters.Where(p => p.ComesBack).Select(p => p.Type).Prepend(form.Result)
+            .OfType<ITypeSymbol>().Select(type => marshaller.For(type).LuaName).ToList();
+        return $"---@field {form.Name} fun({string.Join(", ", form.Parameters.Select(p => Describe(p, marshaller)))})"
+            + (results.Count == 0 ? "" : $": {string.Join(", ", results)}");
+    }
+}

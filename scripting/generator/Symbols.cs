@@ -1,0 +1,60 @@
+using Microsoft.CodeAnalysis.CSharp;
+
+namespace Scripting.Generator;
+
+internal static class Symbols
+{
+    extension(ITypeSymbol type)
+    {
+        /// <summary>The type as generated code spells it.</summary>
+        public string Source => type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
+
+        /// <summary>Such as "System.Collections.Generic.List`1".</summary>
+        public string Family => $"{type.Namespace}.{type.MetadataName}";
+
+        public string Namespace => type.ContainingNamespace is { IsGlobalNamespace: false } space
+            ? space.ToDisplayString()
+            : "";
+
+        public bool IsAssignableFrom(INamedTypeSymbol other) =>
+            other.Lineage().Concat(other.AllInterfaces).Contains(type, SymbolEqualityComparer.Default);
+
+        /// <summary>The type and its bases, the most derived first.</summary>
+        public IEnumerable<INamedTypeSymbol> Lineage()
+        {
+            for (var level = type as INamedTypeSymbol; level is not null; level = level.BaseType)
+                yield return level;
+            if (type.TypeKind != TypeKind.Interface)
+                yield break;
+            foreach (var inherited in type.AllInterfaces)
+                yield return inherited;
+        }
+    }
+
+    extension(ISymbol symbol)
+    {
+        public bool IsPublic => symbol.DeclaredAccessibility == Accessibility.Public;
+
+        public bool AllowsNull => symbol.GetAttributes().Any(a => a.AttributeClass?.Name == "AllowNullAttribute");
+    }
+
+    public static string Literal(string text) => SymbolDisplay.FormatLiteral(text, quote: true);
+
+    public static string Literal(object? value, ITypeSymbol type) => value switch
+    {
+        null => $"default({type.Source})",
+        float number when !float.IsFinite(number) => Literal((double)number, type),
+        double number when !double.IsFinite(number) =>
+            $"({type.Source})double.{(double.IsNaN(number) ? "NaN" : number > 0 ? "PositiveInfinity" : "NegativeInfinity")}",
+        _ => $"({type.Source})({SymbolDisplay.FormatPrimitive(value, quoteStrings: true, useHexadecimalNumbers: false)})",
+    };
+
+    /// <summary>"LocalPosition" gives "localPosition", "UIScale" "uiScale" and "UV" "uv".</summary>
+    public static string CamelCase(string name)
+    {
+        var capitals = name.TakeWhile(char.IsUpper).Count();
+        if (capitals > 1 && capitals < name.Length && char.IsLower(name[capitals]))
+            capitals--;
+        return name[..capitals].ToLowerInvariant() + name[capitals..];
+    }
+}
