@@ -100,6 +100,8 @@ function glue.define_class(name, is_hidden, parent, methods, getters, setters, m
     end
     definitions[class] = { getters = getters, setters = setters, meta = meta }
 
+    -- A class's own way of turning into text serves tostring too.
+    if methods.ToString then meta.__tostring = class.ToString end
     if fields then make_value(meta, fields) else meta.__metatable = class end
     if is_linear then add_arithmetic(name, class, meta, fields) end
 

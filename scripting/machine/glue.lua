@@ -107,6 +107,8 @@ end
 _G.int64, _G.uint64 = converter("int64", int64), converter("uint64", uint64)
 
 -- Raw memory and finalizers written in Lua are the two ways in which a script's mistake could end the process.
+-- LuaJIT keeps bare pointers into the module, so it must outlive its name.
+debug.getregistry().ffi = ffi
 package.loaded.ffi, package.preload.ffi, newproxy = nil, nil, nil
 
 -- Console and files

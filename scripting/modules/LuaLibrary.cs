@@ -23,6 +23,8 @@ public sealed class LuaLibrary
 
     public static LuaLibrary CJsonSafe { get; } = Installed("cjson.safe", "liblua5.1-cjson.so.0");
 
+    public static IReadOnlyList<LuaLibrary> All { get; } = [Pb, Struct, Lpeg, SocketCore, MimeCore, CJson, CJsonSafe];
+
     public string Name { get; }
 
     /// <summary>Opening it also sets the global of its name.</summary>

@@ -22,11 +22,11 @@ public readonly partial struct LuaStack
 
     /// <summary>The object that a member works on, which is the first argument.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public T ToSelf<T>() where T : class => Living(1) as T ?? throw NotSelf(typeof(T));
+    public T ToSelf<T>() where T : class => Living(1) as T ?? throw NotSelf();
 
     /// <summary>The struct inside the first argument's box, where changes to it last.</summary>
     public ref T ToBoxedSelf<T>() where T : struct =>
-        ref Unsafe.Unbox<T>(Living(1) is { } box and T ? box : throw NotSelf(typeof(T)));
+        ref Unsafe.Unbox<T>(Living(1) is { } box and T ? box : throw NotSelf());
 
     public T ToObject<T>(int index) =>
         Living(index) is T target ? target : throw Mismatch(index, State.Classes.NameOf(typeof(T)));
@@ -93,6 +93,6 @@ public readonly partial struct LuaStack
 
     private BoundClass? ClassAt(int index) => IsTable(index) ? State.Classes.At(AddressOf(index)) : null;
 
-    private LuaException NotSelf(Type type) => new(
-        $"works on a {State.Classes.NameOf(type)}, got {Describe(1)}{(TypeOf(1) == LuaType.Userdata ? "" : ColonHint)}");
+    private LuaException NotSelf() =>
+        new($"called on {Describe(1)}{(TypeOf(1) == LuaType.Userdata ? "" : ColonHint)}");
 }

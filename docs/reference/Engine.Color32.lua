@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Color32
+---@field r integer
+---@field g integer
+---@field b integer
+---@field a integer
+---@field FromRgba fun(packed: integer): Engine.Color32
+---@field New fun(): Engine.Color32
+---@field New fun(R: integer, G: integer, B: integer, A?: integer): Engine.Color32
+Engine.Color32 = {}

@@ -1,0 +1,16 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Component : Engine.EngineObject
+---@field enabled boolean
+---@field isRunning boolean # read-only
+---@field sceneObject Engine.SceneObject # read-only
+---@field transform Engine.Transform # read-only
+---@field GetComponent fun(self: Engine.Component, type: class): Engine.Component?
+---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component?
+---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
+---@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
+---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[]
+Engine.Component = {}

@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Prefs
+---@field GetInt fun(key: string, fallback?: integer): integer
+---@field GetString fun(key: string, fallback?: string): string
+---@field Has fun(key: string): boolean
+---@field Remove fun(key: string)
+---@field Save fun()
+---@field SetInt fun(key: string, value: integer)
+---@field SetString fun(key: string, value: string)
+Engine.Prefs = {}

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Ray
+---@field origin Engine.Vector3
+---@field direction Engine.Vector3
+---@field New fun(origin: Engine.Vector3, direction: Engine.Vector3): Engine.Ray
+---@field PointAt fun(self: Engine.Ray, distance: number): Engine.Vector3
+Engine.Ray = {}

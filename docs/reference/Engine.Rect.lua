@@ -1,0 +1,24 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Rect
+---@field x number
+---@field y number
+---@field width number
+---@field height number
+---@field center Engine.Vector2 # read-only
+---@field max Engine.Vector2 # read-only
+---@field min Engine.Vector2 # read-only
+---@field size Engine.Vector2 # read-only
+---@field xMax number # read-only
+---@field yMax number # read-only
+---@field Contains fun(self: Engine.Rect, point: Engine.Vector2): boolean
+---@field FromMinMax fun(min: Engine.Vector2, max: Engine.Vector2): Engine.Rect
+---@field Intersect fun(self: Engine.Rect, other: Engine.Rect): Engine.Rect
+---@field New fun(): Engine.Rect
+---@field New fun(position: Engine.Vector2, size: Engine.Vector2): Engine.Rect
+---@field New fun(X: number, Y: number, Width: number, Height: number): Engine.Rect
+---@field Overlaps fun(self: Engine.Rect, other: Engine.Rect): boolean
+Engine.Rect = {}

@@ -1,0 +1,41 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Transform : Engine.Component
+---@field childCount integer # read-only
+---@field children Engine.Transform[] # read-only
+---@field eulerAngles Engine.Vector3
+---@field forward Engine.Vector3
+---@field fullName string # read-only
+---@field localEulerAngles Engine.Vector3
+---@field localPosition Engine.Vector3
+---@field localRotation Engine.Quaternion
+---@field localScale Engine.Vector3
+---@field lossyScale Engine.Vector3 # read-only
+---@field parent Engine.Transform? # read-only
+---@field position Engine.Vector3
+---@field right Engine.Vector3
+---@field root Engine.Transform # read-only
+---@field rotation Engine.Quaternion
+---@field siblingIndex integer
+---@field up Engine.Vector3
+---@field Find fun(self: Engine.Transform, path: string): Engine.Transform?
+---@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform
+---@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
+---@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3
+---@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
+---@field IsWithin fun(self: Engine.Transform, other: Engine.Transform): boolean
+---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3)
+---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3)
+---@field Rotate fun(self: Engine.Transform, eulerAngles: Engine.Vector3, space?: Engine.Space)
+---@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number)
+---@field SetAsFirstSibling fun(self: Engine.Transform)
+---@field SetAsLastSibling fun(self: Engine.Transform)
+---@field SetParent fun(self: Engine.Transform, parent: Engine.Transform?, keepWorldPose?: boolean)
+---@field TransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
+---@field TransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3
+---@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
+---@field Translate fun(self: Engine.Transform, offset: Engine.Vector3, space?: Engine.Space)
+Engine.Transform = {}

@@ -1,0 +1,33 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Vector3
+---@field x number
+---@field y number
+---@field z number
+---@field forward Engine.Vector3 # static read-only
+---@field normalized Engine.Vector3 # read-only
+---@field one Engine.Vector3 # static read-only
+---@field reciprocal Engine.Vector3 # read-only
+---@field right Engine.Vector3 # static read-only
+---@field up Engine.Vector3 # static read-only
+---@field xy Engine.Vector2 # read-only
+---@field zero Engine.Vector3 # static read-only
+---@field Angle fun(from: Engine.Vector3, to: Engine.Vector3): number
+---@field Cross fun(vector1: Engine.Vector3, vector2: Engine.Vector3): Engine.Vector3
+---@field Distance fun(value1: Engine.Vector3, value2: Engine.Vector3): number
+---@field Dot fun(vector1: Engine.Vector3, vector2: Engine.Vector3): number
+---@field Length fun(self: Engine.Vector3): number
+---@field LengthSquared fun(self: Engine.Vector3): number
+---@field LerpClamped fun(from: Engine.Vector3, to: Engine.Vector3, t: number): Engine.Vector3
+---@field New fun(): Engine.Vector3
+---@field New fun(x: number, y: number, z: number): Engine.Vector3
+---@field SlerpClamped fun(from: Engine.Vector3, to: Engine.Vector3, t: number): Engine.Vector3
+---@operator add(Engine.Vector3): Engine.Vector3
+---@operator sub(Engine.Vector3): Engine.Vector3
+---@operator mul(number|Engine.Vector3): Engine.Vector3
+---@operator div(number|Engine.Vector3): Engine.Vector3
+---@operator unm: Engine.Vector3
+Engine.Vector3 = {}

@@ -1,0 +1,20 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Vector4
+---@field x number
+---@field y number
+---@field z number
+---@field w number
+---@field one Engine.Vector4 # static read-only
+---@field zero Engine.Vector4 # static read-only
+---@field New fun(): Engine.Vector4
+---@field New fun(x: number, y: number, z: number, w: number): Engine.Vector4
+---@operator add(Engine.Vector4): Engine.Vector4
+---@operator sub(Engine.Vector4): Engine.Vector4
+---@operator mul(number|Engine.Vector4): Engine.Vector4
+---@operator div(number|Engine.Vector4): Engine.Vector4
+---@operator unm: Engine.Vector4
+Engine.Vector4 = {}

@@ -1,0 +1,39 @@
+using Scripting;
+using Scripting.Generated;
+
+namespace Game.Lua;
+
+/// <summary>Joins a machine to the engine and the game.</summary>
+public static class LuaBinder
+{
+    /// <summary>Defines <c>Looper</c> and <c>Routine</c>.</summary>
+    public const string SupportScript = "StellvaneSupport.lua";
+
+    /// <summary>Everything that is declared in the folder "bindings".</summary>
+    public static IReadOnlyList<LuaClass> Classes => Bindings.Classes;
+
+    /// <summary>Registers every binding, and connects the machine to the engine's console. No script runs yet.</summary>
+    public static void Bind(LuaState state)
+    {
+        state.Print = EngineConsole.Info;
+        state.Warn = EngineConsole.Warning;
+        state.IsDestroyed = static target => target is EngineObject { IsDestroyed: true };
+        state.Register(Classes);
+    }
+
+    /// <summary>
+    /// Runs the support script, which comes before the game's own. The loader's copy wins, so that an update can
+    /// replace it; otherwise the one built into the program serves.
+    /// </summary>
+    public static void Start(LuaState state)
+    {
+        if (state.Loader.Contains(SupportScript))
+        {
+            state.DoFile(SupportScript);
+            return;
+        }
+
+        using var builtIn = new StreamReader(typeof(LuaBinder).Assembly.GetManifestResourceStream(SupportScript)!);
+        state.DoString(builtIn.ReadToEnd(), SupportScript);
+    }
+}

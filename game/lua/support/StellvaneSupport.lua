@@ -1,0 +1,161 @@
+-- The frame events and the routines of the scripts. The component LuaLooper drives both.
+-- An error in a listener or a routine is logged, and the others go on.
+
+local Clock, log_error = Engine.Clock, Engine.EngineConsole.Error
+local create, resume, running, status, yield =
+    coroutine.create, coroutine.resume, coroutine.running, coroutine.status, coroutine.yield
+
+local function report(problem, thread)
+    local ok, text = pcall(tostring, problem)
+    text = ok and type(text) == "string" and text or "an error of type " .. type(problem)
+    local trace = thread and debug.traceback(thread, text) or debug.traceback(text, 2)
+    log_error((trace:gsub("\n\t%[glue%][^\n]*", "")))
+end
+
+local function expect(value, kind, member)
+    if type(value) ~= kind then error(("%s: expected %s, got %s"):format(member, kind, type(value)), 3) end
+end
+
+-- Lists are walked while they change, so an entry that leaves is only marked, and is dropped here after the walk.
+local function drop_ended(list)
+    local kept = 0
+    for i = 1, #list do
+        local entry = list[i]
+        list[i] = nil
+        if not entry.has_ended then
+            kept = kept + 1
+            list[kept] = entry
+        end
+    end
+end
+
+---@class LooperEvent
+local Event = {}
+Event.__index = Event
+
+local function find(event, listener, owner)
+    for _, entry in ipairs(event) do
+        if entry.listener == listener and entry.owner == owner and not entry.has_ended then return entry end
+    end
+end
+
+---Subscribes, from the next firing on. A listener with an owner gets it first, as a method would.
+---@param listener function
+---@param owner? any
+function Event:Add(listener, owner)
+    expect(self, "table", "Add (called with '.' in place of ':'?)")
+    expect(listener, "function", "Add")
+    if not find(self, listener, owner) then self[#self + 1] = { listener = listener, owner = owner } end
+end
+
+---Unsubscribes, at once.
+---@param listener function
+---@param owner? any
+function Event:Remove(listener, owner)
+    expect(self, "table", "Remove (called with '.' in place of ':'?)")
+    local entry = find(self, listener, owner)
+    if entry then entry.has_ended = true end
+end
+
+local function fire(event, ...)
+    for i = 1, #event do
+        local entry = event[i]
+        if entry.has_ended then
+            -- Removed earlier in this frame.
+        elseif entry.owner == nil then
+            xpcall(entry.listener, report, ...)
+        else
+            xpcall(entry.listener, report, entry.owner, ...)
+        end
+    end
+    drop_ended(event)
+end
+
+Looper = {
+    ---Every frame, with the scaled and the unscaled seconds since the last.
+    Update = setmetatable({}, Event),
+    ---After every component's frame step, with the same arguments.
+    LateUpdate = setmetatable({}, Event),
+    ---Every fixed step, with its length.
+    FixedUpdate = setmetatable({}, Event),
+}
+
+-- Routines
+
+-- Each resume takes a piece of the native stack, which nothing else watches.
+local MAX_NESTING = 100
+-- The clock's seconds are 32-bit sums of frame times.
+local TOLERANCE = 1e-4
+
+local routines, nesting = {}, 0
+local by_thread = setmetatable({}, { __mode = "kv" })
+
+local function advance(routine, ...)
+    -- A plain coroutine.yield waits one frame.
+    routine.frame, routine.time = Clock.frame + 1, 0
+    nesting = nesting + 1
+    local ok, problem = resume(routine.thread, ...)
+    nesting = nesting - 1
+    if not ok then report(problem, routine.thread) end
+    if status(routine.thread) == "dead" then routine.has_ended = true end
+end
+
+local function current(member)
+    return by_thread[running() or false] or error(member .. ": only a routine can wait", 3)
+end
+
+Routine = {}
+
+---Runs a function up to its first wait, and the rest in later frames.
+---@param body function
+---@return thread handle
+function Routine.Start(body, ...)
+    expect(body, "function", "Routine.Start")
+    if nesting >= MAX_NESTING then error("Routine.Start: routines are nested too deeply", 2) end
+    local routine = { thread = create(body) }
+    routines[#routines + 1], by_thread[routine.thread] = routine, routine
+    advance(routine, ...)
+    return routine.thread
+end
+
+---Ends a routine at the wait it is in, or reaches next. Nil and ended routines are ignored.
+---@param handle? thread
+function Routine.Stop(handle)
+    local routine = by_thread[handle or false]
+    if routine then routine.has_ended = true end
+end
+
+---@param count? integer 1 unless given
+function Routine.WaitFrames(count)
+    expect(count or 1, "number", "Routine.WaitFrames")
+    current("Routine.WaitFrames").frame = Clock.frame + math.max(count or 1, 1)
+    yield()
+end
+
+---Waits in scaled time, and at least until the next frame.
+---@param seconds number
+function Routine.WaitSeconds(seconds)
+    expect(seconds, "number", "Routine.WaitSeconds")
+    current("Routine.WaitSeconds").time = Clock.time + seconds - TOLERANCE
+    yield()
+end
+
+local function step_routines()
+    if #routines == 0 then return end
+    local frame, time = Clock.frame, Clock.time
+    for i = 1, #routines do
+        local routine = routines[i]
+        if not routine.has_ended and frame >= routine.frame and time >= routine.time then advance(routine) end
+    end
+    drop_ended(routines)
+end
+
+---@private
+Looper.host = {
+    FixedStep = function(delta) fire(Looper.FixedUpdate, delta) end,
+    LateStep = function(delta, unscaled) fire(Looper.LateUpdate, delta, unscaled) end,
+    FrameStep = function(delta, unscaled)
+        fire(Looper.Update, delta, unscaled)
+        step_routines()
+    end,
+}

@@ -1,0 +1,96 @@
+namespace Game.Tests;
+
+public sealed class EngineBindingTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly TestLua _lua = new();
+
+    public void Dispose()
+    {
+        _lua.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void Scripts_build_find_and_copy_scene_objects()
+    {
+        _lua.Run("""
+            ship = Engine.SceneObject.New('ship')
+            gun = Engine.SceneObject('gun')
+            gun.transform:SetParent(ship.transform)
+            gun.transform.localPosition = { x = 0, y = 0, z = 2 }
+            ship.transform.rotation = Engine.Quaternion.Euler(0, 90, 0)
+            copy = ship:Copy()
+            copy.name = 'wing'
+            """);
+
+        Assert.True(Vector3.Distance(new(2, 0, 0), Scene.Find("wing/gun")!.Transform.Position) < 1e-5f);
+        Assert.Equal("true true 1 nil", _lua.Show(
+            "Engine.Scene.Find('ship/gun') == gun, gun.transform.parent.sceneObject == ship, "
+            + "#ship.transform.children, Engine.Scene.Find('nothing')"));
+    }
+
+    [Fact]
+    public void Components_are_named_by_class_table_or_string_and_arrive_as_their_nearest_bound_class()
+    {
+        _lua.Run("obj = Engine.SceneObject.New('obj') added = obj:AddComponent('LuaLooper') added.enabled = false");
+
+        Assert.False(Scene.Find("obj")!.GetComponent<Lua.LuaLooper>()!.Enabled);
+        Assert.Equal("Engine.Component true true 2 nil", _lua.Show("""
+            getmetatable(added), obj.transform:GetComponent('LuaLooper') == added,
+            added:GetComponent(Engine.Transform) == obj.transform, #obj:GetComponents(Engine.Component),
+            Engine.Transform.New
+            """));
+        Assert.Contains("no component class Nothing", _lua.Error("obj:AddComponent('Nothing')"));
+    }
+
+    [Fact]
+    public void A_destroyed_object_arrives_as_nil_and_a_kept_one_says_what_became_of_it()
+    {
+        var doomed = new SceneObject("doomed");
+        _lua["kept"] = doomed;
+        _lua.Run("part = kept.transform kept:Destroy()");
+        Assert.True(_lua.Eval<bool>("kept:Exists()"));
+
+        _host.Step();
+        _lua["again"] = doomed;
+
+        Assert.Equal("nil false false", _lua.Show("again, kept:Exists(), part:Exists()"));
+        Assert.Equal(
+            "test.lua:1: Engine.SceneObject.SetActive: called on destroyed Engine.SceneObject",
+            _lua.Error("kept:SetActive(true)"));
+        Assert.Contains("destroyed Engine.Transform", _lua.Error("print(part.position)"));
+    }
+
+    [Theory]
+    [InlineData("V(1, 2, 3) + V.one * 2 - 2 * V.up / 4", "(3, 3.5, 5)")]
+    [InlineData("-V.New(), V(1, 2, 3) == V(1, 2, 3), V.one == V.zero, type(V.one)", "(-0, -0, -0) true false table")]
+    [InlineData("V(3, 0, 4):Length(), V(0, 0, 9).normalized, V.zero.normalized", "5 (0, 0, 1) (0, 0, 0)")]
+    [InlineData("V.Cross(V.right, V.up), V.Dot(V.one, { x = 1, y = 2, z = 3 })", "(0, 0, 1) 6")]
+    [InlineData("math.floor((Q.Euler(0, 30, 0) * Q.AngleAxis(60, V.up)):Rotate(V.forward).x + 0.5)", "1")]
+    [InlineData("Engine.Color(1, 0.5, 0) * 0.5, Engine.Color.TryParse('#ff0000', nil)", "(0.5, 0.25, 0, 0.5) true (1, 0, 0, 1)")]
+    [InlineData("Engine.Bounds(V.one, V.one * 2).max, Engine.Rect(0, 0, 2, 2):Contains(Engine.Vector2.one)", "(2, 2, 2) true")]
+    [InlineData("Engine.Space.Self, Engine.Clock.frame, Engine.Screen.width", "1 0 750")]
+    [InlineData("Day(2024, 2, 28):AddDays(2):ToString('MM/dd'), (Day(2024, 1, 2) - Day(2024, 1, 1)).TotalHours", "03/01 24")]
+    [InlineData("Day(2024, 1, 1) == Day(2024, 1, 1), Day(2024, 1, 1) < Day(2023, 1, 1), Day(2024, 1, 1)", "true false 2024-01-01 00:00:00")]
+    public void Values_calculate(string expression, string expected)
+    {
+        _lua.Run("V, Q, Day = Engine.Vector3, Engine.Quaternion, System.DateTime");
+
+        Assert.Equal(expected, _lua.Show(expression));
+    }
+
+    [Theory]
+    [InlineData("t.position = Engine.Vector2.one", "Engine.Transform.position: expected Engine.Vector3, got Engine.Vector2")]
+    [InlineData("t.position = { x = 1, y = 'two', z = 3 }", "Engine.Transform.position: expected number, got string")]
+    [InlineData("local _ = t.position + 1", "Engine.Vector3: cannot calculate with (0, 0, 0) and 1")]
+    [InlineData("t.childCount = 1", "Engine.Transform.childCount is read-only")]
+    [InlineData("t.postion = 1", "Engine.Transform.postion does not exist")]
+    [InlineData("Engine.Transform()", "Engine.Transform cannot be constructed")]
+    public void Mistakes_name_the_member_and_the_line(string code, string expected)
+    {
+        _lua["t"] = new SceneObject().Transform;
+
+        Assert.Equal("test.lua:1: " + expected, _lua.Error(code));
+    }
+}

@@ -1,0 +1,113 @@
+namespace Game.Tests;
+
+public sealed class LooperTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly TestLua _lua = new();
+
+    public LooperTests() => _lua.Run("log = {} function note(what) log[#log + 1] = what .. Engine.Clock.frame end");
+
+    private string Log => _lua.Eval<string>("table.concat(log, ' ')");
+
+    public void Dispose()
+    {
+        _lua.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void The_three_events_fire_in_the_order_of_the_frame_with_their_times()
+    {
+        _lua.Run("""
+            local owner = { name = 'late' }
+            Looper.LateUpdate:Add(function(self) note(self.name) end, owner)
+            Looper.Update:Add(function(delta, unscaled) note(('update%.2f/%.2f@'):format(delta, unscaled)) end)
+            Looper.FixedUpdate:Add(function(delta) note(('fixed%.2f@'):format(delta)) end)
+            Engine.Clock.scale = 0.5
+            """);
+
+        _host.Step(frameTime: 0.1f);
+
+        Assert.Equal("fixed0.02@1 fixed0.02@1 update0.05/0.10@1 late1", Log);
+    }
+
+    [Fact]
+    public void Listeners_may_come_go_and_fail_during_a_firing()
+    {
+        _lua.Run("""
+            local function second() note 'second' end
+            local function added() note 'added' end
+            Looper.Update:Add(function() Looper.Update:Remove(second) Looper.Update:Add(added) error '\255 bad' end)
+            Looper.Update:Add(second)
+            Looper.Update:Add(function() note 'third' end)
+            """);
+
+        _host.Step(2);
+
+        Assert.Equal("third1 third2 added2", Log);
+        Assert.Equal(2, _host.Errors.Count);
+        Assert.StartsWith("test.lua:3: \uFFFD bad\nstack traceback:", _host.Errors[0]);
+    }
+
+    [Fact]
+    public void A_routine_starts_at_once_and_waits_for_frames_and_seconds()
+    {
+        _lua.Run("""
+            Routine.Start(function(word)
+                note(word) Routine.WaitFrames(2)
+                note 'frames' Routine.WaitSeconds(0.5)
+                note 'seconds' coroutine.yield()
+                note 'yield'
+            end, 'start')
+            Looper.Update:Add(function()
+                if Engine.Clock.frame == 3 then Routine.Start(function() Routine.WaitFrames() note 'next' end) end
+            end)
+            """);
+
+        _host.Step(30);
+
+        Assert.Equal("start0 frames2 next4 seconds17 yield18", Log);
+        Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void A_routine_ends_when_it_is_stopped_or_fails_and_the_others_go_on()
+    {
+        _lua.Run("""
+            local function count(name) while true do Routine.WaitFrames() note(name) end end
+            local victim
+            Routine.Start(function() Routine.WaitFrames(2) Routine.Stop(victim) Engine.Scene.Find({}) end)
+            victim = Routine.Start(count, 'victim')
+            Routine.Start(function() Routine.Stop(coroutine.running()) count 'self' end)
+            Routine.Start(count, 'other')
+            """);
+
+        _host.Step(3);
+
+        Assert.Equal("victim1 other1 other2 other3", Log);
+        Assert.StartsWith("test.lua:3: Engine.Scene.Find: argument 1: expected string", Assert.Single(_host.Errors));
+    }
+
+    [Fact]
+    public void Misuse_is_an_error_at_the_scripts_line()
+    {
+        Assert.Equal("test.lua:1: Routine.WaitSeconds: only a routine can wait", _lua.Error("Routine.WaitSeconds(1)"));
+        Assert.Equal("test.lua:1: Add: expected function, got nil", _lua.Error("Looper.Update:Add(nil)"));
+
+        _lua.Run("local function again() Routine.Start(again) end again()");
+
+        Assert.StartsWith("test.lua:1: Routine.Start: routines are nested too deeply", Assert.Single(_host.Errors));
+    }
+
+    [Fact]
+    public void Nothing_runs_once_the_machine_is_closed()
+    {
+        _lua.Run("Looper.Update:Add(function() print 'tick' end)");
+        _host.Step();
+
+        _lua.Dispose();
+        _host.Step();
+
+        Assert.Equal([(EntryKind.Info, "tick")], _host.Console);
+    }
+}
