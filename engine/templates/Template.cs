@@ -67,7 +67,7 @@ public static class Template
         _ => [],
     };
 
-    private static JsonDocument Open(string json, string file)
+    internal static JsonDocument Open(string json, string file)
     {
         try
         {

@@ -1,0 +1,81 @@
+namespace Engine;
+
+/// <summary>Draws the scene, looking along its z axis, into a rectangle of the screen or of a render texture.</summary>
+public sealed partial class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    private static readonly List<Camera> Running = [];
+
+    private Vector3? _lastPosition;
+
+    static Camera() => Loop.Register(Phase.Render, MeasureVelocities);
+
+    /// <summary>The first running camera whose object is tagged <see cref="MainTag"/>.</summary>
+    public static Camera? Main => Running.Find(static camera => camera.SceneObject.Tag == MainTag);
+
+    /// <summary>The running cameras, in the order they were enabled.</summary>
+    public static IReadOnlyList<Camera> All => Running;
+
+    /// <summary>Cameras of lower depth draw first.</summary>
+    [Saved] public float Depth { get; set; }
+
+    /// <summary>One bit for each layer that it draws.</summary>
+    [Saved] public int CullingMask { get; set; } = -1;
+
+    [Saved] public ClearMode ClearMode { get; set; } = ClearMode.Color;
+
+    [Saved] public Color BackgroundColor { get; set; } = Color.Black;
+
+    [Saved] public TransparencySortMode TransparencySortMode { get; set; }
+
+    [Saved] public Vector3 TransparencySortAxis { get; set; } = Vector3.Forward;
+
+    /// <summary>Null for the screen.</summary>
+    [Saved]
+    public RenderTexture? TargetTexture
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    /// <summary>Its part of the target, which runs from (0, 0) to (1, 1).</summary>
+    [Saved] public Rect Rect { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>Its part of the target in pixels. What lies outside the target is cut off.</summary>
+    public Rect PixelRect
+    {
+        get => new Rect(Rect.Min * TargetSize, Rect.Size * TargetSize).Intersect(new Rect(Vector2.Zero, TargetSize));
+        set => Rect = new Rect(value.Min / TargetSize, value.Size / TargetSize);
+    }
+
+    public int PixelWidth => (int)MathF.Round(PixelRect.Width);
+
+    public int PixelHeight => (int)MathF.Round(PixelRect.Height);
+
+    /// <summary>In world units a second, over the last frame in which time passed.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    private Vector2 TargetSize => TargetTexture?.Size ?? Screen.Size;
+
+    public bool Sees(int layer) => (CullingMask >> layer & 1) != 0;
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        (_lastPosition, Velocity) = (null, default);
+    }
+
+    private static void MeasureVelocities()
+    {
+        foreach (Camera camera in Running)
+        {
+            Vector3 position = camera.Transform.Position;
+            if (camera._lastPosition is { } last && Clock.Delta > 0)
+                camera.Velocity = (position - last) / Clock.Delta;
+            camera._lastPosition = position;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Engine;
+
+/// <summary>What a camera wipes from its rectangle before it draws.</summary>
+public enum ClearMode
+{
+    /// <summary>The picture, to the background colour, and the depths.</summary>
+    Color = 2,
+
+    /// <summary>Only the depths, so that it draws over what earlier cameras drew.</summary>
+    Depth,
+
+    Nothing,
+}
+
+/// <summary>What "farther" means when transparent things are ordered.</summary>
+public enum TransparencySortMode
+{
+    /// <summary>As suits the camera's projection.</summary>
+    Default,
+
+    /// <summary>The distance from the camera.</summary>
+    Perspective,
+
+    /// <summary>The distance along the view.</summary>
+    Orthographic,
+
+    /// <summary>The distance along <see cref="Camera.TransparencySortAxis"/>.</summary>
+    CustomAxis,
+}

@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>
+/// A named set of GLSL passes with their render state and declared properties; docs/shaders.md gives the format.
+/// It is compiled when first drawn with, once for each set of keywords.
+/// </summary>
+public sealed class Shader : Asset
+{
+    public const string UnlitName = "Engine/Unlit";
+    public const string LitName = "Engine/Lit";
+    public const string SpriteName = "Engine/Sprite";
+    public const string ErrorName = "Engine/Error";
+
+    /// <summary>Put after a texture property's name, names the vector of its scale (x, y) and offset (z, w).</summary>
+    public const string PlacementSuffix = "_Placement";
+
+    private static readonly ConcurrentDictionary<string, Shader> Loaded = new();
+
+    private static readonly Lazy<Dictionary<string, ShaderSource>> Embedded = new(() => StockAssets.ShaderFiles
+        .Select(file => new ShaderSource(StockAssets.Text(file), file))
+        .ToDictionary(source => source.Name));
+
+    static Shader() => App.Stopped += () =>
+    {
+        Loaded.Clear();
+        Globals.Clear();
+    };
+
+    private Shader(ShaderSource source)
+    {
+        (Source, Name) = (source, source.Name);
+        Loaded[Name] = this;
+    }
+
+    /// <summary>Values for the uniforms that a shader does not declare as properties and that no material sets.</summary>
+    public static PropertySet Globals { get; } = new();
+
+    public int PassCount => Source.Passes.Count;
+
+    /// <inheritdoc cref="Material.RenderQueue"/>
+    public int RenderQueue => Source.Queue;
+
+    public IReadOnlyList<string> Keywords => Source.Keywords;
+
+    internal static Shader Error => Find(ErrorName)!;
+
+    internal ShaderSource Source { get; }
+
+    /// <summary>Reads a shader and makes it known to <see cref="Find"/>. Any thread may call.</summary>
+    /// <exception cref="FormatException">A directive is wrong; the message names the file and the line.</exception>
+    public static Shader Parse(string text, string file) => new(new ShaderSource(text, file));
+
+    /// <summary>The shader of that name that was loaded last, else the engine's own.</summary>
+    public static Shader? Find(string name) =>
+        Loaded.GetValueOrDefault(name) ?? (Embedded.Value.TryGetValue(name, out var source) ? new Shader(source) : null);
+
+    /// <summary>The number that stands for a property's name, the same for the life of the process.</summary>
+    public static int PropertyId(string name) => PropertyIds.Of(name);
+
+    /// <summary>The index of the pass of that name, or -1.</summary>
+    public int FindPass(string name) => Source.Passes.FindIndex(pass => pass.Name == name);
+
+    /// <summary>One bit for each of its keywords that is among the given ones.</summary>
+    internal int VariantOf(IEnumerable<string> keywords) =>
+        keywords.Select(keyword => Source.Keywords.IndexOf(keyword)).Where(bit => bit >= 0)
+            .Aggregate(0, (bits, bit) => bits | 1 << bit);
+
+    protected override void Release() => Loaded.TryRemove(KeyValuePair.Create(Source.Name, this));
+}

@@ -1,0 +1,78 @@
+namespace Engine;
+
+/// <summary>New meshes of unit size about the origin, with normals and texture coordinates.</summary>
+public static class Shapes
+{
+    /// <summary>In the x-y plane, facing a viewer who looks along z.</summary>
+    public static Mesh Quad() => Faces("Quad", 0, [Vector3.Zero]);
+
+    public static Mesh Cube() =>
+        Faces("Cube", 0.5f, [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)]);
+
+    public static Mesh Sphere(int rings = 16)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(rings, 2);
+        int columns = 2 * rings;
+        var builder = new Builder();
+        for (int ring = 0; ring <= rings; ring++)
+        {
+            for (int column = 0; column <= columns; column++)
+            {
+                var uv = new Vector2((float)column / columns, (float)ring / rings);
+                Vector3 normal = Quaternion.Euler(90 - 180 * uv.Y, -360 * uv.X, 0).Rotate(Vector3.Forward);
+                builder.AddVertex(normal / 2, normal, uv);
+                if (ring > 0 && column > 0)
+                    builder.CloseQuad(columns + 1);
+            }
+        }
+        return builder.Build("Sphere");
+    }
+
+    private static Mesh Faces(string name, float distance, ReadOnlySpan<Vector3> turns)
+    {
+        var builder = new Builder();
+        foreach (Vector3 angles in turns)
+        {
+            var turn = Quaternion.Euler(angles);
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var uv = new Vector2(corner % 2, corner / 2);
+                builder.AddVertex(turn.Rotate((uv - new Vector2(0.5f)).WithZ(-distance)), turn.Rotate(-Vector3.Forward), uv);
+            }
+            builder.CloseQuad(2);
+        }
+        return builder.Build(name);
+    }
+
+    private sealed class Builder
+    {
+        private readonly List<Vector3> _vertices = [];
+        private readonly List<Vector3> _normals = [];
+        private readonly List<Vector2> _uvs = [];
+        private readonly List<int> _indices = [];
+
+        public void AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
+        {
+            _vertices.Add(position);
+            _normals.Add(normal);
+            _uvs.Add(uv);
+        }
+
+        /// <summary>Adds the grid's quad whose top right corner is the last vertex.</summary>
+        public void CloseQuad(int rowLength)
+        {
+            int top = _vertices.Count - 1, bottom = top - rowLength;
+            _indices.AddRange([bottom - 1, top - 1, top, top, bottom, bottom - 1]);
+        }
+
+        public Mesh Build(string name)
+        {
+            var mesh = new Mesh { Name = name };
+            mesh.SetVertices([.. _vertices]);
+            mesh.SetNormals([.. _normals]);
+            mesh.SetUvs([.. _uvs]);
+            mesh.SetTriangles([.. _indices]);
+            return mesh;
+        }
+    }
+}

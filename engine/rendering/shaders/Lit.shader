@@ -1,0 +1,11 @@
+#pragma shader Engine/Lit
+#pragma texture _MainTex white
+#pragma color _Color 1 1 1 1
+#pragma color _EmissionColor 0 0 0 1
+
+#pragma fragment
+void main()
+{
+    vec3 surface = (texture(_MainTex, vUv) * _Color * vColor).rgb;
+    fragColor = vec4(surface * lighting(vWorldPosition, normalize(vNormal)) + _EmissionColor.rgb, 1);
+}

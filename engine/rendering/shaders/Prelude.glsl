@@ -1,0 +1,81 @@
+// Stands before every shader's own text. Whatever a shader does not use costs nothing.
+
+uniform mat4 uModel;
+uniform mat4 uView;
+uniform mat4 uViewProjection;
+uniform vec3 uCameraPosition;
+uniform vec2 uTargetSize; // in pixels
+uniform float uTime;      // scaled seconds
+uniform vec4 uTint;       // a sprite renderer's colour
+
+#ifdef VERTEX
+#define varying out
+#else
+#define varying in
+#endif
+
+varying vec2 vUv;
+varying vec2 vUv2;
+varying vec4 vColor;
+varying vec3 vWorldPosition;
+varying vec3 vNormal;
+
+vec2 place(vec2 uv, vec4 placement) { return uv * placement.xy + placement.zw; }
+
+#ifdef VERTEX
+
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec4 aColor;
+layout(location = 3) in vec2 aUv;
+layout(location = 4) in vec2 aUv2;
+
+// The whole of the usual vertex stage.
+void placeVertex(vec3 position, vec4 placement)
+{
+    vec4 world = uModel * vec4(position, 1);
+    gl_Position = uViewProjection * world;
+    vWorldPosition = world.xyz;
+    vUv = place(aUv, placement);
+    vUv2 = aUv2;
+    vColor = aColor * uTint;
+
+    // The cofactors keep normals upright under any scale, and need no inverse.
+    mat3 axes = mat3(uModel);
+    mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
+    vNormal = cofactors * aNormal * sign(dot(axes[0], cofactors[0]));
+}
+
+#else
+
+out vec4 fragColor;
+
+uniform vec3 uAmbient;
+uniform int uLightCount;
+uniform vec4 uLightPlaces[8]; // towards a directional light and 0, or a point light's place and 1 / range
+uniform vec4 uLightColors[8];
+uniform vec4 uLightmapPlacement; // zero without a lightmap
+uniform sampler2D uLightmap;
+uniform sampler2D uLightmapDirection;
+
+// The diffuse light that reaches a surface. A lightmap takes the place of the ambient colour.
+vec3 lighting(vec3 position, vec3 normal)
+{
+    vec3 light = uAmbient;
+    if (uLightmapPlacement != vec4(0))
+    {
+        vec2 uv = place(vUv2, uLightmapPlacement);
+        vec4 direction = textureLod(uLightmapDirection, uv, 0);
+        light = textureLod(uLightmap, uv, 0).rgb * (dot(normal, direction.xyz - 0.5) + 0.5) / max(direction.w, 0.01);
+    }
+    for (int i = 0; i < uLightCount; i++)
+    {
+        vec4 source = uLightPlaces[i];
+        vec3 toLight = source.w > 0 ? source.xyz - position : source.xyz;
+        float reach = max(1 - dot(toLight, toLight) * source.w * source.w, 0);
+        light += uLightColors[i].rgb * max(dot(normal, normalize(toLight)), 0) * reach * reach;
+    }
+    return light;
+}
+
+#endif

@@ -1,0 +1,61 @@
+namespace Engine;
+
+/// <summary>A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear.</summary>
+public sealed class RenderTexture(int width, int height, bool hasDepth = true) : Texture(width, height)
+{
+    private const int FramesKeptIdle = 15;
+
+    private static readonly List<RenderTexture> Idle = [];
+
+    private bool _isLent;
+    private int _idleSince;
+
+    static RenderTexture()
+    {
+        Loop.Register(Phase.EndOfFrame, () => DestroyIdle(Clock.Frame - FramesKeptIdle));
+        App.Stopped += () => DestroyIdle(int.MaxValue);
+    }
+
+    public bool HasDepth { get; } = hasDepth;
+
+    private protected override byte[] Texels =>
+        throw new InvalidOperationException($"{this} has no texels of its own; read its pixels into a texture.");
+
+    /// <summary>Borrows one from a pool. It may still hold what its last user drew.</summary>
+    public static RenderTexture GetTemporary(int width, int height, bool hasDepth = false)
+    {
+        RenderTexture texture = TakeIdle(width, height, hasDepth) ?? new(width, height, hasDepth) { Name = "Temporary" };
+        (texture._isLent, texture.FilterMode, texture.WrapMode) = (true, FilterMode.Bilinear, WrapMode.Clamp);
+        return texture;
+    }
+
+    public static void ReleaseTemporary(RenderTexture texture)
+    {
+        if (!texture._isLent)
+            throw new InvalidOperationException($"{texture} is not a borrowed texture.");
+        (texture._isLent, texture._idleSince) = (false, Clock.Frame);
+        Idle.Add(texture);
+    }
+
+    private static RenderTexture? TakeIdle(int width, int height, bool hasDepth)
+    {
+        for (int i = Idle.Count - 1; i >= 0; i--)
+        {
+            RenderTexture texture = Idle[i];
+            if ((texture.Width, texture.Height, texture.HasDepth) != (width, height, hasDepth) || texture.IsDestroyed)
+                continue;
+            Idle.RemoveAt(i);
+            return texture;
+        }
+        return null;
+    }
+
+    private static void DestroyIdle(int idleBefore)
+    {
+        while (Idle.Count > 0 && Idle[0]._idleSince < idleBefore)
+        {
+            Idle[0].DestroyNow();
+            Idle.RemoveAt(0);
+        }
+    }
+}

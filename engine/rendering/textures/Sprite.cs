@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>A rectangle of a texture. Destroying it leaves the texture alone.</summary>
+public sealed class Sprite : Asset
+{
+    /// <summary>The whole texture, with the pivot in its middle.</summary>
+    public Sprite(Texture texture) : this(texture, new Rect(Vector2.Zero, texture.Size), new Vector2(0.5f))
+    {
+    }
+
+    public Sprite(Texture texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100, Vector4 border = default)
+    {
+        if (!(rect is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0 } && rect.XMax <= texture.Width && rect.YMax <= texture.Height))
+            throw new ArgumentException($"{rect} is no part of the {texture.Width} x {texture.Height} of {texture}.");
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pixelsPerUnit);
+        (Name, Texture, Rect, Pivot, PixelsPerUnit, Border) = (texture.Name, texture, rect, pivot, pixelsPerUnit, border);
+    }
+
+    public Texture Texture { get; }
+
+    /// <summary>In texels, from the texture's bottom left.</summary>
+    public Rect Rect { get; }
+
+    /// <summary>From (0, 0) at the rectangle's bottom left to (1, 1) at its top right.</summary>
+    public Vector2 Pivot { get; }
+
+    public float PixelsPerUnit { get; }
+
+    /// <summary>The texels at the left, bottom, right and top that a sliced image does not stretch.</summary>
+    public Vector4 Border { get; }
+
+    /// <summary>The rectangle in texture coordinates.</summary>
+    public Rect UvRect => new(Rect.Min / Texture.Size, Rect.Size / Texture.Size);
+
+    /// <summary>In world units, about the pivot.</summary>
+    public Bounds Bounds =>
+        new(((new Vector2(0.5f) - Pivot) * Rect.Size / PixelsPerUnit).WithZ(0), (Rect.Size / PixelsPerUnit).WithZ(0));
+
+    public Sprite Copy() => new(Texture, Rect, Pivot, PixelsPerUnit, Border) { Name = Name + "(Clone)" };
+}

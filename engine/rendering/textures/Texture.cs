@@ -1,0 +1,147 @@
+namespace Engine;
+
+/// <summary>
+/// A picture with straight alpha whose first row is the bottom one. What is written shows from the next draw on.
+/// A worker thread may make and fill a texture that the main thread has not seen yet.
+/// </summary>
+public partial class Texture : Asset
+{
+    public const int MaxSize = 16384;
+
+    private byte[]? _data;
+    private (int First, int End) _changedRows;
+
+    /// <summary>All of its bytes start at zero.</summary>
+    public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba32, bool mipmaps = false)
+    {
+        if (width is < 1 or > MaxSize || height is < 1 or > MaxSize)
+            throw new ArgumentException($"A texture is 1 to {MaxSize} texels each way, not {width} x {height}.");
+        (Width, Height, Format, Mipmaps) = (width, height, format, mipmaps);
+    }
+
+    public static Texture White => Plain(ref field, "White", Color.White);
+
+    public static Texture Black => Plain(ref field, "Black", Color.Black);
+
+    public static Texture Gray => Plain(ref field, "Gray", new Color32(128, 128, 128, 128));
+
+    public static Texture Clear => Plain(ref field, "Clear", Color.Clear);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    public TextureFormat Format { get; }
+
+    public bool Mipmaps { get; set; }
+
+    public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
+
+    public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
+
+    public int BytesPerTexel => Format switch { TextureFormat.Rgba32 => 4, TextureFormat.Rgb24 => 3, _ => 1 };
+
+    /// <summary>The rows from the bottom up, without padding.</summary>
+    public ReadOnlySpan<byte> Data => Texels;
+
+    private protected virtual byte[] Texels
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(IsDestroyed, this);
+            return _data ??= new byte[Width * Height * BytesPerTexel];
+        }
+    }
+
+    /// <summary>The bytes of some rows, to be written before the next draw. Only these rows are uploaded again.</summary>
+    public Span<byte> EditRows(int first, int count)
+    {
+        CheckBlock(0, first, Width, count);
+        Span<byte> rows = Texels.AsSpan(first * Width * BytesPerTexel, count * Width * BytesPerTexel);
+        _changedRows = _changedRows.End == 0
+            ? (first, first + count)
+            : (Math.Min(_changedRows.First, first), Math.Max(_changedRows.End, first + count));
+        return rows;
+    }
+
+    /// <summary>A place outside the texture is brought inside by the wrap mode.</summary>
+    public Color GetPixel(int x, int y) => Read(Data[((Wrap(y, Height) * Width + Wrap(x, Width)) * BytesPerTexel)..]);
+
+    /// <inheritdoc cref="GetPixel"/>
+    public void SetPixel(int x, int y, Color color) =>
+        Write(EditRows(Wrap(y, Height), 1)[(Wrap(x, Width) * BytesPerTexel)..], color);
+
+    public Color32[] GetPixels() => GetPixels(0, 0, Width, Height);
+
+    public Color32[] GetPixels(int x, int y, int width, int height)
+    {
+        CheckBlock(x, y, width, height);
+        ReadOnlySpan<byte> data = Data;
+        var pixels = new Color32[width * height];
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = Read(data[(((y + i / width) * Width + x + i % width) * BytesPerTexel)..]);
+        return pixels;
+    }
+
+    public void SetPixels(ReadOnlySpan<Color32> pixels) => SetPixels(0, 0, Width, Height, pixels);
+
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        CheckBlock(x, y, width, height);
+        if (pixels.Length != width * height)
+            throw new ArgumentException($"A block of {width} x {height} cannot take {pixels.Length} pixels.");
+        Span<byte> rows = EditRows(y, height);
+        for (int i = 0; i < pixels.Length; i++)
+            Write(rows[((i / width * Width + x + i % width) * BytesPerTexel)..], pixels[i]);
+    }
+
+    internal (int First, int End) TakeChangedRows()
+    {
+        (var rows, _changedRows) = (_changedRows, default);
+        return rows;
+    }
+
+    protected override void Release() => _data = null;
+
+    private static Texture Plain(ref Texture? kept, string name, Color color)
+    {
+        if (!kept.Exists())
+        {
+            kept = StockAssets.Keep(new Texture(1, 1) { Name = name });
+            kept.SetPixel(0, 0, color);
+        }
+        return kept;
+    }
+
+    private Color32 Read(ReadOnlySpan<byte> texel) => Format switch
+    {
+        TextureFormat.Rgba32 => new Color32(texel[0], texel[1], texel[2], texel[3]),
+        TextureFormat.Rgb24 => new Color32(texel[0], texel[1], texel[2]),
+        _ => new Color32(255, 255, 255, texel[0]),
+    };
+
+    private void Write(Span<byte> texel, Color32 color)
+    {
+        if (Format != TextureFormat.Alpha8)
+            (texel[0], texel[1], texel[2]) = (color.R, color.G, color.B);
+        if (Format != TextureFormat.Rgb24)
+            texel[BytesPerTexel - 1] = color.A;
+    }
+
+    private int Wrap(int index, int size)
+    {
+        if (WrapMode == WrapMode.Clamp)
+            return Math.Clamp(index, 0, size - 1);
+        int period = WrapMode == WrapMode.Mirror ? 2 * size : size;
+        int inPeriod = (index % period + period) % period;
+        return inPeriod < size ? inPeriod : period - 1 - inPeriod;
+    }
+
+    private void CheckBlock(int x, int y, int width, int height)
+    {
+        if ((x | y | width | height) < 0 || width > Width - x || height > Height - y)
+            throw new ArgumentException($"{new Rect(x, y, width, height)} lies outside the {Width} x {Height} of {this}.");
+    }
+}
