@@ -1,0 +1,4 @@
+using Game.Framework;
+using Scripting;
+
+[assembly: Bind(typeof(GameNetMgr))]
