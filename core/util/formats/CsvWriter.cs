@@ -2,10 +2,15 @@ using System.Collections;
 
 namespace Core.IO;
 
-/// <summary>Creates or truncates a file and writes rows that <see cref="CsvReader"/> reads.</summary>
-public sealed class CsvWriter(string path) : IDisposable
+/// <summary>Writes rows that <see cref="CsvReader"/> reads. The writer owns its stream.</summary>
+public sealed class CsvWriter(Stream stream) : IDisposable
 {
-    private readonly StreamWriter _writer = new(path, append: false, StringUtil.UTF8);
+    private readonly StreamWriter _writer = new(stream, StringUtil.UTF8);
+
+    /// <summary>Creates or truncates a file.</summary>
+    public CsvWriter(string path) : this(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read))
+    {
+    }
 
     /// <summary>Only strings are written: any other item becomes an empty field. Line breaks are not escaped.</summary>
     public void WriteRow(IList? items, bool autoClearItems)

@@ -8,7 +8,7 @@ public sealed class BundleManifest : Asset
 
     private readonly IReadOnlyDictionary<string, string[]> _direct;
 
-    /// <exception cref="InvalidDataException">The dependencies form a cycle, which the message spells out.</exception>
+    /// <exception cref="DependencyCycleException">A bundle needs itself, directly or through others.</exception>
     public BundleManifest(IReadOnlyDictionary<string, string[]> directDependencies)
     {
         _direct = directDependencies;
@@ -51,11 +51,11 @@ public sealed class BundleManifest : Asset
                 if (isOnTrail.TryAdd(needed, true))
                     trail.Push((needed, 0));
                 else if (isOnTrail[needed])
-                    throw Cycle(trail.Reverse().Select(entry => entry.Name).SkipWhile(name => name != needed).Append(needed));
+                    throw Cycle(trail.Reverse().Select(entry => entry.Name), needed);
             }
         }
     }
 
-    private static InvalidDataException Cycle(IEnumerable<string> names) =>
-        new($"The dependencies form a cycle: {string.Join(" -> ", names)}");
+    private static DependencyCycleException Cycle(IEnumerable<string> trail, string repeated) =>
+        new([.. trail.SkipWhile(name => name != repeated), repeated]);
 }

@@ -1,0 +1,70 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tools.Packing;
+
+/// <summary>What one asset is made from: a file, or for an atlas a folder, with its optional side file.</summary>
+/// <param name="Path">The asset path, such as "UI/Title.prefab".</param>
+/// <param name="Members">What lies in the folder, but for side files.</param>
+internal sealed record AssetSource(string Path, SourceFile File, SourceFile? SideFile, AssetSource[] Members)
+{
+    private const string SideExtension = ".json";
+    private const string AtlasFolderEnd = ".spriteatlas/";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
+
+    public string Extension => System.IO.Path.GetExtension(Path).ToLowerInvariant();
+
+    /// <summary>The assets of a content folder such as "assets/".</summary>
+    public static AssetSource[] Under(ContentFiles content, string folder)
+    {
+        AssetSource[] found =
+        [
+            .. from file in content.Under(folder)
+               group file by AtlasFolderOf(file) ?? file into files
+               select Of(files.Key, [.. files.Where(file => file != files.Key).Select(file => Of(file, []))]),
+        ];
+        return WithoutSideFiles(found);
+
+        AssetSource Of(SourceFile file, AssetSource[] members) =>
+            new(file.Path[folder.Length..], file, content.Find(file.Path + SideExtension), WithoutSideFiles(members));
+    }
+
+    /// <summary>The side file's settings, or the defaults when there is none.</summary>
+    public T Settings<T>() where T : new() => SideFile is null ? new T() : ReadJson<T>(SideFile);
+
+    public static T ReadJson<T>(SourceFile file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(file.ReadText(), Json) ?? throw new JsonException("Expected { ... }.");
+        }
+        catch (JsonException error)
+        {
+            throw new PackException($"{file}:{(error.LineNumber ?? 0) + 1}: {error.Message}");
+        }
+    }
+
+    private static AssetSource[] WithoutSideFiles(AssetSource[] sources)
+    {
+        HashSet<SourceFile?> sideFiles = [.. sources.Select(source => source.SideFile)];
+        return [.. sources.Where(source => !sideFiles.Contains(source.File))];
+    }
+
+    // Members may come from several overlays, so the folder is named by its path within the content.
+    private static SourceFile? AtlasFolderOf(SourceFile file) =>
+        file.Path.IndexOf(AtlasFolderEnd, StringComparison.OrdinalIgnoreCase) is >= 0 and int at
+        && file.Path[..(at + AtlasFolderEnd.Length - 1)] is var folder
+            ? new SourceFile(folder, folder)
+            : null;
+}

@@ -1,0 +1,45 @@
+namespace Tools.Packing;
+
+/// <summary>Turns source files into bundle entries, by their extension.</summary>
+internal static class Importer
+{
+    /// <summary>Imports every asset of a content folder, side by side, and reports all faults together.</summary>
+    public static ImportedAsset[] ImportAll(ContentFiles content, string folder, ImportCache cache)
+    {
+        AssetSource[] sources = AssetSource.Under(content, folder);
+        ImportedAsset[] assets =
+            [.. sources.Select(source => new ImportedAsset(source.File, source.Path.ToLowerInvariant(), new BundleWriter()))];
+        string?[] faults = new string?[sources.Length];
+        Parallel.For(0, sources.Length, i => faults[i] = sources[i].File.CheckName() ?? Try(sources[i], assets[i].Bundle, cache));
+
+        PackException.ThrowIfAny([.. faults, .. SourceFile.Clashes(assets.Select(asset => (asset.File, asset.BundleName)))]);
+        return assets;
+    }
+
+    /// <summary>An importer raises an <see cref="InvalidDataException"/> for bad input; the file is named for it.</summary>
+    private static BundleWriter Import(AssetSource source, BundleWriter bundle, ImportCache cache) => source.Extension switch
+    {
+        ".prefab" => bundle.AddTemplate(source.Path, source.File.ReadText()),
+        ".scene" => bundle.AddScene(source.Path, source.File.ReadText()),
+        ".txt" or ".json" or ".csv" or ".xml" or ".proto" or ".pb" or ".bytes" =>
+            bundle.AddText(source.Path, source.File.Read()),
+        _ => throw new InvalidDataException("no kind of asset has this extension. Name it \".bytes\" to ship it as it is."),
+    };
+
+    private static string? Try(AssetSource source, BundleWriter bundle, ImportCache cache)
+    {
+        try
+        {
+            Import(source, bundle, cache);
+            return null;
+        }
+        catch (PackException error)
+        {
+            return error.Message;
+        }
+        catch (Exception error) when (error is InvalidDataException or TemplateException or IOException or UnauthorizedAccessException)
+        {
+            return $"{source.File}: {error.Message}";
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Core;
+
+namespace Tools.Packing;
+
+/// <summary>A bundle for each asset under "assets/", their manifest, and one bundle for all under "builtin/".</summary>
+internal sealed class AssetBundles
+{
+    public static readonly string Folder = PathTools.PlatformResFolder + "/";
+
+    public AssetBundles(ContentFiles content, ImportCache cache)
+    {
+        ImportedAsset[] builtIn = Importer.ImportAll(content, "builtin/", cache);
+        ImportedAsset[] assets = Importer.ImportAll(content, "assets/", cache);
+        HashSet<string> builtInAddresses = AddressesOf(builtIn), addresses = AddressesOf(assets);
+        PackException.ThrowIfAny(
+        [
+            .. BrokenReferences(builtIn, builtInAddresses.Contains, "builtin/"),
+            .. BrokenReferences(assets, address => addresses.Contains(address) || builtInAddresses.Contains(address), "assets/"),
+        ]);
+
+        // The built-in resources need no manifest, but a cycle among them would leave a reference empty.
+        _ = ManifestOf(builtIn, builtInAddresses);
+        BuiltIn = builtIn.Aggregate(new BundleWriter(), (all, asset) => all.Append(asset.Bundle)).ToArray();
+
+        Manifest = ManifestOf(assets, addresses);
+        Resources =
+        [
+            .. assets.Select(asset => Resource.OfBundle(Folder + asset.BundleName, asset.Bundle)),
+            Resource.OfBundle(Folder + PathTools.PlatformResFolder, new BundleWriter().AddManifest(Manifest)),
+        ];
+    }
+
+    public BundleManifest Manifest { get; }
+
+    public Resource[] Resources { get; }
+
+    public byte[] BuiltIn { get; }
+
+    private static HashSet<string> AddressesOf(ImportedAsset[] assets) =>
+        new(assets.SelectMany(asset => asset.Bundle.Addresses), StringComparer.OrdinalIgnoreCase);
+
+    private static IEnumerable<string> BrokenReferences(ImportedAsset[] assets, Func<string, bool> exists, string folder) =>
+        from asset in assets
+        from address in asset.Bundle.References
+        where !exists(address)
+        select $"{asset.File}: refers to '{address}', which is not under {folder}.";
+
+    private static BundleManifest ManifestOf(ImportedAsset[] assets, HashSet<string> addresses)
+    {
+        try
+        {
+            return new BundleManifest(assets.ToDictionary(asset => asset.BundleName, asset => asset.Bundle.References
+                .Where(addresses.Contains)
+                .Select(address => AssetAddress.PathOf(address).ToLowerInvariant())
+                .Distinct()
+                .ToArray()));
+        }
+        catch (DependencyCycleException cycle)
+        {
+            SourceFile first = assets.First(asset => asset.BundleName == cycle.Names[0]).File;
+            throw new PackException($"{first}: {cycle.Message}");
+        }
+    }
+}
