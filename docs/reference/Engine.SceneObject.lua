@@ -24,7 +24,7 @@ Engine = Engine or {}
 ---@field GetComponents fun(self: Engine.SceneObject, type: class): Engine.Component[]
 ---@field GetComponentsInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component[]
 ---@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
----@field New fun(name?: string): Engine.SceneObject?
----@field New fun(name: string, ...: class): Engine.SceneObject?
+---@field New fun(name?: string): Engine.SceneObject
+---@field New fun(name: string, ...: class): Engine.SceneObject
 ---@field SetActive fun(self: Engine.SceneObject, active: boolean)
 Engine.SceneObject = {}

@@ -88,7 +88,7 @@ internal sealed class Declarations
                 _report(place, $"{symbol.Name} is not a struct with a field or property '{name}'");
         }
 
-        if (symbol.IsRefLikeType || symbol.TypeKind == TypeKind.Delegate)
+        if (symbol.IsRefLikeType)
             _report(place, $"{symbol.Name} cannot have a class table");
         else if (Types.FirstOrDefault(other => other.Path == type.Path) is { } rival)
             _report(place, $"{symbol} and {rival.Symbol} would both be {type.Path}");

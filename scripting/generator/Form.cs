@@ -46,7 +46,7 @@ internal sealed record Parameter(string Name, ITypeSymbol Type)
     public bool ComesBack => Passing is RefKind.Out or RefKind.Ref;
 
     public static Parameter Self(INamedTypeSymbol type) =>
-        new("self", type.WithNullableAnnotation(NullableAnnotation.NotAnnotated)) { IsSelf = true };
+        new("self", type.NeverNull) { IsSelf = true };
 
     public static Parameter From(IParameterSymbol source) => new(source.Name, TypeOf(source, source.Type))
     {

@@ -18,10 +18,16 @@ internal sealed class FormMaker(Declarations declarations, BoundType owner, ISym
 
     public static bool IsLuaOperator(string name) => Operators.ContainsKey(name);
 
+    /// <summary>The class table of a delegate type does one thing: it checks that a function can be one.</summary>
+    public static Form DelegateMaker(BoundType type)
+    {
+        var callback = type.Symbol.NeverNull;
+        return new(FormKind.Method, "New", [new Parameter("callback", callback)], callback, a => a[0]);
+    }
+
     public IEnumerable<Form> Forms() => member switch
     {
-        IMethodSymbol { MethodKind: MethodKind.Constructor } method =>
-            [new(FormKind.Method, "New", Parameters(method), owner.Symbol, a => $"new {owner.Symbol.Source}({List(a)})")],
+        IMethodSymbol { MethodKind: MethodKind.Constructor } method => [Constructor(method)],
         IMethodSymbol method => Method(method),
         IPropertySymbol { IsIndexer: true } indexer => Indexer(indexer),
         IPropertySymbol property => Variable(property.Type, IsUsable(property.GetMethod), IsUsable(property.SetMethod)),
@@ -44,6 +50,9 @@ internal sealed class FormMaker(Declarations declarations, BoundType owner, ISym
         : $"(({member.ContainingType.Source}){arguments[0]})";
 
     private string Access(string[] arguments) => $"{Receiver(arguments)}.@{member.Name}";
+
+    private Form Constructor(IMethodSymbol method) =>
+        new(FormKind.Method, "New", Parameters(method), owner.Symbol.NeverNull, a => $"new {owner.Symbol.Source}({List(a)})");
 
     private IEnumerable<Form> Method(IMethodSymbol method)
     {
@@ -108,7 +117,7 @@ internal sealed class FormMaker(Declarations declarations, BoundType owner, ISym
 
     private Form Subscription(IEventSymbol source, string verb, string sign)
     {
-        var listener = new Parameter("listener", source.Type.WithNullableAnnotation(NullableAnnotation.NotAnnotated));
+        var listener = new Parameter("listener", source.Type.NeverNull);
         return new(FormKind.Method, verb + source.Name, [.. _self, listener], null, a => $"{Access(a)} {sign} {a[^1]}");
     }
 }

@@ -40,9 +40,17 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
         if (_forms.TryGetValue(type, out var known))
             return known;
 
-        var forms = type.Symbol.TypeKind == TypeKind.Enum
-            ? []
-            : Chosen(type).Concat(type.Extensions).SelectMany(choice => Checked(type, choice.Member, choice.From)).ToList();
+        List<Form> forms = type.Symbol.TypeKind switch
+        {
+            TypeKind.Enum => [],
+            TypeKind.Delegate => [.. Checked([FormMaker.DelegateMaker(type)], type.Symbol, type.Selections[0])],
+            _ =>
+            [
+                .. Chosen(type).Concat(type.Extensions).SelectMany(choice => Checked(
+                    new FormMaker(declarations, type, choice.Member, choice.From).Forms(), choice.Member, choice.From)),
+            ],
+        };
+
         var names = forms.Where(form => form is { Kind: FormKind.Method, Name: not "New" }).Select(f => f.Name).ToHashSet();
         for (var parent = declarations.ParentOf(type); parent is not null; parent = declarations.ParentOf(parent))
             forms.AddRange(FormsOf(parent).Where(form => form.Kind == FormKind.Method && names.Contains(form.Name)));
@@ -88,9 +96,9 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
         }
     }
 
-    private IEnumerable<Form> Checked(BoundType type, ISymbol member, Selection selection)
+    private IEnumerable<Form> Checked(IEnumerable<Form> forms, ISymbol member, Selection selection)
     {
-        foreach (var form in new FormMaker(declarations, type, member, selection).Forms())
+        foreach (var form in forms)
         {
             var stuck = form.Parameters.FirstOrDefault(p => !CanCross(p))?.Type
                 ?? (form.Result is { } result && marshaller.For(result).Push is null ? result : null);

@@ -16,6 +16,8 @@ internal static class Symbols
             ? space.ToDisplayString()
             : "";
 
+        public ITypeSymbol NeverNull => type.WithNullableAnnotation(NullableAnnotation.NotAnnotated);
+
         public bool IsAssignableFrom(INamedTypeSymbol other) =>
             other.Lineage().Concat(other.AllInterfaces).Contains(type, SymbolEqualityComparer.Default);
 

@@ -1,0 +1,41 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Core = Core or {}
+
+---@class Core.FileTools
+---@field Utf8Encoding userdata # static read-only
+---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean
+---@field CombinePath fun(path1: string, path2: string): string
+---@field CombinePaths fun(...: string): string
+---@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string)
+---@field CopyDir fun(fromDir: string?, toDir: string)
+---@field CopyTo fun(sourceFileName: string?, destFileName: string?)
+---@field DeleteSafely fun(path: string?): boolean
+---@field EraseExtension fun(fullName: string?): string?
+---@field EraseFileName fun(fullName: string?): string?
+---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string
+---@field GetData fun(fileName: string): string?
+---@field GetDataFromFile fun(filepath: string?): string?
+---@field GetDataFromWWW fun(filepath: string): string?
+---@field GetExtension fun(fullName: string?): string
+---@field GetFileBuff fun(filepath: string?): string?
+---@field GetFileName fun(fullPath: string?): string?
+---@field GetMTime fun(filename: string?): System.DateTime
+---@field GetSize fun(filename: string?): int64
+---@field IsDirectoryExist fun(directory: string?): boolean
+---@field IsFileExist fun(filePath: string?): boolean
+---@field IsRootChar fun(c: string): boolean
+---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean
+---@field Join fun(path1: string?, path2: string?): string
+---@field LastIndexOfExtensionAt fun(path: string?): integer
+---@field Makedirs fun(name: string?)
+---@field Mkdir fun(path: string)
+---@field NormPath fun(path: string?): string
+---@field Overwrite fun(sourceFileName: string?, destFileName: string?)
+---@field Walk fun(path: string?, searchPattern: string): string[]
+---@field WriteAllBytesSafely fun(path: string?, bytes: string)
+---@field WriteAllLinesSafely fun(path: string?, contents: string[])
+---@field WriteAllTextSafely fun(path: string?, contents: string?)
+---@field WriteFile fun(fileName: string, text: string?)
+Core.FileTools = {}

@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Core = Core or {}
+
+---@class Core.Global
+---@field AddValue fun(name: string, value: string)
+---@field ClearShareVars fun()
+---@field GetValue fun(name: string): string
+---@field IsTailedModel fun(): boolean
+---@field RemoveValue fun(name: string)
+Core.Global = {}

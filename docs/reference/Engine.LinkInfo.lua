@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.LinkInfo
+---@field characterCount integer # read-only
+---@field firstCharacter integer # read-only
+---@field id string # read-only
+---@field text string # read-only
+---@field New fun(Id: string, Text: string, FirstCharacter: integer, CharacterCount: integer): Engine.LinkInfo
+Engine.LinkInfo = {}

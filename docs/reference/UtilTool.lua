@@ -1,0 +1,48 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class UtilTool
+---@field DAY_SECONDS integer # static read-only
+---@field HOUR_SECONDS integer # static read-only
+---@field IsMobile boolean # static read-only
+---@field IsWifi boolean # static read-only
+---@field MINUTE_SECONDS integer # static read-only
+---@field NetAvailable boolean # static read-only
+---@field UTCTICK_PER_SECONDS integer # static read-only
+---@field UTC_OFFSET_LOCAL integer # static read-only
+---@field CheckAndCreateDocument fun(doc: string)
+---@field DateTimeToUTC fun(vDate: System.DateTime): number
+---@field FrameToTime fun(frame: integer): number
+---@field Get1970ToNowMilliseconds fun(): int64
+---@field Get1970ToNowSeconds fun(): int64
+---@field GetBool fun(num: string?): boolean
+---@field GetFloat fun(num: string?): number
+---@field GetInt fun(num: string?): integer
+---@field GetLong fun(num: string?): int64
+---@field GetNewDayDeltaSec fun(nowSec: integer): integer
+---@field GetNormalIntWithDecimals fun(number: integer): string
+---@field GetNormalNumber fun(number: integer): string
+---@field GetNormalNumber64 fun(number: int64): string
+---@field GetNormalNumberU64 fun(number: int64): string
+---@field GetNormalNumberWithDecimals fun(number: number): string
+---@field GetTotalMemoryUsed fun(): string
+---@field GetZeroBaseSecond fun(utcSec: int64): int64
+---@field HexColor fun(hexValue: integer): Engine.Color
+---@field HexColor32 fun(hexValue: integer): Engine.Color32
+---@field Hours2Second fun(hour: integer): integer
+---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
+---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
+---@field MD5ForPHP fun(stringToHash: string): string
+---@field Md5 fun(source: string): string
+---@field Minutes2Seconds fun(min: integer): integer
+---@field MsToSec fun(ms: integer): number
+---@field New fun(): UtilTool
+---@field Range fun(min: integer, max: integer): integer
+---@field SecToMs fun(s: number): integer
+---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
+---@field SecondsToTimeText fun(secs: integer): string
+---@field TimeToFrame fun(time: number): integer
+---@field ToUtcSeconds fun(dateTime: System.DateTime): integer
+---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime
+---@field UTCToDateTime fun(sec: number): System.DateTime
+UtilTool = {}

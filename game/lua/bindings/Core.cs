@@ -1,0 +1,14 @@
+using Core;
+using Core.Pool;
+using Core.UI;
+using Scripting;
+
+[assembly: Bind(typeof(Global))]
+[assembly: Bind(typeof(DebugLogger), "Init", "SetLogLevel", "Log", "Warning", "Error", "Flags")]
+[assembly: Bind(typeof(FileTools))]
+[assembly: Bind(typeof(SimpleTimer))]
+[assembly: Bind(typeof(PooledClassObject))]
+
+[assembly: Bind(typeof(UIWindowBase), "Init", "UnInit", "Dispose", "OnUIEvent", "OnLinkEvent", "PlayTouchEffect",
+    "Visible", "enableUpdate", "id")]
+[assembly: Bind(typeof(LinkInfo))]
