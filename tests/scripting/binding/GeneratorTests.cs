@@ -1,0 +1,43 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Scripting.Generator;
+
+namespace Scripting.Tests;
+
+public class GeneratorTests
+{
+    private const string Types = """
+        public class Fine { public int Count; public T Make<T>() => default; }
+        public class Stuck { public void Fill(System.Span<int> target) { } public (int, int) Pair => default; }
+        public class Odd { public delegate void Reader(out int value); public void Read(Reader reader) { } }
+        public static class Extras { public static void Poke(this Fine target) { } }
+        public class Base<T> { public static T Ins; }
+        namespace Other { public class Fine { } }
+        """;
+
+    [Theory]
+    [InlineData("Bind(typeof(Fine), \"Cuont\")", "no public member 'Cuont'")]
+    [InlineData("Bind(typeof(Fine), Except = [\"Gone\"])", "no public member 'Gone'")]
+    [InlineData("Bind(typeof(Fine), \"Make\")", "no public member 'Make'")]
+    [InlineData("Bind(typeof(Base<>), \"Instance\")", "no public member 'Instance'")]
+    [InlineData("Bind(typeof(Stuck), Except = [\"Pair\"])", "Stuck.Fill(System.Span<int>) cannot be bound")]
+    [InlineData("Bind(typeof(Stuck), Except = [\"Fill/1\"])", "Stuck.Pair cannot be bound")]
+    [InlineData("Bind(typeof(Odd))", "no form of Odd.Reader")]
+    [InlineData("Bind(typeof(Fine), Fields = [\"Count\"])", "Fine is not a struct")]
+    [InlineData("Bind(typeof(Fine)), Bind(typeof(Other.Fine), Module = \"\")", "would both be Fine")]
+    [InlineData("Extend(typeof(Extras))", "extends Fine, which is not bound")]
+    public void A_declaration_that_cannot_be_bound_is_a_compile_error_at_its_line(string declaration, string expected)
+    {
+        var compilation = CSharpCompilation.Create(
+            "Declarations",
+            [CSharpSyntaxTree.ParseText($"using Scripting;\n[assembly: {declaration}]\n{Types}")],
+            new[] { typeof(object).Assembly, System.Reflection.Assembly.Load("System.Runtime"), typeof(LuaState).Assembly }
+                .Select(assembly => MetadataReference.CreateFromFile(assembly.Location)));
+
+        var error = Assert.Single(
+            CSharpGeneratorDriver.Create(new BindingGenerator()).RunGenerators(compilation).GetRunResult().Diagnostics);
+
+        Assert.Equal((DiagnosticSeverity.Error, 1), (error.Severity, error.Location.GetLineSpan().StartLinePosition.Line));
+        Assert.Contains(expected, error.GetMessage());
+    }
+}

@@ -1,0 +1,75 @@
+namespace Scripting.Tests;
+
+/// <summary>Whatever a script gets wrong is an error that it can catch, and that says where and what.</summary>
+public class MistakeTests : BoundMachine
+{
+    [Theory]
+    [InlineData("ship:Strike()", "Sample.Ship.Strike: takes (self, damage: integer), got (Sample.Ship)")]
+    [InlineData("ship:Strike('1')", "Sample.Ship.Strike: argument 2: expected integer, got string")]
+    [InlineData("ship.Strike(1)", "Sample.Ship.Strike: takes (self, damage: integer), got (number); was it called with '.'")]
+    [InlineData("Ship.Strike(nil, 1)", "Sample.Ship.Strike: called on nil")]
+    [InlineData("Ship.Strike(io.stdout, 1)", "Sample.Ship.Strike: called on userdata")]
+    [InlineData("local _ = Ship.Name", "Sample.Ship.Name: called on table")]
+    [InlineData("ship.IsWreck = true ship:Kind()", "Sample.Ship.Kind: called on destroyed Sample.Ship")]
+    [InlineData("ship.Name = nil", "Sample.Ship.Name: expected string, got nil")]
+    [InlineData("ship.Name = '\\255'", "Sample.Ship.Name: expected text, got a string that is not valid UTF-8")]
+    [InlineData("freighter.Cargo = 1", "Sample.Freighter.Cargo is read-only")]
+    [InlineData("Probe.Split(1, 2, 3)", "Probe.Split: takes (value: integer, out_tens: any, offset: integer,")]
+    [InlineData("Probe.Label({})", "Probe.Label: takes (text: string) or (ship: Sample.Ship), got (table)")]
+    [InlineData("Probe.Unsigned(-1)", "Probe.Unsigned: expected an integer from 0 to 4294967295, got -1")]
+    [InlineData("Probe.Wide(2^64)", "Probe.Wide: expected an integer from 0 to 18446744073709551615, got 1.8")]
+    [InlineData("ship:Strike(0/0)", "Sample.Ship.Strike: expected an integer from")]
+    [InlineData("Probe.Rows{ 1 }", "Probe.Rows: expected Sample.Point, got number")]
+    [InlineData("Probe.Any(coroutine.create(print))", "Probe.Any: argument 1: expected a value that the host can hold")]
+    [InlineData("Probe.Ring()", "Probe.Ring: too many values, or values nested too deeply")]
+    [InlineData("Probe.Throw()", "Probe.Throw: InvalidOperationException: boom")]
+    [InlineData("Probe.Apply(function() return 'x' end, 1)", "Probe.Apply: expected integer, got string")]
+    [InlineData("Probe.Call(function() error(setmetatable({}, { __tostring = function() return 'odd' end })) end)",
+        "Probe.Call: test.lua:1: odd")]
+    [InlineData("Probe.Call(function() Probe.Call(function() Probe.Throw() end) end)",
+        "Probe.Call: test.lua:1: Probe.Call: test.lua:1: Probe.Throw: InvalidOperationException: boom")]
+    public void The_error_names_the_line_and_the_member(string code, string expected)
+    {
+        Assert.StartsWith("test.lua:1: " + expected, Caught(code));
+        Assert.Equal(3, Eval<int>("Probe.Sum(1, 2)"));
+    }
+
+    [Fact]
+    public void Coroutines_call_back_and_forth_and_fail_like_the_main_thread()
+    {
+        Run("""
+            worker = coroutine.wrap(function()
+                coroutine.yield(Probe.Apply(function(n) return Probe.Sum(n, n) end, 4))
+                coroutine.yield(pcall(Probe.Call, coroutine.yield))
+                Probe.Throw()
+            end)
+            """);
+
+        Assert.Equal(8, Eval<int>("worker()"));
+        Assert.Matches("^false test.lua:3: Probe.Call: .*attempt to yield across", Show("worker()"));
+        Assert.Contains("test.lua:4: Probe.Throw", Caught("worker()"));
+    }
+
+    [Theory]
+    [InlineData("local function again() Probe.Call(again) end again()")]
+    [InlineData("local function again() Probe.Call(function() coroutine.wrap(again)() end) end again()")]
+    [InlineData("local function deeper() Probe.Rows{ { X = 1, Y = 2 } } struct.unpack(('b'):rep(300), ('x'):rep(300)) deeper() end deeper()")]
+    [InlineData("local function deeper() Probe.Call(function() Probe.Wide(1) end) deeper() end deeper()")]
+    public void Endless_recursion_is_an_error(string code)
+    {
+        var error = Caught(code);
+
+        Assert.Contains("stack overflow", error);
+        Assert.InRange(error.Length, 0, 1000);
+        Assert.Equal(3, Eval<int>("Probe.Sum(1, 2)"));
+    }
+
+    [Fact]
+    public void The_metatable_of_an_argument_is_never_run()
+    {
+        var error = Caught("Probe.Rows{ setmetatable({ X = 1 }, { __index = function() print 'ran' error() end }) }");
+
+        Assert.Contains("expected Sample.Point, got table", error);
+        Assert.Empty(Printed);
+    }
+}

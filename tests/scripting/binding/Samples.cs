@@ -1,0 +1,136 @@
+using Sample;
+using Scripting;
+
+[assembly: Bind(typeof(Ship))]
+[assembly: Bind(typeof(Freighter), Except = ["Hidden"], ReadOnly = ["Cargo"])]
+[assembly: Bind(typeof(Depot), "Open")]
+[assembly: Bind(typeof(Sole<>), "Ins")]
+[assembly: Bind(typeof(Probe), Module = "")]
+[assembly: Bind(typeof(Mode))]
+[assembly: Bind(typeof(Point), Fields = ["X", "Y"])]
+[assembly: Extend(typeof(ShipExtensions))]
+
+namespace Sample;
+
+public enum Mode { Idle, Warp = -7 }
+
+public record struct Point(int X, int Y)
+{
+    public void Flip() => (X, Y) = (Y, X);
+}
+
+public class Ship(string name = "ship")
+{
+    public const long Limit = 10_000_000;
+
+    public Func<int, string?>? Formatter;
+
+    public event Action<int>? Hit;
+
+    public string Name { get; set; } = name;
+
+    public bool IsWreck { get; set; }
+
+    public string this[int slot] => $"{Name}{slot}";
+
+    public void Strike(int damage) => Hit?.Invoke(damage);
+
+    public virtual string Kind() => "ship";
+
+    public string Load(int crates) => "crates";
+}
+
+public class Freighter : Ship
+{
+    public int Cargo = 3;
+
+    public override string Kind() => "freighter";
+
+    public string Load(string goods) => "goods";
+
+    public void Hidden(Span<int> cannotCross) { }
+}
+
+public sealed class Tanker : Freighter
+{
+    public int Unbound => 1;
+}
+
+public abstract class Sole<T> where T : new()
+{
+    public static T Ins { get; } = new();
+
+    public static int Private => 1;
+}
+
+public sealed class Depot : Sole<Depot>
+{
+    public string Open() => "open";
+
+    public void Shut() { }
+}
+
+public static class ShipExtensions
+{
+    public static string Hail(this Ship ship) => "any ship";
+
+    public static string Hail(this Freighter ship) => "a freighter";
+
+    public static T Named<T>(this T ship, string name) where T : Ship
+    {
+        ship.Name = name;
+        return ship;
+    }
+}
+
+public static class Probe
+{
+    public static string Pick(long value) => "long";
+    public static string Pick(int value) => "int";
+    public static string Pick(float value) => "float";
+    public static string Pick(string value) => "string";
+    public static string Pick(bool value) => "bool";
+    public static string Pick(Ship? value) => "ship";
+    public static string Pick(Freighter value) => "freighter";
+    public static string Pick(Point value) => "point";
+    public static string Pick(string[] value) => "strings";
+    public static string Pick(int[] value) => "ints";
+    public static string Pick(Action value) => "action";
+    public static string Pick(object first, int second) => "two";
+
+    public static string Whole(int value) => "int";
+    public static string Whole(long value) => "long";
+    public static string Label(string text) => text;
+    public static string Label(Ship ship) => ship.Name;
+
+    public static string Defaults(int a, float b = 0.5f, Mode c = Mode.Warp, string? d = "d") => $"{a} {b} {c} {d}";
+
+    public static int Sum(int first, params int[] rest) => first + rest.Sum();
+
+    public static bool Split(int value, out int tens, int offset, out int ones, ref int calls)
+    {
+        (tens, ones) = Math.DivRem(value + offset, 10);
+        calls++;
+        return true;
+    }
+
+    public static uint Unsigned(uint value) => value;
+    public static ulong Wide(ulong value) => value;
+    public static int? Maybe(int? value) => value;
+    public static Mode Same(Mode value) => value;
+    public static object? Any(object? value) => value;
+    public static byte[] Reverse(byte[] bytes) => [.. Enumerable.Reverse(bytes)];
+    public static List<Point[]> Rows(IReadOnlyList<Point> points) => [[.. points], []];
+    public static Dictionary<int, string> Invert(Dictionary<string, int> map) => map.ToDictionary(e => e.Value, e => e.Key);
+    public static Ship NewTanker() => new Tanker();
+    public static int Apply(Func<int, int> function, int value) => function(value);
+    public static void Call(Action action) => action();
+    public static void Throw() => throw new InvalidOperationException("boom");
+
+    public static object Ring()
+    {
+        List<object> ring = [];
+        ring.Add(ring);
+        return ring;
+    }
+}
