@@ -1,0 +1,82 @@
+namespace Core.AssetLoader;
+
+// The lists name what a reduced installation carries. Like the file lists' keys, the sets' paths start with "android/".
+public sealed partial class PackageMgr
+{
+    private readonly HashSet<string> _ResMinimumList = [];
+    private readonly HashSet<string> _ResMediumList = [];
+    private PackageType _curPackageType;
+
+    /// <summary>A number that names no type gives <see cref="PackageType.None"/>.</summary>
+    public void SetPackageType(int subPackage)
+    {
+        PackageType type = subPackage is >= 1 and <= 3 ? (PackageType)subPackage : PackageType.None;
+        DebugLogger.Log("_curPackageType : {0}{1}", type, subPackage);
+        SetPackageType(type);
+    }
+
+    public void SetPackageType(PackageType curPackageType)
+    {
+        _curPackageType = curPackageType;
+        LoadSubpackageResList();
+    }
+
+    public PackageType GetPackageType() => _curPackageType;
+
+    public bool IsInSubpackageMode() => _curPackageType is PackageType.Minimum or PackageType.Medium;
+
+    public void LoadSubpackageResList()
+    {
+        DebugLogger.Log("_curPackageType : {0}", _curPackageType);
+        if (_curPackageType == PackageType.Medium)
+            LoadResMediumList();
+        else if (_curPackageType == PackageType.Minimum)
+            LoadResMinimumList();
+    }
+
+    public HashSet<string>? GetSubpackageResList() => _curPackageType switch
+    {
+        PackageType.Minimum => _ResMinimumList,
+        PackageType.Medium => _ResMediumList,
+        _ => null,
+    };
+
+    public bool IsInSubpackageResList(string localPath) => GetSubpackageResList()?.Contains(localPath) == true;
+
+    public void LoadResMinimumList() => DebugLogger.Log(Reload(_ResMinimumList, PathTools.ResMinimumFileListName)
+        ? "LoadResMinimumLists Finished"
+        : "[PackageMgr.LoadMinimumResList] bytes == null");
+
+    public void LoadResMediumList() => DebugLogger.Log(Reload(_ResMediumList, PathTools.ResMediumFileListName)
+        ? "LoadResMediumList Finished"
+        : "[PackageMgr.LoadMediumResList] bytes == null");
+
+    public HashSet<string> GetResMinimumList() => _ResMinimumList;
+
+    public HashSet<string> GetResMediumList() => _ResMediumList;
+
+    public bool IsInResMinimumList(string localPath) => _ResMinimumList.Contains(localPath);
+
+    public bool IsInResMediumList(string localPath) => _ResMediumList.Contains(localPath);
+
+    public void ClearResMinimumList()
+    {
+        _ResMinimumList.Clear();
+        DebugLogger.Log("ClearResMinimumList");
+    }
+
+    public void ClearResMediumList()
+    {
+        _ResMediumList.Clear();
+        DebugLogger.Log("ClearResMediumList");
+    }
+
+    private static bool Reload(HashSet<string> set, string fileName)
+    {
+        set.Clear();
+        if (FileTools.GetData(PathTools.DataFolderRoot + fileName) is not { } bytes)
+            return false;
+        set.UnionWith(Rows(bytes).Select(fields => BundleNamePath + fields[0]));
+        return true;
+    }
+}
