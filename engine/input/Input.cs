@@ -24,6 +24,9 @@ public static partial class Input
 
     public static Vector2 MousePosition { get; private set; }
 
+    /// <summary>False until a mouse has been heard of; its position means nothing before that.</summary>
+    public static bool HasMouse { get; private set; }
+
     /// <summary>The notches turned in this frame; y is positive away from the user.</summary>
     public static Vector2 Wheel { get; private set; }
 
@@ -83,7 +86,7 @@ public static partial class Input
                 Composition = happened.Text;
                 break;
             case InputEventKind.MouseMove:
-                MousePosition = happened.Point;
+                (MousePosition, HasMouse) = (happened.Point, true);
                 break;
             case InputEventKind.MouseButton:
                 _mouse.Set((int)happened.Source, happened.Down);
@@ -144,6 +147,7 @@ public static partial class Input
         KeystrokeList.Clear();
         TouchList.Clear();
         TouchSources.Clear();
+        HasMouse = false;
         (_keys, _mouse, MousePosition, Wheel, Composition) = (default, default, default, default, "");
     }
 }

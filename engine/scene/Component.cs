@@ -77,4 +77,7 @@ public abstract partial class Component : EngineObject
 
     /// <summary>Its object or one of that object's ancestors got another parent.</summary>
     protected internal virtual void OnAncestryChanged() { }
+
+    /// <summary>While its template is read: the asset named for a member could not be found.</summary>
+    internal virtual void OnAssetMissing(string member) { }
 }

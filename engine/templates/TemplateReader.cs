@@ -93,7 +93,10 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
             string field = _field = $"{owner}.{property.Name}";
             SavedMember member = SavedMember.Find(target.GetType(), property.Name)
                 ?? throw new FormatException($"{target.GetType().Name} has no such field");
-            member.Set(target, ReadValue(property.Value, member.Type, field));
+            object? value = ReadValue(property.Value, member.Type, field);
+            member.Set(target, value);
+            if (value is null && Template.Reference(property.Value, "asset") is not null)
+                (target as Component)?.OnAssetMissing(member.Name);
         }
         return target;
     }

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>
+/// The graphics of one canvas in drawing order, and their vertices in one buffer. Each frame it compares what every
+/// graphic was made from with how things stand, and rewrites only the stretches of those that changed.
+/// </summary>
+internal sealed class CanvasBatch(Canvas canvas)
+{
+    private readonly List<Placement> _placements = [];
+    private readonly List<RectClip> _clips = [];
+    private int _sceneVersion = -1;
+    private int _collected;
+    private bool _needsPacking;
+
+    public CanvasGeometry Geometry { get; } = new();
+
+    /// <summary>Bottom first.</summary>
+    public ReadOnlySpan<Placement> Placements
+    {
+        get
+        {
+            Collect();
+            return CollectionsMarshal.AsSpan(_placements);
+        }
+    }
+
+    public void Update()
+    {
+        Collect();
+        foreach (RectClip clip in _clips)
+            clip.Refresh(canvas);
+
+        PixelGrid grid = PixelGrid.Of(canvas);
+        // By index: mesh building is open to subclasses, and they may change the scene.
+        for (int i = 0; i < _placements.Count; i++)
+        {
+            Placement placement = _placements[i];
+            bool changed = placement.RefreshVertices(canvas, grid);
+            _needsPacking |= placement.RefreshSurface() || placement.Vertices.Length > placement.Room.Length;
+            if (changed && !_needsPacking)
+                Geometry.Write(placement);
+        }
+
+        if (_needsPacking)
+            Geometry.Pack(CollectionsMarshal.AsSpan(_placements));
+        _needsPacking = false;
+    }
+
+    /// <summary>Most changes of the scene are elsewhere, so the new list is compared with the old as it is made.</summary>
+    private void Collect()
+    {
+        if (_sceneVersion == Scene.Version)
+            return;
+        (_sceneVersion, _collected) = (Scene.Version, 0);
+        _clips.Clear();
+        if (canvas.IsShown && canvas.SortingCanvas == canvas)
+            Collect(canvas.Transform, CanvasGroup.Around(canvas.Transform), clip: null);
+        _needsPacking |= _collected < _placements.Count;
+        _placements.RemoveRange(_collected, _placements.Count - _collected);
+    }
+
+    private void Collect(Transform node, CanvasGroup? group, RectClip? clip)
+    {
+        RectClip? innerClip = clip;
+        foreach (Component component in node.SceneObject.Components)
+        {
+            if (component is Canvas nested && nested != canvas && (nested.OverrideSorting || !nested.IsRunning))
+                return;
+            if (component is CanvasGroup { IsRunning: true } ownGroup)
+                group = ownGroup;
+            else if (component is RectClip { IsRunning: true } ownClip)
+                (ownClip.Outer, innerClip) = (clip, ownClip);
+        }
+        if (innerClip != clip)
+            _clips.Add(innerClip!);
+
+        foreach (Component component in node.SceneObject.Components)
+        {
+            if (component is Graphic { IsRunning: true, Placement: var placement })
+            {
+                (placement.Group, placement.Clip) = (group, clip);
+                Append(placement);
+            }
+        }
+        foreach (Transform child in node.Children)
+        {
+            if (child.SceneObject.ActiveSelf)
+                Collect(child, group, innerClip);
+        }
+    }
+
+    private void Append(Placement placement)
+    {
+        int index = _collected++;
+        if (index < _placements.Count && _placements[index] == placement)
+            return;
+        _needsPacking = true;
+        if (index < _placements.Count)
+            _placements[index] = placement;
+        else
+            _placements.Add(placement);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Engine;
+
+/// <summary>
+/// Draws the graphics under it, in hierarchy order. A canvas under another takes its mode, camera and scale from the
+/// outermost one, and is drawn as a part of the one above unless it has <see cref="OverrideSorting"/>. Disabling a
+/// canvas hides all that is under it.
+/// </summary>
+[Requires(typeof(CanvasRaycaster))]
+public sealed partial class Canvas : UIComponent
+{
+    [Saved] private CanvasMode _mode;
+    [Saved] private Camera? _camera;
+    [Saved] private float _planeDistance = 100;
+    [Saved] private bool _overrideSorting;
+    [Saved] private string _sortingLayer = SortingLayers.Default;
+    [Saved] private int _sortingOrder;
+
+    private float _scaleFactor = 1;
+    private (Vector3, Quaternion, float, int WorldVersion) _posed;
+    private int _ancestryVersion = -1;
+    private Canvas? _outer;
+
+    public Canvas() => Batch = new CanvasBatch(this);
+
+    public CanvasMode Mode { get => RootCanvas._mode; set => ChangeFit(ref _mode, value); }
+
+    /// <summary>The camera that it fills; for a world canvas, the one through which it is clicked.</summary>
+    public Camera? Camera { get => RootCanvas._camera.OrNull(); set => ChangeFit(ref _camera, value); }
+
+    public float PlaneDistance { get => RootCanvas._planeDistance; set => ChangeFit(ref _planeDistance, value); }
+
+    /// <summary>For a nested canvas: be sorted by its own layer and order, and escape the clips above it.</summary>
+    public bool OverrideSorting
+    {
+        get => _overrideSorting;
+        set
+        {
+            if (Change(ref _overrideSorting, value))
+                Scene.NoteChange();
+        }
+    }
+
+    /// <summary>Reads as the layer in effect, which is that of the canvas above unless it sorts itself.</summary>
+    public string SortingLayer { get => SortingCanvas._sortingLayer; set => _sortingLayer = value; }
+
+    /// <summary>Reads as the order in effect, which is that of the canvas above unless it sorts itself.</summary>
+    public int SortingOrder { get => SortingCanvas._sortingOrder; set => _sortingOrder = value; }
+
+    public bool IsRootCanvas => Outer is null;
+
+    public Canvas RootCanvas => Outer?.RootCanvas ?? this;
+
+    /// <summary>Pixels to a unit of the root canvas, as its <see cref="CanvasScaler"/> decides.</summary>
+    public float ScaleFactor => RootCanvas._scaleFactor;
+
+    /// <summary>The camera for conversions between the screen and its rectangles; null for an overlay.</summary>
+    public Camera? EventCamera => Mode switch
+    {
+        CanvasMode.Overlay => null,
+        CanvasMode.Camera => Camera,
+        _ => Camera ?? Camera.Main,
+    };
+
+    internal CanvasBatch Batch { get; }
+
+    internal bool IsOverlay => Mode == CanvasMode.Overlay || (Mode == CanvasMode.Camera && Camera is null);
+
+    /// <summary>The canvas in whose batch this one's graphics are.</summary>
+    internal Canvas SortingCanvas => _overrideSorting ? this : Outer?.SortingCanvas ?? this;
+
+    internal bool IsShown => IsRunning && Outer?.IsShown != false;
+
+    private Canvas? Outer
+    {
+        get
+        {
+            if (_ancestryVersion != Scene.Version || _outer is { IsDestroyed: true })
+                (_ancestryVersion, _outer) = (Scene.Version, Transform.Parent?.GetComponentInParent<Canvas>(true));
+            return _outer;
+        }
+    }
+
+    /// <summary>Does now what is otherwise done before the next picture: fitting, layout and mesh building.</summary>
+    public static void UpdateAll() => Canvases.Update();
+
+    protected override void OnEnable()
+    {
+        Canvases.Add(this);
+        Fit();
+    }
+
+    protected override void OnDisable() => Canvases.Remove(this);
+
+    protected internal override void OnAncestryChanged() => Fit();
+
+    /// <summary>Sizes and places a root canvas so that it covers its screen or its camera's view.</summary>
+    internal void Fit()
+    {
+        if (!IsRunning || !IsRootCanvas)
+            return;
+
+        Camera? camera = _mode == CanvasMode.Camera ? Camera : null;
+        Vector2 pixels = Vector2.Max(camera?.PixelRect.Size ?? Screen.Size, Vector2.One);
+        _scaleFactor = GetComponent<CanvasScaler>() is { Enabled: true } scaler ? scaler.FactorFor(pixels) : 1;
+        if (_mode == CanvasMode.World)
+            return;
+
+        RectTransform.AnchorMin = RectTransform.AnchorMax = Vector2.Zero;
+        RectTransform.Pivot = new Vector2(0.5f);
+        RectTransform.SizeDelta = pixels / _scaleFactor;
+        if (camera is null)
+        {
+            Pose((pixels / 2).WithZ(0), Quaternion.Identity, _scaleFactor);
+            return;
+        }
+
+        float viewHeight = 2 * (camera.Orthographic ? 1 : _planeDistance) / camera.ProjectionMatrix.M22;
+        Vector3 centre = camera.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, _planeDistance));
+        Pose(centre, camera.Transform.Rotation, viewHeight / pixels.Y * _scaleFactor);
+    }
+
+    /// <summary>Touches the transform only when it must, for that makes every graphic look at its place again.</summary>
+    private void Pose(Vector3 position, Quaternion rotation, float scale)
+    {
+        if (_posed == (position, rotation, scale, Transform.WorldVersion))
+            return;
+        Transform.Position = position;
+        Transform.Rotation = rotation;
+        Transform.LocalScale = scale * (Transform.Parent?.LossyScale.Reciprocal ?? Vector3.One);
+        _posed = (position, rotation, scale, Transform.WorldVersion);
+    }
+
+    private void ChangeFit<T>(ref T stored, T value)
+    {
+        if (Change(ref stored, value))
+            Fit();
+    }
+}

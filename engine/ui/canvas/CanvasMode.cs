@@ -1,0 +1,13 @@
+namespace Engine;
+
+public enum CanvasMode
+{
+    /// <summary>Covers the screen, over all that the cameras drew.</summary>
+    Overlay,
+
+    /// <summary>Covers a camera's view at a distance in front of it. Without a camera it is an overlay.</summary>
+    Camera,
+
+    /// <summary>Stands in the scene like any other object.</summary>
+    World,
+}

@@ -1,0 +1,46 @@
+namespace Engine;
+
+/// <summary>
+/// What a control calls when it is used: first the calls that its template names, then the listeners added while
+/// running. Only the former are copied with the object, and only the latter can be removed. A callback that throws is
+/// logged and keeps no other from running.
+/// </summary>
+[Saved]
+public abstract class CallbackListBase<TListener> where TListener : Delegate
+{
+    [Saved] private SavedCall[] _calls = [];
+
+    // Replaced, never changed, so that listeners may come and go while it is being called.
+    private TListener[] _listeners = [];
+
+    public void AddListener(TListener listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        _listeners = [.. _listeners, listener];
+    }
+
+    public void RemoveListener(TListener listener) => _listeners = [.. _listeners.Where(other => !other.Equals(listener))];
+
+    public void RemoveAllListeners() => _listeners = [];
+
+    private protected void Invoke<T>(T value, Action<(TListener Listener, T Value)> call)
+    {
+        TListener[] listeners = _listeners;
+        foreach (SavedCall saved in _calls)
+            Guard.Run(static pair => pair.saved.Invoke(pair.value), (saved, value));
+        foreach (TListener listener in listeners)
+            Guard.Run(call, (listener, value));
+    }
+}
+
+[Saved]
+public class CallbackList : CallbackListBase<Action>
+{
+    public void Invoke() => Invoke<object?>(null, static call => call.Listener());
+}
+
+[Saved]
+public class CallbackList<T> : CallbackListBase<Action<T>>
+{
+    public void Invoke(T value) => Invoke(value, static call => call.Listener(call.Value));
+}

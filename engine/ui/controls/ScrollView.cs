@@ -1,0 +1,132 @@
+namespace Engine;
+
+public enum ScrollMovement
+{
+    Unrestricted,
+
+    /// <summary>The content can be pulled past its ends, and springs back.</summary>
+    Elastic,
+
+    Clamped,
+}
+
+/// <summary>
+/// Moves its content within the viewport by dragging and by the wheel. It cuts nothing itself: put a
+/// <see cref="RectClip"/> on the viewport.
+/// </summary>
+public partial class ScrollView : UIComponent, IDragListener, IWheelListener
+{
+    [Saved] private RectTransform? _content;
+    [Saved] private RectTransform? _viewport;
+
+    public RectTransform? Content { get => _content.OrNull(); set => _content = value; }
+
+    /// <summary>Its own rectangle when none is named.</summary>
+    public RectTransform Viewport { get => _viewport.OrNull() ?? RectTransform; set => _viewport = value; }
+
+    [Saved] public bool Horizontal { get; set; } = true;
+
+    [Saved] public bool Vertical { get; set; } = true;
+
+    [Saved] public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
+
+    /// <summary>About how many seconds the content takes to spring back.</summary>
+    [Saved] public float Elasticity { get; set; } = 0.1f;
+
+    /// <summary>Whether the content glides on when it is let go.</summary>
+    [Saved] public bool Inertia { get; set; } = true;
+
+    /// <summary>The fraction of its speed that gliding content keeps after a second.</summary>
+    [Saved] public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Units to a notch.</summary>
+    [Saved] public float WheelStep { get; set; } = 60;
+
+    /// <summary>Called with the normalised position, in frames in which that changed.</summary>
+    [Saved] public CallbackList<Vector2> OnValueChanged { get; private set; } = new();
+
+    /// <summary>Units a second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>How far it is scrolled: (0, 0) shows the content's bottom left, (1, 1) its top right.</summary>
+    public Vector2 NormalizedPosition
+    {
+        get
+        {
+            Rect view = Viewport.Rect, content = ContentBounds;
+            Vector2 hidden = content.Size - view.Size;
+            return (view.Min - content.Min) * new Vector2(Share(hidden.X), Share(hidden.Y));
+
+            static float Share(float length) => length > Negligible ? 1 / length : 0;
+        }
+        set
+        {
+            SetNormalizedPosition(UIAxis.Horizontal, value.X);
+            SetNormalizedPosition(UIAxis.Vertical, value.Y);
+        }
+    }
+
+    public float HorizontalNormalizedPosition
+    {
+        get => NormalizedPosition.X;
+        set => SetNormalizedPosition(UIAxis.Horizontal, value);
+    }
+
+    public float VerticalNormalizedPosition
+    {
+        get => NormalizedPosition.Y;
+        set => SetNormalizedPosition(UIAxis.Vertical, value);
+    }
+
+    /// <summary>The content in the viewport's space, grown about its pivot to be at least as large as that.</summary>
+    protected Rect ContentBounds
+    {
+        get
+        {
+            if (Content is not { } content)
+                return Viewport.Rect;
+            Bounds bounds = content.BoundsIn(Viewport);
+            Vector2 lack = Vector2.Max(Viewport.Rect.Size - bounds.Size.XY, Vector2.Zero);
+            return new Rect(bounds.Min.XY - lack * content.Pivot, bounds.Size.XY + lack);
+        }
+    }
+
+    /// <summary>1 for an axis that scrolls, else 0.</summary>
+    private Vector2 FreeAxes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    public void StopMovement() => Velocity = Vector2.Zero;
+
+    /// <summary>Sets the content's anchored position along the axes that scroll.</summary>
+    protected void SetContentPosition(Vector2 position)
+    {
+        if (Content is { AnchoredPosition: var old } content)
+            content.AnchoredPosition = new Vector2(Horizontal ? position.X : old.X, Vertical ? position.Y : old.Y);
+    }
+
+    /// <summary>What would bring the content back to cover the viewport, had it moved by so much.</summary>
+    protected Vector2 OffsetToFit(Vector2 move)
+    {
+        if (Movement == ScrollMovement.Unrestricted)
+            return Vector2.Zero;
+        Rect view = Viewport.Rect, content = ContentBounds;
+        Vector2 offset = Vector2.Min(view.Min - content.Min - move, Vector2.Zero)
+            + Vector2.Max(view.Max - content.Max - move, Vector2.Zero);
+        return new Vector2(Significant(offset.X), Significant(offset.Y)) * FreeAxes;
+
+        static float Significant(float length) => MathF.Abs(length) > Negligible ? length : 0;
+    }
+
+    protected override void OnDestroy() => OnValueChanged.RemoveAllListeners();
+
+    private void SetNormalizedPosition(UIAxis axis, float value)
+    {
+        // Scripts fill a list and scroll to its end in one go.
+        Layout.RebuildDirty();
+        if (Content is not { } content || !float.IsFinite(value))
+            return;
+        Rect view = Viewport.Rect, bounds = ContentBounds;
+        float move = (view.Min - value * (bounds.Size - view.Size) - bounds.Min)[(int)axis];
+        content.AnchoredPosition += Vector2.Zero.WithElement((int)axis, move);
+        Velocity = Velocity.WithElement((int)axis, 0);
+    }
+}

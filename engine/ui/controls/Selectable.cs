@@ -1,0 +1,80 @@
+namespace Engine;
+
+/// <summary>The ground of the controls: it can be hovered, pressed, selected and disabled, and shows which it is.</summary>
+public partial class Selectable : UIComponent,
+    IPointerEnterListener, IPointerExitListener, IPointerDownListener, IPointerUpListener, ISelectionListener, IMoveListener
+{
+    [Saved] private bool _interactable = true;
+
+    private bool _isHovered;
+    private bool _isPressed;
+
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (!Change(ref _interactable, value))
+                return;
+            if (!value && IsSelected)
+                EventSystem.Selected = null;
+            ShowState();
+        }
+    }
+
+    /// <summary>Whether its own flag and the canvas groups around it all allow it to be used.</summary>
+    public bool IsInteractable => _interactable && CanvasGroup.Around(Transform)?.AllInteractable != false;
+
+    public bool IsSelected => EventSystem.Selected == SceneObject;
+
+    public ControlState State =>
+        !IsInteractable ? ControlState.Disabled
+        : _isPressed ? ControlState.Pressed
+        : IsSelected ? ControlState.Selected
+        : _isHovered ? ControlState.Highlighted
+        : ControlState.Normal;
+
+    protected bool CanBeUsed => IsRunning && IsInteractable;
+
+    public void Select() => EventSystem.Selected = SceneObject;
+
+    public virtual void OnPointerEnter(PointerEvent pointer) => Note(ref _isHovered, true);
+
+    public virtual void OnPointerExit(PointerEvent pointer) => Note(ref _isHovered, false);
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        if (CanBeUsed)
+            EventSystem.Select(SceneObject, pointer);
+        Note(ref _isPressed, true);
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer) => Note(ref _isPressed, false);
+
+    public virtual void OnSelect(UserEvent cause) => ShowState();
+
+    public virtual void OnDeselect(UserEvent cause) => ShowState();
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        ShowState(atOnce: true);
+    }
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        _isHovered = _isPressed = false;
+        ClearLook();
+        if (IsSelected)
+            EventSystem.Selected = null;
+    }
+
+    protected internal override void OnAncestryChanged() => ShowState(atOnce: true);
+
+    private void Note(ref bool flag, bool value)
+    {
+        flag = value;
+        ShowState();
+    }
+}

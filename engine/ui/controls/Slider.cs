@@ -1,0 +1,133 @@
+namespace Engine;
+
+public enum SliderDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}
+
+/// <summary>
+/// A value in a range. The fill and the handle show it by their anchors within their parents; a fill that is a filled
+/// image shows it by its amount.
+/// </summary>
+public class Slider : Selectable, IDragListener
+{
+    [Saved] private RectTransform? _fill;
+    [Saved] private RectTransform? _handle;
+    [Saved] private SliderDirection _direction;
+    [Saved] private float _minValue;
+    [Saved] private float _maxValue = 1;
+    [Saved] private bool _wholeNumbers;
+    [Saved] private float _value;
+
+    /// <summary>Where the handle was taken hold of, so that it does not jump to the pointer.</summary>
+    private float _grip;
+
+    public RectTransform? Fill { get => _fill.OrNull(); set => ChangeSetting(ref _fill, value); }
+
+    public RectTransform? Handle { get => _handle.OrNull(); set => ChangeSetting(ref _handle, value); }
+
+    public SliderDirection Direction { get => _direction; set => ChangeSetting(ref _direction, value); }
+
+    public float MinValue { get => _minValue; set => ChangeSetting(ref _minValue, value); }
+
+    public float MaxValue { get => _maxValue; set => ChangeSetting(ref _maxValue, value); }
+
+    public bool WholeNumbers { get => _wholeNumbers; set => ChangeSetting(ref _wholeNumbers, value); }
+
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            float before = _value;
+            SetValueWithoutNotify(value);
+            if (_value != before)
+                OnValueChanged.Invoke(_value);
+        }
+    }
+
+    /// <summary>The value as a fraction of the range.</summary>
+    public float NormalizedValue
+    {
+        get => Maths.InverseLerp(_minValue, _maxValue, _value);
+        set => Value = Maths.LerpClamped(_minValue, _maxValue, value);
+    }
+
+    [Saved] public CallbackList<float> OnValueChanged { get; private set; } = new();
+
+    private int Axis => (int)_direction / 2;
+
+    private bool IsReversed => (int)_direction % 2 == 1;
+
+    /// <summary>How far from the left or the bottom the value lies.</summary>
+    private float Place => IsReversed ? 1 - NormalizedValue : NormalizedValue;
+
+    public void SetValueWithoutNotify(float value)
+    {
+        if (!float.IsNaN(value))
+            _value = Maths.Clamp(_wholeNumbers ? MathF.Round(value) : value, _minValue, _maxValue);
+
+        if (Fill?.GetComponent<Image>() is { Kind: ImageKind.Filled } image)
+            image.FillAmount = NormalizedValue;
+        else
+            Anchor(Fill, IsReversed ? Place : 0, IsReversed ? 1 : Place);
+        Anchor(Handle, Place, Place);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        bool onHandle = Handle?.ContainsScreenPoint(pointer.Position, pointer.PressCamera) == true;
+        _grip = onHandle && PlaceOf(pointer) is { } place ? place - Place : 0;
+        if (!onHandle)
+            OnDrag(pointer);
+    }
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        if (CanBeUsed && PlaceOf(pointer) - _grip is { } place)
+            NormalizedValue = IsReversed ? 1 - place : place;
+    }
+
+    public override void OnMove(NavigationEvent move)
+    {
+        if (!CanBeUsed || (int)move.Direction / 2 != Axis)
+        {
+            base.OnMove(move);
+            return;
+        }
+        bool increases = move.Direction is MoveDirection.Right or MoveDirection.Up != IsReversed;
+        Value += (increases ? 1 : -1) * (_wholeNumbers ? 1 : (_maxValue - _minValue) / 10);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetValueWithoutNotify(_value);
+    }
+
+    protected override void OnDestroy() => OnValueChanged.RemoveAllListeners();
+
+    private float? PlaceOf(PointerEvent pointer)
+    {
+        RectTransform track = (Handle ?? Fill)?.Parent as RectTransform ?? RectTransform;
+        return track.Rect.Size[Axis] > 0 && track.TryScreenToLocal(pointer.Position, pointer.PressCamera, out Vector2 local)
+            ? (local - track.Rect.Min)[Axis] / track.Rect.Size[Axis]
+            : null;
+    }
+
+    private void Anchor(RectTransform? part, float from, float to)
+    {
+        part?.AnchorMin = part.AnchorMin.WithElement(Axis, from);
+        part?.AnchorMax = part.AnchorMax.WithElement(Axis, to);
+    }
+
+    private void ChangeSetting<T>(ref T stored, T value)
+    {
+        if (Change(ref stored, value))
+            Value = _value;
+    }
+}

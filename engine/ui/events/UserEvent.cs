@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>Something that the user did to the UI. The event system reuses its events: do not keep one.</summary>
+public class UserEvent;
+
+public enum MoveDirection
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}
+
+/// <summary>An arrow key, sent to the selected object.</summary>
+public sealed class NavigationEvent : UserEvent
+{
+    public MoveDirection Direction { get; set; }
+}

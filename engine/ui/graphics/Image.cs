@@ -1,0 +1,123 @@
+namespace Engine;
+
+public enum ImageKind
+{
+    Simple,
+
+    /// <summary>The sprite's borders keep their size, and only what lies between them stretches.</summary>
+    Sliced,
+
+    /// <summary>Only a part shows, as in a progress bar.</summary>
+    Filled,
+}
+
+public enum FillMethod
+{
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise around the centre.</summary>
+    Radial,
+}
+
+/// <summary>Shows a sprite, a texel to a unit; without one, a rectangle of its colour.</summary>
+public partial class Image : Graphic, ILayoutSource
+{
+    [Saved] private Sprite? _sprite;
+    [Saved] private ImageKind _kind;
+    [Saved] private bool _preserveAspect;
+    [Saved] private FillMethod _fillMethod;
+    [Saved] private float _fillAmount = 1;
+    [Saved] private bool _fillReversed;
+    [Saved] private float _fillStartAngle;
+
+    private Sprite? _overrideSprite;
+    private bool _spriteIsMissing;
+    private bool _builtEmpty;
+
+    public Sprite? Sprite
+    {
+        get => _sprite.OrNull();
+        set
+        {
+            _spriteIsMissing = false;
+            ChangeAll(ref _sprite, value);
+        }
+    }
+
+    /// <summary>Shown in place of the sprite while it is set; controls show their state with it.</summary>
+    public Sprite? OverrideSprite { get => _overrideSprite.OrNull(); set => ChangeAll(ref _overrideSprite, value); }
+
+    /// <summary>
+    /// The sprite that it was meant to show could not be loaded, or is gone. It then draws nothing rather than a
+    /// blank rectangle, until <see cref="Sprite"/> is set.
+    /// </summary>
+    [Saved]
+    public bool SpriteIsMissing
+    {
+        get => _spriteIsMissing || (_sprite is not null && (_sprite.IsDestroyed || _sprite.Texture.IsDestroyed));
+        set => _spriteIsMissing = value;
+    }
+
+    public ImageKind Kind { get => _kind; set => ChangeMesh(ref _kind, value); }
+
+    /// <summary>Keeps the sprite's proportions within the rectangle. Sliced images ignore it.</summary>
+    public bool PreserveAspect { get => _preserveAspect; set => ChangeMesh(ref _preserveAspect, value); }
+
+    public FillMethod FillMethod { get => _fillMethod; set => ChangeMesh(ref _fillMethod, value); }
+
+    public float FillAmount { get => _fillAmount; set => ChangeMesh(ref _fillAmount, Maths.Clamp01(value)); }
+
+    /// <summary>Fills from the right, from the top, or anticlockwise.</summary>
+    public bool FillReversed { get => _fillReversed; set => ChangeMesh(ref _fillReversed, value); }
+
+    /// <summary>Where a radial fill starts, in degrees clockwise from the top.</summary>
+    public float FillStartAngle { get => _fillStartAngle; set => ChangeMesh(ref _fillStartAngle, value); }
+
+    /// <summary>The pointer passes through texels whose alpha is below this.</summary>
+    [Saved] public float AlphaHitThreshold { get; set; }
+
+    public override Texture? MainTexture => Shown?.Texture;
+
+    /// <summary>The size of the sprite; zero without one.</summary>
+    public Vector2 NativeSize => Shown?.Rect.Size ?? default;
+
+    private Sprite? Shown => OverrideSprite ?? Sprite;
+
+    public void SetNativeSize()
+    {
+        if (Shown is null)
+            return;
+        RectTransform.AnchorMax = RectTransform.AnchorMin;
+        RectTransform.SizeDelta = NativeSize;
+    }
+
+    /// <summary>A sliced image is content with its borders.</summary>
+    public virtual LayoutSize Measure(UIAxis axis)
+    {
+        int i = (int)axis;
+        return new(0, _kind == ImageKind.Sliced && Shown is { Border: var border } ? border[i] + border[i + 2] : NativeSize[i]);
+    }
+
+    public override bool IsRaycastLocationValid(Vector2 screenPoint, Camera? camera)
+    {
+        if (AlphaHitThreshold <= 0 || Shown is not { } sprite)
+            return true;
+        if (!RectTransform.TryScreenToLocal(screenPoint, camera, out Vector2 local))
+            return false;
+        var texel = new Vector2(SliceAlong(0).TexelAt(local.X), SliceAlong(1).TexelAt(local.Y));
+        return sprite.Rect.Contains(texel) && sprite.Texture.GetPixel((int)texel.X, (int)texel.Y).A >= AlphaHitThreshold;
+    }
+
+    protected override void CheckMesh()
+    {
+        if (Change(ref _builtEmpty, SpriteIsMissing))
+            MarkMeshDirty();
+    }
+
+    internal override void OnAssetMissing(string member) =>
+        _spriteIsMissing |= member.Equals(nameof(Sprite), StringComparison.OrdinalIgnoreCase);
+}

@@ -1,0 +1,34 @@
+namespace Engine;
+
+/// <summary>Draws a shifted copy of the graphic beneath it, in one colour that fades with the graphic.</summary>
+public class Shadow : MeshEffect
+{
+    [Saved] private Color _effectColor = new(0, 0, 0, 0.5f);
+    [Saved] private Vector2 _effectDistance = new(1, -1);
+
+    public Color EffectColor { get => _effectColor; set => ChangeMesh(ref _effectColor, value); }
+
+    public Vector2 EffectDistance { get => _effectDistance; set => ChangeMesh(ref _effectDistance, value); }
+
+    public override void Modify(GraphicMesh mesh) => AddCopies(mesh, [_effectDistance]);
+
+    protected void AddCopies(GraphicMesh mesh, ReadOnlySpan<Vector2> offsets)
+    {
+        int count = mesh.Vertices.Length;
+        mesh.AddQuads(count / 4 * offsets.Length);
+        Span<UIVertex> all = mesh.Vertices, original = all[^count..];
+        all[..count].CopyTo(original);
+
+        Color32 color = _effectColor;
+        foreach (Vector2 offset in offsets)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                UIVertex vertex = original[i];
+                var alpha = (byte)(color.A * vertex.Color.A / 255);
+                all[i] = new UIVertex(vertex.Position + offset.WithZ(0), vertex.Uv, color with { A = alpha });
+            }
+            all = all[count..];
+        }
+    }
+}

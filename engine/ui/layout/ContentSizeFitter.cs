@@ -1,0 +1,28 @@
+namespace Engine;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}
+
+/// <summary>Sizes its rectangle to what the text, image or group on the same object asks for.</summary>
+public sealed class ContentSizeFitter : LayoutController
+{
+    [Saved] private FitMode _horizontalFit;
+    [Saved] private FitMode _verticalFit;
+
+    public FitMode HorizontalFit { get => _horizontalFit; set => ChangeLayout(ref _horizontalFit, value); }
+
+    public FitMode VerticalFit { get => _verticalFit; set => ChangeLayout(ref _verticalFit, value); }
+
+    internal override void Arrange(UIAxis axis)
+    {
+        FitMode mode = axis == UIAxis.Horizontal ? _horizontalFit : _verticalFit;
+        if (mode == FitMode.Unconstrained)
+            return;
+        LayoutSize size = Layout.Measure(RectTransform, axis);
+        RectTransform.SetSize(axis, mode == FitMode.MinSize ? size.Min : size.Preferred);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Engine;
+
+/// <summary>Puts its children into cells of one size, from the top left.</summary>
+public sealed class GridLayoutGroup : LayoutGroup
+{
+    [Saved] private Vector2 _cellSize = new(100);
+    [Saved] private Vector2 _spacing;
+    [Saved] private UIAxis _startAxis;
+    [Saved] private int _cellsPerLine;
+
+    public Vector2 CellSize { get => _cellSize; set => ChangeLayout(ref _cellSize, value); }
+
+    public Vector2 Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
+
+    /// <summary>Horizontal fills a row before it starts the next one; vertical, a column.</summary>
+    public UIAxis StartAxis { get => _startAxis; set => ChangeLayout(ref _startAxis, value); }
+
+    /// <summary>The cells in such a row or column; 0 for as many as fit.</summary>
+    public int CellsPerLine { get => _cellsPerLine; set => ChangeLayout(ref _cellsPerLine, value); }
+
+    private int PerLine
+    {
+        get
+        {
+            // The allowance keeps rounding from costing a cell that fits exactly.
+            float room = RoomAlong(_startAxis) + _spacing[(int)_startAxis] + 0.001f;
+            int cells = _cellsPerLine > 0 ? _cellsPerLine : (int)(room / Pitch(_startAxis));
+            return Math.Max(Math.Min(cells, Children.Length), 1);
+        }
+    }
+
+    public override LayoutSize Measure(UIAxis axis)
+    {
+        float padding = PaddingAlong(axis);
+        return axis == _startAxis && _cellsPerLine <= 0
+            ? new LayoutSize(padding + Length(axis, Math.Min(Children.Length, 1)), padding + Length(axis, Children.Length))
+            : new LayoutSize(padding + Length(axis, CellsAlong(axis)), padding + Length(axis, CellsAlong(axis)));
+    }
+
+    internal override void Arrange(UIAxis axis)
+    {
+        int perLine = PerLine;
+        float start = StartAlong(axis, Length(axis, CellsAlong(axis)));
+        for (int i = 0; i < Children.Length; i++)
+        {
+            int cell = axis == _startAxis ? i % perLine : i / perLine;
+            Children[i].SetSpan(axis, start + cell * Pitch(axis), _cellSize[(int)axis]);
+        }
+    }
+
+    private int CellsAlong(UIAxis axis) =>
+        axis == _startAxis ? Math.Min(PerLine, Children.Length) : (Children.Length + PerLine - 1) / PerLine;
+
+    private float Pitch(UIAxis axis) => (_cellSize + _spacing)[(int)axis];
+
+    private float Length(UIAxis axis, int cells) => cells == 0 ? 0 : cells * Pitch(axis) - _spacing[(int)axis];
+}

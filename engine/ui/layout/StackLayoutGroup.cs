@@ -1,0 +1,66 @@
+namespace Engine;
+
+/// <summary>
+/// Puts its children in one row or column. Each gets its minimum length, then as much of its preferred length as there
+/// is room for, and the flexible ones share the rest.
+/// </summary>
+public sealed class StackLayoutGroup : LayoutGroup
+{
+    [Saved] private UIAxis _direction = UIAxis.Vertical;
+    [Saved] private float _spacing;
+    [Saved] private bool _sizesChildren = true;
+
+    public UIAxis Direction { get => _direction; set => ChangeLayout(ref _direction, value); }
+
+    public float Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
+
+    /// <summary>When on, the children also fill its breadth; when off, they keep the sizes they have.</summary>
+    public bool SizesChildren { get => _sizesChildren; set => ChangeLayout(ref _sizesChildren, value); }
+
+    public override LayoutSize Measure(UIAxis axis)
+    {
+        Vector3 total = Vector3.Zero;
+        foreach (RectTransform child in Children)
+        {
+            LayoutSize size = SizeOf(child, axis);
+            var wishes = new Vector3(size.Min, size.Preferred, size.Flexible);
+            total = axis == _direction ? total + wishes : Vector3.Max(total, wishes);
+        }
+        float gaps = PaddingAlong(axis) + (axis == _direction ? _spacing * Math.Max(Children.Length - 1, 0) : 0);
+        return new LayoutSize(total.X + gaps, total.Y + gaps, total.Z);
+    }
+
+    internal override void Arrange(UIAxis axis)
+    {
+        if (axis == _direction)
+        {
+            ArrangeAlong(axis);
+            return;
+        }
+        foreach (RectTransform child in Children)
+        {
+            float breadth = MathF.Max(SizeOf(child, axis).Min, _sizesChildren ? RoomAlong(axis) : 0);
+            child.SetSpan(axis, StartAlong(axis, breadth), breadth);
+        }
+    }
+
+    private void ArrangeAlong(UIAxis axis)
+    {
+        LayoutSize all = Measure(axis);
+        float length = RectTransform.Rect.Size[(int)axis];
+        float granted = Maths.InverseLerp(all.Min, all.Preferred, length);
+        float spare = all.Flexible > 0 ? MathF.Max(length - all.Preferred, 0) : 0;
+        float position = StartAlong(axis, float.Lerp(all.Min, all.Preferred, granted) + spare - PaddingAlong(axis));
+        foreach (RectTransform child in Children)
+        {
+            LayoutSize size = SizeOf(child, axis);
+            float own = float.Lerp(size.Min, size.Preferred, granted) + (spare > 0 ? spare * size.Flexible / all.Flexible : 0);
+            child.SetSpan(axis, position, own);
+            position += own + _spacing;
+        }
+    }
+
+    private LayoutSize SizeOf(RectTransform child, UIAxis axis) => _sizesChildren
+        ? Layout.Measure(child, axis)
+        : new LayoutSize(child.Rect.Size[(int)axis], child.Rect.Size[(int)axis]);
+}

@@ -1,0 +1,64 @@
+namespace Engine;
+
+// Wherever a camera is asked for, null stands for an overlay canvas, whose world units are screen pixels.
+public sealed partial class RectTransform
+{
+    /// <summary>Writes four points: bottom left, top left, top right, bottom right.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        corners[0] = TransformPoint(new Vector3(Rect.X, Rect.Y, 0));
+        corners[1] = TransformPoint(new Vector3(Rect.X, Rect.YMax, 0));
+        corners[2] = TransformPoint(new Vector3(Rect.XMax, Rect.YMax, 0));
+        corners[3] = TransformPoint(new Vector3(Rect.XMax, Rect.Y, 0));
+    }
+
+    /// <summary>The box around its own rectangle, in the other transform's space.</summary>
+    public Bounds BoundsIn(Transform space) =>
+        new Bounds(Rect.Center.WithZ(0), Vector2.Abs(Rect.Size).WithZ(0)).Transformed(LocalTo(space));
+
+    /// <summary>Where the line of sight through a screen point meets the rectangle's plane; zero if nowhere.</summary>
+    public bool TryScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 local) =>
+        TryMeet(new SightLine(screenPoint, camera), out local);
+
+    public bool TryScreenToWorld(Vector2 screenPoint, Camera? camera, out Vector3 world)
+    {
+        bool met = TryScreenToLocal(screenPoint, camera, out Vector2 local);
+        world = met ? TransformPoint(local.WithZ(0)) : default;
+        return met;
+    }
+
+    public Vector2 LocalToScreen(Vector2 local, Camera? camera)
+    {
+        Vector3 world = TransformPoint(local.WithZ(0));
+        return (camera.Exists() ? camera.WorldToScreenPoint(world) : world).XY;
+    }
+
+    public bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera) =>
+        TryScreenToLocal(screenPoint, camera, out Vector2 local) && Rect.Contains(local);
+
+    internal bool TryMeet(in SightLine sight, out Vector2 local)
+    {
+        // Solves origin + distance * direction = position + x * right + y * up, which needs no inverse matrix.
+        Matrix4x4 pose = LocalToWorld;
+        Vector3 right = pose.X.AsVector3(), up = pose.Y.AsVector3(), normal = Vector3.Cross(right, up);
+        Vector3 offset = sight.Ray.Origin - pose.Translation, side = Vector3.Cross(sight.Ray.Direction, offset);
+        float scale = Maths.Reciprocal(Vector3.Dot(sight.Ray.Direction, normal));
+        float distance = -Vector3.Dot(offset, normal) * scale;
+        bool met = scale != 0 && (distance >= 0 || sight.Camera is null);
+        local = met ? new Vector2(Vector3.Dot(side, up), -Vector3.Dot(side, right)) * scale : default;
+        return met;
+    }
+
+    /// <summary>Towards an ancestor this goes by local poses alone, so it is exact however far out both are.</summary>
+    internal Matrix4x4 LocalTo(Transform space)
+    {
+        Matrix4x4 matrix = Matrix4x4.Identity;
+        for (Transform? node = this; node != space; node = node.Parent)
+        {
+            if (node is null)
+                return matrix * space.WorldToLocal;
+            matrix *= Matrix4x4.Pose(node.LocalPosition, node.LocalRotation, node.LocalScale);
+        }
+        return matrix;
+    }
+}

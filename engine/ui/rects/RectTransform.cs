@@ -1,0 +1,130 @@
+namespace Engine;
+
+/// <summary>
+/// A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the
+/// state; the offsets, the rectangle and the local x and y are views of it, and always current.
+/// </summary>
+public sealed partial class RectTransform : Transform
+{
+    [Saved] private Vector2 _anchorMin = new(0.5f);
+    [Saved] private Vector2 _anchorMax = new(0.5f);
+    [Saved] private Vector2 _pivot = new(0.5f);
+    [Saved] private Vector2 _anchoredPosition;
+    [Saved] private Vector2 _sizeDelta = new(100);
+
+    /// <summary>The lower left anchor, as fractions of the parent's rectangle.</summary>
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+
+    /// <summary>The local origin, as fractions of its own rectangle.</summary>
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+
+    /// <summary>The pivot's offset from the matching point between the anchors.</summary>
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+
+    /// <summary>How much larger it is than the space between the anchors.</summary>
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+
+    public Vector3 AnchoredPosition3D
+    {
+        get => _anchoredPosition.WithZ(LocalPosition.Z);
+        set
+        {
+            Place(LocalPosition with { Z = value.Z });
+            AnchoredPosition = value.XY;
+        }
+    }
+
+    /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the opposite corner.</summary>
+    public Vector2 OffsetMin
+    {
+        get => _anchoredPosition - _sizeDelta * _pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>From the upper right anchor to the upper right corner. Setting it leaves the opposite corner.</summary>
+    public Vector2 OffsetMax
+    {
+        get => _anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    /// <summary>In its own space.</summary>
+    public Rect Rect { get; private set; }
+
+    private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
+
+    private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot);
+
+    private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);
+
+    public void SetOffsets(Vector2 min, Vector2 max)
+    {
+        _sizeDelta = max - min;
+        _anchoredPosition = min + _sizeDelta * _pivot;
+        Resolve();
+    }
+
+    /// <summary>Gives the rectangle this length, whatever the anchors are.</summary>
+    public void SetSize(UIAxis axis, float size)
+    {
+        _sizeDelta[(int)axis] = size - AnchorSpan[(int)axis];
+        Resolve();
+    }
+
+    /// <summary>Anchors it to the parent's left or top edge, at a distance from that edge and with a length.</summary>
+    public void SetSpan(UIAxis axis, float inset, float size)
+    {
+        int i = (int)axis;
+        _anchorMin[i] = _anchorMax[i] = i;
+        _sizeDelta[i] = size;
+        _anchoredPosition[i] = axis == UIAxis.Horizontal ? inset + size * _pivot.X : -inset - size * (1 - _pivot.Y);
+        Resolve();
+    }
+
+    /// <summary>Makes it cover its parent, now and when that is resized.</summary>
+    public void Stretch()
+    {
+        (_anchorMin, _anchorMax) = (Vector2.Zero, Vector2.One);
+        SetOffsets(Vector2.Zero, Vector2.Zero);
+    }
+
+    private protected override void OnLocalPositionSet() => _anchoredPosition = LocalPosition.XY - AnchorPoint;
+
+    internal override void OnRelinked()
+    {
+        base.OnRelinked();
+        Resolve();
+    }
+
+    private void Set(ref Vector2 member, Vector2 value)
+    {
+        if (member == value)
+            return;
+        member = value;
+        Resolve();
+    }
+
+    private void Resolve()
+    {
+        Vector2 position = AnchorPoint + _anchoredPosition;
+        if (position != LocalPosition.XY)
+            Place(position.WithZ(LocalPosition.Z));
+
+        Vector2 size = AnchorSpan + _sizeDelta;
+        var rect = new Rect(-_pivot * size, size);
+        if (rect == Rect)
+            return;
+        Rect = rect;
+
+        for (int i = 0; i < ChildCount; i++)
+            (GetChild(i) as RectTransform)?.Resolve();
+        foreach (Component component in SceneObject.Components)
+        {
+            if (component is UIComponent { IsRunning: true } widget)
+                Guard.Run(static widget => widget.OnResized(), widget);
+        }
+        Layout.MarkDirty(this);
+    }
+}
