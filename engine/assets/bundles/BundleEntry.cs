@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>One asset of a bundle: its stored data and, once asked for, the object made from that.</summary>
@@ -56,6 +58,15 @@ internal sealed class BundleEntry(AssetKind kind, string path, string name, Read
         {
             (_decoded, _isBeingMade) = (null, false);
         }
+    }
+
+    /// <summary>Gives up its hold on the asset. Not inlined, so that no copy of the reference stays on the stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public WeakReference? Loosen()
+    {
+        WeakReference? weak = Asset is null ? null : new WeakReference(Asset);
+        (Asset, _decoded) = (null, null);
+        return weak;
     }
 
     public void DestroyAsset() => Asset?.DestroyNow();

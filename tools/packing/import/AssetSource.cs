@@ -37,7 +37,12 @@ internal sealed record AssetSource(string Path, SourceFile File, SourceFile? Sid
         return WithoutSideFiles(found);
 
         AssetSource Of(SourceFile file, AssetSource[] members) =>
-            new(file.Path[folder.Length..], file, content.Find(file.Path + SideExtension), WithoutSideFiles(members));
+            new(file.Path[folder.Length..], file, SideFileOf(file), WithoutSideFiles(members));
+
+        SourceFile? SideFileOf(SourceFile file) =>
+            System.IO.Path.GetExtension(file.Path).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg" or ".spriteatlas"
+                ? content.Find(file.Path + SideExtension)
+                : null;
     }
 
     /// <summary>The side file's settings, or the defaults when there is none.</summary>

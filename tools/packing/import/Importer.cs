@@ -21,10 +21,24 @@ internal static class Importer
     {
         ".prefab" => bundle.AddTemplate(source.Path, source.File.ReadText()),
         ".scene" => bundle.AddScene(source.Path, source.File.ReadText()),
+        ".png" or ".jpg" or ".jpeg" => new SourceImage(source, cache).AddTo(bundle),
+        ".spriteatlas" => AtlasImporter.Import(source, bundle, cache),
+        ".glb" or ".gltf" => ModelImporter.Import(source, bundle),
+        ".mat" => bundle.AddMaterial(source.Path, source.File.ReadText()),
+        ".shader" => bundle.AddShader(source.Path, source.File.ReadText()),
+        ".shadervariants" => bundle.AddVariants(source.Path, ReadVariants(source.File)),
         ".txt" or ".json" or ".csv" or ".xml" or ".proto" or ".pb" or ".bytes" =>
             bundle.AddText(source.Path, source.File.Read()),
         _ => throw new InvalidDataException("no kind of asset has this extension. Name it \".bytes\" to ship it as it is."),
     };
+
+    /// <summary>Each shader has a list of keyword sets; an empty list stands for the plain shader.</summary>
+    private static (string, string[])[] ReadVariants(SourceFile file) =>
+    [
+        .. from shader in AssetSource.ReadJson<OrderedDictionary<string, string?[]?[]?>>(file)
+           from keywords in (shader.Value ?? []).DefaultIfEmpty()
+           select (shader.Key, (keywords ?? []).OfType<string>().ToArray()),
+    ];
 
     private static string? Try(AssetSource source, BundleWriter bundle, ImportCache cache)
     {
@@ -37,7 +51,8 @@ internal static class Importer
         {
             return error.Message;
         }
-        catch (Exception error) when (error is InvalidDataException or TemplateException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error
+            is InvalidDataException or FormatException or TemplateException or IOException or UnauthorizedAccessException)
         {
             return $"{source.File}: {error.Message}";
         }
