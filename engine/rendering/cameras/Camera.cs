@@ -60,6 +60,9 @@ public sealed partial class Camera : Component
 
     public bool Sees(int layer) => (CullingMask >> layer & 1) != 0;
 
+    /// <summary>Draws into its target now, enabled or not.</summary>
+    public void Render() => RenderPipeline.Draw(this);
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable()

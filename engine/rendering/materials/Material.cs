@@ -21,6 +21,8 @@ public sealed partial class Material : Asset
 
     internal static Material Error => Shared(ref field, Shader.ErrorName);
 
+    internal static Material PlainCopy => Shared(ref field, "Engine/Copy");
+
     public Shader Shader
     {
         get => _shader;

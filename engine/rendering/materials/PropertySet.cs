@@ -12,14 +12,21 @@ public sealed class PropertySet
 
     public bool IsEmpty => _values.Count == 0;
 
-    public void Clear() => _values.Clear();
+    /// <summary>Grows with every change.</summary>
+    internal int Version { get; private set; }
+
+    public void Clear()
+    {
+        _values.Clear();
+        Version++;
+    }
 
     /// <summary>Drops its own values for copies of the other's.</summary>
     public void CopyFrom(PropertySet other)
     {
         if (other == this)
             return;
-        _values.Clear();
+        Clear();
         foreach ((int id, PropertyValue value) in other._values)
             _values[id] = value.Reference is float[] array ? new PropertyValue(default, array.Clone()) : value;
     }
@@ -45,10 +52,11 @@ public sealed class PropertySet
 
     public void SetFloatArray(int id, ReadOnlySpan<float> values)
     {
-        if (_values.GetValueOrDefault(id).Reference is float[] kept && kept.Length == values.Length)
-            values.CopyTo(kept);
-        else
-            Set(id, new PropertyValue(default, values.ToArray()));
+        float[] array = _values.GetValueOrDefault(id).Reference is float[] kept && kept.Length == values.Length
+            ? kept
+            : new float[values.Length];
+        values.CopyTo(array);
+        Set(id, new PropertyValue(default, array));
     }
 
     public float GetFloat(string name) => GetFloat(PropertyIds.Of(name));
@@ -66,5 +74,9 @@ public sealed class PropertySet
 
     internal bool TryGet(int id, out PropertyValue value) => _values.TryGetValue(id, out value);
 
-    internal void Set(int id, PropertyValue value) => _values[id] = value;
+    internal void Set(int id, PropertyValue value)
+    {
+        _values[id] = value;
+        Version++;
+    }
 }

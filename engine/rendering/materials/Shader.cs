@@ -22,6 +22,8 @@ public sealed class Shader : Asset
         .Select(file => new ShaderSource(StockAssets.Text(file), file))
         .ToDictionary(source => source.Name));
 
+    private readonly Dictionary<int, GpuProgram> _programs = [];
+
     static Shader() => App.Stopped += () =>
     {
         Loaded.Clear();
@@ -62,10 +64,30 @@ public sealed class Shader : Asset
     /// <summary>The index of the pass of that name, or -1.</summary>
     public int FindPass(string name) => Source.Passes.FindIndex(pass => pass.Name == name);
 
+    /// <summary>Compiles every pass for a set of keywords now, so that the first draw with them does not stall.</summary>
+    public void WarmUp(params IEnumerable<string> keywords)
+    {
+        for (int pass = 0; pass < PassCount && Gpu.IsAttached; pass++)
+            Program(pass, VariantOf(keywords));
+    }
+
+    internal GpuProgram Program(int pass, int variant)
+    {
+        int key = pass << ShaderSource.MostKeywords | variant;
+        return _programs.TryGetValue(key, out GpuProgram? program) && program.IsLive
+            ? program
+            : _programs[key] = new GpuProgram(Source, pass, variant);
+    }
+
     /// <summary>One bit for each of its keywords that is among the given ones.</summary>
     internal int VariantOf(IEnumerable<string> keywords) =>
         keywords.Select(keyword => Source.Keywords.IndexOf(keyword)).Where(bit => bit >= 0)
             .Aggregate(0, (bits, bit) => bits | 1 << bit);
 
-    protected override void Release() => Loaded.TryRemove(KeyValuePair.Create(Source.Name, this));
+    protected override void Release()
+    {
+        Loaded.TryRemove(KeyValuePair.Create(Source.Name, this));
+        foreach (GpuProgram program in _programs.Values)
+            program.Delete();
+    }
 }

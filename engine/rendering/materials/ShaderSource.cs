@@ -15,8 +15,9 @@ internal sealed record ShaderPass(string Name, RenderState State);
 /// <summary>A shader file taken apart: what its directives declare, and the GLSL of each stage of each pass.</summary>
 internal sealed class ShaderSource
 {
+    public const int MostKeywords = 16;
+
     private const int AllPasses = -1;
-    private const int MostKeywords = 16;
 
     private readonly List<(int Pass, ShaderStage Stage, string Code)> _lines = [];
     private RenderState _sharedState;

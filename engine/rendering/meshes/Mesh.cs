@@ -16,6 +16,7 @@ public sealed class Mesh : Asset
     private readonly List<int> _indices = [];
     private readonly List<int> _subMeshEnds = [];
     private Bounds? _bounds;
+    private GpuMesh? _onGpu;
 
     public int VertexCount => _vertices.Count;
 
@@ -44,6 +45,8 @@ public sealed class Mesh : Asset
     }
 
     internal int Version { get; private set; }
+
+    internal GpuMesh OnGpu => _onGpu is { IsLive: true } ? _onGpu : _onGpu = new GpuMesh(this);
 
     /// <summary>The smallest box that holds the points.</summary>
     public static Bounds Enclose(ReadOnlySpan<Vector3> points)
@@ -141,7 +144,11 @@ public sealed class Mesh : Asset
         return copy;
     }
 
-    protected override void Release() => Clear();
+    protected override void Release()
+    {
+        Clear();
+        _onGpu?.Delete();
+    }
 
     private void Fill<T>(List<T> attribute, ReadOnlySpan<T> values)
     {

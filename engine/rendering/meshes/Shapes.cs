@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>New meshes of unit size about the origin, with normals and texture coordinates.</summary>
 public static class Shapes
 {
+    /// <summary>The one quad that all sprites and blits draw.</summary>
+    internal static Mesh SharedQuad => field.OrNull() ?? (field = StockAssets.Keep(Quad()));
+
     /// <summary>In the x-y plane, facing a viewer who looks along z.</summary>
     public static Mesh Quad() => Faces("Quad", 0, [Vector3.Zero]);
 

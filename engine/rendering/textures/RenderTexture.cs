@@ -37,6 +37,9 @@ public sealed class RenderTexture(int width, int height, bool hasDepth = true) :
         Idle.Add(texture);
     }
 
+    /// <summary>Gives its memory on the graphics device back. It stays usable, and starts clear again.</summary>
+    public void ReleaseContents() => LeaveGpu();
+
     private static RenderTexture? TakeIdle(int width, int height, bool hasDepth)
     {
         for (int i = Idle.Count - 1; i >= 0; i--)

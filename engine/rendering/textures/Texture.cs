@@ -9,6 +9,7 @@ public partial class Texture : Asset
     public const int MaxSize = 16384;
 
     private byte[]? _data;
+    private GpuTexture? _onGpu;
     private (int First, int End) _changedRows;
 
     /// <summary>All of its bytes start at zero.</summary>
@@ -45,6 +46,8 @@ public partial class Texture : Asset
 
     /// <summary>The rows from the bottom up, without padding.</summary>
     public ReadOnlySpan<byte> Data => Texels;
+
+    internal GpuTexture OnGpu => _onGpu is { IsLive: true } ? _onGpu : _onGpu = new GpuTexture(this);
 
     private protected virtual byte[] Texels
     {
@@ -97,13 +100,32 @@ public partial class Texture : Asset
             Write(rows[((i / width * Width + x + i % width) * BytesPerTexel)..], pixels[i]);
     }
 
+    /// <summary>
+    /// Copies a block that has been drawn, of a render texture or (for null) of the screen, to a place in this
+    /// texture. The screen holds its picture from the drawing of a frame to that frame's end.
+    /// </summary>
+    public void ReadPixels(RenderTexture? source, Rect block, int x = 0, int y = 0)
+    {
+        (int width, int height) = ((int)block.Width, (int)block.Height);
+        CheckBlock(x, y, width, height);
+        if (block.X < 0 || block.Y < 0 || !Vector2.LessThanOrEqualAll(block.Max, source?.Size ?? Screen.Size))
+            throw new ArgumentException($"{block} lies outside {source?.ToString() ?? "the screen"}.");
+        SetPixels(x, y, width, height, Gpu.Read(source, (int)block.X, (int)block.Y, width, height));
+    }
+
     internal (int First, int End) TakeChangedRows()
     {
         (var rows, _changedRows) = (_changedRows, default);
         return rows;
     }
 
-    protected override void Release() => _data = null;
+    protected override void Release()
+    {
+        _data = null;
+        LeaveGpu();
+    }
+
+    private protected void LeaveGpu() => _onGpu?.Delete();
 
     private static Texture Plain(ref Texture? kept, string name, Color color)
     {

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>
+/// What one camera is about to draw. Opaque things come first, then transparent ones; each group goes by sorting
+/// layer, sorting order, render queue and distance (opaque near to far, transparent far to near), and what is equal
+/// in all that keeps the order in which it was added.
+/// </summary>
+public sealed class DrawQueue
+{
+    private readonly List<(IDrawable Drawable, int Part)> _entries = [];
+    private readonly List<Key> _keys = [];
+    private Frustum _frustum;
+    private Vector3 _eye;
+    private Vector3? _sortAxis;
+
+    internal DrawQueue()
+    {
+    }
+
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>Whether any of a box in world space can be in the picture.</summary>
+    public bool IsInView(in Bounds bounds) => _frustum.Touches(bounds);
+
+    /// <summary>Queues a drawable as if it were all at one point of the world.</summary>
+    public void Add(
+        IDrawable drawable, Vector3 position, string? sortingLayer = SortingLayers.Default, int sortingOrder = 0,
+        int renderQueue = RenderQueues.Transparent, int part = 0)
+    {
+        bool transparent = renderQueue > RenderQueues.LastOpaque;
+        float distance = _sortAxis is { } axis ? Vector3.Dot(position - _eye, axis) : Vector3.Distance(position, _eye);
+        ulong group = (transparent ? 1UL << 63 : 0) | (ulong)(ushort)SortingLayers.Rank(sortingLayer) << 48
+            | (ulong)(uint)(sortingOrder ^ int.MinValue) << 16 | (ushort)renderQueue;
+        _keys.Add(new Key(group, (ulong)Ordered(transparent ? -distance : distance) << 32 | (uint)_entries.Count));
+        _entries.Add((drawable, part));
+    }
+
+    internal void Begin(Camera camera, in Matrix4x4 viewProjection)
+    {
+        (Camera, _frustum, _eye) = (camera, new Frustum(viewProjection), camera.Transform.Position);
+        _sortAxis = camera.TransparencySortMode switch
+        {
+            TransparencySortMode.CustomAxis => camera.TransparencySortAxis,
+            TransparencySortMode.Orthographic => camera.Transform.Forward,
+            TransparencySortMode.Default when camera.Orthographic => camera.Transform.Forward,
+            _ => null,
+        };
+    }
+
+    internal void DrawAll(Painter painter)
+    {
+        Span<Key> keys = CollectionsMarshal.AsSpan(_keys);
+        keys.Sort();
+        foreach (Key key in keys)
+        {
+            (IDrawable drawable, int part) = _entries[(int)(uint)key.Place];
+            Guard.Run(static draw => draw.drawable.Draw(draw.painter, draw.part), (drawable, painter, part));
+        }
+    }
+
+    internal void Clear()
+    {
+        _entries.Clear();
+        _keys.Clear();
+        Camera = null!;
+    }
+
+    /// <summary>Bits that compare as the number does.</summary>
+    private static uint Ordered(float number)
+    {
+        int bits = BitConverter.SingleToInt32Bits(number + 0f);
+        return (uint)(bits ^ (bits >> 31 | int.MinValue));
+    }
+
+    /// <summary>The place holds the distance above the entry's index.</summary>
+    private readonly record struct Key(ulong Group, ulong Place) : IComparable<Key>
+    {
+        public int CompareTo(Key other) => Group == other.Group ? Place.CompareTo(other.Place) : Group.CompareTo(other.Group);
+    }
+}

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Engine;
+
+public sealed partial class Painter
+{
+    private GpuProgram? _program;
+    private Color? _tint;
+
+    /// <summary>The last draw's material, if that draw overrode none of its values.</summary>
+    private (Material? Material, Shader Shader, int Pass, int Variant, int Version) _plainUse;
+
+    private GpuProgram Use(Material material, int pass, in DrawCall call)
+    {
+        bool isPlain = call is { Texture: null, UvRect: null, Properties: null, Lightmap: null };
+        var use = (material, material.Shader, pass, material.Variant, material.Values.Version + Shader.Globals.Version);
+        if (!isPlain || use != _plainUse)
+        {
+            Bind(material, pass, call);
+            _plainUse = isPlain ? use : default;
+        }
+        if (call.Tint != _tint)
+        {
+            _tint = call.Tint;
+            _gl.Uniform4(_program!.Tint, (Vector4)call.Tint);
+        }
+        return _program!;
+    }
+
+    private void Bind(Material material, int pass, in DrawCall call)
+    {
+        GpuProgram program = material.Shader.Program(pass, material.Variant);
+        if (program.IsBroken)
+            program = Shader.Error.Program(0, 0);
+        if (program != _program)
+        {
+            (_program, _tint) = (program, null);
+            _gl.UseProgram(program.Handle);
+        }
+        SetState(program.State);
+
+        ShaderSource source = material.Shader.Source;
+        foreach (Uniform uniform in program.Uniforms)
+        {
+            if (uniform.Type == UniformType.Sampler2D)
+                uniform.Set(FindTexture(uniform.Id, material, call));
+            else if (uniform.Id == source.MainPlacement && call.UvRect is { } part)
+                uniform.Set(new PropertyValue(new Vector4(part.Width, part.Height, part.X, part.Y)));
+            else
+                uniform.Set(Find(uniform.Id, material, call));
+        }
+    }
+
+    private static PropertyValue Find(int id, Material material, in DrawCall call) =>
+        call.Properties?.TryGet(id, out PropertyValue value) == true
+        || call.Lightmap?.TryGet(id, out value) == true
+        || material.Values.TryGet(id, out value)
+        || material.Shader.Source.Defaults.TryGet(id, out value)
+        || Shader.Globals.TryGet(id, out value)
+            ? value
+            : default;
+
+    private Texture FindTexture(int id, Material material, in DrawCall call)
+    {
+        Texture? texture = id == material.MainTextureId && call.Texture is not null
+            ? call.Texture
+            : Find(id, material, call).Reference as Texture;
+        // Reading the texture that is being drawn into has no defined result.
+        if (texture.Exists() && texture != _target)
+            return texture;
+
+        material.Shader.Source.Defaults.TryGet(id, out PropertyValue declared);
+        return declared.Reference switch
+        {
+            PlainTexture.White => Texture.White,
+            PlainTexture.Gray => Texture.Gray,
+            PlainTexture.Clear => Texture.Clear,
+            _ => Texture.Black,
+        };
+    }
+}

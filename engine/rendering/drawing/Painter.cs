@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+
+namespace Engine;
+
+/// <summary>
+/// Carries out draw calls at once, in one view of one target: a camera's, the overlay's or a blit's. It remembers
+/// what it has bound within the view, so that a run of like draws costs little more than the draws themselves.
+/// </summary>
+public sealed unsafe partial class Painter
+{
+    private static readonly int ViewId = PropertyIds.Of("uView");
+    private static readonly int ViewProjectionId = PropertyIds.Of("uViewProjection");
+    private static readonly int CameraPositionId = PropertyIds.Of("uCameraPosition");
+    private static readonly int TargetSizeId = PropertyIds.Of("uTargetSize");
+    private static readonly int TimeId = PropertyIds.Of("uTime");
+
+    private GL _gl = null!;
+    private RenderTexture? _target;
+    private GpuMesh? _mesh;
+    private RenderState? _state;
+    private Rect? _scissor;
+    private bool _isMirrored;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>Null in the overlay, which is flat: depth plays no part and both sides of a triangle show.</summary>
+    public Camera? Camera { get; private set; }
+
+    public void Draw(in DrawCall call)
+    {
+        (int first, int count) = call.Indices ?? (0, call.Mesh.Indices.Length);
+        if (first < 0 || count < 0 || count > call.Mesh.Indices.Length - first)
+            throw new ArgumentException($"{call.Mesh} has no {count} indices from {first} on.");
+        if (count == 0)
+            return;
+
+        if (call.Mesh.OnGpu is var mesh && (mesh != _mesh || !mesh.IsCurrent))
+            (_mesh = mesh).Bind();
+        if (call.Scissor != _scissor)
+            SetScissor(call.Scissor);
+        SetMirrored(Vector3.Dot(call.Model.X.AsVector3(), Vector3.Cross(call.Model.Y.AsVector3(), call.Model.Z.AsVector3())) < 0);
+
+        Material material = call.Material is { IsDestroyed: false, Shader.IsDestroyed: false } given ? given : Material.Error;
+        int passes = material.Shader.PassCount, pass = Math.Clamp(call.Pass ?? 0, 0, passes - 1);
+        for (int end = call.Pass is null ? passes : pass + 1; pass < end; pass++)
+        {
+            GpuProgram program = Use(material, pass, call);
+            fixed (Matrix4x4* model = &call.Model)
+                _gl.UniformMatrix4(program.Model, 1, transpose: false, (float*)model);
+            _gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)((nint)first * sizeof(int)));
+        }
+    }
+
+    /// <summary>Starts a view of the whole target without a camera.</summary>
+    internal void Begin(RenderTexture? target, in Matrix4x4 toClipSpace) =>
+        Begin(null, target, new Rect(Vector2.Zero, target?.Size ?? Screen.Size), Matrix4x4.Identity, toClipSpace);
+
+    internal void Begin(Camera? camera, RenderTexture? target, Rect area, in Matrix4x4 view, in Matrix4x4 viewProjection)
+    {
+        (_gl, Camera, _target) = (Gpu.Gl, camera, target);
+        Gpu.BindTarget(target);
+        target?.OnGpu.NoteDrawnInto();
+        (int x, int y, uint width, uint height) = Snap(area);
+        _gl.Viewport(x, y, width, height);
+        _gl.FrontFace(GLEnum.CW);
+        SetScissor(null);
+
+        PropertySet globals = Shader.Globals;
+        globals.SetMatrix(ViewId, view);
+        globals.SetMatrix(ViewProjectionId, viewProjection);
+        globals.SetVector(CameraPositionId, new Vector4(camera?.Transform.Position ?? default, 1));
+        globals.SetVector(TargetSizeId, new Vector4(target?.Size ?? Screen.Size, 0, 0));
+        globals.SetFloat(TimeId, Clock.Time);
+    }
+
+    internal void End() =>
+        (Camera, _target, _mesh, _state, _isMirrored, _program, _plainUse) = (null, null, null, null, false, null, default);
+
+    /// <summary>Wipes the depths, and for a colour the picture too, of an area or of the whole target.</summary>
+    internal void Clear(Color? color, bool depth, Rect? area = null)
+    {
+        SetScissor(area);
+        _state = null;
+        _gl.DepthMask(true);
+        if (color is { } fill)
+            _gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        _gl.Clear((depth ? ClearBufferMask.DepthBufferBit : 0) | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    /// <summary>Rounds the edges, so that neighbouring rectangles neither overlap nor leave a gap.</summary>
+    private static (int X, int Y, uint Width, uint Height) Snap(Rect area)
+    {
+        Vector2 limit = new(Texture.MaxSize), min = Vector2.Round(Vector2.Clamp(area.Min, Vector2.Zero, limit));
+        Vector2 size = Vector2.Round(Vector2.Clamp(area.Max, min, limit)) - min;
+        return ((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    private void SetScissor(Rect? area)
+    {
+        _scissor = area;
+        Gpu.Switch(EnableCap.ScissorTest, area is not null);
+        if (area is not null && Snap(area.Value) is var (x, y, width, height))
+            _gl.Scissor(x, y, width, height);
+    }
+
+    /// <summary>A mirrored object's triangles run the other way round.</summary>
+    private void SetMirrored(bool mirrored)
+    {
+        if (mirrored != _isMirrored)
+            _gl.FrontFace((_isMirrored = mirrored) ? GLEnum.Ccw : GLEnum.CW);
+    }
+
+    private void SetState(RenderState state)
+    {
+        if (Camera is null)
+            state = state with { Cull = CullMode.Off, Depth = DepthMode.Off };
+        if (state == _state)
+            return;
+        _state = state;
+
+        Gpu.Switch(EnableCap.DepthTest, state.Depth != DepthMode.Off);
+        _gl.DepthMask(state.Depth == DepthMode.On);
+        Gpu.Switch(EnableCap.CullFace, state.Cull != CullMode.Off);
+        _gl.CullFace(state.Cull == CullMode.Front ? GLEnum.Front : GLEnum.Back);
+        Gpu.Switch(EnableCap.Blend, state.Blend != BlendMode.Off);
+        (GLEnum source, GLEnum behind) = state.Blend switch
+        {
+            BlendMode.Premultiplied => (GLEnum.One, GLEnum.OneMinusSrcAlpha),
+            BlendMode.Additive => (GLEnum.SrcAlpha, GLEnum.One),
+            BlendMode.Multiply => (GLEnum.DstColor, GLEnum.Zero),
+            _ => (GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha),
+        };
+        // Coverage adds up the same way in every mode, so that a render texture can be laid over something else.
+        _gl.BlendFuncSeparate(source, behind, GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
+}

@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+
+namespace Engine;
+
+internal sealed unsafe class GpuTexture : GpuObject
+{
+    private readonly Texture _texture;
+    private readonly uint _depth;
+    private (WrapMode, FilterMode, bool Mipmaps)? _sampling;
+    private bool _mipmapsAreStale = true;
+
+    /// <summary>Leaves the new texture bound to the active unit.</summary>
+    public GpuTexture(Texture texture)
+    {
+        ObjectDisposedException.ThrowIf((_texture = texture).IsDestroyed, texture);
+        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
+        Gl.BindTexture(GLEnum.Texture2D, Handle = Gl.GenTexture());
+        fixed (byte* texels = texture is RenderTexture ? default : texture.Data)
+        {
+            GLEnum stored = texture.Format == TextureFormat.Alpha8 ? GLEnum.R8 : GLEnum.Rgba8;
+            Gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, width, height, 0, Channels, GLEnum.UnsignedByte, texels);
+        }
+        texture.TakeChangedRows();
+        if (texture.Format == TextureFormat.Alpha8)
+        {
+            ReadOnlySpan<int> whiteWithAlpha = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
+            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, whiteWithAlpha);
+        }
+        if (texture is RenderTexture target)
+            (Framebuffer, _depth) = MakeFramebuffer(target);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>0 unless it is a render texture.</summary>
+    public uint Framebuffer { get; }
+
+    private GLEnum Channels => _texture.Format switch
+    {
+        TextureFormat.Rgba32 => GLEnum.Rgba,
+        TextureFormat.Rgb24 => GLEnum.Rgb,
+        _ => GLEnum.Red,
+    };
+
+    public void NoteDrawnInto() => _mipmapsAreStale = true;
+
+    /// <summary>Binds it to the active unit and brings it up to date.</summary>
+    public void Bind()
+    {
+        Gl.BindTexture(GLEnum.Texture2D, Handle);
+        if (_texture.TakeChangedRows() is (int first, int end) && end > first)
+        {
+            (uint width, uint rows) = ((uint)_texture.Width, (uint)(end - first));
+            fixed (byte* texels = _texture.Data[(first * _texture.Width * _texture.BytesPerTexel)..])
+                Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, width, rows, Channels, GLEnum.UnsignedByte, texels);
+            _mipmapsAreStale = true;
+        }
+        if (_texture.Mipmaps && _mipmapsAreStale)
+        {
+            Gl.GenerateMipmap(GLEnum.Texture2D);
+            _mipmapsAreStale = false;
+        }
+        if (_sampling != (_texture.WrapMode, _texture.FilterMode, _texture.Mipmaps))
+            SetSampling(_texture.WrapMode, _texture.FilterMode, _texture.Mipmaps);
+    }
+
+    protected override void DeleteHandles()
+    {
+        Gl.DeleteFramebuffer(Framebuffer);
+        Gl.DeleteRenderbuffer(_depth);
+        Gl.DeleteTexture(Handle);
+    }
+
+    private void SetSampling(WrapMode wrap, FilterMode filter, bool mipmaps)
+    {
+        _sampling = (wrap, filter, mipmaps);
+        GLEnum edges = wrap switch
+        {
+            WrapMode.Repeat => GLEnum.Repeat,
+            WrapMode.Mirror => GLEnum.MirroredRepeat,
+            _ => GLEnum.ClampToEdge,
+        };
+        GLEnum magnified = filter == FilterMode.Point ? GLEnum.Nearest : GLEnum.Linear;
+        GLEnum minified = !mipmaps ? magnified : filter switch
+        {
+            FilterMode.Point => GLEnum.NearestMipmapNearest,
+            FilterMode.Bilinear => GLEnum.LinearMipmapNearest,
+            _ => GLEnum.LinearMipmapLinear,
+        };
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)edges);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)edges);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)magnified);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)minified);
+    }
+
+    /// <summary>This may happen amid another target's draws, so the state that those rely on is put back.</summary>
+    private (uint Framebuffer, uint Depth) MakeFramebuffer(RenderTexture target)
+    {
+        uint previous = (uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding), framebuffer = Gl.GenFramebuffer(), depth = 0;
+        (bool scissored, bool wroteDepth) = (Gl.IsEnabled(GLEnum.ScissorTest), Gl.GetBoolean(GLEnum.DepthWritemask));
+
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Handle, 0);
+        if (target.HasDepth)
+        {
+            Gl.BindRenderbuffer(GLEnum.Renderbuffer, depth = Gl.GenRenderbuffer());
+            Gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.DepthComponent24, (uint)target.Width, (uint)target.Height);
+            Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
+        }
+        Gl.Disable(GLEnum.ScissorTest);
+        Gl.DepthMask(true);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        Gl.DepthMask(wroteDepth);
+        Gpu.Switch(EnableCap.ScissorTest, scissored);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, previous);
+        return (framebuffer, depth);
+    }
+}

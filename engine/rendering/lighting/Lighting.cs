@@ -1,0 +1,57 @@
+namespace Engine;
+
+/// <summary>The light of the whole scene, as lit shaders get it.</summary>
+public static class Lighting
+{
+    /// <summary>For each camera: the directional lights, then the nearest point lights that reach its view.</summary>
+    public const int MostLights = 8;
+
+    private static readonly Color StandardAmbient = new(0.2f, 0.2f, 0.2f);
+    private static readonly int AmbientId = PropertyIds.Of("uAmbient");
+    private static readonly int CountId = PropertyIds.Of("uLightCount");
+    private static readonly int PlacesId = PropertyIds.Of("uLightPlaces");
+    private static readonly int ColorsId = PropertyIds.Of("uLightColors");
+    private static readonly List<(float Distance, int Index)> Candidates = [];
+
+    static Lighting() => App.Stopped += () => (AmbientColor, Lightmaps) = (StandardAmbient, []);
+
+    public static Color AmbientColor { get; set; } = StandardAmbient;
+
+    /// <summary>What <see cref="MeshRenderer.LightmapIndex"/> chooses from. Setting null clears them.</summary>
+    public static LightmapData?[] Lightmaps
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
+
+    /// <summary>Writes the lights for a camera's view into the global properties.</summary>
+    internal static void Publish(DrawQueue view)
+    {
+        Candidates.Clear();
+        for (int i = 0; i < Light.Running.Count; i++)
+        {
+            Light light = Light.Running[i];
+            Vector3 position = light.Transform.Position;
+            if (light.Type == LightType.Directional)
+                Candidates.Add((-1, i));
+            else if (light.Range > 0 && view.IsInView(new Bounds(position, new Vector3(2 * light.Range))))
+                Candidates.Add((Vector3.Distance(position, view.Camera.Transform.Position), i));
+        }
+        Candidates.Sort();
+
+        Span<Vector4> places = stackalloc Vector4[MostLights], colors = stackalloc Vector4[MostLights];
+        int count = Math.Min(Candidates.Count, MostLights);
+        for (int i = 0; i < count; i++)
+        {
+            Light light = Light.Running[Candidates[i].Index];
+            colors[i] = (Vector4)(light.Color * light.Intensity);
+            places[i] = light.Type == LightType.Directional
+                ? new Vector4(-light.Transform.Forward, 0)
+                : new Vector4(light.Transform.Position, 1 / light.Range);
+        }
+        Shader.Globals.SetColor(AmbientId, AmbientColor);
+        Shader.Globals.SetFloat(CountId, count);
+        Shader.Globals.SetVectorArray(PlacesId, places);
+        Shader.Globals.SetVectorArray(ColorsId, colors);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>A ribbon through points that are set by hand.</summary>
+public sealed class LineRenderer : RibbonRenderer
+{
+    [Saved] private List<Vector3> _positions = [Vector3.Zero, Vector3.Forward];
+
+    /// <summary>Otherwise the points are in its object's space and move with it.</summary>
+    [Saved] public bool UseWorldSpace { get; set; } = true;
+
+    /// <summary>Joins the last point to the first.</summary>
+    [Saved] public bool Loop { get; set; }
+
+    /// <summary>Points that are added lie at the origin.</summary>
+    public int PositionCount
+    {
+        get => _positions.Count;
+        set
+        {
+            int before = _positions.Count;
+            CollectionsMarshal.SetCount(_positions, value);
+            CollectionsMarshal.AsSpan(_positions)[Math.Min(before, value)..].Clear();
+        }
+    }
+
+    protected override bool HasShape => _positions.Count > 1;
+
+    public Vector3 GetPosition(int index) => _positions[Checked(index, PositionCount)];
+
+    public void SetPosition(int index, Vector3 position) => _positions[Checked(index, PositionCount)] = position;
+
+    /// <summary>Replaces all the points, and their number.</summary>
+    public void SetPositions(ReadOnlySpan<Vector3> positions)
+    {
+        _positions.Clear();
+        _positions.AddRange(positions);
+    }
+
+    protected override void Trace(List<Vector3> path)
+    {
+        Matrix4x4 toWorld = UseWorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
+        foreach (Vector3 position in _positions)
+            path.Add(toWorld.TransformPoint(position));
+        if (Loop && path.Count > 0)
+            path.Add(path[0]);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Engine;
+
+/// <summary>Draws each sub-mesh with the material of the same index; further materials draw the last one again.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private PropertySet? _lightmap;
+
+    [Saved]
+    public Mesh? Mesh
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    /// <summary>Which of <see cref="Lighting.Lightmaps"/> lights it; -1 for none.</summary>
+    [Saved] public int LightmapIndex { get; set; } = -1;
+
+    /// <summary>Its part of the lightmap: the scale in x and y, the offset in z and w.</summary>
+    [Saved] public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+
+    protected override bool HasShape => Mesh is { SubMeshCount: > 0 };
+
+    protected override void Draw(Painter painter, int part)
+    {
+        DrawCall call = CallFor(Mesh!, part);
+        call.Indices = call.Mesh.IndexRange(Math.Min(part, call.Mesh.SubMeshCount - 1));
+        if ((uint)LightmapIndex < Lighting.Lightmaps.Length && Lighting.Lightmaps[LightmapIndex] is { } lightmap)
+            call.Lightmap = lightmap.WriteTo(_lightmap ??= new PropertySet(), LightmapScaleOffset);
+        painter.Draw(call);
+    }
+}

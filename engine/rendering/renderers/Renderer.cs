@@ -1,0 +1,127 @@
+namespace Engine;
+
+/// <summary>A component that the cameras draw while it is running.</summary>
+public abstract class Renderer : Component, IDrawable
+{
+    private static readonly LinkedList<Renderer> Running = [];
+
+    private readonly LinkedListNode<Renderer> _node;
+    [Saved] private Material?[] _materials = [null];
+    private Material?[] _ownCopies = [];
+    private PropertySet? _properties;
+
+    protected Renderer() => _node = new LinkedListNode<Renderer>(this);
+
+    /// <summary>The name of one of the <see cref="SortingLayers"/>.</summary>
+    [Saved] public string SortingLayer { get; set; } = SortingLayers.Default;
+
+    /// <summary>Within a sorting layer, lower orders are drawn first.</summary>
+    [Saved] public int SortingOrder { get; set; }
+
+    /// <summary>The first material as it is: a change to it shows wherever it is used.</summary>
+    public Material? SharedMaterial
+    {
+        get => _materials.Length > 0 ? _materials[0].OrNull() : null;
+        set
+        {
+            if (_materials.Length == 0)
+                _materials = [value];
+            _materials[0] = value;
+        }
+    }
+
+    /// <summary>One for each part that it draws. The array is a copy.</summary>
+    public Material?[] SharedMaterials
+    {
+        get => [.. _materials];
+        set => _materials = [.. value];
+    }
+
+    /// <summary>The first material, which on first use is replaced by a copy that is this renderer's alone.</summary>
+    public Material? Material
+    {
+        get => _materials.Length > 0 ? OwnCopy(0) : null;
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>As <see cref="Material"/>, for all of them. The array is a copy.</summary>
+    public Material?[] Materials
+    {
+        get => [.. Enumerable.Range(0, _materials.Length).Select(OwnCopy)];
+        set => SharedMaterials = value;
+    }
+
+    /// <summary>Values that win over its materials', for this renderer only.</summary>
+    public PropertySet Properties => _properties ??= new PropertySet();
+
+    /// <summary>The box round it in world space.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Lets a template name a single material.</summary>
+    [Saved]
+    private Material? _material
+    {
+        get => SharedMaterial;
+        set
+        {
+            if (_materials.Length > 0 || value is not null)
+                SharedMaterial = value;
+        }
+    }
+
+    /// <summary>Whether there is anything to draw.</summary>
+    protected abstract bool HasShape { get; }
+
+    /// <summary>Stands in for a material that is missing; null draws in the error colour.</summary>
+    protected virtual Material? DefaultMaterial => null;
+
+    void IDrawable.Draw(Painter painter, int part) => Draw(painter, part);
+
+    internal static void QueueAll(DrawQueue queue)
+    {
+        foreach (Renderer renderer in Running)
+        {
+            if (queue.Camera.Sees(renderer.SceneObject.Layer) && renderer.HasShape)
+                renderer.Enqueue(queue);
+        }
+    }
+
+    /// <summary>Draws what goes with the material of that index.</summary>
+    protected abstract void Draw(Painter painter, int part);
+
+    /// <summary>A call with the renderer's material, properties and pose.</summary>
+    protected DrawCall CallFor(Mesh mesh, int part) => new(mesh, MaterialAt(part))
+    {
+        Model = Transform.LocalToWorld,
+        Properties = _properties is { IsEmpty: false } ? _properties : null,
+    };
+
+    protected override void OnEnable() => Running.AddLast(_node);
+
+    protected override void OnDisable() => Running.Remove(_node);
+
+    private void Enqueue(DrawQueue queue)
+    {
+        Bounds bounds = Bounds;
+        if (!queue.IsInView(bounds))
+            return;
+        for (int part = 0; part < _materials.Length; part++)
+            queue.Add(this, bounds.Center, SortingLayer, SortingOrder, MaterialAt(part)?.RenderQueue ?? RenderQueues.Opaque, part);
+    }
+
+    private Material? MaterialAt(int part) => _materials[part].OrNull() ?? DefaultMaterial;
+
+    private Material? OwnCopy(int part)
+    {
+        if (MaterialAt(part) is not { } material)
+            return null;
+        if (_ownCopies.Contains(material))
+            return material;
+
+        Material copy = material.Copy();
+        copy.Name += " (Instance)";
+        _materials[part] = copy;
+        _ownCopies = [.. _ownCopies.Intersect(_materials), copy];
+        return copy;
+    }
+}

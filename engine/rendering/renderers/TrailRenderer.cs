@@ -1,0 +1,59 @@
+namespace Engine;
+
+/// <summary>
+/// A ribbon that its object leaves behind in the world. It starts at the object and ends at the oldest point, which
+/// is the one of index 0.
+/// </summary>
+public sealed class TrailRenderer : RibbonRenderer
+{
+    private readonly List<(Vector3 Position, double Born)> _points = [];
+
+    /// <summary>The scaled seconds that a point lasts.</summary>
+    [Saved] public float Time { get; set; } = 5;
+
+    /// <summary>How far the object moves before it leaves another point.</summary>
+    [Saved] public float MinVertexDistance { get; set; } = 0.1f;
+
+    /// <summary>While off, the trail does not follow the object, and what there is of it runs out.</summary>
+    [Saved] public bool Emitting { get; set; } = true;
+
+    public int PositionCount => _points.Count;
+
+    protected override bool HasShape => _points.Count > 0;
+
+    public Vector3 GetPosition(int index) => _points[Checked(index, PositionCount)].Position;
+
+    public void SetPosition(int index, Vector3 position) =>
+        _points[index] = (position, _points[Checked(index, PositionCount)].Born);
+
+    public void AddPosition(Vector3 position) => _points.Add((position, Clock.ExactTime));
+
+    public void Clear() => _points.Clear();
+
+    protected internal override void OnLateStep()
+    {
+        int expired = 0;
+        while (expired < _points.Count && Clock.ExactTime - _points[expired].Born > Time)
+            expired++;
+        _points.RemoveRange(0, expired);
+
+        Vector3 here = Transform.Position;
+        if (Emitting && (_points.Count == 0 || Vector3.Distance(here, _points[^1].Position) > MinVertexDistance))
+            AddPosition(here);
+    }
+
+    /// <summary>An object that comes back from a pool must not draw a streak from where it was put away.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Clear();
+    }
+
+    protected override void Trace(List<Vector3> path)
+    {
+        if (Emitting)
+            path.Add(Transform.Position);
+        for (int i = _points.Count - 1; i >= 0; i--)
+            path.Add(_points[i].Position);
+    }
+}
