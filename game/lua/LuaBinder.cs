@@ -12,7 +12,9 @@ public static class LuaBinder
     /// <summary>Everything that is declared in the folder "bindings".</summary>
     public static IReadOnlyList<LuaClass> Classes => Bindings.Classes;
 
-    /// <summary>Registers every binding, and connects the machine to the engine's console. No script runs yet.</summary>
+    /// <summary>
+    /// Registers every binding, and connects the machine to the engine's console. No script runs yet.
+    /// </summary>
     public static void Bind(LuaState state)
     {
         state.Print = EngineConsole.Info;

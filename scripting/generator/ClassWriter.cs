@@ -25,7 +25,8 @@ internal sealed class ClassWriter(BoundType type, List<Form> forms, Marshaller m
 
     private void WriteDefinition(IEnumerable<(FormKind Kind, string Name)> members)
     {
-        using (_code.Block($"public static LuaClass Define() => new(typeof({_source}), \"{type.Path}\", new LuaMember[]", "})"))
+        _code.Line("public static LuaClass Define() =>");
+        using (_code.Block($"new(typeof({_source}), \"{type.Path}\", new LuaMember[]", "})"))
         {
             foreach (var (kind, name) in members)
                 _code.Line($"new(LuaMemberKind.{kind}, \"{name}\", new LuaHostFunction({kind}_{name})),");
@@ -76,9 +77,9 @@ internal sealed class ClassWriter(BoundType type, List<Form> forms, Marshaller m
             var hasConstructor = type.Symbol.InstanceConstructors.Any(constructor => constructor.Parameters
                 .Select(parameter => parameter.Name)
                 .SequenceEqual(type.Fields.Select(field => field.Name), StringComparer.OrdinalIgnoreCase));
-            _code.Line(hasConstructor
-                ? $"return new({string.Join(", ", type.Fields.Select(field => $"read{field.Name}"))});"
-                : $"return new() {{ {string.Join(", ", type.Fields.Select(field => $"{field.Name} = read{field.Name}"))} }};");
+            var parts = string.Join(", ", type.Fields.Select(field =>
+                hasConstructor ? $"read{field.Name}" : $"{field.Name} = read{field.Name}"));
+            _code.Line(hasConstructor ? $"return new({parts});" : $"return new() {{ {parts} }};");
         }
     }
 }

@@ -16,7 +16,8 @@ internal sealed class Declarations
         var attributes = compilation.Assembly.GetAttributes()
             .Where(attribute => attribute.AttributeConstructor is not null)
             .ToLookup(attribute => attribute.AttributeClass!.Family);
-        _camelModules = [.. attributes["Scripting.CamelCaseAttribute"].Select(a => $"{a.ConstructorArguments[0].Value}")];
+        _camelModules =
+            [.. attributes["Scripting.CamelCaseAttribute"].Select(a => $"{a.ConstructorArguments[0].Value}")];
         _bound = Selections(attributes["Scripting.BindAttribute"]);
         _extensions = Selections(attributes["Scripting.ExtendAttribute"]);
 

@@ -51,8 +51,9 @@ internal sealed class FormMaker(Declarations declarations, BoundType owner, ISym
 
     private string Access(string[] arguments) => $"{Receiver(arguments)}.@{member.Name}";
 
-    private Form Constructor(IMethodSymbol method) =>
-        new(FormKind.Method, "New", Parameters(method), owner.Symbol.NeverNull, a => $"new {owner.Symbol.Source}({List(a)})");
+    private Form Constructor(IMethodSymbol method) => new(
+        FormKind.Method, "New", Parameters(method), owner.Symbol.NeverNull,
+        a => $"new {owner.Symbol.Source}({List(a)})");
 
     private IEnumerable<Form> Method(IMethodSymbol method)
     {
@@ -62,9 +63,9 @@ internal sealed class FormMaker(Declarations declarations, BoundType owner, ISym
 
         if (Operators.TryGetValue(method.Name, out var known))
         {
-            return [new(FormKind.Operator, known.Metamethod, parameters, result, method.MethodKind == MethodKind.Ordinary
-                ? Call
-                : a => a is [var only] ? known.Sign + only : $"{a[0]} {known.Sign} {a[1]}")];
+            string Apply(string[] a) => a is [var only] ? known.Sign + only : $"{a[0]} {known.Sign} {a[1]}";
+            var isExtension = method.MethodKind == MethodKind.Ordinary;
+            return [new(FormKind.Operator, known.Metamethod, parameters, result, isExtension ? Call : Apply)];
         }
 
         // The compiler turns an extension property into static methods named like accessors.

@@ -40,7 +40,9 @@ internal sealed class FormWriter(Code code, BoundType owner, Marshaller marshall
     private string Describe(Form form) => $"({string.Join(", ", form.Parameters.Select(p =>
         p.IsSelf ? "self" : ReferenceWriter.Describe(p, marshaller)))})";
 
-    /// <summary>Tries the forms on the real Lua types first, and only then with the conversions that are allowed.</summary>
+    /// <summary>
+    /// Tries the forms on the real Lua types first, and only then with the conversions that are allowed.
+    /// </summary>
     private void WriteContest(List<Form> forms)
     {
         using var _ = code.Block("for (var pass = 0; pass < 2; pass++)");
@@ -71,7 +73,8 @@ internal sealed class FormWriter(Code code, BoundType owner, Marshaller marshall
         if (parameter.IsRest)
         {
             var each = $"lua.IsRest({index}, loose, static (lua, i, loose) => {ItemOf(parameter).Test!("i")})";
-            return MayBeOneArray(parameter) ? $"({each} || count == {index} && {marshaller.For(parameter.Type).Test!(index)})" : each;
+            var whole = marshaller.For(parameter.Type).Test!(index);
+            return MayBeOneArray(parameter) ? $"({each} || count == {index} && {whole})" : each;
         }
 
         var test = marshaller.For(parameter.Type).Test!(index);
@@ -90,7 +93,8 @@ internal sealed class FormWriter(Code code, BoundType owner, Marshaller marshall
         if (owner.IsValue && form is { HasSelf: true, Result: null })
             code.Line($"{owner.Identifier}.Store(lua, 1, a0);");
 
-        var results = form.Parameters.Index().Where(p => p.Item.ComesBack).Select(p => (p.Item.Type, $"a{p.Index}")).ToList();
+        var results = form.Parameters.Index().Where(p => p.Item.ComesBack)
+            .Select(p => (p.Item.Type, $"a{p.Index}")).ToList();
         if (form.Result is not null)
             results.Insert(0, (form.Result, "result"));
         if (results.Count > FreeSlots)
@@ -122,13 +126,13 @@ internal sealed class FormWriter(Code code, BoundType owner, Marshaller marshall
         if (parameter.IsRest)
         {
             var each = marshaller.ReadItems(parameter.Type, "ToRest", index);
-            return MayBeOneArray(parameter)
-                ? $"count == {index} && lua.IsSpread({index}) ? {marshaller.ReadItems(parameter.Type, "ToArray", index)} : {each}"
-                : each;
+            var whole = marshaller.ReadItems(parameter.Type, "ToArray", index);
+            return MayBeOneArray(parameter) ? $"count == {index} && lua.IsSpread({index}) ? {whole} : {each}" : each;
         }
 
         // Nil means "left out", except where it is a value that the parameter can take.
         var isLeftOut = marshal.LuaName.EndsWith('?') ? $"count < {index}" : $"lua.IsNil({index})";
-        return parameter.Default is null ? marshal.Read!(index) : $"{isLeftOut} ? {parameter.Default} : {marshal.Read!(index)}";
+        var value = marshal.Read!(index);
+        return parameter.Default is null ? value : $"{isLeftOut} ? {parameter.Default} : {value}";
     }
 }

@@ -75,6 +75,7 @@ internal sealed partial class Marshaller
             Read = item.Read is null ? null : i => ReadItems(type, "ToArray", i),
             Push = item.Push is null
                 ? null
-                : items => $"lua.PushItems<{itemType.Source}>({items}{(type.IsRefLikeType ? ".ToArray()" : "")}, {Writer(item)})",
+                : items => $"lua.PushItems<{itemType.Source}>("
+                    + $"{items}{(type.IsRefLikeType ? ".ToArray()" : "")}, {Writer(item)})",
         };
 }

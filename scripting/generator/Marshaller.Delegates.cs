@@ -23,8 +23,10 @@ internal sealed partial class Marshaller
 
     private void WriteBridge(Code code, string name, IMethodSymbol invoke)
     {
-        var parameters = invoke.Parameters.Select(p => $", {(p.RefKind == RefKind.In ? "in " : "")}{p.Type.Source} a{p.Ordinal}");
-        using var _ = code.Block($"public static {invoke.ReturnType.Source} {name}(this LuaFunction function{string.Concat(parameters)})");
+        var parameters = string.Concat(invoke.Parameters.Select(p =>
+            $", {(p.RefKind == RefKind.In ? "in " : "")}{p.Type.Source} a{p.Ordinal}"));
+        using var _ = code.Block(
+            $"public static {invoke.ReturnType.Source} {name}(this LuaFunction function{parameters})");
         code.Line($"if (!function.IsAlive) return{(invoke.ReturnsVoid ? "" : " default")};");
         code.Line("using var call = function.Begin();");
         code.Line("var lua = call.Stack;");
@@ -48,7 +50,9 @@ internal sealed partial class Marshaller
         return new(result is null ? signature : $"({signature}: {result.LuaName})", Precedence.Delegate)
         {
             Test = i => $"(lua.IsFunction({i}) || lua.IsObject<{type.Source}>({i}))",
-            Read = canBridge ? i => $"lua.ToDelegate<{type.Source}>({i}, static f => f.{BridgeFor(type, invoke)})" : null,
+            Read = canBridge
+                ? i => $"lua.ToDelegate<{type.Source}>({i}, static f => f.{BridgeFor(type, invoke)})"
+                : null,
             Push = value => $"lua.PushDelegate({value})",
         };
     }

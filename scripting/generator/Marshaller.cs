@@ -23,10 +23,11 @@ internal sealed partial class Marshaller(Declarations declarations)
 
     private static Marshal OrNil(Marshal inner, ITypeSymbol type) => inner with
     {
-        LuaName = inner.LuaName.StartsWith("fun(", StringComparison.Ordinal) ? $"({inner.LuaName})?" : inner.LuaName + "?",
+        LuaName = inner.LuaName is ['f', 'u', 'n', '(', ..] ? $"({inner.LuaName})?" : inner.LuaName + "?",
         Test = i => $"(lua.IsNil({i}) || {inner.Test!(i)})",
         Read = inner.Read is null ? null
-            : inner.Precedence == Precedence.Object && type.IsReferenceType ? i => $"lua.ToObjectOrNull<{type.Source}>({i})"
+            : inner.Precedence == Precedence.Object && type.IsReferenceType
+                ? i => $"lua.ToObjectOrNull<{type.Source}>({i})"
             : i => $"(lua.IsNil({i}) ? default({type.Source}) : {inner.Read(i)})",
     };
 
@@ -114,8 +115,11 @@ internal sealed partial class Marshaller(Declarations declarations)
         Push = value => $"{type.Identifier}.Push(lua, {value})",
     };
 
+    private BoundType? NearestBound(ITypeSymbol type) =>
+        type.Lineage().Select(declarations.Find).FirstOrDefault(bound => bound is not null);
+
     private Marshal Object(ITypeSymbol type) =>
-        new(type.Lineage().Select(declarations.Find).FirstOrDefault(b => b is not null)?.Path ?? "userdata", Precedence.Object)
+        new(NearestBound(type)?.Path ?? "userdata", Precedence.Object)
         {
             Specificity = type.Lineage().Count(),
             Test = i => $"lua.IsObject<{type.Source}>({i})",

@@ -51,7 +51,8 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
             ],
         };
 
-        var names = forms.Where(form => form is { Kind: FormKind.Method, Name: not "New" }).Select(f => f.Name).ToHashSet();
+        var names = forms.Where(form => form is { Kind: FormKind.Method, Name: not "New" })
+            .Select(form => form.Name).ToHashSet();
         for (var parent = declarations.ParentOf(type); parent is not null; parent = declarations.ParentOf(parent))
             forms.AddRange(FormsOf(parent).Where(form => form.Kind == FormKind.Method && names.Contains(form.Name)));
         return _forms[type] = [.. forms.DistinctBy(form => form.Signature)];
@@ -105,7 +106,7 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
             if (stuck is null)
                 yield return form;
             else
-                report(selection.Place, $"{member} cannot be bound, as Lua has no form of {stuck}: list it under Except");
+                report(selection.Place, $"{member} cannot be bound: Lua has no form of {stuck}; list it in Except");
         }
     }
 

@@ -33,7 +33,7 @@ internal static class ReferenceWriter
     [
         $"---@enum {type.Path}",
         $"{type.Path} = {{",
-        .. type.EnumMembers.Select(member => FormattableString.Invariant($"    {member.Name} = {member.ConstantValue},")),
+        .. type.EnumMembers.Select(m => FormattableString.Invariant($"    {m.Name} = {m.ConstantValue},")),
         "}",
     ];
 
@@ -59,8 +59,8 @@ internal static class ReferenceWriter
 
         if (type.IsLinear)
         {
-            var scaled = $"(number|{type.Path})";
-            foreach (var operation in (string[])[$"add({type.Path})", $"sub({type.Path})", "mul" + scaled, "div" + scaled, "unm"])
+            var (same, either) = ($"({type.Path})", $"(number|{type.Path})");
+            foreach (var operation in (string[])["add" + same, "sub" + same, "mul" + either, "div" + either, "unm"])
                 yield return $"---@operator {operation}: {type.Path}";
         }
 

@@ -33,7 +33,9 @@ internal sealed class Selection
 
     public string[] List(string name) => Strings(Argument(name));
 
-    /// <summary>Whether a member is taken. Some are only when named, however many the declaration takes otherwise.</summary>
+    /// <summary>
+    /// Whether a member is taken. Some are only when named, however many the declaration takes otherwise.
+    /// </summary>
     public bool Takes(string name, int parameters, bool onlyIfNamed)
     {
         _met.Add(name);
@@ -45,8 +47,9 @@ internal sealed class Selection
 
     public bool IsReadOnly(string name) => _readOnly.Contains(name);
 
-    private static string[] Strings(TypedConstant list) =>
-        list is { Kind: TypedConstantKind.Array, IsNull: false } ? [.. list.Values.Select(item => $"{item.Value}")] : [];
+    private static string[] Strings(TypedConstant list) => list is { Kind: TypedConstantKind.Array, IsNull: false }
+        ? [.. list.Values.Select(item => $"{item.Value}")]
+        : [];
 
     private TypedConstant Argument(string name) => _attribute.NamedArguments.FirstOrDefault(a => a.Key == name).Value;
 }

@@ -46,9 +46,10 @@ internal static class Symbols
     {
         null => $"default({type.Source})",
         float number when !float.IsFinite(number) => Literal((double)number, type),
-        double number when !double.IsFinite(number) =>
-            $"({type.Source})double.{(double.IsNaN(number) ? "NaN" : number > 0 ? "PositiveInfinity" : "NegativeInfinity")}",
-        _ => $"({type.Source})({SymbolDisplay.FormatPrimitive(value, quoteStrings: true, useHexadecimalNumbers: false)})",
+        double.NaN => $"({type.Source})double.NaN",
+        double.PositiveInfinity => $"({type.Source})double.PositiveInfinity",
+        double.NegativeInfinity => $"({type.Source})double.NegativeInfinity",
+        _ => $"({type.Source})({SymbolDisplay.FormatPrimitive(value, quoteStrings: true, false)})",
     };
 
     /// <summary>"LocalPosition" gives "localPosition", "UIScale" "uiScale" and "UV" "uv".</summary>

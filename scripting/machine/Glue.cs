@@ -2,11 +2,13 @@ using static Scripting.Native;
 
 namespace Scripting;
 
-/// <summary>References to what glue.lua exports: the work that has to be done on the Lua side of the boundary.</summary>
+/// <summary>
+/// References to what glue.lua exports: the work that has to be done on the Lua side of the boundary.
+/// </summary>
 internal readonly struct Glue
 {
     public readonly int Failure, Traceback, Wrap, Grow, Index, Assign, Lookup, Identity, DoFile, Open, Preload;
-    public readonly int Int64, UInt64, IsUnsigned, Describe, Proxies, DefineClass;
+    public readonly int Int64, UInt64, IsUnsigned, Describe, Locate, Proxies, DefineClass;
 
     /// <summary>Runs the glue with the given host functions. Nothing else works until this has.</summary>
     public Glue(LuaStack lua, LuaHostFunction print, LuaHostFunction load)
@@ -33,6 +35,7 @@ internal readonly struct Glue
         UInt64 = Export("uint64"u8);
         IsUnsigned = Export("is_unsigned"u8);
         Describe = Export("describe"u8);
+        Locate = Export("locate"u8);
         Proxies = Export("proxies"u8);
         DefineClass = Export("define_class"u8);
         lua.Top = 0;

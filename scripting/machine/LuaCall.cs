@@ -9,11 +9,12 @@ namespace Scripting;
 public readonly ref struct LuaCall
 {
     private readonly int _top;
+    private readonly int _function;
 
     internal LuaCall(LuaState state, int function)
     {
         Stack = state.Enter();
-        _top = Stack.Top;
+        (_top, _function) = (Stack.Top, function);
         Stack.PushReference(state.Glue.Traceback);
         Stack.PushReference(function);
     }
@@ -27,12 +28,21 @@ public readonly ref struct LuaCall
     public void Invoke(int results)
     {
         if (lua_pcall(Stack.L, Stack.Top - Result, results, _top + 1) != 0)
-            throw Stack.ErrorOnTop();
+            throw Failure(Stack, _function);
     }
 
     public void Dispose()
     {
         lua_settop(Stack.L, _top);
         Stack.State.Leave();
+    }
+
+    private static LuaException Failure(LuaStack lua, int function)
+    {
+        lua.PushReference(lua.State.Glue.Locate);
+        lua.PushCopy(-2);
+        lua.PushReference(function);
+        lua.CallGlue(2, 1);
+        return lua.ErrorOnTop();
     }
 }

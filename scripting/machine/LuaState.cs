@@ -43,7 +43,9 @@ public sealed partial class LuaState : IDisposable
 
     public Action<string> Warn { get; set; } = Console.Error.WriteLine;
 
-    /// <summary>Tells which objects have ended their life. They arrive as nil, and using a kept one is an error.</summary>
+    /// <summary>
+    /// Tells which objects have ended their life. They arrive as nil, and using a kept one is an error.
+    /// </summary>
     public Func<object, bool> IsDestroyed { get; set; } = static _ => false;
 
     public bool IsClosed { get; private set; }
@@ -151,7 +153,9 @@ public sealed partial class LuaState : IDisposable
     /// <summary>Prints how many objects of each type the scripts hold.</summary>
     public void DumpObjects() => Dump("Objects held by the scripts", Proxies.Describe());
 
-    /// <summary>Closes the machine. Under a running script, its memory is freed when that script has returned.</summary>
+    /// <summary>
+    /// Closes the machine. Under a running script, its memory is freed when that script has returned.
+    /// </summary>
     public void Dispose()
     {
         if (IsClosed)

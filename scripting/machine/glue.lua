@@ -45,6 +45,14 @@ function glue.traceback(value)
     return value .. gsub(traceback("", 2), "\n\t%[glue%][^\n]*", "")
 end
 
+-- A function that the host called and that ended in a tail call has left no line, only the place of its definition.
+function glue.locate(message, called)
+    if type(message) ~= "string" or type(called) ~= "function" or match(message, ":%d+:") then return message end
+    local info = getinfo(called, "S")
+    if info.what == "C" or info.source == "=[glue]" then return message end
+    return info.short_src .. ":" .. math.max(info.linedefined, 1) .. ": " .. message
+end
+
 -- What managed code cannot do without risking an error
 
 local nothing = {}

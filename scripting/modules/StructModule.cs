@@ -3,7 +3,9 @@ using System.Buffers.Binary;
 
 namespace Scripting;
 
-/// <summary>The module "struct": packs values into a binary string and back, as a format string lays them out.</summary>
+/// <summary>
+/// The module "struct": packs values into a binary string and back, as a format string lays them out.
+/// </summary>
 internal static class StructModule
 {
     public static (string, LuaHostFunction)[] Functions => [("pack", Pack), ("unpack", Unpack), ("size", Size)];

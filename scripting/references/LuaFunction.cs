@@ -14,9 +14,7 @@ public sealed class LuaFunction : LuaReference
     public LuaCall Begin()
     {
         ObjectDisposedException.ThrowIf(Id == 0, this);
-        var call = new LuaCall(State, Id);
-        GC.KeepAlive(this);
-        return call;
+        return new LuaCall(State, Id);
     }
 
     /// <summary>Calls with each element as one argument.</summary>

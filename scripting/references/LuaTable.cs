@@ -58,7 +58,8 @@ public sealed class LuaTable : LuaReference
         if (!IsAlive)
             return [];
         using var call = Begin(State.Glue.Identity);
-        return call.Stack.ToDictionary(call.Stack.Top, static (lua, i) => lua.ToAny(i)!, static (lua, i) => lua.ToAny(i));
+        return call.Stack.ToDictionary(
+            call.Stack.Top, static (lua, i) => lua.ToAny(i)!, static (lua, i) => lua.ToAny(i));
     }
 
     /// <summary>A copy of the items from 1 to <see cref="Length"/>.</summary>

@@ -84,7 +84,9 @@ public readonly partial struct LuaStack
         }
 
         var value = ToAny(index);
-        return value is null || type.IsInstanceOfType(value) ? value : throw Mismatch(index, State.Classes.NameOf(type));
+        return value is null || type.IsInstanceOfType(value)
+            ? value
+            : throw Mismatch(index, State.Classes.NameOf(type));
     }
 
     private void PushBoxed(object? value)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using static Scripting.Native;
@@ -96,7 +95,7 @@ public readonly unsafe partial struct LuaStack
         number >= Int128.CreateTruncating(T.MinValue) && number <= Int128.CreateTruncating(T.MaxValue);
 
     private LuaException NotAnInteger(int index, Int128 min, Int128 max) => IsNumber(index, loose: true)
-        ? new(string.Create(CultureInfo.InvariantCulture, $"expected an integer from {min} to {max}, got {ToText(index)}"))
+        ? new(FormattableString.Invariant($"expected an integer from {min} to {max}, got {ToText(index)}"))
         : Mismatch(index, "integer");
 
     private double BoxToDouble(int index) =>

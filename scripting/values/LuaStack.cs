@@ -53,7 +53,9 @@ public readonly unsafe partial struct LuaStack
 
     public void PushCopy(int index) => lua_pushvalue(L, index);
 
-    /// <summary>Makes room for many values. Lua would grow the stack by itself, but raise an error if it cannot.</summary>
+    /// <summary>
+    /// Makes room for many values. Lua would grow the stack by itself, but raise an error if it cannot.
+    /// </summary>
     public void Reserve(int slots)
     {
         var needed = Top + slots;

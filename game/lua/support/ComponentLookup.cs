@@ -1,6 +1,8 @@
 namespace Game.Lua;
 
-/// <summary>The engine's generic component queries for scripts, which name a class by its table or in a string.</summary>
+/// <summary>
+/// The engine's generic component queries for scripts, which name a class by its table or in a string.
+/// </summary>
 internal static class ComponentLookup
 {
     public static Component AddComponent(this SceneObject target, string typeName) => target.AddComponent(

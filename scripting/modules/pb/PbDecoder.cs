@@ -179,7 +179,9 @@ internal static partial class PbDecoder
         }
     }
 
-    /// <summary>Declared defaults sit in a metatable: they can be read, yet are not sent on as if they were set.</summary>
+    /// <summary>
+    /// Declared defaults sit in a metatable: they can be read, yet are not sent on as if they were set.
+    /// </summary>
     private static LuaTable MakeDefaults(LuaStack lua, PbMessage type)
     {
         lua.PushNewTable();

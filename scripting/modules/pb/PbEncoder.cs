@@ -5,7 +5,9 @@ using Google.Protobuf;
 
 namespace Scripting;
 
-/// <summary>Turns tables into the wire format, in the order of the field numbers. Keys that name no field are ignored.</summary>
+/// <summary>
+/// Turns tables into the wire format, in the order of the field numbers. Keys that name no field are ignored.
+/// </summary>
 internal sealed class PbEncoder
 {
     private const int SlotsPerLevel = 8;

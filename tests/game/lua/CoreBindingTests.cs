@@ -44,7 +44,8 @@ public sealed class CoreBindingTests : IDisposable
         Assert.Equal([0, 255, 1], _lua.Eval<byte[]>("Files.GetFileBuff(path)"));
         Assert.Equal(["one", "二"], File.ReadAllLines(_host.Folder.PathOf("files/lines.txt")));
         Assert.Equal("3 nil 1 true", _lua.Show(
-            "Files.GetSize(path), Files.GetFileBuff(path .. 'x'), #Files.Walk(root, '*.bin'), Files.GetMTime(path).Year > 2000"));
+            "Files.GetSize(path), Files.GetFileBuff(path .. 'x'), #Files.Walk(root, '*.bin'), "
+            + "Files.GetMTime(path).Year > 2000"));
         Assert.Equal("true ui 1f2e", _lua.Show("Files.ExtractLocalNameAndDigest('ui@1f2e', nil, nil)"));
         Assert.StartsWith("test.lua:1: Core.FileTools.Mkdir: ", _lua.Error("Files.Mkdir(path)"));
     }
@@ -73,7 +74,8 @@ public sealed class CoreBindingTests : IDisposable
         var window = new SceneObject("window").AddComponent<RecordingWindow>();
         _lua["window"] = window;
 
-        _lua.Run("window.id = 4 window:OnUIEvent(window.sceneObject, 1000, 'go', 2.5, nil, window) window.Visible = false");
+        _lua.Run("window.id = 4 window:OnUIEvent(window.sceneObject, 1000, 'go', 2.5, nil, window)");
+        _lua.Run("window.Visible = false");
 
         Assert.Equal(["go", 2.5, null, window], window.Arguments);
         Assert.Equal((4, false), (window.id, window.SceneObject.ActiveSelf));
@@ -88,15 +90,18 @@ public sealed class CoreBindingTests : IDisposable
     [Theory]
     [InlineData("UtilTool.GetLong('9007199254740993') + 1", "9007199254740994")]
     [InlineData("UtilTool.GetNormalNumberU64(uint64 '18446744073709551615')", "18,446,744,073,709,551,615")]
-    [InlineData("UtilTool.ToUtcTime2Local(0), UtilTool.ToUtcSeconds(UtilTool.ToUtcTime2Local(5))", "1970-01-01 08:00:00 5")]
-    [InlineData("UtilTool.UTC_OFFSET_LOCAL, UtilTool.IsMobile, UtilTool.HexColor(0xFF0000FF)", "28800 false (1, 0, 0, 1)")]
+    [InlineData("UtilTool.ToUtcTime2Local(0), UtilTool.ToUtcSeconds(UtilTool.ToUtcTime2Local(5))",
+        "1970-01-01 08:00:00 5")]
+    [InlineData("UtilTool.UTC_OFFSET_LOCAL, UtilTool.IsMobile, UtilTool.HexColor(0xFF0000FF)",
+        "28800 false (1, 0, 0, 1)")]
     public void The_toolkit_passes_wide_integers_times_and_colours(string expression, string expected) =>
         Assert.Equal(expected, _lua.Show(expression));
 
     [Fact]
     public void A_delegate_type_makes_handlers_of_functions_only()
     {
-        _lua.Run("Net = Game.Framework.GameNetMgr Net.Ins.OnNetClientConnected = Net.NetClientConnectedDelegate(print)");
+        _lua.Run("Net = Game.Framework.GameNetMgr");
+        _lua.Run("Net.Ins.OnNetClientConnected = Net.NetClientConnectedDelegate(print)");
 
         Framework.GameNetMgr.Ins!.OnNetClientConnected!(2);
 

@@ -68,11 +68,15 @@ public sealed class EngineBindingTests : IDisposable
     [InlineData("V(3, 0, 4):Length(), V(0, 0, 9).normalized, V.zero.normalized", "5 (0, 0, 1) (0, 0, 0)")]
     [InlineData("V.Cross(V.right, V.up), V.Dot(V.one, { x = 1, y = 2, z = 3 })", "(0, 0, 1) 6")]
     [InlineData("math.floor((Q.Euler(0, 30, 0) * Q.AngleAxis(60, V.up)):Rotate(V.forward).x + 0.5)", "1")]
-    [InlineData("Engine.Color(1, 0.5, 0) * 0.5, Engine.Color.TryParse('#ff0000', nil)", "(0.5, 0.25, 0, 0.5) true (1, 0, 0, 1)")]
-    [InlineData("Engine.Bounds(V.one, V.one * 2).max, Engine.Rect(0, 0, 2, 2):Contains(Engine.Vector2.one)", "(2, 2, 2) true")]
+    [InlineData("Engine.Color(1, 0.5, 0) * 0.5, Engine.Color.TryParse('#ff0000', nil)",
+        "(0.5, 0.25, 0, 0.5) true (1, 0, 0, 1)")]
+    [InlineData("Engine.Bounds(V.one, V.one * 2).max, Engine.Rect(0, 0, 2, 2):Contains(Engine.Vector2.one)",
+        "(2, 2, 2) true")]
     [InlineData("Engine.Space.Self, Engine.Clock.frame, Engine.Screen.width", "1 0 750")]
-    [InlineData("Day(2024, 2, 28):AddDays(2):ToString('MM/dd'), (Day(2024, 1, 2) - Day(2024, 1, 1)).TotalHours", "03/01 24")]
-    [InlineData("Day(2024, 1, 1) == Day(2024, 1, 1), Day(2024, 1, 1) < Day(2023, 1, 1), Day(2024, 1, 1)", "true false 2024-01-01 00:00:00")]
+    [InlineData("Day(2024, 2, 28):AddDays(2):ToString('MM/dd'), (Day(2024, 1, 2) - Day(2024, 1, 1)).TotalHours",
+        "03/01 24")]
+    [InlineData("Day(2024, 1, 1) == Day(2024, 1, 1), Day(2024, 1, 1) < Day(2023, 1, 1), Day(2024, 1, 1)",
+        "true false 2024-01-01 00:00:00")]
     public void Values_calculate(string expression, string expected)
     {
         _lua.Run("V, Q, Day = Engine.Vector3, Engine.Quaternion, System.DateTime");
@@ -81,7 +85,8 @@ public sealed class EngineBindingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("t.position = Engine.Vector2.one", "Engine.Transform.position: expected Engine.Vector3, got Engine.Vector2")]
+    [InlineData("t.position = Engine.Vector2.one",
+        "Engine.Transform.position: expected Engine.Vector3, got Engine.Vector2")]
     [InlineData("t.position = { x = 1, y = 'two', z = 3 }", "Engine.Transform.position: expected number, got string")]
     [InlineData("local _ = t.position + 1", "Engine.Vector3: cannot calculate with (0, 0, 0) and 1")]
     [InlineData("t.childCount = 1", "Engine.Transform.childCount is read-only")]

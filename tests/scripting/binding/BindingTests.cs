@@ -7,7 +7,8 @@ public class BindingTests : BoundMachine
     [Theory]
     [InlineData("Probe.Pick(7), Probe.Pick('007'), Probe.Pick(int64(7)), Probe.Pick(false)", "float string long bool")]
     [InlineData("Probe.Pick(ship), Probe.Pick(Probe.NewTanker()), Probe.Pick(nil)", "ship freighter ship")]
-    [InlineData("Probe.Pick{ X = 1, Y = 2 }, Probe.Pick{ 'a' }, Probe.Pick{ 1 }, Probe.Pick(print)", "point strings ints action")]
+    [InlineData("Probe.Pick{ X = 1, Y = 2 }, Probe.Pick{ 'a' }, Probe.Pick{ 1 }, Probe.Pick(print)",
+        "point strings ints action")]
     [InlineData("Probe.Pick({}, 1), Probe.Whole(1), Probe.Whole(2^31), Probe.Label(7)", "two int long 7")]
     public void Overloads_are_chosen_by_count_and_then_by_real_type(string expression, string expected) =>
         Assert.Equal(expected, Show(expression));
@@ -22,22 +23,26 @@ public class BindingTests : BoundMachine
         Assert.Equal(expected, Show(expression));
 
     [Theory]
-    [InlineData("Probe.Unsigned(0xFFFFFFFF), Probe.Wide(5), Probe.Wide(uint64(0) - 1)", "4294967295 5 18446744073709551615")]
+    [InlineData("Probe.Unsigned(0xFFFFFFFF), Probe.Wide(5), Probe.Wide(uint64(0) - 1)",
+        "4294967295 5 18446744073709551615")]
     [InlineData("Probe.Maybe(nil), Probe.Maybe(2), Probe.Same(Sample.Mode.Warp), Ship.Limit", "nil 2 -7 10000000")]
     [InlineData("Probe.Reverse('\\0\\255a') == 'a\\255\\0', Probe.Label('星\\0海') == '星\\0海'", "true true")]
     [InlineData("Probe.Rows{ { X = 1, Y = 2 } }[1][1], #Probe.Rows{}[2], Probe.Invert{ a = 5 }[5]", "(1, 2) 0 a")]
     [InlineData("Probe.Any(ship) == ship, Probe.Any(math) == math, Probe.Any(print) == print", "true true true")]
-    [InlineData("Probe.Any(uint64(0) - 1), Probe.Any(int64(-1)), Probe.Any(Sample.Point(3, 4))", "18446744073709551615 -1 (3, 4)")]
+    [InlineData("Probe.Any(uint64(0) - 1), Probe.Any(int64(-1)), Probe.Any(Sample.Point(3, 4))",
+        "18446744073709551615 -1 (3, 4)")]
     [InlineData("(function(point) point:Flip() return point end)(Sample.Point(3, 4))", "(4, 3)")]
     public void Values_cross_without_loss(string expression, string expected) =>
         Assert.Equal(expected, Show(expression));
 
     [Theory]
-    [InlineData("freighter.Name, freighter:Kind(), Ship.Kind(freighter), ship:GetItem(2)", "ship freighter freighter ship2")]
+    [InlineData("freighter.Name, freighter:Kind(), Ship.Kind(freighter), ship:GetItem(2)",
+        "ship freighter freighter ship2")]
     [InlineData("freighter:Load(1), freighter:Load('x'), (pcall(ship.Load, ship, 'x'))", "crates goods false")]
     [InlineData("ship:Hail(), freighter:Hail(), freighter:Named('Ada').Cargo", "any ship a freighter 3")]
     [InlineData("Probe.NewTanker():Hail(), Probe.NewTanker().Cargo, Probe.NewTanker().Unbound", "a freighter 3 nil")]
-    [InlineData("Sample.Depot.Ins:Open(), Sample.Depot.Private, Sample.Depot.Shut, freighter.Hidden", "open nil nil nil")]
+    [InlineData("Sample.Depot.Ins:Open(), Sample.Depot.Private, Sample.Depot.Shut, freighter.Hidden",
+        "open nil nil nil")]
     public void Classes_offer_what_was_declared_for_them_and_their_bases(string expression, string expected) =>
         Assert.Equal(expected, Show(expression));
 
@@ -86,7 +91,8 @@ public class BindingTests : BoundMachine
     [Fact]
     public void Calls_with_numbers_allocate_nothing_in_either_direction()
     {
-        using var loop = Eval<LuaFunction>("function(n) for i = 1, n do ship:Strike(i) Probe.Split(i, 0, 1, 0, 0) end end");
+        using var loop = Eval<LuaFunction>(
+            "function(n) for i = 1, n do ship:Strike(i) Probe.Split(i, 0, 1, 0, 0) end end");
         Run("ship:AddHit(function() end)");
         loop.Call(100);
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Scripting.Generator;
@@ -31,13 +32,14 @@ public class GeneratorTests
         var compilation = CSharpCompilation.Create(
             "Declarations",
             [CSharpSyntaxTree.ParseText($"using Scripting;\n[assembly: {declaration}]\n{Types}")],
-            new[] { typeof(object).Assembly, System.Reflection.Assembly.Load("System.Runtime"), typeof(LuaState).Assembly }
+            new[] { typeof(object).Assembly, Assembly.Load("System.Runtime"), typeof(LuaState).Assembly }
                 .Select(assembly => MetadataReference.CreateFromFile(assembly.Location)));
 
         var error = Assert.Single(
             CSharpGeneratorDriver.Create(new BindingGenerator()).RunGenerators(compilation).GetRunResult().Diagnostics);
 
-        Assert.Equal((DiagnosticSeverity.Error, 1), (error.Severity, error.Location.GetLineSpan().StartLinePosition.Line));
+        Assert.Equal(DiagnosticSeverity.Error, error.Severity);
+        Assert.Equal(1, error.Location.GetLineSpan().StartLinePosition.Line);
         Assert.Contains(expected, error.GetMessage());
     }
 }

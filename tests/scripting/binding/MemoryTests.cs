@@ -68,7 +68,7 @@ public class MemoryTests : BoundMachine
         Assert.InRange(Environment.WorkingSet - before, long.MinValue, 100 * Megabyte);
     }
 
-    /// <summary>Each holds four megabytes of Lua's memory, and ends with a call under way.</summary>
+    /// <summary>Each holds four megabytes of Lua's memory, and is closed from inside a script.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference[] OpenAndClose()
     {
@@ -76,7 +76,8 @@ public class MemoryTests : BoundMachine
         foreach (var library in LuaLibrary.All)
             state.Open(library);
         state.Register(Bindings.Classes);
-        var ship = state.DoString<Ship>("ballast, ship = ('x'):rep(2^22), Sample.Ship() ship:AddHit(print) return ship");
+        state.DoString("ballast = ('x'):rep(2^22)");
+        var ship = state.DoString<Ship>("ship = Sample.Ship() ship:AddHit(print) return ship");
         state.CollectGarbage();
         state.SetGlobal("close", new Action(state.Dispose));
         state.DoString("Probe.Call(close)");

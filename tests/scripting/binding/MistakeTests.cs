@@ -6,7 +6,8 @@ public class MistakeTests : BoundMachine
     [Theory]
     [InlineData("ship:Strike()", "Sample.Ship.Strike: takes (self, damage: integer), got (Sample.Ship)")]
     [InlineData("ship:Strike('1')", "Sample.Ship.Strike: argument 2: expected integer, got string")]
-    [InlineData("ship.Strike(1)", "Sample.Ship.Strike: takes (self, damage: integer), got (number); was it called with '.'")]
+    [InlineData("ship.Strike(1)",
+        "Sample.Ship.Strike: takes (self, damage: integer), got (number); was it called with '.'")]
     [InlineData("Ship.Strike(nil, 1)", "Sample.Ship.Strike: called on nil")]
     [InlineData("Ship.Strike(io.stdout, 1)", "Sample.Ship.Strike: called on userdata")]
     [InlineData("local _ = Ship.Name", "Sample.Ship.Name: called on table")]
@@ -53,7 +54,8 @@ public class MistakeTests : BoundMachine
     [Theory]
     [InlineData("local function again() Probe.Call(again) end again()")]
     [InlineData("local function again() Probe.Call(function() coroutine.wrap(again)() end) end again()")]
-    [InlineData("local function deeper() Probe.Rows{ { X = 1, Y = 2 } } struct.unpack(('b'):rep(300), ('x'):rep(300)) deeper() end deeper()")]
+    [InlineData("local function deeper() Probe.Rows{ { X = 1, Y = 2 } } "
+        + "struct.unpack(('b'):rep(300), ('x'):rep(300)) deeper() end deeper()")]
     [InlineData("local function deeper() Probe.Call(function() Probe.Wide(1) end) deeper() end deeper()")]
     public void Endless_recursion_is_an_error(string code)
     {
@@ -62,6 +64,14 @@ public class MistakeTests : BoundMachine
         Assert.Contains("stack overflow", error);
         Assert.InRange(error.Length, 0, 1000);
         Assert.Equal(3, Eval<int>("Probe.Sum(1, 2)"));
+    }
+
+    [Fact]
+    public void A_callback_that_fails_in_a_tail_call_is_named_by_where_it_was_defined()
+    {
+        var callback = Eval<LuaFunction>("\n\nfunction() return Probe.Throw() end");
+
+        Assert.StartsWith("test.lua:3: Probe.Throw", Assert.Throws<LuaException>(callback.Call).Message);
     }
 
     [Fact]

@@ -121,7 +121,8 @@ public static class Probe
     public static object? Any(object? value) => value;
     public static byte[] Reverse(byte[] bytes) => [.. Enumerable.Reverse(bytes)];
     public static List<Point[]> Rows(IReadOnlyList<Point> points) => [[.. points], []];
-    public static Dictionary<int, string> Invert(Dictionary<string, int> map) => map.ToDictionary(e => e.Value, e => e.Key);
+    public static Dictionary<int, string> Invert(Dictionary<string, int> map) =>
+        map.ToDictionary(e => e.Value, e => e.Key);
     public static Ship NewTanker() => new Tanker();
     public static int Apply(Func<int, int> function, int value) => function(value);
     public static void Call(Action action) => action();

@@ -154,10 +154,12 @@ public class LuaStateTests : Machine
 
     [Theory]
     [InlineData("int64 '9007199254740993' + 2", "9007199254740995")]
-    [InlineData("uint64 '18446744073709551615', int64 '-9223372036854775808'", "18446744073709551615 -9223372036854775808")]
+    [InlineData("uint64 '18446744073709551615', int64 '-9223372036854775808'",
+        "18446744073709551615 -9223372036854775808")]
     [InlineData("'id ' .. int64(7) * 6 .. '!'", "id 42!")]
     [InlineData("int64(5) == 5, int64(5) < 6, int64(0) == nil, tonumber(int64(-7) / 2)", "true true false -3")]
-    [InlineData("(pcall(int64, '9223372036854775808')), (pcall(uint64, '-1')), (pcall(int64, '1x'))", "false false false")]
+    [InlineData("(pcall(int64, '9223372036854775808')), (pcall(uint64, '-1')), (pcall(int64, '1x'))",
+        "false false false")]
     public void Wide_integers_calculate_compare_and_print_without_loss(string expression, string expected) =>
         Assert.Equal(expected, Show(expression));
 }

@@ -74,13 +74,14 @@ public class PbTests : Machine
 
     [Theory]
     [InlineData("D('test.Fleet', '').flagship, D('test.Fleet', '').morale, D('Classic', '').name", "nil nil nil")]
-    [InlineData("D('Classic', '').level, D('Classic', '').mark == 'a\\0\\n\\255', D('Classic', '').limit", "-5 true -inf")]
+    [InlineData("D('Classic', '').level, D('Classic', '').mark == 'a\\0\\n\\255', D('Classic', '').limit",
+        "-5 true -inf")]
     [InlineData("D('test.Fleet', E('test.Fleet', { stance = 9 })).stance, type(D('.test.Fleet', '').i64)", "9 number")]
     [InlineData("#D('Classic', '\\56\\1\\58\\2\\2\\3').packed, #D('Classic', '\\50\\2\\1\\2').loose", "3 2")]
-    [InlineData("pb.enum('test.Fleet.Stance', 'FLEE'), pb.enum('test.Fleet.Stance', 1), pb.enum('test.Fleet.Stance', 5)", "-1 ATTACK nil")]
+    [InlineData("pb.enum(Stance, 'FLEE'), pb.enum(Stance, 1), pb.enum(Stance, 5)", "-1 ATTACK nil")]
     public void Absent_fields_enumerations_and_either_packing_are_understood(string expression, string expected)
     {
-        Run("D, E = pb.decode, pb.encode");
+        Run("D, E, Stance = pb.decode, pb.encode, 'test.Fleet.Stance'");
 
         Assert.Equal(expected, Show(expression));
     }
@@ -93,13 +94,15 @@ public class PbTests : Machine
                 .. pb.encode('test.Fleet', { flagship = { guns = { 7 } }, follow = {} }))
             """);
 
-        Assert.Equal("a 7 follow nil", Show("merged.flagship.name, merged.flagship.guns[1], merged.order, merged.wait"));
+        Assert.Equal(
+            "a 7 follow nil", Show("merged.flagship.name, merged.flagship.guns[1], merged.order, merged.wait"));
     }
 
     [Fact]
     public void Unknown_fields_of_every_wire_type_are_skipped()
     {
-        Lua.SetGlobal("newer", (byte[])[.. Encode("Classic", "id: 1 Item { rare: true }"), .. Encode("test.Fleet", $"{Scalars} {Nested}")]);
+        var withGroup = Encode("Classic", "id: 1 Item { rare: true }");
+        Lua.SetGlobal<byte[]>("newer", [.. withGroup, .. Encode("test.Fleet", $"{Scalars} {Nested}")]);
 
         Assert.Equal(-1, Eval<int>("pb.decode('test.Older', newer).i32"));
     }
@@ -107,7 +110,8 @@ public class PbTests : Machine
     [Theory]
     [InlineData("pb.decode('test.Nothing', '')", "no message 'test.Nothing' is loaded")]
     [InlineData("pb.load('\\255\\255')", "pb.load: ")]
-    [InlineData("pb.encode('test.Fleet', { ships = { { name = 5 } } })", "test.Fleet.Ship.name: expected string, got number")]
+    [InlineData("pb.encode('test.Fleet', { ships = { { name = 5 } } })",
+        "test.Fleet.Ship.name: expected string, got number")]
     [InlineData("pb.encode('test.Fleet', { ships = { {}, 5 } })", "test.Fleet.ships: expected table, got number")]
     [InlineData("pb.encode('test.Fleet', { ships = { name = 'a' } })", "test.Fleet.ships: expected array")]
     [InlineData("pb.encode('test.Fleet', { i32 = 2^31 })", "test.Fleet.i32: expected an integer from")]

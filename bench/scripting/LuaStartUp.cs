@@ -1,0 +1,28 @@
+using System.Diagnostics;
+using Game.Lua;
+using Scripting;
+
+namespace Bench;
+
+/// <summary>A new machine with every module and binding takes at most 30 ms.</summary>
+public sealed class LuaStartUp : IMeasurement
+{
+    public IEnumerable<string> Take()
+    {
+        var times = Enumerable.Range(0, 21).Select(_ => Milliseconds()).ToList();
+        yield return $"{LuaBinder.Classes.Count} classes with {LuaBinder.Classes.Sum(c => c.Members.Length)} members";
+        yield return $"first machine: {times[0]:F1} ms (if this runs alone, loading and compiling the code included)";
+        yield return $"median of the next 20: {times.Skip(1).Order().ElementAt(10):F1} ms";
+    }
+
+    private static double Milliseconds()
+    {
+        var watch = Stopwatch.StartNew();
+        using var state = new LuaState();
+        foreach (var library in LuaLibrary.All)
+            state.Open(library);
+        LuaBinder.Bind(state);
+        LuaBinder.Start(state);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+}
