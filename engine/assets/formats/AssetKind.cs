@@ -17,6 +17,7 @@ internal sealed record AssetKind(string Tag, Type Type, Func<DataReader, string,
     private static readonly AssetKind[] All =
     [
         TextFormat.Kind,
+        FontFormat.Kind,
         TemplateFormat.Kind,
         TemplateFormat.SceneKind,
         ImageFormat.TextureKind,

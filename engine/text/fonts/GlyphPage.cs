@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A glyph at one size. The outline's width is in pixels, and 0 asks for the glyph itself.</summary>
+/// <param name="Shift">How many <see cref="GlyphPage.ShiftSteps"/> of a pixel it stands to the right.</param>
+internal readonly record struct GlyphKey(Face Face, ushort Id, FontStyle Style, byte Shift, float Pixels, float Outline);
+
+/// <param name="Box">In pixels from the pen on the baseline; empty for a glyph without ink.</param>
+internal readonly record struct GlyphImage(Rect Box, Rect Uv);
+
+/// <summary>
+/// One texture of glyphs, shared by all fonts and sizes so that labels draw together. Glyphs never move: when a page
+/// is full the next one begins, and the full one lives until the last label drawn from it lets go.
+/// </summary>
+internal sealed class GlyphPage
+{
+    public const int Size = 2048;
+    public const int ShiftSteps = 3;
+
+    private const int SolidSize = 4;
+    private const int ShelfStep = 4;
+
+    private static GlyphPage? _current;
+
+    private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
+    private readonly Dictionary<int, (int X, int Y)> _shelves = [];
+    private int _freeRow = SolidSize;
+    private int _holders = 1;
+
+    static GlyphPage() => App.Stopped += Turn;
+
+    private GlyphPage()
+    {
+        for (int row = 0; row < SolidSize; row++)
+            Texture.EditRows(row, 1)[..SolidSize].Fill(255);
+    }
+
+    public static GlyphPage Current => _current ??= new GlyphPage();
+
+    /// <summary>A place on every page that is all ink, for lines, carets and highlights.</summary>
+    public static Rect Solid => new(new Vector2(SolidSize / 2f / Size), Vector2.Zero);
+
+    public Texture Texture { get; } = new(Size, Size, TextureFormat.Alpha8) { Name = "Glyphs" };
+
+    /// <summary>Leaves the current page to the labels that hold it.</summary>
+    public static void Turn()
+    {
+        _current?.Release();
+        _current = null;
+    }
+
+    public void Hold() => _holders++;
+
+    public void Release()
+    {
+        if (--_holders == 0)
+            Texture.DestroyNow();
+    }
+
+    /// <summary>False when the glyph is new and there is no room for it.</summary>
+    public bool TryGet(in GlyphKey key, out GlyphImage image) => _images.TryGetValue(key, out image) || TryAdd(key, out image);
+
+    private bool TryAdd(in GlyphKey key, out GlyphImage image)
+    {
+        image = default;
+        SKFont font = key.Face.Prepare(key.Pixels, key.Style);
+        Span<SKRect> ink = [default];
+        font.GetGlyphWidths([key.Id], [], ink);
+        if (!ink[0].IsEmpty)
+        {
+            // The clear rim keeps the neighbours out of the filter, and leaves room for the shift.
+            int rim = 1 + (int)MathF.Ceiling(key.Outline);
+            SKRectI box = SKRectI.Inflate(SKRectI.Ceiling(ink[0], outwards: true), rim, rim);
+            box.Right += Math.Sign(key.Shift);
+            if (!TryReserve(box.Width, box.Height, out int x, out int y))
+                return false;
+            Paint(key, font, box, x, y);
+            image = new GlyphImage(
+                new Rect(box.Left, -box.Bottom, box.Width, box.Height),
+                new Rect(new Vector2(x, y) / Size, new Vector2(box.Width, box.Height) / Size));
+        }
+        _images.Add(key, image);
+        return true;
+    }
+
+    private bool TryReserve(int width, int height, out int x, out int y)
+    {
+        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        bool hasRoom = _shelves.TryGetValue(shelfHeight, out var shelf) && shelf.X + width <= Size;
+        (x, y) = hasRoom ? shelf : (0, _freeRow);
+        if (x + width > Size || y + shelfHeight > Size)
+            return false;
+        _freeRow = Math.Max(_freeRow, y + shelfHeight);
+        _shelves[shelfHeight] = (x + width, y);
+        return true;
+    }
+
+    private void Paint(in GlyphKey key, SKFont font, SKRectI box, int x, int y)
+    {
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true };
+        if (key.Outline > 0)
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * key.Outline, SKStrokeJoin.Round);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([key.Id], font);
+        using SKTextBlob? blob = builder.Build();
+        canvas.Clear();
+        canvas.DrawText(blob, (float)key.Shift / ShiftSteps - box.Left, -box.Top, paint);
+
+        ReadOnlySpan<byte> topDown = bitmap.GetPixelSpan();
+        Span<byte> bottomUp = Texture.EditRows(y, box.Height);
+        for (int row = 0; row < box.Height; row++)
+            topDown.Slice(row * bitmap.RowBytes, box.Width).CopyTo(bottomUp[((box.Height - 1 - row) * Size + x)..]);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>Everything that decides which letters a text has and how wide they are.</summary>
+internal readonly record struct TextSource(string Text, Font Font, TextStyle Style, TagSet Tags);
+
+/// <summary>A text broken into lines. It redoes only the steps whose input has changed, and reuses its memory.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>A rectangle made as large as its text must hold that text, whatever the rounding.</summary>
+    public const float Slack = 0.01f;
+
+    private const int SpacesPerTab = 4;
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<TextLine> _lines = [];
+    private readonly List<LinkInfo> _links = [];
+    private TextSource _source;
+    private (float Width, float Spacing)? _brokenFor;
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
+
+    /// <summary>At least one: an empty text, and a break at the end, each leave an empty line.</summary>
+    public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(_lines);
+
+    public IReadOnlyList<LinkInfo> Links => _links;
+
+    public int SourceLength => _source.Text.Length;
+
+    /// <summary>Zero for an empty text.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <param name="width">Infinite to break only where the text says so.</param>
+    /// <param name="spacing">Scales the distance between baselines.</param>
+    public TextLayout Update(in TextSource source, float width, float spacing)
+    {
+        if (source != _source)
+        {
+            Markup.Read(source.Text, source.Tags, source.Style, _letters, _links);
+            foreach (ref Letter letter in CollectionsMarshal.AsSpan(_letters))
+                Measure(ref letter, source.Font);
+            (_source, _brokenFor) = (source, null);
+        }
+        if (_brokenFor != (width, spacing))
+        {
+            BreakLines(width + Slack, spacing);
+            _brokenFor = (width, spacing);
+        }
+        return this;
+    }
+
+    private static void Measure(ref Letter letter, Font font)
+    {
+        int codePoint = letter.CodePoint;
+        switch (CharUnicodeInfo.GetUnicodeCategory(codePoint))
+        {
+            case UnicodeCategory.Control when codePoint == '\t':
+                letter.Advance = SpacesPerTab * font.Find(' ', letter.Style.Style).Advance * letter.Style.Size;
+                break;
+            case UnicodeCategory.Control or UnicodeCategory.Format:
+            case UnicodeCategory.NonSpacingMark when codePoint is >= 0xFE00 and <= 0xFE0F:
+                break;
+            case var category:
+                Glyph glyph = font.Find(codePoint, letter.Style.Style);
+                letter.Advance = glyph.Advance * letter.Style.Size;
+                letter.Glyph = category == UnicodeCategory.SpaceSeparator ? default : glyph;
+                break;
+        }
+    }
+
+    private void BreakLines(float width, float spacing)
+    {
+        _lines.Clear();
+        Size = default;
+        int first = 0;
+        while (first < _letters.Count)
+        {
+            int end = FillLine(first, width);
+            AddLine(first, end, spacing);
+            first = end;
+        }
+        if (Letters is [] or [.., { CodePoint: '\n' }])
+            AddLine(first, first, spacing);
+    }
+
+    /// <summary>Places the letters of one line and gives its end. Blanks may hang over; a word too long is cut.</summary>
+    private int FillLine(int first, float width)
+    {
+        Span<Letter> letters = CollectionsMarshal.AsSpan(_letters);
+        float x = 0;
+        for (int i = first; i < letters.Length; i++)
+        {
+            ref Letter letter = ref letters[i];
+            letter.X = x;
+            x += letter.Advance;
+            if (letter.CodePoint == '\n')
+                return i + 1;
+            if (x > width && i > first && !letter.IsBlank)
+            {
+                int end = i;
+                while (end > first && !LineBreaks.IsAllowed(letters[end - 1], letters[end]))
+                    end--;
+                return end > first ? end : i;
+            }
+        }
+        return letters.Length;
+    }
+
+    private void AddLine(int first, int end, float spacing)
+    {
+        TextStyle largest = first < end ? Letters[first].Style : _source.Style;
+        float width = 0;
+        foreach (ref readonly Letter letter in Letters[first..end])
+        {
+            if (letter.Style.Size > largest.Size)
+                largest = letter.Style;
+            if (!letter.IsBlank)
+                width = letter.X + letter.Advance;
+        }
+        float depth = Lines is [.., var above] ? above.Depth + (above.Descent + largest.Ascent) * spacing : largest.Ascent;
+        _lines.Add(new TextLine(first, end, width, depth, largest.Ascent, largest.Descent));
+        if (_letters.Count > 0)
+            Size = new Vector2(Math.Max(Size.X, width), depth + largest.Descent);
+    }
+}
