@@ -9,6 +9,10 @@ public static class FontFormat
         return _ => new Font(file.Span);
     });
 
-    public static BundleWriter AddFont(this BundleWriter bundle, string path, byte[] file) =>
-        bundle.Add(Kind, path, file);
+    public static BundleWriter AddFont(this BundleWriter bundle, string path, byte[] file)
+    {
+        // A file that is no font is refused here, not when a screen first needs it.
+        new Font(file).DestroyNow();
+        return bundle.Add(Kind, path, file);
+    }
 }

@@ -27,8 +27,6 @@ internal sealed class TextLayout
 
     public IReadOnlyList<LinkInfo> Links => _links;
 
-    public int SourceLength => _source.Text.Length;
-
     /// <summary>Zero for an empty text.</summary>
     public Vector2 Size { get; private set; }
 

@@ -1,0 +1,197 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine;
+
+/// <summary>
+/// A box to type in, for as long as it is selected. It takes over a <see cref="RichLabel"/> to show its text, in
+/// which tags are plain text.
+/// </summary>
+public partial class InputField : Selectable, IDragListener, IKeystrokeListener
+{
+    private const float BlinkSeconds = 0.5f;
+
+    private readonly EditedText _edited = new();
+
+    [Saved] private RichLabel? _label;
+
+    private string _textBeforeEditing = "";
+    private float _lastAction;
+    private Rect? _inputArea;
+
+    /// <summary>Setting it puts the caret at the end. The limit binds only what the user enters.</summary>
+    [Saved, AllowNull]
+    public string Text
+    {
+        get => _edited.Text;
+        set
+        {
+            string before = Text;
+            if ((value ?? "") != before)
+                _edited.Reset(value ?? "");
+            AfterAction(before);
+        }
+    }
+
+    public RichLabel? Label
+    {
+        get => _label.OrNull();
+        set
+        {
+            Label?.Marks = null;
+            _label = value;
+            Show();
+        }
+    }
+
+    /// <summary>Is enabled only while the field is empty.</summary>
+    [Saved] public Graphic? Placeholder { get; set; }
+
+    /// <summary>The most characters that the user may enter; 0 for any number.</summary>
+    [Saved] public int CharacterLimit { get; set; }
+
+    /// <summary>The text wraps, and Enter begins a line in place of submitting.</summary>
+    [Saved] public bool IsMultiline { get; set; }
+
+    /// <summary>Shows stars, and lets nothing be copied.</summary>
+    [Saved] public bool IsPassword { get; set; }
+
+    [Saved] public Color CaretColor { get; set; } = Color.White;
+
+    [Saved] public Color SelectionColor { get; set; } = new(0.3f, 0.55f, 1, 0.5f);
+
+    [Saved] public CallbackList<string> OnValueChanged { get; private set; } = new();
+
+    /// <summary>Enter was pressed.</summary>
+    [Saved] public CallbackList<string> OnSubmit { get; private set; } = new();
+
+    /// <summary>Editing ended, in whichever way.</summary>
+    [Saved] public CallbackList<string> OnEndEdit { get; private set; } = new();
+
+    public bool IsEditing { get; private set; }
+
+    /// <summary>An index into the text.</summary>
+    public int Caret { get => _edited.Caret; set => SetSelection(value, value); }
+
+    public string SelectedText => _edited.Selection;
+
+    private string Composition => IsEditing ? Input.Composition : "";
+
+    public void SetSelection(int anchor, int caret)
+    {
+        _edited.Select(anchor, caret);
+        AfterAction(Text);
+    }
+
+    public override void OnSelect(UserEvent cause)
+    {
+        base.OnSelect(cause);
+        if (!CanBeUsed)
+            return;
+        (IsEditing, _textBeforeEditing) = (true, Text);
+        if (cause is not PointerEvent)
+            SetSelection(0, Text.Length);
+    }
+
+    public override void OnDeselect(UserEvent cause)
+    {
+        base.OnDeselect(cause);
+        EndEditing();
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        PointAt(pointer, select: Input.IsHeld(Key.Shift));
+        if (IsEditing && pointer.ClickCount > 1)
+            _edited.SelectWord();
+    }
+
+    public void OnDrag(PointerEvent pointer) => PointAt(pointer, select: true);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Show();
+    }
+
+    protected internal override void OnLateStep()
+    {
+        if (IsEditing && !IsInteractable)
+            EventSystem.Selected = null;
+        Show();
+        if (IsEditing && Change(ref _inputArea, CaretOnScreen()))
+            App.Host.SetTextInput(_inputArea);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EndEditing();
+    }
+
+    protected override void OnDestroy()
+    {
+        OnValueChanged.RemoveAllListeners();
+        OnSubmit.RemoveAllListeners();
+        OnEndEdit.RemoveAllListeners();
+    }
+
+    private void EndEditing()
+    {
+        if (!IsEditing)
+            return;
+        (IsEditing, _inputArea) = (false, null);
+        App.Host.SetTextInput(null);
+        Show();
+        OnEndEdit.Invoke(Text);
+    }
+
+    private void PointAt(PointerEvent pointer, bool select)
+    {
+        if (!IsEditing || Composition != "" || Label is not { } label
+            || !label.RectTransform.TryScreenToLocal(pointer.Position, pointer.PressCamera, out Vector2 point))
+            return;
+        _edited.MoveTo(label.IndexAt(point), select);
+        AfterAction(Text);
+    }
+
+    private void AfterAction(string textBefore)
+    {
+        // A template sets the text before there is anything to show it in, or anyone to tell.
+        if (!IsAwake)
+            return;
+        _lastAction = Clock.UnscaledTime;
+        Show();
+        if (Text != textBefore)
+            OnValueChanged.Invoke(Text);
+    }
+
+    private void Show()
+    {
+        string composition = Composition;
+        bool isComposing = composition != "";
+        string shown = isComposing ? Text[.._edited.Start] + composition + Text[_edited.End..] : Text;
+        Placeholder.OrNull()?.Enabled = shown == "";
+        if (Label is not { } label)
+            return;
+
+        (label.ReadsTags, label.Truncates, label.Wraps) = (false, false, IsMultiline);
+        if (!IsPassword)
+            label.Text = shown;
+        else if (label.Text.Length != shown.Length || label.Text.AsSpan().ContainsAnyExcept('*'))
+            label.Text = new string('*', shown.Length);
+
+        int caret = isComposing ? _edited.Start + composition.Length : _edited.Caret;
+        bool isLit = (Clock.UnscaledTime - _lastAction) % (2 * BlinkSeconds) < BlinkSeconds;
+        label.Marks = !IsEditing ? default(EditMarks) : new EditMarks(
+            caret, isComposing ? caret : _edited.Anchor, composition.Length, isLit ? CaretColor : Color.Clear, SelectionColor);
+    }
+
+    private Rect CaretOnScreen()
+    {
+        RectTransform space = Label?.RectTransform ?? RectTransform;
+        Rect gap = Label?.GapBefore(_edited.Start) ?? space.Rect;
+        Camera? camera = GetComponentInParent<Canvas>()?.EventCamera;
+        return Rect.FromMinMax(space.LocalToScreen(gap.Min, camera), space.LocalToScreen(gap.Max, camera));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Engine;
+
+[Saved]
+public record struct CornerColors(
+    [property: Saved] Color TopLeft,
+    [property: Saved] Color TopRight,
+    [property: Saved] Color BottomLeft,
+    [property: Saved] Color BottomRight)
+{
+    public CornerColors() : this(Color.White, Color.White, Color.White, Color.White)
+    {
+    }
+
+    /// <summary>Multiplies a quad whose corners run clockwise from the top left.</summary>
+    internal readonly void Tint(Span<UIVertex> quad)
+    {
+        ReadOnlySpan<Color> clockwise = [TopLeft, TopRight, BottomRight, BottomLeft];
+        for (int i = 0; i < clockwise.Length; i++)
+            quad[i].Color = (Color)quad[i].Color * clockwise[i];
+    }
+}

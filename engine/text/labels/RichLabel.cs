@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>Text with margins, an outline, a gradient and links. Its tags are b, i, u, s, color, size, link and br.</summary>
+public partial class RichLabel : TextGraphic
+{
+    [Saved] private Color32 _faceColor = Color.White;
+    [Saved] private Color32 _outlineColor = Color.Black;
+    [Saved] private float _outlineWidth;
+    [Saved] private Vector4 _margin;
+    [Saved] private bool _usesGradient;
+    [Saved] private CornerColors _gradient = new();
+
+    /// <summary>Multiplies the letters, and leaves their outline alone.</summary>
+    public Color32 FaceColor { get => _faceColor; set => ChangeMesh(ref _faceColor, value); }
+
+    public Color32 OutlineColor { get => _outlineColor; set => ChangeMesh(ref _outlineColor, value); }
+
+    /// <summary>In units beyond the letters' edges; 0 for none.</summary>
+    public float OutlineWidth { get => _outlineWidth; set => ChangeMesh(ref _outlineWidth, value); }
+
+    /// <summary>Left, top, right and bottom. Preferred sizes include it, rendered ones do not.</summary>
+    public Vector4 Margin { get => _margin; set => ChangeAll(ref _margin, value); }
+
+    public bool UsesGradient { get => _usesGradient; set => ChangeMesh(ref _usesGradient, value); }
+
+    /// <summary>Multiplies each letter that no tag colours, while <see cref="UsesGradient"/> is on.</summary>
+    public CornerColors Gradient { get => _gradient; set => ChangeMesh(ref _gradient, value); }
+
+    /// <summary>The text without its tags.</summary>
+    public string ParsedText => Markup.Spell(Block.Letters);
+
+    /// <summary>The links of the present text.</summary>
+    public IReadOnlyList<LinkInfo> Links => Block.Layout.Links;
+
+    public float RenderedWidth => GetRenderedSize().X;
+
+    public float RenderedHeight => GetRenderedSize().Y;
+
+    private protected override TagSet Tags => TagSet.Rich;
+
+    private protected override Vector4 Insets => _margin;
+
+    private TextBlock Block => Arrange(ShownText, _scroll);
+
+    /// <summary>Sets the text from a composite format such as "{0} / {1}". Numbers never get an exponent.</summary>
+    public void SetNumbers(string format, params float[] numbers) =>
+        Text = string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(numbers, Plain));
+
+    /// <summary>The size that a text would take in this label, wrapped to a width if one above 0 is given.</summary>
+    public Vector2 GetPreferredSize(string? text, float width = 0) => SizeOf(text ?? "", width);
+
+    /// <summary>The size of the text as it is laid out now.</summary>
+    /// <param name="onlyVisible">Leaves out truncated lines, and the blanks at the ends of lines.</param>
+    public Vector2 GetRenderedSize(bool onlyVisible = false)
+    {
+        TextBlock block = Block;
+        Vector2 size = default;
+        foreach (ref readonly TextLine line in onlyVisible ? block.Lines : block.Layout.Lines)
+        {
+            float width = onlyVisible ? line.Width : block.Box(line, line.First, line.End)?.Width ?? 0;
+            if (width > 0 || (!onlyVisible && !block.Letters.IsEmpty))
+                size = new Vector2(Math.Max(size.X, width), line.Bottom);
+        }
+        return size;
+    }
+
+    /// <summary>The index in <see cref="Links"/> of the link at a point of the screen, or -1.</summary>
+    public int FindLink(Vector2 screenPoint, Camera? camera)
+    {
+        // An overlay is seen through no camera, whichever one the caller holds.
+        if (!RectTransform.TryScreenToLocal(screenPoint, Canvas is { IsOverlay: true } ? null : camera, out Vector2 point))
+            return -1;
+        TextBlock block = Block;
+        for (int i = 0; i < block.Layout.Links.Count; i++)
+        {
+            LinkInfo link = block.Layout.Links[i];
+            foreach (ref readonly TextLine line in block.Lines)
+            {
+                if (block.Box(line, link.FirstCharacter, link.FirstCharacter + link.CharacterCount)?.Contains(point) == true)
+                    return i;
+            }
+        }
+        return -1;
+    }
+
+    protected override void BuildMesh(GraphicMesh mesh)
+    {
+        if (_marks is { } marks)
+            AddEditedText(mesh, marks);
+        else
+            AddText(mesh, Block);
+    }
+
+    private protected override Color ColorOf(in Letter letter) => base.ColorOf(letter) * (Color)_faceColor;
+
+    private static object Plain(float number) =>
+        !(Math.Abs(number) < 1e18f) ? number : float.IsInteger(number) ? (object)(long)number : (decimal)number;
+
+    private void AddText(GraphicMesh mesh, in TextBlock block)
+    {
+        // All outlines go first, or each would cover the letter before it.
+        if (_outlineWidth > 0)
+            AddLetters(mesh, block, _outlineWidth);
+        AddLetters(mesh, block, outline: 0);
+        AddRules(mesh, block);
+    }
+
+    private void AddLetters(GraphicMesh mesh, in TextBlock block, float outline)
+    {
+        foreach (ref readonly TextLine line in block.Lines)
+        {
+            Vector2 origin = block.Origin(line);
+            foreach (ref readonly Letter letter in block.Letters[line.First..line.End])
+            {
+                if (letter.IsBlank)
+                    continue;
+                GlyphImage image = _pen.Place(letter, origin with { X = origin.X + letter.X }, outline);
+                Color color = outline > 0 ? (Color)_outlineColor * (Color.White with { A = base.ColorOf(letter).A }) : ColorOf(letter);
+                Span<UIVertex> quad = AddQuad(mesh, image, color);
+                if (_usesGradient && outline == 0 && letter.Style.Color is null)
+                    _gradient.Tint(quad);
+            }
+        }
+    }
+}

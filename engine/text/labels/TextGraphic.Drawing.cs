@@ -1,0 +1,83 @@
+namespace Engine;
+
+public abstract partial class TextGraphic
+{
+    private const int MaxAttempts = 10;
+
+    private protected GlyphPen _pen;
+
+    public override Texture? MainTexture => _pen.Page?.Texture;
+
+    protected internal override bool SnapsToPixels => true;
+
+    /// <summary>All its glyphs must be on one page: the current one, else a new one, else a new one drawn coarser.</summary>
+    protected sealed override void RebuildMesh()
+    {
+        for (int attempt = 0; attempt < MaxAttempts; attempt++)
+        {
+            if (attempt > 0)
+                GlyphPage.Turn();
+            DropPen();
+            _pen = new GlyphPen(GlyphPage.Current, PixelScale / (1 << Math.Max(attempt - 1, 0)));
+            _pen.Page.Hold();
+            base.RebuildMesh();
+            if (!_pen.RanOut)
+                return;
+        }
+    }
+
+    protected override void OnPixelScaleChanged() => MarkMeshDirty();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DropPen();
+    }
+
+    /// <summary>The corners run clockwise from the top left.</summary>
+    private protected static Span<UIVertex> AddQuad(GraphicMesh mesh, in GlyphImage image, Color32 color)
+    {
+        (Rect box, Rect uv) = image;
+        Span<UIVertex> quad = mesh.AddQuads(1);
+        quad[0] = new UIVertex(new Vector3(box.X, box.YMax, 0), new Vector2(uv.X, uv.YMax), color);
+        quad[1] = new UIVertex(box.Max.WithZ(0), uv.Max, color);
+        quad[2] = new UIVertex(new Vector3(box.XMax, box.Y, 0), new Vector2(uv.XMax, uv.Y), color);
+        quad[3] = new UIVertex(box.Min.WithZ(0), uv.Min, color);
+        return quad;
+    }
+
+    /// <summary>A tag's colour takes the place of the label's, but still fades with it.</summary>
+    private protected virtual Color ColorOf(in Letter letter) =>
+        letter.Style.Color is { } tagged ? (Color)tagged * (Color.White with { A = Color.A }) : Color;
+
+    /// <summary>The lines under and through letters.</summary>
+    private protected void AddRules(GraphicMesh mesh, in TextBlock block)
+    {
+        foreach (ref readonly TextLine line in block.Lines)
+        {
+            Vector2 origin = block.Origin(line);
+            foreach (ref readonly Letter letter in block.Letters[line.First..line.End])
+            {
+                if (letter.X >= line.Width)
+                    break;
+                if ((letter.Style.Style & FontStyle.Underline) != 0)
+                    AddRule(mesh, letter, origin, -0.2f);
+                if ((letter.Style.Style & FontStyle.Strikethrough) != 0)
+                    AddRule(mesh, letter, origin, 0.3f);
+            }
+        }
+    }
+
+    private void AddRule(GraphicMesh mesh, in Letter letter, Vector2 origin, float rise)
+    {
+        float size = letter.Style.Size;
+        var box = new Rect(origin.X + letter.X, origin.Y + size * rise, letter.Advance, size / 16);
+        AddQuad(mesh, _pen.Fill(box), ColorOf(letter));
+    }
+
+    private void DropPen()
+    {
+        _pen.Page?.Release();
+        _pen = default;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine;
+
+/// <summary>What the two labels share. Sizes are in units, and can be asked for as soon as the text is set.</summary>
+public abstract partial class TextGraphic : Graphic, ILayoutSource
+{
+    private static TextLayout? _spare;
+
+    [Saved] private string _text = "";
+    [Saved] private Font? _font;
+    [Saved] private float _fontSize = 24;
+    [Saved] private FontStyle _fontStyle;
+    [Saved] private TextAlignment _alignment = TextAlignment.TopLeft;
+    [Saved] private float _lineSpacing = 1;
+    [Saved] private bool _wraps = true;
+    [Saved] private bool _truncates;
+    [Saved] private bool _readsTags = true;
+
+    private readonly TextLayout _layout = new();
+
+    static TextGraphic() => App.Stopped += () => _spare = null;
+
+    /// <summary>Null reads back as empty.</summary>
+    [AllowNull]
+    public string Text { get => _text ?? ""; set => ChangeAll(ref _text, value ?? ""); }
+
+    /// <summary>Null goes back to the default one.</summary>
+    [AllowNull]
+    public Font Font { get => _font.OrNull() ?? Font.Default; set => ChangeAll(ref _font, value); }
+
+    public float FontSize { get => _fontSize; set => ChangeAll(ref _fontSize, value); }
+
+    public FontStyle FontStyle { get => _fontStyle; set => ChangeAll(ref _fontStyle, value); }
+
+    public TextAlignment Alignment { get => _alignment; set => ChangeMesh(ref _alignment, value); }
+
+    /// <summary>Scales the distance between lines.</summary>
+    public float LineSpacing { get => _lineSpacing; set => ChangeAll(ref _lineSpacing, value); }
+
+    /// <summary>Whether lines break at the rectangle's edge, or run over it.</summary>
+    public bool Wraps { get => _wraps; set => ChangeAll(ref _wraps, value); }
+
+    /// <summary>Whether lines beyond the rectangle's height are left out. The first one always shows.</summary>
+    public bool Truncates { get => _truncates; set => ChangeMesh(ref _truncates, value); }
+
+    /// <summary>When off, tags show as the text they are.</summary>
+    public bool ReadsTags { get => _readsTags; set => ChangeAll(ref _readsTags, value); }
+
+    /// <summary>The width that it takes without wrapping.</summary>
+    public float PreferredWidth => SizeOf(ShownText, float.PositiveInfinity).X;
+
+    /// <summary>The height that it takes at its present width.</summary>
+    public float PreferredHeight => SizeOf(ShownText, RectTransform.Rect.Width).Y;
+
+    /// <summary>What is measured and drawn. A subclass may rewrite <see cref="Text"/> here.</summary>
+    protected virtual string ShownText => Text;
+
+    private protected abstract TagSet Tags { get; }
+
+    /// <summary>Left, top, right and bottom.</summary>
+    private protected virtual Vector4 Insets => default;
+
+    /// <summary>Its rectangle without the insets.</summary>
+    private protected Rect Area =>
+        new(RectTransform.Rect.Min + new Vector2(Insets.X, Insets.W), RectTransform.Rect.Size - InsetSize);
+
+    private Vector2 InsetSize => new(Insets.X + Insets.Z, Insets.Y + Insets.W);
+
+    public LayoutSize Measure(UIAxis axis) => new(0, (int)axis == 0 ? PreferredWidth : PreferredHeight);
+
+    /// <summary>The size of a rectangle that holds the text, wrapped as in one of that width.</summary>
+    private protected Vector2 SizeOf(string text, float width) => LayOut(text, width - InsetSize.X).Size + InsetSize;
+
+    /// <summary>Valid until the next measuring or arranging.</summary>
+    private protected TextBlock Arrange(string text, Vector2 shift = default)
+    {
+        Rect area = Area;
+        return new TextBlock(LayOut(text, area.Width), new Rect(area.Min + shift, area.Size), _alignment, _truncates);
+    }
+
+    private TextLayout LayOut(string text, float width)
+    {
+        var style = new TextStyle(_fontSize > 1 ? Math.Min(_fontSize, TextStyle.MaxSize) : 1, _fontStyle);
+        var source = new TextSource(text, Font, style, _readsTags ? Tags : TagSet.None);
+
+        // A rectangle that has no width yet would otherwise give one line to each letter.
+        TextLayout layout = text == ShownText ? _layout : _spare ??= new TextLayout();
+        return layout.Update(source, _wraps && width > 0 ? width : float.PositiveInfinity, _lineSpacing);
+    }
+}

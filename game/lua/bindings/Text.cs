@@ -1,0 +1,15 @@
+using Core;
+using Scripting;
+
+[assembly: Bind(typeof(Font), "Default")]
+[assembly: Bind(typeof(FontStyle))]
+[assembly: Bind(typeof(TextAlignment))]
+[assembly: Bind(typeof(CornerColors), "New", Fields = ["TopLeft", "TopRight", "BottomLeft", "BottomRight"])]
+
+[assembly: Bind(typeof(TextGraphic), Except = ["Measure"])]
+[assembly: Bind(typeof(Label))]
+[assembly: Bind(typeof(RichLabel))]
+[assembly: Extend(typeof(ExtendedRichText))]
+
+[assembly: Bind(typeof(InputField), Except = ["OnDrag", "OnKeystroke"])]
+[assembly: Extend(typeof(ExtendedRichInputField))]
