@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Font : Engine.Asset
+---@field default Engine.Font # static read-only
+Engine.Font = {}
