@@ -1,0 +1,98 @@
+namespace Core.AssetLoader;
+
+// These block until the bytes are read. A dependency that fails is passed over: its dependant still loads.
+public static partial class AssetLoadMgr
+{
+    private static readonly TimeSpan BlockingFetchLimit = TimeSpan.FromSeconds(20);
+
+    /// <summary>The main asset. The use is taken even when the bundle has no asset of that type.</summary>
+    public static T? LoadAssetSync<T>(string? localPath, int cacheType) where T : EngineObject
+    {
+        string path = PathToLower(localPath);
+        AssetItem? item = IsEditorMode
+            ? _LoadOneFromEditor<T>(path, cacheType)
+            : _LoadAssetHolder(path, cacheType, root: true);
+        if (item is null)
+            DebugLogger.Error("sync load single asset path={0} fail!", path);
+        return item?.LoadAsset<T>();
+    }
+
+    public static T[]? LoadAllAssetSync<T>(string? path, int cacheType) where T : EngineObject
+    {
+        path = PathToLower(path);
+        AssetItem? item = IsEditorMode
+            ? _LoadAllFromEditor<T>(path, cacheType)
+            : _LoadAssetHolder(path, cacheType, root: true);
+        if (item is null)
+            DebugLogger.Error("sync load mutil asset path={0} fail!", path);
+        return item?.LoadAllAssets<T>();
+    }
+
+    public static EngineObject[]? LoadAllAssetSync(string? path, int cacheType) =>
+        LoadAllAssetSync<EngineObject>(path, cacheType);
+
+    private static AssetItem? _LoadAssetHolder(string path, int cacheType, bool root)
+    {
+        if (AssetCacheMgr.GetComplete(path) is { } complete)
+            return complete;
+
+        foreach (string dependency in AssetCacheMgr.GetDirectDependencies(path))
+            _LoadAssetHolder(dependency, cacheType, root: false)?.Hold(path);
+
+        AssetItem? item = AssetCacheMgr.GetLoadedAsset(path) ?? _LoadFromBundleRequest(path, root, cacheType);
+        if (item is null)
+            FailReleaseLoaded(path, path);
+        return item;
+    }
+
+    private static AssetItem? _LoadFromBundleRequest(string path, bool root, int cacheType)
+    {
+        if (BundleSource.Refusal(path) != null)
+            return null;
+
+        var source = BundleSource.Of(path);
+        if (source.Origin == BundleOrigin.Cdn)
+            return _LoadFromSubpackageRequest(path, source.Address, root, cacheType);
+
+        using var request = WebRequest.GetNow(source.Address);
+        return request.Error is null ? Open(path, request.Bytes, root, cacheType) : null;
+    }
+
+    private static AssetItem? _LoadFromSubpackageRequest(string path, string address, bool root, int cacheType)
+    {
+        DebugLogger.Log("[AssetLoadMgr._LoadFromSubpackageRequest] download From cdn fullPath= {0}", address);
+        using WebRequest request = new WebRequest(address) { Timeout = BlockingFetchLimit }.Wait();
+        if ((request.Error ?? BundleSource.Mismatch(path, request.Bytes)) is { } fault)
+        {
+            DebugLogger.Error("load assetbundle fail localPath = {0}, Err= {1} ", path, fault);
+            return null;
+        }
+
+        try
+        {
+            BundleSource.Keep(path, request.Bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DebugLogger.Error("[AssetLoadMgr._LoadFromSubpackageRequest]Exception = {0}", error.Message);
+            return null;
+        }
+
+        Open(path, request.Bytes, root, cacheType);
+        FireCdnDownloadTip(path);
+        // The notice runs scripts, which may have unloaded it again.
+        return AssetCacheMgr.GetLoadedAsset(path);
+    }
+
+    private static AssetItem? Open(string path, byte[] bytes, bool root, int cacheType)
+    {
+        if (Bundle.Load(EncryptTools.DecodeBundle(bytes)) is not { } bundle)
+            return null;
+
+        var item = AssetItem.Create(path, cacheType, bundle);
+        if (root)
+            item.Hold(path);
+        AssetCacheMgr.AddLoaded(item);
+        return item;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Collections;
+
+namespace Core.AssetLoader;
+
+public static partial class AssetCacheMgr
+{
+    private const string ManifestKey = $"{PathTools.PlatformResFolder}/{PathTools.PlatformResFolder}";
+
+    private static BundleManifest? _assetBundleManifest;
+    private static CoroutineItem? _manifestLoad;
+    private static bool _isInitFinished;
+
+    /// <summary>Whether the manifest's load has ended. Without a manifest, bundles load without their dependencies.</summary>
+    public static bool IsInitFinished() => _isInitFinished;
+
+    public static void ResetInitFinished() => _isInitFinished = false;
+
+    public static void LoadBundleManifest()
+    {
+        ClearData();
+        if (AssetLoadMgr.IsEditorMode)
+        {
+            _isInitFinished = true;
+            return;
+        }
+
+        string storedName = AssetLoadMgr.GetReallyBundlePath(ManifestKey);
+        string loadPath = PathTools.LocalPath + storedName;
+        EngineConsole.Info("LoadBundleManifest1:" + loadPath);
+        if (!File.Exists(loadPath))
+            loadPath = PathTools.PackagePath + storedName;
+        EngineConsole.Info("LoadBundleManifest2:" + loadPath);
+        CoroutineMgr.StartCoroutine(_LoadPackageAssetBundleManifest(loadPath), out _manifestLoad);
+    }
+
+    private static IEnumerator _LoadPackageAssetBundleManifest(string loadPath)
+    {
+        DebugLogger.Log("LoadBundleManifest:" + loadPath);
+        using var request = WebRequest.Get(loadPath);
+        do
+            yield return null;
+        while (!request.IsDone);
+
+        if (request.Error != null)
+        {
+            DebugLogger.Error("[DependencyMgr._LoadPackageAssetBundleManifest] webRequest.error = {0}", request.Error);
+        }
+        else
+        {
+            BundleLoad load = Bundle.LoadAsync(EncryptTools.DecodeBundle(request.Bytes));
+            while (!load.IsDone)
+                yield return null;
+
+            _assetBundleManifest = load.Bundle?.Load<BundleManifest>(BundleManifest.AssetName);
+            load.Bundle?.Unload(destroyAssets: false);
+            if (_assetBundleManifest is null)
+                DebugLogger.Error("[AssetCacheMgr.LoadBundleManifest] There is no manifest in {0}", loadPath);
+        }
+        _isInitFinished = true;
+    }
+
+    private static void ForgetManifest()
+    {
+        _manifestLoad?.Kill();
+        (_manifestLoad, _assetBundleManifest, _isInitFinished) = (null, null, false);
+        _allDependencies.Clear();
+        _directDependencies.Clear();
+    }
+}
