@@ -57,7 +57,7 @@ public static partial class TransformTweens
 
         return new TurnTween(target, space, duration, start =>
         {
-            Vector3 from = NearestAngles(start, angles);
+            Vector3 from = mode == RotateMode.Fast ? NearestAngles(start, angles) : start.EulerAngles;
             Vector3 change = mode == RotateMode.Fast ? Shortest(angles - from) : angles - from;
             return distance => Quaternion.Euler(distance == 1 ? angles : from + change * distance);
         });

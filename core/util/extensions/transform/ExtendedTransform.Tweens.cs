@@ -1,0 +1,93 @@
+namespace Core;
+
+public static partial class ExtendedTransform
+{
+    public static Tween DOMoveEx(
+        this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
+        target.TweenPosition(new Vector3(x, y, z), duration, snapping);
+
+    public static Tween DOLocalMoveEx(
+        this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
+        target.TweenLocalPosition(new Vector3(x, y, z), duration, snapping);
+
+    public static Tween DORotateEx(
+        this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
+        target.TweenRotation(new Vector3(x, y, z), duration, mode);
+
+    public static Tween DOLocalRotateEx(
+        this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
+        target.TweenLocalRotation(new Vector3(x, y, z), duration, mode);
+
+    public static Tween DORotateQuaternionEx(
+        this Transform target, float x, float y, float z, float w, float duration) =>
+        target.TweenRotation(new Quaternion(x, y, z, w), duration);
+
+    public static Tween DOLocalRotateQuaternionEx(
+        this Transform target, float x, float y, float z, float w, float duration) =>
+        target.TweenLocalRotation(new Quaternion(x, y, z, w), duration);
+
+    public static Tween DOScaleEx(this Transform target, float x, float y, float z, float duration) =>
+        target.TweenScale(new Vector3(x, y, z), duration);
+
+    public static Tween DOLookAtEx(
+        this Transform target, float xTo, float yTo, float zTo, float duration, float xUp, float yUp, float zUp,
+        AxisConstraint axisConstraint = AxisConstraint.None) =>
+        target.TweenLookAt(new Vector3(xTo, yTo, zTo), duration, axisConstraint, new Vector3(xUp, yUp, zUp));
+
+    public static Tween DOLookAtEx(
+        this Transform target, float xTo, float yTo, float zTo, float duration,
+        AxisConstraint axisConstraint = AxisConstraint.None) =>
+        target.TweenLookAt(new Vector3(xTo, yTo, zTo), duration, axisConstraint);
+
+    public static Tween DOPunchPositionEx(
+        this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1,
+        bool snapping = false) =>
+        target.PunchPosition(new Vector3(x, y, z), duration, vibrato, elasticity, snapping);
+
+    public static Tween DOPunchRotationEx(
+        this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
+        target.PunchRotation(new Vector3(x, y, z), duration, vibrato, elasticity);
+
+    public static Tween DOPunchScaleEx(
+        this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
+        target.PunchScale(new Vector3(x, y, z), duration, vibrato, elasticity);
+
+    public static Tween DOShakePositionEx(
+        this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
+        float randomness = 90, bool snapping = false, bool fadeOut = true) =>
+        target.ShakePosition(
+            new Vector3(xStrength, yStrength, zStrength), duration, vibrato, randomness, snapping, fadeOut);
+
+    public static Tween DOShakeRotation(
+        this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
+        float randomness = 90, bool fadeOut = true) =>
+        target.ShakeRotation(new Vector3(xStrength, yStrength, zStrength), duration, vibrato, randomness, fadeOut);
+
+    public static Tween DOShakeScaleEx(
+        this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
+        float randomness = 90, bool fadeOut = true) =>
+        target.ShakeScale(new Vector3(xStrength, yStrength, zStrength), duration, vibrato, randomness, fadeOut);
+
+    public static Tween DOBlendableMoveByEx(
+        this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
+        target.BlendPosition(new Vector3(x, y, z), duration, snapping);
+
+    public static Tween DOBlendableLocalMoveByEx(
+        this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
+        target.BlendLocalPosition(new Vector3(x, y, z), duration, snapping);
+
+    public static Tween DOBlendableRotateByEx(
+        this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
+        target.BlendRotation(new Vector3(x, y, z), duration, mode);
+
+    public static Tween DOBlendableLocalRotateByEx(
+        this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
+        target.BlendLocalRotation(new Vector3(x, y, z), duration, mode);
+
+    public static Tween DOBlendableScaleByEx(this Transform target, float x, float y, float z, float duration) =>
+        target.BlendScale(new Vector3(x, y, z), duration);
+
+    public static Tween DOBlendablePunchRotationEx(
+        this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
+        target.BlendPunchRotation(new Vector3(x, y, z), duration, vibrato, elasticity);
+}
