@@ -10,4 +10,5 @@ Engine = Engine or {}
 ---@field Destroy fun(self: Engine.EngineObject)
 ---@field DestroyNow fun(self: Engine.EngineObject)
 ---@field Exists fun(self: Engine.EngineObject?): boolean
+---@field KillTweens fun(self: Engine.EngineObject, finish?: boolean): integer
 Engine.EngineObject = {}

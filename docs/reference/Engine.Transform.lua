@@ -21,21 +21,165 @@ Engine = Engine or {}
 ---@field rotation Engine.Quaternion
 ---@field siblingIndex integer
 ---@field up Engine.Vector3
+---@field CopyEuler fun(self: Engine.Transform, source: Engine.Transform?)
+---@field CopyLocalPos fun(self: Engine.Transform, source: Engine.Transform?)
+---@field CopyPos fun(self: Engine.Transform, source: Engine.Transform?)
+---@field CopyRotation fun(self: Engine.Transform, source: Engine.Transform?)
+---@field DOBlendableLocalMoveByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOBlendableLocalRotateByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
+---@field DOBlendableMoveByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOBlendablePunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
+---@field DOBlendableRotateByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
+---@field DOBlendableScaleByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween
+---@field DOLocalMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOLocalRotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
+---@field DOLocalRotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween
+---@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween
+---@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, xUp: number, yUp: number, zUp: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween
+---@field DOMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOPunchPositionEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween
+---@field DOPunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
+---@field DOPunchScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
+---@field DORotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
+---@field DORotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween
+---@field DOScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween
+---@field DOShakePositionEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween
+---@field DOShakeRotation fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
+---@field DOShakeScaleEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
+---@field EulerOffset fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field EulerOffsetX fun(self: Engine.Transform, x: number)
+---@field EulerOffsetY fun(self: Engine.Transform, y: number)
+---@field EulerOffsetZ fun(self: Engine.Transform, z: number)
 ---@field Find fun(self: Engine.Transform, path: string): Engine.Transform?
 ---@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform
+---@field GetEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetForwardEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetLocalEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetLocalPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetLocalRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number
+---@field GetLocalScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetLossyScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetRightEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number
+---@field GetUpEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
+---@field InverseTransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3
+---@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
+---@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field IsWithin fun(self: Engine.Transform, other: Engine.Transform): boolean
+---@field LocalEulerOffset fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field LocalEulerOffsetX fun(self: Engine.Transform, x: number)
+---@field LocalEulerOffsetY fun(self: Engine.Transform, y: number)
+---@field LocalEulerOffsetZ fun(self: Engine.Transform, z: number)
+---@field LocalPosDist fun(self: Engine.Transform, other: Engine.Transform?): number
+---@field LocalPosDist fun(self: Engine.Transform, x: number, y: number, z: number): number
+---@field LocalPosOffset fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field LocalPosPosOffsetX fun(self: Engine.Transform, x: number)
+---@field LocalPosPosOffsetXY fun(self: Engine.Transform, x: number, y: number)
+---@field LocalPosPosOffsetY fun(self: Engine.Transform, y: number)
+---@field LocalPosPosOffsetZ fun(self: Engine.Transform, z: number)
+---@field LocalRotationOffset fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field LocalRotationOffsetX fun(self: Engine.Transform, x: number)
+---@field LocalRotationOffsetY fun(self: Engine.Transform, y: number)
+---@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number)
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3)
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3)
+---@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number
+---@field PosDist fun(self: Engine.Transform, x: number, y: number, z: number): number
+---@field PosOffset fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field PosOffsetX fun(self: Engine.Transform, x: number)
+---@field PosOffsetXY fun(self: Engine.Transform, x: number, y: number)
+---@field PosOffsetY fun(self: Engine.Transform, y: number)
+---@field PosOffsetZ fun(self: Engine.Transform, z: number)
 ---@field Rotate fun(self: Engine.Transform, eulerAngles: Engine.Vector3, space?: Engine.Space)
 ---@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number)
+---@field RotateAroundEx fun(self: Engine.Transform, x: number, y: number, z: number, tX: number, tY: number, tZ: number, angle: number)
+---@field RotateEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field RotationOffset fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field RotationOffsetX fun(self: Engine.Transform, x: number)
+---@field RotationOffsetY fun(self: Engine.Transform, y: number)
+---@field RotationOffsetZ fun(self: Engine.Transform, z: number)
+---@field ScaleOffset fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field ScaleOffsetX fun(self: Engine.Transform, x: number)
+---@field ScaleOffsetY fun(self: Engine.Transform, y: number)
+---@field ScaleOffsetZ fun(self: Engine.Transform, z: number)
 ---@field SetAsFirstSibling fun(self: Engine.Transform)
 ---@field SetAsLastSibling fun(self: Engine.Transform)
+---@field SetEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetEulerX fun(self: Engine.Transform, x: number)
+---@field SetEulerY fun(self: Engine.Transform, y: number)
+---@field SetEulerZ fun(self: Engine.Transform, z: number)
+---@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetForwardX fun(self: Engine.Transform, x: number)
+---@field SetForwardXY fun(self: Engine.Transform, x: number, y: number)
+---@field SetForwardXZ fun(self: Engine.Transform, x: number, z: number)
+---@field SetForwardY fun(self: Engine.Transform, y: number)
+---@field SetForwardYZ fun(self: Engine.Transform, y: number, z: number)
+---@field SetForwardZ fun(self: Engine.Transform, z: number)
+---@field SetLocalEuler fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetLocalEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetLocalEulerX fun(self: Engine.Transform, x: number)
+---@field SetLocalEulerY fun(self: Engine.Transform, y: number)
+---@field SetLocalEulerZ fun(self: Engine.Transform, z: number)
+---@field SetLocalPosScale fun(self: Engine.Transform)
+---@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean)
+---@field SetLocalPosScaleRot fun(self: Engine.Transform)
+---@field SetLocalPosScaleRot fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean)
+---@field SetLocalPosX fun(self: Engine.Transform, x: number)
+---@field SetLocalPosXY fun(self: Engine.Transform, x: number, y: number)
+---@field SetLocalPosY fun(self: Engine.Transform, y: number)
+---@field SetLocalPosZ fun(self: Engine.Transform, z: number)
+---@field SetLocalPosZero fun(self: Engine.Transform)
+---@field SetLocalPositionEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetLocalRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number)
+---@field SetLocalRotationX fun(self: Engine.Transform, x: number)
+---@field SetLocalRotationY fun(self: Engine.Transform, y: number)
+---@field SetLocalRotationZ fun(self: Engine.Transform, z: number)
+---@field SetLocalScaleEx fun(self: Engine.Transform, x: number, y: number, z: number)
 ---@field SetParent fun(self: Engine.Transform, parent: Engine.Transform?, keepWorldPose?: boolean)
+---@field SetPosScale fun(self: Engine.Transform)
+---@field SetPosX fun(self: Engine.Transform, x: number)
+---@field SetPosY fun(self: Engine.Transform, y: number)
+---@field SetPosZ fun(self: Engine.Transform, z: number)
+---@field SetPosZero fun(self: Engine.Transform)
+---@field SetPositionEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetRightEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetRightX fun(self: Engine.Transform, x: number)
+---@field SetRightXY fun(self: Engine.Transform, x: number, y: number)
+---@field SetRightXZ fun(self: Engine.Transform, x: number, z: number)
+---@field SetRightY fun(self: Engine.Transform, y: number)
+---@field SetRightYZ fun(self: Engine.Transform, y: number, z: number)
+---@field SetRightZ fun(self: Engine.Transform, z: number)
+---@field SetRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number)
+---@field SetRotationX fun(self: Engine.Transform, x: number)
+---@field SetRotationY fun(self: Engine.Transform, y: number)
+---@field SetRotationZ fun(self: Engine.Transform, z: number)
+---@field SetScaleOne fun(self: Engine.Transform)
+---@field SetScaleTime fun(self: Engine.Transform, factor: number)
+---@field SetScaleX fun(self: Engine.Transform, x: number)
+---@field SetScaleY fun(self: Engine.Transform, y: number)
+---@field SetScaleZ fun(self: Engine.Transform, z: number)
+---@field SetUpEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetUpX fun(self: Engine.Transform, x: number)
+---@field SetUpXY fun(self: Engine.Transform, x: number, y: number)
+---@field SetUpXZ fun(self: Engine.Transform, x: number, z: number)
+---@field SetUpY fun(self: Engine.Transform, y: number)
+---@field SetUpYZ fun(self: Engine.Transform, y: number, z: number)
+---@field SetUpZ fun(self: Engine.Transform, z: number)
 ---@field TransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
+---@field TransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field TransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3
+---@field TransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
+---@field TransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field Transla fun(self: Engine.Transform, other: Engine.Transform?, speed: number, spa?: Engine.Space)
+---@field Transla fun(self: Engine.Transform, x: number, y: number, z: number, speed: number, spa?: Engine.Space)
+---@field TranslaX fun(self: Engine.Transform, speed: number, spa?: Engine.Space)
+---@field TranslaY fun(self: Engine.Transform, speed: number, spa?: Engine.Space)
+---@field TranslaZ fun(self: Engine.Transform, speed: number, spa?: Engine.Space)
 ---@field Translate fun(self: Engine.Transform, offset: Engine.Vector3, space?: Engine.Space)
 Engine.Transform = {}

@@ -15,6 +15,9 @@ public enum Phase
     /// <summary>Input reaches the UI.</summary>
     UIEvents,
 
+    /// <summary>Input reaches the gesture recognizers.</summary>
+    Gestures,
+
     /// <summary>Fixed steps for the scaled time that has passed, each followed by the routines waiting for one.</summary>
     FixedStep,
 

@@ -15,4 +15,14 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
         distance = MathF.Abs(approach) < 1e-9f ? 0 : -Plane.DotCoordinate(plane, Origin) / approach;
         return distance > 0;
     }
+
+    /// <summary>Whether the ray meets the box, and how far along it enters; 0 when it starts inside.</summary>
+    public bool Hits(Bounds box, out float distance)
+    {
+        // Along an axis that the ray does not move on these are infinite, or NaN exactly on a face.
+        Vector3 toMin = (box.Min - Origin) / Direction, toMax = (box.Max - Origin) / Direction;
+        Vector3 enters = Vector3.Min(toMin, toMax), leaves = Vector3.Max(toMin, toMax);
+        distance = float.MaxNumber(float.MaxNumber(enters.X, enters.Y), float.MaxNumber(enters.Z, 0));
+        return float.IsFinite(distance) && distance <= float.MinNumber(float.MinNumber(leaves.X, leaves.Y), leaves.Z);
+    }
 }

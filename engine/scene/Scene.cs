@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Engine;
@@ -60,15 +59,7 @@ public static class Scene
     /// <summary>Calls a method that takes one string, by name, on each component of an active object that has it.</summary>
     public static void Send(string objectName, string method, string argument)
     {
-        bool received = false;
-        foreach (Component component in Find(objectName) is { } target ? target.Components : [])
-        {
-            if (component.IsDestroyed || FindReceiver(component.GetType(), method) is not { } receiver)
-                continue;
-            received = true;
-            Guard.Run(receiver.CreateDelegate<Action<string>>(component), argument);
-        }
-        if (!received)
+        if (Find(objectName)?.Send(method, argument) != true)
             EngineConsole.Error($"The message '{method}' found no receiver on '{objectName}'.");
     }
 
@@ -109,10 +100,4 @@ public static class Scene
         }
         return null;
     }
-
-    private static MethodInfo? FindReceiver(Type? type, string name) =>
-        type is null
-            ? null
-            : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(string)])
-                ?? FindReceiver(type.BaseType, name);
 }

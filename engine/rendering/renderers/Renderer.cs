@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>A component that the cameras draw while it is running.</summary>
 public abstract class Renderer : Component, IDrawable
 {
-    private static readonly LinkedList<Renderer> Running = [];
+    internal static readonly LinkedList<Renderer> Running = [];
 
     private readonly LinkedListNode<Renderer> _node;
     [Saved] private Material?[] _materials = [null];

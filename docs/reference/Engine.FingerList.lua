@@ -1,0 +1,15 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.FingerList
+---@field allMoving boolean # read-only
+---@field averageDistanceFromStart number # read-only
+---@field averagePosition Engine.Vector2 # read-only
+---@field averageStartPosition Engine.Vector2 # read-only
+---@field count integer # read-only
+---@field GetItem fun(self: Engine.FingerList, index: integer): Engine.Finger
+---@field MoveInSameDirection fun(self: Engine.FingerList, tolerance: number): boolean
+---@field ToArray fun(self: Engine.FingerList): Engine.Finger[]
+Engine.FingerList = {}

@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.FingerPhase
+Engine.FingerPhase = {
+    None = 0,
+    Began = 1,
+    Moving = 2,
+    Stationary = 3,
+}

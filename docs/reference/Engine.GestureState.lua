@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.GestureState
+Engine.GestureState = {
+    Ready = 0,
+    Started = 1,
+    InProgress = 2,
+    Failed = 3,
+    Recognized = 4,
+    FailAndRetry = 5,
+}

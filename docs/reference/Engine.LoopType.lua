@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.LoopType
+Engine.LoopType = {
+    Restart = 0,
+    Yoyo = 1,
+    Incremental = 2,
+}

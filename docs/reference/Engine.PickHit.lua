@@ -1,0 +1,10 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.PickHit
+---@field distance number # read-only
+---@field point Engine.Vector3 # read-only
+---@field sceneObject Engine.SceneObject # read-only
+Engine.PickHit = {}

@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.RotateMode
+Engine.RotateMode = {
+    Fast = 0,
+    FastBeyond360 = 1,
+    WorldAxisAdd = 2,
+    LocalAxisAdd = 3,
+}

@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.SwipeDirection
+Engine.SwipeDirection = {
+    Right = 0,
+    Up = 1,
+    Left = 2,
+    Down = 3,
+}

@@ -1,0 +1,10 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.SwipeGesture : Engine.Gesture
+---@field direction Engine.SwipeDirection # read-only
+---@field move Engine.Vector2 # read-only
+---@field velocity number # read-only
+Engine.SwipeGesture = {}

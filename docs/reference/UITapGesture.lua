@@ -1,0 +1,10 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class UITapGesture : Engine.Component
+---@field Instance UITapGesture? # static
+---@field OnDragEndCall (fun(obj: Engine.Finger[]))?
+---@field OnDragStartCall (fun(obj: Engine.Finger[]))?
+---@field OnDragUpdateCall (fun(obj: Engine.Finger[]))?
+---@field OnPinchCall (fun(obj: number))?
+UITapGesture = {}

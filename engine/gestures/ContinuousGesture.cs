@@ -1,0 +1,21 @@
+namespace Engine;
+
+public enum GesturePhase
+{
+    None,
+    Started,
+    Updated,
+    Ended,
+}
+
+/// <summary>A gesture that is reported from its start to its end, rather than once.</summary>
+public abstract class ContinuousGesture : Gesture
+{
+    public GesturePhase Phase => State switch
+    {
+        GestureState.Started => GesturePhase.Started,
+        GestureState.InProgress => GesturePhase.Updated,
+        GestureState.Recognized or GestureState.Failed => GesturePhase.Ended,
+        _ => GesturePhase.None,
+    };
+}

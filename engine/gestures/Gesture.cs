@@ -1,0 +1,49 @@
+namespace Engine;
+
+public enum GestureState
+{
+    Ready,
+    Started,
+    InProgress,
+    Failed,
+    Recognized,
+
+    /// <summary>Dropped without a word, to begin again at once.</summary>
+    FailAndRetry,
+}
+
+/// <summary>
+/// What a recognizer tells its handlers, in screen pixels and unscaled seconds. The recognizer keeps one record and
+/// writes over it, so a handler copies what it wants to keep.
+/// </summary>
+public abstract class Gesture
+{
+    public Vector2 Position { get; set; }
+
+    public Vector2 StartPosition { get; set; }
+
+    public GestureState State
+    {
+        get;
+        internal set => (PreviousState, field) = (field, value);
+    }
+
+    public GestureState PreviousState { get; private set; }
+
+    /// <summary>The last record of a gesture still lists the fingers whose lift ended it.</summary>
+    public FingerList Fingers { get; } = new();
+
+    /// <summary>What lay under the start point. Nothing, unless the hub has a <see cref="GesturePicker"/>.</summary>
+    public SceneObject? StartSelection { get; internal set; }
+
+    /// <summary>What lies under <see cref="Position"/>.</summary>
+    public SceneObject? Selection => Hit?.SceneObject;
+
+    public PickHit? Hit { get; internal set; }
+
+    public float StartTime { get; internal set; }
+
+    public float ElapsedTime => Clock.UnscaledTime - StartTime;
+
+    internal bool IsUnderWay => State is GestureState.Started or GestureState.InProgress;
+}

@@ -1,0 +1,40 @@
+namespace Engine;
+
+public sealed class DragGesture : ContinuousGesture
+{
+    /// <summary>The movement since the record before; at the start, since the press.</summary>
+    public Vector2 DeltaMove { get; internal set; }
+
+    public Vector2 TotalMove => Position - StartPosition;
+}
+
+/// <summary>Begins in a frame in which the fingers move beyond the tolerance, and reports while they move.</summary>
+public sealed class DragRecognizer : ContinuousRecognizer<DragGesture>
+{
+    public float MoveTolerance = 0.25f;
+
+    public override string GetDefaultEventMessageName() => "OnDrag";
+
+    protected override SceneObject? GetDefaultSelectionForSendMessage(DragGesture gesture) => gesture.StartSelection;
+
+    protected override bool CanBegin(DragGesture gesture, FingerList touches) =>
+        base.CanBegin(gesture, touches)
+        && touches.AllMoving
+        && touches.AverageDistanceFromStart >= ToPixels(MoveTolerance);
+
+    protected override void OnBegin(DragGesture gesture, FingerList touches)
+    {
+        gesture.StartPosition = touches.AverageStartPosition;
+        gesture.DeltaMove = gesture.TotalMove;
+    }
+
+    protected override GestureState OnRecognize(DragGesture gesture, FingerList touches)
+    {
+        Vector2 position = gesture.Fingers.AveragePosition;
+        (gesture.DeltaMove, gesture.Position) = (position - gesture.Position, position);
+        GestureState state = StateByFingerCount(touches);
+        if (state == GestureState.InProgress && gesture.DeltaMove != Vector2.Zero)
+            Raise(gesture);
+        return state;
+    }
+}

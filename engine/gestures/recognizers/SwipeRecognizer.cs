@@ -1,0 +1,57 @@
+namespace Engine;
+
+public enum SwipeDirection
+{
+    Right,
+    Up,
+    Left,
+    Down,
+}
+
+public sealed class SwipeGesture : Gesture
+{
+    public Vector2 Move => Position - StartPosition;
+
+    /// <summary>Pixels a second.</summary>
+    public float Velocity { get; internal set; }
+
+    /// <summary>The nearest of the four.</summary>
+    public SwipeDirection Direction => MathF.Abs(Move.X) >= MathF.Abs(Move.Y)
+        ? Move.X >= 0 ? SwipeDirection.Right : SwipeDirection.Left
+        : Move.Y >= 0 ? SwipeDirection.Up : SwipeDirection.Down;
+}
+
+/// <summary>A quick stroke that ends in a lift. It is measured from the press, or from the fingers' last rest.</summary>
+public sealed class SwipeRecognizer : GestureRecognizer<SwipeGesture>
+{
+    private const float RestSeconds = 0.15f;
+
+    public float MinDistance = 1;
+
+    /// <summary>Distance units a second.</summary>
+    public float MinVelocity = 5;
+
+    public override string GetDefaultEventMessageName() => "OnSwipe";
+
+    protected override SceneObject? GetDefaultSelectionForSendMessage(SwipeGesture gesture) => gesture.StartSelection;
+
+    protected override void OnBegin(SwipeGesture gesture, FingerList touches) => gesture.Velocity = 0;
+
+    protected override GestureState OnRecognize(SwipeGesture gesture, FingerList touches)
+    {
+        if (touches.Count > RequiredFingerCount)
+            return GestureState.Failed;
+        if (touches.Count == RequiredFingerCount)
+        {
+            bool rests = touches.Any(static finger => finger.TimeStationary > RestSeconds);
+            return rests ? GestureState.FailAndRetry : GestureState.InProgress;
+        }
+
+        gesture.Position = gesture.Fingers.AveragePosition;
+        float distance = gesture.Move.Length();
+        gesture.Velocity = distance * Maths.Reciprocal(gesture.ElapsedTime);
+        return distance >= ToPixels(MinDistance) && gesture.Velocity >= ToPixels(MinVelocity)
+            ? GestureState.Recognized
+            : GestureState.Failed;
+    }
+}

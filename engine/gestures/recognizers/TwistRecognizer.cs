@@ -1,0 +1,29 @@
+namespace Engine;
+
+/// <summary>Rotations are degrees, positive against the clock.</summary>
+public sealed class TwistGesture : ContinuousGesture
+{
+    /// <summary>The turn since the record before.</summary>
+    public float DeltaRotation { get; internal set; }
+
+    public float TotalRotation { get; internal set; }
+
+    /// <summary>The point midway between the fingers.</summary>
+    public Vector2 Pivot => Position;
+}
+
+public sealed class TwistRecognizer : PairRecognizer<TwistGesture>
+{
+    /// <summary>The degrees that start a twist.</summary>
+    public float MinRotation = 3;
+
+    private protected override float Threshold => MinRotation;
+
+    public override string GetDefaultEventMessageName() => "OnTwist";
+
+    private protected override float Change(Vector2 fromSpan, Vector2 toSpan) => Maths.RadToDeg * MathF.Atan2(
+        fromSpan.X * toSpan.Y - fromSpan.Y * toSpan.X, Vector2.Dot(fromSpan, toSpan) + 0f);
+
+    private protected override void Record(TwistGesture gesture, float change, Vector2 span) =>
+        (gesture.DeltaRotation, gesture.TotalRotation) = (change, gesture.IsUnderWay ? gesture.TotalRotation + change : change);
+}

@@ -1,0 +1,27 @@
+using System.Reflection;
+
+namespace Engine;
+
+public sealed partial class SceneObject
+{
+    /// <summary>Calls a method that takes one argument, by name, on each component that has it.</summary>
+    /// <returns>Whether any had.</returns>
+    public bool Send<T>(string method, T argument) where T : class
+    {
+        bool received = false;
+        foreach (Component component in Components)
+        {
+            if (component.IsDestroyed || FindReceiver(component.GetType(), method, typeof(T)) is not { } receiver)
+                continue;
+            received = true;
+            Guard.Run(receiver.CreateDelegate<Action<T>>(component), argument);
+        }
+        return received;
+    }
+
+    private static MethodInfo? FindReceiver(Type? type, string name, Type argument) =>
+        type is null
+            ? null
+            : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [argument])
+                ?? FindReceiver(type.BaseType, name, argument);
+}

@@ -1,0 +1,102 @@
+using System.Collections;
+
+namespace Game.QZCamera;
+
+public abstract partial class AbstractCamera3D
+{
+    /// <summary>The spring-back stops this near to the limits.</summary>
+    private const float RestingOvershoot = 0.1f;
+
+    private readonly List<Routine> _springBacks = [];
+    private Routine? _glide;
+
+    // Both are left, top, right, bottom; the second is widened by the overshoot band.
+    private Vector4 _CameraLimit;
+    private Vector4 _CameraLimitRange;
+
+    /// <summary>The local position on the map's two axes.</summary>
+    private Vector2 MapPosition
+    {
+        get => new(Transform.LocalPosition.X, isForward ? Transform.LocalPosition.Z : Transform.LocalPosition.Y);
+        set => Transform.LocalPosition = isForward
+            ? new Vector3(value.X, Transform.LocalPosition.Y, value.Y)
+            : value.WithZ(Transform.LocalPosition.Z);
+    }
+
+    /// <summary>Left, top, right and bottom, as of the last limit reset.</summary>
+    public void GetLimitedRange(out float x, out float y, out float z, out float w) =>
+        (x, y, z, w) = (_CameraLimit.X, _CameraLimit.Y, _CameraLimit.Z, _CameraLimit.W);
+
+    /// <summary>Takes effect at the next limit reset.</summary>
+    public void SetMapLimit(float xLeft, float xRight, float yBot, float yTop) =>
+        mapLimit = new Vector4(xLeft, yTop, xRight, yBot);
+
+    /// <summary>Lays the limits around where the camera stands. Waking and each zoom step do so.</summary>
+    public virtual void ResetCameraLimit()
+    {
+        _CameraLimit = new Vector4(MapPosition, MapPosition.X, MapPosition.Y) + mapLimit;
+        _CameraLimitRange = _CameraLimit + new Vector4(-addRange, addRange, addRange, -addRange);
+    }
+
+    /// <summary>Glides as after a drag whose last movement was this offset.</summary>
+    public virtual void MoveTo(float offsetX, float offsetY) => StartGlide(new Vector2(offsetX, offsetY));
+
+    /// <summary>Moves against the offset, so that the map follows a finger.</summary>
+    /// <returns>False when the end of the overshoot band held it back.</returns>
+    public virtual bool Move(float offsetX, float offsetY)
+    {
+        Vector2 wanted = MapPosition - new Vector2(horizontalLock ? 0 : offsetX, verticalLock ? 0 : offsetY) * moveSpeed;
+        Vector2 allowed = Within(_CameraLimitRange, wanted);
+        MapPosition = allowed;
+        if (allowed != wanted && !_Moved && SceneObject.ActiveInHierarchy)
+            StartSpringBack();
+        return allowed == wanted;
+    }
+
+    private static Vector2 Within(Vector4 limits, Vector2 point) =>
+        new(Maths.Clamp(point.X, limits.X, limits.Z), Maths.Clamp(point.Y, limits.W, limits.Y));
+
+    private void StartGlide(Vector2 offset)
+    {
+        _glide?.Stop();
+        _glide = StartRoutine(SmoothMove(offset));
+    }
+
+    private void StartSpringBack()
+    {
+        _springBacks.RemoveAll(static routine => routine.IsDone);
+        _springBacks.Add(StartRoutine(CheckAndMoveBack()));
+    }
+
+    private void StopCoasting()
+    {
+        _glide?.Stop();
+        _springBacks.ForEach(static routine => routine.Stop());
+    }
+
+    private IEnumerator SmoothMove(Vector2 offset)
+    {
+        while (Camera.Exists())
+        {
+            offset = new Vector2(MathF.Abs(offset.X) < 1 ? 0 : offset.X, MathF.Abs(offset.Y) < 1 ? 0 : offset.Y);
+            if (offset == Vector2.Zero)
+                yield break;
+            offset *= moveDecay;
+            if (!Move(offset.X, offset.Y))
+                yield break;
+            yield return Wait.FixedStep;
+        }
+    }
+
+    private IEnumerator CheckAndMoveBack()
+    {
+        while (Camera.Exists())
+        {
+            Vector2 overshoot = MapPosition - Within(_CameraLimit, MapPosition);
+            if (MathF.Abs(overshoot.X) < RestingOvershoot && MathF.Abs(overshoot.Y) < RestingOvershoot)
+                yield break;
+            MapPosition -= overshoot * backSpeed;
+            yield return Wait.FixedStep;
+        }
+    }
+}

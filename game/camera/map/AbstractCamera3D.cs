@@ -1,0 +1,117 @@
+namespace Game.QZCamera;
+
+/// <summary>
+/// The perspective camera of a flat map. One finger pans it within limits laid around its starting place, and the wheel
+/// zooms; in gyroscope mode it tilts with the device instead of panning. All positions are local.
+/// </summary>
+public abstract partial class AbstractCamera3D : Component
+{
+    /// <summary>Kept for the scripts, like <see cref="enableTouchEffect"/> and <see cref="zoomOffsetSpeed"/>.</summary>
+    public Camera? UICamera;
+
+    public bool enableTouchEffect = true;
+
+    /// <summary>Takes effect only on a device that has a gyroscope.</summary>
+    public bool enableGyro;
+
+    /// <summary>What a glide's offset is multiplied by at each step: the share that is kept, not lost.</summary>
+    public float moveDecay = 0.075f;
+
+    /// <summary>The share of the overshoot, or of the tilt, that each step takes back.</summary>
+    public float backSpeed = 0.95f;
+
+    /// <summary>World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.</summary>
+    public float moveSpeed = 1;
+
+    public bool horizontalLock;
+    public bool verticalLock;
+
+    /// <summary>Whether a finger over the UI is ignored.</summary>
+    public bool taglock = true;
+
+    public bool zoomLock = true;
+
+    /// <summary>The field of view stays within these two, widened by <see cref="zoomRestrict"/>.</summary>
+    public float zoomInLimit = 4;
+
+    public float zoomOutLimit = 10;
+    public float zoomSpeed = 0.02f;
+    public float zoomRestrict = 1;
+    public float zoomOffsetSpeed = 0.1f;
+
+    /// <summary>Left, top, right and bottom, from where the camera stands at the next limit reset.</summary>
+    public Vector4 mapLimit;
+
+    /// <summary>How far a drag may overshoot the limits.</summary>
+    public float addRange;
+
+    /// <summary>Whether the map's vertical axis is z rather than y.</summary>
+    public bool isForward;
+
+    private const float ZoomPerWheelAxis = 200;
+
+    private Quaternion mOrgRotation = Quaternion.Identity;
+
+    public Camera? Camera { get; private set; }
+
+    private bool IsInGyroMode => enableGyro && Gyroscope.IsPresent;
+
+    public void OnResetRotation() => Transform.LocalRotation = mOrgRotation;
+
+    /// <summary>Narrows the field of view by a length, about a screen point, and lays the limits anew.</summary>
+    public virtual void Zoom(float length, Vector3 focus)
+    {
+        if (length == 0 || zoomLock || !Camera.Exists())
+            return;
+
+        Vector3 before = Camera.ScreenToWorldPoint(focus);
+        float widened = MathF.Max(Camera.FieldOfView - zoomSpeed * length, zoomInLimit - zoomRestrict);
+        Camera.FieldOfView = MathF.Min(widened, zoomOutLimit + zoomRestrict);
+        Vector3 shift = Camera.ScreenToWorldPoint(focus) - before;
+        ResetCameraLimit();
+        Move(shift.X, shift.Y);
+    }
+
+    protected override void OnWake()
+    {
+        Camera = GetComponent<Camera>();
+        if (Camera is null)
+            EngineConsole.Error("Camera3D is not binding to a Camera!");
+        else
+            ResetCameraLimit();
+    }
+
+    protected override void OnEnable() => Gyroscope.Enabled |= IsInGyroMode;
+
+    protected override void OnStart()
+    {
+        if (IsInGyroMode)
+            (Gyroscope.Enabled, mOrgRotation) = (true, Transform.LocalRotation);
+        else
+            GestureHub.RegGestureHandler<TapDragGesture>(OnTapDrag);
+    }
+
+    protected override void OnFrameStep()
+    {
+        if (IsInGyroMode)
+            Tilt(Gyroscope.RotationRate);
+        Zoom(Input.Axis(Input.WheelAxis) * ZoomPerWheelAxis, Input.MousePosition.WithZ(0));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsInGyroMode)
+            Gyroscope.Enabled = false;
+        // The mode may have been another one at the start.
+        GestureHub.UnRegGestureHandler<TapDragGesture>(OnTapDrag);
+    }
+
+    private void Tilt(Vector3 rate)
+    {
+        float x = Maths.Clamp(rate.X, -moveSpeed, moveSpeed), y = Maths.Clamp(rate.Y, -moveSpeed, moveSpeed);
+        float strength = MathF.Max(MathF.Abs(x), MathF.Abs(y)) * Maths.Reciprocal(moveSpeed);
+        Transform.Rotate(new Vector3(y, -x, 0));
+        Transform.LocalRotation =
+            Quaternion.SlerpClamped(Transform.LocalRotation, mOrgRotation, backSpeed + strength * backSpeed);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Game.QZCamera;
+
+public delegate void Camera3DEvent(SceneObject obj, float posX, float posY);
+
+/// <summary>
+/// The map camera that scenes and scripts use. Its callbacks concern a dragged or clicked object, so they stay silent
+/// unless a subclass picks one.
+/// </summary>
+public class BaseCamera3D : AbstractCamera3D
+{
+    public Camera3DEvent? OnEventDragStart;
+    public Camera3DEvent? OnEventDraging;
+    public Camera3DEvent? OnEventDragEnd;
+    public Camera3DEvent? OnEventClick;
+
+    /// <summary>While this is off, drags, glides, tweens and zoom steps move nothing.</summary>
+    public bool IsCanMoved = true;
+
+    public override bool Move(float offsetX, float offsetY) => IsCanMoved && base.Move(offsetX, offsetY);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        OnEventDragStart = OnEventDraging = OnEventDragEnd = OnEventClick = null;
+    }
+
+    protected override void OnDragStart(Vector2 pos) => Report(OnEventDragStart, _DragObj, pos);
+
+    protected override void OnDraging(Vector2 pos) => Report(OnEventDraging, _DragObj, pos);
+
+    protected override void OnDragEnd(Vector2 pos) => Report(OnEventDragEnd, _DragObj, pos);
+
+    protected override void OnClick(Transform obj) =>
+        Report(OnEventClick, obj, Input.Touches is [var first, ..] ? first.Position : Input.MousePosition);
+
+    private static void Report(Camera3DEvent? callback, Component? subject, Vector2 pos)
+    {
+        if (subject.Exists())
+            callback?.Invoke(subject.SceneObject, pos.X, pos.Y);
+    }
+}
