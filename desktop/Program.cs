@@ -40,6 +40,7 @@ internal static class Program
             PersistentDataPath = options.Data,
             DataPath = options.Package,
             Reachability = options.Network,
+            Activity = new DesktopActivity(),
             Device = new DeviceFacts { GraphicsDevice = window.GraphicsDevice },
         });
         try

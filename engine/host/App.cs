@@ -50,6 +50,8 @@ public static class App
         set;
     }
 
+    internal static IActivity? Activity => _setup.Activity;
+
     internal static double RealTime => _host?.RealTime ?? 0;
 
     private static int MainThreadId { get; set; }

@@ -14,5 +14,8 @@ public sealed record AppSetup
 
     public DeviceFacts Device { get; init; } = new();
 
+    /// <summary>What <see cref="Engine.Activity"/> calls.</summary>
+    public IActivity? Activity { get; init; }
+
     public Reachability Reachability { get; init; } = Reachability.LocalNetwork;
 }

@@ -29,6 +29,7 @@ public sealed partial class TestHost : IHost, IDisposable
             PersistentDataPath = Directory.CreateDirectory(_folder.PathOf("data")).FullName,
             DataPath = Directory.CreateDirectory(_folder.PathOf($"package/{App.PackageFolder}")).Parent!.FullName,
             Device = new DeviceFacts { MemoryMegabytes = 4096 },
+            Activity = Activity,
         };
         EngineConsole.Output = TextWriter.Null;
         EngineConsole.Written += Record;
@@ -47,6 +48,8 @@ public sealed partial class TestHost : IHost, IDisposable
     /// <summary>The messages of the errors and exceptions in <see cref="Console"/>.</summary>
     public List<string> Errors =>
         [.. Console.Where(entry => entry.Kind is EntryKind.Error or EntryKind.Exception).Select(entry => entry.Message)];
+
+    public TestActivity Activity { get; } = new();
 
     public string Clipboard { get; set; } = "";
 

@@ -1,0 +1,89 @@
+using System.Reflection;
+using Core;
+using Game.Sdk;
+
+namespace Desktop;
+
+/// <summary>
+/// Stands where a phone has its platform SDK. The shell calls the public methods by name; results go back as
+/// "CODE#argument". What a desktop cannot do answers with a code that ends in "_FAIL", never with a pretended success.
+/// </summary>
+internal sealed partial class DesktopActivity : IActivity
+{
+    /// <summary>Under "Datas/": the SDK parameters and the notch.</summary>
+    public const string SettingsFile = "sdk.iex";
+
+    public const string RecordsFile = "reports/activity.jsonl";
+
+    // Made on first use, since the activity is older than the application that tells where the files are.
+    private IniTool Settings
+    {
+        get
+        {
+            if (field is null)
+                (field = new IniTool()).OpenFromData(SettingsFile);
+            return field;
+        }
+    }
+
+    private RecordFile Records => field ??= new RecordFile(RecordsFile);
+
+    object? IActivity.Call(string method, object?[] arguments)
+    {
+        const BindingFlags own = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        MethodInfo target = Array.Find(GetType().GetMethods(own),
+                candidate => candidate.Name == method && candidate.GetParameters().Length == arguments.Length)
+            ?? throw new MissingMethodException($"The activity has no {method} with {arguments.Length} arguments.");
+        return target.Invoke(this, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    }
+
+    public string GetSdkParam(string tagName) =>
+        tagName == ConsentKey && Prefs.Has(ConsentKey) ? "1" : Settings.ReadValue(tagName, "");
+
+    public string ReadMetaDataFromApplication(string tagName) => Settings.ReadValue(tagName, "");
+
+    public string NotchScreen() => Settings.ReadValue("NotchScreen", "False#0#0#0#0");
+
+    /// <summary>There is no dialog of the platform to go through, so the wish to leave is its own confirmation.</summary>
+    public void AskExitApp() => Answer("EXIT_SUCCESS");
+
+    public void QuitGameApp() => App.Quit();
+
+    public void ApkReinstallActive(string path) => Refuse("INSTALL");
+
+    public void OpenUrlInApp(string webUrl, string urlType)
+    {
+        if (!App.OpenUrl(webUrl))
+            Answer("OPEN_URL_FAIL");
+    }
+
+    public void Authorize(string permission, bool isForce) => Refuse("AUTHORIZE");
+
+    public bool IsInstalled(string packageName) => false;
+
+    public void CallPhone(string phoneUrl) => Refuse("CALL");
+
+    public void OpenQQ(string qqUrl) => Refuse("CHAT");
+
+    public void FaceBookShare(string url, string shareType) => Refuse("SHARE");
+
+    public string GeTuiClientId() => "";
+
+    /// <summary>Notifications are recorded, but never shown.</summary>
+    public bool EnableLocalNotification() => false;
+
+    public void RequestLocalNotification() => Refuse("NOTIFICATION");
+
+    public void SetLocalNotification(int time, string title, string msg, bool sound) =>
+        Record(new { time, title, msg, sound });
+
+    public void ClearLocalNotification() => Record(new { });
+
+    private static void Answer(string result) =>
+        Activity.Send(nameof(QuillonSdkMgr), nameof(QuillonSdkMgr._QuillonSDKCallback), result);
+
+    private static void Refuse(string operation) => Answer($"{operation}_FAIL#unsupported");
+
+    private void Record(object details, [System.Runtime.CompilerServices.CallerMemberName] string report = "") =>
+        Records.Append(new { time = DateTimeOffset.Now, report, details });
+}

@@ -1,0 +1,98 @@
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
+using Core;
+
+namespace Varnik.Lang;
+
+/// <summary>The texts of the language in force, by key. An unknown key stands for itself. Main thread only.</summary>
+public static class Localization
+{
+    public const string DEFAULT_LANGUAGE = "CN";
+
+    /// <summary>The tables of a language, in loading order. The first text of a key wins.</summary>
+    public static string[] LangTableNames = StockTables;
+
+    /// <summary>Also the name of the tables' folder under "Datas/".</summary>
+    public static string currentLanguage = "";
+
+    /// <summary>The languages that scripts may offer.</summary>
+    public static string[] LangNames = StockLanguages;
+
+    /// <summary>Free for the scripts' own use.</summary>
+    public static string? Default;
+
+    /// <summary>The texts by the hash of their key, which is the same in every run.</summary>
+    public static Dictionary<int, string> _mStringValues = [];
+
+    public static bool _isInited;
+
+    static Localization() => App.Stopped += () =>
+    {
+        Destroy();
+        (LangTableNames, LangNames, currentLanguage, Default) = (StockTables, StockLanguages, "", null);
+    };
+
+    private static string[] StockTables => ["LanguageTb", "ServerCodeTb"];
+
+    private static string[] StockLanguages => ["CN", "EN", "TW"];
+
+    /// <summary>Loads the language already set, or else the one that the application settings name.</summary>
+    public static bool Init()
+    {
+        Destroy();
+        if (currentLanguage == "")
+        {
+            var settings = new IniTool();
+            settings.OpenFromData(PathTools.AppFileName);
+            string configured = settings.ReadValue("DEFAULT_LANGUAGE", "");
+            currentLanguage = configured == "" ? DEFAULT_LANGUAGE : configured;
+        }
+        LoadLanguageTable();
+        _isInited = true;
+        return true;
+    }
+
+    public static void Destroy()
+    {
+        _isInited = false;
+        _mStringValues.Clear();
+    }
+
+    public static void LoadLanguageTable()
+    {
+        foreach (string table in LangTableNames)
+            LocalizeLoader.ReadLanguageTable(currentLanguage, table);
+
+        // A language need not have every table, but one without any is a mistake.
+        if (_mStringValues.Count == 0)
+            DebugLogger.Warning("[Localization] No texts were found for the language {0}", currentLanguage);
+    }
+
+    public static void ReloadLocale() => SetLocale(currentLanguage, changeAll: true);
+
+    /// <summary>Changes the language; with <paramref name="changeAll"/>, every bound label and image follows.</summary>
+    public static void SetLocale(string country, bool changeAll)
+    {
+        currentLanguage = country;
+        Destroy();
+        LoadLanguageTable();
+    }
+
+    public static bool Contains(string? key) => !string.IsNullOrEmpty(key) && _mStringValues.ContainsKey(HashOf(key));
+
+    public static string GetValue(string? key) => string.IsNullOrEmpty(key) ? "" : Find(key) ?? key;
+
+    /// <summary>A key that has a text already is refused with an error line.</summary>
+    public static void AddValue(string? key, string text)
+    {
+        if (!string.IsNullOrEmpty(key) && !_mStringValues.TryAdd(HashOf(key), text))
+            DebugLogger.Error("存在相同的多语言KEY = " + key);
+    }
+
+    /// <summary>A key's text with its placeholders filled. An argument "@Key" or {"key": ...} is itself a text.</summary>
+    public static string ToFormat(string? key, params object?[]? args) => LocalizaFormater.ComplexFormat(key, args);
+
+    internal static string? Find(ReadOnlySpan<char> key) => _mStringValues.GetValueOrDefault(HashOf(key));
+
+    private static int HashOf(ReadOnlySpan<char> key) => (int)XxHash32.HashToUInt32(MemoryMarshal.AsBytes(key));
+}

@@ -1,0 +1,159 @@
+using Core;
+using Scripting;
+
+namespace Game.Lua;
+
+/// <summary>
+/// Owns the machine in which the game's scripts run. <see cref="Init"/> builds it and starts loading the code;
+/// once <see cref="IsInitFinished"/>, <see cref="InitStart"/> runs the main script. Without a machine, lookups answer
+/// null and the rest does nothing. Main thread only.
+/// </summary>
+public class GameLuaMgr : SceneSingleton<GameLuaMgr>
+{
+    private LuaState? m_LuaState;
+    private LuaLoader? m_LuaLoader;
+    private LuaLooper? m_LuaLooper;
+    private bool _isInitFinished;
+
+    private LuaState State => m_LuaState ?? throw new InvalidOperationException("The Lua machine is closed.");
+
+    public override void Init()
+    {
+        base.Init();
+        Reload();
+        InitLuaMode();
+    }
+
+    public override void UnInit()
+    {
+        base.UnInit();
+        LuaGC();
+        Close();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        _isInitFinished = false;
+    }
+
+    /// <summary>Replaces the machine and its loader by new ones. No script runs yet.</summary>
+    public void Reload()
+    {
+        Close();
+        m_LuaLoader = new LuaLoader { SearchPaths = { AppConst.WritablePath + "/Lua" } };
+        m_LuaState = new LuaState(m_LuaLoader);
+        OpenLibs();
+        Bind();
+    }
+
+    /// <summary>Every reference taken from the machine goes dead with it.</summary>
+    public void Close()
+    {
+        m_LuaLooper.OrNull()?.DestroyNow();
+        m_LuaState?.Dispose();
+        m_LuaLoader?.Dispose();
+        (m_LuaLooper, m_LuaState, m_LuaLoader) = (null, null, null);
+    }
+
+    public void InitLuaMode() => m_LuaLoader?.InitLuaMode();
+
+    /// <summary>Whether the loads of both code bundles have ended, well or not.</summary>
+    public bool IsInitFinished() => _isInitFinished;
+
+    public void SetInitFinished() => _isInitFinished = true;
+
+    public void ResetInitFinished() => _isInitFinished = false;
+
+    /// <summary>Runs "Main.lua". The scripts' per-frame events begin only after it has run to its end.</summary>
+    /// <exception cref="LuaException">A chunk is missing, does not compile or raised an error.</exception>
+    public void InitStart()
+    {
+        DebugLogger.Log("GameLuaMgr InitStart");
+        LuaBinder.Start(State);
+        StartMain();
+        StartLooper();
+    }
+
+    public void StartMain() => DoFile("Main.lua");
+
+    public void StartLooper()
+    {
+        m_LuaLooper = SceneObject.GetComponent<LuaLooper>() ?? SceneObject.AddComponent<LuaLooper>();
+        m_LuaLooper.Attach(State);
+    }
+
+    public LuaState? GetMainState() => m_LuaState;
+
+    public void DoFile(string fileName) => m_LuaState?.DoFile(fileName);
+
+    /// <summary>The function at a dotted path such as "GameApp.AskQuit". The caller disposes it.</summary>
+    public LuaFunction? GetFunction(string name, bool logMiss = true) => m_LuaState?.GetFunction(name, logMiss);
+
+    /// <summary>The table at a dotted path. The caller disposes it.</summary>
+    public LuaTable? GetTable(string name) => m_LuaState?.GetTable(name);
+
+    /// <summary>Calls a function if the scripts have defined it. Its results are dropped.</summary>
+    public void CallFunction(string name, params object?[] args)
+    {
+        using LuaFunction? function = GetFunction(name, logMiss: false);
+        function?.CallWith(args);
+    }
+
+    /// <summary>Calls a function with one to nine arguments.</summary>
+    public void setCallArgs(LuaFunction function, params object?[]? args)
+    {
+        if (args is { Length: >= 1 and <= 9 })
+            function.CallWith(args);
+        else
+            DebugLogger.Log("CallArgs is null !");
+    }
+
+    public void LuaGC() => m_LuaState?.CollectGarbage();
+
+    public void FuncDump()
+    {
+        LuaGC();
+        m_LuaState?.DumpFunctions();
+    }
+
+    public void ObjectDump()
+    {
+        LuaGC();
+        m_LuaState?.DumpObjects();
+    }
+
+    protected virtual void Bind() => LuaBinder.Bind(State);
+
+    protected override void OnDestroy()
+    {
+        try
+        {
+            CallFunction("OnApplicationQuit");
+        }
+        finally
+        {
+            UnInit();
+            DebugLogger.Log("~GameLuaMgr was destroyed");
+            base.OnDestroy();
+        }
+    }
+
+    private void OpenLibs()
+    {
+        State.Open(LuaLibrary.Pb);
+        State.Open(LuaLibrary.Struct);
+        State.Open(LuaLibrary.Lpeg);
+        OpenLuaSocket();
+        OpenCJson();
+    }
+
+    private void OpenLuaSocket()
+    {
+        State.Preload(LuaLibrary.SocketCore);
+        State.Preload(LuaLibrary.MimeCore);
+    }
+
+    private void OpenCJson()
+    {
+        State.Open(LuaLibrary.CJson);
+        State.Open(LuaLibrary.CJsonSafe);
+    }
+}

@@ -1,0 +1,54 @@
+using Core;
+using Game.Lua;
+using Varnik.Lang;
+
+namespace Game.Framework;
+
+/// <summary>Tells the scripts of the back key and of pauses, and offers them operations on the whole game.</summary>
+public class GameUtilMgr : SceneSingleton<GameUtilMgr>
+{
+    private bool _isInBackground;
+
+    public override void UnInit()
+    {
+        base.UnInit();
+        CancelCalls();
+    }
+
+    public virtual void StartGame()
+    {
+        if (!IsInited())
+            Init();
+        WordFilterMgr.Ins.Init(immediately: false);
+    }
+
+    public bool IsInBackground() => _isInBackground;
+
+    protected override void OnFrameStep()
+    {
+        try
+        {
+            if (IsInited() && Input.WasPressed(Key.Escape))
+                LuaFunMgr.GameAskQuit?.Call();
+        }
+        catch (Exception ex)
+        {
+            DebugLogger.Error("[GameUtilMgr] Update error = " + ex.Message);
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!IsInited())
+            return;
+        _isInBackground = paused;
+        LuaFunMgr.GamePause?.Call(paused);
+    }
+
+    protected override void OnDestroy()
+    {
+        UnInit();
+        DebugLogger.Log("~GameUtilMgr was destroyed");
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,4 @@
+using Scripting;
+using Varnik.Lang;
+
+[assembly: Bind(typeof(Localization))]

@@ -1,0 +1,72 @@
+using Core;
+using Game.Lua;
+
+namespace Game.Sdk;
+
+/// <summary>
+/// The door to the platform SDK. Each operation calls a method of the activity by name, and a failure there reaches
+/// the caller. Results come back later as "CODE" or "CODE#argument", and go to the scripts' "GameApp.SdkResult".
+/// </summary>
+public sealed partial class QuillonSdkMgr : SceneSingleton<QuillonSdkMgr>
+{
+    public string Version = "2.5.8";
+
+    /// <summary>Whether the user has given the privacy consent.</summary>
+    public bool IsFirstAuthorization { get; set; }
+
+    /// <summary>Whether the boot has to wait for that consent.</summary>
+    public bool IsNeedAuthorization => Device.Facts.Platform == PlatformKind.Android;
+
+    public override void Init()
+    {
+        base.Init();
+        IsFirstAuthorization = !IsNeedAuthorization || GetSdkParam("IsFirstAuthorizationSuccess") == "1";
+    }
+
+    public override void UnInit()
+    {
+        base.UnInit();
+        IsFirstAuthorization = false;
+    }
+
+    public void SetFirstAuthorization()
+    {
+        IsFirstAuthorization = true;
+    }
+
+    /// <summary>Where the activity sends its results. Anything after a second '#' is dropped.</summary>
+    public void _QuillonSDKCallback(string msg)
+    {
+        string[] pieces = msg.Split('#');
+        string code = pieces[0];
+        // The argument may be a login token or a payment's details, which must stay out of the log.
+        DebugLogger.Log("_QuillonSDKCallback:" + code);
+
+        if (code == "FIRST_AUTHORIZATION_SUCCESS")
+            SetFirstAuthorization();
+
+        if (LuaFunMgr.GameSdkResult is { } handler)
+        {
+            handler.Call(code, pieces.Length > 1 ? pieces[1] : "");
+            return;
+        }
+
+        DebugLogger.Log("LuaFunMgr.GameSdkResult == null");
+        if (code is "EXIT_SUCCESS" or "FIRST_AUTHORIZATION_FAIL")
+            QuitGameApp();
+    }
+
+    /// <summary>Where the activity sends the message of a push notification that the user opened.</summary>
+    public void _GeTuiIntentMsg(string msg)
+    {
+        DebugLogger.Log("_GeTuiIntentMsg:" + msg);
+        LuaFunMgr.GameGeTuiIntentMsg?.Call(msg);
+    }
+
+    protected override void OnDestroy()
+    {
+        UnInit();
+        DebugLogger.Log("~QuillonSdkMgr was destroyed");
+        base.OnDestroy();
+    }
+}
