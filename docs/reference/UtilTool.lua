@@ -10,6 +10,7 @@
 ---@field NetAvailable boolean # static read-only
 ---@field UTCTICK_PER_SECONDS integer # static read-only
 ---@field UTC_OFFSET_LOCAL integer # static read-only
+---@field AddExpandMaskWords fun(words: (string?)[]?)
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
 ---@field FrameToTime fun(frame: integer): number
@@ -45,4 +46,7 @@
 ---@field ToUtcSeconds fun(dateTime: System.DateTime): integer
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime
 ---@field UTCToDateTime fun(sec: number): System.DateTime
+---@field WordFilterCheck fun(str: string?): boolean
+---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string
+---@field WordFilterProcess fun(str: string?): string
 UtilTool = {}

@@ -76,6 +76,11 @@ public static class Localization
         currentLanguage = country;
         Destroy();
         LoadLanguageTable();
+        if (!changeAll)
+            return;
+        // Hidden ones too: they apply their key only when first shown.
+        foreach (LocalizeText text in Scene.FindComponents<LocalizeText>(includeInactive: true))
+            text.Reload();
     }
 
     public static bool Contains(string? key) => !string.IsNullOrEmpty(key) && _mStringValues.ContainsKey(HashOf(key));

@@ -2,3 +2,4 @@ using Scripting;
 using Varnik.Lang;
 
 [assembly: Bind(typeof(Localization))]
+[assembly: Bind(typeof(LocalizeText))]

@@ -1,5 +1,6 @@
 using System.Collections;
 using Core;
+using Core.AssetLoader;
 
 namespace Game.Lua;
 
@@ -49,7 +50,7 @@ public sealed class LuaRawFile : IDisposable
     private IEnumerator LoadBundle(string bundleName, string origin, Action onEnded)
     {
         float startedAt = Clock.RealTime;
-        string bundlePath = AppConst.LuaPathDir + bundleName;
+        string bundlePath = AssetLoadMgr.GetReallyBundlePath(AppConst.LuaPathDir + bundleName);
         DebugLogger.Log("[_CoroutineLoadLuaBundle]bundleName={0},reallyBundlePath={1}", bundleName, bundlePath);
 
         string updated = PathTools.LocalPath + bundlePath;

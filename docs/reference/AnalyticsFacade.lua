@@ -1,0 +1,23 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class AnalyticsFacade
+---@field APP_ID string # static read-only
+---@field Platform string # static read-only
+---@field SERVER_URL string # static read-only
+---@field EnableTracking fun(enabled: boolean, appId?: string)
+---@field Flush fun(appId?: string)
+---@field GetAnalyticsLoginParams fun(appId?: string): string
+---@field GetDistinctId fun(appId?: string): string
+---@field GetPresetProperties fun(key: string, appId?: string): string
+---@field Identify fun(FIRSTId: string, appId?: string)
+---@field Init fun()
+---@field Login fun(account: string, appId?: string)
+---@field Logout fun(appId?: string)
+---@field OptInTracking fun(appId?: string)
+---@field OptOutTracking fun(appId?: string)
+---@field OptOutTrackingAndDeleteUser fun(appId?: string)
+---@field TrackOne fun(eventName: string, appId?: string)
+---@field TrackThree fun(eventName: string, properties: table, date: number, appId?: string)
+---@field TrackTwo fun(eventName: string, properties: table, appId?: string)
+AnalyticsFacade = {}

@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class GameUtilMgr : Core.SingletonComponentBase
+---@field Ins GameUtilMgr? # static read-only
+---@field ClearDestroy fun()
+---@field DestroyInstance fun()
+---@field DestroySelf fun(self: GameUtilMgr)
+---@field HasInstance fun(): boolean
+---@field IsInBackground fun(self: GameUtilMgr): boolean
+---@field StartGame fun(self: GameUtilMgr)
+GameUtilMgr = {}
