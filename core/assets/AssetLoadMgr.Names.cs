@@ -20,7 +20,9 @@ public static partial class AssetLoadMgr
         ("assets/nebrix/", ResType.ModelAtlas),
     ];
 
-    /// <summary>The kind of the first known folder that the path contains anywhere, in exactly that letter case.</summary>
+    /// <summary>
+    /// The kind of the first known folder that the path contains anywhere, in exactly that letter case.
+    /// </summary>
     public static ResType GetResType(string localPath)
     {
         foreach ((string folder, ResType kind) in KindsByFolder)
@@ -31,7 +33,9 @@ public static partial class AssetLoadMgr
         return ResType.Other;
     }
 
-    /// <summary>The name a bundle is stored under, whatever its extension: "ui/a.png" becomes "ui/a@3fa2.png".</summary>
+    /// <summary>
+    /// The name a bundle is stored under, whatever its extension: "ui/a.png" becomes "ui/a@3fa2.png".
+    /// </summary>
     public static string WithDigest(string path, string digest) =>
         $"{FileTools.EraseExtension(path)}@{digest}{FileTools.GetExtension(path)}";
 }

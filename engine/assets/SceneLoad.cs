@@ -30,7 +30,9 @@ public sealed class SceneLoad : IOperation
         return load;
     }
 
-    /// <summary>Loads the scene before returning. False, with an error line, when it is missing or unreadable.</summary>
+    /// <summary>
+    /// Loads the scene before returning. False, with an error line, when it is missing or unreadable.
+    /// </summary>
     public static bool Now(string name)
     {
         if (Build(name) is not { } tree)

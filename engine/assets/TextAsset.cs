@@ -14,7 +14,8 @@ public sealed class TextAsset(ReadOnlyMemory<byte> content) : Asset
 
     /// <summary>UTF-8 without the byte-order mark that some editors put first.</summary>
     public static string Decode(ReadOnlySpan<byte> bytes) =>
-        Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes);
+        Encoding.UTF8.GetString(
+            bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes);
 
     protected override void Release() => _content = default;
 }

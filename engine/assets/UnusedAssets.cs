@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
-/// Frees the assets that nothing refers to any more. The garbage collector is the judge of that, so a reference counts
-/// wherever it is held: in a component, a static field or a script. An asset whose bundle is still loaded is made
-/// anew when it is next asked for.
+/// Frees the assets that nothing refers to any more, with their graphics memory. The garbage collector is the judge of
+/// that, so a reference counts wherever it is held: in a component, a static field or a script. An asset whose bundle
+/// is still loaded is made anew when it is next asked for.
 /// </summary>
 public sealed class UnusedAssets : IOperation
 {
@@ -21,21 +23,31 @@ public sealed class UnusedAssets : IOperation
         return operation;
     }
 
+    // Not inlined, so that no copy of a reference is left on the stack during the collection.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(IAssetKeeper Keeper, WeakReference Asset)> Loosen()
+    {
+        List<(IAssetKeeper, WeakReference)> loosened = [];
+        IEnumerable<IAssetKeeper> entries = LoadedBundles.All.SelectMany(bundle => bundle.Entries);
+        foreach (IAssetKeeper keeper in entries.Concat(Gpu.Objects))
+        {
+            if (keeper.Asset is not null)
+                loosened.Add((keeper, new WeakReference(keeper.Asset)));
+            keeper.Asset = null;
+        }
+        return loosened;
+    }
+
     private void Run()
     {
-        List<(BundleEntry Entry, WeakReference Asset)> loosened = [];
-        foreach (Bundle bundle in LoadedBundles.All)
-        {
-            foreach (BundleEntry entry in bundle.Entries)
-            {
-                if (entry.Loosen() is { } asset)
-                    loosened.Add((entry, asset));
-            }
-        }
-
+        List<(IAssetKeeper Keeper, WeakReference Asset)> loosened = Loosen();
         GC.Collect();
-        foreach ((BundleEntry entry, WeakReference asset) in loosened)
-            entry.Asset = (EngineObject?)asset.Target;
+        foreach ((IAssetKeeper keeper, WeakReference asset) in loosened)
+        {
+            keeper.Asset = (EngineObject?)asset.Target;
+            if (keeper.Asset is null)
+                keeper.OnAssetFreed();
+        }
         IsDone = true;
     }
 }

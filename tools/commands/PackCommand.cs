@@ -59,7 +59,7 @@ internal sealed class PackCommand : Command
             foreach (string warning in result.Warnings)
                 Console.Error.WriteLine($"warning: {warning}");
             Console.WriteLine(
-                $"Packed resource version {result.ResVersion} for {result.CdnUrl}: {result.FilesWritten} files written.");
+                $"Packed version {result.ResVersion} for {result.CdnUrl}: {result.FilesWritten} files written.");
             return 0;
         }
         catch (PackException error)

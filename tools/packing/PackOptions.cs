@@ -7,13 +7,17 @@ public sealed record PackOptions
     /// <summary>Used when neither the options nor the application settings name an address.</summary>
     public const string DefaultCdnUrl = "http://127.0.0.1:8470/";
 
-    /// <summary>Folders laid out like content/. A later one's file wins over an earlier one's of the same path.</summary>
+    /// <summary>
+    /// Folders laid out like content/. A later one's file wins over an earlier one's of the same path.
+    /// </summary>
     public required IReadOnlyList<string> Sources { get; init; }
 
     /// <summary>Receives "package" and "cdn". Files in those two that the pack does not make are removed.</summary>
     public required string Output { get; init; }
 
-    /// <summary>When null: 1 for a new output, else the output's version, raised by one if a resource changed.</summary>
+    /// <summary>
+    /// When null: 1 for a new output, else the output's version, raised by one if a resource changed.
+    /// </summary>
     public int? ResVersion { get; init; }
 
     /// <summary>Two to four numbers with dots between them.</summary>

@@ -52,7 +52,8 @@ public sealed class Packer
 
         List<Resource> resources =
         [
-            .. bundles.Resources.Select(bundle => bundle with { IsInPackage = lists.Ships(bundle, settings.SubPackage) }),
+            .. bundles.Resources.Select(
+                bundle => bundle with { IsInPackage = lists.Ships(bundle, settings.SubPackage) }),
             .. LuaBundles.Build(content),
             .. DataFiles.Build(content, [settings.File, .. lists.Files]),
         ];
@@ -83,7 +84,8 @@ public sealed class Packer
     {
         string onCdn = OutputTree.Cdn + resource.StoredName;
         if (resource.StoredName != resource.Path && _output.Previous(onCdn)?.SequenceEqual(resource.Bytes) == false)
-            _warnings.Add($"{resource.Path} changed but kept its short digest, so clients may miss it. Change it once more.");
+            _warnings.Add(
+                $"{resource.Path} changed but kept its short digest, so clients may miss it. Change it once more.");
 
         _output.Add(onCdn, resource.Bytes);
         if (resource.IsInPackage)

@@ -7,5 +7,8 @@ public static class AssetAddress
 
     public static string Of(string path, string name) => $"{path}{Separator}{name}";
 
-    public static string PathOf(string address) => address.IndexOf(Separator) is >= 0 and int at ? address[..at] : address;
+    public static string PathOf(string address) =>
+        address.IndexOf(Separator) is >= 0 and int at ? address[..at] : address;
+
+    internal static string[] Both(string path, string name) => [path, Of(path, name)];
 }

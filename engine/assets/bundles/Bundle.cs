@@ -28,7 +28,7 @@ public sealed class Bundle
     /// <summary>The lower-cased paths of the files it was made from, in the bundle's order.</summary>
     public string[] AssetNames => [.. _entries.Select(entry => entry.Path.ToLowerInvariant()).Distinct()];
 
-    internal ReadOnlySpan<BundleEntry> Entries => _entries;
+    internal IEnumerable<BundleEntry> Entries => _entries;
 
     /// <summary>
     /// Null, with a warning that says why, when the bytes are not a whole bundle. The bundle keeps the array, so it
@@ -48,8 +48,12 @@ public sealed class Bundle
     /// <summary>The first of <see cref="LoadAll{T}"/>, without making the others.</summary>
     public T? LoadFirst<T>() where T : EngineObject => LoadWhere<T>(static _ => true).FirstOrDefault();
 
-    /// <summary>Nothing can be loaded from it afterwards. Copies of its templates stay in the scene either way.</summary>
-    /// <param name="destroyAssets">Whether the assets made from it are destroyed, or left to those who hold them.</param>
+    /// <summary>
+    /// Nothing can be loaded from it afterwards. Copies of its templates stay in the scene either way.
+    /// </summary>
+    /// <param name="destroyAssets">
+    /// Whether the assets made from it are destroyed, or left to those who hold them.
+    /// </param>
     public void Unload(bool destroyAssets)
     {
         if (IsUnloaded)
@@ -83,7 +87,7 @@ public sealed class Bundle
     internal EngineObject? Find(string address, Type wanted)
     {
         _byAddress ??= _entries
-            .SelectMany(entry => new[] { entry.Path, AssetAddress.Of(entry.Path, entry.Name) }, (entry, key) => (entry, key))
+            .SelectMany(entry => AssetAddress.Both(entry.Path, entry.Name), (entry, key) => (entry, key))
             .ToLookup(pair => pair.key, pair => pair.entry, StringComparer.OrdinalIgnoreCase);
         return _byAddress[address].FirstOrDefault(entry => entry.Gives(wanted))?.GetAsset(Resolve);
     }

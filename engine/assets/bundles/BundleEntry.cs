@@ -1,9 +1,7 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine;
 
 /// <summary>One asset of a bundle: its stored data and, once asked for, the object made from that.</summary>
-internal sealed class BundleEntry(AssetKind kind, string path, string name, ReadOnlyMemory<byte> data)
+internal sealed class BundleEntry(AssetKind kind, string path, string name, ReadOnlyMemory<byte> data) : IAssetKeeper
 {
     private AssetMaker? _decoded;
     private bool _isBeingMade;
@@ -19,7 +17,9 @@ internal sealed class BundleEntry(AssetKind kind, string path, string name, Read
 
     public bool Gives(Type wanted) => kind.Type.IsAssignableTo(wanted);
 
-    /// <summary>Does the costly part of making the asset. Any one thread may call, before the bundle is in use.</summary>
+    /// <summary>
+    /// Does the costly part of making the asset. Any one thread may call, before the bundle is in use.
+    /// </summary>
     public void DecodeAhead()
     {
         try
@@ -58,15 +58,6 @@ internal sealed class BundleEntry(AssetKind kind, string path, string name, Read
         {
             (_decoded, _isBeingMade) = (null, false);
         }
-    }
-
-    /// <summary>Gives up its hold on the asset. Not inlined, so that no copy of the reference stays on the stack.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    public WeakReference? Loosen()
-    {
-        WeakReference? weak = Asset is null ? null : new WeakReference(Asset);
-        (Asset, _decoded) = (null, null);
-        return weak;
     }
 
     public void DestroyAsset() => Asset?.DestroyNow();

@@ -17,8 +17,11 @@ internal readonly record struct BundleFile(BundleEntry[] Entries, string? Fault)
             var reader = new DataReader(bytes.AsMemory(BundleSignature.Bytes.Length));
             var entries = new BundleEntry[reader.Count(SmallestEntry)];
             for (int i = 0; i < entries.Length; i++)
-                entries[i] = new BundleEntry(AssetKind.Find(reader.Text()), reader.Text(), reader.Text(), reader.Block());
-            return reader.Rest().IsEmpty ? new BundleFile(entries, null) : new BundleFile([], "Bytes follow the last asset.");
+                entries[i] =
+                    new BundleEntry(AssetKind.Find(reader.Text()), reader.Text(), reader.Text(), reader.Block());
+            return reader.Rest().IsEmpty
+                ? new BundleFile(entries, null)
+                : new BundleFile([], "Bytes follow the last asset.");
         }
         catch (InvalidDataException error)
         {

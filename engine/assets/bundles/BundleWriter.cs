@@ -9,8 +9,7 @@ public sealed class BundleWriter
     private readonly List<(AssetKind Kind, string Path, string Name, ReadOnlyMemory<byte> Data)> _entries = [];
 
     /// <summary>Every address by which an asset in it can be referred to.</summary>
-    public IEnumerable<string> Addresses =>
-        _entries.SelectMany(entry => new[] { entry.Path, AssetAddress.Of(entry.Path, entry.Name) });
+    public IEnumerable<string> Addresses => _entries.SelectMany(entry => AssetAddress.Both(entry.Path, entry.Name));
 
     /// <summary>The addresses that its assets refer to.</summary>
     public List<string> References { get; } = [];

@@ -14,7 +14,9 @@ internal sealed class DataReader(ReadOnlyMemory<byte> data)
     public unsafe T Value<T>() where T : unmanaged => MemoryMarshal.Read<T>(Take(sizeof(T)).Span);
 
     public T Choice<T>() where T : unmanaged, Enum =>
-        Value<T>() is var choice && Enum.IsDefined(choice) ? choice : throw new InvalidDataException($"{choice} is no {typeof(T).Name}.");
+        Value<T>() is var choice && Enum.IsDefined(choice)
+            ? choice
+            : throw new InvalidDataException($"{choice} is no {typeof(T).Name}.");
 
     /// <summary>The number of items that follow, each of at least the given size.</summary>
     public int Count(int itemSize)

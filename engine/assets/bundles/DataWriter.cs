@@ -20,7 +20,8 @@ internal sealed class DataWriter
         return this;
     }
 
-    public DataWriter Value<T>(T value) where T : unmanaged => Raw(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+    public DataWriter Value<T>(T value) where T : unmanaged =>
+        Raw(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
 
     public DataWriter Array<T>(ReadOnlySpan<T> values) where T : unmanaged =>
         Value(values.Length).Raw(MemoryMarshal.AsBytes(values));

@@ -31,7 +31,9 @@ internal sealed record AssetKind(string Tag, Type Type, Func<DataReader, string,
         ManifestFormat.Kind,
     ];
 
-    /// <summary>Whether the entry only leads to an asset that belongs elsewhere, and so is never destroyed with it.</summary>
+    /// <summary>
+    /// Whether the entry only leads to an asset that belongs elsewhere, and so is never destroyed with it.
+    /// </summary>
     public bool IsBorrowed { get; init; }
 
     public static AssetKind Find(string tag)

@@ -5,7 +5,8 @@ public sealed record TextureSettings(
     WrapMode Wrap = WrapMode.Clamp, FilterMode Filter = FilterMode.Bilinear, bool Mipmaps = false);
 
 /// <summary>A sprite without its texture; see <see cref="Sprite"/> for the meanings.</summary>
-public sealed record SpriteLayout(string Name, Rect Rect, Vector2 Pivot, float PixelsPerUnit = 100, Vector4 Border = default);
+public sealed record SpriteLayout(
+    string Name, Rect Rect, Vector2 Pivot, float PixelsPerUnit = 100, Vector4 Border = default);
 
 /// <summary>
 /// A texture is stored as its PNG or JPEG file, a sprite as its place in a texture of the same path, and an atlas as
@@ -15,7 +16,8 @@ public static class ImageFormat
 {
     internal static readonly AssetKind TextureKind = new("texture", typeof(Texture), static (data, _) =>
     {
-        (WrapMode wrap, FilterMode filter, bool mipmaps) = (data.Choice<WrapMode>(), data.Choice<FilterMode>(), data.Value<byte>() != 0);
+        (WrapMode wrap, FilterMode filter, bool mipmaps) =
+            (data.Choice<WrapMode>(), data.Choice<FilterMode>(), data.Value<byte>() != 0);
         Texture texture = Texture.Decode(data.Rest().Span);
         (texture.WrapMode, texture.FilterMode, texture.Mipmaps) = (wrap, filter, mipmaps);
         return _ => texture;
@@ -24,7 +26,8 @@ public static class ImageFormat
     internal static readonly AssetKind SpriteKind = new("sprite", typeof(Sprite), static (data, path) =>
     {
         string textureAddress = AssetAddress.Of(path, data.Text());
-        var at = new SpriteLayout(data.Text(), data.Value<Rect>(), data.Value<Vector2>(), data.Value<float>(), data.Value<Vector4>());
+        var at = new SpriteLayout(
+            data.Text(), data.Value<Rect>(), data.Value<Vector2>(), data.Value<float>(), data.Value<Vector4>());
         return assets => assets(textureAddress, typeof(Texture)) is Texture texture
             ? new Sprite(texture, at.Rect, at.Pivot, at.PixelsPerUnit, at.Border) { Name = at.Name }
             : null;
@@ -39,12 +42,14 @@ public static class ImageFormat
 
     /// <summary>Adds a PNG or JPEG file as a texture, followed by its sprites.</summary>
     public static BundleWriter AddImage(
-        this BundleWriter bundle, string path, byte[] file, TextureSettings settings, params IEnumerable<SpriteLayout> sprites) =>
+        this BundleWriter bundle, string path, byte[] file, TextureSettings settings,
+        params IEnumerable<SpriteLayout> sprites) =>
         bundle.AddPage(path, Path.GetFileNameWithoutExtension(path), file, settings, sprites);
 
     /// <summary>Adds an atlas, followed by the texture and the sprites of each of its pages.</summary>
     public static BundleWriter AddAtlas(
-        this BundleWriter bundle, string path, TextureSettings settings, params (byte[] File, SpriteLayout[] Sprites)[] pages)
+        this BundleWriter bundle, string path, TextureSettings settings,
+        params (byte[] File, SpriteLayout[] Sprites)[] pages)
     {
         string[] names = [.. pages.SelectMany(page => page.Sprites).Select(sprite => sprite.Name)];
         bundle.Add(AtlasKind, path, new DataWriter().Texts(names).Written);
@@ -54,9 +59,11 @@ public static class ImageFormat
     }
 
     private static BundleWriter AddPage(
-        this BundleWriter bundle, string path, string name, byte[] file, TextureSettings settings, IEnumerable<SpriteLayout> sprites)
+        this BundleWriter bundle, string path, string name, byte[] file, TextureSettings settings,
+        IEnumerable<SpriteLayout> sprites)
     {
-        DataWriter texture = new DataWriter().Value(settings.Wrap).Value(settings.Filter).Value(settings.Mipmaps).Raw(file);
+        DataWriter texture = new DataWriter()
+            .Value(settings.Wrap).Value(settings.Filter).Value(settings.Mipmaps).Raw(file);
         bundle.Add(TextureKind, path, texture.Written, name);
         foreach (SpriteLayout sprite in sprites)
         {

@@ -15,7 +15,9 @@ public static class MaterialFormat
         return _ => Shader.Parse(text, path);
     });
 
-    /// <exception cref="TemplateException">It is no material, or names a shader that is not the engine's own.</exception>
+    /// <exception cref="TemplateException">
+    /// It is no material, or names a shader that is not the engine's own.
+    /// </exception>
     public static BundleWriter AddMaterial(this BundleWriter bundle, string path, string json)
     {
         _ = Material.Parse(json, path);

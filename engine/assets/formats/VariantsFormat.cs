@@ -25,7 +25,9 @@ public static class VariantsFormat
     })
     { IsBorrowed = true };
 
-    /// <param name="variants">Each shader is an asset path that ends in ".shader", or the name of one of the engine's.</param>
+    /// <param name="variants">
+    /// Each shader is an asset path that ends in ".shader", or the name of one of the engine's.
+    /// </param>
     /// <exception cref="FormatException">The engine has no shader of such a name.</exception>
     public static BundleWriter AddVariants(
         this BundleWriter bundle, string path, params (string Shader, string[] Keywords)[] variants)
@@ -40,7 +42,8 @@ public static class VariantsFormat
             if (IsPath(shader))
                 bundle.References.Add(shader);
             else if (Shader.Find(shader) is null)
-                throw new FormatException($"'{shader}' is neither a path that ends in {ShaderExtension} nor a shader of the engine.");
+                throw new FormatException(
+                    $"'{shader}' is neither a path that ends in {ShaderExtension} nor a shader of the engine.");
             bundle.Add(ListedShaderKind, path, new DataWriter().Text(shader).Written, shader);
         }
         return bundle;

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Engine;
 
 /// <summary>One buffer holds the attributes one after another, in the slots that Prelude.glsl gives them.</summary>
-internal sealed unsafe class GpuMesh(Mesh mesh) : GpuObject
+internal sealed unsafe class GpuMesh : GpuObject
 {
     private const uint Position = 0, Normal = 1, Color = 2, Uv = 3, Uv2 = 4;
 
@@ -12,9 +12,13 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : GpuObject
     private readonly uint _indices = Gl.GenBuffer();
     private int _version = -1;
 
+    public GpuMesh(Mesh mesh) => Asset = mesh;
+
     public uint Handle { get; } = Gl.GenVertexArray();
 
-    public bool IsCurrent => _version == mesh.Version;
+    public bool IsCurrent => _version == Mesh.Version;
+
+    private Mesh Mesh => (Mesh)Asset!;
 
     public void Bind()
     {
@@ -22,9 +26,9 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : GpuObject
         if (!IsCurrent)
             Upload();
         // These values are the context's, and a draw with the attribute present may spoil them.
-        if (mesh.Colors.IsEmpty)
+        if (Mesh.Colors.IsEmpty)
             Gl.VertexAttrib4(Color, 1f, 1f, 1f, 1f);
-        if (mesh.Normals.IsEmpty)
+        if (Mesh.Normals.IsEmpty)
             Gl.VertexAttrib3(Normal, 0f, 0f, -1f);
     }
 
@@ -38,22 +42,22 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : GpuObject
     private void Upload()
     {
         GLEnum usage = _version < 0 ? GLEnum.StaticDraw : GLEnum.DynamicDraw;
-        _version = mesh.Version;
+        _version = Mesh.Version;
         Gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
-        Gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, usage);
+        Gl.BufferData(GLEnum.ElementArrayBuffer, Mesh.Indices, usage);
 
-        int size = (mesh.VertexCount + mesh.Normals.Length) * sizeof(Vector3) + mesh.Colors.Length * sizeof(Color32)
-            + (mesh.Uvs.Length + mesh.Uvs2.Length) * sizeof(Vector2);
+        int size = (Mesh.VertexCount + Mesh.Normals.Length) * sizeof(Vector3) + Mesh.Colors.Length * sizeof(Color32)
+            + (Mesh.Uvs.Length + Mesh.Uvs2.Length) * sizeof(Vector2);
         Gl.BindBuffer(GLEnum.ArrayBuffer, _attributes);
         Gl.BufferData(GLEnum.ArrayBuffer, (nuint)size, null, usage);
-        nint offset = Append(Position, mesh.Vertices, 3, GLEnum.Float, 0);
-        offset = Append(Normal, mesh.Normals, 3, GLEnum.Float, offset);
-        offset = Append(Color, mesh.Colors, 4, GLEnum.UnsignedByte, offset);
-        nint afterUvs = Append(Uv, mesh.Uvs, 2, GLEnum.Float, offset);
-        if (mesh.Uvs2.IsEmpty)
-            Point(Uv2, !mesh.Uvs.IsEmpty, 2, GLEnum.Float, offset);
+        nint offset = Append(Position, Mesh.Vertices, 3, GLEnum.Float, 0);
+        offset = Append(Normal, Mesh.Normals, 3, GLEnum.Float, offset);
+        offset = Append(Color, Mesh.Colors, 4, GLEnum.UnsignedByte, offset);
+        nint afterUvs = Append(Uv, Mesh.Uvs, 2, GLEnum.Float, offset);
+        if (Mesh.Uvs2.IsEmpty)
+            Point(Uv2, !Mesh.Uvs.IsEmpty, 2, GLEnum.Float, offset);
         else
-            Append(Uv2, mesh.Uvs2, 2, GLEnum.Float, afterUvs);
+            Append(Uv2, Mesh.Uvs2, 2, GLEnum.Float, afterUvs);
     }
 
     private static nint Append<T>(uint slot, ReadOnlySpan<T> values, int components, GLEnum type, nint offset)

@@ -4,7 +4,6 @@ namespace Engine;
 
 internal sealed unsafe class GpuTexture : GpuObject
 {
-    private readonly Texture _texture;
     private readonly uint _depth;
     private (WrapMode, FilterMode, bool Mipmaps)? _sampling;
     private bool _mipmapsAreStale = true;
@@ -12,7 +11,7 @@ internal sealed unsafe class GpuTexture : GpuObject
     /// <summary>Leaves the new texture bound to the active unit.</summary>
     public GpuTexture(Texture texture)
     {
-        ObjectDisposedException.ThrowIf((_texture = texture).IsDestroyed, texture);
+        ObjectDisposedException.ThrowIf((Asset = texture).IsDestroyed, texture);
         (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
         Gl.BindTexture(GLEnum.Texture2D, Handle = Gl.GenTexture());
         fixed (byte* texels = texture is RenderTexture ? default : texture.Data)
@@ -35,7 +34,9 @@ internal sealed unsafe class GpuTexture : GpuObject
     /// <summary>0 unless it is a render texture.</summary>
     public uint Framebuffer { get; }
 
-    private GLEnum Channels => _texture.Format switch
+    private Texture Texture => (Texture)Asset!;
+
+    private GLEnum Channels => Texture.Format switch
     {
         TextureFormat.Rgba32 => GLEnum.Rgba,
         TextureFormat.Rgb24 => GLEnum.Rgb,
@@ -48,20 +49,20 @@ internal sealed unsafe class GpuTexture : GpuObject
     public void Bind()
     {
         Gl.BindTexture(GLEnum.Texture2D, Handle);
-        if (_texture.TakeChangedRows() is (int first, int end) && end > first)
+        if (Texture.TakeChangedRows() is (int first, int end) && end > first)
         {
-            (uint width, uint rows) = ((uint)_texture.Width, (uint)(end - first));
-            fixed (byte* texels = _texture.Data[(first * _texture.Width * _texture.BytesPerTexel)..])
+            (uint width, uint rows) = ((uint)Texture.Width, (uint)(end - first));
+            fixed (byte* texels = Texture.Data[(first * Texture.Width * Texture.BytesPerTexel)..])
                 Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, width, rows, Channels, GLEnum.UnsignedByte, texels);
             _mipmapsAreStale = true;
         }
-        if (_texture.Mipmaps && _mipmapsAreStale)
+        if (Texture.Mipmaps && _mipmapsAreStale)
         {
             Gl.GenerateMipmap(GLEnum.Texture2D);
             _mipmapsAreStale = false;
         }
-        if (_sampling != (_texture.WrapMode, _texture.FilterMode, _texture.Mipmaps))
-            SetSampling(_texture.WrapMode, _texture.FilterMode, _texture.Mipmaps);
+        if (_sampling != (Texture.WrapMode, Texture.FilterMode, Texture.Mipmaps))
+            SetSampling(Texture.WrapMode, Texture.FilterMode, Texture.Mipmaps);
     }
 
     protected override void DeleteHandles()

@@ -11,7 +11,8 @@ internal static class AtlasImporter
         if (folder.Members is [])
             throw new InvalidDataException("an atlas is a folder of images.");
         if (settings is not { MaxSize: > 0 and <= Texture.MaxSize, Padding: >= 0 and <= 64 })
-            throw new PackException($"{folder.SideFile}: maxSize is from 1 to {Texture.MaxSize}, and padding from 0 to 64.");
+            throw new PackException(
+                $"{folder.SideFile}: maxSize is from 1 to {Texture.MaxSize}, and padding from 0 to 64.");
 
         SourceImage[] images = [.. folder.Members.Select(member => new SourceImage(member, cache))];
         int margin = 2 * settings.Padding;
@@ -20,11 +21,13 @@ internal static class AtlasImporter
             .. SourceFile.Clashes(images.SelectMany(
                 image => image.Sprites, (image, sprite) => (image.Source.File, sprite.Name.ToLowerInvariant()))),
             .. images.Where(image => Math.Max(image.Width, image.Height) + margin > settings.MaxSize).Select(
-                image => $"{image.Source.File}: with its padding it is larger than the atlas's maxSize of {settings.MaxSize}."),
+                image =>
+                    $"{image.Source.File}: with its padding it is larger than the atlas's maxSize of {settings.MaxSize}."),
         ]);
 
         List<AtlasPage> pages =
-            AtlasPage.Arrange([.. images.Select(image => (image.Width + margin, image.Height + margin))], settings.MaxSize);
+            AtlasPage.Arrange(
+                [.. images.Select(image => (image.Width + margin, image.Height + margin))], settings.MaxSize);
         return bundle.AddAtlas(
             folder.Path,
             new TextureSettings(WrapMode.Clamp, settings.Filter, settings.Mipmaps),
@@ -53,7 +56,8 @@ internal static class AtlasImporter
             ReadOnlySpan<Color32> pixels = MemoryMarshal.Cast<byte, Color32>(image.Data);
             for (int row = 0; row < image.Height + 2 * padding; row++)
             {
-                ReadOnlySpan<Color32> from = pixels.Slice(Math.Clamp(row - padding, 0, image.Height - 1) * image.Width, image.Width);
+                ReadOnlySpan<Color32> from =
+                    pixels.Slice(Math.Clamp(row - padding, 0, image.Height - 1) * image.Width, image.Width);
                 Span<Color32> to = MemoryMarshal.Cast<byte, Color32>(texture.EditRows(y + row, 1))[x..];
                 to[..padding].Fill(from[0]);
                 from.CopyTo(to[padding..]);

@@ -21,9 +21,9 @@ internal sealed class AtlasPage
         int rowLength = (int)Math.Clamp(side, sizes.Max(size => size.Width), maxSize);
 
         List<AtlasPage> pages = [];
-        foreach ((int item, (int Width, int Height) size) in sizes.Index().OrderByDescending(entry => entry.Item.Height))
+        foreach ((int item, (int width, int height)) in sizes.Index().OrderByDescending(size => size.Item.Height))
         {
-            while (!pages.Any(page => page.TryPlace(item, size.Width, size.Height, rowLength, maxSize)))
+            while (!pages.Any(page => page.TryPlace(item, width, height, rowLength, maxSize)))
                 pages.Add(new AtlasPage());
         }
         return pages;

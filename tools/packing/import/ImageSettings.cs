@@ -16,7 +16,9 @@ internal class SpriteSettings
     public float? PixelsPerUnit { get; init; }
 }
 
-/// <summary>An image's side file. What it says of a sprite is the default for each of its <see cref="Sprites"/>.</summary>
+/// <summary>
+/// An image's side file. What it says of a sprite is the default for each of its <see cref="Sprites"/>.
+/// </summary>
 internal sealed class ImageSettings : SpriteSettings
 {
     public WrapMode Wrap { get; init; } = WrapMode.Clamp;

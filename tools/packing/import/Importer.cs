@@ -8,16 +8,22 @@ internal static class Importer
     {
         AssetSource[] sources = AssetSource.Under(content, folder);
         ImportedAsset[] assets =
-            [.. sources.Select(source => new ImportedAsset(source.File, source.Path.ToLowerInvariant(), new BundleWriter()))];
+            [.. sources.Select(
+                source => new ImportedAsset(source.File, source.Path.ToLowerInvariant(), new BundleWriter()))];
         string?[] faults = new string?[sources.Length];
-        Parallel.For(0, sources.Length, i => faults[i] = sources[i].File.CheckName() ?? Try(sources[i], assets[i].Bundle, cache));
+        Parallel.For(
+            0, sources.Length,
+            i => faults[i] = sources[i].File.CheckName() ?? Try(sources[i], assets[i].Bundle, cache));
 
-        PackException.ThrowIfAny([.. faults, .. SourceFile.Clashes(assets.Select(asset => (asset.File, asset.BundleName)))]);
+        PackException.ThrowIfAny(
+            [.. faults, .. SourceFile.Clashes(assets.Select(asset => (asset.File, asset.BundleName)))]);
         return assets;
     }
 
-    /// <summary>An importer raises an <see cref="InvalidDataException"/> for bad input; the file is named for it.</summary>
-    private static BundleWriter Import(AssetSource source, BundleWriter bundle, ImportCache cache) => source.Extension switch
+    /// <summary>
+    /// An importer raises an <see cref="InvalidDataException"/> for bad input; the file is named for it.
+    /// </summary>
+    private static BundleWriter Add(AssetSource source, BundleWriter bundle, ImportCache cache) => source.Extension switch
     {
         ".prefab" => bundle.AddTemplate(source.Path, source.File.ReadText()),
         ".scene" => bundle.AddScene(source.Path, source.File.ReadText()),
@@ -30,7 +36,8 @@ internal static class Importer
         ".txt" or ".json" or ".csv" or ".xml" or ".proto" or ".pb" or ".bytes" =>
             bundle.AddText(source.Path, source.File.Read()),
         ".ttf" or ".otf" => bundle.AddFont(source.Path, source.File.Read()),
-        _ => throw new InvalidDataException("no kind of asset has this extension. Name it \".bytes\" to ship it as it is."),
+        _ => throw new InvalidDataException(
+            "no kind of asset has this extension. Name it \".bytes\" to ship it as it is."),
     };
 
     /// <summary>Each shader has a list of keyword sets; an empty list stands for the plain shader.</summary>
@@ -45,7 +52,7 @@ internal static class Importer
     {
         try
         {
-            Import(source, bundle, cache);
+            Add(source, bundle, cache);
             return null;
         }
         catch (PackException error)
@@ -53,7 +60,8 @@ internal static class Importer
             return error.Message;
         }
         catch (Exception error) when (error
-            is InvalidDataException or FormatException or TemplateException or IOException or UnauthorizedAccessException)
+            is InvalidDataException or FormatException or TemplateException
+            or IOException or UnauthorizedAccessException)
         {
             return $"{source.File}: {error.Message}";
         }

@@ -43,7 +43,8 @@ internal static class ModelImporter
         int first = 0;
         foreach ((int index, MeshPrimitive part) in parts.Index())
         {
-            mesh.SetTriangles([.. part.GetTriangleIndices().SelectMany(t => new[] { first + t.A, first + t.C, first + t.B })], index);
+            mesh.SetTriangles(
+                [.. part.GetTriangleIndices().SelectMany(t => new[] { first + t.A, first + t.C, first + t.B })], index);
             first += VertexCount(part);
         }
         if (parts.Any(part => part.GetVertexAccessor("NORMAL") is null))
@@ -55,7 +56,9 @@ internal static class ModelImporter
             parts.All(part => part.GetVertexAccessor(name) is null)
                 ? []
                 : [.. parts.SelectMany(part =>
-                    part.GetVertexAccessor(name) is { } values ? read(values) : Enumerable.Repeat(fallback, VertexCount(part)))];
+                    part.GetVertexAccessor(name) is { } values
+                        ? read(values)
+                        : Enumerable.Repeat(fallback, VertexCount(part)))];
     }
 
     private static int VertexCount(MeshPrimitive part) => part.GetVertexAccessor("POSITION").Count;

@@ -10,15 +10,17 @@ internal sealed class SourceImage
     public SourceImage(AssetSource source, ImportCache cache)
     {
         (Source, File, _settings) = (source, source.File.Read(), source.Settings<ImageSettings>());
-        (Width, Height) = MemoryMarshal.Cast<byte, int>(cache.GetOrMake("size", [File], Measure)) is [int width, int height]
+        ReadOnlySpan<int> size = MemoryMarshal.Cast<byte, int>(cache.GetOrMake("size", [File], Measure));
+        (Width, Height) = size is [int width, int height]
             ? (width, height)
             : throw new IOException("The cache in the output folder is damaged; delete it.");
 
         Sprites = _settings.Sprites is { } several
             ? [.. several.Select((sprite, i) => Layout(sprite ?? new SpriteSettings(), $"{source.Name}_{i}"))]
             : [Layout(_settings, source.Name)];
-        if (Sprites.CountBy(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase).FirstOrDefault(name => name.Value > 1) is { Key: { } twice })
-            throw Fault($"two sprites are named '{twice}'");
+        HashSet<string> names = new(StringComparer.OrdinalIgnoreCase);
+        if (Sprites.FirstOrDefault(sprite => !names.Add(sprite.Name)) is { } second)
+            throw Fault($"two sprites are named '{second.Name}'");
     }
 
     public AssetSource Source { get; }
@@ -32,7 +34,8 @@ internal sealed class SourceImage
     public SpriteLayout[] Sprites { get; }
 
     public BundleWriter AddTo(BundleWriter bundle) =>
-        bundle.AddImage(Source.Path, File, new TextureSettings(_settings.Wrap, _settings.Filter, _settings.Mipmaps), Sprites);
+        bundle.AddImage(
+            Source.Path, File, new TextureSettings(_settings.Wrap, _settings.Filter, _settings.Mipmaps), Sprites);
 
     private byte[] Measure()
     {

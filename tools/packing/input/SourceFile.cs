@@ -9,7 +9,9 @@ internal sealed record SourceFile(string Path, string FullPath)
 
     public bool IsUnder(string folder) => Path.StartsWith(folder, StringComparison.Ordinal);
 
-    /// <summary>A fault when the path could not stand in a download address or a reference as it is; else null.</summary>
+    /// <summary>
+    /// A fault when the path could not stand in a download address or a reference as it is; else null.
+    /// </summary>
     public string? CheckName() => Path.Any(c => c is '#' or '?' or '%' or '\\' || char.IsControl(c))
         ? $"{this}: the name must not hold #, ?, %, \\ or a control character."
         : null;

@@ -5,7 +5,9 @@ namespace Tools.Packing;
 /// <summary>Keeps the results of slow import steps in the output folder, for the next pack into it.</summary>
 internal sealed class ImportCache(OutputTree output)
 {
-    /// <summary>The result of a step that depends on nothing but its description and inputs. Any thread may call.</summary>
+    /// <summary>
+    /// The result of a step that depends on nothing but its description and inputs. Any thread may call.
+    /// </summary>
     public byte[] GetOrMake(string step, IEnumerable<byte[]> inputs, Func<byte[]> make)
     {
         using var key = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);

@@ -2,7 +2,9 @@ using Core;
 
 namespace Tools.Packing;
 
-/// <summary>The files that a pack makes, by their path in the output folder, until they are all written together.</summary>
+/// <summary>
+/// The files that a pack makes, by their path in the output folder, until they are all written together.
+/// </summary>
 internal sealed class OutputTree(string root)
 {
     public const string Package = "package/";
@@ -40,7 +42,8 @@ internal sealed class OutputTree(string root)
 
         // A landmark that is missing goes first, so that the next pack accepts what an interrupted one left.
         int written = 0;
-        foreach ((string path, byte[] bytes) in _files.OrderBy(file => !landmarks.Contains(file.Key) || Exists(file.Key)))
+        string[] missing = [.. landmarks.Where(path => !Exists(path))];
+        foreach ((string path, byte[] bytes) in _files.OrderByDescending(file => missing.Contains(file.Key)))
         {
             if (Previous(path)?.SequenceEqual(bytes) == true)
                 continue;
@@ -59,7 +62,8 @@ internal sealed class OutputTree(string root)
     private string? CheckIsOurs(string landmark)
     {
         string folder = Path.GetDirectoryName(FullPath(landmark))!;
-        return Exists(landmark) || !Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any()
+        return Exists(landmark) || !Directory.Exists(folder)
+            || !Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any()
             ? null
             : $"{folder}: holds files that are not from a pack, which packing would remove.";
     }

@@ -17,7 +17,9 @@ internal static class ResourceIndex
     public static Resource VersionFile(int version) =>
         new(PathTools.ResVersionFileName, Encoding.UTF8.GetBytes($"{VersionKey}={version}\n"));
 
-    /// <summary>The previous output's version, plus one when a client of that version would have files to fetch.</summary>
+    /// <summary>
+    /// The previous output's version, plus one when a client of that version would have files to fetch.
+    /// </summary>
     public static int NextVersion(OutputTree output, IEnumerable<Resource> resources)
     {
         byte[]? versionFile = output.Previous(OutputTree.Cdn + PathTools.ResVersionFileName);

@@ -10,7 +10,8 @@ internal sealed class AppSettings
     public AppSettings(SourceFile? source, PackOptions options)
     {
         byte[] given = KeyFile.With(source?.ReadText() ?? "", options.Settings);
-        string url = options.CdnUrl ?? (KeyFile.Read(given, CdnKey) is { Length: > 0 } own ? own : PackOptions.DefaultCdnUrl);
+        string url = options.CdnUrl
+            ?? (KeyFile.Read(given, CdnKey) is { Length: > 0 } own ? own : PackOptions.DefaultCdnUrl);
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
             || address is not { Scheme: "http" or "https", Query: "", Fragment: "" })
             throw new PackException($"The CDN address '{url}' is not an http or https address of a folder.");

@@ -15,7 +15,8 @@ internal sealed class AssetBundles
         PackException.ThrowIfAny(
         [
             .. BrokenReferences(builtIn, builtInAddresses.Contains, "builtin/"),
-            .. BrokenReferences(assets, address => addresses.Contains(address) || builtInAddresses.Contains(address), "assets/"),
+            .. BrokenReferences(
+                assets, address => addresses.Contains(address) || builtInAddresses.Contains(address), "assets/"),
         ]);
 
         // The built-in resources need no manifest, but a cycle among them would leave a reference empty.
@@ -39,7 +40,8 @@ internal sealed class AssetBundles
     private static HashSet<string> AddressesOf(ImportedAsset[] assets) =>
         new(assets.SelectMany(asset => asset.Bundle.Addresses), StringComparer.OrdinalIgnoreCase);
 
-    private static IEnumerable<string> BrokenReferences(ImportedAsset[] assets, Func<string, bool> exists, string folder) =>
+    private static IEnumerable<string> BrokenReferences(
+        ImportedAsset[] assets, Func<string, bool> exists, string folder) =>
         from asset in assets
         from address in asset.Bundle.References
         where !exists(address)

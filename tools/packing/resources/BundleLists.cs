@@ -28,7 +28,8 @@ internal sealed class BundleLists
             .. Listed(PathTools.PreLoadFileListName, allowFolders: false),
             .. Listed(PathTools.ResMinimumFileListName, allowFolders: true),
         ]));
-        _medium.UnionWith([.. _minimum, .. WithDependencies(Listed(PathTools.ResMediumFileListName, allowFolders: true))]);
+        _medium.UnionWith(
+            [.. _minimum, .. WithDependencies(Listed(PathTools.ResMediumFileListName, allowFolders: true))]);
     }
 
     public (string Path, byte[] Content)[] Files =>

@@ -29,7 +29,11 @@ internal static class LuaBundles
         }
         PackException.ThrowIfAny(faults);
 
-        return [Resource.OfBundle("luapath/lua_org.ab", bundle), Resource.OfBundle("luapath/lua_dif.ab", new BundleWriter())];
+        return
+        [
+            Resource.OfBundle("luapath/lua_org.ab", bundle),
+            Resource.OfBundle("luapath/lua_dif.ab", new BundleWriter()),
+        ];
     }
 
     private static string StoredName(string path) => $"lua_{path.ToLowerInvariant().Replace('/', '_')}.bytes";

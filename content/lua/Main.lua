@@ -1,0 +1,1 @@
+print("Stellvane " .. Engine.App.version)

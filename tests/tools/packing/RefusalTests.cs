@@ -1,0 +1,88 @@
+using Tools.Packing;
+
+namespace Tools.Tests;
+
+public sealed class RefusalTests : PackFixture
+{
+    public RefusalTests()
+    {
+        Write("lua/ui/View.lua", "return 1");
+        Write("assets/A.prefab", """{ "x": { "asset": "B.prefab" } }""");
+        Write("assets/B.prefab", "{}");
+        Write("assets/Pic.png", TestBundles.Png(Color.White));
+        Write("assets/Icons.spriteatlas/gem.png", TestBundles.Png(Color.White));
+    }
+
+    [Theory]
+    [InlineData("lua/Bad.lua", "local a = 1\nif a then", "Bad.lua:2:")]
+    [InlineData("lua/ui_view.lua", "", "ui/View.lua and ")]
+    [InlineData("lua/notes.txt", "", "only \".lua\"")]
+    [InlineData("assets/a.PREFAB", "{}", "both be stored as 'a.prefab'")]
+    [InlineData("assets/C.prefab", """{ "x": { "asset": "C.prefab" } }""", "c.prefab -> c.prefab")]
+    [InlineData(
+        "assets/B.prefab", """{ "x": { "asset": "a.prefab" } }""",
+        "a.prefab -> b.prefab -> a.prefab", "assets/A.prefab")]
+    [InlineData("assets/C.prefab", """{ "x": { "asset": "Gone.png" } }""", "refers to 'Gone.png'")]
+    [InlineData("assets/C.prefab", """{ "x": { "asset": "Icons.spriteatlas#coin" } }""", "#coin")]
+    [InlineData("builtin/C.prefab", """{ "x": { "asset": "Pic.png" } }""", "not under builtin/")]
+    [InlineData("assets/C.prefab", "{\n nonsense", "line 2")]
+    [InlineData("assets/C.mat", """{ "shader": "No/Such" }""", "no shader 'No/Such'")]
+    [InlineData("assets/C.shader", "#pragma blend", "line 1")]
+    [InlineData("assets/C.shadervariants", """{ "Gone.shader": [] }""", "refers to 'Gone.shader'")]
+    [InlineData("assets/C.glb", "not a model", "glTF")]
+    [InlineData(
+        "assets/C.gltf",
+        """{ "asset": { "version": "2.0" }, "buffers": [{ "uri": "../x.bin", "byteLength": 4 }] }""",
+        "x.bin")]
+    [InlineData("assets/C.png", "not a picture", "neither a PNG")]
+    [InlineData("assets/C.doc", "", "extension")]
+    [InlineData("assets/50%.txt", "", "must not hold")]
+    [InlineData("assets/Pic.png.json", """{ "wrapp": "repeat" }""", "wrapp")]
+    [InlineData("assets/Pic.png.json", """{ "sprites": [{ "rect": [2, 2, 3, 1] }] }""", "no part of the 4 x 4")]
+    [InlineData("assets/Pic.png.json", """{ "border": [3, 0, 3, 0] }""", "border")]
+    [InlineData("assets/Icons.spriteatlas/bad.png", "", "neither a PNG")]
+    [InlineData("assets/Icons.spriteatlas.json", """{ "maxSize": 7 }""", "maxSize of 7", "gem.png")]
+    [InlineData("android_files.csv", "", "makes a file of that name", "android_files.csv")]
+    public void Faulty_content_is_refused_by_name_and_the_previous_output_stays(
+        string path, string content, string reason, string? blamed = null)
+    {
+        PackResult previous = Pack();
+        string[] before = Snapshot(previous);
+        Write("lua/Main.lua", "return 'changed'");
+        Write(path, content);
+
+        string message = Assert.Throws<PackException>(() => Pack()).Message;
+
+        Assert.Contains(blamed ?? path, message);
+        Assert.Contains(reason, message);
+        Assert.Equal(before, Snapshot(previous));
+    }
+
+    [Fact]
+    public void Faulty_options_are_refused_before_anything_is_written()
+    {
+        PackOptions sound = Options with { Output = Folder.PathOf("out") };
+        PackOptions[] faulty =
+        [
+            sound with { ResVersion = 0 },
+            sound with { AppVersion = "1" },
+            sound with { AppVersion = "1.100" },
+            sound with { CdnUrl = "ftp://host/" },
+            sound with { Sources = [.. sound.Sources, Folder.PathOf("missing")] },
+            sound with { Sources = [Folder.PathOf("data")] },
+        ];
+
+        Assert.All(faulty, options => Assert.Throws<PackException>(() => Packer.Pack(options)));
+        Assert.False(Directory.Exists(sound.Output));
+    }
+
+    [Fact]
+    public void A_folder_that_no_pack_made_is_not_emptied()
+    {
+        string precious = Folder.Write("out/cdn/thesis.txt", "years of work");
+
+        Assert.Throws<PackException>(() => Packer.Pack(Options with { Output = Folder.PathOf("out") }));
+
+        Assert.Equal([precious], Directory.GetFiles(Folder.PathOf("out"), "*", SearchOption.AllDirectories));
+    }
+}
