@@ -33,7 +33,7 @@ public abstract class GestureRecognizer : Component
     internal abstract void Step(FingerList touches);
 }
 
-/// <summary>Takes its record from ready through started and in progress to an end. All fingers are one cluster.</summary>
+/// <summary>Takes its one record through the states. All the fingers that are down count together.</summary>
 public abstract class GestureRecognizer<T> : GestureRecognizer where T : Gesture, new()
 {
     private readonly T _gesture = new();

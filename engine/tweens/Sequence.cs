@@ -7,12 +7,16 @@ namespace Engine;
 public sealed class Sequence : Tween
 {
     private const double BeforeStart = -1;
+    private const double AfterEnd = double.PositiveInfinity;
 
     /// <summary>In the order of their starts.</summary>
     private readonly List<(double Start, Tween Tween)> _entries = [];
     private float _lastStart;
     private double _cursor = BeforeStart;
     private long _loop;
+
+    /// <summary>Tells a move that a callback of it has moved the sequence elsewhere, and that it must stop.</summary>
+    private int _moves;
 
     public Sequence(EngineObject? target = null) : base(target, 0) => DefaultEase = Ease.Linear;
 
@@ -57,14 +61,15 @@ public sealed class Sequence : Tween
 
     private protected override void Show(long loop, float progress)
     {
-        // Whole loops that a long step skips leave no trace, unless they add up.
-        if (LoopType != LoopType.Incremental && Math.Abs(loop - _loop) > 2)
-            _loop += (loop - _loop - Math.Sign(loop - _loop)) / 2 * 2;
-        while (_loop != loop && IsAlive)
-            CrossLoop(forwards: loop > _loop);
+        int move = ++_moves;
+        // Unless loops add up, those that are skipped or taken back leave no trace.
+        if (LoopType != LoopType.Incremental)
+            _loop = loop <= _loop ? loop : _loop + (loop - _loop - 1) / 2 * 2;
+        while (_loop != loop && _moves == move)
+            CrossLoop(forwards: loop > _loop, move);
 
         // The duration is a rounded sum, so the end is told by the progress.
-        Sweep(progress >= 1 ? double.PositiveInfinity : IsUnderWay ? Math.Max(progress * Duration, 0) : BeforeStart);
+        Sweep(progress >= 1 ? AfterEnd : IsUnderWay ? Math.Max(progress * Duration, 0) : BeforeStart, move);
     }
 
     private protected override void OnCarryOver(long loop, float progress)
@@ -79,32 +84,33 @@ public sealed class Sequence : Tween
             tween.Kill();
     }
 
-    private void CrossLoop(bool forwards)
+    private void CrossLoop(bool forwards, int move)
     {
         bool runsBackwards = LoopType == LoopType.Yoyo && _loop % 2 == 1;
+        Sweep(forwards && !runsBackwards ? AfterEnd : BeforeStart, move);
+        if (_moves != move)
+            return;
         _loop += forwards ? 1 : -1;
-        Sweep(forwards != runsBackwards ? double.PositiveInfinity : BeforeStart);
         if (LoopType == LoopType.Restart)
-            Sweep(forwards ? BeforeStart : double.PositiveInfinity);
+            Sweep(BeforeStart, move);
         else if (LoopType == LoopType.Incremental)
             CarryAllOver(toEnd: !forwards);
     }
 
     private void CarryAllOver(bool toEnd)
     {
-        _cursor = toEnd ? double.PositiveInfinity : BeforeStart;
+        _cursor = toEnd ? AfterEnd : BeforeStart;
         foreach ((_, Tween tween) in _entries)
             tween.CarryOver(toEnd);
     }
 
     /// <summary>Going back undoes the tweens last first, so that the earliest start value is the one left.</summary>
-    private void Sweep(double time)
+    private void Sweep(double time, int move)
     {
         bool forwards = time >= _cursor;
-        _cursor = time;
-        // A callback may scrub the sequence; the walk that it started has then done the work.
-        for (int i = 0; i < _entries.Count && _cursor == time; i++)
+        for (int i = 0; i < _entries.Count && _moves == move; i++)
         {
+            _cursor = time;
             (double start, Tween tween) = _entries[forwards ? i : _entries.Count - 1 - i];
             double within = time - start;
             bool reached = within >= -Tolerance;

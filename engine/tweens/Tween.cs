@@ -125,10 +125,11 @@ public abstract partial class Tween : IOperation
 
         bool wasComplete = IsComplete;
         (long loop, float progress) = Locate(time);
+        bool completes = IsComplete && !wasComplete;
         if (!TryShow(loop, progress))
             return;
         Notify(Updated);
-        if (!IsComplete || wasComplete)
+        if (!completes || !IsComplete)
             return;
 
         IsPlaying = false;

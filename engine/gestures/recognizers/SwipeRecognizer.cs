@@ -21,7 +21,7 @@ public sealed class SwipeGesture : Gesture
         : Move.Y >= 0 ? SwipeDirection.Up : SwipeDirection.Down;
 }
 
-/// <summary>A quick stroke that ends in a lift. It is measured from the press, or from the fingers' last rest.</summary>
+/// <summary>A quick stroke that ends in a lift, measured from the press, or from the fingers' last rest.</summary>
 public sealed class SwipeRecognizer : GestureRecognizer<SwipeGesture>
 {
     private const float RestSeconds = 0.15f;

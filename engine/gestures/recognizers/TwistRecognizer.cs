@@ -24,6 +24,9 @@ public sealed class TwistRecognizer : PairRecognizer<TwistGesture>
     private protected override float Change(Vector2 fromSpan, Vector2 toSpan) => Maths.RadToDeg * MathF.Atan2(
         fromSpan.X * toSpan.Y - fromSpan.Y * toSpan.X, Vector2.Dot(fromSpan, toSpan) + 0f);
 
-    private protected override void Record(TwistGesture gesture, float change, Vector2 span) =>
-        (gesture.DeltaRotation, gesture.TotalRotation) = (change, gesture.IsUnderWay ? gesture.TotalRotation + change : change);
+    private protected override void Record(TwistGesture gesture, float change, Vector2 span)
+    {
+        gesture.DeltaRotation = change;
+        gesture.TotalRotation = change + (gesture.IsUnderWay ? gesture.TotalRotation : 0);
+    }
 }

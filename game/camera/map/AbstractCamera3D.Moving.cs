@@ -45,7 +45,8 @@ public abstract partial class AbstractCamera3D
     /// <returns>False when the end of the overshoot band held it back.</returns>
     public virtual bool Move(float offsetX, float offsetY)
     {
-        Vector2 wanted = MapPosition - new Vector2(horizontalLock ? 0 : offsetX, verticalLock ? 0 : offsetY) * moveSpeed;
+        var offset = new Vector2(horizontalLock ? 0 : offsetX, verticalLock ? 0 : offsetY);
+        Vector2 wanted = MapPosition - offset * moveSpeed;
         Vector2 allowed = Within(_CameraLimitRange, wanted);
         MapPosition = allowed;
         if (allowed != wanted && !_Moved && SceneObject.ActiveInHierarchy)

@@ -66,7 +66,8 @@ public sealed class TransformTweenTests : IDisposable
     public void A_punch_reaches_its_amount_swings_back_by_its_elasticity_and_returns(float elasticity)
     {
         _ship.Position = new Vector3(0.1f, 0, 0);
-        float[] offsets = [.. Trace(_ship.PunchPosition(new Vector3(2, 0, 0), 1, 10, elasticity)).Select(at => at.X - 0.1f)];
+        Tween punch = _ship.PunchPosition(new Vector3(2, 0, 0), 1, 10, elasticity);
+        float[] offsets = [.. Trace(punch).Select(at => at.X - 0.1f)];
         Assert.Equal(2, offsets.Max(), 0.01f);
         Assert.Equal(-1.79f * elasticity, offsets.Min(), 0.02f);
         Assert.Equal(0.1f, _ship.Position.X);

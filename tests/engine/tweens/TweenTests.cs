@@ -52,7 +52,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void The_start_value_is_read_when_the_delay_is_over_and_completion_precedes_the_kill()
     {
-        Tween tween = To(20, 1).WithEase(Ease.Unset).WithDelay(0.75f).WhenCompleted(Log("done")).WhenKilled(Log("kill"));
+        Tween tween = To(20, 1).WithEase(Ease.Unset).WithDelay(0.75f)
+            .WhenCompleted(Log("done")).WhenKilled(Log("kill"));
         Step(0.5f);
         _value = 4;
         Step(0.75f);
@@ -173,6 +174,21 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(2, _value);
         Assert.Equal(2, _host.Errors.Count);
         Assert.True(again.IsPlaying);
+    }
+
+    [Fact]
+    public void A_callback_may_restart_or_finish_its_own_tween()
+    {
+        var sequence = new Sequence();
+        sequence.Then(To(3, 0.375f)).ThenCall(sequence.Restart).WithLoops(2).WhenCompleted(Log("never"));
+        Tween hasty = Idle(9).WithAutoKill(false).WhenCompleted(Log("once"));
+        hasty.WhenUpdated(hasty.Finish);
+
+        Step(0.5f);
+        Assert.Equal(0, _value);
+        Step(0.75f);
+        Assert.Equal(2, _value, 1e-4f);
+        Assert.Equal(["once"], _log);
     }
 
     [Fact]

@@ -157,7 +157,8 @@ public sealed class MapCameraTests : IDisposable
     {
         Gyroscope.Report(Vector3.Zero);
         var start = Quaternion.Euler(0, 40, 0);
-        Create(map => (map.enableGyro, map.backSpeed, map.moveSpeed, map.Transform.LocalRotation) = (true, 0.25f, 2, start));
+        Create(map =>
+            (map.enableGyro, map.backSpeed, map.moveSpeed, map.Transform.LocalRotation) = (true, 0.25f, 2, start));
         Gyroscope.Report(new Vector3(0, 9, 0));
         _host.Step();
         Assert.Equal(1, _map.Transform.LocalEulerAngles.X, 0.01f);

@@ -53,7 +53,8 @@ public sealed class TouchGestureTests : IDisposable
         Assert.Equal("1 2", _lua.Show("""
             TouchGesture.Register("TapGesture", function() note("tap") end), TouchGesture.Register("DragGesture", note)
             """));
-        _lua.Run("""TouchGesture.Remove("DragGesture", 1) TouchGesture.Remove("None", 1) TouchGesture.Remove("TapGesture", 0)""");
+        _lua.Run("""TouchGesture.Remove("DragGesture", 1) TouchGesture.Remove("None", 1)""");
+        _lua.Run("""TouchGesture.Remove("TapGesture", 0)""");
         _host.Click(Point);
         _lua.Run("""TouchGesture.Remove("TapGesture", 1)""");
         _host.Click(Point);
@@ -120,7 +121,8 @@ public sealed class TouchGestureTests : IDisposable
     {
         List<string> seen = [];
         GestureHub.RegGestureHandler<TapDragGesture>(drag => seen.Add(
-            $"{drag.State} {drag.DeltaMove.X} {Input.WasPressed(MouseButton.Left)} {Input.WasReleased(MouseButton.Left)}"));
+            $"{drag.State} {drag.DeltaMove.X} "
+            + $"{Input.WasPressed(MouseButton.Left)} {Input.WasReleased(MouseButton.Left)}"));
         _host.Click(Point);
         InputFeed.MouseButton(MouseButton.Left, down: true);
         InputFeed.MouseMove(Point + new Vector2(7, 0));
@@ -144,7 +146,7 @@ public sealed class TouchGestureTests : IDisposable
         List<string> seen = [];
         GestureHub.RegGestureHandler<TapDragGesture>(drag => seen.Add($"{drag.State} {drag.TotalMove.X}"));
         TouchPhase phase = TouchPhase.Began;
-        foreach ((float left, float right) in (ReadOnlySpan<(float, float)>)[(0, 0), (23, 23), (24, 24), (30, 30), (20, 40)])
+        foreach ((int left, int right) in new[] { (0, 0), (23, 23), (24, 24), (30, 30), (20, 40) })
         {
             InputFeed.Touch(1, phase, new Vector2(100 + left, 0));
             InputFeed.Touch(2, phase, new Vector2(300 + right, 0));

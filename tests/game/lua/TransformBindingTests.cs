@@ -126,7 +126,8 @@ public sealed class TransformBindingTests : IDisposable
             log = {}
             local function note(text) return function() log[#log + 1] = text .. " " .. round(t.localPosition.x) end end
             sequence = Engine.Sequence.New()
-                :Then(t:DOLocalMoveEx(3, 0, 0, 0.5):WithEase(Engine.Ease.Linear):WithLoops(2, Engine.LoopType.Incremental))
+                :Then(t:DOLocalMoveEx(3, 0, 0, 0.5):WithEase(Engine.Ease.Linear)
+                    :WithLoops(2, Engine.LoopType.Incremental))
                 :ThenCall(note("there"))
                 :Then(t:DOLocalMoveEx(0, 0, 0, 0.5):WithDelay(0.5):WhenCompleted(function() error("oops") end))
             sequence:WhenCompleted(note("done")):WhenKilled(note("killed"))
