@@ -14,7 +14,7 @@ Engine = Engine or {}
 ---@field renderedHeight number # read-only
 ---@field renderedWidth number # read-only
 ---@field usesGradient boolean
----@field FindLink fun(self: Engine.RichLabel, screenPoint: Engine.Vector2, camera: Engine.Component?): integer
+---@field FindLink fun(self: Engine.RichLabel, screenPoint: Engine.Vector2, camera: Engine.Camera?): integer
 ---@field GetFaceColorEx fun(self: Engine.RichLabel, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
 ---@field GetMarginEx fun(self: Engine.RichLabel, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number
 ---@field GetOutlineColorEx fun(self: Engine.RichLabel, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number

@@ -11,8 +11,8 @@ Engine = Engine or {}
 ---@field fontSize number
 ---@field fontStyle Engine.FontStyle
 ---@field lineSpacing number
----@field mainTexture Engine.Asset? # read-only
----@field material Engine.Asset?
+---@field mainTexture Engine.Texture? # read-only
+---@field material Engine.Material?
 ---@field mesh userdata # read-only
 ---@field pixelScale number # read-only
 ---@field preferredHeight number # read-only
@@ -24,7 +24,7 @@ Engine = Engine or {}
 ---@field tint Engine.Color
 ---@field truncates boolean
 ---@field wraps boolean
----@field IsRaycastLocationValid fun(self: Engine.TextGraphic, screenPoint: Engine.Vector2, camera: Engine.Component?): boolean
+---@field IsRaycastLocationValid fun(self: Engine.TextGraphic, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean
 ---@field MarkAllDirty fun(self: Engine.TextGraphic)
 ---@field MarkMeshDirty fun(self: Engine.TextGraphic)
 Engine.TextGraphic = {}

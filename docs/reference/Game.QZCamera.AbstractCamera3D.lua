@@ -5,8 +5,8 @@ Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
 
 ---@class Game.QZCamera.AbstractCamera3D : Engine.Component
----@field Camera Engine.Component? # read-only
----@field UICamera Engine.Component?
+---@field Camera Engine.Camera? # read-only
+---@field UICamera Engine.Camera?
 ---@field addRange number
 ---@field backSpeed number
 ---@field enableGyro boolean

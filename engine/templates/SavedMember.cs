@@ -44,7 +44,7 @@ internal sealed record SavedMember(string Name, Type Type, Func<object?, object?
         foreach (PropertyInfo property in type.GetProperties(Declared))
         {
             if (IsMarked(property, property.PropertyType))
-                yield return new SavedMember(property.Name, property.PropertyType, property.GetValue, property.SetValue);
+                yield return new(property.Name.TrimStart('_'), property.PropertyType, property.GetValue, property.SetValue);
         }
     }
 

@@ -6,7 +6,7 @@ public abstract class Renderer : Component, IDrawable
     internal static readonly LinkedList<Renderer> Running = [];
 
     private readonly LinkedListNode<Renderer> _node;
-    [Saved] private Material?[] _materials = [null];
+    private Material?[] _slots = [null];
     private Material?[] _ownCopies = [];
     private PropertySet? _properties;
 
@@ -21,33 +21,33 @@ public abstract class Renderer : Component, IDrawable
     /// <summary>The first material as it is: a change to it shows wherever it is used.</summary>
     public Material? SharedMaterial
     {
-        get => _materials.Length > 0 ? _materials[0].OrNull() : null;
+        get => _slots.Length > 0 ? _slots[0].OrNull() : null;
         set
         {
-            if (_materials.Length == 0)
-                _materials = [value];
-            _materials[0] = value;
+            if (_slots.Length == 0)
+                _slots = [value];
+            _slots[0] = value;
         }
     }
 
     /// <summary>One for each part that it draws. The array is a copy.</summary>
     public Material?[] SharedMaterials
     {
-        get => [.. _materials];
-        set => _materials = [.. value];
+        get => [.. _slots];
+        set => _slots = [.. value];
     }
 
     /// <summary>The first material, which on first use is replaced by a copy that is this renderer's alone.</summary>
     public Material? Material
     {
-        get => _materials.Length > 0 ? OwnCopy(0) : null;
+        get => _slots.Length > 0 ? OwnCopy(0) : null;
         set => SharedMaterial = value;
     }
 
     /// <summary>As <see cref="Material"/>, for all of them. The array is a copy.</summary>
     public Material?[] Materials
     {
-        get => [.. Enumerable.Range(0, _materials.Length).Select(OwnCopy)];
+        get => [.. Enumerable.Range(0, _slots.Length).Select(OwnCopy)];
         set => SharedMaterials = value;
     }
 
@@ -57,14 +57,22 @@ public abstract class Renderer : Component, IDrawable
     /// <summary>The box round it in world space.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Lets a template name a single material.</summary>
+    /// <summary>A template's "materials". A copy of the renderer must not share what is this one's alone.</summary>
+    [Saved]
+    private Material?[] _materials
+    {
+        get => [.. _slots.Select(material => _ownCopies.Contains(material) ? material!.Copy() : material)];
+        set => SharedMaterials = value ?? [];
+    }
+
+    /// <summary>A template's short form for a single material.</summary>
     [Saved]
     private Material? _material
     {
-        get => SharedMaterial;
+        get => _materials.FirstOrDefault();
         set
         {
-            if (_materials.Length > 0 || value is not null)
+            if (value is not null)
                 SharedMaterial = value;
         }
     }
@@ -105,11 +113,11 @@ public abstract class Renderer : Component, IDrawable
         Bounds bounds = Bounds;
         if (!queue.IsInView(bounds))
             return;
-        for (int part = 0; part < _materials.Length; part++)
+        for (int part = 0; part < _slots.Length; part++)
             queue.Add(this, bounds.Center, SortingLayer, SortingOrder, MaterialAt(part)?.RenderQueue ?? RenderQueues.Opaque, part);
     }
 
-    private Material? MaterialAt(int part) => _materials[part].OrNull() ?? DefaultMaterial;
+    private Material? MaterialAt(int part) => _slots[part].OrNull() ?? DefaultMaterial;
 
     private Material? OwnCopy(int part)
     {
@@ -120,8 +128,8 @@ public abstract class Renderer : Component, IDrawable
 
         Material copy = material.Copy();
         copy.Name += " (Instance)";
-        _materials[part] = copy;
-        _ownCopies = [.. _ownCopies.Intersect(_materials), copy];
+        _slots[part] = copy;
+        _ownCopies = [.. _ownCopies.Intersect(_slots), copy];
         return copy;
     }
 }

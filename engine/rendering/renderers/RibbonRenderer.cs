@@ -108,11 +108,11 @@ public abstract class RibbonRenderer : Renderer
     {
         int first = Vertices.Count;
         if (first > 0)
-            Indices.AddRange([first - 2, first - 1, first + 1, first + 1, first, first - 2]);
+            Indices.AddRange(first - 2, first - 1, first + 1, first + 1, first, first - 2);
         side *= Maths.LerpClamped(StartWidth, EndWidth, along) / 2;
         Color32 color = Color.LerpClamped(StartColor, EndColor, along);
-        Vertices.AddRange([point - side, point + side]);
-        Colors.AddRange([color, color]);
-        Uvs.AddRange([new Vector2(along, 0), new Vector2(along, 1)]);
+        Vertices.AddRange(point - side, point + side);
+        Colors.AddRange(color, color);
+        Uvs.AddRange(new Vector2(along, 0), new Vector2(along, 1));
     }
 }

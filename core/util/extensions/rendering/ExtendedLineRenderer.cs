@@ -1,0 +1,31 @@
+namespace Core;
+
+public static class ExtendedLineRenderer
+{
+    public static void GetStartColorEx(this LineRenderer target, out float r, out float g, out float b, out float a) =>
+        (r, g, b, a) = target.StartColor;
+
+    public static void SetStartColorEx(this LineRenderer target, float r, float g, float b, float a) =>
+        target.StartColor = new Color(r, g, b, a);
+
+    public static void GetEndColorEx(this LineRenderer target, out float r, out float g, out float b, out float a) =>
+        (r, g, b, a) = target.EndColor;
+
+    public static void SetEndColorEx(this LineRenderer target, float r, float g, float b, float a) =>
+        target.EndColor = new Color(r, g, b, a);
+
+    public static void GetPositionEx(this LineRenderer target, int index, out float x, out float y, out float z) =>
+        (x, y, z) = target.GetPosition(index);
+
+    public static void SetPositionEx(this LineRenderer target, int index, float x, float y, float z) =>
+        target.SetPosition(index, new Vector3(x, y, z));
+
+    /// <summary>The scripts pass an index, which means nothing.</summary>
+    public static void SetColorsEx(
+        this LineRenderer target, int index, float rStart, float gStart, float bStart, float aStart,
+        float rEnd, float gEnd, float bEnd, float aEnd)
+    {
+        target.SetStartColorEx(rStart, gStart, bStart, aStart);
+        target.SetEndColorEx(rEnd, gEnd, bEnd, aEnd);
+    }
+}

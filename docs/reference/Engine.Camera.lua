@@ -1,0 +1,78 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Camera : Engine.Component
+---@field MainTag string # static read-only
+---@field all Engine.Camera[] # static read-only
+---@field aspect number # read-only
+---@field backgroundColor Engine.Color
+---@field clearMode Engine.ClearMode
+---@field cullingMask integer
+---@field depth number
+---@field farClipPlane number
+---@field fieldOfView number
+---@field focalLength number
+---@field gateFittedLensShift Engine.Vector2 # read-only
+---@field lensShift Engine.Vector2
+---@field main Engine.Camera? # static read-only
+---@field nearClipPlane number
+---@field orthographic boolean
+---@field orthographicSize number
+---@field pixelHeight integer # read-only
+---@field pixelRect Engine.Rect
+---@field pixelWidth integer # read-only
+---@field rect Engine.Rect
+---@field sensorSize Engine.Vector2
+---@field targetTexture Engine.RenderTexture?
+---@field transparencySortAxis Engine.Vector3
+---@field transparencySortMode Engine.TransparencySortMode
+---@field usePhysicalProperties boolean
+---@field velocity Engine.Vector3 # read-only
+---@field DOColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
+---@field DOPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween
+---@field DORectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween
+---@field DOShakePositionEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
+---@field DOShakeRotationEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
+---@field GetBackgroundColorEx fun(self: Engine.Camera, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
+---@field GetFarClipPlaneEx fun(self: Engine.Camera, out_far: any): number
+---@field GetGateFittedLensShiftEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number
+---@field GetLensShiftEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number
+---@field GetPixelRectEx fun(self: Engine.Camera, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number
+---@field GetRectEx fun(self: Engine.Camera, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number
+---@field GetSensorSizeEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number
+---@field GetTransparencySortAxisEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetVelocityEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Render fun(self: Engine.Camera)
+---@field ScreenPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray
+---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
+---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
+---@field ScreenToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
+---@field ScreenToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field ScreenToWorldPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
+---@field ScreenToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field ScreenToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field Sees fun(self: Engine.Camera, layer: integer): boolean
+---@field SetBackgroundColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number)
+---@field SetFarClipPlaneEx fun(self: Engine.Camera, far: number)
+---@field SetLensShiftEx fun(self: Engine.Camera, x: number, y: number)
+---@field SetPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number)
+---@field SetRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number)
+---@field SetSensorSizeEx fun(self: Engine.Camera, x: number, y: number)
+---@field SetTransparencySortAxisEx fun(self: Engine.Camera, x: number, y: number, z: number)
+---@field ViewportPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray
+---@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
+---@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
+---@field ViewportToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
+---@field ViewportToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field ViewportToWorldPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
+---@field ViewportToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field ViewportToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field WorldToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
+---@field WorldToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field WorldToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field WorldToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
+---@field WorldToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field WorldToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+Engine.Camera = {}

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.ClearMode
+Engine.ClearMode = {
+    Color = 2,
+    Depth = 3,
+    Nothing = 4,
+}

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.FilterMode
+Engine.FilterMode = {
+    Point = 0,
+    Bilinear = 1,
+    Trilinear = 2,
+}

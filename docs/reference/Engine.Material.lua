@@ -1,0 +1,74 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Material : Engine.Asset
+---@field color Engine.Color
+---@field defaultSprite Engine.Material # static read-only
+---@field mainColorId integer # read-only
+---@field mainTexture Engine.Texture?
+---@field mainTextureId integer # read-only
+---@field mainTextureOffset Engine.Vector2
+---@field mainTextureScale Engine.Vector2
+---@field renderQueue integer
+---@field shader Engine.Shader
+---@field Copy fun(self: Engine.Material): Engine.Material
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween
+---@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween
+---@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween
+---@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween
+---@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween
+---@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, propertyID: integer, duration: number): Engine.Tween
+---@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, property: string, duration: number): Engine.Tween
+---@field DisableKeyword fun(self: Engine.Material, keyword: string)
+---@field EnableKeyword fun(self: Engine.Material, keyword: string)
+---@field GetColor fun(self: Engine.Material, id: integer): Engine.Color
+---@field GetColor fun(self: Engine.Material, name: string): Engine.Color
+---@field GetFloat fun(self: Engine.Material, id: integer): number
+---@field GetFloat fun(self: Engine.Material, name: string): number
+---@field GetFloatArray fun(self: Engine.Material, id: integer): number[]
+---@field GetInt fun(self: Engine.Material, id: integer): integer
+---@field GetInt fun(self: Engine.Material, name: string): integer
+---@field GetTexture fun(self: Engine.Material, id: integer): Engine.Texture?
+---@field GetTexture fun(self: Engine.Material, name: string): Engine.Texture?
+---@field GetTextureOffset fun(self: Engine.Material, id: integer): Engine.Vector2
+---@field GetTextureOffset fun(self: Engine.Material, name: string): Engine.Vector2
+---@field GetTextureScale fun(self: Engine.Material, id: integer): Engine.Vector2
+---@field GetTextureScale fun(self: Engine.Material, name: string): Engine.Vector2
+---@field GetVector fun(self: Engine.Material, id: integer): Engine.Vector4
+---@field GetVector fun(self: Engine.Material, name: string): Engine.Vector4
+---@field HasProperty fun(self: Engine.Material, id: integer): boolean
+---@field HasProperty fun(self: Engine.Material, name: string): boolean
+---@field IsKeywordEnabled fun(self: Engine.Material, keyword: string): boolean
+---@field New fun(shader: Engine.Shader): Engine.Material
+---@field SetColor fun(self: Engine.Material, id: integer, value: Engine.Color)
+---@field SetColor fun(self: Engine.Material, name: string, value: Engine.Color)
+---@field SetColorEx fun(self: Engine.Material, name: integer, r: number, g: number, b: number, a: number)
+---@field SetColorEx fun(self: Engine.Material, name: string, r: number, g: number, b: number, a: number)
+---@field SetFloat fun(self: Engine.Material, id: integer, value: number)
+---@field SetFloat fun(self: Engine.Material, name: string, value: number)
+---@field SetFloatArray fun(self: Engine.Material, id: integer, values: number[])
+---@field SetFloatArray fun(self: Engine.Material, name: string, values: number[])
+---@field SetInt fun(self: Engine.Material, id: integer, value: integer)
+---@field SetInt fun(self: Engine.Material, name: string, value: integer)
+---@field SetTexture fun(self: Engine.Material, id: integer, value: Engine.Texture?)
+---@field SetTexture fun(self: Engine.Material, name: string, value: Engine.Texture?)
+---@field SetTextureOffset fun(self: Engine.Material, id: integer, offset: Engine.Vector2)
+---@field SetTextureOffset fun(self: Engine.Material, name: string, offset: Engine.Vector2)
+---@field SetTextureOffsetEx fun(self: Engine.Material, name: integer, x: number, y: number)
+---@field SetTextureOffsetEx fun(self: Engine.Material, name: string, x: number, y: number)
+---@field SetTextureScale fun(self: Engine.Material, id: integer, scale: Engine.Vector2)
+---@field SetTextureScale fun(self: Engine.Material, name: string, scale: Engine.Vector2)
+---@field SetTextureScaleEx fun(self: Engine.Material, name: integer, x: number, y: number)
+---@field SetTextureScaleEx fun(self: Engine.Material, name: string, x: number, y: number)
+---@field SetVector fun(self: Engine.Material, id: integer, value: Engine.Vector4)
+---@field SetVector fun(self: Engine.Material, name: string, value: Engine.Vector4)
+---@field SetVectorEx fun(self: Engine.Material, name: integer, x: number, y: number, z: number, w: number)
+---@field SetVectorEx fun(self: Engine.Material, name: string, x: number, y: number, z: number, w: number)
+Engine.Material = {}

@@ -1,0 +1,26 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Mesh : Engine.Asset
+---@field bounds Engine.Bounds
+---@field colors Engine.Color32[] # read-only
+---@field normals Engine.Vector3[] # read-only
+---@field subMeshCount integer # read-only
+---@field uvs Engine.Vector2[] # read-only
+---@field uvs2 Engine.Vector2[] # read-only
+---@field vertexCount integer # read-only
+---@field vertices Engine.Vector3[] # read-only
+---@field Clear fun(self: Engine.Mesh)
+---@field Copy fun(self: Engine.Mesh): Engine.Mesh
+---@field GetTriangles fun(self: Engine.Mesh, subMesh?: integer): integer[]
+---@field New fun(): Engine.Mesh
+---@field RecalculateNormals fun(self: Engine.Mesh)
+---@field SetColors fun(self: Engine.Mesh, colors: Engine.Color32[])
+---@field SetNormals fun(self: Engine.Mesh, normals: Engine.Vector3[])
+---@field SetTriangles fun(self: Engine.Mesh, indices: integer[], subMesh?: integer)
+---@field SetUvs fun(self: Engine.Mesh, uvs: Engine.Vector2[])
+---@field SetUvs2 fun(self: Engine.Mesh, uvs: Engine.Vector2[])
+---@field SetVertices fun(self: Engine.Mesh, vertices: Engine.Vector3[])
+Engine.Mesh = {}

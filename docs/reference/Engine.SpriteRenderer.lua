@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.SpriteRenderer : Engine.Renderer
+---@field color Engine.Color
+---@field flipX boolean
+---@field flipY boolean
+---@field sprite Engine.Sprite?
+Engine.SpriteRenderer = {}

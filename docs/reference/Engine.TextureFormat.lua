@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.TextureFormat
+Engine.TextureFormat = {
+    Rgba32 = 0,
+    Rgb24 = 1,
+    Alpha8 = 2,
+}

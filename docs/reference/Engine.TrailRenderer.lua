@@ -1,0 +1,26 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.TrailRenderer : Engine.Renderer
+---@field emitting boolean
+---@field endColor Engine.Color
+---@field endWidth number
+---@field minVertexDistance number
+---@field positionCount integer # read-only
+---@field startColor Engine.Color
+---@field startWidth number
+---@field time number
+---@field AddPosition fun(self: Engine.TrailRenderer, position: Engine.Vector3)
+---@field AddPositionEx fun(self: Engine.TrailRenderer, x: number, y: number, z: number)
+---@field Clear fun(self: Engine.TrailRenderer)
+---@field GetEndColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
+---@field GetPosition fun(self: Engine.TrailRenderer, index: integer): Engine.Vector3
+---@field GetPositionEx fun(self: Engine.TrailRenderer, index: integer, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetStartColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
+---@field SetEndColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number)
+---@field SetPosition fun(self: Engine.TrailRenderer, index: integer, position: Engine.Vector3)
+---@field SetPositionEx fun(self: Engine.TrailRenderer, index: integer, x: number, y: number, z: number)
+---@field SetStartColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number)
+Engine.TrailRenderer = {}

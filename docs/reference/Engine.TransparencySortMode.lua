@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.TransparencySortMode
+Engine.TransparencySortMode = {
+    Default = 0,
+    Perspective = 1,
+    Orthographic = 2,
+    CustomAxis = 3,
+}
