@@ -23,7 +23,9 @@ internal static class StockAssets
         return reader.ReadToEnd();
     }
 
-    /// <summary>Has the asset destroyed when the application stops, so that no change to it reaches the next one.</summary>
+    /// <summary>
+    /// Has the asset destroyed when the application stops, so that no change to it reaches the next one.
+    /// </summary>
     public static T Keep<T>(T asset) where T : Asset
     {
         Made.Add(asset);

@@ -58,7 +58,11 @@ public sealed partial class Camera
             float far = MathF.Max(FarClipPlane, near + 0.001f), range = far - near;
             return Orthographic
                 ? new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(far + near) / range, 1)
-                : new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, shift.X, shift.Y, (far + near) / range, 1, 0, 0, -2 * far * near / range, 0);
+                : new(
+                    scale.X, 0, 0, 0,
+                    0, scale.Y, 0, 0,
+                    shift.X, shift.Y, (far + near) / range, 1,
+                    0, 0, -2 * far * near / range, 0);
         }
     }
 
@@ -96,7 +100,8 @@ public sealed partial class Camera
     }
 
     public Vector3 ViewportToWorldPoint(Vector3 point) =>
-        Transform.Position + Transform.TransformDirection((OnWindow(point) * (Orthographic ? 1 : point.Z)).WithZ(point.Z));
+        Transform.Position
+        + Transform.TransformDirection((OnWindow(point) * (Orthographic ? 1 : point.Z)).WithZ(point.Z));
 
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
 

@@ -77,6 +77,7 @@ public sealed class DrawQueue
     /// <summary>The place holds the distance above the entry's index.</summary>
     private readonly record struct Key(ulong Group, ulong Place) : IComparable<Key>
     {
-        public int CompareTo(Key other) => Group == other.Group ? Place.CompareTo(other.Place) : Group.CompareTo(other.Group);
+        public int CompareTo(Key other) =>
+            Group == other.Group ? Place.CompareTo(other.Place) : Group.CompareTo(other.Group);
     }
 }

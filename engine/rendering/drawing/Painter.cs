@@ -40,9 +40,11 @@ public sealed unsafe partial class Painter
             (_mesh = mesh).Bind();
         if (call.Scissor != _scissor)
             SetScissor(call.Scissor);
-        SetMirrored(Vector3.Dot(call.Model.X.AsVector3(), Vector3.Cross(call.Model.Y.AsVector3(), call.Model.Z.AsVector3())) < 0);
+        Vector3 across = Vector3.Cross(call.Model.Y.AsVector3(), call.Model.Z.AsVector3());
+        SetMirrored(Vector3.Dot(call.Model.X.AsVector3(), across) < 0);
 
-        Material material = call.Material is { IsDestroyed: false, Shader.IsDestroyed: false } given ? given : Material.Error;
+        Material material =
+            call.Material is { IsDestroyed: false, Shader.IsDestroyed: false } given ? given : Material.Error;
         int passes = material.Shader.PassCount, pass = Math.Clamp(call.Pass ?? 0, 0, passes - 1);
         for (int end = call.Pass is null ? passes : pass + 1; pass < end; pass++)
         {
@@ -57,7 +59,8 @@ public sealed unsafe partial class Painter
     internal void Begin(RenderTexture? target, in Matrix4x4 toClipSpace) =>
         Begin(null, target, new Rect(Vector2.Zero, target?.Size ?? Screen.Size), Matrix4x4.Identity, toClipSpace);
 
-    internal void Begin(Camera? camera, RenderTexture? target, Rect area, in Matrix4x4 view, in Matrix4x4 viewProjection)
+    internal void Begin(
+        Camera? camera, RenderTexture? target, Rect area, in Matrix4x4 view, in Matrix4x4 viewProjection)
     {
         (_gl, Camera, _target) = (Gpu.Gl, camera, target);
         Gpu.BindTarget(target);
@@ -76,7 +79,8 @@ public sealed unsafe partial class Painter
     }
 
     internal void End() =>
-        (Camera, _target, _mesh, _state, _isMirrored, _program, _plainUse) = (null, null, null, null, false, null, default);
+        (Camera, _target, _mesh, _state, _isMirrored, _program, _plainUse) =
+            (null, null, null, null, false, null, default);
 
     /// <summary>Wipes the depths, and for a colour the picture too, of an area or of the whole target.</summary>
     internal void Clear(Color? color, bool depth, Rect? area = null)

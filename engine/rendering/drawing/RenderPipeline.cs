@@ -52,7 +52,8 @@ public static class RenderPipeline
         Ordered.Clear();
 
         using var view = View.Open();
-        Painter.Begin(null, Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        var fromPixels = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
+        Painter.Begin(null, fromPixels * Matrix4x4.CreateTranslation(-1, -1, 0));
         Raise(DrawingOverlay, Painter);
     }
 
@@ -69,8 +70,9 @@ public static class RenderPipeline
         Lighting.Publish(Queue);
 
         Painter.Begin(camera, camera.TargetTexture, camera.PixelRect, toCamera, toClipSpace);
+        Color? background = camera.ClearMode == ClearMode.Depth ? null : camera.BackgroundColor;
         if (camera.ClearMode != ClearMode.Nothing)
-            Painter.Clear(camera.ClearMode == ClearMode.Depth ? null : camera.BackgroundColor, depth: true, camera.PixelRect);
+            Painter.Clear(background, depth: true, camera.PixelRect);
         Queue.DrawAll(Painter);
     }
 
@@ -105,7 +107,7 @@ public static class RenderPipeline
         public static View Open()
         {
             if (_isDrawing)
-                throw new InvalidOperationException("A camera cannot render, nor a blit run, while something is being drawn.");
+                throw new InvalidOperationException("Nothing can be rendered or blitted in the midst of drawing.");
             _isDrawing = true;
             return default;
         }

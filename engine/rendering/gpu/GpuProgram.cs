@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Engine;
 
-/// <summary>One pass of a shader, compiled for one set of keywords. A failure is logged once, when it happens.</summary>
+/// <summary>
+/// One pass of a shader, compiled for one set of keywords. A failure is logged once, when it happens.
+/// </summary>
 internal sealed partial class GpuProgram : GpuObject
 {
     public GpuProgram(ShaderSource source, int pass, int variant)

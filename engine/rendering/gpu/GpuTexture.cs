@@ -97,7 +97,8 @@ internal sealed unsafe class GpuTexture : GpuObject
     /// <summary>This may happen amid another target's draws, so the state that those rely on is put back.</summary>
     private (uint Framebuffer, uint Depth) MakeFramebuffer(RenderTexture target)
     {
-        uint previous = (uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding), framebuffer = Gl.GenFramebuffer(), depth = 0;
+        uint previous = (uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding);
+        uint framebuffer = Gl.GenFramebuffer(), depth = 0;
         (bool scissored, bool wroteDepth) = (Gl.IsEnabled(GLEnum.ScissorTest), Gl.GetBoolean(GLEnum.DepthWritemask));
 
         Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
@@ -105,7 +106,8 @@ internal sealed unsafe class GpuTexture : GpuObject
         if (target.HasDepth)
         {
             Gl.BindRenderbuffer(GLEnum.Renderbuffer, depth = Gl.GenRenderbuffer());
-            Gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.DepthComponent24, (uint)target.Width, (uint)target.Height);
+            Gl.RenderbufferStorage(
+                GLEnum.Renderbuffer, GLEnum.DepthComponent24, (uint)target.Width, (uint)target.Height);
             Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
         }
         Gl.Disable(GLEnum.ScissorTest);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Engine;
 
-/// <summary>A uniform of a compiled program, which takes a property's value in whatever type the GLSL gave it.</summary>
+/// <summary>
+/// A uniform of a compiled program, which takes a property's value in whatever type the GLSL gave it.
+/// </summary>
 internal sealed unsafe record Uniform(int Id, int Location, UniformType Type, int Length, int TextureUnit)
 {
     private readonly int _width = Type switch

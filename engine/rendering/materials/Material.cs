@@ -33,7 +33,9 @@ public sealed partial class Material : Asset
         }
     }
 
-    /// <summary>Lower queues are drawn first; see <see cref="RenderQueues"/>. Setting -1 goes back to the shader's.</summary>
+    /// <summary>
+    /// Lower queues are drawn first; see <see cref="RenderQueues"/>. Setting -1 goes back to the shader's.
+    /// </summary>
     public int RenderQueue
     {
         get => _queue ?? _shader.RenderQueue;
@@ -128,5 +130,7 @@ public sealed partial class Material : Asset
     private PropertySet Holder(int id) => Values.Has(id) ? Values : _shader.Source.Defaults;
 
     private Vector4 Placement(int texture) =>
-        Values.TryGet(PropertyIds.PlacementOf(texture), out PropertyValue value) ? value.Vector : new Vector4(1, 1, 0, 0);
+        Values.TryGet(PropertyIds.PlacementOf(texture), out PropertyValue value)
+            ? value.Vector
+            : new Vector4(1, 1, 0, 0);
 }

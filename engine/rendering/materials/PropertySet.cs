@@ -5,7 +5,9 @@ namespace Engine;
 /// <summary>Numbers are held in the vector; the reference is a texture or an array of floats.</summary>
 internal readonly record struct PropertyValue(Vector4 Vector, object? Reference = null);
 
-/// <summary>Values for a shader's uniforms, by name or by <see cref="Shader.PropertyId"/>. What is not set reads as zero.</summary>
+/// <summary>
+/// Values for a shader's uniforms, by name or by <see cref="Shader.PropertyId"/>. What is not set reads as zero.
+/// </summary>
 public sealed class PropertySet
 {
     private readonly Dictionary<int, PropertyValue> _values = [];

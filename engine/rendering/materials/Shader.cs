@@ -36,7 +36,9 @@ public sealed class Shader : Asset
         Loaded[Name] = this;
     }
 
-    /// <summary>Values for the uniforms that a shader does not declare as properties and that no material sets.</summary>
+    /// <summary>
+    /// Values for the uniforms that a shader does not declare as properties and that no material sets.
+    /// </summary>
     public static PropertySet Globals { get; } = new();
 
     public int PassCount => Source.Passes.Count;
@@ -56,7 +58,8 @@ public sealed class Shader : Asset
 
     /// <summary>The shader of that name that was loaded last, else the engine's own.</summary>
     public static Shader? Find(string name) =>
-        Loaded.GetValueOrDefault(name) ?? (Embedded.Value.TryGetValue(name, out var source) ? new Shader(source) : null);
+        Loaded.GetValueOrDefault(name)
+        ?? (Embedded.Value.TryGetValue(name, out var source) ? new Shader(source) : null);
 
     /// <summary>The number that stands for a property's name, the same for the life of the process.</summary>
     public static int PropertyId(string name) => PropertyIds.Of(name);
@@ -64,7 +67,9 @@ public sealed class Shader : Asset
     /// <summary>The index of the pass of that name, or -1.</summary>
     public int FindPass(string name) => Source.Passes.FindIndex(pass => pass.Name == name);
 
-    /// <summary>Compiles every pass for a set of keywords now, so that the first draw with them does not stall.</summary>
+    /// <summary>
+    /// Compiles every pass for a set of keywords now, so that the first draw with them does not stall.
+    /// </summary>
     public void WarmUp(params IEnumerable<string> keywords)
     {
         for (int pass = 0; pass < PassCount && Gpu.IsAttached; pass++)

@@ -57,7 +57,9 @@ internal sealed class ShaderSource
     public List<string> Keywords { get; } = [];
     public List<ShaderPass> Passes { get; } = [];
 
-    /// <summary>The declared properties. A texture's entry holds the <see cref="PlainTexture"/> that stands in.</summary>
+    /// <summary>
+    /// The declared properties. A texture's entry holds the <see cref="PlainTexture"/> that stands in.
+    /// </summary>
     public PropertySet Defaults { get; } = new();
 
     public int MainTexture { get; }
@@ -78,7 +80,8 @@ internal sealed class ShaderSource
         bool hasOwnStage = false;
         foreach ((int linePass, ShaderStage lineStage, string code) in _lines)
         {
-            bool belongs = (linePass == AllPasses || linePass == pass) && (lineStage == ShaderStage.Both || lineStage == stage);
+            bool belongs = (linePass == AllPasses || linePass == pass)
+                && (lineStage == ShaderStage.Both || lineStage == stage);
             hasOwnStage |= belongs && lineStage == stage;
             text.AppendLine(belongs ? code : "");
         }

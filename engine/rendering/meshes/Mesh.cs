@@ -87,7 +87,8 @@ public sealed class Mesh : Asset
     /// <summary>Replaces a sub-mesh, or adds the next one.</summary>
     public void SetTriangles(ReadOnlySpan<int> indices, int subMesh = 0)
     {
-        if (indices.Length % 3 != 0 || (!indices.IsEmpty && (VertexCount == 0 || indices.ContainsAnyExceptInRange(0, VertexCount - 1))))
+        if (indices.Length % 3 != 0
+            || (!indices.IsEmpty && (VertexCount == 0 || indices.ContainsAnyExceptInRange(0, VertexCount - 1))))
             throw new ArgumentException($"The indices do not form triangles of the {VertexCount} vertices of {this}.");
         if (subMesh == SubMeshCount)
             _subMeshEnds.Add(_indices.Count);
@@ -121,7 +122,8 @@ public sealed class Mesh : Asset
         var normals = new Vector3[VertexCount];
         for (ReadOnlySpan<int> rest = Indices; !rest.IsEmpty; rest = rest[3..])
         {
-            Vector3 face = Vector3.Cross(_vertices[rest[1]] - _vertices[rest[0]], _vertices[rest[2]] - _vertices[rest[0]]);
+            Vector3 origin = _vertices[rest[0]];
+            Vector3 face = Vector3.Cross(_vertices[rest[1]] - origin, _vertices[rest[2]] - origin);
             foreach (int corner in rest[..3])
                 normals[corner] += face;
         }

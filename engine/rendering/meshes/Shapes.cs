@@ -10,7 +10,7 @@ public static class Shapes
     public static Mesh Quad() => Faces("Quad", 0, [Vector3.Zero]);
 
     public static Mesh Cube() =>
-        Faces("Cube", 0.5f, [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)]);
+        Faces("Cube", 0.5f, [default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)]);
 
     public static Mesh Sphere(int rings = 16)
     {
@@ -40,7 +40,8 @@ public static class Shapes
             for (int corner = 0; corner < 4; corner++)
             {
                 var uv = new Vector2(corner % 2, corner / 2);
-                builder.AddVertex(turn.Rotate((uv - new Vector2(0.5f)).WithZ(-distance)), turn.Rotate(-Vector3.Forward), uv);
+                Vector3 position = (uv - new Vector2(0.5f)).WithZ(-distance);
+                builder.AddVertex(turn.Rotate(position), turn.Rotate(-Vector3.Forward), uv);
             }
             builder.CloseQuad(2);
         }

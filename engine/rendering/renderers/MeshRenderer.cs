@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Draws each sub-mesh with the material of the same index; further materials draw the last one again.</summary>
+/// <summary>
+/// Draws each sub-mesh with the material of the same index; further materials draw the last one again.
+/// </summary>
 public sealed class MeshRenderer : Renderer
 {
     private PropertySet? _lightmap;

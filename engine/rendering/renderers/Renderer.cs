@@ -114,10 +114,12 @@ public abstract class Renderer : Component, IDrawable
         if (!queue.IsInView(bounds))
             return;
         for (int part = 0; part < _slots.Length; part++)
-            queue.Add(this, bounds.Center, SortingLayer, SortingOrder, MaterialAt(part)?.RenderQueue ?? RenderQueues.Opaque, part);
+            queue.Add(this, bounds.Center, SortingLayer, SortingOrder, QueueOf(part), part);
     }
 
     private Material? MaterialAt(int part) => _slots[part].OrNull() ?? DefaultMaterial;
+
+    private int QueueOf(int part) => MaterialAt(part)?.RenderQueue ?? RenderQueues.Opaque;
 
     private Material? OwnCopy(int part)
     {

@@ -27,13 +27,16 @@ public abstract class RibbonRenderer : Renderer
         get
         {
             Bounds points = Mesh.Enclose(Trace());
-            return points with { Size = points.Size + new Vector3(MathF.Max(MathF.Abs(StartWidth), MathF.Abs(EndWidth))) };
+            float widest = MathF.Max(MathF.Abs(StartWidth), MathF.Abs(EndWidth));
+            return points with { Size = points.Size + new Vector3(widest) };
         }
     }
 
     protected override Material DefaultMaterial => Material.DefaultSprite;
 
-    /// <summary>A ribbon differs from camera to camera, so all of them are built in one mesh as they are drawn.</summary>
+    /// <summary>
+    /// A ribbon differs from camera to camera, so all of them are built in one mesh as they are drawn.
+    /// </summary>
     private static Mesh Band => field.OrNull() ?? (field = StockAssets.Keep(new Mesh { Name = "Ribbon" }));
 
     /// <summary>Adds the world points from the start to the end.</summary>
@@ -94,7 +97,9 @@ public abstract class RibbonRenderer : Renderer
         }
     }
 
-    /// <summary>Across the band at a joint; longer than one at a corner, up to two, so that the band keeps its width.</summary>
+    /// <summary>
+    /// Across the band at a joint; longer than one at a corner, up to two, so that the band keeps its width.
+    /// </summary>
     private static Vector3 Side(Vector3 view, Vector3 incoming, Vector3 outgoing)
     {
         Vector3 first = Vector3.Cross(view, incoming).Normalized, second = Vector3.Cross(view, outgoing).Normalized;

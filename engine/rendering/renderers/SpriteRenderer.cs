@@ -30,10 +30,17 @@ public sealed class SpriteRenderer : Renderer
         {
             Bounds own = Sprite?.Bounds ?? default;
             var flip = new Vector3(FlipX ? -1 : 1, FlipY ? -1 : 1, 1);
-            return Matrix4x4.Pose(own.Center * flip, Quaternion.Identity, own.Size with { Z = 1 } * flip) * Transform.LocalToWorld;
+            return Matrix4x4.Pose(own.Center * flip, Quaternion.Identity, own.Size with { Z = 1 } * flip)
+                * Transform.LocalToWorld;
         }
     }
 
     protected override void Draw(Painter painter, int part) => painter.Draw(
-        CallFor(Shapes.SharedQuad, part) with { Model = QuadToWorld, Texture = Sprite!.Texture, UvRect = Sprite.UvRect, Tint = Color });
+        CallFor(Shapes.SharedQuad, part) with
+        {
+            Model = QuadToWorld,
+            Texture = Sprite!.Texture,
+            UvRect = Sprite.UvRect,
+            Tint = Color,
+        });
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear.</summary>
+/// <summary>
+/// A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear.
+/// </summary>
 public sealed class RenderTexture(int width, int height, bool hasDepth = true) : Texture(width, height)
 {
     private const int FramesKeptIdle = 15;
@@ -24,7 +26,8 @@ public sealed class RenderTexture(int width, int height, bool hasDepth = true) :
     /// <summary>Borrows one from a pool. It may still hold what its last user drew.</summary>
     public static RenderTexture GetTemporary(int width, int height, bool hasDepth = false)
     {
-        RenderTexture texture = TakeIdle(width, height, hasDepth) ?? new(width, height, hasDepth) { Name = "Temporary" };
+        RenderTexture texture =
+            TakeIdle(width, height, hasDepth) ?? new(width, height, hasDepth) { Name = "Temporary" };
         (texture._isLent, texture.FilterMode, texture.WrapMode) = (true, FilterMode.Bilinear, WrapMode.Clamp);
         return texture;
     }

@@ -10,10 +10,12 @@ public sealed class Sprite : Asset
 
     public Sprite(Texture texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100, Vector4 border = default)
     {
-        if (!(rect is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0 } && rect.XMax <= texture.Width && rect.YMax <= texture.Height))
+        if (rect is not { X: >= 0, Y: >= 0, Width: > 0, Height: > 0 }
+            || !Vector2.LessThanOrEqualAll(rect.Max, texture.Size))
             throw new ArgumentException($"{rect} is no part of the {texture.Width} x {texture.Height} of {texture}.");
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pixelsPerUnit);
-        (Name, Texture, Rect, Pivot, PixelsPerUnit, Border) = (texture.Name, texture, rect, pivot, pixelsPerUnit, border);
+        (Texture, Rect, Pivot, PixelsPerUnit, Border) = (texture, rect, pivot, pixelsPerUnit, border);
+        Name = texture.Name;
     }
 
     public Texture Texture { get; }

@@ -40,7 +40,8 @@ public partial class Texture
         bool opaque = Format == TextureFormat.Rgb24 || format == SKEncodedImageFormat.Jpeg;
         fixed (Color32* first = pixels)
         {
-            using var pixmap = new SKPixmap(opaque ? ImageInfo.WithAlphaType(SKAlphaType.Opaque) : ImageInfo, (nint)first);
+            SKImageInfo info = opaque ? ImageInfo.WithAlphaType(SKAlphaType.Opaque) : ImageInfo;
+            using var pixmap = new SKPixmap(info, (nint)first);
             using SKData file = pixmap.Encode(format, quality) ?? throw new IOException($"{this} cannot be encoded.");
             return file.ToArray();
         }

@@ -58,7 +58,9 @@ public partial class Texture : Asset
         }
     }
 
-    /// <summary>The bytes of some rows, to be written before the next draw. Only these rows are uploaded again.</summary>
+    /// <summary>
+    /// The bytes of some rows, to be written before the next draw. Only these rows are uploaded again.
+    /// </summary>
     public Span<byte> EditRows(int first, int count)
     {
         CheckBlock(0, first, Width, count);
@@ -164,6 +166,6 @@ public partial class Texture : Asset
     private void CheckBlock(int x, int y, int width, int height)
     {
         if ((x | y | width | height) < 0 || width > Width - x || height > Height - y)
-            throw new ArgumentException($"{new Rect(x, y, width, height)} lies outside the {Width} x {Height} of {this}.");
+            throw new ArgumentException($"{new Rect(x, y, width, height)} lies outside {this}, {Width} x {Height}.");
     }
 }

@@ -8,7 +8,8 @@ public sealed class CameraTests : Stage
     [InlineData(false, true)]
     public void Conversions_and_rays_agree_with_each_other_and_with_the_picture(bool orthographic, bool physical)
     {
-        (Camera.Orthographic, Camera.UsePhysicalProperties, Camera.LensShift) = (orthographic, physical, new(0.1f, -0.2f));
+        (Camera.Orthographic, Camera.UsePhysicalProperties) = (orthographic, physical);
+        Camera.LensShift = new Vector2(0.1f, -0.2f);
         (Camera.Rect, Camera.Transform.EulerAngles) = (new Rect(0.2f, 0.1f, 0.8f, 0.6f), new Vector3(20, 30, 40));
         Camera.Transform.LocalScale = new Vector3(3);
         var screen = new Vector3(80.5f, 25.5f, 100);

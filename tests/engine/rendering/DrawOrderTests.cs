@@ -119,14 +119,16 @@ public sealed class DrawOrderTests : Stage
         Square(Paint(Color.Blue, Shader.SpriteName), size: 20).SortingOrder = 3;
         var sheet = new Sheet();
         void Collect(DrawQueue queue) => queue.Add(sheet, Vector3.Zero, sortingOrder: 2);
-        void Overlay(Painter painter) => painter.Draw(sheet.Call with { Tint = Color.White, Scissor = new Rect(50, 50, 5, 5) });
+        void Overlay(Painter painter) =>
+            painter.Draw(sheet.Call with { Tint = Color.White, Scissor = new Rect(50, 50, 5, 5) });
 
         RenderPipeline.Collecting += Collect;
         RenderPipeline.DrawingOverlay += Overlay;
         try
         {
             Host.Step();
-            Expect((5, 50, Color.Red), (30, 50, Color.Green), (48, 52, Color.Blue), (52, 52, Color.White), (56, 52, Color.Blue));
+            Expect((5, 50, Color.Red), (30, 50, Color.Green), (48, 52, Color.Blue));
+            Expect((52, 52, Color.White), (56, 52, Color.Blue));
         }
         finally
         {

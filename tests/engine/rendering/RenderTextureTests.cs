@@ -88,7 +88,8 @@ public sealed class RenderTextureTests : Stage
         (Mesh mesh, Texture texture, RenderTexture target) = (square.Mesh!, Corners(), new(8, 8));
         (square.SharedMaterial!.MainTexture, Camera.TargetTexture) = (texture, target);
         Host.Step();
-        (uint array, uint image, uint framebuffer) = (mesh.OnGpu.Handle, texture.OnGpu.Handle, target.OnGpu.Framebuffer);
+        (uint array, uint image, uint framebuffer) =
+            (mesh.OnGpu.Handle, texture.OnGpu.Handle, target.OnGpu.Framebuffer);
         bool[] Held() => [Gpu.Gl.IsVertexArray(array), Gpu.Gl.IsTexture(image), Gpu.Gl.IsFramebuffer(framebuffer)];
         Assert.Equal([true, true, true], Held());
 

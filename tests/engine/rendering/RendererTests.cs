@@ -6,7 +6,8 @@ public sealed class RendererTests : Stage
     public void A_mesh_that_changes_shows_the_change_and_each_sub_mesh_has_its_material()
     {
         var mesh = new Mesh();
-        mesh.SetVertices([new(0, 0, 0), new(0, 40, 0), new(40, 0, 0), new(100, 100, 0), new(100, 60, 0), new(60, 100, 0)]);
+        mesh.SetVertices(
+            [new(0, 0, 0), new(0, 40, 0), new(40, 0, 0), new(100, 100, 0), new(100, 60, 0), new(60, 100, 0)]);
         mesh.SetTriangles([0, 1, 2]);
         mesh.SetTriangles([3, 4, 5], subMesh: 1);
         var renderer = Add<MeshRenderer>();
@@ -107,7 +108,8 @@ public sealed class RendererTests : Stage
     public void Shared_materials_own_copies_and_property_sets_reach_as_far_as_they_should()
     {
         Material shared = Paint(Color.Red);
-        MeshRenderer[] squares = [.. Enumerable.Range(0, 4).Select(i => Square(shared, x: 20 + 20 * i, z: i, size: 10))];
+        MeshRenderer[] squares =
+            [.. Enumerable.Range(0, 4).Select(i => Square(shared, x: 20 + 20 * i, z: i, size: 10))];
         squares[0].Material!.Color = Color.Green;
         squares[2].Properties.SetColor("_Color", Color.White);
         shared.Color = Color.Blue;

@@ -74,13 +74,15 @@ public sealed class ShaderTests : Stage
         texture.SetPixel(1, 1, Color.Clear);
         Material material = Material.Parse("""
             { "shader": "Engine/Unlit", "keywords": ["CUTOUT"], "queue": 2450,
-              "properties": { "_Color": "#FF80FF", "_MainTex": { "asset": "corners" }, "_MainTex_Placement": [2, 1, 0.5, 0] } }
+              "properties": { "_Color": "#FF80FF", "_MainTex": { "asset": "corners" },
+                              "_MainTex_Placement": [2, 1, 0.5, 0] } }
             """, "Materials/Test.mat", (_, _) => texture);
         Square(material);
         Camera.BackgroundColor = Color.White;
 
         Expect((35, 40, new Color(0, 0.5f, 0)), (45, 40, Color.Red), (65, 40, Color.Red), (35, 60, Color.White));
-        Assert.Equal(("Test", 2450, new Vector2(0.5f, 0)), (material.Name, material.RenderQueue, material.MainTextureOffset));
+        Assert.Equal(
+            ("Test", 2450, new Vector2(0.5f, 0)), (material.Name, material.RenderQueue, material.MainTextureOffset));
     }
 
     [Theory]

@@ -38,7 +38,8 @@ public abstract class Stage : IDisposable
     protected static Material Paint(Color color, string shader = Shader.UnlitName) =>
         new(Shader.Find(shader)!) { Color = color };
 
-    protected static Material Custom(string source) => new(Shader.Parse("#pragma shader Test\n" + source, "Test.shader"));
+    protected static Material Custom(string source) =>
+        new(Shader.Parse("#pragma shader Test\n" + source, "Test.shader"));
 
     protected static MeshRenderer Square(Material? material, float x = 50, float y = 50, float z = 0, float size = 40)
     {
@@ -47,7 +48,9 @@ public abstract class Stage : IDisposable
         return square;
     }
 
-    /// <summary>Red at the bottom left, green at the bottom right, blue at the top left, white at the top right.</summary>
+    /// <summary>
+    /// Red at the bottom left, green at the bottom right, blue at the top left, white at the top right.
+    /// </summary>
     protected static Texture Corners()
     {
         var texture = new Texture(2, 2) { FilterMode = FilterMode.Point };

@@ -23,7 +23,8 @@ public class TextureTests
         (byte[] png, byte[] jpeg) = (RedBelowBlue().EncodeToPng(), RedBelowBlue().EncodeToJpeg());
         Assert.All(
             (byte[][])[[], "not an image"u8.ToArray(), png[..^40], jpeg[..^20]],
-            bytes => Assert.Contains("'a.png'", Assert.Throws<InvalidDataException>(() => Texture.Decode(bytes, "a.png")).Message));
+            bytes => Assert.Contains(
+                "'a.png'", Assert.Throws<InvalidDataException>(() => Texture.Decode(bytes, "a.png")).Message));
     }
 
     [Theory]
@@ -34,14 +35,16 @@ public class TextureTests
     {
         var texture = new Texture(3, 1) { WrapMode = mode };
         texture.SetPixels([new(0, 0, 0), new(1, 0, 0), new(2, 0, 0)]);
-        Assert.Equal((atMinusTwo, atThree), (((Color32)texture.GetPixel(-2, 0)).R, ((Color32)texture.GetPixel(3, 5)).R));
+        Assert.Equal(
+            (atMinusTwo, atThree), (((Color32)texture.GetPixel(-2, 0)).R, ((Color32)texture.GetPixel(3, 5)).R));
         Assert.Throws<ArgumentException>(() => texture.GetPixels(2, 0, 2, 1));
     }
 
     private static Texture RedBelowBlue()
     {
         var texture = new Texture(32, 33);
-        texture.SetPixels([.. Enumerable.Range(0, 32 * 33).Select(i => (Color32)(i < 32 * 16 ? Color.Red : Color.Blue))]);
+        texture.SetPixels(
+            [.. Enumerable.Range(0, 32 * 33).Select(i => (Color32)(i < 32 * 16 ? Color.Red : Color.Blue))]);
         return texture;
     }
 }

@@ -12,7 +12,8 @@ public sealed class RenderingBindingTests : IDisposable
         Screen.Resize(200, 100);
         _lua.Run("""
             local function add(class) return Engine.SceneObject("it"):AddComponent(class) end
-            c, line, trail, light = add(Engine.Camera), add(Engine.LineRenderer), add(Engine.TrailRenderer), add(Engine.Light)
+            c, line = add(Engine.Camera), add(Engine.LineRenderer)
+            trail, light = add(Engine.TrailRenderer), add(Engine.Light)
             c.orthographic, c.nearClipPlane = true, 1
             m, glow = Engine.Material(Engine.Shader.Find("Engine/Lit")), Engine.Shader.PropertyId("_EmissionColor")
 
@@ -47,25 +48,42 @@ public sealed class RenderingBindingTests : IDisposable
     [InlineData("m:SetColorEx('_EmissionColor', 1, 2, 3, 4)", "rgba(m:GetColor(glow))", "1 2 3 4")]
     [InlineData("m:SetColorEx(glow, 1, 2, 3, 4)", "rgba(m:GetColor('_EmissionColor'))", "1 2 3 4")]
     [InlineData("m:SetVectorEx('7', 1, 2, 3, 4) m:SetVectorEx(7, 0, 0, 0, 0)", "xy(m:GetVector('7'))", "1 2 3 4")]
-    [InlineData("m:SetTextureOffsetEx('_MainTex', 1, 2) m:SetTextureScaleEx(m.mainTextureId, 3, 4)", "xy(m:GetVector('_MainTex_Placement'))", "3 4 1 2")]
-    [InlineData("m:SetTextureScaleEx('_MainTex', 3, 4) m:SetTextureOffsetEx(m.mainTextureId, 1, 2)", "xy(m:GetVector('_MainTex_Placement'))", "3 4 1 2")]
+    [InlineData(
+        "m:SetTextureOffsetEx('_MainTex', 1, 2) m:SetTextureScaleEx(m.mainTextureId, 3, 4)",
+        "xy(m:GetVector('_MainTex_Placement'))", "3 4 1 2")]
+    [InlineData(
+        "m:SetTextureScaleEx('_MainTex', 3, 4) m:SetTextureOffsetEx(m.mainTextureId, 1, 2)",
+        "xy(m:GetVector('_MainTex_Placement'))", "3 4 1 2")]
     [InlineData("m:DOColorEx(1, 1, 1, 0, 0.5)", "rgba(m.color)", "1 1 1 0")]
     [InlineData("m:DOColorEx(1, 0, 1, 0, '_EmissionColor', 0.5)", "m.color.a, rgba(m:GetColor(glow))", "1 1 0 1 0")]
     [InlineData("m:DOColorEx(1, 0, 1, 0, glow, 0.5)", "m.color.a, rgba(m:GetColor(glow))", "1 1 0 1 0")]
-    [InlineData("m:DOBlendableColorEx(0, 1, 1, 1, 0.5) m:DOBlendableColorEx(1, 0, 1, 1, '_Color', 0.3)", "rgba(m.color)", "0 0 1 1")]
+    [InlineData(
+        "m:DOBlendableColorEx(0, 1, 1, 1, 0.5) m:DOBlendableColorEx(1, 0, 1, 1, '_Color', 0.3)",
+        "rgba(m.color)", "0 0 1 1")]
     [InlineData("m:DOBlendableColorEx(1, 0, 0, 1, glow, 0.5)", "rgba(m:GetColor(glow))", "1 0 0 1")]
     [InlineData("m:DOOffsetEx(1, 2, 0.5) m:DOTilingEx(3, 4, 0.5)", "xy(m:GetVector('_MainTex_Placement'))", "3 4 1 2")]
-    [InlineData("m:DOOffsetEx(1, 2, '_B', 0.5) m:DOTilingEx(3, 4, '_B', 0.5)", "xy(m:GetVector('_B_Placement'))", "3 4 1 2")]
+    [InlineData(
+        "m:DOOffsetEx(1, 2, '_B', 0.5) m:DOTilingEx(3, 4, '_B', 0.5)",
+        "xy(m:GetVector('_B_Placement'))", "3 4 1 2")]
     [InlineData("m:DOVectorEx(1, 2, 3, 4, '_V', 0.5)", "xy(m:GetVector('_V'))", "1 2 3 4")]
-    [InlineData("line:SetColorsEx(7, 1, 0, 0, 1, 0, 0, 1, 1)", "line.startColor.r, line:GetEndColorEx(0, 0, 0, 0)", "1 0 0 1 1")]
-    [InlineData("line:SetStartColorEx(1, 2, 3, 4) line:SetEndColorEx(5, 0, 0, 0)", "line.endColor.r, line:GetStartColorEx(0, 0, 0, 0)", "5 1 2 3 4")]
+    [InlineData(
+        "line:SetColorsEx(7, 1, 0, 0, 1, 0, 0, 1, 1)",
+        "line.startColor.r, line:GetEndColorEx(0, 0, 0, 0)", "1 0 0 1 1")]
+    [InlineData(
+        "line:SetStartColorEx(1, 2, 3, 4) line:SetEndColorEx(5, 0, 0, 0)",
+        "line.endColor.r, line:GetStartColorEx(0, 0, 0, 0)", "5 1 2 3 4")]
     [InlineData("line:SetPositionEx(1, 4, 5, 6)", "line:GetPositionEx(1, 0, 0, 0)", "4 5 6")]
     [InlineData("trail:SetStartColorEx(1, 2, 3, 4)", "trail:GetStartColorEx(0, 0, 0, 0)", "1 2 3 4")]
     [InlineData("trail:SetEndColorEx(1, 2, 3, 4)", "trail.startColor.g, trail:GetEndColorEx(0, 0, 0, 0)", "1 1 2 3 4")]
-    [InlineData("trail.emitting = false trail:AddPositionEx(0, 0, 0) trail:AddPositionEx(1, 2, 3) trail:SetPositionEx(0, 9, 9, 9)", "trail:GetPosition(0).x, trail:GetPositionEx(1, 0, 0, 0)", "9 1 2 3")]
+    [InlineData(
+        "trail.emitting = false trail:AddPositionEx(0, 0, 0) trail:AddPositionEx(1, 2, 3) "
+            + "trail:SetPositionEx(0, 9, 9, 9)",
+        "trail:GetPosition(0).x, trail:GetPositionEx(1, 0, 0, 0)", "9 1 2 3")]
     [InlineData("light:SetColorEx(1, 2, 3, 4)", "light:GetColorEx(0, 0, 0, 0)", "1 2 3 4")]
     [InlineData("light:DOColor(0, 0.5, 0, 1, 0.5)", "rgba(light.color)", "0 0.5 0 1")]
-    [InlineData("light:DOBlendableColorEx(0, 1, 1, 1, 0.5) light:DOBlendableColorEx(1, 1, 0, 1, 0.5)", "rgba(light.color)", "0 1 0 1")]
+    [InlineData(
+        "light:DOBlendableColorEx(0, 1, 1, 1, 0.5) light:DOBlendableColorEx(1, 1, 0, 1, 0.5)",
+        "rgba(light.color)", "0 1 0 1")]
     public void Setters_and_tweens_reach_what_the_getters_read(string change, string query, string expected)
     {
         _lua.Run(change);
@@ -127,7 +145,8 @@ public sealed class RenderingBindingTests : IDisposable
             """);
         Assert.Equal(
             "-1 4 true 1",
-            _lua.Show("mesh.normals[1].z, renderer.bounds.size.x, renderer.material ~= m, sprite.texture:GetPixel(1, 0).g"));
+            _lua.Show(
+                "mesh.normals[1].z, renderer.bounds.size.x, renderer.material ~= m, sprite.texture:GetPixel(1, 0).g"));
     }
 
     [Fact]
