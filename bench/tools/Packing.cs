@@ -41,8 +41,8 @@ public sealed class Packing : IMeasurement
             folder.Write($"large/assets/{atlas}/{i}.png", image.EncodeToPng());
             folder.Write($"large/assets/Many/{i}.prefab",
                 $$"""{ "components": { "Image": { "sprite": { "asset": "{{atlas}}#{{i}}" } } } }""");
-            folder.Write(
-                $"large/lua/many/{i}.lua", string.Concat(Enumerable.Repeat($"function f(a) return a + {i} end\n", 200)));
+            string script = string.Concat(Enumerable.Repeat($"function f(a) return a + {i} end\n", 200));
+            folder.Write($"large/lua/many/{i}.lua", script);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class Packer
 
     private PackResult Run()
     {
-        var content = new ContentFiles(_options.Sources);
+        var content = new ContentFiles(_options.Sources, _output);
         var settings = new AppSettings(content.Find(AppSettings.Path), _options);
         var bundles = new AssetBundles(content, new ImportCache(_output));
         var lists = new BundleLists(content, bundles, _warnings);

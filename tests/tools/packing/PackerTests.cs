@@ -87,7 +87,10 @@ public sealed class PackerTests : PackFixture
         Write("assets/Title.prefab", """{ "x": { "asset": "Icons.spriteatlas#a" } }""");
         string[] first = Snapshot(Pack());
 
-        Assert.Equal(first, Snapshot(Packer.Pack(Options with { Output = Folder.PathOf("elsewhere") })));
+        PackOptions intoTheContent = Options with { Output = Folder.PathOf("content/out") };
+        Assert.Equal(first, Snapshot(Pack(intoTheContent)));
+        Assert.Equal(first, Snapshot(Pack(intoTheContent)));
+        Directory.Delete(intoTheContent.Output, recursive: true);
         Assert.Equal((1, 0), Pack() is var again ? (again.ResVersion, again.FilesWritten) : default);
         Assert.Equal(1, Pack(Options with { CdnUrl = "http://127.0.0.1:1/" }).ResVersion);
 

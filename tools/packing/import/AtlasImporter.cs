@@ -21,8 +21,7 @@ internal static class AtlasImporter
             .. SourceFile.Clashes(images.SelectMany(
                 image => image.Sprites, (image, sprite) => (image.Source.File, sprite.Name.ToLowerInvariant()))),
             .. images.Where(image => Math.Max(image.Width, image.Height) + margin > settings.MaxSize).Select(
-                image =>
-                    $"{image.Source.File}: with its padding it is larger than the atlas's maxSize of {settings.MaxSize}."),
+                image => $"{image.Source.File}: with its padding it exceeds the maxSize of {settings.MaxSize}."),
         ]);
 
         List<AtlasPage> pages =

@@ -23,22 +23,23 @@ internal static class Importer
     /// <summary>
     /// An importer raises an <see cref="InvalidDataException"/> for bad input; the file is named for it.
     /// </summary>
-    private static BundleWriter Add(AssetSource source, BundleWriter bundle, ImportCache cache) => source.Extension switch
-    {
-        ".prefab" => bundle.AddTemplate(source.Path, source.File.ReadText()),
-        ".scene" => bundle.AddScene(source.Path, source.File.ReadText()),
-        ".png" or ".jpg" or ".jpeg" => new SourceImage(source, cache).AddTo(bundle),
-        ".spriteatlas" => AtlasImporter.Import(source, bundle, cache),
-        ".glb" or ".gltf" => ModelImporter.Import(source, bundle),
-        ".mat" => bundle.AddMaterial(source.Path, source.File.ReadText()),
-        ".shader" => bundle.AddShader(source.Path, source.File.ReadText()),
-        ".shadervariants" => bundle.AddVariants(source.Path, ReadVariants(source.File)),
-        ".txt" or ".json" or ".csv" or ".xml" or ".proto" or ".pb" or ".bytes" =>
-            bundle.AddText(source.Path, source.File.Read()),
-        ".ttf" or ".otf" => bundle.AddFont(source.Path, source.File.Read()),
-        _ => throw new InvalidDataException(
-            "no kind of asset has this extension. Name it \".bytes\" to ship it as it is."),
-    };
+    private static BundleWriter Add(AssetSource source, BundleWriter bundle, ImportCache cache) =>
+        source.Extension switch
+        {
+            ".prefab" => bundle.AddTemplate(source.Path, source.File.ReadText()),
+            ".scene" => bundle.AddScene(source.Path, source.File.ReadText()),
+            ".png" or ".jpg" or ".jpeg" => new SourceImage(source, cache).AddTo(bundle),
+            ".spriteatlas" => AtlasImporter.Import(source, bundle, cache),
+            ".glb" or ".gltf" => ModelImporter.Import(source, bundle),
+            ".mat" => bundle.AddMaterial(source.Path, source.File.ReadText()),
+            ".shader" => bundle.AddShader(source.Path, source.File.ReadText()),
+            ".shadervariants" => bundle.AddVariants(source.Path, ReadVariants(source.File)),
+            ".txt" or ".json" or ".csv" or ".xml" or ".proto" or ".pb" or ".bytes" =>
+                bundle.AddText(source.Path, source.File.Read()),
+            ".ttf" or ".otf" => bundle.AddFont(source.Path, source.File.Read()),
+            _ => throw new InvalidDataException(
+                "no kind of asset has this extension. Name it \".bytes\" to ship it as it is."),
+        };
 
     /// <summary>Each shader has a list of keyword sets; an empty list stands for the plain shader.</summary>
     private static (string, string[])[] ReadVariants(SourceFile file) =>

@@ -14,7 +14,13 @@ internal sealed class OutputTree(string root)
 
     private readonly OrderedDictionary<string, byte[]> _files = [];
 
+    private string[] Folders => field ??= [FullPath(Package), FullPath(Cdn), FullPath(Cache)];
+
     public string FullPath(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(Path.Join(root, path)));
+
+    /// <summary>Whether a file lies in one of the folders that a pack fills and clears.</summary>
+    public bool Holds(string file) => Folders.Any(folder =>
+        Path.GetFullPath(file).StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal));
 
     /// <summary>Files are written in the order they were added. Any thread may call.</summary>
     public void Add(string path, byte[] bytes, SourceFile? source = null)
@@ -52,7 +58,7 @@ internal sealed class OutputTree(string root)
         }
 
         HashSet<string> wanted = [.. _files.Keys.Select(FullPath)];
-        foreach (string folder in new[] { Package, Cdn, Cache }.Select(FullPath).Where(Directory.Exists))
+        foreach (string folder in Folders.Where(Directory.Exists))
             RemoveOthers(new DirectoryInfo(folder), wanted);
         return written;
     }
