@@ -5,5 +5,5 @@ Engine = Engine or {}
 
 ---@class Engine.SpriteAtlas : Engine.Asset
 ---@field spriteCount integer # read-only
----@field GetSprite fun(self: Engine.SpriteAtlas, name: string?): Engine.Asset?
+---@field GetSprite fun(self: Engine.SpriteAtlas, name: string?): Engine.Sprite?
 Engine.SpriteAtlas = {}
