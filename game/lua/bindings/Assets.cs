@@ -1,5 +1,15 @@
+using Core.AssetLoader;
+using Game.Framework;
+using Game.Tools;
 using Scripting;
 
-[assembly: Bind(typeof(TextAsset), "Bytes", "Text", NoNew = true)]
+[assembly: Bind(typeof(GameResMgr))]
+[assembly: Bind(typeof(AssetGroup))]
+
+[assembly: Bind(typeof(ImageTools))]
+[assembly: Bind(typeof(SpriteRendererTools))]
+[assembly: Bind(typeof(ParticleSystemTools))]
+
+[assembly: Bind(typeof(TextAsset), "Text", "Bytes", NoNew = true)]
 [assembly: Bind(typeof(SpriteAtlas), "SpriteCount", "GetSprite", NoNew = true)]
-[assembly: Bind(typeof(UnusedAssets), "IsDone", NoNew = true)]
+[assembly: Bind(typeof(UnusedAssets), "IsDone")]

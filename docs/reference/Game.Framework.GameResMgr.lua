@@ -1,0 +1,54 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Game = Game or {}
+Game.Framework = Game.Framework or {}
+
+---@class Game.Framework.GameResMgr : Core.SingletonComponentBase
+---@field CleanupTimeInterval number # static
+---@field Ins Game.Framework.GameResMgr? # static read-only
+---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr)
+---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets
+---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr)
+---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr)
+---@field ClearCaches fun(self: Game.Framework.GameResMgr)
+---@field ClearDestroy fun()
+---@field DestroyInstance fun()
+---@field DestroySelf fun(self: Game.Framework.GameResMgr)
+---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr)
+---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean)
+---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string)
+---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader?
+---@field HasInstance fun(): boolean
+---@field InitShaders fun(self: Game.Framework.GameResMgr)
+---@field IsInSubpackageMode fun(self: Game.Framework.GameResMgr): boolean
+---@field IsInitFinished fun(self: Game.Framework.GameResMgr): boolean
+---@field LoadAssetAsyn fun(self: Game.Framework.GameResMgr, localPath: string?, OnLoadedCallback: (fun(path: string, asset: Engine.EngineObject?))?, priority: integer)
+---@field LoadAssetSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.EngineObject?
+---@field LoadAtlasAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, onLoadedCallback: (fun(path: string, asset: Engine.SpriteAtlas?))?, priority: integer)
+---@field LoadAtlasSpriteAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer)
+---@field LoadAtlasSpriteSync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string): Engine.Sprite?
+---@field LoadAtlasSync fun(self: Game.Framework.GameResMgr, atlasName: string?): Engine.SpriteAtlas?
+---@field LoadMaterialAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Material?))?, priority: integer)
+---@field LoadMaterialSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Material?
+---@field LoadOneBundleAsync fun(self: Game.Framework.GameResMgr, localPath: string?, priority: integer, cacheType: integer, onProgressCallback: (fun(arg1: string, arg2: boolean))?)
+---@field LoadPrefabAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.SceneObject?))?, priority: integer)
+---@field LoadPrefabSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.SceneObject?
+---@field LoadShaderAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Shader?))?, priority: integer)
+---@field LoadShaderSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Shader?
+---@field LoadSomeBundlesAsyn fun(self: Game.Framework.GameResMgr, localPaths: string[]?, priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): userdata?
+---@field LoadSpriteAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer)
+---@field LoadSpriteSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite?
+---@field LoadSpritesSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite[]?
+---@field LoadTextAssetAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.TextAsset?))?, priority: integer)
+---@field LoadTextAssetSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.TextAsset?
+---@field LoadTextureAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Texture?))?, priority: integer)
+---@field LoadTextureSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Texture?
+---@field PathToLower fun(self: Game.Framework.GameResMgr, localPath: string?): string
+---@field ResetInitFinished fun(self: Game.Framework.GameResMgr)
+---@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr)
+---@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number)
+---@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer)
+---@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer)
+---@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean)
+Game.Framework.GameResMgr = {}

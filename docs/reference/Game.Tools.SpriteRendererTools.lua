@@ -1,0 +1,13 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Game = Game or {}
+Game.Tools = Game.Tools or {}
+
+---@class Game.Tools.SpriteRendererTools
+---@field LoadAtlasSpriteAsync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer)
+---@field LoadAtlasSpriteSync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?)
+---@field LoadSpriteAsync fun(go: Engine.SceneObject?, spritePath: string?, onLoadedCallback: (fun())?, priority?: integer)
+---@field LoadSpriteSync fun(go: Engine.SceneObject?, spritePath: string?)
+---@field SetAlpha fun(go: Engine.SceneObject?, a: integer)
+Game.Tools.SpriteRendererTools = {}

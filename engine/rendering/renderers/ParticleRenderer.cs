@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <param name="Position">In its renderer's own space.</param>
+/// <param name="Size">The length of its sides in world units.</param>
+public record struct Particle(Vector3 Position, float Size, Color Color);
+
+/// <summary>Draws particles in one call, each a square that faces the camera and shows the material's whole texture.</summary>
+public sealed class ParticleRenderer : Renderer
+{
+    private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+    private static readonly List<Vector3> Vertices = [];
+    private static readonly List<Color32> Colors = [];
+    private static readonly List<Vector2> Uvs = [];
+    private static readonly List<int> Indices = [];
+
+    /// <summary>What is drawn, in this order. Whatever moves the particles writes them here.</summary>
+    public List<Particle> Particles { get; } = [];
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            float largest = 0;
+            Vertices.Clear();
+            foreach (Particle particle in Particles)
+            {
+                Vertices.Add(Transform.TransformPoint(particle.Position));
+                largest = MathF.Max(largest, particle.Size);
+            }
+            Bounds centres = Mesh.Enclose(CollectionsMarshal.AsSpan(Vertices));
+            return centres with { Size = centres.Size + new Vector3(largest * MathF.Sqrt(2)) };
+        }
+    }
+
+    protected override bool HasShape => Particles.Count > 0;
+
+    protected override Material DefaultMaterial => Material.DefaultSprite;
+
+    /// <summary>The squares differ from camera to camera, so all renderers build theirs in one mesh as they are drawn.</summary>
+    private static Mesh Squares => field.OrNull() ?? (field = StockAssets.Keep(new Mesh { Name = "Particles" }));
+
+    protected override void Draw(Painter painter, int part)
+    {
+        Vertices.Clear();
+        Colors.Clear();
+        Uvs.Clear();
+        Indices.Clear();
+        (Vector3 right, Vector3 up) = (painter.Camera!.Transform.Right, painter.Camera.Transform.Up);
+        foreach (Particle particle in Particles)
+            AddSquare(Transform.TransformPoint(particle.Position), right * particle.Size, up * particle.Size, particle.Color);
+
+        Squares.SetVertices(CollectionsMarshal.AsSpan(Vertices));
+        Squares.SetColors(CollectionsMarshal.AsSpan(Colors));
+        Squares.SetUvs(CollectionsMarshal.AsSpan(Uvs));
+        Squares.SetTriangles(CollectionsMarshal.AsSpan(Indices));
+        painter.Draw(CallFor(Squares, part) with { Model = Matrix4x4.Identity });
+    }
+
+    private static void AddSquare(Vector3 centre, Vector3 across, Vector3 up, Color32 color)
+    {
+        int first = Vertices.Count;
+        Indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        foreach (Vector2 corner in Corners)
+        {
+            Vertices.Add(centre + across * (corner.X - 0.5f) + up * (corner.Y - 0.5f));
+            Colors.Add(color);
+            Uvs.Add(corner);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Core;
+using Core.AssetLoader;
+
+namespace Game.Framework;
+
+// The synchronous loads block until the bytes are read. Either kind gives null when the load fails.
+public sealed partial class GameResMgr
+{
+    public T? LoadAssetSync<T>(string? localPath, int cacheType) where T : EngineObject =>
+        AssetLoadMgr.LoadAssetSync<T>(PathToLower(localPath), cacheType);
+
+    public T[]? LoadAllAssetSync<T>(string? localPath, int cacheType) where T : EngineObject =>
+        AssetLoadMgr.LoadAllAssetSync<T>(PathToLower(localPath), cacheType);
+
+    public void LoadAssetAsyn<T>(string? localPath, OnAssetLoadedCallback<T>? onLoadedCallback, int priority, int cacheType)
+        where T : EngineObject =>
+        AssetLoadMgr.LoadAssetAsync(PathToLower(localPath), onLoadedCallback, priority, cacheType);
+
+    public void LoadAllAssetAsyn<T>(
+        string? localPath, OnAssetListLoadedCallback<T>? onLoadedCallback, int priority, int cacheType)
+        where T : EngineObject =>
+        AssetLoadMgr.LoadAllAssetAsync(PathToLower(localPath), onLoadedCallback, priority, cacheType);
+
+    public EngineObject? LoadAssetSync(string? localPath) => LoadAssetSync<EngineObject>(localPath, 0);
+
+    public void LoadAssetAsyn(string? localPath, OnAssetLoadedCallback<EngineObject>? OnLoadedCallback, int priority) =>
+        LoadAssetAsyn(localPath, OnLoadedCallback, priority, 0);
+
+    public SceneObject? LoadPrefabSync(string? localPath) => LoadAssetSync<SceneObject>(localPath, 0);
+
+    public void LoadPrefabAsync(string? localPath, OnAssetLoadedCallback<SceneObject>? onLoadedCallback, int priority) =>
+        LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
+
+    public Texture? LoadTextureSync(string? localPath) => LoadAssetSync<Texture>(localPath, 0);
+
+    public void LoadTextureAsync(string? localPath, OnAssetLoadedCallback<Texture>? onLoadedCallback, int priority) =>
+        LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
+
+    public Sprite[]? LoadSpritesSync(string? localPath) => LoadAllAssetSync<Sprite>(localPath, 0);
+
+    public Sprite? LoadSpriteSync(string? localPath) => LoadAssetSync<Sprite>(localPath, 0);
+
+    public void LoadSpriteAsync(string? localPath, OnAssetLoadedCallback<Sprite>? onLoadedCallback, int priority) =>
+        LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
+
+    public SpriteAtlas? LoadAtlasSync(string? atlasName) => LoadAssetSync<SpriteAtlas>(atlasName, 0);
+
+    public void LoadAtlasAsync(string? atlasName, OnAssetLoadedCallback<SpriteAtlas>? onLoadedCallback, int priority) =>
+        LoadAssetAsyn(atlasName, onLoadedCallback, priority, 0);
+
+    /// <summary>A new copy of the sprite on each call; the use is the atlas's.</summary>
+    public Sprite? LoadAtlasSpriteSync(string? atlasName, string spriteName)
+    {
+        SpriteAtlas? atlas = LoadAtlasSync(atlasName);
+        if (atlas is null)
+            DebugLogger.Log($"atlasName={atlasName},spriteName={spriteName}");
+        return atlas?.GetSprite(spriteName);
+    }
+
+    /// <summary>The callback gets the sprite's name in place of a path.</summary>
+    public void LoadAtlasSpriteAsync(
+        string? atlasName, string spriteName, OnAssetLoadedCallback<Sprite>? onLoadedCallback, int priority) =>
+        LoadAtlasAsync(atlasName, (_, atlas) => onLoadedCallback?.Invoke(spriteName, atlas?.GetSprite(spriteName)), priority);
+
+    public Material? LoadMaterialSync(string? localPath) => LoadAssetSync<Material>(localPath, 0);
+
+    public void LoadMaterialAsync(string? localPath, OnAssetLoadedCallback<Material>? onLoadedCallback, int priority) =>
+        LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
+
+    public Shader? LoadShaderSync(string? localPath) => LoadAssetSync<Shader>(localPath, 0);
+
+    public void LoadShaderAsync(string? localPath, OnAssetLoadedCallback<Shader>? onLoadedCallback, int priority) =>
+        LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
+
+    public TextAsset? LoadTextAssetSync(string? localPath) => LoadAssetSync<TextAsset>(localPath, 0);
+
+    public void LoadTextAssetAsync(string? localPath, OnAssetLoadedCallback<TextAsset>? onLoadedCallback, int priority) =>
+        LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
+
+    /// <summary>Preloads a bundle. It stays until it is unloaded with force, or a use is taken and given back.</summary>
+    public void LoadOneBundleAsync(string? localPath, int priority, int cacheType, Action<string, bool>? onProgressCallback) =>
+        AssetLoadMgr.LoadOneBundleAsync(PathToLower(localPath), priority, cacheType, onProgressCallback);
+
+    /// <summary>Preloads a group, which the caller releases. Without paths it ends at once and there is no group.</summary>
+    public IAssetNode? LoadSomeBundlesAsyn(
+        string[]? localPaths, int priority, int cacheType, Action<string, bool>? onOneLoaded, Action? onAllLoaded)
+    {
+        if (localPaths is { Length: > 0 })
+            return AssetLoadMgr.LoadSomeBundlesAsync(localPaths, priority, cacheType, onOneLoaded, onAllLoaded);
+        onAllLoaded?.Invoke();
+        return null;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Collections;
+using Core;
+using Core.AssetLoader;
+using Game.Lua;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The one door through which the scripts and the shell load and release assets. Paths match in any letter case. Each
+/// asset handed out is one use of its bundle, to be given back with <see cref="UnloadAsset"/>. Main thread only.
+/// </summary>
+public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
+{
+    private const int MaxLoadingCount = 15;
+    private const float DefaultCleanupTimeInterval = 10;
+    private const string CommonShaders = "Shader/CommonShaderVariants.shadervariants";
+
+    private readonly Dictionary<string, Shader> mShaderDic = [];
+    private float _cleanupMemoryLastTime;
+
+    static GameResMgr() => App.Stopped += () => CleanupTimeInterval = DefaultCleanupTimeInterval;
+
+    /// <summary>Real seconds between two idle passes.</summary>
+    public static float CleanupTimeInterval { get; set; } = DefaultCleanupTimeInterval;
+
+    public override void Init()
+    {
+        base.Init();
+        AssetCacheMgr.Init();
+        AssetLoadMgr.Init(PathTools.PlatformResFolder, MaxLoadingCount, cdnDownloadTip: null);
+        _cleanupMemoryLastTime = Clock.RealTime;
+        (CleanupTimeInterval, AssetCacheMgr.ASSET_MIN_CACHE_TIME) = os.isBigMemory ? (10, 15) : (3, 5);
+    }
+
+    public override void UnInit()
+    {
+        mShaderDic.Clear();
+        AppQuitUnloadAllAsset();
+        AssetCacheMgr.UnInit();
+        AssetLoadMgr.UnInit();
+        base.UnInit();
+    }
+
+    /// <summary>Whether the load of the bundle manifest has ended.</summary>
+    public bool IsInitFinished() => AssetCacheMgr.IsInitFinished();
+
+    public void ResetInitFinished() => AssetCacheMgr.ResetInitFinished();
+
+    public string PathToLower(string? localPath) => localPath?.ToLowerInvariant() ?? "";
+
+    public bool IsInSubpackageMode() => PackageMgr.Ins.IsInSubpackageMode();
+
+    /// <summary>Registers the common shaders by name and compiles their variants ahead of their first frame.</summary>
+    public void InitShaders()
+    {
+        foreach (Shader shader in LoadAllAssetSync<Shader>(CommonShaders, 0) ?? [])
+            mShaderDic.TryAdd(shader.Name, shader);
+
+        if (LoadAssetSync<ShaderVariants>(CommonShaders, 0) is not { } variants)
+            return;
+        variants.WarmUp();
+        DebugLogger.Log("Shader WarmUp Finished");
+    }
+
+    /// <summary>A shader that <see cref="InitShaders"/> registered.</summary>
+    public Shader? GetShader(string shaderName) => mShaderDic.GetValueOrDefault(shaderName).OrNull();
+
+    /// <summary>Runs the idle pass if it is due.</summary>
+    public void CleanupMemoryInterval()
+    {
+        if (Clock.RealTime <= _cleanupMemoryLastTime + CleanupTimeInterval)
+            return;
+        _cleanupMemoryLastTime = Clock.RealTime;
+        CleanupMemoryNow();
+    }
+
+    /// <summary>Unloads the bundles that nothing has held or used for the minimum idle time.</summary>
+    public void CleanupMemoryNow() => AssetCacheMgr.TickRelease(Clock.RealTime, AssetCacheMgr.ASSET_MIN_CACHE_TIME);
+
+    public void ForceCleanupMemory(bool needGC = true)
+    {
+        if (needGC)
+            _cleanupMemoryLastTime = Clock.RealTime;
+        CleanupMemoryNow();
+        UnloadUnusedAssets(needGC);
+    }
+
+    public void UnloadUnusedAssets(bool needGC = true)
+    {
+        if (needGC)
+            UnusedAssets.Unload();
+        FinishUnloading(needGC);
+    }
+
+    public UnusedAssets AsyncUnloadUnusedAssets(bool needGC = true)
+    {
+        os.isUnloadingUnusedAssets = true;
+        var operation = UnusedAssets.Unload();
+        CoroutineMgr.StartCoroutine(AwaitUnloading(operation, needGC));
+        return operation;
+    }
+
+    /// <summary>Does nothing; scripts call it.</summary>
+    public void ClearCaches()
+    {
+    }
+
+    public void DumpLoadedReference()
+    {
+        AssetLoadMgr.Dump();
+        LoadRequestMgr.Dump();
+    }
+
+    protected override void OnFrameStep()
+    {
+        if (IsInited())
+            CleanupMemoryInterval();
+    }
+
+    protected override void OnDestroy()
+    {
+        // The loader is shared: a manager that was replaced must leave it to its successor.
+        if (!HasInstance() || Ins == this)
+            UnInit();
+        DebugLogger.Log("~GameResMgr was destroyed");
+        base.OnDestroy();
+    }
+
+    private static IEnumerator AwaitUnloading(UnusedAssets operation, bool needGC)
+    {
+        while (!operation.IsDone)
+            yield return null;
+        FinishUnloading(needGC);
+    }
+
+    private static void FinishUnloading(bool needGC)
+    {
+        if (needGC && GameLuaMgr.HasInstance())
+            GameLuaMgr.Ins!.LuaGC();
+        os.isUnloadingUnusedAssets = false;
+    }
+}

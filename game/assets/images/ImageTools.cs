@@ -1,0 +1,104 @@
+using System.Collections;
+using Core;
+
+namespace Game.Tools;
+
+/// <summary>Turns PNG and JPEG files outside the bundles into sprites, and remembers them by path.</summary>
+public static class ImageTools
+{
+    private static readonly Dictionary<string, Sprite?> _cachedSpriteList = [];
+
+    static ImageTools() => App.Stopped += ClearCachedList;
+
+    /// <summary>Forgets the sprites without destroying them.</summary>
+    public static void ClearCachedList() => _cachedSpriteList.Clear();
+
+    /// <summary>The part of that size at the image's bottom left; null when the image is smaller or unreadable.</summary>
+    public static Sprite? LoadImageSync(string fullPath, int imgWidth, int imgHeight)
+    {
+        if (Cached(fullPath) is { } cached)
+            return cached;
+
+        using var request = WebRequest.GetNow(fullPath);
+        return MakeSprite(request, new Vector2(imgWidth, imgHeight), nameof(LoadImageSync));
+    }
+
+    /// <summary>Gives the whole image, whatever the size asked for.</summary>
+    public static void LoadImageAsync(string fullPath, int imgWidth, int imgHeight, Action<Sprite?>? onLoaded)
+    {
+        if (Cached(fullPath) is { } cached)
+            onLoaded?.Invoke(cached);
+        else
+            CoroutineMgr.StartCoroutine(_CoLoadImageAsync(fullPath, onLoaded));
+    }
+
+    /// <summary>As <see cref="LoadImageAsync"/>, but the load ends with the component, and then never answers.</summary>
+    public static void ComponentLoadImageAsync(
+        Component? behaviour, string fullPath, int imgWidth, int imgHeight, Action<Sprite?>? onLoaded)
+    {
+        Sprite? cached = Cached(fullPath);
+        if (cached is null && behaviour.Exists())
+            behaviour.StartRoutine(_CoLoadImageAsync(fullPath, onLoaded));
+        else
+            onLoaded?.Invoke(cached);
+    }
+
+    /// <summary>Shows a file of the package.</summary>
+    public static void SetLogoImageSync(Image? imgLogo, string localPath, int imgWidth, int imgHeight)
+    {
+        if (imgLogo.Exists() && LoadImageSync(PathTools.PackagePath + localPath, imgWidth, imgHeight) is { } sprite)
+            imgLogo.Sprite = sprite;
+    }
+
+    /// <summary>Shows a file of the package, keeping the image transparent until the load has ended.</summary>
+    public static void SetLogoImageAsync(Component? behaviour, Image? imgLogo, string localPath, int imgWidth, int imgHeight)
+    {
+        if (!imgLogo.Exists())
+            return;
+
+        Color color = imgLogo.Color;
+        imgLogo.Color = color with { A = 0 };
+        ComponentLoadImageAsync(behaviour, PathTools.PackagePath + localPath, imgWidth, imgHeight, sprite =>
+        {
+            if (!imgLogo.Exists())
+                return;
+            if (sprite != null)
+                imgLogo.Sprite = sprite;
+            imgLogo.Color = color;
+        });
+    }
+
+    private static Sprite? Cached(string fullPath) => _cachedSpriteList.GetValueOrDefault(fullPath).OrNull();
+
+    private static IEnumerator _CoLoadImageAsync(string fullPath, Action<Sprite?>? onLoaded)
+    {
+        using var request = WebRequest.Get(fullPath);
+        do
+            yield return null;
+        while (!request.IsDone);
+
+        Sprite? sprite = MakeSprite(request, size: null, nameof(_CoLoadImageAsync));
+        onLoaded?.Invoke(sprite);
+    }
+
+    private static Sprite? MakeSprite(WebRequest request, Vector2? size, string origin)
+    {
+        if (request.Error != null || request.Bytes.Length == 0)
+        {
+            DebugLogger.Warning("[ImageTools.{0} error]", origin);
+            return null;
+        }
+
+        try
+        {
+            var texture = Texture.Decode(request.Bytes, Path.GetFileNameWithoutExtension(request.Url));
+            var rect = new Rect(Vector2.Zero, size ?? texture.Size);
+            return _cachedSpriteList[request.Url] = new Sprite(texture, rect, pivot: new Vector2(0.5f));
+        }
+        catch (Exception error) when (error is InvalidDataException or ArgumentException)
+        {
+            DebugLogger.Error("[ImageTools.{0}]Exception = {1}", origin, error.Message);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using Game.Framework;
+
+namespace Pelma.Game;
+
+// Each body owns one use of the bundle at its path, which the pool gives back when it destroys the body.
+public partial class EntityBase
+{
+    /// <summary>Told each time a body is put in place; the body is null after a failed load.</summary>
+    public Action<string?, SceneObject?>? OnLoadBodyCallback;
+
+    private int _pendingLoads;
+
+    /// <summary>The asset path of the body.</summary>
+    public string? Path { get; set; }
+
+    public SceneObject? BodyObject { get => field.OrNull(); set; }
+
+    /// <summary>Whether any body load that this entity started is still out.</summary>
+    public bool IsUsing
+    {
+        get => _pendingLoads > 0;
+        set => _pendingLoads = value ? Math.Max(_pendingLoads, 1) : 0;
+    }
+
+    /// <summary>With the current path, the body is replaced by a copy of itself.</summary>
+    public virtual void LoadBodyAsync(string path, int prority = 0)
+    {
+        if (path == Path)
+        {
+            GameResMgr.AddUse(path);
+            OnLoadMainBodyCallback(path, BodyObject);
+        }
+        else if (CachePoolMgr.PopPool(path) is SceneObject parked)
+        {
+            ToChangeMainBody(path, parked);
+        }
+        else if (GameResMgr.Ins is { } resources)
+        {
+            RequestBody(resources, path, prority);
+        }
+    }
+
+    public virtual void LoadBody(string path)
+    {
+        if (CachePoolMgr.PopPool(path) is SceneObject parked)
+            ToChangeMainBody(path, parked);
+        else
+            OnLoadMainBodyCallback(path, GameResMgr.Ins?.LoadAssetSync(path));
+    }
+
+    /// <summary>Parks the present body and puts this one in its place, keeping its local pose.</summary>
+    public virtual void ToChangeMainBody(string? path, SceneObject? bodyObject)
+    {
+        RemoveMainBody();
+        (Path, BodyObject) = (path, bodyObject);
+        BodyObject?.Transform.SetParent(Transform, keepWorldPose: false);
+        BodyObject?.SetActive(true);
+        OnLoadBodyCallback?.Invoke(path, BodyObject);
+    }
+
+    /// <summary>Parks or destroys the body. One without a path is only forgotten.</summary>
+    public virtual void RemoveMainBody(bool needRecycle = true)
+    {
+        if (BodyObject is { } body && !string.IsNullOrEmpty(Path))
+            CachePoolMgr.Recycle(Path, body, hidden: true, needRecycle);
+        (Path, BodyObject) = (null, null);
+    }
+
+    /// <summary>By a name, or names joined by "/", under the body.</summary>
+    public Transform? FindBone(string boneName) => BodyObject?.Transform.Find(boneName);
+
+    public void RevertChildToBody(Transform child)
+    {
+        if (BodyObject is { } body)
+            child.SetParent(body.Transform, keepWorldPose: false);
+    }
+
+    /// <summary>Takes a template together with one use of its bundle.</summary>
+    protected virtual void OnLoadMainBodyCallback(string path, EngineObject? asset)
+    {
+        bool isWanted = this.Exists() && !HasRecyle;
+        SceneObject? body = isWanted ? (asset as SceneObject).OrNull()?.Copy() : null;
+        if (body is null)
+            GameResMgr.Ins?.UnloadAsset(path, 1, 5);
+        if (isWanted)
+            ToChangeMainBody(path, body);
+    }
+
+    private void RequestBody(GameResMgr resources, string path, int priority)
+    {
+        _pendingLoads++;
+        // The loader answers with the lower-cased path, under which the next load of this path would find no parked body.
+        resources.LoadAssetAsyn(path, (_, asset) =>
+        {
+            _pendingLoads = Math.Max(_pendingLoads - 1, 0);
+            OnLoadMainBodyCallback(path, asset);
+        }, priority);
+    }
+}
