@@ -1,0 +1,37 @@
+using Core;
+using Scripting;
+
+[assembly: Bind(typeof(RectTransform), Except = ["GetWorldCorners"])]
+[assembly: Extend(typeof(ExtendedRectTransform))]
+[assembly: Bind(typeof(UIComponent))]
+[assembly: Bind(typeof(UIAxis))]
+[assembly: Bind(typeof(Alignment))]
+
+[assembly: Bind(typeof(Canvas))]
+[assembly: Bind(typeof(CanvasMode))]
+[assembly: Bind(typeof(CanvasScaler))]
+[assembly: Bind(typeof(CanvasScaling))]
+[assembly: Bind(typeof(CanvasGroup))]
+[assembly: Extend(typeof(ExtendedCanvasGroup))]
+[assembly: Bind(typeof(RectClip))]
+
+[assembly: Bind(typeof(Graphic), "Color", "Material", "RaycastTarget", "MainTexture", "Canvas")]
+[assembly: Extend(typeof(ExtendedGraphic))]
+[assembly: Bind(typeof(Image), Except = ["Measure"])]
+[assembly: Extend(typeof(ExtendedImage))]
+[assembly: Bind(typeof(ImageKind))]
+[assembly: Bind(typeof(FillMethod))]
+[assembly: Bind(typeof(RawImage))]
+[assembly: Extend(typeof(ExtendedRawImage))]
+[assembly: Bind(typeof(Shadow), "EffectColor", "EffectDistance")]
+[assembly: Bind(typeof(Outline))]
+
+[assembly: Bind(typeof(Layout), "RebuildDirty")]
+[assembly: Bind(typeof(LayoutGroup), "Padding", "ChildAlignment")]
+[assembly: Bind(typeof(GridLayoutGroup))]
+[assembly: Extend(typeof(ExtendedGridLayoutGroup))]
+[assembly: Bind(typeof(StackLayoutGroup))]
+[assembly: Bind(typeof(LayoutElement))]
+[assembly: Extend(typeof(ExtendedLayoutElement))]
+[assembly: Bind(typeof(ContentSizeFitter))]
+[assembly: Bind(typeof(FitMode))]
