@@ -3,45 +3,23 @@
 
 Engine = Engine or {}
 
----@class Engine.InputField : Engine.Component
+---@class Engine.InputField : Engine.Selectable
 ---@field caret integer
 ---@field caretColor Engine.Color
 ---@field characterLimit integer
----@field colors userdata
----@field downNeighbour Engine.Component?
----@field explicitNavigation boolean
----@field interactable boolean
 ---@field isEditing boolean # read-only
----@field isInteractable boolean # read-only
 ---@field isMultiline boolean
 ---@field isPassword boolean
----@field isSelected boolean # read-only
 ---@field label Engine.RichLabel?
----@field leftNeighbour Engine.Component?
 ---@field onEndEdit userdata # read-only
 ---@field onSubmit userdata # read-only
 ---@field onValueChanged userdata # read-only
----@field placeholder Engine.Component?
----@field rectTransform Engine.Transform # read-only
----@field rightNeighbour Engine.Component?
+---@field placeholder Engine.Graphic?
 ---@field selectedText string # read-only
 ---@field selectionColor Engine.Color
----@field sprites userdata
----@field state integer # read-only
----@field targetGraphic Engine.Component?
 ---@field text string
----@field transition integer
----@field upNeighbour Engine.Component?
 ---@field GetCaretColorEx fun(self: Engine.InputField, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
 ---@field GetSelectionColorEx fun(self: Engine.InputField, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
----@field OnDeselect fun(self: Engine.InputField, cause: userdata)
----@field OnMove fun(self: Engine.InputField, move: userdata)
----@field OnPointerDown fun(self: Engine.InputField, pointer: userdata)
----@field OnPointerEnter fun(self: Engine.InputField, pointer: userdata)
----@field OnPointerExit fun(self: Engine.InputField, pointer: userdata)
----@field OnPointerUp fun(self: Engine.InputField, pointer: userdata)
----@field OnSelect fun(self: Engine.InputField, cause: userdata)
----@field Select fun(self: Engine.InputField)
 ---@field SetCaretColorEx fun(self: Engine.InputField, r: number, g: number, b: number, a: number)
 ---@field SetColorEx fun(self: Engine.InputField, r: number, g: number, b: number, a: number)
 ---@field SetSelection fun(self: Engine.InputField, anchor: integer, caret: integer)

@@ -14,7 +14,10 @@ internal sealed class BoundType(INamedTypeSymbol symbol)
 
     public string Module { get; set; } = "";
 
-    public string Path => Module == "" ? symbol.Name : $"{Module}.{symbol.Name}";
+    public string Path => Module == "" ? Name : $"{Module}.{Name}";
+
+    /// <summary>A closed generic class is told from its fellows by its arguments, as in CallbackListOfSingle.</summary>
+    private string Name => symbol.Name + string.Concat(symbol.TypeArguments.Select(argument => "Of" + argument.Name));
 
     /// <summary>The name of the generated class.</summary>
     public string Identifier => Path.Replace('.', '_') + "_";

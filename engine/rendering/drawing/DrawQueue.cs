@@ -12,8 +12,7 @@ public sealed class DrawQueue
     private readonly List<(IDrawable Drawable, int Part)> _entries = [];
     private readonly List<Key> _keys = [];
     private Frustum _frustum;
-    private Vector3 _eye;
-    private Vector3? _sortAxis;
+    private SortingEye _eye;
 
     internal DrawQueue()
     {
@@ -30,24 +29,15 @@ public sealed class DrawQueue
         int renderQueue = RenderQueues.Transparent, int part = 0)
     {
         bool transparent = renderQueue > RenderQueues.LastOpaque;
-        float distance = _sortAxis is { } axis ? Vector3.Dot(position - _eye, axis) : Vector3.Distance(position, _eye);
+        float distance = _eye.DistanceTo(position);
         ulong group = (transparent ? 1UL << 63 : 0) | (ulong)(ushort)SortingLayers.Rank(sortingLayer) << 48
             | (ulong)(uint)(sortingOrder ^ int.MinValue) << 16 | (ushort)renderQueue;
         _keys.Add(new Key(group, (ulong)Ordered(transparent ? -distance : distance) << 32 | (uint)_entries.Count));
         _entries.Add((drawable, part));
     }
 
-    internal void Begin(Camera camera, in Matrix4x4 viewProjection)
-    {
-        (Camera, _frustum, _eye) = (camera, new Frustum(viewProjection), camera.Transform.Position);
-        _sortAxis = camera.TransparencySortMode switch
-        {
-            TransparencySortMode.CustomAxis => camera.TransparencySortAxis,
-            TransparencySortMode.Orthographic => camera.Transform.Forward,
-            TransparencySortMode.Default when camera.Orthographic => camera.Transform.Forward,
-            _ => null,
-        };
-    }
+    internal void Begin(Camera camera, in Matrix4x4 viewProjection) =>
+        (Camera, _frustum, _eye) = (camera, new Frustum(viewProjection), new SortingEye(camera));
 
     internal void DrawAll(Painter painter)
     {

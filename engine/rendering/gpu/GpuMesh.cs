@@ -16,15 +16,18 @@ internal sealed unsafe class GpuMesh : GpuObject
 
     public uint Handle { get; } = Gl.GenVertexArray();
 
-    public bool IsCurrent => _version == Mesh.Version;
+    public bool IsCurrent => _version == Mesh.Version && Mesh.Edited.End == 0;
 
     private Mesh Mesh => (Mesh)Asset!;
 
     public void Bind()
     {
         Gl.BindVertexArray(Handle);
-        if (!IsCurrent)
+        if (_version != Mesh.Version)
             Upload();
+        else if (Mesh.Edited.End > 0)
+            UploadEdited();
+        Mesh.Edited = default;
         // These values are the context's, and a draw with the attribute present may spoil them.
         if (Mesh.Colors.IsEmpty)
             Gl.VertexAttrib4(Color, 1f, 1f, 1f, 1f);
@@ -58,6 +61,20 @@ internal sealed unsafe class GpuMesh : GpuObject
             Point(Uv2, !Mesh.Uvs.IsEmpty, 2, GLEnum.Float, offset);
         else
             Append(Uv2, Mesh.Uvs2, 2, GLEnum.Float, afterUvs);
+    }
+
+    private void UploadEdited()
+    {
+        Gl.BindBuffer(GLEnum.ArrayBuffer, _attributes);
+        Patch(Mesh.Uvs2, Patch(Mesh.Uvs, Patch(Mesh.Colors, Patch(Mesh.Normals, Patch(Mesh.Vertices, 0)))));
+    }
+
+    private nint Patch<T>(ReadOnlySpan<T> values, nint offset) where T : unmanaged
+    {
+        (int start, int end) = Mesh.Edited;
+        if (!values.IsEmpty)
+            Gl.BufferSubData(GLEnum.ArrayBuffer, offset + start * sizeof(T), MemoryMarshal.AsBytes(values[start..end]));
+        return offset + values.Length * sizeof(T);
     }
 
     private static nint Append<T>(uint slot, ReadOnlySpan<T> values, int components, GLEnum type, nint offset)

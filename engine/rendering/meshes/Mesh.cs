@@ -6,7 +6,7 @@ namespace Engine;
 /// Triangles, clockwise when seen from the front, in one or more sub-meshes. Set the vertices first: everything else
 /// is checked against them. Filling a mesh again reuses its memory.
 /// </summary>
-public sealed class Mesh : Asset
+public sealed partial class Mesh : Asset
 {
     private readonly List<Vector3> _vertices = [];
     private readonly List<Vector3> _normals = [];

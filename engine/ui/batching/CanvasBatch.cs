@@ -48,6 +48,14 @@ internal sealed class CanvasBatch(Canvas canvas)
         _needsPacking = false;
     }
 
+    /// <summary>For a canvas that stops running: its graphics may go to other batches without its knowing.</summary>
+    public void Clear()
+    {
+        _placements.Clear();
+        _clips.Clear();
+        Geometry.Pack([]);
+    }
+
     /// <summary>Most changes of the scene are elsewhere, so the new list is compared with the old as it is made.</summary>
     private void Collect()
     {

@@ -6,34 +6,51 @@ namespace Engine;
 internal struct CanvasDraw(Material? material, int start)
 {
     /// <summary>The default shader picks among so many textures, which lets images and text interleave freely.</summary>
-    public const int MostTextures = 4;
+    private const int MostTextures = 4;
+
+    private const int Untextured = -1;
+
+    private static readonly int[] TextureIds =
+        [.. new[] { "_MainTex", "_Texture1", "_Texture2", "_Texture3" }.Select(Shader.PropertyId)];
+
+    private static readonly PropertySet Textures = new();
 
     private TextureSlots _textures;
+    private int _textureCount;
 
     /// <summary>Null for the default one.</summary>
     public Material? Material { get; } = material;
 
-    public int Start { get; } = start;
-
     public int Length { get; set; }
 
-    public int TextureCount { get; private set; }
-
-    /// <summary>Null stands for plain white.</summary>
-    public readonly Texture? TextureAt(int slot) => _textures[slot];
-
-    /// <summary>The slot that holds the texture, taking a free one if need be; -1 when there is no room.</summary>
-    public int Admit(Texture? texture)
+    /// <summary>The slot that holds the texture, taking a free one if need be; null when there is no room.</summary>
+    public int? Admit(Texture? texture)
     {
-        for (int slot = 0; slot < TextureCount; slot++)
+        if (texture is null && Material is null)
+            return Untextured;
+        for (int slot = 0; slot < _textureCount; slot++)
         {
             if (_textures[slot] == texture)
                 return slot;
         }
-        if (TextureCount == (Material is null ? MostTextures : 1))
-            return -1;
-        _textures[TextureCount] = texture;
-        return TextureCount++;
+        if (_textureCount == (Material is null ? MostTextures : 1))
+            return null;
+        _textures[_textureCount] = texture;
+        return _textureCount++;
+    }
+
+    public readonly void Draw(Painter painter, Mesh mesh, in Matrix4x4 toWorld)
+    {
+        for (int slot = 0; slot < _textureCount && Material is null; slot++)
+            Textures.SetTexture(TextureIds[slot], _textures[slot]);
+        painter.Draw(new DrawCall(mesh, Material ?? Material.DefaultCanvas)
+        {
+            Model = toWorld,
+            Indices = (start / 4 * 6, Length / 4 * 6),
+            Texture = _textures[0],
+            Properties = Textures,
+        });
+        Textures.Clear();
     }
 
     [InlineArray(MostTextures)]

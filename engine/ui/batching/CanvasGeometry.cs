@@ -2,40 +2,35 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>The vertices of a whole canvas, four to a quad, and the draw calls that cover them.</summary>
+/// <summary>The quads of a whole canvas in one mesh, and the draw calls that cover them.</summary>
 internal sealed class CanvasGeometry
 {
     private readonly List<CanvasDraw> _draws = [];
-    private readonly List<UIVertex> _vertices = [];
-    private (int Start, int End) _changed = (int.MaxValue, 0);
 
-    public Span<CanvasDraw> Draws => CollectionsMarshal.AsSpan(_draws);
+    public Mesh Mesh { get; } = new() { Name = "Canvas" };
 
-    public Span<UIVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public int DrawCount => _draws.Count;
 
-    /// <summary>The stretch that was written since the last call; empty when its end is not past its start.</summary>
-    public (int Start, int End) TakeChanges()
-    {
-        (int start, int end) = _changed;
-        _changed = (int.MaxValue, 0);
-        return (start, Math.Min(end, _vertices.Count));
-    }
+    private ref CanvasDraw LastDraw => ref CollectionsMarshal.AsSpan(_draws)[^1];
 
     /// <summary>Gives every placement its room and its draw afresh.</summary>
     public void Pack(ReadOnlySpan<Placement> placements)
     {
         _draws.Clear();
-        _vertices.Clear();
+        int used = 0;
         foreach (Placement placement in placements)
         {
-            placement.Room = (_vertices.Count, RoomFor(placement));
+            placement.Room = (used, RoomFor(placement));
             if (placement.Room.Length == 0)
                 continue;
             placement.TextureSlot = JoinDraw(placement);
-            Draws[^1].Length += placement.Room.Length;
-            CollectionsMarshal.SetCount(_vertices, _vertices.Count + placement.Room.Length);
-            Write(placement);
+            LastDraw.Length += placement.Room.Length;
+            used += placement.Room.Length;
         }
+
+        Mesh.SetQuadCount(used / 4);
+        foreach (Placement placement in placements)
+            Write(placement);
     }
 
     /// <summary>Copies a placement's vertices into the room that it has.</summary>
@@ -44,15 +39,23 @@ internal sealed class CanvasGeometry
         (int start, int length) = placement.Room;
         if (length == 0)
             return;
-        Span<UIVertex> room = Vertices.Slice(start, length);
-        placement.Vertices.CopyTo(room);
-        room[placement.Vertices.Length..].Clear();
-        foreach (ref UIVertex vertex in room)
-            vertex.TextureSlot = placement.TextureSlot;
-        _changed = (Math.Min(_changed.Start, start), Math.Max(_changed.End, start + length));
+        Mesh.EditVertices(
+            start, length, out Span<Vector3> positions, out Span<Color32> colors, out Span<Vector2> uvs,
+            out Span<Vector2> slots);
+        ReadOnlySpan<UIVertex> vertices = placement.Vertices;
+        for (int i = 0; i < vertices.Length; i++)
+            (positions[i], colors[i], uvs[i]) = (vertices[i].Position, vertices[i].Color, vertices[i].Uv);
+        positions[vertices.Length..].Clear();
+        slots.Fill(new Vector2(placement.TextureSlot, 0));
     }
 
-    /// <summary>What has grown once gets room to spare, and keeps it: a counter should not shift all that follows.</summary>
+    public void Draw(Painter painter, in Matrix4x4 toWorld)
+    {
+        foreach (ref CanvasDraw draw in CollectionsMarshal.AsSpan(_draws))
+            draw.Draw(painter, Mesh, toWorld);
+    }
+
+    /// <summary>What has grown once gets room to spare: a counter should not keep shifting all that follows it.</summary>
     private static int RoomFor(Placement placement)
     {
         int needed = placement.Vertices.Length, had = placement.Room.Length;
@@ -61,10 +64,9 @@ internal sealed class CanvasGeometry
 
     private int JoinDraw(Placement placement)
     {
-        if (_draws.Count > 0 && Draws[^1].Material == placement.Material
-            && Draws[^1].Admit(placement.Texture) is >= 0 and int slot)
+        if (_draws.Count > 0 && LastDraw.Material == placement.Material && LastDraw.Admit(placement.Texture) is { } slot)
             return slot;
         _draws.Add(new CanvasDraw(placement.Material, placement.Room.Start));
-        return Draws[^1].Admit(placement.Texture);
+        return LastDraw.Admit(placement.Texture)!.Value;
     }
 }

@@ -1,10 +1,22 @@
 namespace Engine;
 
-public sealed partial class Canvas
+public sealed partial class Canvas : IDrawable
 {
-    /// <summary>Of two canvases that sort level, the one with the higher index is drawn later.</summary>
-    internal int DrawIndex => Id;
+    /// <summary>How many draw calls its graphics took when they were last batched.</summary>
+    public int DrawCallCount => Batch.Geometry.DrawCount;
 
-    internal float DistanceFrom(Camera camera) =>
-        Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+    void IDrawable.Draw(Painter painter, int part) => Batch.Geometry.Draw(painter, Transform.LocalToWorld);
+
+    internal bool IsSeenBy(Camera camera) =>
+        !IsOverlay && (Mode == CanvasMode.World || camera == Camera) && camera.Sees(SceneObject.Layer);
+
+    /// <summary>Nested canvases count as lying where their root does, so that rounding cannot reorder them.</summary>
+    internal void Enqueue(DrawQueue queue)
+    {
+        if (DrawCallCount > 0 && IsSeenBy(queue.Camera)
+            && (Mode != CanvasMode.World || queue.IsInView(Batch.Geometry.Mesh.Bounds.Transformed(Transform.LocalToWorld))))
+            queue.Add(this, RootCanvas.Transform.Position, _sortingLayer, _sortingOrder);
+    }
+
+    protected override void OnDestroy() => Batch.Geometry.Mesh.DestroyNow();
 }

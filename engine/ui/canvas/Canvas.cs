@@ -89,7 +89,11 @@ public sealed partial class Canvas : UIComponent
         Fit();
     }
 
-    protected override void OnDisable() => Canvases.Remove(this);
+    protected override void OnDisable()
+    {
+        Canvases.Remove(this);
+        Batch.Clear();
+    }
 
     protected internal override void OnAncestryChanged() => Fit();
 

@@ -3,7 +3,10 @@ namespace Engine;
 /// <summary>The running canvases, and the UI's part of a frame.</summary>
 internal static class Canvases
 {
+    /// <summary>In the order they were made, which decides between canvases that sort level.</summary>
     private static readonly List<Canvas> Running = [];
+
+    private static readonly List<Canvas> Overlays = [];
     private static bool _updating;
 
     static Canvases()
@@ -11,9 +14,12 @@ internal static class Canvases
         // The screen is resized between frames; scripts should see the canvases agree with it from the start.
         Loop.Register(Phase.Input, FitAll);
         Loop.Register(Phase.Layout, Update);
+        RenderPipeline.Collecting += EnqueueAll;
+        RenderPipeline.DrawingOverlay += DrawOverlays;
     }
 
-    public static void Add(Canvas canvas) => Running.Add(canvas);
+    public static void Add(Canvas canvas) =>
+        Running.Insert(Running.FindLastIndex(other => other.Id < canvas.Id) + 1, canvas);
 
     public static void Remove(Canvas canvas) => Running.Remove(canvas);
 
@@ -32,6 +38,28 @@ internal static class Canvases
         {
             _updating = false;
         }
+    }
+
+    private static void EnqueueAll(DrawQueue queue)
+    {
+        foreach (Canvas canvas in Running)
+            canvas.Enqueue(queue);
+    }
+
+    private static void DrawOverlays(Painter painter)
+    {
+        foreach (Canvas canvas in Running)
+        {
+            if (canvas is { DrawCallCount: > 0, IsOverlay: true })
+                Overlays.Add(canvas);
+        }
+        Overlays.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+        foreach (IDrawable overlay in Overlays)
+            Guard.Run(static draw => draw.overlay.Draw(draw.painter, 0), (overlay, painter));
+        Overlays.Clear();
+
+        static (int, int, int) Rank(Canvas canvas) =>
+            (SortingLayers.Rank(canvas.SortingLayer), canvas.SortingOrder, canvas.Id);
     }
 
     private static void FitAll()

@@ -15,8 +15,9 @@ public sealed class CanvasRaycaster : Raycaster
             return;
 
         var sight = new SightLine(screenPoint, camera);
-        var hit = new PointerHit(null, camera, camera is null ? 0 : canvas.DistanceFrom(camera))
+        var hit = new PointerHit(null, camera)
         {
+            Distance = camera is null ? 0 : new SortingEye(camera).DistanceTo(canvas.RootCanvas.Transform.Position),
             SortingLayer = SortingLayers.Rank(canvas.SortingLayer),
             SortingOrder = canvas.SortingOrder,
         };
@@ -30,13 +31,13 @@ public sealed class CanvasRaycaster : Raycaster
                 && placement.Clip?.AllAllowHit(screenPoint, camera) != false
                 && graphic.IsRaycastLocationValid(screenPoint, camera)
                 && GetsThrough(graphic.Transform))
-                hits.Add(hit with { Target = graphic.SceneObject, DrawIndex = (long)canvas.DrawIndex << 32 | (uint)i });
+                hits.Add(hit with { Target = graphic.SceneObject, DrawIndex = (long)canvas.Id << 32 | (uint)i });
         }
     }
 
     private static bool Sees(Camera? camera, Canvas canvas, Vector2 screenPoint) =>
         camera is { IsRunning: true, TargetTexture: null }
-        && camera.Sees(canvas.SceneObject.Layer) && camera.PixelRect.Contains(screenPoint);
+        && canvas.IsSeenBy(camera) && camera.PixelRect.Contains(screenPoint);
 
     /// <summary>A nested canvas that is drawn as a part of this one can still shut the pointer out.</summary>
     private bool GetsThrough(Transform node) =>

@@ -6,9 +6,6 @@ public struct UIVertex(Vector3 position, Vector2 uv, Color32 color)
     public Vector2 Uv = uv;
     public Color32 Color = color;
 
-    /// <summary>Filled in by the batch.</summary>
-    internal float TextureSlot;
-
     internal static UIVertex Lerp(in UIVertex from, in UIVertex to, float t) => new(
         Vector3.Lerp(from.Position, to.Position, t),
         Vector2.Lerp(from.Uv, to.Uv, t),

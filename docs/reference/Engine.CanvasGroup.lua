@@ -1,0 +1,13 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.CanvasGroup : Engine.Component
+---@field alpha number
+---@field blocksRaycasts boolean
+---@field ignoreParentGroups boolean
+---@field interactable boolean
+---@field IsRaycastLocationValid fun(self: Engine.CanvasGroup, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean
+---@field IsRaycastLocationValidEx fun(self: Engine.CanvasGroup, xScreen: number, yScreen: number, eventCamera: Engine.Camera?): boolean
+Engine.CanvasGroup = {}

@@ -1,0 +1,27 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Graphic : Engine.UIComponent
+---@field canvas Engine.Canvas? # read-only
+---@field color Engine.Color
+---@field mainTexture Engine.Texture? # read-only
+---@field material Engine.Material?
+---@field raycastTarget boolean
+---@field DOBlendableColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
+---@field DOColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
+---@field GetColorEx fun(self: Engine.Graphic, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
+---@field SetByteColorA fun(self: Engine.Graphic, value: integer)
+---@field SetByteColorB fun(self: Engine.Graphic, value: integer)
+---@field SetByteColorEx fun(self: Engine.Graphic, rByte: integer, gByte: integer, bByte: integer, aByte?: integer)
+---@field SetByteColorG fun(self: Engine.Graphic, value: integer)
+---@field SetByteColorR fun(self: Engine.Graphic, value: integer)
+---@field SetColorA fun(self: Engine.Graphic, value: number)
+---@field SetColorB fun(self: Engine.Graphic, value: number)
+---@field SetColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number)
+---@field SetColorG fun(self: Engine.Graphic, value: number)
+---@field SetColorR fun(self: Engine.Graphic, value: number)
+---@field SetHexStringColorEx fun(self: Engine.Graphic, hexString: string?)
+---@field SetHexValueColorEx fun(self: Engine.Graphic, hexValue: integer)
+Engine.Graphic = {}

@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.LayoutGroup : Engine.UIComponent
+---@field childAlignment Engine.Alignment
+---@field padding Engine.Vector4
+Engine.LayoutGroup = {}

@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.MoveDirection
+Engine.MoveDirection = {
+    Left = 0,
+    Right = 1,
+    Up = 2,
+    Down = 3,
+}

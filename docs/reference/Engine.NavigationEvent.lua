@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.NavigationEvent
+---@field direction Engine.MoveDirection
+---@field New fun(): Engine.NavigationEvent
+Engine.NavigationEvent = {}

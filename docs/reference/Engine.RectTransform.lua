@@ -1,0 +1,54 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.RectTransform : Engine.Transform
+---@field anchorMax Engine.Vector2
+---@field anchorMin Engine.Vector2
+---@field anchoredPosition Engine.Vector2
+---@field anchoredPosition3D Engine.Vector3
+---@field offsetMax Engine.Vector2
+---@field offsetMin Engine.Vector2
+---@field pivot Engine.Vector2
+---@field rect Engine.Rect # read-only
+---@field sizeDelta Engine.Vector2
+---@field BoundsIn fun(self: Engine.RectTransform, space: Engine.Transform): Engine.Bounds
+---@field ContainsScreenPoint fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean
+---@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOAnchorMinEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOAnchorPos3DEx fun(self: Engine.RectTransform, xPos: number, yPos: number, zPos: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOJumpAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, jumpPower: number, numJumps: integer, duration: number, snapping?: boolean): Engine.Sequence
+---@field DOPivotEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number): Engine.Tween
+---@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween
+---@field DOShakeAnchorPosEx fun(self: Engine.RectTransform, duration: number, xPos: number, yPos: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween
+---@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
+---@field GetAnchorMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
+---@field GetAnchorMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
+---@field GetAnchoredPosition3DEx fun(self: Engine.RectTransform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetAnchoredPositionEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
+---@field GetOffsetMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
+---@field GetOffsetMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
+---@field GetPivotEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
+---@field GetRectEx fun(self: Engine.RectTransform, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number
+---@field GetRectSizeEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
+---@field GetSizeDeltaEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
+---@field LocalToScreen fun(self: Engine.RectTransform, local_: Engine.Vector2, camera: Engine.Camera?): Engine.Vector2
+---@field SetAnchorMaxEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field SetAnchorMinEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field SetAnchoredPosition3DEx fun(self: Engine.RectTransform, x: number, y: number, z: number)
+---@field SetAnchoredPositionEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field SetAnchoredPositionX fun(self: Engine.RectTransform, value: number)
+---@field SetAnchoredPositionY fun(self: Engine.RectTransform, value: number)
+---@field SetOffsetMaxEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field SetOffsetMinEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field SetOffsets fun(self: Engine.RectTransform, min: Engine.Vector2, max: Engine.Vector2)
+---@field SetPivotEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field SetSize fun(self: Engine.RectTransform, axis: Engine.UIAxis, size: number)
+---@field SetSizeDeltaEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field SetSpan fun(self: Engine.RectTransform, axis: Engine.UIAxis, inset: number, size: number)
+---@field Stretch fun(self: Engine.RectTransform)
+---@field TryScreenToLocal fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_local: any): boolean, Engine.Vector2
+---@field TryScreenToWorld fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_world: any): boolean, Engine.Vector3
+Engine.RectTransform = {}

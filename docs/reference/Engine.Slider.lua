@@ -1,0 +1,17 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Slider : Engine.Selectable
+---@field direction Engine.SliderDirection
+---@field fill Engine.RectTransform?
+---@field handle Engine.RectTransform?
+---@field maxValue number
+---@field minValue number
+---@field normalizedValue number
+---@field onValueChanged Engine.CallbackListOfSingle # read-only
+---@field value number
+---@field wholeNumbers boolean
+---@field SetValueWithoutNotify fun(self: Engine.Slider, value: number)
+Engine.Slider = {}

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.Transition
+Engine.Transition = {
+    None = 0,
+    ColorTint = 1,
+    SpriteSwap = 2,
+}

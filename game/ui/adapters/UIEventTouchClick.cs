@@ -1,0 +1,102 @@
+using Game.UI;
+
+/// <summary>
+/// Reports clicks and long presses to callbacks. It can pass the pointer's events, drags too, to what the pointer
+/// would have reached without it.
+/// </summary>
+public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpListener, IClickListener, IDragListener
+{
+    /// <summary>For the scripts' own use.</summary>
+    public string? ctrlName;
+
+    /// <summary>For the scripts' own use.</summary>
+    public string? audioId;
+
+    public bool canPassEvent;
+
+    /// <summary>In seconds; 0 or less makes every press a long one.</summary>
+    public float LongPressTime = 0.5f;
+
+    public Action<SceneObject>? onClick;
+    public Action<SceneObject>? onLongPress;
+
+    /// <summary>Called with the object below, just before that gets a passed click.</summary>
+    public Action<SceneObject>? onPassClick;
+
+    private bool mHasLongPress;
+    private int timerId;
+    private SceneObject? onPointerDownObj;
+    private SceneObject? onDragDownObj;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        mHasLongPress = false;
+        StopTimer();
+        timerId = SimpleTimer.AddTimer(0, LongPressTime, OnTriggerLongPress);
+        PassOn(Events.PointerDown, pointer);
+    }
+
+    public void OnTriggerLongPress()
+    {
+        timerId = 0;
+        mHasLongPress = true;
+        onLongPress?.Invoke(SceneObject);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        StopTimer();
+        PassOn(Events.PointerUp, pointer);
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (onDragDownObj.Exists())
+            return;
+        if (!mHasLongPress)
+            onClick?.Invoke(SceneObject);
+        PassOn(Events.Click, pointer);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => PassOn(Events.BeginDrag, pointer);
+
+    public void OnDrag(PointerEvent pointer) => PassOn(Events.Drag, pointer);
+
+    public void OnEndDrag(PointerEvent pointer) => PassOn(Events.EndDrag, pointer);
+
+    /// <summary>An object that is hidden under the finger hears of no release.</summary>
+    protected override void OnDisable() => StopTimer();
+
+    protected override void OnDestroy()
+    {
+        StopTimer();
+        onClick = onLongPress = onPassClick = null;
+    }
+
+    private void StopTimer() => timerId = SimpleTimer.DeleteTimer(timerId);
+
+    private void PassOn(EventKind<PointerEvent> kind, PointerEvent pointer)
+    {
+        if (!canPassEvent)
+            return;
+        using var pass = new PassThrough(this, kind, pointer);
+
+        // Whatever lies over the listener shields it, unless it is a part of it, as a label is of its button.
+        List<SceneObject> below = pass.Below(PassThrough.GuidePanel);
+        if (below.Find(kind.IsHeardBy) is { } target && below[0].Transform.IsWithin(target.Transform))
+        {
+            if (kind == Events.PointerDown)
+                onPointerDownObj = onPointerDownObj.OrNull() ?? target;
+            else if (kind == Events.BeginDrag)
+                onDragDownObj = onDragDownObj.OrNull() ?? target;
+            else if (kind == Events.Click)
+                onPassClick?.Invoke(target);
+            pass.Send(target);
+        }
+
+        if (kind == Events.PointerUp)
+            pass.SendAndForget(ref onPointerDownObj);
+        else if (kind == Events.EndDrag)
+            pass.SendAndForget(ref onDragDownObj);
+    }
+}
