@@ -93,19 +93,15 @@ public sealed class GameLuaMgrTests : IDisposable
     public void A_loader_that_is_closed_while_loading_never_reports_the_end()
     {
         _host.InstallScripts(("main", "return"));
-        GameLuaMgr manager = GameLuaMgr.Ins!;
-        manager.UnInit();
-
-        using var witness = new LuaLoader();
-        GameLuaMgr.ClearDestroy();
-        witness.InitLuaRaw();
-        witness.Dispose();
+        var closed = new LuaLoader();
+        closed.InitLuaRaw();
+        closed.Dispose();
         using var later = new LuaLoader();
         later.InitLuaRaw();
         _host.StepRoutinesUntil(later.IsInitFinished);
 
-        Assert.False(witness.IsInitFinished());
-        Assert.False(witness.Contains("Main"));
+        Assert.False(closed.IsInitFinished());
+        Assert.False(closed.Contains("Main"));
     }
 
     [Fact]
@@ -120,8 +116,8 @@ public sealed class GameLuaMgrTests : IDisposable
         loader.InitLuaBundle();
         _host.StepRoutinesUntil(loader.IsInitFinished);
 
-        Assert.Equal("1\n\n"u8, loader.ReadFile("A/b.lua"));
-        Assert.Equal("2\n\n"u8, loader.ReadFile("a/b.LUA"));
+        Assert.Equal("1\n\n"u8, loader.ReadFile("A/b.lua")!);
+        Assert.Equal("2\n\n"u8, loader.ReadFile("a/b.LUA")!);
         Assert.Contains("_CoroutineAddOneBundle] webRequest.error != null bundleName=gone.ab", Assert.Single(_host.Errors));
     }
 
