@@ -30,7 +30,7 @@ internal sealed class Face(SKTypeface typeface) : IDisposable
         ushort id = _font.GetGlyph(codePoint);
         Span<float> advance = [0];
         _font.GetGlyphWidths([id], advance, []);
-        return _glyphs[codePoint] = new Glyph(this, id, advance[0] / MeasuringSize);
+        return _glyphs[codePoint] = new Glyph(this, id, MathF.Round(advance[0], 1) / MeasuringSize);
     }
 
     /// <summary>Ready to draw with until the next call on this face.</summary>

@@ -44,7 +44,7 @@ public partial class RichLabel : TextGraphic
 
     private TextBlock Block => Arrange(ShownText, _scroll);
 
-    /// <summary>Sets the text from a composite format such as "{0} / {1}". Numbers never get an exponent.</summary>
+    /// <summary>Sets the text from a composite format such as "{0} / {1}". Numbers are written out in full.</summary>
     public void SetNumbers(string format, params float[] numbers) =>
         Text = string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(numbers, Plain));
 
@@ -95,8 +95,13 @@ public partial class RichLabel : TextGraphic
 
     private protected override Color ColorOf(in Letter letter) => base.ColorOf(letter) * (Color)_faceColor;
 
-    private static object Plain(float number) =>
-        !(Math.Abs(number) < 1e18f) ? number : float.IsInteger(number) ? (object)(long)number : (decimal)number;
+    private static object Plain(float number)
+    {
+        string shortest = number.ToString(CultureInfo.InvariantCulture);
+        return decimal.TryParse(shortest, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal digits)
+            ? digits
+            : number;
+    }
 
     private void AddText(GraphicMesh mesh, in TextBlock block)
     {

@@ -1,0 +1,96 @@
+namespace Engine.Tests;
+
+public sealed class LabelTests : TextFixture
+{
+    [Fact]
+    public void Every_character_owns_four_vertices_even_in_a_tag()
+    {
+        Label label = Make<Label>("Go <color='#ffcc00'>there</color> \U0001F680\nnow");
+        label.Color = new Color(1, 1, 1, 0.5f);
+        Host.Step();
+
+        UIVertex[][] quads = [.. label.Mesh.Vertices.ToArray().Chunk(4)];
+        Assert.Equal(label.Text.Length, quads.Length);
+        string inked = string.Concat(label.Text.Where((_, i) => quads[i][1].Position.Y > quads[i][2].Position.Y));
+
+        // The font has no rocket, so that quad is the placeholder's.
+        Assert.Equal("Gothere\uD83Dnow", inked);
+        Assert.Equal(new Color32(255, 204, 0, 128), quads[20][0].Color);
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.TopLeft, 10, -12.5f)]
+    [InlineData(TextAlignment.Center, 100, -50)]
+    [InlineData(TextAlignment.BottomRight, 190, -87.5f)]
+    public void Alignment_places_the_text(TextAlignment alignment, float x, float y)
+    {
+        Label label = Make<Label>("国");
+        label.Alignment = alignment;
+        Host.Step();
+        Vector3 centre = (label.Mesh.Vertices[0].Position + label.Mesh.Vertices[2].Position) / 2;
+        Assert.InRange(Vector2.Distance(centre.XY, new(x, y)), 0, 1.5f);
+    }
+
+    [Theory]
+    [InlineData(375, 667)]
+    [InlineData(1080, 1920)]
+    public void After_a_resize_a_texel_is_a_pixel_again(int width, int height)
+    {
+        Label label = Make<Label>("国");
+        Host.Step();
+        Screen.Resize(width, height);
+        Host.Step();
+
+        (UIVertex a, UIVertex b) = (label.Mesh.Vertices[0], label.Mesh.Vertices[1]);
+        float scale = width / 750f;
+        Assert.Equal((b.Uv.X - a.Uv.X) * GlyphPage.Size, (b.Position.X - a.Position.X) * scale, 0.01f);
+        Assert.Equal(MathF.Round(a.Position.X * scale), a.Position.X * scale, 0.01f);
+    }
+
+    [Fact]
+    public void A_full_page_serves_its_labels_until_the_last_lets_go()
+    {
+        Label small = Make<Label>("国"), large = Make<Label>("");
+        Host.Step();
+        Texture first = small.MainTexture!;
+
+        // More than even an empty page holds at this size.
+        (large.FontSize, large.Text) = (300, string.Concat(Enumerable.Range(0x56D7, 80).Select(code => (char)code)));
+        Host.Step();
+        Assert.Same(first, small.MainTexture);
+        Assert.False(first.IsDestroyed);
+        Assert.All(large.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.InRange(quad[1].Position.X - quad[0].Position.X, 200, 320));
+
+        small.Text = "家";
+        Host.Step();
+        Assert.Same(large.MainTexture, small.MainTexture);
+        Assert.True(first.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("<")]
+    [InlineData("<b>")]
+    [InlineData("。")]
+    [InlineData("星舰 fleet <i>x</i>")]
+    public void A_hundred_thousand_characters_are_drawn(string piece)
+    {
+        Label label = Make<Label>(string.Concat(Enumerable.Repeat(piece, 100_000 / piece.Length)));
+        Host.Step();
+        Assert.Equal(label.Text.Length * 4, label.Mesh.Vertices.Length);
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void A_file_that_is_no_font_is_refused_and_a_real_one_changes_the_letters()
+    {
+        Assert.Throws<InvalidDataException>(() => new BundleWriter().AddFont("Font/Title.ttf", [1, 2, 3]));
+
+        Label label = Make<Label>("fleet");
+        float sans = label.PreferredWidth;
+        label.Font = new Font(File.ReadAllBytes("/usr/share/fonts/opentype/noto/NotoSerifCJK-Bold.ttc"));
+        Assert.NotEqual(sans, label.PreferredWidth);
+
+        label.Font.DestroyNow();
+        Assert.Equal(sans, label.PreferredWidth);
+    }
+}
