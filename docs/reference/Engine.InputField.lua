@@ -11,9 +11,9 @@ Engine = Engine or {}
 ---@field isMultiline boolean
 ---@field isPassword boolean
 ---@field label Engine.RichLabel?
----@field onEndEdit userdata # read-only
----@field onSubmit userdata # read-only
----@field onValueChanged userdata # read-only
+---@field onEndEdit Engine.CallbackListOfString # read-only
+---@field onSubmit Engine.CallbackListOfString # read-only
+---@field onValueChanged Engine.CallbackListOfString # read-only
 ---@field placeholder Engine.Graphic?
 ---@field selectedText string # read-only
 ---@field selectionColor Engine.Color

@@ -9,6 +9,6 @@ Game.Tools = Game.Tools or {}
 ---@field ComponentLoadImageAsync fun(behaviour: Engine.Component?, fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?)
 ---@field LoadImageAsync fun(fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?)
 ---@field LoadImageSync fun(fullPath: string, imgWidth: integer, imgHeight: integer): Engine.Sprite?
----@field SetLogoImageAsync fun(behaviour: Engine.Component?, imgLogo: Engine.Component?, localPath: string, imgWidth: integer, imgHeight: integer)
----@field SetLogoImageSync fun(imgLogo: Engine.Component?, localPath: string, imgWidth: integer, imgHeight: integer)
+---@field SetLogoImageAsync fun(behaviour: Engine.Component?, imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer)
+---@field SetLogoImageSync fun(imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer)
 Game.Tools.ImageTools = {}

@@ -11,6 +11,7 @@
 ---@field UTCTICK_PER_SECONDS integer # static read-only
 ---@field UTC_OFFSET_LOCAL integer # static read-only
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
 ---@field FrameToTime fun(frame: integer): number
@@ -27,6 +28,7 @@
 ---@field GetNormalNumberU64 fun(number: int64): string
 ---@field GetNormalNumberWithDecimals fun(number: number): string
 ---@field GetTotalMemoryUsed fun(): string
+---@field GetTranCompletePath fun(transform: Engine.Transform): string
 ---@field GetZeroBaseSecond fun(utcSec: int64): int64
 ---@field HexColor fun(hexValue: integer): Engine.Color
 ---@field HexColor32 fun(hexValue: integer): Engine.Color32

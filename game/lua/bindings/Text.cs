@@ -11,5 +11,6 @@ using Scripting;
 [assembly: Bind(typeof(RichLabel))]
 [assembly: Extend(typeof(ExtendedRichText))]
 
+[assembly: Bind(typeof(CallbackList<string>))]
 [assembly: Bind(typeof(InputField), Except = ["OnDrag", "OnKeystroke"])]
 [assembly: Extend(typeof(ExtendedRichInputField))]

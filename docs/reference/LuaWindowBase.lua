@@ -1,0 +1,13 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class LuaWindowBase : Core.UI.UIWindowBase
+---@field luaSrcPath string?
+---@field prefabPath string?
+---@field sortingLayer integer
+---@field Dispose fun(self: LuaWindowBase)
+---@field Init fun(self: LuaWindowBase)
+---@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject, linkInfo: Engine.LinkInfo)
+---@field OnLuaAwake fun(self: LuaWindowBase, table: table?)
+---@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject, eventType: integer, ...: any)
+LuaWindowBase = {}

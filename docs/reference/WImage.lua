@@ -1,0 +1,24 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class WImage : Engine.Image
+---@field atlasName string?
+---@field fixSize boolean
+---@field isDynamic boolean
+---@field isInited boolean
+---@field sprite Engine.Sprite?
+---@field spritePath string?
+---@field AsyncSetAtlasSprite fun(self: WImage, atlasPath: string?, spriteName: string?, priority: integer)
+---@field AsyncSetSingleSprite fun(self: WImage, spritePath: string?, priority: integer)
+---@field CheckAndChgSize fun(self: WImage)
+---@field ClearSprite fun(self: WImage)
+---@field InitSprite fun(self: WImage)
+---@field IsSortImgAtlasLoaded fun(self: WImage): boolean
+---@field MarkDownPath fun(self: WImage)
+---@field OnSortImgDestroy fun(self: WImage)
+---@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number)
+---@field SetHideColor fun(self: WImage)
+---@field SetOrgColor fun(self: WImage)
+---@field SyncSetSingleSprite fun(self: WImage, spritePath: string?)
+---@field ToNull fun(self: WImage)
+WImage = {}

@@ -1,0 +1,3 @@
+using Scripting;
+
+[assembly: Bind(typeof(WImage))]

@@ -1,0 +1,4 @@
+using Scripting;
+
+[assembly: Bind(typeof(LuaWindowBase), "OnLuaAwake", "Init", "OnUIEvent", "OnLinkEvent", "Dispose", "prefabPath",
+    "luaSrcPath", "sortingLayer")]

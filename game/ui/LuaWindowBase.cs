@@ -1,0 +1,123 @@
+using Core;
+using Core.UI;
+using Game.UI;
+using Scripting;
+
+/// <summary>
+/// A window whose behaviour is a Lua table. Every event it hands on closes a gate for a moment, and clicks, presses
+/// and link clicks that meet the closed gate are dropped.
+/// </summary>
+public class LuaWindowBase : UIWindowBase
+{
+    private const float defaultTime = 0.1f;
+
+    // The scripts' own notes on the window; nothing here reads them.
+    public string? prefabPath;
+    public string? luaSrcPath;
+    public int sortingLayer;
+
+    private LuaTable? _mMainTable;
+    private LuaFunction? _onLuaStart;
+    private LuaFunction? _onLuaEnable;
+    private LuaFunction? _onLuaDisable;
+    private LuaFunction? _onLuaUpdate;
+    private LuaFunction? _onLuaEvent;
+    private LuaFunction? _onLuaLinkEvent;
+    private float eventTime;
+
+    /// <summary>A second table becomes the functions' <c>self</c>, but the functions stay those of the first.</summary>
+    public void OnLuaAwake(LuaTable? table)
+    {
+        if (!ReferenceEquals(table, _mMainTable))
+            _mMainTable?.Dispose();
+        _mMainTable = table;
+        Init();
+    }
+
+    public override void Init()
+    {
+        if (_IsInited)
+            return;
+        base.Init();
+        _onLuaStart = _mMainTable?.GetFunction("OnStart");
+        _onLuaEnable = _mMainTable?.GetFunction("OnEnable");
+        _onLuaDisable = _mMainTable?.GetFunction("OnDisable");
+        _onLuaUpdate = _mMainTable?.GetFunction("OnUpdate");
+        _onLuaEvent = _mMainTable?.GetFunction("OnEvent");
+        _onLuaLinkEvent = _mMainTable?.GetFunction("OnLinkEvent");
+    }
+
+    public override void OnUIEvent(SceneObject go, int eventType, params object?[]? args)
+    {
+        if (_onLuaEvent is null || (eventTime > 0 && eventType is UIEvent.Click or UIEvent.Press or UIEvent.PressUp))
+            return;
+        eventTime = defaultTime;
+        try
+        {
+            _onLuaEvent.Call(_mMainTable, go, eventType, args);
+        }
+        catch (Exception error)
+        {
+            DebugLogger.Error("[LuaWindowBase] OnUIEvent Exception:{0}", error.Message);
+        }
+    }
+
+    public override void OnLinkEvent(SceneObject go, LinkInfo linkInfo)
+    {
+        if (_onLuaLinkEvent is null || eventTime > 0)
+            return;
+        eventTime = defaultTime;
+        try
+        {
+            _onLuaLinkEvent.Call(_mMainTable, go, linkInfo);
+        }
+        catch (Exception error)
+        {
+            DebugLogger.Error("[LuaWindowBase] OnLinkEvent Exception:{0}", error.Message);
+        }
+    }
+
+    public override void Dispose()
+    {
+        foreach (LuaReference? reference in (ReadOnlySpan<LuaReference?>)
+            [_onLuaStart, _onLuaEnable, _onLuaDisable, _onLuaUpdate, _onLuaEvent, _onLuaLinkEvent, _mMainTable])
+            reference?.Dispose();
+        _onLuaStart = _onLuaEnable = _onLuaDisable = _onLuaUpdate = _onLuaEvent = _onLuaLinkEvent = null;
+        _mMainTable = null;
+    }
+
+    /// <summary>The window initialises when it gets its table instead.</summary>
+    protected override void OnWake() { }
+
+    protected override void OnStart() => _onLuaStart?.Call(_mMainTable);
+
+    protected override void OnEnable() => _onLuaEnable?.Call(_mMainTable);
+
+    protected override void OnDisable() => _onLuaDisable?.Call(_mMainTable);
+
+    protected override void OnFrameStep()
+    {
+        try
+        {
+            _OnUpdateTick();
+        }
+        catch (Exception error)
+        {
+            DebugLogger.Error("[LuaWindowBase.Update]Exception={0}", error.Message);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Dispose();
+        base.OnDestroy();
+    }
+
+    protected virtual void _OnUpdateTick()
+    {
+        if (eventTime > 0)
+            eventTime -= Clock.Delta;
+        if (enableUpdate)
+            _onLuaUpdate?.Call(_mMainTable);
+    }
+}

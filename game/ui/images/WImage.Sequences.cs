@@ -1,0 +1,110 @@
+using Core;
+using Game.Framework;
+
+// Frame sequences: the numbered sprites of one shared atlas, shown in turn.
+public partial class WImage
+{
+    private const int Endless = -1;
+
+    private readonly Dictionary<int, string> mIndexToName = [];
+    private int mPlayingAniID;
+    private int mSortImgBeginIndex;
+    private int mSortImgCurIndex;
+    private int mSortImgMaxIndex;
+    private string mSortImgAtlasName = "";
+    private string mSortImgSpriteName = "";
+    private bool bIsSortImgSpecNum;
+    private bool bIsSortImgLoaded;
+    private int mSortImgRepeatIndex;
+    private int mSortImgDelayIndex;
+
+    /// <summary>Counts the sequences that ended, so that a late atlas starts none but its own.</summary>
+    private int _sequence;
+
+    /// <summary>Hides the object until the atlas is there, and again when the life time is over.</summary>
+    /// <param name="timeStamp">Seconds a frame.</param>
+    /// <param name="isSpecNum">Frame numbers have at least three digits.</param>
+    /// <param name="lifeTime">In seconds; 0 for one pass, and less for no end.</param>
+    public void PlaySortImgAni(
+        int aniID, string? atlasName, string? spriteName, int beginIndex, float timeStamp, bool isSpecNum, float lifeTime)
+    {
+        if (!isInited || IsDestroyed || (aniID == mPlayingAniID && beginIndex == mSortImgBeginIndex))
+            return;
+        OnSortImgDestroy();
+
+        (mPlayingAniID, mSortImgBeginIndex, mSortImgCurIndex) = (aniID, beginIndex, beginIndex);
+        mSortImgAtlasName = GameResMgr.Ins!.PathToLower($"UIAtlas/SpriteAtlas/{atlasName}.spriteatlas");
+        (mSortImgSpriteName, bIsSortImgSpecNum) = (spriteName ?? "", isSpecNum);
+        bIsReady = bIsSortImgLoaded = false;
+
+        int sequence = _sequence;
+        SortImageAtlasMgr.Ins!.RecordAtlasCount(mSortImgAtlasName, true);
+        SceneObject.SetActive(false);
+        if (sequence != _sequence)
+            return;
+        SortImageAtlasMgr.Ins.LoadAtlasAsync(mSortImgAtlasName, (_, atlas) =>
+        {
+            if (sequence == _sequence)
+                BeginFrames(atlas, timeStamp, lifeTime);
+        });
+    }
+
+    /// <summary>Ends the sequence, and lets go of its atlas.</summary>
+    public void OnSortImgDestroy()
+    {
+        if (mSortImgAtlasName != "" && SortImageAtlasMgr.HasInstance())
+            SortImageAtlasMgr.Ins!.RecordAtlasCount(mSortImgAtlasName, false);
+        (mSortImgAtlasName, mPlayingAniID) = ("", 0);
+        _sequence++;
+        mSortImgRepeatIndex = SimpleTimer.DeleteTimer(mSortImgRepeatIndex);
+        mSortImgDelayIndex = SimpleTimer.DeleteTimer(mSortImgDelayIndex);
+        mIndexToName.Clear();
+    }
+
+    public bool IsSortImgAtlasLoaded() => bIsSortImgLoaded;
+
+    private void BeginFrames(SpriteAtlas? atlas, float timeStamp, float lifeTime)
+    {
+        bIsSortImgLoaded = true;
+        int repeat = lifeTime > 0 ? Math.Max((int)(lifeTime / timeStamp), 1) : Endless;
+        if (atlas is not null)
+        {
+            mSortImgMaxIndex = mSortImgBeginIndex + atlas.SpriteCount - 1;
+            if (lifeTime == 0)
+                (lifeTime, repeat) = (timeStamp * atlas.SpriteCount, atlas.SpriteCount);
+        }
+
+        sprite = GetSortImg(mSortImgBeginIndex);
+        SpriteIsMissing = Sprite is null;
+        SetOrgColor();
+        mSortImgRepeatIndex = SimpleTimer.AddTimer(0, timeStamp, repeat, OnPlaySortImg);
+        if (lifeTime > 0)
+            mSortImgDelayIndex = SimpleTimer.AddTimer(0, lifeTime, OnStopSortImg);
+
+        // Last, since the enable hooks that this runs may end the sequence.
+        SceneObject.SetActive(true);
+    }
+
+    private void OnPlaySortImg()
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+        if (GetSortImg(mSortImgCurIndex) is { } frame)
+            Sprite = frame;
+        if (++mSortImgCurIndex > mSortImgMaxIndex)
+            mSortImgCurIndex = mSortImgBeginIndex;
+    }
+
+    private void OnStopSortImg()
+    {
+        (bIsReady, mPlayingAniID) = (false, 0);
+        SceneObject.SetActive(false);
+    }
+
+    private Sprite? GetSortImg(int index)
+    {
+        if (!mIndexToName.TryGetValue(index, out string? name))
+            mIndexToName[index] = name = FrameNames.Of(mSortImgSpriteName, index, bIsSortImgSpecNum);
+        return SortImageAtlasMgr.Ins?.GetSprite(mSortImgAtlasName, name);
+    }
+}

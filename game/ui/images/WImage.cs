@@ -1,0 +1,211 @@
+using System.Diagnostics.CodeAnalysis;
+using Core;
+using Game.Framework;
+
+/// <summary>
+/// An image whose sprite comes from a resource path, and which draws nothing until that sprite is there. Once a
+/// script has set <see cref="sprite"/>, the image takes no path any more.
+/// </summary>
+public partial class WImage : Image
+{
+    private const int StartPriority = 2;
+
+    /// <summary>The sprite's resource path, or its name in the atlas.</summary>
+    public string? spritePath = "";
+
+    /// <summary>The atlas's resource path; empty for a single sprite.</summary>
+    public string? atlasName = "";
+
+    /// <summary>Whether a loaded sprite is sized to cover the screen.</summary>
+    public bool fixSize;
+
+    /// <summary>The scripts alone drive it: it loads nothing at its start and releases nothing at its end.</summary>
+    public bool isDynamic;
+
+    [NotSaved] public bool isInited;
+
+    private bool _scriptSetted;
+    private bool bIsReady = true;
+    private bool _isFixedSetted;
+
+    /// <summary>Counts the loads and clearings, so that an answer can tell whether it is still wanted.</summary>
+    private int _request;
+
+    /// <summary>The asset of which the image holds one use.</summary>
+    private string? _heldPath;
+
+    /// <summary>Unlike <see cref="Image.Sprite"/>, setting another one makes the image refuse paths for good.</summary>
+    public Sprite? sprite
+    {
+        get => Sprite;
+        set
+        {
+            if (value.OrNull() == Sprite)
+                return;
+            _scriptSetted = true;
+            Sprite = value;
+            SetOrgColor();
+        }
+    }
+
+    /// <summary>Lets the mesh be built again.</summary>
+    public void SetOrgColor()
+    {
+        bIsReady = true;
+        MarkMeshDirty();
+    }
+
+    /// <summary>Keeps the mesh as it is, which for an image that never had one means that nothing is drawn.</summary>
+    public void SetHideColor() => bIsReady = false;
+
+    /// <summary>Does nothing, but scripts call it.</summary>
+    public void MarkDownPath() { }
+
+    public void ToNull() => Sprite = null;
+
+    /// <summary>Loads the sprite that the template names.</summary>
+    public void InitSprite()
+    {
+        if (isDynamic || _isFixedSetted || Sprite is not null || spritePath is null or "" or BuiltIn.FileName)
+            return;
+        if (string.IsNullOrEmpty(atlasName))
+            SyncSetSingleSprite(spritePath);
+        else
+            AsyncSetAtlasSprite(atlasName, spritePath, StartPriority);
+    }
+
+    public void SyncSetSingleSprite(string? spritePath)
+    {
+        if (_scriptSetted)
+            return;
+        _request++;
+        _isFixedSetted = true;
+        Sprite? loaded = GameResMgr.Ins!.LoadSpriteSync(spritePath);
+        if (loaded is null)
+            LogMissing();
+        Show(loaded, spritePath);
+    }
+
+    public void AsyncSetSingleSprite(string? spritePath, int priority)
+    {
+        if (_scriptSetted || string.IsNullOrEmpty(spritePath))
+            return;
+        int request = BeginLoad();
+        GameResMgr.Ins!.LoadSpriteAsync(spritePath, (_, loaded) =>
+        {
+            if (Accept(request, spritePath, loaded))
+                Show(loaded, spritePath);
+        }, priority);
+    }
+
+    public void AsyncSetAtlasSprite(string? atlasPath, string? spriteName, int priority)
+    {
+        if (_scriptSetted || string.IsNullOrEmpty(atlasPath) || string.IsNullOrEmpty(spriteName))
+            return;
+        int request = BeginLoad();
+        GameResMgr.Ins!.LoadAtlasAsync(atlasPath, (_, atlas) =>
+        {
+            if (!Accept(request, atlasPath, atlas))
+                return;
+            Sprite? named = atlas.GetSprite(spriteName);
+            if (named is null)
+                LogMissing();
+            Show(named, atlasPath);
+        }, priority);
+    }
+
+    /// <summary>Undoes a path load, finished or not.</summary>
+    public void ClearSprite()
+    {
+        if (!_isFixedSetted)
+            return;
+        _request++;
+        sprite = null;
+        Hold(null);
+    }
+
+    /// <summary>With <see cref="fixSize"/>: covers the scaled canvas, or the screen, in the sprite's proportions.</summary>
+    public void CheckAndChgSize()
+    {
+        if (!fixSize || Sprite is null)
+            return;
+        SetNativeSize();
+        var preferred = new Vector2(Measure(UIAxis.Horizontal).Preferred, Measure(UIAxis.Vertical).Preferred);
+        if (preferred.X <= 0 || preferred.Y <= 0)
+            return;
+        float ratio = preferred.Y / preferred.X;
+        Vector2 area = GetComponentInParent<CanvasScaler>(includeInactive: true)?.RectTransform.Rect.Size ?? Screen.Size;
+        RectTransform.SizeDelta = ratio > area.Y / area.X ? new(area.X, ratio * area.X) : new(area.Y / ratio, area.Y);
+    }
+
+    protected override void OnWake()
+    {
+        if (!_scriptSetted && (isDynamic || (Sprite is null && !string.IsNullOrEmpty(spritePath))))
+            bIsReady = false;
+        isInited = true;
+    }
+
+    protected override void OnStart() => InitSprite();
+
+    protected override void OnDestroy()
+    {
+        OnSortImgDestroy();
+        sprite = null;
+        if (!isDynamic)
+            ClearSprite();
+    }
+
+    protected override void RebuildMesh()
+    {
+        if (bIsReady)
+            base.RebuildMesh();
+    }
+
+    private static void Release(string? path)
+    {
+        if (!string.IsNullOrEmpty(path) && GameResMgr.HasInstance())
+            GameResMgr.Ins!.UnloadAsset(path);
+    }
+
+    private int BeginLoad()
+    {
+        _isFixedSetted = true;
+        if (Sprite is null)
+            bIsReady = false;
+        return ++_request;
+    }
+
+    /// <summary>Whether an answer is to be shown. If not, the use that came with it is given back.</summary>
+    private bool Accept(int request, string path, [NotNullWhen(true)] Asset? answer)
+    {
+        if (!IsDestroyed && request == _request)
+        {
+            SetOrgColor();
+            if (!_scriptSetted && answer is not null)
+                return true;
+            if (!_scriptSetted && Sprite is null)
+                SpriteIsMissing = true;
+        }
+        Release(path);
+        return false;
+    }
+
+    private void Show(Sprite? loaded, string? path)
+    {
+        Sprite = loaded;
+        SpriteIsMissing = loaded is null;
+        SetOrgColor();
+        Hold(path);
+        if (loaded is null)
+            Hold(null);
+        CheckAndChgSize();
+    }
+
+    private void Hold(string? path)
+    {
+        (string? earlier, _heldPath) = (_heldPath, path);
+        Release(earlier);
+    }
+
+    private void LogMissing() => DebugLogger.Error("ErrorPath:" + UtilTool.GetTranCompletePath(Transform));
+}

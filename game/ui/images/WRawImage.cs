@@ -1,0 +1,84 @@
+using Core;
+
+/// <summary>A raw image whose corners are pushed outwards by where it stands on the screen, as through a lens.</summary>
+public class WRawImage : RawImage
+{
+    /// <summary>Both strengths are set to this when the image wakes, whatever its template says.</summary>
+    private const float WakingStrength = -0.2f;
+
+    public float strengthX = -0.2f;
+    public float strengthY = 0.05f;
+    public float oneOverBaseSize = 0.15625f;
+    public bool enableFishEye = true;
+    public Camera? UICamera;
+
+    private float ar;
+    private Vector3 offsetLeftButtom;
+    private Vector3 offsetLeftTop;
+    private Vector3 offsetRightTop;
+    private Vector3 offsetRightButtom;
+    private Vector3 lastPosition;
+
+    /// <summary>Switching it off keeps the offsets as they are.</summary>
+    public void OpenFishEye(bool bVal) => enableFishEye = bVal;
+
+    public Vector3 GetOffsetVector(int i) => i switch
+    {
+        0 => offsetLeftButtom,
+        1 => offsetLeftTop,
+        2 => offsetRightTop,
+        _ => offsetRightButtom,
+    };
+
+    protected override void OnWake()
+    {
+        ar = (float)Screen.Width / Screen.Height;
+        lastPosition = Transform.Position;
+        strengthX = strengthY = WakingStrength;
+        UICamera = Camera.Main;
+    }
+
+    protected override void OnFrameStep()
+    {
+        try
+        {
+            _OnUpdateTick();
+        }
+        catch (Exception error)
+        {
+            DebugLogger.Error("[WRawImage.Update]Exception={0}", error.Message);
+        }
+    }
+
+    protected override void OnDestroy() => UICamera = null;
+
+    protected virtual void _OnUpdateTick()
+    {
+        if (enableFishEye)
+            CheckPosition();
+    }
+
+    protected override void BuildMesh(GraphicMesh mesh)
+    {
+        base.BuildMesh(mesh);
+        for (int i = 0; i < mesh.Vertices.Length; i++)
+            mesh.Vertices[i].Position += GetOffsetVector(i);
+    }
+
+    /// <summary>Does nothing while the image stands where it woke.</summary>
+    private void CheckPosition()
+    {
+        if (Texture is not { } texture || !UICamera.Exists() || Transform.Position == lastPosition)
+            return;
+
+        Vector2 centre = UICamera.WorldToScreenPoint(Transform.Position).XY;
+        Vector2 half = Transform.LocalScale.XY * new Vector2(texture.Width / 2, texture.Height / 2);
+        Vector2 strength = new Vector2(strengthY, strengthX * ar) * oneOverBaseSize;
+        Vector2 min = (centre - half) * strength * strength, max = (centre + half) * strength * strength;
+        offsetLeftButtom = min.WithZ(0);
+        offsetLeftTop = new Vector3(min.X, max.Y, 0);
+        offsetRightTop = max.WithZ(0);
+        offsetRightButtom = new Vector3(max.X, min.Y, 0);
+        MarkAllDirty();
+    }
+}
