@@ -8,5 +8,6 @@
 ---@field DestroySelf fun(self: GameUtilMgr)
 ---@field HasInstance fun(): boolean
 ---@field IsInBackground fun(self: GameUtilMgr): boolean
+---@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer)
 ---@field StartGame fun(self: GameUtilMgr)
 GameUtilMgr = {}

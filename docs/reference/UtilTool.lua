@@ -10,6 +10,7 @@
 ---@field NetAvailable boolean # static read-only
 ---@field UTCTICK_PER_SECONDS integer # static read-only
 ---@field UTC_OFFSET_LOCAL integer # static read-only
+---@field emptyColor Engine.Color # static read-only
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
 ---@field CheckAndCreateDocument fun(doc: string)
@@ -41,6 +42,7 @@
 ---@field MsToSec fun(ms: integer): number
 ---@field New fun(): UtilTool
 ---@field Range fun(min: integer, max: integer): integer
+---@field ResetCacheData fun()
 ---@field SecToMs fun(s: number): integer
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
 ---@field SecondsToTimeText fun(secs: integer): string

@@ -24,6 +24,10 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
 
     public bool IsInBackground() => _isInBackground;
 
+    /// <summary>Fills the object pool of a template ahead of need.</summary>
+    public void PreparePoolGameObject(string localPath, int amount, int max) =>
+        CachePoolMgr.PrepareGameObject(localPath, amount, max);
+
     protected override void OnFrameStep()
     {
         try

@@ -3,3 +3,4 @@ using Varnik.Lang;
 
 [assembly: Bind(typeof(Localization))]
 [assembly: Bind(typeof(LocalizeText))]
+[assembly: Bind(typeof(ImageText), "SetText")]
