@@ -48,6 +48,7 @@ internal static class Program
             ComponentTypes.Register(Assembly.Load("Stellvane.Core"));
             ComponentTypes.Register(Assembly.Load("Stellvane.Game"));
             EngineConsole.Info($"Stellvane {App.Version}, {Screen.Width} x {Screen.Height} on {window.GraphicsDevice}");
+            using Speakers? speakers = Speakers.Open(options.Headless);
             host.Run(options.Frames);
             if (options.Screenshot is { } file)
                 SaveScreenshot(file);

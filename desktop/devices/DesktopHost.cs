@@ -28,7 +28,7 @@ public sealed unsafe class DesktopHost(Window window) : IHost
         while (true)
         {
             _events.Drain();
-            if (App.IsPaused && !App.QuitRequested)
+            if (App.IsHalted && !App.QuitRequested)
             {
                 EventPump.WaitForEvent();
                 continue;

@@ -25,6 +25,12 @@ public static class App
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Whether frames and sound go on while it is paused.</summary>
+    public static bool RunsInBackground { get; set; }
+
+    /// <summary>While this holds, the host runs no frames.</summary>
+    public static bool IsHalted => IsPaused && !RunsInBackground;
+
     public static bool QuitRequested => _quitRequested;
 
     /// <inheritdoc cref="AppSetup.PersistentDataPath"/>
@@ -69,7 +75,7 @@ public static class App
     /// <summary>Asks the host to stop after this frame. Any thread may call.</summary>
     public static void Quit() => _quitRequested = true;
 
-    /// <summary>For the host, which runs no frames while the application is paused.</summary>
+    /// <summary>For the host: the application went to the background or came back.</summary>
     public static void SetPaused(bool paused)
     {
         if (IsPaused == paused)
@@ -96,7 +102,7 @@ public static class App
 
         Clock.Reset();
         (_host, _setup, Device.Facts) = (null, NotStarted, NotStarted.Device);
-        (_quitRequested, IsPaused, TargetFrameRate) = (false, false, 0);
+        (_quitRequested, IsPaused, RunsInBackground, TargetFrameRate) = (false, false, false, 0);
     }
 
     /// <summary>Shows an http or https address in the browser. Anything else is refused with an error line.</summary>

@@ -18,6 +18,7 @@ internal sealed record AssetKind(string Tag, Type Type, Func<DataReader, string,
     [
         TextFormat.Kind,
         FontFormat.Kind,
+        AudioFormat.Kind,
         TemplateFormat.Kind,
         TemplateFormat.SceneKind,
         ImageFormat.TextureKind,

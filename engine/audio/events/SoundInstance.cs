@@ -1,0 +1,62 @@
+namespace Engine;
+
+public enum StopMode
+{
+    /// <summary>Over the time that its event gives.</summary>
+    FadeOut,
+    Immediate,
+}
+
+/// <summary>
+/// A handle to one prepared or playing sound event. Handles are never reused; with one that was released, or with the
+/// default of 0, every operation does nothing.
+/// </summary>
+public readonly record struct SoundInstance
+{
+    internal SoundInstance(long handle) => Handle = handle;
+
+    public long Handle { get; }
+
+    public bool IsValid => Sounds.Find(Handle) is not null;
+
+    /// <summary>From <see cref="Start"/> until it has ended or faded out; also while paused.</summary>
+    public bool IsPlaying => Voice is { IsPlaying: true };
+
+    private Voice? Voice => Sounds.Find(Handle)?.Voice;
+
+    /// <summary>Plays from the beginning, also when it is playing already.</summary>
+    public void Start() => Voice?.Start();
+
+    public void Stop(StopMode mode = StopMode.FadeOut)
+    {
+        if (Sounds.Find(Handle) is { } playing)
+            playing.Voice.Stop(mode == StopMode.FadeOut ? playing.Event.FadeOut : 0);
+    }
+
+    public void SetPaused(bool paused) => Voice?.IsPaused = paused;
+
+    /// <summary>Multiplies its event's volume.</summary>
+    public void SetVolume(float volume)
+    {
+        if (Sounds.Find(Handle) is { } playing)
+            playing.Voice.Volume = playing.Event.Volume * volume;
+    }
+
+    /// <summary>Multiplies its event's pitch and speed.</summary>
+    public void SetPitch(float pitch)
+    {
+        if (Sounds.Find(Handle) is { } playing)
+            playing.Voice.Pitch = playing.Event.Pitch * pitch;
+    }
+
+    public void SetLooping(bool looping) => Voice?.Loops = looping;
+
+    /// <summary>Heard only for an event that has a range.</summary>
+    public void SetPlace(SoundPlace place) => Voice?.Place = place;
+
+    /// <inheritdoc cref="SetPlace"/>
+    public void SetPosition(Vector3 position) => SetPlace(SoundPlace.At(position));
+
+    /// <summary>Gives up the handle. What is playing goes on to its end, and does not loop again.</summary>
+    public void Release() => Sounds.Release(Handle);
+}

@@ -1,0 +1,52 @@
+using Core;
+using Core.IO;
+
+/// <summary>The sound event of each button sound id. The scripts load the table, and the banks that it refers to.</summary>
+public static class AudioManager
+{
+    private static readonly Dictionary<int, Guid> _mEventValues = [];
+
+    static AudioManager() => App.Stopped += ClearData;
+
+    /// <exception cref="FormatException">A row names no GUID. The rows before it stay loaded.</exception>
+    public static void Init()
+    {
+        ClearData();
+        ReadBtnSoundTable();
+    }
+
+    public static void ClearData() => _mEventValues.Clear();
+
+    public static void PlayBtnAudio(int audioId)
+    {
+        if (_mEventValues.TryGetValue(audioId, out Guid id))
+            Sounds.PlayOnce(id, Vector3.Zero);
+    }
+
+    private static void ReadBtnSoundTable()
+    {
+        if (FileTools.GetData(PathTools.DataFolderRoot + PathTools.BtnSoundEventListName) is not { } bytes)
+        {
+            DebugLogger.Warning("[AudioManager.ReadBtnSoundTable] bytes == null");
+            return;
+        }
+        using var reader = new CsvReader(new MemoryStream(bytes));
+        List<string> rowItems = [];
+        while (reader.ReadRow(rowItems, autoClearItems: true))
+            _AddEventItems(rowItems);
+    }
+
+    private static void _AddEventItems(List<string> rowItems)
+    {
+        if (rowItems.Count < 2)
+        {
+            DebugLogger.Error("[AudioManager._AddEventItems()] Invlid rowItems.Count={0}", rowItems.Count);
+            return;
+        }
+        int id = UtilTool.GetInt(rowItems[0]);
+        if (_mEventValues.ContainsKey(id))
+            DebugLogger.Error("[AudioManager._AddEventItems()] repeat id={0}", id);
+        else
+            _mEventValues.Add(id, Guid.Parse(rowItems[1]));
+    }
+}
