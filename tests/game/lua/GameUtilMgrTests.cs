@@ -30,6 +30,16 @@ public sealed class GameUtilMgrTests : IDisposable
         Assert.Contains("[GameUtilMgr] Update error = Main.lua:2: no dialog", Assert.Single(_host.Errors));
     }
 
+    [Fact]
+    public void Scripts_fill_a_pool_ahead_of_need()
+    {
+        _host.Folder.Write("package/assets/android/ship.prefab", TestBundles.Template("ship.prefab"));
+        _host.StepRoutinesUntil(GameResMgr.Ins!.IsInitFinished);
+        _host.RunMain("GameUtilMgr.Ins:PreparePoolGameObject('ship.prefab', 3, 4)");
+        _host.StepRoutinesUntil(() => CachePoolMgr.PoolRoot?.ChildCount > 0);
+        Assert.Equal(3, CachePoolMgr.PoolRoot!.ChildCount);
+    }
+
     private void Interrupt()
     {
         _host.Press(Key.Escape);
