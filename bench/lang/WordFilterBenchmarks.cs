@@ -2,13 +2,14 @@ using Varnik.Lang;
 
 namespace Bench;
 
-/// <summary>Masking 200 characters against 20,000 words should cost at most three times as much as against 200.</summary>
+/// <summary>Masking 200 characters on 20,000 words should cost at most 3 times as much as on 200.</summary>
 [MemoryDiagnoser]
 public class WordFilterBenchmarks
 {
     private readonly WordFilterMgr _few = FilterOf(200);
     private readonly WordFilterMgr _many = FilterOf(20_000);
-    private readonly string _text = Letters(new Random(2), 150, chinese: true) + Letters(new Random(3), 50, chinese: false);
+    private readonly string _text =
+        Letters(new Random(2), 150, chinese: true) + Letters(new Random(3), 50, chinese: false);
 
     [Benchmark(Baseline = true)]
     public string FewWords() => _few.ReplaceKeyWord(_text, "*");

@@ -53,12 +53,42 @@ internal sealed partial class DesktopActivity
 
     public void SubmitRoleLevel(string openId, int userId, string roleId, string roleName, int level, string serverId,
         string serverName, int vip, int yuanbao, string roleCTime, int oldLevel, int newLevel, string levelTime) =>
-        Record(new { userId, roleId, roleName, level, serverId, serverName, vip, yuanbao, oldLevel, newLevel, levelTime });
+        Record(new
+        {
+            userId,
+            roleId,
+            roleName,
+            level,
+            serverId,
+            serverName,
+            vip,
+            yuanbao,
+            roleCTime,
+            oldLevel,
+            newLevel,
+            levelTime,
+        });
 
     public void SubmitRoleYuanbao(string openId, int userId, string roleId, string roleName, int level,
         string serverId, string serverName, int vip, int yuanbao, string roleCTime, int yuanbaoOld, int yuanbaoChange,
         int yuanbaoType, string yuanbaoTime, string changeMsg) =>
-        Record(new { userId, roleId, serverId, yuanbao, yuanbaoOld, yuanbaoChange, yuanbaoType, yuanbaoTime, changeMsg });
+        Record(new
+        {
+            userId,
+            roleId,
+            roleName,
+            level,
+            serverId,
+            serverName,
+            vip,
+            yuanbao,
+            roleCTime,
+            yuanbaoOld,
+            yuanbaoChange,
+            yuanbaoType,
+            yuanbaoTime,
+            changeMsg,
+        });
 
     public void SubmitRoleLogout(string openId, int userId, string roleId, string roleName, int level, string serverId,
         string serverName, int vip, int yuanbao, string roleCTime, string logoutTime) =>

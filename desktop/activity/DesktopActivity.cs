@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Core;
 using Game.Sdk;
 
@@ -44,7 +45,7 @@ internal sealed partial class DesktopActivity : IActivity
 
     public string NotchScreen() => Settings.ReadValue("NotchScreen", "False#0#0#0#0");
 
-    /// <summary>There is no dialog of the platform to go through, so the wish to leave is its own confirmation.</summary>
+    /// <summary>There is no platform dialog to go through, so the wish to leave is its own confirmation.</summary>
     public void AskExitApp() => Answer("EXIT_SUCCESS");
 
     public void QuitGameApp() => App.Quit();
@@ -84,6 +85,6 @@ internal sealed partial class DesktopActivity : IActivity
 
     private static void Refuse(string operation) => Answer($"{operation}_FAIL#unsupported");
 
-    private void Record(object details, [System.Runtime.CompilerServices.CallerMemberName] string report = "") =>
+    private void Record(object details, [CallerMemberName] string report = "") =>
         Records.Append(new { time = DateTimeOffset.Now, report, details });
 }

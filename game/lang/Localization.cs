@@ -94,7 +94,7 @@ public static class Localization
             DebugLogger.Error("存在相同的多语言KEY = " + key);
     }
 
-    /// <summary>A key's text with its placeholders filled. An argument "@Key" or {"key": ...} is itself a text.</summary>
+    /// <summary>A key's text with its arguments in. An argument "@Key" or {"key": ...} is itself a text.</summary>
     public static string ToFormat(string? key, params object?[]? args) => LocalizaFormater.ComplexFormat(key, args);
 
     internal static string? Find(ReadOnlySpan<char> key) => _mStringValues.GetValueOrDefault(HashOf(key));

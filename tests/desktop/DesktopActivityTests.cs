@@ -31,7 +31,8 @@ public sealed class DesktopActivityTests : IDisposable
 
         string[] codes = [.. Results().Select(result => result.Split(' ')[0])];
         Assert.Equal(["EXIT_SUCCESS", "LOGIN_SUCCESS", "LOGOUT_SUCCESS"],
-            codes.Where(code => !code.EndsWith("_FAIL", StringComparison.Ordinal)).Distinct().Order(StringComparer.Ordinal));
+            codes.Where(code => !code.EndsWith("_FAIL", StringComparison.Ordinal)).Distinct()
+                .Order(StringComparer.Ordinal));
         Assert.Equal(2, codes.Count(code => code == "PAY_FAIL"));
         Assert.True(App.QuitRequested);
 

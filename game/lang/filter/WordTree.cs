@@ -13,7 +13,8 @@ internal sealed class WordTree
     {
         for (int i = 0, node = Root; i < word.Length; i++)
         {
-            ref var branch = ref CollectionsMarshal.GetValueRefOrAddDefault(_branches, Key(node, word[i]), out bool known);
+            long key = Key(node, word[i]);
+            ref var branch = ref CollectionsMarshal.GetValueRefOrAddDefault(_branches, key, out bool known);
             if (!known)
                 branch.Node = _branches.Count;
             branch.EndsWord |= i == word.Length - 1;
@@ -28,11 +29,12 @@ internal sealed class WordTree
     {
         for (int start = from; start < text.Length; start++)
         {
-            for (int i = start, node = Root; i < text.Length && _branches.TryGetValue(Key(node, text[i]), out var branch);)
+            int node = Root;
+            for (int i = start; i < text.Length && _branches.TryGetValue(Key(node, text[i]), out var branch); i++)
             {
-                (i, node) = (i + 1, branch.Node);
                 if (branch.EndsWord)
-                    return (start, i);
+                    return (start, i + 1);
+                node = branch.Node;
             }
         }
         return null;

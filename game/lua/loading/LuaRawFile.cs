@@ -12,7 +12,7 @@ public sealed class LuaRawFile : IDisposable
     private Bundle? _zipFile;
     private IEnumerator? _loading;
 
-    /// <summary>Starts loading "luapath/NAME.ab". The callback gets the name when that has ended, well or not.</summary>
+    /// <summary>Starts loading "luapath/NAME.ab". The callback gets the name at its end, good or bad.</summary>
     public void InitLuaRaw(string rawName, Action<string> onRawLoaded)
     {
         string name = rawName.ToLowerInvariant();
@@ -76,7 +76,8 @@ public sealed class LuaRawFile : IDisposable
         foreach (string path in _zipFile?.AssetNames ?? [])
             AddHeader(path[(path.LastIndexOf('/') + 1)..], path);
 
-        DebugLogger.Log("[LuaRawFile.LoadLuaBundle] {0} used time:{1}ms", bundleName, (Clock.RealTime - startedAt) * 1000);
+        float milliseconds = (Clock.RealTime - startedAt) * 1000;
+        DebugLogger.Log("[LuaRawFile.LoadLuaBundle] {0} used time:{1}ms", bundleName, milliseconds);
         onEnded();
     }
 

@@ -30,7 +30,8 @@ public sealed class WordFilterTests : IDisposable
     {
         using var lua = new TestLua();
         lua.Run("U = UtilTool U.AddExpandMaskWords(nil) U.AddExpandMaskWords({ 'bad', '', 'worse' })");
-        Assert.Equal("true false false", lua.Show("U.WordFilterCheck('bad'), U.WordFilterCheck('ok'), U.WordFilterCheck(nil)"));
+        Assert.Equal("true false false",
+            lua.Show("U.WordFilterCheck('bad'), U.WordFilterCheck('ok'), U.WordFilterCheck(nil)"));
         Assert.Equal("false worse", lua.Show("U.WordFilterCheck2('worse, bad', '')"));
         Assert.Equal("true ", lua.Show("U.WordFilterCheck2('ok', '')"));
         Assert.Equal("false ", lua.Show("U.WordFilterCheck2('', '')"));

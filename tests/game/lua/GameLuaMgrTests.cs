@@ -118,7 +118,8 @@ public sealed class GameLuaMgrTests : IDisposable
 
         Assert.Equal("1\n\n"u8, loader.ReadFile("A/b.lua")!);
         Assert.Equal("2\n\n"u8, loader.ReadFile("a/b.LUA")!);
-        Assert.Contains("_CoroutineAddOneBundle] webRequest.error != null bundleName=gone.ab", Assert.Single(_host.Errors));
+        Assert.Contains("_CoroutineAddOneBundle] webRequest.error != null bundleName=gone.ab",
+            Assert.Single(_host.Errors));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Game.Tests;
 /// <summary>Gives a test host code bundles, and runs them in the real Lua manager.</summary>
 public static class GameScripts
 {
-    /// <summary>A scrambled code bundle of scrambled chunks, by their stored names without "lua_" and ".lua.bytes".</summary>
+    /// <summary>A scrambled code bundle, by its chunks' stored names without "lua_" and ".lua.bytes".</summary>
     public static byte[] Bundle(params (string Name, string Code)[] scripts)
     {
         var bundle = new BundleWriter();
@@ -48,7 +48,7 @@ public static class GameScripts
 
     /// <summary>What the scripts have printed behind "> ".</summary>
     public static string[] Said(this TestHost host) =>
-        [.. host.Console.Select(entry => entry.Message).Where(line => line is ['>', ' ', ..]).Select(line => line[2..])];
+        [.. host.Console.Where(entry => entry.Message is ['>', ' ', ..]).Select(entry => entry.Message[2..])];
 
     public static bool Logged(this TestHost host, string text) =>
         host.Console.Exists(entry => entry.Message.Contains(text, StringComparison.Ordinal));

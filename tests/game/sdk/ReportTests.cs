@@ -33,9 +33,11 @@ public sealed class ReportTests : IDisposable
         App.Stop();
 
         JsonNode[] events = Read(AnalyticsService.FileName);
-        Assert.Equal(["buy me ada", "past me "], events.Select(e => $"{e["event"]} {e["distinct_id"]} {e["account_id"]}"));
+        Assert.Equal(["buy me ada", "past me "],
+            events.Select(e => $"{e["event"]} {e["distinct_id"]} {e["account_id"]}"));
         Assert.True(JsonNode.DeepEquals(
-            JsonNode.Parse("""{"gold":5,"rate":"NaN","ship":{"name":"星"},"1":true,"self":{}}"""), events[0]["properties"]));
+            JsonNode.Parse("""{"gold":5,"rate":"NaN","ship":{"name":"星"},"1":true,"self":{}}"""),
+            events[0]["properties"]));
         Assert.Equal(86400, ((DateTimeOffset)events[1]["time"]!).ToUnixTimeSeconds());
     }
 

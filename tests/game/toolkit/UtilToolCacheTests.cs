@@ -15,7 +15,7 @@ public sealed class UtilToolCacheTests
         Assert.Null(UtilTool.GrayMaterial);
 
         host.Folder.Write("package/assets/android/" + path,
-            new BundleWriter().AddMaterial(path, """{ "shader": "Unlit" }""").ToArray());
+            new BundleWriter().AddMaterial(path, """{ "shader": "Engine/Unlit" }""").ToArray());
         Assert.Same(UtilTool.GrayMaterial, UtilTool.GrayMaterial);
         Assert.Equal(1, AssetCacheMgr.GetLoadedAsset(path)!.GetReference);
 
