@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>What a layer of UI over the whole screen costs to draw, which under software rendering is most of a frame.</summary>
+/// <summary>
+/// What a layer of UI over the whole screen costs to draw, which under software rendering is most of a frame.
+/// </summary>
 public sealed class CanvasFill : IMeasurement
 {
     private const int Layers = 4;
@@ -17,11 +19,7 @@ public sealed class CanvasFill : IMeasurement
 
         foreach (RawImage layer in layers)
             layer.Texture = new Texture(512, 512);
-        yield return $"{Layers} textures in one draw: {MillisecondsPerFrame(host):F1} ms a frame";
-
-        foreach (RawImage layer in layers)
-            layer.Material = Material.DefaultSprite;
-        yield return $"{Layers} textures in a draw each: {MillisecondsPerFrame(host):F1} ms a frame";
+        yield return $"{Layers} textured layers: {MillisecondsPerFrame(host):F1} ms a frame";
     }
 
     /// <summary>The best frame, since others on the machine only ever add time.</summary>

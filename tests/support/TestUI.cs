@@ -25,7 +25,8 @@ public static class TestUI
     }
 
     /// <summary>A component on an image, which is what the pointer hits.</summary>
-    public static T AddOnImage<T>(this Component parent, float x, float y, float width, float height, string name = "Child")
+    public static T AddOnImage<T>(this Component parent, float x, float y, float width, float height,
+        string name = "Child")
         where T : Component =>
         parent.Add<Image>(x, y, width, height, name).With<T>();
 
@@ -36,7 +37,8 @@ public static class TestUI
     {
         var parent = (RectTransform)component.Transform.Parent!;
         Bounds bounds = ((RectTransform)component.Transform).BoundsIn(parent);
-        return new Rect(Vector2.Round((bounds.Min.XY - parent.Rect.Min) * 100) / 100, Vector2.Round(bounds.Size.XY * 100) / 100);
+        return new Rect(Vector2.Round((bounds.Min.XY - parent.Rect.Min) * 100) / 100,
+            Vector2.Round(bounds.Size.XY * 100) / 100);
     }
 
     public static void MoveMouse(this TestHost host, float x, float y)

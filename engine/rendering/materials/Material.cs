@@ -19,8 +19,6 @@ public sealed partial class Material : Asset
     /// <summary>What sprites, lines and trails are drawn with unless they have another material.</summary>
     public static Material DefaultSprite => Shared(ref field, Shader.SpriteName);
 
-    internal static Material DefaultCanvas => Shared(ref field, "Engine/Canvas");
-
     internal static Material Error => Shared(ref field, Shader.ErrorName);
 
     internal static Material PlainCopy => Shared(ref field, "Engine/Copy");

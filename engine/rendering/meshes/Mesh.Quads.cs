@@ -8,7 +8,9 @@ public sealed partial class Mesh
     /// <summary>The vertices that were edited in place and are not uploaded yet; none while the end is 0.</summary>
     internal (int Start, int End) Edited { get; set; }
 
-    /// <summary>Makes it so many quads, whose vertices are yet to be written. It must never have held other shapes.</summary>
+    /// <summary>
+    /// Makes it so many quads, whose vertices are yet to be written. It must never have held other shapes.
+    /// </summary>
     internal void SetQuadCount(int quads)
     {
         CollectionsMarshal.SetCount(_vertices, quads * 4);
@@ -24,7 +26,9 @@ public sealed partial class Mesh
         Version++;
     }
 
-    /// <summary>A run of its vertices, to be written before the next draw. Only what was edited is uploaded again.</summary>
+    /// <summary>
+    /// A run of its vertices, to be written before the next draw. Only what was edited is uploaded again.
+    /// </summary>
     internal void EditVertices(
         int start, int count, out Span<Vector3> positions, out Span<Color32> colors, out Span<Vector2> uvs,
         out Span<Vector2> uvs2)

@@ -8,6 +8,9 @@
 #pragma texture _Texture2 white
 #pragma texture _Texture3 white
 
+// A software rasteriser pays for every branch, taken or not, so a draw switches on only as many as it needs.
+#pragma keywords ONE_TEXTURE TWO_TEXTURES THREE_TEXTURES FOUR_TEXTURES
+
 // Which texture a quad samples; below zero, none.
 flat varying int vSlot;
 
@@ -24,12 +27,20 @@ void main()
 void main()
 {
     fragColor = vColor;
+#ifdef ONE_TEXTURE
     if (vSlot == 0)
         fragColor *= texture(_MainTex, vUv);
+#endif
+#ifdef TWO_TEXTURES
     if (vSlot == 1)
         fragColor *= texture(_Texture1, vUv);
+#endif
+#ifdef THREE_TEXTURES
     if (vSlot == 2)
         fragColor *= texture(_Texture2, vUv);
+#endif
+#ifdef FOUR_TEXTURES
     if (vSlot == 3)
         fragColor *= texture(_Texture3, vUv);
+#endif
 }

@@ -26,6 +26,11 @@ internal sealed class CanvasBatch(Canvas canvas)
         }
     }
 
+    /// <summary>An eighth of the screen. How large a world canvas appears is not known here.</summary>
+    private float LargeArea => canvas.Mode == CanvasMode.World
+        ? float.PositiveInfinity
+        : canvas.RootCanvas.RectTransform.Rect.Width * canvas.RootCanvas.RectTransform.Rect.Height / 8;
+
     public void Update()
     {
         Collect();
@@ -44,7 +49,7 @@ internal sealed class CanvasBatch(Canvas canvas)
         }
 
         if (_needsPacking)
-            Geometry.Pack(CollectionsMarshal.AsSpan(_placements));
+            Geometry.Pack(CollectionsMarshal.AsSpan(_placements), LargeArea);
         _needsPacking = false;
     }
 
@@ -56,7 +61,9 @@ internal sealed class CanvasBatch(Canvas canvas)
         Geometry.Pack([]);
     }
 
-    /// <summary>Most changes of the scene are elsewhere, so the new list is compared with the old as it is made.</summary>
+    /// <summary>
+    /// Most changes of the scene are elsewhere, so the new list is compared with the old as it is made.
+    /// </summary>
     private void Collect()
     {
         if (_sceneVersion == Scene.Version)

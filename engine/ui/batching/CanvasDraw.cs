@@ -3,9 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Engine;
 
 /// <summary>A run of a canvas's vertices that one draw call covers.</summary>
-internal struct CanvasDraw(Material? material, int start)
+internal struct CanvasDraw(Material? material, int start, bool isLarge)
 {
-    /// <summary>The default shader picks among so many textures, which lets images and text interleave freely.</summary>
+    /// <summary>
+    /// The default shader picks among so many textures, which lets images and text interleave freely.
+    /// </summary>
     private const int MostTextures = 4;
 
     private const int Untextured = -1;
@@ -14,12 +16,18 @@ internal struct CanvasDraw(Material? material, int start)
         [.. new[] { "_MainTex", "_Texture1", "_Texture2", "_Texture3" }.Select(Shader.PropertyId)];
 
     private static readonly PropertySet Textures = new();
+    private static readonly Material?[] Defaults = new Material?[MostTextures + 1];
 
     private TextureSlots _textures;
     private int _textureCount;
 
     /// <summary>Null for the default one.</summary>
     public Material? Material { get; } = material;
+
+    /// <summary>
+    /// A draw of large graphics keeps to one texture: for their many pixels, choosing costs more than a call.
+    /// </summary>
+    public bool IsLarge { get; } = isLarge;
 
     public int Length { get; set; }
 
@@ -33,7 +41,7 @@ internal struct CanvasDraw(Material? material, int start)
             if (_textures[slot] == texture)
                 return slot;
         }
-        if (_textureCount == (Material is null ? MostTextures : 1))
+        if (_textureCount == (Material is null && !IsLarge ? MostTextures : 1))
             return null;
         _textures[_textureCount] = texture;
         return _textureCount++;
@@ -43,7 +51,7 @@ internal struct CanvasDraw(Material? material, int start)
     {
         for (int slot = 0; slot < _textureCount && Material is null; slot++)
             Textures.SetTexture(TextureIds[slot], _textures[slot]);
-        painter.Draw(new DrawCall(mesh, Material ?? Material.DefaultCanvas)
+        painter.Draw(new DrawCall(mesh, Material ?? DefaultFor(_textureCount))
         {
             Model = toWorld,
             Indices = (start / 4 * 6, Length / 4 * 6),
@@ -51,6 +59,16 @@ internal struct CanvasDraw(Material? material, int start)
             Properties = Textures,
         });
         Textures.Clear();
+    }
+
+    private static Material DefaultFor(int textureCount)
+    {
+        if (Defaults[textureCount] is { IsDestroyed: false } kept)
+            return kept;
+        Material material = StockAssets.Keep(new Material(Shader.Find("Engine/Canvas")!));
+        foreach (string keyword in material.Shader.Keywords.Take(textureCount))
+            material.EnableKeyword(keyword);
+        return Defaults[textureCount] = material;
     }
 
     [InlineArray(MostTextures)]

@@ -13,8 +13,10 @@ internal sealed class CanvasGeometry
 
     private ref CanvasDraw LastDraw => ref CollectionsMarshal.AsSpan(_draws)[^1];
 
-    /// <summary>Gives every placement its room and its draw afresh.</summary>
-    public void Pack(ReadOnlySpan<Placement> placements)
+    /// <summary>
+    /// Gives every placement its room and its draw afresh. Those of more than the given area count as large.
+    /// </summary>
+    public void Pack(ReadOnlySpan<Placement> placements, float largeArea = float.PositiveInfinity)
     {
         _draws.Clear();
         int used = 0;
@@ -23,7 +25,7 @@ internal sealed class CanvasGeometry
             placement.Room = (used, RoomFor(placement));
             if (placement.Room.Length == 0)
                 continue;
-            placement.TextureSlot = JoinDraw(placement);
+            placement.TextureSlot = JoinDraw(placement, IsLargerThan(placement.Vertices, largeArea));
             LastDraw.Length += placement.Room.Length;
             used += placement.Room.Length;
         }
@@ -55,18 +57,34 @@ internal sealed class CanvasGeometry
             draw.Draw(painter, Mesh, toWorld);
     }
 
-    /// <summary>What has grown once gets room to spare: a counter should not keep shifting all that follows it.</summary>
+    /// <summary>
+    /// What has grown once gets room to spare: a counter should not keep shifting all that follows it.
+    /// </summary>
     private static int RoomFor(Placement placement)
     {
         int needed = placement.Vertices.Length, had = placement.Room.Length;
         return had > 0 && needed > had ? needed + needed / 8 * 4 : Math.Clamp(had, needed, needed * 2);
     }
 
-    private int JoinDraw(Placement placement)
+    /// <summary>Only panels are measured: what has more quads than a sliced image is text or the like.</summary>
+    private static bool IsLargerThan(ReadOnlySpan<UIVertex> quads, float area)
     {
-        if (_draws.Count > 0 && LastDraw.Material == placement.Material && LastDraw.Admit(placement.Texture) is { } slot)
+        if (quads.Length > 9 * 4)
+            return false;
+        for (; !quads.IsEmpty; quads = quads[4..])
+        {
+            Vector3 diagonal = quads[2].Position - quads[0].Position, other = quads[3].Position - quads[1].Position;
+            area -= MathF.Abs(Vector3.Cross(diagonal, other).Z) / 2;
+        }
+        return area < 0;
+    }
+
+    private int JoinDraw(Placement placement, bool isLarge)
+    {
+        if (_draws.Count > 0 && LastDraw.Material == placement.Material && LastDraw.IsLarge == isLarge
+            && LastDraw.Admit(placement.Texture) is { } slot)
             return slot;
-        _draws.Add(new CanvasDraw(placement.Material, placement.Room.Start));
+        _draws.Add(new CanvasDraw(placement.Material, placement.Room.Start, isLarge));
         return LastDraw.Admit(placement.Texture)!.Value;
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class Canvas : IDrawable
     /// <summary>How many draw calls its graphics took when they were last batched.</summary>
     public int DrawCallCount => Batch.Geometry.DrawCount;
 
+    private Bounds WorldBounds => Batch.Geometry.Mesh.Bounds.Transformed(Transform.LocalToWorld);
+
     void IDrawable.Draw(Painter painter, int part) => Batch.Geometry.Draw(painter, Transform.LocalToWorld);
 
     internal bool IsSeenBy(Camera camera) =>
@@ -13,8 +15,7 @@ public sealed partial class Canvas : IDrawable
     /// <summary>Nested canvases count as lying where their root does, so that rounding cannot reorder them.</summary>
     internal void Enqueue(DrawQueue queue)
     {
-        if (DrawCallCount > 0 && IsSeenBy(queue.Camera)
-            && (Mode != CanvasMode.World || queue.IsInView(Batch.Geometry.Mesh.Bounds.Transformed(Transform.LocalToWorld))))
+        if (DrawCallCount > 0 && IsSeenBy(queue.Camera) && (Mode != CanvasMode.World || queue.IsInView(WorldBounds)))
             queue.Add(this, RootCanvas.Transform.Position, _sortingLayer, _sortingOrder);
     }
 

@@ -123,7 +123,9 @@ public sealed partial class Canvas : UIComponent
         Pose(centre, camera.Transform.Rotation, viewHeight / pixels.Y * _scaleFactor);
     }
 
-    /// <summary>Touches the transform only when it must, for that makes every graphic look at its place again.</summary>
+    /// <summary>
+    /// Touches the transform only when it must, for that makes every graphic look at its place again.
+    /// </summary>
     private void Pose(Vector3 position, Quaternion rotation, float scale)
     {
         if (_posed == (position, rotation, scale, Transform.WorldVersion))

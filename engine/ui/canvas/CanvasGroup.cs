@@ -59,7 +59,9 @@ public sealed class CanvasGroup : Component
 
     /// <summary>The nearest group in effect on the node or above it.</summary>
     internal static CanvasGroup? Around(Transform? node) =>
-        node is null ? null : node.GetComponent<CanvasGroup>() is { IsRunning: true } group ? group : Around(node.Parent);
+        node is null ? null
+        : node.GetComponent<CanvasGroup>() is { IsRunning: true } group ? group
+        : Around(node.Parent);
 
     protected override void OnEnable()
     {

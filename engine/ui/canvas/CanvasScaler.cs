@@ -9,7 +9,9 @@ public enum CanvasScaling
     WithScreenSize,
 }
 
-/// <summary>Decides how many pixels a unit of its root canvas is. On a world canvas, that is how fine text is.</summary>
+/// <summary>
+/// Decides how many pixels a unit of its root canvas is. On a world canvas, that is how fine text is.
+/// </summary>
 [Requires(typeof(Canvas))]
 public sealed class CanvasScaler : UIComponent
 {
@@ -23,7 +25,11 @@ public sealed class CanvasScaler : UIComponent
     /// <summary>For constant scaling.</summary>
     public float ScaleFactor { get => _scaleFactor; set => ChangeFit(ref _scaleFactor, value); }
 
-    public Vector2 ReferenceResolution { get => _referenceResolution; set => ChangeFit(ref _referenceResolution, value); }
+    public Vector2 ReferenceResolution
+    {
+        get => _referenceResolution;
+        set => ChangeFit(ref _referenceResolution, value);
+    }
 
     /// <summary>0 keeps the reference width, 1 the reference height; values between blend the two.</summary>
     public float MatchWidthOrHeight { get => _matchWidthOrHeight; set => ChangeFit(ref _matchWidthOrHeight, value); }

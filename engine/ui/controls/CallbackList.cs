@@ -19,7 +19,8 @@ public abstract class CallbackListBase<TListener> where TListener : Delegate
         _listeners = [.. _listeners, listener];
     }
 
-    public void RemoveListener(TListener listener) => _listeners = [.. _listeners.Where(other => !other.Equals(listener))];
+    public void RemoveListener(TListener listener) =>
+        _listeners = [.. _listeners.Where(other => !other.Equals(listener))];
 
     public void RemoveAllListeners() => _listeners = [];
 

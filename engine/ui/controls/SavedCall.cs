@@ -4,7 +4,8 @@ using System.Reflection;
 namespace Engine;
 
 /// <summary>
-/// A call that a template wires up: <c>{ "target": { "object": "Box" }, "method": "SetActive", "argument": "false" }</c>.
+/// A call that a template wires up:
+/// <c>{ "target": { "object": "Box" }, "method": "SetActive", "argument": "false" }</c>.
 /// The method is a public one of the object or of one of its components. Without an argument it gets the control's
 /// value, if it takes one.
 /// </summary>

@@ -124,6 +124,7 @@ public partial class ScrollView
         float rate = 2 / MathF.Max(Elasticity, 0.001f), decay = MathF.Exp(-rate * seconds);
         float push = (speed - rate * offset) * seconds;
         float left = (offset - push) * decay;
-        return MathF.Abs(left) < 0.1f || left * offset < 0 ? (offset, 0) : (offset - left, (speed - rate * push) * decay);
+        bool arrives = MathF.Abs(left) < 0.1f || left * offset < 0;
+        return arrives ? (offset, 0) : (offset - left, (speed - rate * push) * decay);
     }
 }

@@ -4,7 +4,9 @@ public partial class Selectable
 {
     private static readonly HashSet<Selectable> Running = [];
 
-    /// <summary>When on, the arrow keys lead only to the neighbours named here; when off, to the nearest control.</summary>
+    /// <summary>
+    /// When on, the arrow keys lead only to the neighbours named here; when off, to the nearest control.
+    /// </summary>
     [Saved] public bool ExplicitNavigation { get; set; }
 
     [Saved] public Selectable? LeftNeighbour { get; set; }

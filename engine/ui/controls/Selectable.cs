@@ -1,8 +1,11 @@
 namespace Engine;
 
-/// <summary>The ground of the controls: it can be hovered, pressed, selected and disabled, and shows which it is.</summary>
+/// <summary>
+/// The ground of the controls: it can be hovered, pressed, selected and disabled, and shows which it is.
+/// </summary>
 public partial class Selectable : UIComponent,
-    IPointerEnterListener, IPointerExitListener, IPointerDownListener, IPointerUpListener, ISelectionListener, IMoveListener
+    IPointerEnterListener, IPointerExitListener, IPointerDownListener, IPointerUpListener,
+    ISelectionListener, IMoveListener
 {
     [Saved] private bool _interactable = true;
 

@@ -114,7 +114,8 @@ public class Slider : Selectable, IDragListener
     private float? PlaceOf(PointerEvent pointer)
     {
         RectTransform track = (Handle ?? Fill)?.Parent as RectTransform ?? RectTransform;
-        return track.Rect.Size[Axis] > 0 && track.TryScreenToLocal(pointer.Position, pointer.PressCamera, out Vector2 local)
+        return track.Rect.Size[Axis] > 0
+            && track.TryScreenToLocal(pointer.Position, pointer.PressCamera, out Vector2 local)
             ? (local - track.Rect.Min)[Axis] / track.Rect.Size[Axis]
             : null;
     }

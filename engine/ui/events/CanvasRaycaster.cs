@@ -41,5 +41,6 @@ public sealed class CanvasRaycaster : Raycaster
 
     /// <summary>A nested canvas that is drawn as a part of this one can still shut the pointer out.</summary>
     private bool GetsThrough(Transform node) =>
-        node == Transform || (node.GetComponent<CanvasRaycaster>() is not { Enabled: false } && GetsThrough(node.Parent!));
+        node == Transform
+        || (node.GetComponent<CanvasRaycaster>() is not { Enabled: false } && GetsThrough(node.Parent!));
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>One kind of event, and how it reaches the listeners of an object. <see cref="Events"/> has them all.</summary>
+/// <summary>
+/// One kind of event, and how it reaches the listeners of an object. <see cref="Events"/> has them all.
+/// </summary>
 public abstract class EventKind<TEvent> where TEvent : UserEvent
 {
     /// <summary>Whether the object itself has a running listener.</summary>
@@ -56,5 +58,6 @@ internal sealed class EventKind<TListener, TEvent>(Action<TListener, TEvent> cal
 {
     private protected override bool Hears(Component component) => component.IsRunning && component is TListener;
 
-    private protected override void Call(Component listener, TEvent happened) => call((listener as TListener)!, happened);
+    private protected override void Call(Component listener, TEvent happened) =>
+        call((listener as TListener)!, happened);
 }

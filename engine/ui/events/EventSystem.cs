@@ -114,7 +114,7 @@ public static class EventSystem
     {
         try
         {
-            return target.GetComponent<IKeystrokeListener>() is Component { IsRunning: true } and IKeystrokeListener listener
+            return target.GetComponent<IKeystrokeListener>() is { } listener and Component { IsRunning: true }
                 && listener.OnKeystroke(keystroke);
         }
         catch (Exception exception)

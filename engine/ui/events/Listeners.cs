@@ -19,7 +19,9 @@ public interface IPointerDownListener
     void OnPointerDown(PointerEvent pointer);
 }
 
-/// <summary>Sent to the pressed object, wherever the pointer is let go, or when another object's drag takes over.</summary>
+/// <summary>
+/// Sent to the pressed object, wherever the pointer is let go, or when another object's drag takes over.
+/// </summary>
 public interface IPointerUpListener
 {
     void OnPointerUp(PointerEvent pointer);

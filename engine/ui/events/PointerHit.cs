@@ -11,7 +11,9 @@ public readonly record struct PointerHit(SceneObject? Target, Camera? Camera, fl
     /// <summary>Decides between hits that are otherwise level: the higher is drawn later.</summary>
     public long DrawIndex { get; init; }
 
-    /// <summary>Follows the drawing backwards: overlays, then cameras from the last, then the sorting within one.</summary>
+    /// <summary>
+    /// Follows the drawing backwards: overlays, then cameras from the last, then the sorting within one.
+    /// </summary>
     internal static int TopmostFirst(PointerHit a, PointerHit b) => b.Rank.CompareTo(a.Rank);
 
     private (float, int, int, float, long) Rank =>

@@ -86,7 +86,9 @@ public partial class Image
         }
     }
 
-    /// <summary>Along one axis: the two edges with the two borders between them, in the image and in the texture.</summary>
+    /// <summary>
+    /// Along one axis: the two edges with the two borders between them, in the image and in the texture.
+    /// </summary>
     private readonly record struct Slices(Vector4 Units, Vector4 Texels)
     {
         /// <summary>-1 outside the image.</summary>

@@ -99,7 +99,9 @@ public partial class Image : Graphic, ILayoutSource
     public virtual LayoutSize Measure(UIAxis axis)
     {
         int i = (int)axis;
-        return new(0, _kind == ImageKind.Sliced && Shown is { Border: var border } ? border[i] + border[i + 2] : NativeSize[i]);
+        return _kind == ImageKind.Sliced && Shown is { Border: var border }
+            ? new LayoutSize(0, border[i] + border[i + 2])
+            : new LayoutSize(0, NativeSize[i]);
     }
 
     public override bool IsRaycastLocationValid(Vector2 screenPoint, Camera? camera)
@@ -109,7 +111,8 @@ public partial class Image : Graphic, ILayoutSource
         if (!RectTransform.TryScreenToLocal(screenPoint, camera, out Vector2 local))
             return false;
         var texel = new Vector2(SliceAlong(0).TexelAt(local.X), SliceAlong(1).TexelAt(local.Y));
-        return sprite.Rect.Contains(texel) && sprite.Texture.GetPixel((int)texel.X, (int)texel.Y).A >= AlphaHitThreshold;
+        return sprite.Rect.Contains(texel)
+            && sprite.Texture.GetPixel((int)texel.X, (int)texel.Y).A >= AlphaHitThreshold;
     }
 
     protected override void CheckMesh()

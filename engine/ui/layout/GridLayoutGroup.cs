@@ -31,10 +31,10 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     public override LayoutSize Measure(UIAxis axis)
     {
-        float padding = PaddingAlong(axis);
-        return axis == _startAxis && _cellsPerLine <= 0
-            ? new LayoutSize(padding + Length(axis, Math.Min(Children.Length, 1)), padding + Length(axis, Children.Length))
-            : new LayoutSize(padding + Length(axis, CellsAlong(axis)), padding + Length(axis, CellsAlong(axis)));
+        (int least, int most) = axis == _startAxis && _cellsPerLine <= 0
+            ? (Math.Min(Children.Length, 1), Children.Length)
+            : (CellsAlong(axis), CellsAlong(axis));
+        return new LayoutSize(PaddingAlong(axis) + Length(axis, least), PaddingAlong(axis) + Length(axis, most));
     }
 
     internal override void Arrange(UIAxis axis)

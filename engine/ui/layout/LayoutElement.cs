@@ -12,7 +12,9 @@ public sealed class LayoutElement : UIComponent
 
     public Vector2 PreferredSize { get => _preferredSize; set => ChangeLayout(ref _preferredSize, value); }
 
-    /// <summary>Its share, against its siblings', of the room that is left when all have their preferred size.</summary>
+    /// <summary>
+    /// Its share, against its siblings', of the room that is left when all have their preferred size.
+    /// </summary>
     public Vector2 FlexibleSize { get => _flexibleSize; set => ChangeLayout(ref _flexibleSize, value); }
 
     /// <summary>Keeps its object out of the parent's group.</summary>

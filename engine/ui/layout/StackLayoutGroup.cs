@@ -50,11 +50,12 @@ public sealed class StackLayoutGroup : LayoutGroup
         float length = RectTransform.Rect.Size[(int)axis];
         float granted = Maths.InverseLerp(all.Min, all.Preferred, length);
         float spare = all.Flexible > 0 ? MathF.Max(length - all.Preferred, 0) : 0;
+        float share = spare * Maths.Reciprocal(all.Flexible);
         float position = StartAlong(axis, float.Lerp(all.Min, all.Preferred, granted) + spare - PaddingAlong(axis));
         foreach (RectTransform child in Children)
         {
             LayoutSize size = SizeOf(child, axis);
-            float own = float.Lerp(size.Min, size.Preferred, granted) + (spare > 0 ? spare * size.Flexible / all.Flexible : 0);
+            float own = float.Lerp(size.Min, size.Preferred, granted) + share * size.Flexible;
             child.SetSpan(axis, position, own);
             position += own + _spacing;
         }

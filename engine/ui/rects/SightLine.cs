@@ -5,6 +5,7 @@ internal readonly struct SightLine(Vector2 screenPoint, Camera? camera)
 {
     public Camera? Camera { get; } = camera.OrNull();
 
-    public Ray Ray { get; } =
-        camera.Exists() ? camera.ScreenPointToRay(screenPoint.WithZ(0)) : new Ray(screenPoint.WithZ(0), Vector3.Forward);
+    public Ray Ray { get; } = camera.Exists()
+        ? camera.ScreenPointToRay(screenPoint.WithZ(0))
+        : new Ray(screenPoint.WithZ(0), Vector3.Forward);
 }

@@ -6,7 +6,9 @@ public abstract class UIComponent : Component
 {
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    /// <summary>While running, its rectangle changed. Called in the midst of layout: take note, and act later.</summary>
+    /// <summary>
+    /// While running, its rectangle changed. Called in the midst of layout: take note, and act later.
+    /// </summary>
     protected internal virtual void OnResized() { }
 
     /// <summary>For setters: stores the value and tells whether it was another one.</summary>

@@ -80,11 +80,13 @@ public sealed class CanvasDrawingTests : Stage
     [Fact]
     public void A_sliced_image_keeps_its_borders()
     {
-        Color[] texels = [.. Enumerable.Range(0, 144).Select(i => i % 12 is >= 2 and < 8 && i / 12 is >= 3 and < 7 ? Color.Green : Color.Red)];
+        Texture texture = Texels(12, [.. Enumerable.Repeat(Color.Red, 144)]);
+        texture.SetPixels(2, 3, 6, 4, [.. Enumerable.Repeat(Color.Green, 24)]);
         var image = _canvas.Add<Image>(0, 0, 100, 100);
-        image.Sprite = new Sprite(Texels(12, texels), new Rect(0, 0, 12, 12), default, border: new Vector4(2, 3, 4, 5));
+        image.Sprite = new Sprite(texture, new Rect(0, 0, 12, 12), default, border: new Vector4(2, 3, 4, 5));
         image.Kind = ImageKind.Sliced;
-        Expect((1, 50, Color.Red), (2, 3, Color.Green), (95, 94, Color.Green), (96, 50, Color.Red), (50, 95, Color.Red));
+        Expect((1, 50, Color.Red), (2, 3, Color.Green), (95, 94, Color.Green));
+        Expect((96, 50, Color.Red), (50, 95, Color.Red));
     }
 
     [Theory]

@@ -81,7 +81,8 @@ public sealed class EventSystemTests : IDisposable
     [Fact]
     public void Keys_move_the_selection_past_disabled_controls_and_submit_to_it()
     {
-        Button[] buttons = [.. Enumerable.Range(0, 3).Select(i => _canvas.AddOnImage<Button>(i * 100, 0, 90, 90, $"{i}"))];
+        Button[] buttons =
+            [.. Enumerable.Range(0, 3).Select(i => _canvas.AddOnImage<Button>(i * 100, 0, 90, 90, $"{i}"))];
         foreach (Button button in buttons)
             button.OnClick.AddListener(() => _heard.Add(button.Name));
         buttons[1].Interactable = false;

@@ -39,8 +39,10 @@ public sealed class UIBindingTests : IDisposable
     [Theory]
     [InlineData("rect:SetAnchorMinEx(0.1, 0.2)", "rect:GetAnchorMinEx(0, 0)", "0.1 0.2")]
     [InlineData("rect:SetAnchorMaxEx(0.3, 0.4)", "rect:GetAnchorMaxEx(0, 0)", "0.3 0.4")]
-    [InlineData("rect:SetAnchoredPositionEx(1, 2) rect:SetAnchoredPositionY(40)", "rect:GetAnchoredPositionEx(0, 0)", "1 40")]
-    [InlineData("rect:SetAnchoredPosition3DEx(1, 2, 3) rect:SetAnchoredPositionX(7)", "rect:GetAnchoredPosition3DEx(0, 0, 0)", "7 2 3")]
+    [InlineData("rect:SetAnchoredPositionEx(1, 2) rect:SetAnchoredPositionY(40)",
+        "rect:GetAnchoredPositionEx(0, 0)", "1 40")]
+    [InlineData("rect:SetAnchoredPosition3DEx(1, 2, 3) rect:SetAnchoredPositionX(7)",
+        "rect:GetAnchoredPosition3DEx(0, 0, 0)", "7 2 3")]
     [InlineData("rect:SetSizeDeltaEx(8, 4) rect:SetPivotEx(0.25, 1)", "rect:GetRectEx(0, 0, 0, 0)", "-2 6 -4 0")]
     [InlineData("rect:SetOffsetMinEx(5, 6) rect:SetOffsetMaxEx(9, 16)", "rect:GetRectSizeEx(0, 0)", "4 10")]
     [InlineData("rect:SetOffsetMinEx(5, 6)", "rect:GetOffsetMaxEx(0, 0)", "20 40")]
@@ -60,7 +62,8 @@ public sealed class UIBindingTests : IDisposable
     [InlineData("view:SetNormalizedPositionEx(0.5, 1)", "view.content:GetOffsetMinEx(0, 0)", "-200 -200")]
     [InlineData("view:DONormalizedPosEx(0.2, 0.8, 0.3)", "view:GetNormalizedPositionEx(0, 0)", "0.2 0.8")]
     [InlineData("raw:SetUvRectEx(0.75, 0.25, 0, 0.5)", "raw:GetUvRectEx(0, 0, 0, 0)", "0.75 0.25 0 0.5")]
-    [InlineData("group.blocksRaycasts = false", "image:IsRaycastLocationValidEx(1, 1, nil), group:IsRaycastLocationValidEx(1, 1, nil)", "true false")]
+    [InlineData("group.blocksRaycasts = false",
+        "image:IsRaycastLocationValidEx(1, 1, nil), group:IsRaycastLocationValidEx(1, 1, nil)", "true false")]
     public void Rectangles_and_layouts_take_and_give_plain_numbers(string action, string query, string expected)
     {
         _lua.Run(action);
@@ -72,7 +75,8 @@ public sealed class UIBindingTests : IDisposable
     [InlineData("g:SetColorEx(0.1, 0.2, 0.3, 0.4) g:SetColorR(2)", "2 0.2 0.3 0.4")]
     [InlineData("g:SetColorG(0.1) g:SetColorB(0.2) g:SetColorA(0.3)", "1 0.1 0.2 0.3")]
     [InlineData("g:SetByteColorEx(255, 0, 51)", "1 0 0.2 1")]
-    [InlineData("g:SetByteColorR(510) g:SetByteColorG(51) g:SetByteColorB(102) g:SetByteColorA(128)", "2 0.2 0.4 0.502")]
+    [InlineData("g:SetByteColorR(510) g:SetByteColorG(51) g:SetByteColorB(102) g:SetByteColorA(128)",
+        "2 0.2 0.4 0.502")]
     [InlineData("g:SetHexValueColorEx(0xFF000080)", "1 0 0 0.502")]
     [InlineData("g:SetHexStringColorEx('00FF0080')", "0 1 0 0.502")]
     [InlineData("g:SetColorA(0) g:SetHexStringColorEx('#FF0000')", "1 1 1 1")]

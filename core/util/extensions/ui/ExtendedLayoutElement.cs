@@ -5,7 +5,8 @@ public static class ExtendedLayoutElement
     public static Tween DOFlexibleSizeEx(
         this LayoutElement target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
-            target, () => target.FlexibleSize, value => target.FlexibleSize = value, new(xPos, yPos), duration, snapping);
+            target, () => target.FlexibleSize, value => target.FlexibleSize = value, new(xPos, yPos), duration,
+            snapping);
 
     public static Tween DOMinSize(
         this LayoutElement target, float xPos, float yPos, float duration, bool snapping = false) =>

@@ -16,18 +16,21 @@ public static partial class ExtendedRectTransform
 
     public static Tween DOAnchorMinEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
-        Tween.To(target, () => target.AnchorMin, value => target.AnchorMin = value, new(xPos, yPos), duration, snapping);
+        Tween.To(
+            target, () => target.AnchorMin, value => target.AnchorMin = value, new(xPos, yPos), duration, snapping);
 
     public static Tween DOAnchorMaxEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
-        Tween.To(target, () => target.AnchorMax, value => target.AnchorMax = value, new(xPos, yPos), duration, snapping);
+        Tween.To(
+            target, () => target.AnchorMax, value => target.AnchorMax = value, new(xPos, yPos), duration, snapping);
 
     public static Tween DOPivotEx(this RectTransform target, float xPos, float yPos, float duration) =>
         Tween.To(target, () => target.Pivot, value => target.Pivot = value, new(xPos, yPos), duration);
 
     public static Tween DOSizeDeltaEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
-        Tween.To(target, () => target.SizeDelta, value => target.SizeDelta = value, new(xPos, yPos), duration, snapping);
+        Tween.To(
+            target, () => target.SizeDelta, value => target.SizeDelta = value, new(xPos, yPos), duration, snapping);
 
     public static Tween DOPunchAnchorPosEx(
         this RectTransform target, float xPos, float yPos, float duration, int vibrato = 10, float elasticity = 1,
