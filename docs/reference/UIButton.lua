@@ -1,0 +1,21 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class UIButton : Engine.Button
+---@field audioId integer
+---@field canPassEvent boolean
+---@field param1 integer
+---@field param2 string?
+---@field playAudio boolean
+---@field pressRepeat number
+---@field pressTime number
+---@field OnLongPressDown fun(self: UIButton)
+---@field OnLongPressUp fun(self: UIButton)
+---@field OnMove fun(self: UIButton, move: Engine.NavigationEvent)
+---@field OnPointerClick fun(self: UIButton, pointer: Engine.PointerEvent)
+---@field OnPointerDown fun(self: UIButton, pointer: Engine.PointerEvent)
+---@field OnPointerUp fun(self: UIButton, pointer: Engine.PointerEvent)
+---@field OnResetWindowBase fun(self: UIButton)
+---@field OnTriggerClick fun(self: UIButton)
+---@field OnTriggerPress fun(self: UIButton)
+UIButton = {}

@@ -1,0 +1,172 @@
+using Core.UI;
+using Game.UI;
+
+/// <summary>
+/// A button that also reports clicks and long presses to its window, plays a sound, shrinks while it is pressed and
+/// can pass the pointer's events on to what lies under it.
+/// </summary>
+public class UIButton : Button
+{
+    private const float KeepScale = 0.97f;
+
+    public int param1;
+    public string? param2;
+    public int audioId;
+    public bool playAudio = true;
+
+    /// <summary>Seconds until a press is a long one; 0 or less for never.</summary>
+    public float pressTime = 0.5f;
+
+    /// <summary>Seconds between the repeats of a long press; 0 or less for none.</summary>
+    public float pressRepeat;
+
+    public bool canPassEvent;
+
+    protected bool hasLongPress;
+    protected UIWindowBase? _windowBase;
+
+    private readonly PressTimers _timers = new();
+    private Vector3? localScale;
+    private bool initScale;
+    private bool _isShrunk;
+    private SceneObject? _pressedBelow;
+
+    private Transform ScalingTarget => TargetGraphic?.Transform ?? Transform;
+
+    public void OnResetWindowBase() => _GetUIWindowBase();
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (!Interactable)
+            return;
+        if (Transition == Transition.ColorTint)
+            Shrink();
+        hasLongPress = false;
+        _timers.AwaitLongPress(pressTime, OnLongPressDown);
+        _pressedBelow = PassOn(Events.PointerDown, pointer);
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        // Even when it stopped being interactable under the finger, or it would repeat for ever.
+        EndPress();
+        if (Interactable && Transition == Transition.ColorTint)
+            RestoreScale();
+        ReleaseBelow(pointer);
+        if (Interactable && hasLongPress)
+            OnLongPressUp();
+    }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        base.OnPointerClick(pointer);
+        if (Interactable && !hasLongPress)
+            OnTriggerClick();
+        PassOn(Events.Click, pointer);
+        hasLongPress = false;
+    }
+
+    public void OnLongPressDown()
+    {
+        if (IsDestroyed)
+            return;
+        hasLongPress = true;
+        // Started first, so that a window that closes on this press also ends the repeats.
+        _timers.Repeat(pressRepeat, OnTriggerPress);
+        if (Interactable)
+            OnTriggerPress();
+    }
+
+    public void OnLongPressUp() => Report(UIEvent.PressUp);
+
+    public void OnTriggerClick()
+    {
+        if (audioId >= 0 && playAudio)
+            AudioManager.PlayBtnAudio(audioId);
+        Report(UIEvent.Click);
+    }
+
+    public void OnTriggerPress() => Report(UIEvent.Press);
+
+    protected void _GetUIWindowBase() => _windowBase = GetComponentInParent<UIWindowBase>(includeInactive: true);
+
+    protected void _CheckUIWindBase()
+    {
+        if (!_windowBase.Exists())
+            _GetUIWindowBase();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _CheckUIWindBase();
+    }
+
+    protected override void OnStart()
+    {
+        if (!_isShrunk)
+            localScale = ScalingTarget.LocalScale;
+        _GetUIWindowBase();
+    }
+
+    /// <summary>A button that is hidden under the finger hears of no release.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EndPress();
+    }
+
+    protected override void OnDestroy()
+    {
+        _timers.Stop();
+        base.OnDestroy();
+        _windowBase = null;
+    }
+
+    private void Report(int code)
+    {
+        _CheckUIWindBase();
+        _windowBase?.OnUIEvent(SceneObject, code, param1, param2);
+    }
+
+    private void Shrink()
+    {
+        if (!initScale)
+            localScale = ScalingTarget.LocalScale;
+        initScale = _isShrunk = true;
+        ScalingTarget.LocalScale = localScale!.Value * KeepScale;
+    }
+
+    private void RestoreScale()
+    {
+        _isShrunk = false;
+        if (localScale is { } scale)
+            ScalingTarget.LocalScale = scale;
+    }
+
+    private void EndPress()
+    {
+        _timers.Stop();
+        if (_isShrunk)
+            RestoreScale();
+    }
+
+    /// <summary>What took the press must hear of its end, even when the pointer has left it.</summary>
+    private void ReleaseBelow(PointerEvent pointer)
+    {
+        using var pass = new PassThrough(this, Events.PointerUp, pointer);
+        if (Interactable && canPassEvent && pass.SendToFirst() == _pressedBelow)
+            _pressedBelow = null;
+        pass.SendAndForget(ref _pressedBelow);
+    }
+
+    private SceneObject? PassOn(EventKind<PointerEvent> kind, PointerEvent pointer)
+    {
+        if (!canPassEvent)
+            return null;
+        using var pass = new PassThrough(this, kind, pointer);
+        return pass.SendToFirst();
+    }
+}
