@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>1,000 images and labels should take at most 10 draw calls, and 33 ms a frame under software rendering.</summary>
+/// <summary>1,000 images and labels should take at most 10 draw calls, and 33 ms a frame in software.</summary>
 public sealed class LabelFrames : IMeasurement
 {
     private const int Frames = 100;

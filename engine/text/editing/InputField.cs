@@ -85,10 +85,8 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     public override void OnSelect(UserEvent cause)
     {
         base.OnSelect(cause);
-        if (!CanBeUsed)
-            return;
-        (IsEditing, _textBeforeEditing) = (true, Text);
-        if (cause is not PointerEvent)
+        BeginEditing();
+        if (IsEditing && cause is not PointerEvent)
             SetSelection(0, Text.Length);
     }
 
@@ -101,6 +99,9 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+
+        // It may have been selected earlier, while it could not be used.
+        BeginEditing();
         PointAt(pointer, select: Input.IsHeld(Key.Shift));
         if (IsEditing && pointer.ClickCount > 1)
             _edited.SelectWord();
@@ -134,6 +135,12 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
         OnValueChanged.RemoveAllListeners();
         OnSubmit.RemoveAllListeners();
         OnEndEdit.RemoveAllListeners();
+    }
+
+    private void BeginEditing()
+    {
+        if (!IsEditing && IsSelected && CanBeUsed)
+            (IsEditing, _textBeforeEditing) = (true, Text);
     }
 
     private void EndEditing()
@@ -182,9 +189,11 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
             label.Text = new string('*', shown.Length);
 
         int caret = isComposing ? _edited.Start + composition.Length : _edited.Caret;
+        int anchor = isComposing ? caret : _edited.Anchor;
         bool isLit = (Clock.UnscaledTime - _lastAction) % (2 * BlinkSeconds) < BlinkSeconds;
-        label.Marks = !IsEditing ? default(EditMarks) : new EditMarks(
-            caret, isComposing ? caret : _edited.Anchor, composition.Length, isLit ? CaretColor : Color.Clear, SelectionColor);
+        label.Marks = IsEditing
+            ? new EditMarks(caret, anchor, composition.Length, isLit ? CaretColor : Color.Clear, SelectionColor)
+            : default(EditMarks);
     }
 
     private Rect CaretOnScreen()

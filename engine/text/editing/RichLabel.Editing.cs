@@ -42,7 +42,8 @@ public partial class RichLabel
 
     private void AddEditedText(GraphicMesh mesh, in EditMarks marks)
     {
-        (int caret, int anchor, int composed) = (LetterAt(marks.Caret), LetterAt(marks.Anchor), LetterAt(marks.Caret - marks.Composed));
+        int caret = LetterAt(marks.Caret), anchor = LetterAt(marks.Anchor);
+        int composed = LetterAt(marks.Caret - marks.Composed);
         ScrollTo(caret);
         TextBlock block = Block;
         Uncut.Clear();
@@ -54,9 +55,11 @@ public partial class RichLabel
                 AddQuad(Uncut, _pen.Fill(unfinished with { Height = CaretWidth }), Color);
         }
         AddText(Uncut, block);
-        if (marks.CaretColor.A > 0)
-            AddQuad(Uncut, _pen.Fill(block.Gap(caret) with { Width = CaretWidth }), marks.CaretColor);
         new ClipEdges(RectTransform.Rect, Matrix4x4.Identity).Cut(Uncut.Vertices, mesh);
+
+        // At the edge, cutting could take the caret's only pixel.
+        if (marks.CaretColor.A > 0)
+            AddQuad(mesh, _pen.Fill(block.Gap(caret) with { Width = CaretWidth }), marks.CaretColor);
     }
 
     /// <summary>Scrolls as little as shows the caret, and never further than the text reaches.</summary>

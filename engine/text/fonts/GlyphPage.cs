@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>A glyph at one size. The outline's width is in pixels, and 0 asks for the glyph itself.</summary>
 /// <param name="Shift">How many <see cref="GlyphPage.ShiftSteps"/> of a pixel it stands to the right.</param>
-internal readonly record struct GlyphKey(Face Face, ushort Id, FontStyle Style, byte Shift, float Pixels, float Outline);
+internal readonly record struct GlyphKey(
+    Face Face, ushort Id, FontStyle Style, byte Shift, float Pixels, float Outline);
 
 /// <param name="Box">In pixels from the pen on the baseline; empty for a glyph without ink.</param>
 internal readonly record struct GlyphImage(Rect Box, Rect Uv);
@@ -59,7 +60,8 @@ internal sealed class GlyphPage
     }
 
     /// <summary>False when the glyph is new and there is no room for it.</summary>
-    public bool TryGet(in GlyphKey key, out GlyphImage image) => _images.TryGetValue(key, out image) || TryAdd(key, out image);
+    public bool TryGet(in GlyphKey key, out GlyphImage image) =>
+        _images.TryGetValue(key, out image) || TryAdd(key, out image);
 
     private bool TryAdd(in GlyphKey key, out GlyphImage image)
     {
@@ -100,9 +102,9 @@ internal sealed class GlyphPage
     {
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (key.Outline > 0)
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * key.Outline, SKStrokeJoin.Round);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * key.Outline);
         using var builder = new SKTextBlobBuilder();
         builder.AddRun([key.Id], font);
         using SKTextBlob? blob = builder.Build();

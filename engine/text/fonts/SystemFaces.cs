@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>The installed faces that cover Chinese and Latin. Each is opened once and serves the whole process.</summary>
+/// <summary>The installed faces that cover Chinese and Latin. Each is opened once for the whole process.</summary>
 internal static class SystemFaces
 {
     private const string Family = "Noto Sans CJK SC";

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>Text with margins, an outline, a gradient and links. Its tags are b, i, u, s, color, size, link and br.</summary>
+/// <summary>Text with margins, an outline, a gradient and the tags b, i, u, s, color, size, link and br.</summary>
 public partial class RichLabel : TextGraphic
 {
     [Saved] private Color32 _faceColor = Color.White;
@@ -70,15 +70,16 @@ public partial class RichLabel : TextGraphic
     public int FindLink(Vector2 screenPoint, Camera? camera)
     {
         // An overlay is seen through no camera, whichever one the caller holds.
-        if (!RectTransform.TryScreenToLocal(screenPoint, Canvas is { IsOverlay: true } ? null : camera, out Vector2 point))
+        camera = Canvas is { IsOverlay: true } ? null : camera;
+        if (!RectTransform.TryScreenToLocal(screenPoint, camera, out Vector2 point))
             return -1;
         TextBlock block = Block;
         for (int i = 0; i < block.Layout.Links.Count; i++)
         {
-            LinkInfo link = block.Layout.Links[i];
+            (_, _, int first, int count) = block.Layout.Links[i];
             foreach (ref readonly TextLine line in block.Lines)
             {
-                if (block.Box(line, link.FirstCharacter, link.FirstCharacter + link.CharacterCount)?.Contains(point) == true)
+                if (block.Box(line, first, first + count)?.Contains(point) == true)
                     return i;
             }
         }
@@ -103,6 +104,8 @@ public partial class RichLabel : TextGraphic
             : number;
     }
 
+    private Color OutlineColorOf(in Letter letter) => (Color)_outlineColor * new Color(1, 1, 1, base.ColorOf(letter).A);
+
     private void AddText(GraphicMesh mesh, in TextBlock block)
     {
         // All outlines go first, or each would cover the letter before it.
@@ -122,8 +125,7 @@ public partial class RichLabel : TextGraphic
                 if (letter.IsBlank)
                     continue;
                 GlyphImage image = _pen.Place(letter, origin with { X = origin.X + letter.X }, outline);
-                Color color = outline > 0 ? (Color)_outlineColor * (Color.White with { A = base.ColorOf(letter).A }) : ColorOf(letter);
-                Span<UIVertex> quad = AddQuad(mesh, image, color);
+                Span<UIVertex> quad = AddQuad(mesh, image, outline > 0 ? OutlineColorOf(letter) : ColorOf(letter));
                 if (_usesGradient && outline == 0 && letter.Style.Color is null)
                     _gradient.Tint(quad);
             }

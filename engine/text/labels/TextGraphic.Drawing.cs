@@ -10,7 +10,7 @@ public abstract partial class TextGraphic
 
     protected internal override bool SnapsToPixels => true;
 
-    /// <summary>All its glyphs must be on one page: the current one, else a new one, else a new one drawn coarser.</summary>
+    /// <summary>All its glyphs must be on one page: the current one, else a new one, if need be coarser.</summary>
     protected sealed override void RebuildMesh()
     {
         for (int attempt = 0; attempt < MaxAttempts; attempt++)

@@ -15,7 +15,7 @@ internal record struct Letter(int CodePoint, int Source, TextStyle Style)
     public readonly bool IsBlank => Glyph.Face is null;
 }
 
-/// <summary>The letters from <paramref name="First"/> up to <paramref name="End"/>, with the break that ends them.</summary>
+/// <summary>The letters from First up to End, with the break that ends them.</summary>
 /// <param name="Width">Without the blanks at its end.</param>
 /// <param name="Depth">From the top of the text down to the baseline.</param>
 internal readonly record struct TextLine(int First, int End, float Width, float Depth, float Ascent, float Descent)

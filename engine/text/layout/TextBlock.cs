@@ -28,7 +28,8 @@ internal readonly struct TextBlock
     public ReadOnlySpan<Letter> Letters => Layout.Letters;
 
     /// <summary>The start of the line's baseline.</summary>
-    public Vector2 Origin(in TextLine line) => new(_area.X + (_area.Width - line.Width) * _leftShare, _top - line.Depth);
+    public Vector2 Origin(in TextLine line) =>
+        new(_area.X + (_area.Width - line.Width) * _leftShare, _top - line.Depth);
 
     /// <summary>The line's full height over those letters of a range that are in it; null when none is.</summary>
     public Rect? Box(in TextLine line, int first, int end)

@@ -6,7 +6,7 @@ namespace Engine;
 /// <summary>Everything that decides which letters a text has and how wide they are.</summary>
 internal readonly record struct TextSource(string Text, Font Font, TextStyle Style, TagSet Tags);
 
-/// <summary>A text broken into lines. It redoes only the steps whose input has changed, and reuses its memory.</summary>
+/// <summary>A text broken into lines. It redoes only the steps whose input changed, in the same memory.</summary>
 internal sealed class TextLayout
 {
     /// <summary>A rectangle made as large as its text must hold that text, whatever the rounding.</summary>
@@ -83,7 +83,7 @@ internal sealed class TextLayout
             AddLine(first, first, spacing);
     }
 
-    /// <summary>Places the letters of one line and gives its end. Blanks may hang over; a word too long is cut.</summary>
+    /// <summary>Places one line and gives its end. Blanks may hang over; a word that is too long is cut.</summary>
     private int FillLine(int first, float width)
     {
         Span<Letter> letters = CollectionsMarshal.AsSpan(_letters);
@@ -117,7 +117,9 @@ internal sealed class TextLayout
             if (!letter.IsBlank)
                 width = letter.X + letter.Advance;
         }
-        float depth = Lines is [.., var above] ? above.Depth + (above.Descent + largest.Ascent) * spacing : largest.Ascent;
+        float depth = Lines is [.., var above]
+            ? above.Depth + (above.Descent + largest.Ascent) * spacing
+            : largest.Ascent;
         _lines.Add(new TextLine(first, end, width, depth, largest.Ascent, largest.Descent));
         if (_letters.Count > 0)
             Size = new Vector2(Math.Max(Size.X, width), depth + largest.Descent);

@@ -26,7 +26,8 @@ public partial class WImage
     /// <param name="isSpecNum">Frame numbers have at least three digits.</param>
     /// <param name="lifeTime">In seconds; 0 for one pass, and less for no end.</param>
     public void PlaySortImgAni(
-        int aniID, string? atlasName, string? spriteName, int beginIndex, float timeStamp, bool isSpecNum, float lifeTime)
+        int aniID, string? atlasName, string? spriteName, int beginIndex,
+        float timeStamp, bool isSpecNum, float lifeTime)
     {
         if (!isInited || IsDestroyed || (aniID == mPlayingAniID && beginIndex == mSortImgBeginIndex))
             return;

@@ -124,7 +124,7 @@ public partial class WImage : Image
         Hold(null);
     }
 
-    /// <summary>With <see cref="fixSize"/>: covers the scaled canvas, or the screen, in the sprite's proportions.</summary>
+    /// <summary>With <see cref="fixSize"/>: covers the canvas or screen, in the sprite's proportions.</summary>
     public void CheckAndChgSize()
     {
         if (!fixSize || Sprite is null)
@@ -134,7 +134,8 @@ public partial class WImage : Image
         if (preferred.X <= 0 || preferred.Y <= 0)
             return;
         float ratio = preferred.Y / preferred.X;
-        Vector2 area = GetComponentInParent<CanvasScaler>(includeInactive: true)?.RectTransform.Rect.Size ?? Screen.Size;
+        CanvasScaler? scaler = GetComponentInParent<CanvasScaler>(includeInactive: true);
+        Vector2 area = scaler?.RectTransform.Rect.Size ?? Screen.Size;
         RectTransform.SizeDelta = ratio > area.Y / area.X ? new(area.X, ratio * area.X) : new(area.Y / ratio, area.Y);
     }
 

@@ -1,6 +1,6 @@
 using Core;
 
-/// <summary>A raw image whose corners are pushed outwards by where it stands on the screen, as through a lens.</summary>
+/// <summary>A raw image whose corners move by where it stands on the screen, as through a lens.</summary>
 public class WRawImage : RawImage
 {
     /// <summary>Both strengths are set to this when the image wakes, whatever its template says.</summary>

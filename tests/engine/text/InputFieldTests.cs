@@ -119,6 +119,17 @@ public sealed class InputFieldTests : TextFixture
         Assert.Null(Host.TextInputArea);
     }
 
+    [Fact]
+    public void A_field_that_was_selected_while_hidden_still_takes_a_click()
+    {
+        _field.SceneObject.SetActive(false);
+        _field.Select();
+        _field.SceneObject.SetActive(true);
+        Host.Step();
+        Host.Click(new(150, 990));
+        Assert.True(_field.IsEditing);
+    }
+
     private void Perform(string steps)
     {
         foreach (string step in steps.Split(' '))

@@ -59,7 +59,9 @@ public sealed class LabelTests : TextFixture
         Host.Step();
         Assert.Same(first, small.MainTexture);
         Assert.False(first.IsDestroyed);
-        Assert.All(large.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.InRange(quad[1].Position.X - quad[0].Position.X, 200, 320));
+        Assert.All(
+            large.Mesh.Vertices.ToArray().Chunk(4),
+            quad => Assert.InRange(quad[1].Position.X - quad[0].Position.X, 200, 320));
 
         small.Text = "家";
         Host.Step();

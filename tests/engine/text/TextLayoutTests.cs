@@ -36,7 +36,7 @@ public sealed class TextLayoutTests : TextFixture
     [Fact]
     public void Any_text_keeps_its_letters_in_order_and_within_the_width()
     {
-        string[] pieces = ["<b>", "</b>", "<size=30>", "</size>", "<link=a>", "</link>", "<", ">", " ", "\n", "星", "。", "word", "\uD83D", "\uDE80"];
+        string[] pieces = "<b>|</b>|<size=30>|</size>|<link=a>|</link>|<|>| |\n|星|。|word|\uD83D|\uDE80".Split('|');
         Gen.OneOfConst(pieces).Array[0, 40].Sample(threads: 1, iter: 500, assert: parts =>
         {
             TextLayout layout = LayOut(string.Concat(parts), 70);
@@ -84,9 +84,8 @@ public sealed class TextLayoutTests : TextFixture
         RichLabel label = Make<RichLabel>("前往星<link=\"shop\"><u>际商店</u></link>或<link=home>家</link>", width: 100);
         Assert.Equal([new LinkInfo("shop", "际商店", 3, 3), new LinkInfo("home", "家", 7, 1)], label.Links);
 
-        int[] hits = [.. new Vector2[] { new(110, 990), new(170, 990), new(110, 960), new(130, 960), new(150, 960), new(170, 960) }
-            .Select(point => label.FindLink(point, null))];
-        Assert.Equal([-1, 0, 0, -1, 1, -1], hits);
+        Vector2[] points = [new(110, 990), new(170, 990), new(110, 960), new(130, 960), new(150, 960), new(170, 960)];
+        Assert.Equal([-1, 0, 0, -1, 1, -1], points.Select(point => label.FindLink(point, null)));
     }
 
     [Fact]

@@ -95,8 +95,8 @@ public sealed class LuaWindowBaseTests : IDisposable
     public void A_window_may_destroy_itself_in_its_handler_and_may_outlive_its_machine()
     {
         _lua.Run("""
-            UtilTool.BasePanelAwake(Engine.SceneObject.New('Popup'), { OnEvent = function(_, sender) sender:DestroyNow() end })
-            local popup = Engine.Scene.Find('Popup')
+            local popup = Engine.SceneObject.New('Popup')
+            UtilTool.BasePanelAwake(popup, { OnEvent = function(_, sender) sender:DestroyNow() end })
             popup:GetComponent('LuaWindowBase'):OnUIEvent(popup, 1)
             window.enableUpdate = true
             """);

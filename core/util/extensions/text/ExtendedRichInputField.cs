@@ -3,7 +3,8 @@ namespace Core;
 /// <summary>An input field for the scripts, with every colour as separate numbers.</summary>
 public static class ExtendedRichInputField
 {
-    public static void GetSelectionColorEx(this InputField target, out float r, out float g, out float b, out float a) =>
+    public static void GetSelectionColorEx(
+        this InputField target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.SelectionColor;
 
     /// <summary>Despite its name, this sets the selection's colour.</summary>

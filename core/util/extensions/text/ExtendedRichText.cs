@@ -29,7 +29,8 @@ public static class ExtendedRichText
     public static void GetPreferredValuesEx(this RichLabel target, string? text, out float x, out float y) =>
         Split(target.GetPreferredSize(text), out x, out y);
 
-    public static void GetPreferredValuesEx(this RichLabel target, float width, float height, out float x, out float y) =>
+    public static void GetPreferredValuesEx(
+        this RichLabel target, float width, float height, out float x, out float y) =>
         target.GetPreferredValuesEx(target.Text, width, height, out x, out y);
 
     /// <summary>The width without wrapping, and the height at the label's present width.</summary>
@@ -39,7 +40,8 @@ public static class ExtendedRichText
     public static void GetRenderedValuesEx(this RichLabel target, out float x, out float y) =>
         Split(target.GetRenderedSize(), out x, out y);
 
-    public static void GetRenderedValuesEx(this RichLabel target, bool onlyVisibleCharacters, out float x, out float y) =>
+    public static void GetRenderedValuesEx(
+        this RichLabel target, bool onlyVisibleCharacters, out float x, out float y) =>
         Split(target.GetRenderedSize(onlyVisibleCharacters), out x, out y);
 
     private static void Split(Vector2 size, out float x, out float y) => (x, y) = (size.X, size.Y);
