@@ -14,6 +14,7 @@
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
 ---@field CheckAndCreateDocument fun(doc: string)
+---@field CheckQuitGameApp fun()
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
 ---@field FrameToTime fun(frame: integer): number
 ---@field Get1970ToNowMilliseconds fun(): int64
