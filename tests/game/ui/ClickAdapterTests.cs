@@ -176,6 +176,23 @@ public sealed class ClickAdapterTests : IDisposable
     }
 
     [Fact]
+    public void Sound_zero_is_a_buttons_default_and_silence_for_a_touch_adapter()
+    {
+        // No bank is loaded, so each sound that is asked for shows as a warning with its event.
+        string[] events = [$"{Guid.NewGuid()}", $"{Guid.NewGuid()}"];
+        _host.Folder.Write("package/assets/Datas/btn_sound.csv", $"0,{events[0]}\n1,{events[1]}\n");
+        AudioManager.Init();
+        (UIButton button, UITouchClick touch) = (Cover<UIButton>("button"), Cover<UITouchClick>("touch"));
+        foreach ((int id, bool plays) in ((int, bool)[])[(0, true), (1, true), (1, false)])
+        {
+            (button.audioId, button.playAudio, touch.audioId, touch.playAudio) = (id, plays, id, plays);
+            button.OnTriggerClick();
+            touch.OnTriggerClick();
+        }
+        Assert.Equal([1, 2], events.Select(id => _host.Console.Count(entry => entry.Message.Contains(id))));
+    }
+
+    [Fact]
     public void The_probe_writes_a_line_for_a_click()
     {
         Cover<UI3DClick>("it");
