@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
+using Core;
 using Devices;
 
 namespace Desktop;
@@ -32,13 +33,21 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using IDisposable claim = DataFolder.Claim(options.Data);
+        string package = options.Package;
+        // A fresh pack is run for its own content, so no installed update takes its place.
+        if (options.LauncherPipe is { } pipe)
+            Launcher.Follow(pipe);
+        else
+            package = new PackageInstaller(options.Data).Choose(package);
+
         using var window = new Window(options.Headless);
         var host = new DesktopHost(window);
 
         App.Start(host, new AppSetup
         {
             PersistentDataPath = options.Data,
-            DataPath = options.Package,
+            DataPath = package,
+            Version = AppPackage.ReadVersion(package)?.ToString() ?? "0",
             Reachability = options.Network,
             Activity = new DesktopActivity(),
             Device = new DeviceFacts { GraphicsDevice = window.GraphicsDevice },

@@ -3,8 +3,10 @@ using System.CommandLine;
 namespace Desktop;
 
 /// <summary>What the command line asks for.</summary>
+/// <param name="LauncherPipe">Set when the tools have just packed the package, and started this process on it.</param>
 internal sealed record RunOptions(
-    string Data, string Package, bool Headless, int? Frames, string? Screenshot, Reachability Network)
+    string Data, string Package, bool Headless, int? Frames, string? Screenshot, Reachability Network,
+    string? LauncherPipe)
 {
     /// <summary>Reads the arguments and runs; help and mistakes are answered without running.</summary>
     public static int Invoke(string[] arguments, Func<RunOptions, int> run)
@@ -12,10 +14,7 @@ internal sealed record RunOptions(
         var data = new Option<string>("--data")
         {
             Description = "The persistent data folder.",
-            DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(
-                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "Stellvane"),
+            DefaultValueFactory = _ => DataFolder.Default,
         };
         var package = new Option<DirectoryInfo>("--package") { Description = "The packed package.", Required = true }
             .AcceptExistingOnly();
@@ -24,8 +23,9 @@ internal sealed record RunOptions(
         var screenshot = new Option<string>("--screenshot") { Description = "Write the last frame to this PNG file." };
         var network = new Option<string>("--network") { Description = "The reachability to report." }
             .AcceptOnlyFromAmong("lan", "carrier", "none");
+        var launcher = new Option<string>("--launcher") { Hidden = true };
 
-        var command = new RootCommand("Stellvane") { data, package, headless, frames, screenshot, network };
+        var command = new RootCommand("Stellvane") { data, package, headless, frames, screenshot, network, launcher };
         command.SetAction(given => run(new RunOptions(
             FullPath(given.GetRequiredValue(data)),
             FullPath(given.GetRequiredValue(package).FullName),
@@ -37,7 +37,8 @@ internal sealed record RunOptions(
                 "none" => Reachability.None,
                 "carrier" => Reachability.Carrier,
                 _ => Reachability.LocalNetwork,
-            })));
+            },
+            given.GetValue(launcher))));
         return command.Parse(arguments).Invoke();
     }
 

@@ -1,17 +1,22 @@
 namespace Tools;
 
-/// <summary>The source tree that the tools were built in.</summary>
+/// <summary>The source tree that the tools were built in; the working folder when they run outside one.</summary>
 public static class Checkout
 {
-    /// <summary>The sample's sources; the working folder's "content" when the tools run outside a checkout.</summary>
-    public static string Content
+    /// <summary>The sample's sources.</summary>
+    public static string Content => Path.Combine(Root, "content");
+
+    /// <summary>The desktop executable's assembly.</summary>
+    public static string Game => Path.Combine(Root, "artifacts/bin/Stellvane.Desktop/release/Stellvane.Desktop.dll");
+
+    private static string Root
     {
         get
         {
             var folder = new DirectoryInfo(AppContext.BaseDirectory);
             while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Stellvane.slnx")))
                 folder = folder.Parent;
-            return Path.Combine(folder?.FullName ?? Environment.CurrentDirectory, "content");
+            return folder?.FullName ?? Environment.CurrentDirectory;
         }
     }
 }

@@ -5,5 +5,6 @@ namespace Tools;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Stellvane's tools") { new PackCommand() }.Parse(args).Invoke();
+        new RootCommand("Stellvane's tools") { new RunCommand(), new PackCommand(), new ServeCommand() }
+            .Parse(args).Invoke();
 }

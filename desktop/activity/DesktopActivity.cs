@@ -50,7 +50,21 @@ internal sealed partial class DesktopActivity : IActivity
 
     public void QuitGameApp() => App.Quit();
 
-    public void ApkReinstallActive(string path) => Refuse("INSTALL");
+    /// <summary>Quits when the package is installed; the next start runs from it.</summary>
+    public void ApkReinstallActive(string path)
+    {
+        try
+        {
+            Version version = new PackageInstaller(App.PersistentDataPath).Install(path, App.DataPath);
+            EngineConsole.Info($"Version {version} is installed. Start Stellvane again to run it.");
+            App.Quit();
+        }
+        catch (RefusalException refusal)
+        {
+            EngineConsole.Error(refusal.Message);
+            Answer("INSTALL_FAIL#refused");
+        }
+    }
 
     public void OpenUrlInApp(string webUrl, string urlType)
     {

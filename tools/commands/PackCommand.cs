@@ -3,7 +3,7 @@ using Tools.Packing;
 
 namespace Tools;
 
-internal sealed class PackCommand : Command
+internal sealed class PackCommand : ToolCommand
 {
     private readonly Option<string> _out = new("--out")
     {
@@ -12,11 +12,7 @@ internal sealed class PackCommand : Command
         Required = true,
     };
 
-    private readonly Option<string[]> _overlays = new("--overlay")
-    {
-        Description = "A folder laid out like content/ whose files win over the sample's; may be repeated",
-        HelpName = "DIR",
-    };
+    private readonly Option<string[]> _overlays = OverlayOption();
 
     private readonly Option<int?> _resVersion = new("--res-version")
     {
@@ -37,35 +33,32 @@ internal sealed class PackCommand : Command
         HelpName = "URL",
     };
 
+    private readonly Option<string> _signingKey = new("--signing-key")
+    {
+        Description = "The private key that signs the application package; made if the file is missing",
+        HelpName = "FILE",
+        DefaultValueFactory = _ => SigningKey.DefaultFile,
+    };
+
     public PackCommand() : base("pack", "Packs content/ and the overlays")
     {
-        foreach (Option option in new Option[] { _out, _overlays, _resVersion, _appVersion, _cdnUrl })
+        foreach (Option option in new Option[] { _out, _overlays, _resVersion, _appVersion, _cdnUrl, _signingKey })
             Add(option);
-        SetAction(Run);
     }
 
-    private int Run(ParseResult line)
+    protected override int Run(ParseResult line)
     {
-        try
+        PackResult result = Pack(new PackOptions
         {
-            PackResult result = Packer.Pack(new PackOptions
-            {
-                Sources = [Checkout.Content, .. line.GetValue(_overlays) ?? []],
-                Output = line.GetRequiredValue(_out),
-                ResVersion = line.GetValue(_resVersion),
-                AppVersion = line.GetRequiredValue(_appVersion),
-                CdnUrl = line.GetValue(_cdnUrl),
-            });
-            foreach (string warning in result.Warnings)
-                Console.Error.WriteLine($"warning: {warning}");
-            Console.WriteLine(
-                $"Packed version {result.ResVersion} for {result.CdnUrl}: {result.FilesWritten} files written.");
-            return 0;
-        }
-        catch (PackException error)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
+            Sources = [Checkout.Content, .. line.GetValue(_overlays) ?? []],
+            Output = line.GetRequiredValue(_out),
+            ResVersion = line.GetValue(_resVersion),
+            AppVersion = line.GetRequiredValue(_appVersion),
+            CdnUrl = line.GetValue(_cdnUrl),
+            SigningKeyFile = line.GetRequiredValue(_signingKey),
+        });
+        Console.WriteLine(
+            $"Packed version {result.ResVersion} for {result.CdnUrl}: {result.FilesWritten} files written.");
+        return 0;
     }
 }

@@ -7,6 +7,8 @@ public sealed record PackOptions
     /// <summary>Used when neither the options nor the application settings name an address.</summary>
     public const string DefaultCdnUrl = "http://127.0.0.1:8470/";
 
+    public const string DefaultGameServer = "127.0.0.1:8471";
+
     /// <summary>
     /// Folders laid out like content/. A later one's file wins over an earlier one's of the same path.
     /// </summary>
@@ -25,6 +27,15 @@ public sealed record PackOptions
 
     /// <summary>Where "cdn" will be served. When null, UPDATE_URL of the application settings.</summary>
     public string? CdnUrl { get; init; }
+
+    /// <summary>The host:port for GAME_SERVER, when the application settings leave it empty.</summary>
+    public string GameServer { get; init; } = DefaultGameServer;
+
+    /// <summary>
+    /// The private key, made if the file is missing. Without one, the CDN offers no application package, and the
+    /// package accepts none.
+    /// </summary>
+    public string? SigningKeyFile { get; init; }
 
     /// <summary>Keys to set in the application settings, "Datas/app.iex".</summary>
     public Dictionary<string, string> Settings { get; init; } = [];

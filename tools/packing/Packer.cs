@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using Core;
 
@@ -10,9 +11,6 @@ namespace Tools.Packing;
 /// </summary>
 public sealed class Packer
 {
-    /// <summary>Beside the package's read-only files; holds the application version.</summary>
-    public const string VersionFileName = "version.txt";
-
     private static readonly string[] ProcessedFolders = [LuaBundles.Folder, DataFiles.Folder, "assets/", "builtin/"];
 
     private readonly PackOptions _options;
@@ -46,7 +44,8 @@ public sealed class Packer
     private PackResult Run()
     {
         var content = new ContentFiles(_options.Sources, _output);
-        var settings = new AppSettings(content.Find(AppSettings.Path), _options);
+        using RSA? signingKey = _options.SigningKeyFile is { } keyFile ? SigningKey.Open(keyFile) : null;
+        var settings = new AppSettings(content.Find(AppSettings.Path), _options, signingKey);
         var bundles = new AssetBundles(content, new ImportCache(_output));
         var lists = new BundleLists(content, bundles, _warnings);
 
@@ -60,17 +59,20 @@ public sealed class Packer
         int resVersion = _options.ResVersion ?? ResourceIndex.NextVersion(_output, resources);
         resources.Add(ResourceIndex.VersionFile(resVersion));
 
-        _output.Add(OutputTree.Package + VersionFileName, Encoding.UTF8.GetBytes(_appVersion.ToString()));
+        _output.Add(OutputTree.Package + AppPackage.VersionFileName, Encoding.UTF8.GetBytes(_appVersion.ToString()));
         _output.Add(OutputTree.PackageFiles + BuiltIn.FileName, bundles.BuiltIn);
         resources.ForEach(AddResource);
         foreach (SourceFile file in content.All.Where(IsLoose))
             _output.Add(OutputTree.PackageFiles + file.Path, file.Read(), file);
 
-        // Last, so that a client of a live CDN never learns of files that are not there yet.
         byte[] index = ResourceIndex.Write(resources);
         _output.Add(OutputTree.PackageFiles + PathTools.UpdateFileListName, index);
+        string? packageUrl = signingKey is null ? null : settings.CdnUrl + AddSignedPackage(signingKey);
+
+        // Last, so that a client of a live CDN never learns of files that are not there yet.
         _output.Add(OutputTree.Cdn + PathTools.UpdateFileListName, index);
-        AddVersionFiles(resVersion, settings.CdnUrl);
+        _output.Add(OutputTree.Cdn + UpdateInformation.Path, UpdateInformation.Write(content, _appVersion, packageUrl));
+        AddVersionFiles(resVersion, settings.CdnUrl, packageUrl);
 
         return new PackResult(
             _output.FullPath(OutputTree.Package), _output.FullPath(OutputTree.Cdn), settings.CdnUrl, resVersion,
@@ -92,17 +94,27 @@ public sealed class Packer
             _output.Add(OutputTree.PackageFiles + resource.StoredName, resource.Bytes);
     }
 
+    /// <returns>Its name on the CDN.</returns>
+    private string AddSignedPackage(RSA key)
+    {
+        string name = $"stellvane-{_appVersion}.apk";
+        _output.Add(OutputTree.Cdn + name, AppPackage.Sign(_output.Under(OutputTree.Package), key));
+        return name;
+    }
+
     /// <summary>
     /// A client asks for the file of its own application version. Those of the earlier minor versions, and of whatever
     /// was packed here before, tell it that it needs the new package.
     /// </summary>
-    private void AddVersionFiles(int resVersion, string cdnUrl)
+    private void AddVersionFiles(int resVersion, string cdnUrl, string? packageUrl)
     {
         byte[] file = KeyFile.With("", new Dictionary<string, string>
         {
             ["APP_VERSION"] = _appVersion.ToString(),
             ["RES_VERSION"] = resVersion.ToString(CultureInfo.InvariantCulture),
             ["UPDATE_URL"] = cdnUrl,
+            ["APK_URL"] = packageUrl ?? "",
+            ["APK_TYPE"] = $"{UpdateInformation.InApplication}",
         }.Concat(_options.VersionKeys));
 
         IEnumerable<string> names = Enumerable.Range(_appVersion.Major * 100, _appVersion.Minor + 1)

@@ -32,6 +32,12 @@ internal sealed class OutputTree(string root)
         }
     }
 
+    /// <summary>The files added to a folder so far, by their path in it.</summary>
+    public IEnumerable<(string Path, byte[] Bytes)> Under(string folder) => _files
+        .Where(file => file.Key.StartsWith(folder, StringComparison.Ordinal))
+        .Select(file => (Path: file.Key[folder.Length..], file.Value))
+        .OrderBy(file => file.Path, StringComparer.Ordinal);
+
     /// <summary>What the previous pack left at a path, or null.</summary>
     public byte[]? Previous(string path) => File.Exists(FullPath(path)) ? File.ReadAllBytes(FullPath(path)) : null;
 
@@ -43,7 +49,7 @@ internal sealed class OutputTree(string root)
     /// <returns>How many files of the package and the CDN changed.</returns>
     public int Write()
     {
-        string[] landmarks = [Package + Packer.VersionFileName, Cdn + PathTools.ResVersionFileName];
+        string[] landmarks = [Package + AppPackage.VersionFileName, Cdn + PathTools.ResVersionFileName];
         PackException.ThrowIfAny(landmarks.Select(CheckIsOurs));
 
         // A landmark that is missing goes first, so that the next pack accepts what an interrupted one left.

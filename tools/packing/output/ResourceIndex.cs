@@ -27,9 +27,12 @@ internal static class ResourceIndex
             return 1;
 
         byte[] index = output.Previous(OutputTree.Cdn + PathTools.UpdateFileListName) ?? [];
-        bool isSame = Fetchable(CsvRows.Read(index)).SetEquals(Fetchable(resources.Select(Row)));
-        return Math.Max(1, isSame ? previous : previous + 1);
+        return Math.Max(1, ListTheSame(index, Write(resources)) ? previous : previous + 1);
     }
+
+    /// <summary>Whether a client with the one index has nothing to fetch from the other.</summary>
+    public static bool ListTheSame(byte[] one, byte[] other) =>
+        Fetchable(CsvRows.Read(one)).SetEquals(Fetchable(CsvRows.Read(other)));
 
     private static HashSet<string> Fetchable(IEnumerable<string[]> rows) =>
     [

@@ -1,17 +1,25 @@
+using System.Security.Cryptography;
+using Core;
+
 namespace Tools.Packing;
 
-/// <summary>The application settings as they are shipped: the content's, with the CDN's address filled in.</summary>
+/// <summary>The application settings as they are shipped: the content's, with the addresses filled in.</summary>
 internal sealed class AppSettings
 {
     public const string Path = $"{DataFiles.Folder}app.iex";
 
-    private const string CdnKey = "UPDATE_URL";
+    public const string CdnKey = "UPDATE_URL";
+    public const string ServiceKey = "TORMEL_ADMIN_URL";
+    public const string ProjectKey = "TORMEL_PROJECT_ID";
+    public const string RequestSigningKey = "TORMEL_APPKEY";
+    public const string GameServerKey = "GAME_SERVER";
 
-    public AppSettings(SourceFile? source, PackOptions options)
+    public AppSettings(SourceFile? source, PackOptions options, RSA? signingKey)
     {
         byte[] given = KeyFile.With(source?.ReadText() ?? "", options.Settings);
-        string url = options.CdnUrl
-            ?? (KeyFile.Read(given, CdnKey) is { Length: > 0 } own ? own : PackOptions.DefaultCdnUrl);
+        string Own(string key, string otherwise) => KeyFile.Read(given, key) is { Length: > 0 } own ? own : otherwise;
+
+        string url = options.CdnUrl ?? Own(CdnKey, PackOptions.DefaultCdnUrl);
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
             || address is not { Scheme: "http" or "https", Query: "", Fragment: "" })
             throw new PackException($"The CDN address '{url}' is not an http or https address of a folder.");
@@ -19,7 +27,16 @@ internal sealed class AppSettings
         // The shell joins it to file names as it stands.
         CdnUrl = address.AbsoluteUri.TrimEnd('/') + "/";
         SubPackage = KeyFile.Read(given, "SUBPACKAGE").Trim();
-        File = (Path, KeyFile.With(TextAsset.Decode(given), [new(CdnKey, CdnUrl)]));
+
+        var filled = new Dictionary<string, string>
+        {
+            [CdnKey] = CdnUrl,
+            [ServiceKey] = Own(ServiceKey, CdnUrl).TrimEnd('/'),
+            [GameServerKey] = Own(GameServerKey, options.GameServer),
+        };
+        if (signingKey is not null)
+            filled[AppPackage.PublicKeySetting] = AppPackage.PublicKeyOf(signingKey);
+        File = (Path, KeyFile.With(TextAsset.Decode(given), filled));
     }
 
     public string CdnUrl { get; }

@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Core;
+using Tools.Packing;
+using Tools.Services;
+
+namespace Tools;
+
+/// <summary>Runs the local services where the packed package will look for them, until it is told to stop.</summary>
+internal sealed class ServeCommand : ToolCommand
+{
+    private readonly Argument<string> _folder = new("DIR") { Description = "The --out of a pack" };
+
+    public ServeCommand() : base("serve", "The local CDN, update service and game server for a packed DIR") =>
+        Add(_folder);
+
+    protected override int Run(ParseResult line)
+    {
+        var stop = new TaskCompletionSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+        string folder = line.GetRequiredValue(_folder);
+        string package = Path.Join(folder, OutputTree.Package);
+        if (AppPackage.ReadVersion(package) is null)
+            throw new RefusalException($"{folder} holds no pack. Make one with: ./stellvane pack --out {folder}");
+
+        IniTool settings = AppPackage.ReadSettings(package);
+        Uri cdn = Local("CDN", settings.ReadValue(AppSettings.CdnKey, ""), PackOptions.DefaultCdnUrl);
+        Uri game = Local(
+            "game server", $"tcp://{settings.ReadValue(AppSettings.GameServerKey, "")}",
+            $"tcp://{PackOptions.DefaultGameServer}");
+
+        using var services = new LocalServices(folder, cdn, game.Port);
+        Console.WriteLine($"Serving {folder} at {services.CdnUrl} with the game server at {services.GameServerAddress}");
+        stop.Task.Wait();
+        return 0;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.TrySetResult();
+        }
+    }
+
+    private static Uri Local(string service, string packed, string otherwise)
+    {
+        if (Uri.TryCreate(packed, UriKind.Absolute, out Uri? address)
+            && address is { Host: LocalServices.Host or "localhost", Port: > 0, Scheme: not "https" })
+            return address;
+        Warn($"the package looks for its {service} at {packed}, which cannot be served from here.");
+        return new Uri(otherwise);
+    }
+}
