@@ -27,6 +27,9 @@ internal sealed class Voice(AudioClip clip)
     /// <summary>From <see cref="Start"/> until it has ended or faded out; also while paused.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether it has yet to be started, or was stopped since. Running out does not count.</summary>
+    public bool WasStopped { get; private set; } = true;
+
     public double Time => _position / clip.SampleRate;
 
     private double Stride => (double)Pitch * clip.SampleRate / Mixer.SampleRate;
@@ -36,6 +39,7 @@ internal sealed class Voice(AudioClip clip)
 
     public void Start(double time = 0)
     {
+        WasStopped = false;
         SoundPlace ears = Range is null ? default : AudioListener.Place;
         lock (Mixer.Gate)
         {
@@ -47,6 +51,7 @@ internal sealed class Voice(AudioClip clip)
 
     public void Stop(float fadeSeconds = 0)
     {
+        WasStopped = true;
         lock (Mixer.Gate)
         {
             if (fadeSeconds > 0 && !IsPaused)

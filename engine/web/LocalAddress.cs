@@ -8,9 +8,12 @@ internal static class LocalAddress
     private const string FileScheme = "file://";
     private const string ArchiveScheme = "jar:";
 
+    public static bool IsInArchive(string address) =>
+        address.StartsWith(ArchiveScheme, StringComparison.OrdinalIgnoreCase);
+
     public static byte[] Read(string address)
     {
-        if (!address.StartsWith(ArchiveScheme, StringComparison.OrdinalIgnoreCase))
+        if (!IsInArchive(address))
             return File.ReadAllBytes(PathOf(address));
 
         int split = address.IndexOf("!/", StringComparison.Ordinal);

@@ -22,6 +22,10 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
         WordFilterMgr.Ins.Init(immediately: false);
     }
 
+    /// <summary>Plays a movie of the package over the whole screen, and calls back a frame after its end.</summary>
+    public void PlayVideo(string movieFile, Action? onPlayFinished = null) =>
+        StartRoutine(VideoPlayerMgr._DoPlayVideo(movieFile, onPlayFinished));
+
     public bool IsInBackground() => _isInBackground;
 
     /// <summary>Fills the object pool of a template ahead of need.</summary>

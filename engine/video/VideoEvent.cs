@@ -1,0 +1,13 @@
+namespace Engine;
+
+public enum VideoEvent
+{
+    FirstFrameReady,
+    SeekFinished,
+
+    /// <summary>It reached the end without looping, and keeps the last picture.</summary>
+    PlayFinished,
+
+    /// <summary>The reason has been logged, and the player is closed.</summary>
+    Failed,
+}

@@ -1,0 +1,122 @@
+namespace Engine;
+
+/// <summary>
+/// Plays a video file into a texture, with its sound, on unscaled time. Nothing here waits for the decoder: opening and
+/// seeking end in a later frame, with an event.
+/// </summary>
+public sealed partial class VideoPlayer : Component
+{
+    private string _address = "";
+    private CancellationTokenSource? _closed;
+    private Task<VideoFile>? _opening;
+    private VideoFile? _file;
+    private bool _wantsToPlay;
+
+    public event Action<VideoPlayer, VideoEvent>? Reported;
+
+    /// <summary>Null until the first frame is ready. It is destroyed when the video is closed.</summary>
+    public Texture? Picture { get; private set; }
+
+    /// <summary>Whether a video is open and has its first picture.</summary>
+    public bool CanPlay => Picture is not null;
+
+    public bool IsPlaying => CanPlay && _wantsToPlay;
+
+    public bool Loops { get; set; }
+
+    /// <summary>In seconds. A seek moves it when the picture of that time has arrived.</summary>
+    public float Time => (float)_time;
+
+    /// <summary>In seconds; 0 while nothing is open.</summary>
+    public float Duration => (float)(_file?.Facts.Duration ?? 0);
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>Where its sound comes from, when that is a place in the world.</summary>
+    internal VideoSpeaker? Speaker { get; set; }
+
+    /// <summary>Closes what is open, and opens a file or an address within the package.</summary>
+    public void Open(string address, bool autoPlay = false)
+    {
+        Close();
+        (_address, _wantsToPlay, _closed) = (address, autoPlay, new CancellationTokenSource());
+        CancellationToken closed = _closed.Token;
+        _opening = Ffmpeg.InBackground(() => VideoFile.Open(address, closed));
+    }
+
+    public void Close()
+    {
+        _frames?.Dispose();
+        _nextPass?.Dispose();
+        _closed?.Cancel();
+        _voice?.Stop();
+        Picture?.DestroyNow();
+        (_frames, _nextPass, _closed, _opening, _file, _voice, Picture) = (null, null, null, null, null, null, null);
+        (_time, _destination, _isSeeking, _wantsToPlay) = (0, null, false, false);
+    }
+
+    /// <summary>A video that has finished starts over.</summary>
+    public void Play()
+    {
+        if (_destination is null && _time >= _file?.Facts.Duration)
+            Rewind();
+        _wantsToPlay = true;
+    }
+
+    public void Pause()
+    {
+        _wantsToPlay = false;
+        _voice?.Stop(SoundFade);
+    }
+
+    /// <summary>Back to time 0 at once, without an event.</summary>
+    public void Rewind()
+    {
+        if (_file is null || (_time == 0 && _destination is null or 0))
+            return;
+        GoTo(0);
+        (_time, _isSeeking) = (0, false);
+    }
+
+    /// <summary>Does nothing while no video is open. It goes on playing or stays paused, as it was.</summary>
+    public void Seek(float seconds)
+    {
+        if (_file is null)
+            return;
+        GoTo(seconds > 0 ? Math.Min(seconds, _file.Facts.Duration) : 0);
+        _isSeeking = true;
+    }
+
+    public void RemoveAllListeners() => Reported = null;
+
+    protected override void OnDisable() => _voice?.Stop();
+
+    protected override void OnDestroy() => Close();
+
+    private void FinishOpening(Task<VideoFile> opening)
+    {
+        _opening = null;
+        if (opening.Exception?.InnerException is { } error)
+        {
+            Fail(error.Message);
+            return;
+        }
+        _file = opening.Result;
+        _voice = _file.Sound is { } sound ? new Voice(sound) : null;
+        GoTo(0);
+    }
+
+    private void Fail(string reason)
+    {
+        EngineConsole.Error($"The video '{_address}' cannot be played: {reason}");
+        Close();
+        Report(VideoEvent.Failed);
+    }
+
+    /// <summary>A listener may close the player or open another video, so nothing may rely on the state after it.</summary>
+    private void Report(VideoEvent what)
+    {
+        foreach (Action<VideoPlayer, VideoEvent> listener in Delegate.EnumerateInvocationList(Reported))
+            Guard.Run(static call => call.listener(call.player, call.what), (listener, player: this, what));
+    }
+}

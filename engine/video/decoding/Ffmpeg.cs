@@ -1,0 +1,65 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Engine;
+
+/// <summary>Runs ffmpeg's programs, by argument list. Should the game be killed, they end on their broken pipe.</summary>
+internal static class Ffmpeg
+{
+    /// <summary>So that a colon in a file's name is not taken for a protocol.</summary>
+    public static string[] Input(string path) => ["-i", "file:" + path];
+
+    /// <summary>Hands the program's output to a reader, and blocks until both are done. Cancelling kills it.</summary>
+    /// <exception cref="IOException">It is not installed, or it failed.</exception>
+    public static void Run(string program, string[] arguments, Action<Stream> read, CancellationToken cancel)
+    {
+        cancel.ThrowIfCancellationRequested();
+        using Process process = Start(program, ["-v", "error", .. arguments]);
+        using Stream output = process.StandardOutput.BaseStream;
+        using StreamReader errors = process.StandardError;
+        try
+        {
+            using CancellationTokenRegistration killer = cancel.Register(process.Kill);
+            process.StandardInput.Close();
+            Task<string> complaints = errors.ReadToEndAsync(CancellationToken.None);
+            read(output);
+            process.WaitForExit();
+            cancel.ThrowIfCancellationRequested();
+            if (process.ExitCode != 0)
+                throw new IOException($"{program} failed: {complaints.Result.Trim().Split('\n')[^1]}");
+        }
+        finally
+        {
+            process.Kill();
+        }
+    }
+
+    public static ArraySegment<byte> ReadAll(string program, string[] arguments, CancellationToken cancel)
+    {
+        var all = new MemoryStream();
+        Run(program, arguments, output => output.CopyTo(all), cancel);
+        return new ArraySegment<byte>(all.GetBuffer(), 0, (int)all.Length);
+    }
+
+    /// <summary>On a thread of its own, as it mostly waits and would hold up the pool.</summary>
+    public static Task<T> InBackground<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static Process Start(string program, string[] arguments)
+    {
+        try
+        {
+            return Process.Start(new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                CreateNoWindow = true,
+            })!;
+        }
+        catch (Win32Exception error)
+        {
+            throw new IOException($"{program} cannot be started: {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using static System.FormattableString;
+
+namespace Engine;
+
+/// <summary>Decodes a video from one frame on, in the background, and keeps a few pictures ahead of its player.</summary>
+internal sealed class FrameReader : IDisposable
+{
+    private const int FramesAhead = 8;
+
+    private readonly BlockingCollection<byte[]> _ready = new(FramesAhead);
+    private readonly CancellationTokenSource _stop = new();
+    private readonly Task<int> _decoding;
+    private int _next;
+
+    public FrameReader(VideoFile file, int firstFrame)
+    {
+        _next = firstFrame;
+        _decoding = Ffmpeg.InBackground(() => Decode(file, firstFrame));
+    }
+
+    /// <summary>The number of the first frame that is not decoded yet.</summary>
+    public int End => _next + _ready.Count;
+
+    /// <summary>Whether no more frames will come.</summary>
+    public bool IsComplete => _decoding.IsCompletedSuccessfully;
+
+    public string? Error => _decoding.Exception?.InnerException?.Message;
+
+    /// <summary>Whether the frame is one of those that are decoded ahead.</summary>
+    public bool LeadsTo(int frame) => frame >= _next && frame < _next + FramesAhead;
+
+    /// <summary>Passes over the frames before the given one and shows it, or the nearest that has been decoded.</summary>
+    public void Show(int frame, Texture picture)
+    {
+        while (_next <= frame && _ready.TryTake(out byte[]? pixels))
+        {
+            if (++_next > frame || _ready.Count == 0)
+            {
+                Span<byte> rows = picture.EditRows(0, picture.Height);
+                pixels.AsSpan(0, rows.Length).CopyTo(rows);
+            }
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
+    }
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        while (_ready.TryTake(out byte[]? pixels))
+            ArrayPool<byte>.Shared.Return(pixels);
+    }
+
+    private int Decode(VideoFile file, int firstFrame)
+    {
+        VideoFacts facts = file.Facts;
+        // A little before the frame, as the decoder drops whatever begins before the place it was sent to.
+        string[] seek = firstFrame == 0 ? [] : ["-ss", Invariant($"{(firstFrame - 0.25) / facts.FrameRate:F6}")];
+        string[] arguments =
+        [
+            "-xerror", "-threads", "2", .. seek, .. Ffmpeg.Input(file.Path), "-map", "0:v:0",
+            "-vf", Invariant($"fps={facts.FrameRate:F6}:start_time=0,scale={facts.Width}:{facts.Height},vflip"),
+            "-pix_fmt", "rgba", "-threads", "1", "-f", "rawvideo", "-",
+        ];
+        int size = facts.Width * facts.Height * 4, count = 0;
+        Ffmpeg.Run("ffmpeg", arguments, output =>
+        {
+            for (; ReadPicture(output, size) is { } pixels; count++)
+                _ready.Add(pixels, _stop.Token);
+        }, _stop.Token);
+        return firstFrame + count > 0 ? count : throw new InvalidDataException("It has no picture.");
+    }
+
+    private static byte[]? ReadPicture(Stream output, int size)
+    {
+        byte[] pixels = ArrayPool<byte>.Shared.Rent(size);
+        if (output.ReadAtLeast(pixels.AsSpan(0, size), size, throwOnEndOfStream: false) == size)
+            return pixels;
+        ArrayPool<byte>.Shared.Return(pixels);
+        return null;
+    }
+}

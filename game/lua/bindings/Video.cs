@@ -1,0 +1,10 @@
+using Game.Media;
+using Scripting;
+
+[assembly: Bind(typeof(VideoPlayer))]
+[assembly: Bind(typeof(VideoEvent))]
+[assembly: Bind(typeof(VideoPanel))]
+[assembly: Bind(typeof(VideoScaling))]
+[assembly: Bind(typeof(VideoSpeaker))]
+
+[assembly: Bind(typeof(UIMediaPlayer))]

@@ -1,0 +1,84 @@
+using Core;
+
+namespace Game.Media;
+
+public partial class UIMediaPlayer
+{
+    [Saved] private VideoPanel? displayPnl;
+    [Saved] private VideoSpeaker? audioOutput = null;
+    [Saved] private Texture? defaultTexture;
+    [Saved] private CanvasLayer canvasLayer = CanvasLayer.Layer_UI;
+    [Saved] private Canvas? displayCanvas;
+
+    public enum CanvasLayer
+    {
+        Layer_Default = 0,
+        Layer_UI = 5,
+    }
+
+    public VideoPanel? DisplayPnl => displayPnl.OrNull();
+
+    public VideoSpeaker? AudioOutput => audioOutput.OrNull();
+
+    /// <summary>What the panel shows while it has no picture.</summary>
+    public Texture? DefaultTexture
+    {
+        get => defaultTexture.OrNull();
+        set
+        {
+            defaultTexture = value;
+            if (DisplayPnl is { } panel)
+                (panel.DefaultTexture, panel.HidesWithoutPicture) = (value, false);
+        }
+    }
+
+    /// <param name="panel">Null to have one made, over the whole display canvas.</param>
+    public void SetDisplayPnl(VideoPanel? panel)
+    {
+        displayPnl = panel;
+        if (!displayPnl.Exists())
+            CreatePanel();
+        ShowCurrentPlayer();
+    }
+
+    public void SetDisplayPnlActive(bool enable) => DisplayPnl?.Enabled = enable;
+
+    public void ResetDisplayPnl()
+    {
+        DisplayPnl?.RectTransform.Stretch();
+        DisplayPnl?.Transform.LocalScale = Vector3.One;
+    }
+
+    public void SetCamera(Camera? camera) => displayCanvas.OrNull()?.Camera = camera;
+
+    /// <param name="mode">A <see cref="CanvasMode"/>.</param>
+    public void SetDisplayCanvasRenderMode(int mode) => displayCanvas.OrNull()?.Mode = (CanvasMode)mode;
+
+    private void ShowCurrentPlayer()
+    {
+        DisplayPnl?.Player = CurMediaPlayer;
+        AudioOutput?.Player = CurMediaPlayer;
+    }
+
+    private void CreatePanel()
+    {
+        displayCanvas = displayCanvas.OrNull() ?? CreateCanvas();
+        displayPnl = new SceneObject("VideoDisplayPnl") { Layer = (int)canvasLayer }.AddComponent<VideoPanel>();
+        displayPnl.Transform.SetParent(displayCanvas.Transform, keepWorldPose: false);
+        ResetDisplayPnl();
+        (displayPnl.RaycastTarget, displayPnl.Scaling) = (false, VideoScaling.Crop);
+        if (DefaultTexture is { } texture)
+            (DefaultTexture, displayPnl.Enabled) = (texture, false);
+    }
+
+    private Canvas CreateCanvas()
+    {
+        var canvas = new SceneObject("VideoDisplayCanvas") { Layer = (int)canvasLayer }.AddComponent<Canvas>();
+        canvas.Mode = CanvasMode.Camera;
+        var scaler = canvas.SceneObject.AddComponent<CanvasScaler>();
+        scaler.Scaling = CanvasScaling.WithScreenSize;
+        scaler.ReferenceResolution = new Vector2(Screen.DesignWidth, Screen.DesignHeight);
+        scaler.MatchWidthOrHeight = Constants.MatchWidthOrHeight;
+        return canvas;
+    }
+}

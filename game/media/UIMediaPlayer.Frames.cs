@@ -1,0 +1,93 @@
+namespace Game.Media;
+
+// Frame numbers start at 1 and count 24 to the second, whatever the video's own rate.
+public partial class UIMediaPlayer
+{
+    private const float FRAME_RATE = 24;
+    private const float SeekToleranceMs = 40;
+
+    private bool isSeekingCur, isSeekingLoad;
+    private float seekTargetCur, seekTargetLoad;
+
+    /// <summary>A frame outside the clip is ignored.</summary>
+    /// <param name="player">Null for the current one.</param>
+    public void Seek(int frame, VideoPlayer? player = null)
+    {
+        player ??= Current;
+        float target = 1 / FRAME_RATE * 1000 * (frame - 1L);
+        if (target < 0 || target > player.Duration * 1000)
+            return;
+        player.Seek(target / 1000);
+        if (player == CurMediaPlayer)
+            (seekTargetCur, isSeekingCur) = (target, true);
+        if (player == LoadMediaPlayer)
+            (seekTargetLoad, isSeekingLoad) = (target, true);
+    }
+
+    /// <summary>Plays a range of frames. A range of one frame, other than the first, is shown paused.</summary>
+    /// <param name="callback">Runs at the end frame; without looping, also for every frame played after it.</param>
+    public void PlayOneStage(
+        int startFrame, int endFrame, bool isLoop, VideoPlayer? player = null, Action? callback = null)
+    {
+        player ??= Current;
+        if (startFrame == 1)
+        {
+            player.Rewind();
+            player.Play();
+            (onVideoFrameChanged, onVideoSeekFinished) = (WatchStage, null);
+            return;
+        }
+
+        onVideoFrameChanged = null;
+        onVideoSeekFinished = arrived =>
+        {
+            if (startFrame == endFrame)
+                arrived.Pause();
+            onVideoFrameChanged = WatchStage;
+        };
+        Seek(startFrame, player);
+        player.Play();
+
+        void WatchStage(int frame)
+        {
+            if (frame < endFrame)
+                return;
+            callback?.Invoke();
+            if (isLoop)
+                PlayOneStage(startFrame, endFrame, isLoop: true, player, callback);
+        }
+    }
+
+    private static bool HasReached(VideoPlayer player, float target) =>
+        MathF.Abs(UtilTool.SecToMs(player.Time) - target) < SeekToleranceMs;
+
+    private void ReportFrame()
+    {
+        if (!Current.IsPlaying)
+            return;
+        int frame = (int)(UtilTool.SecToMs(Current.Time) * (double)FRAME_RATE / 1000) + 1;
+        onVideoFrameChanged?.Invoke(frame);
+        onVideoFrameChangedEvents?.Invoke(frame);
+    }
+
+    private void CheckSeeks()
+    {
+        if (isSeekingCur && HasReached(Current, seekTargetCur))
+            FinishSeek(Current);
+        if (isSeekingLoad && HasReached(LoadMediaPlayer!, seekTargetLoad))
+            FinishSeek(LoadMediaPlayer!);
+    }
+
+    private void FinishSeek(VideoPlayer player)
+    {
+        isSeekingCur &= player != CurMediaPlayer;
+        isSeekingLoad &= player != LoadMediaPlayer;
+        if (isLoadWaitSeekFinish)
+        {
+            isLoadWaitSeekFinish = false;
+            SwapPlayers();
+        }
+        onVideoSeekFinished?.Invoke(player);
+        onVideoSeekFinished = null;
+    }
+}
