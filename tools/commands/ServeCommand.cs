@@ -31,8 +31,8 @@ internal sealed class ServeCommand : ToolCommand
             "game server", $"tcp://{settings.ReadValue(AppSettings.GameServerKey, "")}",
             $"tcp://{PackOptions.DefaultGameServer}");
 
-        using var services = new LocalServices(folder, cdn, game.Port);
-        Console.WriteLine($"Serving {folder} at {services.CdnUrl} with the game server at {services.GameServerAddress}");
+        using LocalServices services = Start(folder, cdn, game.Port);
+        Console.WriteLine($"Serving {folder} at {services.CdnUrl}, and the game at {services.GameServerAddress}");
         stop.Task.Wait();
         return 0;
 
@@ -40,6 +40,24 @@ internal sealed class ServeCommand : ToolCommand
         {
             signal.Cancel = true;
             stop.TrySetResult();
+        }
+    }
+
+    /// <summary>
+    /// Packs for different CDN ports still name the same game port, and one game server is as good as another.
+    /// </summary>
+    private static LocalServices Start(string folder, Uri cdn, int gamePort)
+    {
+        try
+        {
+            return new LocalServices(folder, cdn, gamePort);
+        }
+        catch (RefusalException)
+        {
+            // If it was the CDN's port, this is refused as well.
+            var services = new LocalServices(folder, cdn);
+            Warn($"port {gamePort} is taken, so the package will reach whatever game server is there.");
+            return services;
         }
     }
 

@@ -53,11 +53,12 @@ public sealed class PackerTests : PackFixture
 
         byte[]? settings = FileTools.GetData("Datas/app.iex");
         Assert.Equal(
-            ("Some", "https://cdn.test/game/"),
-            (KeyFile.Read(settings, "GAME_SDK"), KeyFile.Read(settings, "UPDATE_URL")));
+            ["Some", "https://cdn.test/game/", "https://cdn.test/game", "127.0.0.1:8471"],
+            new[] { "GAME_SDK", "UPDATE_URL", "TORMEL_ADMIN_URL", "GAME_SERVER" }
+                .Select(key => KeyFile.Read(settings, key)));
         Assert.Equal("2.1.3", File.ReadAllText($"{pack.PackageFolder}/version.txt"));
         Assert.All([105, 200, 201], number => Assert.Equal(
-            "APP_VERSION=2.1.3\nRES_VERSION=9\nUPDATE_URL=https://cdn.test/game/\n",
+            "APP_VERSION=2.1.3\nRES_VERSION=9\nUPDATE_URL=https://cdn.test/game/\nAPK_URL=\nAPK_TYPE=1\n",
             File.ReadAllText($"{pack.CdnFolder}/android{number}.cfg")));
     }
 
