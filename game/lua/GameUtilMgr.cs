@@ -1,4 +1,5 @@
 using Core;
+using Game.FSM;
 using Game.Lua;
 using Varnik.Lang;
 
@@ -27,6 +28,20 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
         StartRoutine(VideoPlayerMgr._DoPlayVideo(movieFile, onPlayFinished));
 
     public bool IsInBackground() => _isInBackground;
+
+    /// <summary>Looks for newer resources; "GameApp.ResNeedUpdate" is called if there are any.</summary>
+    public void CheckResUpdate()
+    {
+        if (Constants.ResourceMode == Constants.DevelopFlag.AssetsBundle && Constants.NeedUpdateRes)
+            GameStateMgr.Ins.GameVersion();
+    }
+
+    /// <summary>Replaces the whole application. Update type 2 opens the address in the browser instead.</summary>
+    public void ForceDownloadApkAndInstall(string url, int updateType)
+    {
+        AppVersionMgr.Ins.SetApkDownloadUrl(url, updateType);
+        GameStateMgr.Ins.ApkForce();
+    }
 
     /// <summary>Fills the object pool of a template ahead of need.</summary>
     public void PreparePoolGameObject(string localPath, int amount, int max) =>

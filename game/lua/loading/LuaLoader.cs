@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Text;
 using Core;
+using Game.Download;
 using Scripting;
 
 namespace Game.Lua;
@@ -130,8 +131,9 @@ public sealed class LuaLoader : LuaFileLoader
             GameLuaMgr.Ins!.SetInitFinished();
     }
 
-    /// <summary>The share of the loads that have ended.</summary>
-    public float Progress { get; private set; }
-
-    private void ShowProgress(float progress) => Progress = progress;
+    private static void ShowProgress(float progress)
+    {
+        if (UIUpdateController.HasInstance())
+            UIUpdateController.Ins.SetPercent(progress);
+    }
 }

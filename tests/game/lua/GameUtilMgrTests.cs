@@ -40,6 +40,24 @@ public sealed class GameUtilMgrTests : IDisposable
         Assert.Equal(3, CachePoolMgr.PoolRoot!.ChildCount);
     }
 
+    [Theory]
+    [InlineData("CheckResUpdate()", "GameVersionState", "")]
+    [InlineData("ForceDownloadApkAndInstall('http://localhost/a.apk', 2)", "ApkForceState", "http://localhost/a.apk")]
+    public void Scripts_start_the_update_roads(string call, string state, string address)
+    {
+        _host.RunMain("GameUtilMgr.Ins:" + call);
+        Assert.True(_host.Logged("Goto State " + state));
+        Assert.Equal(address, AppVersionMgr.Ins.GetApkDownloadUrl());
+    }
+
+    [Fact]
+    public void A_movie_that_cannot_be_played_still_ends()
+    {
+        _host.RunMain("GameUtilMgr.Ins:PlayVideo('gone.mp4', function() print('> ended') end)");
+        _host.StepUntil(() => _host.Said() is ["ended"]);
+        Assert.True(_host.Logged("_DoPlayVideo:gone.mp4, duration:"));
+    }
+
     private void Interrupt()
     {
         _host.Press(Key.Escape);
