@@ -27,7 +27,7 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     {
         base.Init();
         AssetCacheMgr.Init();
-        AssetLoadMgr.Init(PathTools.PlatformResFolder, MaxLoadingCount, cdnDownloadTip: null);
+        AssetLoadMgr.Init(PathTools.PlatformResFolder, MaxLoadingCount, OnCdnDownload);
         _cleanupMemoryLastTime = Clock.RealTime;
         (CleanupTimeInterval, AssetCacheMgr.ASSET_MIN_CACHE_TIME) = os.isBigMemory ? (10, 15) : (3, 5);
     }

@@ -27,13 +27,14 @@ public sealed partial class PackageMgr
     public bool SaveResDownloadedList()
     {
         int count;
-        Directory.CreateDirectory(PathTools.LocalConfigPath);
         lock (_ResDownloadedList)
         {
-            using var writer = new CsvWriter(DownloadedListPath);
+            var bytes = new MemoryStream();
+            using var writer = new CsvWriter(bytes);
             foreach (string path in _ResDownloadedList)
                 writer.WriteRow(new[] { path }, autoClearItems: false);
             writer.Flush();
+            FileTools.WriteAllBytesSafely(DownloadedListPath, bytes.ToArray());
             (count, _isAddForWebRequest) = (_ResDownloadedList.Count, false);
         }
         DebugLogger.Log("[PackageMgr.SaveResDownloadedList] count ={0}", count);

@@ -41,6 +41,16 @@ public sealed partial class PackageMgr
         _ => null,
     };
 
+    /// <summary>The list as it was packed, before any update: what the package holds. Null if it holds all.</summary>
+    public HashSet<string>? ReadShippedSubpackageResList()
+    {
+        if (!IsInSubpackageMode())
+            return null;
+        string fileName =
+            _curPackageType == PackageType.Medium ? PathTools.ResMediumFileListName : PathTools.ResMinimumFileListName;
+        return [.. BundlePaths(FileTools.GetDataFromWWW(PathTools.PackageDataPath + fileName) ?? [])];
+    }
+
     public bool IsInSubpackageResList(string localPath) => GetSubpackageResList()?.Contains(localPath) == true;
 
     public void LoadResMinimumList() => DebugLogger.Log(Reload(_ResMinimumList, PathTools.ResMinimumFileListName)
@@ -76,7 +86,10 @@ public sealed partial class PackageMgr
         set.Clear();
         if (FileTools.GetData(PathTools.DataFolderRoot + fileName) is not { } bytes)
             return false;
-        set.UnionWith(Rows(bytes).Select(fields => BundleNamePath + fields[0]));
+        set.UnionWith(BundlePaths(bytes));
         return true;
     }
+
+    private static IEnumerable<string> BundlePaths(byte[] list) =>
+        Rows(list).Select(fields => BundleNamePath + fields[0]);
 }

@@ -106,6 +106,9 @@ public sealed partial class PackageMgr : Singleton<PackageMgr>
 
     public ResVerionDb? GetOneRemoteResVerionDb(string? localPath) => RowOf(_RemoteResVerionDb, localPath);
 
+    /// <summary>Whether a file's bytes, scrambled or not, hold at least one valid row.</summary>
+    public static bool IsFileList(byte[] bytes) => FileRows(EncryptTools.DecodeFull([.. bytes])!).Any();
+
     private static ResVerionDb? RowOf(SortedTable<string, ResVerionDb> table, string? localPath) =>
         !string.IsNullOrEmpty(localPath) && table.TryGetValue(localPath, out ResVerionDb? row) ? row : null;
 

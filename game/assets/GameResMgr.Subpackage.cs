@@ -1,0 +1,34 @@
+using Game.Download;
+using Game.FSM;
+
+namespace Game.Framework;
+
+// The scripts' controls of the download that completes a reduced installation.
+public sealed partial class GameResMgr
+{
+    private static ResSubpackageState? SubpackageState => GameStateMgr.Ins.GetTarState() as ResSubpackageState;
+
+    /// <summary>Starts the download. False on a full installation.</summary>
+    public bool CheckSubpackageResDownload(int threadCount = DownloadUtility.MaxThreadCount)
+    {
+        if (!IsInSubpackageMode())
+            return false;
+        DownloadUtility.SubThreadCount = threadCount;
+        GameStateMgr.Ins.ResSubpackage();
+        return true;
+    }
+
+    /// <summary>The files that are still missing.</summary>
+    public int GetSubpackageResDownloadCount() => DownloadUtility.GetSubpackageResList().Count;
+
+    public bool SetSubpackagDownloadSuspend() => SubpackageState?.SetDownloadSuspend() ?? false;
+
+    public bool SetSubpackagDownloadResume() => SubpackageState?.SetDownloadResume() ?? false;
+
+    /// <summary>Counts from the next start or retry of the download.</summary>
+    public bool SetSubpackagDownloadThreadCount(int threadCount = DownloadUtility.MaxThreadCount) =>
+        SubpackageState?.SetDownloadThreadCount(threadCount) ?? false;
+
+    private static void OnCdnDownload(string localPath) =>
+        DownloadUtility.UpdateSubpackageState(SubpackageDownloadState.Ask);
+}

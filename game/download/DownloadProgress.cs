@@ -1,0 +1,20 @@
+using static System.FormattableString;
+
+namespace Game.Download;
+
+/// <summary>How far a download is, in the form shown to the player.</summary>
+public readonly record struct DownloadProgress(float Fraction, string SizeText, string SpeedText)
+{
+    public const int Megabyte = 1 << 20;
+
+    /// <param name="received">The bytes that arrived within <paramref name="seconds"/>.</param>
+    public static DownloadProgress Of(long done, long total, long received, double seconds)
+    {
+        total = Math.Max(0, total);
+        done = Math.Clamp(done, 0, total);
+        return new DownloadProgress(
+            total > 0 ? (float)((double)done / total) : 0,
+            Invariant($"{(double)done / Megabyte:F2}MB / {(double)total / Megabyte:F2}MB"),
+            Invariant($"{received / 1024.0 / (seconds > 0 ? seconds : 1):0.00} kb/s"));
+    }
+}

@@ -1,0 +1,25 @@
+using Core;
+using Core.AssetLoader;
+
+namespace Game.Download;
+
+/// <summary>What a row of a file list means to a download.</summary>
+internal static class ResourceRows
+{
+    extension(ResVerionDb row)
+    {
+        public bool IsData => row.LocalPath.Contains(PathTools.DataFolderRoot, StringComparison.Ordinal);
+
+        public bool IsBundle => row.LocalPath.Contains(DownloadUtility.BundleFolder, StringComparison.Ordinal);
+
+        /// <summary>The settings belong to the package, and no resource update replaces them.</summary>
+        public bool IsAppSettings => row.LocalPath == PathTools.DataFolderRoot + PathTools.AppFileName;
+
+        public string StoredName => DownloadUtility.GetReallyLocalPath(row.LocalPath, row.Md5);
+
+        public string FullPath => DownloadUtility.GetFullLocalPath(row.StoredName);
+
+        /// <summary>Whether the writable folder holds the file with the row's digest. Reads all of it.</summary>
+        public bool IsIntact() => FileTools.CheckFileExacted(row.FullPath, row.Md5);
+    }
+}

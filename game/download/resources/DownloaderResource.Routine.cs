@@ -1,0 +1,96 @@
+using System.Collections;
+using Core;
+using Core.AssetLoader;
+
+namespace Game.Download;
+
+// The boot's mode: the main thread starts one file a frame, and gives each file one request in a pass.
+public partial class DownloaderResource
+{
+    private readonly List<HttpFile> _curDownLoadList = [];
+    private IEnumerator? _WaitAndDownloadEnumerator;
+
+    private IEnumerator _WaitAndDownloadResource()
+    {
+        while (_needDownloadResList.Count + _curDownLoadList.Count > 0 || Phases != DownloadPhase.ResourcesDownloading)
+        {
+            if (Phases == DownloadPhase.ResourcesDownloading
+                && _curDownLoadList.Count < Math.Max(1, _maxThreadCount)
+                && _needDownloadResList.TryDequeue(out ResVerionDb? row))
+                Fetch(row);
+            yield return null;
+        }
+        _EndDownloadResource();
+    }
+
+    private void Fetch(ResVerionDb row)
+    {
+        if (NeedsNoRequest(row))
+        {
+            CountPresent(row);
+            return;
+        }
+
+        // A file that keeps its name has a good older version in place, which only a verified one may replace.
+        string savePath = row.StoredName == row.LocalPath ? $"{row.FullPath}.{row.Md5}" : row.FullPath;
+        var argument = new HttpClientArgument
+        {
+            Url = DownloadUtility.GetResourceUrl(row.StoredName, isCycle: false),
+            Param1 = new DownloadParam(savePath, row, Clock.RealTime),
+        };
+        _curDownLoadList.Add(HttpFile.TryDownload(argument, savePath, _HandleOneResourceDownload));
+    }
+
+    private void _HandleOneResourceDownload(HttpFile httpclient)
+    {
+        var download = (DownloadParam)httpclient.Argument.Param1!;
+        (bool arrived, long receivedSize) = (httpclient.Error is null, httpclient.ReceivedSize);
+        _curDownLoadList.Remove(httpclient);
+        httpclient.Release();
+
+        if (arrived && Accept(download, receivedSize))
+        {
+            _SetProgress();
+            return;
+        }
+        FileTools.DeleteSafely(download.Fullpath + ".temp");
+        _downFailedResource[download.Info.LocalPath] = download.Info;
+    }
+
+    private bool Accept(DownloadParam download, long receivedSize)
+    {
+        (string savePath, ResVerionDb row, float beginTime) = download;
+        if (!FileTools.CheckFileExacted(savePath, row.Md5))
+        {
+            FileTools.DeleteSafely(savePath);
+            DebugLogger.Warning("文件下载错误, fullPath={0}", row.FullPath);
+            return false;
+        }
+
+        try
+        {
+            if (savePath != row.FullPath)
+                FileTools.Overwrite(savePath, row.FullPath);
+            CountReceived(row, receivedSize);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Message = error.Message;
+            return false;
+        }
+        DebugLogger.Log(
+            "资源文件下载成功, localPath={0}，下载时间={1}ms", row.LocalPath, UtilTool.SecToMs(Clock.RealTime - beginTime));
+        return true;
+    }
+
+    private void _EndDownloadResource() =>
+        (Phases, _WaitAndDownloadEnumerator) = (DownloadPhase.ResourcesDownloaded, null);
+
+    private void StopRoutine()
+    {
+        if (_WaitAndDownloadEnumerator != null)
+            CoroutineMgr.KillCoroutine(ref _WaitAndDownloadEnumerator);
+        _curDownLoadList.ForEach(download => download.Release());
+        _curDownLoadList.Clear();
+    }
+}

@@ -1,0 +1,68 @@
+using Core.AssetLoader;
+using Core.Collections;
+using Game.Download;
+
+namespace Game.FSM;
+
+/// <summary>A state that lasts as long as one download of resource files. Leaving it stops the download.</summary>
+public abstract class DownloadState : BootState
+{
+    /// <summary>Null once the state is left, which any report to the scripts may bring about.</summary>
+    protected DownloaderResource? Downloader { get; private set; }
+
+    public override void OnStateLeave()
+    {
+        base.OnStateLeave();
+        Downloader?.Dispose();
+        Downloader = null;
+    }
+
+    /// <summary>The player has accepted the prompt, or wants the failed files tried again.</summary>
+    public override void OnStateConfirmed() => Downloader?.SetStartDownload();
+
+    public override int OnGetSubState() => (int)(Downloader?.Phases ?? DownloadPhase.Default);
+
+    public override void Tick(int deltaMs)
+    {
+        Downloader?.Tick(deltaMs);
+        if (Downloader is { Done: true })
+            GoOn();
+    }
+
+    protected void Download(
+        SortedTable<string, ResVerionDb> files, int threadCount, DownloadType type, bool useThread) =>
+        Downloader = new DownloaderResource(
+            files, threadCount, type,
+            _SetEmeory, _SetStart, () => _SetProgress(Downloader!.Progress), _SetRecheck, _SetError, _SetFinished,
+            useThread);
+
+    /// <summary>The exit after a download.</summary>
+    protected abstract void GoOn();
+
+    /// <summary>False leaves the download waiting for <see cref="OnStateConfirmed"/>.</summary>
+    protected virtual bool MayStart(DownloaderResource downloader) => true;
+
+    protected abstract void _SetStart();
+
+    protected abstract void _SetProgress(DownloadProgress progress);
+
+    protected abstract void _SetRecheck();
+
+    protected abstract void _SetError();
+
+    protected abstract void _SetFinished();
+
+    private void _SetEmeory()
+    {
+        DownloaderResource downloader = Downloader!;
+        if (downloader.HasAllFiles)
+        {
+            _SetFinished();
+            downloader.Phases = DownloadPhase.Done;
+        }
+        else if (MayStart(downloader))
+        {
+            downloader.Phases = DownloadPhase.StartDownloadResource;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Core;
+using Core.AssetLoader;
+using Game.Download;
+
+namespace Game.FSM;
+
+/// <summary>Verifies every file that was ever downloaded, and fetches the missing and the damaged ones again.</summary>
+[GameState]
+public sealed class ResCheckState() : BootDownloadState("Login.Ziyuan15")
+{
+    protected override IEnumerable<ResVerionDb> _InitResDownloadList()
+    {
+        PackageMgr index = PackageMgr.Ins;
+        ResVerionDb[] downloaded =
+        [
+            .. index.GetAllFullResVerionDb().Values
+                .Where(row => !row.IsAppSettings && index.IsInDownloadedList(row.LocalPath)),
+        ];
+
+        // Every start waits for this, so all processors share the reading.
+        bool[] isIntact = new bool[downloaded.Length];
+        Parallel.For(0, downloaded.Length, i => isIntact[i] = downloaded[i].IsIntact());
+
+        ResVerionDb[] damaged = [.. downloaded.Where((_, i) => !isIntact[i])];
+        foreach (ResVerionDb row in damaged)
+            DebugLogger.Log("检测到文件MD5值出错updateFilePath={0}", row.LocalPath);
+        return damaged;
+    }
+
+    protected override void _SetFinished()
+    {
+        ShowComplete();
+        DownloadUtility.SetDownloadResFinished();
+    }
+
+    protected override void GoOn() => States.CoreInit();
+}

@@ -1,0 +1,78 @@
+using Core;
+using Core.AssetLoader;
+using Game.Download;
+using Game.Framework;
+using Varnik.Lang;
+
+namespace Game.FSM;
+
+/// <summary>Fetches the changed bundles and scripts, and then makes the remote file list the installed one.</summary>
+[GameState]
+public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
+{
+    /// <summary>The bytes that may be fetched over mobile data without asking.</summary>
+    private const int SmallDownload = DownloadProgress.Megabyte;
+
+    protected override IEnumerable<ResVerionDb> _InitResDownloadList()
+    {
+        PackageMgr index = PackageMgr.Ins;
+        HashSet<string>? shipped = index.ReadShippedSubpackageResList();
+        return RemoteRows().Where(row => !row.IsData && IsNeeded(row));
+
+        bool IsNeeded(ResVerionDb row)
+        {
+            if (shipped is null || !row.IsBundle || index.IsInDownloadedList(row.LocalPath))
+                return HasChanged(row);
+            // The loader fetches nothing on demand that the list names, so an unchanged bundle that has joined the
+            // list is needed too.
+            return index.IsInSubpackageResList(row.LocalPath) && (HasChanged(row) || !shipped.Contains(row.LocalPath));
+        }
+    }
+
+    protected override bool MayStart(DownloaderResource downloader)
+    {
+        if (downloader.DownloadedBytes > 0 || DownloadUtility.IsAskedTip || UtilTool.IsWifi)
+            return true;
+        if (downloader.TotalBytes <= SmallDownload)
+        {
+            Window.ReallyHideWarningBox();
+            return true;
+        }
+        float megabytes = (float)downloader.TotalBytes / DownloadProgress.Megabyte;
+        Window.ShowResDownloadTip(Localization.ToFormat("Login.Ziyuan5", megabytes));
+        return false;
+    }
+
+    // A kill may come between any two steps, so each is one rename and relies only on those before it: downloaded set,
+    // file list, version, resume record, outdated files. Until the version is stored, the next start repeats the rest.
+    protected override void _SetFinished()
+    {
+        DownloadUtility.SetDownloadResFinished(commit: Promote);
+        DownloadUtility.RemoveOutdatedResources();
+        ShowComplete();
+    }
+
+    protected override void GoOn()
+    {
+        AppVersionMgr.Ins.LoadRemoteResverIni();
+        AppVersionMgr.Ins.UpdatePrefsResourceVersion();
+        PackageMgr.Ins.LoadFullResVerionDb();
+        States.ResCheck();
+    }
+
+    protected override void GoOnWithoutDownload()
+    {
+        _SetFinished();
+        States.CoreInit();
+    }
+
+    private static void Promote()
+    {
+        string remoteList = PathTools.LocalPath + PathTools.RemoteUpdateFileListName;
+        if (File.Exists(remoteList))
+            FileTools.Overwrite(remoteList, PathTools.LocalPath + PathTools.UpdateFileListName);
+        FileTools.CopyTo(
+            PathTools.LocalPath + PathTools.ResVersionFileName,
+            PathTools.LocalConfigPath + PathTools.RemoteResVersionFileName);
+    }
+}
