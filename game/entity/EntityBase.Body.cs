@@ -36,7 +36,8 @@ public partial class EntityBase
         }
         else if (GameResMgr.Ins is { } resources)
         {
-            RequestBody(resources, path, prority);
+            _pendingLoads++;
+            resources.LoadAssetAsyn(path, OnBodyArrived, prority);
         }
     }
 
@@ -86,14 +87,10 @@ public partial class EntityBase
             ToChangeMainBody(path, body);
     }
 
-    private void RequestBody(GameResMgr resources, string path, int priority)
+    // The loader answers with the lower-cased path, which so becomes the body's path and its key in the pool.
+    private void OnBodyArrived(string path, EngineObject? asset)
     {
-        _pendingLoads++;
-        // The loader answers with the lower-cased path, under which the next load of this path would find no parked body.
-        resources.LoadAssetAsyn(path, (_, asset) =>
-        {
-            _pendingLoads = Math.Max(_pendingLoads - 1, 0);
-            OnLoadMainBodyCallback(path, asset);
-        }, priority);
+        _pendingLoads = Math.Max(_pendingLoads - 1, 0);
+        OnLoadMainBodyCallback(path, asset);
     }
 }

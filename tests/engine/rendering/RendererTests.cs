@@ -146,4 +146,16 @@ public sealed class RendererTests : Stage
         Host.Step(10);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void Particles_face_the_camera_however_their_object_is_turned()
+    {
+        var renderer = Add<ParticleRenderer>(50, 50);
+        renderer.Transform.EulerAngles = new Vector3(90, 0, 0);
+        renderer.Material!.MainTexture = Corners();
+        renderer.Particles.AddRange([new(Vector3.Zero, 40, Color.White), new(new Vector3(40, 0, 0), 16, Color.Red)]);
+
+        ExpectCorners();
+        Expect((94, 54, Color.Red), (76, 50, Color.Black));
+    }
 }

@@ -1,0 +1,99 @@
+using Core;
+using Game.Framework;
+
+namespace Game.Tests;
+
+public sealed class GameResMgrTests : ResourceFixture
+{
+    [Theory]
+    [InlineData("Prefab", "Ship.prefab", "Ship")]
+    [InlineData("TextAsset", "Story.txt", "Story")]
+    [InlineData("Texture", Sheet, "sheet")]
+    [InlineData("Sprite", Sheet, "left")]
+    [InlineData("Atlas", Atlas, "icons")]
+    [InlineData("Material", "Hull.mat", "Hull")]
+    [InlineData("Shader", "Plain.shader", "Engine/Unlit")]
+    public void Scripts_load_each_kind_of_asset_both_ways(string kind, string path, string name)
+    {
+        AddImages();
+        Resources.Template("Ship.prefab").Text("Story.txt");
+        Resources.Add("Hull.mat", new BundleWriter().AddMaterial("Hull.mat", """{ "shader": "Engine/Unlit" }""").ToArray());
+        Resources.Add("Plain.shader", new BundleWriter().AddShader("Plain.shader", UnlitSource()).ToArray());
+        Start();
+
+        Lua.Run($"res:Load{kind}Async('{path}', note, 0)");
+        AwaitNotes(1);
+        Lua.Run($"note(res:Load{kind}Sync('{path}'), res:Load{kind}Sync('nowhere'))");
+
+        Assert.Equal($"{path.ToLowerInvariant()} {name}, {name} nil", Notes);
+        Assert.Equal(2, TestResources.UsesOf(path));
+    }
+
+    [Fact]
+    public void Scripts_get_atlas_sprites_by_name_and_run_groups()
+    {
+        AddImages();
+        Start();
+        Lua.Run($$"""
+            note(res:LoadSomeBundlesAsyn({}, 0, 1, error, function() note('empty') end))
+            group = res:LoadSomeBundlesAsyn({ '{{Atlas}}' }, 0, 1, note, function() note('all') end)
+            """);
+        AwaitNotes(4);
+        Lua.Run($"""
+            group:Release()
+            res:LoadAtlasSpriteAsync('{Atlas}', 'left', note, 0)
+            res:LoadAtlasSpriteAsync('{Atlas}', 'none', note, 0)
+            note(res:LoadAtlasSpriteSync('{Atlas}', 'right'), #res:LoadSpritesSync('{Sheet}'))
+            """);
+
+        Assert.Equal($"empty, nil, {Atlas} true, all, left left(Clone), none nil, right(Clone) 2", Notes);
+    }
+
+    [Theory]
+    [InlineData(true, 20)]
+    [InlineData(false, 6)]
+    public void Idle_bundles_go_at_the_first_pass_after_their_idle_time(bool isBigMemory, float seconds)
+    {
+        os.isBigMemory = isBigMemory;
+        Resources.Text("a.txt");
+        Start();
+        GameResMgr.Ins!.ForceCleanupMemory();
+        Lua.Run("res:LoadAssetSync('a.txt'); res:LoadAssetSync('a.txt'); res:UnloadAsset('A.TXT', 2, 1000)");
+
+        Host.StepSeconds(seconds - 0.5f);
+        Assert.Equal("a.txt", TestResources.Loaded);
+        Host.StepSeconds(1);
+        Assert.Equal("", TestResources.Loaded);
+    }
+
+    [Fact]
+    public void The_flag_of_an_asynchronous_unloading_stands_until_that_is_done()
+    {
+        Start();
+        Lua.Run("operation = res:AsyncUnloadUnusedAssets()");
+        Assert.Equal((true, false), (os.isUnloadingUnusedAssets, Lua.Eval<bool>("operation.isDone")));
+        Host.Step(2);
+        Assert.Equal((false, true), (os.isUnloadingUnusedAssets, Lua.Eval<bool>("operation.isDone")));
+    }
+
+    [Fact]
+    public void A_restart_unloads_everything_and_registers_the_shaders_anew()
+    {
+        const string Variants = "Shader/CommonShaderVariants.shadervariants";
+        Resources.Add("plain.shader", new BundleWriter().AddShader("plain.shader", UnlitSource()).ToArray());
+        Resources.Add(Variants, new BundleWriter().AddVariants(Variants, ("plain.shader", [])).ToArray(), "plain.shader");
+        Start();
+        Lua.Run("res:InitShaders()");
+        Shader first = Lua.Eval<Shader>("res:GetShader('Engine/Unlit')");
+
+        Lua.Run("res:ResetInitFinished(); res:UnInit(); res:Init()");
+        Assert.Equal(("", true), (TestResources.Loaded, first.IsDestroyed));
+        Host.StepUntil(() => Lua.Eval<bool>("res:IsInitFinished()"));
+        Lua.Run("res:InitShaders()");
+
+        Assert.True(Lua.Eval<Shader>("res:GetShader('Engine/Unlit')").Exists());
+        Assert.True(Resources.Logged("Shader WarmUp Finished"));
+    }
+
+    private static string UnlitSource() => File.ReadAllText(Repository.PathOf("engine/rendering/shaders/Unlit.shader"));
+}

@@ -1,0 +1,92 @@
+using Game.Framework;
+using Pelma.Game;
+
+namespace Game.Tests;
+
+public sealed class EntityBaseTests : ResourceFixture
+{
+    private const string Shell = "Prefabs/BaseObjs/pref_EntityBase.prefab";
+    private const string Hull = "prefabs/hull.prefab";
+    private const string Rock = "Prefabs/Rock.prefab";
+
+    public EntityBaseTests()
+    {
+        Resources.Template(Shell, File.ReadAllText(Repository.PathOf("content/assets/" + Shell)));
+        Resources.Template(Hull, """{ "children": [{ "name": "Wing", "children": [{ "name": "Tip" }] }] }""");
+        Resources.Template(Rock).Template("Prefabs/BaseObjs/pref_Hollow.prefab");
+        Start();
+        CachePoolMgr.InitPool(CachePoolMgr.CachePoolName);
+        Lua.Run($"""
+            hull, rock = '{Hull}', '{Rock}'
+            function create() return Pelma.Game.EntityBase.Create('EntityBase') end
+            entity = create()
+            entity.OnLoadBodyCallback = note
+            """);
+    }
+
+    private EntityBase Entity => Lua.Eval<EntityBase>("entity");
+
+    [Fact]
+    public void An_entity_and_its_body_are_reused_once_and_what_was_attached_is_destroyed()
+    {
+        Lua.Run("entity:LoadBodyAsync(hull)");
+        AwaitNotes(1);
+        Lua.Run("""
+            id, body, marker = entity.OnlyId, entity.BodyObject, Engine.SceneObject('marker')
+            marker.transform:SetParent(entity.CachedTransform)
+            entity.transform.position = Engine.Vector3(1, 2, 3)
+            entity:SetMaskLayer(9)
+            note(entity:FindBone('Wing/Tip').sceneObject.layer)
+            entity:DeleteSelf()
+            entity:DeleteSelf()
+            note(entity.OnlyId, entity.Path, entity.sceneObject.activeSelf)
+
+            note(create() == entity, create() == entity, entity, entity.OnlyId - id, entity.sceneObject.layer)
+            entity:LoadBodyAsync(hull)
+            note(entity.BodyObject == body)
+            """);
+        Host.Step();
+
+        Assert.Equal($"{Hull} hull(Clone), 9, -1 nil false, true false EntityBase 1 0, true", Notes);
+        Assert.False(Lua.Eval<bool>("marker:Exists()"));
+        Assert.Equal((Vector3.Zero, null), (Entity.BodyObject!.Transform.Position, Entity.Transform.Parent));
+    }
+
+    [Fact]
+    public void An_entity_is_not_reused_until_all_its_loads_are_back_and_those_are_released()
+    {
+        Lua.Run("entity:LoadBodyAsync(hull, 1); entity:LoadBody(rock); entity:DeleteSelf(); note(create() == entity)");
+        Resources.Settle();
+        Assert.Equal((null, 0), (Entity.BodyObject, TestResources.UsesOf(Hull)));
+
+        Lua.Run("note(create() == entity)");
+        Assert.Equal($"{Rock} Rock(Clone), false, true", Notes);
+    }
+
+    [Fact]
+    public void Every_body_has_one_use_which_goes_back_when_it_is_destroyed()
+    {
+        Lua.Run("entity:LoadBody(hull); first = entity.BodyObject; entity:LoadBodyAsync(hull)");
+        Assert.Equal((2, true), (TestResources.UsesOf(Hull), Lua.Eval<bool>("entity.BodyObject ~= first")));
+
+        Lua.Run("entity:RemoveMainBody(false)");
+        Assert.Equal(1, TestResources.UsesOf(Hull));
+        Lua.Run("entity:LoadBody(hull); assert(entity.BodyObject == first); entity:RemoveMainBody(false)");
+        Assert.Equal(0, TestResources.UsesOf(Hull));
+    }
+
+    [Fact]
+    public void Failures_leave_nothing_behind()
+    {
+        int roots = Scene.Roots.Length;
+        Lua.Run("entity:LoadBody('nowhere'); note(Pelma.Game.EntityBase.Create('Hollow'))");
+
+        Assert.Equal("nowhere nil, nil", Notes);
+        Assert.Equal(roots, Scene.Roots.Length);
+        Assert.Contains("pref_Unknown.prefab", Lua.Error("Pelma.Game.EntityBase.Create('Unknown')"));
+
+        EntityBase homemade = new SceneObject().AddComponent<EntityBase>();
+        homemade.DeleteSelf();
+        Assert.True(homemade.AwaitsDestruction);
+    }
+}
