@@ -29,6 +29,8 @@ Game.Framework = Game.Framework or {}
 ---@field LoadAtlasSpriteAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer)
 ---@field LoadAtlasSpriteSync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string): Engine.Sprite?
 ---@field LoadAtlasSync fun(self: Game.Framework.GameResMgr, atlasName: string?): Engine.SpriteAtlas?
+---@field LoadAudioClipAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.AudioClip?))?, priority: integer)
+---@field LoadAudioClipSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.AudioClip?
 ---@field LoadMaterialAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Material?))?, priority: integer)
 ---@field LoadMaterialSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Material?
 ---@field LoadOneBundleAsync fun(self: Game.Framework.GameResMgr, localPath: string?, priority: integer, cacheType: integer, onProgressCallback: (fun(arg1: string, arg2: boolean))?)

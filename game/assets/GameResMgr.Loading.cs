@@ -72,6 +72,11 @@ public sealed partial class GameResMgr
     public void LoadShaderAsync(string? localPath, OnAssetLoadedCallback<Shader>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
+    public AudioClip? LoadAudioClipSync(string? localPath) => LoadAssetSync<AudioClip>(localPath, 0);
+
+    public void LoadAudioClipAsync(string? localPath, OnAssetLoadedCallback<AudioClip>? onLoadedCallback, int priority) =>
+        LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
+
     public TextAsset? LoadTextAssetSync(string? localPath) => LoadAssetSync<TextAsset>(localPath, 0);
 
     public void LoadTextAssetAsync(string? localPath, OnAssetLoadedCallback<TextAsset>? onLoadedCallback, int priority) =>

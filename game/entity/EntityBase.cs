@@ -56,6 +56,7 @@ public partial class EntityBase : Component
         DeleteChildren();
         RemoveMainBody();
         (OnlyId, OnLoadBodyCallback) = (-1, null);
+        ClearSoundEvents();
         CachePoolMgr.Recycle(mTypeName, this, hidden: true, needRecycle: true);
     }
 
@@ -80,6 +81,7 @@ public partial class EntityBase : Component
     protected override void OnDestroy()
     {
         (BodyObject, CachedTransform, CachedGameObject, OnLoadBodyCallback) = (null, null, null, null);
+        ClearSoundEvents();
     }
 
     /// <summary>Prepares a parked entity for its next user. A fresh one does not go through this.</summary>

@@ -7,6 +7,7 @@ using Scripting;
 [assembly: Bind(typeof(AssetGroup))]
 
 [assembly: Bind(typeof(ImageTools))]
+[assembly: Bind(typeof(WImageTools))]
 [assembly: Bind(typeof(SpriteRendererTools))]
 [assembly: Bind(typeof(ParticleSystemTools))]
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Core;
 using Core.AssetLoader;
 using Game.Timer;
@@ -15,7 +16,7 @@ public sealed class TestResources : IDisposable
     {
         Host = host ?? new TestHost();
         CoreMain.Instance.Init();
-        new SceneObject("Core") { SurvivesSceneLoads = true }.AddComponent<CoreTicker>();
+        new SceneObject("Core") { SurvivesSceneLoads = true }.Transform.StartRoutine(TickCore());
     }
 
     public TestHost Host { get; }
@@ -92,10 +93,11 @@ public sealed class TestResources : IDisposable
         Host.Dispose();
     }
 
-    private sealed class CoreTicker : Component
+    private static IEnumerator TickCore()
     {
-        protected override void OnFrameStep()
+        while (true)
         {
+            yield return null;
             CoreMain.Instance.Tick(Clock.Delta);
             CTimerMgr.Ins.Tick((int)MathF.Round(Clock.Delta * 1000));
         }

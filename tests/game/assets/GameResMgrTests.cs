@@ -8,6 +8,7 @@ public sealed class GameResMgrTests : ResourceFixture
     [Theory]
     [InlineData("Prefab", "Ship.prefab", "Ship")]
     [InlineData("TextAsset", "Story.txt", "Story")]
+    [InlineData("AudioClip", "Beep.wav", "Beep")]
     [InlineData("Texture", Sheet, "sheet")]
     [InlineData("Sprite", Sheet, "left")]
     [InlineData("Atlas", Atlas, "icons")]
@@ -17,6 +18,7 @@ public sealed class GameResMgrTests : ResourceFixture
     {
         AddImages();
         Resources.Template("Ship.prefab").Text("Story.txt");
+        Resources.Add("Beep.wav", new BundleWriter().AddAudio("Beep.wav", OneSampleOfSound()).ToArray());
         Resources.Add("Hull.mat", new BundleWriter().AddMaterial("Hull.mat", """{ "shader": "Engine/Unlit" }""").ToArray());
         Resources.Add("Plain.shader", new BundleWriter().AddShader("Plain.shader", UnlitSource()).ToArray());
         Start();
@@ -94,6 +96,10 @@ public sealed class GameResMgrTests : ResourceFixture
         Assert.True(Lua.Eval<Shader>("res:GetShader('Engine/Unlit')").Exists());
         Assert.True(Resources.Logged("Shader WarmUp Finished"));
     }
+
+    private static byte[] OneSampleOfSound() => Convert.FromHexString(
+        "52494646" + "26000000" + "57415645" + "666d7420" + "10000000" + "01000100" + "401f0000" + "803e0000" + "02001000"
+        + "64617461" + "02000000" + "0000");
 
     private static string UnlitSource() => File.ReadAllText(Repository.PathOf("engine/rendering/shaders/Unlit.shader"));
 }

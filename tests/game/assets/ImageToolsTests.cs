@@ -69,6 +69,35 @@ public sealed class ImageToolsTests : ResourceFixture
         Assert.Equal((sprite, new Color(1, 1, 1, 0.2f)), (renderer.Sprite?.Name, renderer.Color));
     }
 
+    [Theory]
+    [InlineData("LoadSpriteSync(image, 'nowhere'); done()", null)]
+    [InlineData("LoadSpriteAsync(image, sheet, done)", "left")]
+    [InlineData("LoadAtlasSpriteSync(image, atlas, 'left'); done()", "left(Clone)")]
+    [InlineData("LoadAtlasSpriteAsync(image, atlas, 'left', done)", "left(Clone)")]
+    [InlineData("LoadAtlasSpriteAsync(image, 'nowhere', 'left', done)", "before")]
+    [InlineData("LoadMultipleSpriteSync(image, sheet, 2); done()", "before")]
+    [InlineData("LoadMultipleSpriteSync(image, sheet, -1); done()", "before")]
+    [InlineData("LoadMultipleSpriteAsync(image, sheet, 1, done)", "right")]
+    public void An_image_gets_its_sprite(string call, string? sprite)
+    {
+        WImage image = new SceneObject().AddComponent<WImage>();
+        (Lua["image"], image.sprite) = (image, new Sprite(Texture.White) { Name = "before" });
+        Lua.Run($"tools.WImageTools.{call}");
+
+        AwaitNotes(1);
+        Assert.Equal(sprite, image.sprite?.Name);
+    }
+
+    [Fact]
+    public void An_image_destroyed_during_its_load_is_not_called_back_for()
+    {
+        Lua["image"] = new SceneObject().AddComponent<WImage>();
+        Lua.Run("tools.WImageTools.LoadSpriteAsync(image, sheet, done); image:DestroyNow()");
+        Resources.Settle();
+
+        Assert.Equal(("", 0), (Notes, Host.Errors.Count));
+    }
+
     [Fact]
     public void A_particle_renderer_changes_only_its_own_material()
     {

@@ -76,6 +76,20 @@ public sealed class EntityBaseTests : ResourceFixture
     }
 
     [Fact]
+    public void A_sound_is_tagged_once_and_forgotten_when_the_entity_is_handed_back()
+    {
+        Lua["sound"] = default(SoundInstance);
+        Lua.Run("""
+            note(entity:AddSoundEvent(sound), entity:AddSoundEvent(sound))
+            note(entity:RemoveSoundEvent('7'), entity:RemoveSoundEvent('0'), entity:AddSoundEvent(sound))
+            entity:DeleteSelf()
+            note(create():AddSoundEvent(sound))
+            """);
+
+        Assert.Equal("true false, true true true, true", Notes);
+    }
+
+    [Fact]
     public void Failures_leave_nothing_behind()
     {
         int roots = Scene.Roots.Length;

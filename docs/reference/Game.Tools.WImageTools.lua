@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Game = Game or {}
+Game.Tools = Game.Tools or {}
+
+---@class Game.Tools.WImageTools
+---@field LoadAtlasSpriteAsync fun(spriteImg: WImage?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer)
+---@field LoadAtlasSpriteSync fun(spriteImg: WImage?, atlasPath: string?, spriteName: string?)
+---@field LoadMultipleSpriteAsync fun(spriteImg: WImage?, spritePath: string?, spriteIndex: integer, onLoadedCallback: (fun())?, priority?: integer)
+---@field LoadMultipleSpriteSync fun(spriteImg: WImage?, spritePath: string?, spriteIndex: integer)
+---@field LoadSpriteAsync fun(spriteImg: WImage?, spritePath: string?, onLoadedCallback: (fun())?, priority?: integer)
+---@field LoadSpriteSync fun(spriteImg: WImage?, spritePath: string?)
+Game.Tools.WImageTools = {}

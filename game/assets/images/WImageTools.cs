@@ -1,0 +1,90 @@
+using Game.Framework;
+
+namespace Game.Tools;
+
+/// <summary>
+/// Puts sprites from bundles on a <see cref="WImage"/>. An asynchronous load hides the image until it has ended, and
+/// does not call back when the image is gone by then. A missing image is passed over.
+/// </summary>
+public static class WImageTools
+{
+    public static void LoadSpriteSync(WImage? spriteImg, string? spritePath)
+    {
+        if (spriteImg.Exists())
+            Show(spriteImg, GameResMgr.Ins?.LoadSpriteSync(spritePath));
+    }
+
+    public static void LoadSpriteAsync(
+        WImage? spriteImg, string? spritePath, OnAssetLoadedCallback? onLoadedCallback, int priority = 2)
+    {
+        if (HideUntilLoaded<Sprite>(spriteImg, Show, onLoadedCallback) is { } arrive)
+            GameResMgr.Ins?.LoadSpriteAsync(spritePath, arrive.Invoke, priority);
+    }
+
+    public static void LoadAtlasSpriteSync(WImage? spriteImg, string? atlasPath, string? spriteName)
+    {
+        if (spriteImg.Exists())
+            ShowFromAtlas(spriteImg, GameResMgr.Ins?.LoadAtlasSync(atlasPath), spriteName);
+    }
+
+    public static void LoadAtlasSpriteAsync(
+        WImage? spriteImg, string? atlasPath, string? spriteName, OnAssetLoadedCallback? onLoadedCallback,
+        int priority = 2)
+    {
+        if (HideUntilLoaded<SpriteAtlas>(
+                spriteImg, (image, atlas) => ShowFromAtlas(image, atlas, spriteName), onLoadedCallback) is { } arrive)
+            GameResMgr.Ins?.LoadAtlasAsync(atlasPath, arrive.Invoke, priority);
+    }
+
+    /// <summary>One sprite of an image that has several, counted from 0. With no such sprite, nothing changes.</summary>
+    public static void LoadMultipleSpriteSync(WImage? spriteImg, string? spritePath, int spriteIndex)
+    {
+        if (spriteImg.Exists())
+            ShowOneOf(spriteImg, GameResMgr.Ins?.LoadSpritesSync(spritePath), spriteIndex);
+    }
+
+    public static void LoadMultipleSpriteAsync(
+        WImage? spriteImg, string? spritePath, int spriteIndex, OnAssetLoadedCallback? onLoadedCallback,
+        int priority = 2)
+    {
+        if (HideUntilLoaded<Sprite[]>(
+                spriteImg, (image, sprites) => ShowOneOf(image, sprites, spriteIndex), onLoadedCallback) is { } arrive)
+            GameResMgr.Ins?.LoadAllAssetAsyn<Sprite>(spritePath, arrive.Invoke, priority, 0);
+    }
+
+    private static void Show(WImage image, Sprite? sprite)
+    {
+        image.sprite = sprite;
+        image.SetOrgColor();
+    }
+
+    private static void ShowFromAtlas(WImage image, SpriteAtlas? atlas, string? spriteName)
+    {
+        if (atlas != null)
+            Show(image, atlas.GetSprite(spriteName));
+    }
+
+    private static void ShowOneOf(WImage image, Sprite[]? sprites, int index)
+    {
+        if (sprites?.ElementAtOrDefault(index) is { } sprite)
+            Show(image, sprite);
+    }
+
+    /// <summary>Gives the callback for the load, or null for a missing image.</summary>
+    private static Action<string, T?>? HideUntilLoaded<T>(
+        WImage? image, Action<WImage, T?> apply, OnAssetLoadedCallback? onLoadedCallback) where T : class
+    {
+        if (!image.Exists())
+            return null;
+
+        image.SetHideColor();
+        return (_, loaded) =>
+        {
+            if (!image.Exists())
+                return;
+            image.SetOrgColor();
+            apply(image, loaded);
+            onLoadedCallback?.Invoke();
+        };
+    }
+}
