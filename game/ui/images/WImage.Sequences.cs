@@ -38,23 +38,28 @@ public partial class WImage
         (mSortImgSpriteName, bIsSortImgSpecNum) = (spriteName ?? "", isSpecNum);
         bIsReady = bIsSortImgLoaded = false;
 
-        int sequence = _sequence;
-        SortImageAtlasMgr.Ins!.RecordAtlasCount(mSortImgAtlasName, true);
+        // The disable hooks that this runs may end the sequence.
+        (int sequence, string path) = (_sequence, mSortImgAtlasName);
         SceneObject.SetActive(false);
         if (sequence != _sequence)
             return;
-        SortImageAtlasMgr.Ins.LoadAtlasAsync(mSortImgAtlasName, (_, atlas) =>
+
+        SortImageAtlasMgr.Ins!.RecordAtlasCount(path, true);
+        SortImageAtlasMgr.Ins.LoadAtlasAsync(path, (_, atlas) =>
         {
             if (sequence == _sequence)
                 BeginFrames(atlas, timeStamp, lifeTime);
+            else
+                CountOut(path);
         });
     }
 
     /// <summary>Ends the sequence, and lets go of its atlas.</summary>
     public void OnSortImgDestroy()
     {
-        if (mSortImgAtlasName != "" && SortImageAtlasMgr.HasInstance())
-            SortImageAtlasMgr.Ins!.RecordAtlasCount(mSortImgAtlasName, false);
+        // An atlas that is still on its way has no use to give back yet, and is counted out when it arrives.
+        if (mSortImgAtlasName != "" && bIsSortImgLoaded)
+            CountOut(mSortImgAtlasName);
         (mSortImgAtlasName, mPlayingAniID) = ("", 0);
         _sequence++;
         mSortImgRepeatIndex = SimpleTimer.DeleteTimer(mSortImgRepeatIndex);
@@ -63,6 +68,12 @@ public partial class WImage
     }
 
     public bool IsSortImgAtlasLoaded() => bIsSortImgLoaded;
+
+    private static void CountOut(string atlasPath)
+    {
+        if (SortImageAtlasMgr.HasInstance())
+            SortImageAtlasMgr.Ins!.RecordAtlasCount(atlasPath, false);
+    }
 
     private void BeginFrames(SpriteAtlas? atlas, float timeStamp, float lifeTime)
     {
