@@ -9,6 +9,7 @@ Game.Framework = Game.Framework or {}
 ---@field Ins Game.Framework.GameResMgr? # static read-only
 ---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr)
 ---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets
+---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean
 ---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr)
 ---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr)
 ---@field ClearCaches fun(self: Game.Framework.GameResMgr)
@@ -19,6 +20,7 @@ Game.Framework = Game.Framework or {}
 ---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean)
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string)
 ---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader?
+---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer
 ---@field HasInstance fun(): boolean
 ---@field InitShaders fun(self: Game.Framework.GameResMgr)
 ---@field IsInSubpackageMode fun(self: Game.Framework.GameResMgr): boolean
@@ -48,6 +50,9 @@ Game.Framework = Game.Framework or {}
 ---@field LoadTextureSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Texture?
 ---@field PathToLower fun(self: Game.Framework.GameResMgr, localPath: string?): string
 ---@field ResetInitFinished fun(self: Game.Framework.GameResMgr)
+---@field SetSubpackagDownloadResume fun(self: Game.Framework.GameResMgr): boolean
+---@field SetSubpackagDownloadSuspend fun(self: Game.Framework.GameResMgr): boolean
+---@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean
 ---@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr)
 ---@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number)
 ---@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer)
