@@ -15,6 +15,7 @@
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field CheckQuitGameApp fun()
+---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
 ---@field FrameToTime fun(frame: integer): number
 ---@field Get1970ToNowMilliseconds fun(): int64
@@ -29,6 +30,7 @@
 ---@field GetNormalNumber64 fun(number: int64): string
 ---@field GetNormalNumberU64 fun(number: int64): string
 ---@field GetNormalNumberWithDecimals fun(number: number): string
+---@field GetSoundEventHandle fun(eventInstance: Engine.SoundInstance): string
 ---@field GetTotalMemoryUsed fun(): string
 ---@field GetTranCompletePath fun(transform: Engine.Transform): string
 ---@field GetZeroBaseSecond fun(utcSec: int64): int64
@@ -37,6 +39,7 @@
 ---@field Hours2Second fun(hour: integer): integer
 ---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
+---@field LoadBank fun(bankPath: string)
 ---@field MD5ForPHP fun(stringToHash: string): string
 ---@field Md5 fun(source: string): string
 ---@field Minutes2Seconds fun(min: integer): integer
@@ -47,9 +50,11 @@
 ---@field SecToMs fun(s: number): integer
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
 ---@field SecondsToTimeText fun(secs: integer): string
+---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
 ---@field TimeToFrame fun(time: number): integer
 ---@field ToUtcSeconds fun(dateTime: System.DateTime): integer
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime
+---@field TryParseGuid fun(guidStr: string?): boolean
 ---@field UTCToDateTime fun(sec: number): System.DateTime
 ---@field WordFilterCheck fun(str: string?): boolean
 ---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string

@@ -3,13 +3,14 @@ using System.Text.Json.Serialization;
 
 namespace Tools.Packing;
 
-/// <summary>What one asset is made from: a file, or for an atlas a folder, with its optional side file.</summary>
+/// <summary>What one asset is made from: a file, or for an atlas or a bank a folder, with its optional side file.</summary>
 /// <param name="Path">The asset path, such as "UI/Title.prefab".</param>
 /// <param name="Members">What lies in the folder, but for side files.</param>
 internal sealed record AssetSource(string Path, SourceFile File, SourceFile? SideFile, AssetSource[] Members)
 {
     private const string SideExtension = ".json";
-    private const string AtlasFolderEnd = ".spriteatlas/";
+
+    private static readonly string[] FolderEnds = [".spriteatlas/", ".bank/"];
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -31,7 +32,7 @@ internal sealed record AssetSource(string Path, SourceFile File, SourceFile? Sid
         AssetSource[] found =
         [
             .. from file in content.Under(folder)
-               group file by AtlasFolderOf(file) ?? file into files
+               group file by AssetFolderOf(file) ?? file into files
                select Of(files.Key, [.. files.Where(file => file != files.Key).Select(file => Of(file, []))]),
         ];
         return WithoutSideFiles(found);
@@ -40,7 +41,8 @@ internal sealed record AssetSource(string Path, SourceFile File, SourceFile? Sid
             new(file.Path[folder.Length..], file, SideFileOf(file), WithoutSideFiles(members));
 
         SourceFile? SideFileOf(SourceFile file) =>
-            System.IO.Path.GetExtension(file.Path).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg" or ".spriteatlas"
+            System.IO.Path.GetExtension(file.Path).ToLowerInvariant()
+                is ".png" or ".jpg" or ".jpeg" or ".spriteatlas" or ".bank"
                 ? content.Find(file.Path + SideExtension)
                 : null;
     }
@@ -67,9 +69,12 @@ internal sealed record AssetSource(string Path, SourceFile File, SourceFile? Sid
     }
 
     // Members may come from several overlays, so the folder is named by its path within the content.
-    private static SourceFile? AtlasFolderOf(SourceFile file) =>
-        file.Path.IndexOf(AtlasFolderEnd, StringComparison.OrdinalIgnoreCase) is >= 0 and int at
-        && file.Path[..(at + AtlasFolderEnd.Length - 1)] is var folder
-            ? new SourceFile(folder, folder)
-            : null;
+    private static SourceFile? AssetFolderOf(SourceFile file) =>
+    (
+        from end in FolderEnds
+        let at = file.Path.IndexOf(end, StringComparison.OrdinalIgnoreCase)
+        where at >= 0
+        let folder = file.Path[..(at + end.Length - 1)]
+        select new SourceFile(folder, folder)
+    ).FirstOrDefault();
 }

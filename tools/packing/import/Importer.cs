@@ -36,6 +36,8 @@ internal static class Importer
             ".shadervariants" => bundle.AddVariants(source.Path, ReadVariants(source.File)),
             ".txt" or ".json" or ".csv" or ".xml" or ".proto" or ".pb" or ".bytes" =>
                 bundle.AddText(source.Path, source.File.Read()),
+            ".wav" or ".ogg" => bundle.AddAudio(source.Path, source.File.Read()),
+            ".bank" => BankImporter.Import(source, bundle),
             ".ttf" or ".otf" => bundle.AddFont(source.Path, source.File.Read()),
             _ => throw new InvalidDataException(
                 "no kind of asset has this extension. Name it \".bytes\" to ship it as it is."),

@@ -1,0 +1,25 @@
+using System.Globalization;
+using Game.Framework;
+
+// Sound events and banks.
+public partial class UtilTool
+{
+    /// <summary>The sounds are decoded at once, so the bank's bundle is not kept.</summary>
+    public static void LoadBank(string bankPath)
+    {
+        if (GameResMgr.Ins?.LoadTextAssetSync(bankPath) is { } bank)
+            Sounds.LoadBank(bank.Bytes, bankPath);
+        GameResMgr.Ins?.UnloadAssetImmediate(bankPath, force: true, 1);
+    }
+
+    /// <summary>An error for a text that is no GUID, and for an event that no loaded bank holds.</summary>
+    public static SoundInstance CreateEventByGuid(string guidStr) => Sounds.Create(Guid.Parse(guidStr));
+
+    public static bool TryParseGuid(string? guidStr) => Guid.TryParse(guidStr, out _);
+
+    /// <param name="mode">A <see cref="StopMode"/>.</param>
+    public static void StopSoundEvent(SoundInstance eventInstance, int mode = 0) => eventInstance.Stop((StopMode)mode);
+
+    public static string GetSoundEventHandle(SoundInstance eventInstance) =>
+        eventInstance.Handle.ToString(CultureInfo.InvariantCulture);
+}
