@@ -22,7 +22,9 @@ public sealed class AssetGroup : PooledClassObject, IAssetNode
     private int _currentThreadCount;
     private bool _isCancelled;
 
-    /// <summary>Changes when the group is released or started again, by which its routines know to keep silent.</summary>
+    /// <summary>
+    /// Changes when the group is released or started again, by which its routines know to keep silent.
+    /// </summary>
     private int _run;
 
     public static AssetGroup TryLoad(
@@ -55,7 +57,9 @@ public sealed class AssetGroup : PooledClassObject, IAssetNode
         CoroutineMgr.StartCoroutine(_CoLoadItems(run));
     }
 
-    /// <summary>Gives up the paths that are not watched yet; the others finish and report. No end is reported.</summary>
+    /// <summary>
+    /// Gives up the paths that are not watched yet; the others finish and report. No end is reported.
+    /// </summary>
     public void ClearLoadRequests()
     {
         _isCancelled = true;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Core.AssetLoader;
 
-// Each load is a routine, so one that finds its bundle cached calls back inside the call while the frame's budget lasts.
+// Each load is a routine: one whose bundle is cached calls back inside the call while the frame's budget lasts.
 public static partial class AssetLoadMgr
 {
     public static void LoadAssetAsync<T>(

@@ -8,10 +8,13 @@ public static partial class AssetLoadMgr
     /// <summary>Made by <see cref="Init"/> in the editor mode. The bundle mode does not consult it.</summary>
     public static IEditorLoader? mEditorLoader;
 
-    /// <summary>An editor that hosts the loader sets this before <see cref="Init"/>, which selects the editor mode.</summary>
+    /// <summary>
+    /// An editor that hosts the loader sets this before <see cref="Init"/>, which selects the editor mode.
+    /// </summary>
     public static IAssetDatabase? AssetDatabase { get; set; }
 
-    public static bool IsEditorMode => AssetDatabase != null || Constants.ResourceMode == Constants.DevelopFlag.Resource;
+    public static bool IsEditorMode =>
+        AssetDatabase != null || Constants.ResourceMode == Constants.DevelopFlag.Resource;
 
     public static string FindWorkArtPath(string localPath) => PathTools.WorkArtRoot + localPath;
 

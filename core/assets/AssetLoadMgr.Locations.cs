@@ -17,7 +17,9 @@ public static partial class AssetLoadMgr
 
     public static string GetResUpdateDomain() => _resUpdateDomain;
 
-    /// <summary>The CDN's base address, with its closing slash, for bundles that a reduced installation lacks.</summary>
+    /// <summary>
+    /// The CDN's base address, with its closing slash, for bundles that a reduced installation lacks.
+    /// </summary>
     public static void SetResUpdateDomain(string resUpdateDomain) => _resUpdateDomain = resUpdateDomain;
 
     /// <summary>The logical path. The editor mode reads a project's files, so it keeps the case.</summary>

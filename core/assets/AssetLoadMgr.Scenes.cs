@@ -5,7 +5,9 @@ namespace Core.AssetLoader;
 
 public static partial class AssetLoadMgr
 {
-    /// <summary>Told a scene's name by <see cref="_OnSceneLoaded"/>, which the engine does not call by itself.</summary>
+    /// <summary>
+    /// Told a scene's name by <see cref="_OnSceneLoaded"/>, which the engine does not call by itself.
+    /// </summary>
     public static Action<string>? onSceneLoaded;
 
     /// <summary>

@@ -2,7 +2,9 @@ using Core.Pool;
 
 namespace Core.AssetLoader;
 
-/// <summary>Called once, on the main thread, with the lower-cased path. The asset is null when the load failed.</summary>
+/// <summary>
+/// Called once, on the main thread, with the lower-cased path. The asset is null when the load failed.
+/// </summary>
 public delegate void OnAssetLoadedCallback<in T>(string path, T? asset) where T : EngineObject;
 
 /// <inheritdoc cref="OnAssetLoadedCallback{T}"/>

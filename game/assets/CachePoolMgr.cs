@@ -77,7 +77,9 @@ public static class CachePoolMgr
         MaxPools[localPath] = maxCount;
     }
 
-    /// <summary>Caps the key at <paramref name="max"/> and, once the template is loaded, fills it up to the amount.</summary>
+    /// <summary>
+    /// Caps the key at <paramref name="max"/> and, once the template is loaded, fills it up to the amount.
+    /// </summary>
     public static void PrepareGameObject(string? localPath, int amount, int max)
     {
         if (string.IsNullOrEmpty(localPath))
@@ -109,7 +111,9 @@ public static class CachePoolMgr
         return obj;
     }
 
-    /// <summary>Parks the object, or destroys it and gives back its use. An empty chain takes one whatever its cap.</summary>
+    /// <summary>
+    /// Parks the object, or destroys it and gives back its use. An empty chain takes one whatever its cap.
+    /// </summary>
     /// <param name="hidden">Whether it is deactivated, or stays active out of sight.</param>
     public static bool Recycle(string? localPath, EngineObject obj, bool hidden, bool needRecycle)
     {
@@ -161,7 +165,9 @@ public static class CachePoolMgr
         UnusedAssets.Unload();
     }
 
-    /// <summary>A component takes its scene object along, at the end of the frame; anything else goes at once.</summary>
+    /// <summary>
+    /// A component takes its scene object along, at the end of the frame; anything else goes at once.
+    /// </summary>
     public static void DestroyImmediate(EngineObject? obj)
     {
         if (obj is Component component && App.IsRunning)
@@ -201,7 +207,8 @@ public static class CachePoolMgr
         return count;
     }
 
-    private static SceneObject? SceneObjectOf(EngineObject? obj) => obj as SceneObject ?? (obj as Component)?.SceneObject;
+    private static SceneObject? SceneObjectOf(EngineObject? obj) =>
+        obj as SceneObject ?? (obj as Component)?.SceneObject;
 
     private static void Park(Transform transform, bool hidden)
     {

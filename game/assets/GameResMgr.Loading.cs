@@ -12,7 +12,8 @@ public sealed partial class GameResMgr
     public T[]? LoadAllAssetSync<T>(string? localPath, int cacheType) where T : EngineObject =>
         AssetLoadMgr.LoadAllAssetSync<T>(PathToLower(localPath), cacheType);
 
-    public void LoadAssetAsyn<T>(string? localPath, OnAssetLoadedCallback<T>? onLoadedCallback, int priority, int cacheType)
+    public void LoadAssetAsyn<T>(
+        string? localPath, OnAssetLoadedCallback<T>? onLoadedCallback, int priority, int cacheType)
         where T : EngineObject =>
         AssetLoadMgr.LoadAssetAsync(PathToLower(localPath), onLoadedCallback, priority, cacheType);
 
@@ -28,7 +29,8 @@ public sealed partial class GameResMgr
 
     public SceneObject? LoadPrefabSync(string? localPath) => LoadAssetSync<SceneObject>(localPath, 0);
 
-    public void LoadPrefabAsync(string? localPath, OnAssetLoadedCallback<SceneObject>? onLoadedCallback, int priority) =>
+    public void LoadPrefabAsync(
+        string? localPath, OnAssetLoadedCallback<SceneObject>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
     public Texture? LoadTextureSync(string? localPath) => LoadAssetSync<Texture>(localPath, 0);
@@ -60,7 +62,8 @@ public sealed partial class GameResMgr
     /// <summary>The callback gets the sprite's name in place of a path.</summary>
     public void LoadAtlasSpriteAsync(
         string? atlasName, string spriteName, OnAssetLoadedCallback<Sprite>? onLoadedCallback, int priority) =>
-        LoadAtlasAsync(atlasName, (_, atlas) => onLoadedCallback?.Invoke(spriteName, atlas?.GetSprite(spriteName)), priority);
+        LoadAtlasAsync(
+            atlasName, (_, atlas) => onLoadedCallback?.Invoke(spriteName, atlas?.GetSprite(spriteName)), priority);
 
     public Material? LoadMaterialSync(string? localPath) => LoadAssetSync<Material>(localPath, 0);
 
@@ -74,19 +77,26 @@ public sealed partial class GameResMgr
 
     public AudioClip? LoadAudioClipSync(string? localPath) => LoadAssetSync<AudioClip>(localPath, 0);
 
-    public void LoadAudioClipAsync(string? localPath, OnAssetLoadedCallback<AudioClip>? onLoadedCallback, int priority) =>
+    public void LoadAudioClipAsync(
+        string? localPath, OnAssetLoadedCallback<AudioClip>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
     public TextAsset? LoadTextAssetSync(string? localPath) => LoadAssetSync<TextAsset>(localPath, 0);
 
-    public void LoadTextAssetAsync(string? localPath, OnAssetLoadedCallback<TextAsset>? onLoadedCallback, int priority) =>
+    public void LoadTextAssetAsync(
+        string? localPath, OnAssetLoadedCallback<TextAsset>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
-    /// <summary>Preloads a bundle. It stays until it is unloaded with force, or a use is taken and given back.</summary>
-    public void LoadOneBundleAsync(string? localPath, int priority, int cacheType, Action<string, bool>? onProgressCallback) =>
+    /// <summary>
+    /// Preloads a bundle. It stays until it is unloaded with force, or a use is taken and given back.
+    /// </summary>
+    public void LoadOneBundleAsync(
+        string? localPath, int priority, int cacheType, Action<string, bool>? onProgressCallback) =>
         AssetLoadMgr.LoadOneBundleAsync(PathToLower(localPath), priority, cacheType, onProgressCallback);
 
-    /// <summary>Preloads a group, which the caller releases. Without paths it ends at once and there is no group.</summary>
+    /// <summary>
+    /// Preloads a group, which the caller releases. Without paths it ends at once and there is no group.
+    /// </summary>
     public IAssetNode? LoadSomeBundlesAsyn(
         string[]? localPaths, int priority, int cacheType, Action<string, bool>? onOneLoaded, Action? onAllLoaded)
     {

@@ -46,7 +46,9 @@ public partial class EntityBase : Component
         return parked;
     }
 
-    /// <summary>Hands the entity and its body back and destroys what was attached. A second call does nothing.</summary>
+    /// <summary>
+    /// Hands the entity and its body back and destroys what was attached. A second call does nothing.
+    /// </summary>
     public virtual void DeleteSelf()
     {
         if (HasRecyle)

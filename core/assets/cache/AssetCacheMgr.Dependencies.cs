@@ -18,7 +18,8 @@ public static partial class AssetCacheMgr
         _directDependencies.GetValueOrDefault(assetBundleName)
         ?? Remember(_directDependencies, assetBundleName, _assetBundleManifest?.GetDirectDependencies(assetBundleName));
 
-    public static bool IsAllDependicesLoaded(string localPath) => Array.TrueForAll(GetAllDependencies(localPath), HasExist);
+    public static bool IsAllDependicesLoaded(string localPath) =>
+        Array.TrueForAll(GetAllDependencies(localPath), HasExist);
 
     public static void RemoveDependencieCache(string assetBundleName)
     {
@@ -26,7 +27,9 @@ public static partial class AssetCacheMgr
         _directDependencies.Remove(assetBundleName);
     }
 
-    /// <summary>The item of a path that is cached with all it needs, which from now on stays as long as the item.</summary>
+    /// <summary>
+    /// The item of a path that is cached with all it needs, which from now on stays as long as the item.
+    /// </summary>
     internal static AssetItem? GetComplete(string path)
     {
         if (GetLoadedAsset(path) is not { } item || !IsAllDependicesLoaded(path))

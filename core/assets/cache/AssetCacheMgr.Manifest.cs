@@ -10,7 +10,9 @@ public static partial class AssetCacheMgr
     private static CoroutineItem? _manifestLoad;
     private static bool _isInitFinished;
 
-    /// <summary>Whether the manifest's load has ended. Without a manifest, bundles load without their dependencies.</summary>
+    /// <summary>
+    /// Whether the manifest's load has ended. Without a manifest, bundles load without their dependencies.
+    /// </summary>
     public static bool IsInitFinished() => _isInitFinished;
 
     public static void ResetInitFinished() => _isInitFinished = false;

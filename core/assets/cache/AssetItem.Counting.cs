@@ -48,7 +48,8 @@ public partial class AssetItem
             return;
 
         if (_referCount > 0)
-            DebugLogger.Warning("[AssetItem.ForceDelRefParent]localPath={0} still has {1} uses", localPath, _referCount);
+            DebugLogger.Warning(
+                "[AssetItem.ForceDelRefParent]localPath={0} still has {1} uses", localPath, _referCount);
         else if (!LoadRequestMgr.IsInLoading(localPath))
             _DeleteSelf();
     }

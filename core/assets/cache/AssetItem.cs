@@ -45,7 +45,9 @@ public partial class AssetItem : PooledClassObject, IAssetNode
 
     public void SetCacheType(int cacheType) => this.cacheType = cacheType;
 
-    /// <summary>Takes one use, whatever the answer. The type first asked for decides which asset is the main one.</summary>
+    /// <summary>
+    /// Takes one use, whatever the answer. The type first asked for decides which asset is the main one.
+    /// </summary>
     public T? LoadAsset<T>() where T : EngineObject
     {
         if (!mainAsset.Exists() && !IsStreamedScene)
@@ -71,7 +73,9 @@ public partial class AssetItem : PooledClassObject, IAssetNode
         return allAssets as T[];
     }
 
-    /// <summary>Unloads and forgets the assets taken so far, except templates, which go only with their bundle.</summary>
+    /// <summary>
+    /// Unloads and forgets the assets taken so far, except templates, which go only with their bundle.
+    /// </summary>
     public void ReleaseMainAsset()
     {
         BundleTools.UnloadAsset(mainAsset as Asset);

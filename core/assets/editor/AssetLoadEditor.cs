@@ -43,14 +43,18 @@ public sealed class AssetLoadEditor(IAssetDatabase? database = null) : IEditorLo
         return [.. (File.Exists(OnDisk(path)) ? LoadAllAsset<T>(path) : LoadAllFromDir<T>(path)).Cast<T>()];
     }
 
-    public T? LoadSingleAsset<T>(string path) where T : EngineObject => LoadMultiAsset(path).OfType<T>().FirstOrDefault();
+    public T? LoadSingleAsset<T>(string path) where T : EngineObject =>
+        LoadMultiAsset(path).OfType<T>().FirstOrDefault();
 
     public IEnumerable<EngineObject> LoadMultiAsset(string path) => database?.Load(path) ?? [];
 
     /// <summary>The assets of one file. The list is reused by the next call.</summary>
-    public List<EngineObject> LoadAllAsset<T>(string path) where T : EngineObject => Keep(LoadMultiAsset(path).OfType<T>());
+    public List<EngineObject> LoadAllAsset<T>(string path) where T : EngineObject =>
+        Keep(LoadMultiAsset(path).OfType<T>());
 
-    /// <summary>One asset from each file under a folder, sub-folders first. The list is reused by the next call.</summary>
+    /// <summary>
+    /// One asset from each file under a folder, sub-folders first. The list is reused by the next call.
+    /// </summary>
     public List<EngineObject> LoadAllFromDir<T>(string path) where T : EngineObject
     {
         FileList.Clear();
@@ -69,8 +73,8 @@ public sealed class AssetLoadEditor(IAssetDatabase? database = null) : IEditorLo
     {
         foreach (string inner in Within(Directory.GetDirectories(OnDisk(folder))))
             GetDirFileList(inner);
-        FileList.AddRange(
-            Within(Directory.GetFiles(OnDisk(folder))).Where(file => !file.EndsWith(".meta", StringComparison.Ordinal)));
+        FileList.AddRange(Within(Directory.GetFiles(OnDisk(folder)))
+            .Where(file => !file.EndsWith(".meta", StringComparison.Ordinal)));
 
         IEnumerable<string> Within(string[] entries) =>
             entries.Select(entry => $"{folder}/{Path.GetFileName(entry)}").Order(StringComparer.Ordinal);

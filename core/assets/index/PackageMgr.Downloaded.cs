@@ -48,7 +48,9 @@ public sealed partial class PackageMgr
         return true;
     }
 
-    /// <summary>For a bundle that the loader fetched itself, by its logical path. <see cref="UnInit"/> saves it.</summary>
+    /// <summary>
+    /// For a bundle that the loader fetched itself, by its logical path. <see cref="UnInit"/> saves it.
+    /// </summary>
     public bool AddResToDownloadedListForWebRequest(string localPath)
     {
         _isAddForWebRequest = true;

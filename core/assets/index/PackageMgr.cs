@@ -129,7 +129,8 @@ public sealed partial class PackageMgr : Singleton<PackageMgr>
             if (row.IsSafe)
                 yield return row;
             else
-                DebugLogger.Error("[PackageMgr] Refused a row with a bad path or digest: {0},{1}", row.LocalPath, row.Md5);
+                DebugLogger.Error(
+                    "[PackageMgr] Refused a row with a bad path or digest: {0},{1}", row.LocalPath, row.Md5);
         }
 
         static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;

@@ -2,7 +2,9 @@ using Core.Collections;
 
 namespace Core.AssetLoader;
 
-/// <summary>Requests in three ranks, first in first out within each: priority 2, then all others, then priority 1.</summary>
+/// <summary>
+/// Requests in three ranks, first in first out within each: priority 2, then all others, then priority 1.
+/// </summary>
 public sealed class LoadQueue
 {
     private readonly Deque _highQueue = new();

@@ -33,7 +33,8 @@ public partial class LoadRequest
             _needed.ForEach(dependency => dependency.AddReference());
 
         // Dropped after a cancel, or unloaded since: that is no failure for the newcomer to inherit.
-        if (IsDone && Error == "" && !AssetCacheMgr.HasExist(localPath) && LoadRequestMgr.FindLoading(localPath) == this)
+        if (IsDone && Error == "" && !AssetCacheMgr.HasExist(localPath)
+            && LoadRequestMgr.FindLoading(localPath) == this)
         {
             (IsDone, Stage, assetBundle, mainAsset) = (false, ProgressStage.Waiting, null, null);
             RequestDependencies();

@@ -31,7 +31,9 @@ public partial class LoadRequest : PooledClassObject
     /// <summary>Why the read or the load failed; otherwise empty.</summary>
     public string Error { get; private set; } = "";
 
-    /// <summary>A request with one use, not yet scheduled. The requests of its dependencies are scheduled already.</summary>
+    /// <summary>
+    /// A request with one use, not yet scheduled. The requests of its dependencies are scheduled already.
+    /// </summary>
     public static LoadRequest Create<T>(string localPath, int priority, int cacheType) where T : EngineObject
     {
         LoadRequest request;
@@ -53,7 +55,8 @@ public partial class LoadRequest : PooledClassObject
         return request;
     }
 
-    public virtual void InitPath(string localPath, string fullUrl) => (this.localPath, this.fullUrl) = (localPath, fullUrl);
+    public virtual void InitPath(string localPath, string fullUrl) =>
+        (this.localPath, this.fullUrl) = (localPath, fullUrl);
 
     public virtual void SetEditorLoader(IEditorLoader? loader)
     {

@@ -60,7 +60,8 @@ public static class LoadRequestMgr
 
     /// <summary>Whether no dependency is still on its way. One that failed does not hold its dependant back.</summary>
     public static bool IsAllDependicesReady(string localPath) =>
-        Array.TrueForAll(AssetCacheMgr.GetAllDependencies(localPath), path => FindLoading(path) is not { IsDone: false });
+        Array.TrueForAll(
+            AssetCacheMgr.GetAllDependencies(localPath), path => FindLoading(path) is not { IsDone: false });
 
     /// <param name="force">Makes no difference.</param>
     public static void CancelAssets(string path, bool force) => FindLoading(path)?.Cancel();
@@ -94,7 +95,9 @@ public static class LoadRequestMgr
         _waiting.Insert(index < _waiting.Count ? index : 0, request);
     }
 
-    /// <summary>Takes a request out of the schedule. True when it is being read, and is left to the loop to release.</summary>
+    /// <summary>
+    /// Takes a request out of the schedule. True when it is being read, and is left to the loop to release.
+    /// </summary>
     internal static bool Withdraw(LoadRequest request)
     {
         if (FindLoading(request.localPath) == request)

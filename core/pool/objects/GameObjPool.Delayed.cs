@@ -9,8 +9,12 @@ public sealed partial class GameObjPool
     public delegate void OnDelayRecycleDelegate(SceneObject recycleObj);
 
     public void RecycleDelay(SceneObject? pooledGameObject, int delayMillSeconds, OnDelayRecycleDelegate? callback) =>
-        m_delayRecycle.AddLast(
-            new stDelayRecycle { recycleObj = pooledGameObject, timeMillSecondsLeft = delayMillSeconds, callback = callback });
+        m_delayRecycle.AddLast(new stDelayRecycle
+        {
+            recycleObj = pooledGameObject,
+            timeMillSecondsLeft = delayMillSeconds,
+            callback = callback,
+        });
 
     /// <param name="delta">Milliseconds.</param>
     public void UpdateFrame(int delta)
@@ -36,7 +40,9 @@ public sealed partial class GameObjPool
     /// <summary>Has the next <see cref="UpdateFrame"/> run <see cref="ExecuteClearPooledObjects"/>.</summary>
     public void ClearPooledObjects() => m_clearPooledObjects = true;
 
-    /// <summary>Destroys the pooled copies and those due to come back. One still out is destroyed on its return.</summary>
+    /// <summary>
+    /// Destroys the pooled copies and those due to come back. One still out is destroyed on its return.
+    /// </summary>
     public void ExecuteClearPooledObjects()
     {
         stDelayRecycle[] pending = [.. m_delayRecycle];

@@ -30,11 +30,13 @@ public sealed partial class GameObjPool : Singleton<GameObjPool>
 
     public SceneObject? GetGameObject(string localPath) => GetGameObject(localPath, Vector3.Zero);
 
-    public SceneObject? GetGameObject(string localPath, ref bool isInit) => GetGameObject(localPath, Vector3.Zero, ref isInit);
+    public SceneObject? GetGameObject(string localPath, ref bool isInit) =>
+        GetGameObject(localPath, Vector3.Zero, ref isInit);
 
     public SceneObject? GetGameObject(string localPath, Vector3 pos) => Get(localPath, pos, null, out _);
 
-    public SceneObject? GetGameObject(string localPath, Vector3 pos, ref bool isInit) => Get(localPath, pos, null, out isInit);
+    public SceneObject? GetGameObject(string localPath, Vector3 pos, ref bool isInit) =>
+        Get(localPath, pos, null, out isInit);
 
     public SceneObject? GetGameObject(string localPath, Vector3 pos, Quaternion rot) => Get(localPath, pos, rot, out _);
 
@@ -58,7 +60,9 @@ public sealed partial class GameObjPool : Singleton<GameObjPool>
         }
     }
 
-    /// <summary>Gives the object back, cancelling a delayed give-back of it. One that is not the pool's is destroyed.</summary>
+    /// <summary>
+    /// Gives the object back, cancelling a delayed give-back of it. One that is not the pool's is destroyed.
+    /// </summary>
     public void Recycle(SceneObject? pooledGameObject)
     {
         CancelDelayed(pooledGameObject);

@@ -1,6 +1,8 @@
 namespace Core.Pool;
 
-/// <summary>Marks a copy that <see cref="GameObjPool"/> made, and passes the pool's notices on to its components.</summary>
+/// <summary>
+/// Marks a copy that <see cref="GameObjPool"/> made, and passes the pool's notices on to its components.
+/// </summary>
 public sealed class PooledGameObjScript : Component
 {
     public string m_prefabKey = "";

@@ -6,7 +6,9 @@ namespace Engine;
 /// <param name="Size">The length of its sides in world units.</param>
 public record struct Particle(Vector3 Position, float Size, Color Color);
 
-/// <summary>Draws particles in one call, each a square that faces the camera and shows the material's whole texture.</summary>
+/// <summary>
+/// Draws particles in one call, each a square that faces the camera and shows the material's whole texture.
+/// </summary>
 public sealed class ParticleRenderer : Renderer
 {
     private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
@@ -38,7 +40,9 @@ public sealed class ParticleRenderer : Renderer
 
     protected override Material DefaultMaterial => Material.DefaultSprite;
 
-    /// <summary>The squares differ from camera to camera, so all renderers build theirs in one mesh as they are drawn.</summary>
+    /// <summary>
+    /// The squares differ from camera to camera, so all renderers build theirs in one mesh as they are drawn.
+    /// </summary>
     private static Mesh Squares => field.OrNull() ?? (field = StockAssets.Keep(new Mesh { Name = "Particles" }));
 
     protected override void Draw(Painter painter, int part)
@@ -49,7 +53,8 @@ public sealed class ParticleRenderer : Renderer
         Indices.Clear();
         (Vector3 right, Vector3 up) = (painter.Camera!.Transform.Right, painter.Camera.Transform.Up);
         foreach (Particle particle in Particles)
-            AddSquare(Transform.TransformPoint(particle.Position), right * particle.Size, up * particle.Size, particle.Color);
+            AddSquare(
+                Transform.TransformPoint(particle.Position), right * particle.Size, up * particle.Size, particle.Color);
 
         Squares.SetVertices(CollectionsMarshal.AsSpan(Vertices));
         Squares.SetColors(CollectionsMarshal.AsSpan(Colors));

@@ -13,7 +13,9 @@ public static class ImageTools
     /// <summary>Forgets the sprites without destroying them.</summary>
     public static void ClearCachedList() => _cachedSpriteList.Clear();
 
-    /// <summary>The part of that size at the image's bottom left; null when the image is smaller or unreadable.</summary>
+    /// <summary>
+    /// The part of that size at the image's bottom left; null when the image is smaller or unreadable.
+    /// </summary>
     public static Sprite? LoadImageSync(string fullPath, int imgWidth, int imgHeight)
     {
         if (Cached(fullPath) is { } cached)
@@ -32,7 +34,9 @@ public static class ImageTools
             CoroutineMgr.StartCoroutine(_CoLoadImageAsync(fullPath, onLoaded));
     }
 
-    /// <summary>As <see cref="LoadImageAsync"/>, but the load ends with the component, and then never answers.</summary>
+    /// <summary>
+    /// As <see cref="LoadImageAsync"/>, but the load ends with the component, and then never answers.
+    /// </summary>
     public static void ComponentLoadImageAsync(
         Component? behaviour, string fullPath, int imgWidth, int imgHeight, Action<Sprite?>? onLoaded)
     {
@@ -51,7 +55,8 @@ public static class ImageTools
     }
 
     /// <summary>Shows a file of the package, keeping the image transparent until the load has ended.</summary>
-    public static void SetLogoImageAsync(Component? behaviour, Image? imgLogo, string localPath, int imgWidth, int imgHeight)
+    public static void SetLogoImageAsync(
+        Component? behaviour, Image? imgLogo, string localPath, int imgWidth, int imgHeight)
     {
         if (!imgLogo.Exists())
             return;

@@ -34,7 +34,8 @@ public static class SpriteRendererTools
     }
 
     public static void LoadAtlasSpriteAsync(
-        SceneObject? go, string? atlasPath, string? spriteName, OnAssetLoadedCallback? onLoadedCallback, int priority = 2)
+        SceneObject? go, string? atlasPath, string? spriteName, OnAssetLoadedCallback? onLoadedCallback,
+        int priority = 2)
     {
         if (RendererOf(go) is not { } renderer)
             return;

@@ -36,7 +36,9 @@ public static class WImageTools
             GameResMgr.Ins?.LoadAtlasAsync(atlasPath, arrive.Invoke, priority);
     }
 
-    /// <summary>One sprite of an image that has several, counted from 0. With no such sprite, nothing changes.</summary>
+    /// <summary>
+    /// One sprite of an image that has several, counted from 0. With no such sprite, nothing changes.
+    /// </summary>
     public static void LoadMultipleSpriteSync(WImage? spriteImg, string? spritePath, int spriteIndex)
     {
         if (spriteImg.Exists())

@@ -30,7 +30,8 @@ public sealed class LoadingTests : LoaderFixture
     public void The_writable_copy_wins_and_an_unlisted_bundle_has_its_plain_name(bool isAsync)
     {
         Resources.Text("a").Start().Ship("android/plain", TestBundles.Text("plain", "unlisted"));
-        FileTools.WriteAllBytesSafely(PathTools.LocalPath + Resources.StoredNameOf("a"), TestBundles.Text("a", "newer"));
+        FileTools.WriteAllBytesSafely(
+            PathTools.LocalPath + Resources.StoredNameOf("a"), TestBundles.Text("a", "newer"));
 
         Assert.Equal(("newer", "unlisted"), (LoadBy(isAsync, "a")!.Text, LoadBy(isAsync, "plain")!.Text));
     }
@@ -38,8 +39,8 @@ public sealed class LoadingTests : LoaderFixture
     [Theory, MemberData(nameof(Roads))]
     public void A_failed_load_takes_back_its_own_holds_and_no_others(bool isAsync)
     {
-        Resources.Missing("bad", "shared", "own").Text("shared", "leaf").Text("leaf").Text("own").Text("good", "shared");
-        Resources.Start();
+        Resources.Missing("bad", "shared", "own").Text("shared", "leaf").Text("leaf").Text("own");
+        Resources.Text("good", "shared").Start();
         Load("good");
 
         Assert.Null(LoadBy(isAsync, "bad"));
@@ -76,7 +77,8 @@ public sealed class LoadingTests : LoaderFixture
         Resources.Text("far.txt", "near").Text("near").Start().Ship("Datas/res_minimum.csv", "near"u8);
         string stored = Resources.StoredNameOf("far.txt");
         byte[] bytes = File.ReadAllBytes(Resources.FileOf("far.txt"));
-        cdn.Serve(stored, HttpReply.Error(503), new HttpReply(TestBundles.Text("far.txt", "forged")), new HttpReply(bytes));
+        cdn.Serve(
+            stored, HttpReply.Error(503), new HttpReply(TestBundles.Text("far.txt", "forged")), new HttpReply(bytes));
         PackageMgr.Ins.SetPackageType(PackageType.Minimum);
         AssetLoadMgr.Init("android", 15, Heard.Add);
         AssetLoadMgr.SetResUpdateDomain(cdn.Root);
@@ -111,7 +113,8 @@ public sealed class LoadingTests : LoaderFixture
     [Fact]
     public void The_first_type_asked_for_decides_the_main_asset_and_every_answer_is_a_use()
     {
-        Resources.Add("a", new BundleWriter().AddTemplate("a", "{}").AddText("b", []).AddText("c", []).ToArray()).Start();
+        Resources.Add(
+            "a", new BundleWriter().AddTemplate("a", "{}").AddText("b", []).AddText("c", []).ToArray()).Start();
 
         Assert.NotNull(AssetLoadMgr.LoadAssetSync<SceneObject>("a", 0));
         Assert.Null(Load("a"));
@@ -156,7 +159,8 @@ public sealed class LoadingTests : LoaderFixture
     [Fact]
     public void A_scene_load_counts_up_to_a_hundred_and_replaces_the_scene()
     {
-        Resources.Add("space.scene", TestBundles.Scene("Space.scene", """{ "children": [{ "name": "Sun" }] }""")).Start();
+        Resources.Add(
+            "space.scene", TestBundles.Scene("Space.scene", """{ "children": [{ "name": "Sun" }] }""")).Start();
         AssetLoadMgr.LoadAssetSync<EngineObject>("space.scene", 0);
         List<float> percents = [];
         AssetLoadMgr.LoadSceneAsync("Space", percents.Add);

@@ -26,7 +26,8 @@ public sealed class PackageMgrTests : LoaderFixture
 
         Assert.Equal(["b", "z"], index.GetAllFullResVerionDb().Keys);
         Assert.Equal(["b", "z"], index.GetAllRemoteResVerionDb().Keys);
-        Assert.Equal(("2222", "1111"), (index.GetOneFullResVerionDb("z")!.Md5, index.GetOneRemoteResVerionDb("z")!.Md5));
+        Assert.Equal(
+            ("2222", "1111"), (index.GetOneFullResVerionDb("z")!.Md5, index.GetOneRemoteResVerionDb("z")!.Md5));
         Assert.Equal((0, 3), (index.GetOneFullResVerionDb("b")!.TotalSize, index.GetOneFullResVerionDb("b")!.ResType));
         Assert.Equal(8, Host.Errors.Count);
         Assert.Null(index.GetOneFullResVerionDb(null));

@@ -35,7 +35,8 @@ public sealed class SchedulingTests : LoaderFixture
     {
         Request("x", 7);
         Request("X");
-        Assert.Equal((2, 7), (LoadRequestMgr.FindLoading("x")!.GetReference, LoadRequestMgr.FindLoading("dep")!.priority));
+        Assert.Equal(
+            (2, 7), (LoadRequestMgr.FindLoading("x")!.GetReference, LoadRequestMgr.FindLoading("dep")!.priority));
 
         AwaitAnswers(2);
         Assert.Equal((2, 1), (TestResources.UsesOf("x"), AssetCacheMgr.GetLoadedAsset("x")!.GetRefRootPathCount));
@@ -109,7 +110,8 @@ public sealed class SchedulingTests : LoaderFixture
         string[] paths = [.. "abcdefgh".Select(name => $"{name}")];
 
         // The first report asks for a path whose cancelled request has just been dropped.
-        AssetGroup group = AssetGroup.TryLoad(paths, 0, 0, (path, _) => Request(path == "a" ? "b" : "a"), () => Heard.Add("all"));
+        AssetGroup group =
+            AssetGroup.TryLoad(paths, 0, 0, (path, _) => Request(path == "a" ? "b" : "a"), () => Heard.Add("all"));
         Host.Step(10);
         if (isCancelled)
             group.CancelLoadRequests();

@@ -5,7 +5,9 @@ using Game.Timer;
 
 namespace Testing;
 
-/// <summary>A running core with a package of masked bundles under their digest names, its index and its manifest.</summary>
+/// <summary>
+/// A running core with a package of masked bundles under their digest names, its index and its manifest.
+/// </summary>
 public sealed class TestResources : IDisposable
 {
     private readonly List<string> _rows = [];
@@ -66,7 +68,9 @@ public sealed class TestResources : IDisposable
 
     public string Ship(string name, ReadOnlySpan<byte> bytes) => Host.Folder.Write("package/assets/" + name, bytes);
 
-    /// <summary>Writes the index and the manifest, starts the loader, by itself unless told how, and waits for it.</summary>
+    /// <summary>
+    /// Writes the index and the manifest, starts the loader, by itself unless told how, and waits for it.
+    /// </summary>
     public TestResources Start(Action? startLoader = null)
     {
         Add("android", TestBundles.Manifest([.. _graph]));
@@ -85,7 +89,8 @@ public sealed class TestResources : IDisposable
     /// <summary>Steps until no request is left.</summary>
     public void Settle() => Host.StepUntil(() => !_storedNames.Keys.Any(LoadRequestMgr.IsInLoading));
 
-    public bool Logged(string text) => Host.Console.Exists(line => line.Message.Contains(text, StringComparison.Ordinal));
+    public bool Logged(string text) =>
+        Host.Console.Exists(line => line.Message.Contains(text, StringComparison.Ordinal));
 
     public void Dispose()
     {

@@ -20,7 +20,8 @@ public sealed class GameObjPoolTests : LoaderFixture
     {
         bool isFresh = false;
         SceneObject ship = Pool.GetGameObject(Ship, Vector3.One, ref isFresh)!;
-        Assert.Equal((true, Vector3.One, 90), (isFresh, ship.Transform.Position, MathF.Round(ship.Transform.EulerAngles.Y)));
+        Assert.Equal(
+            (true, Vector3.One, 90), (isFresh, ship.Transform.Position, MathF.Round(ship.Transform.EulerAngles.Y)));
 
         ship.Transform.LocalScale = Vector3.One;
         Pool.Recycle(ship);
@@ -70,7 +71,8 @@ public sealed class GameObjPoolTests : LoaderFixture
     [Fact]
     public void A_clear_waits_for_the_next_frame_and_what_returns_after_it_is_destroyed()
     {
-        SceneObject[] ships = [.. Enumerable.Range(0, 3).Select(_ => Pool.GetGameObject(Ship)!), new SceneObject("stranger")];
+        SceneObject[] ships =
+            [.. Enumerable.Range(0, 3).Select(_ => Pool.GetGameObject(Ship)!), new SceneObject("stranger")];
         Pool.Recycle(ships[0]);
         Pool.RecycleDelay(ships[1], 9000, _ => Heard.Add("due"));
         Pool.Clear();

@@ -19,7 +19,8 @@ public sealed class CachePoolMgrTests : ResourceFixture
         CachePoolMgr.SetMaxPool(Hull, 2);
         SceneObject[] bodies = [Body(), Body(), Body()];
         bodies[0].Transform.LocalScale = new Vector3(3);
-        Assert.Equal([true, true, false], bodies.Select(body => CachePoolMgr.Recycle(Hull, body, true, true)).ToArray());
+        Assert.Equal(
+            [true, true, false], bodies.Select(body => CachePoolMgr.Recycle(Hull, body, true, true)).ToArray());
         Assert.Equal((true, 2), (bodies[2].IsDestroyed, TestResources.UsesOf(Hull)));
         Assert.Equal((false, "CachePoolRoot"), (bodies[0].ActiveSelf, bodies[0].Transform.Parent!.Name));
 

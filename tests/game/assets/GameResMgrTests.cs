@@ -19,7 +19,8 @@ public sealed class GameResMgrTests : ResourceFixture
         AddImages();
         Resources.Template("Ship.prefab").Text("Story.txt");
         Resources.Add("Beep.wav", new BundleWriter().AddAudio("Beep.wav", OneSampleOfSound()).ToArray());
-        Resources.Add("Hull.mat", new BundleWriter().AddMaterial("Hull.mat", """{ "shader": "Engine/Unlit" }""").ToArray());
+        Resources.Add(
+            "Hull.mat", new BundleWriter().AddMaterial("Hull.mat", """{ "shader": "Engine/Unlit" }""").ToArray());
         Resources.Add("Plain.shader", new BundleWriter().AddShader("Plain.shader", UnlitSource()).ToArray());
         Start();
 
@@ -83,7 +84,8 @@ public sealed class GameResMgrTests : ResourceFixture
     {
         const string Variants = "Shader/CommonShaderVariants.shadervariants";
         Resources.Add("plain.shader", new BundleWriter().AddShader("plain.shader", UnlitSource()).ToArray());
-        Resources.Add(Variants, new BundleWriter().AddVariants(Variants, ("plain.shader", [])).ToArray(), "plain.shader");
+        Resources.Add(
+            Variants, new BundleWriter().AddVariants(Variants, ("plain.shader", [])).ToArray(), "plain.shader");
         Start();
         Lua.Run("res:InitShaders()");
         Shader first = Lua.Eval<Shader>("res:GetShader('Engine/Unlit')");
@@ -98,8 +100,8 @@ public sealed class GameResMgrTests : ResourceFixture
     }
 
     private static byte[] OneSampleOfSound() => Convert.FromHexString(
-        "52494646" + "26000000" + "57415645" + "666d7420" + "10000000" + "01000100" + "401f0000" + "803e0000" + "02001000"
-        + "64617461" + "02000000" + "0000");
+        "52494646" + "26000000" + "57415645" + "666d7420" + "10000000" + "01000100" + "401f0000" + "803e0000"
+        + "02001000" + "64617461" + "02000000" + "0000");
 
     private static string UnlitSource() => File.ReadAllText(Repository.PathOf("engine/rendering/shaders/Unlit.shader"));
 }

@@ -35,7 +35,8 @@ public sealed class ImageToolsTests : ResourceFixture
             """);
 
         Assert.Equal("nil nil nil, nil, logo", Notes);
-        Assert.True(Resources.Logged("[ImageTools.LoadImageSync error]") && Resources.Logged("LoadImageSync]Exception"));
+        Assert.True(Resources.Logged("[ImageTools.LoadImageSync error]")
+            && Resources.Logged("LoadImageSync]Exception"));
     }
 
     [Theory]
@@ -110,7 +111,8 @@ public sealed class ImageToolsTests : ResourceFixture
             """);
         AwaitNotes(1);
 
-        Assert.Equal(("sheet", new Vector4(1, 2, 3, 4)), (renderer.Material!.MainTexture!.Name, renderer.Material.GetVector("_Wind")));
+        Material own = renderer.Material!;
+        Assert.Equal(("sheet", new Vector4(1, 2, 3, 4)), (own.MainTexture!.Name, own.GetVector("_Wind")));
         Assert.Equal((null, Vector4.Zero), (shared.MainTexture, shared.GetVector("_Wind")));
     }
 

@@ -14,7 +14,9 @@ public abstract class ResourceFixture : IDisposable
 
     protected TestHost Host => Resources.Host;
 
-    /// <summary>With the resource manager as <c>res</c>, and <c>note</c>, whose arguments <see cref="Notes"/> gives.</summary>
+    /// <summary>
+    /// With the resource manager as <c>res</c>, and <c>note</c>, whose arguments <see cref="Notes"/> gives.
+    /// </summary>
     protected TestLua Lua => _lua ??= StartLua();
 
     protected string Notes => Lua.Eval<string>("table.concat(notes, ', ')");
@@ -33,7 +35,8 @@ public abstract class ResourceFixture : IDisposable
     /// <summary>An atlas and an image, each with the sprites "left" and "right".</summary>
     protected void AddImages()
     {
-        SpriteLayout[] halves = [new("left", new Rect(0, 0, 2, 4), default), new("right", new Rect(2, 0, 2, 4), default)];
+        SpriteLayout[] halves =
+            [new("left", new Rect(0, 0, 2, 4), default), new("right", new Rect(2, 0, 2, 4), default)];
         Resources.Add(Atlas, new BundleWriter().AddAtlas(Atlas, new TextureSettings(), (Png(4), halves)).ToArray());
         Resources.Add(Sheet, new BundleWriter().AddImage(Sheet, Png(4), new TextureSettings(), halves).ToArray());
     }
