@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.InteropServices;
 using Core;
 using Devices;
+using Game.Framework;
 
 namespace Desktop;
 
@@ -58,6 +59,8 @@ internal static class Program
             ComponentTypes.Register(Assembly.Load("Stellvane.Game"));
             EngineConsole.Info($"Stellvane {App.Version}, {Screen.Width} x {Screen.Height} on {window.GraphicsDevice}");
             using Speakers? speakers = Speakers.Open(options.Headless);
+            if (!SceneLoad.Now(GameStep.SceneName))
+                throw new RefusalException($"'{package}' is not a packed package: it has no start-up scene.");
             host.Run(options.Frames);
             if (options.Screenshot is { } file)
                 SaveScreenshot(file);

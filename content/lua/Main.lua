@@ -1,1 +1,1 @@
-print("Stellvane " .. Engine.App.version)
+print("Stellvane " .. Engine.App.version .. ", resources " .. Core.Global.GetValue("RESOURCE_VERSION"))

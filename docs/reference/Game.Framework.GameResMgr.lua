@@ -16,6 +16,7 @@ Game.Framework = Game.Framework or {}
 ---@field ClearDestroy fun()
 ---@field DestroyInstance fun()
 ---@field DestroySelf fun(self: Game.Framework.GameResMgr)
+---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr)
 ---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr)
 ---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean)
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string)
@@ -53,9 +54,11 @@ Game.Framework = Game.Framework or {}
 ---@field SetSubpackagDownloadResume fun(self: Game.Framework.GameResMgr): boolean
 ---@field SetSubpackagDownloadSuspend fun(self: Game.Framework.GameResMgr): boolean
 ---@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean
+---@field SetUpdateWindowShow fun(self: Game.Framework.GameResMgr, isShow: boolean)
 ---@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr)
 ---@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number)
 ---@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer)
 ---@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer)
 ---@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean)
+---@field UpdateWindowSetPercent fun(self: Game.Framework.GameResMgr, percent: number)
 Game.Framework.GameResMgr = {}

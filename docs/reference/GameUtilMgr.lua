@@ -12,5 +12,6 @@
 ---@field IsInBackground fun(self: GameUtilMgr): boolean
 ---@field PlayVideo fun(self: GameUtilMgr, movieFile: string, onPlayFinished?: (fun())?)
 ---@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer)
+---@field RestartGameApp fun(self: GameUtilMgr)
 ---@field StartGame fun(self: GameUtilMgr)
 GameUtilMgr = {}

@@ -43,6 +43,9 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
         GameStateMgr.Ins.ApkForce();
     }
 
+    /// <summary>Updates the resources and then runs "Main.lua" in a new machine.</summary>
+    public void RestartGameApp() => GameFramework.Ins?.SetRestart();
+
     /// <summary>Fills the object pool of a template ahead of need.</summary>
     public void PreparePoolGameObject(string localPath, int amount, int max) =>
         CachePoolMgr.PrepareGameObject(localPath, amount, max);

@@ -1,4 +1,5 @@
 using Core;
+using Game.Framework;
 using Game.Lua;
 
 namespace Game.Sdk;
@@ -32,6 +33,8 @@ public sealed partial class QuillonSdkMgr : SceneSingleton<QuillonSdkMgr>
     public void SetFirstAuthorization()
     {
         IsFirstAuthorization = true;
+        if (GameFramework.HasInstance())
+            GameFramework.Ins!.CheckInitBoot();
     }
 
     /// <summary>Where the activity sends its results. Anything after a second '#' is dropped.</summary>

@@ -1,9 +1,14 @@
+using Tools;
+using Tools.Packing;
+
 namespace Desktop.Tests;
 
 /// <summary>The real executable, as a process.</summary>
 public sealed class ExecutableTests : IDisposable
 {
     private readonly TempFolder _folder = new();
+
+    public ExecutableTests() => Packer.Pack(new PackOptions { Sources = [Checkout.Content], Output = _folder.Root });
 
     public void Dispose() => _folder.Dispose();
 
@@ -17,6 +22,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         var picture = Picture.Load(_folder.PathOf("last.png"));
         Assert.Equal((width, height), (picture.Width, picture.Height));
+        Assert.True(picture.Count(color => color is { R: > 0.8f, B: < 0.5f }) > 200, "the splash's gold star is missing");
     }
 
     [Fact]
@@ -53,8 +59,17 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("cannot be written", Assert.Single(game.Output.Split('\n')));
     }
 
+    [Fact]
+    public void A_folder_that_is_no_package_is_refused()
+    {
+        File.Delete(_folder.PathOf($"package/assets/{BuiltIn.FileName}"));
+        using ChildProcess game = Start([], "--headless");
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("is not a packed package", game.Output);
+    }
+
     private ChildProcess Start(Dictionary<string, string?> environment, params string[] options) => new(
         Repository.Executable("Stellvane.Desktop"),
-        ["--package", _folder.Root, "--data", _folder.PathOf("data"), .. options],
+        ["--package", _folder.PathOf("package"), "--data", _folder.PathOf("data"), .. options],
         environment);
 }

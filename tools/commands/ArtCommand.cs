@@ -9,6 +9,7 @@ internal sealed class ArtCommand : ToolCommand
     /// <summary>Each writes its files under the content folder that it is given.</summary>
     private static readonly Dictionary<string, Action<string>> Makers = new()
     {
+        ["boot"] = BootArt.Write,
         ["movie"] = StartMovie.Write,
         ["sounds"] = ButtonSounds.Write,
     };

@@ -4,6 +4,7 @@ using Core.UI;
 using Game.Framework;
 using Game.FSM;
 using Game.Tools;
+using Game.UI;
 using Varnik.Lang;
 
 namespace Game.Download;
@@ -14,8 +15,6 @@ namespace Game.Download;
 /// </summary>
 public class UIUpdateWindow : UIWindowBase
 {
-    private const int ClickEvent = 1;
-
     private Transform? _loadingPanel;
     private CanvasScaler? _canvasScaler;
     private Image? _imgLoginLogo;
@@ -54,7 +53,7 @@ public class UIUpdateWindow : UIWindowBase
 
     public override void OnUIEvent(SceneObject go, int eventType, params object?[]? args)
     {
-        if (eventType != ClickEvent)
+        if (eventType != UIEvent.Click)
             return;
 
         switch (go.OrNull()?.Name)
@@ -84,17 +83,16 @@ public class UIUpdateWindow : UIWindowBase
     /// <summary>On Android each channel's package brings a logo of its own.</summary>
     public virtual void LoadLoginLogo()
     {
+        // The window is hidden as soon as it is built, which would end a load of its own with the logo invisible.
+        Component? owner = GameFramework.HasInstance() ? GameFramework.Ins : this;
         if (os.isAndroid)
-            ImageTools.SetLogoImageAsync(this, _imgLoginLogo, "Logo/login_logo.png", 1280, 720);
+            ImageTools.SetLogoImageAsync(owner, _imgLoginLogo, "Logo/login_logo.png", 1280, 720);
     }
 
     protected override void OnWake()
     {
         base.OnWake();
         FindParts();
-        foreach (Button button in GetComponentsInChildren<Button>(includeInactive: true))
-            button.OnClick.AddListener(() => OnUIEvent(button.SceneObject, ClickEvent));
-
         SetProgressAndSpeed("", "");
         SetShowFixResClick(true);
         Find<TextGraphic>("btn_fix_res/Text")?.Text = Localization.GetValue("Login.FixRes");

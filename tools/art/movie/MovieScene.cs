@@ -37,14 +37,19 @@ internal sealed class MovieScene(SKCanvas canvas, float time)
         Glow(new SKPoint(-330, 480), 560, new SKColor(0x2C, 0x22, 0x78), 0.4f);
         Glow(new SKPoint(340, -380), 480, new SKColor(0x0E, 0x5A, 0x8C), 0.3f);
         DrawStars();
-        DrawRing();
-        DrawOrbit(behind: true);
-        DrawStar();
-        DrawOrbit(behind: false);
+        DrawMark();
         DrawName();
         canvas.Restore();
         canvas.DrawColor(Fade(SKColors.Black, 1 - Eased(0, 0.25f)), SKBlendMode.SrcOver);
         canvas.DrawColor(Fade(Navy, Math.Clamp((time - Length + 0.27f) / 0.23f, 0, 1)), SKBlendMode.SrcOver);
+    }
+
+    public void DrawMark()
+    {
+        DrawRing();
+        DrawOrbit(behind: true);
+        DrawStar();
+        DrawOrbit(behind: false);
     }
 
     private static SKColor Fade(SKColor color, float alpha) => color.WithAlpha((byte)(255 * Math.Clamp(alpha, 0, 1)));
@@ -150,7 +155,7 @@ internal sealed class MovieScene(SKCanvas canvas, float time)
         canvas.Restore();
     }
 
-    private void DrawName()
+    public void DrawName()
     {
         const string Name = "STELLVANE";
         float gap = 32 - 9 * Eased(Flare, 1.7f);
