@@ -53,7 +53,9 @@ public static class ExtendedString
         int.TryParse(num, CultureInfo.InvariantCulture, out int value) ? value : 0;
 
     public static float GetFloatEx(this string? num) =>
-        float.TryParse(num, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : 0;
+        float.TryParse(num, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : 0;
 
     public static bool GetBoolEx(this string? num) => bool.TryParse(num, out bool value) && value;
 

@@ -64,15 +64,23 @@ public static partial class FileTools
         }
     }
 
-    private static void _WriteAllSafely(string? path, Action<string> write)
+    internal static void _WriteAllSafely(string? path, Action<string> write)
     {
         if (string.IsNullOrEmpty(path))
             return;
 
         Makedirs(Path.GetDirectoryName(path));
         string temporary = path + TemporarySuffix;
-        write(temporary);
-        Overwrite(temporary, path);
+        try
+        {
+            write(temporary);
+            Overwrite(temporary, path);
+        }
+        catch
+        {
+            DeleteSafely(temporary);
+            throw;
+        }
     }
 
     private static bool IsFileError(Exception error) =>

@@ -31,15 +31,18 @@ public static class LibZipHelper
     public static bool DecompressSingle(string sourceFile, string targetPath) =>
         DecompressSingle(OpenSource(sourceFile), targetPath);
 
-    /// <summary>Writes the archive's last file to the path. An archive without files leaves the path alone.</summary>
+    /// <summary>
+    /// Writes the archive's last file to the path. An archive that is damaged or has no file leaves the path alone.
+    /// </summary>
     public static bool DecompressSingle(Stream sourceStream, string targetPath)
     {
         using Stream source = sourceStream;
+        ArgumentException.ThrowIfNullOrEmpty(targetPath);
         FileTools.Makedirs(Path.GetDirectoryName(targetPath));
 
         using var archive = new ZipArchive(source);
         if (archive.Entries.LastOrDefault(IsFile) is { } entry)
-            Extract(entry, targetPath);
+            FileTools._WriteAllSafely(targetPath, temporary => Extract(entry, temporary));
         return true;
     }
 

@@ -39,6 +39,7 @@ public class SmallToolsTests
         try
         {
             Assert.Equal([1.5f, 0, 0], [" 1.5 ".GetFloatEx(), "1,5".GetFloatEx(), StringUtil.ToFloat(null)]);
+            Assert.Equal([0, 0], ["1e50".GetFloatEx(), "NaN".GetFloatEx()]);
             Assert.Equal([-7, 0, 0], [" -7".GetIntEx(), "3000000000".GetIntEx(), "1.0".GetIntEx()]);
             Assert.Equal("1.5;b", ";".JoinEx(new object?[] { null, 1.5, null, "b" }));
             Assert.All(

@@ -48,6 +48,7 @@ public sealed class FileWritingTests : IDisposable
         FileTools.CopyTo(At("missing"), path);
         FileTools.CopyTo(At("kept/../kept/file"), path);
         FileTools.CopyTo(path, At("kept/file/impossible"));
+        FileTools.CopyTo(path, At("kept"));
         FileTools.CopyDir(At("missing"), At("kept"));
         Assert.Throws<DirectoryNotFoundException>(() => FileTools.CopyAndReplaceDirectory(At("missing"), At("kept")));
 

@@ -47,6 +47,20 @@ public sealed class LibZipHelperTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_archive_leaves_a_single_target_as_it_was()
+    {
+        const int DataOffset = 30 + 1;
+        string target = _folder.Write("target", "old");
+        byte[] zip = Zips.Of(("a", "new"));
+        zip[DataOffset + 1] ^= 1;
+
+        Assert.Throws<InvalidDataException>(() => LibZipHelper.DecompressSingle(new MemoryStream(zip), target));
+
+        Assert.Equal("old", Read("target"));
+        Assert.Equal([target], Directory.GetFiles(_folder.Root));
+    }
+
+    [Fact]
     public void A_missing_archive_is_named() => Assert.Equal(
         "未能找到文件 '/nowhere.zip' ",
         Assert.Throws<FileNotFoundException>(() => LibZipHelper.DecompressSingle("/nowhere.zip", "x")).Message);
