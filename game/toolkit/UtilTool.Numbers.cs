@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Core;
 
 // Number texts, lenient parsing, colours, digests and random numbers.
@@ -14,22 +13,22 @@ public partial class UtilTool
     public static string GetNormalNumberU64(ulong number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
     public static string GetNormalNumberWithDecimals(float number) =>
-        number.ToString("N1", CultureInfo.InvariantCulture);
+        number.ToString("N1", CultureInfo.InvariantCulture) is not "-0.0" and var text ? text : "0.0";
 
     public static string GetNormalIntWithDecimals(int number) => GetNormalNumber(number);
 
     /// <summary>0 for a text that is no whole number in range.</summary>
-    public static long GetLong(string? num) => long.TryParse(num, CultureInfo.InvariantCulture, out long n) ? n : 0;
+    public static long GetLong(string? num) => num.GetLongEx();
 
     /// <summary>0 for a text that is no whole number in range.</summary>
-    public static int GetInt(string? num) => int.TryParse(num, CultureInfo.InvariantCulture, out int n) ? n : 0;
+    public static int GetInt(string? num) => num.GetIntEx();
 
-    /// <summary>0 for a text that is no finite number in range.</summary>
+    /// <summary>0 for a text that is no finite number in range. Group separators are allowed.</summary>
     public static float GetFloat(string? num) =>
         float.TryParse(num, CultureInfo.InvariantCulture, out float n) && float.IsFinite(n) ? n : 0;
 
     /// <summary>True only for the word "true", in any case.</summary>
-    public static bool GetBool(string? num) => bool.TryParse(num, out bool flag) && flag;
+    public static bool GetBool(string? num) => num.GetBoolEx();
 
     /// <summary>Reads 0xRRGGBBAA.</summary>
     public static Color32 HexColor32(uint hexValue) =>
@@ -39,10 +38,10 @@ public partial class UtilTool
     public static Color HexColor(uint hexValue) => ExtendedColor.HexValueToColor(hexValue);
 
     /// <summary>The MD5 digest of the UTF-8 text, in lower-case hexadecimal.</summary>
-    public static string Md5(string source) => Convert.ToHexStringLower(MD5.HashData(os.UTF8.GetBytes(source)));
+    public static string Md5(string source) => Md5Tools.GetMd5(StringUtil.StringToByte(source));
 
     /// <summary>The digest of the text in lower case.</summary>
-    public static string MD5ForPHP(string stringToHash) => Md5(stringToHash.ToLowerInvariant());
+    public static string MD5ForPHP(string stringToHash) => Md5Tools.MD5ForPHP(stringToHash);
 
     /// <summary>A random integer from <paramref name="min"/> up to, but without, <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => mRandom.Next(min, max);

@@ -66,6 +66,36 @@ public sealed class CoreBindingTests : IDisposable
 
         Assert.Equal(["tick", "tick"], _host.Console.Select(entry => entry.Message));
         Assert.Equal(1, others);
+
+        Core.DebugLogger.SetLogLevel(1);
+        SimpleTimer.Dump();
+        Assert.True(_host.Logged("TimerList Num =0"));
+    }
+
+    [Theory]
+    [InlineData("Game.Framework.GameNetMgr")]
+    [InlineData("Game.Framework.GameResMgr")]
+    [InlineData("Game.Sdk.QuillonSdkMgr")]
+    [InlineData("GameUtilMgr")]
+    public void A_component_manager_is_replaced_barred_and_readmitted(string manager)
+    {
+        _lua.Run($"Mgr = {manager} first = Mgr.Ins first:DestroySelf() second = Mgr.Ins");
+        _host.Step();
+
+        Assert.Equal("false true true", _lua.Show("first == second, second == Mgr.Ins, second:IsInited()"));
+        Assert.Equal("false", _lua.Show("second:UnInit() return second:IsInited()"));
+        Assert.Equal("nil false", _lua.Show("Mgr.DestroyInstance() return Mgr.Ins, Mgr.HasInstance()"));
+        Assert.Equal("true", _lua.Show("Mgr.ClearDestroy() return Mgr.Ins:IsInited()"));
+    }
+
+    [Fact]
+    public void A_plain_manager_is_created_and_dropped()
+    {
+        _lua.Run("Mgr = Game.FSM.GameStateMgr Mgr.CreateInstance()");
+
+        Assert.Equal("true true 0", _lua.Show("Mgr.HasInstance(), Mgr.Ins:IsInited(), #Mgr.EmptyTypes"));
+        Assert.Equal("false", _lua.Show("Mgr.DestroyInstance() return Mgr.HasInstance()"));
+        Assert.Equal("false", _lua.Show("Mgr.Ins:DestroySelf() return Mgr.HasInstance()"));
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public class UtilToolNumbersTests
             Assert.Equal("-1,234,567", UtilTool.GetNormalNumber(-1234567));
             Assert.Equal("18,446,744,073,709,551,615", UtilTool.GetNormalNumberU64(ulong.MaxValue));
             Assert.Equal("1,234.6", UtilTool.GetNormalNumberWithDecimals(1234.56f));
+            Assert.Equal("0.0", UtilTool.GetNormalNumberWithDecimals(-0.01f));
             Assert.Equal((true, false), (UtilTool.GetBool(" tRUE"), UtilTool.GetBool("1")));
         }
         finally
