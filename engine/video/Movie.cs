@@ -12,7 +12,6 @@ public sealed class Movie : IOperation
     {
         var canvas = _screen.AddComponent<Canvas>();
         (canvas.SortingLayer, canvas.SortingOrder) = (SortingLayers.Names[^1], int.MaxValue);
-        _screen.AddComponent<CanvasRaycaster>();
         var player = _screen.AddComponent<VideoPlayer>();
 
         var panel = new SceneObject("Picture").AddComponent<VideoPanel>();

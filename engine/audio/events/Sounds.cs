@@ -41,7 +41,7 @@ public static class Sounds
             : throw new KeyNotFoundException(Unknown(id));
 
     /// <summary>An instance that plays a clip as it is.</summary>
-    public static SoundInstance Create(AudioClip clip) => Add(new Playing(Plain, clip));
+    public static SoundInstance CreateForClip(AudioClip clip) => Add(new Playing(Plain, clip));
 
     /// <summary>Plays an event to its end, once even if it loops. An unknown one is only a warning.</summary>
     public static void PlayOnce(Guid id, Vector3 position)

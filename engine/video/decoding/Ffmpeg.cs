@@ -10,8 +10,9 @@ internal static class Ffmpeg
     public static string[] Input(string path) => ["-i", "file:" + path];
 
     /// <summary>Hands the program's output to a reader, and blocks until both are done. Cancelling kills it.</summary>
+    /// <returns>The last error that it wrote and got over, or nothing.</returns>
     /// <exception cref="IOException">It is not installed, or it failed.</exception>
-    public static void Run(string program, string[] arguments, Action<Stream> read, CancellationToken cancel)
+    public static string Run(string program, string[] arguments, Action<Stream> read, CancellationToken cancel)
     {
         cancel.ThrowIfCancellationRequested();
         using Process process = Start(program, ["-v", "error", .. arguments]);
@@ -25,8 +26,8 @@ internal static class Ffmpeg
             read(output);
             process.WaitForExit();
             cancel.ThrowIfCancellationRequested();
-            if (process.ExitCode != 0)
-                throw new IOException($"{program} failed: {complaints.Result.Trim().Split('\n')[^1]}");
+            string complaint = complaints.Result.Trim().Split('\n')[^1];
+            return process.ExitCode == 0 ? complaint : throw new IOException($"{program} failed: {complaint}");
         }
         finally
         {

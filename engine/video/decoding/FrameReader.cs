@@ -9,6 +9,9 @@ internal sealed class FrameReader : IDisposable
 {
     private const int FramesAhead = 8;
 
+    /// <summary>By how many seconds the pictures of a healthy file commonly end before its sound.</summary>
+    private const double Shortfall = 0.2;
+
     private readonly BlockingCollection<byte[]> _ready = new(FramesAhead);
     private readonly CancellationTokenSource _stop = new();
     private readonly Task<int> _decoding;
@@ -59,16 +62,19 @@ internal sealed class FrameReader : IDisposable
         string[] seek = firstFrame == 0 ? [] : ["-ss", Invariant($"{(firstFrame - 0.25) / facts.FrameRate:F6}")];
         string[] arguments =
         [
-            "-xerror", "-threads", "2", .. seek, .. Ffmpeg.Input(file.Path), "-map", "0:v:0",
+            "-threads", "2", .. seek, .. Ffmpeg.Input(file.Path), "-map", "0:v:0",
             "-vf", Invariant($"fps={facts.FrameRate:F6}:start_time=0,scale={facts.Width}:{facts.Height},vflip"),
             "-pix_fmt", "rgba", "-threads", "1", "-f", "rawvideo", "-",
         ];
         int size = facts.Width * facts.Height * 4, count = 0;
-        Ffmpeg.Run("ffmpeg", arguments, output =>
+        string complaint = Ffmpeg.Run("ffmpeg", arguments, output =>
         {
             for (; ReadPicture(output, size) is { } pixels; count++)
                 _ready.Add(pixels, _stop.Token);
         }, _stop.Token);
+        // A file that was cut short ends like any other, but for a complaint.
+        if (complaint != "" && firstFrame + count < facts.FrameAt(facts.Duration - Shortfall))
+            throw new InvalidDataException($"It breaks off early: {complaint}");
         return firstFrame + count > 0 ? count : throw new InvalidDataException("It has no picture.");
     }
 
