@@ -61,7 +61,7 @@ internal sealed class Voice(AudioClip clip)
         }
     }
 
-    /// <summary>Works out how loud it is in each ear. The caller holds the mixer's lock, as for the two below.</summary>
+    /// <summary>Works out how loud it is in each ear. This and the two below need the mixer's lock.</summary>
     public void Aim(in SoundPlace ears) => _wantedGain = Volume * (Range?.GainAt(Place.Position, ears) ?? Vector2.One);
 
     public void AddTo(Span<float> buffer)

@@ -113,7 +113,7 @@ public sealed partial class VideoPlayer : Component
         Report(VideoEvent.Failed);
     }
 
-    /// <summary>A listener may close the player or open another video, so nothing may rely on the state after it.</summary>
+    /// <summary>A listener may close the player or open another video, so the state may be any after it.</summary>
     private void Report(VideoEvent what)
     {
         foreach (Action<VideoPlayer, VideoEvent> listener in Delegate.EnumerateInvocationList(Reported))

@@ -1,7 +1,7 @@
 using Core;
 using Core.IO;
 
-/// <summary>The sound event of each button sound id. The scripts load the table, and the banks that it refers to.</summary>
+/// <summary>The sound event of each button sound id. The scripts load the table and its banks.</summary>
 public static class AudioManager
 {
     private static readonly Dictionary<int, Guid> _mEventValues = [];

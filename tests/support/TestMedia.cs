@@ -12,7 +12,8 @@ public static class TestMedia
     /// and eight columns at each side are green. The sound's level is half the time.
     /// </summary>
     public static byte[] Video => Encode("mov",
-        "-f lavfi -i color=s=64x32:r=24:d=1,format=gbrp,geq=r='10*N*lt(Y,16)':g='255*gt(abs(X-31.5),24)':b='255*gte(Y,16)'"
+        "-f lavfi -i color=s=64x32:r=24:d=1,format=gbrp,"
+        + "geq=r='10*N*lt(Y,16)':g='255*gt(abs(X-31.5),24)':b='255*gte(Y,16)'"
         + " -f lavfi -i aevalsrc=t/2|t/2:s=48000:d=1 -c:v libx264rgb -qp 0 -g 10 -c:a pcm_s16le -movflags +faststart");
 
     /// <summary>The index of the frame of <see cref="Video"/> that a player shows.</summary>
@@ -31,7 +32,8 @@ public static class TestMedia
     });
 
     /// <summary>A bank whose events all play <see cref="Hum"/>.</summary>
-    public static byte[] Bank(params SoundEvent[] events) => SoundBank.Write([Hum], [.. events.Select(one => (one, 0))]);
+    public static byte[] Bank(params SoundEvent[] events) =>
+        SoundBank.Write([Hum], [.. events.Select(one => (one, 0))]);
 
     /// <summary>Takes the next mixed frames, left and right, as an output device does.</summary>
     public static Vector2[] Listen(float seconds)

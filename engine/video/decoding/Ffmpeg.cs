@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Engine;
 
-/// <summary>Runs ffmpeg's programs, by argument list. Should the game be killed, they end on their broken pipe.</summary>
+/// <summary>Runs ffmpeg's programs, by argument list. If the game is killed, their broken pipe ends them.</summary>
 internal static class Ffmpeg
 {
     /// <summary>So that a colon in a file's name is not taken for a protocol.</summary>

@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Engine;
 
-/// <summary>Decodes a video from one frame on, in the background, and keeps a few pictures ahead of its player.</summary>
+/// <summary>Decodes a video from one frame on, in the background, a few pictures ahead of its player.</summary>
 internal sealed class FrameReader : IDisposable
 {
     private const int FramesAhead = 8;
@@ -34,7 +34,7 @@ internal sealed class FrameReader : IDisposable
     /// <summary>Whether the frame is one of those that are decoded ahead.</summary>
     public bool LeadsTo(int frame) => frame >= _next && frame < _next + FramesAhead;
 
-    /// <summary>Passes over the frames before the given one and shows it, or the nearest that has been decoded.</summary>
+    /// <summary>Moves on to a frame and shows it, or the nearest before it that has been decoded.</summary>
     public void Show(int frame, Texture picture)
     {
         while (_next <= frame && _ready.TryTake(out byte[]? pixels))

@@ -8,7 +8,7 @@ internal sealed record VideoFacts(int Width, int Height, double FrameRate, doubl
 {
     private const int MaxSize = 8192, MaxFrameRate = 120;
 
-    /// <summary>The frame on show at a time. An instant that was rounded to just before a frame counts for it.</summary>
+    /// <summary>The frame on show at a time. A time that was rounded to just before one counts for it.</summary>
     public int FrameAt(double time) => (int)(time * FrameRate + 0.01);
 
     public static VideoFacts Probe(string path, CancellationToken cancel)
@@ -18,7 +18,8 @@ internal sealed record VideoFacts(int Width, int Height, double FrameRate, doubl
         string[] lines = Encoding.UTF8
             .GetString(Ffmpeg.ReadAll("ffprobe", ["-show_entries", Wanted, .. Ffmpeg.Input(path)], cancel))
             .Split('\n', StringSplitOptions.TrimEntries);
-        string[] video = [.. lines.SkipWhile(line => line != "codec_type=video").TakeWhile(line => line != "[/STREAM]")];
+        string[] video =
+            [.. lines.SkipWhile(line => line != "codec_type=video").TakeWhile(line => line != "[/STREAM]")];
 
         double width = Number(video, "width") * (Number(video, "sample_aspect_ratio") ?? 1) ?? 0;
         double height = Number(video, "height") ?? 0;

@@ -16,8 +16,10 @@ internal sealed record VideoFile(string Path, VideoFacts Facts, AudioClip? Sound
         string path = LocalAddress.IsInArchive(address) ? Extract(address, closed) : address;
         if (!File.Exists(path))
             throw new FileNotFoundException("There is no such file.");
+        // Starting a program takes most of the time, so both start together. Without sound, this one just fails.
+        Task<AudioClip> sound = Ffmpeg.InBackground(() => ReadSound(path, closed));
         var facts = VideoFacts.Probe(path, closed);
-        return new VideoFile(path, facts, facts.HasSound ? ReadSound(path, closed) : null);
+        return new VideoFile(path, facts, facts.HasSound ? sound.GetAwaiter().GetResult() : null);
     }
 
     /// <summary>The decoder has to seek, so it needs a real file.</summary>

@@ -44,7 +44,8 @@ public sealed class VideoPlayerTests : IDisposable
     public void A_seek_lands_on_its_frame_while_paused_and_the_sound_goes_on_from_there()
     {
         Open();
-        foreach ((float time, int frame) in ((float, int)[])[(3 / 24f, 3), (9, 23), (-1, 0), (0.72f, 17), (13 / 24f, 13)])
+        (float, int)[] seeks = [(3 / 24f, 3), (9, 23), (-1, 0), (0.72f, 17), (13 / 24f, 13)];
+        foreach ((float time, int frame) in seeks)
         {
             _events.Clear();
             _player.Seek(time);

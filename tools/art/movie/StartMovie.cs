@@ -46,7 +46,8 @@ internal static class StartMovie
             "-c:v", "libx264", "-preset", "slow", "-crf", "23", "-aq-mode", "3", "-c:a", "aac", "-b:a", "128k",
             "-fflags", "+bitexact", "-flags", "+bitexact", "-movflags", "+faststart", movie,
         ];
-        using Process encoder = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true })!;
+        var start = new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true };
+        using Process encoder = Process.Start(start)!;
         using (Stream input = encoder.StandardInput.BaseStream)
         {
             using var frame = new SKBitmap(

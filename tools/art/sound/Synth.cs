@@ -1,6 +1,6 @@
 namespace Tools.Art;
 
-/// <summary>A stereo track that notes are added to. Times are in seconds, and pitches in semitones from middle C.</summary>
+/// <summary>A stereo track to add notes to. Times are in seconds, pitches in semitones from middle C.</summary>
 internal sealed class Synth(double length)
 {
     private const int Rate = Mixer.SampleRate;

@@ -1,6 +1,6 @@
 namespace Tools.Packing;
 
-/// <summary>Makes a sound bank of a folder of sounds and the events in its side file. It loads as a text asset.</summary>
+/// <summary>Makes a bank, which loads as a text asset, of a folder of sounds and its side file's events.</summary>
 internal static class BankImporter
 {
     public static BundleWriter Import(AssetSource folder, BundleWriter bundle)
