@@ -104,7 +104,9 @@ public sealed partial class VideoPlayer
         // Starting from where this frame began loses nothing of the opening.
         if (_voice.WasStopped)
             _voice.Start(Math.Max(_time - Math.Min(Clock.UnscaledDelta, Drift / 2), 0));
-        else if (Math.Abs(_voice.Time - _time) > Drift)
+        else if (_time - _voice.Time > Drift)
             _voice.Start(_time);
+        // Sound that has run ahead waits, so that nothing is heard twice.
+        _voice.IsPaused = _voice.Time - _time > Drift;
     }
 }

@@ -1,10 +1,12 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.IO.Pipes;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
 /// <summary>Runs ffmpeg's programs, by argument list. If the game is killed, their broken pipe ends them.</summary>
-internal static class Ffmpeg
+internal static partial class Ffmpeg
 {
     /// <summary>So that a colon in a file's name is not taken for a protocol.</summary>
     public static string[] Input(string path) => ["-i", "file:" + path];
@@ -22,6 +24,7 @@ internal static class Ffmpeg
         {
             using CancellationTokenRegistration killer = cancel.Register(process.Kill);
             process.StandardInput.Close();
+            Widen(output);
             Task<string> complaints = errors.ReadToEndAsync(CancellationToken.None);
             read(output);
             process.WaitForExit();
@@ -45,6 +48,17 @@ internal static class Ffmpeg
     /// <summary>On a thread of its own, as it mostly waits and would hold up the pool.</summary>
     public static Task<T> InBackground<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>Through a pipe of the usual 64 KB, each picture makes the two sides take turns sixty times.</summary>
+    private static void Widen(Stream output)
+    {
+        const int SetPipeSize = 1031;
+        if (OperatingSystem.IsLinux() && output is PipeStream pipe)
+            _ = Control(pipe.SafePipeHandle, SetPipeSize, 1 << 20);
+    }
+
+    [LibraryImport("libc", EntryPoint = "fcntl")]
+    private static partial int Control(SafeHandle file, int command, int argument);
 
     private static Process Start(string program, string[] arguments)
     {
