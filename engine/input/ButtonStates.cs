@@ -17,6 +17,8 @@ internal struct ButtonStates
 
     public void BeginFrame() => _pressed = _released = 0;
 
+    public void ForgetPress(int button) => _pressed &= ~(1UL << button);
+
     public void Set(int button, bool held)
     {
         if (held == IsHeld(button))

@@ -53,6 +53,9 @@ public static partial class Input
 
     internal static void Queue(InputEvent happened) => Waiting.Enqueue(happened);
 
+    /// <summary>The key has had its effect: for the rest of the frame it does not count as pressed.</summary>
+    internal static void UseUp(Key key) => _keys.ForgetPress((int)key);
+
     private static void BeginFrame()
     {
         _keys.BeginFrame();

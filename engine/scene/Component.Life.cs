@@ -74,6 +74,8 @@ public abstract partial class Component
         CatchUp();
         if (IsAwake)
             Guard.Run(static component => component.OnDestroy(), this);
+        else
+            Guard.Run(static component => component.OnDestroyUnwoken(), this);
         return true;
     }
 

@@ -69,6 +69,9 @@ public abstract partial class Component : EngineObject
     /// <summary>Only for a component that woke. It and its object are still alive here.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>In its place if the component never woke: for what callers gave it while it was inactive.</summary>
+    protected virtual void OnDestroyUnwoken() { }
+
     /// <summary>The application went to the background or came back.</summary>
     protected internal virtual void OnPause(bool paused) { }
 

@@ -113,6 +113,8 @@ public class LuaWindowBase : UIWindowBase
         base.OnDestroy();
     }
 
+    protected override void OnDestroyUnwoken() => OnDestroy();
+
     protected virtual void _OnUpdateTick()
     {
         if (eventTime > 0)

@@ -92,8 +92,14 @@ public static class EventSystem
     {
         foreach (Keystroke keystroke in Input.Keystrokes)
         {
-            if (Selected is not { } target || IsTaken(target, keystroke))
+            if (Selected is not { } target)
                 continue;
+            if (IsTaken(target, keystroke))
+            {
+                // The Escape that ends typing must not also be the back key.
+                Input.UseUp(keystroke.Key);
+                continue;
+            }
             switch (keystroke.Key)
             {
                 case Key.Enter when Input.WasPressed(Key.Enter):

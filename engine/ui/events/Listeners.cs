@@ -58,7 +58,7 @@ public interface ISelectionListener
     void OnDeselect(UserEvent cause);
 }
 
-/// <summary>The selected object gets each keystroke first; one that it takes is no submit, cancel or move.</summary>
+/// <summary>The selected object gets each keystroke first; one that it takes counts for nothing else.</summary>
 public interface IKeystrokeListener
 {
     bool OnKeystroke(Keystroke keystroke);

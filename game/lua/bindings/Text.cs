@@ -8,6 +8,7 @@ using Scripting;
 
 [assembly: Bind(typeof(TextGraphic), Except = ["Measure"])]
 [assembly: Bind(typeof(Label))]
+[assembly: Extend(typeof(ExtendedText))]
 [assembly: Bind(typeof(RichLabel))]
 [assembly: Extend(typeof(ExtendedRichText))]
 

@@ -45,12 +45,5 @@ internal readonly ref struct PassThrough : IDisposable
             _kind.Send(target, _pointer);
     }
 
-    /// <summary>Ends what an earlier event began on the remembered object, wherever the pointer is by now.</summary>
-    public void SendAndForget(ref SceneObject? remembered)
-    {
-        (SceneObject? target, remembered) = (remembered, null);
-        Send(target);
-    }
-
     public void Dispose() => Passing.RemoveAt(Passing.Count - 1);
 }

@@ -26,10 +26,12 @@ public class UIButton : Button
     protected UIWindowBase? _windowBase;
 
     private readonly PressTimers _timers = new();
+    private readonly PassedGesture _pressedBelow;
     private Vector3? localScale;
     private bool initScale;
     private bool _isShrunk;
-    private SceneObject? _pressedBelow;
+
+    public UIButton() => _pressedBelow = new PassedGesture(this, Events.PointerUp);
 
     private Transform ScalingTarget => TargetGraphic?.Transform ?? Transform;
 
@@ -44,7 +46,7 @@ public class UIButton : Button
             Shrink();
         hasLongPress = false;
         _timers.AwaitLongPress(pressTime, OnLongPressDown);
-        _pressedBelow = PassOn(Events.PointerDown, pointer);
+        _pressedBelow.Begin(PassOn(Events.PointerDown, pointer), pointer);
     }
 
     public override void OnPointerUp(PointerEvent pointer)
@@ -116,6 +118,7 @@ public class UIButton : Button
     {
         base.OnDisable();
         EndPress();
+        _pressedBelow.End();
     }
 
     protected override void OnDestroy()
@@ -156,10 +159,9 @@ public class UIButton : Button
     /// <summary>What took the press must hear of its end, even when the pointer has left it.</summary>
     private void ReleaseBelow(PointerEvent pointer)
     {
-        using var pass = new PassThrough(this, Events.PointerUp, pointer);
-        if (Interactable && canPassEvent && pass.SendToFirst() == _pressedBelow)
-            _pressedBelow = null;
-        pass.SendAndForget(ref _pressedBelow);
+        if (Interactable && PassOn(Events.PointerUp, pointer) == _pressedBelow.Target)
+            _pressedBelow.Forget();
+        _pressedBelow.End(pointer);
     }
 
     private SceneObject? PassOn(EventKind<PointerEvent> kind, PointerEvent pointer)

@@ -23,10 +23,16 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
     /// <summary>Called with the object below, just before that gets a passed click.</summary>
     public Action<SceneObject>? onPassClick;
 
+    private readonly PassedGesture onPointerDownObj;
+    private readonly PassedGesture onDragDownObj;
     private bool mHasLongPress;
     private int timerId;
-    private SceneObject? onPointerDownObj;
-    private SceneObject? onDragDownObj;
+
+    public UIEventTouchClick()
+    {
+        onPointerDownObj = new PassedGesture(this, Events.PointerUp);
+        onDragDownObj = new PassedGesture(this, Events.EndDrag);
+    }
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -51,7 +57,7 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (onDragDownObj.Exists())
+        if (onDragDownObj.Target is not null)
             return;
         if (!mHasLongPress)
             onClick?.Invoke(SceneObject);
@@ -65,7 +71,12 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
     public void OnEndDrag(PointerEvent pointer) => PassOn(Events.EndDrag, pointer);
 
     /// <summary>An object that is hidden under the finger hears of no release.</summary>
-    protected override void OnDisable() => StopTimer();
+    protected override void OnDisable()
+    {
+        StopTimer();
+        onPointerDownObj.End();
+        onDragDownObj.End();
+    }
 
     protected override void OnDestroy()
     {
@@ -85,18 +96,18 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         List<SceneObject> below = pass.Below(PassThrough.GuidePanel);
         if (below.Find(kind.IsHeardBy) is { } target && below[0].Transform.IsWithin(target.Transform))
         {
-            if (kind == Events.PointerDown)
-                onPointerDownObj = onPointerDownObj.OrNull() ?? target;
-            else if (kind == Events.BeginDrag)
-                onDragDownObj = onDragDownObj.OrNull() ?? target;
-            else if (kind == Events.Click)
+            if (kind == Events.Click)
                 onPassClick?.Invoke(target);
             pass.Send(target);
+            if (kind == Events.PointerDown)
+                onPointerDownObj.Begin(target, pointer);
+            else if (kind == Events.BeginDrag)
+                onDragDownObj.Begin(target, pointer);
         }
 
         if (kind == Events.PointerUp)
-            pass.SendAndForget(ref onPointerDownObj);
+            onPointerDownObj.End(pointer);
         else if (kind == Events.EndDrag)
-            pass.SendAndForget(ref onDragDownObj);
+            onDragDownObj.End(pointer);
     }
 }

@@ -21,7 +21,9 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
     protected UIWindowBase? _windowBase;
 
     private readonly PressTimers _timers = new();
-    private SceneObject? _onPointerDownObj;
+    private readonly PassedGesture _onPointerDownObj;
+
+    public UITouchClick() => _onPointerDownObj = new PassedGesture(this, Events.PointerUp);
 
     public void OnResetWindowBase() => _GetUIWindowBase();
 
@@ -78,12 +80,16 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
     protected override void OnStart() => _GetUIWindowBase();
 
     /// <summary>An object that is hidden under the finger hears of no release.</summary>
-    protected override void OnDisable() => _timers.Stop();
+    protected override void OnDisable()
+    {
+        _timers.Stop();
+        _onPointerDownObj.End();
+    }
 
     protected override void OnDestroy()
     {
         _timers.Stop();
-        (_windowBase, _onPointerDownObj) = (null, null);
+        _windowBase = null;
     }
 
     private void Report(int code) => _windowBase.OrNull()?.OnUIEvent(SceneObject, code, param1, param2);
@@ -95,8 +101,8 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         using var pass = new PassThrough(this, kind, pointer);
         SceneObject? target = pass.SendToFirst(PassThrough.GuidePanel);
         if (kind == Events.PointerDown)
-            _onPointerDownObj = _onPointerDownObj.OrNull() ?? target;
+            _onPointerDownObj.Begin(target, pointer);
         else if (kind == Events.PointerUp)
-            pass.SendAndForget(ref _onPointerDownObj);
+            _onPointerDownObj.End(pointer);
     }
 }

@@ -156,6 +156,8 @@ public partial class WImage : Image
             ClearSprite();
     }
 
+    protected override void OnDestroyUnwoken() => OnDestroy();
+
     protected override void RebuildMesh()
     {
         if (bIsReady)

@@ -62,6 +62,16 @@ public sealed class InputFieldTests : TextFixture
     }
 
     [Fact]
+    public void The_escape_that_ends_typing_is_not_the_back_key_but_the_next_one_is()
+    {
+        _field.Select();
+        Host.Press(Key.Escape);
+        Assert.False(_field.IsEditing || Input.WasPressed(Key.Escape));
+        Host.Press(Key.Escape);
+        Assert.True(Input.WasPressed(Key.Escape));
+    }
+
+    [Fact]
     public void The_pointer_selects_in_text_that_has_scrolled_to_its_end()
     {
         _field.Select();

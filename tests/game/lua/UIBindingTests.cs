@@ -18,6 +18,7 @@ public sealed class UIBindingTests : IDisposable
         _lua["element"] = canvas.Add<LayoutElement>(0, 0, 10, 10);
         _lua["image"] = canvas.Add<Image>(0, 0, 10, 10);
         _lua["raw"] = canvas.Add<RawImage>(0, 0, 10, 10);
+        _lua["label"] = canvas.Add<Label>(0, 0, 10, 10);
         _lua["group"] = canvas.With<CanvasGroup>();
         _lua.Run("""
             function rounded(...)
@@ -84,10 +85,10 @@ public sealed class UIBindingTests : IDisposable
     [InlineData("g:DOBlendableColorEx(0.5, 1, 1, 1, 0.5) g:DOBlendableColorEx(0.75, 0, 1, 1, 0.2)", "0.25 0 1 1")]
     public void Every_kind_of_graphic_takes_its_colour_in_every_form(string action, string expected)
     {
-        _lua.Run($"for _, g in ipairs({{ image, raw }}) do {action} end");
+        _lua.Run($"for _, g in ipairs({{ image, raw, label }}) do {action} end");
         _host.StepSeconds(1);
-        Assert.Equal(expected, _lua.Show("rounded(image:GetColorEx(0, 0, 0, 0))"));
-        Assert.Equal(expected, _lua.Show("rounded(raw:GetColorEx(0, 0, 0, 0))"));
+        foreach (string graphic in (string[])["image", "raw", "label"])
+            Assert.Equal(expected, _lua.Show($"rounded({graphic}:GetColorEx(0, 0, 0, 0))"));
     }
 
     [Theory]

@@ -112,13 +112,19 @@ public sealed class ClickAdapterTests : IDisposable
     [InlineData(typeof(UIButton))]
     [InlineData(typeof(UITouchClick))]
     [InlineData(typeof(UIEventTouchClick))]
-    public void What_took_a_passed_press_gets_the_release_wherever_that_happens(Type type)
+    public void What_took_a_passed_press_gets_the_release_wherever_that_happens_or_when_the_cover_is_hidden(Type type)
     {
         using var lua = new TestLua();
         Cover<UITouchClick>("below").pressRepeat = 0.1f;
         lua["adapter"] = Cover<Image>("top").SceneObject.AddComponent(type);
         lua.Run("adapter.canPassEvent = true");
         _host.Drag(Spot, new Vector2(400, 400));
+        _host.StepSeconds(1);
+        Assert.Empty(_window.Take());
+
+        _host.PressMouse(50, 50);
+        lua.Run("adapter.sceneObject:SetActive(false)");
+        _host.ReleaseMouse();
         _host.StepSeconds(1);
         Assert.Empty(_window.Take());
     }
@@ -159,6 +165,15 @@ public sealed class ClickAdapterTests : IDisposable
         Assert.Equal((0, -840), (clicks, view.Content.Area().Y));
         _host.Click(Spot);
         Assert.Equal(1, clicks);
+
+        // Hidden in the midst of a drag, it hears of no end.
+        _host.PressMouse(50, 10);
+        _host.MoveMouse(50, 90);
+        adapter.Enabled = false;
+        _host.ReleaseMouse();
+        adapter.Enabled = true;
+        _host.Click(Spot);
+        Assert.Equal(2, clicks);
     }
 
     [Fact]

@@ -70,6 +70,17 @@ public sealed class WImageTests : ResourceFixture
         Assert.Equal((shown, uses), (NameOn(_image), Uses));
     }
 
+    [Fact]
+    public void An_image_on_a_page_that_was_never_shown_gives_its_use_back_too()
+    {
+        _canvas.SceneObject.SetActive(false);
+        Lua["image"] = _canvas.Add<RectTransform>(0, 0, 10, 10).With<WImage>();
+        Play("left()");
+        Assert.Equal("0 1 0", Uses);
+        _canvas.SceneObject.DestroyNow();
+        Assert.Equal("0 0 0", Uses);
+    }
+
     [Theory]
     [InlineData("left() sun()", "sun", "1 0 0")]
     [InlineData("left() image:AsyncSetAtlasSprite('ui/icons.spriteatlas', 'right', 1)", "right", "0 1 0")]
