@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Core;
 using Devices;
 using Game.Framework;
+using Game.Lua;
 
 namespace Desktop;
 
@@ -41,6 +42,7 @@ internal static class Program
         else
             package = new PackageInstaller(options.Data).Choose(package);
 
+        LuaBinder.WarmUp();
         using var window = new Window(options.Headless);
         var host = new DesktopHost(window);
 

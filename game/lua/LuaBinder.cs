@@ -13,6 +13,19 @@ public static class LuaBinder
     public static IReadOnlyList<LuaClass> Classes => Bindings.Classes;
 
     /// <summary>
+    /// Builds a machine on another thread and throws it away. The first one of a process spends most of its time on
+    /// loading and compiling the bindings, which no frame should have to wait for.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(static () =>
+    {
+        using var state = new LuaState();
+        foreach (var library in LuaLibrary.All)
+            state.Open(library);
+        Bind(state);
+        Start(state);
+    });
+
+    /// <summary>
     /// Registers every binding, and connects the machine to the engine's console. No script runs yet.
     /// </summary>
     public static void Bind(LuaState state)

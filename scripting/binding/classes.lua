@@ -1,7 +1,7 @@
 -- Builds the class tables that scripts see, and the metatables of their objects and values.
 local glue = ...
 
-local finish, raise, wrap = glue.finish, glue.raise, glue.wrap
+local access, raise, wrap = glue.access, glue.raise, glue.wrap
 local pairs, rawget, rawset, setmetatable, tostring, type = pairs, rawget, rawset, setmetatable, tostring, type
 
 local definitions = {}
@@ -109,12 +109,12 @@ function glue.define_class(name, is_hidden, parent, methods, getters, setters, m
         local method = rawget(class, key)
         if method ~= nil then return method end
         local getter = getters[key]
-        if getter then return finish(getter(self)) end
+        if getter then return access(getter, self) end
     end
 
     function meta.__newindex(self, key, value)
         local setter = setters[key]
-        if setter then return finish(setter(self, value)) end
+        if setter then return access(setter, self, value) end
         raise(name .. "." .. tostring(key) .. (getters[key] and " is read-only" or " does not exist"))
     end
 

@@ -11,12 +11,13 @@ internal readonly struct Glue
     public readonly int Int64, UInt64, IsUnsigned, Describe, Locate, Proxies, DefineClass;
 
     /// <summary>Runs the glue with the given host functions. Nothing else works until this has.</summary>
-    public Glue(LuaStack lua, LuaHostFunction print, LuaHostFunction load)
+    public Glue(LuaStack lua, LuaHostFunction print, LuaHostFunction load, LuaHostFunction hasStack)
     {
         Run(lua, "glue.lua", () =>
         {
             lua.PushUnwrapped(null, "print", print);
             lua.PushUnwrapped(null, "load", load);
+            lua.PushUnwrapped(null, "has_stack", hasStack);
         });
         Run(lua, "classes.lua", () => lua.PushCopy(1));
 

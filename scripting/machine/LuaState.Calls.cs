@@ -15,11 +15,15 @@ public sealed unsafe partial class LuaState
     // LuaJIT does not watch the native stack, so the calls that nest on it are counted here.
     private const int MaxDepth = 120;
 
+    /// <summary>How much of the native stack the libraries' own callbacks may take up.</summary>
+    private const int MaxStackBytes = 1 << 20;
+
     private const int LongestNestedError = 500;
 
     private readonly List<HostFunction> _hostFunctions = [];
     private nint _current;
     private int _depth;
+    private nint _stackAtEntry;
 
     /// <summary>The stack of the coroutine that is running, or else of the main thread.</summary>
     internal LuaStack Stack => new(this, _current);
@@ -28,7 +32,8 @@ public sealed unsafe partial class LuaState
     {
         if (IsClosed || _depth >= MaxDepth)
             throw CannotEnter();
-        _depth++;
+        if (_depth++ == 0)
+            _stackAtEntry = StackPosition();
         return Stack;
     }
 
@@ -70,6 +75,18 @@ public sealed unsafe partial class LuaState
 
         state._current = outer;
         return results;
+    }
+
+    private static nint StackPosition()
+    {
+        byte local;
+        return (nint)(&local);
+    }
+
+    private int HasStack(LuaStack lua)
+    {
+        lua.Push(_stackAtEntry - StackPosition() < MaxStackBytes);
+        return 1;
     }
 
     private static string Explain(Exception exception, int arguments) => exception switch

@@ -31,7 +31,7 @@ public sealed partial class LuaState : IDisposable
         References = new ReferenceTable(this);
         Proxies = new ProxyTable(this);
         Classes = new ClassTable(this);
-        Glue = new Glue(Stack, PrintLine, LoadChunk);
+        Glue = new Glue(Stack, PrintLine, LoadChunk, HasStack);
         Register(ProxyTable.RootClasses);
     }
 

@@ -1,6 +1,6 @@
 -- The Lua side of the boundary. Managed code may never raise a Lua error, so a host function answers a failure with
 -- a marker and a message, and the wrapper made here raises it.
-local host_print, host_load = ...
+local host_print, host_load, host_has_stack = ...
 
 local error, pcall, rawequal, select, tostring, type, unpack = error, pcall, rawequal, select, tostring, type, unpack
 local getinfo, traceback = debug.getinfo, debug.traceback
@@ -31,17 +31,37 @@ local function finish(...)
     return ...
 end
 
+-- The locals that never run widen the frame, so that endless recursion overflows Lua's stack here. A little further on
+-- it could do so in a finalizer that the host's allocation sets off, and that error would end the process.
 local function wrap(host_function)
-    return function(...) return finish(host_function(...)) end
+    return function(...)
+        if false then
+            local _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _
+            local _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _
+        end
+        return finish(host_function(...))
+    end
 end
 
-glue.raise, glue.finish, glue.wrap = raise, finish, wrap
+-- One wrapper for all getters and setters, widened for the same reason.
+function glue.access(accessor, target, value)
+    if false then
+        local _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _
+        local _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _, _
+    end
+    return finish(accessor(target, value))
+end
+
+glue.raise, glue.wrap = raise, wrap
+host_print, host_load = wrap(host_print), wrap(host_load)
 
 function glue.traceback(value)
     if type(value) ~= "string" then
         local ok, text = pcall(tostring, value)
         value = script_position() .. (ok and type(text) == "string" and text or "an error of type " .. type(value))
     end
+    local cause = match(value, "^%[glue%]:%d+: (.*)")
+    if cause then value = script_position() .. cause end
     return value .. gsub(traceback("", 2), "\n\t%[glue%][^\n]*", "")
 end
 
@@ -51,6 +71,50 @@ function glue.locate(message, called)
     local info = getinfo(called, "S")
     if info.what == "C" or info.source == "=[glue]" then return message end
     return info.short_src .. ":" .. math.max(info.linedefined, 1) .. ": " .. message
+end
+
+-- LuaJIT does not watch the native stack, so the functions through which endless recursion would use it up before
+-- Lua's own are replaced by ones that do.
+
+local MAX_RESUMES = 200
+
+local create, resume, running = coroutine.create, coroutine.resume, coroutine.running
+local depths = setmetatable({}, { __mode = "k" })
+
+local function guarded_resume(thread, ...)
+    if type(thread) == "thread" then
+        local depth = (depths[running()] or 0) + 1
+        if depth > MAX_RESUMES then return false, script_position() .. "stack overflow in nested coroutines" end
+        depths[thread] = depth
+    end
+    return resume(thread, ...)
+end
+
+local function results_of(ok, ...)
+    if ok then return ... end
+    if type((...)) == "string" then raise((...)) end
+    error((...), 0)
+end
+
+coroutine.resume = guarded_resume
+
+function coroutine.wrap(body)
+    if type(body) ~= "function" then raise("coroutine.wrap: expected function, got " .. type(body)) end
+    local thread = create(body)
+    return function(...) return results_of(guarded_resume(thread, ...)) end
+end
+
+function string.gsub(text, pattern, replacement, limit)
+    if type(replacement) ~= "string" and not host_has_stack() then raise("gsub: stack overflow") end
+    return gsub(text, pattern, replacement, limit)
+end
+
+local function guard_lpeg(lpeg)
+    local lpeg_match = lpeg.match
+    function lpeg.match(...)
+        if not host_has_stack() then raise("lpeg.match: stack overflow") end
+        return lpeg_match(...)
+    end
 end
 
 -- What managed code cannot do without risking an error
@@ -124,13 +188,13 @@ package.loaded.ffi, package.preload.ffi, newproxy = nil, nil, nil
 function print(...)
     local parts = { ... }
     for i = 1, select("#", ...) do parts[i] = tostring(parts[i]) end
-    finish(host_print(concat(parts, "\t")))
+    host_print(concat(parts, "\t"))
 end
 
-function loadfile(name) return finish(host_load(name)) end
+function loadfile(name) return host_load(name) end
 
 function glue.dofile(name)
-    local chunk, problem = finish(host_load(name))
+    local chunk, problem = host_load(name)
     if not chunk then raise(problem) end
     return chunk()
 end
@@ -138,7 +202,7 @@ end
 dofile = glue.dofile
 
 local function find_module(name)
-    local chunk, problem, exists = finish(host_load((gsub(gsub(name, "%.lua$", ""), "%.", "/"))))
+    local chunk, problem, exists = host_load((gsub(gsub(name, "%.lua$", ""), "%.", "/")))
     if exists and not chunk then raise(problem) end
     return chunk or "\n\t" .. problem
 end
@@ -148,6 +212,7 @@ searchers[2], searchers[3], searchers[4] = find_module, nil, nil
 
 function glue.open(name, opener, is_global)
     loaded[name] = opener(name)
+    if name == "lpeg" then guard_lpeg(loaded[name]) end
     if is_global then _G[name] = loaded[name] end
 end
 

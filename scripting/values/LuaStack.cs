@@ -25,6 +25,9 @@ public readonly unsafe partial struct LuaStack
     // Lua promises a host function 20 slots; a few are kept for what single operations push on the way.
     private const int PromisedSlots = 12;
 
+    // A finalizer may run above whatever was pushed, and must not be the one to find the stack full.
+    private const int SpareSlots = 40;
+
     private const int MaxSlots = 4000;
 
     internal readonly nint L;
@@ -65,7 +68,7 @@ public readonly unsafe partial struct LuaStack
             throw new LuaException("too many values, or values nested too deeply");
 
         PushReference(State.Glue.Grow);
-        Push(slots + PromisedSlots);
+        Push(slots + SpareSlots);
         CallGlue(1, 0);
     }
 

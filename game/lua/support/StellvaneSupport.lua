@@ -82,22 +82,18 @@ Looper = {
 
 -- Routines
 
--- Each resume takes a piece of the native stack, which nothing else watches.
-local MAX_NESTING = 100
 -- The clock's seconds are 32-bit sums of frame times.
 local TOLERANCE = 1e-4
 
-local routines, nesting = {}, 0
+local routines = {}
 local by_thread = setmetatable({}, { __mode = "kv" })
 
 local function advance(routine, ...)
     -- A plain coroutine.yield waits one frame.
     routine.frame, routine.time = Clock.frame + 1, 0
-    nesting = nesting + 1
     local ok, problem = resume(routine.thread, ...)
-    nesting = nesting - 1
     if not ok then report(problem, routine.thread) end
-    if status(routine.thread) == "dead" then routine.has_ended = true end
+    if not ok or status(routine.thread) == "dead" then routine.has_ended = true end
 end
 
 local function current(member)
@@ -111,7 +107,6 @@ Routine = {}
 ---@return thread handle
 function Routine.Start(body, ...)
     expect(body, "function", "Routine.Start")
-    if nesting >= MAX_NESTING then error("Routine.Start: routines are nested too deeply", 2) end
     local routine = { thread = create(body) }
     routines[#routines + 1], by_thread[routine.thread] = routine, routine
     advance(routine, ...)

@@ -89,6 +89,7 @@ public sealed class EngineBindingTests : IDisposable
         "Engine.Transform.position: expected Engine.Vector3, got Engine.Vector2")]
     [InlineData("t.position = { x = 1, y = 'two', z = 3 }", "Engine.Transform.position: expected number, got string")]
     [InlineData("local _ = t.position + 1", "Engine.Vector3: cannot calculate with (0, 0, 0) and 1")]
+    [InlineData("local v = t.position v.x = {} v = -v", "attempt to perform arithmetic on field 'x' (a table value)")]
     [InlineData("t.childCount = 1", "Engine.Transform.childCount is read-only")]
     [InlineData("t.postion = 1", "Engine.Transform.postion does not exist")]
     [InlineData("Engine.Transform()", "Engine.Transform cannot be constructed")]

@@ -95,8 +95,9 @@ public sealed class LooperTests : IDisposable
         Assert.Equal("test.lua:1: Add: expected function, got nil", _lua.Error("Looper.Update:Add(nil)"));
 
         _lua.Run("local function again() Routine.Start(again) end again()");
+        _host.Step();
 
-        Assert.StartsWith("test.lua:1: Routine.Start: routines are nested too deeply", Assert.Single(_host.Errors));
+        Assert.Contains("stack overflow in nested coroutines", Assert.Single(_host.Errors));
     }
 
     [Fact]

@@ -66,6 +66,41 @@ public class MistakeTests : BoundMachine
         Assert.Equal(3, Eval<int>("Probe.Sum(1, 2)"));
     }
 
+    [Theory]
+    [InlineData("coroutine.wrap(again)()")]
+    [InlineData("assert(coroutine.resume(coroutine.create(again)))")]
+    [InlineData("string.gsub('x', '.', again)")]
+    [InlineData("lpeg.Cmt(1, again):match('x')")]
+    public void So_is_endless_recursion_through_a_library(string step)
+    {
+        Lua.Open(LuaLibrary.Lpeg);
+
+        Assert.Matches("^test.lua:1: .*stack overflow", Caught($"local function again() {step} end again()"));
+    }
+
+    [Fact]
+    public void A_finalizer_never_meets_the_end_of_the_stack_under_the_host()
+    {
+        // Near the end of the stack, at every distance from it, the collector is kept finalizing proxies.
+        Run("""
+            jit.off()
+            local limit = 0
+            local function descend(level, from)
+                limit = math.max(limit, level)
+                if level >= from then
+                    for _ = 1, 200 do Ship.New().Name = ship.Name end
+                end
+                descend(level + 1, from)
+            end
+            pcall(descend, 1, math.huge)
+            collectgarbage('setpause', 0)
+            for padding = 0, 15 do
+                local function shifted(...) descend(1, limit - 12) end
+                assert(not pcall(shifted, unpack({}, 1, padding)))
+            end
+            """);
+    }
+
     [Fact]
     public void A_callback_that_fails_in_a_tail_call_is_named_by_where_it_was_defined()
     {
