@@ -38,18 +38,20 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
         if (Table(json).TryGetProperty("name", out JsonElement name))
             target.Name = Plain<string>(name);
 
+        // Read ahead of the children, which start on their parent's layer.
+        _field = "layer";
+        if (json.TryGetProperty("layer", out JsonElement layer))
+            target.Layer = Plain<int>(layer);
+
         foreach (JsonProperty property in json.EnumerateObject())
         {
             (_object, _field) = (target, property.Name);
             switch (property.Name)
             {
-                case "name":
+                case "name" or "layer":
                     break;
                 case "active":
                     target.ActiveSelf = Plain<bool>(property.Value);
-                    break;
-                case "layer":
-                    target.Layer = Plain<int>(property.Value);
                     break;
                 case "tag":
                     target.Tag = Plain<string>(property.Value);
@@ -60,7 +62,7 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
                 case "children":
                     foreach (JsonElement childJson in List(property.Value))
                     {
-                        var child = new SceneObject("SceneObject", isTemplate: true);
+                        var child = new SceneObject("SceneObject", isTemplate: true) { Layer = target.Layer };
                         child.Transform.Link(target.Transform);
                         ReadObject(child, childJson);
                     }

@@ -77,12 +77,15 @@ internal sealed class Sheet : IDisposable
         Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }
 
+    /// <summary>Writes a JPEG or a PNG, as the name says.</summary>
     public void Save(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         using SKPixmap pixels = _bitmap.PeekPixels();
-        using SKData png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9))!;
-        File.WriteAllBytes(file, png.ToArray());
+        using SKData data = Path.GetExtension(file) == ".jpg"
+            ? pixels.Encode(new SKJpegEncoderOptions(80, SKJpegEncoderDownsample.Downsample444, default))!
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9))!;
+        File.WriteAllBytes(file, data.ToArray());
     }
 
     public void Dispose()

@@ -11,6 +11,7 @@ internal sealed class ArtCommand : ToolCommand
     {
         ["boot"] = BootArt.Write,
         ["movie"] = StartMovie.Write,
+        ["sample"] = SampleArt.Write,
         ["sounds"] = ButtonSounds.Write,
     };
 

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using SharpGLTF.Memory;
+using SharpGLTF.Schema2;
+
+namespace Tools.Art;
+
+/// <summary>The sample's two shapes, as one glTF file.</summary>
+internal static class Meshes
+{
+    /// <summary>The point of the unit sphere that shows a map's (u, v), with v = 0 at the south pole.</summary>
+    public static Vector3 OnSphere(float u, float v)
+    {
+        (float sin, float cos) = float.SinCosPi(v - 0.5f);
+        return new Vector3(cos * float.CosPi(2 * u), sin, cos * float.SinPi(2 * u));
+    }
+
+    public static void Write(string file)
+    {
+        var model = ModelRoot.CreateModel();
+        AddGrid(model, "Sphere", 48, 24, OnSphere, OnSphere);
+        AddGrid(model, "Plane", 1, 1, (u, v) => new Vector3(2 * u - 1, 0, 2 * v - 1), (_, _) => new Vector3(0, 1, 0));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        model.SaveGLB(file);
+    }
+
+    private static void AddGrid(
+        ModelRoot model, string name, int columns, int rows,
+        Func<float, float, Vector3> position, Func<float, float, Vector3> normal)
+    {
+        Vector2[] uvs =
+        [
+            .. from row in Enumerable.Range(0, rows + 1)
+               from column in Enumerable.Range(0, columns + 1)
+               select new Vector2((float)column / columns, (float)row / rows),
+        ];
+        ushort[] indices =
+        [
+            .. from row in Enumerable.Range(0, rows)
+               from column in Enumerable.Range(0, columns)
+               from step in new[] { 0, 1, columns + 2, columns + 2, columns + 1, 0 }
+               select (ushort)(row * (columns + 1) + column + step),
+        ];
+
+        // glTF is right-handed, and counts v from the top.
+        var mirror = new Vector3(-1, 1, 1);
+        MeshPrimitive primitive = model.CreateMesh(name).CreatePrimitive();
+        AddAttribute("POSITION", DimensionType.VEC3, [.. uvs.Select(uv => position(uv.X, uv.Y) * mirror)]);
+        AddAttribute("NORMAL", DimensionType.VEC3, [.. uvs.Select(uv => normal(uv.X, uv.Y) * mirror)]);
+        AddAttribute("TEXCOORD_0", DimensionType.VEC2, [.. uvs.Select(uv => uv with { Y = 1 - uv.Y })]);
+
+        Accessor triangles = model.CreateAccessor();
+        triangles.SetIndexData(View(indices), 0, indices.Length, IndexEncodingType.UNSIGNED_SHORT);
+        primitive.SetIndexAccessor(triangles);
+
+        void AddAttribute<T>(string key, DimensionType dimensions, T[] values) where T : struct
+        {
+            Accessor accessor = model.CreateAccessor();
+            accessor.SetVertexData(View(values), 0, values.Length, new AttributeFormat(dimensions));
+            primitive.SetVertexAccessor(key, accessor);
+        }
+
+        BufferView View<T>(T[] values) where T : struct =>
+            model.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray());
+    }
+}
