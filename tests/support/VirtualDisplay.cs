@@ -20,6 +20,16 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool, whose origin is the top left: "mousemove 10 20 click 1".</summary>
     public string Do(string commands) => ChildProcess.Run("xdotool", commands.Split(' '), Environment);
 
+    /// <summary>What the display shows now.</summary>
+    public Picture Screenshot()
+    {
+        using var folder = new TempFolder();
+        string file = folder.PathOf("display.png");
+        ChildProcess.Run("ffmpeg", [
+            "-nostdin", "-f", "x11grab", "-draw_mouse", "0", "-i", Environment["DISPLAY"]!, "-frames:v", "1", file]);
+        return Picture.Load(file);
+    }
+
     public void Dispose()
     {
         // Unlike a kill, this lets the server remove its socket.

@@ -30,7 +30,7 @@ function Updates.Check(onChecked)
     end)
 end
 
----A restart replaces the scripts and the bundles but leaves the scene alone, so the scripts clear it first.
+---Goes through the boot again, which fetches what is new and then runs Main.lua.
 function Updates.Restart()
     Window.CloseAll()
     GameUtilMgr.Ins:RestartGameApp()

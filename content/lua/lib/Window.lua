@@ -21,6 +21,12 @@ Window.__index = Window
 
 local open = {}
 
+-- A restart replaces the scripts but leaves the scene alone. So all that they show stands under one object, which the
+-- next scripts clear away.
+local leftover = Engine.Scene.Find("Screens")
+if leftover then leftover:Destroy() end
+local stage = Engine.SceneObject("Screens").transform
+
 -- The whole design stays in view: by its height on a wider screen, by its width on a narrower one.
 local function fit_to_screen()
     local match = Engine.Screen.width > Engine.Screen.height * DESIGN_ASPECT and 1 or 0
@@ -75,7 +81,7 @@ end
 ---@return Engine.SceneObject
 function Window:Spawn(path)
     local template = Resources:LoadPrefabSync(path) or error("there is no template " .. path, 2)
-    local copy = template:Copy()
+    local copy = template:Copy(stage)
     table.insert(self.assets, path)
     table.insert(self.copies, copy)
     return copy

@@ -26,7 +26,7 @@ function Map:OnOpen(sector, onLeave)
 
     self.planets = {}
     for i, record in ipairs(sector.planets) do
-        local planet = Planet.New(record, player.name)
+        local planet = Planet.New(record, player.name, space)
         planet.tag = self:AddTag(planet)
         self.planets[i] = planet
         if record.id == player.home_planet then self.home = planet end

@@ -8,7 +8,7 @@ local Planet = {}
 Planet.__index = Planet
 
 ---@param record table a game.Planet
-function Planet.New(record, playerName)
+function Planet.New(record, playerName, parent)
     local self = setmetatable({ record = record }, Planet)
     -- A newer server may send a kind that these scripts do not know.
     self.kind = KINDS[record.kind] or KINDS.DESERT
@@ -16,6 +16,7 @@ function Planet.New(record, playerName)
 
     self.entity = Pelma.Game.EntityBase.Create("EntityBase")
     local transform = self.entity.transform
+    transform:SetParent(parent)
     transform:SetPositionEx(record.x, 0, record.z)
     transform:SetLocalScaleEx(record.radius, record.radius, record.radius)
     self.entity:LoadBodyAsync(("Planets/%s.prefab"):format(self.kind))

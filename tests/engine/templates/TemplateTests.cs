@@ -38,6 +38,7 @@ public sealed class TemplateTests : IDisposable
             Assert.Equal((12.5f, Space.Self, 5, "Player"), (turret.RangeAtWake, turret.space, ship.Layer, ship.Tag));
             Assert.Equal(new Color32(255, 0, 0, 128), (Color32)turret.Tint);
             Assert.Same(skin, turret.skin);
+            Assert.Equal(5, ship.Transform.Find("Gun/Muzzle")!.SceneObject.Layer);
             Assert.Same(ship.Transform.Find("Gun/Muzzle"), turret.muzzle);
             Assert.False(turret.muzzle!.SceneObject.ActiveInHierarchy);
             Nearly.Same(new(0, 0, 2), turret.muzzle.Position);

@@ -1,0 +1,147 @@
+using Game.Framework;
+using Pelma.Game;
+using static Game.Tests.TestSample;
+
+namespace Game.Tests;
+
+/// <summary>The scripts and templates of content/, on the real shell and the local game server.</summary>
+public sealed class SampleTests
+{
+    [Fact]
+    public void Every_language_has_every_text()
+    {
+        foreach (string table in new[] { "LanguageTb", "ServerCodeTb" })
+        {
+            Assert.Equal(Keys("EN"), Keys("CN"));
+            Assert.Equal(Keys("EN"), Keys("TW"));
+
+            IEnumerable<string> Keys(string language) =>
+                File.ReadLines(Repository.PathOf($"content/Datas/{language}/{table}.csv")).Select(row => row.Split(',')[0]);
+        }
+    }
+
+    [Fact]
+    public void The_chosen_language_names_the_planets_and_is_there_at_the_next_start()
+    {
+        using var sample = new TestSample();
+        Assert.Equal($"Version {App.Version}  ·  Resources 1", TextOf("Title/Version"));
+        sample.Click(Find("Title/Languages").GetChild(2));
+        Assert.Equal("進入星海", TextOf("Title/Play"));
+
+        sample.EnterMap().TapMap(0, 0);
+        Assert.Equal("棲港", TextOf("PlanetWindow/Sheet/Name"));
+        Assert.Empty(sample.Boot.Errors);
+
+        sample.Boot.Play();
+        Assert.Equal("進入星海", TextOf("Title/Play"));
+    }
+
+    [Fact]
+    public void A_lost_connection_can_be_retried_and_the_planets_come_from_the_pool()
+    {
+        using TestSample sample = new TestSample().EnterMap();
+        HashSet<EntityBase> planets = [.. Scene.FindComponents<EntityBase>()];
+        Assert.Equal(12, planets.Count(planet => planet.BodyObject.Exists()));
+
+        GameNetMgr.Ins!.ForceCloseSocket(GameNetMgr.GameClientId);
+        sample.WaitFor("Map Dialog");
+        Assert.Equal("The connection to the server was lost.", TextOf("Dialog/Panel/Message"));
+
+        // The question about quitting comes and goes over the one that is open.
+        sample.Host.Press(Key.Escape);
+        Assert.Equal("Map Dialog Dialog", OpenWindows);
+        sample.Host.Press(Key.Escape);
+
+        sample.Click("Dialog/Panel/Buttons/Yes");
+        sample.WaitFor("Map");
+        Assert.Equal(planets, [.. Scene.FindComponents<EntityBase>()]);
+
+        sample.Click("Map/Bar/Menu");
+        sample.Click("Menu/Panel/Check");
+        sample.WaitFor("Map Dialog");
+        Assert.Equal("No update was found.", TextOf("Dialog/Panel/Message"));
+        sample.Click("Dialog/Panel/Buttons/Yes");
+
+        sample.Click("Map/Bar/Menu");
+        sample.Click("Menu/Panel/Leave");
+        Assert.Equal("Title", OpenWindows);
+        Assert.Empty(Scene.FindComponents<EntityBase>());
+        Assert.Empty(sample.Boot.Errors);
+    }
+
+    [Fact]
+    public void A_server_that_is_not_there_is_reported_and_the_title_stays()
+    {
+        using var sample = new TestSample();
+        Core.Global.AddValue("GAME_SERVER", "127.0.0.1:1");
+        sample.Click("Title/Play");
+        sample.WaitFor("Title Dialog");
+        Assert.StartsWith("The server cannot be reached.", TextOf("Dialog/Panel/Message"));
+        sample.Click("Dialog/Panel/Buttons/No");
+        Assert.Equal("Title", OpenWindows);
+    }
+
+    [Fact]
+    public void The_map_glides_and_springs_back_to_the_same_edge_after_a_zoom()
+    {
+        using TestSample sample = new TestSample().EnterMap();
+        Transform camera = MapCamera.Transform;
+        sample.Host.Drag(new(400, 600), new(350, 600));
+        float released = camera.LocalPosition.X;
+        sample.Host.StepSeconds(2);
+        Assert.InRange(released, 2, 4);
+        Assert.InRange(camera.LocalPosition.X - released, 1, 6);
+
+        for (int round = 0; round < 3; round++)
+        {
+            InputFeed.Wheel(new Vector2(0, -1));
+            sample.Host.Drag(new(740, 600), new(10, 600));
+            Assert.InRange(camera.LocalPosition.X, 34, 41);
+            sample.Host.StepSeconds(3);
+            Assert.Equal(32, camera.LocalPosition.X, 0.2f);
+        }
+        Assert.Equal("Map", OpenWindows);
+
+        sample.Click("Map/Home");
+        sample.Host.StepSeconds(1);
+        Assert.Equal(Vector3.Zero, camera.LocalPosition);
+    }
+
+    [Fact]
+    public void A_tapped_planet_shows_its_window_and_an_idle_frame_allocates_nothing()
+    {
+        using TestSample sample = new TestSample(draws: true).EnterMap();
+        Assert.Equal(0, IdleBytes());
+
+        sample.TapMap(-9, -15);
+        Assert.Equal("Ember League", TextOf("PlanetWindow/Sheet/Owner/Value"));
+        var scanner = Find("PlanetWindow/Sheet").Find("Scanner")!.GetComponent<WImage>()!;
+        var portrait = Find("PlanetWindow/Sheet/Portrait").GetComponent<WImage>()!;
+        sample.Host.StepUntil(() => scanner.IsSortImgAtlasLoaded() && portrait.Sprite is not null);
+        Assert.Equal(0, IdleBytes());
+
+        Picture picture = sample.Host.Screenshot();
+        Assert.InRange(LavaAround(portrait.Transform.Position), 300, 4000);
+        Assert.InRange(LavaAround(MapCamera.WorldToScreenPoint(new Vector3(-9, 0, -15))), 300, 4000);
+
+        // The window takes the drag from the map, and a tap on empty space closes it.
+        Vector3 place = MapCamera.Transform.Position;
+        sample.Host.Drag(new(400, 300), new(200, 300));
+        Assert.Equal((place, "Map PlanetWindow"), (MapCamera.Transform.Position, OpenWindows));
+        sample.TapMap(-16, -12);
+        Assert.Equal("Map", OpenWindows);
+        Assert.Empty(sample.Boot.Errors);
+
+        int LavaAround(Vector3 at) =>
+            picture.Count(color => color is { R: > 0.7f, B: < 0.35f }, new Rect(at.X - 35, at.Y - 35, 70, 70));
+
+        // Long frames, so that the timers of several seconds come due too.
+        long IdleBytes()
+        {
+            sample.Host.Step(25, frameTime: 0.3f);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sample.Host.Step(40, frameTime: 0.3f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
