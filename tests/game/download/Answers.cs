@@ -1,0 +1,49 @@
+using Microsoft.AspNetCore.Http;
+using Answer = System.Func<
+    Microsoft.AspNetCore.Http.HttpContext, Microsoft.AspNetCore.Http.RequestDelegate, System.Threading.Tasks.Task>;
+
+namespace Game.Tests;
+
+/// <summary>Ways for a server to misbehave.</summary>
+internal static class Answers
+{
+    public static Answer Status(int status) => Text("", status);
+
+    public static Answer Text(string body, int status = 200) => (context, _) =>
+    {
+        context.Response.StatusCode = status;
+        return context.Response.WriteAsync(body);
+    };
+
+    public static Answer After(Task gate) => async (context, next) =>
+    {
+        await gate;
+        await next(context);
+    };
+
+    /// <summary>Sends half of the body and closes the connection.</summary>
+    public static Answer Cut => Half(_ => Task.CompletedTask);
+
+    /// <summary>Sends half of the body, says so, and sends nothing more while the client stays.</summary>
+    public static Answer Stall(Action stalled) => Half(context =>
+    {
+        stalled();
+        return Task.Delay(Timeout.Infinite, context.RequestAborted);
+    });
+
+    /// <summary>Cuts the answer to a plain request, and answers that for the rest with the whole file.</summary>
+    public static Answer CutAndIgnoreRange => (context, next) =>
+        context.Request.Headers.Remove("Range") ? next(context) : Cut(context, next);
+
+    private static Answer Half(Func<HttpContext, Task> then) => async (context, next) =>
+    {
+        Stream wire = context.Response.Body;
+        using var body = new MemoryStream();
+        context.Response.Body = body;
+        await next(context);
+        context.Response.Body = wire;
+        await wire.WriteAsync(body.ToArray().AsMemory(0, (int)body.Length / 2));
+        await wire.FlushAsync();
+        await then(context);
+    };
+}
