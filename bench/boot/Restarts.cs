@@ -21,7 +21,9 @@ public sealed class Restarts : IMeasurement
         for (int i = 0; i < restarts; i++)
         {
             GameUtilMgr.Ins!.RestartGameApp();
-            boot.RunTo("GameMainState").Host.Step(10);
+            boot.RunUntil(() => IsDrawn() && TestBoot.State == "GameMainState");
+            int frames = 0;
+            boot.RunUntil(() => IsDrawn() && ++frames > 10);
             boot.Host.Console.Clear();
             boot.Host.Activity.Calls.Clear();
         }
@@ -37,5 +39,12 @@ public sealed class Restarts : IMeasurement
             ("graphics objects", Gpu.Objects.Count),
             ("scene objects", Scene.FindComponents<Transform>(includeInactive: true).Count),
         ];
+    }
+
+    // The test host shows no frame, so the driver would pile them up.
+    private static bool IsDrawn()
+    {
+        Gpu.Gl.Finish();
+        return true;
     }
 }
