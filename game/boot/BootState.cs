@@ -20,7 +20,7 @@ public abstract class BootState : BaseState
 
     public override void OnStateLeave() => Visit++;
 
-    /// <summary>Runs a framework routine that is disposed, and takes no more steps, once this visit has ended.</summary>
+    /// <summary>Runs a framework routine that takes no step after this visit, and is then disposed.</summary>
     protected void RunDuringVisit(IEnumerator routine) => CoroutineMgr.StartCoroutine(Guarded(routine, Visit));
 
     /// <summary>A callback that does nothing once this visit has ended.</summary>

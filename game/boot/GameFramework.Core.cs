@@ -14,7 +14,7 @@ public partial class GameFramework
 
     private static IUpdateApi Window => UIUpdateController.Ins;
 
-    /// <summary>Starts or restarts the core services; <see cref="IsCoreSysInited"/> tells when they are ready.</summary>
+    /// <summary>Starts or restarts the core services; <see cref="IsCoreSysInited"/> tells of the end.</summary>
     public void CheckAndInitCoreSys()
     {
         if (!_IsRestart)

@@ -103,7 +103,7 @@ public partial class GameFramework : SceneSingleton<GameFramework>
         }
     }
 
-    /// <summary>The scripts end first, so that their "OnApplicationQuit" still finds every service and the log.</summary>
+    /// <summary>The scripts end first, so that their "OnApplicationQuit" still finds every service.</summary>
     protected override void OnQuit()
     {
         if (GameLuaMgr.HasInstance())

@@ -35,7 +35,8 @@ internal static class Noise
     private static float Smooth(Vector3 point)
     {
         (int x, int y, int z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), (int)MathF.Floor(point.Z));
-        float Row(int row, int layer) => float.Lerp(Hash(x, row, layer), Hash(x + 1, row, layer), Ramp(0, 1, point.X - x));
+        float Row(int row, int layer) =>
+            float.Lerp(Hash(x, row, layer), Hash(x + 1, row, layer), Ramp(0, 1, point.X - x));
         float Layer(int layer) => float.Lerp(Row(y, layer), Row(y + 1, layer), Ramp(0, 1, point.Y - y));
         return float.Lerp(Layer(z), Layer(z + 1), Ramp(0, 1, point.Z - z));
     }

@@ -1,6 +1,6 @@
 namespace Game.Framework;
 
-/// <summary>A store or partner that publishes the game. The update-information service fills the package fields.</summary>
+/// <summary>A store or partner that publishes the game. The update service fills the package fields.</summary>
 public sealed class ChannelInfo
 {
     public string ChannelId { get; set; } = "";

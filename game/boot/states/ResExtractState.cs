@@ -52,7 +52,7 @@ public sealed class ResExtractState : BootState
         States.CheckApkOrResVersion();
     }
 
-    /// <summary>Copies a file of the package as it is stored. A damaged package ends the extraction with an error.</summary>
+    /// <summary>Copies a file of the package as it is stored. A failure ends the extraction.</summary>
     private static IEnumerable Copy(string name, string target)
     {
         string source = PathTools.PackagePath + name;
@@ -65,6 +65,8 @@ public sealed class ResExtractState : BootState
         using var request = WebRequest.Get(source);
         while (!request.IsDone)
             yield return null;
-        FileTools.WriteAllBytesSafely(target, request.Error is { } error ? throw new IOException(error) : request.Bytes);
+        if (request.Error is { } error)
+            throw new IOException(error);
+        FileTools.WriteAllBytesSafely(target, request.Bytes);
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.FSM;
 
-/// <summary>A state that damaged files could hold up for good. When it lasts too long, it offers the purge once.</summary>
+/// <summary>A state that damaged files could hold up for good. If it drags on, it offers the purge once.</summary>
 public abstract class WatchedState : BootState
 {
     private const int MAX_TICK_TIME_OUT = 20000;

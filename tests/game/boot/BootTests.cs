@@ -184,7 +184,8 @@ public sealed class BootTests : IDisposable
         _boot.Write("lua/Main.lua", "-- the next edition");
         _boot.Start().RunTo("ApkVersionState");
         Assert.False(File.Exists(_boot.Local("downloaded.txt")));
-        Assert.Equal((0, 2), (AppVersionMgr.Ins.GetPrefsResourceVersion(), AppVersionMgr.Ins.GetLocalResourceVersion()));
+        Assert.Equal(0, AppVersionMgr.Ins.GetPrefsResourceVersion());
+        Assert.Equal(2, AppVersionMgr.Ins.GetLocalResourceVersion());
     }
 
     [Fact]

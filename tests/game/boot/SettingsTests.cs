@@ -6,7 +6,8 @@ namespace Game.Tests;
 
 public sealed class SettingsTests
 {
-    private const string Channels = "id\tname\tflag\tcdn\r\n2\tTwo\ttwo\thttp://two/\r\n17\tOwn\ttormel\thttp://own/\r\n";
+    private const string Channels =
+        "id\tname\tflag\tcdn\r\n2\tTwo\ttwo\thttp://two/\r\n17\tOwn\ttormel\thttp://own/\r\n";
 
     [Theory]
     [InlineData("7", "0 0 0 0")]
@@ -16,9 +17,9 @@ public sealed class SettingsTests
     {
         using var host = new TestHost(setup => setup with { Version = version });
         AppVersionMgr app = AppVersionMgr.Ins;
-        Assert.Equal(
-            parts,
-            $"{app.GetAppVersionMajor()} {app.GetAppVersionMinor()} {app.GetAppVersionMaintenance()} {app.GetAppVersionBuild()}");
+        Assert.Equal(parts, string.Join(' ',
+            app.GetAppVersionMajor(), app.GetAppVersionMinor(),
+            app.GetAppVersionMaintenance(), app.GetAppVersionBuild()));
     }
 
     [Theory]
@@ -51,7 +52,8 @@ public sealed class SettingsTests
         Assert.Equal(0, AppVersionMgr.Ins.GetTormelForceUpdate());
         host.Folder.Write("package/assets/Datas/app.iex", "SUBPACKAGE=2");
         AppVersionMgr.Ins.Init();
-        Assert.Equal((1, PackageType.Medium), (AppVersionMgr.Ins.GetTormelForceUpdate(), PackageMgr.Ins.GetPackageType()));
+        Assert.Equal(1, AppVersionMgr.Ins.GetTormelForceUpdate());
+        Assert.Equal(PackageType.Medium, PackageMgr.Ins.GetPackageType());
     }
 
     [Theory]

@@ -58,7 +58,8 @@ public sealed class UpdateWindowTests
         Assert.Equal("100%", TextOf("img_bg/txt_percent"));
         Assert.Null(Scene.Find("UpdateWindow"));
 
-        RunLua("resources:DestroyUpdateWindow(); resources:UpdateWindowSetPercent(0.5); resources:SetUpdateWindowShow(true)");
+        RunLua("resources:DestroyUpdateWindow(); resources:UpdateWindowSetPercent(0.5)");
+        RunLua("resources:SetUpdateWindowShow(true)");
         boot.Host.Step();
         Assert.Single(Scene.FindComponents<UIUpdateWindow>(includeInactive: true));
         Assert.Equal(("0%", "1.0.0_1"), (TextOf("img_bg/txt_percent"), TextOf("img_bg/txt_version")));

@@ -47,8 +47,8 @@ internal static class BootArt
     private static void MainButton(Sheet sheet)
     {
         const string outline = "M17 1 H63 V71 L47 87 H1 V17 Z";
-        sheet.Draw(
-            outline, Sheet.Gradient(new(0, 0), new(0, 88), new SKColor(0xFFFFDC85), Palette.Gold, new SKColor(0xFFF0A52F)));
+        sheet.Draw(outline, Sheet.Gradient(
+            new(0, 0), new(0, 88), new SKColor(0xFFFFDC85), Palette.Gold, new SKColor(0xFFF0A52F)));
         sheet.Draw(outline, Sheet.Stroke(new SKColor(0xFFFFE9B0), 2));
     }
 

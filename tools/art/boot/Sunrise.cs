@@ -31,7 +31,8 @@ internal static class Sunrise
         float fromSun = Vector2.Distance(point, Sun);
         Vector3 light = Vector3.Lerp(Sky(point), Ground(point, fromSun), Ramp(0.8f, -0.8f, altitude));
 
-        Vector3 air = Vector3.Lerp(Cyan, Gold * 1.6f, MathF.Exp(-fromSun / 120)) * (0.25f + 1.5f * MathF.Exp(-fromSun / 330));
+        Vector3 air = Vector3.Lerp(Cyan, Gold * 1.6f, MathF.Exp(-fromSun / 120))
+            * (0.25f + 1.5f * MathF.Exp(-fromSun / 330));
         light += air * (altitude > 0
             ? MathF.Exp(-altitude / 4) + 0.16f * MathF.Exp(-altitude / 34)
             : 0.9f * MathF.Exp(altitude / 5) + 0.14f * MathF.Exp(altitude / 36));
@@ -65,9 +66,11 @@ internal static class Sunrise
     private static Vector3 Star(Vector2 point, int cell, float brightness)
     {
         (int x, int y) = ((int)point.X / cell, (int)point.Y / cell);
-        Vector2 place = new Vector2(x + 0.15f + 0.7f * Hash(x, y, cell), y + 0.15f + 0.7f * Hash(x, y, cell + 1)) * cell;
+        Vector2 place =
+            new Vector2(x + 0.15f + 0.7f * Hash(x, y, cell), y + 0.15f + 0.7f * Hash(x, y, cell + 1)) * cell;
         float distance = Vector2.Distance(point, place);
-        float shape = MathF.Exp(-distance * distance / 0.7f) + (cell > StarCell ? 0.07f * MathF.Exp(-distance / 2.2f) : 0);
+        float shape = MathF.Exp(-distance * distance / 0.7f)
+            + (cell > StarCell ? 0.07f * MathF.Exp(-distance / 2.2f) : 0);
         return Vector3.Lerp(new(0.55f, 0.8f, 1), new(1, 0.85f, 0.65f), MathF.Pow(Hash(x, y, cell + 2), 3))
             * shape * brightness * MathF.Pow(Hash(x, y, cell + 3), 5);
     }
@@ -95,8 +98,8 @@ internal static class Sunrise
             SKPaint glow = Sheet.Gradient(7, from, to, Palette.Cyan.WithAlpha(150), Palette.Cyan.WithAlpha(0));
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
             sheet.Canvas.DrawLine(from, to, glow);
-            sheet.Canvas.DrawLine(
-                from, to, Sheet.Gradient(1.6f, from, to, Palette.Ice, Palette.Cyan.WithAlpha(70), Palette.Cyan.WithAlpha(0)));
+            sheet.Canvas.DrawLine(from, to, Sheet.Gradient(
+                1.6f, from, to, Palette.Ice, Palette.Cyan.WithAlpha(70), Palette.Cyan.WithAlpha(0)));
             sheet.Canvas.DrawOval(-52, side, 13, 4, Sheet.Fill(Palette.Ice, blur: 2.5f));
         }
 
