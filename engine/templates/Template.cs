@@ -36,7 +36,15 @@ public static class Template
     public static List<string> AssetPaths(string json, string file)
     {
         using JsonDocument document = Open(json, file);
-        return [.. AssetPaths(document.RootElement).Distinct()];
+        try
+        {
+            return [.. AssetPaths(document.RootElement).Distinct()];
+        }
+        // The parser lets half a surrogate pair through, and objects only when the text is read.
+        catch (InvalidOperationException exception)
+        {
+            throw new TemplateException($"{file}: {exception.Message}");
+        }
     }
 
     internal static IList MakeList(Type listType, object?[] items)

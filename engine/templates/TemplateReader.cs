@@ -25,7 +25,8 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
             return _root;
         }
         catch (Exception exception) when (exception
-            is FormatException or OverflowException or ArgumentException or TargetInvocationException)
+            is FormatException or OverflowException or ArgumentException or InvalidOperationException
+            or TargetInvocationException)
         {
             throw new TemplateException(
                 $"{file}, object '{_object?.Transform.FullName}', field '{_field}': {exception.GetBaseException().Message}");

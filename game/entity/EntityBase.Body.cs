@@ -52,6 +52,9 @@ public partial class EntityBase
     /// <summary>Parks the present body and puts this one in its place, keeping its local pose.</summary>
     public virtual void ToChangeMainBody(string? path, SceneObject? bodyObject)
     {
+        // Parked and kept at once, the present body would be handed to a second entity.
+        if (bodyObject == BodyObject)
+            BodyObject = null;
         RemoveMainBody();
         (Path, BodyObject) = (path, bodyObject);
         BodyObject?.Transform.SetParent(Transform, keepWorldPose: false);

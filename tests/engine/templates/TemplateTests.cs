@@ -54,6 +54,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("\"power\": 3", "\"power\": 1e99", "field 'Turret.shots.power'")]
     [InlineData("\"self\"", "\"inner\"", "World, Self")]
     [InlineData("Gun/Muzzle", "Gun/Barrel", "field 'Turret.muzzle': there is no object 'Gun/Barrel'")]
+    [InlineData("Gun/Muzzle", "\\ud800", "field 'Turret.muzzle'")]
     [InlineData("[0, 0, 2]", "[0, 0]", "object 'Ship/Gun/Muzzle', field 'Transform.position'")]
     [InlineData("\"Turret\"", "\"Cannon\"", "field 'Cannon': there is no such component")]
     [InlineData("\"layer\": 5", "\"layer\": 40", "field 'layer'")]

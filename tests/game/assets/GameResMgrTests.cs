@@ -70,6 +70,22 @@ public sealed class GameResMgrTests : ResourceFixture
     }
 
     [Fact]
+    public void Scripts_preload_by_a_group_of_their_own_and_unload_with_force_what_is_parked_too()
+    {
+        Resources.Template("Ship.prefab").Text("a.txt", "b.txt").Text("b.txt");
+        Start();
+        Lua.Run("Core.AssetLoader.AssetGroup.New():SetLoadInfo({ 'A.txt' }, 0, 0, nil, note)");
+        AwaitNotes(1);
+        SceneObject parked = Lua.Eval<SceneObject>("res:LoadPrefabSync('Ship.prefab'):Copy()");
+        CachePoolMgr.Recycle("Ship.prefab", parked, hidden: true, needRecycle: true);
+
+        Lua.Run("res:ForceRecycleAndUnloadAsset('Ship.prefab')");
+        Assert.Equal(("a.txt b.txt", true), (TestResources.Loaded, parked.IsDestroyed));
+        Lua.Run("res:UnLoadAllAssets()");
+        Assert.Equal("", TestResources.Loaded);
+    }
+
+    [Fact]
     public void The_flag_of_an_asynchronous_unloading_stands_until_that_is_done()
     {
         Start();

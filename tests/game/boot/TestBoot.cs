@@ -81,6 +81,8 @@ internal sealed class TestBoot : IDisposable
     /// <summary>Adds or replaces a file of the content.</summary>
     public void Write(string path, string text) => _folder.Write($"content/{path}", text);
 
+    public void Write(string path, byte[] bytes) => _folder.Write($"content/{path}", bytes);
+
     /// <summary>A file of the writable folder.</summary>
     public string Local(string path) => Path.Join(Data, Constants.WritePath, path);
 

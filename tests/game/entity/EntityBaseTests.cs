@@ -76,6 +76,14 @@ public sealed class EntityBaseTests : ResourceFixture
     }
 
     [Fact]
+    public void A_body_that_is_put_in_place_again_is_not_handed_to_another_entity()
+    {
+        Lua.Run("entity:LoadBody(hull); entity:ToChangeMainBody(hull, entity.BodyObject); create():LoadBody(hull)");
+
+        Assert.Equal((Entity.Transform, 2), (Entity.BodyObject!.Transform.Parent, TestResources.UsesOf(Hull)));
+    }
+
+    [Fact]
     public void A_sound_is_tagged_once_and_forgotten_when_the_entity_is_handed_back()
     {
         Lua["sound"] = default(SoundInstance);

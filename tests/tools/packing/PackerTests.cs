@@ -107,6 +107,15 @@ public sealed class PackerTests : PackFixture
                 .Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void Other_bytes_under_a_name_that_was_published_get_a_warning()
+    {
+        Write("assets/a.txt", "a");
+        File.WriteAllText(Directory.GetFiles(Pack().CdnFolder + "/android", "a@*").Single(), "an earlier edition");
+
+        Assert.Contains("android/a.txt changed but kept its short digest", Assert.Single(Pack().Warnings));
+    }
+
     [Theory]
     [InlineData(0, "boot.txt far.txt map/a.txt shared.txt title.prefab")]
     [InlineData(1, "boot.txt shared.txt title.prefab")]

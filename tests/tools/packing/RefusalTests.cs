@@ -26,6 +26,7 @@ public sealed class RefusalTests : PackFixture
     [InlineData("assets/C.prefab", """{ "x": { "asset": "Icons.spriteatlas#coin" } }""", "#coin")]
     [InlineData("builtin/C.prefab", """{ "x": { "asset": "Pic.png" } }""", "not under builtin/")]
     [InlineData("assets/C.prefab", "{\n nonsense", "line 2")]
+    [InlineData("assets/C.prefab", """{ "x": { "asset": "\ud800" } }""", "surrogate")]
     [InlineData("assets/C.mat", """{ "shader": "No/Such" }""", "no shader 'No/Such'")]
     [InlineData("assets/C.shader", "#pragma blend", "line 1")]
     [InlineData("assets/C.shadervariants", """{ "Gone.shader": [] }""", "refers to 'Gone.shader'")]
