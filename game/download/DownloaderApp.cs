@@ -16,6 +16,7 @@ public class DownloaderApp : Downloader
     private readonly Stopwatch _stopWatch = new();
     private string _apkUrl = "";
     private HttpFile? _appFileClient;
+    private QuillonSdkMgr? _installer;
 
     /// <summary>Never reset: once the retries are used up, each restart makes one download.</summary>
     private int _tryTime;
@@ -70,13 +71,16 @@ public class DownloaderApp : Downloader
     {
         Phases = DownloadPhase.AppInstalling;
         DebugLogger.Log("InstallAppFile :" + FullPath);
-        QuillonSdkMgr.Ins?.ApkReinstallActive(FullPath);
+        _installer = QuillonSdkMgr.Ins;
+        _installer?.InstallFailed += OnInstallFailed;
+        _installer?.ApkReinstallActive(FullPath);
         Phases = DownloadPhase.AppInstalled;
     }
 
     protected override void _ReleaseManagedResources()
     {
         Done = false;
+        _installer?.InstallFailed -= OnInstallFailed;
         ReleaseClient();
     }
 
@@ -98,10 +102,8 @@ public class DownloaderApp : Downloader
         }
         else if (failed || isShort)
         {
-            Phases = DownloadPhase.Error;
-            Message = "[DownloaderApp.OnAppFileDownload] "
-                + (failed ? "Try Many Time" : "client.ReceivedSize < client.TotalLength");
-            IUpdateApi?.ShowApkDownloadError();
+            Fail("[DownloaderApp.OnAppFileDownload] "
+                + (failed ? "Try Many Time" : "client.ReceivedSize < client.TotalLength"));
         }
         else
         {
@@ -109,6 +111,19 @@ public class DownloaderApp : Downloader
             DebugLogger.Log("App downloaded Ok~");
             Phases = DownloadPhase.DownloadedApp;
         }
+    }
+
+    // A package has no digest in any list, so the installer is the first to notice a damaged one.
+    private void OnInstallFailed()
+    {
+        _installer?.InstallFailed -= OnInstallFailed;
+        Fail("[DownloaderApp] The installer refused the package.");
+    }
+
+    private void Fail(string message)
+    {
+        (Phases, Message) = (DownloadPhase.Error, message);
+        IUpdateApi?.ShowApkDownloadError();
     }
 
     private void ReleaseClient()

@@ -12,6 +12,9 @@ public sealed partial class QuillonSdkMgr : SceneSingleton<QuillonSdkMgr>
 {
     public string Version = "2.5.8";
 
+    /// <summary>The installer has refused a package. The boot needs this before there are any scripts.</summary>
+    internal event Action? InstallFailed;
+
     /// <summary>Whether the user has given the privacy consent.</summary>
     public bool IsFirstAuthorization { get; set; }
 
@@ -47,6 +50,8 @@ public sealed partial class QuillonSdkMgr : SceneSingleton<QuillonSdkMgr>
 
         if (code == "FIRST_AUTHORIZATION_SUCCESS")
             SetFirstAuthorization();
+        else if (code == "INSTALL_FAIL")
+            InstallFailed?.Invoke();
 
         if (LuaFunMgr.GameSdkResult is { } handler)
         {

@@ -41,6 +41,11 @@ public sealed class DownloadAdapter(DownloaderResource downloader) : IDisposable
 
     public void Dispose() => Stop();
 
+    /// <summary>Does nothing: <see cref="Stop"/> lets go of everything.</summary>
+    public void Destory()
+    {
+    }
+
     /// <summary>Takes effect between attempts.</summary>
     public void SetPause(bool bVal) => mIsPause = bVal;
 

@@ -8,7 +8,7 @@ namespace Game.FSM;
 public sealed class ConfDownloadState() : BootDownloadState("Login.Ziyuan22")
 {
     protected override IEnumerable<ResVerionDb> _InitResDownloadList() =>
-        RemoteRows().Where(row => row.IsData && HasChanged(row));
+        RemoteRows().Where(row => row.IsData && (HasChanged(row) || IsFromAnotherUpdate(row)));
 
     protected override void _SetFinished()
     {
@@ -17,4 +17,8 @@ public sealed class ConfDownloadState() : BootDownloadState("Login.Ziyuan22")
     }
 
     protected override void GoOn() => States.ResDownload();
+
+    // Data files are replaced before an update takes effect, so one that was withdrawn meanwhile may have left some.
+    private static bool IsFromAnotherUpdate(ResVerionDb row) =>
+        !row.IsAppSettings && File.Exists(row.FullPath) && !row.IsIntact();
 }

@@ -37,6 +37,11 @@ public sealed class PackageUpdateTests : IDisposable
         string path = (string)player.Host.Activity.Calls[^1].Arguments[0]!;
         Assert.Equal(File.ReadAllBytes(_publisher.OnCdn(package)), File.ReadAllBytes(path));
         Assert.DoesNotContain(_publisher.Settings["TORMEL_APPKEY"], player.Log);
+
+        player.Host.Activity.SendResult("INSTALL_FAIL#refused");
+        player.ExpectQuestion("Login.Ziyuan16");
+        player.Agree();
+        player.Until(() => player.Host.Activity.Calls.Count(call => call.Method == "ApkReinstallActive") == 2);
     }
 
     [Theory]

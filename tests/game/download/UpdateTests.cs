@@ -46,6 +46,13 @@ public sealed class UpdateTests : IDisposable
         { Before = NewA, Damage = p => File.WriteAllText(p.LocalCopy(A), "junk"), A = "new" },
         ["a lost data file"] = new(_ => { }, [Table])
         { Before = NewTable, Damage = p => File.Delete(p.LocalCopy(Table)), Table = "new" },
+        ["a data file of an update that was withdrawn"] = new(NewA, [Table, A, VersionStamp])
+        {
+            Before = p => p.WriteCode("between"),
+            Damage = p => FileTools.WriteFile(p.LocalCopy(Table), "withdrawn"),
+            Code = "between",
+            A = "new",
+        },
         ["junk that the resume record vouches for"] = new(NewA, [A, VersionStamp])
         {
             Before = NewTable,
