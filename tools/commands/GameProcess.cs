@@ -19,9 +19,8 @@ internal static partial class GameProcess
         using Process game = Start([Checkout.Game, "--launcher", lifeline.GetClientHandleAsString(), .. arguments]);
         lifeline.DisposeLocalCopyOfClientHandle();
 
-        int id = game.Id;
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Pass(signal, id, Interrupt));
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Pass(signal, id, Terminate));
+        using IDisposable interrupt = PassOn(PosixSignal.SIGINT, Interrupt, game.Id);
+        using IDisposable terminate = PassOn(PosixSignal.SIGTERM, Terminate, game.Id);
         game.WaitForExit();
         return game.ExitCode;
     }
@@ -38,13 +37,14 @@ internal static partial class GameProcess
         }
     }
 
-    private static void Pass(PosixSignalContext signal, int process, int number)
-    {
-        signal.Cancel = true;
-        // There, the console tells every process itself.
-        if (!OperatingSystem.IsWindows())
-            SendSignal(process, number);
-    }
+    private static PosixSignalRegistration PassOn(PosixSignal signal, int number, int process) =>
+        PosixSignalRegistration.Create(signal, received =>
+        {
+            received.Cancel = true;
+            // There, the console tells every process itself.
+            if (!OperatingSystem.IsWindows())
+                SendSignal(process, number);
+        });
 
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int SendSignal(int process, int signal);

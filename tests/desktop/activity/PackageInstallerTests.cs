@@ -78,7 +78,8 @@ public sealed class PackageInstallerTests : IDisposable
         ("assets/Datas/app.iex", Encoding.UTF8.GetBytes($"PACKAGE_PUBLIC_KEY={AppPackage.PublicKeyOf(Publisher)}")),
     ];
 
-    private void Install(byte[] package, string running) => _installer.Install(_folder.Write("new.apk", package), running);
+    private void Install(byte[] package, string running) =>
+        _installer.Install(_folder.Write("new.apk", package), running);
 
     private string[] DataEntries() =>
         [.. Directory.GetFileSystemEntries(_folder.PathOf("data"), "*", SearchOption.AllDirectories).Order()];

@@ -11,7 +11,8 @@ namespace Tools.Tests;
 public sealed class GameServerTests : IDisposable
 {
     private readonly GameServer _server = new();
-    private readonly Socket _link = new(SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 30_000, NoDelay = true };
+    private readonly Socket _link =
+        new(SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 30_000, NoDelay = true };
 
     public GameServerTests() => _link.Connect(LocalServices.Host, _server.Port);
 
@@ -35,7 +36,8 @@ public sealed class GameServerTests : IDisposable
         LoginReply reply = LoginReply.Parser.ParseFrom(body);
         Planet home = reply.Planets.Single(planet => planet.Id == reply.Player.HomePlanet);
         Assert.Equal(("Ada", "Ada", homeName), (reply.Player.Name, home.Owner, home.Name));
-        Assert.Equal(Enum.GetValues<Planet.Types.Kind>(), reply.Planets.Select(planet => planet.Kind).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<Planet.Types.Kind>(), reply.Planets.Select(planet => planet.Kind).Distinct().Order());
     }
 
     [Fact]
