@@ -1,0 +1,136 @@
+using System.Net;
+using System.Net.Sockets;
+using Tools.Services;
+
+namespace Desktop.Tests;
+
+/// <summary>The run, pack and serve commands and the game they lead to, all as real processes.</summary>
+public sealed class CommandTests : IDisposable
+{
+    private const string LogIn = """
+        local net = Game.Framework.GameNetMgr.Ins
+        local host, port = Core.Global.GetValue("GAME_SERVER"):match("(.+):(%d+)")
+        net.OnNetClientConnected = function() net:SendDirectGame(1001, "\10\3Ada", 1) end
+        net.OnNetClientRecv = function(_, body, code) print("script: login " .. code .. " " .. body:match("Haven")) end
+        net:ConnectGame(host, tonumber(port))
+        """;
+
+    private readonly TempFolder _folder = new();
+
+    private string Data => _folder.PathOf("data");
+
+    private string Release => _folder.PathOf("release");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Run_shows_the_current_content_whatever_used_the_data_folder_before()
+    {
+        using (ChildProcess first = Run(LogIn))
+        {
+            Assert.Contains("login 0 Haven", first.WaitForLine("script:"));
+
+            using ChildProcess second = Run("print('script: intruder')");
+            Assert.Equal(1, second.WaitForExit());
+            Assert.StartsWith("Another Stellvane is using", second.Output);
+            Assert.Equal("RESOURCE_VERSION=1\n", File.ReadAllText($"{Data}/sample/cdn/res_version.iex"));
+
+            first.Signal("TERM");
+            Assert.Equal(0, first.WaitForExit());
+        }
+
+        // As a release of a much higher resource version leaves it.
+        _folder.Write("data/LocalFile/Config/res_version.iex", "RESOURCE_VERSION=50");
+        using ChildProcess again = Run("print('script: changed') Engine.App.Quit()");
+        Assert.Contains("changed", again.WaitForLine("script:"));
+        Assert.Equal(0, again.WaitForExit());
+    }
+
+    [Fact]
+    public async Task The_game_does_not_outlive_a_killed_run()
+    {
+        using ChildProcess run = Run("");
+        run.WaitForLine("750 x 1334");
+
+        run.Signal("KILL");
+
+        // The game shares the output, which so ends only when the game does.
+        await Task.Run(run.WaitForExit).WaitAsync(TimeSpan.FromSeconds(60));
+    }
+
+    [Fact]
+    public void Run_ends_with_the_exit_code_of_the_game()
+    {
+        using ChildProcess run = Run("", "--network", "pigeon");
+        Assert.Equal(1, run.WaitForExit());
+        Assert.Contains("pigeon", run.Output);
+    }
+
+    [Fact]
+    public void A_package_finds_what_serve_runs_for_it()
+    {
+        _folder.Write("overlay/Datas/app.iex", File.ReadAllText(Repository.PathOf("content/Datas/app.iex"))
+            + $"\nUPDATE_URL=http://127.0.0.1:{FreePort()}/cdn\nGAME_SERVER=127.0.0.1:{FreePort()}");
+        Pack(LogIn);
+        using ChildProcess serve = Tool("serve", Release);
+        serve.WaitForLine("Serving");
+
+        using ChildProcess game = Play($"{Release}/package");
+        Assert.Contains("login 0 Haven", game.WaitForLine("script:"));
+
+        serve.Signal("TERM");
+        Assert.Equal(0, serve.WaitForExit());
+    }
+
+    [Fact]
+    public void A_package_takes_new_scripts_and_a_new_package_from_a_static_server()
+    {
+        using var server = new WebServer(0, new Cdn($"{Release}/cdn").Answer);
+        string url = $"http://127.0.0.1:{server.Port}/", shipped = _folder.PathOf("shipped");
+        Pack("print('script: first')", "--cdn-url", url);
+        Directory.Move($"{Release}/package", shipped);
+
+        // A script asks for the package, which spares a click on the box that the version check would show.
+        Pack("print('script: ' .. Engine.App.version)", "--cdn-url", url, "--app-version", "1.1.0");
+        File.Move($"{Release}/cdn/stellvane-1.1.0.apk", _folder.PathOf("next.apk"));
+        Pack($"GameUtilMgr.Ins:ForceDownloadApkAndInstall('{url}next.apk', 1)", "--cdn-url", url, "--res-version", "2");
+        File.Move(_folder.PathOf("next.apk"), $"{Release}/cdn/next.apk");
+        using (ChildProcess old = Play(shipped))
+        {
+            old.WaitForLine("Version 1.1.0 is installed");
+            Assert.Equal(0, old.WaitForExit());
+        }
+
+        Pack("print('script: new on ' .. Engine.App.version)", "--cdn-url", url, "--app-version", "1.1.0");
+        using ChildProcess updated = Play(shipped);
+        Assert.Contains("new on 1.1.0", updated.WaitForLine("script:"));
+    }
+
+    private static ChildProcess Tool(params string[] arguments) =>
+        new(Repository.Executable("Stellvane.Tools"), arguments);
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    private string Overlay(string mainScript)
+    {
+        _folder.Write("overlay/lua/Main.lua", mainScript);
+        // The boot passes over a movie that cannot be played, which saves its length.
+        _folder.Write("overlay/Videos/vql_sdk_video.mp4", "");
+        return _folder.PathOf("overlay");
+    }
+
+    private ChildProcess Run(string mainScript, params string[] options) =>
+        Tool(["run", "--headless", "--data", Data, "--overlay", Overlay(mainScript), .. options]);
+
+    private ChildProcess Play(string package) =>
+        new(Repository.Executable("Stellvane.Desktop"), ["--headless", "--data", Data, "--package", package]);
+
+    private void Pack(string mainScript, params string[] options) => ChildProcess.Run(
+        Repository.Executable("Stellvane.Tools"),
+        ["pack", "--out", Release, "--overlay", Overlay(mainScript), "--signing-key", $"{Release}/key.pem", .. options]);
+}
