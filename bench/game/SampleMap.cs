@@ -27,6 +27,8 @@ public sealed class SampleMap : IMeasurement
 
         string Measure(string name, Action<int>? input = null)
         {
+            // Lets the bundles of earlier screens go, which is work and not idling.
+            sample.Host.Step(5, frameTime: 20);
             var times = new double[Frames];
             long before = 0;
             for (int frame = -Frames / 3; frame < Frames; frame++)

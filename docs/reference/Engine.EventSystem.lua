@@ -5,5 +5,6 @@ Engine = Engine or {}
 
 ---@class Engine.EventSystem
 ---@field selected Engine.SceneObject? # static
+---@field IsObjectAt fun(screenPoint: Engine.Vector2): boolean
 ---@field IsPointerOverObject fun(pointerId?: integer): boolean
 Engine.EventSystem = {}

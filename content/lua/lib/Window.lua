@@ -82,6 +82,7 @@ end
 function Window:Spawn(path)
     local template = Resources:LoadPrefabSync(path) or error("there is no template " .. path, 2)
     local copy = template:Copy(stage)
+    copy.name = template.name
     table.insert(self.assets, path)
     table.insert(self.copies, copy)
     return copy

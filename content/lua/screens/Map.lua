@@ -70,7 +70,7 @@ function Map:Follow()
 end
 
 function Map:OnTap(position)
-    if Engine.EventSystem.IsPointerOverObject() then return end
+    if Engine.EventSystem.IsObjectAt(position) then return end
     for _, planet in ipairs(self.planets) do
         local x, y, radius = self.camera:Project(planet.record)
         local reach = math.max(radius, TAP_RADIUS * self.canvas.scaleFactor)

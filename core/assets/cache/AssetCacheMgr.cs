@@ -68,16 +68,26 @@ public static partial class AssetCacheMgr
     /// <summary>The idle pass. True when it released something.</summary>
     public static bool TickRelease(float curTime, float maxTime)
     {
-        List<string> idle = PathsWhere(item => item.CanRelease(curTime, maxTime));
+        // This runs in idle frames, so a pass that finds nothing makes no garbage.
+        List<string>? idle = null;
+        foreach (AssetItem item in _mLoadedList.Values)
+        {
+            if (item.CanRelease(curTime, maxTime))
+                (idle ??= []).Add(item.localPath);
+        }
+        if (idle is null)
+            return false;
+
         foreach (string path in idle)
             GetLoadedAsset(path)?.TickRelease();
-        return idle.Count > 0;
+        return true;
     }
 
     /// <summary>Deletes every root bundle. A dependency with uses of its own stays.</summary>
     public static void UnloadAllAsset()
     {
-        foreach (string path in PathsWhere(item => item.IsRoot))
+        string[] roots = [.. from item in _mLoadedList.Values where item.IsRoot select item.localPath];
+        foreach (string path in roots)
             UnloadAsset(path, force: true, count: 1);
         UnusedAssets.Unload();
     }
@@ -97,7 +107,4 @@ public static partial class AssetCacheMgr
         ClearAllAsset();
         UnusedAssets.Unload();
     }
-
-    private static List<string> PathsWhere(Func<AssetItem, bool> test) =>
-        [.. _mLoadedList.Values.Where(test).Select(item => item.localPath)];
 }

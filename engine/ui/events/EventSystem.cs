@@ -60,6 +60,9 @@ public static class EventSystem
     public static bool IsPointerOverObject(int pointerId = PointerEvent.MouseId) =>
         Pointers.TryGetValue(pointerId, out PointerTracker? pointer) && pointer.IsOverObject;
 
+    /// <summary>Whether a pointer at that place would hit something. For gestures, which know no pointer ids.</summary>
+    public static bool IsObjectAt(Vector2 screenPoint) => Raycast(screenPoint).Target is not null;
+
     private static void Dispatch()
     {
         DispatchKeys();

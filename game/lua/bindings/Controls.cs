@@ -1,7 +1,7 @@
 using Core;
 using Scripting;
 
-[assembly: Bind(typeof(EventSystem), "Selected", "IsPointerOverObject")]
+[assembly: Bind(typeof(EventSystem), "Selected", "IsPointerOverObject", "IsObjectAt")]
 [assembly: Bind(typeof(CanvasRaycaster), Except = ["Raycast"])]
 [assembly: Bind(typeof(PointerEvent), "New", "PointerId", "Position", "Delta", "PressPosition", "PressCamera",
     "IsDragging", "ClickCount", ReadOnly = ["PointerId"])]

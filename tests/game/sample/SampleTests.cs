@@ -124,7 +124,13 @@ public sealed class SampleTests
         Assert.InRange(LavaAround(portrait.Transform.Position), 300, 4000);
         Assert.InRange(LavaAround(MapCamera.WorldToScreenPoint(new Vector3(-9, 0, -15))), 300, 4000);
 
-        // The window takes the drag from the map, and a tap on empty space closes it.
+        // The window keeps a finger's tap and a drag from the map, and a tap on empty space closes it.
+        foreach (TouchPhase phase in new[] { TouchPhase.Began, TouchPhase.Ended })
+        {
+            InputFeed.Touch(1, phase, new Vector2(400, 300));
+            sample.Host.Step();
+        }
+        sample.Host.StepSeconds(1);
         Vector3 place = MapCamera.Transform.Position;
         sample.Host.Drag(new(400, 300), new(200, 300));
         Assert.Equal((place, "Map PlanetWindow"), (MapCamera.Transform.Position, OpenWindows));
@@ -135,12 +141,12 @@ public sealed class SampleTests
         int LavaAround(Vector3 at) =>
             picture.Count(color => color is { R: > 0.7f, B: < 0.35f }, new Rect(at.X - 35, at.Y - 35, 70, 70));
 
-        // Long frames, so that the timers of several seconds come due too.
+        // Long frames, so that the slow timers come due too. The first ones release what earlier screens had loaded.
         long IdleBytes()
         {
-            sample.Host.Step(25, frameTime: 0.3f);
+            sample.Host.Step(25, frameTime: 3);
             long before = GC.GetAllocatedBytesForCurrentThread();
-            sample.Host.Step(40, frameTime: 0.3f);
+            sample.Host.Step(20, frameTime: 3);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
