@@ -6,6 +6,9 @@ namespace Core.Network;
 // What runs on the thread pool, up to the start of the network thread.
 public sealed partial class NetSession
 {
+    /// <summary>The connect itself has taken the news of a reset, so the reads will see a plain end.</summary>
+    private bool _wasResetEarly;
+
     /// <summary>Starts to connect. The callback runs on the main thread, unless the session is closed first.</summary>
     public void Connect(string host, int port, Action? onSocketConnected)
     {
@@ -44,7 +47,15 @@ public sealed partial class NetSession
 
         try
         {
-            await connecting;
+            try
+            {
+                await connecting;
+            }
+            catch (SocketException) when (_sock.Available > 0)
+            {
+                // The server accepted, spoke and reset before this thread looked. What it said is still to be read.
+                _wasResetEarly = true;
+            }
             _ConnectCallback(_sock, request.OnConnectedCallback);
         }
         catch (Exception ex)
@@ -57,7 +68,7 @@ public sealed partial class NetSession
     {
         lock (_stateLocker)
         {
-            if (!_isClosing && sock.Connected)
+            if (!_isClosing && (sock.Connected || _wasResetEarly))
             {
                 _isEstablished = true;
                 LoomTools.QueueOnMainThread(() =>

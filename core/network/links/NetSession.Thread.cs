@@ -88,7 +88,10 @@ public sealed partial class NetSession
             return false;
         int length = sock.Receive(readBuffer);
         if (length == 0)
-            throw Classified(NetStateError.RecvError, new SocketException((int)SocketError.ConnectionReset));
+        {
+            var state = _wasResetEarly ? NetStateError.RemoteClose : NetStateError.RecvError;
+            throw Classified(state, new SocketException((int)SocketError.ConnectionReset));
+        }
         _Decode(incoming, readBuffer, length);
         return true;
     }

@@ -297,8 +297,10 @@ public sealed class NetClientTests : NetworkFixture
             {
                 // Frames run while the message and the failure land, so that they fall between any two steps.
                 peer.Send(Frames(1));
-                peer.Close();
-                Expect("open", "message 1", "error 4 10054");
+                // Some of the resets come before the client has seen its connect succeed.
+                bool resets = cycle % 4 == 0;
+                peer.Close(resets ? 0 : -1);
+                Expect("open", "message 1", resets ? "error 5 10054" : "error 4 10054");
             }
             _link.Close();
         }
