@@ -1,14 +1,15 @@
 namespace Bench;
 
-/// <summary>A frame with 10,000 running tweens should take at most 1 ms and allocate nothing.</summary>
-[MemoryDiagnoser]
+/// <summary>A frame with 10,000 running tweens should take at most 1 ms. For bytes see <see cref="TweenMemory"/>.</summary>
 public class TweenBenchmarks
 {
     private const int Count = 10_000;
 
     private TestHost _host = null!;
 
-    [Params("Move", "Turn", "Color", "Sequence")]
+    public static string[] Kinds => ["Move", "Turn", "Color", "Sequence"];
+
+    [ParamsSource(nameof(Kinds))]
     public string Kind { get; set; } = "";
 
     [GlobalSetup]

@@ -26,9 +26,6 @@ public struct DrawCall(Mesh mesh, Material? material)
     /// <summary>Values that win over the material's.</summary>
     public PropertySet? Properties;
 
-    /// <summary>Nothing is drawn outside this rectangle of the target's pixels.</summary>
-    public Rect? Scissor;
-
     /// <summary>One pass of the shader; null for each in turn.</summary>
     public int? Pass;
 

@@ -18,7 +18,6 @@ public sealed unsafe partial class Painter
     private RenderTexture? _target;
     private GpuMesh? _mesh;
     private RenderState? _state;
-    private Rect? _scissor;
     private bool _isMirrored;
 
     internal Painter()
@@ -38,8 +37,6 @@ public sealed unsafe partial class Painter
 
         if (call.Mesh.OnGpu is var mesh && (mesh != _mesh || !mesh.IsCurrent))
             (_mesh = mesh).Bind();
-        if (call.Scissor != _scissor)
-            SetScissor(call.Scissor);
         Vector3 across = Vector3.Cross(call.Model.Y.AsVector3(), call.Model.Z.AsVector3());
         SetMirrored(Vector3.Dot(call.Model.X.AsVector3(), across) < 0);
 
@@ -68,7 +65,6 @@ public sealed unsafe partial class Painter
         (int x, int y, uint width, uint height) = Snap(area);
         _gl.Viewport(x, y, width, height);
         _gl.FrontFace(GLEnum.CW);
-        SetScissor(null);
 
         PropertySet globals = Shader.Globals;
         globals.SetMatrix(ViewId, view);
@@ -91,6 +87,7 @@ public sealed unsafe partial class Painter
         if (color is { } fill)
             _gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
         _gl.Clear((depth ? ClearBufferMask.DepthBufferBit : 0) | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        SetScissor(null);
     }
 
     /// <summary>Rounds the edges, so that neighbouring rectangles neither overlap nor leave a gap.</summary>
@@ -103,7 +100,6 @@ public sealed unsafe partial class Painter
 
     private void SetScissor(Rect? area)
     {
-        _scissor = area;
         Gpu.Switch(EnableCap.ScissorTest, area is not null);
         if (area is not null && Snap(area.Value) is var (x, y, width, height))
             _gl.Scissor(x, y, width, height);

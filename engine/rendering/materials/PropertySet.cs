@@ -71,9 +71,6 @@ public sealed class PropertySet
     public void SetVector(string name, Vector4 value) => SetVector(PropertyIds.Of(name), value);
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
 
-    /// <summary>The textures it refers to, for whoever works out which assets are still in use.</summary>
-    internal IEnumerable<Texture> Textures => _values.Values.Select(value => value.Reference).OfType<Texture>();
-
     internal bool TryGet(int id, out PropertyValue value) => _values.TryGetValue(id, out value);
 
     internal void Set(int id, PropertyValue value)

@@ -118,9 +118,10 @@ public sealed class DrawOrderTests : Stage
         Square(Paint(Color.Red, Shader.SpriteName), size: 100).SortingOrder = 1;
         Square(Paint(Color.Blue, Shader.SpriteName), size: 20).SortingOrder = 3;
         var sheet = new Sheet();
+        var dot = Matrix4x4.Pose(new Vector3(52, 52, 0), Quaternion.Identity, new Vector3(4));
         void Collect(DrawQueue queue) => queue.Add(sheet, Vector3.Zero, sortingOrder: 2);
         void Overlay(Painter painter) =>
-            painter.Draw(sheet.Call with { Tint = Color.White, Scissor = new Rect(50, 50, 5, 5) });
+            painter.Draw(sheet.Call with { Tint = Color.White, Model = dot });
 
         RenderPipeline.Collecting += Collect;
         RenderPipeline.DrawingOverlay += Overlay;

@@ -83,6 +83,41 @@ public sealed class TransformBindingTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
+    /// <summary>Under a turned and moved parent, so that a mix-up of local and world shows too.</summary>
+    [Theory]
+    [InlineData("SetPos", "PosOffset", "Position")]
+    [InlineData("SetLocalPos", "LocalPosPosOffset", "LocalPosition")]
+    [InlineData("SetEuler", "EulerOffset", "EulerAngles")]
+    [InlineData("SetRotation", "RotationOffset", "EulerAngles")]
+    [InlineData("SetLocalEuler", "LocalEulerOffset", "LocalEulerAngles")]
+    [InlineData("SetLocalRotation", "LocalRotationOffset", "LocalEulerAngles")]
+    [InlineData("SetScale", "ScaleOffset", "LocalScale")]
+    public void Each_single_axis_member_changes_its_own_axis(string setter, string offset, string property)
+    {
+        string read = $"round(t:Get{property}Ex(0, 0, 0))";
+        _lua.Run($"parent:SetEulerY(90) t:Set{property}Ex(1, 1, 1) t:{setter}X(10) t:{setter}Y(20) t:{setter}Z(30)");
+        Assert.Equal("10 20 30", _lua.Eval<string>(read));
+        _lua.Run($"t:{offset}X(1) t:{offset}Y(2) t:{offset}Z(3)");
+        Assert.Equal("11 22 33", _lua.Eval<string>(read));
+    }
+
+    [Fact]
+    public void A_part_of_a_direction_is_replaced_and_the_rest_kept() => _lua.Run("""
+        for _, axis in ipairs({ "Right", "Up", "Forward" }) do
+            local get, set = t["Get" .. axis .. "Ex"], t["Set" .. axis .. "Ex"]
+            for _, parts in ipairs({ "X", "Y", "Z", "XY", "XZ", "YZ" }) do
+                set(t, 0.36, 0.48, 0.8)
+                local wanted, given = { X = 0.36, Y = 0.48, Z = 0.8 }, {}
+                for part in parts:gmatch(".") do
+                    wanted[part] = -wanted[part]
+                    given[#given + 1] = wanted[part]
+                end
+                t["Set" .. axis .. parts](t, unpack(given))
+                assert(round(get(t, 0, 0, 0)) == round(wanted.X, wanted.Y, wanted.Z), axis .. parts)
+            end
+        end
+        """);
+
     [Theory]
     [InlineData("t:LocalPosDist(s), t:PosDist(11, 2, 5), t:PosDist(nil), t:LocalPosDist(gone)", "5 2 0 0")]
     [InlineData("s:TransformPointEx(0, 0, 1, 0, 0, 0)", "6 6 3")]
