@@ -1,8 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Core;
-using Game.Download;
-using Game.FSM;
 using Game.Sdk;
 
 namespace Desktop;
@@ -65,9 +63,6 @@ internal sealed partial class DesktopActivity : IActivity
         {
             EngineConsole.Error(refusal.Message);
             Answer("INSTALL_FAIL#refused");
-            // The update waits for no answer, so without the box the player would face a full bar for good.
-            if (GameStateMgr.HasInstance() && GameStateMgr.Ins.GetCurrentState() is PackageUpdateState)
-                UIUpdateController.Ins.ShowApkDownloadError();
         }
     }
 
