@@ -21,6 +21,8 @@ public sealed class CommandTests : IDisposable
 
     private string Release => _folder.PathOf("release");
 
+    private string KeyFile => _folder.PathOf("key.pem");
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -132,5 +134,5 @@ public sealed class CommandTests : IDisposable
 
     private void Pack(string mainScript, params string[] options) => ChildProcess.Run(
         Repository.Executable("Stellvane.Tools"),
-        ["pack", "--out", Release, "--overlay", Overlay(mainScript), "--signing-key", $"{Release}/key.pem", .. options]);
+        ["pack", "--out", Release, "--overlay", Overlay(mainScript), "--signing-key", KeyFile, .. options]);
 }
