@@ -67,6 +67,12 @@ internal static class Program
             if (options.Screenshot is { } file)
                 SaveScreenshot(file);
         }
+        catch (Exception error) when (error is not RefusalException)
+        {
+            // Written while the log file and the crash reporter still listen.
+            EngineConsole.Exception(error);
+            throw new RefusalException($"The game has ended with an error: {error.Message}");
+        }
         finally
         {
             App.Stop();

@@ -58,14 +58,25 @@ public static class Localization
         _mStringValues.Clear();
     }
 
+    /// <summary>A table that cannot be read is logged, and its keys stand for themselves.</summary>
     public static void LoadLanguageTable()
     {
         foreach (string table in LangTableNames)
-            LocalizeLoader.ReadLanguageTable(currentLanguage, table);
+        {
+            try
+            {
+                LocalizeLoader.ReadLanguageTable(currentLanguage, table);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                DebugLogger.Error("[Localization] {0}/{1} cannot be read: {2}", currentLanguage, table, ex.Message);
+                continue;
+            }
 
-        // A language need not have every table, but one without any is a mistake.
-        if (_mStringValues.Count == 0)
-            DebugLogger.Warning("[Localization] No texts were found for the language {0}", currentLanguage);
+            // A language may do without its later tables, but not without the first.
+            if (_mStringValues.Count == 0 && table == LangTableNames[0])
+                DebugLogger.Warning("[Localization] No texts were found in {0}/{1}", currentLanguage, table);
+        }
     }
 
     public static void ReloadLocale() => SetLocale(currentLanguage, changeAll: true);

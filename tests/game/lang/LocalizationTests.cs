@@ -34,8 +34,22 @@ public sealed class LocalizationTests : IDisposable
 
         lua.Run("L.SetLocale('CN', false) assert(not L._isInited) L.Init()");
         Assert.Equal("金币", Localization.GetValue("Gold"));
-        lua.Run("L.SetLocale('XX', false)");
-        Assert.True(_host.Logged("No texts were found for the language XX"));
+    }
+
+    [Fact]
+    public void A_missing_or_unreadable_main_table_is_logged_and_the_other_still_loads()
+    {
+        _host.Folder.Write("package/assets/Datas/CN/ServerCodeTb.csv", "7,full");
+        string main = _host.Folder.PathOf("package/assets/Datas/CN/LanguageTb.csv");
+
+        using (File.Open(main, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Localization.Init();
+        Assert.Contains("CN/LanguageTb cannot be read", Assert.Single(_host.Errors));
+        Assert.Equal(("Gold", "full"), (Localization.GetValue("Gold"), Localization.GetValue("7")));
+
+        File.Delete(main);
+        Localization.ReloadLocale();
+        Assert.True(_host.Logged("No texts were found in CN/LanguageTb"));
     }
 
     [Theory]

@@ -54,7 +54,9 @@ public sealed class GameUtilMgrTests : IDisposable
     public void A_movie_that_cannot_be_played_still_ends()
     {
         _host.RunMain("GameUtilMgr.Ins:PlayVideo('gone.mp4', function() print('> ended') end)");
+        Assert.Empty(_host.Said());
         _host.StepUntil(() => _host.Said() is ["ended"]);
+        Assert.Contains("gone.mp4", Assert.Single(_host.Errors));
         Assert.True(_host.Logged("_DoPlayVideo:gone.mp4, duration:"));
     }
 

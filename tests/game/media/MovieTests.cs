@@ -29,16 +29,4 @@ public sealed class MovieTests
         Assert.Equal((1, 1), (clicks, calls));
         Assert.Empty(host.Errors);
     }
-
-    [Fact]
-    public void A_script_is_called_back_after_a_missing_movie()
-    {
-        using var host = new TestHost();
-        using var lua = new TestLua();
-        lua.Run("GameUtilMgr.Ins:PlayVideo('gone.mp4', function() done = true end)");
-        Assert.Null(lua["done"]);
-
-        host.StepUntil(() => lua["done"] is true);
-        Assert.Contains("gone.mp4", Assert.Single(host.Errors));
-    }
 }

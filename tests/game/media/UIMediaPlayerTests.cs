@@ -110,5 +110,46 @@ public sealed class UIMediaPlayerTests : IDisposable
         Assert.Null(Scene.Find("VideoDisplayCanvas"));
     }
 
+    [Fact]
+    public void Both_players_run_at_once_and_the_current_one_pauses_and_starts_over()
+    {
+        _lua.Run("media:OpenVideoFromFile(second, 'a.mov', true) second.loops = true media:Play(true)");
+        Await("first.time > 0.3 and second.time > 0.3");
+
+        _lua.Run("media:Pause() held, before = first.time, second.time");
+        Await("second.time ~= before");
+        Assert.True(_lua.Eval<bool>("first.time == held"));
+
+        _lua.Run("media:Rewind()");
+        Assert.Equal("0 true", _lua.Show("first.time, first.isPlaying"));
+    }
+
+    [Fact]
+    public void Scripts_arrange_the_panel_and_its_canvas()
+    {
+        _lua.Run("media:SetDisplayPnlActive(false)");
+        Assert.False(ShowsVideo());
+        _lua.Run("media:SetDisplayPnl(nil)");
+        Assert.True(ShowsVideo());
+        _media.DisplayPnl!.Transform.LocalScale = new Vector3(0.1f);
+        Assert.False(ShowsVideo());
+        _lua.Run("media:ResetDisplayPnl()");
+        Assert.True(ShowsVideo());
+
+        Canvas canvas = Scene.Find("VideoDisplayCanvas")!.GetComponent<Canvas>()!;
+        _lua.Run("media:SetCamera(Engine.SceneObject('Eye'):AddComponent(Engine.Camera))");
+        Assert.True(ShowsVideo());
+        _lua.Run("media:SetDisplayCanvasRenderMode(0)");
+        Assert.Equal(("Eye", CanvasMode.Overlay), (canvas.Camera?.SceneObject.Name, canvas.Mode));
+        _lua.Run("media:Release()");
+        Assert.False(ShowsVideo());
+
+        bool ShowsVideo()
+        {
+            _host.Step();
+            return _host.Screenshot().Shows(0, 0, Color.Blue);
+        }
+    }
+
     private void Await(string condition) => _host.StepUntil(() => _lua.Eval<bool>(condition));
 }
