@@ -5,7 +5,7 @@ using Tools.Services;
 
 namespace Desktop.Tests;
 
-/// <summary>The installed game in a real window, played with a real mouse and keyboard against the local services.</summary>
+/// <summary>The installed game in a real window, played with a real mouse and keyboard.</summary>
 public sealed class SamplePlayTests : IDisposable
 {
     // Added to the sample's Main.lua, so that the test can wait for frames and follow the camera.
@@ -98,7 +98,7 @@ public sealed class SamplePlayTests : IDisposable
     }
 
     private int YellowInTagline() =>
-        _display.Screenshot().Count(color => color is { R: > 0.8f, G: > 0.8f, B: < 0.2f }, new Rect(0, 750, 750, 56));
+        _display.Screenshot().Count(color => color is { R: > 0.8f, G: > 0.8f, B: < 0.2f }, new Rect(0, 730, 750, 60));
 
     private void Click(int x, int y, string opens)
     {

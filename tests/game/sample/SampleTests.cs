@@ -16,7 +16,8 @@ public sealed class SampleTests
             Assert.Equal(Keys("EN"), Keys("TW"));
 
             IEnumerable<string> Keys(string language) =>
-                File.ReadLines(Repository.PathOf($"content/Datas/{language}/{table}.csv")).Select(row => row.Split(',')[0]);
+                File.ReadLines(Repository.PathOf($"content/Datas/{language}/{table}.csv"))
+                    .Select(row => row.Split(',')[0]);
         }
     }
 
@@ -145,8 +146,14 @@ public sealed class SampleTests
         long IdleBytes()
         {
             sample.Host.Step(25, frameTime: 3);
+            // What recurs shows in both stretches; a table that grows once does not.
+            return Math.Min(BytesOfStretch(), BytesOfStretch());
+        }
+
+        long BytesOfStretch()
+        {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            sample.Host.Step(20, frameTime: 3);
+            sample.Host.Step(10, frameTime: 3);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
