@@ -12,7 +12,7 @@ public sealed class StartUp : IMeasurement
     public IEnumerable<string> Take()
     {
         using var boot = new TestBoot(wholeSample: true);
-        boot.Pack();
+        boot.Publish();
         foreach (string run in new[] { "first start", "second start", "third start" })
         {
             var watch = Stopwatch.StartNew();

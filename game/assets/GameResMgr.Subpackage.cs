@@ -1,3 +1,4 @@
+using Core.AssetLoader;
 using Game.Download;
 using Game.FSM;
 
@@ -18,8 +19,9 @@ public sealed partial class GameResMgr
         return true;
     }
 
-    /// <summary>The files that are still missing.</summary>
-    public int GetSubpackageResDownloadCount() => DownloadUtility.GetSubpackageResList().Count;
+    /// <summary>The files that are still missing; -1 when there is no file list to tell by.</summary>
+    public int GetSubpackageResDownloadCount() =>
+        PackageMgr.Ins.IsFullDbInited() ? DownloadUtility.GetSubpackageResList().Count : -1;
 
     public bool SetSubpackagDownloadSuspend() => SubpackageState?.SetDownloadSuspend() ?? false;
 

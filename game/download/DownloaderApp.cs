@@ -15,6 +15,7 @@ public class DownloaderApp : Downloader
 
     private readonly Stopwatch _stopWatch = new();
     private string _apkUrl = "";
+    private string _fullPath = "";
     private HttpFile? _appFileClient;
     private QuillonSdkMgr? _installer;
 
@@ -22,8 +23,6 @@ public class DownloaderApp : Downloader
     private int _tryTime;
 
     public bool NeedUpdateApp { get; } = true;
-
-    private static string FullPath => DownloadUtility.GetFullLocalPath(DownloadUtility.AppName);
 
     public virtual void SetApkUrl(string apkUrl) => _apkUrl = apkUrl;
 
@@ -53,7 +52,8 @@ public class DownloaderApp : Downloader
     {
         _stopWatch.Start();
         IUpdateApi?.SetUpdateMsg(Localization.GetValue("Login.Ziyuan21"));
-        FileTools.DeleteSafely(FullPath);
+        _fullPath = DownloadUtility.GetFullLocalPath(DownloadUtility.AppName);
+        FileTools.DeleteSafely(_fullPath);
         (Phases, Error) = (DownloadPhase.DownloadingApp, false);
         DebugLogger.Log("Start to download app~");
         Request();
@@ -69,11 +69,18 @@ public class DownloaderApp : Downloader
 
     protected virtual void _InstallAppFile()
     {
+        // The owner may set any phase, also with nothing downloaded.
+        if (_fullPath == "")
+        {
+            Phases = DownloadPhase.Error;
+            return;
+        }
+
         Phases = DownloadPhase.AppInstalling;
-        DebugLogger.Log("InstallAppFile :" + FullPath);
+        DebugLogger.Log("InstallAppFile :" + _fullPath);
         _installer = QuillonSdkMgr.Ins;
         _installer?.InstallFailed += OnInstallFailed;
-        _installer?.ApkReinstallActive(FullPath);
+        _installer?.ApkReinstallActive(_fullPath);
         Phases = DownloadPhase.AppInstalled;
     }
 
@@ -87,12 +94,12 @@ public class DownloaderApp : Downloader
     private void Request()
     {
         ReleaseClient();
-        _appFileClient = HttpFile.TryDownload(new() { Url = _apkUrl }, FullPath, OnAppFileDownload);
+        _appFileClient = HttpFile.TryDownload(new() { Url = _apkUrl }, _fullPath, OnAppFileDownload);
     }
 
     private void OnAppFileDownload(HttpFile client)
     {
-        (bool failed, bool isShort) = (client.Error != null, FileTools.GetSize(FullPath) < client.TotalLength);
+        (bool failed, bool isShort) = (client.Error != null, FileTools.GetSize(_fullPath) < client.TotalLength);
         ReleaseClient();
 
         if (failed && ++_tryTime <= _tryTimeMax)
@@ -107,7 +114,7 @@ public class DownloaderApp : Downloader
         }
         else
         {
-            DebugLogger.Log("diskPath :" + FullPath);
+            DebugLogger.Log("diskPath :" + _fullPath);
             DebugLogger.Log("App downloaded Ok~");
             Phases = DownloadPhase.DownloadedApp;
         }

@@ -105,11 +105,12 @@ public sealed class DownloadAdapter(DownloaderResource downloader) : IDisposable
     /// <returns>The time to sleep.</returns>
     private int Attempt(ResVerionDb task)
     {
+        float beginTime = Clock.RealTime;
         bool succeeded = WebRequestRawBufferEx(task);
         UnlessStopped(() =>
         {
             if (succeeded)
-                downloader.OnDownloadedFile(task, mReceivedSize);
+                downloader.OnDownloadedFile(task, beginTime, mReceivedSize);
             else if (mTryTimes++ >= maxTryCount)
                 downloader.OnDownloadFail(task);
             else

@@ -12,15 +12,19 @@ public partial class DownloaderResource
 
     private IEnumerator _WaitAndDownloadResource()
     {
+        int index = 0;
         while (_needDownloadResList.Count + _curDownLoadList.Count > 0 || Phases != DownloadPhase.ResourcesDownloading)
         {
             if (Phases == DownloadPhase.ResourcesDownloading
                 && _curDownLoadList.Count < Math.Max(1, _maxThreadCount)
                 && _needDownloadResList.TryDequeue(out ResVerionDb? row))
+            {
+                index++;
                 Fetch(row);
+            }
             yield return null;
         }
-        _EndDownloadResource();
+        _EndDownloadResource(index);
     }
 
     private void Fetch(ResVerionDb row)
@@ -83,8 +87,17 @@ public partial class DownloaderResource
         return true;
     }
 
-    private void _EndDownloadResource() =>
+    /// <param name="index">How many rows the pass has taken.</param>
+    private void _EndDownloadResource(int index)
+    {
+        if (_needDownloadResList.Count + _curDownLoadList.Count > 0)
+        {
+            DebugLogger.Warning(
+                "[DownloaderResource._EndDownloadResource] index={0}, DownloadCout={1}, _currentThreadCount={2}",
+                index, index + _needDownloadResList.Count, _curDownLoadList.Count);
+        }
         (Phases, _WaitAndDownloadEnumerator) = (DownloadPhase.ResourcesDownloaded, null);
+    }
 
     private void StopRoutine()
     {

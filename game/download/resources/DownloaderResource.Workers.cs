@@ -27,7 +27,8 @@ public partial class DownloaderResource
     }
 
     /// <summary>A worker has put a verified file in place.</summary>
-    public void OnDownloadedFile(ResVerionDb data, long receiveSize)
+    /// <param name="beginTime">When its attempt began. The counters have no use for it.</param>
+    public void OnDownloadedFile(ResVerionDb data, float beginTime, long receiveSize)
     {
         lock (Gate)
         {

@@ -102,7 +102,7 @@ public sealed class BootTests : IDisposable
 
         Assert.Equal($"Launch {Checks} {FromCoreStart} Launch {Checks} {FromCoreStart}", _boot.Road);
         Assert.Single(Scene.FindComponents<GameFramework>());
-        _boot.Host.Dispose();
+        _boot.Quit();
         Assert.Equal(
             ["main: 1text", "main: 1text", "main: 1text", "main: quit true"],
             _boot.Log.Where(line => line.StartsWith("main: ")));
@@ -147,12 +147,12 @@ public sealed class BootTests : IDisposable
         Assert.Equal(("GameInitState", Localization.GetValue("Login.ResPurgeTip")), (State, Question));
         Assert.Matches("GameLuaMgr Init Exception=.*Main.lua:2: broken", Assert.Single(_boot.Errors));
 
-        _boot.Click("msg_box/box/btns/btn_right");
+        _boot.Agree();
         _boot.Host.Step(10);
         Assert.Equal(("ResPurgeState", Localization.GetValue("Login.ResPurgeSuccess")), (State, Question));
         Assert.False(Directory.Exists(_boot.Local("")));
         Assert.False(App.QuitRequested);
-        _boot.Click("msg_box/box/btns/btn_right");
+        _boot.Agree();
         Assert.True(App.QuitRequested);
 
         _boot.Write("lua/Main.lua", "");
@@ -188,14 +188,37 @@ public sealed class BootTests : IDisposable
         Assert.Equal(2, AppVersionMgr.Ins.GetLocalResourceVersion());
     }
 
-    [Fact]
-    public void An_extraction_that_was_left_does_nothing_more()
+    [Theory]
+    [InlineData("Movie")]
+    [InlineData("ResExtract")]
+    [InlineData("CoreInit")]
+    [InlineData("ResPreload")]
+    [InlineData("GameInit")]
+    public void A_state_that_was_left_does_nothing_more(string state)
     {
-        _boot.Start().RunTo("ResExtractState");
+        _boot.Write("assets/a.txt", "text");
+        _boot.Write("Datas/preload.csv", "a.txt\n");
+        _boot.Start().RunTo($"{state}State");
         GameStateMgr.Ins.ResPurge();
-        _boot.Host.Step(10);
-        Assert.EndsWith("ResExtract ResPurge", _boot.Road);
+        int frames = 0;
+        _boot.RunUntil(() => ++frames > 100);
+        Assert.EndsWith($"{state} ResPurge", _boot.Road);
         Assert.False(Directory.Exists(_boot.Local("")));
+    }
+
+    [Fact]
+    public void The_version_file_is_deleted_before_the_rest()
+    {
+        // The rest includes this link, after whose deletion the version file would be out of reach.
+        _boot.Play();
+        string config = Path.Join(_boot.Data, "elsewhere");
+        Directory.Move(_boot.Local("Config"), config);
+        Directory.CreateSymbolicLink(_boot.Local("Config"), config);
+        File.WriteAllText(_boot.Local("Config/other.txt"), "");
+
+        GameStateMgr.Ins.ResPurge();
+        _boot.RunUntil(() => Question != null);
+        Assert.Equal([Path.Join(config, "other.txt")], Directory.GetFiles(config));
     }
 
     [Fact]

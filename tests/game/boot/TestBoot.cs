@@ -1,22 +1,19 @@
 using System.IO.Compression;
 using Core;
-using Game.Download;
 using Game.Framework;
 using Game.FSM;
 using Game.Lua;
-using Tools.Packing;
 using Tools.Services;
 
 namespace Game.Tests;
 
 /// <summary>
 /// Packs content, serves it on loopback and boots it in this process, from the real start-up scene through the real
-/// states. Write the files that the test needs, then <see cref="Play"/>; or <see cref="Start"/> and step by hand.
+/// states. Write the files that the test needs, then <see cref="Play"/>; or <see cref="Start"/> and step by hand. After
+/// <see cref="Ship"/> the player keeps that package, and gets whatever is published later as an update.
 /// </summary>
-internal sealed class TestBoot : IDisposable
+internal sealed partial class TestBoot : IDisposable
 {
-    private const string GotoLine = "[GameStateMgr] Goto State ";
-
     private readonly TempFolder _folder = new();
     private readonly LocalServices _services;
     private readonly string[] _sources;
@@ -25,7 +22,7 @@ internal sealed class TestBoot : IDisposable
     /// <param name="wholeSample">False takes only the built-in screens and settings: no movie, an empty script.</param>
     public TestBoot(bool wholeSample = false)
     {
-        _services = new LocalServices(_folder.PathOf("out"));
+        _services = new LocalServices(_folder.PathOf("out"), middleware: Answer);
         string own = Directory.CreateDirectory(_folder.PathOf("content")).FullName;
         _sources = wholeSample ? [Repository.PathOf("content"), own] : [own];
         if (wholeSample)
@@ -39,24 +36,15 @@ internal sealed class TestBoot : IDisposable
         Write("lua/Main.lua", "GameApp = {}");
     }
 
-    public static string State => GameStateMgr.Ins.CurrentStateName;
-
-    /// <summary>The text of the update window's box, while that shows.</summary>
-    public static string? Question => Part("msg_box") is { SceneObject.ActiveInHierarchy: true }
-        ? TextOf("msg_box/box/txt_msg")
-        : null;
+    /// <summary>Empty until the framework has made the state manager.</summary>
+    public static string State => GameStateMgr.HasInstance() ? GameStateMgr.Ins.CurrentStateName : "";
 
     public TestHost Host => _host ?? throw new InvalidOperationException("The game has not been started.");
-
-    /// <summary>Keys of "app.iex" to set.</summary>
-    public Dictionary<string, string> Settings { get; } = [];
 
     public bool Draws { get; init; }
 
     /// <summary>On Android the package is read as an archive.</summary>
     public PlatformKind Platform { get; init; } = PlatformKind.Linux;
-
-    public string Package => _folder.PathOf("out/package");
 
     /// <summary>The persistent data folder, which stays from one start to the next.</summary>
     public string Data => Directory.CreateDirectory(_folder.PathOf("data")).FullName;
@@ -67,33 +55,24 @@ internal sealed class TestBoot : IDisposable
     public List<string> Errors => Host.Errors.FindAll(error => !error.Contains("vql_sdk_video"));
 
     /// <summary>The states entered so far, without "State", joined by blanks.</summary>
-    public string Road => string.Join(' ',
-        from line in Log where line.Contains(GotoLine) select line.Split(GotoLine)[1].Replace("State", ""));
-
-    /// <summary>An object of the update window, by its path from the loading panel.</summary>
-    public static Transform? Part(string path) => Scene.FindComponents<UIUpdateWindow>(includeInactive: true)
-        .Find(window => !window.AwaitsDestruction)?.Transform.Find($"Canvas/LoadingPanel/{path}");
-
-    public static string TextOf(string part) => Part(part)!.GetComponent<TextGraphic>()!.Text;
+    public string Road => string.Join(' ', Logged("[GameStateMgr] Goto State ")).Replace("State", "");
 
     public static void RunLua(string code) => GameLuaMgr.Ins!.GetMainState()!.DoString(code);
 
-    /// <summary>Adds or replaces a file of the content.</summary>
-    public void Write(string path, string text) => _folder.Write($"content/{path}", text);
-
-    public void Write(string path, byte[] bytes) => _folder.Write($"content/{path}", bytes);
+    /// <summary>What follows a text in each line of the log that has it.</summary>
+    public string[] Logged(string text) =>
+        [.. from line in Log let parts = line.Split(text, 2) where parts.Length == 2 select parts[1]];
 
     /// <summary>A file of the writable folder.</summary>
     public string Local(string path) => Path.Join(Data, Constants.WritePath, path);
 
-    public void Pack() => Packer.Pack(_services.Configure(
-        new PackOptions { Sources = _sources, Output = _folder.PathOf("out"), Settings = Settings }));
-
-    /// <summary>Ends the run before, packs, and loads the start-up scene. No frame has run yet.</summary>
+    /// <summary>Ends the run before, and loads the start-up scene. No frame has run yet.</summary>
     public TestBoot Start(Reachability network = Reachability.LocalNetwork)
     {
-        _host?.Dispose();
-        Pack();
+        Quit();
+        if (!_isShipped)
+            Publish();
+        Requests.Clear();
         _host = Draws ? TestHost.WithGraphics(adjust: Adjust) : new TestHost(Adjust);
         SceneLoad.Now(GameStep.SceneName);
         return this;
@@ -102,38 +81,39 @@ internal sealed class TestBoot : IDisposable
         {
             PersistentDataPath = Data,
             DataPath = Platform == PlatformKind.Android ? Archive() : Package,
-            Device = setup.Device with { Platform = Platform },
+            Device = setup.Device with { Platform = Platform, ProcessorCount = 4 },
             Reachability = network,
         };
     }
 
     /// <summary>Starts, and runs until the scripts have taken over.</summary>
-    public TestBoot Play() => Start().RunTo("GameMainState");
+    public TestBoot Play() => Start().PlayOn();
 
-    public TestBoot RunTo(string state) => RunUntil(() => GameStateMgr.HasInstance() && State == state);
+    /// <summary>Runs to the main state, and fails if the player is asked something on the way.</summary>
+    public TestBoot PlayOn() => NextQuestion() is { } question
+        ? throw new InvalidOperationException($"The boot asks: {question}\n{string.Join('\n', Log)}")
+        : this;
+
+    public TestBoot RunTo(string state) => RunUntil(() => State == state);
 
     /// <summary>
     /// Long frames get through the splash quickly; short ones keep a busy machine from running into the time-outs.
     /// </summary>
     public TestBoot RunUntil(Func<bool> condition)
     {
-        bool IsSplash() => !GameStateMgr.HasInstance() || State is "unkown state" or "HealthSplashState";
-        Host.StepUntil(() => condition() || !IsSplash(), frameTime: 0.3f);
-        Host.StepUntil(() => condition() || State != "MovieState");
+        static bool IsSplash() => State is "" or "unkown state" or "HealthSplashState";
+        Host.StepUntil(() => !IsSplash() || condition(), frameTime: 0.3f);
+        Host.StepUntil(() => State != "MovieState" || condition());
         Host.StepUntil(condition, frameTime: 0.005f);
         return this;
     }
 
-    /// <summary>Clicks a part of the update window with the mouse, once the box has stopped moving.</summary>
-    public void Click(string part)
-    {
-        Host.Step(6);
-        Host.Click(Part(part)!.Position.XY);
-    }
+    /// <summary>Ends the run in the orderly way. Its log can still be read.</summary>
+    public void Quit() => _host?.Dispose();
 
     public void Dispose()
     {
-        _host?.Dispose();
+        Quit();
         _services.Dispose();
         _folder.Dispose();
     }

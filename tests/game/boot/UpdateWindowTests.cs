@@ -6,8 +6,6 @@ namespace Game.Tests;
 
 public sealed class UpdateWindowTests
 {
-    private const string Left = "msg_box/box/btns/btn_left", Right = "msg_box/box/btns/btn_right";
-
     private static IUpdateApi Window => UIUpdateController.Ins;
 
     [Fact]
@@ -15,12 +13,12 @@ public sealed class UpdateWindowTests
     {
         using var boot = new TestBoot();
         boot.Start(Reachability.None).RunUntil(() => Question != null);
-        boot.Click(Right);
+        boot.Agree();
         boot.Host.Step(20);
         Assert.Equal(Localization.GetValue("Login.Ziyuan10"), Question);
 
         App.Reachability = Reachability.LocalNetwork;
-        boot.Click(Right);
+        boot.Agree();
         boot.RunTo("GameMainState").Host.Step(6);
         Assert.Null(Question);
     }
@@ -31,19 +29,19 @@ public sealed class UpdateWindowTests
         using TestBoot boot = new TestBoot().Play();
         int pressed = 0;
         Window.ShowWarningBox("title", "text", "left", leftClick: null, "right", () => pressed++);
-        Assert.False(Part(Left)!.SceneObject.ActiveSelf);
+        Assert.False(Part(LeftButton)!.SceneObject.ActiveSelf);
         boot.Click("img_bg/btn_fix_res");
         Assert.Equal("text", Question);
-        Assert.Equal(Screen.Width / 2f, Part(Right)!.Position.X, tolerance: 1);
+        Assert.Equal(Screen.Width / 2f, Part(RightButton)!.Position.X, tolerance: 1);
 
-        boot.Click(Right);
-        boot.Host.Click(Part(Right)!.Position.XY);
+        boot.Agree();
+        boot.Host.Click(Part(RightButton)!.Position.XY);
         boot.Host.Step(6);
         Assert.Equal((1, null), (pressed, Question));
 
         boot.Click("img_bg/btn_fix_res");
         Assert.Equal(Localization.GetValue("Login.ResPurgeTip2"), Question);
-        boot.Click(Left);
+        boot.Refuse();
         boot.Host.Step(6);
         Assert.Equal(("GameMainState", null), (State, Question));
     }
@@ -78,7 +76,7 @@ public sealed class UpdateWindowTests
 
         Window.ShowResDownloadError();
         boot.Host.Step(8);
-        Vector3 button = Part(Right)!.Position;
+        Vector3 button = Part(RightButton)!.Position;
         Assert.True(boot.Host.Screenshot().Shows((int)button.X - 100, (int)button.Y, new Color32(0xFF, 0xC8, 0x57)));
     }
 

@@ -1,5 +1,5 @@
 using Core;
-using static Game.Tests.Publisher;
+using static Game.Tests.SmallGame;
 
 namespace Game.Tests;
 
@@ -28,44 +28,44 @@ public sealed class KillTests
     [Fact]
     public async Task Wherever_it_is_killed_the_next_start_finishes_the_update_and_fetches_no_bundle_twice()
     {
-        Publisher[] publishers = [.. KillPoints.Select(_ => PublishUpdate())];
+        TestBoot[] boots = [.. KillPoints.Select(_ => PublishUpdate())];
         try
         {
-            await Task.WhenAll(KillPoints.Zip(publishers, (point, publisher) => Task.Factory.StartNew(
+            await Task.WhenAll(KillPoints.Zip(boots, (point, boot) => Task.Factory.StartNew(
                 () =>
                 {
-                    Exception? failure = Record.Exception(() => KillAndRecover(publisher, point));
+                    Exception? failure = Record.Exception(() => KillAndRecover(boot, point));
                     Assert.True(failure is null, $"Killed at '{point}': {failure}");
                 },
                 TaskCreationOptions.LongRunning)));
         }
         finally
         {
-            Array.ForEach(publishers, publisher => publisher.Dispose());
+            Array.ForEach(boots, boot => boot.Dispose());
         }
     }
 
-    private static Publisher PublishUpdate()
+    private static TestBoot PublishUpdate()
     {
-        var publisher = new Publisher();
-        publisher.Ship();
-        publisher.WriteCode("new");
-        publisher.Write(Table, "new");
+        var boot = NewGame();
+        boot.Ship();
+        boot.WriteCode("new");
+        boot.Write(Table, "new");
         for (int i = 0; i < Bundles; i++)
-            publisher.Write($"assets/more/{i}.txt", Noise(100_000, i));
-        publisher.Publish();
-        return publisher;
+            boot.Write($"assets/more/{i}.txt", Noise(100_000, i));
+        boot.Publish();
+        return boot;
     }
 
-    private static void KillAndRecover(Publisher publisher, string point)
+    private static void KillAndRecover(TestBoot boot, string point)
     {
         using var stalled = new ManualResetEventSlim();
         bool isTransfer = point.StartsWith(HalfwayThrough, StringComparison.Ordinal);
         if (isTransfer)
-            publisher.Misbehave(point[HalfwayThrough.Length..], Answers.Stall(stalled.Set));
+            boot.Misbehave(point[HalfwayThrough.Length..], Answers.Stall(stalled.Set));
 
         // Disposal is the SIGKILL.
-        using (ChildProcess game = Start(publisher))
+        using (ChildProcess game = Start(boot))
         {
             if (isTransfer)
                 Assert.True(stalled.Wait(TimeSpan.FromSeconds(90)), game.Output);
@@ -75,28 +75,28 @@ public sealed class KillTests
 
         string[] verified =
         [
-            .. from row in publisher.Rows
-               where row.Path != Table && FileTools.CheckFileExacted(publisher.Local(row.Stored), row.Digest)
+            .. from row in boot.Rows
+               where row.Path != Table && FileTools.CheckFileExacted(boot.Local(row.Stored), row.Digest)
                select row.Path,
         ];
-        publisher.Behave();
-        publisher.Requests.Clear();
+        boot.Behave();
+        boot.Requests.Clear();
 
-        using (ChildProcess game = Start(publisher))
+        using (ChildProcess game = Start(boot))
         {
             Assert.EndsWith("code: new", game.WaitForLine("code: "));
             game.WaitForLine("Goto State GameMainState");
         }
-        Assert.Empty(publisher.Fetched.Intersect(verified));
-        Assert.Equal("RESOURCE_VERSION=2\n", File.ReadAllText(publisher.Local("Config/remote_res_version.iex")));
-        Assert.Equal(Bundles + 4, File.ReadAllLines(publisher.Local("Config/res_downloaded.csv")).Length);
+        Assert.Empty(boot.Fetched.Intersect(verified));
+        Assert.Equal("RESOURCE_VERSION=2\n", File.ReadAllText(boot.Local("Config/remote_res_version.iex")));
+        Assert.Equal(Bundles + 4, File.ReadAllLines(boot.Local("Config/res_downloaded.csv")).Length);
 
         // A kill right after the promotion leaves the record, which does no harm and goes with the next update.
-        File.Delete(publisher.Local(Download.DownloadUtility.downloadedResourceFileRecord));
-        publisher.AssertClientIsCurrent();
+        File.Delete(boot.Local(Download.DownloadUtility.downloadedResourceFileRecord));
+        boot.AssertClientIsCurrent();
     }
 
-    private static ChildProcess Start(Publisher publisher) => new(
+    private static ChildProcess Start(TestBoot boot) => new(
         Repository.Executable("Stellvane.Desktop"),
-        ["--package", publisher.Shipped, "--data", publisher.Data, "--headless"]);
+        ["--package", boot.Package, "--data", boot.Data, "--headless"]);
 }

@@ -1,5 +1,6 @@
 using Game.FSM;
-using static Game.Tests.Publisher;
+using static Game.Tests.SmallGame;
+using static Game.Tests.TestBoot;
 
 namespace Game.Tests;
 
@@ -8,9 +9,9 @@ public sealed class PackageUpdateTests : IDisposable
 {
     private const string Demand = "Login.Ziyuan12";
 
-    private readonly Publisher _publisher = new();
+    private readonly TestBoot _boot = NewGame();
 
-    public void Dispose() => _publisher.Dispose();
+    public void Dispose() => _boot.Dispose();
 
     [Theory]
     [InlineData("1.0.1", "QuillonAndroid", "ApkDownloadState")]
@@ -18,30 +19,26 @@ public sealed class PackageUpdateTests : IDisposable
     public void A_demanded_package_is_downloaded_retried_and_handed_to_the_installer(
         string version, string sdk, string state)
     {
-        _publisher.Settings["GAME_SDK"] = sdk;
-        _publisher.Ship();
-        _publisher.Publish(version, offersPackage: true);
+        _boot.Settings["GAME_SDK"] = sdk;
+        _boot.Ship();
+        _boot.Publish(version, offersPackage: true);
         string package = $"stellvane-{version}.apk";
-        _publisher.Misbehave(package, Answers.Cut, times: 8);
+        _boot.Misbehave(package, Answers.Cut, times: 8);
 
-        using var player = new Player(_publisher);
-        player.ExpectQuestion(Demand);
-        Assert.Empty(_publisher.Fetched);
-        player.Agree();
-        player.ExpectQuestion("Login.Ziyuan16");
-        Assert.Equal(8, _publisher.Fetched.Length);
+        _boot.Start().ExpectQuestion(Demand);
+        Assert.Empty(_boot.Fetched);
+        _boot.Agree().ExpectQuestion("Login.Ziyuan16");
+        Assert.Equal(8, _boot.Fetched.Length);
 
-        player.Agree();
-        player.Until(() => player.Host.Activity.Calls.Exists(call => call.Method == "ApkReinstallActive"));
-        Assert.Equal(state, Player.State);
-        string path = (string)player.Host.Activity.Calls[^1].Arguments[0]!;
-        Assert.Equal(File.ReadAllBytes(_publisher.OnCdn(package)), File.ReadAllBytes(path));
-        Assert.DoesNotContain(_publisher.Settings["TORMEL_APPKEY"], player.Log);
+        _boot.Agree().RunUntil(() => _boot.Host.Activity.Calls.Exists(call => call.Method == "ApkReinstallActive"));
+        Assert.Equal(state, State);
+        string path = (string)_boot.Host.Activity.Calls[^1].Arguments[0]!;
+        Assert.Equal(File.ReadAllBytes(_boot.OnCdn(package)), File.ReadAllBytes(path));
+        Assert.Empty(_boot.Logged(Framework.GameChannelMgr.mTormelAppkey));
 
-        player.Host.Activity.SendResult("INSTALL_FAIL#refused");
-        player.ExpectQuestion("Login.Ziyuan16");
-        player.Agree();
-        player.Until(() => player.Host.Activity.Calls.Count(call => call.Method == "ApkReinstallActive") == 2);
+        _boot.Host.Activity.SendResult("INSTALL_FAIL#refused");
+        _boot.ExpectQuestion("Login.Ziyuan16");
+        _boot.Agree().RunUntil(() => _boot.Host.Activity.Calls.Count(call => call.Method == "ApkReinstallActive") == 2);
     }
 
     [Theory]
@@ -50,17 +47,16 @@ public sealed class PackageUpdateTests : IDisposable
     [InlineData("", false)]
     public void An_update_in_the_browser_opens_web_addresses_only_and_quits(string url, bool opens)
     {
-        _publisher.Ship();
-        Dictionary<string, string> keys = _publisher.VersionKeys;
+        _boot.Ship();
+        Dictionary<string, string> keys = _boot.VersionKeys;
         (keys["APP_VERSION"], keys["APK_URL"], keys["APK_TYPE"]) = ("2", url, "2");
-        _publisher.Publish();
+        _boot.Publish();
 
-        using var player = new Player(_publisher);
-        player.ExpectQuestion(Demand);
-        player.Agree();
-        Assert.Equal(opens ? [new Uri(url)] : [], player.Host.OpenedAddresses);
+        _boot.Start().ExpectQuestion(Demand);
+        _boot.Agree();
+        Assert.Equal(opens ? [new Uri(url)] : [], _boot.Host.OpenedAddresses);
         Assert.True(App.QuitRequested);
-        Assert.Empty(_publisher.Fetched);
+        Assert.Empty(_boot.Fetched);
     }
 
     [Fact]
@@ -84,17 +80,16 @@ public sealed class PackageUpdateTests : IDisposable
             (With(forced.Replace("\"17\"", "17")), true, false),
         ];
 
-        _publisher.Ship();
-        using Player player = new Player(_publisher).Play();
+        _boot.Ship().Play();
         foreach ((string answer, bool forces, bool isFaulty) in cases)
         {
-            player.Host.Console.Clear();
-            _publisher.Misbehave(Information, Answers.Text(answer, status: 500));
+            _boot.Host.Console.Clear();
+            _boot.Misbehave(Information, Answers.Text(answer, status: 500));
             GameStateMgr.Ins.ApkVersion();
-            player.Until(() => Player.State != "ApkVersionState");
+            _boot.RunUntil(() => State != "ApkVersionState");
             Assert.Equal(
                 (answer, forces ? "ApkDownloadState" : "ResVersionState", isFaulty),
-                (answer, Player.State, player.Log.Contains("_ConvertJson Exception")));
+                (answer, State, _boot.Logged("_ConvertJson Exception").Length > 0));
         }
 
         static string With(string records) => $$$"""{"code":500,"data":{"config":[{{{records}}}]}}""";
@@ -103,11 +98,11 @@ public sealed class PackageUpdateTests : IDisposable
     [Fact]
     public void A_package_that_is_exempt_from_force_and_current_in_major_and_minor_plays_on()
     {
-        _publisher.Settings["TORMEL_FORCE"] = "0";
-        _publisher.Ship();
-        _publisher.Publish("1.0.9", offersPackage: true);
-        using Player player = new Player(_publisher).Play();
-        Assert.Empty(_publisher.Fetched);
+        _boot.Settings["TORMEL_FORCE"] = "0";
+        _boot.Ship();
+        _boot.Publish("1.0.9", offersPackage: true);
+        _boot.Play();
+        Assert.Empty(_boot.Fetched);
     }
 
     [Theory]
@@ -116,17 +111,16 @@ public sealed class PackageUpdateTests : IDisposable
     [InlineData("GameVersionState", Cfg)]
     public void An_answer_to_a_state_that_was_left_moves_nothing(string state, string request)
     {
-        _publisher.Ship();
-        using Player player = new Player(_publisher).Play();
+        _boot.Ship().Play();
         var gate = new TaskCompletionSource();
-        _publisher.Misbehave(request, Answers.After(gate.Task));
-        _publisher.Requests.Clear();
+        _boot.Misbehave(request, Answers.After(gate.Task));
+        _boot.Requests.Clear();
         GameStateMgr.Ins.GotoState(state);
-        player.Until(() => !_publisher.Requests.IsEmpty);
+        _boot.RunUntil(() => !_boot.Requests.IsEmpty);
 
         GameStateMgr.Ins.ResPurge();
         gate.SetResult();
-        player.ExpectQuestion("Login.ResPurgeSuccess");
-        Assert.Equal("ResPurge", player.Road[^1]);
+        _boot.ExpectQuestion("Login.ResPurgeSuccess");
+        Assert.EndsWith("ResPurge", _boot.Road);
     }
 }

@@ -2,7 +2,8 @@ using Core;
 using Game.Download;
 using Game.FSM;
 using Microsoft.AspNetCore.Http;
-using static Game.Tests.Publisher;
+using static Game.Tests.SmallGame;
+using static Game.Tests.TestBoot;
 
 namespace Game.Tests;
 
@@ -19,47 +20,47 @@ public sealed class UpdateTests : IDisposable
     {
         ["fresh install"] = new(_ => { }, Fetches: []),
         ["the package's settings with a bundle"] = new(
-            p =>
+            b =>
             {
-                p.Settings["LOG_LEVEL"] = "3";
-                NewA(p);
+                b.Settings["LOG_LEVEL"] = "3";
+                NewA(b);
             },
             [A, VersionStamp])
         { A = "new" },
-        ["code only"] = new(p => p.WriteCode("new"), [Code, VersionStamp]) { Code = "new" },
+        ["code only"] = new(b => b.WriteCode("new"), [Code, VersionStamp]) { Code = "new" },
         ["data only"] = new(NewTable, [Table, VersionStamp]) { Table = "new" },
         ["a bundle"] = new(NewA, [A, VersionStamp]) { A = "new" },
         ["bundles added and removed"] = new(
-            p =>
+            b =>
             {
-                p.Delete("assets/b.json");
-                p.Write("assets/deep/d.csv", "new");
+                b.Delete("assets/b.json");
+                b.Write("assets/deep/d.csv", "new");
             },
             [Manifest, "android/deep/d.csv", VersionStamp])
-        { Before = p => p.Write("assets/b.json", "between") },
+        { Before = b => b.Write("assets/b.json", "between") },
         ["a bundle for the second time"] = new(NewA, [A, VersionStamp])
-        { Before = p => p.Write("assets/a.txt", "between"), A = "new" },
-        ["a bundle back to the shipped one"] = new(p => p.Write("assets/a.txt", "old"), [A, VersionStamp])
+        { Before = b => b.Write("assets/a.txt", "between"), A = "new" },
+        ["a bundle back to the shipped one"] = new(b => b.Write("assets/a.txt", "old"), [A, VersionStamp])
         { Before = NewA },
 
         ["a damaged bundle"] = new(_ => { }, [A])
-        { Before = NewA, Damage = p => File.WriteAllText(p.LocalCopy(A), "junk"), A = "new" },
+        { Before = NewA, Damage = b => File.WriteAllText(b.LocalCopy(A), "junk"), A = "new" },
         ["a lost data file"] = new(_ => { }, [Table])
-        { Before = NewTable, Damage = p => File.Delete(p.LocalCopy(Table)), Table = "new" },
+        { Before = NewTable, Damage = b => File.Delete(b.LocalCopy(Table)), Table = "new" },
         ["a data file of an update that was withdrawn"] = new(NewA, [Table, A, VersionStamp])
         {
-            Before = p => p.WriteCode("between"),
-            Damage = p => FileTools.WriteFile(p.LocalCopy(Table), "withdrawn"),
+            Before = b => b.WriteCode("between"),
+            Damage = b => FileTools.WriteFile(b.LocalCopy(Table), "withdrawn"),
             Code = "between",
             A = "new",
         },
         ["junk that the resume record vouches for"] = new(NewA, [A, VersionStamp])
         {
             Before = NewTable,
-            Damage = p =>
+            Damage = b =>
             {
-                FileTools.WriteFile(p.LocalCopy(A), "junk");
-                File.WriteAllText(p.Local(DownloadUtility.downloadedResourceFileRecord), A + "\n");
+                FileTools.WriteFile(b.LocalCopy(A), "junk");
+                File.WriteAllText(b.Local(DownloadUtility.downloadedResourceFileRecord), A + "\n");
             },
             A = "new",
             Table = "new",
@@ -67,7 +68,7 @@ public sealed class UpdateTests : IDisposable
         ["a good file that the resume record lacks"] = new(NewA, [VersionStamp])
         {
             Before = NewTable,
-            Damage = p => FileTools.CopyTo(p.OnCdn(Path.GetRelativePath(p.Local(""), p.LocalCopy(A))), p.LocalCopy(A)),
+            Damage = b => FileTools.CopyTo(b.OnCdn(Path.GetRelativePath(b.Local(""), b.LocalCopy(A))), b.LocalCopy(A)),
             A = "new",
             Table = "new",
         },
@@ -87,51 +88,49 @@ public sealed class UpdateTests : IDisposable
         ["no update service"] = new(NewA, [A, VersionStamp]) { Fault = (Information, Answers.Cut, 1), A = "new" },
     };
 
-    private readonly Publisher _publisher = new();
+    private readonly TestBoot _boot = NewGame();
 
     public static TheoryData<string> Names => [.. Updates.Keys];
 
-    public void Dispose() => _publisher.Dispose();
+    public void Dispose() => _boot.Dispose();
 
     [Theory]
     [MemberData(nameof(Names))]
     public void An_update_fetches_what_it_must_and_leaves_the_client_current(string name)
     {
         Update update = Updates[name];
-        _publisher.Ship();
+        _boot.Ship();
         if (update.Before is { } before)
         {
             Publish(before);
-            new Player(_publisher).Play().Dispose();
+            _boot.Play().Quit();
         }
         Publish(update.Change);
-        update.Damage?.Invoke(_publisher);
+        update.Damage?.Invoke(_boot);
         if (update.Fault is var (path, answer, times))
-            _publisher.Misbehave(path, answer, times);
+            _boot.Misbehave(path, answer, times);
 
-        using (var player = new Player(_publisher))
+        _boot.Start();
+        if (update.Question is { } question)
         {
-            if (update.Question is { } question)
-            {
-                player.ExpectQuestion(question);
-                Assert.NotEqual(_publisher.ResVersion, Player.StoredVersion);
-                player.Agree();
-            }
-            player.Play();
-            Assert.Equal(update.Fetches.Order(StringComparer.Ordinal), _publisher.Fetched);
-            AssertSees(player);
-            if (update.Fault is null)
-                Assert.Empty(player.Errors);
+            _boot.ExpectQuestion(question);
+            Assert.NotEqual(_boot.ResVersion, StoredVersion);
+            _boot.Agree();
         }
-        _publisher.AssertClientIsCurrent();
+        _boot.PlayOn();
+        Assert.Equal(update.Fetches.Order(StringComparer.Ordinal), _boot.Fetched);
+        AssertSeesTheUpdate();
+        if (update.Fault is null)
+            Assert.Empty(_boot.Errors);
+        _boot.AssertClientIsCurrent();
 
-        using Player again = new Player(_publisher).Play();
-        Assert.Equal([Information, Cfg], _publisher.Requests.Select(request => request.Path));
-        AssertSees(again);
+        _boot.Play();
+        Assert.Equal([Information, Cfg], _boot.Requests.Select(request => request.Path));
+        AssertSeesTheUpdate();
 
-        void AssertSees(Player player) => Assert.Equal(
-            (update.Code, update.Table, update.A, _publisher.ResVersion),
-            (player.Said("code: ").Single(), Player.Table(), Player.Asset("a.txt"), Player.StoredVersion));
+        void AssertSeesTheUpdate() => Assert.Equal(
+            (update.Code, update.Table, update.A, _boot.ResVersion),
+            (_boot.Logged("code: ").Single(), TableText, AssetText("a.txt"), StoredVersion));
     }
 
     [Theory]
@@ -140,54 +139,54 @@ public sealed class UpdateTests : IDisposable
     [InlineData(200, "../outside.csv,1234,1,1")]
     public void Without_a_file_list_the_old_game_starts_and_the_update_waits_for_the_next_start(int status, string body)
     {
-        _publisher.Ship();
+        _boot.Ship();
         Publish(NewA);
-        _publisher.Misbehave(List, Answers.Text(body, status));
-        using (new Player(_publisher).Play())
-            Assert.Equal(("old", 0), (Player.Asset("a.txt"), Player.StoredVersion));
+        _boot.Misbehave(List, Answers.Text(body, status));
+        _boot.Play();
+        Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
 
-        _publisher.Behave();
-        using (new Player(_publisher).Play())
-            Assert.Equal(("new", 2), (Player.Asset("a.txt"), Player.StoredVersion));
+        _boot.Behave();
+        _boot.Play();
+        Assert.Equal(("new", 2), (AssetText("a.txt"), StoredVersion));
     }
 
     [Fact]
     public void A_list_that_needs_only_data_files_is_promoted_too()
     {
-        _publisher.Ship();
-        string shippedVersion = File.ReadLines(_publisher.OnCdn(List)).Single(row => row.StartsWith(VersionStamp));
+        _boot.Ship();
+        string shippedVersion = File.ReadLines(_boot.OnCdn(List)).Single(row => row.StartsWith(VersionStamp));
         Publish(NewTable);
         EditList(rows => rows.Select(row => row.StartsWith(VersionStamp) ? shippedVersion : row));
 
-        using (Player player = new Player(_publisher).Play())
-            Assert.Contains("ConfDownload ResDownload CoreInit", string.Join(' ', player.Road));
-        _publisher.AssertClientIsCurrent();
-        using (new Player(_publisher).Play())
-            Assert.Equal(("new", 0), (Player.Table(), _publisher.Fetched.Length));
+        _boot.Play();
+        Assert.Contains("ConfDownload ResDownload CoreInit", _boot.Road);
+        _boot.AssertClientIsCurrent();
+        _boot.Play();
+        Assert.Equal(("new", 0), (TableText, _boot.Fetched.Length));
     }
 
     [Fact]
     public void A_download_of_no_bytes_is_still_made()
     {
-        _publisher.Ship();
+        _boot.Ship();
         Publish(NewA);
-        File.WriteAllText(_publisher.OnCdn("Datas/empty.txt"), "");
+        File.WriteAllText(_boot.OnCdn("Datas/empty.txt"), "");
         EditList(rows => rows.Append("Datas/empty.txt,8f00,0,0"));
-        new Player(_publisher).Play().Dispose();
-        _publisher.AssertClientIsCurrent();
+        _boot.Play();
+        _boot.AssertClientIsCurrent();
     }
 
     [Fact]
     public void Rows_that_point_outside_the_folder_are_refused_and_the_rest_is_updated()
     {
-        _publisher.Ship();
+        _boot.Ship();
         Publish(NewA);
         string[] bad = ["../x.csv,1234", "/tmp/x.csv,1234", "a\\x.csv,1234", "a//x.csv,1234", "android/x.ab,/../"];
         EditList(rows => bad.Select(row => row + ",1,1").Concat(rows));
 
-        using Player player = new Player(_publisher).Play();
-        Assert.Equal([A, VersionStamp], _publisher.Fetched);
-        Assert.All(bad, row => Assert.Contains(player.Errors, error => error.Contains(row)));
+        _boot.Play();
+        Assert.Equal([A, VersionStamp], _boot.Fetched);
+        Assert.All(bad, row => Assert.Contains(_boot.Errors, error => error.Contains(row)));
     }
 
     [Theory]
@@ -195,18 +194,17 @@ public sealed class UpdateTests : IDisposable
     [InlineData(200, "wrong")]
     public void A_data_file_that_fails_leaves_the_good_old_one(int status, string body)
     {
-        _publisher.Ship();
+        _boot.Ship();
         Publish(NewTable);
-        new Player(_publisher).Play().Dispose();
-        Publish(p => p.Write(Table, "newer"));
-        _publisher.Misbehave(Table, Answers.Text(body, status));
+        _boot.Play();
+        Publish(b => b.Write(Table, "newer"));
+        _boot.Misbehave(Table, Answers.Text(body, status));
 
-        using var player = new Player(_publisher);
-        player.ExpectQuestion(DownloadError);
-        Assert.Equal("new", Player.Table());
-        Assert.Equal([_publisher.Local(Table)], Directory.GetFiles(_publisher.Local("Datas")));
+        _boot.Start().ExpectQuestion(DownloadError);
+        Assert.Equal("new", TableText);
+        Assert.Equal([_boot.Local(Table)], Directory.GetFiles(_boot.Local("Datas")));
         Assert.Equal((int)DownloadPhase.Error, GameStateMgr.Ins.CurrentSubState);
-        player.Refuse();
+        _boot.Refuse();
         Assert.True(App.QuitRequested);
     }
 
@@ -216,180 +214,170 @@ public sealed class UpdateTests : IDisposable
     [InlineData(Reachability.Carrier, 1, true)]
     public void Mobile_data_is_asked_about_above_one_megabyte(Reachability network, int excess, bool asks)
     {
-        _publisher.Ship();
+        _boot.Ship();
         Publish(NewA);
         // The list's sizes decide.
-        int size = (1 << 20) + excess - (int)FileTools.GetSize(_publisher.OnCdn(VersionStamp));
+        int size = (1 << 20) + excess - (int)FileTools.GetSize(_boot.OnCdn(VersionStamp));
         EditList(rows => rows.Select(
             row => row.Split(',') is [A, var digest, _, var kind] ? $"{A},{digest},{size},{kind}" : row));
 
-        using var player = new Player(_publisher, network);
+        _boot.Start(network);
         if (asks)
         {
-            player.ExpectQuestion("Login.Ziyuan5", 1f);
-            Assert.Empty(_publisher.Fetched);
-            player.Agree();
+            _boot.ExpectQuestion("Login.Ziyuan5", 1f);
+            Assert.Empty(_boot.Fetched);
+            _boot.Agree();
         }
-        player.Play();
-        Assert.Equal("new", Player.Asset("a.txt"));
+        _boot.PlayOn();
+        Assert.Equal("new", AssetText("a.txt"));
         Assert.Equal(asks, DownloadUtility.IsAskedTip);
     }
 
     [Fact]
     public void A_download_that_was_quit_goes_on_where_it_was_without_asking_again()
     {
-        _publisher.Ship();
-        Publish(p =>
+        _boot.Ship();
+        Publish(b =>
         {
-            NewA(p);
-            p.Write("assets/b.json", Noise(2 << 20));
+            NewA(b);
+            b.Write("assets/b.json", Noise(2 << 20));
         });
-        _publisher.Misbehave(B, Answers.Stall(() => { }));
-        using (var player = new Player(_publisher))
-        {
-            player.Until(() => player.Said("资源文件下载成功").Count() == 2);
-            player.Until(() => FileTools.GetSize(_publisher.LocalCopy(B) + ".temp") > 0);
-        }
+        _boot.Misbehave(B, Answers.Stall(() => { }));
+        _boot.Start().RunUntil(() => _boot.Logged("资源文件下载成功").Length == 2);
+        _boot.RunUntil(() => FileTools.GetSize(_boot.LocalCopy(B) + ".temp") > 0);
+        _boot.Quit();
 
-        _publisher.Behave();
-        new Player(_publisher, Reachability.Carrier).Play().Dispose();
-        Assert.Equal([B], _publisher.Fetched);
-        Assert.Contains(_publisher.Requests, request => request is (B, "?v=2", ['b', ..]));
-        _publisher.AssertClientIsCurrent();
+        _boot.Behave();
+        _boot.Start(Reachability.Carrier).PlayOn();
+        Assert.Equal([B], _boot.Fetched);
+        Assert.Contains(_boot.Requests, request => request is (B, "?v=2", ['b', ..]));
+        _boot.AssertClientIsCurrent();
     }
 
     [Fact]
     public void An_offline_boot_asks_until_there_is_a_network()
     {
-        _publisher.Ship();
+        _boot.Ship();
         Publish(NewA);
-        using var player = new Player(_publisher, Reachability.None);
-        player.ExpectQuestion(NetworkError);
-        player.Agree();
-        player.ExpectQuestion(NetworkError);
-        Assert.DoesNotContain(_publisher.Requests, request => request.Path == Cfg);
+        _boot.Start(Reachability.None).ExpectQuestion(NetworkError);
+        _boot.Agree().ExpectQuestion(NetworkError);
+        Assert.DoesNotContain(_boot.Requests, request => request.Path == Cfg);
 
         App.Reachability = Reachability.LocalNetwork;
-        player.Agree();
-        player.Play();
-        Assert.Equal("new", Player.Asset("a.txt"));
+        _boot.Agree().PlayOn();
+        Assert.Equal("new", AssetText("a.txt"));
     }
 
     [Fact]
     public void A_purge_ends_the_download_and_the_next_start_fetches_everything_again()
     {
-        _publisher.Ship();
-        Publish(p =>
+        _boot.Ship();
+        Publish(b =>
         {
-            NewTable(p);
-            NewA(p);
+            NewTable(b);
+            NewA(b);
         });
         var gate = new TaskCompletionSource();
-        _publisher.Misbehave(A, Answers.After(gate.Task));
-        using (var player = new Player(_publisher))
-        {
-            player.Until(() => player.Said("资源文件下载成功").Count() == 2 && _publisher.Fetched.Contains(A));
-            GameStateMgr.Ins.CheckResPurge();
-            gate.SetResult();
-            player.ExpectQuestion("Login.ResPurgeSuccess");
-            Assert.Equal("ResPurgeState", Player.State);
-            Assert.False(Directory.Exists(_publisher.Local("")));
-        }
+        _boot.Misbehave(A, Answers.After(gate.Task));
+        _boot.Start().RunUntil(() => _boot.Logged("资源文件下载成功").Length == 2 && _boot.Fetched.Contains(A));
+        GameStateMgr.Ins.CheckResPurge();
+        gate.SetResult();
+        _boot.ExpectQuestion("Login.ResPurgeSuccess");
+        Assert.Equal("ResPurgeState", State);
+        Assert.False(Directory.Exists(_boot.Local("")));
 
-        new Player(_publisher).Play().Dispose();
-        Assert.Equal([Table, A, VersionStamp], _publisher.Fetched);
-        _publisher.AssertClientIsCurrent();
+        _boot.Play();
+        Assert.Equal([Table, A, VersionStamp], _boot.Fetched);
+        _boot.AssertClientIsCurrent();
     }
 
     [Fact]
     public void The_list_is_not_promoted_before_the_downloaded_set_is_safe()
     {
-        _publisher.Ship();
-        new Player(_publisher).Play().Dispose();
+        _boot.Ship().Play();
         Publish(NewA);
-        string obstacle = Directory.CreateDirectory(_publisher.Local("Config/res_downloaded.csv")).FullName;
-        using (var player = new Player(_publisher))
-            player.Until(() => player.Errors.Count > 0);
-        Assert.NotEqual(File.ReadAllText(_publisher.OnCdn(List)), File.ReadAllText(_publisher.Local(List)));
+        string obstacle = Directory.CreateDirectory(_boot.Local("Config/res_downloaded.csv")).FullName;
+        _boot.Start().RunUntil(() => _boot.Errors.Count > 0);
+        Assert.NotEqual(File.ReadAllText(_boot.OnCdn(List)), File.ReadAllText(_boot.Local(List)));
 
+        _boot.Quit();
         Directory.Delete(obstacle);
-        new Player(_publisher).Play().Dispose();
-        Assert.Empty(_publisher.Fetched);
+        _boot.Play();
+        Assert.Empty(_boot.Fetched);
         Assert.Equal([A, VersionStamp], File.ReadAllLines(obstacle));
-        _publisher.AssertClientIsCurrent();
+        _boot.AssertClientIsCurrent();
     }
 
     [Fact]
     public void A_fixed_address_serves_list_and_files_and_no_version_file_is_asked_for()
     {
-        _publisher.Settings["RESOURCE_FIXED"] = _publisher.Url;
-        _publisher.Ship();
+        _boot.Settings["RESOURCE_FIXED"] = _boot.CdnUrl;
+        _boot.Ship();
         Publish(NewA);
-        using Player player = new Player(_publisher).Play();
-        Assert.Equal("new", Player.Asset("a.txt"));
+        _boot.Play();
+        Assert.Equal("new", AssetText("a.txt"));
 
         GameStateMgr.Ins.GameVersion();
-        Assert.Equal("GameMainState", Player.State);
-        Assert.DoesNotContain(_publisher.Requests, request => request.Path == Cfg);
+        Assert.Equal("GameMainState", State);
+        Assert.DoesNotContain(_boot.Requests, request => request.Path == Cfg);
     }
 
     [Fact]
     public void A_running_game_hears_of_an_update_once_and_may_restart_into_it_on_the_spot()
     {
-        _publisher.Ship();
-        using Player player = new Player(_publisher).Play();
-        Player.Lua("""
+        _boot.Ship().Play();
+        RunLua("""
             function GameApp.ResNeedUpdate()
                 print('news')
                 if restarts then GameUtilMgr.Ins:RestartGameApp() else error('broken') end
             end
             """);
         Assert.Equal(0, Check());
-        Publish(p => p.WriteCode("new"));
-        _publisher.Misbehave(Cfg, Answers.Text(""), times: 3);
+        Publish(b => b.WriteCode("new"));
+        _boot.Misbehave(Cfg, Answers.Text(""), times: 3);
         Assert.Equal(0, Check());
-        _publisher.Misbehave(Cfg, Answers.Text(""), times: 2);
+        _boot.Misbehave(Cfg, Answers.Text(""), times: 2);
         Assert.Equal(1, Check());
 
-        player.Host.Console.Clear();
-        Player.Lua("restarts = true");
+        _boot.Host.Console.Clear();
+        RunLua("restarts = true");
         Check();
-        Assert.Equal(["new"], player.Said("code: "));
-        Assert.Single(player.Road, "GameMain");
+        Assert.Equal(["new"], _boot.Logged("code: "));
+        Assert.Single(_boot.Road.Split(), "GameMain");
 
         int Check()
         {
-            Player.Lua("GameUtilMgr.Ins:CheckResUpdate()");
-            Assert.Equal("GameVersionState", Player.State);
-            return player.Play().Host.Console.Count(entry => entry.Message == "news");
+            RunLua("GameUtilMgr.Ins:CheckResUpdate()");
+            Assert.Equal("GameVersionState", State);
+            return _boot.PlayOn().Host.Console.Count(entry => entry.Message == "news");
         }
     }
 
-    private static void NewA(Publisher publisher) => publisher.Write("assets/a.txt", "new");
+    private static void NewA(TestBoot boot) => boot.Write("assets/a.txt", "new");
 
-    private static void NewTable(Publisher publisher) => publisher.Write(Table, "new");
+    private static void NewTable(TestBoot boot) => boot.Write(Table, "new");
 
     /// <summary>One file fails a pass, and the player's retry asks for that one alone.</summary>
     private static Update Failing(string path, Func<HttpContext, RequestDelegate, Task> answer, int requests) =>
         new(NewA, [.. Enumerable.Repeat(path, requests + 1), VersionStamp])
         { Fault = (path, answer, requests), Question = DownloadError, A = "new" };
 
-    private void Publish(Action<Publisher> change)
+    private void Publish(Action<TestBoot> change)
     {
-        change(_publisher);
-        _publisher.Publish();
+        change(_boot);
+        _boot.Publish();
     }
 
     private void EditList(Func<string[], IEnumerable<string>> edit) =>
-        File.WriteAllLines(_publisher.OnCdn(List), edit(File.ReadAllLines(_publisher.OnCdn(List))));
+        File.WriteAllLines(_boot.OnCdn(List), edit(File.ReadAllLines(_boot.OnCdn(List))));
 
     /// <param name="Fetches">Every request for a resource that it takes.</param>
-    private sealed record Update(Action<Publisher> Change, string[] Fetches)
+    private sealed record Update(Action<TestBoot> Change, string[] Fetches)
     {
         /// <summary>An earlier update, which the client has taken.</summary>
-        public Action<Publisher>? Before { get; init; }
+        public Action<TestBoot>? Before { get; init; }
 
-        public Action<Publisher>? Damage { get; init; }
+        public Action<TestBoot>? Damage { get; init; }
 
         public (string Path, Func<HttpContext, RequestDelegate, Task> Answer, int Times)? Fault { get; init; }
 

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Core;
+using Microsoft.AspNetCore.Http;
+using Tools.Packing;
+
+namespace Game.Tests;
+
+// The publisher's side: the content, its packs, and a CDN that notes each request and can be made to misbehave.
+internal sealed partial class TestBoot
+{
+    private volatile Misbehaviour? _misbehaviour;
+    private bool _isShipped;
+
+    /// <summary>Keys of "app.iex" to set.</summary>
+    public Dictionary<string, string> Settings { get; } = [];
+
+    /// <summary>Keys of the CDN's version file to set.</summary>
+    public Dictionary<string, string> VersionKeys { get; } = [];
+
+    public string CdnUrl => _services.CdnUrl;
+
+    /// <summary>Of the last pack.</summary>
+    public int ResVersion { get; private set; }
+
+    /// <summary>What the player runs: the shipped package if there is one, else that of the last pack.</summary>
+    public string Package => _folder.PathOf(_isShipped ? "shipped" : "out/package");
+
+    /// <summary>Those since the last start. The paths have no digest.</summary>
+    public ConcurrentQueue<(string Path, string Query, string Range)> Requests { get; } = [];
+
+    public string OnCdn(string name) => _folder.PathOf($"out/cdn/{name}");
+
+    /// <summary>Adds or replaces a file of the content.</summary>
+    public void Write(string path, string text) => _folder.Write($"content/{path}", text);
+
+    public void Write(string path, byte[] bytes) => _folder.Write($"content/{path}", bytes);
+
+    public void Delete(string path) => File.Delete(_folder.PathOf($"content/{path}"));
+
+    public void Publish(string appVersion = PackOptions.DefaultAppVersion, bool offersPackage = false) =>
+        ResVersion = Packer.Pack(_services.Configure(new PackOptions
+        {
+            Sources = _sources,
+            Output = _folder.PathOf("out"),
+            AppVersion = appVersion,
+            Settings = Settings,
+            VersionKeys = VersionKeys,
+            SigningKeyFile = offersPackage ? _folder.PathOf("key.pem") : null,
+        })).ResVersion;
+
+    /// <summary>Publishes, and hands the package to the player. A start then packs nothing by itself.</summary>
+    public TestBoot Ship()
+    {
+        Publish();
+        _isShipped = true;
+        FileTools.CopyAndReplaceDirectory(_folder.PathOf("out/package"), Package);
+        return this;
+    }
+
+    /// <summary>Lets a function answer the next requests for paths that begin in a certain way.</summary>
+    public void Misbehave(string path, Func<HttpContext, RequestDelegate, Task> answer, int times = int.MaxValue) =>
+        _misbehaviour = new Misbehaviour(path, answer) { Left = times };
+
+    public void Behave() => _misbehaviour = null;
+
+    [GeneratedRegex("@[0-9a-f]{4}")]
+    private static partial Regex Digest();
+
+    private Task Answer(HttpContext context, RequestDelegate next)
+    {
+        string path = Digest().Replace(context.Request.Path.Value![1..], "");
+        Requests.Enqueue((path, context.Request.QueryString.ToString(), context.Request.Headers.Range.ToString()));
+        return _misbehaviour is { } fault
+            && path.StartsWith(fault.Path, StringComparison.Ordinal) && Interlocked.Decrement(ref fault.Left) >= 0
+                ? fault.Answer(context, next)
+                : next(context);
+    }
+
+    private sealed record Misbehaviour(string Path, Func<HttpContext, RequestDelegate, Task> Answer)
+    {
+        public int Left;
+    }
+}
