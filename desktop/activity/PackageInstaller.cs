@@ -46,6 +46,10 @@ internal sealed class PackageInstaller(string dataFolder)
             Version version = AppPackage.ReadVersion(folder) ?? throw new InvalidDataException("It has no version.");
             if (version < AppPackage.ReadVersion(running))
                 throw new InvalidDataException($"Its version {version} is older than the running one.");
+            // The shell starts over from a package only if its resource version is higher. Without this, one that was
+            // packed with a version already used would run the old package's file list.
+            FileTools.DeleteSafely(
+                Path.Combine(dataFolder, Constants.WritePath, PathTools.ConfigPathName, PathTools.ResVersionFileName));
             FileTools.WriteAllTextSafely(Pointer, Path.GetFileName(folder));
             return version;
         }

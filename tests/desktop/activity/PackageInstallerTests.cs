@@ -38,6 +38,14 @@ public sealed class PackageInstallerTests : IDisposable
         Assert.Equal(_shipped, _installer.Choose(_shipped));
     }
 
+    [Fact]
+    public void An_installation_makes_the_next_start_extract_whatever_the_resource_version()
+    {
+        string extracted = _folder.Write("data/LocalFile/Config/res_version.iex", "RESOURCE_VERSION=50");
+        Install(AppPackage.Sign(Files("1.1.0"), Publisher), _shipped);
+        Assert.False(File.Exists(extracted));
+    }
+
     [Theory]
     [InlineData("changed")]
     [InlineData("cut")]
@@ -64,6 +72,7 @@ public sealed class PackageInstallerTests : IDisposable
             "climbing" => AppPackage.Sign([.. Files("1.2.0"), ("../../escaped", [1])], Publisher),
             _ => AppPackage.Sign([.. Files("1.2.0"), (_folder.PathOf("data/escaped"), [1])], Publisher),
         };
+        _folder.Write("data/LocalFile/Config/res_version.iex", "RESOURCE_VERSION=1");
         string[] before = DataEntries();
 
         Assert.Throws<RefusalException>(() => Install(package, running));
