@@ -26,12 +26,12 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         float scale = headless ? 1 : ScaleToFitDisplay();
-        Handle = SDL_CreateWindow(
+        Handle = (SDL_Window*)X11.SurviveErrors(() => (nint)SDL_CreateWindow(
             "Stellvane",
             size?.Width ?? (int)MathF.Round(Screen.DesignWidth * scale),
             size?.Height ?? (int)MathF.Round(Screen.DesignHeight * scale),
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY));
         if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
             throw new NoDisplayException($"OpenGL 3.3 is not available ({SDL_GetError()})");
 
@@ -77,11 +77,13 @@ public sealed unsafe class Window : IDisposable
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
             return;
 
-        // Left to itself, SDL on Linux falls back to drawing where nobody sees it.
+        // Left to itself, SDL on Linux falls back to drawing where nobody sees it, and Wayland's library complains
+        // aloud where there is no Wayland.
+        bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (headless)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         else if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
@@ -90,6 +92,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException($"There is no display ({SDL_GetError()})");
+        X11.DropRepeatedClicks();
     }
 
     private static float ScaleToFitDisplay()

@@ -26,11 +26,40 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void A_resized_window_without_sound_plays_on_until_a_signal_ends_it_in_order()
+    {
+        using var display = new VirtualDisplay();
+        using ChildProcess game = Start(
+            new(display.Environment) { ["SDL_AUDIO_DRIVER"] = "none" }, "--screenshot", _folder.PathOf("last.png"));
+        game.WaitForLine("Warning: There is no audio device");
+        display.Do("search --name ^Stellvane$ windowsize --sync 400 600");
+        game.WaitForLine("Goto State MovieState");
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("~GameFramework was destroyed", game.Output);
+        var picture = Picture.Load(_folder.PathOf("last.png"));
+        Assert.Equal((400, 600), (picture.Width, picture.Height));
+    }
+
+    [Fact]
     public void Without_a_display_one_line_points_to_headless()
     {
-        using ChildProcess game = Start(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = "/" });
+        using ChildProcess game = Start(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null });
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains("--headless", Assert.Single(game.Output.Split('\n')));
+    }
+
+    [Fact]
+    public void Without_OpenGL_the_last_line_points_to_headless()
+    {
+        using var display = new VirtualDisplay();
+        // Where the driver is found by this path, the X server answers with an error; elsewhere it is too old.
+        using ChildProcess game = Start(
+            new(display.Environment) { ["LIBGL_DRIVERS_PATH"] = _folder.Root, ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Matches("^OpenGL 3.3 is not available.*--headless", game.Output.Split('\n')[^1]);
     }
 
     [Fact]
