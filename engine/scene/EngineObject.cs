@@ -14,7 +14,7 @@ public abstract class EngineObject
     /// <summary>Unique in the process.</summary>
     public int Id { get; } = Interlocked.Increment(ref _lastId);
 
-    public virtual string Name { get; set; } = "";
+    public abstract string Name { get; set; }
 
     /// <summary>Turns true only after the destroy hooks have run.</summary>
     public bool IsDestroyed { get; private protected set; }

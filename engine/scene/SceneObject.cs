@@ -33,6 +33,8 @@ public sealed partial class SceneObject : EngineObject
         _components = [Transform];
     }
 
+    public override string Name { get; set; }
+
     public Transform Transform { get; private set; }
 
     /// <summary>A template's objects lie outside the scene: they never wake and serve only to be copied.</summary>

@@ -7,9 +7,8 @@ public partial class Transform : Component
     [Saved] private Quaternion _rotation = Quaternion.Identity;
     [Saved] private Vector3 _scale = Vector3.One;
 
-    private Matrix4x4 _localToWorld;
-    private Quaternion _worldRotation;
-    private int _worldVersion;
+    // Kept apart and made when first read, so that a pass that only moves things walks less memory.
+    private WorldPose? _world;
 
     // Whenever this is set, it is set for everything below too.
     private bool _worldIsStale = true;
@@ -58,11 +57,7 @@ public partial class Transform : Component
 
     public Quaternion Rotation
     {
-        get
-        {
-            Refresh();
-            return _worldRotation;
-        }
+        get => World.Rotation;
         set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverted * value.Normalized;
     }
 
@@ -99,14 +94,7 @@ public partial class Transform : Component
         set => Rotation = Quaternion.LookRotation(value);
     }
 
-    public Matrix4x4 LocalToWorld
-    {
-        get
-        {
-            Refresh();
-            return _localToWorld;
-        }
-    }
+    public Matrix4x4 LocalToWorld => World.Matrix;
 
     /// <summary>An axis with a scale of zero maps to zero.</summary>
     public Matrix4x4 WorldToLocal
@@ -121,14 +109,9 @@ public partial class Transform : Component
     }
 
     /// <summary>Changes whenever the world pose may have, so that what is derived from it can be kept.</summary>
-    public int WorldVersion
-    {
-        get
-        {
-            Refresh();
-            return _worldVersion;
-        }
-    }
+    public int WorldVersion => World.Version;
+
+    private WorldPose World => _worldIsStale ? Refresh() : _world!;
 
     public Vector3 TransformPoint(Vector3 point) => LocalToWorld.TransformPoint(point);
 
@@ -195,14 +178,22 @@ public partial class Transform : Component
             child.Invalidate();
     }
 
-    private void Refresh()
+    private WorldPose Refresh()
     {
-        if (!_worldIsStale)
-            return;
+        WorldPose world = _world ??= new WorldPose();
+        WorldPose? parent = Parent?.World;
         var local = Matrix4x4.Pose(_position, _rotation, _scale);
-        _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        _worldRotation = Parent is null ? _rotation : Parent._worldRotation * _rotation;
+        world.Matrix = parent is null ? local : local * parent.Matrix;
+        world.Rotation = parent is null ? _rotation : parent.Rotation * _rotation;
+        world.Version++;
         _worldIsStale = false;
-        _worldVersion++;
+        return world;
+    }
+
+    private sealed class WorldPose
+    {
+        public Matrix4x4 Matrix;
+        public Quaternion Rotation;
+        public int Version;
     }
 }
