@@ -32,6 +32,7 @@ public sealed class ExecutableTests : IDisposable
         using ChildProcess game = Start(
             new(display.Environment) { ["SDL_AUDIO_DRIVER"] = "none" }, "--screenshot", _folder.PathOf("last.png"));
         game.WaitForLine("Warning: There is no audio device");
+        game.WaitForLine("Goto State HealthSplashState");
         display.Do("search --name ^Stellvane$ windowsize --sync 400 600");
         game.WaitForLine("Goto State MovieState");
 
