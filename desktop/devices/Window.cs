@@ -14,11 +14,12 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
+    private readonly bool _headless;
 
     /// <summary>Also hands the context to the engine and tells it the screen's size.</summary>
     public Window(bool headless, (int Width, int Height)? size = null)
     {
-        StartVideo(headless);
+        StartVideo(_headless = headless);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -55,7 +56,14 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels per unit of the window's own coordinates.</summary>
     internal float Density => SDL_GetWindowPixelDensity(Handle);
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    public void Present()
+    {
+        // Off screen a swap does nothing, and the driver would pile up the frames' work and its memory.
+        if (_headless)
+            _gl.Finish();
+        else
+            SDL_GL_SwapWindow(Handle);
+    }
 
     public void Dispose()
     {

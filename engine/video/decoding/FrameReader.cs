@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 using static System.FormattableString;
 
@@ -7,12 +6,15 @@ namespace Engine;
 /// <summary>Decodes a video from one frame on, in the background, a few pictures ahead of its player.</summary>
 internal sealed class FrameReader : IDisposable
 {
-    private const int FramesAhead = 8;
+    private const int FramesAhead = 5;
 
     /// <summary>By how many seconds the pictures of a healthy file commonly end before its sound.</summary>
     private const double Shortfall = 0.2;
 
     private readonly BlockingCollection<byte[]> _ready = new(FramesAhead);
+
+    // Not the shared pool, which would keep these megabytes long after the video has ended.
+    private readonly ConcurrentQueue<byte[]> _spare = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly Task<int> _decoding;
     private int _next;
@@ -40,20 +42,12 @@ internal sealed class FrameReader : IDisposable
         while (_next <= frame && _ready.TryTake(out byte[]? pixels))
         {
             if (++_next > frame || _ready.Count == 0)
-            {
-                Span<byte> rows = picture.EditRows(0, picture.Height);
-                pixels.AsSpan(0, rows.Length).CopyTo(rows);
-            }
-            ArrayPool<byte>.Shared.Return(pixels);
+                pixels.CopyTo(picture.EditRows(0, picture.Height));
+            _spare.Enqueue(pixels);
         }
     }
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        while (_ready.TryTake(out byte[]? pixels))
-            ArrayPool<byte>.Shared.Return(pixels);
-    }
+    public void Dispose() => _stop.Cancel();
 
     private int Decode(VideoFile file, int firstFrame)
     {
@@ -78,12 +72,9 @@ internal sealed class FrameReader : IDisposable
         return firstFrame + count > 0 ? count : throw new InvalidDataException("It has no picture.");
     }
 
-    private static byte[]? ReadPicture(Stream output, int size)
+    private byte[]? ReadPicture(Stream output, int size)
     {
-        byte[] pixels = ArrayPool<byte>.Shared.Rent(size);
-        if (output.ReadAtLeast(pixels.AsSpan(0, size), size, throwOnEndOfStream: false) == size)
-            return pixels;
-        ArrayPool<byte>.Shared.Return(pixels);
-        return null;
+        byte[] pixels = _spare.TryDequeue(out byte[]? spare) ? spare : new byte[size];
+        return output.ReadAtLeast(pixels, size, throwOnEndOfStream: false) == size ? pixels : null;
     }
 }
