@@ -23,6 +23,8 @@ public sealed unsafe class Speakers : IDisposable
         // Nobody listens to a run without a window, unless the environment names a driver.
         if (headless)
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        else
+            HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -39,6 +41,19 @@ public sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         Mixer.HasOutput = false;
+    }
+
+    /// <summary>Without a sound card, that library prints many lines where our one warning says enough.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -19,7 +19,7 @@ internal sealed unsafe class GpuTexture : GpuObject
             GLEnum stored = texture.Format == TextureFormat.Alpha8 ? GLEnum.R8 : GLEnum.Rgba8;
             Gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, width, height, 0, Channels, GLEnum.UnsignedByte, texels);
         }
-        texture.TakeChangedRows();
+        texture.NoteUploaded();
         if (texture.Format == TextureFormat.Alpha8)
         {
             ReadOnlySpan<int> whiteWithAlpha = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];

@@ -5,6 +5,9 @@ namespace Engine;
 
 public partial class Texture
 {
+    /// <summary>The image file that it was decoded from, until a texel is written.</summary>
+    private byte[]? _file;
+
     /// <summary>Reads a PNG or JPEG file. Any thread may call.</summary>
     /// <exception cref="InvalidDataException">The bytes are no whole image.</exception>
     public static unsafe Texture Decode(ReadOnlySpan<byte> file, string name = "")
@@ -23,6 +26,7 @@ public partial class Texture
                 throw new InvalidDataException($"The image '{name}' is damaged ({result}).");
         }
         FlipRows(MemoryMarshal.Cast<byte, Color32>(texture.Texels.AsSpan()), texture.Width);
+        texture._file = file.ToArray();
         return texture;
     }
 

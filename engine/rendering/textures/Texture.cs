@@ -54,7 +54,7 @@ public partial class Texture : Asset
         get
         {
             ObjectDisposedException.ThrowIf(IsDestroyed, this);
-            return _data ??= new byte[Width * Height * BytesPerTexel];
+            return _data ??= _file is null ? new byte[Width * Height * BytesPerTexel] : Decode(_file)._data!;
         }
     }
 
@@ -65,6 +65,7 @@ public partial class Texture : Asset
     {
         CheckBlock(0, first, Width, count);
         Span<byte> rows = Texels.AsSpan(first * Width * BytesPerTexel, count * Width * BytesPerTexel);
+        _file = null;
         _changedRows = _changedRows.End == 0
             ? (first, first + count)
             : (Math.Min(_changedRows.First, first), Math.Max(_changedRows.End, first + count));
@@ -121,9 +122,17 @@ public partial class Texture : Asset
         return rows;
     }
 
+    /// <summary>Texels that the file can give again need not be held twice.</summary>
+    internal void NoteUploaded()
+    {
+        _changedRows = default;
+        if (_file is not null)
+            _data = null;
+    }
+
     protected override void Release()
     {
-        _data = null;
+        (_data, _file) = (null, null);
         LeaveGpu();
     }
 

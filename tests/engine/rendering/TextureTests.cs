@@ -18,6 +18,22 @@ public class TextureTests
     }
 
     [Fact]
+    public void A_decoded_texture_can_still_be_read_and_written_after_it_was_drawn()
+    {
+        using var host = TestHost.WithGraphics(32, 32);
+        Texture texture = Texture.Decode(RedBelowBlue().EncodeToPng());
+        _ = texture.OnGpu;
+        texture.SetPixel(0, 0, Color.Green);
+
+        // As after the loss of the context: what was written must not give way to the file.
+        texture.OnGpu.Delete();
+        _ = texture.OnGpu;
+        Assert.Equal(
+            (Color.Green, Color.Red, Color.Blue),
+            (texture.GetPixel(0, 0), texture.GetPixel(1, 0), texture.GetPixel(0, 32)));
+    }
+
+    [Fact]
     public void A_damaged_image_is_an_error()
     {
         (byte[] png, byte[] jpeg) = (RedBelowBlue().EncodeToPng(), RedBelowBlue().EncodeToJpeg());
