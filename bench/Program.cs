@@ -12,7 +12,9 @@ using Perfolizer.Horology;
 
 namespace Bench;
 
-/// <summary>Runs the benchmarks and the measurements whose full name holds the filter, and prints their tables.</summary>
+/// <summary>
+/// Runs the benchmarks and the measurements whose full name holds the filter, and prints their tables.
+/// </summary>
 internal static class Program
 {
     private static int Main(string[] arguments)

@@ -1,6 +1,8 @@
 namespace Bench;
 
-/// <summary>A frame with 10,000 running tweens should take at most 1 ms. For bytes see <see cref="FrameMemory"/>.</summary>
+/// <summary>
+/// A frame with 10,000 running tweens should take at most 1 ms. For bytes see <see cref="FrameMemory"/>.
+/// </summary>
 public class TweenBenchmarks
 {
     private const int Count = 10_000;

@@ -24,7 +24,9 @@ internal static unsafe class X11
             SDL_SetX11EventHook(&IsNews, 0);
     }
 
-    /// <summary>An error from the server, as a broken graphics driver causes, would otherwise end the process.</summary>
+    /// <summary>
+    /// An error from the server, as a broken graphics driver causes, would otherwise end the process.
+    /// </summary>
     public static T SurviveErrors<T>(Func<T> work)
     {
         if (!IsInUse)

@@ -11,7 +11,9 @@ public interface IHost
     /// <summary>Shows an http or https address in the browser.</summary>
     void OpenInBrowser(Uri address);
 
-    /// <summary>Takes typed text, with the input method's window beside the area (in screen pixels); null ends it.</summary>
+    /// <summary>
+    /// Takes typed text, with the input method's window beside the area (in screen pixels); null ends it.
+    /// </summary>
     void SetTextInput(Rect? area);
 
     void SetKeepAwake(bool keepAwake);

@@ -18,7 +18,9 @@ public enum Phase
     /// <summary>Input reaches the gesture recognizers.</summary>
     Gestures,
 
-    /// <summary>Fixed steps for the scaled time that has passed, each followed by the routines waiting for one.</summary>
+    /// <summary>
+    /// Fixed steps for the scaled time that has passed, each followed by the routines waiting for one.
+    /// </summary>
     FixedStep,
 
     FrameStep,

@@ -8,7 +8,9 @@ internal struct StepSlots
     private int _slot;
 }
 
-/// <summary>Calls the start and step hooks. A component is listed only for the steps that its class overrides.</summary>
+/// <summary>
+/// Calls the start and step hooks. A component is listed only for the steps that its class overrides.
+/// </summary>
 internal static class Steps
 {
     private static readonly Queue<Component> Unstarted = new();

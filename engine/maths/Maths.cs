@@ -6,7 +6,9 @@ public static class Maths
     public const float DegToRad = MathF.PI / 180;
     public const float RadToDeg = 180 / MathF.PI;
 
-    /// <summary>Unlike the base library's, this never throws: with crossed limits the lower one is tested first.</summary>
+    /// <summary>
+    /// Unlike the base library's, this never throws: with crossed limits the lower one is tested first.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);

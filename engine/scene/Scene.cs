@@ -56,7 +56,9 @@ public static class Scene
         holder.DestroyNow();
     }
 
-    /// <summary>Calls a method that takes one string, by name, on each component of an active object that has it.</summary>
+    /// <summary>
+    /// Calls a method that takes one string, by name, on each component of an active object that has it.
+    /// </summary>
     public static void Send(string objectName, string method, string argument)
     {
         if (Find(objectName)?.Send(method, argument) != true)
@@ -91,11 +93,13 @@ public static class Scene
     private static void DestroyRoots(Func<SceneObject, bool> condition) =>
         SceneObject.DestroyTogether([.. RootList.Select(root => root.SceneObject).Where(condition)]);
 
-    private static SceneObject? First(ReadOnlySpan<Transform> nodes, string key, Func<Transform, string, Transform?> test)
+    private static SceneObject? First(
+        ReadOnlySpan<Transform> nodes, string key, Func<Transform, string, Transform?> test)
     {
         foreach (Transform node in nodes)
         {
-            if (node.SceneObject.ActiveSelf && (test(node, key)?.SceneObject ?? First(node.Children, key, test)) is { } found)
+            if (node.SceneObject.ActiveSelf
+                && (test(node, key)?.SceneObject ?? First(node.Children, key, test)) is { } found)
                 return found;
         }
         return null;

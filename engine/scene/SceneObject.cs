@@ -5,7 +5,9 @@ public sealed partial class SceneObject : EngineObject
 {
     public const string NoTag = "Untagged";
 
-    /// <summary>Components that are about to be told of a change. Hooks nest, so each walk uses the end of it.</summary>
+    /// <summary>
+    /// Components that are about to be told of a change. Hooks nest, so each walk uses the end of it.
+    /// </summary>
     private static readonly List<Component> Affected = [];
 
     private int _layer;

@@ -39,12 +39,13 @@ internal sealed record SavedMember(string Name, Type Type, Func<object?, object?
             if (IsMarked(field, field.FieldType)
                 || (field is { IsPublic: true, IsInitOnly: false } && CanHold(field.FieldType)
                     && !field.IsDefined(typeof(NotSavedAttribute))))
-                yield return new SavedMember(field.Name.TrimStart('_'), field.FieldType, field.GetValue, field.SetValue);
+                yield return new(field.Name.TrimStart('_'), field.FieldType, field.GetValue, field.SetValue);
         }
         foreach (PropertyInfo property in type.GetProperties(Declared))
         {
             if (IsMarked(property, property.PropertyType))
-                yield return new(property.Name.TrimStart('_'), property.PropertyType, property.GetValue, property.SetValue);
+                yield return new(
+                    property.Name.TrimStart('_'), property.PropertyType, property.GetValue, property.SetValue);
         }
     }
 

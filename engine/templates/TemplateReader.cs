@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>Builds the hierarchy first and sets the members afterwards, so that references may point anywhere.</summary>
+/// <summary>
+/// Builds the hierarchy first and sets the members afterwards, so that references may point anywhere.
+/// </summary>
 internal sealed class TemplateReader(string file, AssetResolver? assets)
 {
     private readonly List<(Component Component, JsonProperty Json)> _components = [];
@@ -29,7 +31,8 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
             or TargetInvocationException)
         {
             throw new TemplateException(
-                $"{file}, object '{_object?.Transform.FullName}', field '{_field}': {exception.GetBaseException().Message}");
+                $"{file}, object '{_object?.Transform.FullName}', field '{_field}': "
+                + exception.GetBaseException().Message);
         }
     }
 
@@ -123,7 +126,10 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
         if (Template.Reference(json, "asset") is { } assetPath)
             found = assets?.Invoke(assetPath, type);
         else if (Template.Reference(json, "object") is { } path)
-            found = _root.Transform.Find(path)?.SceneObject ?? throw new FormatException($"there is no object '{path}'");
+        {
+            found = _root.Transform.Find(path)?.SceneObject
+                ?? throw new FormatException($"there is no object '{path}'");
+        }
         else
             throw new FormatException("""expected { "asset": path } or { "object": path }""");
 

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Engine;
 
-/// <summary>Copies an object tree through its saved members. Nothing in the copy has woken when it is returned.</summary>
+/// <summary>
+/// Copies an object tree through its saved members. Nothing in the copy has woken when it is returned.
+/// </summary>
 internal sealed class TreeCopy
 {
     private readonly Dictionary<EngineObject, EngineObject> _copies = [];

@@ -49,7 +49,8 @@ internal static class Detours
 
     private static int Swings(float duration, int vibrato) => Math.Clamp((int)(duration * vibrato), 2, MostSwings);
 
-    private static Vector4 Unit(Vector4 vector) => vector.Length() is > 1e-5f and var length ? vector / length : default;
+    private static Vector4 Unit(Vector4 vector) =>
+        vector.Length() is > 1e-5f and var length ? vector / length : default;
 
     private static Vector4 RandomVector()
     {

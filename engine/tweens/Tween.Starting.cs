@@ -6,7 +6,8 @@ public abstract partial class Tween
 {
     /// <summary>Takes a property to an end value.</summary>
     public static Tween To<T>(
-        EngineObject target, Func<T> get, Action<T> set, T end, float duration, bool snap = false) where T : unmanaged =>
+        EngineObject target, Func<T> get, Action<T> set, T end, float duration, bool snap = false)
+            where T : unmanaged =>
         new ValueTween<T>(Living(target), get, set, Lanes.Of(end), duration) { Snaps = snap };
 
     /// <summary>Hands each value between two fixed ones to a callback. It has no target.</summary>

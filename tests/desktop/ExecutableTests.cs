@@ -18,11 +18,13 @@ public sealed class ExecutableTests : IDisposable
     public void A_real_window_fits_the_display(int displayWidth, int displayHeight, int width, int height)
     {
         using var display = new VirtualDisplay(displayWidth, displayHeight);
-        using ChildProcess game = Start(display.Environment, "--frames", "5", "--screenshot", _folder.PathOf("last.png"));
+        using ChildProcess game =
+            Start(display.Environment, "--frames", "5", "--screenshot", _folder.PathOf("last.png"));
         Assert.Equal(0, game.WaitForExit());
         var picture = Picture.Load(_folder.PathOf("last.png"));
         Assert.Equal((width, height), (picture.Width, picture.Height));
-        Assert.True(picture.Count(color => color is { R: > 0.8f, B: < 0.5f }) > 200, "the splash's gold star is missing");
+        Assert.True(picture.Count(color => color is { R: > 0.8f, B: < 0.5f }) > 200,
+            "the splash's gold star is missing");
     }
 
     [Fact]
@@ -47,7 +49,8 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void Without_a_display_one_line_points_to_headless()
     {
-        using ChildProcess game = Start(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null });
+        using ChildProcess game =
+            Start(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null });
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains("--headless", Assert.Single(game.Output.Split('\n')));
     }

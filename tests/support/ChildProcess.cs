@@ -16,7 +16,8 @@ public sealed class ChildProcess : IDisposable
     public ChildProcess(
         string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach ((string name, string? value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
         _process = Process.Start(start)!;
@@ -43,7 +44,9 @@ public sealed class ChildProcess : IDisposable
         string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
     {
         using var child = new ChildProcess(program, arguments, environment);
-        return child.WaitForExit() == 0 ? child.Output : throw new InvalidOperationException($"{program}: {child.Output}");
+        return child.WaitForExit() == 0
+            ? child.Output
+            : throw new InvalidOperationException($"{program}: {child.Output}");
     }
 
     /// <summary>The next line that holds the text, going on from the line that the last call returned.</summary>

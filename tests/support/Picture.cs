@@ -16,7 +16,8 @@ public sealed class Picture(Color32[] pixels, int width, int height)
         using SKBitmap bitmap = SKBitmap.Decode(path);
         IEnumerable<SKColor> bottomFirst = bitmap.Pixels.Chunk(bitmap.Width).Reverse().SelectMany(row => row);
         return new Picture(
-            [.. bottomFirst.Select(color => new Color32(color.Red, color.Green, color.Blue))], bitmap.Width, bitmap.Height);
+            [.. bottomFirst.Select(color => new Color32(color.Red, color.Green, color.Blue))],
+            bitmap.Width, bitmap.Height);
     }
 
     /// <summary>Whether red, green and blue each lie within the tolerance of the wanted colour's.</summary>

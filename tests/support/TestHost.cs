@@ -47,7 +47,8 @@ public sealed partial class TestHost : IHost, IDisposable
 
     /// <summary>The messages of the errors and exceptions in <see cref="Console"/>.</summary>
     public List<string> Errors =>
-        [.. Console.Where(entry => entry.Kind is EntryKind.Error or EntryKind.Exception).Select(entry => entry.Message)];
+        [.. Console.Where(entry => entry.Kind is EntryKind.Error or EntryKind.Exception)
+            .Select(entry => entry.Message)];
 
     public TestActivity Activity { get; } = new();
 
@@ -70,7 +71,9 @@ public sealed partial class TestHost : IHost, IDisposable
 
     public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
-    /// <summary>For what other threads do: steps until it holds, failing after the given seconds of wall time.</summary>
+    /// <summary>
+    /// For what other threads do: steps until it holds, failing after the given seconds of wall time.
+    /// </summary>
     public void StepUntil(Func<bool> condition, float frameTime = FrameTime, double patience = 30)
     {
         long deadline = Environment.TickCount64 + (long)(patience * 1000);

@@ -63,7 +63,10 @@ public class HostTests
         InputFeed.Touch(70, TouchPhase.Ended, new(3, 1));
         host.Step(2);
         Assert.Equal(
-            [new Touch(0, new(3, 1), new(2, 0), TouchPhase.Ended), new Touch(1, new(5, 5), default, TouchPhase.Stationary)],
+            [
+                new Touch(0, new(3, 1), new(2, 0), TouchPhase.Ended),
+                new Touch(1, new(5, 5), default, TouchPhase.Stationary),
+            ],
             Input.Touches.ToArray());
         host.Step();
         Assert.Equal(1, Input.Touches.Length);

@@ -47,7 +47,8 @@ public sealed class LifeCycleTests : IDisposable
         child.Enabled = true;
         _host.Step();
         Assert.Equal(
-            "child.wake child.enable child.start child.frame child.late child.disable child.enable child.frame child.late",
+            "child.wake child.enable child.start child.frame child.late "
+            + "child.disable child.enable child.frame child.late",
             Probe.Take());
     }
 
@@ -176,7 +177,8 @@ public sealed class LifeCycleTests : IDisposable
                 () => one.SceneObject.SetActive(!one.SceneObject.ActiveSelf),
                 () => one.Enabled = !one.Enabled,
                 () => one.Transform.SetParent(other.Transform.IsWithin(one.Transform) ? null : other.Transform),
-                random.GetItems<Action>([one.Destroy, one.DestroyNow, one.SceneObject.Destroy, one.SceneObject.DestroyNow], 1)[0],
+                random.Next(2) == 0 ? one.Destroy : one.DestroyNow,
+                random.Next(2) == 0 ? one.SceneObject.Destroy : one.SceneObject.DestroyNow,
             ];
             moves[random.Next(moves.Length)]();
         }

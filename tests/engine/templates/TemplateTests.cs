@@ -14,7 +14,8 @@ public sealed class TemplateTests : IDisposable
           },
           "children": [
             { "name": "Gun", "active": false, "children": [
-              { "name": "Muzzle", "components": { "Transform": { "position": [0, 0, 2], "rotation": [0, 90, 0] } } } ] },
+              { "name": "Muzzle",
+                "components": { "Transform": { "position": [0, 0, 2], "rotation": [0, 90, 0] } } } ] },
           ],
         }
         """;
@@ -27,7 +28,8 @@ public sealed class TemplateTests : IDisposable
     public void A_template_sleeps_and_its_copies_wake_with_their_own_values_and_references()
     {
         var skin = new Skin();
-        SceneObject template = Template.Parse(Ship, "Prefabs/Ship.prefab", (path, _) => path == "Skins/Hull" ? skin : null);
+        SceneObject template =
+            Template.Parse(Ship, "Prefabs/Ship.prefab", (path, _) => path == "Skins/Hull" ? skin : null);
         Assert.Null(Scene.Find("Ship"));
         Assert.Equal(0, template.GetComponent<Turret>()!.RangeAtWake);
 

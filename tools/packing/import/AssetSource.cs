@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Tools.Packing;
 
-/// <summary>What one asset is made from: a file, or for an atlas or a bank a folder, with its optional side file.</summary>
+/// <summary>
+/// What one asset is made from: a file, or for an atlas or a bank a folder, with its optional side file.
+/// </summary>
 /// <param name="Path">The asset path, such as "UI/Title.prefab".</param>
 /// <param name="Members">What lies in the folder, but for side files.</param>
 internal sealed record AssetSource(string Path, SourceFile File, SourceFile? SideFile, AssetSource[] Members)
