@@ -92,8 +92,15 @@ public static class DebugLogger
         if (level < _LogLevel)
             return;
 
-        string text = format == null ? "null format (-__-)" : string.Format(CultureInfo.InvariantCulture, format, args);
-        _LogDebug(text, level);
+        if (format == null)
+        {
+            _LogDebug("null format (-__-)", level);
+            return;
+        }
+
+        object?[] values = [.. args];
+        FormatArguments.MakeIntegers(format, values);
+        _LogDebug(string.Format(CultureInfo.InvariantCulture, format, values), level);
     }
 
     private static void _LogDebug(string? message, LogerLevel level)

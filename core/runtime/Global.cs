@@ -9,7 +9,7 @@ public static class Global
 
     static Global() => App.Stopped += ClearShareVars;
 
-    public static void AddValue(string name, string value) => _shareVars[name] = value;
+    public static void AddValue(string name, string? value) => _shareVars[name] = value ?? "";
 
     /// <summary>The stored value, or the empty string for an unknown name.</summary>
     public static string GetValue(string name) => _shareVars.GetValueOrDefault(name, "");

@@ -39,9 +39,9 @@ public abstract class UIWindowBase : Component, IDisposable
     }
 
     /// <summary>Receives an event from the widget on <paramref name="go"/>.</summary>
-    public virtual void OnUIEvent(SceneObject go, int eventType, params object?[]? args) { }
+    public virtual void OnUIEvent(SceneObject? go, int eventType, params object?[]? args) { }
 
-    public virtual void OnLinkEvent(SceneObject go, LinkInfo linkInfo) { }
+    public virtual void OnLinkEvent(SceneObject? go, LinkInfo linkInfo) { }
 
     public virtual void PlayTouchEffect(Vector2 touchpos, int touchType) { }
 

@@ -10,7 +10,11 @@ public sealed partial class VideoPlayer
 
     private const float SoundFade = 0.01f;
 
-    private FrameReader? _frames, _nextPass;
+    private FrameReader? _frames;
+
+    /// <summary>Decodes ahead at the place where the video is expected to jump.</summary>
+    private FrameReader? _nextPass;
+
     private Voice? _voice;
     private double _time;
 
@@ -44,7 +48,10 @@ public sealed partial class VideoPlayer
         if (_frames?.LeadsTo(frame) != true)
         {
             _frames?.Dispose();
-            _frames = new FrameReader(_file, frame);
+            if (_nextPass?.LeadsTo(frame) == true)
+                (_frames, _nextPass) = (_nextPass, null);
+            else
+                _frames = new FrameReader(_file, frame);
         }
         _destination = time;
         _voice?.Stop(SoundFade);
@@ -73,7 +80,7 @@ public sealed partial class VideoPlayer
         _time = Math.Max(_time, Math.Min(wanted, Math.Min(reach, facts.Duration)));
         frames.Show(facts.FrameAt(_time), Picture!);
         if (Loops && facts.Duration - _time <= LoopLead)
-            _nextPass ??= new FrameReader(file, 0);
+            PrepareSeek(0);
 
         if (_time < facts.Duration)
         {

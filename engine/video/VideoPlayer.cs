@@ -87,6 +87,18 @@ public sealed partial class VideoPlayer : Component
         _isSeeking = true;
     }
 
+    /// <summary>Decodes ahead at one place, so that a later jump there need not wait for a decoder to start.</summary>
+    public void PrepareSeek(float seconds)
+    {
+        if (_file is null)
+            return;
+        int frame = FrameAt(_file.Facts, seconds);
+        if (_nextPass?.LeadsTo(frame) == true)
+            return;
+        _nextPass?.Dispose();
+        _nextPass = new FrameReader(_file, frame);
+    }
+
     public void RemoveAllListeners() => Reported = null;
 
     protected override void OnDisable() => _voice?.Stop();

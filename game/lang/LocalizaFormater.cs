@@ -93,23 +93,12 @@ public static class LocalizaFormater
         {
             args.CopyTo(rented, 0);
             values[args.Length..].Fill("NULL");
-            if (text.Contains(':'))
-                MakeIntegers(values);
+            FormatArguments.MakeIntegers(text, values);
             return bounded ? FormatBounded(text, values) : string.Format(CultureInfo.InvariantCulture, text, values);
         }
         finally
         {
             ArrayPool<object?>.Shared.Return(rented, clearArray: true);
-        }
-    }
-
-    // Every Lua number is a double, which formats such as {0:D2} refuse.
-    private static void MakeIntegers(Span<object?> values)
-    {
-        foreach (ref object? value in values)
-        {
-            if (value is double number and > long.MinValue and < long.MaxValue && double.IsInteger(number))
-                value = (long)number;
         }
     }
 

@@ -14,7 +14,7 @@ public partial class UIMediaPlayer
     public void Seek(int frame, VideoPlayer? player = null)
     {
         player ??= Current;
-        float target = 1 / FRAME_RATE * 1000 * (frame - 1L);
+        float target = MillisecondsOf(frame);
         if (target < 0 || target > player.Duration * 1000)
             return;
         player.Seek(target / 1000);
@@ -33,20 +33,22 @@ public partial class UIMediaPlayer
         if (startFrame == 1)
         {
             player.Rewind();
-            player.Play();
             (onVideoFrameChanged, onVideoSeekFinished) = (WatchStage, null);
-            return;
         }
-
-        onVideoFrameChanged = null;
-        onVideoSeekFinished = arrived =>
+        else
         {
-            if (startFrame == endFrame)
-                arrived.Pause();
-            onVideoFrameChanged = WatchStage;
-        };
-        Seek(startFrame, player);
+            onVideoFrameChanged = null;
+            onVideoSeekFinished = arrived =>
+            {
+                if (startFrame == endFrame)
+                    arrived.Pause();
+                onVideoFrameChanged = WatchStage;
+            };
+            Seek(startFrame, player);
+        }
         player.Play();
+        if (isLoop && startFrame < endFrame)
+            player.PrepareSeek(MillisecondsOf(startFrame) / 1000);
 
         void WatchStage(int frame)
         {
@@ -57,6 +59,8 @@ public partial class UIMediaPlayer
                 PlayOneStage(startFrame, endFrame, isLoop: true, player, callback);
         }
     }
+
+    private static float MillisecondsOf(int frame) => 1 / FRAME_RATE * 1000 * (frame - 1L);
 
     private static bool HasReached(VideoPlayer player, float target) =>
         MathF.Abs(UtilTool.SecToMs(player.Time) - target) < SeekToleranceMs;

@@ -73,8 +73,8 @@ public sealed partial class QuillonSdkMgr
         Activity.Call("AdjustTrackPayEvent", eventName, payAmount, currency);
 
     /// <summary>Does nothing: no activity has a service centre, yet scripts ask for one.</summary>
-    public void OpenServiceCenter(string serverId, string serverName, string roleId, string roleName, string roleLevel,
-        string rolePhoto, string totalRecharge)
+    public void OpenServiceCenter(string? serverId, string? serverName, string? roleId, string? roleName,
+        string? roleLevel, string? rolePhoto, string? totalRecharge)
     {
     }
 }

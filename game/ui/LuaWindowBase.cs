@@ -47,7 +47,7 @@ public class LuaWindowBase : UIWindowBase
         _onLuaLinkEvent = _mMainTable?.GetFunction("OnLinkEvent");
     }
 
-    public override void OnUIEvent(SceneObject go, int eventType, params object?[]? args)
+    public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args)
     {
         if (_onLuaEvent is null || (eventTime > 0 && eventType is UIEvent.Click or UIEvent.Press or UIEvent.PressUp))
             return;
@@ -62,7 +62,7 @@ public class LuaWindowBase : UIWindowBase
         }
     }
 
-    public override void OnLinkEvent(SceneObject go, LinkInfo linkInfo)
+    public override void OnLinkEvent(SceneObject? go, LinkInfo linkInfo)
     {
         if (_onLuaLinkEvent is null || eventTime > 0)
             return;

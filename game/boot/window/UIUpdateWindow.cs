@@ -51,7 +51,7 @@ public class UIUpdateWindow : UIWindowBase
 
     public void SetShowFixResClick(bool isShow) => _objFixResClick?.SetActive(isShow);
 
-    public override void OnUIEvent(SceneObject go, int eventType, params object?[]? args)
+    public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args)
     {
         if (eventType != UIEvent.Click)
             return;

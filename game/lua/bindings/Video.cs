@@ -1,7 +1,7 @@
 using Game.Media;
 using Scripting;
 
-[assembly: Bind(typeof(VideoPlayer))]
+[assembly: Bind(typeof(VideoPlayer), Except = ["PrepareSeek"])]
 [assembly: Bind(typeof(VideoEvent))]
 [assembly: Bind(typeof(VideoPanel))]
 [assembly: Bind(typeof(VideoScaling))]

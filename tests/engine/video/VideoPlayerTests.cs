@@ -48,6 +48,8 @@ public sealed class VideoPlayerTests : IDisposable
         foreach ((float time, int frame) in seeks)
         {
             _events.Clear();
+            // Serves one of the seeks, and must not disturb the others.
+            _player.PrepareSeek(0.7f);
             _player.Seek(time);
             _host.StepUntil(() => _events is [VideoEvent.SeekFinished]);
             Assert.Equal((frame, Math.Clamp(time, 0, 1)), (_player.ShownFrame(), _player.Time));

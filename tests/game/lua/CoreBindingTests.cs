@@ -18,16 +18,17 @@ public sealed class CoreBindingTests : IDisposable
     {
         _lua.Run("""
             Core.Global.AddValue('channel', 7)
+            Core.Global.AddValue('server', nil)
             Core.DebugLogger.SetLogLevel(2)
             Core.DebugLogger.Log('hidden')
             Core.DebugLogger.Warning('{braces} stay')
-            Core.DebugLogger.Error('{0} of {1}', 3, int64 '9007199254740993')
+            Core.DebugLogger.Error('{0:D2} of {1}', 3, int64 '9007199254740993')
             """);
 
         Assert.Equal("7", Core.Global.GetValue("channel"));
         Assert.DoesNotContain(_host.Console, entry => entry.Message.Contains("hidden"));
         Assert.Contains(_host.Console, entry => entry.Message.EndsWith("{braces} stay"));
-        Assert.EndsWith("3 of 9007199254740993", Assert.Single(_host.Errors));
+        Assert.EndsWith("03 of 9007199254740993", Assert.Single(_host.Errors));
     }
 
     [Fact]
@@ -143,6 +144,6 @@ public sealed class CoreBindingTests : IDisposable
     {
         public object?[]? Arguments { get; private set; }
 
-        public override void OnUIEvent(SceneObject go, int eventType, params object?[]? args) => Arguments = args;
+        public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args) => Arguments = args;
     }
 }

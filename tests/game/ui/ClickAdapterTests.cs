@@ -222,8 +222,8 @@ public sealed class ClickAdapterTests : IDisposable
     {
         private List<string> _heard = [];
 
-        public override void OnUIEvent(SceneObject go, int eventType, params object?[]? args) =>
-            _heard.Add($"{go.Name} {eventType} {string.Join(' ', args!)}".TrimEnd());
+        public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args) =>
+            _heard.Add($"{go!.Name} {eventType} {string.Join(' ', args!)}".TrimEnd());
 
         public List<string> Take() => Interlocked.Exchange(ref _heard, []);
     }

@@ -45,7 +45,7 @@ public sealed class LuaWindowBaseTests : IDisposable
         _host.Step();
         _root.SetActive(false);
         _root.SetActive(true);
-        _lua.Run("window:OnUIEvent(root, 1000, 'a', 2) window:Dispose() window:OnUIEvent(root, 1000)");
+        _lua.Run("window:OnUIEvent(nil, 1000, 'a', 2) window:Dispose() window:OnUIEvent(root, 1000)");
         _host.Step();
 
         Assert.Equal("start second, update, disable, enable, 1000 a 2", Heard);
