@@ -23,6 +23,9 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     /// <summary>Real seconds between two idle passes.</summary>
     public static float CleanupTimeInterval { get; set; } = DefaultCleanupTimeInterval;
 
+    /// <summary>Goes up each time the manager stops, which ends every use taken so far.</summary>
+    internal static int Generation { get; private set; }
+
     public override void Init()
     {
         base.Init();
@@ -34,6 +37,7 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
 
     public override void UnInit()
     {
+        Generation++;
         mShaderDic.Clear();
         AppQuitUnloadAllAsset();
         AssetCacheMgr.UnInit();

@@ -9,11 +9,16 @@ public partial class EntityBase
     public Action<string?, SceneObject?>? OnLoadBodyCallback;
 
     private int _pendingLoads;
+    private int _bodyGeneration;
 
     /// <summary>The asset path of the body.</summary>
     public string? Path { get; set; }
 
-    public SceneObject? BodyObject { get => field.OrNull(); set; }
+    public SceneObject? BodyObject
+    {
+        get => field.OrNull();
+        set => (field, _bodyGeneration) = (value, GameResMgr.Generation);
+    }
 
     /// <summary>Whether any body load that this entity started is still out.</summary>
     public bool IsUsing
@@ -22,10 +27,13 @@ public partial class EntityBase
         set => _pendingLoads = value ? Math.Max(_pendingLoads, 1) : 0;
     }
 
+    /// <summary>A body from before a restart has lost its assets and its use, and is good for nobody.</summary>
+    private bool IsBodyStale => _bodyGeneration != GameResMgr.Generation;
+
     /// <summary>With the current path, the body is replaced by a copy of itself.</summary>
     public virtual void LoadBodyAsync(string path, int prority = 0)
     {
-        if (path == Path)
+        if (path == Path && !IsBodyStale)
         {
             GameResMgr.AddUse(path);
             OnLoadMainBodyCallback(path, BodyObject);
@@ -66,7 +74,12 @@ public partial class EntityBase
     public virtual void RemoveMainBody(bool needRecycle = true)
     {
         if (BodyObject is { } body && !string.IsNullOrEmpty(Path))
-            CachePoolMgr.Recycle(Path, body, hidden: true, needRecycle);
+        {
+            if (IsBodyStale)
+                body.DestroyNow();
+            else
+                CachePoolMgr.Recycle(Path, body, hidden: true, needRecycle);
+        }
         (Path, BodyObject) = (null, null);
     }
 

@@ -13,9 +13,9 @@ public sealed class ImageText : LocalizeText
 
     public Image? Image;
 
-    // The path last asked for, which may still be loading, and the one whose use is this component's to give back.
+    // The path last asked for, which may still be loading, and the use that is this component's to give back.
     private string? _path;
-    private string? _heldPath;
+    private AssetUse _held;
 
     // Only the latest request may show its sprite.
     private int _request;
@@ -55,12 +55,6 @@ public sealed class ImageText : LocalizeText
 
     protected override void OnDestroy() => LetGo();
 
-    private static void Release(string? path)
-    {
-        if (path is not null && GameResMgr.HasInstance())
-            GameResMgr.Ins!.UnloadAsset(path);
-    }
-
     private void Arrive(int request, string path, Sprite? sprite)
     {
         bool isWanted = request == _request && Image.Exists();
@@ -69,15 +63,15 @@ public sealed class ImageText : LocalizeText
 
         // A bundle without a sprite has counted a use as well.
         if (isWanted && sprite is not null)
-            _heldPath = path;
+            _held = new AssetUse(path);
         else
-            Release(path);
+            new AssetUse(path).Release();
     }
 
     private void LetGo()
     {
-        Release(_heldPath);
-        (_path, _heldPath) = (null, null);
+        _held.Release();
+        (_path, _held) = (null, default);
         _request++;
     }
 }

@@ -21,6 +21,9 @@ public partial class WImage
     /// <summary>Counts the sequences that ended, so that a late atlas starts none but its own.</summary>
     private int _sequence;
 
+    /// <summary>When the atlas arrived: after a restart the image is no longer among its counted users.</summary>
+    private int _atlasGeneration;
+
     /// <summary>Hides the object until the atlas is there, and again when the life time is over.</summary>
     /// <param name="timeStamp">Seconds a frame.</param>
     /// <param name="isSpecNum">Frame numbers have at least three digits.</param>
@@ -58,7 +61,7 @@ public partial class WImage
     public void OnSortImgDestroy()
     {
         // An atlas that is still on its way has no use to give back yet, and is counted out when it arrives.
-        if (mSortImgAtlasName != "" && bIsSortImgLoaded)
+        if (mSortImgAtlasName != "" && bIsSortImgLoaded && _atlasGeneration == GameResMgr.Generation)
             CountOut(mSortImgAtlasName);
         (mSortImgAtlasName, mPlayingAniID) = ("", 0);
         _sequence++;
@@ -77,7 +80,7 @@ public partial class WImage
 
     private void BeginFrames(SpriteAtlas? atlas, float timeStamp, float lifeTime)
     {
-        bIsSortImgLoaded = true;
+        (bIsSortImgLoaded, _atlasGeneration) = (true, GameResMgr.Generation);
         int repeat = lifeTime > 0 ? Math.Max((int)(lifeTime / timeStamp), 1) : Endless;
         if (atlas is not null)
         {

@@ -31,8 +31,7 @@ public partial class WImage : Image
     /// <summary>Counts the loads and clearings, so that an answer can tell whether it is still wanted.</summary>
     private int _request;
 
-    /// <summary>The asset of which the image holds one use.</summary>
-    private string? _heldPath;
+    private AssetUse _held;
 
     /// <summary>Unlike <see cref="Image.Sprite"/>, setting another one makes the image refuse paths for good.</summary>
     public Sprite? sprite
@@ -164,12 +163,6 @@ public partial class WImage : Image
             base.RebuildMesh();
     }
 
-    private static void Release(string? path)
-    {
-        if (!string.IsNullOrEmpty(path) && GameResMgr.HasInstance())
-            GameResMgr.Ins!.UnloadAsset(path);
-    }
-
     private int BeginLoad()
     {
         _isFixedSetted = true;
@@ -189,7 +182,7 @@ public partial class WImage : Image
             if (!_scriptSetted && Sprite is null)
                 SpriteIsMissing = true;
         }
-        Release(path);
+        new AssetUse(path).Release();
         return false;
     }
 
@@ -206,8 +199,8 @@ public partial class WImage : Image
 
     private void Hold(string? path)
     {
-        (string? earlier, _heldPath) = (_heldPath, path);
-        Release(earlier);
+        (AssetUse earlier, _held) = (_held, new AssetUse(path));
+        earlier.Release();
     }
 
     private void LogMissing() => DebugLogger.Error("ErrorPath:" + UtilTool.GetTranCompletePath(Transform));

@@ -32,6 +32,16 @@ public abstract class ResourceFixture : IDisposable
 
     protected void Start() => Resources.Start(() => _ = GameResMgr.Ins);
 
+    /// <summary>What a restart does to the assets. The scene and the machine stay.</summary>
+    protected void RestartResources()
+    {
+        GameResMgr.Ins!.UnInit();
+        SortImageAtlasMgr.Ins!.UnInit();
+        GameResMgr.Ins.Init();
+        SortImageAtlasMgr.Ins.Init();
+        Host.StepUntil(GameResMgr.Ins.IsInitFinished);
+    }
+
     /// <summary>An atlas and an image, each with the sprites "left" and "right".</summary>
     protected void AddImages()
     {

@@ -53,6 +53,19 @@ public sealed class EntityBaseTests : ResourceFixture
     }
 
     [Fact]
+    public void A_body_from_before_a_restart_is_neither_copied_nor_parked()
+    {
+        Lua.Run("entity:LoadBody(hull); old = entity.BodyObject");
+        RestartResources();
+
+        Lua.Run("entity:LoadBodyAsync(hull)");
+        AwaitNotes(2);
+
+        Assert.Equal((false, 1), (Lua.Eval<bool>("old:Exists()"), TestResources.UsesOf(Hull)));
+        Assert.Null(CachePoolMgr.PopPool(Hull));
+    }
+
+    [Fact]
     public void An_entity_is_not_reused_until_all_its_loads_are_back_and_those_are_released()
     {
         Lua.Run("entity:LoadBodyAsync(hull, 1); entity:LoadBody(rock); entity:DeleteSelf(); note(create() == entity)");

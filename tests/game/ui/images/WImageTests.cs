@@ -41,6 +41,25 @@ public sealed class WImageTests : ResourceFixture
         Assert.Empty(Host.Errors);
     }
 
+    [Fact]
+    public void An_image_from_before_a_restart_gives_back_no_use_of_the_images_made_since()
+    {
+        const string Load = """
+            image:SyncSetSingleSprite('ui/sun.png')
+            image:PlaySortImgAni(1, 'fx', 'boom', 1, 0.1, true, -1)
+            """;
+        Lua.Run(Load);
+        Settle();
+        RestartResources();
+        Lua["image"] = _canvas.Add<WImage>(0, 0, 10, 10, "Successor");
+        Lua.Run(Load);
+        Settle();
+
+        _image.SceneObject.DestroyNow();
+
+        Assert.Equal("1 0 1", Uses);
+    }
+
     [Theory]
     [InlineData("image:SyncSetSingleSprite('ui/lost.png')", "ErrorPath:Icon/Canvas")]
     [InlineData("image:AsyncSetAtlasSprite('ui/icons.spriteatlas', 'middle', 1)", "ErrorPath:Icon/Canvas")]
