@@ -4,7 +4,7 @@
 Core = Core or {}
 
 ---@class Core.Global
----@field AddValue fun(name: string, value: string)
+---@field AddValue fun(name: string, value: string?)
 ---@field ClearShareVars fun()
 ---@field GetValue fun(name: string): string
 ---@field IsTailedModel fun(): boolean

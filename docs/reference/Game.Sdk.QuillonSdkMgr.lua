@@ -32,7 +32,7 @@ Game.Sdk = Game.Sdk or {}
 ---@field Logout fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field NotchScreen fun(self: Game.Sdk.QuillonSdkMgr): string?
 ---@field OpenQQ fun(self: Game.Sdk.QuillonSdkMgr, qqUrl: string)
----@field OpenServiceCenter fun(self: Game.Sdk.QuillonSdkMgr, serverId: string, serverName: string, roleId: string, roleName: string, roleLevel: string, rolePhoto: string, totalRecharge: string)
+---@field OpenServiceCenter fun(self: Game.Sdk.QuillonSdkMgr, serverId: string?, serverName: string?, roleId: string?, roleName: string?, roleLevel: string?, rolePhoto: string?, totalRecharge: string?)
 ---@field OpenUrlInApp fun(self: Game.Sdk.QuillonSdkMgr, webUrl: string, urlType?: string)
 ---@field Pay fun(self: Game.Sdk.QuillonSdkMgr, openId: string, goodName: string, goodId: string, amount: string, tradeNo: string, serverId: string, serverName: string, roleId: string, roleName: string, level: integer)
 ---@field PayOverSeas fun(self: Game.Sdk.QuillonSdkMgr, openId: string, goodName: string, goodId: string, amount: string, tradeNo: string, serverId: string, serverName: string, roleId: string, roleName: string, level: integer, isFirstCharge: boolean, exchangeRate: integer)

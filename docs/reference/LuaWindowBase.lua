@@ -7,7 +7,7 @@
 ---@field sortingLayer integer
 ---@field Dispose fun(self: LuaWindowBase)
 ---@field Init fun(self: LuaWindowBase)
----@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject, linkInfo: Engine.LinkInfo)
+---@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, linkInfo: Engine.LinkInfo)
 ---@field OnLuaAwake fun(self: LuaWindowBase, table: table?)
----@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject, eventType: integer, ...: any)
+---@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any)
 LuaWindowBase = {}
