@@ -74,4 +74,5 @@ AudioManager.Init()
 Engine.Lighting.ambientColor = Engine.Color(0.07, 0.09, 0.17)
 
 show_title()
-Game.Framework.GameResMgr.Ins:SetUpdateWindowShow(false)
+-- Not just hidden: a restart then builds it anew, in the language of that time.
+Game.Framework.GameResMgr.Ins:DestroyUpdateWindow()

@@ -33,13 +33,15 @@ function Map:OnOpen(sector, onLeave)
     end
     Planet.DrawLanes(self.planets, space:Find("Lane").sceneObject)
 
-    self.tapHandle = TouchGesture.Register("TapGesture", function(tap) self:OnTap(tap.position) end)
+    self.tapHandle = TouchGesture.Register("TapGesture", function(tap) self:OnTap(tap) end)
+    self.pinchHandle = TouchGesture.Register("PinchGesture", function(pinch) self.camera:Pinch(pinch) end)
     Looper.LateUpdate:Add(self.Follow, self)
 end
 
 function Map:OnClose()
     Looper.LateUpdate:Remove(self.Follow, self)
     TouchGesture.Remove("TapGesture", self.tapHandle)
+    TouchGesture.Remove("PinchGesture", self.pinchHandle)
     for _, planet in ipairs(self.planets) do
         planet:Release()
     end
@@ -69,8 +71,10 @@ function Map:Follow()
     end
 end
 
-function Map:OnTap(position)
-    if Engine.EventSystem.IsObjectAt(position) then return end
+function Map:OnTap(tap)
+    local position = tap.position
+    -- By the second tap of a double one, the camera has carried the planet away from under the finger.
+    if tap.tapCount > 1 or Engine.EventSystem.IsObjectAt(position) then return end
     for _, planet in ipairs(self.planets) do
         local x, y, radius = self.camera:Project(planet.record)
         local reach = math.max(radius, TAP_RADIUS * self.canvas.scaleFactor)

@@ -1,5 +1,5 @@
--- The shell's map camera drags, glides, springs back and zooms by itself; its settings are in Space/Sector.prefab.
--- This keeps those settings right as the view changes, and says where things are on the screen.
+-- The shell's map camera drags, glides, springs back and zooms by the wheel; its settings are in Space/Sector.prefab.
+-- This keeps those settings right as the view changes, adds the pinch, and says where things are on the screen.
 
 -- How far the view's middle may go from the map's.
 local REACH = 32
@@ -30,6 +30,16 @@ function MapCamera:Adjust()
     -- A zoom step lays the limits out anew around the camera. These margins put them back where they were.
     local x, _, z = self.transform:GetLocalPositionEx(nil, nil, nil)
     self.control:SetMapLimit(-REACH - x, REACH - x, -REACH - z, REACH - z)
+    -- The camera keeps drags on the UI from the map, but not the wheel.
+    self.control.zoomLock = Engine.EventSystem.IsPointerOverObject()
+end
+
+---Zooms by as much as the fingers' gap has changed.
+---@param pinch Engine.PinchGesture
+function MapCamera:Pinch(pinch)
+    if pinch.gap == 0 or Engine.EventSystem.IsObjectAt(pinch.position) then return end
+    local wanted = self.camera.fieldOfView * (pinch.gap - pinch.delta) / pinch.gap
+    self.camera.fieldOfView = Engine.Maths.Clamp(wanted, self.control.zoomInLimit, self.control.zoomOutLimit)
 end
 
 ---Where a sphere on the map is seen, and its radius, in pixels.
@@ -43,6 +53,7 @@ end
 ---Flies to a place on the map.
 function MapCamera:Show(place)
     local x, z = Engine.Maths.Clamp(place.x, -REACH, REACH), Engine.Maths.Clamp(place.z, -REACH, REACH)
+    self.control:MoveTo(0, 0)   -- ends a glide
     self.transform:KillTweens()
     self.transform:DOLocalMoveEx(x, 0, z, 0.5):WithEase(Engine.Ease.OutCubic)
 end

@@ -22,7 +22,7 @@ public sealed class SampleTests
     }
 
     [Fact]
-    public void The_chosen_language_names_the_planets_and_is_there_at_the_next_start()
+    public void The_chosen_language_names_the_planets_and_is_there_at_a_restart_and_the_next_start()
     {
         using var sample = new TestSample();
         Assert.Equal($"Version {App.Version}  ·  Resources 1", TextOf("Title/Version"));
@@ -31,6 +31,12 @@ public sealed class SampleTests
 
         sample.EnterMap().TapMap(0, 0);
         Assert.Equal("棲港", TextOf("PlanetWindow/Sheet/Name"));
+
+        sample.Click("Map/Bar/Menu");
+        sample.Click("Menu/Panel/Restart");
+        sample.Host.Step();
+        Assert.Contains(Scene.FindComponents<TextGraphic>(), label => label.Text == "修復遊戲");
+        sample.Boot.PlayOn();
         Assert.Empty(sample.Boot.Errors);
 
         sample.Boot.Play();
@@ -106,6 +112,32 @@ public sealed class SampleTests
         sample.Click("Map/Home");
         sample.Host.StepSeconds(1);
         Assert.Equal(Vector3.Zero, camera.LocalPosition);
+    }
+
+    [Fact]
+    public void A_pinch_zooms_a_double_tap_selects_and_the_wheel_rests_under_the_menu()
+    {
+        using TestSample sample = new TestSample().EnterMap();
+        Vector2 planet = MapCamera.WorldToScreenPoint(new Vector3(-8, 0, 13)).XY;
+        sample.Host.Click(planet);
+        sample.Host.StepSeconds(0.2f);
+        sample.Host.Click(planet);
+        sample.Host.StepSeconds(1);
+        Assert.Equal("Map PlanetWindow", OpenWindows);
+
+        // The mirrored fingers' gap grows by half.
+        InputFeed.Key(Key.Control, down: true);
+        sample.Host.Drag(new(575, 667), new(675, 667));
+        InputFeed.Key(Key.Control, down: false);
+        float zoomed = MapCamera.FieldOfView;
+        Assert.Equal(28 / 1.5f, zoomed, 2f);
+
+        sample.Click("Map/Bar/Menu");
+        sample.Host.Step();
+        InputFeed.Wheel(new Vector2(0, -1));
+        sample.Host.Step();
+        Assert.Equal(("Map PlanetWindow Menu", zoomed), (OpenWindows, MapCamera.FieldOfView));
+        Assert.Empty(sample.Boot.Errors);
     }
 
     [Fact]
