@@ -42,9 +42,10 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         PassOn(Events.PointerDown, pointer);
     }
 
+    /// <summary>A script that calls it ahead of the timer gets no second report when that fires.</summary>
     public void OnTriggerLongPress()
     {
-        timerId = 0;
+        StopTimer();
         mHasLongPress = true;
         onLongPress?.Invoke(SceneObject);
     }

@@ -43,6 +43,62 @@ public sealed class ClickAdapterTests : IDisposable
         Assert.Equal(["it 1 7 seven", "it 2 7 seven", "it 1 7 seven"], _window.Take());
     }
 
+    [Theory]
+    [InlineData(typeof(UIButton))]
+    [InlineData(typeof(UITouchClick))]
+    public void A_script_presses_and_releases_an_adapter_by_hand(Type type)
+    {
+        using var lua = new TestLua();
+        lua["adapter"] = Cover<Image>("it").SceneObject.AddComponent(type);
+        _host.Step();
+        lua.Run("""
+            local pointer = Engine.PointerEvent()
+            adapter:OnPointerDown(pointer)
+            adapter:OnLongPressDown()
+            adapter:OnPointerUp(pointer)
+            adapter:OnPointerClick(pointer)
+            adapter:OnLongPressUp()
+            """);
+        _host.StepSeconds(1);
+        Assert.Equal(["it 2 0", "it 3 0", "it 3 0"], _window.Take());
+    }
+
+    [Fact]
+    public void A_script_moves_the_selection_from_a_button_to_its_neighbour()
+    {
+        using var lua = new TestLua();
+        lua["left"] = Cover<UIButton>("left");
+        _window.Add<Image>(300, 0, 100, 100, "right").SceneObject.AddComponent<UIButton>();
+        _host.Step();
+        lua.Run("""
+            local move = Engine.NavigationEvent()
+            move.direction = Engine.MoveDirection.Right
+            left:OnMove(move)
+            """);
+        Assert.Equal("right", lua.Show("Engine.EventSystem.selected.name"));
+        Assert.Empty(_window.Take());
+    }
+
+    [Fact]
+    public void A_script_raises_a_callback_adapters_long_press_once_and_passes_no_drag_unasked()
+    {
+        using var lua = new TestLua();
+        lua["adapter"] = Cover<UIEventTouchClick>("top");
+        lua.Run("""
+            heard = {}
+            adapter.ctrlName, adapter.audioId = 'shop', '7'
+            adapter.onLongPress = function(object) heard[#heard + 1] = adapter.ctrlName .. ':' .. object.name end
+            adapter.onClick = function() heard[#heard + 1] = 'click' end
+            local pointer = Engine.PointerEvent()
+            adapter:OnPointerDown(pointer)
+            adapter:OnTriggerLongPress()
+            adapter:OnBeginDrag(pointer) adapter:OnDrag(pointer) adapter:OnEndDrag(pointer)
+            """);
+        _host.StepSeconds(1);
+        lua.Run("adapter:OnPointerUp(Engine.PointerEvent()) adapter:OnPointerClick(Engine.PointerEvent())");
+        Assert.Equal("shop:top", lua.Show("unpack(heard)"));
+    }
+
     [Fact]
     public void The_click_list_fires_even_after_a_long_press_and_may_destroy_the_button()
     {

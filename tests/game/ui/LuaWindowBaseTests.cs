@@ -53,6 +53,19 @@ public sealed class LuaWindowBaseTests : IDisposable
     }
 
     [Fact]
+    public void The_scripts_keep_their_notes_on_a_window_and_it_reads_its_functions_once()
+    {
+        _lua.Run("""
+            window.prefabPath, window.luaSrcPath, window.sortingLayer = 'UI/Shop.prefab', 'ui/shop.lua', 3
+            Shop.OnEvent = function() heard[#heard + 1] = 'replaced' end
+            window:Init()
+            window:OnUIEvent(root, 1000)
+            """);
+        Assert.Equal("UI/Shop.prefab ui/shop.lua 3", _lua.Show("window.prefabPath, window.luaSrcPath, window.sortingLayer"));
+        Assert.Equal("1000", Heard);
+    }
+
+    [Fact]
     public void Every_event_closes_the_gate_but_only_clicks_presses_and_links_are_dropped()
     {
         _host.Step();

@@ -115,6 +115,21 @@ public sealed class WImageTests : ResourceFixture
         Assert.Equal((shown, uses), (NameOn(_image), Uses));
     }
 
+    [Fact]
+    public void A_hidden_image_keeps_its_last_mesh_until_a_script_shows_it_again()
+    {
+        Lua.Run("image.spritePath = 'ui/sun.png' image:InitSprite() image:InitSprite() image:MarkDownPath()");
+        Host.Step();
+        Lua.Run("image:SetHideColor() image:ToNull() image:SetColorEx(1, 0, 0, 1)");
+        Host.Step();
+        Assert.Equal((null, new Color32(255, 255, 255)), (NameOn(_image), _image.Mesh.Vertices[0].Color));
+
+        Lua.Run("image:SetOrgColor()");
+        Host.Step();
+        Assert.Equal(new Color32(255, 0, 0), _image.Mesh.Vertices[0].Color);
+        Assert.Equal("true false  1 0 0", Lua.Show("image.isInited, image.isDynamic, image.atlasName") + " " + Uses);
+    }
+
     [Theory]
     [InlineData(100, 200, 750, 1500)]
     [InlineData(200, 100, 2668, 1334)]
