@@ -61,7 +61,8 @@ public sealed class LuaWindowBaseTests : IDisposable
             window:Init()
             window:OnUIEvent(root, 1000)
             """);
-        Assert.Equal("UI/Shop.prefab ui/shop.lua 3", _lua.Show("window.prefabPath, window.luaSrcPath, window.sortingLayer"));
+        Assert.Equal(
+            "UI/Shop.prefab ui/shop.lua 3", _lua.Show("window.prefabPath, window.luaSrcPath, window.sortingLayer"));
         Assert.Equal("1000", Heard);
     }
 
