@@ -61,9 +61,15 @@ public sealed class LuaWindowBaseTests : IDisposable
             window:Init()
             window:OnUIEvent(root, 1000)
             """);
+        _host.Step(frameTime: 0.2f);
+        _lua.Run("""
+            local label = Engine.SceneObject.New('Terms'):AddComponent('RichLabel')
+            label.text = 'Read the <link=terms>terms</link>'
+            window:OnLinkEvent(root, label.links[1])
+            """);
         Assert.Equal(
             "UI/Shop.prefab ui/shop.lua 3", _lua.Show("window.prefabPath, window.luaSrcPath, window.sortingLayer"));
-        Assert.Equal("1000", Heard);
+        Assert.Equal("1000, start shop, Shop terms", Heard);
     }
 
     [Fact]
