@@ -19,7 +19,7 @@ public partial class WImage : Image
     /// <summary>Whether a loaded sprite is sized to cover the screen.</summary>
     public bool fixSize;
 
-    /// <summary>The scripts alone drive it: it loads nothing at its start and releases nothing at its end.</summary>
+    /// <summary>The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes.</summary>
     public bool isDynamic;
 
     [NotSaved] public bool isInited;
@@ -147,12 +147,14 @@ public partial class WImage : Image
 
     protected override void OnStart() => InitSprite();
 
+    /// <summary>
+    /// A dynamic image gives back only what its own path loads took: the sprites that scripts set are theirs.
+    /// </summary>
     protected override void OnDestroy()
     {
         OnSortImgDestroy();
         sprite = null;
-        if (!isDynamic)
-            ClearSprite();
+        ClearSprite();
     }
 
     protected override void OnDestroyUnwoken() => OnDestroy();

@@ -78,6 +78,7 @@ public sealed class WImageTests : ResourceFixture
     [InlineData("left() sun() image:ClearSprite() image:ClearSprite()", null, "1 1 0")]
     [InlineData("left() image:ClearSprite() sun() image:DestroyNow()", null, "1 1 0")]
     [InlineData("left() image:AsyncSetAtlasSprite('other', '', 1) image:DestroyNow()", null, "1 1 0")]
+    [InlineData("image.isDynamic = true sun() left() image:DestroyNow()", null, "1 1 0")]
     [InlineData("sun() image:ToNull() left()", "left", "1 2 0")]
     [InlineData("sun() image.sprite = image.sprite left()", "left", "1 2 0")]
     [InlineData("sun() image.sprite = nil left() sun()", null, "2 1 0")]
