@@ -124,6 +124,8 @@ public sealed class CoreBindingTests : IDisposable
             first = SimpleTimer.AddTimer(0, 0.1, function() fired = fired + 1 end)
             SimpleTimer.Looper = SimpleTimer.Looper
             now = SimpleTimer.OsTime()
+            record = TimerData.New(function() fired = fired + 10 end)
+            second = SimpleTimer.AddTimer(0, 0.1, 2, record, true)
 
             Mgr = Game.FSM.GameStateMgr
             Mgr.CreateInstance()
@@ -137,8 +139,8 @@ public sealed class CoreBindingTests : IDisposable
         Assert.Equal("true false true 5", _lua.Show(
             "tiled, untiled, Core.Global.GetValue('kept') == '', Core.DebugLogger.Flags"));
         Assert.Contains(_host.Console, entry => entry.Message == "first\nsecond\n");
-        Assert.Equal("1 1 true true false true", _lua.Show(
-            "first, fired, made ~= nil, now > 1600000000000, uninited, Mgr.Ins:IsInited()"));
+        Assert.Equal("1 2 21 true true false true", _lua.Show(
+            "first, second, fired, made ~= nil, now > 1600000000000, uninited, Mgr.Ins:IsInited()"));
         Assert.True(_host.Logged("TimerList Num =0"));
     }
 
