@@ -177,7 +177,8 @@ public sealed class CoreBindingTests : IDisposable
         _host.Step();
 
         Assert.Equal("false true true", _lua.Show("first == second, second == Mgr.Ins, second:IsInited()"));
-        Assert.Equal("false", _lua.Show("second:UnInit() return second:IsInited()"));
+        Assert.Equal("false true", _lua.Show(
+            "second:UnInit() local left = second:IsInited() second:Init() return left, second:IsInited()"));
         Assert.Equal("nil false", _lua.Show("Mgr.DestroyInstance() return Mgr.Ins, Mgr.HasInstance()"));
         Assert.Equal("true", _lua.Show("Mgr.ClearDestroy() return Mgr.Ins:IsInited()"));
     }
