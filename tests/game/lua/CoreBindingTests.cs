@@ -230,6 +230,14 @@ public sealed class CoreBindingTests : IDisposable
         "1970-01-01 08:00:00 5")]
     [InlineData("UtilTool.UTC_OFFSET_LOCAL, UtilTool.IsMobile, UtilTool.HexColor(0xFF0000FF)",
         "28800 false (1, 0, 0, 1)")]
+    [InlineData("UtilTool.GetNormalIntWithDecimals(1234567), UtilTool.Range(5, 5), UtilTool.IsOverOneDay(86399)",
+        "1,234,567 5 false")]
+    [InlineData("UtilTool.Hours2Second(2), UtilTool.Minutes2Seconds(3), string.format('%.3f', UtilTool.MsToSec(250)), "
+        + "UtilTool.TimeToFrame(UtilTool.FrameToTime(7))", "7200 180 0.250 7")]
+    [InlineData("UtilTool.DAY_SECONDS, UtilTool.HOUR_SECONDS, UtilTool.MINUTE_SECONDS, UtilTool.UTCTICK_PER_SECONDS",
+        "86400 3600 60 10000000")]
+    [InlineData("UtilTool.Get1970ToNowSeconds() > 1600000000, UtilTool.Get1970ToNowMilliseconds() > 1600000000000, "
+        + "tonumber(UtilTool.GetTotalMemoryUsed()) > 0", "true true true")]
     public void The_toolkit_passes_wide_integers_times_and_colours(string expression, string expected) =>
         Assert.Equal(expected, _lua.Show(expression));
 
