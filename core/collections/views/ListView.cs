@@ -69,15 +69,16 @@ public class ListView<T>(int capacity) : ListViewBase(capacity), IEnumerable<T>
 
     private readonly struct ComparerConverter(IComparer<T> comparer) : IComparer<object?>
     {
-        private readonly IComparer<T> _comparer = comparer ?? throw new ArgumentNullException(nameof(comparer));
+        public readonly IComparer<T> ComparerRef = comparer ?? throw new ArgumentNullException(nameof(comparer));
 
-        public int Compare(object? x, object? y) => _comparer.Compare(StoredValue.As<T>(x), StoredValue.As<T>(y));
+        public int Compare(object? x, object? y) => ComparerRef.Compare(StoredValue.As<T>(x), StoredValue.As<T>(y));
     }
 
     private readonly struct ComparisonConverter(Comparison<T> comparison) : IComparer<object?>
     {
-        private readonly Comparison<T> _comparison = comparison ?? throw new ArgumentNullException(nameof(comparison));
+        public readonly Comparison<T> ComparerRef =
+            comparison ?? throw new ArgumentNullException(nameof(comparison));
 
-        public int Compare(object? x, object? y) => _comparison(StoredValue.As<T>(x), StoredValue.As<T>(y));
+        public int Compare(object? x, object? y) => ComparerRef(StoredValue.As<T>(x), StoredValue.As<T>(y));
     }
 }

@@ -7,6 +7,7 @@ using Scripting;
 [assembly: Bind(typeof(DebugLogger), "Init", "SetLogLevel", "Log", "Warning", "Error", "Flags")]
 [assembly: Bind(typeof(FileTools))]
 [assembly: Bind(typeof(SimpleTimer))]
+[assembly: Bind(typeof(TimerData))]
 [assembly: Bind(typeof(PooledClassObject))]
 
 [assembly: Bind(typeof(UIWindowBase), "Init", "UnInit", "Dispose", "OnUIEvent", "OnLinkEvent", "PlayTouchEffect",
