@@ -42,12 +42,13 @@ public static partial class DownloadUtility
     public static string GetResourceUrl(string localPath, bool isCycle) =>
         isCycle ? Uncached(ServerUrl + localPath) : Invariant($"{ServerUrl}{localPath}?v={ResVersion}");
 
-    /// <summary>The bundles that a reduced installation still lacks.</summary>
+    /// <summary>The bundles that a reduced installation still lacks. A full one has them all in its package.</summary>
     public static SortedTable<string, ResVerionDb> GetSubpackageResList()
     {
         PackageMgr index = PackageMgr.Ins;
         return NeedList(index.GetAllFullResVerionDb().Values.Where(row =>
-            row.IsBundle
+            index.IsInSubpackageMode()
+            && row.IsBundle
             && !index.IsInSubpackageResList(row.LocalPath)
             && !index.IsInDownloadedList(row.LocalPath)
             && !File.Exists(row.FullPath)));

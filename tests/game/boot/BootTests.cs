@@ -255,6 +255,37 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void Scripts_reach_every_transition_and_a_full_installation_fetches_nothing_as_a_sub_package()
+    {
+        // Each call, and the state that it enters first. The purges come last.
+        (string Call, string Enters)[] calls =
+        [
+            ("Launch()", "Launch"), ("Movie()", "Movie"), ("FirstLaunch()", "ApkVersion"),
+            ("CheckApkOrResVersion()", "ApkVersion"), ("ApkVersion()", "ApkVersion"), ("ApkDownload()", "ApkDownload"),
+            ("ApkForce()", "ApkForce"), ("ResVersion()", "ResVersion"), ("ConfDownload()", "ConfDownload"),
+            ("ResDownload()", "ResDownload"), ("ResCheck()", "ResCheck"), ("CoreInit()", "CoreInit"),
+            ("ResPreload()", "ResPreload"), ("GameInit()", "GameInit"), ("GameMain()", "GameMain"),
+            ("GameVersion()", "GameVersion"), ("ResSubpackage()", "ResSubpackage"), ("ResExtract()", "ResExtract"),
+            ("ResPurge()", "ResPurge"), ("CheckResPurge()", "ResPurge"),
+        ];
+        _boot.Play().Requests.Clear();
+        RunLua("Game.FSM.GameStateMgr.Ins:ResSubpackage()");
+        Assert.Equal("GameMainState", State);
+
+        foreach ((string call, string enters) in calls)
+        {
+            _boot.Host.Console.Clear();
+            RunLua($"local states = Game.FSM.GameStateMgr.Ins states:Tick(0) states:OnStateConfirmed() states:{call}");
+            Assert.Equal((call, enters), (call, _boot.Road.Split(' ')[0]));
+            GameStateMgr.Ins.GameMain();
+        }
+        Assert.Empty(_boot.Fetched);
+
+        RunLua("local states = Game.FSM.GameStateMgr.Ins states:UnInit() states:Init() states:GameMain()");
+        Assert.Equal("GameMainState", State);
+    }
+
+    [Fact]
     public void A_timer_that_throws_costs_one_frame_of_the_framework()
     {
         _boot.Start().RunTo("HealthSplashState");

@@ -86,6 +86,11 @@ public sealed class UpdateTests : IDisposable
         ["a list at the third request"] = new(NewA, [A, VersionStamp])
         { Fault = (List, Answers.Text("<html>"), 2), A = "new" },
         ["no update service"] = new(NewA, [A, VersionStamp]) { Fault = (Information, Answers.Cut, 1), A = "new" },
+
+        ["offline until a retry"] = new(NewA, [A, VersionStamp])
+        { Network = Reachability.None, Question = NetworkError, A = "new" },
+        ["over mobile data, a megabyte and more"] = new(b => b.Write("assets/b.json", Noise(1 << 20)), [B, VersionStamp])
+        { Network = Reachability.Carrier, Question = "Login.Ziyuan5" },
     };
 
     private readonly TestBoot _boot = NewGame();
@@ -110,11 +115,17 @@ public sealed class UpdateTests : IDisposable
         if (update.Fault is var (path, answer, times))
             _boot.Misbehave(path, answer, times);
 
-        _boot.Start();
+        _boot.Start(update.Network);
         if (update.Question is { } question)
         {
-            _boot.ExpectQuestion(question);
+            // The prompt over mobile data names the megabytes to come.
+            object[] args = update.Network == Reachability.Carrier
+                ? [(float)update.Fetches.Distinct().Sum(ListedSize) / DownloadProgress.Megabyte]
+                : [];
+            _boot.ExpectQuestion(question, args);
             Assert.NotEqual(_boot.ResVersion, StoredVersion);
+            if (update.Network == Reachability.None)
+                App.Reachability = Reachability.LocalNetwork;
             _boot.Agree();
         }
         _boot.PlayOn();
@@ -368,6 +379,9 @@ public sealed class UpdateTests : IDisposable
         _boot.Publish();
     }
 
+    private long ListedSize(string path) =>
+        long.Parse(File.ReadLines(_boot.OnCdn(List)).Single(row => row.StartsWith(path + ",")).Split(',')[2]);
+
     private void EditList(Func<string[], IEnumerable<string>> edit) =>
         File.WriteAllLines(_boot.OnCdn(List), edit(File.ReadAllLines(_boot.OnCdn(List))));
 
@@ -381,7 +395,9 @@ public sealed class UpdateTests : IDisposable
 
         public (string Path, Func<HttpContext, RequestDelegate, Task> Answer, int Times)? Fault { get; init; }
 
-        /// <summary>The box that the player must answer with a retry.</summary>
+        public Reachability Network { get; init; } = Reachability.LocalNetwork;
+
+        /// <summary>The box that the player must agree to, after the network is back if there was none.</summary>
         public string? Question { get; init; }
 
         // What the game sees afterwards.
