@@ -12,10 +12,14 @@
 ---@field UTC_OFFSET_LOCAL integer # static read-only
 ---@field emptyColor Engine.Color # static read-only
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?)
+---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?)
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field CheckQuitGameApp fun()
+---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject?
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance
+---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
 ---@field FrameToTime fun(frame: integer): number
 ---@field Get1970ToNowMilliseconds fun(): int64
@@ -38,6 +42,7 @@
 ---@field HexColor32 fun(hexValue: integer): Engine.Color32
 ---@field Hours2Second fun(hour: integer): integer
 ---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
+---@field IsPointerOverUI fun(): boolean
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
 ---@field LoadBank fun(bankPath: string)
 ---@field MD5ForPHP fun(stringToHash: string): string
@@ -46,15 +51,21 @@
 ---@field MsToSec fun(ms: integer): number
 ---@field New fun(): UtilTool
 ---@field Range fun(min: integer, max: integer): integer
+---@field RemoveAllOnClick fun(obj: Engine.EngineObject?)
 ---@field ResetCacheData fun()
 ---@field SecToMs fun(s: number): integer
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
 ---@field SecondsToTimeText fun(secs: integer): string
+---@field SetLayer fun(go: Engine.SceneObject?, layer: integer)
+---@field SetObjActive fun(target: Engine.Component?, bVal: boolean)
+---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
+---@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?)
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
 ---@field TimeToFrame fun(time: number): integer
 ---@field ToUtcSeconds fun(dateTime: System.DateTime): integer
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime
 ---@field TryParseGuid fun(guidStr: string?): boolean
+---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean
 ---@field UTCToDateTime fun(sec: number): System.DateTime
 ---@field WordFilterCheck fun(str: string?): boolean
 ---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string

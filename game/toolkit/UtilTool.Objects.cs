@@ -1,0 +1,116 @@
+using Core;
+
+// Scene objects, pointer tests and the hooks that hang script functions on controls.
+public partial class UtilTool
+{
+    private static readonly List<PointerHit> _uiHits = [];
+
+    /// <summary>
+    /// A new empty object under <paramref name="transform"/> at its origin. A stable one is looked up by name first,
+    /// and a new stable one survives scene loads.
+    /// </summary>
+    public static SceneObject CreateGameObject(string name, Transform? transform, bool stable = false)
+    {
+        if (stable && Scene.Find(name) is { } found)
+            return found;
+
+        var created = new SceneObject(name);
+        if (transform.Exists())
+            created.Transform.SetParent(transform, keepWorldPose: false);
+        if (stable)
+            created.SurvivesSceneLoads = true;
+        return created;
+    }
+
+    /// <summary>A copy beside the original, with the original's local pose.</summary>
+    public static SceneObject? CopyObj(SceneObject? go) => go.Exists() ? go.Copy(go.Transform.Parent) : null;
+
+    public static void SetObjActive(SceneObject? go, bool bVal)
+    {
+        if (go.Exists() && go.ActiveSelf != bVal)
+            go.SetActive(bVal);
+    }
+
+    public static void SetObjActive(Component? target, bool bVal)
+    {
+        if (target.Exists())
+            SetObjActive(target.SceneObject, bVal);
+    }
+
+    /// <summary>Sets the layer of the object and of all below it, the inactive ones too.</summary>
+    public static void SetLayer(SceneObject? go, int layer) => LayerTools.SetLayer(go, layer);
+
+    /// <summary>Whether the first finger, or without one the mouse, is over the UI.</summary>
+    public static bool IsPointerOverUI()
+    {
+        ReadOnlySpan<Touch> touches = Input.Touches;
+        return EventSystem.IsPointerOverObject(touches.Length > 0 ? touches[0].FingerId : PointerEvent.MouseId);
+    }
+
+    /// <summary>
+    /// Whether an object of that name is under the mouse, or with <paramref name="isFirst"/> is the topmost there.
+    /// The ray goes through every raycaster of the event system, so <paramref name="rayCaster"/> is not consulted.
+    /// </summary>
+    public static bool UICamRaycaster(CanvasRaycaster? rayCaster, string name, bool isFirst = false)
+    {
+        EventSystem.RaycastAll(Input.MousePosition, _uiHits);
+        try
+        {
+            if (isFirst)
+                return _uiHits.Count > 0 && _uiHits[0].Target?.Name == name;
+            foreach (PointerHit hit in _uiHits)
+            {
+                if (hit.Target?.Name == name)
+                    return true;
+            }
+            return false;
+        }
+        finally
+        {
+            _uiHits.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Makes the button, or the object's button (added when it has none), usable and adds the function to what a
+    /// click calls. Listeners add up; a nil function is a listener that does nothing.
+    /// </summary>
+    public static void AddOnClick(EngineObject? obj, Action? luaFunction)
+    {
+        if (ButtonOf(obj, addOne: true) is not { } button)
+            return;
+        button.Interactable = true;
+        button.OnClick.AddListener(luaFunction ?? (static () => { }));
+    }
+
+    /// <summary>Makes the button unusable and drops what scripts added to its clicks; its template's stay.</summary>
+    public static void RemoveAllOnClick(EngineObject? obj)
+    {
+        if (ButtonOf(obj, addOne: false) is not { } button)
+            return;
+        button.Interactable = false;
+        button.OnClick.RemoveAllListeners();
+    }
+
+    /// <summary>Calls the function with each new value. The slider must exist.</summary>
+    public static void SetSliderEvent(Slider slider, Action<float>? luaFunction) =>
+        slider.OnValueChanged.AddListener(luaFunction ?? (static _ => { }));
+
+    /// <summary>Calls the function with the view's normalised scroll position, x and y.</summary>
+    public static void AddScrollValueChgListener(ScrollView? scrollRect, Action<float, float>? luaFunction)
+    {
+        if (!scrollRect.Exists())
+            return;
+        if (luaFunction == null)
+            scrollRect.OnValueChanged.AddListener(static _ => { });
+        else
+            scrollRect.OnValueChanged.AddListener(position => luaFunction(position.X, position.Y));
+    }
+
+    private static UIButton? ButtonOf(EngineObject? obj, bool addOne) => obj.OrNull() switch
+    {
+        UIButton button => button,
+        SceneObject go => go.GetComponent<UIButton>() ?? (addOne ? go.AddComponent<UIButton>() : null),
+        _ => null,
+    };
+}
