@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Tools.Services;
@@ -61,6 +62,28 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
+    public void No_decoder_outlives_a_killed_game()
+    {
+        byte[] movie = File.ReadAllBytes(Repository.PathOf("content/Videos/vql_sdk_video.mp4"));
+        _folder.Write("overlay/Videos/loop.mp4", movie);
+        using ChildProcess run = Run("""
+            local player = Engine.SceneObject('Screen'):AddComponent(Engine.VideoPlayer)
+            player.loops = true
+            player:Open(Engine.App.packagePath .. '/Videos/loop.mp4', true)
+            Looper.Update:Add(function()
+                if player.isPlaying and not told then told = true print('script: playing') end
+            end)
+            """);
+        run.WaitForLine("script: playing");
+        Assert.Contains(ProcessesOf("ffmpeg"), id => !HasEnded(id));
+
+        Process.GetProcessById(Assert.Single(ProcessesOf("Stellvane.Desktop"))).Kill();
+
+        // A game that still ran would start a decoder for each pass of the loop.
+        Assert.True(SpinWait.SpinUntil(() => ProcessesOf("ffmpeg").All(HasEnded), TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public void Run_ends_with_the_exit_code_of_the_game()
     {
         using ChildProcess run = Run("", "--network", "pigeon");
@@ -106,6 +129,41 @@ public sealed class CommandTests : IDisposable
         Pack("print('script: new on ' .. Engine.App.version)", "--cdn-url", url, "--app-version", "1.1.0");
         using ChildProcess updated = Play(shipped);
         Assert.Contains("new on 1.1.0", updated.WaitForLine("script:"));
+    }
+
+    /// <summary>The programs of that name that work on this test's data folder.</summary>
+    private int[] ProcessesOf(string program) =>
+    [
+        .. from folder in Directory.GetDirectories("/proc")
+           let id = int.TryParse(Path.GetFileName(folder), out int number) ? number : 0
+           where id > 0 && CommandLine(id) is var line && line.Contains(program) && line.Contains(Data)
+           select id,
+    ];
+
+    private static string CommandLine(int id)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{id}/cmdline");
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    // Nobody may be left to reap an orphan, which then lingers as a zombie.
+    private static bool HasEnded(int id)
+    {
+        try
+        {
+            string status = File.ReadAllText($"/proc/{id}/stat");
+            return status[(status.LastIndexOf(')') + 2)..].StartsWith('Z');
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     private static ChildProcess Tool(params string[] arguments) =>

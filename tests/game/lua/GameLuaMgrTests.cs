@@ -137,4 +137,24 @@ public sealed class GameLuaMgrTests : IDisposable
         Assert.True(_host.Logged("CallArgs is null !"));
         Assert.False(_host.Logged("T.missing"));
     }
+
+    [Fact]
+    public void Diagnostics_describe_what_the_scripts_hold_and_nothing_runs_without_a_machine()
+    {
+        GameLuaMgr manager = _host.RunMain("T = { x = 7 } held = Engine.SceneObject('held')");
+        using (LuaTable table = manager.GetTable("T")!)
+            Assert.Equal(7.0, table["x"]);
+        manager.FuncDump();
+        manager.ObjectDump();
+        Assert.True(_host.Logged("Lua functions and tables held by the host: "));
+        Assert.True(_host.Logged("x Engine.SceneObject"));
+
+        manager.UnInit();
+        manager.FuncDump();
+        manager.ObjectDump();
+        manager.LuaGC();
+        manager.DoFile("Main.lua");
+        Assert.Equal((null, null, null), (manager.GetTable("T"), manager.GetFunction("print"), manager.GetMainState()));
+        Assert.Single(_host.Console, entry => entry.Message.StartsWith("Objects held", StringComparison.Ordinal));
+    }
 }

@@ -101,7 +101,7 @@ public sealed class UIMediaPlayerTests : IDisposable
         _lua.Run("media:CloseVideo()");
         _host.Step();
         Assert.True(_host.Screenshot().Shows(30, 10, Color.Black));
-        _media.DefaultTexture = Texture.White;
+        _lua.Run("media.DefaultTexture = Engine.Texture.white assert(media.DisplayPnl and not media.AudioOutput)");
         _host.Step();
         Assert.True(_host.Screenshot().Shows(30, 10, Color.White));
 
