@@ -154,6 +154,21 @@ public sealed class TransformBindingTests : IDisposable
         Assert.Equal(0, _lua.Eval<int>("t:KillTweens()"));
     }
 
+    /// <summary>Scripts written against the numbers pass them as they are.</summary>
+    [Fact]
+    public void The_codes_of_eases_loops_turns_axes_and_scrambling_are_fixed()
+    {
+        Assert.Equal(
+            "0 6 31 35 2 3 16 5",
+            _lua.Show("""
+                Engine.Ease.Unset, Engine.Ease.OutQuad, Engine.Ease.InOutBounce, Engine.Ease.InOutFlash,
+                Engine.LoopType.Incremental, Engine.RotateMode.LocalAxisAdd, Engine.AxisConstraint.W,
+                Engine.ScrambleMode.Custom
+                """));
+        _lua.Run("t:DOLocalMoveEx(3, 2, 3, 1):WithEase(1):WithLoops(2, 2):Seek(1.5)");
+        Assert.Equal("4 2 3", _lua.Eval<string>("round(t:GetLocalPositionEx(0, 0, 0))"));
+    }
+
     [Fact]
     public void Scripts_chain_control_and_kill_the_tweens_they_get_back()
     {
