@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>What a text tween shows where the letters that it has not reached yet will go. Scripts pass these numbers.</summary>
+/// <summary>What a text tween shows in place of the letters it has not reached. Scripts pass these numbers.</summary>
 public enum ScrambleMode
 {
     /// <summary>The rest of the text that it found.</summary>
