@@ -63,6 +63,7 @@ public sealed unsafe partial class Painter
         Camera? camera = Camera;
         Shader.Globals.SetMatrix(ViewProjectionId, Matrix4x4.CreateScale(2));
         Camera = null;
+        Fog.Publish(hasCamera: false);
         try
         {
             Draw(call with { Model = Matrix4x4.Identity });
@@ -71,6 +72,7 @@ public sealed unsafe partial class Painter
         {
             Camera = camera;
             Shader.Globals.SetMatrix(ViewProjectionId, _viewProjection);
+            Fog.Publish(camera is not null);
         }
     }
 
@@ -118,6 +120,7 @@ public sealed unsafe partial class Painter
         globals.SetVector(CameraPositionId, new Vector4(camera?.Transform.Position ?? default, 1));
         globals.SetVector(TargetSizeId, new Vector4(target?.Size ?? Screen.Size, 0, 0));
         globals.SetFloat(TimeId, Clock.Time);
+        Fog.Publish(camera is not null);
     }
 
     internal void End() =>
