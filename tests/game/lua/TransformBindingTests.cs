@@ -50,6 +50,13 @@ public sealed class TransformBindingTests : IDisposable
     [InlineData("t:LookAtEx(11, 2, -5)", "Forward", "0 0 -1")]
     [InlineData("t:RotateAroundEx(10, 0, 0, 0, 1, 0, 90)", "LocalPosition", "3 2 -1")]
     [InlineData("parent:SetScaleTime(3) t:SetScaleTime(2) t:SetScaleY(5) t:ScaleOffsetZ(1)", "LossyScale", "6 15 9")]
+    [InlineData("t:SetScaleTime(3) t:SetScaleOne() t:ScaleOffset(1, 2, 3)", "LocalScale", "2 3 4")]
+    [InlineData("t:SetPosZero() t:PosOffset(1, 2, 3)", "Position", "1 2 3")]
+    [InlineData("t:SetLocalPosZero() t:LocalPosOffset(1, 1, 1)", "Position", "11 1 1")]
+    [InlineData("t:EulerOffset(10, 20, 30) t:LocalEulerOffset(1, 1, 1)", "EulerAngles", "11 21 31")]
+    [InlineData("t:LocalRotationOffset(10, 0, 0) t:SetLocalRotationEx(s:GetLocalRotationEx(0, 0, 0, 0))",
+        "LocalEulerAngles", "0 90 0")]
+    [InlineData("t:TranslaY(2) t:TranslaY(1, 0)", "Position", "11 5 3")]
     // The default space is the transform's own, and optional arguments overlap with overloads.
     [InlineData("t:CopyEuler(s) t:Transla(0, 0, 1, 2)", "Position", "13 2 3")]
     [InlineData("t:CopyEuler(s) t:Transla(0, 0, 1, 2, 0)", "Position", "11 2 5")]
