@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -20,8 +22,20 @@ public sealed class Sequence : Tween
 
     public Sequence(EngineObject? target = null) : base(target, 0) => DefaultEase = Ease.Linear;
 
-    internal override bool HasLostTarget =>
-        base.HasLostTarget || _entries.Exists(static entry => entry.Tween is { IsAlive: true, HasLostTarget: true });
+    internal override bool HasLostTarget
+    {
+        get
+        {
+            if (base.HasLostTarget)
+                return true;
+            foreach ((_, Tween tween) in CollectionsMarshal.AsSpan(_entries))
+            {
+                if (tween is { IsAlive: true, HasLostTarget: true })
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Then(Tween tween) => At(Duration, tween);

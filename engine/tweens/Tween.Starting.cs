@@ -62,6 +62,16 @@ public abstract partial class Tween
         return new Sequence(target).Then(flight);
     }
 
+    /// <summary>
+    /// Types an end text out over the text it finds, which gives way letter by letter, or from the start to random
+    /// characters of a scramble mode. With tags read, the end text's tags are never cut; custom scrambling without
+    /// characters takes all letters and digits.
+    /// </summary>
+    public static Tween Text(
+        EngineObject target, Func<string> get, Action<string> set, string end, float duration, bool readsTags = true,
+        ScrambleMode scramble = ScrambleMode.None, string? characters = null) =>
+        new TextTween(Living(target), get, set, end ?? "", duration, readsTags, scramble, characters);
+
     internal static T Living<T>(T target) where T : EngineObject => target.Exists()
         ? target
         : throw new ArgumentException("The target of a tween is missing or destroyed.", nameof(target));

@@ -97,19 +97,24 @@ public abstract partial class Tween : IOperation
 
     internal void HandOver(Sequence owner) => Owner = owner;
 
+    /// <summary>A tween that does not move still dies with its target; one that moves learns of it there.</summary>
     internal void Step(float delta)
     {
-        if (HasLostTarget)
-            Kill();
         if (!IsPlaying)
+        {
+            KillIfLost();
             return;
+        }
 
         double left = delta;
         if (_waited < Delay && !IsUnderWay)
         {
             _waited += delta;
             if (_waited + Tolerance < Delay)
+            {
+                KillIfLost();
                 return;
+            }
             (left, _waited) = (Math.Max(_waited - Delay, 0), Delay);
         }
         MoveTo(_elapsed + left);
@@ -118,8 +123,7 @@ public abstract partial class Tween : IOperation
     /// <summary>A time below zero is before the start, which matters for a tween of no duration.</summary>
     internal void MoveTo(double time)
     {
-        if (HasLostTarget)
-            Kill();
+        KillIfLost();
         if (!IsAlive)
             return;
 
@@ -157,6 +161,12 @@ public abstract partial class Tween : IOperation
 
     private protected virtual void OnKill()
     {
+    }
+
+    private void KillIfLost()
+    {
+        if (IsAlive && HasLostTarget)
+            Kill();
     }
 
     private (long Loop, float Progress) Locate(double time)

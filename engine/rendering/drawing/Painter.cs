@@ -19,6 +19,8 @@ public sealed unsafe partial class Painter
     private GpuMesh? _mesh;
     private RenderState? _state;
     private bool _isMirrored;
+    private (int X, int Y, uint Width, uint Height) _area;
+    private Matrix4x4 _viewProjection;
 
     internal Painter()
     {
@@ -52,6 +54,51 @@ public sealed unsafe partial class Painter
         }
     }
 
+    /// <summary>
+    /// Covers the whole view with a call's mesh, which spans -0.5 to 0.5 like <see cref="Shapes.Quad"/>: flat, with
+    /// no depth, over whatever has been drawn. Its model is not used. This is how a pass works on a camera's picture.
+    /// </summary>
+    public void DrawOverView(in DrawCall call)
+    {
+        Camera? camera = Camera;
+        Shader.Globals.SetMatrix(ViewProjectionId, Matrix4x4.CreateScale(2));
+        Camera = null;
+        Fog.Publish(hasCamera: false);
+        try
+        {
+            Draw(call with { Model = Matrix4x4.Identity });
+        }
+        finally
+        {
+            Camera = camera;
+            Shader.Globals.SetMatrix(ViewProjectionId, _viewProjection);
+            Fog.Publish(camera is not null);
+        }
+    }
+
+    /// <summary>
+    /// Copies what the view shows so far into a render texture, stretched to its size, so that the next draws can
+    /// read the picture that they go over.
+    /// </summary>
+    public void Grab(RenderTexture destination)
+    {
+        ObjectDisposedException.ThrowIf(destination.IsDestroyed, destination);
+        if (destination == _target)
+            throw new ArgumentException($"A view cannot be grabbed into its own target, {destination}.");
+
+        GpuTexture copy = destination.OnGpu;
+        (int x, int y, uint width, uint height) = _area;
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _target?.OnGpu.Framebuffer ?? 0);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, copy.Framebuffer);
+        _gl.BlitFramebuffer(
+            x, y, x + (int)width, y + (int)height, 0, 0, destination.Width, destination.Height,
+            ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+        Gpu.BindTarget(_target);
+        copy.NoteDrawnInto();
+        // Making the copy's texture may have bound it in the place of one that a like draw would take as bound.
+        _plainUse = default;
+    }
+
     /// <summary>Starts a view of the whole target without a camera.</summary>
     internal void Begin(RenderTexture? target, in Matrix4x4 toClipSpace) =>
         Begin(null, target, new Rect(Vector2.Zero, target?.Size ?? Screen.Size), Matrix4x4.Identity, toClipSpace);
@@ -62,8 +109,9 @@ public sealed unsafe partial class Painter
         (_gl, Camera, _target) = (Gpu.Gl, camera, target);
         Gpu.BindTarget(target);
         target?.OnGpu.NoteDrawnInto();
-        (int x, int y, uint width, uint height) = Snap(area);
+        (int x, int y, uint width, uint height) = _area = Snap(area);
         _gl.Viewport(x, y, width, height);
+        _viewProjection = viewProjection;
         _gl.FrontFace(GLEnum.CW);
 
         PropertySet globals = Shader.Globals;
@@ -72,6 +120,7 @@ public sealed unsafe partial class Painter
         globals.SetVector(CameraPositionId, new Vector4(camera?.Transform.Position ?? default, 1));
         globals.SetVector(TargetSizeId, new Vector4(target?.Size ?? Screen.Size, 0, 0));
         globals.SetFloat(TimeId, Clock.Time);
+        Fog.Publish(camera is not null);
     }
 
     internal void End() =>

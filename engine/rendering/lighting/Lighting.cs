@@ -1,5 +1,21 @@
 namespace Engine;
 
+/// <summary>Where the light that comes from all around is taken from. Scripts pass these numbers.</summary>
+public enum AmbientMode
+{
+    /// <summary>From a sky box, of which the engine has none: it lights as <see cref="Flat"/>.</summary>
+    Skybox,
+
+    /// <summary>The sky's colour from above, the equator's from the side and the ground's from below.</summary>
+    Trilight,
+
+    /// <summary><see cref="Lighting.AmbientColor"/> from everywhere.</summary>
+    Flat = 3,
+
+    /// <summary>From a light probe, of which the engine has none: it lights as <see cref="Flat"/>.</summary>
+    Custom,
+}
+
 /// <summary>The light of the whole scene, as lit shaders get it.</summary>
 public static class Lighting
 {
@@ -8,14 +24,33 @@ public static class Lighting
 
     private static readonly Color StandardAmbient = new(0.2f, 0.2f, 0.2f);
     private static readonly int AmbientId = PropertyIds.Of("uAmbient");
+    private static readonly int EquatorId = PropertyIds.Of("uAmbientEquator");
+    private static readonly int GroundId = PropertyIds.Of("uAmbientGround");
     private static readonly int CountId = PropertyIds.Of("uLightCount");
     private static readonly int PlacesId = PropertyIds.Of("uLightPlaces");
     private static readonly int ColorsId = PropertyIds.Of("uLightColors");
     private static readonly List<(float Distance, int Index)> Candidates = [];
 
-    static Lighting() => App.Stopped += () => (AmbientColor, Lightmaps) = (StandardAmbient, []);
+    static Lighting() => App.Stopped += () =>
+    {
+        (AmbientMode, AmbientColor, Lightmaps) = (AmbientMode.Flat, StandardAmbient, []);
+        (AmbientEquatorColor, AmbientGroundColor) = (StandardAmbient, StandardAmbient);
+    };
 
+    public static AmbientMode AmbientMode
+    {
+        get;
+        set => field = Enum.IsDefined(value) ? value : throw new ArgumentException($"{value} is no ambient mode.");
+    } = AmbientMode.Flat;
+
+    /// <summary>All of the ambient light; in <see cref="AmbientMode.Trilight"/>, what comes from the sky.</summary>
     public static Color AmbientColor { get; set; } = StandardAmbient;
+
+    /// <summary>In <see cref="AmbientMode.Trilight"/>, what comes from the side.</summary>
+    public static Color AmbientEquatorColor { get; set; } = StandardAmbient;
+
+    /// <summary>In <see cref="AmbientMode.Trilight"/>, what comes from below.</summary>
+    public static Color AmbientGroundColor { get; set; } = StandardAmbient;
 
     /// <summary>What <see cref="MeshRenderer.LightmapIndex"/> chooses from. Setting null clears them.</summary>
     public static LightmapData?[] Lightmaps
@@ -49,7 +84,11 @@ public static class Lighting
                 ? new Vector4(-light.Transform.Forward, 0)
                 : new Vector4(light.Transform.Position, 1 / light.Range);
         }
+        // A flat light is three alike.
+        bool trilight = AmbientMode == AmbientMode.Trilight;
         Shader.Globals.SetColor(AmbientId, AmbientColor);
+        Shader.Globals.SetColor(EquatorId, trilight ? AmbientEquatorColor : AmbientColor);
+        Shader.Globals.SetColor(GroundId, trilight ? AmbientGroundColor : AmbientColor);
         Shader.Globals.SetFloat(CountId, count);
         Shader.Globals.SetVectorArray(PlacesId, places);
         Shader.Globals.SetVectorArray(ColorsId, colors);

@@ -7,5 +7,6 @@
 void main()
 {
     vec3 surface = (texture(_MainTex, vUv) * _Color * vColor).rgb;
-    fragColor = vec4(surface * lighting(vWorldPosition, normalize(vNormal)) + _EmissionColor.rgb, 1);
+    vec3 lit = surface * lighting(vWorldPosition, normalize(vNormal)) + _EmissionColor.rgb;
+    fragColor = vec4(fogged(lit, vWorldPosition), 1);
 }

@@ -50,7 +50,11 @@ void placeVertex(vec3 position, vec4 placement)
 
 out vec4 fragColor;
 
-uniform vec3 uAmbient;
+uniform vec3 uAmbient;        // from the sky, or from everywhere
+uniform vec3 uAmbientEquator; // from the side
+uniform vec3 uAmbientGround;  // from below
+uniform vec4 uFog;            // mode (0 for none, 1 linear, 2 exponential, 3 squared), density, start and end
+uniform vec4 uFogColor;
 uniform int uLightCount;
 uniform vec4 uLightPlaces[8]; // towards a directional light and 0, or a point light's place and 1 / range
 uniform vec4 uLightColors[8];
@@ -61,7 +65,7 @@ uniform sampler2D uLightmapDirection;
 // The diffuse light that reaches a surface. A lightmap takes the place of the ambient colour.
 vec3 lighting(vec3 position, vec3 normal)
 {
-    vec3 light = uAmbient;
+    vec3 light = mix(uAmbientEquator, normal.y > 0 ? uAmbient : uAmbientGround, abs(normal.y));
     if (uLightmapPlacement != vec4(0))
     {
         vec2 uv = place(vUv2, uLightmapPlacement);
@@ -76,6 +80,16 @@ vec3 lighting(vec3 position, vec3 normal)
         light += uLightColors[i].rgb * max(dot(normal, normalize(toLight)), 0) * reach * reach;
     }
     return light;
+}
+
+// Blends a colour into the fog by its distance from the camera.
+vec3 fogged(vec3 color, vec3 position)
+{
+    float distance = length(position - uCameraPosition);
+    float clear = uFog.x == 1 ? (uFog.w - distance) / max(uFog.w - uFog.z, 1e-5)
+        : uFog.x == 2 ? exp(-uFog.y * distance)
+        : exp(-uFog.y * uFog.y * distance * distance);
+    return uFog.x == 0 ? color : mix(uFogColor.rgb, color, clamp(clear, 0, 1));
 }
 
 #endif

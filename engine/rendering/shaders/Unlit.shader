@@ -12,5 +12,5 @@ void main()
     if (surface.a < _Cutoff)
         discard;
 #endif
-    fragColor = vec4(surface.rgb, 1);
+    fragColor = vec4(fogged(surface.rgb, vWorldPosition), 1);
 }

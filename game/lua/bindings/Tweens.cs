@@ -2,12 +2,13 @@ using Core;
 using Game.Lua;
 using Scripting;
 
-[assembly: Bind(typeof(Tween), Except = ["KillAll"])]
+[assembly: Bind(typeof(Tween), Except = ["KillAll", "Text"])]
 [assembly: Bind(typeof(Sequence))]
 [assembly: Extend(typeof(ScriptTweens))]
 [assembly: Bind(typeof(Ease))]
 [assembly: Bind(typeof(LoopType))]
 [assembly: Bind(typeof(RotateMode))]
 [assembly: Bind(typeof(AxisConstraint))]
+[assembly: Bind(typeof(ScrambleMode))]
 
 [assembly: Extend(typeof(ExtendedTransform))]

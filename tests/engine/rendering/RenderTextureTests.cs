@@ -97,4 +97,49 @@ public sealed class RenderTextureTests : Stage
         Assert.Equal([false, false, false], Held());
         ExpectCentre(Color.Black);
     }
+
+    [Fact]
+    public void A_pass_grabs_what_its_camera_has_drawn_and_draws_over_it()
+    {
+        Material mirror = Custom("""
+            uniform sampler2D _Grabbed;
+            #pragma fragment
+            void main() { fragColor = texture(_Grabbed, vec2(1 - vUv.x, vUv.y)); }
+            """);
+        Material invert = Custom("""
+            #pragma texture _MainTex white
+            #pragma fragment
+            void main() { fragColor = vec4(1 - texture(_MainTex, vUv).rgb, 1); }
+            """);
+        Square(Paint(Color.White)).SharedMaterial!.MainTexture = Corners();
+        var pass = new Pass(mirror, invert);
+        void Collect(DrawQueue queue) => queue.Add(pass, Vector3.Zero, renderQueue: RenderQueues.Last);
+        RenderPipeline.Collecting += Collect;
+        try
+        {
+            Expect(
+                (40, 40, Magenta), (60, 40, new Color(0, 1, 1)), (40, 60, Color.Black), (60, 60, new Color(1, 1, 0)),
+                (5, 5, Color.White));
+        }
+        finally
+        {
+            RenderPipeline.Collecting -= Collect;
+            Shader.Globals.SetTexture("_Grabbed", null);
+        }
+    }
+
+    private sealed class Pass(Material mirror, Material invert) : IDrawable
+    {
+        public RenderTexture[] Copies { get; } = [new(100, 100, hasDepth: false), new(50, 50, hasDepth: false)];
+
+        public void Draw(Painter painter, int part)
+        {
+            var call = new DrawCall(Shapes.SharedQuad, mirror);
+            painter.Grab(Copies[0]);
+            Shader.Globals.SetTexture("_Grabbed", Copies[0]);
+            painter.DrawOverView(call);
+            painter.Grab(Copies[1]);
+            painter.DrawOverView(call with { Material = invert, Texture = Copies[1] });
+        }
+    }
 }

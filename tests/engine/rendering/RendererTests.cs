@@ -89,6 +89,45 @@ public sealed class RendererTests : Stage
     }
 
     [Fact]
+    public void Three_ambient_colours_light_a_ball_from_above_beside_and_below()
+    {
+        Square(Paint(Color.White, Shader.LitName), size: 100).Mesh = Shapes.Sphere();
+        (Lighting.AmbientColor, Lighting.AmbientEquatorColor) = (Color.Red, Color.Green);
+        Lighting.AmbientGroundColor = Color.Blue;
+        Expect((50, 50, Color.Red), (50, 98, Color.Red), (50, 2, Color.Red));
+
+        Lighting.AmbientMode = AmbientMode.Trilight;
+        Picture picture = Draw();
+        Assert.True(picture.Shows(50, 50, Color.Green), $"{(Color)picture[50, 50]}");
+        Assert.True(picture.Shows(50, 98, Color.Red, 0.1f), $"{(Color)picture[50, 98]}");
+        Assert.True(picture.Shows(50, 2, Color.Blue, 0.1f), $"{(Color)picture[50, 2]}");
+        Assert.Throws<ArgumentException>(() => Lighting.AmbientMode = (AmbientMode)2);
+    }
+
+    [Theory]
+    [InlineData(false, FogMode.Linear, 1)]
+    [InlineData(true, FogMode.Linear, 0.5f)]
+    [InlineData(true, FogMode.Exponential, 0.368f)]
+    [InlineData(true, FogMode.ExponentialSquared, 0.779f)]
+    public void Fog_thickens_with_the_distance_from_the_camera_as_its_mode_says(bool on, FogMode mode, float clear)
+    {
+        Square(Paint(Color.White));
+        Square(Paint(Color.White, Shader.LitName), x: 90, size: 10).Mesh = Shapes.Sphere();
+        (Fog.Enabled, Fog.Mode, Fog.Color, Lighting.AmbientColor) = (on, mode, Color.Blue, Color.White);
+        (Fog.StartDistance, Fog.EndDistance, Fog.Density) = (50, 150, mode == FogMode.Exponential ? 0.01f : 0.005f);
+        Expect((50, 50, new Color(clear, clear, 1)), (5, 5, Color.Black));
+
+        // Lit things are fogged too, by their distance from the camera rather than along its view.
+        float distance = new Vector2(40, 95).Length(), seen = mode switch
+        {
+            FogMode.Linear => (150 - distance) / 100,
+            FogMode.Exponential => MathF.Exp(-0.01f * distance),
+            _ => MathF.Exp(-MathF.Pow(0.005f * distance, 2)),
+        };
+        Expect((90, 50, on ? new Color(seen, seen, 1) : Color.White));
+    }
+
+    [Fact]
     public void A_lightmap_lights_only_the_renderer_that_names_it()
     {
         Material material = Paint(Color.White, Shader.LitName);

@@ -66,6 +66,7 @@ public sealed class RenderingBindingTests : IDisposable
         "m:DOOffsetEx(1, 2, '_B', 0.5) m:DOTilingEx(3, 4, '_B', 0.5)",
         "xy(m:GetVector('_B_Placement'))", "3 4 1 2")]
     [InlineData("m:DOVectorEx(1, 2, 3, 4, '_V', 0.5)", "xy(m:GetVector('_V'))", "1 2 3 4")]
+    [InlineData("m:DOVectorEx(1, 2, 3, 4, glow, 0.5)", "xy(m:GetVector('_EmissionColor'))", "1 2 3 4")]
     [InlineData(
         "line:SetColorsEx(7, 1, 0, 0, 1, 0, 0, 1, 1)",
         "line.startColor.r, line:GetEndColorEx(0, 0, 0, 0)", "1 0 0 1 1")]

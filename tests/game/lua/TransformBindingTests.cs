@@ -50,6 +50,13 @@ public sealed class TransformBindingTests : IDisposable
     [InlineData("t:LookAtEx(11, 2, -5)", "Forward", "0 0 -1")]
     [InlineData("t:RotateAroundEx(10, 0, 0, 0, 1, 0, 90)", "LocalPosition", "3 2 -1")]
     [InlineData("parent:SetScaleTime(3) t:SetScaleTime(2) t:SetScaleY(5) t:ScaleOffsetZ(1)", "LossyScale", "6 15 9")]
+    [InlineData("t:SetScaleTime(3) t:SetScaleOne() t:ScaleOffset(1, 2, 3)", "LocalScale", "2 3 4")]
+    [InlineData("t:SetPosZero() t:PosOffset(1, 2, 3)", "Position", "1 2 3")]
+    [InlineData("t:SetLocalPosZero() t:LocalPosOffset(1, 1, 1)", "Position", "11 1 1")]
+    [InlineData("t:EulerOffset(10, 20, 30) t:LocalEulerOffset(1, 1, 1)", "EulerAngles", "11 21 31")]
+    [InlineData("t:LocalRotationOffset(10, 0, 0) t:SetLocalRotationEx(s:GetLocalRotationEx(0, 0, 0, 0))",
+        "LocalEulerAngles", "0 90 0")]
+    [InlineData("t:TranslaY(2) t:TranslaY(1, 0)", "Position", "11 5 3")]
     // The default space is the transform's own, and optional arguments overlap with overloads.
     [InlineData("t:CopyEuler(s) t:Transla(0, 0, 1, 2)", "Position", "13 2 3")]
     [InlineData("t:CopyEuler(s) t:Transla(0, 0, 1, 2, 0)", "Position", "11 2 5")]
@@ -152,6 +159,21 @@ public sealed class TransformBindingTests : IDisposable
     {
         Assert.Contains(mention, _lua.Error(call));
         Assert.Equal(0, _lua.Eval<int>("t:KillTweens()"));
+    }
+
+    /// <summary>Scripts written against the numbers pass them as they are.</summary>
+    [Fact]
+    public void The_codes_of_eases_loops_turns_axes_and_scrambling_are_fixed()
+    {
+        Assert.Equal(
+            "0 6 31 35 2 3 16 5",
+            _lua.Show("""
+                Engine.Ease.Unset, Engine.Ease.OutQuad, Engine.Ease.InOutBounce, Engine.Ease.InOutFlash,
+                Engine.LoopType.Incremental, Engine.RotateMode.LocalAxisAdd, Engine.AxisConstraint.W,
+                Engine.ScrambleMode.Custom
+                """));
+        _lua.Run("t:DOLocalMoveEx(3, 2, 3, 1):WithEase(1):WithLoops(2, 2):Seek(1.5)");
+        Assert.Equal("4 2 3", _lua.Eval<string>("round(t:GetLocalPositionEx(0, 0, 0))"));
     }
 
     [Fact]

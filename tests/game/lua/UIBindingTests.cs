@@ -39,6 +39,8 @@ public sealed class UIBindingTests : IDisposable
 
     [Theory]
     [InlineData("rect:SetAnchorMinEx(0.1, 0.2)", "rect:GetAnchorMinEx(0, 0)", "0.1 0.2")]
+    // The transform's members reach a rect transform.
+    [InlineData("rect:SetLocalPosScale() rect:LocalPosOffset(1, 2, 3)", "rect:GetLocalPositionEx(0, 0, 0)", "1 2 3")]
     [InlineData("rect:SetAnchorMaxEx(0.3, 0.4)", "rect:GetAnchorMaxEx(0, 0)", "0.3 0.4")]
     [InlineData("rect:SetAnchoredPositionEx(1, 2) rect:SetAnchoredPositionY(40)",
         "rect:GetAnchoredPositionEx(0, 0)", "1 40")]
