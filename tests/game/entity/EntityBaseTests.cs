@@ -68,12 +68,16 @@ public sealed class EntityBaseTests : ResourceFixture
     [Fact]
     public void An_entity_is_not_reused_until_all_its_loads_are_back_and_those_are_released()
     {
-        Lua.Run("entity:LoadBodyAsync(hull, 1); entity:LoadBody(rock); entity:DeleteSelf(); note(create() == entity)");
+        // One at a time, so that the two bodies arrive in different frames.
+        Core.AssetLoader.LoadRequestMgr.SetMaxLoadingCount(1);
+        Lua.Run("entity:LoadBodyAsync(hull, 1); entity:LoadBodyAsync(rock); entity:DeleteSelf()");
+        Host.StepUntil(() => TestResources.Loaded.Contains("hull", StringComparison.Ordinal));
+        Lua.Run("note(create() == entity)");
         Resources.Settle();
-        Assert.Equal((null, 0), (Entity.BodyObject, TestResources.UsesOf(Hull)));
+        Assert.Equal((null, 0, 0), (Entity.BodyObject, TestResources.UsesOf(Hull), TestResources.UsesOf(Rock)));
 
         Lua.Run("note(create() == entity)");
-        Assert.Equal($"{Rock} Rock(Clone), false, true", Notes);
+        Assert.Equal("false, true", Notes);
     }
 
     [Fact]
@@ -86,6 +90,27 @@ public sealed class EntityBaseTests : ResourceFixture
         Assert.Equal(1, TestResources.UsesOf(Hull));
         Lua.Run("entity:LoadBody(hull); assert(entity.BodyObject == first); entity:RemoveMainBody(false)");
         Assert.Equal(0, TestResources.UsesOf(Hull));
+    }
+
+    [Fact]
+    public void A_restart_abandons_the_loads_of_an_entity_which_can_then_be_reused()
+    {
+        Lua.Run("entity:LoadBodyAsync(rock)");
+        RestartResources();
+        Lua.Run("entity:DeleteSelf(); note(create() == entity)");
+
+        Assert.Equal("true", Notes);
+    }
+
+    [Fact]
+    public void An_entity_destroyed_with_its_body_gives_back_the_uses_of_both()
+    {
+        Lua.Run("entity:LoadBody(hull)");
+        Assert.Equal((1, 1), (TestResources.UsesOf(Shell), TestResources.UsesOf(Hull)));
+
+        Entity.SceneObject.Destroy();
+        Host.Step();
+        Assert.Equal((0, 0), (TestResources.UsesOf(Shell), TestResources.UsesOf(Hull)));
     }
 
     [Fact]
