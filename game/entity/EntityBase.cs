@@ -19,7 +19,7 @@ public partial class EntityBase : Component
     /// <summary>Empty for an entity that <see cref="Create"/> did not make, which is not pooled.</summary>
     private string mTypeName = "";
 
-    /// <summary>The use of the template that the entity was copied from, which goes back when it is destroyed.</summary>
+    /// <summary>The use of the template that the entity was copied from, given back when it is destroyed.</summary>
     private AssetUse _templateUse;
 
     /// <summary>Different for each use; -1 while the entity is parked.</summary>

@@ -70,6 +70,33 @@ public sealed class GameResMgrTests : ResourceFixture
     }
 
     [Fact]
+    public void Scripts_run_the_idle_pass_when_it_is_due_and_unload_at_once_with_force()
+    {
+        Resources.Text("a.txt").Text("b.txt");
+        Start();
+        Lua.Run("""
+            note(res:PathToLower(nil) == '', res:PathToLower('Ui/A.TXT'))
+            Game.Framework.GameResMgr.CleanupTimeInterval = 2
+            res:CleanupMemoryNow()
+            res:LoadAssetAsyn('A.txt', note, 0)
+            """);
+        AwaitNotes(2);
+        Lua.Run("res:UnloadAsset('a.txt')");
+        Assert.Equal("true ui/a.txt, a.txt a", Notes);
+
+        Host.RealTime += 15;
+        Lua.Run("res:CleanupMemoryInterval(); res:DumpLoadedReference()");
+        Assert.Equal("", TestResources.Loaded);
+        Assert.True(Resources.Logged("LoadedItems Num =0") && Resources.Logged("LoadRequestMgr Dump"));
+
+        Lua.Run("res:LoadAssetSync('b.txt'); res:ClearCaches(); note(Game.Framework.GameResMgr.CleanupTimeInterval)");
+        Lua.Run("res:UnloadAssetImmediate('B.TXT', true)");
+        Assert.Equal("", TestResources.Loaded);
+        Lua.Run("res:LoadAssetSync('a.txt'); res:AppQuitUnloadAllAsset()");
+        Assert.Equal(("", "true ui/a.txt, a.txt a, 2"), (TestResources.Loaded, Notes));
+    }
+
+    [Fact]
     public void Scripts_preload_by_a_group_of_their_own_and_unload_with_force_what_is_parked_too()
     {
         Resources.Template("Ship.prefab").Text("a.txt", "b.txt").Text("b.txt");

@@ -237,7 +237,8 @@ public sealed class RandomUseTests : ResourceFixture
     /// <summary>A second hand-back, by a script that kept its reference, must not park the entity twice.</summary>
     private void DeleteAgain()
     {
-        if (_handedBack.Count > 0 && _handedBack[_random.Next(_handedBack.Count)] is var old && !_entities.Contains(old))
+        EntityBase? old = _handedBack.ElementAtOrDefault(_random.Next(_handedBack.Count + 1));
+        if (old != null && !_entities.Contains(old))
             old.DeleteSelf();
     }
 

@@ -37,17 +37,21 @@ public sealed class EntityBaseTests : ResourceFixture
             entity.transform.position = Engine.Vector3(1, 2, 3)
             entity:SetMaskLayer(9)
             note(entity:FindBone('Wing/Tip').sceneObject.layer)
+            spare = Engine.SceneObject('spare')
+            entity:RevertChildToBody(spare.transform)
+            note(spare.transform.parent == body.transform, entity.CachedGameObject == entity.sceneObject)
             entity:DeleteSelf()
             entity:DeleteSelf()
             note(entity.OnlyId, entity.Path, entity.sceneObject.activeSelf)
 
             note(create() == entity, create() == entity, entity, entity.OnlyId - id, entity.sceneObject.layer)
+            note(entity.sceneObject.name == Pelma.Game.EntityBase.EntityBaseTAG)
             entity:LoadBodyAsync(hull)
             note(entity.BodyObject == body)
             """);
         Host.Step();
 
-        Assert.Equal($"{Hull} hull(Clone), 9, -1 nil false, true false EntityBase 1 0, true", Notes);
+        Assert.Equal($"{Hull} hull(Clone), 9, true true, -1 nil false, true false EntityBase 1 0, true, true", Notes);
         Assert.False(Lua.Eval<bool>("marker:Exists()"));
         Assert.Equal((Vector3.Zero, null), (Entity.BodyObject!.Transform.Position, Entity.Transform.Parent));
     }
@@ -128,11 +132,14 @@ public sealed class EntityBaseTests : ResourceFixture
         Lua.Run("""
             note(entity:AddSoundEvent(sound), entity:AddSoundEvent(sound))
             note(entity:RemoveSoundEvent('7'), entity:RemoveSoundEvent('0'), entity:AddSoundEvent(sound))
+            entity:OnSoundEventUpdate()
+            entity:ClearSoundEvents()
+            note(entity:AddSoundEvent(sound))
             entity:DeleteSelf()
             note(create():AddSoundEvent(sound))
             """);
 
-        Assert.Equal("true false, true true true, true", Notes);
+        Assert.Equal("true false, true true true, true, true", Notes);
     }
 
     [Fact]
