@@ -113,6 +113,29 @@ public sealed class GameResMgrTests : ResourceFixture
     }
 
     [Fact]
+    public void Scripts_give_up_groups_and_what_was_already_watched_still_completes()
+    {
+        Resources.Text("a.txt").Text("b.txt").Text("c.txt");
+        Start();
+        Core.AssetLoader.LoadRequestMgr.SetMaxLoadingCount(0);
+        Lua.Run("""
+            local function all() note('all') end
+            group = Core.AssetLoader.AssetGroup.TryLoad({ 'a.txt', 'b.txt' }, 0, 0, note, all)
+            group:CancelLoadRequests()
+            other = Core.AssetLoader.AssetGroup.TryLoad({ 'C.txt' }, 0, 0, note, all)
+            other:ClearLoadRequests()
+            other:Release()
+            """);
+        Core.AssetLoader.LoadRequestMgr.SetMaxLoadingCount(5);
+        Resources.Settle();
+        Lua.Run("group:Release()");
+        TestResources.Sweep();
+
+        // The group's first step watched one path of each; the cancelled one is dropped unread.
+        Assert.Equal(("a.txt false", "c.txt"), (Notes, TestResources.Loaded));
+    }
+
+    [Fact]
     public void The_flag_of_an_asynchronous_unloading_stands_until_that_is_done()
     {
         Start();
