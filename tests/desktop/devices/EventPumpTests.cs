@@ -7,15 +7,9 @@ namespace Desktop.Tests;
 /// <summary>A touch screen's events, as the window system hands them over.</summary>
 public sealed unsafe class EventPumpTests : IDisposable
 {
-    private readonly TestHost _host = new();
+    private readonly TestHost _host = TestHost.WithGraphics();
 
-    public EventPumpTests() => Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS));
-
-    public void Dispose()
-    {
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Fingers_become_touches_from_the_bottom_left_and_make_a_tap()
@@ -23,8 +17,7 @@ public sealed unsafe class EventPumpTests : IDisposable
         List<string> taps = [];
         var hub = new SceneObject("hub", typeof(GestureHub), typeof(TapRecognizer));
         GestureHub.RegGestureHandler<TapGesture>(tap => taps.Add($"{tap.Position}"));
-        // Finger events never concern the window.
-        var pump = new EventPump(null!);
+        var pump = new EventPump(_host.Window!);
 
         Feed(SDL_EventType.SDL_EVENT_FINGER_DOWN, 0.25f, 0.25f);
         Assert.Equal([new Vector2(187.5f, 1000.5f)], Input.Touches.ToArray().Select(touch => touch.Position));
