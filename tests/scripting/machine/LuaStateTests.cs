@@ -85,6 +85,17 @@ public class LuaStateTests : Machine
     }
 
     [Fact]
+    public void Whole_numbers_that_the_host_reads_drop_their_fraction_and_must_fit()
+    {
+        using var table = Eval<LuaTable>("{ 2.5, 3.5, -1.5, 2^40, int64 '9007199254740993' }");
+
+        Assert.Equal([2L, 3L, -1L, 1L << 40, 9007199254740993L], table.ToArray<long>());
+        Assert.Equal((ushort)3, table.Get<ushort>(2));
+        Assert.Contains(
+            "expected an integer from 0 to 255, got -1.5", Assert.Throws<LuaException>(() => table.Get<byte>(3)).Message);
+    }
+
+    [Fact]
     public void Each_holder_disposes_its_own_reference_and_closing_kills_them_all()
     {
         Run("function Hello() print 'hello' return 1 end");
