@@ -91,8 +91,8 @@ public class LuaStateTests : Machine
 
         Assert.Equal([2L, 3L, -1L, 1L << 40, 9007199254740993L], table.ToArray<long>());
         Assert.Equal((ushort)3, table.Get<ushort>(2));
-        Assert.Contains(
-            "expected an integer from 0 to 255, got -1.5", Assert.Throws<LuaException>(() => table.Get<byte>(3)).Message);
+        var error = Assert.Throws<LuaException>(() => table.Get<byte>(3));
+        Assert.Contains("expected an integer from 0 to 255, got -1.5", error.Message);
     }
 
     [Fact]
