@@ -31,6 +31,8 @@ public class LuaStateTests : Machine
     [InlineData("require 'failing'", "failing.lua:1: bad")]
     [InlineData("require 'compiled'", "wrong mode")]
     [InlineData("require 'ffi'", "module 'ffi' not found")]
+    [InlineData("assert(loadstring(string.dump(function() end)))", "wrong mode")]
+    [InlineData("assert(load(string.dump(function() end), 'dumped', 'b'))", "wrong mode")]
     [InlineData("error({})", "test.lua:1: table: ")]
     [InlineData("error(setmetatable({}, { __tostring = error }))", "test.lua:1: an error of type table")]
     [InlineData("error()", "test.lua:1: nil")]
