@@ -33,6 +33,7 @@ public sealed class UtilToolLayoutTests : IDisposable
     [InlineData("UtilTool.GetSizeX(band), UtilTool.GetSizeY(band.sceneObject)", "10 0")]
     [InlineData("UtilTool.GetRectX(band.sceneObject), UtilTool.GetRectY(band)", "210 150")]
     [InlineData("UtilTool.GetRectX(panel), UtilTool.GetSizeX(panel.sceneObject)", "400 400")]
+    [InlineData("UtilTool.GetSizeY(band), UtilTool.GetRectY(panel.sceneObject)", "0 300")]
     [InlineData("UtilTool.GetSizeX(plain), UtilTool.GetRectY(plain), UtilTool.GetSizeY(nil), UtilTool.GetRectX(nil)",
         "0 0 0 0")]
     [InlineData("UtilTool.GetLocalPosX(plain), UtilTool.GetLocalPosY(plain), UtilTool.GetLocalPosZ(plain)", "1 2 3")]
@@ -61,6 +62,8 @@ public sealed class UtilToolLayoutTests : IDisposable
             assert(panel.anchoredPosition.x == 30 and panel.anchoredPosition.y == 40)
             UtilTool.SetLocalPosition3D(panel.sceneObject, 1, 2, 3)
             assert(panel.anchoredPosition.y == 2 and panel.localPosition.z == 3)
+            UtilTool.SetLocalPosition3D(band, 4, 5, 6)
+            assert(band.anchoredPosition.x == 4 and band.localPosition.z == 6)
             UtilTool.SetLocalPosition3D(plain, 9, 9, 9)
             UtilTool.SetLocalPosition3D(nil, 9, 9, 9)
             assert(plain.transform.localPosition.x == 8)
