@@ -12,21 +12,40 @@
 ---@field UTC_OFFSET_LOCAL integer # static read-only
 ---@field emptyColor Engine.Color # static read-only
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field AddLinkClick fun(text: Engine.RichLabel?)
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?)
 ---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?)
+---@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number)
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
+---@field CalculateRelativeRectTransformBounds fun(root: Engine.Transform, child: Engine.Transform?): Engine.Bounds
+---@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field CheckQuitGameApp fun()
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject?
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
+---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?)
+---@field FixTextHeight fun(text: Engine.RichLabel?)
+---@field FixTextSize fun(text: Engine.RichLabel?)
+---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?)
 ---@field FrameToTime fun(frame: integer): number
 ---@field Get1970ToNowMilliseconds fun(): int64
 ---@field Get1970ToNowSeconds fun(): int64
+---@field GetAnchoredPosX fun(go: Engine.SceneObject): number
+---@field GetAnchoredPosY fun(go: Engine.SceneObject): number
+---@field GetBoneSize fun(go: Engine.SceneObject): Engine.Vector3
+---@field GetBoneSizeY fun(transform: Engine.Transform?): number
 ---@field GetBool fun(num: string?): boolean
+---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2
+---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
 ---@field GetFloat fun(num: string?): number
 ---@field GetInt fun(num: string?): integer
+---@field GetLocalPosX fun(rt: Engine.RectTransform?): number
+---@field GetLocalPosX fun(go: Engine.SceneObject): number
+---@field GetLocalPosY fun(rt: Engine.RectTransform?): number
+---@field GetLocalPosY fun(go: Engine.SceneObject): number
+---@field GetLocalPosZ fun(go: Engine.SceneObject): number
 ---@field GetLong fun(num: string?): int64
 ---@field GetNewDayDeltaSec fun(nowSec: integer): integer
 ---@field GetNormalIntWithDecimals fun(number: integer): string
@@ -34,6 +53,17 @@
 ---@field GetNormalNumber64 fun(number: int64): string
 ---@field GetNormalNumberU64 fun(number: int64): string
 ---@field GetNormalNumberWithDecimals fun(number: number): string
+---@field GetParsedText fun(text: Engine.RichLabel, sourceText: string?): string
+---@field GetParsingText fun(str: string?): string
+---@field GetRectX fun(rt: Engine.RectTransform?): number
+---@field GetRectX fun(go: Engine.SceneObject?): number
+---@field GetRectY fun(rt: Engine.RectTransform?): number
+---@field GetRectY fun(go: Engine.SceneObject?): number
+---@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetSizeX fun(rt: Engine.RectTransform?): number
+---@field GetSizeX fun(go: Engine.SceneObject?): number
+---@field GetSizeY fun(rt: Engine.RectTransform?): number
+---@field GetSizeY fun(go: Engine.SceneObject?): number
 ---@field GetSoundEventHandle fun(eventInstance: Engine.SoundInstance): string
 ---@field GetTotalMemoryUsed fun(): string
 ---@field GetTranCompletePath fun(transform: Engine.Transform): string
@@ -56,10 +86,40 @@
 ---@field SecToMs fun(s: number): integer
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
 ---@field SecondsToTimeText fun(secs: integer): string
+---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?)
 ---@field SetLayer fun(go: Engine.SceneObject?, layer: integer)
+---@field SetLocalPosX fun(go: Engine.SceneObject, x: number)
+---@field SetLocalPosY fun(go: Engine.SceneObject, y: number)
+---@field SetLocalPosZ fun(go: Engine.SceneObject, z: number)
+---@field SetLocalPosition fun(go: Engine.SceneObject?, pos: Engine.Vector3)
+---@field SetLocalPosition fun(rt: Engine.RectTransform, x: number, y: number)
+---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number)
+---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any)
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean)
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
+---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number)
+---@field SetObjLenth fun(transform: Engine.Transform?, val: number)
+---@field SetRectBottom fun(go: Engine.SceneObject?, y: number)
+---@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetRectTop fun(go: Engine.SceneObject?, y: number)
+---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetSize fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RectTransform)
+---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RichLabel, maxWidth: number, addWidth?: number, addHeight?: number)
 ---@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?)
+---@field SetText fun(text: Engine.RichLabel?, content: number)
+---@field SetText fun(text: Engine.RichLabel?, content: int64)
+---@field SetText fun(text: Engine.RichLabel?, content: string?)
+---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color)
+---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer)
+---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
 ---@field TimeToFrame fun(time: number): integer
 ---@field ToUtcSeconds fun(dateTime: System.DateTime): integer
@@ -70,4 +130,5 @@
 ---@field WordFilterCheck fun(str: string?): boolean
 ---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string
 ---@field WordFilterProcess fun(str: string?): string
+---@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2
 UtilTool = {}
