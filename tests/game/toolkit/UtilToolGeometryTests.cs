@@ -128,6 +128,13 @@ public sealed class UtilToolGeometryTests : IDisposable
             local met, record = Engine.Physics.Linecast(V3(0, 0, 0), V3(0, 0, 20), nil, 256)
             assert(met and record.collider.sceneObject.name == 'Near' and math.abs(record.distance - 4.5) < 1e-4)
             near({ 0, 0, 4.5 }, UtilTool.Vector3GetHitPoint(record, nil, nil, nil))
+            assert(record.point.z == 4.5)
+
+            local post = Engine.SceneObject('Post'):AddComponent(Engine.BoxCollider)
+            post.transform.position = V3(0, 0, 2)
+            post.size, post.center = V3(1, 1, 0.5), V3(0, 0, -0.25)
+            assert(post.size.z == 0.5 and post.center.z == -0.25)
+            near({ 0, 0, 1.5 }, select(2, UtilTool.Vector3IsHitted(V3(0, 0, 0), V3(0, 0, 20), -1, nil, nil, nil, nil)))
             """);
     }
 

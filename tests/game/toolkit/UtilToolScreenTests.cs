@@ -101,6 +101,8 @@ public sealed class UtilToolScreenTests : IDisposable
         _lua.Run("""
             near({ 10.75, 21 }, UtilTool.PixelAdjustPoint(10.3, 20.6, element, canvas, nil, nil))
             near({ -0.25, 0 }, UtilTool.PixelAdjustPoint(-0.2, 0.1, element, canvas, nil, nil))
+            local snapped = canvas:PixelAdjustPoint(Engine.Vector2(10.3, 20.6), element)
+            near({ 10.75, 21 }, snapped.x, snapped.y)
             """);
     }
 
