@@ -45,6 +45,7 @@ public sealed class HelpUtil : Component
     }
 
     /// <summary>A number of columns and rows.</summary>
+    [Saved]
     public struct GridCells(int x, int y)
     {
         public int X = x;

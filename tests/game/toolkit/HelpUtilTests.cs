@@ -41,6 +41,13 @@ public sealed class HelpUtilTests : IDisposable
         Assert.Equal(
             [new(-2, -1, 0), new(-1, -1, 0), Vector3.Zero, Vector3.Zero, Vector3.Zero],
             children.Select(child => child.Transform.LocalPosition));
+
+        // A copy keeps the grid that was set on the original and lays out its own children.
+        SceneObject copy = root.Copy(null);
+        var copied = copy.GetComponent<HelpUtil>()!;
+        Assert.Equal((2, 1, 2f), (copied.grid.X, copied.grid.Y, copied.scale));
+        Assert.All(copied.childs, child => Assert.Equal(copy.Transform, child.Parent));
+        Assert.Equal(new Vector3(-1, -1, 0), copy.Transform.GetChild(1).LocalPosition);
     }
 
     [Fact]
