@@ -1,0 +1,72 @@
+/// <summary>
+/// A scroll view that tells scripts of its drags, and can bring an item to the middle of its viewport.
+/// </summary>
+public class UIScrollRect : ScrollView
+{
+    private const float CenteringSeconds = 0.2f;
+
+    /// <summary>Gets the pointer's screen position in pixels.</summary>
+    public delegate void ScrollDragEvent(float posX, float posY);
+
+    public ScrollDragEvent? onBeginDragEvent;
+    public ScrollDragEvent? onEndDragEvent;
+    public ScrollDragEvent? onDragEvent;
+
+    private RectTransform? _cachedRectTrans;
+
+    private RectTransform Own => _cachedRectTrans ??= RectTransform;
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        base.OnBeginDrag(pointer);
+        onBeginDragEvent?.Invoke(pointer.Position.X, pointer.Position.Y);
+    }
+
+    public override void OnEndDrag(PointerEvent pointer)
+    {
+        base.OnEndDrag(pointer);
+        onEndDragEvent?.Invoke(pointer.Position.X, pointer.Position.Y);
+    }
+
+    public override void OnDrag(PointerEvent pointer)
+    {
+        base.OnDrag(pointer);
+        onDragEvent?.Invoke(pointer.Position.X, pointer.Position.Y);
+    }
+
+    /// <summary>
+    /// Glides, within the content's ends, towards the place where the target's middle meets the viewport's. A running
+    /// glide is not stopped: the newer one wins as it is the later to write.
+    /// </summary>
+    public void CenterOnItem(RectTransform target)
+    {
+        if (Content is not { } content)
+            return;
+        Vector3 itemPoint = Own.InverseTransformPoint(CentreOf(target));
+        Vector3 viewPoint = Own.InverseTransformPoint(CentreOf(Viewport));
+        Vector2 difference = (viewPoint - itemPoint).XY;
+        Vector2 hidden = content.Rect.Size - Viewport.Rect.Size;
+        Vector2 current = NormalizedPosition;
+
+        // Content no larger than the viewport cannot scroll on that axis, so the glide leaves it where it is.
+        var goal = new Vector2(
+            hidden.X > 0 ? Maths.Clamp01(current.X - difference.X / hidden.X) : Maths.Clamp01(current.X),
+            hidden.Y > 0 ? Maths.Clamp01(current.Y - difference.Y / hidden.Y) : Maths.Clamp01(current.Y));
+        Tween.To(this, () => NormalizedPosition, value => NormalizedPosition = value, goal, CenteringSeconds);
+    }
+
+    protected override void OnWake() => _cachedRectTrans = RectTransform;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        onBeginDragEvent = onEndDragEvent = onDragEvent = null;
+    }
+
+    private static Vector3 CentreOf(RectTransform rect)
+    {
+        Vector2 shift = (new Vector2(0.5f) - rect.Pivot) * rect.Rect.Size;
+        Vector3 local = rect.LocalPosition + shift.WithZ(0);
+        return rect.Parent?.TransformPoint(local) ?? local;
+    }
+}

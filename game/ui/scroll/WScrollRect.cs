@@ -1,0 +1,151 @@
+/// <summary>
+/// A scroll view with two drag modes of its own. In page mode a drag moves the content by a multiple of the pointer's
+/// way, with a rubber band at the ends when the movement is elastic. In max-rect mode a drag moves it by another
+/// multiple, and the content is held every frame within limits that <see cref="SetMaxShowRect"/> sets. With both off
+/// it scrolls as its base does.
+/// </summary>
+public partial class WScrollRect : ScrollView
+{
+    private const float RubberGive = 0.55f;
+
+    // The limits are in the content's parent space; only one coordinate of each is a limit, the rest is the place
+    // that the content is put back to.
+    [Saved] private Vector3 mMaxPosLeft;
+    [Saved] private Vector3 mMaxPosRight;
+    [Saved] private Vector3 mMaxPosTop;
+    [Saved] private Vector3 mMaxPosBottom;
+    [Saved] private bool enableMaxRect;
+    [Saved] private bool mIsPage;
+    [Saved] private float mPageSpeed = 1;
+    [Saved] private float mScrollVal = 1;
+
+    private Vector2 pointStartLocalCursor;
+    private Vector2 contentStartPosition;
+    private bool isDrag;
+    private Bounds viewBounds;
+
+    public WScrollRectDragCallBack? OnDragEndCallback;
+    public WScrollRectDragCallBack? OnDragBeginCallback;
+
+    public void SetPage(bool bValue, float speed) => (mIsPage, mPageSpeed) = (bValue, speed);
+
+    public void SetEnableMaxRect(bool bVal) => enableMaxRect = bVal;
+
+    public void SetVelocity(float x, float y) => Velocity = new Vector2(x, y);
+
+    public void SetScrollVal(float val) => mScrollVal = val;
+
+    /// <summary>
+    /// Limits the content to show the rectangle of that centre and size, in the content's own units, and turns
+    /// max-rect mode on. The right limit counts from where the content stands now.
+    /// </summary>
+    public void SetMaxShowRect(float x, float y, float width, float height)
+    {
+        enableMaxRect = true;
+        if (Content is not { } content)
+            return;
+        Vector2 size = content.Rect.Size;
+        float px = content.LocalPosition.X;
+        mMaxPosLeft.X = width / 2 - x - size.X / 2;
+        mMaxPosRight.X = -x - width / 2 + size.X / 2 + 2 * px;
+        mMaxPosTop.Y = height / 2 + y - size.Y / 2;
+        mMaxPosBottom.Y = y - height / 2 + size.Y / 2;
+    }
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        if (mIsPage || enableMaxRect)
+        {
+            isDrag = true;
+            if (!Viewport.TryScreenToLocal(pointer.Position, pointer.PressCamera, out pointStartLocalCursor))
+                pointStartLocalCursor = Vector2.Zero;
+            contentStartPosition = Content?.AnchoredPosition ?? Vector2.Zero;
+        }
+        else
+        {
+            base.OnBeginDrag(pointer);
+        }
+        OnDragBeginCallback?.Invoke(pointer.Position.X, pointer.Position.Y);
+    }
+
+    public override void OnDrag(PointerEvent pointer)
+    {
+        if (mIsPage)
+            DragBy(pointer, mPageSpeed, rubberBand: Movement == ScrollMovement.Elastic);
+        else if (enableMaxRect)
+            DragBy(pointer, mScrollVal, rubberBand: false);
+        else
+            base.OnDrag(pointer);
+    }
+
+    public override void OnEndDrag(PointerEvent pointer)
+    {
+        if (!enableMaxRect)
+        {
+            base.OnEndDrag(pointer);
+        }
+        else if (isDrag)
+        {
+            CheckMaxRect();
+            isDrag = false;
+        }
+        OnDragEndCallback?.Invoke(pointer.Position.X, pointer.Position.Y);
+    }
+
+    protected override void OnWake()
+    {
+        Rect view = Viewport.Rect;
+        viewBounds = new Bounds(view.Center.WithZ(0), view.Size.WithZ(0));
+    }
+
+    protected override void OnLateStep()
+    {
+        if (!(isDrag && enableMaxRect))
+            base.OnLateStep();
+        CheckMaxRect();
+    }
+
+    private void DragBy(PointerEvent pointer, float factor, bool rubberBand)
+    {
+        if (!isDrag || Content is not { } content
+            || !Viewport.TryScreenToLocal(pointer.Position, pointer.PressCamera, out Vector2 cursor))
+            return;
+        Vector2 position = contentStartPosition + (cursor - pointStartLocalCursor) * factor;
+        Vector2 offset = CalculateOffest(position - content.AnchoredPosition) * factor;
+        position += offset;
+        if (rubberBand)
+        {
+            if (offset.X != 0)
+                position.X -= RubberDelta(offset.X, viewBounds.Size.X);
+            if (offset.Y != 0)
+                position.Y -= RubberDelta(offset.Y, viewBounds.Size.Y);
+        }
+        SetContentPosition(position);
+    }
+
+    /// <summary>What would bring the content, moved by so much, back to cover the view on the axes that scroll.</summary>
+    private Vector2 CalculateOffest(Vector2 delta)
+    {
+        Rect content = ContentBounds;
+        Vector3 viewMin = viewBounds.Min, viewMax = viewBounds.Max;
+        Vector2 offset = Vector2.Zero;
+        if (Horizontal)
+        {
+            if (content.X + delta.X > viewMin.X)
+                offset.X = viewMin.X - (content.X + delta.X);
+            else if (content.XMax + delta.X < viewMax.X)
+                offset.X = viewMax.X - (content.XMax + delta.X);
+        }
+        if (Vertical)
+        {
+            if (content.Y + delta.Y > viewMin.Y)
+                offset.Y = viewMin.Y - (content.Y + delta.Y);
+            else if (content.YMax + delta.Y < viewMax.Y)
+                offset.Y = viewMax.Y - (content.YMax + delta.Y);
+        }
+        return offset;
+    }
+
+    private static float RubberDelta(float overStretching, float viewSize) =>
+        (1 - 1 / (MathF.Abs(overStretching) * RubberGive / viewSize + 1)) * viewSize * MathF.Sign(overStretching);
+}
