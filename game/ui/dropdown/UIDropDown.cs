@@ -1,0 +1,194 @@
+using Core;
+
+/// <summary>
+/// Shows the chosen option in a caption and, when clicked, opens a list of all options copied from a template, over
+/// an invisible blocker that closes it when clicked. The colours of the item labels mark the chosen option.
+/// </summary>
+public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, ICancelListener
+{
+    private static readonly UIOptionData s_NoUIOptionData = new();
+
+    [Saved] private RectTransform? m_Template;
+    [Saved] private RichLabel? m_CaptionText;
+    [Saved] private Image? m_CaptionImage;
+    [Saved] private RichLabel? m_ItemText;
+    [Saved] private Image? m_ItemImage;
+    [Saved] private int m_Value;
+    [Saved] private UIOptionDataList m_Options = new();
+    [Saved] private UIDropDownEvent m_OnValueChanged = new();
+    [Saved] private float m_AlphaFadeSpeed = 0.15f;
+
+    private readonly List<UIDropDownItem> m_Items = [];
+    private ListFade? m_AlphaTweenRunner;
+    private SceneObject? m_UIDropDown;
+    private SceneObject? m_Blocker;
+    private bool validTemplate;
+    private string? m_layerName;
+    private Color _normalColor = Color.White;
+    private Color _selectColor = Color.White;
+
+    /// <summary>The list's pattern, kept inactive. Below it, an object with a toggle is the item.</summary>
+    public RectTransform? template
+    {
+        get => m_Template.OrNull();
+        set
+        {
+            m_Template = value;
+            RefreshShownValue();
+        }
+    }
+
+    public RichLabel? captionText
+    {
+        get => m_CaptionText.OrNull();
+        set
+        {
+            m_CaptionText = value;
+            RefreshShownValue();
+        }
+    }
+
+    public Image? captionImage
+    {
+        get => m_CaptionImage.OrNull();
+        set
+        {
+            m_CaptionImage = value;
+            RefreshShownValue();
+        }
+    }
+
+    /// <summary>The label within the item, which each row copies.</summary>
+    public RichLabel? itemText
+    {
+        get => m_ItemText.OrNull();
+        set
+        {
+            m_ItemText = value;
+            RefreshShownValue();
+        }
+    }
+
+    public Image? itemImage
+    {
+        get => m_ItemImage.OrNull();
+        set
+        {
+            m_ItemImage = value;
+            RefreshShownValue();
+        }
+    }
+
+    public List<UIOptionData> options
+    {
+        get => m_Options.options;
+        set
+        {
+            m_Options.options = value;
+            RefreshShownValue();
+        }
+    }
+
+    public UIDropDownEvent onValueChanged { get => m_OnValueChanged; set => m_OnValueChanged = value ?? new(); }
+
+    /// <summary>Seconds that the list takes to fade in or out.</summary>
+    public float alphaFadeSpeed { get => m_AlphaFadeSpeed; set => m_AlphaFadeSpeed = value; }
+
+    /// <summary>The chosen option's index. Setting it tells the listeners.</summary>
+    public int value { get => m_Value; set => Set(value, sendCallback: true); }
+
+    public void SetValueWithoutNotify(int input) => Set(input, sendCallback: false);
+
+    public void RefreshShownValue()
+    {
+        List<UIOptionData> all = options;
+        UIOptionData shown = all.Count > 0 ? all[Math.Clamp(m_Value, 0, all.Count - 1)] : s_NoUIOptionData;
+        if (captionText is { } label)
+            label.Text = shown.text ?? "";
+        if (captionImage is { } image)
+        {
+            image.Sprite = shown.image;
+            image.Enabled = shown.image is not null;
+        }
+    }
+
+    public void AddOptions(List<UIOptionData> options)
+    {
+        this.options.AddRange(options.Where(option => option is not null));
+        RefreshShownValue();
+    }
+
+    public void AddOptions(List<string> options)
+    {
+        this.options.AddRange(options.Select(text => new UIOptionData(text)));
+        RefreshShownValue();
+    }
+
+    public void AddOptions(List<Sprite> options)
+    {
+        this.options.AddRange(options.Select(image => new UIOptionData(image)));
+        RefreshShownValue();
+    }
+
+    /// <summary>Tells no listener.</summary>
+    public void ClearOptions()
+    {
+        options.Clear();
+        m_Value = 0;
+        RefreshShownValue();
+    }
+
+    public virtual void OnPointerClick(PointerEvent pointer) => Show();
+
+    public virtual void OnSubmit(UserEvent cause) => Show();
+
+    public virtual void OnCancel(UserEvent cause) => Hide();
+
+    /// <summary>The name is that of a sorting layer, which the next list to open is drawn in.</summary>
+    public void SetCanvasLayer(string layerName) => m_layerName = layerName;
+
+    /// <summary>The colour of the labels of the options not chosen, from the next list on; components are 0 to 1.</summary>
+    public void SetNormalColor(float r, float g, float b, float a) => _normalColor = new Color(r, g, b, a);
+
+    /// <summary>The colour of the chosen option's label, from the next list on.</summary>
+    public void SetSelectColor(float r, float g, float b, float a) => _selectColor = new Color(r, g, b, a);
+
+    /// <summary>RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.</summary>
+    public void SetHexStringNormalColor(string? hexString) =>
+        _normalColor = ExtendedColor.HexStringToColor(hexString);
+
+    public void SetHexStringSelectColor(string? hexString) =>
+        _selectColor = ExtendedColor.HexStringToColor(hexString);
+
+    protected override void OnWake()
+    {
+        m_AlphaTweenRunner = new ListFade(this);
+        if (captionImage is { } image)
+            image.Enabled = image.Sprite is not null;
+        template?.SceneObject.SetActive(false);
+    }
+
+    protected override void OnStart() => RefreshShownValue();
+
+    protected override void OnDisable()
+    {
+        ImmediateDestroyDropDownList();
+        if (m_Blocker.Exists())
+            DestroyBlocker(m_Blocker!);
+        m_Blocker = null;
+        base.OnDisable();
+    }
+
+    protected override void OnDestroy() => m_OnValueChanged.RemoveAllListeners();
+
+    /// <summary>Clamps the value into the options; with none, or the same value, nothing happens.</summary>
+    private void Set(int value, bool sendCallback)
+    {
+        if (value == m_Value || options.Count == 0)
+            return;
+        m_Value = Math.Clamp(value, 0, options.Count - 1);
+        RefreshShownValue();
+        if (sendCallback)
+            m_OnValueChanged.Invoke(m_Value);
+    }
+}
