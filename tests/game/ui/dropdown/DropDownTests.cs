@@ -149,6 +149,10 @@ public sealed class DropDownTests : IDisposable
         var list = dropDown.ShownList()!.GetComponent<Image>()!;
         Assert.Equal(new Rect(0, 60, 300, 180), list.Area());
         Assert.Equal((new Vector2(0.5f, 0), new Vector2(0, 1)), (list.RectTransform.Pivot, list.RectTransform.AnchorMin));
+
+        _lua["list"] = list.RectTransform;
+        _lua.Run("list:FlipLayout(Engine.UIAxis.Vertical)");
+        Assert.Equal(new Rect(0, -180, 300, 180), list.Area());
     }
 
     [Fact]
