@@ -24,6 +24,7 @@ Engine = Engine or {}
 ---@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween
 ---@field DOShakeAnchorPosEx fun(self: Engine.RectTransform, duration: number, xPos: number, yPos: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween
 ---@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
+---@field FlipLayout fun(self: Engine.RectTransform, axis: Engine.UIAxis)
 ---@field GetAnchorMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
 ---@field GetAnchorMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
 ---@field GetAnchoredPosition3DEx fun(self: Engine.RectTransform, out_x: any, out_y: any, out_z: any): number, number, number

@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+UIDropDown = UIDropDown or {}
+
+---@class UIDropDown.UIDropDownEvent : Engine.CallbackListOfInt32
+---@field New fun(): UIDropDown.UIDropDownEvent
+UIDropDown.UIDropDownEvent = {}

@@ -1,0 +1,30 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class UIDropDown : Engine.Selectable
+---@field alphaFadeSpeed number
+---@field captionImage Engine.Image?
+---@field captionText Engine.RichLabel?
+---@field itemImage Engine.Image?
+---@field itemText Engine.RichLabel?
+---@field onValueChanged UIDropDown.UIDropDownEvent
+---@field options UIDropDown.UIOptionData[]
+---@field template Engine.RectTransform?
+---@field value integer
+---@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[])
+---@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[])
+---@field AddOptions fun(self: UIDropDown, options: string[])
+---@field ClearOptions fun(self: UIDropDown)
+---@field Hide fun(self: UIDropDown)
+---@field OnCancel fun(self: UIDropDown, cause: userdata)
+---@field OnPointerClick fun(self: UIDropDown, pointer: Engine.PointerEvent)
+---@field OnSubmit fun(self: UIDropDown, cause: userdata)
+---@field RefreshShownValue fun(self: UIDropDown)
+---@field SetCanvasLayer fun(self: UIDropDown, layerName: string)
+---@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?)
+---@field SetHexStringSelectColor fun(self: UIDropDown, hexString: string?)
+---@field SetNormalColor fun(self: UIDropDown, r: number, g: number, b: number, a: number)
+---@field SetSelectColor fun(self: UIDropDown, r: number, g: number, b: number, a: number)
+---@field SetValueWithoutNotify fun(self: UIDropDown, input: integer)
+---@field Show fun(self: UIDropDown)
+UIDropDown = {}

@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+UIScrollRect = UIScrollRect or {}
+
+---@class UIScrollRect.ScrollDragEvent
+---@field New fun(callback: fun(posX: number, posY: number)): fun(posX: number, posY: number)
+UIScrollRect.ScrollDragEvent = {}

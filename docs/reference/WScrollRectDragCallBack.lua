@@ -1,0 +1,6 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class WScrollRectDragCallBack
+---@field New fun(callback: fun(x: number, y: number)): fun(x: number, y: number)
+WScrollRectDragCallBack = {}
