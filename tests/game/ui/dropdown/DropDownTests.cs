@@ -87,9 +87,31 @@ public sealed class DropDownTests : IDisposable
         Assert.Equal("0  false 0", _lua.Show(
             "#dropDown.options, dropDown.captionText.text, dropDown.captionImage.enabled, dropDown.value"));
 
-        _lua.Run("dropDown.options = { UIDropDown.UIOptionData(star) } dropDown.alphaFadeSpeed = 0.5");
+        _lua.Run("""
+            local blank = UIDropDown.UIOptionData()
+            blank.image = star
+            dropDown.options = { blank, UIDropDown.UIOptionData('Two') }
+            dropDown.alphaFadeSpeed = 0.5
+            """);
         Assert.Equal((true, 0.5f), (dropDown.captionImage!.Enabled, dropDown.alphaFadeSpeed));
         Assert.Equal("nil star", _lua.Show("dropDown.options[1].text, dropDown.options[1].image.name"));
+
+        // Listeners come and go; an event may also be raised by hand.
+        _lua.Run("""
+            heard = {}
+            local function note(value) heard[#heard + 1] = value end
+            local event = dropDown.onValueChanged
+            event:RemoveAllListeners()
+            event:AddListener(note)
+            event:Invoke(9)
+            dropDown.value = 1
+            event:RemoveListener(note)
+            dropDown.value = 0
+            local fresh = Engine.CallbackListOfInt32.New()
+            fresh:AddListener(note)
+            fresh:Invoke(4)
+            """);
+        Assert.Equal("9 1 4", _lua.Show("table.concat(heard, ' ')"));
     }
 
     [Fact]
@@ -211,10 +233,11 @@ public sealed class DropDownTests : IDisposable
         dropDown.AddOptions(["a"]);
         RectTransform template = dropDown.template!;
         Toggle toggle = template.GetComponentInChildren<Toggle>()!;
+        _lua["dropDown"] = dropDown;
         switch (fault)
         {
             case "none":
-                dropDown.template = null;
+                _lua.Run("dropDown.template = nil");
                 break;
             case "toggle on the template":
                 toggle.DestroyNow();
@@ -224,10 +247,10 @@ public sealed class DropDownTests : IDisposable
                 toggle.DestroyNow();
                 break;
             case "text outside the item":
-                dropDown.itemText = dropDown.captionText;
+                _lua.Run("dropDown.itemText = dropDown.captionText");
                 break;
             default:
-                dropDown.itemImage = dropDown.captionImage;
+                _lua.Run("dropDown.itemImage = dropDown.captionImage");
                 break;
         }
         dropDown.Show();
@@ -239,6 +262,17 @@ public sealed class DropDownTests : IDisposable
         dropDown.Show();
         Assert.Single(_host.Errors);
         _host.Console.Clear();
+
+        // Put right, the template passes at the next try.
+        if (fault is "none" or "text outside the item" or "image outside the item")
+        {
+            _lua["template"] = template;
+            _lua["label"] = template.GetComponentInChildren<RichLabel>(includeInactive: true);
+            _lua["image"] = template.Find("Content/Item/ItemImage")!.GetComponent<Image>();
+            _lua.Run("dropDown.template, dropDown.itemText, dropDown.itemImage = template, label, image");
+            _lua.Run("dropDown.captionText, dropDown.captionImage = nil, nil dropDown:Show()");
+            Assert.Equal(["Item1"], dropDown.ShownList()!.GetComponentsInChildren<Toggle>().Select(item => item.Name));
+        }
     }
 
     [Fact]
