@@ -1,6 +1,6 @@
 public partial class UIDropDown
 {
-    /// <summary>One row of the open list. The pointer selects it in passing, and Escape on it closes the list.</summary>
+    /// <summary>One row of the open list. The pointer selects it in passing; Escape on it closes the list.</summary>
     public class UIDropDownItem : Component, IPointerEnterListener, ICancelListener
     {
         [Saved] private RichLabel? m_Text;

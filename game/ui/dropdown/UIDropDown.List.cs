@@ -3,7 +3,7 @@ using System.Globalization;
 
 public partial class UIDropDown
 {
-    /// <summary>Opens the list, unless it is open or closing, or there is no canvas above or no valid template.</summary>
+    /// <summary>Opens the list, unless it is open or closing, or has no canvas above or no valid template.</summary>
     public void Show()
     {
         if (!IsRunning || !IsInteractable || m_UIDropDown.Exists())
@@ -91,7 +91,8 @@ public partial class UIDropDown
     protected virtual void DestroyBlocker(SceneObject blocker) => blocker.Destroy();
 
     /// <summary>Copied in place: a canvas that is a root for a moment would fit itself to the screen.</summary>
-    protected virtual SceneObject CreateUIDropDownList(SceneObject template) => template.Copy(template.Transform.Parent);
+    protected virtual SceneObject CreateUIDropDownList(SceneObject template) =>
+        template.Copy(template.Transform.Parent);
 
     protected virtual void DestroyUIDropDownList(SceneObject dropdownList) => dropdownList.Destroy();
 

@@ -12,8 +12,8 @@ public partial class UIDropDown
         validTemplate = false;
         if (template is not { } list)
         {
-            EngineConsole.Error(
-                "The UIDropDown template is not assigned. It must have a child object with a toggle to serve as the item.");
+            EngineConsole.Error("The UIDropDown template is not assigned. It must have a child object with a toggle "
+                + "to serve as the item.");
             return;
         }
         list.SceneObject.SetActive(true);

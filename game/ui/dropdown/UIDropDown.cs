@@ -147,7 +147,7 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     /// <summary>The name is that of a sorting layer, which the next list to open is drawn in.</summary>
     public void SetCanvasLayer(string layerName) => m_layerName = layerName;
 
-    /// <summary>The colour of the labels of the options not chosen, from the next list on; components are 0 to 1.</summary>
+    /// <summary>The labels' colour of the options not chosen, from the next list on; components are 0 to 1.</summary>
     public void SetNormalColor(float r, float g, float b, float a) => _normalColor = new Color(r, g, b, a);
 
     /// <summary>The colour of the chosen option's label, from the next list on.</summary>

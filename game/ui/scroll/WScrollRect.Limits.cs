@@ -21,7 +21,7 @@ public partial class WScrollRect
         }
     }
 
-    /// <summary>The limit keeps the content's other coordinate, and its own z, which is 0 unless a template says.</summary>
+    /// <summary>The limit takes the content's other coordinate and keeps its own z, 0 unless a template says.</summary>
     private void PutBack(RectTransform content, ref Vector3 limit, bool keepY)
     {
         if (keepY)

@@ -123,7 +123,7 @@ public partial class WScrollRect : ScrollView
         SetContentPosition(position);
     }
 
-    /// <summary>What would bring the content, moved by so much, back to cover the view on the axes that scroll.</summary>
+    /// <summary>What would bring the content, moved by so much, back over the view on the axes that scroll.</summary>
     private Vector2 CalculateOffest(Vector2 delta)
     {
         Rect content = ContentBounds;

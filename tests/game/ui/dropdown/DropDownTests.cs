@@ -119,7 +119,8 @@ public sealed class DropDownTests : IDisposable
     {
         UIDropDown dropDown = _canvas.NewDropDown();
         _lua["dropDown"] = dropDown;
-        _lua.Run("dropDown:AddOptions({ 'a', 'b' }) dropDown:SetCanvasLayer('UI') dropDown:OnPointerClick(Engine.PointerEvent())");
+        _lua.Run("dropDown:AddOptions({ 'a', 'b' }) dropDown:SetCanvasLayer('UI')");
+        _lua.Run("dropDown:OnPointerClick(Engine.PointerEvent())");
         _host.Step();
         Canvas list = dropDown.ShownList()!.GetComponent<Canvas>()!;
         Canvas blocker = _canvas.Transform.Find("Blocker")!.GetComponent<Canvas>()!;
@@ -170,7 +171,8 @@ public sealed class DropDownTests : IDisposable
         dropDown.Show();
         var list = dropDown.ShownList()!.GetComponent<Image>()!;
         Assert.Equal(new Rect(0, 60, 300, 180), list.Area());
-        Assert.Equal((new Vector2(0.5f, 0), new Vector2(0, 1)), (list.RectTransform.Pivot, list.RectTransform.AnchorMin));
+        Assert.Equal(
+            (new Vector2(0.5f, 0), new Vector2(0, 1)), (list.RectTransform.Pivot, list.RectTransform.AnchorMin));
 
         _lua["list"] = list.RectTransform;
         _lua.Run("list:FlipLayout(Engine.UIAxis.Vertical)");
