@@ -28,56 +28,16 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     private Color _selectColor = Color.White;
 
     /// <summary>The list's pattern, kept inactive. Below it, an object with a toggle is the item.</summary>
-    public RectTransform? template
-    {
-        get => m_Template.OrNull();
-        set
-        {
-            m_Template = value;
-            RefreshShownValue();
-        }
-    }
+    public RectTransform? template { get => m_Template.OrNull(); set => SetShown(ref m_Template, value); }
 
-    public RichLabel? captionText
-    {
-        get => m_CaptionText.OrNull();
-        set
-        {
-            m_CaptionText = value;
-            RefreshShownValue();
-        }
-    }
+    public RichLabel? captionText { get => m_CaptionText.OrNull(); set => SetShown(ref m_CaptionText, value); }
 
-    public Image? captionImage
-    {
-        get => m_CaptionImage.OrNull();
-        set
-        {
-            m_CaptionImage = value;
-            RefreshShownValue();
-        }
-    }
+    public Image? captionImage { get => m_CaptionImage.OrNull(); set => SetShown(ref m_CaptionImage, value); }
 
     /// <summary>The label within the item, which each row copies.</summary>
-    public RichLabel? itemText
-    {
-        get => m_ItemText.OrNull();
-        set
-        {
-            m_ItemText = value;
-            RefreshShownValue();
-        }
-    }
+    public RichLabel? itemText { get => m_ItemText.OrNull(); set => SetShown(ref m_ItemText, value); }
 
-    public Image? itemImage
-    {
-        get => m_ItemImage.OrNull();
-        set
-        {
-            m_ItemImage = value;
-            RefreshShownValue();
-        }
-    }
+    public Image? itemImage { get => m_ItemImage.OrNull(); set => SetShown(ref m_ItemImage, value); }
 
     public List<UIOptionData> options
     {
@@ -180,6 +140,12 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     }
 
     protected override void OnDestroy() => m_OnValueChanged.RemoveAllListeners();
+
+    private void SetShown<T>(ref T stored, T value)
+    {
+        stored = value;
+        RefreshShownValue();
+    }
 
     /// <summary>Clamps the value into the options; with none, or the same value, nothing happens.</summary>
     private void Set(int value, bool sendCallback)
