@@ -34,7 +34,7 @@ public partial class UIDropDown
             return;
         }
 
-        UIDropDownItem item = itemToggle!.SceneObject.AddComponent<UIDropDownItem>();
+        UIDropDownItem item = itemToggle!.SceneObject.GetOrAddComponent<UIDropDownItem>();
         (item.text, item.image, item.toggle, item.rectTransform) =
             (itemText, itemImage, itemToggle, itemToggle.RectTransform);
 

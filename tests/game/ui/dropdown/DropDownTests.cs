@@ -278,6 +278,27 @@ public sealed class DropDownTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_keeps_its_options_and_opens_a_list_of_its_own_template()
+    {
+        UIDropDown original = _canvas.NewDropDown();
+        original.AddOptions(["a", "b"]);
+        original.value = 1;
+        original.Show();
+        original.Hide();
+        _host.StepSeconds(0.2f);
+        var copy = original.SceneObject.Copy(_canvas.Transform).GetComponent<UIDropDown>()!;
+        Assert.Equal((1, "b"), (copy.value, copy.captionText!.Text));
+        Assert.True(copy.template!.Transform.IsWithin(copy.Transform));
+        Assert.Null(copy.ShownList());
+
+        copy.Show();
+        UIDropDown.UIDropDownItem[] items = [.. copy.ShownList()!.GetComponentsInChildren<UIDropDown.UIDropDownItem>()];
+        Assert.Equal(["a", "b"], items.Select(item => item.text!.Text));
+        Assert.All(items, item => Assert.True(item.text!.Transform.IsWithin(item.Transform)));
+        Assert.Single(copy.template.GetComponentsInChildren<UIDropDown.UIDropDownItem>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_drop_down_without_a_canvas_above_opens_nothing()
     {
         UIDropDown dropDown = _canvas.NewDropDown();
