@@ -1,0 +1,113 @@
+namespace Game.Tests;
+
+public sealed class TweenUtilValueTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly TestLua _lua = new();
+
+    public void Dispose()
+    {
+        _lua.Dispose();
+        List<string> errors = _host.Errors;
+        _host.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void A_number_runs_from_its_start_to_its_end_through_the_scripts_function()
+    {
+        _lua.Run("""
+            heard = {}
+            t = TweenUtil.ToFloatEx(0, 10, 1, function(v) heard[#heard + 1] = v end, 1)
+            assert(t.autoKill)
+            TweenUtil.ToFloatEx(0, 10, 1, nil)
+            eased = {}
+            TweenUtil.ToFloat(0, 1, 1, function(v) eased[#eased + 1] = v end, Engine.Ease.InQuad)
+            """);
+        _host.StepSeconds(1.2f);
+
+        Assert.Equal(30, _lua.Eval<double>("#heard"));
+        Assert.Equal(10, _lua.Eval<double>("heard[#heard]"));
+        Assert.Equal(5, _lua.Eval<double>("heard[15]"), 3);
+        Assert.Equal(0.25, _lua.Eval<double>("eased[15]"), 3);
+        Assert.False(_lua.Eval<bool>("t.isAlive"));
+    }
+
+    [Fact]
+    public void The_kill_holder_drops_the_callbacks_and_leaves_the_tween_running()
+    {
+        _lua.Run("""
+            done = {}
+            plain = TweenUtil.DoTime(0, 1, 0.5)
+            plain:OnCompleteEx(function() done[#done + 1] = 'plain' end)
+
+            kept = TweenUtil.ToFloat(0, 1, 0.5, nil)
+            kept.autoKill = false
+            assert(TweenUtil.SetKill(kept, false) == kept and not kept.autoKill)
+            TweenUtil.SetKill(kept, true)
+            assert(kept.autoKill and TweenUtil.SetKill(kept, false).autoKill)
+
+            dropped = TweenUtil.DoTime(0, 1, 0.5)
+            dropped:OnCompleteEx(function() done[#done + 1] = 'dropped' end)
+            TweenUtil.DoKill(dropped)
+
+            replaced = TweenUtil.DoTime(0, 1, 0.5)
+            replaced:OnCompleteEx(function() done[#done + 1] = 'first' end)
+            replaced:OnCompleteEx(function() done[#done + 1] = 'second' end)
+
+            killed = TweenUtil.DoTime(0, 1, 0.5)
+            killed:OnCompleteEx(function() done[#done + 1] = 'killed' end)
+            """);
+        _host.StepSeconds(0.2f);
+        _lua.Run("killed:Kill() assert(dropped.isPlaying)");
+        _host.StepSeconds(0.5f);
+
+        Assert.Equal("plain second", _lua.Show("unpack(done)"));
+        Assert.Equal("true false false", _lua.Show("dropped.isComplete, dropped.isAlive, killed.isAlive"));
+    }
+
+    [Fact]
+    public void A_completion_function_runs_once_and_may_hang_on_another()
+    {
+        _lua.Run("""
+            count = 0
+            local t = TweenUtil.ToFloat(0, 1, 0.2, nil)
+            t.autoKill = false
+            t:OnCompleteEx(function()
+                count = count + 1
+                t:OnCompleteEx(function() count = count + 10 end)
+            end)
+            looping = t
+            """);
+        _host.StepSeconds(0.3f);
+        _lua.Run("looping:Restart()");
+        _host.StepSeconds(0.3f);
+        _lua.Run("looping:Restart()");
+        _host.StepSeconds(0.3f);
+
+        Assert.Equal(11, _lua.Eval<double>("count"));
+    }
+
+    [Fact]
+    public void The_shells_own_value_tweens_run_from_their_start()
+    {
+        var heard = new List<Color>();
+        TweenUtil.ToColor(Color.Black, Color.White, 1, heard.Add);
+        var points = new List<Vector4>();
+        TweenUtil.ToVector4(Vector4.Zero, Vector4.One, 1, points.Add, (int)Ease.Linear);
+        var flat = new List<Vector2>();
+        TweenUtil.ToVector2(Vector2.One, Vector2.Zero, 1, flat.Add);
+        _host.StepSeconds(0.5f);
+
+        Assert.Equal(0.5f, heard[^1].R, 3);
+        Assert.Equal(0.5f, points[^1].W, 3);
+        Assert.Equal(0.5f, flat[^1].X, 3);
+    }
+
+    [Fact]
+    public void An_unknown_ease_is_an_error_in_the_script()
+    {
+        Assert.Contains("is no code of Ease", _lua.Error("TweenUtil.ToFloat(0, 1, 1, nil, 99)"));
+        Assert.Contains("expected", _lua.Error("TweenUtil.SetKill(nil)"));
+    }
+}
