@@ -14,6 +14,7 @@ using Scripting;
 [assembly: Bind(typeof(CanvasGroup))]
 [assembly: Extend(typeof(ExtendedCanvasGroup))]
 [assembly: Bind(typeof(RectClip))]
+[assembly: Bind(typeof(SoftMask))]
 
 [assembly: Bind(typeof(Graphic), "Color", "Material", "RaycastTarget", "MainTexture", "Canvas")]
 [assembly: Extend(typeof(ExtendedGraphic))]
