@@ -16,7 +16,11 @@ public partial class TweenUtil
             DebugLogger.Error("no mesh renderer : {0}", go.Name);
             return null;
         }
-        Material material = renderer.Material!;
+        if (renderer.Material is not { } material)
+        {
+            DebugLogger.Error("no material to dissolve : {0}", go.Name);
+            return null;
+        }
         material.SetFloat(DissolveAmount, from);
         return SetKill(Tween.To(
             material, () => material.GetFloat(DissolveAmount), value => material.SetFloat(DissolveAmount, value), to,
@@ -26,7 +30,7 @@ public partial class TweenUtil
     /// <summary>
     /// Fills a slider of 0 to 1 from a start to an end that counts laps: 2.5 is two whole fills and half a third, each
     /// lap an equal share of the duration. The answer is the first lap; killing it before it completes stops the rest.
-    /// A whole end above 1 holds the slider empty for one more lap at the end.
+    /// A whole end above 1 leaves the slider empty when its last lap is done.
     /// </summary>
     public static Tween DoSliderMovement(Slider slider, float from, float to, float duration)
     {
@@ -50,7 +54,9 @@ public partial class TweenUtil
             Fill(slider, 1, lap).WithLoops(loops).WhenCompleted(() =>
             {
                 slider.Value = 0;
-                Fill(slider, left, lap);
+                // A tween from 0 to 0 would only keep it empty a lap longer than the duration asked.
+                if (left > 0)
+                    Fill(slider, left, lap);
             });
         };
         return first;

@@ -198,7 +198,10 @@ public sealed class TweenUtilUITests : IDisposable
         Assert.Equal(0, shared.GetFloat(amount));
 
         _lua.Run("assert(TweenUtil.DoShaderDissolve(bare, 0, 1, 1) == nil)");
+        _lua["empty"] = new SceneObject("Empty").AddComponent<MeshRenderer>().SceneObject;
+        _lua.Run("assert(TweenUtil.DoShaderDissolve(empty, 0, 1, 1) == nil)");
         Assert.Contains(_host.Console, line => line.Message.Contains("no mesh renderer : Bare"));
+        Assert.Contains(_host.Console, line => line.Message.Contains("no material to dissolve : Empty"));
         _host.Console.Clear();
     }
 
@@ -228,6 +231,11 @@ public sealed class TweenUtilUITests : IDisposable
                 Assert.True(MathF.Abs(value - slider.Value) < 0.05f, $"{to} at {seconds}: {slider.Value}");
             }
         }
+
+        _lua.Run("TweenUtil.DoSliderMovement(slider, 0, 2, 2)");
+        _host.StepSeconds(2);
+        Assert.Equal(0, slider.Value);
+        Assert.Equal(0, _lua.Eval<double>("slider:KillTweens()"));
 
         _lua.Run("first = TweenUtil.DoSliderMovement(slider, 0, 3, 3)");
         _host.StepSeconds(0.5f);
