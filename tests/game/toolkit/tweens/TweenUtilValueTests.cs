@@ -109,5 +109,6 @@ public sealed class TweenUtilValueTests : IDisposable
     {
         Assert.Contains("is no code of Ease", _lua.Error("TweenUtil.ToFloat(0, 1, 1, nil, 99)"));
         Assert.Contains("expected", _lua.Error("TweenUtil.SetKill(nil)"));
+        Assert.True(_lua.Eval<bool>("TweenUtil.New() ~= TweenUtil.New()"));
     }
 }
