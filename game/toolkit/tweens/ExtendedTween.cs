@@ -5,10 +5,15 @@ public static class ExtendedTween
 {
     /// <summary>
     /// Calls the function once when the tween completes, in place of any earlier completion callback, and then lets
-    /// go of it. A tween killed before it completes never calls it.
+    /// go of it. A tween killed before it completes never calls it, and lets go of it then.
     /// </summary>
-    public static void OnCompleteEx(this Tween tween, LuaFunction? luaFunction) =>
-        tween.Completed = new OneShot(tween, luaFunction).Run;
+    public static void OnCompleteEx(this Tween tween, LuaFunction? luaFunction)
+    {
+        (tween.Completed?.Target as OneShot)?.Release();
+        var holder = new OneShot(tween, luaFunction);
+        tween.Completed = holder.Run;
+        tween.Killed += holder.Release;
+    }
 
     private sealed class OneShot(Tween tween, LuaFunction? function)
     {
@@ -18,6 +23,7 @@ public static class ExtendedTween
         {
             LuaFunction? function = _function;
             _function = null;
+            // Cleared first, so that the function may hang another on the same tween.
             if (tween.Completed == Run)
                 tween.Completed = null;
             if (function is null)
@@ -30,6 +36,12 @@ public static class ExtendedTween
             {
                 function.Dispose();
             }
+        }
+
+        public void Release()
+        {
+            _function?.Dispose();
+            _function = null;
         }
     }
 }

@@ -21,8 +21,9 @@ public partial class TweenUtil
 
     /// <summary>
     /// Turns from the start to the end angles in half the duration, and from then on swings between the end and the
-    /// last angles, half the duration each way, until the object's tweens are killed. The answer is the first turn:
-    /// killing it before it completes stops the swing from starting.
+    /// last angles, half the duration each way, until the object's tweens are killed. The answer is the first turn,
+    /// whose completion starts the swing: killing it first, or replacing its completion callback, keeps the swing from
+    /// starting.
     /// </summary>
     public static Tween DOLocalRotateLoop(
         SceneObject go, Vector3 from, Vector3 to, Vector3 last, float duration, int rotateMode = 0, int ease = 23)

@@ -89,6 +89,30 @@ public sealed class TweenUtilValueTests : IDisposable
     }
 
     [Fact]
+    public void The_scripts_functions_are_let_go_however_their_tweens_end()
+    {
+        int before = _lua.State.ReferenceCount;
+        _lua.Run("""
+            local function f() end
+            done = TweenUtil.DoTime(0, 1, 0.2)
+            done:OnCompleteEx(f)
+            killed = TweenUtil.DoTime(0, 1, 0.2)
+            killed:OnCompleteEx(f)
+            replaced = TweenUtil.DoTime(0, 1, 0.2)
+            replaced:OnCompleteEx(f)
+            replaced:OnCompleteEx(f)
+            steps = TweenUtil.ToFloatEx(0, 1, 0.2, f)
+            stopped = TweenUtil.ToFloatEx(0, 1, 0.2, f)
+            """);
+        Assert.Equal(before + 5, _lua.State.ReferenceCount);
+
+        _lua.Run("killed:Kill() stopped:Kill()");
+        Assert.Equal(before + 3, _lua.State.ReferenceCount);
+        _host.StepSeconds(0.3f);
+        Assert.Equal(before, _lua.State.ReferenceCount);
+    }
+
+    [Fact]
     public void The_shells_own_value_tweens_run_from_their_start()
     {
         var heard = new List<Color>();
