@@ -1,38 +1,22 @@
 namespace Game.Tests;
 
-public sealed class TweenUtilMoveTests : IDisposable
+public sealed class TweenUtilMoveTests : ShipTweenTests
 {
-    private readonly TestHost _host = new();
-    private readonly TestLua _lua = new();
-    private readonly SceneObject _ship = new("Ship");
-
-    public TweenUtilMoveTests() => _lua["ship"] = _ship;
-
-    private Transform Ship => _ship.Transform;
-
-    public void Dispose()
-    {
-        _lua.Dispose();
-        List<string> errors = _host.Errors;
-        _host.Dispose();
-        Assert.Empty(errors);
-    }
-
     [Fact]
     public void A_jump_speeds_up_to_its_midpoint_and_slows_into_the_target()
     {
-        _lua.Run("jump = TweenUtil.ShipDoJumpEx(ship.transform, 10, 0, 0, 2)");
-        _host.StepSeconds(0.5f);
+        Lua.Run("jump = TweenUtil.ShipDoJumpEx(ship.transform, 10, 0, 0, 2)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(5 * 0.125f, Ship.Position.X, 2);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(5, Ship.Position.X, 3);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(5 + 5 * (1 - 0.125f), Ship.Position.X, 2);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(new Vector3(10, 0, 0), Ship.Position);
 
-        _lua.Run("TweenUtil.ShipDoJump(ship.transform, Engine.Vector3(10, 0, 10), 2)");
-        _host.StepSeconds(1);
+        Lua.Run("TweenUtil.ShipDoJump(ship.transform, Engine.Vector3(10, 0, 10), 2)");
+        Host.StepSeconds(1);
         Assert.Equal(new Vector3(10, 0, 5), Ship.Position);
     }
 
@@ -42,21 +26,21 @@ public sealed class TweenUtilMoveTests : IDisposable
         var parent = new SceneObject("Parent");
         parent.Transform.Position = new Vector3(100, 0, 0);
         Ship.SetParent(parent.Transform, keepWorldPose: false);
-        _lua.Run("""
+        Lua.Run("""
             TweenUtil.DOMoveEx(ship.transform, 110, 0, 0, 1, Engine.Ease.Linear, 0.5)
             """);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(100, Ship.Position.X, 3);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(105, Ship.Position.X, 3);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(110, Ship.Position.X, 3);
 
-        _lua.Run("TweenUtil.DOLocalMoveEx(ship.transform, 0, 4, 0, 1, Engine.Ease.Linear)");
-        _host.StepSeconds(0.5f);
+        Lua.Run("TweenUtil.DOLocalMoveEx(ship.transform, 0, 4, 0, 1, Engine.Ease.Linear)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(new Vector3(5, 2, 0), Ship.LocalPosition);
-        _lua.Run("TweenUtil.DOMove(ship.transform, Engine.Vector3(0, 0, 0), 0.5, Engine.Ease.Linear)");
-        _host.StepSeconds(0.5f);
+        Lua.Run("TweenUtil.DOMove(ship.transform, Engine.Vector3(0, 0, 0), 0.5, Engine.Ease.Linear)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(Vector3.Zero, Ship.Position);
     }
 
@@ -64,18 +48,18 @@ public sealed class TweenUtilMoveTests : IDisposable
     public void A_virtual_move_waits_for_the_script_and_keeps_what_a_zero_names()
     {
         Ship.LocalPosition = new Vector3(3, 1, 2);
-        _lua.Run("virtual = TweenUtil.VirtualDOMove(ship.transform, 0, 5, 0, 1, Engine.Ease.Linear)");
-        _host.StepSeconds(0.5f);
+        Lua.Run("virtual = TweenUtil.VirtualDOMove(ship.transform, 0, 5, 0, 1, Engine.Ease.Linear)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(new Vector3(3, 1, 2), Ship.LocalPosition);
 
-        _lua.Run("virtual:Seek(0.5)");
+        Lua.Run("virtual:Seek(0.5)");
         Assert.Equal(new Vector3(3, 3, 2), Ship.LocalPosition);
-        _lua.Run("virtual:Play()");
-        _host.StepSeconds(1);
+        Lua.Run("virtual:Play()");
+        Host.StepSeconds(1);
         Assert.Equal(new Vector3(3, 5, 2), Ship.LocalPosition);
-        Assert.True(_lua.Eval<bool>("virtual.isAlive and not virtual.autoKill"));
+        Assert.True(Lua.Eval<bool>("virtual.isAlive and not virtual.autoKill"));
 
-        _lua.Run("""
+        Lua.Run("""
             whole = TweenUtil.VirtualDOMove(ship.transform, Engine.Vector3(0, 0, 0), 1, Engine.Ease.Linear)
             numbers = TweenUtil.VirtualDOMoveEx(ship.transform, 0, 0, 0, 1, Engine.Ease.Linear)
             numbers:Seek(1)
@@ -88,9 +72,9 @@ public sealed class TweenUtilMoveTests : IDisposable
     {
         var canvas = TestUI.NewCanvas();
         var panel = canvas.Add<RectTransform>(0, 0, 10, 10, "Panel");
-        _lua["panel"] = panel;
-        _lua["plain"] = Ship;
-        _lua.Run("""
+        Lua["panel"] = panel;
+        Lua["plain"] = Ship;
+        Lua.Run("""
             assert(TweenUtil.DoLocalMove2D(ship, 1, 2, 3, 4, 1, Engine.Ease.Linear))
             assert(TweenUtil.DoAnchorMove2D(panel, 10, 20, 30, 40, 1, Engine.Ease.Linear))
             assert(TweenUtil.DoAnchorMove2D(plain, 0, 0, 1, 1, 1, 1) == nil)
@@ -100,41 +84,41 @@ public sealed class TweenUtilMoveTests : IDisposable
             """);
         Assert.Equal(new Vector3(1, 2, 0), Ship.LocalPosition);
         Assert.Equal(new Vector2(10, 20), panel.AnchoredPosition);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(new Vector3(2, 3, 0), Ship.LocalPosition);
         Assert.Equal(new Vector2(20, 30), panel.AnchoredPosition);
 
-        _lua.Run("TweenUtil.DoAnchorMove2D(panel.sceneObject, 0, 0, 10, 0, 1, Engine.Ease.Linear)");
-        _lua.Run("TweenUtil.DoLocalMove2D(ship.transform, 0, 0, 0, 10, 1, Engine.Ease.Linear)");
-        _host.StepSeconds(1);
+        Lua.Run("TweenUtil.DoAnchorMove2D(panel.sceneObject, 0, 0, 10, 0, 1, Engine.Ease.Linear)");
+        Lua.Run("TweenUtil.DoLocalMove2D(ship.transform, 0, 0, 0, 10, 1, Engine.Ease.Linear)");
+        Host.StepSeconds(1);
         Assert.Equal(new Vector2(10, 0), panel.AnchoredPosition);
         Assert.Equal(new Vector3(0, 10, 0), Ship.LocalPosition);
 
-        _lua.Run("TweenUtil.DoRectMoveEx(panel, 5, 5, 1) TweenUtil.DoPositionMove(ship, 7, 8, 1)");
-        _host.StepSeconds(1);
+        Lua.Run("TweenUtil.DoRectMoveEx(panel, 5, 5, 1) TweenUtil.DoPositionMove(ship, 7, 8, 1)");
+        Host.StepSeconds(1);
         Assert.Equal(new Vector2(5, 5), panel.AnchoredPosition);
         Assert.Equal(new Vector3(7, 8, 0), Ship.LocalPosition);
-        _lua.Run("TweenUtil.DoRectMove(panel, Engine.Vector2(1, 1), 0.5)");
-        _host.StepSeconds(0.5f);
+        Lua.Run("TweenUtil.DoRectMove(panel, Engine.Vector2(1, 1), 0.5)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(new Vector2(1, 1), panel.AnchoredPosition);
 
-        Assert.Contains("expected", _lua.Error("TweenUtil.DoPositionMove(nil, 7, 8, 1)"));
+        Assert.Contains("expected", Lua.Error("TweenUtil.DoPositionMove(nil, 7, 8, 1)"));
     }
 
     [Fact]
     public void A_bob_goes_back_and_forth_until_its_object_goes()
     {
         Ship.LocalPosition = new Vector3(1, 1, 5);
-        _lua.Run("bob = TweenUtil.AddUpAndDownEffect(ship, 0, 2, 1)");
-        _host.StepSeconds(1);
+        Lua.Run("bob = TweenUtil.AddUpAndDownEffect(ship, 0, 2, 1)");
+        Host.StepSeconds(1);
         Assert.True(Vector3.Distance(new Vector3(1, 3, 0), Ship.LocalPosition) < 1e-4f);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.True(Vector3.Distance(new Vector3(1, 1, 5), Ship.LocalPosition) < 1e-4f);
-        _host.StepSeconds(10.5f);
+        Host.StepSeconds(10.5f);
         Assert.Equal(2, Ship.LocalPosition.Y, 3);
 
-        _ship.Destroy();
-        _host.Step(2);
-        Assert.False(_lua.Eval<bool>("bob.isAlive"));
+        ShipObject.Destroy();
+        Host.Step(2);
+        Assert.False(Lua.Eval<bool>("bob.isAlive"));
     }
 }

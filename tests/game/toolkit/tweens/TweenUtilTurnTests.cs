@@ -1,56 +1,40 @@
 namespace Game.Tests;
 
-public sealed class TweenUtilTurnTests : IDisposable
+public sealed class TweenUtilTurnTests : ShipTweenTests
 {
-    private readonly TestHost _host = new();
-    private readonly TestLua _lua = new();
-    private readonly SceneObject _ship = new("Ship");
-
-    public TweenUtilTurnTests() => _lua["ship"] = _ship;
-
-    private Transform Ship => _ship.Transform;
-
-    public void Dispose()
-    {
-        _lua.Dispose();
-        List<string> errors = _host.Errors;
-        _host.Dispose();
-        Assert.Empty(errors);
-    }
-
     [Fact]
     public void Euler_angles_go_as_plain_numbers_the_long_way_round()
     {
         Ship.EulerAngles = new Vector3(0, 350, 0);
         var guide = new SceneObject("Guide");
         guide.Transform.EulerAngles = new Vector3(0, 90, 0);
-        _lua["guide"] = guide.Transform;
-        _lua.Run("TweenUtil.DoEulerAnglesEx(ship.transform, 0, 10, 0, 1)");
-        _host.StepSeconds(0.5f);
+        Lua["guide"] = guide.Transform;
+        Lua.Run("TweenUtil.DoEulerAnglesEx(ship.transform, 0, 10, 0, 1)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(180, Ship.EulerAngles.Y, 2);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(10, Ship.EulerAngles.Y, 2);
 
-        _lua.Run("TweenUtil.DoRelativeEulerAnglesEx(ship.transform, guide, 0, 20, 0, 1)");
-        _host.StepSeconds(1);
+        Lua.Run("TweenUtil.DoRelativeEulerAnglesEx(ship.transform, guide, 0, 20, 0, 1)");
+        Host.StepSeconds(1);
         Assert.Equal(110, Ship.EulerAngles.Y, 2);
 
         var parent = new SceneObject("Parent");
         parent.Transform.EulerAngles = new Vector3(0, 30, 0);
         Ship.SetParent(parent.Transform, keepWorldPose: false);
-        _lua.Run("TweenUtil.DoLocalEulerAnglesEx(ship.transform, 0, 40, 0, 1)");
-        _host.StepSeconds(1);
+        Lua.Run("TweenUtil.DoLocalEulerAnglesEx(ship.transform, 0, 40, 0, 1)");
+        Host.StepSeconds(1);
         Assert.Equal(70, Ship.EulerAngles.Y, 2);
-        _lua.Run("""
+        Lua.Run("""
             TweenUtil.DoLocalEulerAngles(ship.transform, Engine.Vector3(0, 0, 0), 0.5)
             """);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(30, Ship.EulerAngles.Y, 2);
-        _lua.Run("""
+        Lua.Run("""
             TweenUtil.DoEulerAngles(ship.transform, Engine.Vector3(0, 60, 0), 0.5)
             TweenUtil.DoRelativeEulerAngles(guide, ship.transform, Engine.Vector3(0, 0, 0), 0.5)
             """);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(60, Ship.EulerAngles.Y, 2);
         Assert.Equal(30, guide.Transform.EulerAngles.Y, 2);
     }
@@ -60,61 +44,61 @@ public sealed class TweenUtilTurnTests : IDisposable
     {
         var other = new SceneObject("Other");
         other.Transform.EulerAngles = new Vector3(0, 0, 45);
-        _lua["other"] = other.Transform;
-        _lua.Run("""
+        Lua["other"] = other.Transform;
+        Lua.Run("""
             TweenUtil.DOLocalRotateEx(ship, 0, 90, 0, 0, 180, 0, 1, 0, Engine.Ease.Linear)
             assert(math.abs(ship.transform.eulerAngles.y - 90) < 0.01)
             """);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(135, Ship.EulerAngles.Y, 1);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(180, Ship.EulerAngles.Y, 1);
 
-        _lua.Run("TweenUtil.DoRotateAsTarget(ship.transform, other)");
-        _host.StepSeconds(1);
+        Lua.Run("TweenUtil.DoRotateAsTarget(ship.transform, other)");
+        Host.StepSeconds(1);
         Assert.True(Quaternion.Angle(Ship.Rotation, other.Transform.Rotation) < 0.1f);
 
-        _lua.Run("""
+        Lua.Run("""
             TweenUtil.DOLocalRotate(ship, Engine.Vector3(0, 0, 0), Engine.Vector3(0, 720, 0), 1,
                 Engine.RotateMode.FastBeyond360, Engine.Ease.Linear)
             """);
-        _host.Step(10);
+        Host.Step(10);
         Assert.Equal(240, Ship.EulerAngles.Y, 1);
     }
 
     [Fact]
     public void A_turn_then_swings_between_its_end_and_its_last_angles_until_killed()
     {
-        _lua.Run("""
+        Lua.Run("""
             first = TweenUtil.DOLocalRotateLoopEx(ship, 0, 0, 0, 0, 0, 40, 0, 0, -40, 2, 0, Engine.Ease.Linear)
             """);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal(40, Ship.EulerAngles.Z, 1);
-        Assert.False(_lua.Eval<bool>("first.isAlive"));
-        _host.StepSeconds(0.5f);
+        Assert.False(Lua.Eval<bool>("first.isAlive"));
+        Host.StepSeconds(0.5f);
         Assert.Equal(0, Maths.DeltaAngle(0, Ship.EulerAngles.Z), 1);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(-40, Maths.DeltaAngle(0, Ship.EulerAngles.Z), 1);
-        _host.StepSeconds(11);
+        Host.StepSeconds(11);
         Assert.Equal(40, Maths.DeltaAngle(0, Ship.EulerAngles.Z), 1);
 
-        Assert.Equal(1, _lua.Eval<double>("ship:KillTweens()"));
-        _lua.Run("""
+        Assert.Equal(1, Lua.Eval<double>("ship:KillTweens()"));
+        Lua.Run("""
             first = TweenUtil.DOLocalRotateLoop(ship, Engine.Vector3(0, 0, 0), Engine.Vector3(0, 0, 10),
                 Engine.Vector3(0, 0, 20), 1)
             first:Kill()
             """);
-        _host.StepSeconds(2);
-        Assert.Equal(0, _lua.Eval<double>("ship:KillTweens()"));
+        Host.StepSeconds(2);
+        Assert.Equal(0, Lua.Eval<double>("ship:KillTweens()"));
     }
 
     [Fact]
     public void Scales_start_where_they_are_told_and_keep_the_axes_they_do_not_name()
     {
         Ship.LocalScale = new Vector3(1, 1, 2);
-        _lua.Run("TweenUtil.DoScale(ship, 0.5, 1, 0.2, false, Engine.Ease.Linear)");
+        Lua.Run("TweenUtil.DoScale(ship, 0.5, 1, 0.2, false, Engine.Ease.Linear)");
         Assert.Equal(new Vector3(0.5f, 0.5f, 2), Ship.LocalScale);
-        _host.StepSeconds(0.2f);
+        Host.StepSeconds(0.2f);
         Assert.Equal(new Vector3(1, 1, 2), Ship.LocalScale);
 
         (string Call, Vector3 Start, Vector3 End)[] cases =
@@ -129,9 +113,9 @@ public sealed class TweenUtilTurnTests : IDisposable
         foreach ((string call, Vector3 start, Vector3 end) in cases)
         {
             Ship.LocalScale = new Vector3(1, 1, 2);
-            _lua.Run(call);
+            Lua.Run(call);
             Assert.Equal(start, Ship.LocalScale);
-            _host.StepSeconds(0.2f);
+            Host.StepSeconds(0.2f);
             Assert.True(Vector3.Distance(end, Ship.LocalScale) < 1e-4f, call);
         }
     }
@@ -139,19 +123,19 @@ public sealed class TweenUtilTurnTests : IDisposable
     [Fact]
     public void A_light_changes_colour_and_dies_with_its_light()
     {
-        var light = _ship.AddComponent<Light>();
+        var light = ShipObject.AddComponent<Light>();
         light.Color = Color.Black;
-        _lua["light"] = light;
-        _lua.Run("glow = TweenUtil.DoLightColorEx(light, 1, 0.5, 0, 1, 1)");
-        _host.StepSeconds(0.5f);
+        Lua["light"] = light;
+        Lua.Run("glow = TweenUtil.DoLightColorEx(light, 1, 0.5, 0, 1, 1)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(new Color(0.5f, 0.25f, 0, 1), light.Color);
-        _lua.Run("TweenUtil.DoLightColor(light, { r = 0, g = 0, b = 1, a = 1 }, 0.5)");
-        _host.StepSeconds(0.5f);
+        Lua.Run("TweenUtil.DoLightColor(light, { r = 0, g = 0, b = 1, a = 1 }, 0.5)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(new Color(0, 0, 1, 1), light.Color);
 
-        _lua.Run("glow = TweenUtil.DoLightColorEx(light, 1, 1, 1, 1, 1)");
+        Lua.Run("glow = TweenUtil.DoLightColorEx(light, 1, 1, 1, 1, 1)");
         light.Destroy();
-        _host.Step(2);
-        Assert.False(_lua.Eval<bool>("glow.isAlive"));
+        Host.Step(2);
+        Assert.False(Lua.Eval<bool>("glow.isAlive"));
     }
 }

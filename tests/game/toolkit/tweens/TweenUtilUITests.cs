@@ -3,62 +3,54 @@ using Varnik.Lang;
 
 namespace Game.Tests;
 
-public sealed class TweenUtilUITests : IDisposable
+public sealed class TweenUtilUITests : TweenTests
 {
-    private readonly TestHost _host = new();
-    private readonly TestLua _lua = new();
-    private readonly Canvas _canvas = TestUI.NewCanvas();
+    private readonly Canvas _canvas;
 
-    public void Dispose()
-    {
-        _lua.Dispose();
-        List<string> errors = _host.Errors;
-        _host.Dispose();
-        Assert.Empty(errors);
-    }
+    public TweenUtilUITests() => _canvas = TestUI.NewCanvas();
 
     [Fact]
     public void Fades_go_through_a_canvas_group_that_is_added_once_and_stays()
     {
         var panel = _canvas.AddPanel(0, 0, 10, 10, Color.Red);
-        _lua["panel"] = panel.SceneObject;
-        _lua.Run("fade = TweenUtil.DoCanvasFade(panel.transform, 1, 0, 1)");
+        Lua["panel"] = panel.SceneObject;
+        Lua.Run("fade = TweenUtil.DoCanvasFade(panel.transform, 1, 0, 1)");
         var group = panel.SceneObject.GetComponent<CanvasGroup>()!;
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(0.5f, group.Alpha, 3);
-        _lua.Run("""
+        Lua.Run("""
             assert(TweenUtil.DoCanvasFade(nil, 1, 0, 1) == nil)
             TweenUtil.DoCanvasFade(panel:GetComponent(Engine.CanvasGroup), 1, 0.5, Engine.Ease.Linear)
             """);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(1, group.Alpha, 3);
         Assert.Single(panel.SceneObject.GetComponents<CanvasGroup>());
 
-        _lua.Run("breath = TweenUtil.AddBreathEffect(panel, 1)");
-        _host.StepSeconds(1);
+        Lua.Run("breath = TweenUtil.AddBreathEffect(panel, 1)");
+        Host.StepSeconds(1);
         Assert.Equal(0.5f, group.Alpha, 3);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal(1, group.Alpha, 3);
-        _host.StepSeconds(10.5f);
-        Assert.True(_lua.Eval<bool>("breath.isAlive"));
-        _lua.Run("breath:Kill()");
+        Host.StepSeconds(10.5f);
+        Assert.True(Lua.Eval<bool>("breath.isAlive"));
+        Lua.Run("breath:Kill()");
 
         // Flashes keep the library's default ease, which is out-quadratic: three quarters of the way at half time.
-        _lua.Run("flash = TweenUtil.AddFlashEffect(panel, 1)");
+        Lua.Run("flash = TweenUtil.AddFlashEffect(panel, 1)");
         Assert.Equal(1, group.Alpha);
-        _host.StepSeconds(2.5f);
+        Host.StepSeconds(2.5f);
         Assert.Equal(0.25f, group.Alpha, 3);
-        _lua.Run("flash:Kill() flash = TweenUtil.AddFlashEffect2(panel, 1)");
+        Lua.Run("flash:Kill() flash = TweenUtil.AddFlashEffect2(panel, 1)");
         Assert.Equal(0, group.Alpha);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal(1, group.Alpha, 3);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(0.25f, group.Alpha, 3);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(0, group.Alpha, 3);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal(1, group.Alpha, 3);
-        Assert.True(_lua.Eval<bool>("flash.isAlive"));
+        Assert.True(Lua.Eval<bool>("flash.isAlive"));
         Assert.Single(panel.SceneObject.GetComponents<CanvasGroup>());
     }
 
@@ -67,21 +59,21 @@ public sealed class TweenUtilUITests : IDisposable
     {
         var image = _canvas.Add<WImage>(0, 0, 10, 10);
         image.Color = new Color(0.2f, 0.4f, 0.6f, 1);
-        _lua["image"] = image;
-        _lua.Run("""
+        Lua["image"] = image;
+        Lua.Run("""
             assert(TweenUtil.AddImgBreathEffect(nil, 1, 0.3, 0.5) == nil)
             once = TweenUtil.AddImgBreathEffect(image, 1, 0.3, 0.5, 1, false)
             """);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.3f), image.Color);
-        Assert.False(_lua.Eval<bool>("once.isAlive"));
+        Assert.False(Lua.Eval<bool>("once.isAlive"));
 
-        _lua.Run("always = TweenUtil.AddImgBreathEffect(image, 1, 0, 1, 1, true)");
-        _host.StepSeconds(5.5f);
+        Lua.Run("always = TweenUtil.AddImgBreathEffect(image, 1, 0, 1, 1, true)");
+        Host.StepSeconds(5.5f);
         Assert.Equal(0.5f, image.Color.A, 2);
         image.Destroy();
-        _host.Step(2);
-        Assert.False(_lua.Eval<bool>("always.isAlive"));
+        Host.Step(2);
+        Assert.False(Lua.Eval<bool>("always.isAlive"));
     }
 
     [Fact]
@@ -95,15 +87,15 @@ public sealed class TweenUtilUITests : IDisposable
             var localized = _canvas.Add<RichLabel>(0, 50, 200, 40).With<LocalizeText>();
             Localization.AddValue("Score.Line", "Score {0}");
             localized.SetText("Score.Line", 0);
-            _lua["text"] = text;
-            _lua["localized"] = localized;
-            _lua.Run("""
+            Lua["text"] = text;
+            Lua["localized"] = localized;
+            Lua.Run("""
                 TweenUtil.DoNumberChg(text, 1000, 2001, 1)
                 TweenUtil.DoLocalizeTextNumberChg(localized, 0, 100, 1)
                 """);
-            _host.Step();
+            Host.Step();
             Assert.StartsWith("1.0", text.Text);
-            _host.StepSeconds(1);
+            Host.StepSeconds(1);
             Assert.Equal("2.000", text.Text);
             Assert.Equal("Score 99", localized.SceneObject.GetComponent<RichLabel>()!.Text);
         }
@@ -121,22 +113,22 @@ public sealed class TweenUtilUITests : IDisposable
         plain.Text = "old";
         rich.Text = "old";
         Localization.AddValue("Hello.Line", "Hello <b>world</b>");
-        _lua["plain"] = plain;
-        _lua["rich"] = rich;
-        _lua.Run("""
+        Lua["plain"] = plain;
+        Lua["rich"] = rich;
+        Lua.Run("""
             typed = TweenUtil.DoTextAni(plain, 'abcdef', 1)
             TweenUtil.DoTextAni(rich, 'abcdef', 1)
             """);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal(("abcdef", "abcdef"), (plain.Text, rich.Text));
-        Assert.False(_lua.Eval<bool>("typed.isAlive"));
+        Assert.False(Lua.Eval<bool>("typed.isAlive"));
 
-        _lua.Run("keyed = TweenUtil.DoTextAniByKey(rich, 1, 'Hello.Line', Engine.Ease.Linear)");
+        Lua.Run("keyed = TweenUtil.DoTextAniByKey(rich, 1, 'Hello.Line', Engine.Ease.Linear)");
         Assert.Equal("", rich.Text);
-        _host.Step(21);
+        Host.Step(21);
         Assert.StartsWith("Hello <b>w", rich.Text);
         Assert.EndsWith("</b>", rich.Text);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal("Hello <b>world</b>", rich.Text);
     }
 
@@ -148,33 +140,33 @@ public sealed class TweenUtilUITests : IDisposable
         view.Content = content;
         var text = content.Add<RichLabel>(0, 0, 2000, 40);
         text.Text = "A label that has rather more to say than its view";
-        _lua["view"] = view;
-        _lua["text"] = text;
+        Lua["view"] = view;
+        Lua["text"] = text;
         float needed = text.PreferredWidth;
 
         SetWidth(view, needed + 2.5f);
         content.AnchoredPosition = new Vector2(33, 7);
-        _lua.Run("assert(TweenUtil.AutoMoveTextHorizon(text, view, 1) == nil)");
+        Lua.Run("assert(TweenUtil.AutoMoveTextHorizon(text, view, 1) == nil)");
         Assert.Equal(new Vector2(0, 7), content.AnchoredPosition);
         Assert.Equal(new Vector2(needed + 2, text.PreferredHeight + 2), text.RectTransform.SizeDelta);
         Assert.Equal(new Vector2(0.5f, 0.5f), content.Pivot);
 
         SetWidth(view, needed + 2);
         content.SizeDelta = new Vector2(needed + 42, 40);
-        _lua.Run("scroll = TweenUtil.AutoMoveTextHorizon(text, view, 1)");
+        Lua.Run("scroll = TweenUtil.AutoMoveTextHorizon(text, view, 1)");
         Assert.Equal(new Vector2(20, 7), content.AnchoredPosition);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal(-20, content.AnchoredPosition.X, 3);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal(20, content.AnchoredPosition.X, 3);
-        _host.StepSeconds(10);
-        Assert.True(_lua.Eval<bool>("scroll.isAlive"));
-        _lua.Run("scroll:Kill() scroll = TweenUtil.AutoMoveTextHorizon(text, view, 1, 0.5)");
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(10);
+        Assert.True(Lua.Eval<bool>("scroll.isAlive"));
+        Lua.Run("scroll:Kill() scroll = TweenUtil.AutoMoveTextHorizon(text, view, 1, 0.5)");
+        Host.StepSeconds(0.5f);
         Assert.Equal(20, content.AnchoredPosition.X, 3);
-        _host.StepSeconds(1.5f);
+        Host.StepSeconds(1.5f);
         Assert.Equal(-20, content.AnchoredPosition.X, 3);
-        _host.StepSeconds(1.5f);
+        Host.StepSeconds(1.5f);
         Assert.Equal(20, content.AnchoredPosition.X, 3);
     }
 
@@ -188,28 +180,28 @@ public sealed class TweenUtilUITests : IDisposable
         var shared = new Material(Shader.Find(Shader.UnlitName)!);
         var renderer = hull.AddComponent<MeshRenderer>();
         renderer.SharedMaterial = shared;
-        _lua["ship"] = ship;
-        _lua["bare"] = new SceneObject("Bare");
-        _lua.Run("dissolve = TweenUtil.DoShaderDissolve(ship, 0, 1, 1)");
+        Lua["ship"] = ship;
+        Lua["bare"] = new SceneObject("Bare");
+        Lua.Run("dissolve = TweenUtil.DoShaderDissolve(ship, 0, 1, 1)");
         int amount = Shader.PropertyId("_DissolveAmount");
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.NotSame(shared, renderer.SharedMaterial);
         Assert.Equal(0.75f, renderer.SharedMaterial!.GetFloat(amount), 2);
         Assert.Equal(0, shared.GetFloat(amount));
 
-        _lua.Run("assert(TweenUtil.DoShaderDissolve(bare, 0, 1, 1) == nil)");
-        _lua["empty"] = new SceneObject("Empty").AddComponent<MeshRenderer>().SceneObject;
-        _lua.Run("assert(TweenUtil.DoShaderDissolve(empty, 0, 1, 1) == nil)");
-        Assert.Contains(_host.Console, line => line.Message.Contains("no mesh renderer : Bare"));
-        Assert.Contains(_host.Console, line => line.Message.Contains("no material to dissolve : Empty"));
-        _host.Console.Clear();
+        Lua.Run("assert(TweenUtil.DoShaderDissolve(bare, 0, 1, 1) == nil)");
+        Lua["empty"] = new SceneObject("Empty").AddComponent<MeshRenderer>().SceneObject;
+        Lua.Run("assert(TweenUtil.DoShaderDissolve(empty, 0, 1, 1) == nil)");
+        Assert.Contains(Host.Console, line => line.Message.Contains("no mesh renderer : Bare"));
+        Assert.Contains(Host.Console, line => line.Message.Contains("no material to dissolve : Empty"));
+        Host.Console.Clear();
     }
 
     [Fact]
     public void A_slider_fills_over_its_laps()
     {
         var slider = _canvas.Add<Slider>(0, 0, 200, 20);
-        _lua["slider"] = slider;
+        Lua["slider"] = slider;
         // The laps take the library's default ease, which is out-quadratic: three quarters of the way at half time.
         (float From, float To, float Duration, (float Seconds, float Value)[] Seen)[] cases =
         [
@@ -220,27 +212,27 @@ public sealed class TweenUtilUITests : IDisposable
         ];
         foreach ((float from, float to, float duration, (float, float)[] seen) in cases)
         {
-            _lua.Run(string.Create(
+            Lua.Run(string.Create(
                 CultureInfo.InvariantCulture, $"TweenUtil.DoSliderMovement(slider, {from}, {to}, {duration})"));
             Assert.Equal(from, slider.Value);
             float clock = 0;
             foreach ((float seconds, float value) in seen)
             {
-                _host.StepSeconds(seconds - clock);
+                Host.StepSeconds(seconds - clock);
                 clock = seconds;
                 Assert.True(MathF.Abs(value - slider.Value) < 0.05f, $"{to} at {seconds}: {slider.Value}");
             }
         }
 
-        _lua.Run("TweenUtil.DoSliderMovement(slider, 0, 2, 2)");
-        _host.StepSeconds(2);
+        Lua.Run("TweenUtil.DoSliderMovement(slider, 0, 2, 2)");
+        Host.StepSeconds(2);
         Assert.Equal(0, slider.Value);
-        Assert.Equal(0, _lua.Eval<double>("slider:KillTweens()"));
+        Assert.Equal(0, Lua.Eval<double>("slider:KillTweens()"));
 
-        _lua.Run("first = TweenUtil.DoSliderMovement(slider, 0, 3, 3)");
-        _host.StepSeconds(0.5f);
-        _lua.Run("first:Kill()");
-        _host.StepSeconds(3);
+        Lua.Run("first = TweenUtil.DoSliderMovement(slider, 0, 3, 3)");
+        Host.StepSeconds(0.5f);
+        Lua.Run("first:Kill()");
+        Host.StepSeconds(3);
         Assert.Equal(0.75f, slider.Value, 2);
     }
 

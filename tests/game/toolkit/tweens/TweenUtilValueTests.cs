@@ -1,22 +1,12 @@
 namespace Game.Tests;
 
-public sealed class TweenUtilValueTests : IDisposable
+public sealed class TweenUtilValueTests : TweenTests
 {
-    private readonly TestHost _host = new();
-    private readonly TestLua _lua = new();
-
-    public void Dispose()
-    {
-        _lua.Dispose();
-        List<string> errors = _host.Errors;
-        _host.Dispose();
-        Assert.Empty(errors);
-    }
 
     [Fact]
     public void A_number_runs_from_its_start_to_its_end_through_the_scripts_function()
     {
-        _lua.Run("""
+        Lua.Run("""
             heard = {}
             t = TweenUtil.ToFloatEx(0, 10, 1, function(v) heard[#heard + 1] = v end, 1)
             assert(t.autoKill)
@@ -24,19 +14,19 @@ public sealed class TweenUtilValueTests : IDisposable
             eased = {}
             TweenUtil.ToFloat(0, 1, 1, function(v) eased[#eased + 1] = v end, Engine.Ease.InQuad)
             """);
-        _host.StepSeconds(1.2f);
+        Host.StepSeconds(1.2f);
 
-        Assert.Equal(30, _lua.Eval<double>("#heard"));
-        Assert.Equal(10, _lua.Eval<double>("heard[#heard]"));
-        Assert.Equal(5, _lua.Eval<double>("heard[15]"), 3);
-        Assert.Equal(0.25, _lua.Eval<double>("eased[15]"), 3);
-        Assert.False(_lua.Eval<bool>("t.isAlive"));
+        Assert.Equal(30, Lua.Eval<double>("#heard"));
+        Assert.Equal(10, Lua.Eval<double>("heard[#heard]"));
+        Assert.Equal(5, Lua.Eval<double>("heard[15]"), 3);
+        Assert.Equal(0.25, Lua.Eval<double>("eased[15]"), 3);
+        Assert.False(Lua.Eval<bool>("t.isAlive"));
     }
 
     [Fact]
     public void The_kill_holder_drops_the_callbacks_and_leaves_the_tween_running()
     {
-        _lua.Run("""
+        Lua.Run("""
             done = {}
             plain = TweenUtil.DoTime(0, 1, 0.5)
             plain:OnCompleteEx(function() done[#done + 1] = 'plain' end)
@@ -58,18 +48,18 @@ public sealed class TweenUtilValueTests : IDisposable
             killed = TweenUtil.DoTime(0, 1, 0.5)
             killed:OnCompleteEx(function() done[#done + 1] = 'killed' end)
             """);
-        _host.StepSeconds(0.2f);
-        _lua.Run("killed:Kill() assert(dropped.isPlaying)");
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.2f);
+        Lua.Run("killed:Kill() assert(dropped.isPlaying)");
+        Host.StepSeconds(0.5f);
 
-        Assert.Equal("plain second", _lua.Show("unpack(done)"));
-        Assert.Equal("true false false", _lua.Show("dropped.isComplete, dropped.isAlive, killed.isAlive"));
+        Assert.Equal("plain second", Lua.Show("unpack(done)"));
+        Assert.Equal("true false false", Lua.Show("dropped.isComplete, dropped.isAlive, killed.isAlive"));
     }
 
     [Fact]
     public void A_completion_function_runs_once_and_may_hang_on_another()
     {
-        _lua.Run("""
+        Lua.Run("""
             count = 0
             local t = TweenUtil.ToFloat(0, 1, 0.2, nil)
             t.autoKill = false
@@ -79,20 +69,20 @@ public sealed class TweenUtilValueTests : IDisposable
             end)
             looping = t
             """);
-        _host.StepSeconds(0.3f);
-        _lua.Run("looping:Restart()");
-        _host.StepSeconds(0.3f);
-        _lua.Run("looping:Restart()");
-        _host.StepSeconds(0.3f);
+        Host.StepSeconds(0.3f);
+        Lua.Run("looping:Restart()");
+        Host.StepSeconds(0.3f);
+        Lua.Run("looping:Restart()");
+        Host.StepSeconds(0.3f);
 
-        Assert.Equal(11, _lua.Eval<double>("count"));
+        Assert.Equal(11, Lua.Eval<double>("count"));
     }
 
     [Fact]
     public void The_scripts_functions_are_let_go_however_their_tweens_end()
     {
-        int before = _lua.State.ReferenceCount;
-        _lua.Run("""
+        int before = Lua.State.ReferenceCount;
+        Lua.Run("""
             local function f() end
             done = TweenUtil.DoTime(0, 1, 0.2)
             done:OnCompleteEx(f)
@@ -104,12 +94,12 @@ public sealed class TweenUtilValueTests : IDisposable
             steps = TweenUtil.ToFloatEx(0, 1, 0.2, f)
             stopped = TweenUtil.ToFloatEx(0, 1, 0.2, f)
             """);
-        Assert.Equal(before + 5, _lua.State.ReferenceCount);
+        Assert.Equal(before + 5, Lua.State.ReferenceCount);
 
-        _lua.Run("killed:Kill() stopped:Kill()");
-        Assert.Equal(before + 3, _lua.State.ReferenceCount);
-        _host.StepSeconds(0.3f);
-        Assert.Equal(before, _lua.State.ReferenceCount);
+        Lua.Run("killed:Kill() stopped:Kill()");
+        Assert.Equal(before + 3, Lua.State.ReferenceCount);
+        Host.StepSeconds(0.3f);
+        Assert.Equal(before, Lua.State.ReferenceCount);
     }
 
     [Fact]
@@ -121,7 +111,7 @@ public sealed class TweenUtilValueTests : IDisposable
         TweenUtil.ToVector4(Vector4.Zero, Vector4.One, 1, points.Add, (int)Ease.Linear);
         var flat = new List<Vector2>();
         TweenUtil.ToVector2(Vector2.One, Vector2.Zero, 1, flat.Add);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
 
         Assert.Equal(0.5f, heard[^1].R, 3);
         Assert.Equal(0.5f, points[^1].W, 3);
@@ -131,8 +121,8 @@ public sealed class TweenUtilValueTests : IDisposable
     [Fact]
     public void An_unknown_ease_is_an_error_in_the_script()
     {
-        Assert.Contains("is no code of Ease", _lua.Error("TweenUtil.ToFloat(0, 1, 1, nil, 99)"));
-        Assert.Contains("expected", _lua.Error("TweenUtil.SetKill(nil)"));
-        Assert.True(_lua.Eval<bool>("TweenUtil.New() ~= TweenUtil.New()"));
+        Assert.Contains("is no code of Ease", Lua.Error("TweenUtil.ToFloat(0, 1, 1, nil, 99)"));
+        Assert.Contains("expected", Lua.Error("TweenUtil.SetKill(nil)"));
+        Assert.True(Lua.Eval<bool>("TweenUtil.New() ~= TweenUtil.New()"));
     }
 }
