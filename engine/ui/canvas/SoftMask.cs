@@ -16,7 +16,7 @@ public sealed class SoftMask : UIComponent
     /// <summary>x, y, width and height within the texture, from 0 to 1.</summary>
     [Saved] public Rect TextureRect { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>Minimum corner, and one over the size, in the space of the batch's canvas as of the last refresh.</summary>
+    /// <summary>Minimum corner, and one over the size, in the batch's canvas's space as of the last refresh.</summary>
     internal Vector4 CanvasArea { get; private set; }
 
     internal void Refresh(Canvas canvas)

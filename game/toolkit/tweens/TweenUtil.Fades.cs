@@ -5,13 +5,14 @@ public partial class TweenUtil
     {
         if (!transform.Exists())
             return null;
+        EaseOf(ease);
         CanvasGroup group = GroupOf(transform.SceneObject);
         group.Alpha = from;
         return DoCanvasFade(group, to, duration, ease);
     }
 
     public static Tween DoCanvasFade(CanvasGroup group, float to, float duration, int ease = 1) =>
-        Once(Fade(group, to, duration), ease);
+        Once(EaseOf(ease), Fade(group, to, duration));
 
     /// <summary>Fades to half and back, for ever.</summary>
     public static Tween AddBreathEffect(SceneObject go, float duration = 1) =>

@@ -3,7 +3,7 @@ using Core;
 // Moves of transforms and of UI rectangles. None snaps to whole units.
 public partial class TweenUtil
 {
-    /// <summary>Speeds up to the midway point and slows down into the target: a jump that lasts the warp time.</summary>
+    /// <summary>Speeds up to the midway point and slows down into the target, in the warp time all told.</summary>
     public static Sequence ShipDoJump(Transform transform, Vector3 targetPos, float warpTime)
     {
         Vector3 middle = (Need(transform).Position + targetPos) * 0.5f;
@@ -17,7 +17,7 @@ public partial class TweenUtil
         ShipDoJump(transform, new Vector3(xPos, yPos, zPos), warpTime);
 
     public static Tween DOMove(Transform transform, Vector3 targetPos, float warpTime, int ease, float delay = 0) =>
-        Once(transform.TweenPosition(targetPos, warpTime).WithDelay(delay), ease);
+        Once(EaseOf(ease), transform.TweenPosition(targetPos, warpTime).WithDelay(delay));
 
     public static Tween DOMoveEx(
         Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease, float delay = 0) =>
@@ -25,7 +25,7 @@ public partial class TweenUtil
 
     public static Tween DOLocalMoveEx(
         Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease, float delay = 0) =>
-        Once(transform.TweenLocalPosition(new Vector3(xPos, yPos, zPos), warpTime).WithDelay(delay), ease);
+        Once(EaseOf(ease), transform.TweenLocalPosition(new Vector3(xPos, yPos, zPos), warpTime).WithDelay(delay));
 
     /// <summary>Places the object at the start point first.</summary>
     public static Tween? DoLocalMove2D(
@@ -38,14 +38,16 @@ public partial class TweenUtil
     {
         if (!transform.Exists())
             return null;
+        Ease checkedEase = EaseOf(ease);
         transform.LocalPosition = new Vector3(fromX, fromY, 0);
-        return Once(transform.TweenLocalPosition(new Vector3(x, y, 0), warpTime), ease);
+        return Once(checkedEase, transform.TweenLocalPosition(new Vector3(x, y, 0), warpTime));
     }
 
     /// <summary>A local move that waits, paused and kept after its end, for the script to play or scrub it.</summary>
     public static Tween VirtualDOMove(Transform transform, Vector3 targetPos, float warpTime, int ease)
     {
-        Tween tween = transform.TweenLocalPosition(targetPos, warpTime).WithEase((Ease)ease).WithAutoKill(false);
+        Ease checkedEase = EaseOf(ease);
+        Tween tween = transform.TweenLocalPosition(targetPos, warpTime).WithEase(checkedEase).WithAutoKill(false);
         tween.Pause();
         return tween;
     }
@@ -63,13 +65,13 @@ public partial class TweenUtil
     }
 
     public static Tween DoRectMove(RectTransform rectTrans, Vector2 endpos, float duration) =>
-        Once(rectTrans.DOAnchorPosEx(endpos.X, endpos.Y, duration), (int)Ease.Unset);
+        Once(Ease.Unset, rectTrans.DOAnchorPosEx(endpos.X, endpos.Y, duration));
 
     public static Tween DoRectMoveEx(RectTransform rectTrans, float endX, float endY, float duration) =>
-        Once(rectTrans.DOAnchorPosEx(endX, endY, duration), (int)Ease.Unset);
+        Once(Ease.Unset, rectTrans.DOAnchorPosEx(endX, endY, duration));
 
     public static Tween DoPositionMove(SceneObject go, float toX, float toY, float duration, int ease = 5) =>
-        Once(Need(go).Transform.TweenLocalPosition(new Vector3(toX, toY, 0), duration), ease);
+        Once(EaseOf(ease), Need(go).Transform.TweenLocalPosition(new Vector3(toX, toY, 0), duration));
 
     /// <summary>Places the rectangle at the start point first.</summary>
     public static Tween? DoAnchorMove2D(
@@ -77,8 +79,9 @@ public partial class TweenUtil
     {
         if (!transform.Exists())
             return null;
+        Ease checkedEase = EaseOf(ease);
         transform.AnchoredPosition = new Vector2(fromX, fromY);
-        return Once(transform.DOAnchorPosEx(x, y, warpTime), ease);
+        return Once(checkedEase, transform.DOAnchorPosEx(x, y, warpTime));
     }
 
     /// <inheritdoc cref="DoAnchorMove2D(RectTransform, float, float, float, float, float, int)"/>
@@ -95,9 +98,10 @@ public partial class TweenUtil
     public static Tween AddUpAndDownEffect(
         SceneObject go, float rangeX, float rangeY, float duration = 1, int ease = 1)
     {
+        Ease checkedEase = EaseOf(ease);
         Transform transform = Need(go).Transform;
         Vector3 now = transform.LocalPosition;
         var end = new Vector3(now.X + rangeX, now.Y + rangeY, 0);
-        return Endless(transform.TweenLocalPosition(end, duration).WithEase((Ease)ease), LoopType.Yoyo);
+        return Endless(transform.TweenLocalPosition(end, duration).WithEase(checkedEase), LoopType.Yoyo);
     }
 }

@@ -47,8 +47,9 @@ public partial class TweenUtil
 
     private static Tween Scale(SceneObject go, Vector3 from, Vector3 to, float duration, int ease)
     {
+        Ease checkedEase = EaseOf(ease);
         Transform transform = Need(go).Transform;
         transform.LocalScale = from;
-        return Once(transform.TweenScale(to, duration), ease);
+        return Once(checkedEase, transform.TweenScale(to, duration));
     }
 }

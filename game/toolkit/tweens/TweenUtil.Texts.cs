@@ -30,9 +30,10 @@ public partial class TweenUtil
     /// <summary>Types out the key's text from an empty label.</summary>
     public static Tween DoTextAniByKey(RichLabel text, float time, string key, int ease = 1)
     {
+        Ease checkedEase = EaseOf(ease);
         string typed = Localization.ToFormat(key);
         Need(text).Text = "";
-        return text.DORichText(typed, time).WithEase((Ease)ease);
+        return text.DORichText(typed, time).WithEase(checkedEase);
     }
 
     /// <summary>

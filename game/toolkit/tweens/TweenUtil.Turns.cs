@@ -3,15 +3,16 @@ public partial class TweenUtil
 {
     /// <summary>Turns the shortest way to the rotation that the target has now.</summary>
     public static Tween DoRotateAsTarget(Transform obj, Transform target, float duration = 1) =>
-        Once(obj.TweenRotation(Need(target).EulerAngles, duration, RotateMode.Fast), (int)Ease.Unset);
+        Once(Ease.Unset, obj.TweenRotation(Need(target).EulerAngles, duration, RotateMode.Fast));
 
     /// <summary>Sets the world angles to the start, then turns the local rotation to the end angles.</summary>
     public static Tween DOLocalRotate(
         SceneObject go, Vector3 from, Vector3 to, float duration, int rotateMode = 0, int ease = 23)
     {
+        (Ease checkedEase, RotateMode mode) = (EaseOf(ease), RotateModeOf(rotateMode));
         Transform transform = Need(go).Transform;
         transform.EulerAngles = from;
-        return Once(transform.TweenLocalRotation(to, duration, (RotateMode)rotateMode), ease);
+        return Once(checkedEase, transform.TweenLocalRotation(to, duration, mode));
     }
 
     public static Tween DOLocalRotateEx(
@@ -47,7 +48,8 @@ public partial class TweenUtil
         ToVector3(Need(transform).EulerAngles, to, time, angles => transform.EulerAngles = angles, ease)
             .WithTarget(transform);
 
-    public static Tween DoEulerAnglesEx(Transform transform, float xTo, float yTo, float zTo, float time, int ease = 1) =>
+    public static Tween DoEulerAnglesEx(
+        Transform transform, float xTo, float yTo, float zTo, float time, int ease = 1) =>
         DoEulerAngles(transform, new Vector3(xTo, yTo, zTo), time, ease);
 
     public static Tween DoLocalEulerAngles(Transform transform, Vector3 to, float time, int ease = 1) =>

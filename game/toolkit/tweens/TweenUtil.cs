@@ -29,8 +29,20 @@ public partial class TweenUtil
         ? target
         : throw new ArgumentException($"The {typeof(T).Name} to tween is missing or destroyed.", nameof(target));
 
-    /// <summary>A one-shot tween: auto-killed, and its callbacks released once it dies.</summary>
-    private static Tween Once(Tween tween, int ease) => SetKill(tween.WithEase((Ease)ease));
+    /// <summary>
+    /// A one-shot tween: auto-killed, and its callbacks released once it dies. The ease comes first, so that a wrong
+    /// code is refused before the tween exists.
+    /// </summary>
+    private static Tween Once(Ease ease, Tween tween) => SetKill(tween.WithEase(ease));
+
+    // A script's wrong code is refused before anything changes, and no tween is left running behind the error.
+    private static Ease EaseOf(int code) => Enum.IsDefined((Ease)code)
+        ? (Ease)code
+        : throw new ArgumentException($"{code} is no ease code.", "ease");
+
+    private static RotateMode RotateModeOf(int code) => Enum.IsDefined((RotateMode)code)
+        ? (RotateMode)code
+        : throw new ArgumentException($"{code} is no rotate mode.", "rotateMode");
 
     /// <summary>An endless tween between its ends, which lives until it or its target is killed.</summary>
     private static Tween Endless(Tween tween, LoopType loopType) =>

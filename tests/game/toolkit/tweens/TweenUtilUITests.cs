@@ -236,5 +236,6 @@ public sealed class TweenUtilUITests : TweenTests
         Assert.Equal(0.75f, slider.Value, 2);
     }
 
-    private static void SetWidth(UIComponent view, float width) => view.RectTransform.SizeDelta = new Vector2(width, 40);
+    private static void SetWidth(UIComponent view, float width) =>
+        view.RectTransform.SizeDelta = new Vector2(width, 40);
 }

@@ -119,9 +119,28 @@ public sealed class TweenUtilValueTests : TweenTests
     }
 
     [Fact]
-    public void An_unknown_ease_is_an_error_in_the_script()
+    public void A_wrong_code_is_an_error_that_changes_nothing_and_leaves_no_tween()
     {
-        Assert.Contains("is no code of Ease", Lua.Error("TweenUtil.ToFloat(0, 1, 1, nil, 99)"));
+        var ship = new SceneObject("Ship");
+        ship.Transform.LocalScale = new Vector3(2, 2, 2);
+        Lua["ship"] = ship;
+        Lua.Run("heard = 0");
+        (string Call, string Message)[] cases =
+        [
+            ("TweenUtil.ToFloat(0, 1, 1, function() heard = heard + 1 end, 99)", "99 is no ease code"),
+            ("TweenUtil.ToFloatEx(0, 1, 1, function() heard = heard + 1 end, -1)", "-1 is no ease code"),
+            ("TweenUtil.DOLocalRotateEx(ship, 0, 90, 0, 0, 0, 0, 1, 7)", "7 is no rotate mode"),
+            ("TweenUtil.DoScale(ship, 0, 1, 1, true, 36)", "36 is no ease code"),
+            ("TweenUtil.DoLocalMove2D(ship, 5, 5, 0, 0, 1, 40)", "40 is no ease code"),
+        ];
+        foreach ((string call, string message) in cases)
+            Assert.Contains(message, Lua.Error(call));
+        Host.StepSeconds(1);
+
+        Assert.Equal(0, Lua.Eval<double>("heard"));
+        Assert.Equal(0, Tween.KillAll(ship));
+        Assert.Equal((new Vector3(2, 2, 2), Vector3.Zero), (ship.Transform.LocalScale, ship.Transform.LocalPosition));
+        Assert.Equal(Vector3.Zero, ship.Transform.EulerAngles);
         Assert.Contains("expected", Lua.Error("TweenUtil.SetKill(nil)"));
         Assert.True(Lua.Eval<bool>("TweenUtil.New() ~= TweenUtil.New()"));
     }
