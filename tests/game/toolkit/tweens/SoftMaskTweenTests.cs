@@ -41,6 +41,9 @@ public sealed class SoftMaskTweenTests
         lua.Run("TweenUtil.DoChgSoftMaskUVY(mask, 1, 0, 0.5)");
         host.StepSeconds(0.5f);
         Assert.Equal(new Rect(0.5f, 0, 0.5f, 1), mask.TextureRect);
+
+        SoftMask copy = mask.SceneObject.Copy(canvas.Transform).GetComponent<SoftMask>()!;
+        Assert.Equal((mask.Texture, mask.TextureRect), (copy.Texture, copy.TextureRect));
         Assert.Empty(host.Errors);
     }
 
