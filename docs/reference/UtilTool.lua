@@ -12,6 +12,7 @@
 ---@field UTC_OFFSET_LOCAL integer # static read-only
 ---@field emptyColor Engine.Color # static read-only
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field AddLinkClick fun(label: Engine.RichLabel?)
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?)
 ---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?)
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
