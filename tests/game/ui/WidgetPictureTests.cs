@@ -27,4 +27,28 @@ public sealed class WidgetPictureTests
         Assert.True(on.Shows(30, 20, Color.Green) && on.Shows(5, 5, Color.Blue, tolerance: 0.25f));
         Assert.True(off.Shows(30, 20, Color.Blue, tolerance: 0.25f));
     }
+
+    [Fact]
+    public void Html_text_draws_its_links_in_their_colour_and_its_underlines_in_its_own()
+    {
+        using var host = TestHost.WithGraphics(200, 100);
+        Canvas canvas = TestUI.NewCanvas();
+        canvas.AddPanel(0, 0, 200, 100, Color.Black);
+        var text = canvas.Add<HtmlText>(10, 10, 190, 80);
+        (text.Text, text.FontSize, text.Color) = ("<u>ab</u> <a href='x' color='#00ff00'>cd</a>", 40, Color.White);
+        host.Step();
+        Picture picture = host.Screenshot();
+
+        Rect underline = text.Underlines[0].boxes[0];
+        Rect link = text.HrefInfos[0].boxes[0];
+        Vector2 origin = text.RectTransform.LocalToScreen(Vector2.Zero, null);
+        Assert.InRange(picture.Count(color => Picture.Near(color, Color.Green, 0.2f),
+            new Rect(origin + link.Min, link.Size)), 30, int.MaxValue);
+        // The bar lies below the letters, the width of the word, and nowhere under the link.
+        var below = new Rect(origin.X + underline.X, origin.Y + underline.Y - 8, underline.Width, 8);
+        Assert.InRange(picture.Count(color => color.R > 0.5f && color.G > 0.5f, below), underline.Width / 2,
+            4 * underline.Width);
+        Assert.Equal(0, picture.Count(color => color.R > 0.5f,
+            new Rect(origin.X + link.X, origin.Y + link.Y - 8, link.Width, 7)));
+    }
 }
