@@ -1,9 +1,8 @@
 using Core.UI;
-using Game.UI;
 
 /// <summary>
-/// Hands a click on a link of the rich label of its object to the window. It needs the camera of the object tagged
-/// "GuiCamera" when it starts; without one, clicks do nothing.
+/// Reports a click on a link of the rich label on its object to the window above it. The label must be a raycast
+/// target. The UI camera is the one tagged "GuiCamera" when this starts; without one, clicks are ignored for good.
 /// </summary>
 public class UIClickLink : Component, IClickListener
 {
@@ -15,25 +14,27 @@ public class UIClickLink : Component, IClickListener
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (_guiCamera.OrNull() is not { } camera || _text.OrNull() is not { } label)
+        if (!_guiCamera.Exists() || !_text.Exists())
             return;
-        int index = label.FindLink(pointer.Position, camera);
-        if (index >= 0 && index < label.Links.Count)
-            _windowBase.OrNull()?.OnLinkEvent(SceneObject, label.Links[index]);
+        int index = _text.FindLink(pointer.Position, _guiCamera);
+        if (index >= 0 && _windowBase.Exists())
+            _windowBase.OnLinkEvent(SceneObject, _text.Links[index]);
     }
 
     protected override void OnStart()
     {
-        _windowBase = WindowLookup.Find<UIWindowBase>(this);
-        _text = GetComponent<RichLabel>();
+        _GetUIWindowBase();
+        _text = SceneObject.GetComponent<RichLabel>();
         _guiCamera = Scene.FindWithTag(GuiCameraTag)?.GetComponent<Camera>();
     }
 
     protected override void OnEnable()
     {
         if (!_windowBase.Exists())
-            _windowBase = WindowLookup.Find<UIWindowBase>(this);
+            _GetUIWindowBase();
     }
 
     protected override void OnDestroy() => (_windowBase, _text, _guiCamera) = (null, null, null);
+
+    private void _GetUIWindowBase() => _windowBase = GetComponentInParent<UIWindowBase>(includeInactive: true);
 }

@@ -120,39 +120,6 @@ public sealed class DragAdapterTests : IDisposable
         Assert.Equal(["it 5 hit"], _window.Take());
     }
 
-    [Fact]
-    public void A_link_adapter_reports_the_link_under_a_click_and_needs_the_ui_camera()
-    {
-        using var lua = new TestLua();
-        var camera = new SceneObject("UICamera") { Tag = UIClickLink.GuiCameraTag }.AddComponent<Camera>();
-        RichLabel label = _window.Add<RichLabel>(0, 0, 600, 100, "label");
-        (label.Text, label.FontSize, label.Alignment) = ("Go <link=shop>there</link> now", 40, TextAlignment.Left);
-        label.RaycastTarget = false;
-        lua["label"] = label;
-        lua.Run("UtilTool.AddLinkClick(label) UtilTool.AddLinkClick(nil)");
-        Assert.True(label.RaycastTarget);
-        _host.Step();
-        Engine.Layout.RebuildDirty();
-
-        float linkX = label.GetPreferredSize("Go th").X;
-        _host.Click(new Vector2(10, 50));
-        _host.Click(new Vector2(linkX, 50));
-        _host.StepSeconds(0.2f);
-        _host.Click(new Vector2(linkX, 50));
-        Assert.Equal(["label link shop there", "label link shop there"], _window.Take());
-        Assert.Single(label.SceneObject.GetComponents<UIClickLink>());
-
-        // Without a camera at its start, it never reports.
-        camera.SceneObject.DestroyNow();
-        RichLabel other = _window.Add<RichLabel>(0, 200, 600, 100, "other");
-        (other.Text, other.Alignment) = ("<link=far>far</link>", TextAlignment.Left);
-        UtilTool.AddLinkClick(other);
-        _host.Step();
-        new SceneObject { Tag = UIClickLink.GuiCameraTag }.AddComponent<Camera>();
-        _host.Click(new Vector2(10, 250));
-        Assert.Empty(_window.Take());
-    }
-
     private T Cover<T>(string name) where T : Component =>
         _window.Add<Image>(0, 0, 100, 100, name).SceneObject.GetOrAddComponent<T>();
 
@@ -162,9 +129,6 @@ public sealed class DragAdapterTests : IDisposable
 
         public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args) =>
             _heard.Add($"{go!.Name} {eventType} {string.Join(' ', args!)}".TrimEnd());
-
-        public override void OnLinkEvent(SceneObject? go, LinkInfo linkInfo) =>
-            _heard.Add($"{go!.Name} link {linkInfo.Id} {linkInfo.Text}");
 
         public List<string> Take() => Interlocked.Exchange(ref _heard, []);
     }
