@@ -15,5 +15,6 @@ Engine = Engine or {}
 ---@field scaleFactor number # read-only
 ---@field sortingLayer string
 ---@field sortingOrder integer
+---@field PixelAdjustPoint fun(self: Engine.Canvas, point: Engine.Vector2, element: Engine.Transform): Engine.Vector2
 ---@field UpdateAll fun()
 Engine.Canvas = {}

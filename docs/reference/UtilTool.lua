@@ -12,30 +12,78 @@
 ---@field UTC_OFFSET_LOCAL integer # static read-only
 ---@field emptyColor Engine.Color # static read-only
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field AddLinkClick fun(text: Engine.RichLabel?)
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?)
 ---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?)
+---@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number)
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
+---@field CalculateRelativeRectTransformBounds fun(root: Engine.Transform, child: Engine.Transform?): Engine.Bounds
+---@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field CheckQuitGameApp fun()
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject?
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
+---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number)
+---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?)
+---@field FixTextHeight fun(text: Engine.RichLabel?)
 ---@field FixTextSize fun(text: Engine.RichLabel?)
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?)
 ---@field FrameToTime fun(frame: integer): number
 ---@field Get1970ToNowMilliseconds fun(): int64
 ---@field Get1970ToNowSeconds fun(): int64
+---@field GetAnchoredPosX fun(go: Engine.SceneObject): number
+---@field GetAnchoredPosY fun(go: Engine.SceneObject): number
+---@field GetBoneSize fun(go: Engine.SceneObject): Engine.Vector3
+---@field GetBoneSizeY fun(transform: Engine.Transform?): number
 ---@field GetBool fun(num: string?): boolean
+---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2
+---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
 ---@field GetFloat fun(num: string?): number
+---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetInt fun(num: string?): integer
+---@field GetLocalPosX fun(rt: Engine.RectTransform?): number
+---@field GetLocalPosX fun(go: Engine.SceneObject): number
+---@field GetLocalPosY fun(rt: Engine.RectTransform?): number
+---@field GetLocalPosY fun(go: Engine.SceneObject): number
+---@field GetLocalPosZ fun(go: Engine.SceneObject): number
 ---@field GetLong fun(num: string?): int64
+---@field GetLookAtAngle fun(form: Engine.Vector3, to: Engine.Vector3): Engine.Vector3
+---@field GetLookAtAngleEx fun(formX: number, formY: number, formZ: number, toX: number, toY: number, toZ: number, out_angleX: any, out_angleY: any, out_angleZ: any): number, number, number
 ---@field GetNewDayDeltaSec fun(nowSec: integer): integer
 ---@field GetNormalIntWithDecimals fun(number: integer): string
 ---@field GetNormalNumber fun(number: integer): string
 ---@field GetNormalNumber64 fun(number: int64): string
 ---@field GetNormalNumberU64 fun(number: int64): string
 ---@field GetNormalNumberWithDecimals fun(number: number): string
+---@field GetNotchHight fun(): number
+---@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number
+---@field GetOrthoNormalize2 fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any, out_bX: any, out_bY: any, out_bZ: any): number, number, number, number, number, number
+---@field GetParsedText fun(text: Engine.RichLabel, sourceText: string?): string
+---@field GetParsingText fun(str: string?): string
+---@field GetPosVector2InLine fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, segment: integer, segmentTotal: integer): Engine.Vector2
+---@field GetPosVector2InLineBeginEndOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLengthBegin: number, offsetLengthEnd: number, out_beginOffsetPos: any, out_endOffsetPos: any): Engine.Vector2, Engine.Vector2
+---@field GetPosVector2InLineBeginEndOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLengthBegin: number, offsetLengthEnd: number, out_beginOffsetX: any, out_beginOffsetY: any, out_endOffsetX: any, out_endOffsetY: any): number, number, number, number
+---@field GetPosVector2InLineBeginOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLength: number): Engine.Vector2
+---@field GetPosVector2InLineBeginOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLength: number, out_tX: any, out_tY: any): number, number
+---@field GetPosVector2InLineEndOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLength: number): Engine.Vector2
+---@field GetPosVector2InLineEndOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLength: number, out_tX: any, out_tY: any): number, number
+---@field GetPosVector2InLineEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any): number, number
+---@field GetPosVector3InLine fun(beginPos: Engine.Vector3, endPos: Engine.Vector3, segment: integer, segmentTotal: integer): Engine.Vector3
+---@field GetPosVector3InLineEx fun(beginPosX: number, beginPosY: number, beginPosZ: number, endPosX: number, endPosY: number, endPosZ: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any, out_tZ: any): number, number, number
+---@field GetRectX fun(rt: Engine.RectTransform?): number
+---@field GetRectX fun(go: Engine.SceneObject?): number
+---@field GetRectY fun(rt: Engine.RectTransform?): number
+---@field GetRectY fun(go: Engine.SceneObject?): number
+---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetSizeX fun(rt: Engine.RectTransform?): number
+---@field GetSizeX fun(go: Engine.SceneObject?): number
+---@field GetSizeY fun(rt: Engine.RectTransform?): number
+---@field GetSizeY fun(go: Engine.SceneObject?): number
 ---@field GetSoundEventHandle fun(eventInstance: Engine.SoundInstance): string
 ---@field GetTotalMemoryUsed fun(): string
 ---@field GetTranCompletePath fun(transform: Engine.Transform): string
@@ -43,6 +91,8 @@
 ---@field HexColor fun(hexValue: integer): Engine.Color
 ---@field HexColor32 fun(hexValue: integer): Engine.Color32
 ---@field Hours2Second fun(hour: integer): integer
+---@field IsOnRightSide fun(source: Engine.Transform, target: Engine.Transform): boolean
+---@field IsOnRightSideEx fun(source: Engine.Transform, target: Engine.Transform): boolean
 ---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
 ---@field IsPointerOverUI fun(): boolean
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
@@ -50,26 +100,81 @@
 ---@field MD5ForPHP fun(stringToHash: string): string
 ---@field Md5 fun(source: string): string
 ---@field Minutes2Seconds fun(min: integer): integer
+---@field MoveForward fun(transform: Engine.Transform?, distance: number)
+---@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number)
 ---@field MsToSec fun(ms: integer): number
 ---@field New fun(): UtilTool
+---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number
 ---@field Range fun(min: integer, max: integer): integer
+---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean
+---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
 ---@field RemoveAllOnClick fun(obj: Engine.EngineObject?)
 ---@field ResetCacheData fun()
+---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number
+---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number
 ---@field SecToMs fun(s: number): integer
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
 ---@field SecondsToTimeText fun(secs: integer): string
+---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?)
 ---@field SetLayer fun(go: Engine.SceneObject?, layer: integer)
+---@field SetLocalPosX fun(go: Engine.SceneObject, x: number)
+---@field SetLocalPosY fun(go: Engine.SceneObject, y: number)
+---@field SetLocalPosZ fun(go: Engine.SceneObject, z: number)
+---@field SetLocalPosition fun(go: Engine.SceneObject?, pos: Engine.Vector3)
+---@field SetLocalPosition fun(rt: Engine.RectTransform, x: number, y: number)
+---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number)
+---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any)
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean)
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
+---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number)
+---@field SetObjLenth fun(transform: Engine.Transform?, val: number)
+---@field SetRectBottom fun(go: Engine.SceneObject?, y: number)
+---@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetRectTop fun(go: Engine.SceneObject?, y: number)
+---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string)
+---@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetSize fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RectTransform)
+---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RichLabel, maxWidth: number, addWidth?: number, addHeight?: number)
 ---@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?)
+---@field SetText fun(text: Engine.RichLabel?, content: number)
+---@field SetText fun(text: Engine.RichLabel?, content: int64)
+---@field SetText fun(text: Engine.RichLabel?, content: string?)
+---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer)
+---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color)
+---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer)
+---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
 ---@field TimeToFrame fun(time: number): integer
+---@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number
 ---@field ToUtcSeconds fun(dateTime: System.DateTime): integer
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime
 ---@field TryParseGuid fun(guidStr: string?): boolean
 ---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean
 ---@field UTCToDateTime fun(sec: number): System.DateTime
+---@field Vector3Add fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3GetForward fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3GetHitPoint fun(hit: Engine.RaycastHit, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3GetPosition fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3GetPositionOffset fun(sourceTransform: Engine.Transform, target: Engine.Transform, x1: number, y1: number, z1: number, out_x: any, out_y: any, out_z: any, offset: number): number, number, number
+---@field Vector3GetRight fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3GetUp fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3IsHitted fun(startPos: Engine.Vector3, destPos: Engine.Vector3, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number
+---@field Vector3IsHittedEx fun(fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number
+---@field Vector3Lerp fun(startPos: Engine.Vector3, destPos: Engine.Vector3, percent: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3MulNum fun(pos: Engine.Vector3, param: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3Normalize fun(pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3Sub fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field WordFilterCheck fun(str: string?): boolean
 ---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string
 ---@field WordFilterProcess fun(str: string?): string
+---@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2
+---@field WorldToScreenPoint fun(cam: Engine.Camera?, worldPointX: number, worldPointY: number, worldPointZ: number, out_screenPointX: any, out_screenPointY: any): number, number
 UtilTool = {}

@@ -9,6 +9,7 @@ public partial class EntityBase
     public Action<string?, SceneObject?>? OnLoadBodyCallback;
 
     private int _pendingLoads;
+    private int _loadsGeneration;
     private int _bodyGeneration;
 
     /// <summary>The asset path of the body.</summary>
@@ -20,15 +21,21 @@ public partial class EntityBase
         set => (field, _bodyGeneration) = (value, GameResMgr.Generation);
     }
 
-    /// <summary>Whether any body load that this entity started is still out.</summary>
+    /// <summary>Whether any body load that this entity started is still out. A restart abandons them all.</summary>
     public bool IsUsing
     {
-        get => _pendingLoads > 0;
-        set => _pendingLoads = value ? Math.Max(_pendingLoads, 1) : 0;
+        get => _pendingLoads > 0 && _loadsGeneration == GameResMgr.Generation;
+        set => (_pendingLoads, _loadsGeneration) = (value ? Math.Max(PendingLoads, 1) : 0, GameResMgr.Generation);
     }
+
+    private int PendingLoads => IsUsing ? _pendingLoads : 0;
 
     /// <summary>A body from before a restart has lost its assets and its use, and is good for nobody.</summary>
     private bool IsBodyStale => _bodyGeneration != GameResMgr.Generation;
+
+    /// <summary>The use of a body that is destroyed together with the entity, which then goes back.</summary>
+    private AssetUse ShownBodyUse =>
+        BodyObject?.Transform.Parent == Transform && !IsBodyStale ? new AssetUse(Path) : default;
 
     /// <summary>With the current path, the body is replaced by a copy of itself.</summary>
     public virtual void LoadBodyAsync(string path, int prority = 0)
@@ -44,7 +51,7 @@ public partial class EntityBase
         }
         else if (GameResMgr.Ins is { } resources)
         {
-            _pendingLoads++;
+            (_pendingLoads, _loadsGeneration) = (PendingLoads + 1, GameResMgr.Generation);
             resources.LoadAssetAsyn(path, OnBodyArrived, prority);
         }
     }
@@ -106,7 +113,7 @@ public partial class EntityBase
     // The loader answers with the lower-cased path, which so becomes the body's path and its key in the pool.
     private void OnBodyArrived(string path, EngineObject? asset)
     {
-        _pendingLoads = Math.Max(_pendingLoads - 1, 0);
+        _pendingLoads = Math.Max(PendingLoads - 1, 0);
         OnLoadMainBodyCallback(path, asset);
     }
 }

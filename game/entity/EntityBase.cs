@@ -19,6 +19,9 @@ public partial class EntityBase : Component
     /// <summary>Empty for an entity that <see cref="Create"/> did not make, which is not pooled.</summary>
     private string mTypeName = "";
 
+    /// <summary>The use of the template that the entity was copied from, given back when it is destroyed.</summary>
+    private AssetUse _templateUse;
+
     /// <summary>Different for each use; -1 while the entity is parked.</summary>
     public int OnlyId { get; set; }
 
@@ -82,6 +85,9 @@ public partial class EntityBase : Component
 
     protected override void OnDestroy()
     {
+        ShownBodyUse.Release();
+        _templateUse.Release();
+        _templateUse = default;
         (BodyObject, CachedTransform, CachedGameObject, OnLoadBodyCallback) = (null, null, null, null);
         ClearSoundEvents();
     }
@@ -109,7 +115,7 @@ public partial class EntityBase : Component
             return null;
         }
 
-        (entity.OnlyId, entity.mTypeName) = (entity_up_onlyid++, typeName);
+        (entity.OnlyId, entity.mTypeName, entity._templateUse) = (entity_up_onlyid++, typeName, new AssetUse(path));
         return entity;
     }
 }

@@ -12,6 +12,10 @@ public static class LuaBinder
     /// <summary>Everything that is declared in the folder "bindings".</summary>
     public static IReadOnlyList<LuaClass> Classes => Bindings.Classes;
 
+    /// <summary>The scripters' reference: the annotations of each class, and of what the machine itself adds.</summary>
+    public static IEnumerable<(string Name, string Text)> ReferencePages =>
+        Classes.Select(c => (c.Name, c.Reference!())).Prepend(("_builtins", LuaState.Annotations));
+
     /// <summary>
     /// Builds a machine on another thread and throws it away. The first one of a process spends most of its time on
     /// loading and compiling the bindings, which no frame should have to wait for.

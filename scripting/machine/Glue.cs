@@ -48,13 +48,18 @@ internal readonly struct Glue
         }
     }
 
-    private static void Run(LuaStack lua, string script, Action pushArguments)
+    /// <summary>One of the Lua files that are built into this library.</summary>
+    public static byte[] Resource(string name)
     {
         using var source = new MemoryStream();
-        using (var resource = typeof(Glue).Assembly.GetManifestResourceStream(script)!)
+        using (var resource = typeof(Glue).Assembly.GetManifestResourceStream(name)!)
             resource.CopyTo(source);
+        return source.ToArray();
+    }
 
-        lua.PushChunk(source.ToArray(), "=[glue]");
+    private static void Run(LuaStack lua, string script, Action pushArguments)
+    {
+        lua.PushChunk(Resource(script), "=[glue]");
         var function = lua.Top;
         pushArguments();
         lua.CallGlue(lua.Top - function, 1);

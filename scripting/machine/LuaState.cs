@@ -35,6 +35,12 @@ public sealed partial class LuaState : IDisposable
         Register(ProxyTable.RootClasses);
     }
 
+    /// <summary>
+    /// What every machine adds to Lua besides the bound classes, in the annotations that Lua editors read: the 64-bit
+    /// integers, and the name of a class table. The scripters' reference holds it beside the pages of the classes.
+    /// </summary>
+    public static string Annotations => Encoding.UTF8.GetString(Glue.Resource("annotations.lua"));
+
     /// <summary>Serves <c>require</c>, <c>dofile</c> and <c>loadfile</c>. Whoever set it disposes it.</summary>
     public LuaFileLoader Loader { get; set; }
 

@@ -178,10 +178,15 @@ end
 
 _G.int64, _G.uint64 = converter("int64", int64), converter("uint64", uint64)
 
--- Raw memory and finalizers written in Lua are the two ways in which a script's mistake could end the process.
--- LuaJIT keeps bare pointers into the module, so it must outlive its name.
+-- Raw memory, finalizers written in Lua, and byte code, which LuaJIT runs unchecked however damaged, are the ways in
+-- which a script's mistake could end the process: scripts get neither ffi nor newproxy, and load only source text.
+-- LuaJIT keeps bare pointers into ffi, so the module must outlive its name.
 debug.getregistry().ffi = ffi
 package.loaded.ffi, package.preload.ffi, newproxy = nil, nil, nil
+
+local load_any = load
+function load(chunk, name, _, env) return load_any(chunk, name, "t", env) end
+loadstring = load
 
 -- Console and files
 

@@ -72,7 +72,7 @@ public readonly partial struct LuaStack
         if (type.IsEnum)
             return Enum.ToObject(type, ToInteger<long>(index));
         if (type.IsPrimitive && IsNumber(index, loose: true))
-            return Convert.ChangeType(ToAny(index), type, CultureInfo.InvariantCulture);
+            return ToNumber(type, index);
         if (State.Classes.Declared(type)?.Definition.Value is { } form)
             return form.Read(this, index);
         if (type.IsArray)
@@ -88,6 +88,20 @@ public readonly partial struct LuaStack
             ? value
             : throw Mismatch(index, State.Classes.NameOf(type));
     }
+
+    /// <summary>Whole numbers as the bindings read them: the fraction dropped, and out of range an error.</summary>
+    private object? ToNumber(Type type, int index) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.SByte => ToInteger<sbyte>(index),
+        TypeCode.Byte => ToInteger<byte>(index),
+        TypeCode.Int16 => ToInteger<short>(index),
+        TypeCode.UInt16 => ToInteger<ushort>(index),
+        TypeCode.UInt32 => ToInteger<uint>(index),
+        TypeCode.Int64 => ToInteger<long>(index),
+        TypeCode.UInt64 => ToInteger<ulong>(index),
+        TypeCode.Single => ToSingle(index),
+        _ => Convert.ChangeType(ToAny(index), type, CultureInfo.InvariantCulture),
+    };
 
     private void PushBoxed(object? value)
     {

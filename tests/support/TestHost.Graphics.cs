@@ -15,6 +15,9 @@ public sealed partial class TestHost
         return host;
     }
 
+    /// <summary>The off-screen window of a host that draws.</summary>
+    public Window? Window => _window;
+
     /// <summary>The frame that was stepped last.</summary>
     public Picture Screenshot() => new(Gpu.ReadScreen(), Screen.Width, Screen.Height);
 }

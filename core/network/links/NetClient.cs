@@ -174,6 +174,9 @@ public class NetClient : IDisposable
 
     private void _ProcessOneBean(IBean bean)
     {
+        // A handler that has closed the link, or connected it anew, has heard the last of the old connection.
+        if (!_isSessionAdded)
+            return;
         try
         {
             _HandleOneBean(bean);

@@ -70,6 +70,33 @@ public sealed class GameResMgrTests : ResourceFixture
     }
 
     [Fact]
+    public void Scripts_run_the_idle_pass_when_it_is_due_and_unload_at_once_with_force()
+    {
+        Resources.Text("a.txt").Text("b.txt");
+        Start();
+        Lua.Run("""
+            note(res:PathToLower(nil) == '', res:PathToLower('Ui/A.TXT'))
+            Game.Framework.GameResMgr.CleanupTimeInterval = 2
+            res:CleanupMemoryNow()
+            res:LoadAssetAsyn('A.txt', note, 0)
+            """);
+        AwaitNotes(2);
+        Lua.Run("res:UnloadAsset('a.txt')");
+        Assert.Equal("true ui/a.txt, a.txt a", Notes);
+
+        Host.RealTime += 15;
+        Lua.Run("res:CleanupMemoryInterval(); res:DumpLoadedReference()");
+        Assert.Equal("", TestResources.Loaded);
+        Assert.True(Resources.Logged("LoadedItems Num =0") && Resources.Logged("LoadRequestMgr Dump"));
+
+        Lua.Run("res:LoadAssetSync('b.txt'); res:ClearCaches(); note(Game.Framework.GameResMgr.CleanupTimeInterval)");
+        Lua.Run("res:UnloadAssetImmediate('B.TXT', true)");
+        Assert.Equal("", TestResources.Loaded);
+        Lua.Run("res:LoadAssetSync('a.txt'); res:AppQuitUnloadAllAsset()");
+        Assert.Equal(("", "true ui/a.txt, a.txt a, 2"), (TestResources.Loaded, Notes));
+    }
+
+    [Fact]
     public void Scripts_preload_by_a_group_of_their_own_and_unload_with_force_what_is_parked_too()
     {
         Resources.Template("Ship.prefab").Text("a.txt", "b.txt").Text("b.txt");
@@ -83,6 +110,29 @@ public sealed class GameResMgrTests : ResourceFixture
         Assert.Equal(("a.txt b.txt", true), (TestResources.Loaded, parked.IsDestroyed));
         Lua.Run("res:UnLoadAllAssets()");
         Assert.Equal("", TestResources.Loaded);
+    }
+
+    [Fact]
+    public void Scripts_give_up_groups_and_what_was_already_watched_still_completes()
+    {
+        Resources.Text("a.txt").Text("b.txt").Text("c.txt");
+        Start();
+        Core.AssetLoader.LoadRequestMgr.SetMaxLoadingCount(0);
+        Lua.Run("""
+            local function all() note('all') end
+            group = Core.AssetLoader.AssetGroup.TryLoad({ 'a.txt', 'b.txt' }, 0, 0, note, all)
+            group:CancelLoadRequests()
+            other = Core.AssetLoader.AssetGroup.TryLoad({ 'C.txt' }, 0, 0, note, all)
+            other:ClearLoadRequests()
+            other:Release()
+            """);
+        Core.AssetLoader.LoadRequestMgr.SetMaxLoadingCount(5);
+        Resources.Settle();
+        Lua.Run("group:Release()");
+        TestResources.Sweep();
+
+        // The group's first step watched one path of each; the cancelled one is dropped unread.
+        Assert.Equal(("a.txt false", "c.txt"), (Notes, TestResources.Loaded));
     }
 
     [Fact]

@@ -51,6 +51,12 @@ public sealed class ImageToolsTests : ResourceFixture
 
         Host.StepUntil(() => logo.Color == Color.Red);
         Assert.Equal(isFound, logo.Sprite != null);
+
+        Image other = new SceneObject().AddComponent<Image>();
+        Lua["other"] = other;
+        Lua.Run($"tools.ImageTools.SetLogoImageSync(other, '{file}', 8, 8)");
+        Lua.Run($"tools.ImageTools.SetLogoImageSync(nil, '{file}', 8, 8)");
+        Assert.Equal(isFound, other.Sprite != null);
     }
 
     [Theory]

@@ -44,7 +44,10 @@ public sealed class PackedContentTests
         Assert.Equal([Color.Red, Color.Green, Yellow], ColorsOn(boot));
 
         // The scene's sprite is in the atlas that the ship needed too.
-        RunLua($"entity:RemoveMainBody(false) entity:DeleteSelf() res:UnloadAsset('{Shell}')");
+        // A parked entity keeps the use of its template until the pool destroys it.
+        RunLua("entity:RemoveMainBody(false) entity:DeleteSelf()");
+        Game.Framework.CachePoolMgr.ForceRecycle("EntityBase");
+        boot.Host.Step();
         TestResources.Sweep();
         boot.Host.Step();
         Assert.Equal([Yellow], ColorsOn(boot));

@@ -172,6 +172,33 @@ public sealed class MapCameraTests : IDisposable
     }
 
     [Fact]
+    public void Scripts_glide_it_freeze_it_and_set_its_rotation_back()
+    {
+        Gyroscope.Report(Vector3.Zero);
+        var start = Quaternion.Euler(0, 40, 0);
+        Create(map => (map.enableGyro, map.Transform.LocalRotation) = (true, start));
+        using var lua = new TestLua();
+        lua["map"] = _map;
+        lua.Run("""
+            map.UICamera = map.Camera
+            map.moveDecay, map.horizontalLock = 0.5, true
+            map:MoveTo(10, 10)
+            """);
+        _host.StepSeconds(1);
+        Assert.Equal(new Vector3(0, -9.375f, 0), Position);
+        Assert.Equal("true true", lua.Show("map.UICamera == map.Camera, map.Camera.sceneObject == map.sceneObject"));
+
+        lua.Run("map.IsCanMoved, map.backSpeed = false, 0.1 map:MoveTo(0, 10)");
+        Gyroscope.Report(new Vector3(0.5f, 0.5f, 0));
+        _host.Step();
+        Assert.Equal(new Vector3(0, -9.375f, 0), Position);
+        Assert.NotEqual(0, Quaternion.Angle(start, _map.Transform.LocalRotation), 0.01f);
+
+        lua.Run("map:OnResetRotation()");
+        Assert.Equal(0, Quaternion.Angle(start, _map.Transform.LocalRotation), 0.01f);
+    }
+
+    [Fact]
     public void A_destroyed_camera_has_left_the_hub_even_if_its_mode_was_changed()
     {
         Gyroscope.Report(Vector3.Zero);

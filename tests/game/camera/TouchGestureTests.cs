@@ -155,4 +155,22 @@ public sealed class TouchGestureTests : IDisposable
         }
         Assert.Equal(["Started 24", "InProgress 30", "Failed 30"], seen);
     }
+
+    [Fact]
+    public void A_tap_drag_past_its_tolerance_begins_on_resting_fingers_where_a_drag_waits_for_movement()
+    {
+        _tapDrag.RequiredFingerCount = Scene.FindComponent<DragRecognizer>()!.RequiredFingerCount = 2;
+        (_tapDrag.MoveTolerance, _tapDrag.DistanceUnit) = (10, DistanceUnit.Pixels);
+        List<string> seen = [];
+        GestureHub.RegGestureHandler<TapDragGesture>(drag => seen.Add($"tap-drag {drag.Phase}"));
+        GestureHub.RegGestureHandler<DragGesture>(drag => seen.Add($"drag {drag.Phase}"));
+
+        InputFeed.Touch(1, TouchPhase.Began, new Vector2(100, 100));
+        _host.Step();
+        InputFeed.Touch(1, TouchPhase.Moved, new Vector2(160, 100));
+        _host.Step();
+        InputFeed.Touch(2, TouchPhase.Began, new Vector2(300, 100));
+        _host.Step(3);
+        Assert.Equal(["tap-drag Started", "tap-drag Updated", "tap-drag Updated"], seen);
+    }
 }

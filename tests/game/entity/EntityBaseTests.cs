@@ -37,17 +37,21 @@ public sealed class EntityBaseTests : ResourceFixture
             entity.transform.position = Engine.Vector3(1, 2, 3)
             entity:SetMaskLayer(9)
             note(entity:FindBone('Wing/Tip').sceneObject.layer)
+            spare = Engine.SceneObject('spare')
+            entity:RevertChildToBody(spare.transform)
+            note(spare.transform.parent == body.transform, entity.CachedGameObject == entity.sceneObject)
             entity:DeleteSelf()
             entity:DeleteSelf()
             note(entity.OnlyId, entity.Path, entity.sceneObject.activeSelf)
 
             note(create() == entity, create() == entity, entity, entity.OnlyId - id, entity.sceneObject.layer)
+            note(entity.sceneObject.name == Pelma.Game.EntityBase.EntityBaseTAG)
             entity:LoadBodyAsync(hull)
             note(entity.BodyObject == body)
             """);
         Host.Step();
 
-        Assert.Equal($"{Hull} hull(Clone), 9, -1 nil false, true false EntityBase 1 0, true", Notes);
+        Assert.Equal($"{Hull} hull(Clone), 9, true true, -1 nil false, true false EntityBase 1 0, true, true", Notes);
         Assert.False(Lua.Eval<bool>("marker:Exists()"));
         Assert.Equal((Vector3.Zero, null), (Entity.BodyObject!.Transform.Position, Entity.Transform.Parent));
     }
@@ -68,12 +72,16 @@ public sealed class EntityBaseTests : ResourceFixture
     [Fact]
     public void An_entity_is_not_reused_until_all_its_loads_are_back_and_those_are_released()
     {
-        Lua.Run("entity:LoadBodyAsync(hull, 1); entity:LoadBody(rock); entity:DeleteSelf(); note(create() == entity)");
+        // One at a time, so that the two bodies arrive in different frames.
+        Core.AssetLoader.LoadRequestMgr.SetMaxLoadingCount(1);
+        Lua.Run("entity:LoadBodyAsync(hull, 1); entity:LoadBodyAsync(rock); entity:DeleteSelf()");
+        Host.StepUntil(() => TestResources.Loaded.Contains("hull", StringComparison.Ordinal));
+        Lua.Run("note(create() == entity)");
         Resources.Settle();
-        Assert.Equal((null, 0), (Entity.BodyObject, TestResources.UsesOf(Hull)));
+        Assert.Equal((null, 0, 0), (Entity.BodyObject, TestResources.UsesOf(Hull), TestResources.UsesOf(Rock)));
 
         Lua.Run("note(create() == entity)");
-        Assert.Equal($"{Rock} Rock(Clone), false, true", Notes);
+        Assert.Equal("false, true", Notes);
     }
 
     [Fact]
@@ -86,6 +94,27 @@ public sealed class EntityBaseTests : ResourceFixture
         Assert.Equal(1, TestResources.UsesOf(Hull));
         Lua.Run("entity:LoadBody(hull); assert(entity.BodyObject == first); entity:RemoveMainBody(false)");
         Assert.Equal(0, TestResources.UsesOf(Hull));
+    }
+
+    [Fact]
+    public void A_restart_abandons_the_loads_of_an_entity_which_can_then_be_reused()
+    {
+        Lua.Run("entity:LoadBodyAsync(rock)");
+        RestartResources();
+        Lua.Run("entity:DeleteSelf(); note(create() == entity)");
+
+        Assert.Equal("true", Notes);
+    }
+
+    [Fact]
+    public void An_entity_destroyed_with_its_body_gives_back_the_uses_of_both()
+    {
+        Lua.Run("entity:LoadBody(hull)");
+        Assert.Equal((1, 1), (TestResources.UsesOf(Shell), TestResources.UsesOf(Hull)));
+
+        Entity.SceneObject.Destroy();
+        Host.Step();
+        Assert.Equal((0, 0), (TestResources.UsesOf(Shell), TestResources.UsesOf(Hull)));
     }
 
     [Fact]
@@ -103,11 +132,14 @@ public sealed class EntityBaseTests : ResourceFixture
         Lua.Run("""
             note(entity:AddSoundEvent(sound), entity:AddSoundEvent(sound))
             note(entity:RemoveSoundEvent('7'), entity:RemoveSoundEvent('0'), entity:AddSoundEvent(sound))
+            entity:OnSoundEventUpdate()
+            entity:ClearSoundEvents()
+            note(entity:AddSoundEvent(sound))
             entity:DeleteSelf()
             note(create():AddSoundEvent(sound))
             """);
 
-        Assert.Equal("true false, true true true, true", Notes);
+        Assert.Equal("true false, true true true, true, true", Notes);
     }
 
     [Fact]

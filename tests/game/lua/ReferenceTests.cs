@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Game.Lua;
+using Scripting;
 
 namespace Game.Tests;
 
@@ -10,7 +12,7 @@ public class ReferenceTests
     public void The_scripters_reference_is_up_to_date()
     {
         var folder = Directory.CreateDirectory(Repository.PathOf("docs/reference")).FullName;
-        var pages = LuaBinder.Classes.ToDictionary(c => Path.Combine(folder, c.Name + ".lua"), c => c.Reference!());
+        var pages = LuaBinder.ReferencePages.ToDictionary(p => Path.Combine(folder, p.Name + ".lua"), p => p.Text);
         var stale = Directory.GetFiles(folder).Union(pages.Keys)
             .Where(file => (File.Exists(file) ? File.ReadAllText(file) : null) != pages.GetValueOrDefault(file))
             .ToList();
@@ -29,6 +31,29 @@ public class ReferenceTests
                 File.WriteAllText(file, page);
             else
                 File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void Every_page_is_Lua_and_every_type_that_it_names_is_defined()
+    {
+        var pages = LuaBinder.ReferencePages.ToList();
+        var defined = pages
+            .SelectMany(page => Regex.Matches(page.Text, @"^---@(?:class|enum|alias) ([\w.]+)", RegexOptions.Multiline))
+            .Select(match => match.Groups[1].Value)
+            .Concat(["fun", "any", "nil", "boolean", "number", "integer", "string", "table", "function", "userdata"])
+            .ToHashSet();
+        using var lua = new LuaState();
+
+        foreach (var (name, text) in pages)
+        {
+            lua.Compile(text, name).Dispose();
+            // The types of fields and operators, once the names of parameters are gone.
+            var types = Regex.Matches(text, @"^---@(?:field \S+ |operator \w+)(.*?)(?: # .*)?$", RegexOptions.Multiline)
+                .Select(match => Regex.Replace(match.Groups[1].Value, @"[\w.]+\??: ", " "))
+                .SelectMany(annotation => Regex.Matches(annotation, @"[A-Za-z_][\w.]*"))
+                .Select(match => match.Value);
+            Assert.All(types, type => Assert.True(defined.Contains(type), $"{name} names {type}"));
         }
     }
 }

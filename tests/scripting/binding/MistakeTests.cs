@@ -27,6 +27,8 @@ public class MistakeTests : BoundMachine
     [InlineData("Probe.Apply(function() return 'x' end, 1)", "Probe.Apply: expected integer, got string")]
     [InlineData("Probe.Call(function() error(setmetatable({}, { __tostring = function() return 'odd' end })) end)",
         "Probe.Call: test.lua:1: odd")]
+    [InlineData("Probe.Read(setmetatable({}, { __index = function() error('no such key') end }), 'x')",
+        "Probe.Read: test.lua:1: no such key")]
     [InlineData("Probe.Call(function() Probe.Call(function() Probe.Throw() end) end)",
         "Probe.Call: test.lua:1: Probe.Call: test.lua:1: Probe.Throw: InvalidOperationException: boom")]
     public void The_error_names_the_line_and_the_member(string code, string expected)

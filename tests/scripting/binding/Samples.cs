@@ -128,6 +128,12 @@ public static class Probe
     public static void Call(Action action) => action();
     public static void Throw() => throw new InvalidOperationException("boom");
 
+    public static string? Read(LuaTable table, string key)
+    {
+        using (table)
+            return table.Get<string>(key);
+    }
+
     public static object Ring()
     {
         List<object> ring = [];

@@ -31,6 +31,8 @@ public class LuaStateTests : Machine
     [InlineData("require 'failing'", "failing.lua:1: bad")]
     [InlineData("require 'compiled'", "wrong mode")]
     [InlineData("require 'ffi'", "module 'ffi' not found")]
+    [InlineData("assert(loadstring(string.dump(function() end)))", "wrong mode")]
+    [InlineData("assert(load(string.dump(function() end), 'dumped', 'b'))", "wrong mode")]
     [InlineData("error({})", "test.lua:1: table: ")]
     [InlineData("error(setmetatable({}, { __tostring = error }))", "test.lua:1: an error of type table")]
     [InlineData("error()", "test.lua:1: nil")]
@@ -82,6 +84,17 @@ public class LuaStateTests : Machine
         Assert.Equal([10, 20], table.ToArray<int>());
         Assert.Equal([1.0, "two", 3L], table.Get<object[]>("list")!);
         Assert.Equal(4, table.ToDictionary().Count);
+    }
+
+    [Fact]
+    public void Whole_numbers_that_the_host_reads_drop_their_fraction_and_must_fit()
+    {
+        using var table = Eval<LuaTable>("{ 2.5, 3.5, -1.5, 2^40, int64 '9007199254740993' }");
+
+        Assert.Equal([2L, 3L, -1L, 1L << 40, 9007199254740993L], table.ToArray<long>());
+        Assert.Equal((ushort)3, table.Get<ushort>(2));
+        var error = Assert.Throws<LuaException>(() => table.Get<byte>(3));
+        Assert.Contains("expected an integer from 0 to 255, got -1.5", error.Message);
     }
 
     [Fact]

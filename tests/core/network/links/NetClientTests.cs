@@ -285,6 +285,37 @@ public sealed class NetClientTests : NetworkFixture
         Expect("error 4 10054");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_handler_that_closes_or_reconnects_hears_no_more_of_the_old_connection(bool reconnects)
+    {
+        var record = _link.OnSocketRecv;
+        _link.OnSocketRecv = record + ((_, _) =>
+        {
+            if (reconnects)
+                _link.Reconnect();
+            else
+                _link.Close();
+        });
+        var peer = Open();
+        peer.Send(Frames(3));
+        peer.Close();
+        // The loss is recorded only after all three are queued, so one frame hands them over together.
+        Await(() => _link.GetSession()!.GetException() != null);
+        _link.Tick(0);
+
+        if (reconnects)
+        {
+            _server.Accept();
+            Expect("message 1", "open");
+        }
+        else
+        {
+            Expect("message 1");
+        }
+    }
+
     [Fact]
     public void Five_hundred_connections_lose_no_message_and_leave_no_thread_or_socket()
     {

@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Physics
+---@field Linecast fun(start: Engine.Vector3, end_: Engine.Vector3, out_hit: any, layerMask?: integer): boolean, Engine.RaycastHit
+Engine.Physics = {}

@@ -1,0 +1,25 @@
+namespace Engine;
+
+/// <summary>A box in the object's own space, so it turns and stretches with the object.</summary>
+public sealed class BoxCollider : Collider
+{
+    [Saved] public Vector3 Center { get; set; }
+
+    [Saved] public Vector3 Size { get; set; } = Vector3.One;
+
+    internal override bool Meets(Vector3 start, Vector3 end, out float fraction)
+    {
+        // Fractions along a segment survive any affine map, so the test runs in the box's own space.
+        fraction = 0;
+        Matrix4x4 toLocal = Transform.WorldToLocal;
+        Vector3 from = toLocal.TransformPoint(start), along = toLocal.TransformPoint(end) - from;
+        float length = along.Length();
+        var box = new Bounds(Center, Vector3.Abs(Size));
+        if (length <= 1e-5f)
+            return box.Contains(from);
+        if (!new Ray(from, along).Hits(box, out float distance) || distance > length)
+            return false;
+        fraction = distance / length;
+        return true;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Engine;
+
+/// <summary>A shape that line casts can meet while it is running. It only answers queries: nothing moves it.</summary>
+public abstract class Collider : Component
+{
+    internal static readonly List<Collider> Running = [];
+
+    /// <summary>
+    /// How far along the segment from <paramref name="start"/> to <paramref name="end"/> it first meets the shape,
+    /// from 0 to 1; 0 when the segment starts inside.
+    /// </summary>
+    internal abstract bool Meets(Vector3 start, Vector3 end, out float fraction);
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

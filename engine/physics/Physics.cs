@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>Queries against the running colliders.</summary>
+public static class Physics
+{
+    /// <summary>The nearest collider on the segment, among those whose layer has its bit in the mask.</summary>
+    public static bool Linecast(Vector3 start, Vector3 end, out RaycastHit hit, int layerMask = -1)
+    {
+        hit = default;
+        float nearest = float.PositiveInfinity;
+        foreach (Collider collider in Collider.Running)
+        {
+            if ((layerMask >> collider.SceneObject.Layer & 1) != 0
+                && collider.Meets(start, end, out float fraction) && fraction < nearest)
+            {
+                nearest = fraction;
+                Vector3 point = Vector3.Lerp(start, end, fraction);
+                hit = new RaycastHit(collider, point, Vector3.Distance(start, point));
+            }
+        }
+        return hit.Collider is not null;
+    }
+}

@@ -1,0 +1,136 @@
+// Measuring UI rectangles in a common root's space, placing one against another and keeping one inside an area.
+public partial class UtilTool
+{
+    /// <summary>
+    /// The box around the child's own rectangle, its children left out, in the root's space. Empty at the origin for
+    /// a child that is missing or not in the UI.
+    /// </summary>
+    public static Bounds CalculateRelativeRectTransformBounds(Transform root, Transform? child) =>
+        child.OrNull() is RectTransform rect ? rect.BoundsIn(root) : default;
+
+    /// <summary>The centre of <see cref="CalculateRelativeRectTransformBounds"/>.</summary>
+    public static void CalculateRelativeRectTransformBoundsEx(
+        Transform root, Transform? child, out float x, out float y, out float z) =>
+        (x, y, z) = CalculateRelativeRectTransformBounds(root, child).Center;
+
+    /// <summary>
+    /// From a side or corner of the box, pushed out by <paramref name="addOffset"/>, to its centre. Zero for the
+    /// centre and for any number that names no side.
+    /// </summary>
+    public static Vector2 GetBoundsOffset(Bounds bounds, int side, float addOffset)
+    {
+        float x = bounds.Extents.X + addOffset, y = bounds.Extents.Y + addOffset;
+        return (UISide)side switch
+        {
+            UISide.Bottom => new Vector2(0, y),
+            UISide.BottomLeft => new Vector2(x, y),
+            UISide.BottomRight => new Vector2(-x, y),
+            UISide.Left => new Vector2(x, 0),
+            UISide.Right => new Vector2(-x, 0),
+            UISide.Top => new Vector2(0, -y),
+            UISide.TopLeft => new Vector2(x, -y),
+            UISide.TopRight => new Vector2(-x, -y),
+            _ => Vector2.Zero,
+        };
+    }
+
+    public static void GetBoundsOffsetEx(Bounds bounds, int side, float addOffset, out float x, out float y) =>
+        (x, y) = GetBoundsOffset(bounds, side, addOffset);
+
+    /// <summary>
+    /// Moves <paramref name="src"/> so that its side lies <paramref name="addOffset"/> beyond the target's side, which
+    /// is itself pushed out by as much: facing sides end twice that apart. The anchored position is taken to be
+    /// measured in the canvas's space, as it is for a rectangle anchored and pivoted at the canvas's centre.
+    /// </summary>
+    public static void AnchorTo(
+        RectTransform? src, int srcSide, RectTransform? tar, int tarSide, Transform? canvas, float addOffset)
+    {
+        if (!src.Exists() || !tar.Exists() || src == tar)
+            return;
+        Transform space = Required(canvas, nameof(canvas));
+        Bounds sb = src.BoundsIn(space), tb = tar.BoundsIn(space);
+        src.AnchoredPosition = tb.Center.XY - GetBoundsOffset(tb, tarSide, addOffset)
+            + GetBoundsOffset(sb, srcSide, addOffset);
+    }
+
+    /// <summary>
+    /// Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the
+    /// canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper
+    /// ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
+    /// </summary>
+    public static bool SetUIArea(RectTransform target, Rect area, Transform canvas)
+    {
+        Bounds bounds = target.BoundsIn(canvas);
+        Vector2 move = new(
+            Overshoot(bounds.Min.X, bounds.Max.X, area.X, area.Width * 0.5f),
+            Overshoot(bounds.Min.Y, bounds.Max.Y, area.Y, area.Height * 0.5f));
+        target.AnchoredPosition += move;
+        return move != Vector2.Zero;
+    }
+
+    /// <summary>Where a point of the world lies on the canvas, from its pivot, by the canvas's size delta.</summary>
+    public static Vector2 WorldToCanvasPos(Vector3 worldPos, Camera camera, RectTransform canvas) =>
+        (camera.WorldToViewportPoint(worldPos).XY - canvas.Pivot) * canvas.SizeDelta;
+
+    /// <summary>Pixels from the screen's lower left corner, and z the distance from the camera.</summary>
+    public static void GetScreenPos(Camera camera, Vector3 pos, out float x, out float y, out float z) =>
+        (x, y, z) = camera.WorldToScreenPoint(pos);
+
+    /// <summary>
+    /// The size of the box around the object's rectangle and the rectangles of its active descendants, in its own
+    /// space; zero for an object that is not in the UI.
+    /// </summary>
+    public static Vector3 GetBoneSize(SceneObject go)
+    {
+        if (go.Transform is not RectTransform rect)
+            return Vector3.Zero;
+        Bounds box = rect.BoundsIn(rect);
+        AddBounds(rect, rect, ref box);
+        return box.Size;
+    }
+
+    /// <summary>
+    /// From the lowest to the highest of y ∓ height / 2 over the rectangles of the transform and its active
+    /// descendants, each in its own space. Without any rectangle that is negative infinity.
+    /// </summary>
+    public static float GetBoneSizeY(Transform? transform)
+    {
+        if (!transform.Exists())
+            return 0;
+        float low = float.MaxValue, high = -float.MaxValue;
+        AddSpanY(transform, ref low, ref high);
+        return high - low;
+    }
+
+    private static float Overshoot(float low, float high, float lowLimit, float highLimit) =>
+        lowLimit > low ? Math.Abs(low - lowLimit) : high > highLimit ? -Math.Abs(high - highLimit) : 0;
+
+    private static void AddBounds(Transform node, RectTransform space, ref Bounds box)
+    {
+        foreach (Transform child in node.Children)
+        {
+            if (!child.SceneObject.ActiveSelf)
+                continue;
+            if (child is RectTransform rect)
+                box = box.Including(rect.BoundsIn(space));
+            AddBounds(child, space, ref box);
+        }
+    }
+
+    private static void AddSpanY(Transform node, ref float low, ref float high)
+    {
+        if (node is RectTransform { Rect: var r })
+        {
+            low = Math.Min(low, r.Y - r.Height * 0.5f);
+            high = Math.Max(high, r.Y + r.Height * 0.5f);
+        }
+        foreach (Transform child in node.Children)
+        {
+            if (child.SceneObject.ActiveSelf)
+                AddSpanY(child, ref low, ref high);
+        }
+    }
+
+    private static T Required<T>(T? subject, string name) where T : EngineObject =>
+        subject.OrNull() ?? throw new ArgumentNullException(name, $"The {name} is missing.");
+}

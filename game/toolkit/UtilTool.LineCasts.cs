@@ -1,0 +1,30 @@
+using Core;
+
+// Line casts against the colliders of some layers.
+public partial class UtilTool
+{
+    /// <summary>Whether the segment meets a collider of the layer mask, and where first; (0, 0, 0) if not.</summary>
+    public static void Vector3IsHitted(Vector3 startPos, Vector3 destPos, int layer, out bool isHit, out float x,
+        out float y, out float z)
+    {
+        isHit = Physics.Linecast(startPos, destPos, out RaycastHit hit, layer);
+        (x, y, z) = hit.Point;
+    }
+
+    public static void Vector3IsHittedEx(float fX, float fY, float fZ, float tX, float tY, float tZ, int layer,
+        out bool isHit, out float x, out float y, out float z)
+    {
+        (isHit, x, y, z) = (false, 0, 0, 0);
+        try
+        {
+            Vector3IsHitted(new Vector3(fX, fY, fZ), new Vector3(tX, tY, tZ), layer, out isHit, out x, out y, out z);
+        }
+        catch (Exception e)
+        {
+            DebugLogger.Error(e.ToString());
+        }
+    }
+
+    public static void Vector3GetHitPoint(RaycastHit hit, out float x, out float y, out float z) =>
+        (x, y, z) = hit.Point;
+}

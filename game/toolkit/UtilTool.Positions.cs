@@ -1,0 +1,80 @@
+// One coordinate at a time of local and anchored positions. A scene object that a member takes without "?" must
+// exist: the scripts get an error for a nil one, as they do for a UI form given an object without a rectangle.
+public partial class UtilTool
+{
+    public static float GetLocalPosX(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.X : 0;
+
+    public static float GetLocalPosX(SceneObject go) => go.Transform.LocalPosition.X;
+
+    public static float GetLocalPosY(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.Y : 0;
+
+    public static float GetLocalPosY(SceneObject go) => go.Transform.LocalPosition.Y;
+
+    public static float GetLocalPosZ(SceneObject go) => go.Transform.LocalPosition.Z;
+
+    /// <summary>0 for an object that is not in the UI.</summary>
+    public static float GetAnchoredPosX(SceneObject go) => go.Transform is RectTransform rt ? rt.AnchoredPosition.X : 0;
+
+    /// <summary>0 for an object that is not in the UI.</summary>
+    public static float GetAnchoredPosY(SceneObject go) => go.Transform is RectTransform rt ? rt.AnchoredPosition.Y : 0;
+
+    public static void SetLocalPosX(SceneObject go, float x) =>
+        go.Transform.LocalPosition = go.Transform.LocalPosition with { X = x };
+
+    public static void SetLocalPosY(SceneObject go, float y) =>
+        go.Transform.LocalPosition = go.Transform.LocalPosition with { Y = y };
+
+    public static void SetLocalPosZ(SceneObject go, float z) =>
+        go.Transform.LocalPosition = go.Transform.LocalPosition with { Z = z };
+
+    /// <summary>Sets the anchored position, which is what a UI rectangle's local x and y mean to its authors.</summary>
+    public static void SetLocalPosition(RectTransform rt, float x, float y) => rt.AnchoredPosition = new Vector2(x, y);
+
+    /// <summary>The UI form, for the object's rectangle, which it must have.</summary>
+    public static void SetLocalPosition(SceneObject? go, float x, float y)
+    {
+        if (go.Exists())
+            SetLocalPosition(RectOf(go), x, y);
+    }
+
+    public static void SetLocalPosition(SceneObject? go, float x, float y, float z)
+    {
+        if (go.Exists())
+            go.Transform.LocalPosition = new Vector3(x, y, z);
+    }
+
+    public static void SetLocalPosition(SceneObject? go, Vector3 pos)
+    {
+        if (go.Exists())
+            go.Transform.LocalPosition = pos;
+    }
+
+    /// <summary>Nothing for an object without a rectangle.</summary>
+    public static void SetLocalPosition3D(SceneObject? go, float x, float y, float z)
+    {
+        if (go.Exists())
+            SetLocalPosition3D(go.Transform as RectTransform, x, y, z);
+    }
+
+    public static void SetLocalPosition3D(RectTransform? rt, float x, float y, float z)
+    {
+        if (rt.Exists())
+            rt.AnchoredPosition3D = new Vector3(x, y, z);
+    }
+
+    public static void SetAdditionLocalPosition(SceneObject? go, float x, float y, float z)
+    {
+        if (go.Exists())
+            go.Transform.LocalPosition += new Vector3(x, y, z);
+    }
+
+    /// <summary>Copies the target's local position as it is, whichever parents the two have.</summary>
+    public static void SetFallowLocalPosition(SceneObject? go, Transform? target)
+    {
+        if (go.Exists() && target.Exists())
+            go.Transform.LocalPosition = target.LocalPosition;
+    }
+
+    private static RectTransform RectOf(SceneObject go) => go.Transform as RectTransform
+        ?? throw new InvalidOperationException($"'{go.Name}' is not in the UI: it has no RectTransform.");
+}

@@ -1,0 +1,69 @@
+// Sizes and edges of UI rectangles. The scene object forms act on the object's rectangle, and do nothing for an
+// object without one.
+public partial class UtilTool
+{
+    /// <summary>The size beyond the anchors' span, which is 0 or less for a rectangle stretched between them.</summary>
+    public static float GetSizeX(SceneObject? go) => GetSizeX(go.OrNull()?.Transform as RectTransform);
+
+    public static float GetSizeX(RectTransform? rt) => rt.Exists() ? rt.SizeDelta.X : 0;
+
+    public static float GetSizeY(SceneObject? go) => GetSizeY(go.OrNull()?.Transform as RectTransform);
+
+    public static float GetSizeY(RectTransform? rt) => rt.Exists() ? rt.SizeDelta.Y : 0;
+
+    /// <summary>The whole width, anchors' span included.</summary>
+    public static float GetRectX(SceneObject? go) => GetRectX(go.OrNull()?.Transform as RectTransform);
+
+    public static float GetRectX(RectTransform? rt) => rt.Exists() ? rt.Rect.Width : 0;
+
+    /// <summary>The whole height, anchors' span included.</summary>
+    public static float GetRectY(SceneObject? go) => GetRectY(go.OrNull()?.Transform as RectTransform);
+
+    public static float GetRectY(RectTransform? rt) => rt.Exists() ? rt.Rect.Height : 0;
+
+    public static void SetSize(SceneObject? go, float x, float y) =>
+        SetSize(go.OrNull()?.Transform as RectTransform, x, y);
+
+    /// <summary>Sets the size delta.</summary>
+    public static void SetSize(RectTransform? rt, float x, float y)
+    {
+        if (rt.Exists())
+            rt.SizeDelta = new Vector2(x, y);
+    }
+
+    /// <summary>Nothing for a transform that is not in the UI.</summary>
+    public static void SetObjLenth(Transform? transform, float val) => SetObjLenth(transform as RectTransform, val);
+
+    /// <summary>Sets the width part of the size delta.</summary>
+    public static void SetObjLenth(RectTransform? rt, float val)
+    {
+        if (rt.Exists())
+            rt.SizeDelta = rt.SizeDelta with { X = val };
+    }
+
+    public static void SetRectBottom(SceneObject? go, float x, float y) =>
+        SetRectBottom(go.OrNull()?.Transform as RectTransform, x, y);
+
+    /// <summary>Moves the lower left corner, and leaves the upper right one.</summary>
+    public static void SetRectBottom(RectTransform? rt, float x, float y)
+    {
+        if (rt.Exists())
+            rt.OffsetMin = new Vector2(x, y);
+    }
+
+    /// <summary>The lower left corner's offset becomes (0, y): x goes to 0, not to what it was.</summary>
+    public static void SetRectBottom(SceneObject? go, float y) => SetRectBottom(go, 0, y);
+
+    public static void SetRectTop(SceneObject? go, float x, float y) =>
+        SetRectTop(go.OrNull()?.Transform as RectTransform, x, y);
+
+    /// <summary>Moves the upper right corner, and leaves the lower left one.</summary>
+    public static void SetRectTop(RectTransform? rt, float x, float y)
+    {
+        if (rt.Exists())
+            rt.OffsetMax = new Vector2(x, y);
+    }
+
+    /// <summary>The upper right corner's offset becomes (0, y): x goes to 0, not to what it was.</summary>
+    public static void SetRectTop(SceneObject? go, float y) => SetRectTop(go, 0, y);
+}

@@ -1,0 +1,71 @@
+using Game.Tools;
+
+// Screen points, world points and the local space of UI rectangles. Screen points are pixels from the bottom left;
+// a missing camera means a canvas drawn straight onto the screen.
+public partial class UtilTool
+{
+    /// <summary>
+    /// Where a node placed under <paramref name="dstParent"/> sits at the centre of its rectangle, at the depth of
+    /// <paramref name="srcNode"/>; (0, 0, 0) when either is missing.
+    /// </summary>
+    public static void ToDstUIPosition(RectTransform? srcNode, RectTransform? dstParent, out float targetX,
+        out float targetY, out float targetZ)
+    {
+        (targetX, targetY, targetZ) = (0, 0, 0);
+        if (!srcNode.Exists() || !dstParent.Exists())
+            return;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        dstParent.GetWorldCorners(corners);
+        var centre = new Vector3((corners[0].XY + corners[2].XY) / 2, srcNode.Position.Z);
+        (targetX, targetY, targetZ) = dstParent.InverseTransformPoint(centre);
+    }
+
+    /// <summary>The point, in the element's space, moved to where the canvas would draw it on whole pixels.</summary>
+    public static void PixelAdjustPoint(float pointX, float pointY, Transform elementTransform, Canvas canvas,
+        out float adjustX, out float adjustY)
+        => (adjustX, adjustY) = canvas.PixelAdjustPoint(new Vector2(pointX, pointY), elementTransform);
+
+    public static bool RectangleContainsScreenPoint(RectTransform rect, float screenPointX, float screenPointY) =>
+        rect.ContainsScreenPoint(new Vector2(screenPointX, screenPointY), null);
+
+    public static bool RectangleContainsScreenPoint(RectTransform rect, float screenPointX, float screenPointY,
+        Camera? cam) => rect.ContainsScreenPoint(new Vector2(screenPointX, screenPointY), cam);
+
+    /// <summary>Whether the line of sight meets the rectangle's plane, and where, in its local space.</summary>
+    public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, float screenPointX, float screenPointY,
+        Camera? cam, out float localPointX, out float localPointY)
+    {
+        bool met = rect.TryScreenToLocal(new Vector2(screenPointX, screenPointY), cam, out Vector2 local);
+        (localPointX, localPointY) = local;
+        return met;
+    }
+
+    public static bool ScreenPointToWorldPointInRectangle(RectTransform rect, float screenPointX, float screenPointY,
+        Camera? cam, out float worldPointX, out float worldPointY, out float worldPointZ)
+    {
+        bool met = rect.TryScreenToWorld(new Vector2(screenPointX, screenPointY), cam, out Vector3 world);
+        (worldPointX, worldPointY, worldPointZ) = world;
+        return met;
+    }
+
+    /// <summary>Without a camera the world point's x and y are taken as the screen point.</summary>
+    public static void WorldToScreenPoint(Camera? cam, float worldPointX, float worldPointY, float worldPointZ,
+        out float screenPointX, out float screenPointY)
+    {
+        var world = new Vector3(worldPointX, worldPointY, worldPointZ);
+        (screenPointX, screenPointY) = (cam.Exists() ? cam.WorldToScreenPoint(world) : world).XY;
+    }
+
+    /// <summary>Gives every canvas at or under the root, the inactive ones too, that sorting layer.</summary>
+    public static void SetRootCanvasLayer(Transform root, string layerName)
+    {
+        foreach (Canvas canvas in root.GetComponentsInChildren<Canvas>(includeInactive: true))
+            canvas.SortingLayer = layerName;
+    }
+
+    /// <summary>Takes the renderer's alignment code as it stands; 257 is the top left.</summary>
+    public static void SetTextAlignment(TextGraphic text, int option = 257) => text.Alignment = (TextAlignment)option;
+
+    /// <summary>The notch's height in pixels, with a margin of 5.</summary>
+    public static float GetNotchHight() => NotchScreenTools.GetNotchHight() + 5;
+}

@@ -1,0 +1,65 @@
+// Vector arithmetic and a transform's axes, for scripts that would otherwise build a vector for every step.
+public partial class UtilTool
+{
+    /// <summary>The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.</summary>
+    public static Vector3 GetLookAtAngle(Vector3 form, Vector3 to)
+    {
+        Vector3 along = to - form;
+        return Quaternion.LookRotation(along == Vector3.Zero ? Vector3.Forward : along).EulerAngles;
+    }
+
+    public static void GetLookAtAngleEx(float formX, float formY, float formZ, float toX, float toY, float toZ,
+        out float angleX, out float angleY, out float angleZ) =>
+        (angleX, angleY, angleZ) = GetLookAtAngle(new Vector3(formX, formY, formZ), new Vector3(toX, toY, toZ));
+
+    /// <summary>The percent is clamped to 0..1.</summary>
+    public static void Vector3Lerp(Vector3 startPos, Vector3 destPos, float percent, out float x, out float y,
+        out float z) => (x, y, z) = Vector3.LerpClamped(startPos, destPos, percent);
+
+    /// <summary>The start minus the destination.</summary>
+    public static void Vector3Sub(Vector3 startPos, Vector3 destPos, out float x, out float y, out float z) =>
+        (x, y, z) = startPos - destPos;
+
+    public static void Vector3Add(Vector3 startPos, Vector3 destPos, out float x, out float y, out float z) =>
+        (x, y, z) = startPos + destPos;
+
+    /// <summary>Zero for a vector too short to have a direction.</summary>
+    public static void Vector3Normalize(Vector3 pos, out float x, out float y, out float z) =>
+        (x, y, z) = pos.Normalized;
+
+    public static void Vector3MulNum(Vector3 pos, float param, out float x, out float y, out float z) =>
+        (x, y, z) = pos * param;
+
+    public static void Vector3GetPosition(Transform target, out float x, out float y, out float z) =>
+        (x, y, z) = target.Position;
+
+    public static void Vector3GetForward(Transform target, out float x, out float y, out float z) =>
+        (x, y, z) = target.Forward;
+
+    public static void Vector3GetUp(Transform target, out float x, out float y, out float z) =>
+        (x, y, z) = target.Up;
+
+    public static void Vector3GetRight(Transform target, out float x, out float y, out float z) =>
+        (x, y, z) = target.Right;
+
+    /// <summary>
+    /// A point <paramref name="offset"/> away from the target, to the left of the line from the source to it when
+    /// (x1, y1, z1) is forward; another direction turns that side as it turns forward.
+    /// </summary>
+    public static void Vector3GetPositionOffset(Transform sourceTransform, Transform target, float x1, float y1,
+        float z1, out float x, out float y, out float z, float offset)
+    {
+        Vector3 toTarget = target.Position - sourceTransform.Position;
+        Vector3 side = Quaternion.LookRotation(new Vector3(x1, y1, z1).Normalized).Rotate(-Vector3.Right);
+        Vector3 turned = Quaternion.LookRotation(toTarget.Normalized).Rotate(side.Normalized);
+        (x, y, z) = target.Position + turned.Normalized * offset;
+    }
+
+    /// <summary>
+    /// Kept for the scripts that trace lines while they are written. The shell has no debug view to draw them in,
+    /// so this draws nothing, and the game's picture is the same either way.
+    /// </summary>
+    public static void DebugHelper(Vector3 start, Vector3 end, Color color, float duration)
+    {
+    }
+}
