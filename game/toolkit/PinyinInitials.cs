@@ -3,7 +3,7 @@ using System.Text;
 
 /// <summary>
 /// The first letter of the Mandarin reading of Chinese characters, taken from the Chinese collation of the platform's
-/// globalization data, which orders characters by their reading. Main thread only.
+/// globalization data, which orders characters by their reading. Any thread may ask.
 /// </summary>
 internal static class PinyinInitials
 {
@@ -12,11 +12,14 @@ internal static class PinyinInitials
 
     private static readonly CompareInfo? Collation = ChineseCollation();
 
-    /// <summary>
-    /// The collation's marks where the characters of each initial begin. Without the Chinese collation they sort
-    /// after every character, and nothing is converted.
-    /// </summary>
+    /// <summary>The collation's marks where the characters of each initial begin.</summary>
     private static readonly string[] Starts = [.. Letters.Select(letter => "\uFDD0" + letter)];
+
+    /// <summary>
+    /// The last character that the collation orders by its reading. Those without a reading of one syllable, and the
+    /// extensions, which it does not know, come after it.
+    /// </summary>
+    private const string LastRead = "\u5497";
 
     /// <summary>One letter for each Chinese character; every other character stays as it is.</summary>
     public static string Of(string? text)
@@ -39,6 +42,8 @@ internal static class PinyinInitials
         if (Collation is null)
             return null;
         string character = rune.ToString();
+        if (Collation.Compare(character, LastRead, CompareOptions.None) > 0)
+            return null;
         int found = -1;
         for (int low = 0, high = Starts.Length - 1; low <= high;)
         {
@@ -51,12 +56,15 @@ internal static class PinyinInitials
         return found < 0 ? null : Letters[found];
     }
 
-    /// <summary>None where the platform runs without globalization data.</summary>
+    /// <summary>None where the platform's globalization data has no Chinese order by reading.</summary>
     private static CompareInfo? ChineseCollation()
     {
         try
         {
-            return CultureInfo.GetCultureInfo("zh-CN").CompareInfo;
+            // "a" before the mark of B, and the mark before "ba".
+            CompareInfo chinese = CultureInfo.GetCultureInfo("zh-CN").CompareInfo;
+            bool readsB = chinese.Compare("\u963F", "\uFDD0B") < 0 && chinese.Compare("\uFDD0B", "\u516B") < 0;
+            return readsB ? chinese : null;
         }
         catch (CultureNotFoundException)
         {
