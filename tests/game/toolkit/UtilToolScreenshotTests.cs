@@ -1,0 +1,72 @@
+namespace Game.Tests;
+
+public sealed class UtilToolScreenshotTests : IDisposable
+{
+    private readonly TestHost _host = TestHost.WithGraphics(40, 20);
+    private readonly TestLua _lua = new();
+
+    public void Dispose()
+    {
+        _lua.Dispose();
+        List<string> errors = _host.Errors;
+        _host.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void A_screenshot_blurs_what_the_running_cameras_draw_and_shows_it_through_the_image()
+    {
+        Camera left = NewCamera("Left", Color.Red);
+        left.Rect = new Rect(0, 0, 0.5f, 1);
+        Camera off = NewCamera("Off", Color.Blue);
+        off.Enabled = false;
+        Camera asleep = NewCamera("Asleep", Color.Blue);
+        asleep.SceneObject.SetActive(false);
+        Camera owned = NewCamera("Owned", Color.Green);
+        owned.TargetTexture = new RenderTexture(4, 4);
+        var blur = new Material(Shader.Parse(
+            File.ReadAllText(Repository.PathOf("content/assets/Shader/UIBlur.shader")), "UIBlur.shader"));
+        Image backdrop = TestUI.NewCanvas().Add<Image>(0, 0, 40, 20);
+        backdrop.Material = blur;
+        (_lua["shot"], _lua["buffer"]) = (new RenderTexture(32, 16), new RenderTexture(32, 16));
+        (_lua["backdrop"], _lua["cameras"]) = (backdrop, new[] { off, left, asleep, owned });
+        _host.Step();
+
+        _lua.Run("""
+            UtilTool.DoScreenShot(shot, buffer, nil, 1, 1, cameras)
+            UtilTool.DoScreenShot(shot, buffer, backdrop, 2, 1.5, cameras)
+            """);
+        _host.Step();
+
+        Picture picture = _host.Screenshot();
+        Assert.True(picture.Shows(1, 10, Color.Red) && picture.Shows(38, 10, Color.Black));
+        Assert.InRange(picture[20, 10].R, 40, 215);
+        Assert.Equal(0, picture.Count(color => color.B > 0.1f || color.G > 0.1f));
+        Assert.Equal(2.5f, blur.GetFloat(Shader.PropertyId("_BlurSize")));
+        Assert.Same(_lua["buffer"], blur.MainTexture);
+        Assert.Null(left.TargetTexture);
+        Assert.NotNull(owned.TargetTexture);
+    }
+
+    [Fact]
+    public void An_extra_animation_plays_over_the_whole_screen_on_black()
+    {
+        _host.Folder.Write("package/assets/Videos/a.mov", TestMedia.Video);
+        TestUI.NewCanvas().AddPanel(0, 0, 40, 20, Color.White);
+
+        _lua.Run("UtilTool.PlayExtraAnimation('Videos/a.mov')");
+        _host.Step();
+
+        Assert.True(_host.Screenshot().Shows(20, 15, Color.Black));
+        _host.StepUntil(() => Scene.Find("Movie") is null);
+        _host.Step();
+        Assert.True(_host.Screenshot().Shows(20, 15, Color.White));
+    }
+
+    private static Camera NewCamera(string name, Color background)
+    {
+        var camera = new SceneObject(name).AddComponent<Camera>();
+        camera.BackgroundColor = background;
+        return camera;
+    }
+}
