@@ -45,4 +45,8 @@ public partial class UtilTool
 
     /// <summary>0 sky box, 1 three colours, 3 flat, 4 custom.</summary>
     public static void SetLightingAmbientMode(int ambientMode) => Lighting.AmbientMode = (AmbientMode)ambientMode;
+
+    /// <summary>0 sky box, 1 custom: what glossy surfaces mirror.</summary>
+    public static void SetLightingReflectionMode(int reflectionMode) =>
+        Lighting.DefaultReflectionMode = (DefaultReflectionMode)reflectionMode;
 }

@@ -87,13 +87,21 @@ public sealed class UtilToolEffectsTests : IDisposable
     }
 
     [Fact]
-    public void Fog_and_ambient_modes_take_the_engines_numbers_and_refuse_others()
+    public void Fog_ambient_and_reflection_modes_take_the_engines_numbers_and_refuse_others()
     {
-        _lua.Run("UtilTool.SetFogMode(1) UtilTool.SetLightingAmbientMode(1)");
+        var sky = new Texture(2, 1);
+        _lua["sky"] = sky;
+        _lua.Run("""
+            UtilTool.SetFogMode(1) UtilTool.SetLightingAmbientMode(1) UtilTool.SetLightingReflectionMode(1)
+            Engine.Lighting.customReflection = sky
+            assert(Engine.Lighting.customReflection == sky)
+            """);
         Assert.Equal((FogMode.Linear, AmbientMode.Trilight), (Fog.Mode, Lighting.AmbientMode));
+        Assert.Equal((DefaultReflectionMode.Custom, sky), (Lighting.DefaultReflectionMode, Lighting.CustomReflection));
 
         Assert.Contains("is no fog mode", _lua.Error("UtilTool.SetFogMode(4)"));
         Assert.Contains("is no ambient mode", _lua.Error("UtilTool.SetLightingAmbientMode(2)"));
+        Assert.Contains("is no reflection mode", _lua.Error("UtilTool.SetLightingReflectionMode(2)"));
         Assert.Equal((FogMode.Linear, AmbientMode.Trilight), (Fog.Mode, Lighting.AmbientMode));
     }
 
