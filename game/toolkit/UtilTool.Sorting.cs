@@ -1,4 +1,4 @@
-// Clipping particles to a scroll view, and lining renderers up with the canvases they stand in.
+// Clipping particles to a scroll view, lining renderers up with their canvases, and soft masks.
 public partial class UtilTool
 {
     private static readonly int UseClipRectId = Shader.PropertyId("_UseClipRect");
@@ -43,5 +43,26 @@ public partial class UtilTool
     {
         if (source.GetComponent<Canvas>() is { } below && target.GetComponent<Canvas>() is { } above)
             below.SortingOrder = above.SortingOrder - 1;
+    }
+
+    /// <summary>Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.</summary>
+    public static void SetSoftMaskUVX(SceneObject go, float x)
+    {
+        if (go.GetComponent<SoftMask>() is { } mask)
+            mask.UvRect = mask.UvRect with { X = x };
+    }
+
+    /// <inheritdoc cref="SetSoftMaskUVX"/>
+    public static void SetSoftMaskUVY(SceneObject go, float y)
+    {
+        if (go.GetComponent<SoftMask>() is { } mask)
+            mask.UvRect = mask.UvRect with { Y = y };
+    }
+
+    /// <summary>The least alpha of the mask at which the pointer reaches what lies under it.</summary>
+    public static void SetSoftMaskRayCastThreshold(SceneObject go, float value)
+    {
+        if (go.GetComponent<SoftMask>() is { } mask)
+            mask.RaycastThreshold = value;
     }
 }

@@ -10,6 +10,14 @@
 
 // A software rasteriser pays for every branch, taken or not, so a draw switches on only as many as it needs.
 #pragma keywords ONE_TEXTURE TWO_TEXTURES THREE_TEXTURES FOUR_TEXTURES
+#pragma keywords SOFT_MASK
+#pragma texture _SoftMask white
+
+// From the canvas's space to the soft mask's rectangle, which runs from 0 to 1, and the part of its texture laid
+// over that: the bottom left and the size.
+uniform mat4 uSoftMaskFromCanvas;
+uniform vec4 uSoftMaskUv;
+varying vec2 vMaskPlace;
 
 // Which texture a quad samples; below zero, none.
 flat varying int vSlot;
@@ -21,6 +29,9 @@ void main()
     vUv = aUv;
     vColor = aColor;
     vSlot = int(aUv2.x);
+#ifdef SOFT_MASK
+    vMaskPlace = (uSoftMaskFromCanvas * vec4(aPosition, 1)).xy;
+#endif
 }
 
 #pragma fragment
@@ -42,5 +53,9 @@ void main()
 #ifdef FOUR_TEXTURES
     if (vSlot == 3)
         fragColor *= texture(_Texture3, vUv);
+#endif
+#ifdef SOFT_MASK
+    vec2 inside = step(vec2(0), vMaskPlace) * step(vMaskPlace, vec2(1));
+    fragColor.a *= texture(_SoftMask, uSoftMaskUv.xy + vMaskPlace * uSoftMaskUv.zw).a * inside.x * inside.y;
 #endif
 }

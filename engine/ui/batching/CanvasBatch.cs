@@ -71,12 +71,12 @@ internal sealed class CanvasBatch(Canvas canvas)
         (_sceneVersion, _collected) = (Scene.Version, 0);
         _clips.Clear();
         if (canvas.IsShown && canvas.SortingCanvas == canvas)
-            Collect(canvas.Transform, CanvasGroup.Around(canvas.Transform), clip: null);
+            Collect(canvas.Transform, CanvasGroup.Around(canvas.Transform), clip: null, mask: null);
         _needsPacking |= _collected < _placements.Count;
         _placements.RemoveRange(_collected, _placements.Count - _collected);
     }
 
-    private void Collect(Transform node, CanvasGroup? group, RectClip? clip)
+    private void Collect(Transform node, CanvasGroup? group, RectClip? clip, SoftMask? mask)
     {
         RectClip? innerClip = clip;
         foreach (Component component in node.SceneObject.Components)
@@ -87,6 +87,8 @@ internal sealed class CanvasBatch(Canvas canvas)
                 group = ownGroup;
             else if (component is RectClip { IsRunning: true } ownClip)
                 (ownClip.Outer, innerClip) = (clip, ownClip);
+            else if (component is SoftMask { IsRunning: true } ownMask)
+                mask = ownMask;
         }
         if (innerClip != clip)
             _clips.Add(innerClip!);
@@ -96,13 +98,15 @@ internal sealed class CanvasBatch(Canvas canvas)
             if (component is Graphic { IsRunning: true, Placement: var placement })
             {
                 (placement.Group, placement.Clip) = (group, clip);
+                _needsPacking |= placement.Mask != mask;
+                placement.Mask = mask;
                 Append(placement);
             }
         }
         foreach (Transform child in node.Children)
         {
             if (child.SceneObject.ActiveSelf)
-                Collect(child, group, innerClip);
+                Collect(child, group, innerClip, mask);
         }
     }
 

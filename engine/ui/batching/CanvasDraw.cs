@@ -12,11 +12,16 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
 
     private const int Untextured = -1;
 
+    private const string SoftMaskKeyword = "SOFT_MASK";
+
     private static readonly int[] TextureIds =
         [.. new[] { "_MainTex", "_Texture1", "_Texture2", "_Texture3" }.Select(Shader.PropertyId)];
 
+    private static readonly int MaskId = Shader.PropertyId("_SoftMask");
+    private static readonly int FromCanvasId = Shader.PropertyId("uSoftMaskFromCanvas");
+    private static readonly int MaskUvId = Shader.PropertyId("uSoftMaskUv");
     private static readonly PropertySet Textures = new();
-    private static readonly Material?[] Defaults = new Material?[MostTextures + 1];
+    private static readonly Material?[] Defaults = new Material?[2 * (MostTextures + 1)];
 
     private TextureSlots _textures;
     private int _textureCount;
@@ -30,6 +35,9 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
     public bool IsLarge { get; } = isLarge;
 
     public int Length { get; set; }
+
+    /// <summary>What fades it; only the default material knows of masks.</summary>
+    public SoftMask? Mask { get; init; }
 
     /// <summary>The slot that holds the texture, taking a free one if need be; null when there is no room.</summary>
     public int? Admit(Texture? texture)
@@ -47,13 +55,21 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
         return _textureCount++;
     }
 
-    public readonly void Draw(Painter painter, Mesh mesh, in Matrix4x4 toWorld)
+    public readonly void Draw(Painter painter, Mesh mesh, Canvas canvas)
     {
         for (int slot = 0; slot < _textureCount && Material is null; slot++)
             Textures.SetTexture(TextureIds[slot], _textures[slot]);
-        painter.Draw(new DrawCall(mesh, Material ?? DefaultFor(_textureCount))
+        SoftMask? mask = Material is null ? Mask.OrNull() : null;
+        if (mask is not null)
         {
-            Model = toWorld,
+            Textures.SetTexture(MaskId, mask.MaskTexture ?? Texture.White);
+            Textures.SetMatrix(FromCanvasId, mask.FromCanvas(canvas));
+            Rect uv = mask.UvRect;
+            Textures.SetVector(MaskUvId, new Vector4(uv.X, uv.Y, uv.Width, uv.Height));
+        }
+        painter.Draw(new DrawCall(mesh, Material ?? DefaultFor(_textureCount, mask is not null))
+        {
+            Model = canvas.Transform.LocalToWorld,
             Indices = (start / 4 * 6, Length / 4 * 6),
             Texture = _textures[0],
             Properties = Textures,
@@ -61,14 +77,17 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
         Textures.Clear();
     }
 
-    private static Material DefaultFor(int textureCount)
+    private static Material DefaultFor(int textureCount, bool masked)
     {
-        if (Defaults[textureCount] is { IsDestroyed: false } kept)
+        int index = masked ? MostTextures + 1 + textureCount : textureCount;
+        if (Defaults[index] is { IsDestroyed: false } kept)
             return kept;
         Material material = StockAssets.Keep(new Material(Shader.Find("Engine/Canvas")!));
         foreach (string keyword in material.Shader.Keywords.Take(textureCount))
             material.EnableKeyword(keyword);
-        return Defaults[textureCount] = material;
+        if (masked)
+            material.EnableKeyword(SoftMaskKeyword);
+        return Defaults[index] = material;
     }
 
     [InlineArray(MostTextures)]

@@ -51,10 +51,10 @@ internal sealed class CanvasGeometry
         slots.Fill(new Vector2(placement.TextureSlot, 0));
     }
 
-    public void Draw(Painter painter, in Matrix4x4 toWorld)
+    public void Draw(Painter painter, Canvas canvas)
     {
         foreach (ref CanvasDraw draw in CollectionsMarshal.AsSpan(_draws))
-            draw.Draw(painter, Mesh, toWorld);
+            draw.Draw(painter, Mesh, canvas);
     }
 
     /// <summary>
@@ -82,9 +82,9 @@ internal sealed class CanvasGeometry
     private int JoinDraw(Placement placement, bool isLarge)
     {
         if (_draws.Count > 0 && LastDraw.Material == placement.Material && LastDraw.IsLarge == isLarge
-            && LastDraw.Admit(placement.Texture) is { } slot)
+            && LastDraw.Mask == placement.Mask && LastDraw.Admit(placement.Texture) is { } slot)
             return slot;
-        _draws.Add(new CanvasDraw(placement.Material, placement.Room.Start, isLarge));
+        _draws.Add(new CanvasDraw(placement.Material, placement.Room.Start, isLarge) { Mask = placement.Mask });
         return LastDraw.Admit(placement.Texture)!.Value;
     }
 }

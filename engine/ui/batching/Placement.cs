@@ -13,6 +13,7 @@ internal sealed class Placement(Graphic graphic)
     public Graphic Graphic { get; } = graphic;
     public CanvasGroup? Group { get; set; }
     public RectClip? Clip { get; set; }
+    public SoftMask? Mask { get; set; }
 
     public ReadOnlySpan<UIVertex> Vertices => _placed.Vertices;
     public Texture? Texture { get; private set; }
