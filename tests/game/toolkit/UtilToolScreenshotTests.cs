@@ -49,6 +49,30 @@ public sealed class UtilToolScreenshotTests : IDisposable
     }
 
     [Fact]
+    public void Particles_masked_by_a_scroll_view_show_only_inside_it()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(20, 10, -10);
+        (camera.Orthographic, camera.OrthographicSize) = (true, 10);
+        ScrollView view = TestUI.NewCanvas().Add<ScrollView>(0, 0, 20, 20, "View");
+        var sparks = new SceneObject("Sparks").AddComponent<MeshRenderer>();
+        sparks.Transform.SetParent(view.Transform);
+        (sparks.Transform.Position, sparks.Transform.LocalScale) = (new Vector3(20, 10, 0), new Vector3(40, 20, 1));
+        sparks.Mesh = Shapes.Quad();
+        sparks.SharedMaterial = new Material(Shader.Parse(
+            File.ReadAllText(Repository.PathOf("content/assets/Shader/ParticleClip.shader")), "ParticleClip.shader"));
+        _lua["sparks"] = sparks.SceneObject;
+        _host.Step();
+        Assert.True(_host.Screenshot().Shows(30, 10, Color.White));
+
+        _lua.Run("UtilTool.AddParticleMask(sparks)");
+        _host.Step();
+
+        Picture picture = _host.Screenshot();
+        Assert.True(picture.Shows(10, 10, Color.White) && picture.Shows(30, 10, Color.Black));
+    }
+
+    [Fact]
     public void An_extra_animation_plays_over_the_whole_screen_on_black()
     {
         _host.Folder.Write("package/assets/Videos/a.mov", TestMedia.Video);
