@@ -1,4 +1,5 @@
 /// <summary>The textures of one baked lightmap, as a scene's light-map component keeps them.</summary>
+[Saved]
 public sealed class LightmapTextInfo
 {
     public Texture? lightmapDir;

@@ -134,6 +134,9 @@ public sealed class UtilToolEffectsTests : IDisposable
         lightMap.Enabled = false;
         lightMap.Enabled = true;
         Assert.Equal(2, Lighting.Lightmaps.Length);
+        SceneObject copy = scene.Copy();
+        Assert.Same(day, copy.GetComponent<LightMap>()!.cacheLightmaps[1].LightmapColor);
+        Assert.Same(index, copy.GetComponent<LightMap>()!.lightMapIndices![0]);
         var readBack = new LightmapTextInfo();
         readBack.FormLightmapData(Lighting.Lightmaps[1]!);
         Assert.Same(day, readBack.lightmapColor);
