@@ -49,14 +49,14 @@ public partial class UtilTool
     public static void SetSoftMaskUVX(SceneObject go, float x)
     {
         if (go.GetComponent<SoftMask>() is { } mask)
-            mask.UvRect = mask.UvRect with { X = x };
+            mask.TextureRect = mask.TextureRect with { X = x };
     }
 
     /// <inheritdoc cref="SetSoftMaskUVX"/>
     public static void SetSoftMaskUVY(SceneObject go, float y)
     {
         if (go.GetComponent<SoftMask>() is { } mask)
-            mask.UvRect = mask.UvRect with { Y = y };
+            mask.TextureRect = mask.TextureRect with { Y = y };
     }
 
     /// <summary>The least alpha of the mask at which the pointer reaches what lies under it.</summary>

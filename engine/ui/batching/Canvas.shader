@@ -7,20 +7,19 @@
 #pragma texture _Texture1 white
 #pragma texture _Texture2 white
 #pragma texture _Texture3 white
+#pragma texture _SoftMaskTex white
+#pragma vector _SoftMaskArea 0 0 0 0
 
 // A software rasteriser pays for every branch, taken or not, so a draw switches on only as many as it needs.
-#pragma keywords ONE_TEXTURE TWO_TEXTURES THREE_TEXTURES FOUR_TEXTURES
-#pragma keywords SOFT_MASK
-#pragma texture _SoftMask white
-
-// From the canvas's space to the soft mask's rectangle, which runs from 0 to 1, and the part of its texture laid
-// over that: the bottom left and the size.
-uniform mat4 uSoftMaskFromCanvas;
-uniform vec4 uSoftMaskUv;
-varying vec2 vMaskPlace;
+#pragma keywords ONE_TEXTURE TWO_TEXTURES THREE_TEXTURES FOUR_TEXTURES SOFT_MASK
 
 // Which texture a quad samples; below zero, none.
 flat varying int vSlot;
+
+#ifdef SOFT_MASK
+// Where the fragment lies within the mask's rectangle, from 0 to 1.
+varying vec2 vMaskPoint;
+#endif
 
 #pragma vertex
 void main()
@@ -30,7 +29,7 @@ void main()
     vColor = aColor;
     vSlot = int(aUv2.x);
 #ifdef SOFT_MASK
-    vMaskPlace = (uSoftMaskFromCanvas * vec4(aPosition, 1)).xy;
+    vMaskPoint = (aPosition.xy - _SoftMaskArea.xy) * _SoftMaskArea.zw;
 #endif
 }
 
@@ -55,7 +54,8 @@ void main()
         fragColor *= texture(_Texture3, vUv);
 #endif
 #ifdef SOFT_MASK
-    vec2 inside = step(vec2(0), vMaskPlace) * step(vMaskPlace, vec2(1));
-    fragColor.a *= texture(_SoftMask, uSoftMaskUv.xy + vMaskPlace * uSoftMaskUv.zw).a * inside.x * inside.y;
+    vec2 inside = step(vec2(0), vMaskPoint) * step(vMaskPoint, vec2(1));
+    vec2 uv = _SoftMaskTex_Placement.zw + vMaskPoint * _SoftMaskTex_Placement.xy;
+    fragColor.a *= texture(_SoftMaskTex, uv).a * inside.x * inside.y;
 #endif
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Engine;
 
 /// <summary>A run of a canvas's vertices that one draw call covers.</summary>
-internal struct CanvasDraw(Material? material, int start, bool isLarge)
+internal struct CanvasDraw(Material? material, SoftMask? mask, int start, bool isLarge)
 {
     /// <summary>
     /// The default shader picks among so many textures, which lets images and text interleave freely.
@@ -12,16 +12,17 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
 
     private const int Untextured = -1;
 
-    private const string SoftMaskKeyword = "SOFT_MASK";
-
     private static readonly int[] TextureIds =
         [.. new[] { "_MainTex", "_Texture1", "_Texture2", "_Texture3" }.Select(Shader.PropertyId)];
 
-    private static readonly int MaskId = Shader.PropertyId("_SoftMask");
-    private static readonly int FromCanvasId = Shader.PropertyId("uSoftMaskFromCanvas");
-    private static readonly int MaskUvId = Shader.PropertyId("uSoftMaskUv");
+    private static readonly int MaskTextureId = Shader.PropertyId("_SoftMaskTex");
+    private static readonly int MaskPlacementId = Shader.PropertyId("_SoftMaskTex" + Shader.PlacementSuffix);
+    private static readonly int MaskAreaId = Shader.PropertyId("_SoftMaskArea");
+
     private static readonly PropertySet Textures = new();
-    private static readonly Material?[] Defaults = new Material?[2 * (MostTextures + 1)];
+
+    /// <summary>By texture count, unmasked and then masked.</summary>
+    private static readonly Material?[] Defaults = new Material?[(MostTextures + 1) * 2];
 
     private TextureSlots _textures;
     private int _textureCount;
@@ -29,15 +30,15 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
     /// <summary>Null for the default one.</summary>
     public Material? Material { get; } = material;
 
+    /// <summary>Only with the default material.</summary>
+    public SoftMask? Mask { get; } = mask;
+
     /// <summary>
     /// A draw of large graphics keeps to one texture: for their many pixels, choosing costs more than a call.
     /// </summary>
     public bool IsLarge { get; } = isLarge;
 
     public int Length { get; set; }
-
-    /// <summary>What fades it; only the default material knows of masks.</summary>
-    public SoftMask? Mask { get; init; }
 
     /// <summary>The slot that holds the texture, taking a free one if need be; null when there is no room.</summary>
     public int? Admit(Texture? texture)
@@ -55,21 +56,21 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
         return _textureCount++;
     }
 
-    public readonly void Draw(Painter painter, Mesh mesh, Canvas canvas)
+    public readonly void Draw(Painter painter, Mesh mesh, in Matrix4x4 toWorld)
     {
         for (int slot = 0; slot < _textureCount && Material is null; slot++)
             Textures.SetTexture(TextureIds[slot], _textures[slot]);
-        SoftMask? mask = Material is null ? Mask.OrNull() : null;
+        SoftMask? mask = Mask.OrNull();
         if (mask is not null)
         {
-            Textures.SetTexture(MaskId, mask.MaskTexture ?? Texture.White);
-            Textures.SetMatrix(FromCanvasId, mask.FromCanvas(canvas));
-            Rect uv = mask.UvRect;
-            Textures.SetVector(MaskUvId, new Vector4(uv.X, uv.Y, uv.Width, uv.Height));
+            Rect part = mask.TextureRect;
+            Textures.SetTexture(MaskTextureId, mask.Texture);
+            Textures.SetVector(MaskPlacementId, new Vector4(part.Width, part.Height, part.X, part.Y));
+            Textures.SetVector(MaskAreaId, mask.CanvasArea);
         }
         painter.Draw(new DrawCall(mesh, Material ?? DefaultFor(_textureCount, mask is not null))
         {
-            Model = canvas.Transform.LocalToWorld,
+            Model = toWorld,
             Indices = (start / 4 * 6, Length / 4 * 6),
             Texture = _textures[0],
             Properties = Textures,
@@ -79,14 +80,14 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
 
     private static Material DefaultFor(int textureCount, bool masked)
     {
-        int index = masked ? MostTextures + 1 + textureCount : textureCount;
+        int index = textureCount + (masked ? MostTextures + 1 : 0);
         if (Defaults[index] is { IsDestroyed: false } kept)
             return kept;
         Material material = StockAssets.Keep(new Material(Shader.Find("Engine/Canvas")!));
         foreach (string keyword in material.Shader.Keywords.Take(textureCount))
             material.EnableKeyword(keyword);
         if (masked)
-            material.EnableKeyword(SoftMaskKeyword);
+            material.EnableKeyword("SOFT_MASK");
         return Defaults[index] = material;
     }
 

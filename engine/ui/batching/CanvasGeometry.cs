@@ -51,10 +51,10 @@ internal sealed class CanvasGeometry
         slots.Fill(new Vector2(placement.TextureSlot, 0));
     }
 
-    public void Draw(Painter painter, Canvas canvas)
+    public void Draw(Painter painter, in Matrix4x4 toWorld)
     {
         foreach (ref CanvasDraw draw in CollectionsMarshal.AsSpan(_draws))
-            draw.Draw(painter, Mesh, canvas);
+            draw.Draw(painter, Mesh, toWorld);
     }
 
     /// <summary>
@@ -81,10 +81,10 @@ internal sealed class CanvasGeometry
 
     private int JoinDraw(Placement placement, bool isLarge)
     {
-        if (_draws.Count > 0 && LastDraw.Material == placement.Material && LastDraw.IsLarge == isLarge
-            && LastDraw.Mask == placement.Mask && LastDraw.Admit(placement.Texture) is { } slot)
+        if (_draws.Count > 0 && LastDraw.Material == placement.Material && LastDraw.Mask == placement.SurfaceMask
+            && LastDraw.IsLarge == isLarge && LastDraw.Admit(placement.Texture) is { } slot)
             return slot;
-        _draws.Add(new CanvasDraw(placement.Material, placement.Room.Start, isLarge) { Mask = placement.Mask });
+        _draws.Add(new CanvasDraw(placement.Material, placement.SurfaceMask, placement.Room.Start, isLarge));
         return LastDraw.Admit(placement.Texture)!.Value;
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Canvas : IDrawable
 
     private Bounds WorldBounds => Batch.Geometry.Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
-    void IDrawable.Draw(Painter painter, int part) => Batch.Geometry.Draw(painter, this);
+    void IDrawable.Draw(Painter painter, int part) => Batch.Geometry.Draw(painter, Transform.LocalToWorld);
 
     internal bool IsSeenBy(Camera camera) =>
         !IsOverlay && (Mode == CanvasMode.World || camera == Camera) && camera.Sees(SceneObject.Layer);

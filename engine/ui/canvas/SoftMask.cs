@@ -1,43 +1,45 @@
 namespace Engine;
 
 /// <summary>
-/// Fades the graphics under it by the alpha of a texture laid over its rectangle, and lets the pointer reach them only
-/// where that alpha is at least a threshold. It fades those drawn with the default UI material, whose shader knows of
-/// it; the innermost mask wins. Outside its rectangle nothing under it shows.
+/// Fades the graphics under it by the alpha of a mask texture laid over its rectangle; outside the rectangle they do
+/// not show. <see cref="TextureRect"/> picks the part of the texture that covers the rectangle, so moving it slides the
+/// mask. The innermost mask over a graphic is the one that counts, the rectangle is taken as its bounds on the canvas,
+/// and graphics with a material of their own are not masked. The pointer reaches what lies under it only inside the
+/// rectangle, and where the mask's alpha is at least <see cref="RaycastThreshold"/>.
 /// </summary>
 public sealed class SoftMask : UIComponent
 {
-    /// <summary>Null masks by the rectangle alone.</summary>
-    [Saved]
-    public Texture? MaskTexture
-    {
-        get => field.OrNull();
-        set;
-    }
+    [Saved] private Texture? _texture;
 
-    /// <summary>The part of the texture laid over the rectangle, in texture coordinates.</summary>
-    [Saved] public Rect UvRect { get; set; } = new(0, 0, 1, 1);
+    /// <summary>Null for plain white: the rectangle alone then cuts.</summary>
+    public Texture? Texture { get => _texture.OrNull(); set => _texture = value; }
+
+    /// <summary>x, y, width and height within the texture, from 0 to 1.</summary>
+    [Saved] public Rect TextureRect { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>The least alpha of the mask under the pointer for a hit below; 0 lets every point of it through.</summary>
     [Saved] public float RaycastThreshold { get; set; }
 
-    /// <summary>From the space of a canvas to the rectangle's, in which it runs from (0, 0) to (1, 1).</summary>
-    internal Matrix4x4 FromCanvas(Canvas canvas)
+    /// <summary>Minimum corner, and one over the size, in the batch's canvas's space as of the last refresh.</summary>
+    internal Vector4 CanvasArea { get; private set; }
+
+    internal void Refresh(Canvas canvas)
     {
-        Matrix4x4.Invert(RectTransform.LocalTo(canvas.Transform), out Matrix4x4 toLocal);
-        Rect rect = RectTransform.Rect;
-        Vector2 scale = Vector2.One / Vector2.Max(rect.Size, new Vector2(1e-6f));
-        return toLocal * Matrix4x4.CreateTranslation(-rect.X, -rect.Y, 0) * Matrix4x4.CreateScale(scale.X, scale.Y, 1);
+        Bounds bounds = RectTransform.BoundsIn(canvas.Transform);
+        Vector2 size = bounds.Size.XY;
+        CanvasArea = new Vector4(
+            bounds.Min.X, bounds.Min.Y, size.X > 0 ? 1 / size.X : 0, size.Y > 0 ? 1 / size.Y : 0);
     }
 
     internal bool AllowsHit(Vector2 screenPoint, Camera? camera)
     {
         if (!RectTransform.TryScreenToLocal(screenPoint, camera, out Vector2 local) || !RectTransform.Rect.Contains(local))
             return false;
-        if (RaycastThreshold <= 0 || MaskTexture is not { } mask || mask is RenderTexture)
+        // The texels of a render texture live on the graphics device alone.
+        if (RaycastThreshold <= 0 || Texture is not { } mask || mask is RenderTexture)
             return true;
         Rect rect = RectTransform.Rect;
-        Vector2 uv = UvRect.Min + (local - rect.Min) / rect.Size * UvRect.Size;
+        Vector2 uv = TextureRect.Min + (local - rect.Min) / rect.Size * TextureRect.Size;
         return mask.GetPixel((int)MathF.Floor(uv.X * mask.Width), (int)MathF.Floor(uv.Y * mask.Height)).A
             >= RaycastThreshold;
     }

@@ -78,7 +78,7 @@ public sealed class UtilToolDrawingTests : IDisposable
         var texture = new Texture(2, 1) { FilterMode = FilterMode.Point };
         texture.SetPixels([new Color32(255, 255, 255, 255), new Color32(255, 255, 255, 51)]);
         SoftMask mask = TestUI.NewCanvas().Add<SoftMask>(0, 0, 20, 20, "Mask");
-        mask.MaskTexture = texture;
+        mask.Texture = texture;
         int clicks = 0;
         mask.AddOnImage<Button>(0, 0, 40, 20).OnClick.AddListener(() => clicks++);
         (_lua["mask"], _lua["plain"]) = (mask.SceneObject, new SceneObject("Plain"));
@@ -91,9 +91,12 @@ public sealed class UtilToolDrawingTests : IDisposable
         _lua.Run("UtilTool.SetSoftMaskUVX(mask, 0.5) UtilTool.SetSoftMaskUVY(mask, 0.25) UtilTool.SetSoftMaskUVX(plain, 1)");
         _host.Step();
         Assert.True(_host.Screenshot().Shows(5, 10, new Color(0.2f, 0.2f, 0.2f)));
-        Assert.Equal(new Rect(0.5f, 0.25f, 1, 1), mask.UvRect);
+        Assert.Equal(new Rect(0.5f, 0.25f, 1, 1), mask.TextureRect);
 
-        _lua.Run("UtilTool.SetSoftMaskUVX(mask, 0) UtilTool.SetSoftMaskRayCastThreshold(mask, 0.5)");
+        _lua.Run("""
+            UtilTool.SetSoftMaskUVX(mask, 0) UtilTool.SetSoftMaskRayCastThreshold(mask, 0.5)
+            assert(mask:GetComponent(Engine.SoftMask).raycastThreshold == 0.5)
+            """);
         foreach (float x in new[] { 5f, 15, 30 })
             _host.Click(new Vector2(x, 10));
         Assert.Equal(1, clicks);
