@@ -5,4 +5,5 @@ Engine = Engine or {}
 
 ---@class Engine.Lighting
 ---@field ambientColor Engine.Color # static
+---@field customReflection Engine.Texture? # static
 Engine.Lighting = {}

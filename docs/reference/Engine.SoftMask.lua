@@ -4,6 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.SoftMask : Engine.UIComponent
+---@field raycastThreshold number
 ---@field texture Engine.Texture?
 ---@field textureRect Engine.Rect
 Engine.SoftMask = {}

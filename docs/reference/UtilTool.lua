@@ -14,6 +14,7 @@
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
 ---@field AddLinkClick fun(text: Engine.RichLabel?)
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?)
+---@field AddParticleMask fun(go: Engine.SceneObject)
 ---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?)
 ---@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number)
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
@@ -21,14 +22,18 @@
 ---@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field CheckQuitGameApp fun()
+---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string)
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject?
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number)
 ---@field DeleteOldFiles fun(docPath: string, second: integer)
+---@field DoScreenShot fun(renderTexture: Engine.RenderTexture?, tempBuffer: Engine.RenderTexture?, img: Engine.Image?, iterations: integer, blurVal: number, cameras: (Engine.Camera?)[]?)
+---@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform)
 ---@field FileExists fun(filePath: string?): boolean
 ---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?)
+---@field FixSortingLayer fun(go: Engine.SceneObject?)
 ---@field FixTextHeight fun(text: Engine.RichLabel?)
 ---@field FixTextSize fun(text: Engine.RichLabel?)
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?)
@@ -84,6 +89,8 @@
 ---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetShaderFloat fun(go: Engine.SceneObject, name: string): number
+---@field GetShaderTexture fun(go: Engine.SceneObject, name: string): Engine.Texture?
 ---@field GetSizeX fun(rt: Engine.RectTransform?): number
 ---@field GetSizeX fun(go: Engine.SceneObject?): number
 ---@field GetSizeY fun(rt: Engine.RectTransform?): number
@@ -92,6 +99,7 @@
 ---@field GetTotalMemoryUsed fun(): string
 ---@field GetTranCompletePath fun(transform: Engine.Transform): string
 ---@field GetZeroBaseSecond fun(utcSec: int64): int64
+---@field HashLightMap fun(gameObject: Engine.SceneObject): boolean
 ---@field HexColor fun(hexValue: integer): Engine.Color
 ---@field HexColor32 fun(hexValue: integer): Engine.Color32
 ---@field Hours2Second fun(hour: integer): integer
@@ -110,6 +118,7 @@
 ---@field MsToSec fun(ms: integer): number
 ---@field New fun(): UtilTool
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number
+---@field PlayExtraAnimation fun(aniPath: string)
 ---@field Range fun(min: integer, max: integer): integer
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
@@ -122,7 +131,12 @@
 ---@field SecondsToTimeText fun(secs: integer): string
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
 ---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?)
+---@field SetFogMode fun(mode: integer)
+---@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean)
+---@field SetImageMaterial fun(go: Engine.SceneObject, full?: boolean, isHDR?: boolean)
 ---@field SetLayer fun(go: Engine.SceneObject?, layer: integer)
+---@field SetLightingAmbientMode fun(ambientMode: integer)
+---@field SetLightingReflectionMode fun(reflectionMode: integer)
 ---@field SetLocalPosX fun(go: Engine.SceneObject, x: number)
 ---@field SetLocalPosY fun(go: Engine.SceneObject, y: number)
 ---@field SetLocalPosZ fun(go: Engine.SceneObject, z: number)
@@ -144,11 +158,19 @@
 ---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number)
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string)
+---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number)
+---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number)
+---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
+---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?)
+---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Vector3)
 ---@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number)
 ---@field SetSize fun(go: Engine.SceneObject?, x: number, y: number)
 ---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RectTransform)
 ---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RichLabel, maxWidth: number, addWidth?: number, addHeight?: number)
 ---@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?)
+---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number)
+---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number)
+---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number)
 ---@field SetText fun(text: Engine.RichLabel?, content: number)
 ---@field SetText fun(text: Engine.RichLabel?, content: int64)
 ---@field SetText fun(text: Engine.RichLabel?, content: string?)
@@ -156,7 +178,10 @@
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color)
 ---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer)
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean
+---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer)
+---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
+---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture?
 ---@field TimeToFrame fun(time: number): integer
 ---@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number
 ---@field ToUtcSeconds fun(dateTime: System.DateTime): integer

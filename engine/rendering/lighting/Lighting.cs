@@ -17,7 +17,7 @@ public enum AmbientMode
 }
 
 /// <summary>The light of the whole scene, as lit shaders get it.</summary>
-public static class Lighting
+public static partial class Lighting
 {
     /// <summary>For each camera: the directional lights, then the nearest point lights that reach its view.</summary>
     public const int MostLights = 8;
@@ -35,6 +35,7 @@ public static class Lighting
     {
         (AmbientMode, AmbientColor, Lightmaps) = (AmbientMode.Flat, StandardAmbient, []);
         (AmbientEquatorColor, AmbientGroundColor) = (StandardAmbient, StandardAmbient);
+        (DefaultReflectionMode, CustomReflection) = (DefaultReflectionMode.Skybox, null);
     };
 
     public static AmbientMode AmbientMode
@@ -92,5 +93,6 @@ public static class Lighting
         Shader.Globals.SetFloat(CountId, count);
         Shader.Globals.SetVectorArray(PlacesId, places);
         Shader.Globals.SetVectorArray(ColorsId, colors);
+        PublishReflection();
     }
 }

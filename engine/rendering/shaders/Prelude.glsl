@@ -61,6 +61,8 @@ uniform vec4 uLightColors[8];
 uniform vec4 uLightmapPlacement; // zero without a lightmap
 uniform sampler2D uLightmap;
 uniform sampler2D uLightmapDirection;
+uniform float uReflectionMode; // 0 for the sky's colour, 1 for uReflectionMap
+uniform sampler2D uReflectionMap;
 
 // The diffuse light that reaches a surface. A lightmap takes the place of the ambient colour.
 vec3 lighting(vec3 position, vec3 normal)
@@ -80,6 +82,16 @@ vec3 lighting(vec3 position, vec3 normal)
         light += uLightColors[i].rgb * max(dot(normal, normalize(toLight)), 0) * reach * reach;
     }
     return light;
+}
+
+// What a mirror at the position shows the camera.
+vec3 reflection(vec3 position, vec3 normal)
+{
+    if (uReflectionMode == 0)
+        return uAmbient;
+    vec3 ray = reflect(normalize(position - uCameraPosition), normal);
+    vec2 uv = vec2(atan(ray.x, ray.z) / 6.2831853 + 0.5, asin(clamp(ray.y, -1, 1)) / 3.1415927 + 0.5);
+    return textureLod(uReflectionMap, uv, 0).rgb;
 }
 
 // Blends a colour into the fog by its distance from the camera.

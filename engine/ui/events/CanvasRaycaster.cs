@@ -29,6 +29,7 @@ public sealed class CanvasRaycaster : Raycaster
                 && graphic.RectTransform.TryMeet(sight, out Vector2 local) && graphic.RectTransform.Rect.Contains(local)
                 && placement.Group?.AllAllowHit(screenPoint, camera) != false
                 && placement.Clip?.AllAllowHit(screenPoint, camera) != false
+                && placement.Mask?.AllowsHit(screenPoint, camera) != false
                 && graphic.IsRaycastLocationValid(screenPoint, camera)
                 && GetsThrough(graphic.Transform))
                 hits.Add(hit with { Target = graphic.SceneObject, DrawIndex = (long)canvas.Id << 32 | (uint)i });

@@ -34,4 +34,4 @@ using Scripting;
 [assembly: Bind(typeof(Light))]
 [assembly: Extend(typeof(ExtendedLight))]
 [assembly: Bind(typeof(LightType))]
-[assembly: Bind(typeof(Lighting), "AmbientColor")]
+[assembly: Bind(typeof(Lighting), "AmbientColor", "CustomReflection")]

@@ -104,6 +104,24 @@ public sealed class RendererTests : Stage
         Assert.Throws<ArgumentException>(() => Lighting.AmbientMode = (AmbientMode)2);
     }
 
+    [Fact]
+    public void A_glossy_surface_mirrors_the_sky_or_else_the_custom_reflection()
+    {
+        Material glossy = Paint(Color.White, Shader.LitName);
+        glossy.SetFloat(Shader.PropertyId("_Glossiness"), 0.5f);
+        Square(glossy, size: 100);
+        var red = new Texture(2, 1);
+        red.SetPixels([Color.Red, Color.Red]);
+        (Lighting.AmbientColor, Lighting.CustomReflection) = (new Color(0, 0, 0.4f), red);
+        ExpectCentre(new Color(0, 0, 0.4f));
+
+        Lighting.DefaultReflectionMode = DefaultReflectionMode.Custom;
+        ExpectCentre(new Color(0.5f, 0, 0.2f));
+        Lighting.CustomReflection = null;
+        ExpectCentre(new Color(0, 0, 0.4f));
+        Assert.Throws<ArgumentException>(() => Lighting.DefaultReflectionMode = (DefaultReflectionMode)2);
+    }
+
     [Theory]
     [InlineData(false, FogMode.Linear, 1)]
     [InlineData(true, FogMode.Linear, 0.5f)]

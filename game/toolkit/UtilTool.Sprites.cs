@@ -1,0 +1,34 @@
+// Sprite renderers, copies of sprites, and baked light.
+public partial class UtilTool
+{
+    public static void SpriteRendererSprite(Transform tr, Sprite? sprite)
+    {
+        if (tr.GetComponent<SpriteRenderer>() is { } renderer)
+            renderer.Sprite = sprite;
+    }
+
+    /// <summary>Sets the alpha, from 0 to 255, and keeps the colour.</summary>
+    public static void SpriteRendererAlpha(Transform tr, int a)
+    {
+        if (tr.GetComponent<SpriteRenderer>() is { } renderer)
+            renderer.Color = renderer.Color with { A = a / 255f };
+    }
+
+    /// <summary>
+    /// A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is
+    /// an error.
+    /// </summary>
+    public static Texture? TextureFromSprite(Sprite? sprite)
+    {
+        if (!sprite.Exists())
+            return null;
+        Rect rect = sprite.Rect;
+        (int width, int height) = ((int)rect.Width, (int)rect.Height);
+        var texture = new Texture(width, height, TextureFormat.Rgba32, mipmaps: true) { Name = sprite.Name };
+        texture.SetPixels(sprite.Texture.GetPixels((int)rect.X, (int)rect.Y, width, height));
+        return texture;
+    }
+
+    /// <summary>True when the object has no baked-light component: the name asks the opposite.</summary>
+    public static bool HashLightMap(SceneObject gameObject) => gameObject.GetComponent<LightMap>() is null;
+}
