@@ -113,18 +113,8 @@ public abstract partial class AbstractCamera2D : Component
     }
 
     /// <summary>Changes the size by a length about a screen point, which stays where it is.</summary>
-    public virtual void Zoom(float length, Vector3 focus)
-    {
-        if (length == 0 || zoomLock)
-            return;
-        Camera camera = RequireCamera();
-        Vector3 before = camera.ScreenToWorldPoint(focus);
-        float size = MathF.Max(camera.OrthographicSize - zoomSpeed * length, zoomInLimit);
-        camera.OrthographicSize = MathF.Min(size, zoomOutLimit);
-        Vector3 after = camera.ScreenToWorldPoint(focus);
-        Move(after.X - before.X, after.Y - before.Y);
-        RefreshSubCamera();
-    }
+    public virtual void Zoom(float length, Vector3 focus) =>
+        ZoomAbout(length, focus, zoomInLimit, zoomOutLimit, Vector3.Zero);
 
     /// <summary>
     /// As <see cref="Zoom"/>, with the margin <see cref="zoomRestrict"/> beyond the limits, and the map following the
@@ -133,16 +123,8 @@ public abstract partial class AbstractCamera2D : Component
     public virtual void ZoomMove(float length, Vector3 focus, Vector3 direction)
     {
         const float WorldUnitsPerPixel = 0.0065f;
-        if (length == 0 || zoomLock)
-            return;
-        Camera camera = RequireCamera();
-        Vector3 before = camera.ScreenToWorldPoint(focus);
-        float size = MathF.Max(camera.OrthographicSize - zoomSpeed * length, zoomInLimit - zoomRestrict);
-        camera.OrthographicSize = MathF.Min(size, zoomOutLimit + zoomRestrict);
-        Vector3 after = camera.ScreenToWorldPoint(focus);
-        Vector3 shift = after - before + direction * WorldUnitsPerPixel;
-        Move(shift.X, shift.Y);
-        RefreshSubCamera();
+        Vector3 pan = direction * WorldUnitsPerPixel;
+        ZoomAbout(length, focus, zoomInLimit - zoomRestrict, zoomOutLimit + zoomRestrict, pan);
     }
 
     protected override void OnWake() => Camera = GetComponent<Camera>();
@@ -180,6 +162,20 @@ public abstract partial class AbstractCamera2D : Component
         {
             DebugLogger.Error("[AbstractCamera2D.Update]Exception={0}", exception.Message);
         }
+    }
+
+    /// <summary>The smallest size is tested first, so it wins when the limits cross.</summary>
+    private void ZoomAbout(float length, Vector3 focus, float smallest, float largest, Vector3 pan)
+    {
+        if (length == 0 || zoomLock)
+            return;
+        Camera camera = RequireCamera();
+        Vector3 before = camera.ScreenToWorldPoint(focus);
+        float size = MathF.Max(camera.OrthographicSize - zoomSpeed * length, smallest);
+        camera.OrthographicSize = MathF.Min(size, largest);
+        Vector3 shift = camera.ScreenToWorldPoint(focus) - before + pan;
+        Move(shift.X, shift.Y);
+        RefreshSubCamera();
     }
 
     protected void RefreshSubCamera()
