@@ -110,7 +110,7 @@ public abstract partial class AbstractCamera2D
             default:
                 foreach (Touch touch in touches)
                 {
-                    if (touch.Phase == TouchPhase.Ended)
+                    if (touch.IsLifted)
                     {
                         _OldPosition1 = _OldPosition2 = Vector2.Zero;
                         break;
@@ -135,6 +135,13 @@ public abstract partial class AbstractCamera2D
             case TouchPhase.Ended:
                 Release(touch.Position, touch.FingerId, UILayer, UILayer);
                 _TargetPos = _OldPosition2 = Vector2.Zero;
+                break;
+            case TouchPhase.Canceled:
+                // The system took the finger: no tap, but a drag ends, and the next press must not start from here.
+                if (_DragState != DragStates.None)
+                    EndDrag();
+                _Moved = false;
+                _OldPosition1 = _OldPosition2 = _TargetPos = Vector2.Zero;
                 break;
         }
     }
@@ -259,12 +266,12 @@ public abstract partial class AbstractCamera2D
             (_OldPosition1, _OldPosition2, _Moved) = (p0, p1, true);
         }
 
-        if (first.Phase == TouchPhase.Ended)
+        if (first.IsLifted)
             _OldPosition1 = Vector2.Zero;
-        if (second.Phase == TouchPhase.Ended)
+        if (second.IsLifted)
             _OldPosition2 = Vector2.Zero;
         // Else two fingers lifted together would leave the next pinch turning about this one's centre.
-        if (first.Phase == TouchPhase.Ended || second.Phase == TouchPhase.Ended)
+        if (first.IsLifted || second.IsLifted)
             _TargetPos = Vector2.Zero;
     }
 

@@ -22,7 +22,8 @@ public sealed class MapCamera2DPictureTests
         (map.mapSize, map.zoomInLimit) = (new Vector2(400, 400), 0.5f);
 
         Picture start = Draw(host);
-        Assert.True(Shows(start, (25, 25, Color.Red), (75, 25, Color.Green), (25, 75, Color.Blue), (75, 75, Color.White)));
+        Assert.True(
+            Shows(start, (25, 25, Color.Red), (75, 25, Color.Green), (25, 75, Color.Blue), (75, 75, Color.White)));
 
         var finger = new Vector2(80, 50);
         foreach (float x in new[] { 80, 70, 40, 10 })

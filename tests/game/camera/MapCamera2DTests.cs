@@ -87,6 +87,41 @@ public sealed class MapCamera2DTests : FlatMapStage
     }
 
     [Fact]
+    public void A_third_finger_pauses_the_pinch_and_the_two_left_start_it_afresh()
+    {
+        Create();
+        Touch((1, TouchPhase.Began, Centre - new Vector2(100, 0)), (2, TouchPhase.Began, Centre + new Vector2(100, 0)));
+        Touch((3, TouchPhase.Began, new Vector2(375, 300)));
+        Touch((1, TouchPhase.Moved, Centre - new Vector2(300, 0)), (2, TouchPhase.Moved, Centre + new Vector2(300, 0)));
+        Touch((3, TouchPhase.Ended, new Vector2(375, 300)));
+        Touch((1, TouchPhase.Moved, Centre - new Vector2(310, 0)));
+        Assert.Equal(5, View.OrthographicSize);
+        Touch((2, TouchPhase.Moved, Centre + new Vector2(320, 0)));
+        Assert.Equal(5 - 0.02f * 20, View.OrthographicSize, 1e-4f);
+    }
+
+    [Fact]
+    public void A_finger_the_system_cancels_ends_a_drag_without_a_tap_and_the_next_press_starts_afresh()
+    {
+        Create();
+        Box("box", 0, 0, draggable: true);
+        Touch((1, TouchPhase.Began, Centre));
+        Touch((1, TouchPhase.Moved, Centre + new Vector2(0, 10)));
+        Touch((1, TouchPhase.Moved, Centre + new Vector2(0, 50)));
+        Touch((1, TouchPhase.Canceled, Centre + new Vector2(0, 50)));
+        Assert.Equal(["touch", "press box", "drag start", "drag end"], Map.Calls);
+
+        Map.Calls.Clear();
+        Vector2 away = Centre + new Vector2(0, 400);
+        Touch((1, TouchPhase.Began, away));
+        Touch((1, TouchPhase.Moved, away + new Vector2(0, 1)));
+        Assert.Equal(Vector2.Zero, Position);
+        Touch((1, TouchPhase.Canceled, away + new Vector2(0, 1)));
+        Swipe(Centre);
+        Assert.Equal(["touch", "touch", "press box", "release", "click box", "drag end"], Map.Calls);
+    }
+
+    [Fact]
     public void A_tap_on_a_draggable_object_presses_clicks_and_ends_a_drag()
     {
         Create();
