@@ -1,0 +1,48 @@
+namespace Game.QZCamera;
+
+public delegate void Camera2DEvent(SceneObject obj, float posX, float posY);
+
+/// <summary>
+/// The flat map camera that scenes and scripts use: it tells the scripts of drags and clicks on objects, and can be
+/// frozen.
+/// </summary>
+public class BaseCamera2D : AbstractCamera2D
+{
+    /// <summary>With the world point under the pointer, like <see cref="OnEventDraging"/>.</summary>
+    public Camera2DEvent? OnEventDragStart;
+
+    public Camera2DEvent? OnEventDraging;
+
+    /// <summary>With the screen point where the drag ended, like <see cref="OnEventClick"/>.</summary>
+    public Camera2DEvent? OnEventDragEnd;
+
+    public Camera2DEvent? OnEventClick;
+
+    /// <summary>While this is off, nothing pans the camera; sizes still change.</summary>
+    public bool IsCanMoved = true;
+
+    public override void Move(float offsetX, float offsetY)
+    {
+        if (IsCanMoved)
+            base.Move(offsetX, offsetY);
+    }
+
+    protected override void OnDestroy() => OnEventDragStart = OnEventDraging = OnEventDragEnd = OnEventClick = null;
+
+    protected override void OnDragStart(Vector2 pos) => Report(OnEventDragStart, _DragObj, pos);
+
+    protected override void OnDraging(Vector2 pos) => Report(OnEventDraging, _DragObj, pos);
+
+    protected override void OnDragEnd() => Report(OnEventDragEnd, _DragObj, FirstPointer);
+
+    protected override void OnClick(Transform obj) => Report(OnEventClick, obj, FirstPointer);
+
+    /// <summary>The first finger, or the mouse when no finger touches.</summary>
+    private static Vector2 FirstPointer => Input.Touches is [var first, ..] ? first.Position : Input.MousePosition;
+
+    private static void Report(Camera2DEvent? callback, Component? subject, Vector2 pos)
+    {
+        if (subject.Exists())
+            callback?.Invoke(subject.SceneObject, pos.X, pos.Y);
+    }
+}
