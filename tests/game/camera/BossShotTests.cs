@@ -38,7 +38,8 @@ public sealed class BossShotTests : IDisposable
         Assert.Equal(new Vector3(7, 8, 9), shot.Transform.Position);
         Assert.Equal(new Vector3(10, 200, 0), shot.Transform.LocalEulerAngles, new AngleComparer());
         SceneObject clone = Assert.Single(anchor.Transform.Children.ToArray()).SceneObject;
-        Assert.Equal(("boss(Clone)", new Vector3(0, 5, 0), true), (clone.Name, clone.Transform.Position, clone.ActiveSelf));
+        Assert.Equal(("boss(Clone)", true), (clone.Name, clone.ActiveSelf));
+        Assert.Equal(new Vector3(0, 5, 0), clone.Transform.Position);
         Assert.False(ship.ActiveSelf);
         Assert.Equal("1 2 3 4 true", _lua.Show("""
             boss.movetime, boss.bossShowDelay, boss.bossMoveDelay, boss.bossAniDuration, boss.initPointObj == anchor
