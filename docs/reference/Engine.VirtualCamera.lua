@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.VirtualCamera : Engine.Component
+---@field fieldOfView number
+---@field live Engine.VirtualCamera? # static read-only
+---@field lookAt Engine.Transform?
+---@field priority integer
+Engine.VirtualCamera = {}
