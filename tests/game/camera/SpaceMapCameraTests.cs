@@ -207,6 +207,35 @@ public sealed class SpaceMapCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_zooms_and_lays_the_limits_around_x_and_z()
+    {
+        Create(map => (map.Transform.LocalPosition, map.mapLimit) = (new Vector3(2, 7, 1), new Vector4(-5, 3, 5, -3)));
+        _lua.Run("map.zoomLock = false map.Camera.fieldOfView = 8");
+        InputFeed.Wheel(Vector2.UnitY);
+        _host.Step();
+        Assert.Equal(7.6f, _map.Camera!.FieldOfView, 1e-4f);
+        Assert.Equal("-3 4 7 -2", _lua.Show("map:GetLimitedRange(0, 0, 0, 0)"));
+        Assert.Equal(new Vector3(2, 7, 1), Position);
+    }
+
+    [Fact]
+    public void With_a_gyroscope_it_tilts_and_settles_instead_of_following_fingers()
+    {
+        Gyroscope.Report(Vector3.Zero);
+        Create(map => (map.enableGyro, map.backSpeed, map.moveSpeed) = (true, 0.25f, 2));
+        Gyroscope.Report(new Vector3(0, 9, 0));
+        _host.Step();
+        Assert.Equal(1, _map.Transform.LocalEulerAngles.X, 0.01f);
+
+        Gyroscope.Report(Vector3.Zero);
+        _host.Drag(Point, Vector2.Zero, frames: 30);
+        Assert.Equal(0, Quaternion.Angle(Quaternion.Identity, _map.Transform.LocalRotation), 0.01f);
+        Assert.Equal(Vector3.Zero, Position);
+        _map.DestroyNow();
+        Assert.False(Gyroscope.Enabled);
+    }
+
+    [Fact]
     public void Without_a_camera_it_says_so_and_stays_put()
     {
         _map = new SceneObject().AddComponent<SpaceMapCamera3D>();
