@@ -2,5 +2,6 @@ using Scripting;
 
 [assembly: Bind(typeof(BaseCameraController))]
 [assembly: Bind(typeof(BossComeCamera))]
-[assembly: Bind(typeof(VirtualCamera))]
+// The brain finds the live one itself.
+[assembly: Bind(typeof(VirtualCamera), Except = ["Live"])]
 [assembly: Bind(typeof(CameraBrain))]

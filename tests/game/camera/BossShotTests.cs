@@ -21,7 +21,9 @@ public sealed class BossShotTests : IDisposable
         anchor.Transform.Position = new Vector3(0, 5, 0);
         var ship = new SceneObject("boss");
         ship.Transform.Position = new Vector3(40, 0, 0);
-        (_lua["anchor"], _lua["ship"]) = (anchor, ship.Transform);
+        var brain = shot.AddComponent<CameraBrain>();
+        brain.Enabled = false;
+        (_lua["anchor"], _lua["ship"], _lua["brain"]) = (anchor, ship.Transform, brain);
         _lua.Run("""
             boss = BossComeCamera.Instance
             boss.initPointObj = anchor
@@ -29,7 +31,7 @@ public sealed class BossShotTests : IDisposable
             boss:SetInitPosEx(1, 2, 3)
             boss:SetInitPos(boss.CachedTransform.position + Engine.Vector3(1, 0, 0))
             boss:SetBossShip(ship)
-            boss:SetCameraBrain(nil)
+            boss:SetCameraBrain(brain)
             boss:SetLastPosEx(7, 8, 9, 10, 20, 0, ship, "Arrive")
             boss:SetLastPos(Engine.Vector3(7, 8, 9), Engine.Vector3(10, 20, 0), ship, "")
             """);
@@ -58,11 +60,20 @@ public sealed class BossShotTests : IDisposable
         Assert.Empty(anchor.Transform.Children.ToArray());
         Assert.Contains("ship", _lua.Error("boss:SetLastPosEx(0, 0, 0, 0, 0, 0, nil, '')"));
 
-        _lua.Run("boss:SetLastPosEx(0, 0, 0, 0, 0, 0, ship, '')");
+        _lua["shotCamera"] = new SceneObject("close-up").AddComponent<VirtualCamera>();
+        _lua.Run("""
+            boss:SetLastPosEx(0, 0, 0, 0, 0, 0, ship, '')
+            boss.LookAtPointShotCamera = shotCamera
+            BossComeCamera.Instance = nil
+            assert(BossComeCamera.Instance == nil and boss.LookAtPointShotCamera == shotCamera)
+            BossComeCamera.Instance = boss
+            """);
+        BossComeCamera component = shot.GetComponent<BossComeCamera>()!;
         shot.Destroy();
         _host.Step();
         Assert.Empty(anchor.Transform.Children.ToArray());
         Assert.Equal("true", _lua.Show("BossComeCamera.Instance == nil"));
+        Assert.Null(component.LookAtPointShotCamera);
     }
 
     [Fact]

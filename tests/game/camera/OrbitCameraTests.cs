@@ -208,7 +208,8 @@ public sealed class OrbitCameraTests : IDisposable
         Assert.Equal("3 0.5 target true true 5 2 90 -90 20 5 5 1 0.25", _lua.Show("""
             orbit.gyroRange, orbit.gyroSpeed, orbit.CameraTarget = 3, 0.5, target
             orbit.MaxDistance, orbit.MinDistance = 5, 2
-            orbit.AllowYAxis, orbit.TargetAngleY, orbit.MinAngleY, orbit.MaxAngleY = true, 0, -90, 90
+            orbit.AllowYAxis, orbit.TargetAngleY, orbit.TargetAngleZ = true, 0, 0
+            orbit.MinAngleY, orbit.MaxAngleY = -90, 90
             orbit.YAxisSpeed, orbit.ResetNeedTime, orbit.RotationMoveNeedTime, orbit.gyroBackSpeed = 20, 5, 5, 0.25
             return orbit.gyroRange, orbit.gyroSpeed, orbit.CameraTarget.sceneObject.name,
                 orbit.CachedTransform == orbit.transform, orbit.OpenRotate, orbit.MaxDistance,
