@@ -5,7 +5,6 @@ Engine = Engine or {}
 
 ---@class Engine.VirtualCamera : Engine.Component
 ---@field fieldOfView number
----@field live Engine.VirtualCamera? # static read-only
 ---@field lookAt Engine.Transform?
 ---@field priority integer
 Engine.VirtualCamera = {}
