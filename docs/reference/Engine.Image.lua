@@ -17,6 +17,8 @@ Engine = Engine or {}
 ---@field spriteIsMissing boolean
 ---@field DOBlendableColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
 ---@field DOColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
+---@field IsGray fun(self: Engine.Image): boolean
 ---@field IsRaycastLocationValidEx fun(self: Engine.Image, xScreen: number, yScreen: number, eventCamera: Engine.Camera?): boolean
+---@field SetGray fun(self: Engine.Image, isGray: boolean)
 ---@field SetNativeSize fun(self: Engine.Image)
 Engine.Image = {}

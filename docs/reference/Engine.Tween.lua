@@ -21,6 +21,7 @@ Engine = Engine or {}
 ---@field updated (fun())?
 ---@field Finish fun(self: Engine.Tween)
 ---@field Kill fun(self: Engine.Tween, finish?: boolean)
+---@field OnCompleteEx fun(self: Engine.Tween, luaFunction: function?)
 ---@field Pause fun(self: Engine.Tween)
 ---@field Play fun(self: Engine.Tween)
 ---@field Restart fun(self: Engine.Tween)

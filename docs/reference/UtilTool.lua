@@ -26,6 +26,8 @@
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number)
+---@field DeleteOldFiles fun(docPath: string, second: integer)
+---@field FileExists fun(filePath: string?): boolean
 ---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?)
 ---@field FixTextHeight fun(text: Engine.RichLabel?)
 ---@field FixTextSize fun(text: Engine.RichLabel?)
@@ -40,9 +42,11 @@
 ---@field GetBool fun(num: string?): boolean
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
+---@field GetFirstPinyin fun(str: string?): string
 ---@field GetFloat fun(num: string?): number
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetInt fun(num: string?): integer
+---@field GetLocalPath fun(): string
 ---@field GetLocalPosX fun(rt: Engine.RectTransform?): number
 ---@field GetLocalPosX fun(go: Engine.SceneObject): number
 ---@field GetLocalPosY fun(rt: Engine.RectTransform?): number
@@ -91,6 +95,7 @@
 ---@field HexColor fun(hexValue: integer): Engine.Color
 ---@field HexColor32 fun(hexValue: integer): Engine.Color32
 ---@field Hours2Second fun(hour: integer): integer
+---@field HttpGet fun(downloadPath: string, dstPath: string, luaFunction: function?, unZip?: boolean)
 ---@field IsOnRightSide fun(source: Engine.Transform, target: Engine.Transform): boolean
 ---@field IsOnRightSideEx fun(source: Engine.Transform, target: Engine.Transform): boolean
 ---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
@@ -156,9 +161,13 @@
 ---@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number
 ---@field ToUtcSeconds fun(dateTime: System.DateTime): integer
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime
+---@field TranslateBufferToReport fun(fs: userdata, luaFunction: function, luaTable: table)
+---@field TranslateBufferToReport fun(filePath: string, luaFunction: function, luaTable: table)
+---@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean)
 ---@field TryParseGuid fun(guidStr: string?): boolean
 ---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean
 ---@field UTCToDateTime fun(sec: number): System.DateTime
+---@field UpzipFile fun(filePath: string, dstPath: string)
 ---@field Vector3Add fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field Vector3GetForward fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field Vector3GetHitPoint fun(hit: Engine.RaycastHit, out_x: any, out_y: any, out_z: any): number, number, number

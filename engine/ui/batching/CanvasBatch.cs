@@ -10,6 +10,7 @@ internal sealed class CanvasBatch(Canvas canvas)
 {
     private readonly List<Placement> _placements = [];
     private readonly List<RectClip> _clips = [];
+    private readonly List<SoftMask> _masks = [];
     private int _sceneVersion = -1;
     private int _collected;
     private bool _needsPacking;
@@ -36,6 +37,8 @@ internal sealed class CanvasBatch(Canvas canvas)
         Collect();
         foreach (RectClip clip in _clips)
             clip.Refresh(canvas);
+        foreach (SoftMask mask in _masks)
+            mask.Refresh(canvas);
 
         PixelGrid grid = PixelGrid.Of(canvas);
         // By index: mesh building is open to subclasses, and they may change the scene.
@@ -58,6 +61,7 @@ internal sealed class CanvasBatch(Canvas canvas)
     {
         _placements.Clear();
         _clips.Clear();
+        _masks.Clear();
         Geometry.Pack([]);
     }
 
@@ -70,15 +74,17 @@ internal sealed class CanvasBatch(Canvas canvas)
             return;
         (_sceneVersion, _collected) = (Scene.Version, 0);
         _clips.Clear();
+        _masks.Clear();
         if (canvas.IsShown && canvas.SortingCanvas == canvas)
-            Collect(canvas.Transform, CanvasGroup.Around(canvas.Transform), clip: null);
+            Collect(canvas.Transform, CanvasGroup.Around(canvas.Transform), clip: null, mask: null);
         _needsPacking |= _collected < _placements.Count;
         _placements.RemoveRange(_collected, _placements.Count - _collected);
     }
 
-    private void Collect(Transform node, CanvasGroup? group, RectClip? clip)
+    private void Collect(Transform node, CanvasGroup? group, RectClip? clip, SoftMask? mask)
     {
         RectClip? innerClip = clip;
+        SoftMask? innerMask = mask;
         foreach (Component component in node.SceneObject.Components)
         {
             if (component is Canvas nested && nested != canvas && (nested.OverrideSorting || !nested.IsRunning))
@@ -87,22 +93,26 @@ internal sealed class CanvasBatch(Canvas canvas)
                 group = ownGroup;
             else if (component is RectClip { IsRunning: true } ownClip)
                 (ownClip.Outer, innerClip) = (clip, ownClip);
+            else if (component is SoftMask { IsRunning: true } ownMask)
+                innerMask = ownMask;
         }
         if (innerClip != clip)
             _clips.Add(innerClip!);
+        if (innerMask != mask)
+            _masks.Add(innerMask!);
 
         foreach (Component component in node.SceneObject.Components)
         {
             if (component is Graphic { IsRunning: true, Placement: var placement })
             {
-                (placement.Group, placement.Clip) = (group, clip);
+                (placement.Group, placement.Clip, placement.Mask) = (group, clip, mask);
                 Append(placement);
             }
         }
         foreach (Transform child in node.Children)
         {
             if (child.SceneObject.ActiveSelf)
-                Collect(child, group, innerClip);
+                Collect(child, group, innerClip, innerMask);
         }
     }
 

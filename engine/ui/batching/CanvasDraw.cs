@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Engine;
 
 /// <summary>A run of a canvas's vertices that one draw call covers.</summary>
-internal struct CanvasDraw(Material? material, int start, bool isLarge)
+internal struct CanvasDraw(Material? material, SoftMask? mask, int start, bool isLarge)
 {
     /// <summary>
     /// The default shader picks among so many textures, which lets images and text interleave freely.
@@ -15,14 +15,23 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
     private static readonly int[] TextureIds =
         [.. new[] { "_MainTex", "_Texture1", "_Texture2", "_Texture3" }.Select(Shader.PropertyId)];
 
+    private static readonly int MaskTextureId = Shader.PropertyId("_SoftMaskTex");
+    private static readonly int MaskPlacementId = Shader.PropertyId("_SoftMaskTex" + Shader.PlacementSuffix);
+    private static readonly int MaskAreaId = Shader.PropertyId("_SoftMaskArea");
+
     private static readonly PropertySet Textures = new();
-    private static readonly Material?[] Defaults = new Material?[MostTextures + 1];
+
+    /// <summary>By texture count, unmasked and then masked.</summary>
+    private static readonly Material?[] Defaults = new Material?[(MostTextures + 1) * 2];
 
     private TextureSlots _textures;
     private int _textureCount;
 
     /// <summary>Null for the default one.</summary>
     public Material? Material { get; } = material;
+
+    /// <summary>Only with the default material.</summary>
+    public SoftMask? Mask { get; } = mask;
 
     /// <summary>
     /// A draw of large graphics keeps to one texture: for their many pixels, choosing costs more than a call.
@@ -51,7 +60,15 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
     {
         for (int slot = 0; slot < _textureCount && Material is null; slot++)
             Textures.SetTexture(TextureIds[slot], _textures[slot]);
-        painter.Draw(new DrawCall(mesh, Material ?? DefaultFor(_textureCount))
+        SoftMask? mask = Mask.OrNull();
+        if (mask is not null)
+        {
+            Rect part = mask.TextureRect;
+            Textures.SetTexture(MaskTextureId, mask.Texture);
+            Textures.SetVector(MaskPlacementId, new Vector4(part.Width, part.Height, part.X, part.Y));
+            Textures.SetVector(MaskAreaId, mask.CanvasArea);
+        }
+        painter.Draw(new DrawCall(mesh, Material ?? DefaultFor(_textureCount, mask is not null))
         {
             Model = toWorld,
             Indices = (start / 4 * 6, Length / 4 * 6),
@@ -61,14 +78,17 @@ internal struct CanvasDraw(Material? material, int start, bool isLarge)
         Textures.Clear();
     }
 
-    private static Material DefaultFor(int textureCount)
+    private static Material DefaultFor(int textureCount, bool masked)
     {
-        if (Defaults[textureCount] is { IsDestroyed: false } kept)
+        int index = textureCount + (masked ? MostTextures + 1 : 0);
+        if (Defaults[index] is { IsDestroyed: false } kept)
             return kept;
         Material material = StockAssets.Keep(new Material(Shader.Find("Engine/Canvas")!));
         foreach (string keyword in material.Shader.Keywords.Take(textureCount))
             material.EnableKeyword(keyword);
-        return Defaults[textureCount] = material;
+        if (masked)
+            material.EnableKeyword("SOFT_MASK");
+        return Defaults[index] = material;
     }
 
     [InlineArray(MostTextures)]

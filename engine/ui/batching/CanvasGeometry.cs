@@ -81,10 +81,10 @@ internal sealed class CanvasGeometry
 
     private int JoinDraw(Placement placement, bool isLarge)
     {
-        if (_draws.Count > 0 && LastDraw.Material == placement.Material && LastDraw.IsLarge == isLarge
-            && LastDraw.Admit(placement.Texture) is { } slot)
+        if (_draws.Count > 0 && LastDraw.Material == placement.Material && LastDraw.Mask == placement.SurfaceMask
+            && LastDraw.IsLarge == isLarge && LastDraw.Admit(placement.Texture) is { } slot)
             return slot;
-        _draws.Add(new CanvasDraw(placement.Material, placement.Room.Start, isLarge));
+        _draws.Add(new CanvasDraw(placement.Material, placement.SurfaceMask, placement.Room.Start, isLarge));
         return LastDraw.Admit(placement.Texture)!.Value;
     }
 }

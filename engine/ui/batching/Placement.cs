@@ -14,9 +14,15 @@ internal sealed class Placement(Graphic graphic)
     public CanvasGroup? Group { get; set; }
     public RectClip? Clip { get; set; }
 
+    /// <summary>The innermost soft mask over it, as last collected.</summary>
+    public SoftMask? Mask { get; set; }
+
     public ReadOnlySpan<UIVertex> Vertices => _placed.Vertices;
     public Texture? Texture { get; private set; }
     public Material? Material { get; private set; }
+
+    /// <summary>The mask that its draw applies.</summary>
+    public SoftMask? SurfaceMask { get; private set; }
 
     /// <summary>Its stretch of the batch's vertices; what it does not fill of that draws nothing.</summary>
     public (int Start, int Length) Room { get; set; }
@@ -24,13 +30,14 @@ internal sealed class Placement(Graphic graphic)
     /// <summary>Which of its draw's textures it samples.</summary>
     public int TextureSlot { get; set; }
 
-    /// <summary>Whether it now needs another texture or material.</summary>
+    /// <summary>Whether it now needs another texture, material or mask.</summary>
     public bool RefreshSurface()
     {
         (Texture? texture, Material? material) = (Graphic.MainTexture.OrNull(), Graphic.Material);
-        if (texture == Texture && material == Material)
+        SoftMask? mask = material is null ? Mask : null;
+        if (texture == Texture && material == Material && mask == SurfaceMask)
             return false;
-        (Texture, Material) = (texture, material);
+        (Texture, Material, SurfaceMask) = (texture, material, mask);
         return true;
     }
 

@@ -14,11 +14,12 @@ using Scripting;
 [assembly: Bind(typeof(CanvasGroup))]
 [assembly: Extend(typeof(ExtendedCanvasGroup))]
 [assembly: Bind(typeof(RectClip))]
+[assembly: Bind(typeof(SoftMask))]
 
 [assembly: Bind(typeof(Graphic), "Color", "Material", "RaycastTarget", "MainTexture", "Canvas")]
 [assembly: Extend(typeof(ExtendedGraphic))]
 [assembly: Bind(typeof(Image), Except = ["Measure"])]
-[assembly: Extend(typeof(ExtendedImage))]
+[assembly: Extend(typeof(ExtendedImage), Except = ["GetGrayMat"])]
 [assembly: Bind(typeof(ImageKind))]
 [assembly: Bind(typeof(FillMethod))]
 [assembly: Bind(typeof(RawImage))]

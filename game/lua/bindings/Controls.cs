@@ -21,3 +21,6 @@ using Scripting;
 [assembly: Bind(typeof(ScrollView), Except = ["OnDragPossible", "OnBeginDrag", "OnDrag", "OnEndDrag", "OnWheel"])]
 [assembly: Extend(typeof(ExtendedScrollRect))]
 [assembly: Bind(typeof(ScrollMovement))]
+[assembly: Bind(typeof(CallbackList<bool>))]
+[assembly: Bind(typeof(Toggle), "IsOn", "SetIsOnWithoutNotify", "Graphic", "Group", "OnValueChanged")]
+[assembly: Bind(typeof(ToggleGroup), "AllowSwitchOff", "AnyTogglesOn", "SetAllTogglesOff")]

@@ -10,7 +10,7 @@ using Scripting;
 [assembly: Bind(typeof(Label))]
 [assembly: Extend(typeof(ExtendedText))]
 [assembly: Bind(typeof(RichLabel))]
-[assembly: Extend(typeof(ExtendedRichText))]
+[assembly: Extend(typeof(ExtendedRichText), Except = ["DORichText"])]
 
 [assembly: Bind(typeof(CallbackList<string>))]
 [assembly: Bind(typeof(InputField), Except = ["OnDrag", "OnKeystroke"])]

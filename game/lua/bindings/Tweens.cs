@@ -12,3 +12,6 @@ using Scripting;
 [assembly: Bind(typeof(ScrambleMode))]
 
 [assembly: Extend(typeof(ExtendedTransform))]
+
+[assembly: Bind(typeof(TweenUtil), Except = ["ToVector2", "ToVector3", "ToVector4", "ToColor"])]
+[assembly: Extend(typeof(ExtendedTween))]

@@ -81,5 +81,12 @@ public sealed class GameSoundTests : ResourceFixture
         Assert.Contains("No loaded sound bank", Lua.Error($"UtilTool.CreateEventByGuid('{Guid.NewGuid()}')"));
         Lua.Error("UtilTool.CreateEventByGuid('nonsense')");
         Lua.Run("UtilTool.LoadBank('Banks/Gone.bank')");
+
+        Lua["never"] = default(SoundInstance);
+        Lua.Run("UtilTool.LoadBank('Banks/A.bank')");
+        Assert.DoesNotContain("bank", TestResources.Loaded);
+        Assert.Equal("0 true", Lua.Show($"""
+            UtilTool.GetSoundEventHandle(never), UtilTool.CreateEventByGuid('{_click}').isValid
+            """));
     }
 }

@@ -1,7 +1,7 @@
 namespace Core;
 
 /// <summary>A rich label for the scripts, with every colour and size as separate numbers.</summary>
-public static class ExtendedRichText
+public static partial class ExtendedRichText
 {
     public static void GetFaceColorEx(this RichLabel target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = (Color)target.FaceColor;

@@ -1,6 +1,6 @@
 namespace Core;
 
-public static class ExtendedImage
+public static partial class ExtendedImage
 {
     public static Tween DOColorEx(this Image target, float r, float g, float b, float a, float duration) =>
         ExtendedGraphic.DOColorEx(target, r, g, b, a, duration);

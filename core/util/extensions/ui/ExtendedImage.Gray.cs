@@ -1,0 +1,22 @@
+namespace Core;
+
+public static partial class ExtendedImage
+{
+    private static Material? mGrayMat;
+
+    static ExtendedImage() => App.Stopped += () => mGrayMat = null;
+
+    /// <summary>Draws the image in gray, or again with its default material.</summary>
+    public static void SetGray(this Image img, bool isGray)
+    {
+        img.Material = isGray ? GetGrayMat() : null;
+        img.MarkMeshDirty();
+    }
+
+    public static bool IsGray(this Image img) => mGrayMat.Exists() && img.Material == mGrayMat;
+
+    /// <summary>The one gray material that all images share, made on first need.</summary>
+    /// <exception cref="InvalidOperationException">The gray shader is missing; the next call tries again.</exception>
+    public static Material GetGrayMat() => mGrayMat.OrNull() ?? (mGrayMat = new Material(
+        Shader.Find("UI/SpriteGray") ?? throw new InvalidOperationException("The shader UI/SpriteGray is missing.")));
+}

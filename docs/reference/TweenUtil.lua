@@ -1,0 +1,65 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class TweenUtil
+---@field AddBreathEffect fun(go: Engine.SceneObject, duration?: number): Engine.Tween
+---@field AddFlashEffect fun(go: Engine.SceneObject, duration?: number): Engine.Tween
+---@field AddFlashEffect2 fun(go: Engine.SceneObject, duration?: number): Engine.Tween
+---@field AddImgBreathEffect fun(image: WImage?, from: number, to: number, time: number, ease?: integer, isLoop?: boolean): Engine.Tween?
+---@field AddScaleBack fun(go: Engine.SceneObject, from: number, to: number, duration?: number, ease?: integer): Engine.Tween
+---@field AddUpAndDownEffect fun(go: Engine.SceneObject, rangeX: number, rangeY: number, duration?: number, ease?: integer): Engine.Tween
+---@field AutoMoveTextHorizon fun(text: Engine.RichLabel, sr: Engine.ScrollView, duration: number, waitTime?: number): Engine.Tween?
+---@field DOLocalMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer, delay?: number): Engine.Tween
+---@field DOLocalRotate fun(go: Engine.SceneObject, from: Engine.Vector3, to: Engine.Vector3, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween
+---@field DOLocalRotateEx fun(go: Engine.SceneObject, xFrom: number, yFrom: number, zFrom: number, xTo: number, yTo: number, zTo: number, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween
+---@field DOLocalRotateLoop fun(go: Engine.SceneObject, from: Engine.Vector3, to: Engine.Vector3, last: Engine.Vector3, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween
+---@field DOLocalRotateLoopEx fun(go: Engine.SceneObject, xFrom: number, yFrom: number, zFrom: number, xTo: number, yTo: number, zTo: number, xLast: number, yLast: number, zLast: number, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween
+---@field DOMove fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number, ease: integer, delay?: number): Engine.Tween
+---@field DOMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer, delay?: number): Engine.Tween
+---@field DoAnchorMove2D fun(transform: Engine.RectTransform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
+---@field DoAnchorMove2D fun(go: Engine.SceneObject?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
+---@field DoAnchorMove2D fun(go: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
+---@field DoCanvasFade fun(group: Engine.CanvasGroup, to: number, duration: number, ease?: integer): Engine.Tween
+---@field DoCanvasFade fun(transform: Engine.Transform?, from: number, to: number, duration: number, ease?: integer): Engine.Tween?
+---@field DoChgSoftMaskUVX fun(go: Engine.SceneObject?, from: number, to: number, duration?: number): Engine.Tween?
+---@field DoChgSoftMaskUVX fun(mask: Engine.SoftMask, from: number, to: number, duration?: number): Engine.Tween
+---@field DoChgSoftMaskUVY fun(go: Engine.SceneObject?, from: number, to: number, duration?: number): Engine.Tween?
+---@field DoChgSoftMaskUVY fun(mask: Engine.SoftMask, from: number, to: number, duration?: number): Engine.Tween
+---@field DoEulerAngles fun(transform: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween
+---@field DoEulerAnglesEx fun(transform: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween
+---@field DoKill fun(tweener: Engine.Tween)
+---@field DoLightColor fun(light: Engine.Light, toColor: Engine.Color, time: number, ease?: integer): Engine.Tween
+---@field DoLightColorEx fun(light: Engine.Light, rTo: number, gTo: number, bTo: number, aTo: number, time: number, ease?: integer): Engine.Tween
+---@field DoLocalEulerAngles fun(transform: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween
+---@field DoLocalEulerAnglesEx fun(transform: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween
+---@field DoLocalMove2D fun(go: Engine.SceneObject?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
+---@field DoLocalMove2D fun(transform: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
+---@field DoLocalizeTextNumberChg fun(text: Varnik.Lang.LocalizeText, from: number, to: number, duration: number): Engine.Tween
+---@field DoNumberChg fun(text: Engine.RichLabel, from: number, to: number, duration: number): Engine.Tween
+---@field DoPositionMove fun(go: Engine.SceneObject, toX: number, toY: number, duration: number, ease?: integer): Engine.Tween
+---@field DoRectMove fun(rectTrans: Engine.RectTransform, endpos: Engine.Vector2, duration: number): Engine.Tween
+---@field DoRectMoveEx fun(rectTrans: Engine.RectTransform, endX: number, endY: number, duration: number): Engine.Tween
+---@field DoRelativeEulerAngles fun(transform: Engine.Transform, target: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween
+---@field DoRelativeEulerAnglesEx fun(transform: Engine.Transform, target: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween
+---@field DoRotateAsTarget fun(obj: Engine.Transform, target: Engine.Transform, duration?: number): Engine.Tween
+---@field DoScale fun(go: Engine.SceneObject, from: number, to: number, duration: number, isVector3?: boolean, ease?: integer): Engine.Tween
+---@field DoScaleX fun(go: Engine.SceneObject, from: number, to: number, duration: number, ease?: integer): Engine.Tween
+---@field DoScaleXEx fun(go: Engine.SceneObject, from: number, to: number, scaleY: number, duration: number, ease?: integer): Engine.Tween
+---@field DoScaleY fun(go: Engine.SceneObject, from: number, to: number, duration: number, ease?: integer): Engine.Tween
+---@field DoScaleYEx fun(go: Engine.SceneObject, from: number, to: number, scaleX: number, duration: number, ease?: integer): Engine.Tween
+---@field DoShaderDissolve fun(go: Engine.SceneObject, from: number, to: number, duration: number): Engine.Tween?
+---@field DoSliderMovement fun(slider: Engine.Slider, from: number, to: number, duration: number): Engine.Tween
+---@field DoTextAni fun(text: Engine.Label, desc: string, time: number): Engine.Tween
+---@field DoTextAni fun(text: Engine.RichLabel, desc: string, time: number): Engine.Tween
+---@field DoTextAniByKey fun(text: Engine.RichLabel, time: number, key: string, ease?: integer): Engine.Tween
+---@field DoTime fun(time: number, to: number, duration: number): Engine.Tween
+---@field New fun(): TweenUtil
+---@field SetKill fun(tweener: Engine.Tween, withAutoKill?: boolean): Engine.Tween
+---@field ShipDoJump fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number): Engine.Sequence
+---@field ShipDoJumpEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number): Engine.Sequence
+---@field ToFloat fun(from: number, to: number, time: number, callback: (fun(obj: number))?, ease?: integer): Engine.Tween
+---@field ToFloatEx fun(from: number, to: number, time: number, luaFunction: function?, ease?: integer): Engine.Tween
+---@field VirtualDOMove fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number, ease: integer): Engine.Tween
+---@field VirtualDOMove fun(transform: Engine.Transform, x: number, y: number, z: number, warpTime: number, ease: integer): Engine.Tween
+---@field VirtualDOMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer): Engine.Tween
+TweenUtil = {}

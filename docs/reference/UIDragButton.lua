@@ -1,0 +1,10 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class UIDragButton : UIButton
+---@field EnableFallow fun(self: UIDragButton, enable: boolean)
+---@field OnBeginDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
+---@field OnDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
+---@field OnEndDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
+---@field SetFallowObject fun(self: UIDragButton, go: Engine.SceneObject?)
+UIDragButton = {}

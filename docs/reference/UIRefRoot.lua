@@ -1,0 +1,15 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class UIRefRoot : Engine.Component
+---@field BackgroundType UIRefRoot.BGType
+---@field EnableBack boolean
+---@field EnableBg boolean
+---@field EnableTips boolean
+---@field EnableTitle boolean
+---@field ExportPrefab boolean
+---@field IconName string
+---@field Objects (Engine.EngineObject?)[]
+---@field TitleStr string
+---@field UserData (Engine.EngineObject?)[]
+UIRefRoot = {}

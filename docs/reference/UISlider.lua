@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class UISlider : Engine.Slider
+---@field OnPointerDownCall (fun())?
+---@field OnPointerUpCall (fun())?
+---@field OnPointerDown fun(self: UISlider, pointer: Engine.PointerEvent)
+---@field OnPointerUp fun(self: UISlider, pointer: Engine.PointerEvent)
+UISlider = {}

@@ -1,0 +1,29 @@
+namespace Engine;
+
+/// <summary>
+/// Fades the graphics under it by the alpha of a mask texture laid over its rectangle; outside the rectangle they do
+/// not show. <see cref="TextureRect"/> picks the part of the texture that covers the rectangle, so moving it slides the
+/// mask. The innermost mask over a graphic is the one that counts, the rectangle is taken as its bounds on the canvas,
+/// and graphics with a material of their own are not masked. It does not stop the pointer.
+/// </summary>
+public sealed class SoftMask : UIComponent
+{
+    [Saved] private Texture? _texture;
+
+    /// <summary>Null for plain white: the rectangle alone then cuts.</summary>
+    public Texture? Texture { get => _texture.OrNull(); set => _texture = value; }
+
+    /// <summary>x, y, width and height within the texture, from 0 to 1.</summary>
+    [Saved] public Rect TextureRect { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>Minimum corner, and one over the size, in the batch's canvas's space as of the last refresh.</summary>
+    internal Vector4 CanvasArea { get; private set; }
+
+    internal void Refresh(Canvas canvas)
+    {
+        Bounds bounds = RectTransform.BoundsIn(canvas.Transform);
+        Vector2 size = bounds.Size.XY;
+        CanvasArea = new Vector4(
+            bounds.Min.X, bounds.Min.Y, size.X > 0 ? 1 / size.X : 0, size.Y > 0 ? 1 / size.Y : 0);
+    }
+}

@@ -1,0 +1,87 @@
+using Core;
+using Core.Network;
+using Scripting;
+
+// Replays: recorded server messages, each behind a lead word that only the scripts understand.
+public partial class UtilTool
+{
+    /// <summary>The lead word and the length field come before the frame's own fields.</summary>
+    private const int ReportHeadLength = 8;
+
+    /// <summary>The message id and the result code, which the length counts.</summary>
+    private const int ReportFrameFields = 6;
+
+    /// <summary>
+    /// Hands each record of the file to <paramref name="luaFunction"/>. A missing file calls nothing; one that cannot
+    /// be opened is an error.
+    /// </summary>
+    public static void TranslateBufferToReport(string filePath, LuaFunction luaFunction, LuaTable luaTable)
+    {
+        if (File.Exists(filePath))
+            TranslateBufferToReport(File.OpenRead(filePath), luaFunction, luaTable);
+    }
+
+    /// <summary>Reads from the stream's position to its end, and closes it.</summary>
+    public static void TranslateBufferToReport(Stream fs, LuaFunction luaFunction, LuaTable luaTable)
+    {
+        using Stream source = fs;
+        try
+        {
+            var bytes = new MemoryStream();
+            source.CopyTo(bytes);
+            WalkReport(bytes.ToArray(), luaFunction, luaTable);
+        }
+        catch (Exception error)
+        {
+            DebugLogger.Error(error.ToString());
+        }
+    }
+
+    /// <param name="unZip">Whether the bytes are a zip archive, whose entries hold the records in turn.</param>
+    public static void TranslateStringToReport(byte[] bData, LuaFunction luaFunction, LuaTable luaTable, bool unZip)
+    {
+        try
+        {
+            if (!unZip)
+            {
+                WalkReport(bData, luaFunction, luaTable);
+                return;
+            }
+            var unpacked = new MemoryStream();
+            LibZipHelper.DecompressSingle(new MemoryStream(bData), ref unpacked);
+            WalkReport(unpacked.ToArray(), luaFunction, luaTable);
+        }
+        catch (Exception error)
+        {
+            DebugLogger.Error(error.ToString());
+        }
+    }
+
+    /// <summary>
+    /// Calls back with (table, message id, lead word, body, result code) for each record and with (table, 0, -1) at the
+    /// end. A truncated last record is dropped; a damaged one, or an error in the function, ends the walk by throwing,
+    /// so that the end is not announced.
+    /// </summary>
+    private static void WalkReport(byte[] bytes, LuaFunction luaFunction, LuaTable luaTable)
+    {
+        var records = OctetsStream.Wrap(bytes);
+        while (records.Remain() >= ReportHeadLength + ReportFrameFields)
+        {
+            int start = records.Position();
+            int leadWord = records.UnmarshalInt4();
+            int length = records.UnmarshalInt4();
+            if (length > records.Remain())
+                break;
+            if (length < ReportFrameFields)
+                throw new InvalidDataException($"The replay record at byte {start} claims a length of {length}.");
+
+            int messageId = records.UnmarshalInt4();
+            int resultCode = records.UnmarshalUInt2();
+            // Its own copy, which the script may keep.
+            byte[] body = records.Unread()[..(length - ReportFrameFields)].ToArray();
+            records.UnmarshalSkip(body.Length);
+            luaFunction.Call(luaTable, messageId, leadWord, body, resultCode);
+        }
+        luaFunction.Call(luaTable, 0, -1);
+    }
+}

@@ -1,0 +1,60 @@
+// Fades through a canvas group, which is added to an object that has none and stays after the tween.
+public partial class TweenUtil
+{
+    public static Tween? DoCanvasFade(Transform? transform, float from, float to, float duration, int ease = 1)
+    {
+        if (!transform.Exists())
+            return null;
+        EaseOf(ease);
+        CanvasGroup group = GroupOf(transform.SceneObject);
+        group.Alpha = from;
+        return DoCanvasFade(group, to, duration, ease);
+    }
+
+    public static Tween DoCanvasFade(CanvasGroup group, float to, float duration, int ease = 1) =>
+        Once(EaseOf(ease), Fade(group, to, duration));
+
+    /// <summary>Fades to half and back, for ever.</summary>
+    public static Tween AddBreathEffect(SceneObject go, float duration = 1) =>
+        Endless(Fade(GroupOf(go), 0.5f, duration), LoopType.Yoyo);
+
+    /// <summary>Fades from full to nothing, and again from full, for ever.</summary>
+    public static Tween AddFlashEffect(SceneObject go, float duration = 1)
+    {
+        CanvasGroup group = GroupOf(go);
+        group.Alpha = 1;
+        return Endless(Fade(group, 0, duration), LoopType.Restart);
+    }
+
+    /// <summary>Fades in and out again, each over the duration, for ever.</summary>
+    public static Tween AddFlashEffect2(SceneObject go, float duration = 1)
+    {
+        CanvasGroup group = GroupOf(go);
+        group.Alpha = 0;
+        return new Sequence(group)
+            .Then(Fade(group, 1, duration))
+            .Then(Fade(group, 0, duration))
+            .WithLoops(Tween.Endless, LoopType.Restart)
+            .WithAutoKill(false);
+    }
+
+    /// <summary>
+    /// Tweens the image's alpha and leaves its other channels alone. With <paramref name="isLoop"/> it goes back and
+    /// forth between the two for ever, until it or the image is killed.
+    /// </summary>
+    public static Tween? AddImgBreathEffect(
+        WImage? image, float from, float to, float time, int ease = 1, bool isLoop = false)
+    {
+        if (!image.Exists())
+            return null;
+        Tween tween = ToFloat(from, to, time, alpha => image.Color = image.Color with { A = alpha }, ease)
+            .WithTarget(image);
+        return isLoop ? Endless(tween, LoopType.Yoyo) : tween;
+    }
+
+    private static CanvasGroup GroupOf(SceneObject go) =>
+        Need(go).GetComponent<CanvasGroup>() ?? go.AddComponent<CanvasGroup>();
+
+    private static Tween Fade(CanvasGroup group, float to, float duration) =>
+        Tween.To(Need(group), () => group.Alpha, alpha => group.Alpha = alpha, to, duration);
+}

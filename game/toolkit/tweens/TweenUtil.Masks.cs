@@ -1,0 +1,34 @@
+// Slides a soft mask's window over its texture, once, keeping the tween after its end.
+public partial class TweenUtil
+{
+    public static Tween DoChgSoftMaskUVY(SoftMask mask, float from, float to, float duration = 1)
+    {
+        Rect part = Need(mask).TextureRect;
+        return Slide(mask, part with { Y = from }, part with { Y = to }, duration);
+    }
+
+    /// <inheritdoc cref="DoChgSoftMaskUVY(SoftMask, float, float, float)"/>
+    public static Tween? DoChgSoftMaskUVY(SceneObject? go, float from, float to, float duration = 1) =>
+        MaskOf(go) is { } mask ? DoChgSoftMaskUVY(mask, from, to, duration) : null;
+
+    public static Tween DoChgSoftMaskUVX(SoftMask mask, float from, float to, float duration = 1)
+    {
+        Rect part = Need(mask).TextureRect;
+        return Slide(mask, part with { X = from }, part with { X = to }, duration);
+    }
+
+    /// <inheritdoc cref="DoChgSoftMaskUVX(SoftMask, float, float, float)"/>
+    public static Tween? DoChgSoftMaskUVX(SceneObject? go, float from, float to, float duration = 1) =>
+        MaskOf(go) is { } mask ? DoChgSoftMaskUVX(mask, from, to, duration) : null;
+
+    private static SoftMask? MaskOf(SceneObject? go) => go.OrNull()?.GetComponent<SoftMask>();
+
+    private static Tween Slide(SoftMask mask, Rect from, Rect to, float duration)
+    {
+        mask.TextureRect = from;
+        Tween tween = Tween.To(mask, () => mask.TextureRect, part => mask.TextureRect = part, to, duration)
+            .WithEase(Ease.InQuint)
+            .WithAutoKill(false);
+        return SetKill(tween, withAutoKill: false);
+    }
+}

@@ -1,0 +1,107 @@
+using Core;
+
+// Moves of transforms and of UI rectangles. None snaps to whole units.
+public partial class TweenUtil
+{
+    /// <summary>Speeds up to the midway point and slows down into the target, in the warp time all told.</summary>
+    public static Sequence ShipDoJump(Transform transform, Vector3 targetPos, float warpTime)
+    {
+        Vector3 middle = (Need(transform).Position + targetPos) * 0.5f;
+        float half = warpTime / 2;
+        return new Sequence(transform)
+            .Then(transform.TweenPosition(middle, half).WithEase(Ease.InCubic))
+            .Then(transform.TweenPosition(targetPos, half).WithEase(Ease.OutCubic));
+    }
+
+    public static Sequence ShipDoJumpEx(Transform transform, float xPos, float yPos, float zPos, float warpTime) =>
+        ShipDoJump(transform, new Vector3(xPos, yPos, zPos), warpTime);
+
+    public static Tween DOMove(Transform transform, Vector3 targetPos, float warpTime, int ease, float delay = 0) =>
+        Once(EaseOf(ease), transform.TweenPosition(targetPos, warpTime).WithDelay(delay));
+
+    public static Tween DOMoveEx(
+        Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease, float delay = 0) =>
+        DOMove(transform, new Vector3(xPos, yPos, zPos), warpTime, ease, delay);
+
+    public static Tween DOLocalMoveEx(
+        Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease, float delay = 0) =>
+        Once(EaseOf(ease), transform.TweenLocalPosition(new Vector3(xPos, yPos, zPos), warpTime).WithDelay(delay));
+
+    /// <summary>Places the object at the start point first.</summary>
+    public static Tween? DoLocalMove2D(
+        SceneObject? go, float fromX, float fromY, float x, float y, float warpTime, int ease) =>
+        go.Exists() ? DoLocalMove2D(go.Transform, fromX, fromY, x, y, warpTime, ease) : null;
+
+    /// <inheritdoc cref="DoLocalMove2D(SceneObject, float, float, float, float, float, int)"/>
+    public static Tween? DoLocalMove2D(
+        Transform? transform, float fromX, float fromY, float x, float y, float warpTime, int ease)
+    {
+        if (!transform.Exists())
+            return null;
+        Ease checkedEase = EaseOf(ease);
+        transform.LocalPosition = new Vector3(fromX, fromY, 0);
+        return Once(checkedEase, transform.TweenLocalPosition(new Vector3(x, y, 0), warpTime));
+    }
+
+    /// <summary>A local move that waits, paused and kept after its end, for the script to play or scrub it.</summary>
+    public static Tween VirtualDOMove(Transform transform, Vector3 targetPos, float warpTime, int ease)
+    {
+        Ease checkedEase = EaseOf(ease);
+        Tween tween = transform.TweenLocalPosition(targetPos, warpTime).WithEase(checkedEase).WithAutoKill(false);
+        tween.Pause();
+        return tween;
+    }
+
+    public static Tween VirtualDOMoveEx(
+        Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease) =>
+        VirtualDOMove(transform, new Vector3(xPos, yPos, zPos), warpTime, ease);
+
+    /// <summary>As the vector form, where a coordinate of 0 keeps the present one on that axis.</summary>
+    public static Tween VirtualDOMove(Transform transform, float x, float y, float z, float warpTime, int ease)
+    {
+        Vector3 now = Need(transform).LocalPosition;
+        var target = new Vector3(x == 0 ? now.X : x, y == 0 ? now.Y : y, z == 0 ? now.Z : z);
+        return VirtualDOMove(transform, target, warpTime, ease);
+    }
+
+    public static Tween DoRectMove(RectTransform rectTrans, Vector2 endpos, float duration) =>
+        Once(Ease.Unset, rectTrans.DOAnchorPosEx(endpos.X, endpos.Y, duration));
+
+    public static Tween DoRectMoveEx(RectTransform rectTrans, float endX, float endY, float duration) =>
+        Once(Ease.Unset, rectTrans.DOAnchorPosEx(endX, endY, duration));
+
+    public static Tween DoPositionMove(SceneObject go, float toX, float toY, float duration, int ease = 5) =>
+        Once(EaseOf(ease), Need(go).Transform.TweenLocalPosition(new Vector3(toX, toY, 0), duration));
+
+    /// <summary>Places the rectangle at the start point first.</summary>
+    public static Tween? DoAnchorMove2D(
+        RectTransform? transform, float fromX, float fromY, float x, float y, float warpTime, int ease)
+    {
+        if (!transform.Exists())
+            return null;
+        Ease checkedEase = EaseOf(ease);
+        transform.AnchoredPosition = new Vector2(fromX, fromY);
+        return Once(checkedEase, transform.DOAnchorPosEx(x, y, warpTime));
+    }
+
+    /// <inheritdoc cref="DoAnchorMove2D(RectTransform, float, float, float, float, float, int)"/>
+    public static Tween? DoAnchorMove2D(
+        Transform? go, float fromX, float fromY, float x, float y, float warpTime, int ease) =>
+        DoAnchorMove2D(go.OrNull() as RectTransform, fromX, fromY, x, y, warpTime, ease);
+
+    /// <inheritdoc cref="DoAnchorMove2D(RectTransform, float, float, float, float, float, int)"/>
+    public static Tween? DoAnchorMove2D(
+        SceneObject? go, float fromX, float fromY, float x, float y, float warpTime, int ease) =>
+        DoAnchorMove2D(go.OrNull()?.Transform as RectTransform, fromX, fromY, x, y, warpTime, ease);
+
+    /// <summary>Bobs between the present local point and one offset by the range, for ever, at depth 0.</summary>
+    public static Tween AddUpAndDownEffect(
+        SceneObject go, float rangeX, float rangeY, float duration = 1, int ease = 1)
+    {
+        Ease checkedEase = EaseOf(ease);
+        Transform transform = Need(go).Transform;
+        Vector3 now = transform.LocalPosition;
+        var end = new Vector3(now.X + rangeX, now.Y + rangeY, 0);
+        return Endless(transform.TweenLocalPosition(end, duration).WithEase(checkedEase), LoopType.Yoyo);
+    }
+}

@@ -1,0 +1,55 @@
+// Scales, all of the local scale, each set to its start first; and the colour of a light.
+public partial class TweenUtil
+{
+    public static Tween DoScaleX(SceneObject go, float from, float to, float duration, int ease = 23)
+    {
+        Vector3 now = Need(go).Transform.LocalScale;
+        return Scale(go, new Vector3(from, now.Y, now.Z), new Vector3(to, now.Y, now.Z), duration, ease);
+    }
+
+    public static Tween DoScaleY(SceneObject go, float from, float to, float duration, int ease = 23)
+    {
+        Vector3 now = Need(go).Transform.LocalScale;
+        return Scale(go, new Vector3(now.X, from, now.Z), new Vector3(now.X, to, now.Z), duration, ease);
+    }
+
+    public static Tween DoScaleXEx(SceneObject go, float from, float to, float scaleY, float duration, int ease = 23)
+    {
+        float z = Need(go).Transform.LocalScale.Z;
+        return Scale(go, new Vector3(from, scaleY, z), new Vector3(to, scaleY, z), duration, ease);
+    }
+
+    public static Tween DoScaleYEx(SceneObject go, float from, float to, float scaleX, float duration, int ease = 23)
+    {
+        float z = Need(go).Transform.LocalScale.Z;
+        return Scale(go, new Vector3(scaleX, from, z), new Vector3(scaleX, to, z), duration, ease);
+    }
+
+    /// <summary>All three axes, or without <paramref name="isVector3"/> x and y alone.</summary>
+    public static Tween DoScale(
+        SceneObject go, float from, float to, float duration, bool isVector3 = false, int ease = 23)
+    {
+        float z = Need(go).Transform.LocalScale.Z;
+        return isVector3
+            ? AddScaleBack(go, from, to, duration, ease)
+            : Scale(go, new Vector3(from, from, z), new Vector3(to, to, z), duration, ease);
+    }
+
+    public static Tween AddScaleBack(SceneObject go, float from, float to, float duration = 1, int ease = 23) =>
+        Scale(go, new Vector3(from), new Vector3(to), duration, ease);
+
+    public static Tween DoLightColor(Light light, Color toColor, float time, int ease = 1) =>
+        ToColor(Need(light).Color, toColor, time, color => light.Color = color, ease).WithTarget(light);
+
+    public static Tween DoLightColorEx(
+        Light light, float rTo, float gTo, float bTo, float aTo, float time, int ease = 1) =>
+        DoLightColor(light, new Color(rTo, gTo, bTo, aTo), time, ease);
+
+    private static Tween Scale(SceneObject go, Vector3 from, Vector3 to, float duration, int ease)
+    {
+        Ease checkedEase = EaseOf(ease);
+        Transform transform = Need(go).Transform;
+        transform.LocalScale = from;
+        return Once(checkedEase, transform.TweenScale(to, duration));
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Core;
+using Varnik.Lang;
+
+// Rolling numbers, typing text, and labels too wide for their view.
+public partial class TweenUtil
+{
+    /// <summary>
+    /// Counts up to one short of the end, showing whole numbers with the player's own group separators.
+    /// </summary>
+    public static Tween DoNumberChg(RichLabel text, float from, float to, float duration)
+    {
+        Need(text);
+        return Count(text, from, to, duration, number => text.Text = number);
+    }
+
+    /// <summary>As <see cref="DoNumberChg"/>, giving each number to the key's text as its one argument.</summary>
+    public static Tween DoLocalizeTextNumberChg(LocalizeText text, float from, float to, float duration)
+    {
+        Need(text);
+        return Count(text, from, to, duration, number => text.SetParams(number));
+    }
+
+    public static Tween DoTextAni(Label text, string desc, float time) =>
+        Need(text).TweenText(desc ?? "", time, readsTags: true);
+
+    public static Tween DoTextAni(RichLabel text, string desc, float time) =>
+        Need(text).DORichText(desc ?? "", time);
+
+    /// <summary>Types out the key's text from an empty label.</summary>
+    public static Tween DoTextAniByKey(RichLabel text, float time, string key, int ease = 1)
+    {
+        Ease checkedEase = EaseOf(ease);
+        string typed = Localization.ToFormat(key);
+        Need(text).Text = "";
+        return text.DORichText(typed, time).WithEase(checkedEase);
+    }
+
+    /// <summary>
+    /// Centres a label that fits its view. One that does not scrolls from its left edge at the view's left to its
+    /// right edge at the view's right and back, for ever, resting <paramref name="waitTime"/> seconds at each end.
+    /// The label lies in the view's content; nil when it fits or the view has no content.
+    /// </summary>
+    public static Tween? AutoMoveTextHorizon(RichLabel text, ScrollView sr, float duration, float waitTime = 0)
+    {
+        RectTransform view = Need(sr).RectTransform;
+        if (sr.Content is not { } content)
+            return null;
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 0.5f);
+        UtilTool.FixTextSize(Need(text));
+
+        float y = content.AnchoredPosition.Y;
+        if (view.SizeDelta.X > text.PreferredWidth + 2)
+        {
+            content.AnchoredPosition = new Vector2(0, y);
+            return null;
+        }
+
+        float x0 = (content.SizeDelta.X - view.SizeDelta.X) * 0.5f;
+        content.AnchoredPosition = new Vector2(x0, y);
+        if (waitTime <= 0)
+        {
+            Tween sweep = content.DOAnchorPosEx(-x0, y, duration).WithEase(Ease.InOutQuint);
+            return Endless(sweep, LoopType.Yoyo);
+        }
+        Sequence there = new Sequence(content)
+            .ThenWait(waitTime)
+            .Then(content.DOAnchorPosEx(-x0, y, duration).WithEase(Ease.InOutQuint))
+            .ThenWait(waitTime)
+            .Then(content.DOAnchorPosEx(x0, y, duration).WithEase(Ease.InOutQuint));
+        return Endless(there, LoopType.Restart);
+    }
+
+    private static Tween Count(Component text, float from, float to, float duration, Action<string> show) =>
+        SetKill(Tween.Between(from, to - 1, duration, value => show(value.ToString("N0", CultureInfo.CurrentCulture)))
+            .WithTarget(text));
+}

@@ -1,0 +1,50 @@
+/// <summary>
+/// The scripts' tween helpers: each starts a tween and hands it back, or nil when its target is missing, so that the
+/// scripts can kill, pause or chain it. Ease, loop type, rotate mode and scramble mode arrive as the library's code
+/// numbers. Main thread only.
+/// </summary>
+public partial class TweenUtil
+{
+    /// <summary>
+    /// Finishes a tween: with <paramref name="withAutoKill"/> it dies on completing (false leaves the flag alone), and
+    /// once killed, however that happens, it lets go of its callbacks.
+    /// </summary>
+    public static Tween SetKill(Tween tweener, bool withAutoKill = true)
+    {
+        if (withAutoKill)
+            tweener.AutoKill = true;
+        tweener.Killed = () => DoKill(tweener);
+        return tweener;
+    }
+
+    /// <summary>Drops the completion and kill callbacks. The tween itself goes on.</summary>
+    public static void DoKill(Tween tweener)
+    {
+        tweener.Completed = null;
+        tweener.Killed = null;
+    }
+
+    /// <summary>The members without a nil answer need their objects.</summary>
+    private static T Need<T>(T? target) where T : EngineObject => target.Exists()
+        ? target
+        : throw new ArgumentException($"The {typeof(T).Name} to tween is missing or destroyed.", nameof(target));
+
+    /// <summary>
+    /// A one-shot tween: auto-killed, and its callbacks released once it dies. The ease comes first, so that a wrong
+    /// code is refused before the tween exists.
+    /// </summary>
+    private static Tween Once(Ease ease, Tween tween) => SetKill(tween.WithEase(ease));
+
+    // A script's wrong code is refused before anything changes, and no tween is left running behind the error.
+    private static Ease EaseOf(int code) => Enum.IsDefined((Ease)code)
+        ? (Ease)code
+        : throw new ArgumentException($"{code} is no ease code.", "ease");
+
+    private static RotateMode RotateModeOf(int code) => Enum.IsDefined((RotateMode)code)
+        ? (RotateMode)code
+        : throw new ArgumentException($"{code} is no rotate mode.", "rotateMode");
+
+    /// <summary>An endless tween between its ends, which lives until it or its target is killed.</summary>
+    private static Tween Endless(Tween tween, LoopType loopType) =>
+        SetKill(tween.WithLoops(Tween.Endless, loopType).WithAutoKill(false), withAutoKill: false);
+}

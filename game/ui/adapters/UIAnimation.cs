@@ -1,0 +1,24 @@
+using Core.UI;
+using Game.UI;
+
+/// <summary>
+/// Hands an animation's events to the window. Whatever plays the animation calls <see cref="OnAnimationEvent"/> by
+/// name, for instance through <see cref="SceneObject.Send{T}"/>.
+/// </summary>
+public class UIAnimation : Component
+{
+    protected UIWindowBase? _windowBase;
+
+    public void OnAnimationEvent(string eventName) =>
+        _windowBase.OrNull()?.OnUIEvent(SceneObject, UIEvent.OnAnimation, eventName);
+
+    protected override void OnStart() => _windowBase = WindowLookup.Find<UIWindowBase>(this);
+
+    protected override void OnEnable()
+    {
+        if (!_windowBase.Exists())
+            _windowBase = WindowLookup.Find<UIWindowBase>(this);
+    }
+
+    protected override void OnDestroy() => _windowBase = null;
+}

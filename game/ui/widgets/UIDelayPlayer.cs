@@ -1,0 +1,69 @@
+/// <summary>
+/// Shows its target once, a while after it is enabled or reset, and hides it again after <see cref="activeTime"/>.
+/// </summary>
+public class UIDelayPlayer : Component
+{
+    /// <summary>Seconds hidden before the target shows.</summary>
+    public float delay;
+
+    public Transform? target;
+
+    /// <summary>For the scripts' own use.</summary>
+    public int modelId;
+
+    /// <summary>Seconds shown; 0 or less for as long as it lasts.</summary>
+    public float activeTime;
+
+    public float TimeScale = 1;
+
+    /// <summary>Starts afresh at the next frame.</summary>
+    public bool reset;
+
+    private int _playCount = 1;
+    private float _timeCount;
+    private float _actTime;
+
+    public void SetTimeScale(float timeScale) => TimeScale = timeScale;
+
+    protected override void OnEnable() => ResetAndStart();
+
+    protected override void OnFrameStep()
+    {
+        if (reset)
+        {
+            reset = false;
+            ResetAndStart();
+        }
+        if (target.OrNull()?.SceneObject is not { } shown)
+            return;
+
+        float step = Clock.Delta * TimeScale;
+        if (!shown.ActiveSelf)
+        {
+            if (_playCount < 1)
+                return;
+            _timeCount += step;
+            if (_timeCount > delay)
+            {
+                shown.SetActive(true);
+                _playCount--;
+                _timeCount = 0;
+            }
+        }
+        else if (activeTime > 0)
+        {
+            _actTime += step;
+            if (_actTime > activeTime)
+                shown.SetActive(false);
+        }
+    }
+
+    private void ResetAndStart()
+    {
+        if (target.OrNull() is not { } hidden)
+            return;
+        _playCount = 1;
+        _timeCount = _actTime = 0;
+        hidden.SceneObject.SetActive(false);
+    }
+}

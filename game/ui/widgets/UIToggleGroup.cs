@@ -1,0 +1,104 @@
+using Core;
+
+/// <summary>
+/// A toggle group that knows which of its toggles is selected, moves a marker under it and reports what the user
+/// selects, with a sound.
+/// </summary>
+public class UIToggleGroup : ToggleGroup
+{
+    /// <summary>The selection marker, which moves under the selected toggle.</summary>
+    public Transform? SelectState;
+
+    /// <summary>Called with the toggle, its index and true.</summary>
+    public Action<Toggle, int, bool>? onToggleClick;
+
+    public int audioId;
+    public bool playAudio = true;
+
+    protected Toggle? selected;
+    protected Toggle[]? ToggleList;
+
+    /// <summary>The index of the selected toggle in the list, or -1.</summary>
+    public int SelectIndex => selected is null || ToggleList is null ? -1 : Array.IndexOf(ToggleList, selected);
+
+    public Toggle? GetToggle(int index) =>
+        ToggleList is { } list && index >= 0 && index < list.Length ? list[index].OrNull() : null;
+
+    public int GetToggleLength() => ToggleList?.Length ?? 0;
+
+    /// <summary>
+    /// Turns the toggle on and the others off without telling them. Only turning on moves the selection, and only
+    /// <paramref name="sendClick"/> reports it; no sound plays.
+    /// </summary>
+    public void SetSelected(int index, bool isOn, bool sendClick)
+    {
+        if (GetToggle(index) is not { } toggle || !toggle.SceneObject.ActiveSelf)
+            return;
+        toggle.SetIsOnWithoutNotify(true);
+        try
+        {
+            NotifyToggleOn(toggle, sendCallback: false);
+        }
+        catch (ArgumentException)
+        {
+            // A toggle of another group, or of none, is switched on all the same.
+        }
+        if (!isOn || toggle == selected)
+            return;
+        Select(toggle);
+        if (sendClick)
+            onToggleClick?.Invoke(toggle, index, true);
+    }
+
+    /// <summary>Takes the toggles that are active now, and listens to them afresh.</summary>
+    public void RefreshListener()
+    {
+        ToggleList = [.. GetComponentsInChildren<Toggle>(includeInactive: false)];
+        Listen();
+    }
+
+    public void OnToggleValueChange(Toggle toggle, bool isOn, bool canPlayAudio)
+    {
+        if (!isOn || toggle == selected)
+            return;
+        Select(toggle);
+        onToggleClick?.Invoke(toggle, SelectIndex, true);
+        if (canPlayAudio && playAudio)
+            AudioManager.PlayBtnAudio(audioId);
+    }
+
+    protected override void OnWake() => ToggleList = [.. GetComponentsInChildren<Toggle>(includeInactive: true)];
+
+    /// <summary>The toggle that is on already is adopted without a sound.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Listen();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        (SelectState, onToggleClick, selected, ToggleList) = (null, null, null, null);
+    }
+
+    private void Listen()
+    {
+        foreach (Toggle toggle in ToggleList ?? [])
+        {
+            toggle.OnValueChanged.RemoveAllListeners();
+            toggle.OnValueChanged.AddListener(isOn => OnToggleValueChange(toggle, isOn, canPlayAudio: true));
+            OnToggleValueChange(toggle, toggle.IsOn, canPlayAudio: false);
+        }
+    }
+
+    private void Select(Toggle toggle)
+    {
+        selected = toggle;
+        if (SelectState.OrNull() is not { } marker)
+            return;
+        int index = marker.SiblingIndex;
+        marker.SetParent(toggle.Transform, keepWorldPose: false);
+        marker.SiblingIndex = index;
+    }
+}

@@ -1,0 +1,131 @@
+using System.IO.Compression;
+using System.Text;
+using Core;
+
+namespace Game.Tests;
+
+public sealed class UtilToolFilesTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly TestLua _lua = new();
+
+    public UtilToolFilesTests()
+    {
+        DebugLogger.Init(LogerLevel.Info);
+        _lua.Run("root = UtilTool.GetLocalPath()");
+    }
+
+    private static string Root => PathTools.LocalPath;
+
+    public void Dispose()
+    {
+        _lua.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void The_writable_folder_ends_in_a_slash_and_files_in_it_are_seen()
+    {
+        File.WriteAllText(Directory.CreateDirectory(Root).FullName + "/seen.txt", "");
+        Assert.Equal($"{Root} true true false false false", _lua.Show("""
+            root, root:sub(-1) == '/', UtilTool.FileExists(root .. 'seen.txt'),
+            UtilTool.FileExists(root .. 'unseen.txt'), UtilTool.FileExists(root), UtilTool.FileExists(nil)
+            """));
+    }
+
+    [Fact]
+    public void An_archive_is_unpacked_over_one_file_and_a_bad_one_keeps_the_old()
+    {
+        string old = Write("saves/slot", "old");
+        _lua["zip"] = _host.Folder.Write("in/two.zip", Zip(("first", "1"), ("last", "2")));
+        _lua["empty"] = _host.Folder.Write("in/empty.zip", Zip());
+        _lua["damaged"] = _host.Folder.Write("in/damaged.zip", "no archive");
+
+        _lua.Run("UtilTool.UpzipFile(zip .. '.gone', root .. 'saves/slot')");
+        Assert.Equal("old", File.ReadAllText(old));
+        Assert.Contains("InvalidData", _lua.Error("UtilTool.UpzipFile(damaged, root .. 'saves/slot')"));
+        Assert.Equal("old", File.ReadAllText(old));
+
+        _lua.Run("UtilTool.UpzipFile(zip, root .. 'saves/slot') UtilTool.UpzipFile(zip, 'saves/new/relative')");
+        Assert.Equal(["2", "2"], [File.ReadAllText(old), File.ReadAllText(Root + "saves/new/relative")]);
+        _lua.Run("UtilTool.UpzipFile(empty, root .. 'saves/slot')");
+        Assert.Equal(["relative"], Directory.GetFiles(Root + "saves", "*", SearchOption.AllDirectories)
+            .Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Old_files_directly_in_the_folder_are_deleted()
+    {
+        string[] files = [Write("cache/a", "a"), Write("cache/b", "b"), Write("cache/inner/c", "c")];
+        _lua.Run("UtilTool.DeleteOldFiles(root .. 'cache', 3600)");
+        Assert.All(files, file => Assert.True(File.Exists(file)));
+
+        _lua.Run("UtilTool.DeleteOldFiles(root .. 'cache/', 0)");
+        Assert.Equal([false, false, true], files.Select(File.Exists));
+        Assert.Contains("DirectoryNotFound", _lua.Error("UtilTool.DeleteOldFiles(root .. 'gone', 0)"));
+    }
+
+    [Theory]
+    [InlineData("UtilTool.DeleteOldFiles(root .. '..', 0)")]
+    [InlineData("UtilTool.DeleteOldFiles(root .. '../LocalFileX', 0)")]
+    [InlineData("UtilTool.DeleteOldFiles('/tmp', 0)")]
+    [InlineData("UtilTool.UpzipFile(zip, root .. '../escaped')")]
+    [InlineData("UtilTool.HttpGet('http://127.0.0.1:1/', '../escaped', print)")]
+    public void Scripts_write_and_delete_nothing_outside_the_writable_folder(string call)
+    {
+        string outside = _host.Folder.Write("data/LocalFileX/kept", "kept");
+        _lua["zip"] = _host.Folder.Write("in/one.zip", Zip(("only", "new")));
+        Assert.Contains("outside the writable folder", _lua.Error(call));
+        Assert.True(File.Exists(outside));
+        Assert.False(File.Exists(_host.Folder.PathOf("data/escaped")));
+    }
+
+    [Fact]
+    public void A_download_calls_back_only_when_it_is_in_place()
+    {
+        using var server = new TestHttpServer();
+        _lua["url"] = server.Serve("report", new HttpReply("plain"));
+        _lua["zipped"] = server.Serve("zipped", new HttpReply(Zip(("report", "unpacked"))));
+        _lua.Run("""
+            calls = 0
+            function done() calls = calls + 1 end
+            UtilTool.HttpGet(url, root .. 'downloads/report', done)
+            UtilTool.HttpGet(url, root .. 'downloads/report', done)
+            UtilTool.HttpGet(url, root .. 'downloads/unzipped', done, true)
+            UtilTool.HttpGet(zipped, root .. 'downloads/report', done, true)
+            UtilTool.HttpGet(url, root .. 'downloads/other', nil)
+            UtilTool.HttpGet(url, root .. 'downloads/another', function() error('late failure') end)
+            """);
+
+        Assert.Equal("2", _lua.Show("calls"));
+        Assert.Equal("unpacked", File.ReadAllText(Root + "downloads/report"));
+        Assert.False(File.Exists(Root + "downloads/unzipped"));
+        string[] warnings = [.. _host.Console.Where(entry => entry.Kind == EntryKind.Warning)
+            .Select(entry => entry.Message)];
+        Assert.Equal(4, warnings.Length);
+        Assert.Contains(warnings, warning => warning.Contains("already exists"));
+        Assert.Contains(warnings, warning => warning.Contains("late failure"));
+    }
+
+    private static string Write(string name, string text)
+    {
+        string path = Root + name;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    private static byte[] Zip(params (string Name, string Text)[] entries)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach ((string name, string text) in entries)
+            {
+                using Stream data = archive.CreateEntry(name).Open();
+                data.Write(Encoding.UTF8.GetBytes(text));
+            }
+        }
+        return bytes.ToArray();
+    }
+}
