@@ -1,0 +1,45 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class BaseCameraController : Engine.Component
+---@field AllowYAxis boolean
+---@field BackTime number
+---@field CachedTransform Engine.Transform? # read-only
+---@field CameraTarget Engine.Transform?
+---@field CasterName string?
+---@field DefaultDistance number
+---@field LocalOffset Engine.Vector3
+---@field MaxAngleY number
+---@field MaxDistance number
+---@field MinAngleY number
+---@field MinDistance number
+---@field OnBackCameraCall (fun())?
+---@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)?
+---@field OnPinchCall (fun())?
+---@field OnRotateEndCall (fun())?
+---@field OnRotateStartCall (fun())?
+---@field OnRotateUpdateCall (fun())?
+---@field OnStateFinishCall (fun())?
+---@field OpenRotate boolean
+---@field RayCaster Engine.CanvasRaycaster?
+---@field ResetNeedTime number
+---@field RotationMoveNeedTime number
+---@field TargetAngleX number
+---@field TargetAngleY number
+---@field TargetAngleZ number
+---@field YAxisSpeed number
+---@field enableGyro boolean
+---@field gyroBackSpeed number
+---@field gyroRange number
+---@field gyroSpeed number
+---@field EnableGyro fun(self: BaseCameraController, enable: boolean)
+---@field GetNeedResetCamera fun(self: BaseCameraController): boolean
+---@field InStageVisionState fun(self: BaseCameraController)
+---@field OnBackDefaultCamera fun(self: BaseCameraController)
+---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean)
+---@field OnOpenRotate fun(self: BaseCameraController, open: boolean)
+---@field OnResetCamera fun(self: BaseCameraController)
+---@field OnSetCaster fun(self: BaseCameraController, rayCaster: Engine.CanvasRaycaster?, name: string?)
+---@field SetNeedResetCamera fun(self: BaseCameraController, needReset: boolean)
+---@field SetOpenRotate fun(self: BaseCameraController, open: boolean)
+BaseCameraController = {}

@@ -1,0 +1,59 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Game = Game or {}
+Game.QZCamera = Game.QZCamera or {}
+
+---@class Game.QZCamera.SpaceMapCamera3D : Engine.Component
+---@field CachedTransform Engine.Transform? # read-only
+---@field Camera Engine.Camera? # read-only
+---@field LocalOffset Engine.Vector3
+---@field MaxMap Engine.Vector3
+---@field MinMap Engine.Vector3
+---@field TargetAngleMaxX number
+---@field TargetAngleMinX number
+---@field TargetAngleX number
+---@field TargetAngleY number
+---@field TargetAngleZ number
+---@field UICamera Engine.Camera?
+---@field addRange number
+---@field backSpeed number
+---@field enableGyro boolean
+---@field enableTouchEffect boolean
+---@field horizontalLock boolean
+---@field isInSpace boolean
+---@field isRotation boolean
+---@field mapLimit Engine.Vector4
+---@field maxPinchVal number
+---@field minPinchVal number
+---@field moveDecay number
+---@field moveSpeed number
+---@field pinchLimit Engine.Vector2
+---@field pinchScale number
+---@field pinchSpeed number
+---@field pinchVal number
+---@field rotateSpeed number
+---@field smoothTime number
+---@field smoothTimeScale number
+---@field taglock boolean
+---@field target Engine.Transform?
+---@field verticalLock boolean
+---@field zoomInLimit number
+---@field zoomLock boolean
+---@field zoomOffsetSpeed number
+---@field zoomOutLimit number
+---@field zoomRestrict number
+---@field zoomSpeed number
+---@field Angle fun(self: Game.QZCamera.SpaceMapCamera3D, cen: Engine.Vector3, first: Engine.Vector3, second: Engine.Vector3): number
+---@field GetLimitedRange fun(self: Game.QZCamera.SpaceMapCamera3D, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number
+---@field GetProjection fun(self: Game.QZCamera.SpaceMapCamera3D, up: Engine.Vector3, pos: Engine.Vector3, targetPos: Engine.Vector3): number
+---@field MoveTo fun(self: Game.QZCamera.SpaceMapCamera3D, offsetX: number, offsetY: number)
+---@field OnResetCamera fun(self: Game.QZCamera.SpaceMapCamera3D)
+---@field OnResetRotation fun(self: Game.QZCamera.SpaceMapCamera3D)
+---@field SetMapLimit fun(self: Game.QZCamera.SpaceMapCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number)
+---@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number)
+---@field StopTweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D)
+---@field StopTweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D)
+---@field TweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D, pos: Engine.Vector3, duration: number)
+---@field TweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D, size: number, duration: number)
+Game.QZCamera.SpaceMapCamera3D = {}

@@ -1,0 +1,37 @@
+namespace Engine;
+
+/// <summary>
+/// A pose for a <see cref="CameraBrain"/> to put its camera in. Of those that run, the highest priority wins.
+/// </summary>
+public sealed class VirtualCamera : Component
+{
+    private static readonly List<VirtualCamera> Running = [];
+
+    static VirtualCamera() => App.Stopped += Running.Clear;
+
+    [Saved] public int Priority { get; set; }
+
+    /// <summary>When set, the camera looks at it rather than along this object's z axis.</summary>
+    [Saved] public Transform? LookAt { get; set; }
+
+    [Saved] public float FieldOfView { get; set; } = 60;
+
+    /// <summary>The running one of the highest priority; of equals, the one enabled last.</summary>
+    public static VirtualCamera? Live
+    {
+        get
+        {
+            VirtualCamera? live = null;
+            foreach (VirtualCamera camera in Running)
+            {
+                if (live is null || camera.Priority >= live.Priority)
+                    live = camera;
+            }
+            return live;
+        }
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

@@ -1,0 +1,75 @@
+/// <summary>
+/// The camera of the boss's arrival: the scripts place it and show a copy of the boss ship on an anchor, hiding the
+/// ship itself. It owns at most one copy.
+/// </summary>
+public sealed class BossComeCamera : Component
+{
+    private static readonly Vector3 FacingBack = new(0, 180, 0);
+
+    /// <summary>Where the copy of the boss ship is shown.</summary>
+    public SceneObject? initPointObj;
+
+    public VirtualCamera? LookAtPointShotCamera;
+
+    // The shot's timings, kept for the scripts.
+    public float movetime = 3;
+    public float bossShowDelay = 6;
+    public float bossMoveDelay = 2;
+    public float bossAniDuration = 10;
+
+    private SceneObject? _cloneShip;
+
+    /// <summary>The one that woke last.</summary>
+    public static BossComeCamera? Instance { get; set; }
+
+    public Transform? CachedTransform { get; private set; }
+
+    public void SetInitPos(Vector3 position) => Transform.Position = position;
+
+    public void SetInitPosEx(float x, float y, float z) => SetInitPos(new Vector3(x, y, z));
+
+    /// <summary>
+    /// Turns the camera to the angles, faced about, puts it at the position and shows a copy of the boss ship in place
+    /// of the ship. The engine has no animator, so <paramref name="aniName"/> names no state that could play.
+    /// </summary>
+    /// <exception cref="ArgumentException">The ship or the anchor is missing; the pose is set by then.</exception>
+    public void SetLastPos(Vector3 position, Vector3 angles, Component? bossShip, string? aniName)
+    {
+        Transform.LocalEulerAngles = angles + FacingBack;
+        Transform.Position = position;
+        DestroyCloneShip();
+        if (!bossShip.Exists())
+            throw new ArgumentException("There is no boss ship to show.", nameof(bossShip));
+        if (!initPointObj.Exists())
+            throw new ArgumentException($"The camera '{Name}' has no anchor for the boss ship.", nameof(initPointObj));
+
+        _cloneShip = bossShip.SceneObject.Copy(initPointObj.Transform);
+        (_cloneShip.Transform.LocalPosition, _cloneShip.Transform.LocalEulerAngles) = (Vector3.Zero, Vector3.Zero);
+        _cloneShip.SetActive(true);
+        bossShip.SceneObject.SetActive(false);
+    }
+
+    public void SetLastPosEx(
+        float px, float py, float pz, float ax, float ay, float az, Component? bossShip, string? aniName) =>
+        SetLastPos(new Vector3(px, py, pz), new Vector3(ax, ay, az), bossShip, aniName);
+
+    public void DestroyCloneShip()
+    {
+        _cloneShip.OrNull()?.Destroy();
+        _cloneShip = null;
+    }
+
+    /// <summary>The shot takes its ship through <see cref="SetLastPos"/>; this is kept for the scripts.</summary>
+    public void SetBossShip(EngineObject? ship) { }
+
+    /// <summary>The brain drives the camera by itself; this is kept for the scripts.</summary>
+    public void SetCameraBrain(CameraBrain? brain) { }
+
+    protected override void OnWake() => (CachedTransform, Instance) = (Transform, this);
+
+    protected override void OnDestroy()
+    {
+        DestroyCloneShip();
+        (LookAtPointShotCamera, Instance, CachedTransform, initPointObj) = (null, null, null, null);
+    }
+}

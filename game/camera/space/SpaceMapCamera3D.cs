@@ -1,0 +1,173 @@
+namespace Game.QZCamera;
+
+/// <summary>
+/// The perspective camera of the space map. One finger pans it over the map plane (local x and z) within limits laid
+/// around its starting place, moves it freely in its view plane (<see cref="isInSpace"/>), turns it about itself, or
+/// with a <see cref="target"/> orbits the target (<see cref="isRotation"/>). A pinch dollies it within a range of
+/// distances, or changes the orbit's distance. In gyroscope mode it tilts with the device instead.
+/// </summary>
+public sealed partial class SpaceMapCamera3D : Component
+{
+    /// <summary>Kept for the scripts, like <see cref="enableTouchEffect"/>, <see cref="zoomOffsetSpeed"/>,
+    /// <see cref="pinchScale"/>, <see cref="MaxMap"/> and <see cref="MinMap"/>.</summary>
+    public Camera? UICamera;
+
+    public bool enableTouchEffect = true;
+
+    /// <summary>Takes effect only on a device that has a gyroscope.</summary>
+    public bool enableGyro;
+
+    /// <summary>What a glide's offset is multiplied by at each step: the share that is kept.</summary>
+    public float moveDecay = 0.075f;
+
+    /// <summary>The share of the overshoot, or of the tilt, that each step takes back.</summary>
+    public float backSpeed = 0.95f;
+
+    /// <summary>World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.</summary>
+    public float moveSpeed = 1;
+
+    public bool horizontalLock;
+    public bool verticalLock;
+
+    /// <summary>Whether a drag with a finger over the UI is ignored.</summary>
+    public bool taglock = true;
+
+    public bool zoomLock = true;
+
+    /// <summary>The field of view stays within these two, widened by <see cref="zoomRestrict"/>.</summary>
+    public float zoomInLimit = 4;
+
+    public float zoomOutLimit = 10;
+    public float zoomSpeed = 0.02f;
+    public float zoomRestrict = 1;
+    public float zoomOffsetSpeed = 0.1f;
+
+    /// <summary>Left, top, right and bottom, from where the camera stands at the next limit reset.</summary>
+    public Vector4 mapLimit;
+
+    /// <summary>How far the pan may overshoot its limits, and the dolly its range.</summary>
+    public float addRange;
+
+    /// <summary>Whether one finger turns the camera, about itself or, with a target, about the target.</summary>
+    public bool isRotation;
+
+    /// <summary>The nearest and farthest dolly, widened by <see cref="addRange"/>.</summary>
+    public Vector2 pinchLimit;
+
+    /// <summary>World units of dolly, or of orbit distance, for each pixel of pinch.</summary>
+    public float pinchSpeed = 1;
+
+    public float pinchScale = 1;
+
+    /// <summary>Degrees for each pixel dragged.</summary>
+    public float rotateSpeed = 1;
+
+    public float TargetAngleMaxX = 45;
+    public float TargetAngleMinX = -45;
+
+    /// <summary>Where the camera stands from the target, in the orbit's rotation.</summary>
+    public Vector3 LocalOffset;
+
+    /// <summary>How far the dolly has moved the camera back along its view, without a target.</summary>
+    public float pinchVal;
+
+    /// <summary>The range of <see cref="LocalOffset"/>'s z that an orbit's pinch keeps to.</summary>
+    public float minPinchVal;
+
+    public float maxPinchVal;
+
+    /// <summary>The pitch and yaw that the orbit settles on; the roll is applied as it stands.</summary>
+    public float TargetAngleX = 30;
+
+    public float TargetAngleZ;
+    public float TargetAngleY;
+
+    /// <summary>Whether one finger moves the camera in its own view plane, without limits.</summary>
+    public bool isInSpace;
+
+    public Vector3 MaxMap = Vector3.One;
+    public Vector3 MinMap;
+
+    /// <summary>How long the orbit takes to catch up with its target, in seconds; setting a target sets it.</summary>
+    public float smoothTime;
+
+    /// <summary>The smoothing time after a change to a target a unit or more away.</summary>
+    public float smoothTimeScale = 0.1f;
+
+    private const float ZoomPerWheelAxis = 200;
+
+    private Camera? _Camera;
+    private Quaternion mOrgRotation = Quaternion.Identity;
+
+    public Camera? Camera => _Camera;
+
+    public Transform? CachedTransform { get; private set; }
+
+    private bool IsInGyroMode => enableGyro && Gyroscope.IsPresent;
+
+    public void OnResetRotation() => Transform.LocalRotation = mOrgRotation;
+
+    /// <summary>Narrows the field of view by a length, about a screen point, and lays the limits anew.</summary>
+    public void Zoom(float length, Vector3 focus)
+    {
+        if (length == 0 || zoomLock || !_Camera.Exists())
+            return;
+
+        Vector3 before = _Camera.ScreenToWorldPoint(focus);
+        float widened = MathF.Max(_Camera.FieldOfView - zoomSpeed * length, zoomInLimit - zoomRestrict);
+        _Camera.FieldOfView = MathF.Min(widened, zoomOutLimit + zoomRestrict);
+        Vector3 shift = _Camera.ScreenToWorldPoint(focus) - before;
+        ResetCameraLimit();
+        Move(shift.X, shift.Y);
+    }
+
+    protected override void OnWake()
+    {
+        (_fixAngleX, _fixAngleY, CachedTransform) = (TargetAngleX, TargetAngleY, Transform);
+        _Camera = GetComponent<Camera>();
+        if (_Camera is null)
+            EngineConsole.Error("Camera3D is not binding to a Camera!");
+        else
+            ResetCameraLimit();
+    }
+
+    protected override void OnEnable() => Gyroscope.Enabled |= IsInGyroMode;
+
+    protected override void OnStart()
+    {
+        _Camera = GetComponent<Camera>();
+        if (IsInGyroMode)
+        {
+            (Gyroscope.Enabled, mOrgRotation) = (true, Transform.LocalRotation);
+            return;
+        }
+        GestureHub.RegGestureHandler<TapDragGesture>(OnTapDrag);
+        GestureHub.RegGestureHandler<PinchGesture>(OnPinch);
+    }
+
+    protected override void OnFrameStep()
+    {
+        if (IsInGyroMode)
+            Tilt(Gyroscope.RotationRate);
+        Zoom(Input.Axis(Input.WheelAxis) * ZoomPerWheelAxis, Input.MousePosition.WithZ(0));
+        _OnUpdateTick();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsInGyroMode)
+            Gyroscope.Enabled = false;
+        // The mode may have been another one at the start.
+        GestureHub.UnRegGestureHandler<TapDragGesture>(OnTapDrag);
+        GestureHub.UnRegGestureHandler<PinchGesture>(OnPinch);
+    }
+
+    private void Tilt(Vector3 rate)
+    {
+        float x = Maths.Clamp(rate.X, -moveSpeed, moveSpeed), y = Maths.Clamp(rate.Y, -moveSpeed, moveSpeed);
+        float strength = MathF.Max(MathF.Abs(x), MathF.Abs(y)) * Maths.Reciprocal(moveSpeed);
+        Transform.Rotate(new Vector3(y, -x, 0));
+        Transform.LocalRotation =
+            Quaternion.SlerpClamped(Transform.LocalRotation, mOrgRotation, backSpeed + strength * backSpeed);
+    }
+}
