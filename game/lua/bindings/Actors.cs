@@ -1,0 +1,15 @@
+using Pelma.Game;
+using Scripting;
+
+[assembly: Bind(typeof(Animator), "Play", "SetInteger", "GetInteger", "Speed", "StringToHash", "IsInTransition",
+    "GetCurrentAnimatorStateInfo", "HasState")]
+[assembly: Bind(typeof(AnimatorStateInfo), Fields = ["FullPathHash", "ShortNameHash", "NormalizedTime", "Length"])]
+[assembly: Bind(typeof(ActorBase), "Play", "Replay", "SetInteger", "Stop", "SetSpeed", "IsPlaying", "AnimHash",
+    "mAnimator", "condition", "AnimtionEvent", "OnStateEnterCallback", "OnStateLeaveCallback",
+    ReadOnly = ["IsPlaying", "AnimHash"])]
+[assembly: Bind(typeof(ActorBase.OnStateMachineChange))]
+[assembly: Bind(typeof(FrameEvent), "New", "AddFrameEvent", "RemoveAt", "RemoveAlEvent", "Dispose",
+    "OnFrameEventCallback", "FrameEventList")]
+[assembly: Bind(typeof(FrameData), Fields = ["execTime", "execType", "args"])]
+[assembly: Bind(typeof(EffectBase), "Play", "SetSpeed", "LifeTime", "mOnPlayEndCallback", "IsPlaying",
+    ReadOnly = ["IsPlaying"])]
