@@ -17,7 +17,13 @@ public class EffectBase : EntityBase
     /// <summary>Told once, when the lifetime has run out.</summary>
     public Action<EffectBase>? mOnPlayEndCallback;
 
-    /// <summary>The active animators of the entity, taken when a body is put in place.</summary>
+    /// <summary>The active particle systems of the entity, taken when a body is put in place.</summary>
+    private ParticleSystem[]? ParticleList;
+
+    /// <summary>Their own simulation speeds at that moment, which the effect's speed multiplies.</summary>
+    private float[]? _orgParticleSpeedList;
+
+    /// <summary>The active animators of the entity, taken at the same moment.</summary>
     private Animator[]? AnimatorList;
 
     public bool IsPlaying { get; private set; }
@@ -32,6 +38,8 @@ public class EffectBase : EntityBase
             return;
         foreach (Animator animator in AnimatorList ?? [])
             animator.OrNull()?.Speed = speed;
+        for (int i = 0; i < (ParticleList?.Length ?? 0); i++)
+            ParticleList![i].OrNull()?.SimulationSpeed = _orgParticleSpeedList![i] * speed;
     }
 
     public override void ToChangeMainBody(string? path, SceneObject? bodyObject)
@@ -43,13 +51,25 @@ public class EffectBase : EntityBase
             animator.Enabled = true;
             animator.Update(0);
         }
+        ParticleList = [.. GetComponentsInChildren<ParticleSystem>()];
+        _orgParticleSpeedList = [.. ParticleList.Select(system => system.SimulationSpeed)];
         SetSpeed(playSpeed);
+    }
+
+    /// <summary>Gives the particle systems their own speeds back before the body goes.</summary>
+    public override void RemoveMainBody(bool needRecycle = true)
+    {
+        // The restoring stops at the first system that was destroyed meanwhile.
+        for (int i = 0; i < (ParticleList?.Length ?? 0) && ParticleList![i].Exists(); i++)
+            ParticleList[i].SimulationSpeed = _orgParticleSpeedList![i];
+        base.RemoveMainBody(needRecycle);
     }
 
     public override void DeleteSelf()
     {
         (AnimatorList, IsPlaying, mOnPlayEndCallback) = (null, false, null);
         base.DeleteSelf();
+        (ParticleList, _orgParticleSpeedList) = (null, null);
     }
 
     // The elapsed time is scaled by the speed of the moment, not summed over changes of speed.
@@ -75,6 +95,6 @@ public class EffectBase : EntityBase
     {
         IsPlaying = false;
         base.OnDestroy();
-        (mOnPlayEndCallback, AnimatorList) = (null, null);
+        (mOnPlayEndCallback, ParticleList, AnimatorList) = (null, null, null);
     }
 }

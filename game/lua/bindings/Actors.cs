@@ -1,6 +1,7 @@
 using Pelma.Game;
 using Scripting;
 
+[assembly: Bind(typeof(ParticleSystem), "SimulationSpeed", "ParticleCount", ReadOnly = ["ParticleCount"])]
 [assembly: Bind(typeof(Animator), "Play", "SetInteger", "GetInteger", "Speed", "StringToHash", "IsInTransition",
     "GetCurrentAnimatorStateInfo", "HasState")]
 [assembly: Bind(typeof(AnimatorStateInfo), Fields = ["FullPathHash", "ShortNameHash", "NormalizedTime", "Length"])]

@@ -17,7 +17,8 @@ public sealed class ActorTests : ResourceFixture
                 { "name": "Fire", "length": 1, "next": "Idle" }
               ],
               "transitions": [{ "to": "Fire", "parameter": "shoot", "value": 1 }]
-            }
+            },
+            "ParticleSystem": { "simulationSpeed": 0.5 }
           }
         }
         """;
@@ -157,7 +158,8 @@ public sealed class ActorTests : ResourceFixture
             effect:SetSpeed(2)
             effect:LoadBody(ship)
             animator = effect.BodyObject:GetComponent(Engine.Animator)
-            note(animator.speed, effect.LifeTime)
+            sparks = effect.BodyObject:GetComponent(Engine.ParticleSystem)
+            note(animator.speed, sparks.simulationSpeed, effect.LifeTime)
             effect:Play(4)
             """);
         Host.StepSeconds(1.9f);
@@ -167,14 +169,15 @@ public sealed class ActorTests : ResourceFixture
         Lua.Run("""
             effect:Play(0)
             note(effect.LifeTime, effect.IsPlaying)
+            local count = sparks.particleCount
             effect:RemoveMainBody()
             effect:SetSpeed(3)
-            note(animator.speed)
+            note(animator.speed, sparks.simulationSpeed, count > 0)
             """);
         Host.StepSeconds(5);
         Lua.Run("note(effect.IsPlaying)");
 
-        Assert.Equal("2 -1, true, end true false, 0 true, 2, true", Notes);
+        Assert.Equal("2 1 -1, true, end true false, 0 true, 2 0.5 true, true", Notes);
     }
 
     [Fact]
