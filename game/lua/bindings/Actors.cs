@@ -17,3 +17,9 @@ using Scripting;
 [assembly: Bind(typeof(SpaceObjBase), "Init", "GetFarSceneObj", "GetNearSceneObj", "SetPosWithTarget", "DoFade/5",
     "DoLightAwake", "DoLightDisappear", "TurnOffLight", "GetNearestPlanetTrans", "IsOnRightSide", "SetActiveObjs",
     "maxActPerFrame", "forwardObjName")]
+[assembly: Bind(typeof(SpaceShip), "Rotation", "RotationEx", "StopRotation", "ResetRotation", "ShipAvatar",
+    "MaxRollAngle", "RollSmooth", "EulerSmooth", "MaxRollSpeed")]
+[assembly: Bind(typeof(MaterialHelper), "Material", "Materials")]
+[assembly: Bind(typeof(Pelma.Move.MoveParent), "New", "Dispose", "SetSpeed", "StopMove", "MoveTo", "MoveToEx",
+    "MovePath", "OnMoveStepCallback", "OnMoveCompleteCall", "transform", "targetPos", "OnMoveBegin", "OnMoveEnded",
+    "Delay", "Time")]
