@@ -1,9 +1,8 @@
-using Game.Framework;
 using Pelma.Game;
 
 namespace Game.Tests;
 
-public sealed class ActorTests : ResourceFixture
+public sealed class ActorTests : EntityFixture
 {
     private const string Ship = "prefabs/ship.prefab";
 
@@ -25,14 +24,8 @@ public sealed class ActorTests : ResourceFixture
 
     public ActorTests()
     {
-        foreach (string type in new[] { "ActorBase", "EffectBase" })
-        {
-            string shell = $"Prefabs/BaseObjs/pref_{type}.prefab";
-            Resources.Template(shell, File.ReadAllText(Repository.PathOf("content/assets/" + shell)));
-        }
         Resources.Template(Ship, Body);
-        Start();
-        CachePoolMgr.InitPool(CachePoolMgr.CachePoolName);
+        StartWith("ActorBase", "EffectBase");
         Lua.Run("names = { 'Idle', 'Fire' }");
         Lua.Run($"""
             ship = '{Ship}'

@@ -1,21 +1,17 @@
-using Game.Framework;
 using Pelma.Game;
 
 namespace Game.Tests;
 
-public sealed class ShipTests : ResourceFixture
+public sealed class ShipTests : EntityFixture
 {
     private const string Hull = "Entity/Ship01.prefab";
 
     public ShipTests()
     {
-        const string shell = "Prefabs/BaseObjs/pref_SpaceShip.prefab";
-        Resources.Template(shell, File.ReadAllText(Repository.PathOf("content/assets/" + shell)));
         Resources.Template(
             "Prefabs/BaseObjs/pref_BaseBullet.prefab", """{ "components": { "BaseBullet": { "flySpeed": 2 } } }""");
         Resources.Template(Hull, """{ "name": "hull" }""").Template("Entity/Ship02.prefab", """{ "name": "other" }""");
-        Start();
-        CachePoolMgr.InitPool(CachePoolMgr.CachePoolName);
+        StartWith("SpaceShip");
         Lua["hull"] = Hull;
         Lua.Run("""
             ship = Pelma.Game.EntityBase.Create('SpaceShip')

@@ -1,19 +1,15 @@
-using Game.Framework;
 using Pelma.Game;
 
 namespace Game.Tests;
 
-public sealed class SpaceObjTests : ResourceFixture
+public sealed class SpaceObjTests : EntityFixture
 {
     private const string Station = "prefabs/station.prefab";
 
     public SpaceObjTests()
     {
-        const string shell = "Prefabs/BaseObjs/pref_SpaceObjBase.prefab";
-        Resources.Template(shell, File.ReadAllText(Repository.PathOf("content/assets/" + shell)));
         Resources.Template(Station, StationBody());
-        Start();
-        CachePoolMgr.InitPool(CachePoolMgr.CachePoolName);
+        StartWith("SpaceObjBase");
         Lua["station"] = Station;
         Lua.Run("""
             function create() return Pelma.Game.EntityBase.Create('SpaceObjBase') end
