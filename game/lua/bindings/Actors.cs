@@ -12,8 +12,7 @@ using Scripting;
 [assembly: Bind(typeof(FrameEvent), "New", "AddFrameEvent", "RemoveAt", "RemoveAlEvent", "Dispose",
     "OnFrameEventCallback", "FrameEventList")]
 [assembly: Bind(typeof(FrameData), Fields = ["execTime", "execType", "args"])]
-[assembly: Bind(typeof(EffectBase), "Play", "SetSpeed", "LifeTime", "mOnPlayEndCallback", "IsPlaying",
-    ReadOnly = ["IsPlaying"])]
+[assembly: Bind(typeof(EffectBase), "Play", "SetSpeed", "LifeTime", "mOnPlayEndCallback")]
 [assembly: Bind(typeof(SpaceObjBase), "Init", "GetFarSceneObj", "GetNearSceneObj", "SetPosWithTarget", "DoFade/5",
     "DoLightAwake", "DoLightDisappear", "TurnOffLight", "GetNearestPlanetTrans", "IsOnRightSide", "SetActiveObjs",
     "maxActPerFrame", "forwardObjName")]

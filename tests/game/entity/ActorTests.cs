@@ -147,7 +147,7 @@ public sealed class ActorTests : EntityFixture
     {
         Lua.Run("""
             effect = create('EffectBase')
-            effect.mOnPlayEndCallback = function(e) note('end', e == effect, e.IsPlaying) end
+            effect.mOnPlayEndCallback = function(e) note('end', e == effect) end
             effect:SetSpeed(2)
             effect:LoadBody(ship)
             animator = effect.BodyObject:GetComponent(Engine.Animator)
@@ -156,21 +156,21 @@ public sealed class ActorTests : EntityFixture
             effect:Play(4)
             """);
         Host.StepSeconds(1.9f);
-        Lua.Run("note(effect.IsPlaying)");
+        Assert.True(Effect.IsPlaying);
         Host.StepSeconds(0.2f);
+        Assert.False(Effect.IsPlaying);
         Host.StepSeconds(3);
+        Lua.Run("effect:Play(0); note(effect.LifeTime)");
+        Host.StepSeconds(5);
+        Assert.True(Effect.IsPlaying);
         Lua.Run("""
-            effect:Play(0)
-            note(effect.LifeTime, effect.IsPlaying)
             local count = sparks.particleCount
             effect:RemoveMainBody()
             effect:SetSpeed(3)
             note(animator.speed, sparks.simulationSpeed, count > 0)
             """);
-        Host.StepSeconds(5);
-        Lua.Run("note(effect.IsPlaying)");
 
-        Assert.Equal("2 1 -1, true, end true false, 0 true, 2 0.5 true, true", Notes);
+        Assert.Equal("2 1 -1, end true, 0, 2 0.5 true", Notes);
     }
 
     [Fact]
@@ -185,15 +185,20 @@ public sealed class ActorTests : EntityFixture
             effect.enabled = false
             """);
         Host.StepSeconds(2);
+        Assert.True(Effect.IsPlaying);
         Lua.Run("""
-            note(effect.IsPlaying)
             effect:DeleteSelf()
-            note(effect.IsPlaying, effect.mOnPlayEndCallback)
+            note(effect.mOnPlayEndCallback)
+            """);
+        Assert.False(Effect.IsPlaying);
+        Lua.Run("""
             effect = create('EffectBase')
             effect:LoadBody(ship)
             note(effect.LifeTime, effect.BodyObject:GetComponent(Engine.Animator).speed)
             """);
 
-        Assert.Equal("true, false nil, -1 1", Notes);
+        Assert.Equal("nil, -1 1", Notes);
     }
+
+    private EffectBase Effect => Lua.Eval<EffectBase>("effect");
 }
