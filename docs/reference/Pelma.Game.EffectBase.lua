@@ -5,7 +5,6 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
 ---@class Pelma.Game.EffectBase : Pelma.Game.EntityBase
----@field IsPlaying boolean # read-only
 ---@field LifeTime number
 ---@field mOnPlayEndCallback (fun(obj: Pelma.Game.EffectBase))?
 ---@field Play fun(self: Pelma.Game.EffectBase, lifeTime: number)
