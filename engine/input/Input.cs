@@ -150,6 +150,7 @@ public static partial class Input
         KeystrokeList.Clear();
         TouchList.Clear();
         TouchSources.Clear();
+        ClearNames();
         HasMouse = false;
         (_keys, _mouse, MousePosition, Wheel, Composition) = (default, default, default, default, "");
     }

@@ -1,0 +1,16 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.Animator : Engine.Component
+---@field speed number
+---@field GetCurrentAnimatorStateInfo fun(self: Engine.Animator, layerIndex: integer): Engine.AnimatorStateInfo
+---@field GetInteger fun(self: Engine.Animator, name: string): integer
+---@field HasState fun(self: Engine.Animator, hash: integer): boolean
+---@field IsInTransition fun(self: Engine.Animator, layerIndex: integer): boolean
+---@field Play fun(self: Engine.Animator, stateHash: integer)
+---@field Play fun(self: Engine.Animator, stateName: string)
+---@field SetInteger fun(self: Engine.Animator, name: string, value: integer)
+---@field StringToHash fun(name: string): integer
+Engine.Animator = {}

@@ -1,0 +1,10 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Pelma = Pelma or {}
+Pelma.Game = Pelma.Game or {}
+Pelma.Game.ActorBase = Pelma.Game.ActorBase or {}
+
+---@class Pelma.Game.ActorBase.OnStateMachineChange
+---@field New fun(callback: fun(animator: Engine.Animator, hash: integer)): fun(animator: Engine.Animator, hash: integer)
+Pelma.Game.ActorBase.OnStateMachineChange = {}

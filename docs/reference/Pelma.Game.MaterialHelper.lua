@@ -1,0 +1,10 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Pelma = Pelma or {}
+Pelma.Game = Pelma.Game or {}
+
+---@class Pelma.Game.MaterialHelper : Engine.Component
+---@field Material Engine.Material? # read-only
+---@field Materials (Engine.Material?)[] # read-only
+Pelma.Game.MaterialHelper = {}

@@ -1,0 +1,151 @@
+namespace Engine;
+
+/// <summary>
+/// Plays named states on its own object: one layer, moving the object's local pose by each state's keys. Integer
+/// parameters choose transitions. It advances by the scaled frame time times <see cref="Speed"/> while enabled.
+/// </summary>
+public sealed class Animator : Component
+{
+    /// <summary>What the full path of a state starts with, as the hashes of the states are made.</summary>
+    public const string LayerPrefix = "Base Layer.";
+
+    [Saved] private List<AnimatorState> _states = [];
+    [Saved] private List<AnimatorTransition> _transitions = [];
+
+    /// <summary>The state it starts in; the first state when empty.</summary>
+    [Saved] private string _defaultState = "";
+
+    private readonly Dictionary<int, int> _parameters = [];
+    private AnimatorState? _current;
+    private float _time;
+    private AnimatorState? _target;
+    private float _targetTime;
+    private float _transitionLeft;
+
+    public float Speed { get; set; } = 1;
+
+    public IReadOnlyList<AnimatorState> States => _states;
+
+    /// <summary>A stable hash of a name, the same in every run: states and parameters are known by it.</summary>
+    public static int StringToHash(string name)
+    {
+        uint hash = 2166136261;
+        foreach (char c in name)
+            hash = (hash ^ c) * 16777619;
+        return (int)hash;
+    }
+
+    public void AddState(AnimatorState state) => _states.Add(state);
+
+    public void AddTransition(AnimatorTransition transition) => _transitions.Add(transition);
+
+    public bool HasState(int hash) => Find(hash) is not null;
+
+    /// <summary>Starts the state of that short-name or full-path hash afresh; an unknown hash does nothing.</summary>
+    public void Play(int stateHash)
+    {
+        if (Find(stateHash) is not { } state)
+            return;
+        (_current, _time, _target, _transitionLeft) = (state, 0, null, 0);
+    }
+
+    public void Play(string stateName) => Play(StringToHash(stateName));
+
+    public void SetInteger(string name, int value) => _parameters[StringToHash(name)] = value;
+
+    public int GetInteger(string name) => _parameters.GetValueOrDefault(StringToHash(name));
+
+    /// <summary>Layer 0 is the only one.</summary>
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
+    {
+        CheckLayer(layerIndex);
+        return _current is { } state
+            ? new(StringToHash(LayerPrefix + state.Name), StringToHash(state.Name), _time / Length(state), state.Length)
+            : default;
+    }
+
+    public bool IsInTransition(int layerIndex)
+    {
+        CheckLayer(layerIndex);
+        return _target is not null;
+    }
+
+    /// <summary>Moves on by seconds times <see cref="Speed"/> and applies the pose; 0 applies it only.</summary>
+    public void Update(float deltaTime)
+    {
+        _current ??= FirstState();
+        if (_current is null)
+            return;
+
+        float step = deltaTime * Speed;
+        _time += step;
+        if (_target is not null)
+        {
+            _targetTime += step;
+            _transitionLeft -= Math.Abs(step);
+            if (_transitionLeft <= 0)
+                (_current, _time, _target) = (_target, _targetTime, null);
+        }
+        else if (NextTransition() is { } next)
+        {
+            Begin(next.State, next.Duration);
+        }
+        ApplyPose(_current, _time);
+    }
+
+    protected internal override void OnFrameStep() => Update(Clock.Delta);
+
+    private static float Length(AnimatorState state) => state.Length > 0 ? state.Length : 1;
+
+    private static void CheckLayer(int layerIndex)
+    {
+        if (layerIndex != 0)
+            throw new ArgumentOutOfRangeException(nameof(layerIndex), layerIndex, "An animator has only layer 0.");
+    }
+
+    private AnimatorState? FirstState() =>
+        _defaultState.Length > 0 ? Find(StringToHash(_defaultState)) : _states.FirstOrDefault();
+
+    private AnimatorState? Find(int hash) =>
+        _states.FirstOrDefault(s => StringToHash(s.Name) == hash || StringToHash(LayerPrefix + s.Name) == hash);
+
+    private (AnimatorState State, float Duration)? NextTransition()
+    {
+        foreach (AnimatorTransition transition in _transitions)
+        {
+            if ((transition.From.Length == 0 || transition.From == _current!.Name) && transition.To != _current!.Name
+                && GetInteger(transition.Parameter) == transition.Value
+                && Find(StringToHash(transition.To)) is { } to)
+                return (to, transition.Duration);
+        }
+        if (!_current!.Loop && _current.Next.Length > 0 && _time >= Length(_current)
+            && Find(StringToHash(_current.Next)) is { } next)
+            return (next, _current.NextDuration);
+        return null;
+    }
+
+    private void Begin(AnimatorState state, float duration)
+    {
+        if (duration <= 0)
+            (_current, _time) = (state, 0);
+        else
+            (_target, _targetTime, _transitionLeft) = (state, 0, duration);
+    }
+
+    private void ApplyPose(AnimatorState state, float time)
+    {
+        List<AnimatorKey> keys = state.Keys;
+        if (keys.Count == 0)
+            return;
+
+        float pass = time / Length(state);
+        float at = state.Loop ? pass - MathF.Floor(pass) : Maths.Clamp01(pass);
+        int after = keys.FindIndex(key => key.Time >= at);
+        AnimatorKey to = keys[after < 0 ? keys.Count - 1 : after];
+        AnimatorKey from = after > 0 ? keys[after - 1] : to;
+        float t = to.Time > from.Time ? (at - from.Time) / (to.Time - from.Time) : 0;
+        Transform.LocalPosition = Vector3.Lerp(from.Position, to.Position, t);
+        Transform.LocalRotation = Quaternion.Slerp(Quaternion.Euler(from.Euler), Quaternion.Euler(to.Euler), t);
+        Transform.LocalScale = Vector3.Lerp(from.Scale, to.Scale, t);
+    }
+}

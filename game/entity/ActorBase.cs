@@ -1,0 +1,92 @@
+namespace Pelma.Game;
+
+/// <summary>
+/// An entity whose body carries an <see cref="Animator"/>. It tells the scripts when a state is entered and left and
+/// fires the frame events of the state it is in. Main thread only.
+/// </summary>
+public partial class ActorBase : EntityBase
+{
+    /// <summary>The value <see cref="mLastState"/> goes back to.</summary>
+    public static readonly AnimatorStateInfo ResetState;
+
+    /// <summary>Told the short-name hash of the state that was entered or left.</summary>
+    public delegate void OnStateMachineChange(Animator animator, int hash);
+
+    private int mActionID = -1;
+    private float mAnimSpeed = 1;
+
+    /// <summary>The first active animator of the body.</summary>
+    public Animator? mAnimator;
+
+    /// <summary>Kept for the scripts.</summary>
+    public int condition;
+
+    public FrameEvent AnimtionEvent = new();
+
+    public OnStateMachineChange? OnStateEnterCallback;
+
+    public OnStateMachineChange? OnStateLeaveCallback;
+
+    /// <summary>The hash of the state last asked to play; -1 before any.</summary>
+    public int AnimHash => mActionID;
+
+    /// <summary>Whether a state was entered and not yet left.</summary>
+    public bool IsPlaying => currEnterNameHash != -1 && currEnterNameHash != currLeaveNameHash;
+
+    /// <summary>Starts the state of that short-name hash at once; a negative hash does nothing.</summary>
+    public void Play(int hash)
+    {
+        if (hash < 0 || mAnimator.OrNull() is not { } animator)
+            return;
+        mActionID = hash;
+        animator.Enabled = true;
+        animator.Play(hash);
+        animator.Update(0);
+    }
+
+    public void Play(string name) => Play(Animator.StringToHash(name.Trim()));
+
+    public void Replay() => Play(mActionID);
+
+    public void SetInteger(string name, int value) => mAnimator.OrNull()?.SetInteger(name, value);
+
+    public void Stop() => mAnimator.OrNull()?.Enabled = false;
+
+    /// <summary>Also kept for the animator of the next body.</summary>
+    public void SetSpeed(float speed)
+    {
+        mAnimSpeed = speed;
+        mAnimator.OrNull()?.Speed = speed;
+    }
+
+    /// <summary>Takes the body's animator and plays on it the state asked for last, at the speed set last.</summary>
+    public override void ToChangeMainBody(string? path, SceneObject? bodyObject)
+    {
+        if (bodyObject.Exists())
+        {
+            mAnimator = bodyObject.GetComponentInChildren<Animator>();
+            Play(mActionID);
+            SetSpeed(mAnimSpeed);
+        }
+        base.ToChangeMainBody(path, bodyObject);
+    }
+
+    public override void DeleteSelf()
+    {
+        mAnimator = null;
+        ForgetStates();
+        (mActionID, mAnimSpeed) = (-1, 1);
+        AnimtionEvent?.OnFrameEventCallback = null;
+        (OnStateEnterCallback, OnStateLeaveCallback) = (null, null);
+        base.DeleteSelf();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mAnimator = null;
+        AnimtionEvent?.Dispose();
+        AnimtionEvent = null!;
+        (OnStateEnterCallback, OnStateLeaveCallback) = (null, null);
+    }
+}

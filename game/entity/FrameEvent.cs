@@ -1,0 +1,48 @@
+namespace Pelma.Game;
+
+/// <param name="execTime">When it fires, as a normalized time within a state (0 to 1).</param>
+/// <param name="execType">Kept for the scripts.</param>
+/// <param name="args">What the callback is handed.</param>
+public record struct FrameData(float execTime, int execType, string args);
+
+/// <summary>Timed events within an animator state, fired by the actor that holds them.</summary>
+public sealed class FrameEvent : IDisposable
+{
+    public Action<string>? OnFrameEventCallback;
+
+    private List<FrameData>? mFrameEventList = [];
+
+    /// <summary>In the order they were added.</summary>
+    public IReadOnlyList<FrameData> FrameEventList => List;
+
+    private List<FrameData> List =>
+        mFrameEventList ?? throw new ObjectDisposedException(nameof(FrameEvent), "The frame events were disposed.");
+
+    public void AddFrameEvent(float execTime, int execType, string args) =>
+        List.Add(new FrameData(execTime, execType, args));
+
+    public void RemoveAt(int index)
+    {
+        if (index < 0 || index >= List.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"There are {List.Count} frame events.");
+        List.RemoveAt(index);
+    }
+
+    public void RemoveAlEvent() => List.Clear();
+
+    /// <summary>Fires, in list order, the events of the window from start to end, both included.</summary>
+    public void CheckTimeEvent(float start, float end)
+    {
+        if (mFrameEventList is not { Count: > 0 } || OnFrameEventCallback is null)
+            return;
+
+        // A callback may change the list it is called from.
+        foreach (FrameData data in mFrameEventList.ToArray())
+        {
+            if (start <= data.execTime && data.execTime <= end)
+                OnFrameEventCallback?.Invoke(data.args);
+        }
+    }
+
+    public void Dispose() => (OnFrameEventCallback, mFrameEventList) = (null, null);
+}

@@ -1,0 +1,19 @@
+namespace Pelma.Game;
+
+/// <summary>Owns the material copies of the renderer beside it, and destroys them with itself.</summary>
+public class MaterialHelper : Component
+{
+    private Material?[]? m_Materials;
+
+    /// <summary>The renderer's own copies, taken on first use; none without a renderer.</summary>
+    public Material?[] Materials => m_Materials ??= GetComponent<Renderer>()?.Materials ?? [];
+
+    public Material? Material => Materials.Length > 0 ? Materials[0] : null;
+
+    protected override void OnDestroy()
+    {
+        foreach (Material? material in m_Materials ?? [])
+            material.OrNull()?.Destroy();
+        m_Materials = null;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Pelma.Game;
+
+/// <summary>
+/// An actor whose body, the ship's avatar, banks while the ship turns. A ship fires no state or frame events. Main
+/// thread only.
+/// </summary>
+public class SpaceShip : ActorBase
+{
+    /// <summary>The body's transform.</summary>
+    public Transform? ShipAvatar;
+
+    /// <summary>The ship's world rotation when it was made, which the bank is measured from.</summary>
+    private Quaternion mInitRotation = Quaternion.Identity;
+
+    /// <summary>Degrees of bank at full roll.</summary>
+    public float MaxRollAngle = 40;
+
+    /// <summary>How quickly the bank follows, per second.</summary>
+    public float RollSmooth = 2.5f;
+
+    /// <summary>Kept for the scripts.</summary>
+    public Vector3 EulerSmooth = new(75, 75, -50);
+
+    /// <summary>The roll applied while turning.</summary>
+    public float MaxRollSpeed = 1;
+
+    private float useRollSpeed;
+    private Tween? m_RotateTween;
+
+    /// <summary>
+    /// Turns to face a direction over some seconds, banking towards the side it turns to (left when straight ahead).
+    /// A running turn is replaced.
+    /// </summary>
+    public void Rotation(Vector3 targetDir, float useTime)
+    {
+        useRollSpeed = Vector3.Dot(Transform.Right, targetDir) > 0 ? MaxRollSpeed : -MaxRollSpeed;
+        StopRotation();
+        m_RotateTween = Transform
+            .TweenLocalRotation(Quaternion.LookRotation(targetDir).EulerAngles, useTime, RotateMode.Fast)
+            .WhenCompleted(() => useRollSpeed = 0);
+    }
+
+    public void RotationEx(float x, float y, float z, float useTime) => Rotation(new Vector3(x, y, z), useTime);
+
+    /// <summary>Ends the turn where it is; the bank stays until the next turn ends.</summary>
+    public void StopRotation()
+    {
+        m_RotateTween?.Kill();
+        m_RotateTween = null;
+    }
+
+    public void ResetRotation() => Transform.Rotation = mInitRotation;
+
+    public override void ToChangeMainBody(string? path, SceneObject? bodyObject)
+    {
+        base.ToChangeMainBody(path, bodyObject);
+        ShipAvatar = BodyObject?.Transform;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        mInitRotation = Transform.Rotation;
+    }
+
+    protected override void _OnUpdateTick()
+    {
+        if (ShipAvatar.OrNull() is { } avatar)
+        {
+            Quaternion bank = mInitRotation * Quaternion.AngleAxis(-(useRollSpeed * MaxRollAngle), Vector3.Forward);
+            avatar.LocalRotation = Quaternion.SlerpClamped(avatar.LocalRotation, bank, RollSmooth * Clock.Delta);
+        }
+        OnSoundEventUpdate();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopRotation();
+        base.OnDestroy();
+        ShipAvatar = null;
+    }
+}

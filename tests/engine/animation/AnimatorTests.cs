@@ -1,0 +1,74 @@
+namespace Engine.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private const string Body = """
+        {
+          "components": {
+            "Animator": {
+              "defaultState": "Idle",
+              "states": [
+                { "name": "Idle", "length": 2, "loop": true,
+                  "keys": [
+                    { "time": 0 },
+                    { "time": 1, "position": [4, 0, 0], "euler": [0, 90, 0], "scale": [3, 3, 3] }
+                  ] },
+                { "name": "Fire", "length": 1, "next": "Idle", "nextDuration": 0.5 }
+              ],
+              "transitions": [{ "to": "Fire", "parameter": "shoot", "value": 1 }]
+            }
+          }
+        }
+        """;
+
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void States_move_the_pose_loop_and_follow_their_transitions()
+    {
+        _host.Step(); // the first frame of all has no length
+        Animator animator = Template.Parse(Body, "ship.prefab").Copy().GetComponent<Animator>()!;
+        _host.Step(frames: 6, frameTime: 0.25f);
+
+        AnimatorStateInfo idle = animator.GetCurrentAnimatorStateInfo(0);
+        Assert.Equal((Animator.StringToHash("Idle"), 0.75f), (idle.ShortNameHash, idle.NormalizedTime));
+        Assert.True(idle.IsName("Idle") && idle.FullPathHash == Animator.StringToHash("Base Layer.Idle"));
+        Assert.Equal(3, animator.Transform.LocalPosition.X, 4);
+        Assert.Equal(90 * 0.75f, animator.Transform.LocalEulerAngles.Y, 2);
+        _host.Step(frames: 4, frameTime: 0.25f);
+        Assert.Equal((1.25f, 1), (animator.GetCurrentAnimatorStateInfo(0).NormalizedTime,
+            animator.Transform.LocalPosition.X));
+
+        animator.SetInteger("shoot", 1);
+        animator.Speed = 2;
+        _host.Step(frameTime: 0.125f);
+        AnimatorStateInfo fire = animator.GetCurrentAnimatorStateInfo(0);
+        Assert.Equal((true, 0f), (fire.IsName("Fire"), fire.NormalizedTime));
+
+        // A pass that ends goes on to its next state through a blend, during which the state stays the old one.
+        animator.SetInteger("shoot", 0);
+        _host.Step(frames: 4, frameTime: 0.125f);
+        Assert.True(animator.IsInTransition(0) && animator.GetCurrentAnimatorStateInfo(0).IsName("Fire"));
+        _host.Step(frames: 2, frameTime: 0.125f);
+        Assert.True(!animator.IsInTransition(0) && animator.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+
+        animator.Play("Fire");
+        animator.Enabled = false;
+        _host.Step();
+        Assert.Equal(0, animator.GetCurrentAnimatorStateInfo(0).NormalizedTime);
+        Assert.Throws<ArgumentOutOfRangeException>(() => animator.IsInTransition(1));
+    }
+
+    [Fact]
+    public void An_animator_without_states_reports_nothing_and_unknown_states_are_not_played()
+    {
+        Animator animator = new SceneObject().AddComponent<Animator>();
+        animator.Play("Nowhere");
+        _host.Step();
+
+        Assert.Equal(default, animator.GetCurrentAnimatorStateInfo(0));
+        Assert.False(animator.HasState(Animator.StringToHash("Nowhere")));
+    }
+}
