@@ -1,0 +1,144 @@
+using Core;
+
+/// <summary>
+/// Turns a ship model on its stage about the vertical axis while the user drags across a named UI object, and eases
+/// it back to its rest angle after the drag. The angle is not clamped.
+/// </summary>
+public sealed class ShipModelCamera : Component
+{
+    private const float SmoothTime = 0.3f;
+
+    public Action? OnRotateStartCall;
+
+    /// <summary>Heard at the end of every drag, wherever it started.</summary>
+    public Action? OnRotateEndCall;
+
+    public Action? OnRotateUpdateCall;
+
+    /// <summary>Kept for the scripts.</summary>
+    public bool AllowOverUI = true;
+
+    public bool OpenRotate = true;
+
+    /// <summary>The UI object that must be topmost under the pointer for a drag to turn the model.</summary>
+    public string? CasterName;
+
+    public CanvasRaycaster? RayCaster;
+
+    public bool AllowXAxis = true;
+
+    public float TargetAngleX;
+
+    /// <summary>Kept for the scripts.</summary>
+    public float MinAngleX, MaxAngleX;
+
+    /// <summary>Degrees for each pixel dragged in a second of frame time.</summary>
+    public float XAxisSpeed = 20;
+
+    /// <summary>Kept for the scripts.</summary>
+    public float XStopSpeed = 5;
+
+    /// <summary>The rest angle, which a drag's end returns to.</summary>
+    public float SrcAngleX;
+
+    /// <summary>The smoothed angle; once it meets the wanted one the model is left alone.</summary>
+    public float FixAngleX;
+
+    /// <summary>x is the velocity of the angle's smoothing.</summary>
+    public Vector3 Smooth = Vector3.One;
+
+    /// <summary>Seconds of the return after a drag; 0 or less keeps the model where the drag left it.</summary>
+    public float ResetNeedTime = 5;
+
+    public float MoveNeedTime;
+    public float MoveUsedTime = 3;
+
+    static ShipModelCamera() => App.Stopped += () => Instance = null;
+
+    /// <summary>The one that woke last; none once any is destroyed.</summary>
+    public static ShipModelCamera? Instance { get; set; }
+
+    public Transform? CachedTransform { get; private set; }
+
+    public void UpdateInput(Vector3 input) => TargetAngleX += input.X;
+
+    public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
+
+    /// <summary>Also switches the component, so that a closed one freezes the model where it is.</summary>
+    public void OnOpenRotate(bool isOpen) => (OpenRotate, Enabled) = (isOpen, isOpen);
+
+    public float GetSrcAngleX() => SrcAngleX;
+
+    public void OnResetCamera()
+    {
+        MoveNeedTime = MoveUsedTime = 0;
+        TargetAngleX = FixAngleX = SrcAngleX;
+        Transform.LocalRotation = Quaternion.Euler(0, -SrcAngleX, 0);
+    }
+
+    protected override void OnWake()
+    {
+        CachedTransform = Transform;
+        Instance = this;
+        SrcAngleX = FixAngleX = TargetAngleX;
+        GestureHub.RegGestureHandler<DragGesture>(OnDrag);
+    }
+
+    protected override void OnDestroy()
+    {
+        (CachedTransform, Instance, RayCaster) = (null, null, null);
+        GestureHub.UnRegGestureHandler<DragGesture>(OnDrag);
+        (OnRotateStartCall, OnRotateEndCall, OnRotateUpdateCall) = (null, null, null);
+    }
+
+    protected override void OnLateStep()
+    {
+        try
+        {
+            Turn();
+        }
+        catch (Exception exception)
+        {
+            DebugLogger.Error("[ShipModelCamera.LateUpdate]Exception={0}", exception.Message);
+        }
+    }
+
+    private void Turn()
+    {
+        if (ResetNeedTime > 0 && MoveNeedTime > MoveUsedTime)
+        {
+            MoveUsedTime += Clock.Delta;
+            TargetAngleX = Maths.LerpClamped(TargetAngleX, SrcAngleX, MoveUsedTime / MoveNeedTime);
+        }
+        FixAngleX = Smoothing.SmoothDampAngle(FixAngleX, TargetAngleX, ref Smooth.X, SmoothTime, Clock.Delta);
+        if (FixAngleX != TargetAngleX)
+            Transform.LocalRotation = Quaternion.Euler(0, -TargetAngleX, 0);
+    }
+
+    private void OnDrag(DragGesture gesture)
+    {
+        if (!OpenRotate || Input.Axis(Input.WheelAxis) != 0)
+            return;
+
+        bool overCaster = UtilTool.UICamRaycaster(RayCaster, CasterName ?? "", isFirst: true);
+        if (overCaster && gesture.Phase == GesturePhase.Started)
+        {
+            MoveNeedTime = MoveUsedTime = 0;
+            OnRotateStartCall?.Invoke();
+        }
+
+        // The end is heard wherever the finger lifts.
+        if (gesture.Phase == GesturePhase.Ended)
+        {
+            if (SrcAngleX != TargetAngleX)
+                (MoveNeedTime, MoveUsedTime) = (ResetNeedTime, 0);
+            OnRotateEndCall?.Invoke();
+        }
+        if (!overCaster)
+            return;
+        if (gesture.Phase == GesturePhase.Updated)
+            OnRotateUpdateCall?.Invoke();
+        if (AllowXAxis)
+            TargetAngleX += XAxisSpeed * gesture.DeltaMove.X * Clock.Delta;
+    }
+}
