@@ -1,0 +1,103 @@
+using Core;
+
+/// <summary>
+/// Shakes its object's local pose with smooth noise whose strength follows a stress value and fades to nothing over
+/// the shake's time. Once the time is up it holds the pose it started from until <see cref="StopShake"/>.
+/// </summary>
+public sealed class ShakeCamera : Component
+{
+    /// <summary>The largest offset on each axis, in local position units.</summary>
+    public Vector3 m_maximumTranslationShake = Vector3.One;
+
+    /// <summary>The largest turn about each axis, in degrees.</summary>
+    public Vector3 m_maximumAngularShake = new(15, 15, 15);
+
+    public float m_frequency = 25;
+    public float m_traumaExponent = 1;
+
+    /// <summary>The power of the fade: 1 fades linearly.</summary>
+    public float m_recoverySpeed = 1;
+
+    /// <summary>Whether the noise runs on the unscaled clock; the shake's length is scaled time either way.</summary>
+    public bool m_unscaledTime;
+
+    /// <summary>When the shake ends, on the scaled clock.</summary>
+    private float startTime;
+
+    private float m_shake;
+    private float m_seed;
+    private bool m_AllowShake;
+    private Vector3 m_cachePosition;
+    private Quaternion m_cacheRotation = Quaternion.Identity;
+    private float m_elaspedtime;
+
+    /// <summary>The seconds that the fade spreads over: each shake while one runs adds its own.</summary>
+    private float m_usetime;
+
+    public Transform? CachedTransform { get; private set; }
+
+    /// <summary>A shake started during another caches the shaken pose as the one to return to.</summary>
+    public void DoShake(float stress, float useTime)
+    {
+        m_shake = MathF.Pow(stress, m_traumaExponent);
+        startTime = Clock.Time + useTime;
+        m_usetime += useTime;
+        (m_cachePosition, m_cacheRotation) = (Transform.LocalPosition, Transform.LocalRotation);
+        m_AllowShake = true;
+    }
+
+    public void StopShake()
+    {
+        (startTime, m_usetime, m_AllowShake) = (0, 0, false);
+        Restore();
+    }
+
+    protected override void OnWake()
+    {
+        CachedTransform = Transform;
+        m_seed = Random.Shared.NextSingle();
+        // A stop before any shake leaves the object where it is.
+        (m_cachePosition, m_cacheRotation) = (Transform.LocalPosition, Transform.LocalRotation);
+    }
+
+    protected override void OnDestroy() => CachedTransform = null;
+
+    protected override void OnLateStep()
+    {
+        if (!m_AllowShake)
+            return;
+        try
+        {
+            Shaking();
+        }
+        catch (Exception exception)
+        {
+            DebugLogger.Error("[ShakeCamera.LateUpdate]Exception={0}", exception.Message);
+        }
+    }
+
+    private void Shaking()
+    {
+        float remaining = startTime - Clock.Time;
+        if (remaining < 0)
+        {
+            Restore();
+            m_usetime = 0;
+            return;
+        }
+        m_elaspedtime = m_unscaledTime ? Clock.UnscaledTime : Clock.Time;
+        float n = m_elaspedtime * m_frequency;
+        // A shake of no length has nothing left to fade from.
+        float fade = m_usetime > 0 ? MathF.Pow(remaining / m_usetime, m_recoverySpeed) : 0;
+        float strength = m_shake * fade;
+        Transform.LocalPosition = Offset(m_maximumTranslationShake, 0, n) * strength;
+        Transform.LocalRotation = Quaternion.Euler(Offset(m_maximumAngularShake, 3, n) * strength);
+    }
+
+    private Vector3 Offset(Vector3 maximum, int firstTrack, float n) => new(
+        maximum.X * (2 * Perlin.Noise(m_seed + firstTrack, n) - 1),
+        maximum.Y * (2 * Perlin.Noise(m_seed + firstTrack + 1, n) - 1),
+        maximum.Z * (2 * Perlin.Noise(m_seed + firstTrack + 2, n) - 1));
+
+    private void Restore() => (Transform.LocalPosition, Transform.LocalRotation) = (m_cachePosition, m_cacheRotation);
+}

@@ -1,0 +1,33 @@
+// Turning a camera toward a target, through the object's LookAtCamera.
+public partial class UtilTool
+{
+    /// <summary>Adds the object's <see cref="LookAtCamera"/> when it has none; a speed of 0 or less turns at once.</summary>
+    public static void LookAt(Transform? cameraTransform, Transform? target, float speed)
+    {
+        if (!cameraTransform.Exists())
+            return;
+        LookAtCamera look = cameraTransform.SceneObject.GetComponent<LookAtCamera>()
+            ?? cameraTransform.SceneObject.AddComponent<LookAtCamera>();
+        (look.mTarget, look.mRotateSpeed) = (target, speed);
+    }
+
+    /// <summary>Nothing when the camera or the target is missing.</summary>
+    public static void LookAt(Camera? camera, Transform? target, float speed)
+    {
+        if (camera.Exists() && target.Exists())
+            LookAt(camera.Transform, target, speed);
+    }
+
+    /// <summary>The object keeps the orientation it has reached.</summary>
+    public static void StopLookAt(Transform? cameraTransform)
+    {
+        if (cameraTransform.Exists())
+            cameraTransform.SceneObject.GetComponent<LookAtCamera>()?.Stop();
+    }
+
+    public static void StopLookAt(Camera? camera)
+    {
+        if (camera.Exists())
+            StopLookAt(camera.Transform);
+    }
+}
