@@ -79,7 +79,8 @@ public sealed class ShakeCamera : Component
     private void Shaking()
     {
         float remaining = startTime - Clock.Time;
-        if (remaining < 0)
+        // A shake of no length has nothing to fade from.
+        if (remaining < 0 || m_usetime <= 0)
         {
             Restore();
             m_usetime = 0;
@@ -87,8 +88,7 @@ public sealed class ShakeCamera : Component
         }
         m_elaspedtime = m_unscaledTime ? Clock.UnscaledTime : Clock.Time;
         float n = m_elaspedtime * m_frequency;
-        // A shake of no length has nothing left to fade from.
-        float fade = m_usetime > 0 ? MathF.Pow(remaining / m_usetime, m_recoverySpeed) : 0;
+        float fade = MathF.Pow(remaining / m_usetime, m_recoverySpeed);
         float strength = m_shake * fade;
         Transform.LocalPosition = Offset(m_maximumTranslationShake, 0, n) * strength;
         Transform.LocalRotation = Quaternion.Euler(Offset(m_maximumAngularShake, 3, n) * strength);
