@@ -110,6 +110,8 @@
 ---@field IsPointerOverUI fun(): boolean
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
 ---@field LoadBank fun(bankPath: string)
+---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed: number)
+---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed: number)
 ---@field MD5ForPHP fun(stringToHash: string): string
 ---@field Md5 fun(source: string): string
 ---@field Minutes2Seconds fun(min: integer): integer
@@ -180,6 +182,8 @@
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer)
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
+---@field StopLookAt fun(camera: Engine.Camera?)
+---@field StopLookAt fun(cameraTransform: Engine.Transform?)
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture?
 ---@field TimeToFrame fun(time: number): integer

@@ -1,0 +1,26 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class ShipModelCamera : Engine.Component
+---@field AllowOverUI boolean
+---@field AllowXAxis boolean
+---@field CachedTransform Engine.Transform? # read-only
+---@field CasterName string?
+---@field Instance ShipModelCamera? # static
+---@field MaxAngleX number
+---@field MinAngleX number
+---@field OnRotateEndCall (fun())?
+---@field OnRotateStartCall (fun())?
+---@field OnRotateUpdateCall (fun())?
+---@field OpenRotate boolean
+---@field RayCaster Engine.CanvasRaycaster?
+---@field ResetNeedTime number
+---@field TargetAngleX number
+---@field XAxisSpeed number
+---@field XStopSpeed number
+---@field GetSrcAngleX fun(self: ShipModelCamera): number
+---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean)
+---@field OnResetCamera fun(self: ShipModelCamera)
+---@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?)
+---@field UpdateInput fun(self: ShipModelCamera, input: Engine.Vector3)
+ShipModelCamera = {}
