@@ -49,7 +49,8 @@ public sealed class ParticleSystemTests : Stage
         Host.Step();
         system.Stop();
         Host.Step(3);
-        Assert.Equal((false, false, 0, 0), (system.IsPlaying, child.IsPlaying, system.ParticleCount, child.ParticleCount));
+        Assert.Equal((false, false), (system.IsPlaying, child.IsPlaying));
+        Assert.Equal((0, 0), (system.ParticleCount, child.ParticleCount));
         Assert.Empty(system.GetComponent<ParticleRenderer>()!.Particles);
         system.Play(withChildren: false);
         Host.Step();
