@@ -63,7 +63,7 @@ public sealed class ParticleSystem : Component
         }
     }
 
-    /// <summary>Copies the live particles, oldest first, into the buffer as far as it reaches; returns the count.</summary>
+    /// <summary>Copies the live particles, oldest first, as far as the buffer reaches; returns the count.</summary>
     public int GetParticles(Particle[] buffer)
     {
         int count = Math.Min(buffer.Length, _live.Count);
