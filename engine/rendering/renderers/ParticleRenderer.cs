@@ -20,6 +20,12 @@ public sealed class ParticleRenderer : Renderer
     /// <summary>What is drawn, in this order. Whatever moves the particles writes them here.</summary>
     public List<Particle> Particles { get; } = [];
 
+    /// <summary>
+    /// When set, each particle is a copy of this mesh scaled by its size and tinted by its colour, turned with the
+    /// renderer's object, in place of a square that faces the camera.
+    /// </summary>
+    [Saved] public Mesh? Mesh { get; set; }
+
     public override Bounds Bounds
     {
         get
@@ -52,15 +58,35 @@ public sealed class ParticleRenderer : Renderer
         Uvs.Clear();
         Indices.Clear();
         (Vector3 right, Vector3 up) = (painter.Camera!.Transform.Right, painter.Camera.Transform.Up);
+        Mesh? shape = Mesh.OrNull();
         foreach (Particle particle in Particles)
-            AddSquare(
-                Transform.TransformPoint(particle.Position), right * particle.Size, up * particle.Size, particle.Color);
+        {
+            Vector3 centre = Transform.TransformPoint(particle.Position);
+            if (shape is null)
+                AddSquare(centre, right * particle.Size, up * particle.Size, particle.Color);
+            else
+                AddCopy(shape, centre, particle.Size, particle.Color);
+        }
 
         Squares.SetVertices(CollectionsMarshal.AsSpan(Vertices));
         Squares.SetColors(CollectionsMarshal.AsSpan(Colors));
         Squares.SetUvs(CollectionsMarshal.AsSpan(Uvs));
         Squares.SetTriangles(CollectionsMarshal.AsSpan(Indices));
         painter.Draw(CallFor(Squares, part) with { Model = Matrix4x4.Identity });
+    }
+
+    private void AddCopy(Mesh shape, Vector3 centre, float size, Color32 color)
+    {
+        int first = Vertices.Count;
+        foreach (int index in shape.Indices)
+            Indices.Add(first + index);
+        ReadOnlySpan<Vector2> uvs = shape.Uvs;
+        for (int i = 0; i < shape.VertexCount; i++)
+        {
+            Vertices.Add(centre + Transform.Rotation.Rotate(shape.Vertices[i] * size));
+            Colors.Add(color);
+            Uvs.Add(i < uvs.Length ? uvs[i] : Vector2.Zero);
+        }
     }
 
     private static void AddSquare(Vector3 centre, Vector3 across, Vector3 up, Color32 color)

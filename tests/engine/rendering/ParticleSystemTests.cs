@@ -28,6 +28,60 @@ public sealed class ParticleSystemTests : Stage
         Assert.Equal(steady, slow.ParticleCount);
     }
 
+    [Fact]
+    public void Particles_read_and_written_by_hand_keep_their_ages_and_a_stopped_system_holds_none()
+    {
+        ParticleSystem system = Stream(x: 50);
+        (system.StartSpeed, system.Lifetime) = (0, 10);
+        Host.Step(3);
+        var buffer = new Particle[2];
+        Assert.Equal((2, 3), (system.GetParticles(buffer), system.ParticleCount));
+
+        buffer[0].Position = new Vector3(5, 0, 0);
+        system.SetParticles(buffer, 1);
+        Particle drawn = Assert.Single(system.GetComponent<ParticleRenderer>()!.Particles);
+        Assert.Equal(new Vector3(5, 0, 0), drawn.Position);
+        Assert.Throws<ArgumentOutOfRangeException>(() => system.SetParticles(buffer, 3));
+        Assert.Equal(1, system.ParticleCount);
+
+        ParticleSystem child = Stream(x: 0);
+        child.Transform.SetParent(system.Transform);
+        Host.Step();
+        system.Stop();
+        Host.Step(3);
+        Assert.Equal((false, false), (system.IsPlaying, child.IsPlaying));
+        Assert.Equal((0, 0), (system.ParticleCount, child.ParticleCount));
+        Assert.Empty(system.GetComponent<ParticleRenderer>()!.Particles);
+        system.Play(withChildren: false);
+        Host.Step();
+        Assert.Equal((true, false), (system.ParticleCount > 0, child.IsPlaying));
+    }
+
+    [Fact]
+    public void Local_scaling_sizes_particles_by_their_own_scale_and_a_mesh_turns_with_its_object()
+    {
+        ParticleSystem shrunk = Stream(x: 20);
+        shrunk.Transform.LocalScale = new Vector3(0.5f);
+        Host.Step();
+        Assert.Equal(4, shrunk.GetComponent<ParticleRenderer>()!.Particles[0].Size);
+        shrunk.ScalingMode = ParticleScalingMode.Local;
+        Host.Step();
+        Assert.Equal(2, shrunk.GetComponent<ParticleRenderer>()!.Particles[0].Size);
+        shrunk.Stop();
+
+        // A quad turned by 45 degrees is a diamond, which leaves the corners of its upright square dark.
+        ParticleSystem diamond = Stream(x: 50);
+        (diamond.StartSpeed, diamond.StartSize, diamond.Lifetime) = (0, 40, 10);
+        diamond.Transform.Position = new Vector3(50, 50, 0);
+        diamond.Transform.EulerAngles = new Vector3(0, 0, 45);
+        diamond.GetComponent<ParticleRenderer>()!.Mesh = Shapes.Quad();
+        Host.Step();
+        Picture picture = Draw();
+        Assert.True(picture[50, 50].R > 0.5f);
+        Assert.True(picture[50, 75].R > 0.5f);
+        Assert.False(picture[66, 66].R > 0.5f);
+    }
+
     private static ParticleSystem Stream(float x)
     {
         var system = Add<ParticleSystem>(x, 10);

@@ -1,0 +1,7 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class LinePos : Engine.Component
+---@field trans (Engine.Transform?)[]?
+---@field ResetLinePos fun(self: LinePos)
+LinePos = {}

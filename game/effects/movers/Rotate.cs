@@ -1,0 +1,15 @@
+/// <summary>Turns its object about the world's up axis at 100 degrees a second, keeping its other two angles.</summary>
+public sealed class Rotate : Component
+{
+    private const float DegreesPerSecond = 100;
+
+    public Vector3 angle;
+
+    protected override void OnStart() => angle = Transform.EulerAngles;
+
+    protected override void OnFrameStep()
+    {
+        angle.Y += Clock.Delta * DegreesPerSecond;
+        Transform.EulerAngles = angle;
+    }
+}

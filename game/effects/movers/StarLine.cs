@@ -1,0 +1,5 @@
+/// <summary>Holds lines for the scripts, which keep them and ask each to read its points again.</summary>
+public sealed class StarLine : Component
+{
+    public List<LinePos> lines = [];
+}
