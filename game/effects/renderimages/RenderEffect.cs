@@ -51,11 +51,15 @@ public sealed class RenderEffect : IDisposable
     public void SetNode(Rect rect, int width, int height)
     {
         const int size = RenderImageManager.RESTRICT_GRIDSIZE;
-        const float halfWidth = RenderImageManager.RESTRICT_WIDTH / 2, halfHeight = RenderImageManager.RESTRICT_HEIGHT / 2;
+        const float halfWidth = RenderImageManager.RESTRICT_WIDTH / 2;
+        const float halfHeight = RenderImageManager.RESTRICT_HEIGHT / 2;
         _rect = rect;
         _rRect = new Rect(rect.X * size, rect.Y * size, rect.Width * size, rect.Height * size);
         if (_model.OrNull() is { } model)
-            model.LocalPosition = new Vector3(_rRect.X + width / 2 - halfWidth, halfHeight - (_rRect.Y + height / 2), 0);
+        {
+            model.LocalPosition =
+                new Vector3(_rRect.X + width / 2 - halfWidth, halfHeight - (_rRect.Y + height / 2), 0);
+        }
         // Textures start at the bottom, the blocks at the top.
         _uvRect = new Rect(
             _rRect.X / RenderImageManager.RESTRICT_WIDTH,

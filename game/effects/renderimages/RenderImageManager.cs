@@ -59,7 +59,10 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
         if (_canvasScaler is not null)
             _canvasScaler.ReferenceResolution = new Vector2(RESTRICT_WIDTH, RESTRICT_HEIGHT);
         if (_camera is null || _canvas is null)
-            DebugLogger.Error("[RenderImageManager] {0} needs a camera and a child \"Canvas\" with a canvas", CameraName);
+        {
+            DebugLogger.Error(
+                "[RenderImageManager] {0} needs a camera and a child \"Canvas\" with a canvas", CameraName);
+        }
     }
 
     public override void UnInit()

@@ -182,7 +182,7 @@ public sealed class RenderMap
     public void ResumeSize(Rect rect) =>
         ResumeSize((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
 
-    /// <summary>Lists the headers in the ring, with the free cells and run lengths of each column, to the error log.</summary>
+    /// <summary>Lists the headers in the ring, with the free cells and runs of each column, to the error log.</summary>
     public void DancingPrint()
     {
         var text = new StringBuilder();
@@ -200,6 +200,7 @@ public sealed class RenderMap
     {
         if (row < 0 || col < 0 || weight < 0 || height < 0 || row + weight > _rowCount || col + height > _colCount)
             throw new ArgumentOutOfRangeException(
-                nameof(row), $"The block ({row}, {col}, {weight}, {height}) leaves the map of {_rowCount} x {_colCount}.");
+                nameof(row),
+                $"The block ({row}, {col}, {weight}, {height}) leaves the map of {_rowCount} x {_colCount}.");
     }
 }

@@ -29,7 +29,8 @@ public sealed class RenderImageTests : ResourceFixture
             (camera.SceneObject.Name, camera.CullingMask, camera.ClearMode, camera.Enabled));
         Assert.Same(manager.Transform, camera.Transform.Parent);
         Assert.Equal("Canvas", manager.RootTran!.SceneObject.Name);
-        Assert.Equal(new Vector2(2048, 1024), manager.RootTran.SceneObject.GetComponent<CanvasScaler>()!.ReferenceResolution);
+        Assert.Equal(new Vector2(2048, 1024),
+            manager.RootTran.SceneObject.GetComponent<CanvasScaler>()!.ReferenceResolution);
         Assert.Equal("true true true 2048 1024", Lua.Show("""
             fx.renderTexture == fx2.renderTexture, mgr.RenderImageCamera.targetTexture == fx.renderTexture,
             Engine.Scene.Find('RenderImageCamera') == mgr.RenderImageCamera.sceneObject,
@@ -128,7 +129,7 @@ public sealed class RenderImageTests : ResourceFixture
     [Fact]
     public void Uninit_gives_the_texture_back_and_the_next_effect_makes_a_new_image()
     {
-        Lua.Run("fx = mgr:AddEffect(model('a'), 64, 64, 1); first = fx.renderTexture; id = mgr:AddEffect(model('b'), 64, 64, 2)");
+        Lua.Run("fx = mgr:AddEffect(model('a'), 64, 64, 1); mgr:AddEffect(model('b'), 64, 64, 2)");
         Lua.Run("mgr:UnInit()");
         Assert.Equal("nil nil", Lua.Show("fx.renderTexture, mgr.RenderImageCamera.targetTexture"));
 
@@ -157,9 +158,13 @@ public sealed class RenderImageTests : ResourceFixture
             other:Dispose()
             return count, left, fresh, '|', image:GetRenderEffectCount(), image.renderTexture
             """));
-        Assert.Contains("disposed", Lua.Error("local i = RenderImage(256, 128); i:Dispose(); i:AddEffect(model('x'), 1, 1)"),
-            StringComparison.OrdinalIgnoreCase);
-        Lua.Run("local fx = RenderEffect(model('y'), RenderImage(128, 128)); fx:SetModelParent(model('z')); fx:Dispose()");
+        string disposed = Lua.Error("local i = RenderImage(256, 128); i:Dispose(); i:AddEffect(model('x'), 1, 1)");
+        Assert.Contains("disposed", disposed, StringComparison.OrdinalIgnoreCase);
+        Lua.Run("""
+            local fx = RenderEffect(model('y'), RenderImage(128, 128))
+            fx:SetModelParent(model('z'))
+            fx:Dispose()
+            """);
         Assert.Same(RenderImageManager.Ins!.RootTran, Scene.Find("z")!.Transform.Parent);
     }
 
