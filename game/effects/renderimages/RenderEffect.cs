@@ -1,0 +1,105 @@
+/// <summary>
+/// An object shown through a block of a <see cref="RenderImage"/>: it stands under the manager's canvas in front of the
+/// block, and a raw image shows the block by <see cref="GetUVRect"/>. Main thread only.
+/// </summary>
+public sealed class RenderEffect : IDisposable
+{
+    private static int _idGenerator;
+
+    private readonly int _id;
+    private Transform? _model;
+    private RenderImage? _renderImage;
+    private Rect _rect;
+    private Rect _rRect;
+    private Rect _uvRect;
+
+    static RenderEffect() => App.Stopped += () => _idGenerator = 0;
+
+    public RenderEffect(SceneObject obj, RenderImage image)
+    {
+        _id = ++_idGenerator;
+        _renderImage = image;
+        SetModelParent(obj);
+    }
+
+    /// <summary>The shared texture; null once disposed.</summary>
+    public RenderTexture? renderTexture => _renderImage?.renderTexture;
+
+    public int Id => _id;
+
+    /// <summary>Makes the object the one shown, under the manager's canvas with its local placement.</summary>
+    public void SetModelParent(SceneObject obj)
+    {
+        _model = obj.Transform;
+        if (RenderImageManager.HasInstance() && RenderImageManager.Ins?.RootTran is { } canvas)
+            _model.SetParent(canvas, keepWorldPose: false);
+    }
+
+    /// <summary>Every object under the model, not the model's own, goes to the layer.</summary>
+    public void SetLayer(int layer)
+    {
+        if (layer is < 0 or > 31)
+            throw new ArgumentOutOfRangeException(nameof(layer), layer, "A layer is from 0 to 31.");
+        if (_model.OrNull() is { } model)
+            SetLayerBelow(model, layer);
+    }
+
+    /// <summary>
+    /// Takes the block, given in cells from the top left, for an object of the given pixels, and centres the object on
+    /// the block's first pixels.
+    /// </summary>
+    public void SetNode(Rect rect, int width, int height)
+    {
+        const int size = RenderImageManager.RESTRICT_GRIDSIZE;
+        const float halfWidth = RenderImageManager.RESTRICT_WIDTH / 2;
+        const float halfHeight = RenderImageManager.RESTRICT_HEIGHT / 2;
+        _rect = rect;
+        _rRect = new Rect(rect.X * size, rect.Y * size, rect.Width * size, rect.Height * size);
+        if (_model.OrNull() is { } model)
+        {
+            model.LocalPosition =
+                new Vector3(_rRect.X + width / 2 - halfWidth, halfHeight - (_rRect.Y + height / 2), 0);
+        }
+        // Textures start at the bottom, the blocks at the top.
+        _uvRect = new Rect(
+            _rRect.X / RenderImageManager.RESTRICT_WIDTH,
+            (RenderImageManager.RESTRICT_HEIGHT - _rRect.Y - height) / RenderImageManager.RESTRICT_HEIGHT,
+            (float)width / RenderImageManager.RESTRICT_WIDTH,
+            (float)height / RenderImageManager.RESTRICT_HEIGHT);
+    }
+
+    /// <summary>The part of the shared texture that shows the object.</summary>
+    public Rect GetUVRect() => _uvRect;
+
+    /// <summary>The block in cells: first column from the left, first row from the top, columns and rows.</summary>
+    public Rect GetRect() => _rect;
+
+    /// <summary>The block in pixels, from the top left.</summary>
+    public Rect GetRealRect() => _rRect;
+
+    /// <summary>Shows the object in the raw image.</summary>
+    public void SetRenderTexture(RawImage image)
+    {
+        image.Texture = renderTexture;
+        image.UvRect = _uvRect;
+    }
+
+    public string GetModelName() => _model.OrNull()?.SceneObject.Name ?? "";
+
+    /// <summary>Gives the block back. The object itself stays where it is.</summary>
+    public void Dispose()
+    {
+        _renderImage?.RemoveEffect(this);
+        (_renderImage, _model) = (null, null);
+    }
+
+    private static void SetLayerBelow(Transform parent, int layer)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            child.SceneObject.Layer = layer;
+            SetLayerBelow(child, layer);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Core;
+using Core.Collections;
+
+/// <summary>
+/// A render texture shared by many effects, each drawn in a block of its cells. The manager's camera draws into it.
+/// Main thread only.
+/// </summary>
+public sealed class RenderImage : IDisposable
+{
+    private static int _idGenerator;
+
+    private readonly int _id;
+    private readonly int _width;
+    private readonly int _height;
+    private readonly DictionaryView<int, RenderEffect> _renderEffectDict = new();
+    private RenderTexture? _renderTexture;
+    private RenderMap? _map;
+
+    static RenderImage() => App.Stopped += () => _idGenerator = 0;
+
+    public RenderImage(int width, int height)
+    {
+        _id = ++_idGenerator;
+        (_width, _height) = (width, height);
+        _map = new RenderMap(width, height, RenderImageManager.RESTRICT_GRIDSIZE);
+        _renderTexture ??= RenderTexture.GetTemporary(_width, _height, hasDepth: true);
+        _renderTexture.Name = "RenderImage";
+        if (RenderImageManager.Ins?.RenderImageCamera is { } camera)
+            camera.TargetTexture = _renderTexture;
+    }
+
+    /// <summary>Null once disposed.</summary>
+    public RenderTexture? renderTexture => _renderTexture;
+
+    public int Id => _id;
+
+    /// <summary>
+    /// Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given
+    /// pixels. Null when no block is free; the object stays under the canvas all the same.
+    /// </summary>
+    public RenderEffect? AddEffect(SceneObject obj, int width, int height)
+    {
+        ObjectDisposedException.ThrowIf(_map is null, this);
+        if (width < 1 || height < 1)
+            throw new ArgumentOutOfRangeException(nameof(width), $"An effect of {width} x {height} pixels is empty.");
+
+        var effect = new RenderEffect(obj, this);
+        Rect rect = _map.GetPosByRealSize(width, height);
+        if (rect == default)
+            return null;
+        effect.SetNode(rect, width, height);
+        effect.SetLayer(RenderImageManager.HIDDEN_LAYER);
+        _renderEffectDict.Add(effect.Id, effect);
+        return effect;
+    }
+
+    /// <summary>Gives the effect's block back. An effect that it no longer holds frees nothing.</summary>
+    public void RemoveEffect(RenderEffect effect)
+    {
+        // Its block may already belong to another effect.
+        if (_map is null || !_renderEffectDict.Remove(effect.Id))
+            return;
+        _map.ResumeSize(effect.GetRect());
+    }
+
+    public int GetRenderEffectCount() => _renderEffectDict.Count;
+
+    /// <summary>Has the manager's camera draw the effects now, when there are any.</summary>
+    public void Render()
+    {
+        if (_renderEffectDict.Count > 0 && RenderImageManager.HasInstance())
+            RenderImageManager.Ins?.RenderImageCamera?.Render();
+    }
+
+    /// <summary>Gives the texture back. The effects' objects stay where they are.</summary>
+    public void Dispose()
+    {
+        if (_renderTexture is { } texture)
+        {
+            // The camera must not go on drawing into a texture that the pool may lend to someone else.
+            if (RenderImageManager.HasInstance() && RenderImageManager.Ins?.RenderImageCamera is { } camera
+                && camera.TargetTexture == texture)
+                camera.TargetTexture = null;
+            RenderTexture.ReleaseTemporary(texture);
+            _renderTexture = null;
+        }
+        _renderEffectDict.Clear();
+        _map = null;
+    }
+
+    /// <summary>Kept for the scripts that call it: the blocks need no layout of their own.</summary>
+    public void InitRect()
+    {
+    }
+
+    /// <summary>Kept for the scripts that call it: the effects turn themselves.</summary>
+    public void StartRotate(float delta)
+    {
+    }
+
+    /// <summary>Kept for the scripts that call it: the effects turn themselves.</summary>
+    public void StopRotate()
+    {
+    }
+
+    /// <summary>Kept for the scripts that call it; draws nothing.</summary>
+    public void DrawSize(Color color)
+    {
+    }
+}
