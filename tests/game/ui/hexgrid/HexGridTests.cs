@@ -101,10 +101,13 @@ public sealed class HexGridTests : IDisposable
     [Theory]
     [InlineData("travel", 11, false)]
     [InlineData("travel", 9, true)]
+    [InlineData("wider travel", 11, true)]
     [InlineData("lock", 0, false)]
     [InlineData("cleared", 0, false)]
     [InlineData("camera off", 0, false)]
     [InlineData("blocker", 0, false)]
+    [InlineData("ui", 0, false)]
+    [InlineData("ui on another mask", 0, true)]
     [InlineData("blocker on another mask", 0, true)]
     public void What_keeps_a_tap_from_the_scripts(string obstacle, float travel, bool heard)
     {
@@ -113,8 +116,9 @@ public sealed class HexGridTests : IDisposable
         _lua.Run(obstacle switch
         {
             "lock" => "grid:SetClickLock(true)",
+            "wider travel" => "grid:SetPressDistance(11.5)",
             "cleared" => "grid:Clear() grid:Clear()",
-            "blocker on another mask" => "grid:SetMaskLayer(6)",
+            "blocker on another mask" or "ui on another mask" => "grid:SetMaskLayer(6)",
             _ => "",
         });
         _camera.Camera!.Enabled = obstacle != "camera off";
@@ -122,6 +126,13 @@ public sealed class HexGridTests : IDisposable
         {
             var blocker = new SceneObject("blocker", typeof(BoxCollider)) { Layer = 5 };
             blocker.Transform.LocalPosition = new Vector3(0, -8, -1);
+        }
+        if (obstacle.StartsWith("ui", StringComparison.Ordinal))
+        {
+            var panel = new SceneObject("panel", typeof(Image)) { Layer = 5 };
+            panel.Transform.SetParent(new SceneObject("canvas", typeof(Canvas)).Transform, keepWorldPose: false);
+            ((RectTransform)panel.Transform).SizeDelta = new Vector2(2000, 2000);
+            _host.Step();
         }
         _lua.Run("log = {}");
 
@@ -136,6 +147,7 @@ public sealed class HexGridTests : IDisposable
     {
         Build(create: false);
         _lua.Run("grid:MoveToIndex(5, 0) grid:MoveToIndex(-1, 3)");
+        Assert.True(_lua.Eval<bool>("grid.mCamera == cam and grid.go.name == 'cell' and grid.mMaterials[2] == m1"));
         Assert.Equal(new Vector3(10, -18, -50), _camera.Transform.LocalPosition);
         _lua.Run("grid:MoveToIndex(1, 5)");
         Assert.Equal(new Vector3(-6, -18, -70), _camera.Transform.LocalPosition);
@@ -183,9 +195,10 @@ public sealed class HexGridTests : IDisposable
 
         var map = new SceneObject("map", typeof(BoxCollider));
         _grid = map.AddComponent<WHexagonalSort>();
-        (_grid.go, _grid.mMesh, _grid.mMaterials) = (new SceneObject("cell"), Shapes.Quad(), [.. _materials]);
-        (_lua["grid"], _lua["cam"]) = (_grid, _camera);
+        (_lua["grid"], _lua["cam"], _lua["cell"], _lua["mesh"]) = (_grid, _camera, new SceneObject("cell"), Shapes.Quad());
+        (_lua["m0"], _lua["m1"]) = (_materials[0], _materials[1]);
         _lua.Run("""
+            grid.go, grid.mMesh, grid.mMaterials = cell, mesh, { m0, m1 }
             log = {}
             local function note(...)
                 local parts = {}
