@@ -93,9 +93,11 @@ public sealed class HexGridTests : IDisposable
         _host.Click(ScreenOf(0, 0));
         _host.Click(ScreenOf(4, 2));
         _host.Click(Project(new Vector3(0, -45, 0)));
+        // Halfway between two centres of a column, the first found wins: the one lower down.
+        _host.Click(new Vector2(375, 667));
 
         Assert.Equal(
-            "move 0 -18 -60, centre 0 -18 0 0 -18, click 20 0 0, click 42 4 2, click -1 -3 -2", Log);
+            "move 0 -18 -60, centre 0 -18 0 0 -18, click 20 0 0, click 42 4 2, click -1 -3 -2, click 49 2 3", Log);
     }
 
     [Theory]
@@ -195,8 +197,8 @@ public sealed class HexGridTests : IDisposable
 
         var map = new SceneObject("map", typeof(BoxCollider));
         _grid = map.AddComponent<WHexagonalSort>();
-        (_lua["grid"], _lua["cam"], _lua["cell"], _lua["mesh"]) = (_grid, _camera, new SceneObject("cell"), Shapes.Quad());
-        (_lua["m0"], _lua["m1"]) = (_materials[0], _materials[1]);
+        (_lua["grid"], _lua["cam"], _lua["cell"]) = (_grid, _camera, new SceneObject("cell"));
+        (_lua["mesh"], _lua["m0"], _lua["m1"]) = (Shapes.Quad(), _materials[0], _materials[1]);
         _lua.Run("""
             grid.go, grid.mMesh, grid.mMaterials = cell, mesh, { m0, m1 }
             log = {}
