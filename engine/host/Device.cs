@@ -27,6 +27,9 @@ public sealed record DeviceFacts
 
     public string GraphicsDevice { get; init; } = "None";
 
+    /// <summary>Whether one batch may draw a mesh at many poses.</summary>
+    public bool SupportsInstancing { get; init; } = true;
+
     /// <summary>0 when the driver does not tell.</summary>
     public int GraphicsMemoryMegabytes { get; init; }
 }

@@ -22,4 +22,17 @@ public sealed class BoxCollider : Collider
         fraction = distance / length;
         return true;
     }
+
+    internal override bool Meets(Ray ray, out float distance)
+    {
+        distance = 0;
+        Matrix4x4 toLocal = Transform.WorldToLocal;
+        Vector3 along = toLocal.TransformVector(ray.Direction);
+        float stretch = along.Length();
+        if (stretch <= 1e-9f || !new Ray(toLocal.TransformPoint(ray.Origin), along).Hits(
+                new Bounds(Center, Vector3.Abs(Size)), out float local))
+            return false;
+        distance = local / stretch;
+        return true;
+    }
 }

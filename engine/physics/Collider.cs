@@ -11,6 +11,9 @@ public abstract class Collider : Component
     /// </summary>
     internal abstract bool Meets(Vector3 start, Vector3 end, out float fraction);
 
+    /// <summary>How far along the ray, in world units, it first meets the shape; 0 from inside.</summary>
+    internal abstract bool Meets(Ray ray, out float distance);
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -20,4 +20,22 @@ public static class Physics
         }
         return hit.Collider is not null;
     }
+
+    /// <summary>The nearest collider ahead on the ray within the distance, among those of layers in the mask.</summary>
+    public static bool Raycast(
+        Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = -1)
+    {
+        hit = default;
+        float nearest = maxDistance;
+        foreach (Collider collider in Collider.Running)
+        {
+            if ((layerMask >> collider.SceneObject.Layer & 1) != 0
+                && collider.Meets(ray, out float distance) && distance <= nearest)
+            {
+                nearest = distance;
+                hit = new RaycastHit(collider, ray.PointAt(distance), distance);
+            }
+        }
+        return hit.Collider is not null;
+    }
 }

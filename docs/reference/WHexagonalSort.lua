@@ -1,0 +1,28 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class WHexagonalSort : Engine.Component
+---@field eage integer
+---@field go Engine.SceneObject?
+---@field instanceLayer integer
+---@field mCamera Game.QZCamera.BaseCamera3D?
+---@field mMaterials (Engine.Material?)[]
+---@field mMesh Engine.Mesh?
+---@field row integer
+---@field useInstancing boolean
+---@field Clear fun(self: WHexagonalSort)
+---@field CreateMap fun(self: WHexagonalSort, scale: number)
+---@field GetPos fun(self: WHexagonalSort, x: integer, y: integer, out_posX: any, out_posY: any): number, number
+---@field GetWorldPos fun(self: WHexagonalSort, x: integer, y: integer, out_posX: any, out_posY: any, out_posZ: any): number, number, number
+---@field Init fun(self: WHexagonalSort)
+---@field Lerp fun(self: WHexagonalSort, from: number, to: number, t: number): number
+---@field MoveToIndex fun(self: WHexagonalSort, x: integer, y: integer)
+---@field RefreshBlocks fun(self: WHexagonalSort)
+---@field ResetMap fun(self: WHexagonalSort)
+---@field SetCallBack fun(self: WHexagonalSort, clickCallBack: function?, camMoveCallBack: function?, centerCallBack: function?, luaTable: table?)
+---@field SetClickLock fun(self: WHexagonalSort, bVal: boolean)
+---@field SetMaskLayer fun(self: WHexagonalSort, val: integer)
+---@field SetPosType fun(self: WHexagonalSort, x: integer, y: integer, type: integer)
+---@field SetPressDistance fun(self: WHexagonalSort, val: number)
+---@field SetTargetCamera fun(self: WHexagonalSort, camera: Game.QZCamera.BaseCamera3D?)
+WHexagonalSort = {}

@@ -1,0 +1,170 @@
+using Core;
+using Game.QZCamera;
+using Scripting;
+
+/// <summary>
+/// A large map of hexagonal cells under a perspective map camera, drawn without a scene object per cell. Odd columns
+/// sit half a cell lower. The scripts drive it all: they create the map, set the cell types and hear of taps, of
+/// camera moves and of the point of the map under the screen centre. They call <see cref="Clear"/> when done with it.
+/// </summary>
+public partial class WHexagonalSort : Component
+{
+    /// <summary>The most poses that one batch draws.</summary>
+    private const int BatchLimit = 1023;
+
+    private const float DegreesToRadians = 0.017453292f;
+
+    /// <summary>Cells on each side of the playable area.</summary>
+    public int row = 5;
+
+    /// <summary>Border cells on each side, around the playable area.</summary>
+    public int eage = 2;
+
+    /// <summary>Cells on each side of the whole grid, set when the map is created.</summary>
+    public int calcRow;
+
+    /// <summary>The cell template: the cells are drawn at the poses its copies would take.</summary>
+    public SceneObject? go;
+
+    public Mesh? mMesh;
+
+    /// <summary>Cells of type t are drawn with material t.</summary>
+    public List<Material?> mMaterials = [];
+
+    /// <summary>Whether the cells are drawn in batches, where the device can.</summary>
+    public bool useInstancing = true;
+
+    /// <summary>The layer of the batches; cells drawn one by one go on layer 0.</summary>
+    public int instanceLayer;
+
+    public BaseCamera3D? mCamera;
+
+    private readonly Dictionary<int, Matrix4x4> mAtrix4x4Dic = [];
+    private readonly List<List<Matrix4x4>> mAtrix4x4s = [];
+    private readonly Dictionary<(int, int), int> mPosToIndex = [];
+    private readonly Dictionary<int, (float X, float Y)> mIndexToPos = [];
+    private readonly List<int> mTmpList = [];
+    private readonly Dictionary<int, int> mTmpIndex = [];
+    private readonly Dictionary<int, int> mIndexToType = [];
+    private readonly Vector3 mCenterPos = new(Screen.Width / 2, Screen.Height / 2, 0);
+
+    private PropertySet? mblock;
+    private BoxCollider? mBox;
+    private LuaFunction? mClickCallBack, mCamMoveCallBack, mCenterCallBack;
+    private LuaTable? mLuaTable;
+
+    /// <summary>Left, top, right and bottom, in the camera's local coordinates.</summary>
+    private Vector4 mCamLimit;
+
+    private Vector3 mOrgPos;
+    private float mPressDistance = 10;
+    private int mMaskLayer = 5;
+    private bool mInited, mIsCreated, mClickLock;
+    private float mSinAngle = 0.5f;
+
+    public void Init()
+    {
+        if (mInited)
+            return;
+        mblock = new PropertySet();
+        mBox = GetComponent<BoxCollider>();
+        GestureHub.RegGestureHandler<TapDragGesture>(OnTapDrag);
+        (mInited, mIsCreated) = (true, false);
+        if (mCamera.Exists())
+            SetTargetCamera(mCamera);
+    }
+
+    /// <summary>Lets go of the taps. The recorded cells and their types stay.</summary>
+    public void Clear()
+    {
+        if (!mInited)
+            return;
+        GestureHub.UnRegGestureHandler<TapDragGesture>(OnTapDrag);
+        (mInited, mIsCreated) = (false, false);
+    }
+
+    /// <summary>Reads the camera's limits and pitch now; later changes to either are not seen.</summary>
+    public void SetTargetCamera(BaseCamera3D? camera)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        mCamera = camera;
+        camera.GetLimitedRange(out float left, out float top, out float right, out float bottom);
+        mCamLimit = new Vector4(left, top, right, bottom);
+        mSinAngle = MathF.Sin(camera.Transform.LocalEulerAngles.X * DegreesToRadians);
+    }
+
+    /// <summary>The next <see cref="CreateMap"/> runs again, adding to what earlier ones recorded.</summary>
+    public void ResetMap() => mIsCreated = false;
+
+    /// <summary>Any of them may be nil; the table is the first argument of each.</summary>
+    public void SetCallBack(
+        LuaFunction? clickCallBack, LuaFunction? camMoveCallBack, LuaFunction? centerCallBack, LuaTable? luaTable)
+    {
+        LuaReference?[] kept = [clickCallBack, camMoveCallBack, centerCallBack, luaTable];
+        LuaReference?[] held = [mClickCallBack, mCamMoveCallBack, mCenterCallBack, mLuaTable];
+        foreach (LuaReference? old in held)
+        {
+            if (old is not null && Array.IndexOf(kept, old) < 0)
+                old.Dispose();
+        }
+        (mClickCallBack, mCamMoveCallBack, mCenterCallBack, mLuaTable) =
+            (clickCallBack, camMoveCallBack, centerCallBack, luaTable);
+    }
+
+    /// <summary>How far, in pixels, a tap may travel between press and release.</summary>
+    public void SetPressDistance(float val) => mPressDistance = val;
+
+    /// <summary>Objects of this layer block taps and the centre's hits.</summary>
+    public void SetMaskLayer(int val)
+    {
+        if (val is < 0 or > 31)
+            throw new ArgumentOutOfRangeException(nameof(val), val, "A layer runs from 0 to 31.");
+        mMaskLayer = val;
+    }
+
+    public void SetClickLock(bool bVal) => mClickLock = bVal;
+
+    public float Lerp(float from, float to, float t) => from + (to - from) * t;
+
+    protected override void OnFrameStep()
+    {
+        try
+        {
+            _OnUpdateTick();
+        }
+        catch (Exception exception)
+        {
+            DebugLogger.Error("[WHexagonalSort.Update]Exception={0}", exception.Message);
+        }
+    }
+
+    protected virtual void _OnUpdateTick()
+    {
+        CheckCameraMove();
+        CheckCenter();
+        DrawCells();
+    }
+
+    /// <summary>A component destroyed without <see cref="Clear"/> must not hear taps any more.</summary>
+    protected override void OnDestroy()
+    {
+        Clear();
+        ReleaseCallbacks();
+    }
+
+    private void ReleaseCallbacks()
+    {
+        foreach (LuaReference? reference in new LuaReference?[]
+            { mClickCallBack, mCamMoveCallBack, mCenterCallBack, mLuaTable })
+            reference?.Dispose();
+        (mClickCallBack, mCamMoveCallBack, mCenterCallBack, mLuaTable) = (null, null, null, null);
+    }
+
+    /// <summary>Kept for scenes that name it; the map does not use it.</summary>
+    public sealed class MatrixInfo(Matrix4x4 info)
+    {
+        public bool isEnable;
+
+        public Matrix4x4 matrix => info;
+    }
+}
