@@ -100,14 +100,14 @@ public sealed class ParticleSystem : Component
             if (age + step >= Lifetime)
                 _live.RemoveAt(i);
             else
-                _live[i] = (particle with { Position = particle.Position + Vector3.UnitY * (StartSpeed * step) },
+                _live[i] = (particle with { Position = particle.Position + Vector3.Up * (StartSpeed * step) },
                     age + step);
         }
         for (_owed += Rate * step; _owed >= 1 && _live.Count < MaxParticles; _owed--)
         {
             // Each one is born at its own moment within the step, so a steady stream stays evenly spaced.
             float age = (_owed - 1) / Rate;
-            _live.Add((new Particle(Vector3.UnitY * (StartSpeed * age), StartSize, StartColor), age));
+            _live.Add((new Particle(Vector3.Up * (StartSpeed * age), StartSize, StartColor), age));
         }
         _owed = Math.Min(_owed, 1);
         Publish();

@@ -211,7 +211,7 @@ public sealed class SpaceMapCameraTests : IDisposable
     {
         Create(map => (map.Transform.LocalPosition, map.mapLimit) = (new Vector3(2, 7, 1), new Vector4(-5, 3, 5, -3)));
         _lua.Run("map.zoomLock = false map.Camera.fieldOfView = 8");
-        InputFeed.Wheel(Vector2.UnitY);
+        InputFeed.Wheel(new Vector2(0, 1));
         _host.Step();
         Assert.Equal(7.6f, _map.Camera!.FieldOfView, 1e-4f);
         Assert.Equal("-3 4 7 -2", _lua.Show("map:GetLimitedRange(0, 0, 0, 0)"));
