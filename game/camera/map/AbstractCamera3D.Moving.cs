@@ -1,12 +1,7 @@
-using System.Collections;
-
 namespace Game.QZCamera;
 
-public abstract partial class AbstractCamera3D
+public abstract partial class AbstractCamera3D : IMapPanner
 {
-    /// <summary>The spring-back stops this near to the limits.</summary>
-    private const float RestingOvershoot = 0.1f;
-
     private readonly List<Routine> _springBacks = [];
     private Routine? _glide;
 
@@ -22,6 +17,14 @@ public abstract partial class AbstractCamera3D
             ? new Vector3(value.X, Transform.LocalPosition.Y, value.Y)
             : value.WithZ(Transform.LocalPosition.Z);
     }
+
+    Vector2 IMapPanner.MapPosition { get => MapPosition; set => MapPosition = value; }
+
+    Vector4 IMapPanner.Limit => _CameraLimit;
+
+    float IMapPanner.GlideDecay => moveDecay;
+
+    float IMapPanner.SpringBackShare => backSpeed;
 
     /// <summary>Left, top, right and bottom, as of the last limit reset.</summary>
     public void GetLimitedRange(out float x, out float y, out float z, out float w) =>
@@ -47,57 +50,28 @@ public abstract partial class AbstractCamera3D
     {
         var offset = new Vector2(horizontalLock ? 0 : offsetX, verticalLock ? 0 : offsetY);
         Vector2 wanted = MapPosition - offset * moveSpeed;
-        Vector2 allowed = Within(_CameraLimitRange, wanted);
+        Vector2 allowed = MapMotion.Within(_CameraLimitRange, wanted);
         MapPosition = allowed;
         if (allowed != wanted && !_Moved && SceneObject.ActiveInHierarchy)
             StartSpringBack();
         return allowed == wanted;
     }
 
-    private static Vector2 Within(Vector4 limits, Vector2 point) =>
-        new(Maths.Clamp(point.X, limits.X, limits.Z), Maths.Clamp(point.Y, limits.W, limits.Y));
-
     private void StartGlide(Vector2 offset)
     {
         _glide?.Stop();
-        _glide = StartRoutine(SmoothMove(offset));
+        _glide = StartRoutine(MapMotion.Glide(this, offset));
     }
 
     private void StartSpringBack()
     {
         _springBacks.RemoveAll(static routine => routine.IsDone);
-        _springBacks.Add(StartRoutine(CheckAndMoveBack()));
+        _springBacks.Add(StartRoutine(MapMotion.SpringBack(this)));
     }
 
     private void StopCoasting()
     {
         _glide?.Stop();
         _springBacks.ForEach(static routine => routine.Stop());
-    }
-
-    private IEnumerator SmoothMove(Vector2 offset)
-    {
-        while (Camera.Exists())
-        {
-            offset = new Vector2(MathF.Abs(offset.X) < 1 ? 0 : offset.X, MathF.Abs(offset.Y) < 1 ? 0 : offset.Y);
-            if (offset == Vector2.Zero)
-                yield break;
-            offset *= moveDecay;
-            if (!Move(offset.X, offset.Y))
-                yield break;
-            yield return Wait.FixedStep;
-        }
-    }
-
-    private IEnumerator CheckAndMoveBack()
-    {
-        while (Camera.Exists())
-        {
-            Vector2 overshoot = MapPosition - Within(_CameraLimit, MapPosition);
-            if (MathF.Abs(overshoot.X) < RestingOvershoot && MathF.Abs(overshoot.Y) < RestingOvershoot)
-                yield break;
-            MapPosition -= overshoot * backSpeed;
-            yield return Wait.FixedStep;
-        }
     }
 }

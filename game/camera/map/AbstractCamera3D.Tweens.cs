@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game.QZCamera;
 
 public abstract partial class AbstractCamera3D
@@ -14,7 +12,7 @@ public abstract partial class AbstractCamera3D
     public void TweenPosTo(Vector3 pos, float duration)
     {
         StopTweenPosTo();
-        _positionTween = StartRoutine(TweenPos(pos, duration));
+        _positionTween = StartRoutine(MapMotion.PanTo(this, pos, duration));
     }
 
     public void StopTweenPosTo() => _positionTween?.Stop();
@@ -24,33 +22,8 @@ public abstract partial class AbstractCamera3D
     {
         StopTweenSizeTo();
         if (Camera.Exists())
-            _sizeTween = StartRoutine(TweenSize(Camera, size, duration));
+            _sizeTween = StartRoutine(MapMotion.SizeTo(Camera, size, duration));
     }
 
     public void StopTweenSizeTo() => _sizeTween?.Stop();
-
-    private IEnumerator TweenPos(Vector3 pos, float duration)
-    {
-        Vector2 velocity = (pos - Transform.LocalPosition).XY / duration;
-        for (float left = duration; left > 0 && Vector3.DistanceSquared(Transform.LocalPosition, pos) >= 1e-10f;)
-        {
-            float step = MathF.Min(Clock.Delta, left);
-            left -= step;
-            Move(-velocity.X * step, -velocity.Y * step);
-            yield return null;
-        }
-    }
-
-    private static IEnumerator TweenSize(Camera camera, float size, float duration)
-    {
-        float rate = (size - camera.OrthographicSize) / duration;
-        for (float left = duration; left > 0 && camera.OrthographicSize != size;)
-        {
-            float step = MathF.Min(Clock.Delta, left);
-            left -= step;
-            camera.OrthographicSize += rate * step;
-            yield return null;
-        }
-        camera.OrthographicSize = size;
-    }
 }

@@ -1,12 +1,7 @@
-using System.Collections;
-
 namespace Game.QZCamera;
 
-public sealed partial class SpaceMapCamera3D
+public sealed partial class SpaceMapCamera3D : IMapPanner
 {
-    /// <summary>The spring-back stops this near to the limits.</summary>
-    private const float RestingOvershoot = 0.1f;
-
     private readonly List<Routine> _springBacks = [];
     private Routine? _glide;
     private Routine? _positionTween;
@@ -29,6 +24,14 @@ public sealed partial class SpaceMapCamera3D
         set => Transform.LocalPosition = new Vector3(value.X, Transform.LocalPosition.Y, value.Y);
     }
 
+    Vector2 IMapPanner.MapPosition { get => MapPosition; set => MapPosition = value; }
+
+    Vector4 IMapPanner.Limit => _CameraLimit;
+
+    float IMapPanner.GlideDecay => moveDecay;
+
+    float IMapPanner.SpringBackShare => backSpeed;
+
     /// <summary>Left, top, right and bottom, as of the last limit reset.</summary>
     public void GetLimitedRange(out float x, out float y, out float z, out float w) =>
         (x, y, z, w) = (_CameraLimit.X, _CameraLimit.Y, _CameraLimit.Z, _CameraLimit.W);
@@ -49,7 +52,7 @@ public sealed partial class SpaceMapCamera3D
     public void MoveTo(float offsetX, float offsetY)
     {
         _glide?.Stop();
-        _glide = StartRoutine(SmoothMove(new Vector2(offsetX, offsetY)));
+        _glide = StartRoutine(MapMotion.Glide(this, new Vector2(offsetX, offsetY)));
     }
 
     /// <summary>Pans against the offset on the map plane, so that the map follows a finger.</summary>
@@ -58,12 +61,12 @@ public sealed partial class SpaceMapCamera3D
     {
         var offset = new Vector2(horizontalLock ? 0 : offsetX, verticalLock ? 0 : offsetY);
         Vector2 wanted = MapPosition - offset * moveSpeed;
-        Vector2 allowed = Within(_CameraLimitRange, wanted);
+        Vector2 allowed = MapMotion.Within(_CameraLimitRange, wanted);
         MapPosition = allowed;
         if (allowed != wanted && !_Moved && SceneObject.ActiveInHierarchy)
         {
             _springBacks.RemoveAll(static routine => routine.IsDone);
-            _springBacks.Add(StartRoutine(CheckAndMoveBack()));
+            _springBacks.Add(StartRoutine(MapMotion.SpringBack(this)));
         }
         return allowed == wanted;
     }
@@ -75,7 +78,7 @@ public sealed partial class SpaceMapCamera3D
     public void TweenPosTo(Vector3 pos, float duration)
     {
         StopTweenPosTo();
-        _positionTween = StartRoutine(TweenPos(pos, duration));
+        _positionTween = StartRoutine(MapMotion.PanTo(this, pos, duration));
     }
 
     public void StopTweenPosTo() => _positionTween?.Stop();
@@ -85,68 +88,14 @@ public sealed partial class SpaceMapCamera3D
     {
         StopTweenSizeTo();
         if (_Camera.Exists())
-            _sizeTween = StartRoutine(TweenSize(_Camera, size, duration));
+            _sizeTween = StartRoutine(MapMotion.SizeTo(_Camera, size, duration));
     }
 
     public void StopTweenSizeTo() => _sizeTween?.Stop();
-
-    private static Vector2 Within(Vector4 limits, Vector2 point) =>
-        new(Maths.Clamp(point.X, limits.X, limits.Z), Maths.Clamp(point.Y, limits.W, limits.Y));
 
     private void StopCoasting()
     {
         _glide?.Stop();
         _springBacks.ForEach(static routine => routine.Stop());
-    }
-
-    private IEnumerator SmoothMove(Vector2 offset)
-    {
-        while (_Camera.Exists())
-        {
-            offset = new Vector2(MathF.Abs(offset.X) < 1 ? 0 : offset.X, MathF.Abs(offset.Y) < 1 ? 0 : offset.Y);
-            if (offset == Vector2.Zero)
-                yield break;
-            offset *= moveDecay;
-            if (!Move(offset.X, offset.Y))
-                yield break;
-            yield return Wait.FixedStep;
-        }
-    }
-
-    private IEnumerator CheckAndMoveBack()
-    {
-        while (_Camera.Exists())
-        {
-            Vector2 overshoot = MapPosition - Within(_CameraLimit, MapPosition);
-            if (MathF.Abs(overshoot.X) < RestingOvershoot && MathF.Abs(overshoot.Y) < RestingOvershoot)
-                yield break;
-            MapPosition -= overshoot * backSpeed;
-            yield return Wait.FixedStep;
-        }
-    }
-
-    private IEnumerator TweenPos(Vector3 pos, float duration)
-    {
-        Vector2 velocity = (pos - Transform.LocalPosition).XY / duration;
-        for (float left = duration; left > 0 && Vector3.DistanceSquared(Transform.LocalPosition, pos) >= 1e-10f;)
-        {
-            float step = MathF.Min(Clock.Delta, left);
-            left -= step;
-            Move(-velocity.X * step, -velocity.Y * step);
-            yield return null;
-        }
-    }
-
-    private static IEnumerator TweenSize(Camera camera, float size, float duration)
-    {
-        float rate = (size - camera.OrthographicSize) / duration;
-        for (float left = duration; left > 0 && camera.OrthographicSize != size;)
-        {
-            float step = MathF.Min(Clock.Delta, left);
-            left -= step;
-            camera.OrthographicSize += rate * step;
-            yield return null;
-        }
-        camera.OrthographicSize = size;
     }
 }
