@@ -37,16 +37,18 @@ public static class EngineConsole
     public static void Error(string message) =>
         Write(EntryKind.Error, message, IsFromScript(message) ? "" : new StackTrace(1).ToString().TrimEnd());
 
-    /// <summary>An error that a script raised is reported as the scripts' own errors are, without the host's stack.</summary>
+    /// <summary>An error that a script raised reads as the scripts report theirs, without the host's stack.</summary>
     public static void Exception(Exception exception)
     {
         if (ScriptTextOf(exception) is { } text)
+        {
             Write(EntryKind.Error, text);
-        else
-            Write(EntryKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
+            return;
+        }
+        Write(EntryKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
     }
 
-    /// <summary>The script's report of an error that a script raised, also when the host wrapped it; else null.</summary>
+    /// <summary>The script's report of an error that a script raised, also one the host wrapped; else null.</summary>
     public static string? ScriptTextOf(Exception exception)
     {
         for (Exception? inner = exception; inner is not null; inner = inner.InnerException)
@@ -57,7 +59,8 @@ public static class EngineConsole
         return null;
     }
 
-    private static bool IsFromScript(string message) => message.Contains("\nstack traceback:\n", StringComparison.Ordinal);
+    private static bool IsFromScript(string message) =>
+        message.Contains("\nstack traceback:\n", StringComparison.Ordinal);
 
     public static void Write(EntryKind kind, string message, string stackTrace = "")
     {

@@ -54,7 +54,8 @@ public sealed class ScriptErrorTests : IDisposable
             return _heard.Any(entry => entry.Kind is EntryKind.Error or EntryKind.Exception);
         });
 
-        var (message, stack, kind) = Assert.Single(_heard, entry => entry.Kind is EntryKind.Error or EntryKind.Exception);
+        var (message, stack, kind) =
+            Assert.Single(_heard, entry => entry.Kind is EntryKind.Error or EntryKind.Exception);
         Assert.Equal(EntryKind.Error, kind);
         Assert.Matches(@"(^|\s|:)test\.lua:\d+: boom\nstack traceback:\n\t", message);
         Assert.Equal("", stack);
