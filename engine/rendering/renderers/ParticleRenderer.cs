@@ -26,6 +26,15 @@ public sealed class ParticleRenderer : Renderer
     /// </summary>
     [Saved] public Mesh? Mesh { get; set; }
 
+    /// <summary>How many times its size each particle reaches along the screen's up axis (the mesh's y axis).</summary>
+    [Saved] public float LengthScale { get; set; } = 1;
+
+    /// <summary>Further reach along that axis for each unit a second that its system moves the particles.</summary>
+    [Saved] public float VelocityScale { get; set; }
+
+    /// <summary>What its system tells: the height of a particle to its width, and the particles' speed.</summary>
+    internal (float SizeY, float Speed) Motion { get; set; } = (1, 0);
+
     public override Bounds Bounds
     {
         get
@@ -57,15 +66,18 @@ public sealed class ParticleRenderer : Renderer
         Colors.Clear();
         Uvs.Clear();
         Indices.Clear();
-        (Vector3 right, Vector3 up) = (painter.Camera!.Transform.Right, painter.Camera.Transform.Up);
+        // The overlay has no camera: its squares face the screen.
+        (Vector3 right, Vector3 up) = painter.Camera is { } camera
+            ? (camera.Transform.Right, camera.Transform.Up)
+            : (Vector3.Right, Vector3.Up);
         Mesh? shape = Mesh.OrNull();
         foreach (Particle particle in Particles)
         {
             Vector3 centre = Transform.TransformPoint(particle.Position);
             if (shape is null)
-                AddSquare(centre, right * particle.Size, up * particle.Size, particle.Color);
+                AddSquare(centre, right * particle.Size, up * HeightOf(particle), particle.Color);
             else
-                AddCopy(shape, centre, particle.Size, particle.Color);
+                AddCopy(shape, centre, new Vector3(particle.Size, HeightOf(particle), particle.Size), particle.Color);
         }
 
         Squares.SetVertices(CollectionsMarshal.AsSpan(Vertices));
@@ -75,7 +87,10 @@ public sealed class ParticleRenderer : Renderer
         painter.Draw(CallFor(Squares, part) with { Model = Matrix4x4.Identity });
     }
 
-    private void AddCopy(Mesh shape, Vector3 centre, float size, Color32 color)
+    private float HeightOf(in Particle particle) =>
+        particle.Size * Motion.SizeY * LengthScale + Motion.Speed * VelocityScale;
+
+    private void AddCopy(Mesh shape, Vector3 centre, Vector3 size, Color32 color)
     {
         int first = Vertices.Count;
         foreach (int index in shape.Indices)
