@@ -61,7 +61,8 @@ internal static class Canvases
         }
         foreach (Renderer renderer in Renderer.Running)
         {
-            if (!renderer.IsInOverlay || !renderer.HasParts || renderer.CanvasAbove.Canvas is not Canvas { IsShown: true })
+            if (!renderer.IsInOverlay || !renderer.HasParts
+                || renderer.CanvasAbove.Canvas is not Canvas { IsShown: true })
                 continue;
             long rank = Rank(renderer.SortingLayer, renderer.SortingOrder, 1);
             for (int part = 0; part < renderer.PartCount; part++)
