@@ -92,7 +92,7 @@ public class ImageExporterController : Component
     /// <summary>At the end of this frame, a transparent picture numbered by the frame.</summary>
     public void TakeSequenceScreenShot() => StartRoutine(SequenceShot());
 
-    /// <summary>Shoots each ship under "BattleRoot/ShipRoot" from five angles, from the editor camera's place.</summary>
+    /// <summary>Shoots each ship under "BattleRoot/ShipRoot" from five angles, where the editor camera is.</summary>
     public void TakeScreenShotForShip()
     {
         if (Scene.Find("MainCamera/Camera") is not { } editorCamera)
