@@ -107,7 +107,7 @@ public sealed class ParticleRenderer : Renderer
     private static void AddSquare(Vector3 centre, Vector3 across, Vector3 up, Color32 color)
     {
         int first = Vertices.Count;
-        Indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        Indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first + 2, first + 3, first]);
         foreach (Vector2 corner in Corners)
         {
             Vertices.Add(centre + across * (corner.X - 0.5f) + up * (corner.Y - 0.5f));
