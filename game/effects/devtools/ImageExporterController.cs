@@ -23,8 +23,8 @@ public class ImageExporterController : Component
     /// <summary>Of every picture, in pixels.</summary>
     public Vector2 resolution = new(Screen.DesignWidth, Screen.DesignHeight);
 
-    /// <summary>The frames per second that time is made to keep while it runs.</summary>
-    public int frameCount = 30;
+    /// <summary>The frames per second that time keeps from its start on; 0 leaves time real.</summary>
+    public int frameCount;
 
     public string fileName = "shot", filePath = ".";
 
@@ -213,11 +213,7 @@ public class ImageExporterController : Component
             TakeScreenShot();
     }
 
-    protected override void OnDestroy()
-    {
-        CleanUp();
-        Clock.CaptureFrameRate = 0;
-    }
+    protected override void OnDestroy() => CleanUp();
 
     private Camera BackgroundCamera(string name, Color background)
     {

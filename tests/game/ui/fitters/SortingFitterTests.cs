@@ -30,6 +30,7 @@ public sealed class SortingFitterTests : IDisposable
         holder.SceneObject.SetActive(true);
 
         Assert.Equal((13, 16, "UI", 11), (near.SortingOrder, far.SortingOrder, far.SortingLayer, effect.sortingOrder));
+        _lua.Run("effect.rootCanvas = effect.rootCanvas");
         Assert.Equal("true 1 false", _lua.Show("effect.rootCanvas ~= nil, effect.sortOrder, effect.isResetScale"));
         _canvas.SortingOrder = 20;
         _host.Step();
