@@ -35,7 +35,10 @@ internal sealed record RunOptions(
         });
         var launcher = new Option<string>("--launcher") { Hidden = true };
 
-        var command = new RootCommand("Stellvane") { data, package, headless, frames, screenshot, network, notch, launcher };
+        var command = new RootCommand("Stellvane")
+        {
+            data, package, headless, frames, screenshot, network, notch, launcher,
+        };
         command.SetAction(given => run(new RunOptions(
             FullPath(given.GetRequiredValue(data)),
             FullPath(given.GetRequiredValue(package).FullName),
