@@ -49,9 +49,6 @@ public class ImageExporterController : Component
     /// <summary>What <see cref="GetTex2D"/> reads; null for the screen.</summary>
     private RenderTexture? _activeTarget;
 
-    private (int Width, int Height) Pixels =>
-        ((int)MathF.Max(resolution.X, 1), (int)MathF.Max(resolution.Y, 1));
-
     /// <summary>Makes the two background cameras.</summary>
     public void Init()
     {
@@ -69,7 +66,8 @@ public class ImageExporterController : Component
             DebugLogger.Error($"[ImageExporterController] '{Name}' has no camera to take a screenshot with.");
             return;
         }
-        (int width, int height) = Pixels;
+        if (!TryGetPixels(out int width, out int height))
+            return;
         var target = new RenderTexture(width, height, hasDepth: true) { Name = "Screenshot" };
         var picture = new Texture(width, height, isEnabledAlpha ? TextureFormat.Rgba32 : TextureFormat.Rgb24);
         try
@@ -77,13 +75,17 @@ public class ImageExporterController : Component
             cam.TargetTexture = target;
             cam.Render();
             picture.ReadPixels(target, new Rect(0, 0, width, height));
-            cam.TargetTexture = null;
-            _activeTarget = null;
             byte[] file = imageFormat == ".jpg" ? picture.EncodeToJpeg() : picture.EncodeToPng();
             Write(file, $"{filePath}/{fileName}_{Clock.Frame}{imageFormat}");
         }
+        catch (InvalidOperationException error)
+        {
+            DebugLogger.Error($"[ImageExporterController] '{Name}' cannot read its picture: {error.Message}");
+        }
         finally
         {
+            cam.TargetTexture = null;
+            _activeTarget = null;
             target.DestroyNow();
             picture.DestroyNow();
         }
@@ -124,7 +126,8 @@ public class ImageExporterController : Component
         }
 
         CleanUp();
-        (int width, int height) = Pixels;
+        if (!TryGetPixels(out int width, out int height))
+            return;
         blackCamRenderTexture = new RenderTexture(width, height, hasDepth: true) { Name = "Over black" };
         whiteCamRenderTexture = new RenderTexture(width, height, hasDepth: true) { Name = "Over white" };
         texb = RenderInto(blackCam, blackCamRenderTexture);
@@ -157,7 +160,8 @@ public class ImageExporterController : Component
     /// </summary>
     public Texture? GetTex2D(bool renderAll)
     {
-        (int width, int height) = Pixels;
+        if (!TryGetPixels(out int width, out int height))
+            return null;
         width = renderAll ? width : Math.Max(width / 2, 1);
         var texture = new Texture(width, height);
         try
@@ -214,6 +218,16 @@ public class ImageExporterController : Component
     }
 
     protected override void OnDestroy() => CleanUp();
+
+    /// <summary>The resolution in whole pixels, when a texture can be that large.</summary>
+    private bool TryGetPixels(out int width, out int height)
+    {
+        (width, height) = ((int)resolution.X, (int)resolution.Y);
+        if (width is >= 1 and <= Texture.MaxSize && height is >= 1 and <= Texture.MaxSize)
+            return true;
+        DebugLogger.Error($"[ImageExporterController] '{Name}' cannot make pictures of {width} x {height} pixels.");
+        return false;
+    }
 
     private Camera BackgroundCamera(string name, Color background)
     {

@@ -100,6 +100,20 @@ public sealed class ImageExporterTests : IDisposable
         Assert.True(File.Exists($"{Folder}/pic_{Clock.Frame}.png"));
     }
 
+    [Fact]
+    public void A_resolution_that_makes_no_picture_or_a_missing_camera_is_named_in_the_log()
+    {
+        _exporter.resolution = new Vector2(0, 10);
+        _exporter.Capture();
+        _exporter.TakeScreenShot();
+        _exporter.cam = null;
+        _exporter.TakeScreenShot();
+
+        Assert.Equal(2, _host.Errors.Count(error => error.Contains("'Exporter' cannot make pictures of 0 x 10")));
+        Assert.Contains(_host.Errors, error => error.Contains("'Exporter' has no camera"));
+        Assert.Empty(Directory.GetFiles(Folder));
+    }
+
     [Theory]
     [InlineData(750, 1334, 8.955)]
     [InlineData(1334, 750, 5.035)]
