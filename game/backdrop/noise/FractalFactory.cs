@@ -49,11 +49,12 @@ public static partial class FractalFactory
     public static float Fbm(Vector3 point, Fractal f)
     {
         float[] weights = f.exponents!;
+        (int octaves, float lacunarity) = (f.octave, f.lacunarity);
         float sum = 0;
-        for (int i = 0; i < f.octave; i++)
+        for (int i = 0; i < octaves; i++)
         {
             sum += Noise3(point) * weights[i];
-            point *= f.lacunarity;
+            point *= lacunarity;
         }
         return sum;
     }
@@ -70,12 +71,14 @@ public static partial class FractalFactory
             return result;
 
         float[] weights = f.exponents!;
-        for (int i = 1; i < f.octave; i++)
+        (int octaves, float lacunarity, float gain, float offset, float power) =
+            (f.octave, f.lacunarity, f.gain, f.offset, f.power);
+        for (int i = 1; i < octaves; i++)
         {
-            point *= f.lacunarity;
-            float weight = Math.Clamp(signal * f.gain, 0, 1);
-            signal = f.offset - MathF.Abs(Noise3(point));
-            signal = signal * signal * weight * f.power;
+            point *= lacunarity;
+            float weight = Math.Clamp(signal * gain, 0, 1);
+            signal = offset - MathF.Abs(Noise3(point));
+            signal = signal * signal * weight * power;
             result += signal * weights[i];
         }
         return result;
@@ -89,7 +92,7 @@ public static partial class FractalFactory
     {
         f.InitFractal();
         (f.min, f.max) = (1, 0);
-        var values = new float[Math.Max(quality, 0) * Math.Max(quality, 0)];
+        var values = new float[quality * quality];
         Array.Fill(values, 1f);
         if (quality < 1)
             return values;
