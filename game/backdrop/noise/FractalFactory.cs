@@ -10,9 +10,12 @@ public static partial class FractalFactory
     private const float Shift = 4096;
 
     /// <summary>Gradient noise at a point; 0 at every lattice point.</summary>
-    public static float Noise3(Vector3 vec)
+    public static float Noise3(Vector3 vec) => Noise3(vec.X, vec.Y, vec.Z);
+
+    /// <summary>The coordinates travel apart, in registers: the sums call this millions of times.</summary>
+    private static float Noise3(float x, float y, float z)
     {
-        float tx = vec.X + Shift, ty = vec.Y + Shift, tz = vec.Z + Shift;
+        float tx = x + Shift, ty = y + Shift, tz = z + Shift;
         int nx = (int)tx, ny = (int)ty, nz = (int)tz;
         int bx0 = nx & 255, bx1 = (nx + 1) & 255;
         int by0 = ny & 255, by1 = (ny + 1) & 255;
@@ -50,11 +53,12 @@ public static partial class FractalFactory
     {
         float[] weights = f.exponents!;
         (int octaves, float lacunarity) = (f.octave, f.lacunarity);
+        (float x, float y, float z) = (point.X, point.Y, point.Z);
         float sum = 0;
         for (int i = 0; i < octaves; i++)
         {
-            sum += Noise3(point) * weights[i];
-            point *= lacunarity;
+            sum += Noise3(x, y, z) * weights[i];
+            (x, y, z) = (x * lacunarity, y * lacunarity, z * lacunarity);
         }
         return sum;
     }
@@ -64,7 +68,8 @@ public static partial class FractalFactory
     /// </summary>
     public static float RidgedMultifractal(Vector3 point, Fractal f)
     {
-        float signal = f.offset - MathF.Abs(Noise3(point));
+        (float x, float y, float z) = (point.X, point.Y, point.Z);
+        float signal = f.offset - MathF.Abs(Noise3(x, y, z));
         signal *= signal;
         float result = signal;
         if (f.octave < 2)
@@ -75,9 +80,9 @@ public static partial class FractalFactory
             (f.octave, f.lacunarity, f.gain, f.offset, f.power);
         for (int i = 1; i < octaves; i++)
         {
-            point *= lacunarity;
+            (x, y, z) = (x * lacunarity, y * lacunarity, z * lacunarity);
             float weight = Math.Clamp(signal * gain, 0, 1);
-            signal = offset - MathF.Abs(Noise3(point));
+            signal = offset - MathF.Abs(Noise3(x, y, z));
             signal = signal * signal * weight * power;
             result += signal * weights[i];
         }
