@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nebrix;
 
 /// <summary>
@@ -13,6 +15,7 @@ public static partial class FractalFactory
     public static float Noise3(Vector3 vec) => Noise3(vec.X, vec.Y, vec.Z);
 
     /// <summary>The coordinates travel apart, in registers: the sums call this millions of times.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Noise3(float x, float y, float z)
     {
         float tx = x + Shift, ty = y + Shift, tz = z + Shift;
@@ -49,6 +52,7 @@ public static partial class FractalFactory
     }
 
     /// <summary>The sum of f.octave octaves; the first samples the point itself.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fbm(Vector3 point, Fractal f)
     {
         float[] weights = f.exponents!;
@@ -66,6 +70,7 @@ public static partial class FractalFactory
     /// <summary>
     /// The ridged sum: each octave's signal is (offset - |noise|)², weighted by the previous signal times gain.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float RidgedMultifractal(Vector3 point, Fractal f)
     {
         (float x, float y, float z) = (point.X, point.Y, point.Z);
@@ -93,6 +98,7 @@ public static partial class FractalFactory
     /// Samples one cube face into quality × quality values, row by row, and leaves in the record the weights used
     /// and the range of the values (min starts at 1, max at 0).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] CreateNoiseTexture(Fractal f, Fractal.Face face, int quality)
     {
         f.InitFractal();
