@@ -59,7 +59,7 @@ public partial class RichLabel : TextGraphic
         Vector2 size = default;
         foreach (ref readonly TextLine line in onlyVisible ? block.Lines : block.Layout.Lines)
         {
-            float width = onlyVisible ? line.Width : block.Box(line, line.First, line.End)?.Width ?? 0;
+            float width = onlyVisible ? block.Width(line) : block.Box(line, line.First, line.End)?.Width ?? 0;
             if (width > 0 || (!onlyVisible && !block.Letters.IsEmpty))
                 size = new Vector2(Math.Max(size.X, width), line.Bottom);
         }
@@ -124,7 +124,7 @@ public partial class RichLabel : TextGraphic
             {
                 if (letter.IsBlank)
                     continue;
-                GlyphImage image = _pen.Place(letter, origin with { X = origin.X + letter.X }, outline);
+                GlyphImage image = _pen.Place(letter, origin with { X = origin.X + letter.Left }, outline);
                 Span<UIVertex> quad = AddQuad(mesh, image, outline > 0 ? OutlineColorOf(letter) : ColorOf(letter));
                 if (_usesGradient && outline == 0 && letter.Style.Color is null)
                     _gradient.Tint(quad);
