@@ -210,7 +210,7 @@ public static class CachePoolMgr
     private static SceneObject? SceneObjectOf(EngineObject? obj) =>
         obj as SceneObject ?? (obj as Component)?.SceneObject;
 
-    /// <summary>At the origin of the world, which is the root's, under the root or, in tiled mode, its own parent.</summary>
+    /// <summary>At the origin of the world, and the root's, under the root or, in tiled mode, its parent.</summary>
     private static void Park(Transform transform, bool hidden)
     {
         if (PoolRoot is { } root)
