@@ -48,8 +48,12 @@ public partial class RichLabel : TextGraphic
     public void SetNumbers(string format, params float[] numbers) =>
         Text = string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(numbers, Plain));
 
-    /// <summary>The size that a text would take in this label, wrapped to a width if one above 0 is given.</summary>
-    public Vector2 GetPreferredSize(string? text, float width = 0) => SizeOf(text ?? "", width);
+    /// <summary>
+    /// The size that a text would take in this label, wrapped to a width if one above 0 is given. A height above 0
+    /// leaves out the lines beyond it, but never the first, when the label truncates.
+    /// </summary>
+    public Vector2 GetPreferredSize(string? text, float width = 0, float height = 0) =>
+        SizeOf(text ?? "", width, height);
 
     /// <summary>The size of the text as it is laid out now.</summary>
     /// <param name="onlyVisible">Leaves out truncated lines, and the blanks at the ends of lines.</param>
