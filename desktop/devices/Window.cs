@@ -51,6 +51,9 @@ public sealed unsafe class Window : IDisposable
 
     public string GraphicsDevice => _gl.GetStringS(StringName.Renderer);
 
+    /// <inheritdoc cref="Devices.GraphicsMemory"/>
+    public int GraphicsMemoryMegabytes => GraphicsMemory.Megabytes(_gl);
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Pixels per unit of the window's own coordinates.</summary>
