@@ -55,7 +55,8 @@ internal static class Program
             Activity = new DesktopActivity(),
             Device = new DeviceFacts
             {
-                GraphicsDevice = window.GraphicsDevice, GraphicsMemoryMegabytes = window.GraphicsMemoryMegabytes,
+                GraphicsDevice = window.GraphicsDevice,
+                GraphicsMemoryMegabytes = window.GraphicsMemoryMegabytes,
             },
         });
         try
