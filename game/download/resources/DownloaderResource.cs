@@ -146,7 +146,8 @@ public partial class DownloaderResource : Downloader
         foreach (ResVerionDb row in _needUpdateFileDict.Values)
         {
             TotalBytes += row.TotalSize;
-            if (DownloadUtility.IsInDownloadedFileRecord(row.LocalPath) && NeedsNoRequest(row))
+            // The record and the digest together vouch for a data file too, whose name alone tells no edition.
+            if (DownloadUtility.IsInDownloadedFileRecord(row.LocalPath) && row.IsIntact())
                 CountPresent(row);
             else
                 pending.Add(row);
