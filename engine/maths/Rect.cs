@@ -29,7 +29,7 @@ public record struct Rect(float X, float Y, float Width, float Height)
     }
 
     /// <summary>The smallest rectangle that covers both.</summary>
-    public readonly Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+    internal readonly Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public readonly override string ToString() => FormattableString.Invariant($"({X}, {Y}, {Width} x {Height})");
 }
