@@ -13,6 +13,7 @@ internal sealed class Face(SKTypeface typeface) : IDisposable
     private const float ItalicLean = 0.2f;
 
     private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly Dictionary<ushort, Rect> _italicInks = [];
     private readonly SKFont _font = new(typeface)
     {
         Edging = SKFontEdging.Antialias,
@@ -37,11 +38,19 @@ internal sealed class Face(SKTypeface typeface) : IDisposable
         Span<float> advance = [0];
         Span<SKRect> ink = [default];
         _font.GetGlyphWidths([id], advance, ink);
-        Rect upright = ToUnits(ink[0]);
+        return _glyphs[codePoint] = new Glyph(this, id, MathF.Round(advance[0], 1) / MeasuringSize, ToUnits(ink[0]));
+    }
+
+    /// <summary>The inked box of a glyph of this face as italics lean, measured as <see cref="Glyph.Ink"/>.</summary>
+    public Rect ItalicInk(ushort id)
+    {
+        if (_italicInks.TryGetValue(id, out Rect known))
+            return known;
+        (_font.Size, _font.Hinting, _font.Embolden) = (MeasuringSize, SKFontHinting.None, false);
         _font.SkewX = -ItalicLean;
+        Span<SKRect> ink = [default];
         _font.GetGlyphWidths([id], [], ink);
-        float width = MathF.Round(advance[0], 1) / MeasuringSize;
-        return _glyphs[codePoint] = new Glyph(this, id, width, upright, ToUnits(ink[0]));
+        return _italicInks[id] = ToUnits(ink[0]);
     }
 
     /// <summary>Ready to draw with until the next call on this face.</summary>
@@ -76,6 +85,5 @@ internal sealed class Face(SKTypeface typeface) : IDisposable
 }
 
 /// <param name="Advance">As a fraction of the font size.</param>
-/// <param name="Ink">The inked box from the pen, y up, in fractions of the size.</param>
-/// <param name="ItalicInk">That of the glyph leaning as italics are drawn.</param>
-internal readonly record struct Glyph(Face Face, ushort Id, float Advance, Rect Ink, Rect ItalicInk);
+/// <param name="Ink">The upright glyph's inked box from the pen, y up, in fractions of the size.</param>
+internal readonly record struct Glyph(Face Face, ushort Id, float Advance, Rect Ink);

@@ -25,7 +25,9 @@ internal record struct Letter(int CodePoint, int Source, TextStyle Style)
     {
         get
         {
-            Rect ink = (Style.Style & FontStyle.Italic) != 0 ? Glyph.ItalicInk : Glyph.Ink;
+            if (IsBlank)
+                return default;
+            Rect ink = (Style.Style & FontStyle.Italic) != 0 ? Glyph.Face.ItalicInk(Glyph.Id) : Glyph.Ink;
             return new Rect(ink.Min * Style.Size, ink.Size * Style.Size);
         }
     }
