@@ -53,7 +53,11 @@ internal static class Program
             Version = AppPackage.ReadVersion(package)?.ToString() ?? "0",
             Reachability = options.Network,
             Activity = new DesktopActivity(),
-            Device = new DeviceFacts { GraphicsDevice = window.GraphicsDevice },
+            Device = new DeviceFacts
+            {
+                GraphicsDevice = window.GraphicsDevice,
+                GraphicsMemoryMegabytes = window.GraphicsMemoryMegabytes,
+            },
         });
         try
         {

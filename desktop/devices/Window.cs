@@ -52,6 +52,9 @@ public sealed unsafe class Window : IDisposable
 
     public string GraphicsDevice => _gl.GetStringS(StringName.Renderer);
 
+    /// <inheritdoc cref="Devices.GraphicsMemory"/>
+    public int GraphicsMemoryMegabytes => GraphicsMemory.Megabytes(_gl);
+
     /// <summary>
     /// A desktop has no notch, so one can be pretended: a strip of so many pixels along the device's top edge,
     /// which the screen's safe area leaves out.

@@ -18,7 +18,7 @@ Engine = Engine or {}
 ---@field GetFaceColorEx fun(self: Engine.RichLabel, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
 ---@field GetMarginEx fun(self: Engine.RichLabel, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number
 ---@field GetOutlineColorEx fun(self: Engine.RichLabel, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
----@field GetPreferredSize fun(self: Engine.RichLabel, text: string?, width?: number): Engine.Vector2
+---@field GetPreferredSize fun(self: Engine.RichLabel, text: string?, width?: number, height?: number): Engine.Vector2
 ---@field GetPreferredValuesEx fun(self: Engine.RichLabel, out_x: any, out_y: any): number, number
 ---@field GetPreferredValuesEx fun(self: Engine.RichLabel, text: string?, out_x: any, out_y: any): number, number
 ---@field GetPreferredValuesEx fun(self: Engine.RichLabel, width: number, height: number, out_x: any, out_y: any): number, number
