@@ -5,9 +5,9 @@ Engine = Engine or {}
 
 ---@class Engine.Component : Engine.EngineObject
 ---@field enabled boolean
----@field isRunning boolean # read-only
----@field sceneObject Engine.SceneObject # read-only
----@field transform Engine.Transform # read-only
+---@field isRunning boolean # (read-only) True from the enable hook to the disable hook: enabled, and on an active object.
+---@field sceneObject Engine.SceneObject # (read-only)
+---@field transform Engine.Transform # (read-only)
 ---@field GetComponent fun(self: Engine.Component, type: class): Engine.Component?
 ---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component?
 ---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?

@@ -73,7 +73,8 @@ internal static class ReferenceWriter
         var access = accessors.Count > 1 ? "" : first.Kind == FormKind.Getter ? "read-only" : "write-only";
         var notes = $"{(first.HasSelf ? "" : "static")} {access}".Trim();
         var type = marshaller.For(first.Result ?? first.Parameters[^1].Type).LuaName;
-        return $"---@field {first.Name} {type}{(notes == "" ? "" : $" # {notes}")}";
+        var text = string.Join(" ", new[] { notes == "" ? "" : $"({notes})", first.Summary }.Where(t => t != ""));
+        return $"---@field {first.Name} {type}{(text == "" ? "" : $" # {text}")}";
     }
 
     private static string Method(Form form, Marshaller marshaller)
@@ -81,6 +82,7 @@ internal static class ReferenceWriter
         var results = form.Parameters.Where(p => p.ComesBack).Select(p => p.Type).Prepend(form.Result)
             .OfType<ITypeSymbol>().Select(type => marshaller.For(type).LuaName).ToList();
         return $"---@field {form.Name} fun({string.Join(", ", form.Parameters.Select(p => Describe(p, marshaller)))})"
-            + (results.Count == 0 ? "" : $": {string.Join(", ", results)}");
+            + (results.Count == 0 ? "" : $": {string.Join(", ", results)}")
+            + (form.Summary == "" ? "" : $" # {form.Summary}");
     }
 }
