@@ -14,3 +14,30 @@ Engine = Engine or {}
 ---@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
 ---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[]
 Engine.Component = {}
+
+---@generic T : Engine.Component
+---@param self Engine.Component
+---@param type T
+---@return T?
+function Engine.Component.GetComponent(self, type) end
+
+---@generic T : Engine.Component
+---@param self Engine.Component
+---@param type T
+---@param includeInactive? boolean
+---@return T?
+function Engine.Component.GetComponentInChildren(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.Component
+---@param type T
+---@param includeInactive? boolean
+---@return T?
+function Engine.Component.GetComponentInParent(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.Component
+---@param type T
+---@param includeInactive? boolean
+---@return T[]
+function Engine.Component.GetComponentsInChildren(self, type, includeInactive) end

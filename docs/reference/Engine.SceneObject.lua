@@ -28,3 +28,48 @@ Engine = Engine or {}
 ---@field New fun(name: string, ...: class): Engine.SceneObject # A new, active root of the scene with the given components.
 ---@field SetActive fun(self: Engine.SceneObject, active: boolean)
 Engine.SceneObject = {}
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@return T
+function Engine.SceneObject.AddComponent(self, type) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@return T?
+function Engine.SceneObject.GetComponent(self, type) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@param includeInactive? boolean
+---@return T?
+function Engine.SceneObject.GetComponentInChildren(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@param includeInactive? boolean
+---@return T?
+function Engine.SceneObject.GetComponentInParent(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@return T[]
+function Engine.SceneObject.GetComponents(self, type) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@param includeInactive? boolean
+---@return T[]
+function Engine.SceneObject.GetComponentsInChildren(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@return T
+function Engine.SceneObject.GetOrAddComponent(self, type) end
