@@ -3,11 +3,13 @@ namespace Game.Tests;
 /// <summary>The sample, booted to its title screen in this process and played with the mouse.</summary>
 internal sealed class TestSample : IDisposable
 {
-    public TestSample(bool draws = false)
+    /// <param name="adding">Writes content of the test's own beside the sample's.</param>
+    public TestSample(bool draws = false, Action<TestBoot>? adding = null)
     {
         Boot = new TestBoot(wholeSample: true) { Draws = draws };
         // A movie that cannot be played ends at once.
         Boot.Write("Videos/vql_sdk_video.mp4", "");
+        adding?.Invoke(Boot);
         Boot.Play().Host.Step(2);
     }
 
