@@ -25,7 +25,10 @@ internal static partial class ComponentsPage
             set up in templates alone.
 
             """);
-        foreach (Type type in ComponentTypes.All.OrderBy(type => type.Name, StringComparer.Ordinal))
+        // Tests register components of their own, which are no part of the game.
+        string[] shipped = ["Stellvane.Engine", "Stellvane.Core", "Stellvane.Game"];
+        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly.GetName().Name));
+        foreach (Type type in types.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
             page.Append(CultureInfo.InvariantCulture, $"\n## {type.Name}\n\n");
             if (Summary(docs, type, null) is { Length: > 0 } about)
