@@ -23,7 +23,11 @@
 ---@field CheckAndCreateDocument fun(doc: string) # Creates the folder of the file path doc, with its parents.
 ---@field CheckQuitGameApp fun() # Quits through the platform SDK when its bridge exists, else through the engine.
 ---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string) # Gives every renderer below go, the sleeping ones too, the shader on each of its own material copies, so that no other user of a shared material changes.
+---@field ChgToSubCamera fun(parent: Engine.Camera?, child: Engine.Camera?) # Makes the child an overlay camera drawn after the parent, at the end of its stack unless already in it.
+---@field ClearTrailRenderers fun(go: Engine.SceneObject?)
+---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose.
+---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?)
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # An error for a text that is no GUID, and for an event that no loaded bank holds.
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads.
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number # Takes the value as the device's own time unless it is marked UTC.
@@ -37,6 +41,7 @@
 ---@field FixTextHeight fun(text: Engine.RichLabel?) # Makes the label's rectangle its preferred height at its present width, and a unit to spare.
 ---@field FixTextSize fun(text: Engine.RichLabel?) # Makes the label's rectangle the size that its text takes unwrapped, with a unit to spare on every side. The height is the one at that width, not at the present one, at which a narrow label would wrap.
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?) # The form for the rich label on the same object.
+---@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?)
 ---@field FrameToTime fun(frame: integer): number
 ---@field Get1970ToNowMilliseconds fun(): int64
 ---@field Get1970ToNowSeconds fun(): int64
@@ -47,9 +52,13 @@
 ---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
+---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
+---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
 ---@field GetFloat fun(num: string?): number # 0 for a text that is no finite number in range. Group separators are allowed.
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3 # The point the distance ahead of the object; zero for a missing object.
+---@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetInt fun(num: string?): integer # 0 for a text that is no whole number in range.
 ---@field GetLocalPath fun(): string # The writable folder, ending in a slash.
 ---@field GetLocalPosX fun(rt: Engine.RectTransform?): number
@@ -109,6 +118,7 @@
 ---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
 ---@field IsPointerOverUI fun(): boolean # Whether the first finger, or without one the mouse, is over the UI.
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
+---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
 ---@field LoadBank fun(bankPath: string) # The sounds are decoded at once, so the bank's bundle is not kept.
 ---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed: number) # Nothing when the camera or the target is missing.
 ---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
@@ -126,12 +136,19 @@
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
 ---@field RemoveAllOnClick fun(obj: Engine.EngineObject?) # Makes the button unusable and drops what scripts added to its clicks; its template's stay.
 ---@field ResetCacheData fun() # Forgets the cached UI materials, without giving them back: a restart has unloaded them.
+---@field ResetObjState fun(go: Engine.SceneObject?) # No local offset and no local turn; the scale stays.
+---@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number) # Lays each trail's points in a straight line behind the object, one dis apart.
+---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
+---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number)
 ---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number # Whether the line of sight meets the rectangle's plane, and where, in its local space.
 ---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number
 ---@field SecToMs fun(s: number): integer # Rounds to the nearest millisecond, a half to the even one.
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
 ---@field SecondsToTimeText fun(secs: integer): string # Hours, minutes and seconds as in 01:02:05; the hours grow as needed.
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # The camera of the object, else the first among its descendants, inactive ones included; untested.
+---@field SetCarameClearFlags fun(camera: Engine.Camera?, clearFlags: integer) # 2 solid colour, 3 depths only, 4 nothing; 1, a sky box, for cameras that have one.
+---@field SetEnableTrailRenderers fun(go: Engine.SceneObject?, bVal: boolean)
 ---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?) # Copies the target's local position as it is, whichever parents the two have.
 ---@field SetFogMode fun(mode: integer) # 1 linear, 2 exponential, 3 exponential squared.
 ---@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean) # Grays out the object's own image, or gives it back the bright or the plain look; with full, every running image below it too. A material that failed to load gives the engine's default look.
@@ -148,7 +165,9 @@
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
 ---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number)
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
+---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1.
 ---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
+---@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera; untested.
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean)
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
 ---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the width part of the size delta.
@@ -160,6 +179,7 @@
 ---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the upper right corner, and leaves the lower left one.
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
+---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Both untested.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number) # Sets a float on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
@@ -179,7 +199,9 @@
 ---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Takes the renderer's alignment code as it stands; 257 is the top left.
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color) # A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient is switched on, which this leaves as it is.
 ---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was.
+---@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number)
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean # Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
+---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # The field of view of the object's virtual camera, if it has one; obj untested.
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer) # Sets the alpha, from 0 to 255, and keeps the colour.
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
 ---@field StopLookAt fun(camera: Engine.Camera?)
