@@ -44,7 +44,7 @@ public static class RenderPipeline
 
         OrderCameras();
         // A wipe of the whole screen is dear in software, and the first camera usually makes its own.
-        if (Ordered.Find(static camera => camera.TargetTexture is null) is not { ClearMode: ClearMode.Color } first
+        if (Ordered.Find(static camera => camera.TargetTexture is null) is not { ClearMode: ClearMode.Color or ClearMode.Skybox } first
             || first.PixelRect.Size != Screen.Size)
             ClearScreen();
         foreach (Camera camera in Ordered)
@@ -73,6 +73,8 @@ public static class RenderPipeline
         Color? background = camera.ClearMode == ClearMode.Depth ? null : camera.BackgroundColor;
         if (camera.ClearMode != ClearMode.Nothing)
             Painter.Clear(background, depth: true, camera.PixelRect);
+        if (camera.ClearMode == ClearMode.Skybox)
+            SkyDrawing.Draw(Painter);
         Queue.DrawAll(Painter);
     }
 
