@@ -17,6 +17,9 @@ public static class RenderPipeline
     /// <summary>All cameras have drawn. The painter's space is the screen's pixels, from the bottom left.</summary>
     public static event Action<Painter>? DrawingOverlay;
 
+    /// <summary>The overlay's painter while the components' gui hooks run, the last to draw; otherwise null.</summary>
+    internal static Painter? GuiPainter { get; private set; }
+
     /// <summary>
     /// Covers a render texture, or for null the screen, with a texture: as it is, or as the main texture of one
     /// pass of a material (of each in turn for -1).
@@ -56,6 +59,15 @@ public static class RenderPipeline
         var fromPixels = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
         Painter.Begin(null, fromPixels * Matrix4x4.CreateTranslation(-1, -1, 0));
         Raise(DrawingOverlay, Painter);
+        GuiPainter = Painter;
+        try
+        {
+            Steps.RunGuiSteps();
+        }
+        finally
+        {
+            GuiPainter = null;
+        }
     }
 
     internal static void Draw(Camera camera)
