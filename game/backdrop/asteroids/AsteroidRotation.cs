@@ -1,0 +1,23 @@
+namespace Nebrix;
+
+/// <summary>The spin of an asteroid field for any group of rocks, with its own speed drawn when it starts.</summary>
+public class AsteroidRotation : Component
+{
+    public bool enableRotation;
+    public Vector3 rotationSpeed;
+    public bool enableChildrenRotation;
+    public Vector3 rotationSpeedMin, rotationSpeedMax;
+    public Dictionary<int, Vector3> childrenRotationSpeed = [];
+    public Transform? cacheTransform;
+
+    public Vector3 GetRandomRotation() => Spin.Draw(rotationSpeedMin, rotationSpeedMax);
+
+    protected override void OnStart()
+    {
+        cacheTransform = Transform;
+        rotationSpeed = GetRandomRotation();
+    }
+
+    protected override void OnFrameStep() => Spin.Step(
+        Transform, enableRotation, rotationSpeed, enableChildrenRotation, childrenRotationSpeed, GetRandomRotation);
+}
