@@ -52,8 +52,8 @@ public class SkyPainter : Component
             }
         }
         paintSeconds = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
+        DebugLogger.Log("[SkyPainter.Paint]The sky of '{0}' took {1:F2} s.", Name, paintSeconds);
     }
 
     protected override void OnStart() => Paint();
-
 }
