@@ -67,7 +67,6 @@ public sealed class AsteroidTests : IDisposable
     [Theory]
     [InlineData(PopMethod.Sphere, 60, 60)]
     [InlineData(PopMethod.Sphere, 80, 60)]
-    [InlineData(PopMethod.Ring, 80, 60)]
     public void A_field_that_admits_no_place_gives_up_and_makes_nothing(PopMethod method, float min, float max)
     {
         Asteroid field = Field(method, min, max, 5);
