@@ -106,7 +106,13 @@ public sealed class ParticleRenderer : Renderer
     private static void AddSquare(Vector3 centre, Vector3 across, Vector3 up, Color32 color)
     {
         int first = Vertices.Count;
-        Indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        // One by one: a list of six would be garbage for each particle of each frame.
+        Indices.Add(first);
+        Indices.Add(first + 1);
+        Indices.Add(first + 2);
+        Indices.Add(first + 2);
+        Indices.Add(first + 3);
+        Indices.Add(first);
         foreach (Vector2 corner in Corners)
         {
             Vertices.Add(centre + across * (corner.X - 0.5f) + up * (corner.Y - 0.5f));

@@ -39,6 +39,9 @@ public class Asteroid : Component
     public AsteroidSystem? asteroidSystem;
     public Transform? cacheTransform;
 
+    /// <summary>Kept, so that the frames make no garbage.</summary>
+    private Func<Vector3>? _draw;
+
     /// <summary>The rock templates that <see cref="Generate"/> clones; empty entries use up a clone.</summary>
     public List<SceneObject?> gameobjectReference = [];
 
@@ -96,7 +99,8 @@ public class Asteroid : Component
     protected override void OnStart() => cacheTransform = Transform;
 
     protected override void OnFrameStep() => Spin.Step(
-        Transform, enableRotation, rotationSpeed, enableChildrenRotation, childrenRotationSpeed, GetRandomRotation);
+        Transform, enableRotation, rotationSpeed, enableChildrenRotation, childrenRotationSpeed,
+        _draw ??= GetRandomRotation);
 
     /// <summary>False when no place was found.</summary>
     private bool Place(int counter)

@@ -10,6 +10,9 @@ public class AsteroidRotation : Component
     public Dictionary<int, Vector3> childrenRotationSpeed = [];
     public Transform? cacheTransform;
 
+    /// <summary>Kept, so that the frames make no garbage.</summary>
+    private Func<Vector3>? _draw;
+
     public Vector3 GetRandomRotation() => Spin.Draw(rotationSpeedMin, rotationSpeedMax);
 
     protected override void OnStart()
@@ -19,5 +22,6 @@ public class AsteroidRotation : Component
     }
 
     protected override void OnFrameStep() => Spin.Step(
-        Transform, enableRotation, rotationSpeed, enableChildrenRotation, childrenRotationSpeed, GetRandomRotation);
+        Transform, enableRotation, rotationSpeed, enableChildrenRotation, childrenRotationSpeed,
+        _draw ??= GetRandomRotation);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nebrix;
 
 /// <summary>
@@ -10,6 +12,7 @@ public static partial class FractalFactory
     private const float Shift = 4096;
 
     /// <summary>Gradient noise at a point; 0 at every lattice point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Noise3(Vector3 vec)
     {
         float tx = vec.X + Shift, ty = vec.Y + Shift, tz = vec.Z + Shift;
@@ -46,6 +49,7 @@ public static partial class FractalFactory
     }
 
     /// <summary>The sum of f.octave octaves; the first samples the point itself.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fbm(Vector3 point, Fractal f)
     {
         float[] weights = f.exponents!;
@@ -61,6 +65,7 @@ public static partial class FractalFactory
     /// <summary>
     /// The ridged sum: each octave's signal is (offset - |noise|)², weighted by the previous signal times gain.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float RidgedMultifractal(Vector3 point, Fractal f)
     {
         float signal = f.offset - MathF.Abs(Noise3(point));
@@ -85,6 +90,7 @@ public static partial class FractalFactory
     /// Samples one cube face into quality × quality values, row by row, and leaves in the record the weights used
     /// and the range of the values (min starts at 1, max at 0).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] CreateNoiseTexture(Fractal f, Fractal.Face face, int quality)
     {
         f.InitFractal();

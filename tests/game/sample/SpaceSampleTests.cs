@@ -13,6 +13,7 @@ public sealed class SpaceSampleTests
         Assert.Same(cosmos.spaceBox!.cosmosMaterial, Lighting.Skybox);
         Assert.InRange(Scene.FindComponent<CosmosParticle>()!.cacheCosmosParticle!.ParticleCount, 200, 200);
         Assert.True(Scene.FindComponent<Asteroid>()!.Transform.ChildCount > 100);
+        Assert.Equal(0, IdleBytes());
 
         Picture picture = sample.Host.Screenshot();
         // Stars all over, and the nebula's glow between them.
@@ -24,5 +25,19 @@ public sealed class SpaceSampleTests
         sample.Host.Step(2);
         Assert.Null(Lighting.Skybox);
         Assert.Empty(sample.Boot.Errors);
+
+        // Long frames, as on the map, so that the slow timers come due too; what recurs shows in both stretches.
+        long IdleBytes()
+        {
+            sample.Host.Step(25, frameTime: 3);
+            return Math.Min(BytesOfStretch(), BytesOfStretch());
+        }
+
+        long BytesOfStretch()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sample.Host.Step(10, frameTime: 3);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }
