@@ -14,6 +14,7 @@ public partial class StarburstField
     {
         Name = "StarburstField";
         cosmos = GetComponentInParent<Cosmos>();
+        Transform.EditorFlags |= EditorFlags.HiddenInProperties;
         isInited = true;
     }
 

@@ -54,7 +54,7 @@ public class SkyboxGenerator(Cosmos cosmos)
         RenderTexture target = RenderTexture.GetTemporary(size, size, hasDepth: true);
         skyCamera!.TargetTexture = target;
         skyCamera.Render();
-        var face = new Texture(size, size) { Name = "SkyFace" };
+        var face = new Texture(size, size) { Name = "SkyFace", EditorFlags = EditorFlags.NotSaved };
         face.ReadPixels(target, new Rect(0, 0, size, size));
         skyCamera.TargetTexture = null;
         RenderTexture.ReleaseTemporary(target);

@@ -13,6 +13,7 @@ public class PlanetSystem : Component
     {
         Name = "PlanetSystem";
         cosmos = GetComponentInParent<Cosmos>();
+        Transform.EditorFlags |= EditorFlags.HiddenInProperties;
         isInited = true;
     }
 

@@ -9,6 +9,7 @@ public partial class SunSystem
     {
         Name = "SunSystem";
         cosmos = GetComponentInParent<Cosmos>();
+        Transform.EditorFlags |= EditorFlags.HiddenInProperties;
         isInited = true;
     }
 
