@@ -29,6 +29,12 @@ public static class EngineConsole
     /// </summary>
     public static Func<Exception, string?> ScriptErrorText { get; set; } = static _ => null;
 
+    /// <summary>
+    /// The file and line of the script whose call the host is serving, for messages about that call; null when no
+    /// script is running. The scripting host sets it, for the main thread.
+    /// </summary>
+    public static Func<string?> ScriptPlace { get; set; } = static () => null;
+
     public static void Info(string message) => Write(EntryKind.Info, message);
 
     public static void Warning(string message) => Write(EntryKind.Warning, message);

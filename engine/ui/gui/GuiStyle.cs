@@ -45,7 +45,7 @@ public sealed class GuiStyle
 
     public TextAlignment Alignment { get => Look.Alignment; set => Look = Look with { Alignment = value }; }
 
-    /// <summary>Whether lines break at the rectangle's right edge.</summary>
+    /// <summary>Whether lines break at the rectangle's right edge; otherwise they run over it.</summary>
     public bool Wraps { get => Look.Wraps; set => Look = Look with { Wraps = value }; }
 
     /// <summary>All of it in one value, which tells at once whether anything changed.</summary>
@@ -68,5 +68,5 @@ internal readonly record struct GuiLook()
 
     public TextAlignment Alignment { get; init; } = TextAlignment.TopLeft;
 
-    public bool Wraps { get; init; } = true;
+    public bool Wraps { get; init; }
 }

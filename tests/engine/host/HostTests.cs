@@ -87,7 +87,8 @@ public sealed class ScreenAndClockTests
         Screen.Resize(2400, 1080);
         Screen.Resize(1080, 2400, 96, ScreenOrientation.PortraitUpsideDown, new Rect(0, 80, 1080, 9999));
 
-        Assert.Equal([$"LandscapeLeft {new Rect(0, 0, 2400, 1080)}", $"PortraitUpsideDown {new Rect(0, 80, 1080, 2320)}"],
+        Assert.Equal(
+            [$"LandscapeLeft {new Rect(0, 0, 2400, 1080)}", $"PortraitUpsideDown {new Rect(0, 80, 1080, 2320)}"],
             changes);
         Assert.Equal(2, host.Errors.Count);
     }
