@@ -71,7 +71,8 @@ public static partial class RenderPipeline
 
         OrderCameras();
         // A wipe of the whole screen is dear in software, and the first camera usually makes its own.
-        if (Ordered.Find(static camera => camera.TargetTexture is null) is not { ClearMode: ClearMode.Color } first
+        if (Ordered.Find(static camera => camera.TargetTexture is null)
+                is not { ClearMode: ClearMode.Color or ClearMode.Skybox } first
             || first.PixelRect.Size != Screen.Size)
             ClearScreen();
         foreach (Camera camera in Ordered)
