@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -11,8 +12,10 @@ internal static partial class ComponentsPage
 {
     public static string Write()
     {
-        ComponentTypes.Register(typeof(Core.DebugLogger).Assembly);
-        ComponentTypes.Register(typeof(LuaBinder).Assembly);
+        Assembly[] shipped =
+            [typeof(Component).Assembly, typeof(Core.DebugLogger).Assembly, typeof(LuaBinder).Assembly];
+        foreach (Assembly assembly in shipped)
+            ComponentTypes.Register(assembly);
         var docs = Documentation();
         var page = new StringBuilder("""
             # Components
@@ -25,7 +28,9 @@ internal static partial class ComponentsPage
             set up in templates alone.
 
             """);
-        foreach (Type type in ComponentTypes.All.OrderBy(type => type.Name, StringComparer.Ordinal))
+        // The registry also holds what the tests define, once a test host has registered their assemblies.
+        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly));
+        foreach (Type type in types.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
             page.Append(CultureInfo.InvariantCulture, $"\n## {type.Name}\n\n");
             if (Summary(docs, type, null) is { Length: > 0 } about)
