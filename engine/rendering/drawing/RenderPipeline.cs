@@ -21,6 +21,9 @@ public static partial class RenderPipeline
     /// <summary>All cameras have drawn. The painter's space is the screen's pixels, from the bottom left.</summary>
     public static event Action<Painter>? DrawingOverlay;
 
+    /// <summary>The overlay's painter while the components' gui hooks run, the last to draw; otherwise null.</summary>
+    internal static Painter? GuiPainter { get; private set; }
+
     /// <summary>In the order they were added, which is the order in which cameras ask them.</summary>
     public static IReadOnlyList<RenderFeature> Features => Registered;
 
@@ -68,7 +71,8 @@ public static partial class RenderPipeline
 
         OrderCameras();
         // A wipe of the whole screen is dear in software, and the first camera usually makes its own.
-        if (Ordered.Find(static camera => camera.TargetTexture is null) is not { ClearMode: ClearMode.Color } first
+        if (Ordered.Find(static camera => camera.TargetTexture is null)
+                is not { ClearMode: ClearMode.Color or ClearMode.Skybox } first
             || first.PixelRect.Size != Screen.Size)
             ClearScreen();
         foreach (Camera camera in Ordered)
@@ -79,6 +83,15 @@ public static partial class RenderPipeline
         var fromPixels = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
         Painter.Begin(null, fromPixels * Matrix4x4.CreateTranslation(-1, -1, 0));
         Raise(DrawingOverlay, Painter);
+        GuiPainter = Painter;
+        try
+        {
+            Steps.RunGuiSteps();
+        }
+        finally
+        {
+            GuiPainter = null;
+        }
     }
 
     private static Material CheckBlit(Texture source, RenderTexture? target, Material? material, int pass)
