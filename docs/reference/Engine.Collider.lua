@@ -4,4 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.Collider : Engine.Component
+---@field isTrigger boolean
 Engine.Collider = {}

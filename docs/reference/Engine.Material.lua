@@ -6,6 +6,7 @@ Engine = Engine or {}
 ---@class Engine.Material : Engine.Asset
 ---@field color Engine.Color
 ---@field defaultSprite Engine.Material # static read-only
+---@field enableInstancing boolean
 ---@field mainColorId integer # read-only
 ---@field mainTexture Engine.Texture?
 ---@field mainTextureId integer # read-only

@@ -4,5 +4,6 @@
 Engine = Engine or {}
 
 ---@class Engine.Physics
----@field Linecast fun(start: Engine.Vector3, end_: Engine.Vector3, out_hit: any, layerMask?: integer): boolean, Engine.RaycastHit
+---@field queriesHitTriggers boolean # static
+---@field Linecast fun(start: Engine.Vector3, end_: Engine.Vector3, out_hit: any, layerMask?: integer, triggers?: integer): boolean, Engine.RaycastHit
 Engine.Physics = {}
