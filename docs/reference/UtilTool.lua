@@ -23,6 +23,7 @@
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field CheckQuitGameApp fun()
 ---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string)
+---@field ClearScreenFlares fun(camera: Engine.Camera)
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject?
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject
@@ -48,6 +49,8 @@
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
 ---@field GetFirstPinyin fun(str: string?): string
+---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3
+---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number
 ---@field GetFloat fun(num: string?): number
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetInt fun(num: string?): integer
@@ -160,6 +163,7 @@
 ---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number)
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string)
+---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer)
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
@@ -173,6 +177,7 @@
 ---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number)
 ---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number)
 ---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number)
+---@field SetSunFlaresRenderCamera fun(root: Engine.Transform?, camera: Engine.Camera?, layer: integer)
 ---@field SetText fun(text: Engine.RichLabel?, content: number)
 ---@field SetText fun(text: Engine.RichLabel?, content: int64)
 ---@field SetText fun(text: Engine.RichLabel?, content: string?)

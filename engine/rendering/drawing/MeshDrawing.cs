@@ -79,7 +79,9 @@ public static class MeshDrawing
     {
         foreach (MeshDraw draw in _queued)
         {
-            if (queue.Camera.Sees(draw.Layer) && (draw.Camera is null || draw.Camera == queue.Camera))
+            // A mesh destroyed since it was asked for is left out.
+            if (queue.Camera.Sees(draw.Layer) && (draw.Camera is null || draw.Camera == queue.Camera)
+                && !draw.Mesh.IsDestroyed)
             {
                 int renderQueue = draw.Material?.RenderQueue ?? RenderQueues.Opaque;
                 queue.Add(draw, draw.Poses[0].Translation, renderQueue: renderQueue);
