@@ -12,19 +12,13 @@ internal sealed unsafe class GpuInstances : GpuObject
     private const uint FirstSlot = 5;
 
     private readonly uint _buffer = Gl.GenBuffer();
-    private int _capacity;
 
     /// <summary>The mesh whose vertex array the next draw uses must be bound.</summary>
     public void Point(ReadOnlySpan<Matrix4x4> poses)
     {
         Gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
-        ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(poses);
-        if (poses.Length > _capacity)
-        {
-            _capacity = Math.Max(poses.Length, _capacity * 2);
-            Gl.BufferData(GLEnum.ArrayBuffer, (nuint)(_capacity * sizeof(Matrix4x4)), null, GLEnum.StreamDraw);
-        }
-        Gl.BufferSubData(GLEnum.ArrayBuffer, 0, bytes);
+        // New storage for every batch: writing into what an earlier draw of the frame still reads would wait for it.
+        Gl.BufferData(GLEnum.ArrayBuffer, MemoryMarshal.AsBytes(poses), GLEnum.StreamDraw);
         for (uint column = 0; column < 4; column++)
         {
             Gl.EnableVertexAttribArray(FirstSlot + column);
@@ -42,9 +36,5 @@ internal sealed unsafe class GpuInstances : GpuObject
             Gpu.Gl.DisableVertexAttribArray(FirstSlot + column);
     }
 
-    protected override void DeleteHandles()
-    {
-        Gl.DeleteBuffer(_buffer);
-        _capacity = 0;
-    }
+    protected override void DeleteHandles() => Gl.DeleteBuffer(_buffer);
 }

@@ -141,6 +141,24 @@ public sealed class SampleTests
     }
 
     [Fact]
+    public void The_maps_star_shows_a_lens_flare_that_fades_while_the_turning_rock_hides_it()
+    {
+        using TestSample sample = new TestSample(draws: true).EnterMap();
+        Transform star = Scene.Find("Screens/Sector/Beacon")!.Transform;
+        var flare = MapCamera.GetComponent<ScreenLensFlare>()!;
+        Vector3 onScreen = MapCamera.WorldToScreenPoint(star.Position);
+        // The streak across the light reaches far to both sides.
+        var streak = new Rect(onScreen.X - 150, onScreen.Y - 4, 300, 8);
+        int Bright() => sample.Host.Screenshot().Count(color => color is { R: > 0.8f, G: > 0.75f, B: > 0.6f }, streak);
+
+        sample.Host.StepSeconds(0.5f);
+        Assert.Equal((0, 0f), (Bright(), flare.flareDatas![0].fadeoutScale));
+        sample.Host.StepUntil(() => flare.flareDatas![0].fadeoutScale == 1);
+        Assert.InRange(Bright(), 100, 2400);
+        Assert.Empty(sample.Boot.Errors);
+    }
+
+    [Fact]
     public void A_tapped_planet_shows_its_window_and_an_idle_frame_allocates_nothing()
     {
         using TestSample sample = new TestSample(draws: true).EnterMap();
