@@ -35,7 +35,7 @@ public class InstancingBenchmarks
         _host = TestHost.WithGraphics(256, 256);
         var camera = new SceneObject("camera").AddComponent<Camera>();
         (camera.Orthographic, camera.OrthographicSize, camera.Transform.Position) = (true, 60, new(0, 0, -10));
-        _hexagon = Hexagon();
+        _hexagon = TestMeshes.Hexagon();
         for (int type = 0; type < 2; type++)
         {
             _materials[type] = new Material(Shader.Find(Shader.UnlitName)!)
@@ -63,24 +63,6 @@ public class InstancingBenchmarks
             MeshDrawing.DrawInstanced(_hexagon, 0, _materials[type], _poses[type], _poses[type].Count, null, 0);
         _host.Step();
         Gpu.Gl.Finish();
-    }
-
-    /// <summary>A flat hexagon of radius 1 in the x-y plane, facing the camera.</summary>
-    public static Mesh Hexagon()
-    {
-        var mesh = new Mesh { Name = "Hexagon" };
-        Vector3[] corners = new Vector3[7];
-        for (int i = 0; i < 6; i++)
-        {
-            (float sin, float cos) = MathF.SinCos(i * MathF.PI / 3);
-            corners[i + 1] = new Vector3(cos, sin, 0);
-        }
-        mesh.SetVertices(corners);
-        int[] triangles = new int[18];
-        for (int i = 0; i < 6; i++)
-            (triangles[3 * i], triangles[3 * i + 1], triangles[3 * i + 2]) = (0, i % 6 + 2 > 6 ? 1 : i + 2, i + 1);
-        mesh.SetTriangles(triangles);
-        return mesh;
     }
 }
 

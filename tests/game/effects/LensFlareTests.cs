@@ -31,7 +31,6 @@ public sealed class LensFlareTests : IDisposable
             flareLineColor = Color.White,
             spriteBlocks = [Block(offset: 0, Color.Red), Block(offset: -1, Color.Blue)],
         };
-        _lua["flare"] = _flare;
         _lua["eye"] = _camera;
     }
 
@@ -106,14 +105,15 @@ public sealed class LensFlareTests : IDisposable
         {
             var wall = new SceneObject("wall", typeof(BoxCollider));
             wall.Transform.Position = new Vector3(0, 0, setting == "wall beyond" ? 20 : 5);
-            wall.GetComponent<BoxCollider>()!.IsTrigger = setting.StartsWith("trigger", StringComparison.Ordinal);
+            _lua["wall"] = wall.GetComponent<BoxCollider>();
+            _lua.Run($"wall.isTrigger = {(setting.StartsWith("trigger", StringComparison.Ordinal) ? "true" : "false")}");
         }
         if (setting == "sun behind a wall at the origin")
         {
             // The sun's ray runs from the camera, at the origin, straight into a box around it: the hit is the origin.
             new SceneObject("around the eye", typeof(BoxCollider));
         }
-        Physics.QueriesHitTriggers = setting.EndsWith("queries meet triggers", StringComparison.Ordinal);
+        _lua.Run($"Engine.Physics.queriesHitTriggers = {(setting.EndsWith("meet triggers", StringComparison.Ordinal) ? "true" : "false")}");
 
         _host.Step();
         Assert.Equal(visible ? 1 : 0, _flare.flareDatas![0].fadeoutScale);
@@ -194,6 +194,9 @@ public sealed class LensFlareTests : IDisposable
         Assert.Equal("true false 3 true true true", _lua.Show("""
             launcher.directionalLight, launcher.useLightIntensity, launcher.layer = true, false, 3
             launcher.mCamera = eye
+            local asset, light = launcher.asset, launcher.lightSource
+            launcher.asset, launcher.lightSource = nil, nil
+            launcher.asset, launcher.lightSource = asset, light
             UtilTool.SetSunFlaresRenderCamera(launcher.transform, eye, 2)
             local x, y, z = UtilTool.GetFlareSunPosEx(nil, 0, 0, 0)
             local sun = UtilTool.GetFlareSunPos(launcher.transform)

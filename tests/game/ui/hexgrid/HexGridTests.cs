@@ -227,7 +227,7 @@ public sealed class HexGridTests : IDisposable
             Assert.False(Physics.QueriesHitTriggers);
             _lua.Run("grid:CreateMap(1)");
             Assert.True(Physics.QueriesHitTriggers);
-            Assert.All(_materials, material => Assert.True(material.EnableInstancing));
+            Assert.True(_lua.Eval<bool>("m0.enableInstancing and m1.enableInstancing"));
         }
         _host.Step();
     }
