@@ -42,6 +42,8 @@ public partial class ScreenLensFlare : Component
     protected List<Color>? _totalColor;
     protected List<int>? _totalTriangle;
 
+    private bool _hasToldOfMaterial;
+
     /// <exception cref="InvalidOperationException">The launcher has no flare asset, and is not registered.</exception>
     public void AddLight(ScreenFlareLauncher launcher)
     {
@@ -106,6 +108,14 @@ public partial class ScreenLensFlare : Component
     {
         if (_camera.OrNull() is not { Enabled: true } camera)
             return;
+        if (!material.Exists())
+        {
+            if (!_hasToldOfMaterial)
+                DebugLogger.Error("[ScreenLensFlare] {0} has no material, and draws no flares.", SceneObject.Name);
+            _hasToldOfMaterial = true;
+            return;
+        }
+        _hasToldOfMaterial = false;
         Rect pixels = camera.PixelRect;
         _halfScreen = new Vector2(pixels.X + camera.PixelWidth / 2, pixels.Y + camera.PixelHeight / 2);
         RefreshMeshs(camera);

@@ -167,7 +167,7 @@ public sealed class LensFlareTests : IDisposable
     }
 
     [Fact]
-    public void Registering_without_an_asset_fails_and_a_flare_without_a_line_is_logged_each_frame()
+    public void Registering_without_an_asset_fails_and_a_missing_line_or_material_is_logged()
     {
         ScreenFlareLauncher launcher = Light(RightOfCentre);
         launcher.asset = null;
@@ -182,6 +182,15 @@ public sealed class LensFlareTests : IDisposable
         Assert.Equal(2, _host.Errors.Count(error => error.Contains(
             "[ScreenLensFlare] LateUpdate Exception = The flare test flare", StringComparison.Ordinal)));
         _host.Errors.Clear();
+
+        // Without a material nothing is drawn, and that is told once.
+        _asset.flareLineSprite = Plain(8, Color.Green);
+        _flare.material = null;
+        _host.Step(3);
+        Assert.Empty(MeshDrawing.Drawn);
+        Assert.Single(_host.Errors, error => error.Contains("eye has no material", StringComparison.Ordinal));
+        _host.Errors.Clear();
+
         _flare.RemoveLight(launcher);
         Assert.Empty(_flare.lightSource);
     }
