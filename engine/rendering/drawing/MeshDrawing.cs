@@ -15,6 +15,12 @@ public static class MeshDrawing
     {
         RenderPipeline.Collecting += Collect;
         Loop.Register(Phase.EndOfFrame, FinishFrame);
+        // Twice, so that what was asked for and what was drawn both go back to the spares and refer to nothing.
+        App.Stopped += () =>
+        {
+            FinishFrame();
+            FinishFrame();
+        };
     }
 
     /// <summary>What the coming picture will draw so far.</summary>
