@@ -181,7 +181,7 @@ public sealed class LensFlareTests : IDisposable
         _host.Step(2);
         Assert.Equal(2, _host.Errors.Count(error => error.Contains(
             "[ScreenLensFlare] LateUpdate Exception = The flare test flare", StringComparison.Ordinal)));
-        _host.Errors.Clear();
+        _host.Console.Clear();
 
         // Without a material nothing is drawn, and that is told once.
         _asset.flareLineSprite = Plain(8, Color.Green);
@@ -189,10 +189,19 @@ public sealed class LensFlareTests : IDisposable
         _host.Step(3);
         Assert.Empty(MeshDrawing.Drawn);
         Assert.Single(_host.Errors, error => error.Contains("eye has no material", StringComparison.Ordinal));
-        _host.Errors.Clear();
+        _host.Console.Clear();
 
+        _flare.material = new Material(Shader.Find("Effects/LensFlare")!);
         _flare.RemoveLight(launcher);
         Assert.Empty(_flare.lightSource);
+
+        // A light taken off its launcher tints white; a flare taken off its launcher is not drawn, and stops nothing.
+        ScreenFlareLauncher bare = Light(RightOfCentre, withLight: false), dropped = Light(-RightOfCentre);
+        (bare.useLightIntensity, _asset.spriteBlocks) = (true, [Block(offset: 1, Color.White) with { useLightColor = true }]);
+        dropped.asset = null;
+        _host.StepSeconds(0.5f);
+        Assert.True(_host.Screenshot().Shows(65, 50, Color.White));
+        Assert.Empty(_host.Errors);
     }
 
     [Fact]
@@ -223,14 +232,15 @@ public sealed class LensFlareTests : IDisposable
         return _host.Screenshot();
     }
 
-    private ScreenFlareLauncher Light(Vector3 at, bool directional = false)
+    private ScreenFlareLauncher Light(Vector3 at, bool directional = false, bool withLight = true)
     {
         var root = GameObjectRoot();
         var light = new SceneObject("light");
         light.SetActive(false);
         light.Transform.SetParent(root.Transform);
         light.Transform.Position = at;
-        light.AddComponent<Light>();
+        if (withLight)
+            light.AddComponent<Light>().Color = Color.Red;
         ScreenFlareLauncher launcher = light.AddComponent<ScreenFlareLauncher>();
         (launcher.asset, launcher.directionalLight) = (_asset, directional);
         light.SetActive(true);
