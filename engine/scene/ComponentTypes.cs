@@ -34,4 +34,7 @@ public static class ComponentTypes
     public static Type? Find(string name) => ByName.GetValueOrDefault(name);
 
     public static Type? FindSettings(string name) => SettingsByName.GetValueOrDefault(name);
+
+    /// <summary>The short names of all registered component classes.</summary>
+    public static IReadOnlyCollection<string> Names => [.. ByName.Keys.Where(name => !name.Contains('.'))];
 }

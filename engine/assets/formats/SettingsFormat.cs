@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Engine;
 
 /// <summary>Settings are stored as their JSON.</summary>
@@ -11,12 +9,11 @@ public static class SettingsFormat
         return assets => SettingsAsset.Parse(json, path, assets);
     });
 
-    /// <summary>The class is checked when the settings are loaded, as the packer need not know it.</summary>
-    /// <exception cref="TemplateException">It is no JSON, or names no class.</exception>
+    /// <summary>The class must be registered with <see cref="ComponentTypes"/>, for its fields are checked here.</summary>
+    /// <exception cref="TemplateException">It is no JSON, names no known class, or sets a field wrongly.</exception>
     public static BundleWriter AddSettings(this BundleWriter bundle, string path, string json)
     {
-        using (JsonDocument document = Template.Open(json, path))
-            SettingsAsset.ClassName(document.RootElement, path);
+        SettingsAsset.Parse(json, path).DestroyNow();
         return bundle.AddJson(Kind, path, json);
     }
 }

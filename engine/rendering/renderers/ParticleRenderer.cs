@@ -4,7 +4,18 @@ namespace Engine;
 
 /// <param name="Position">In its renderer's own space.</param>
 /// <param name="Size">The length of its sides in world units.</param>
-public record struct Particle(Vector3 Position, float Size, Color Color);
+/// <param name="Color">Eight bits a channel, as it is drawn.</param>
+public record struct Particle(Vector3 Position, float Size, Color32 Color)
+{
+    /// <summary>Units a second in its renderer's own space.</summary>
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>Degrees, counterclockwise as the camera sees it (about its mesh's z axis for a mesh).</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Seconds that it lives in all; one that lives for ever has an infinite lifetime.</summary>
+    public float Lifetime { get; set; } = float.PositiveInfinity;
+}
 
 /// <summary>
 /// Draws particles in one call, each a square that faces the camera and shows the material's whole texture.
@@ -62,10 +73,12 @@ public sealed class ParticleRenderer : Renderer
         foreach (Particle particle in Particles)
         {
             Vector3 centre = Transform.TransformPoint(particle.Position);
+            (float sin, float cos) = MathF.SinCos(particle.Rotation * Maths.DegToRad);
             if (shape is null)
-                AddSquare(centre, right * particle.Size, up * particle.Size, particle.Color);
+                AddSquare(centre, (right * cos + up * sin) * particle.Size, (up * cos - right * sin) * particle.Size,
+                    particle.Color);
             else
-                AddCopy(shape, centre, particle.Size, particle.Color);
+                AddCopy(shape, centre, particle.Size, particle.Color, Quaternion.AngleAxis(particle.Rotation, Vector3.Forward));
         }
 
         Squares.SetVertices(CollectionsMarshal.AsSpan(Vertices));
@@ -75,15 +88,16 @@ public sealed class ParticleRenderer : Renderer
         painter.Draw(CallFor(Squares, part) with { Model = Matrix4x4.Identity });
     }
 
-    private void AddCopy(Mesh shape, Vector3 centre, float size, Color32 color)
+    private void AddCopy(Mesh shape, Vector3 centre, float size, Color32 color, Quaternion roll)
     {
+        Quaternion turn = Transform.Rotation * roll;
         int first = Vertices.Count;
         foreach (int index in shape.Indices)
             Indices.Add(first + index);
         ReadOnlySpan<Vector2> uvs = shape.Uvs;
         for (int i = 0; i < shape.VertexCount; i++)
         {
-            Vertices.Add(centre + Transform.Rotation.Rotate(shape.Vertices[i] * size));
+            Vertices.Add(centre + turn.Rotate(shape.Vertices[i] * size));
             Colors.Add(color);
             Uvs.Add(i < uvs.Length ? uvs[i] : Vector2.Zero);
         }

@@ -33,7 +33,7 @@ public sealed class SettingsAssetTests : IDisposable
     {
         var error = Assert.Throws<TemplateException>(() => SettingsAsset.Parse(json, "Bad.asset"));
         Assert.Contains(message, error.Message, StringComparison.Ordinal);
-        if (message.Contains("'type'", StringComparison.Ordinal))
-            Assert.Throws<TemplateException>(() => new BundleWriter().AddSettings("Bad.asset", json));
+        error = Assert.Throws<TemplateException>(() => new BundleWriter().AddSettings("Bad.asset", json));
+        Assert.Contains(message, error.Message, StringComparison.Ordinal);
     }
 }
