@@ -29,7 +29,7 @@ public static partial class RenderPipeline
             RenderTexture? target = ownPicture ? Frames[0].ColorTarget : camera.TargetTexture;
             Rect area = ownPicture ? new Rect(Vector2.Zero, target!.Size) : camera.PixelRect;
             // Depths are not taken along: a camera that keeps them draws over the picture with fresh ones.
-            if (ownPicture && camera.ClearMode != ClearMode.Color)
+            if (ownPicture && camera.ClearMode is not (ClearMode.Color or ClearMode.Skybox))
                 Gpu.Copy(null, camera.PixelRect, target!);
             for (int i = 0; i < count; i++)
                 DrawCamera(Frames[i], target, area, ownPicture);
@@ -95,10 +95,12 @@ public static partial class RenderPipeline
 
         BeginCamera();
         bool keepsDepth = camera.ClearMode == ClearMode.Nothing && !(ownPicture && !frame.IsOverlay);
-        Color? background = camera.ClearMode == ClearMode.Color && !frame.IsOverlay ? camera.BackgroundColor : null;
+        bool wipes = camera.ClearMode is ClearMode.Color or ClearMode.Skybox && !frame.IsOverlay;
+        Color? background = wipes ? camera.BackgroundColor : null;
         if (!keepsDepth || background is not null)
             Painter.Clear(background, depth: !keepsDepth, area);
-        // The sky box, for a camera that has one, is drawn here.
+        if (wipes && camera.ClearMode == ClearMode.Skybox)
+            SkyDrawing.Draw(Painter);
         RunPasses(frame, RenderEvent.AfterSkybox);
         Queue.Draw(Painter, transparent: false);
         RunPasses(frame, RenderEvent.AfterOpaques);

@@ -21,6 +21,9 @@ public static partial class RenderPipeline
     /// <summary>All cameras have drawn. The painter's space is the screen's pixels, from the bottom left.</summary>
     public static event Action<Painter>? DrawingOverlay;
 
+    /// <summary>The overlay's painter while the components' gui hooks run, the last to draw; otherwise null.</summary>
+    internal static Painter? GuiPainter { get; private set; }
+
     /// <summary>In the order they were added, which is the order in which cameras ask them.</summary>
     public static IReadOnlyList<RenderFeature> Features => Registered;
 
@@ -49,7 +52,7 @@ public static partial class RenderPipeline
     }
 
     /// <summary>A blit by a pass, amid a camera's drawing.</summary>
-    internal static void BlitWithin(Texture source, RenderTexture target, Material? material, int pass, Mesh? mesh)
+    internal static void BlitWithin(Texture source, RenderTexture target, Material? material, int pass)
     {
         material = CheckBlit(source, target, material, pass);
         if (!Gpu.IsAttached)
@@ -57,7 +60,7 @@ public static partial class RenderPipeline
         if (!_isDrawing)
             throw new InvalidOperationException("A camera frame's blit can only run while its camera draws.");
         Painter.End();
-        DrawBlit(source, target, material, pass, mesh);
+        DrawBlit(source, target, material, pass);
         _resumeCamera = true;
     }
 
@@ -68,7 +71,8 @@ public static partial class RenderPipeline
 
         OrderCameras();
         // A wipe of the whole screen is dear in software, and the first camera usually makes its own.
-        if (Ordered.Find(static camera => camera.TargetTexture is null) is not { ClearMode: ClearMode.Color } first
+        if (Ordered.Find(static camera => camera.TargetTexture is null)
+                is not { ClearMode: ClearMode.Color or ClearMode.Skybox } first
             || first.PixelRect.Size != Screen.Size)
             ClearScreen();
         foreach (Camera camera in Ordered)
@@ -79,6 +83,15 @@ public static partial class RenderPipeline
         var fromPixels = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
         Painter.Begin(null, fromPixels * Matrix4x4.CreateTranslation(-1, -1, 0));
         Raise(DrawingOverlay, Painter);
+        GuiPainter = Painter;
+        try
+        {
+            Steps.RunGuiSteps();
+        }
+        finally
+        {
+            GuiPainter = null;
+        }
     }
 
     private static Material CheckBlit(Texture source, RenderTexture? target, Material? material, int pass)
@@ -94,14 +107,10 @@ public static partial class RenderPipeline
         return material;
     }
 
-    private static void DrawBlit(Texture source, RenderTexture? target, Material material, int pass, Mesh? mesh = null)
+    private static void DrawBlit(Texture source, RenderTexture? target, Material material, int pass)
     {
         Painter.Begin(target, Matrix4x4.CreateScale(2));
-        Painter.Draw(new DrawCall(mesh.OrNull() ?? Shapes.SharedQuad, material)
-        {
-            Texture = source,
-            Pass = pass < 0 ? null : pass,
-        });
+        Painter.Draw(new DrawCall(Shapes.SharedQuad, material) { Texture = source, Pass = pass < 0 ? null : pass });
     }
 
     private static void ClearScreen()
