@@ -17,6 +17,7 @@ internal static class Steps
     private static readonly StepList Fixed = new(0, static component => component.OnFixedStep());
     private static readonly StepList Frame = new(1, static component => component.OnFrameStep());
     private static readonly StepList Late = new(2, static component => component.OnLateStep());
+    private static Action[] _fixedSystems = [];
 
     public static void AwaitStart(Component component) => Unstarted.Enqueue(component);
 
@@ -38,6 +39,12 @@ internal static class Steps
         Late.Remove(component);
     }
 
+    public static void AddFixedSystem(Action system)
+    {
+        lock (Unstarted)
+            _fixedSystems = [.. _fixedSystems, system];
+    }
+
     public static void RunStarts()
     {
         while (Unstarted.TryDequeue(out Component? component))
@@ -50,6 +57,8 @@ internal static class Steps
         {
             RunStarts();
             Fixed.Run();
+            foreach (Action system in _fixedSystems)
+                Guard.Run(system);
             Routines.ResumeAfterFixedStep();
         }
     }
