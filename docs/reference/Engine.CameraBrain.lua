@@ -4,4 +4,6 @@
 Engine = Engine or {}
 
 ---@class Engine.CameraBrain : Engine.Component
+---@field TrackName string # static read-only
+---@field shot Engine.VirtualCamera? # read-only
 Engine.CameraBrain = {}

@@ -26,5 +26,6 @@ Engine = Engine or {}
 ---@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
 ---@field New fun(name?: string): Engine.SceneObject
 ---@field New fun(name: string, ...: class): Engine.SceneObject
+---@field Send fun(self: Engine.SceneObject, method: string): boolean
 ---@field SetActive fun(self: Engine.SceneObject, active: boolean)
 Engine.SceneObject = {}

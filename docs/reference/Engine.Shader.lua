@@ -4,6 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.Shader : Engine.Asset
+---@field globalMaximumLod integer # static
 ---@field globals Engine.PropertySet # static read-only
 ---@field passCount integer # read-only
 ---@field renderQueue integer # read-only

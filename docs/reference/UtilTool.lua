@@ -11,7 +11,9 @@
 ---@field UTCTICK_PER_SECONDS integer # static read-only
 ---@field UTC_OFFSET_LOCAL integer # static read-only
 ---@field emptyColor Engine.Color # static read-only
+---@field AddComponent fun(go: Engine.SceneObject?, scriptName: string)
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number)
 ---@field AddLinkClick fun(text: Engine.RichLabel?)
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?)
 ---@field AddParticleMask fun(go: Engine.SceneObject)
@@ -30,6 +32,7 @@
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number)
 ---@field DeleteOldFiles fun(docPath: string, second: integer)
 ---@field DoScreenShot fun(renderTexture: Engine.RenderTexture?, tempBuffer: Engine.RenderTexture?, img: Engine.Image?, iterations: integer, blurVal: number, cameras: (Engine.Camera?)[]?)
+---@field EngineQuitGameApp fun()
 ---@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform)
 ---@field FileExists fun(filePath: string?): boolean
 ---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?)
@@ -47,6 +50,7 @@
 ---@field GetBool fun(num: string?): boolean
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
+---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number
 ---@field GetFirstPinyin fun(str: string?): string
 ---@field GetFloat fun(num: string?): number
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
@@ -67,6 +71,7 @@
 ---@field GetNormalNumberU64 fun(number: int64): string
 ---@field GetNormalNumberWithDecimals fun(number: number): string
 ---@field GetNotchHight fun(): number
+---@field GetOrAddComponent fun(go: Engine.SceneObject?, type: class): Engine.Component?
 ---@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number
 ---@field GetOrthoNormalize2 fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any, out_bX: any, out_bY: any, out_bZ: any): number, number, number, number, number, number
 ---@field GetParsedText fun(text: Engine.RichLabel, sourceText: string?): string
@@ -85,6 +90,7 @@
 ---@field GetRectX fun(go: Engine.SceneObject?): number
 ---@field GetRectY fun(rt: Engine.RectTransform?): number
 ---@field GetRectY fun(go: Engine.SceneObject?): number
+---@field GetResourceMode fun(): integer
 ---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
@@ -121,6 +127,7 @@
 ---@field New fun(): UtilTool
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number
 ---@field PlayExtraAnimation fun(aniPath: string)
+---@field PlayPlayableDirector fun(go: Engine.SceneObject, bVal: boolean)
 ---@field Range fun(min: integer, max: integer): integer
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
@@ -132,6 +139,10 @@
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
 ---@field SecondsToTimeText fun(secs: integer): string
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean)
+---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number)
+---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number)
+---@field SetEnableAllEffect fun(go: Engine.SceneObject?, isEnable: boolean)
 ---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?)
 ---@field SetFogMode fun(mode: integer)
 ---@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean)
@@ -153,14 +164,20 @@
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
 ---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number)
 ---@field SetObjLenth fun(transform: Engine.Transform?, val: number)
+---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?)
+---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, x: number, y: number, z: number, w: number)
+---@field SetPlayableDirectorCamera fun(go: Engine.SceneObject, camera: Engine.Camera?, needPlay?: boolean)
 ---@field SetRectBottom fun(go: Engine.SceneObject?, y: number)
 ---@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number)
 ---@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number)
 ---@field SetRectTop fun(go: Engine.SceneObject?, y: number)
 ---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number)
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetReflectionProbeMode fun(reflectionProbe: Engine.ReflectionProbe?, mode: integer)
+---@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number)
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string)
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number)
+---@field SetShaderMaxLod fun(lod: integer)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?)
@@ -184,6 +201,7 @@
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
 ---@field StopLookAt fun(camera: Engine.Camera?)
 ---@field StopLookAt fun(cameraTransform: Engine.Transform?)
+---@field StopPlayableDirector fun(go: Engine.SceneObject)
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture?
 ---@field TimeToFrame fun(time: number): integer
