@@ -30,15 +30,19 @@ internal sealed class ContactLedger2D
                 (a, b) = (b, a);
             var key = (a.EnableOrder, b.EnableOrder);
             bool trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+            ref Pair pair = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(
+                _pairs, key, out bool known);
+            // Bodies at rest go on touching without a word.
+            if (known && !contact.FixtureA.Body.Awake && !contact.FixtureB.Body.Awake)
+            {
+                pair = pair with { Step = _step };
+                continue;
+            }
             Vector2 point = default, normal = default;
             if (!trigger)
                 Touch(contact, a, out point, out normal);
-
-            ref Pair pair = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(
-                _pairs, key, out bool known);
-            Phase phase = known ? Phase.Stay : Phase.Enter;
             pair = new Pair(a, b, _step, trigger, point, normal);
-            Hear(pair, phase);
+            Hear(pair, known ? Phase.Stay : Phase.Enter);
         }
 
         foreach ((var key, Pair pair) in _pairs)

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// For components that hear the 2D contacts of the colliders on their object, or of those riding their object's
 /// body. They come after the fixed step that found them: enter in the first step of a contact, stay in each step
-/// after it, exit in the first step without it. Implement only the hooks you need.
+/// after it while a side of it is awake, exit in the first step without it. Implement only the hooks you need.
 /// </summary>
 public interface IContactListener2D
 {

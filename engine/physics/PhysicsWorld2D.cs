@@ -16,9 +16,15 @@ internal sealed class PhysicsWorld2D
     private int _queryMask;
     private Collider2D? _queryFound;
 
+    // Steps are discrete, as a body's contacts are by default elsewhere: the sweeps that keep fast bodies from passing
+    // through thin ones cost a share of each step and allocate in every one.
+    static PhysicsWorld2D() => Aether.Settings.ContinuousPhysics = false;
+
     public PhysicsWorld2D() => _pointQuery = TestQueried;
 
     public List<Rigidbody2D> Bodies { get; } = [];
+
+    public Aether.Dynamics.Contacts.ContactListHead Contacts => _world.ContactList;
 
     /// <summary>Moves on whenever a body comes or goes, so that each collider looks for its body again.</summary>
     public int Topology { get; private set; }
