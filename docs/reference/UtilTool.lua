@@ -25,7 +25,11 @@
 ---@field CheckAndCreateDocument fun(doc: string)
 ---@field CheckQuitGameApp fun()
 ---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string)
+---@field ChgToSubCamera fun(parent: Engine.Camera?, child: Engine.Camera?)
+---@field ClearTrailRenderers fun(go: Engine.SceneObject?)
+---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?)
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject?
+---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?)
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number
@@ -40,6 +44,7 @@
 ---@field FixTextHeight fun(text: Engine.RichLabel?)
 ---@field FixTextSize fun(text: Engine.RichLabel?)
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?)
+---@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?)
 ---@field FrameToTime fun(frame: integer): number
 ---@field Get1970ToNowMilliseconds fun(): int64
 ---@field Get1970ToNowSeconds fun(): int64
@@ -51,9 +56,13 @@
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
 ---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number
+---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number
+---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number
 ---@field GetFirstPinyin fun(str: string?): string
 ---@field GetFloat fun(num: string?): number
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3
+---@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetInt fun(num: string?): integer
 ---@field GetLocalPath fun(): string
 ---@field GetLocalPosX fun(rt: Engine.RectTransform?): number
@@ -115,6 +124,7 @@
 ---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
 ---@field IsPointerOverUI fun(): boolean
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
+---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number)
 ---@field LoadBank fun(bankPath: string)
 ---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed: number)
 ---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed: number)
@@ -133,6 +143,10 @@
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
 ---@field RemoveAllOnClick fun(obj: Engine.EngineObject?)
 ---@field ResetCacheData fun()
+---@field ResetObjState fun(go: Engine.SceneObject?)
+---@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number)
+---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number)
+---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number)
 ---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number
 ---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number
 ---@field SecToMs fun(s: number): integer
@@ -142,7 +156,11 @@
 ---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean)
 ---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number)
 ---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number)
+---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number)
+---@field SetCameraPostProcessingState fun(camera: Engine.Camera?, state: boolean)
+---@field SetCarameClearFlags fun(camera: Engine.Camera?, clearFlags: integer)
 ---@field SetEnableAllEffect fun(go: Engine.SceneObject?, isEnable: boolean)
+---@field SetEnableTrailRenderers fun(go: Engine.SceneObject?, bVal: boolean)
 ---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?)
 ---@field SetFogMode fun(mode: integer)
 ---@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean)
@@ -159,7 +177,9 @@
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
 ---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number)
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean)
 ---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any)
+---@field SetMainCamera fun(camera: Engine.Camera)
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean)
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
 ---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number)
@@ -176,6 +196,7 @@
 ---@field SetReflectionProbeMode fun(reflectionProbe: Engine.ReflectionProbe?, mode: integer)
 ---@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number)
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string)
+---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform)
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number)
 ---@field SetShaderMaxLod fun(lod: integer)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number)
@@ -196,7 +217,9 @@
 ---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer)
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color)
 ---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer)
+---@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number)
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean
+---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number)
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer)
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
 ---@field StopLookAt fun(camera: Engine.Camera?)

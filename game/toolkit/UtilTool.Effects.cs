@@ -1,9 +1,13 @@
 using Game.Tools;
 using Pelma.Game;
 
-// Effect entities, reflection probes, particle materials and the shaders' level of detail.
+// Effect entities, post-processing, reflection probes, particle materials and the shaders' level of detail.
 public partial class UtilTool
 {
+    /// <summary>Switches the camera's post-processing, giving it the pipeline's data when it has none.</summary>
+    public static void SetCameraPostProcessingState(Camera? camera, bool state) =>
+        CameraData.Of(camera)?.RenderPostProcessing = state;
+
     /// <summary>Switches every effect entity on go and below it, the sleeping ones too.</summary>
     public static void SetEnableAllEffect(SceneObject? go, bool isEnable)
     {

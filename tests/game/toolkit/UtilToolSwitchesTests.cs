@@ -78,6 +78,8 @@ public sealed class UtilToolSwitchesTests : IDisposable
         lua["sparks"] = sparks;
         var glow = new Texture(1, 1);
         lua["glow"] = glow;
+        Camera eye = new SceneObject("Eye").AddComponent<Camera>();
+        lua["eye"] = eye;
 
         lua.Run("""
             UtilTool.SetEnableAllEffect(root, false)
@@ -86,11 +88,16 @@ public sealed class UtilToolSwitchesTests : IDisposable
             UtilTool.SetReflectionProbeMode(nil, 1)
             UtilTool.SetParticleSystemParam(sparks, '_MainTex', glow)
             UtilTool.SetParticleSystemParam(sparks, '_Wind', 1, 2, 3, 4)
+            UtilTool.SetCameraPostProcessingState(eye, true)
+            UtilTool.SetCameraPostProcessingState(nil, true)
             UtilTool.SetShaderMaxLod(150)
             assert(Engine.Shader.globalMaximumLod == 150)
             assert(UtilTool.GetResourceMode() == 1)
             """);
         Assert.All(effects, effect => Assert.False(effect.Enabled));
+        Assert.True(eye.GetComponent<CameraData>()!.RenderPostProcessing);
+        lua.Run("UtilTool.SetCameraPostProcessingState(eye, false)");
+        Assert.False(Assert.Single(eye.SceneObject.GetComponents<CameraData>()).RenderPostProcessing);
         Assert.Equal(ReflectionProbeMode.Realtime, root.GetComponent<ReflectionProbe>()!.Mode);
         Assert.Equal(glow, particles.Material!.MainTexture);
         Assert.Equal(new Vector4(1, 2, 3, 4), particles.Material.GetVector("_Wind"));

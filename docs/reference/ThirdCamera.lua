@@ -1,0 +1,62 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class ThirdCamera : Engine.Component
+---@field AllowOverUI boolean
+---@field AllowXAxis boolean
+---@field AllowYAxis boolean
+---@field AllowZoom boolean
+---@field CachedTransform Engine.Transform? # read-only
+---@field CameraRect Engine.Rect # static
+---@field Distance number
+---@field Instance ThirdCamera? # static
+---@field LocalOffset Engine.Vector3
+---@field MaxAngleX number
+---@field MaxAngleY number
+---@field MaxDistance number
+---@field MinAngleX number
+---@field MinAngleY number
+---@field MinDistance number
+---@field OffsetSpeed number
+---@field OnBackCameraCall (fun())?
+---@field OnPinchCall (fun())?
+---@field OnRotateEndCall (fun())?
+---@field OnRotateStartCall (fun())?
+---@field ResetNeedTime number
+---@field TargetAngleX number
+---@field TargetAngleY number
+---@field XAxisSpeed number
+---@field YAxisSpeed number
+---@field ZoomComplete boolean # read-only
+---@field ZoomSpeed number
+---@field initFinish boolean
+---@field steeringMultiple number
+---@field target Engine.Transform?
+---@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween
+---@field DoMoveToOffsetEx fun(self: ThirdCamera, fx: number, fy: number, fz: number, tx: number, ty: number, tz: number, time: number, ease: integer): Engine.Tween
+---@field DoResetBloomValue fun(self: ThirdCamera, time: number, ease: integer)
+---@field InitBloom fun(self: ThirdCamera)
+---@field IsPointInCamera fun(camera: Engine.Camera?, point: Engine.Vector3): boolean
+---@field LookAt fun(self: ThirdCamera, point: Engine.Vector3, distance: number)
+---@field LookAtEx fun(self: ThirdCamera, x: number, y: number, z: number, distance: number)
+---@field LookAtTargetInX fun(self: ThirdCamera, ship: Engine.Transform?, x: number, y: number, z: number)
+---@field OnBackDefaultCamera fun(self: ThirdCamera)
+---@field OnBakeCamera fun(self: ThirdCamera)
+---@field OnResetCamera fun(self: ThirdCamera)
+---@field ResetEuler fun(self: ThirdCamera)
+---@field ResetRotation fun(self: ThirdCamera)
+---@field ResetTargetX fun(self: ThirdCamera)
+---@field ResetTweener fun(self: ThirdCamera)
+---@field SetBackTime fun(self: ThirdCamera, seconds: number)
+---@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number)
+---@field SetDefaultDistance fun(self: ThirdCamera, distance: number)
+---@field SetJumpState fun(self: ThirdCamera, jump: boolean)
+---@field SetLocalOffset fun(self: ThirdCamera, x: number, y: number, z: number)
+---@field SetOpenRotate fun(self: ThirdCamera, open: boolean)
+---@field SetRotateParams fun(self: ThirdCamera, rotateParam: number, rotateSpeed: number)
+---@field SetShipCameraActive fun(self: ThirdCamera, active: boolean)
+---@field SetShipCameraFOV fun(self: ThirdCamera, fieldOfView: number)
+---@field SetStartAngle fun(self: ThirdCamera, angleX: number, angleY: number)
+---@field SetStopFollow fun(self: ThirdCamera, stop: boolean)
+---@field UpdateInput fun(self: ThirdCamera, input: Engine.Vector3)
+ThirdCamera = {}

@@ -1,0 +1,62 @@
+namespace Engine;
+
+/// <summary>
+/// Draws a volume's bloom onto a camera's picture: the bright parts at half size, halved again for each step of
+/// diffusion, blended back up level by level, and the result added onto the picture.
+/// </summary>
+internal static class Bloom
+{
+    private const int MostLevels = 10;
+    private const int PrefilterPass = 0, DownPass = 1, UpPass = 2, CompositePass = 3;
+
+    private static readonly int SourceTexelId = PropertyIds.Of("_SourceTexel");
+    private static readonly int ThresholdId = PropertyIds.Of("_Threshold");
+    private static readonly int SoftKneeId = PropertyIds.Of("_SoftKnee");
+    private static readonly int IntensityId = PropertyIds.Of("_Intensity");
+    private static readonly int ColorId = PropertyIds.Of("_Color");
+    private static readonly RenderTexture[] Levels = new RenderTexture[MostLevels];
+
+    private static Material Material => field.Exists() && field.Shader.Exists()
+        ? field
+        : field = StockAssets.Keep(new Material(Shader.Find("Engine/Bloom")!));
+
+    /// <summary>How many levels a diffusion asks for, at most as many as halving the picture allows.</summary>
+    public static int LevelCount(float diffusion, int width, int height)
+    {
+        int levels = Math.Clamp((int)MathF.Round(diffusion), 1, MostLevels);
+        for (int side = Math.Min(width, height) / 2; levels > 1 && side >> (levels - 1) < 2;)
+            levels--;
+        return levels;
+    }
+
+    public static void Render(CameraFrame frame, BloomSettings settings)
+    {
+        RenderTexture picture = frame.ColorTarget;
+        Material material = Material;
+        material.SetFloat(ThresholdId, Math.Clamp(settings.Threshold, 0, 1));
+        material.SetFloat(SoftKneeId, Math.Clamp(settings.SoftKnee, 0, 1));
+        material.SetFloat(IntensityId, settings.Intensity);
+        material.SetColor(ColorId, settings.Color);
+
+        int width = Math.Max(picture.Width / 2, 1), height = Math.Max(picture.Height / 2, 1);
+        int levels = LevelCount(settings.Diffusion, width * 2, height * 2);
+        Texture source = picture;
+        for (int i = 0; i < levels; i++)
+        {
+            Levels[i] = frame.GetTemporary(0, Math.Max(width >> i, 1), Math.Max(height >> i, 1));
+            material.SetVector(SourceTexelId, Texel(source));
+            frame.Blit(source, Levels[i], material, i == 0 ? PrefilterPass : DownPass);
+            source = Levels[i];
+        }
+        for (int i = levels - 2; i >= 0; i--)
+        {
+            material.SetVector(SourceTexelId, Texel(Levels[i + 1]));
+            frame.Blit(Levels[i + 1], Levels[i], material, UpPass);
+        }
+        material.SetVector(SourceTexelId, Texel(Levels[0]));
+        frame.Blit(Levels[0], picture, material, CompositePass);
+        Array.Clear(Levels);
+    }
+
+    private static Vector4 Texel(Texture texture) => new(1f / texture.Width, 1f / texture.Height, 0, 0);
+}
