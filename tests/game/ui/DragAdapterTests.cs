@@ -118,7 +118,8 @@ public sealed class DragAdapterTests : IDisposable
         Animator animator = animated.AddComponent<Animator>();
         animator.AddState(new AnimatorState
         {
-            Name = "Bounce", Length = 0.5f,
+            Name = "Bounce",
+            Length = 0.5f,
             Events = [new() { Time = 0.2f, Method = "OnAnimationEvent", Argument = "hit" },
                 new() { Time = 1, Method = "OnAnimationEvent", Argument = "done" }],
         });
