@@ -147,8 +147,11 @@ public abstract class Collider2D : Component
     {
         for (Transform? at = Transform; at is not null; at = at.Parent)
         {
-            if (at.SceneObject.GetComponent<Rigidbody2D>() is { IsRunning: true } body)
-                return body;
+            foreach (Component component in at.SceneObject.Components)
+            {
+                if (component is Rigidbody2D { IsRunning: true } body)
+                    return body;
+            }
         }
         return null;
     }
@@ -187,7 +190,9 @@ public abstract class Collider2D : Component
     {
         if (_fixture is null)
             return;
-        _fixture.Body?.Remove(_fixture);
+        // A body that has left the world took its fixtures with it.
+        if (_fixture.Body is { World: not null } body)
+            body.Remove(_fixture);
         _fixture = null;
         AttachedRigidbody?.ShapesChanged();
     }

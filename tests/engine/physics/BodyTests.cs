@@ -70,6 +70,29 @@ public sealed class BodyTests : IDisposable
         _host.Step();
         Assert.Equal(new Vector2(10, 10), box.Transform.Position.XY);
         Assert.Equal(30, box.Transform.EulerAngles.Z, 0.1f);
+        box.AngularVelocity = 90;
+        _host.Step(30);
+        Assert.Equal(120, box.Transform.EulerAngles.Z, 1f);
+    }
+
+    [Fact]
+    public void A_box_whose_body_goes_away_stands_still_where_it_is_and_rides_the_next_one()
+    {
+        Rigidbody2D box = Body("Box", new Vector2(0, 5));
+        BoxCollider2D collider = box.GetComponent<BoxCollider2D>()!;
+        _host.Step(10);
+        box.Enabled = false;
+        float y = box.Transform.Position.Y;
+        _host.Step(10);
+        Assert.Equal(y, box.Transform.Position.Y);
+        Assert.Equal(collider, Physics2D.OverlapPoint(new Vector2(0, y)));
+        Assert.Null(collider.AttachedRigidbody);
+
+        Rigidbody2D carrier = box.SceneObject.AddComponent<Rigidbody2D>();
+        _host.Step(10);
+        Assert.True(box.Transform.Position.Y < y);
+        Assert.Equal(carrier, collider.AttachedRigidbody);
+        Assert.Empty(_host.Errors);
     }
 
     [Fact]

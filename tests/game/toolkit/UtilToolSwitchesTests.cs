@@ -125,8 +125,8 @@ public sealed class UtilToolSwitchesTests : IDisposable
         Assert.Contains(again.Activity.Calls, call => call.Method == "QuitGameApp");
         Assert.True(App.QuitRequested);
         using var third = new TestHost();
-        third.Step();
-        new TestLua().Run("UtilTool.EngineQuitGameApp()");
+        using var last = new TestLua();
+        last.Run("UtilTool.EngineQuitGameApp()");
         Assert.True(App.QuitRequested);
     }
 }
