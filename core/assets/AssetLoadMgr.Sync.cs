@@ -5,26 +5,31 @@ public static partial class AssetLoadMgr
 {
     private static readonly TimeSpan BlockingFetchLimit = TimeSpan.FromSeconds(20);
 
+    /// <summary>Why the last bundle of a blocking load could not be had. Main thread only.</summary>
+    private static string _failure = "";
+
     /// <summary>The main asset. The use is taken even when the bundle has no asset of that type.</summary>
     public static T? LoadAssetSync<T>(string? localPath, int cacheType) where T : EngineObject
     {
         string path = PathToLower(localPath);
+        _failure = "";
         AssetItem? item = IsEditorMode
             ? _LoadOneFromEditor<T>(path, cacheType)
             : _LoadAssetHolder(path, cacheType, root: true);
         if (item is null)
-            DebugLogger.Error("sync load single asset path={0} fail!", path);
+            DebugLogger.Error("sync load single asset path={0} fail! {1}", path, WhyNot());
         return item?.LoadAsset<T>();
     }
 
     public static T[]? LoadAllAssetSync<T>(string? path, int cacheType) where T : EngineObject
     {
         path = PathToLower(path);
+        _failure = "";
         AssetItem? item = IsEditorMode
             ? _LoadAllFromEditor<T>(path, cacheType)
             : _LoadAssetHolder(path, cacheType, root: true);
         if (item is null)
-            DebugLogger.Error("sync load mutil asset path={0} fail!", path);
+            DebugLogger.Error("sync load mutil asset path={0} fail! {1}", path, WhyNot());
         return item?.LoadAllAssets<T>();
     }
 
@@ -45,17 +50,31 @@ public static partial class AssetLoadMgr
         return item;
     }
 
+    /// <summary>The calling script's place, then the reason, for the line that reports a failed load.</summary>
+    private static string WhyNot()
+    {
+        string reason = _failure.Length > 0 ? _failure : "it could not be loaded";
+        _failure = "";
+        return EngineConsole.ScriptPlace() is { } place ? $"{place}: {reason}" : reason;
+    }
+
     private static AssetItem? _LoadFromBundleRequest(string path, bool root, int cacheType)
     {
-        if (BundleSource.Refusal(path) != null)
-            return null;
+        if (BundleSource.Refusal(path) is { } refusal)
+            return Failed(refusal);
 
         var source = BundleSource.Of(path);
         if (source.Origin == BundleOrigin.Cdn)
             return _LoadFromSubpackageRequest(path, source.Address, root, cacheType);
 
         using var request = WebRequest.GetNow(source.Address);
-        return request.Error is null ? Open(path, request.Bytes, root, cacheType) : null;
+        return request.Error is null ? Open(path, request.Bytes, root, cacheType) : Failed(request.Error);
+    }
+
+    private static AssetItem? Failed(string reason)
+    {
+        _failure = reason;
+        return null;
     }
 
     private static AssetItem? _LoadFromSubpackageRequest(string path, string address, bool root, int cacheType)
@@ -65,7 +84,7 @@ public static partial class AssetLoadMgr
         if ((request.Error ?? BundleSource.Mismatch(path, request.Bytes)) is { } fault)
         {
             DebugLogger.Error("load assetbundle fail localPath = {0}, Err= {1} ", path, fault);
-            return null;
+            return Failed(fault);
         }
 
         try
@@ -75,7 +94,7 @@ public static partial class AssetLoadMgr
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             DebugLogger.Error("[AssetLoadMgr._LoadFromSubpackageRequest]Exception = {0}", error.Message);
-            return null;
+            return Failed(error.Message);
         }
 
         Open(path, request.Bytes, root, cacheType);
@@ -87,7 +106,7 @@ public static partial class AssetLoadMgr
     private static AssetItem? Open(string path, byte[] bytes, bool root, int cacheType)
     {
         if (Bundle.Load(EncryptTools.DecodeBundle(bytes)) is not { } bundle)
-            return null;
+            return Failed("the bundle is damaged");
 
         var item = AssetItem.Create(path, cacheType, bundle);
         if (root)

@@ -100,6 +100,12 @@ public static class DebugLogger
 
         object?[] values = [.. args];
         FormatArguments.MakeIntegers(format, values);
+        // A script's error reads as the script reports it: the host's stack says nothing of where it went wrong.
+        foreach (ref object? value in values.AsSpan())
+        {
+            if (value is Exception error && EngineConsole.ScriptTextOf(error) is { } text)
+                value = text;
+        }
         _LogDebug(string.Format(CultureInfo.InvariantCulture, format, values), level);
     }
 

@@ -16,7 +16,7 @@ public static class CallbackTools
         }
         catch (Exception ex)
         {
-            DebugLogger.Error("[CallbackTools.Handle()] {0}, ex= {1},\n\n StackTrace={2}", title, ex, ex.StackTrace);
+            DebugLogger.Error("[CallbackTools.Handle()] {0}, ex= {1},\n\n StackTrace={2}", title, ex, HostStack(ex));
         }
     }
 
@@ -34,7 +34,10 @@ public static class CallbackTools
         {
             DebugLogger.Error(
                 "[CallbackTools.Handle()] {0} {1}, ex= {2},\n\n StackTrace={3},\n\n this= {4}",
-                title, text, ex, ex.StackTrace, self);
+                title, text, ex, HostStack(ex), self);
         }
     }
+
+    /// <summary>A script's error carries the script's traceback, and the host's stack would only name the glue.</summary>
+    private static string? HostStack(Exception error) => EngineConsole.ScriptTextOf(error) is null ? error.StackTrace : "";
 }

@@ -25,6 +25,12 @@ public static class App
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// Whether the game itself runs, as it always does in a build. Only tools that edit a scene without running it
+    /// clear it, and that is the one way into the branches that serve them.
+    /// </summary>
+    public static bool IsPlaying { get; set; } = true;
+
     /// <summary>Whether frames and sound go on while it is paused.</summary>
     public static bool RunsInBackground { get; set; }
 
@@ -102,7 +108,7 @@ public static class App
 
         Clock.Reset();
         (_host, _setup, Device.Facts) = (null, NotStarted, NotStarted.Device);
-        (_quitRequested, IsPaused, RunsInBackground, TargetFrameRate) = (false, false, false, 0);
+        (_quitRequested, IsPaused, RunsInBackground, TargetFrameRate, IsPlaying) = (false, false, false, 0, true);
     }
 
     /// <summary>Shows an http or https address in the browser. Anything else is refused with an error line.</summary>

@@ -23,14 +23,50 @@ public static class EngineConsole
 
     public static TextWriter Output { get; set; } = Console.Out;
 
+    /// <summary>
+    /// The text of an error that a script raised: its message with the script's file and line, then the script's
+    /// traceback. Null for an error of the host's own. The scripting host sets it.
+    /// </summary>
+    public static Func<Exception, string?> ScriptErrorText { get; set; } = static _ => null;
+
+    /// <summary>
+    /// The file and line of the script whose call the host is serving, for messages about that call; null when no
+    /// script is running. The scripting host sets it, for the main thread.
+    /// </summary>
+    public static Func<string?> ScriptPlace { get; set; } = static () => null;
+
     public static void Info(string message) => Write(EntryKind.Info, message);
 
     public static void Warning(string message) => Write(EntryKind.Warning, message);
 
-    public static void Error(string message) => Write(EntryKind.Error, message, new StackTrace(1).ToString().TrimEnd());
+    /// <summary>An error, with the stack of its caller; a script's error already names its own place.</summary>
+    public static void Error(string message) =>
+        Write(EntryKind.Error, message, IsFromScript(message) ? "" : new StackTrace(1).ToString().TrimEnd());
 
-    public static void Exception(Exception exception) =>
+    /// <summary>An error that a script raised reads as the scripts report theirs, without the host's stack.</summary>
+    public static void Exception(Exception exception)
+    {
+        if (ScriptTextOf(exception) is { } text)
+        {
+            Write(EntryKind.Error, text);
+            return;
+        }
         Write(EntryKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
+    }
+
+    /// <summary>The script's report of an error that a script raised, also one the host wrapped; else null.</summary>
+    public static string? ScriptTextOf(Exception exception)
+    {
+        for (Exception? inner = exception; inner is not null; inner = inner.InnerException)
+        {
+            if (ScriptErrorText(inner) is { } text)
+                return text;
+        }
+        return null;
+    }
+
+    private static bool IsFromScript(string message) =>
+        message.Contains("\nstack traceback:\n", StringComparison.Ordinal);
 
     public static void Write(EntryKind kind, string message, string stackTrace = "")
     {

@@ -23,4 +23,7 @@ public static class ComponentTypes
     }
 
     public static Type? Find(string name) => ByName.GetValueOrDefault(name);
+
+    /// <summary>The short names of all registered classes.</summary>
+    public static IReadOnlyCollection<string> Names => [.. ByName.Keys.Where(name => !name.Contains('.'))];
 }

@@ -16,6 +16,8 @@ public abstract class EngineObject
 
     public abstract string Name { get; set; }
 
+    public EditorFlags EditorFlags { get; set; }
+
     /// <summary>Turns true only after the destroy hooks have run.</summary>
     public bool IsDestroyed { get; private protected set; }
 

@@ -83,7 +83,7 @@ public static class Template
         }
         catch (JsonException exception)
         {
-            throw new TemplateException($"{file}, line {exception.LineNumber + 1}: {exception.Message}");
+            throw new TemplateException(JsonMistake.Describe(file, exception));
         }
     }
 }

@@ -40,6 +40,7 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
         Close();
         m_LuaLoader = new LuaLoader { SearchPaths = { AppConst.WritablePath + "/Lua" } };
         m_LuaState = new LuaState(m_LuaLoader);
+        EngineConsole.ScriptPlace = m_LuaState.Where;
         OpenLibs();
         Bind();
     }
@@ -51,6 +52,7 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
         m_LuaState?.Dispose();
         m_LuaLoader?.Dispose();
         (m_LuaLooper, m_LuaState, m_LuaLoader) = (null, null, null);
+        EngineConsole.ScriptPlace = static () => null;
     }
 
     public void InitLuaMode() => m_LuaLoader?.InitLuaMode();

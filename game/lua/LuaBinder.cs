@@ -6,6 +6,8 @@ namespace Game.Lua;
 /// <summary>Joins a machine to the engine and the game.</summary>
 public static class LuaBinder
 {
+    static LuaBinder() => EngineConsole.ScriptErrorText = static error => (error as LuaException)?.Message;
+
     /// <summary>Defines <c>Looper</c> and <c>Routine</c>.</summary>
     public const string SupportScript = "StellvaneSupport.lua";
 

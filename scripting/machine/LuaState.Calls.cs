@@ -77,6 +77,30 @@ public sealed unsafe partial class LuaState
         return results;
     }
 
+    /// <summary>
+    /// The file and line of the script that has called into the host, such as "Main.lua:12", or null when no script
+    /// is running. The glue's own frames are passed over.
+    /// </summary>
+    public string? Where()
+    {
+        const int DeepestLook = 16;
+        if (IsClosed)
+            return null;
+        nint l = _current;
+        int top = lua_gettop(l);
+        for (int level = 1; level <= DeepestLook; level++)
+        {
+            luaL_where(l, level);
+            nint size;
+            byte* text = lua_tolstring(l, -1, &size);
+            string place = text is null ? "" : System.Text.Encoding.UTF8.GetString(text, (int)size);
+            lua_settop(l, top);
+            if (place.Length > 0 && !place.StartsWith("[glue]", StringComparison.Ordinal))
+                return place.TrimEnd(' ', ':');
+        }
+        return null;
+    }
+
     private static nint StackPosition()
     {
         byte local;

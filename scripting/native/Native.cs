@@ -50,6 +50,10 @@ internal static unsafe class Native
     [DllImport(Library)]
     public static extern int lua_pcall(nint l, int arguments, int results, int handler);
 
+    /// <summary>Pushes "source:line:" of a level of the call stack, or "" for a host function or none at all.</summary>
+    [DllImport(Library)]
+    public static extern void luaL_where(nint l, int level);
+
     [DllImport(Library)]
     public static extern void lua_pushlstring(nint l, byte* text, nint size);
 

@@ -91,6 +91,28 @@ public sealed class CommandTests : IDisposable
         Assert.Contains("pigeon", run.Output);
     }
 
+    [Theory]
+    [InlineData("run --data {0} --frames abc", "--frames takes a whole number of frames above 0, not 'abc'.")]
+    [InlineData("run --data {0} --bogus", "Unrecognized command or argument '--bogus'.")]
+    [InlineData("pack", "Option '--out' is required.")]
+    public void A_mistake_on_the_command_line_gets_one_line_before_any_work(string line, string answer)
+    {
+        using ChildProcess tool = Tool(string.Format(line, Data).Split(' '));
+
+        Assert.Equal(1, tool.WaitForExit());
+        Assert.Equal($"stellvane: {answer} See ./stellvane help.", tool.Output.TrimEnd('\n'));
+        Assert.False(Directory.Exists(Data));
+    }
+
+    [Fact]
+    public void The_notch_option_reaches_the_screen_and_the_platform()
+    {
+        using ChildProcess run = Run(
+            "print('script: ' .. Game.Sdk.QuillonSdkMgr.Ins:NotchScreen()) Engine.App.Quit()", "--notch", "90");
+        Assert.Contains("True#0#90#0#0", run.WaitForLine("script:"));
+        Assert.Equal(0, run.WaitForExit());
+    }
+
     [Fact]
     public void A_package_finds_what_serve_runs_for_it()
     {

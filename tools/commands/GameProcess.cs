@@ -25,6 +25,15 @@ internal static partial class GameProcess
         return game.ExitCode;
     }
 
+    /// <summary>Has the game read these options and do nothing else.</summary>
+    /// <returns>0, or the game's exit code after it printed why it refuses them.</returns>
+    public static int Check(IEnumerable<string> options)
+    {
+        using Process game = Start([Checkout.Game, "--check", "--package", Checkout.Content, .. options]);
+        game.WaitForExit();
+        return game.ExitCode;
+    }
+
     private static Process Start(string[] arguments)
     {
         try

@@ -31,6 +31,9 @@ internal sealed class RunCommand : ToolCommand
 
     protected override int Run(ParseResult line)
     {
+        // The game's own options are refused before anything is packed.
+        if (GameProcess.Check(line.UnmatchedTokens) is var refused and not 0)
+            return refused;
         string data = Path.GetFullPath(line.GetRequiredValue(_data));
         var options = new PackOptions
         {

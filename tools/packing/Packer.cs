@@ -31,6 +31,9 @@ public sealed class Packer
     /// <exception cref="PackException">The input is faulty, or a file cannot be read or written.</exception>
     public static PackResult Pack(PackOptions options)
     {
+        // The templates name the game's components as well as the engine's.
+        ComponentTypes.Register(typeof(Core.DebugLogger).Assembly);
+        ComponentTypes.Register(typeof(Game.Lua.LuaBinder).Assembly);
         try
         {
             return new Packer(options).Run();

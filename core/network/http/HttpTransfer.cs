@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Net;
 using System.Net.Http;
 using System.Net.Http.Headers;
+using System.Text;
 
 namespace Core;
 
@@ -113,7 +114,19 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
     public void LogFailure(Exception failure) =>
         DebugLogger.Warning(
             "[HttpClient._WebRequestRawBuffer()] url={0}, timeout={1}, contentLength={2}, receivedSize={3}, ex={4}",
-            argument.Url, AnswerTimeout, ContentLength, ReceivedSize, failure);
+            argument.Url, AnswerTimeout, ContentLength, ReceivedSize, Reason(failure));
+
+    /// <summary>What went wrong, on one line: each retry leaves one, and the stack would say nothing new.</summary>
+    public static string Reason(Exception failure)
+    {
+        var reason = new StringBuilder(failure.Message);
+        for (Exception? inner = failure.InnerException; inner is not null; inner = inner.InnerException)
+        {
+            if (!reason.ToString().Contains(inner.Message, StringComparison.Ordinal))
+                reason.Append(": ").Append(inner.Message);
+        }
+        return reason.Replace('\n', ' ').Replace("\r", "").ToString();
+    }
 
     public void Dispose() => _response?.Dispose();
 

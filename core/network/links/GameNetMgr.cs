@@ -100,7 +100,7 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
         }
         catch (Exception ex)
         {
-            DebugLogger.Error("[GameNetMgr] Update error = " + ex);
+            DebugLogger.Error("[GameNetMgr] Update error = {0}", ex);
         }
     }
 

@@ -34,6 +34,9 @@ public static partial class RenderPipeline
 
     public static void RemoveFeature(RenderFeature feature) => Registered.Remove(feature);
 
+    /// <summary>The overlay's painter while the components' gui hooks run, the last to draw; otherwise null.</summary>
+    internal static Painter? GuiPainter { get; private set; }
+
     /// <summary>
     /// Covers a render texture, or for null the screen, with a texture: as it is, or as the main texture of one
     /// pass of a material (of each in turn for -1).
@@ -79,6 +82,15 @@ public static partial class RenderPipeline
         var fromPixels = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
         Painter.Begin(null, fromPixels * Matrix4x4.CreateTranslation(-1, -1, 0));
         Raise(DrawingOverlay, Painter);
+        GuiPainter = Painter;
+        try
+        {
+            Steps.RunGuiSteps();
+        }
+        finally
+        {
+            GuiPainter = null;
+        }
     }
 
     private static Material CheckBlit(Texture source, RenderTexture? target, Material? material, int pass)

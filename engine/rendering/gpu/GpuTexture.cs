@@ -5,7 +5,12 @@ namespace Engine;
 internal sealed unsafe class GpuTexture : GpuObject
 {
     private readonly uint _depth;
-    private (WrapMode, FilterMode, bool Mipmaps)? _sampling;
+    /// <summary>The name of the setting, where the device has it.</summary>
+    private const GLEnum MaxAnisotropy = (GLEnum)0x84FE;
+
+    private static bool? _hasAnisotropy;
+
+    private (WrapMode, FilterMode, bool Mipmaps, int AnisoLevel)? _sampling;
     private bool _mipmapsAreStale = true;
 
     /// <summary>Leaves the new texture bound to the active unit.</summary>
@@ -45,6 +50,14 @@ internal sealed unsafe class GpuTexture : GpuObject
 
     public void NoteDrawnInto() => _mipmapsAreStale = true;
 
+    /// <summary>Brings it up to date now, leaving the binding of the active unit as it was.</summary>
+    public void Upload()
+    {
+        int bound = Gl.GetInteger(GLEnum.TextureBinding2D);
+        Bind();
+        Gl.BindTexture(GLEnum.Texture2D, (uint)bound);
+    }
+
     /// <summary>Binds it to the active unit and brings it up to date.</summary>
     public void Bind()
     {
@@ -61,8 +74,8 @@ internal sealed unsafe class GpuTexture : GpuObject
             Gl.GenerateMipmap(GLEnum.Texture2D);
             _mipmapsAreStale = false;
         }
-        if (_sampling != (Texture.WrapMode, Texture.FilterMode, Texture.Mipmaps))
-            SetSampling(Texture.WrapMode, Texture.FilterMode, Texture.Mipmaps);
+        if (_sampling != (Texture.WrapMode, Texture.FilterMode, Texture.Mipmaps, Texture.AnisoLevel))
+            SetSampling(Texture.WrapMode, Texture.FilterMode, Texture.Mipmaps, Texture.AnisoLevel);
     }
 
     protected override void DeleteHandles()
@@ -72,9 +85,9 @@ internal sealed unsafe class GpuTexture : GpuObject
         Gl.DeleteTexture(Handle);
     }
 
-    private void SetSampling(WrapMode wrap, FilterMode filter, bool mipmaps)
+    private void SetSampling(WrapMode wrap, FilterMode filter, bool mipmaps, int anisoLevel)
     {
-        _sampling = (wrap, filter, mipmaps);
+        _sampling = (wrap, filter, mipmaps, anisoLevel);
         GLEnum edges = wrap switch
         {
             WrapMode.Repeat => GLEnum.Repeat,
@@ -92,6 +105,19 @@ internal sealed unsafe class GpuTexture : GpuObject
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)edges);
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)magnified);
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)minified);
+        if (_hasAnisotropy ??= HasAnisotropy())
+            Gl.TexParameter(GLEnum.Texture2D, MaxAnisotropy, (float)anisoLevel);
+    }
+
+    private static bool HasAnisotropy()
+    {
+        for (uint i = 0, count = (uint)Gl.GetInteger(GLEnum.NumExtensions); i < count; i++)
+        {
+            if (Gl.GetStringS(GLEnum.Extensions, i) is "GL_ARB_texture_filter_anisotropic"
+                or "GL_EXT_texture_filter_anisotropic")
+                return true;
+        }
+        return false;
     }
 
     /// <summary>This may happen amid another target's draws, so the state that those rely on is put back.</summary>

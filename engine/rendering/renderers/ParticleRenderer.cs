@@ -4,7 +4,18 @@ namespace Engine;
 
 /// <param name="Position">In its renderer's own space.</param>
 /// <param name="Size">The length of its sides in world units.</param>
-public record struct Particle(Vector3 Position, float Size, Color Color);
+/// <param name="Color">Eight bits a channel, as it is drawn.</param>
+public record struct Particle(Vector3 Position, float Size, Color32 Color)
+{
+    /// <summary>Units a second in its renderer's own space.</summary>
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>Degrees, counterclockwise as the camera sees it (about its mesh's z axis for a mesh).</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Seconds that it lives in all; one that lives for ever has an infinite lifetime.</summary>
+    public float Lifetime { get; set; } = float.PositiveInfinity;
+}
 
 /// <summary>
 /// Draws particles in one call, each a square that faces the camera and shows the material's whole texture.
@@ -25,6 +36,15 @@ public sealed class ParticleRenderer : Renderer
     /// renderer's object, in place of a square that faces the camera.
     /// </summary>
     [Saved] public Mesh? Mesh { get; set; }
+
+    /// <summary>How many times its size each particle reaches along the screen's up axis (the mesh's y axis).</summary>
+    [Saved] public float LengthScale { get; set; } = 1;
+
+    /// <summary>Further reach along that axis for each unit a second that its system moves the particles.</summary>
+    [Saved] public float VelocityScale { get; set; }
+
+    /// <summary>What its system tells: the height of a particle to its width, and the particles' speed.</summary>
+    internal (float SizeY, float Speed) Motion { get; set; } = (1, 0);
 
     public override Bounds Bounds
     {
@@ -57,15 +77,25 @@ public sealed class ParticleRenderer : Renderer
         Colors.Clear();
         Uvs.Clear();
         Indices.Clear();
-        (Vector3 right, Vector3 up) = (painter.Camera!.Transform.Right, painter.Camera.Transform.Up);
+        // The overlay has no camera: its squares face the screen.
+        (Vector3 right, Vector3 up) = painter.Camera is { } camera
+            ? (camera.Transform.Right, camera.Transform.Up)
+            : (Vector3.Right, Vector3.Up);
         Mesh? shape = Mesh.OrNull();
         foreach (Particle particle in Particles)
         {
             Vector3 centre = Transform.TransformPoint(particle.Position);
+            (float sin, float cos) = MathF.SinCos(particle.Rotation * Maths.DegToRad);
             if (shape is null)
-                AddSquare(centre, right * particle.Size, up * particle.Size, particle.Color);
+            {
+                Vector3 across = (right * cos + up * sin) * particle.Size;
+                AddSquare(centre, across, (up * cos - right * sin) * HeightOf(particle), particle.Color);
+            }
             else
-                AddCopy(shape, centre, particle.Size, particle.Color);
+            {
+                var size = new Vector3(particle.Size, HeightOf(particle), particle.Size);
+                AddCopy(shape, centre, size, particle.Color, Quaternion.AngleAxis(particle.Rotation, Vector3.Forward));
+            }
         }
 
         Squares.SetVertices(CollectionsMarshal.AsSpan(Vertices));
@@ -75,15 +105,19 @@ public sealed class ParticleRenderer : Renderer
         painter.Draw(CallFor(Squares, part) with { Model = Matrix4x4.Identity });
     }
 
-    private void AddCopy(Mesh shape, Vector3 centre, float size, Color32 color)
+    private float HeightOf(in Particle particle) =>
+        particle.Size * Motion.SizeY * LengthScale + Motion.Speed * VelocityScale;
+
+    private void AddCopy(Mesh shape, Vector3 centre, Vector3 size, Color32 color, Quaternion roll)
     {
+        Quaternion turn = Transform.Rotation * roll;
         int first = Vertices.Count;
         foreach (int index in shape.Indices)
             Indices.Add(first + index);
         ReadOnlySpan<Vector2> uvs = shape.Uvs;
         for (int i = 0; i < shape.VertexCount; i++)
         {
-            Vertices.Add(centre + Transform.Rotation.Rotate(shape.Vertices[i] * size));
+            Vertices.Add(centre + turn.Rotate(shape.Vertices[i] * size));
             Colors.Add(color);
             Uvs.Add(i < uvs.Length ? uvs[i] : Vector2.Zero);
         }
@@ -92,7 +126,7 @@ public sealed class ParticleRenderer : Renderer
     private static void AddSquare(Vector3 centre, Vector3 across, Vector3 up, Color32 color)
     {
         int first = Vertices.Count;
-        Indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        Indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first + 2, first + 3, first]);
         foreach (Vector2 corner in Corners)
         {
             Vertices.Add(centre + across * (corner.X - 0.5f) + up * (corner.Y - 0.5f));

@@ -11,8 +11,29 @@ public enum ParticleScalingMode
 }
 
 /// <summary>
-/// Emits particles at a steady rate from its object and moves them along its local up axis, for the
-/// <see cref="ParticleRenderer"/> beside it to draw. <see cref="SimulationSpeed"/> scales all of its time.
+/// What a particle emitted by hand takes in place of the system's start values; what is left unset comes from those.
+/// </summary>
+public struct EmitParams
+{
+    public Vector3? Position { get; set; }
+
+    public Vector3? Velocity { get; set; }
+
+    public float? Size { get; set; }
+
+    /// <summary>In degrees, as <see cref="Particle.Rotation"/>.</summary>
+    public float? Rotation { get; set; }
+
+    public Color32? Color { get; set; }
+
+    /// <summary>In seconds; infinite for a particle that lives until it is taken away.</summary>
+    public float? Lifetime { get; set; }
+}
+
+/// <summary>
+/// Emits particles at a steady rate from its object, or by hand, and moves each by its velocity (at the start
+/// speed along its local up axis, unless emitted otherwise), for the <see cref="ParticleRenderer"/> beside it to
+/// draw. Particles live in its own space. <see cref="SimulationSpeed"/> scales all of its time.
 /// </summary>
 [Requires(typeof(ParticleRenderer))]
 public sealed class ParticleSystem : Component
@@ -23,10 +44,10 @@ public sealed class ParticleSystem : Component
     /// <summary>How many times faster than the frame time it runs; 0 holds it still.</summary>
     [Saved] public float SimulationSpeed { get; set; } = 1;
 
-    /// <summary>Particles a second.</summary>
+    /// <summary>Particles a second; 0 leaves emission to <see cref="Emit(int)"/>.</summary>
     [Saved] public float Rate { get; set; } = 10;
 
-    /// <summary>Seconds that each particle lives.</summary>
+    /// <summary>Seconds that each particle lives; infinity keeps each until it is taken away.</summary>
     [Saved] public float Lifetime { get; set; } = 1;
 
     /// <summary>Units a second along the object's local up axis.</summary>
@@ -34,7 +55,13 @@ public sealed class ParticleSystem : Component
 
     [Saved] public float StartSize { get; set; } = 0.1f;
 
+    /// <summary>The height of its particles to their width.</summary>
+    [Saved] public float StartSizeYMultiplier { get; set; } = 1;
+
     [Saved] public Color StartColor { get; set; } = Color.White;
+
+    /// <summary>The rotation that each particle starts with, in radians (a particle's own is in degrees).</summary>
+    [Saved] public float StartRotation { get; set; }
 
     [Saved] public int MaxParticles { get; set; } = 1000;
 
@@ -61,6 +88,30 @@ public sealed class ParticleSystem : Component
             system._owed = 0;
             system.Publish();
         }
+    }
+
+    /// <summary>Emits so many particles at once with the start values, as far as the cap allows.</summary>
+    public void Emit(int count) => Emit(default, count);
+
+    /// <summary>
+    /// Emits particles at once, as far as the cap allows, and sets the system playing so that they move and age.
+    /// </summary>
+    public void Emit(in EmitParams emit, int count = 1)
+    {
+        IsPlaying = true;
+        for (int i = 0; i < count && _live.Count < MaxParticles; i++)
+        {
+            Particle particle = Born(age: 0);
+            particle = new Particle(emit.Position ?? particle.Position, emit.Size ?? particle.Size,
+                emit.Color ?? particle.Color)
+            {
+                Velocity = emit.Velocity ?? particle.Velocity,
+                Rotation = emit.Rotation ?? particle.Rotation,
+                Lifetime = emit.Lifetime ?? particle.Lifetime,
+            };
+            _live.Add((particle, 0));
+        }
+        Publish();
     }
 
     /// <summary>Copies the live particles, oldest first, as far as the buffer reaches; returns the count.</summary>
@@ -97,27 +148,40 @@ public sealed class ParticleSystem : Component
         for (int i = _live.Count - 1; i >= 0; i--)
         {
             (Particle particle, float age) = _live[i];
-            if (age + step >= Lifetime)
+            if (age + step >= particle.Lifetime)
                 _live.RemoveAt(i);
             else
-                _live[i] = (particle with { Position = particle.Position + Vector3.Up * (StartSpeed * step) },
-                    age + step);
+                _live[i] = (particle with { Position = particle.Position + particle.Velocity * step }, age + step);
         }
         for (_owed += Rate * step; _owed >= 1 && _live.Count < MaxParticles; _owed--)
         {
             // Each one is born at its own moment within the step, so a steady stream stays evenly spaced.
             float age = (_owed - 1) / Rate;
-            _live.Add((new Particle(Vector3.Up * (StartSpeed * age), StartSize, StartColor), age));
+            _live.Add((Born(age), age));
         }
         _owed = Math.Min(_owed, 1);
         Publish();
+    }
+
+    /// <summary>A particle with the start values, as far as it has come at that age.</summary>
+    private Particle Born(float age)
+    {
+        Vector3 velocity = Vector3.Up * StartSpeed;
+        return new Particle(velocity * age, StartSize, StartColor)
+        {
+            Velocity = velocity,
+            Rotation = StartRotation * Maths.RadToDeg,
+            Lifetime = Lifetime,
+        };
     }
 
     private void Publish()
     {
         Vector3 scale = Vector3.Abs(Transform.LocalScale);
         float grow = ScalingMode == ParticleScalingMode.Local ? MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) : 1;
-        List<Particle> particles = GetComponent<ParticleRenderer>()!.Particles;
+        ParticleRenderer renderer = GetComponent<ParticleRenderer>()!;
+        renderer.Motion = (StartSizeYMultiplier, StartSpeed * SimulationSpeed);
+        List<Particle> particles = renderer.Particles;
         particles.Clear();
         foreach ((Particle particle, _) in _live)
             particles.Add(particle with { Size = particle.Size * grow });

@@ -15,8 +15,7 @@ public partial class Texture : Asset
     /// <summary>All of its bytes start at zero.</summary>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba32, bool mipmaps = false)
     {
-        if (width is < 1 or > MaxSize || height is < 1 or > MaxSize)
-            throw new ArgumentException($"A texture is 1 to {MaxSize} texels each way, not {width} x {height}.");
+        CheckSize(width, height);
         (Width, Height, Format, Mipmaps) = (width, height, format, mipmaps);
     }
 
@@ -28,9 +27,9 @@ public partial class Texture : Asset
 
     public static Texture Clear => Plain(ref field, "Clear", Color.Clear);
 
-    public int Width { get; }
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     public Vector2 Size => new(Width, Height);
 
@@ -41,6 +40,16 @@ public partial class Texture : Asset
     public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
 
     public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
+
+    /// <summary>
+    /// How much sharper it stays when seen at a slant, from 1 (not at all) to 16; it needs mipmaps and a filter that
+    /// blends them to show. A device that cannot do it draws as with 1.
+    /// </summary>
+    public int AnisoLevel
+    {
+        get;
+        set => field = Math.Clamp(value, 1, 16);
+    } = 1;
 
     public int BytesPerTexel => Format switch { TextureFormat.Rgba32 => 4, TextureFormat.Rgb24 => 3, _ => 1 };
 
@@ -70,6 +79,52 @@ public partial class Texture : Asset
             ? (first, first + count)
             : (Math.Min(_changedRows.First, first), Math.Max(_changedRows.End, first + count));
         return rows;
+    }
+
+    /// <summary>
+    /// Sends what was written to the graphics device now, where it would otherwise go at the next draw. Without a
+    /// graphics context, or off the main thread, it stays for that draw.
+    /// </summary>
+    public void Apply()
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        if (Gpu.IsAttached && App.IsMainThread && this is not RenderTexture)
+            OnGpu.Upload();
+    }
+
+    /// <summary>Gives it another size in the same format. All of its texels start at zero again.</summary>
+    public void Resize(int width, int height)
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        if (this is RenderTexture)
+            throw new InvalidOperationException($"{this} is a render texture; take another of the size wanted.");
+        CheckSize(width, height);
+        if ((width, height) == (Width, Height) && _file is null)
+        {
+            Texels.AsSpan().Clear();
+            _changedRows = (0, Height);
+            return;
+        }
+        (Width, Height, _data, _file, _changedRows) = (width, height, null, null, default);
+        LeaveGpu();
+    }
+
+    /// <summary>
+    /// Takes the picture of a PNG or JPEG file, and its size, keeping its own format. Any thread may call for a
+    /// texture that the main thread has not seen yet.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are no whole image; the texture stays as it was.</exception>
+    public void LoadImage(ReadOnlySpan<byte> file)
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        Texture picture = Decode(file, Name);
+        Resize(picture.Width, picture.Height);
+        if (Format == TextureFormat.Rgba32)
+        {
+            picture.Data.CopyTo(EditRows(0, Height));
+            return;
+        }
+        SetPixels(picture.GetPixels());
     }
 
     /// <summary>A place outside the texture is brought inside by the wrap mode.</summary>
@@ -170,6 +225,12 @@ public partial class Texture : Asset
         int period = WrapMode == WrapMode.Mirror ? 2 * size : size;
         int inPeriod = (index % period + period) % period;
         return inPeriod < size ? inPeriod : period - 1 - inPeriod;
+    }
+
+    private static void CheckSize(int width, int height)
+    {
+        if (width is < 1 or > MaxSize || height is < 1 or > MaxSize)
+            throw new ArgumentException($"A texture is 1 to {MaxSize} texels each way, not {width} x {height}.");
     }
 
     private void CheckBlock(int x, int y, int width, int height)

@@ -9,7 +9,9 @@ local function report(problem, thread)
     local ok, text = pcall(tostring, problem)
     text = ok and type(text) == "string" and text or "an error of type " .. type(problem)
     local trace = thread and debug.traceback(thread, text) or debug.traceback(text, 2)
-    log_error((trace:gsub("\n\t%[glue%][^\n]*", "")))
+    -- What called the listener is this file's own business, not the script's.
+    trace = trace:gsub("\n\t%[C%]: in function 'xpcall'.*", ""):gsub("\n\t%[glue%][^\n]*", "")
+    log_error(trace)
 end
 
 local function expect(value, kind, member)

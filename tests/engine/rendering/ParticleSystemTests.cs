@@ -82,11 +82,71 @@ public sealed class ParticleSystemTests : Stage
         Assert.False(picture[66, 66].R > 0.5f);
     }
 
+    [Fact]
+    public void Particles_stretch_by_their_height_multiplier_length_scale_and_speed()
+    {
+        ParticleSystem system = Stream(x: 50);
+        (system.StartSize, system.Lifetime) = (10, 100);
+        system.Transform.Position = new Vector3(50, 20, 0);
+        ParticleRenderer renderer = system.GetComponent<ParticleRenderer>()!;
+        Host.Step();
+        system.SimulationSpeed = 0.0001f;
+        int Height() => Draw().Count(color => color.R > 0.5f, new Rect(50, 0, 1, 100));
+
+        Assert.InRange(Height(), 9, 11);
+        system.StartSizeYMultiplier = 2;
+        renderer.LengthScale = 1.5f;
+        Assert.InRange(Height(), 29, 31);
+        // 60 units a second at a ten-thousandth of the speed.
+        renderer.VelocityScale = 1000;
+        Assert.InRange(Height(), 34, 37);
+        Assert.InRange(Draw().Count(color => color.R > 0.5f, new Rect(0, 20, 100, 1)), 9, 11);
+    }
+
     private static ParticleSystem Stream(float x)
     {
         var system = Add<ParticleSystem>(x, 10);
         system.GetComponent<ParticleRenderer>()!.Material!.MainTexture = Texture.White;
         (system.Rate, system.Lifetime, system.StartSpeed, system.StartSize) = (30, 2, 60, 4);
         return system;
+    }
+
+    [Fact]
+    public void Particles_emitted_by_hand_live_for_ever_move_by_their_own_velocity_and_turn_by_their_rotation()
+    {
+        var system = Add<ParticleSystem>(0, 0);
+        system.GetComponent<ParticleRenderer>()!.Material!.MainTexture = Texture.White;
+        (system.Rate, system.Lifetime, system.StartSize, system.StartSpeed) = (0, float.PositiveInfinity, 30, 0);
+        system.StartRotation = MathF.PI / 4;
+        system.Stop();
+        system.Emit(new EmitParams { Position = new Vector3(25, 50, 0), Color = new Color32(255, 0, 0, 255) });
+        system.Emit(new EmitParams
+        {
+            Position = new Vector3(75, 20, 0),
+            Velocity = new Vector3(0, 30, 0),
+            Rotation = 0,
+            Color = new Color32(0, 255, 0, 128),
+        });
+        Assert.True(system.IsPlaying);
+
+        Host.StepSeconds(20);
+        var live = new Particle[4];
+        Assert.Equal(2, system.GetParticles(live));
+        Assert.Equal((45f, float.PositiveInfinity), (live[0].Rotation, live[0].Lifetime));
+        Assert.Equal(new Vector3(75, 20 + 30 * 20, 0), live[1].Position, (a, b) => Vector3.Distance(a, b) < 1);
+
+        // The start rotation turns the first into a diamond; the second, brought back, stays upright.
+        live[1] = live[1] with { Position = new Vector3(75, 50, 0), Velocity = Vector3.Zero };
+        system.SetParticles(live, 2);
+        Picture picture = Draw();
+        Assert.True(picture.Shows(25, 50, Color.Red) && picture.Shows(25, 68, Color.Red));
+        Assert.False(picture.Shows(37, 62, Color.Red));
+        Assert.True(picture.Shows(87, 62, new Color(0, 128 / 255f, 0)));
+        Assert.False(picture.Shows(75, 68, new Color(0, 128 / 255f, 0)));
+
+        // The cap holds for emission by hand too.
+        system.MaxParticles = 3;
+        system.Emit(5);
+        Assert.Equal(3, system.ParticleCount);
     }
 }

@@ -56,6 +56,58 @@ public class TextureTests
         Assert.Throws<ArgumentException>(() => texture.GetPixels(2, 0, 2, 1));
     }
 
+    [Fact]
+    public void A_texture_takes_another_size_or_an_image_in_place_and_keeps_its_format()
+    {
+        var texture = new Texture(4, 4, TextureFormat.Rgb24) { Name = "face" };
+        texture.SetPixel(1, 1, Color.Red);
+        texture.Resize(8, 2);
+        Assert.Equal((8, 2, TextureFormat.Rgb24), (texture.Width, texture.Height, texture.Format));
+        Assert.All(texture.GetPixels(), texel => Assert.Equal(new Color32(0, 0, 0), texel));
+        Assert.Throws<ArgumentException>(() => texture.Resize(0, 4));
+        Assert.Throws<InvalidOperationException>(() => new RenderTexture(4, 4).Resize(2, 2));
+
+        texture.LoadImage(RedBelowBlue().EncodeToPng());
+        Assert.Equal((32, 33, TextureFormat.Rgb24), (texture.Width, texture.Height, texture.Format));
+        Assert.Equal(((Color32)Color.Red, (Color32)Color.Blue), (texture.GetPixels()[0], texture.GetPixels()[^1]));
+        Assert.Contains("'face'", Assert.Throws<InvalidDataException>(() => texture.LoadImage("no"u8)).Message);
+        Assert.Equal((32, 33), (texture.Width, texture.Height));
+    }
+
+    [Fact]
+    public void Applying_uploads_at_once_and_a_resized_texture_goes_up_at_its_new_size()
+    {
+        using var host = TestHost.WithGraphics(16, 16);
+        var texture = new Texture(2, 2) { AnisoLevel = 3 };
+        texture.Apply();
+        texture.SetPixel(1, 0, Color.Green);
+        Assert.Equal((Color32)Color.Clear, OnDevice(texture)[1]);
+        texture.Apply();
+        Assert.Equal((Color32)Color.Green, OnDevice(texture)[1]);
+        // Where the device can sharpen slanted views, the texture asks for its level.
+        Gpu.Gl.GetTexParameter(Silk.NET.OpenGL.GLEnum.Texture2D, (Silk.NET.OpenGL.GLEnum)0x84FE, out float level);
+        Assert.Equal(Gpu.Gl.GetError() == Silk.NET.OpenGL.GLEnum.NoError ? 3 : 0, level);
+
+        texture.Resize(3, 1);
+        texture.SetPixel(2, 0, Color.Blue);
+        texture.Apply();
+        Assert.Equal(3, OnDevice(texture).Length);
+        Assert.Equal((Color32)Color.Blue, OnDevice(texture)[2]);
+        Assert.Equal(16, new Texture(1, 1) { AnisoLevel = 40 }.AnisoLevel);
+    }
+
+    /// <summary>What the graphics device holds, without drawing.</summary>
+    private static unsafe Color32[] OnDevice(Texture texture)
+    {
+        Silk.NET.OpenGL.GL gl = Gpu.Gl;
+        gl.BindTexture(Silk.NET.OpenGL.GLEnum.Texture2D, texture.OnGpu.Handle);
+        var texels = new Color32[texture.Width * texture.Height];
+        fixed (Color32* first = texels)
+            gl.GetTexImage(Silk.NET.OpenGL.GLEnum.Texture2D, 0, Silk.NET.OpenGL.GLEnum.Rgba,
+                Silk.NET.OpenGL.GLEnum.UnsignedByte, first);
+        return texels;
+    }
+
     private static Texture RedBelowBlue()
     {
         var texture = new Texture(32, 33);

@@ -100,6 +100,22 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_from_a_bundle_enables_its_deepest_objects_before_its_first_start()
+    {
+        Assert.NotNull(Bundle.Load(TestBundles.Scene("Scenes/Space.scene", """
+            { "children": [
+                { "name": "root", "components": { "Probe": {} } },
+                { "name": "far", "children": [ { "name": "deep", "components": { "Probe": {} },
+                                                 "children": [ { "name": "deeper", "components": { "Probe": {} } } ] } ] } ] }
+            """)));
+        Probe.Take();
+        SceneLoad.Start("Space");
+        _host.Step(3);
+        string hooks = Probe.Take();
+        Assert.StartsWith("root.wake root.enable deep.wake deep.enable deeper.wake deeper.enable root.start", hooks);
+    }
+
+    [Fact]
     public void Searches_go_depth_first_and_skip_inactive_objects_unless_asked()
     {
         Probe root = Probe.Add("root"), hidden = Probe.Add("x", root), deep = Probe.Add("leaf", hidden);

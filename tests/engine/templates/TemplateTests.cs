@@ -66,6 +66,7 @@ public sealed class TemplateTests : IDisposable
         var error = Assert.Throws<TemplateException>(() => Template.Parse(Ship.Replace(right, wrong), "Ship.prefab"));
         Assert.StartsWith("Ship.prefab, ", error.Message);
         Assert.Contains(expected, error.Message);
+        Assert.DoesNotContain("LineNumber", error.Message);
         Assert.True(Scene.Roots.IsEmpty);
     }
 

@@ -33,6 +33,19 @@ public sealed class GameResMgrTests : ResourceFixture
     }
 
     [Fact]
+    public void A_failed_load_is_told_with_the_scripts_line_and_the_reason()
+    {
+        Start();
+        EngineConsole.ScriptPlace = Lua.State.Where;
+
+        Lua.Run("local a = 1\nlocal ui = res:LoadPrefabSync('UI/Helo.prefab')");
+
+        string error = Assert.Single(Host.Errors);
+        Assert.Matches(@"\] sync load single asset path=ui/helo.prefab fail! test\.lua:2: \w", error);
+        EngineConsole.ScriptPlace = static () => null;
+    }
+
+    [Fact]
     public void Scripts_get_atlas_sprites_by_name_and_run_groups()
     {
         AddImages();

@@ -85,7 +85,9 @@ public sealed class PackerTests : PackFixture
     public void The_same_input_gives_the_same_bytes_and_a_change_touches_only_its_own_files()
     {
         Write("assets/Icons.spriteatlas/a.png", TestBundles.Png(Color.White));
-        Write("assets/Title.prefab", """{ "x": { "asset": "Icons.spriteatlas#a" } }""");
+        Write("assets/Title.prefab", """
+            { "components": { "SpriteRenderer": { "sprite": { "asset": "Icons.spriteatlas#a" } } } }
+            """);
         string[] first = Snapshot(Pack());
 
         PackOptions intoTheContent = Options with { Output = Folder.PathOf("content/out") };
@@ -124,7 +126,9 @@ public sealed class PackerTests : PackFixture
     {
         foreach (string name in new[] { "Boot", "Far", "Map/A", "Shared" })
             Write($"assets/{name}.txt", name);
-        Write("assets/Title.prefab", """{ "x": { "asset": "Shared.txt" } }""");
+        Write("assets/Title.prefab", """
+            { "components": { "SpriteRenderer": { "sprite": { "asset": "Shared.txt" } } } }
+            """);
         Write("Datas/app.iex", $"SUBPACKAGE={type}");
         Write("Datas/preload.csv", "Boot.txt");
         Write("Datas/res_minimum.csv", "Title.prefab");

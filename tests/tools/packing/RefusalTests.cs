@@ -7,7 +7,7 @@ public sealed class RefusalTests : PackFixture
     public RefusalTests()
     {
         Write("lua/ui/View.lua", "return 1");
-        Write("assets/A.prefab", """{ "x": { "asset": "B.prefab" } }""");
+        Write("assets/A.prefab", Refers("B.prefab"));
         Write("assets/B.prefab", "{}");
         Write("assets/Pic.png", TestBundles.Png(Color.White));
         Write("assets/Icons.spriteatlas/gem.png", TestBundles.Png(Color.White));
@@ -18,15 +18,15 @@ public sealed class RefusalTests : PackFixture
     [InlineData("lua/ui_view.lua", "", "ui/View.lua and ")]
     [InlineData("lua/notes.txt", "", "only \".lua\"")]
     [InlineData("assets/a.PREFAB", "{}", "both be stored as 'a.prefab'")]
-    [InlineData("assets/C.prefab", """{ "x": { "asset": "C.prefab" } }""", "c.prefab -> c.prefab")]
+    [InlineData("assets/C.prefab", "@C.prefab", "c.prefab -> c.prefab")]
     [InlineData(
-        "assets/B.prefab", """{ "x": { "asset": "a.prefab" } }""",
+        "assets/B.prefab", "@a.prefab",
         "a.prefab -> b.prefab -> a.prefab", "assets/A.prefab")]
-    [InlineData("assets/C.prefab", """{ "x": { "asset": "Gone.png" } }""", "refers to 'Gone.png'")]
-    [InlineData("assets/C.prefab", """{ "x": { "asset": "Icons.spriteatlas#coin" } }""", "#coin")]
-    [InlineData("builtin/C.prefab", """{ "x": { "asset": "Pic.png" } }""", "not under builtin/")]
+    [InlineData("assets/C.prefab", "@Gone.png", "refers to 'Gone.png'")]
+    [InlineData("assets/C.prefab", "@Icons.spriteatlas#coin", "#coin")]
+    [InlineData("builtin/C.prefab", "@Pic.png", "not under builtin/")]
     [InlineData("assets/C.prefab", "{\n nonsense", "line 2")]
-    [InlineData("assets/C.prefab", """{ "x": { "asset": "\ud800" } }""", "surrogate")]
+    [InlineData("assets/C.prefab", "@\\ud800", "surrogate")]
     [InlineData("assets/C.mat", """{ "shader": "No/Such" }""", "no shader 'No/Such'")]
     [InlineData("assets/C.shader", "#pragma blend", "line 1")]
     [InlineData("assets/C.shadervariants", """{ "Gone.shader": [] }""", "refers to 'Gone.shader'")]
@@ -50,13 +50,60 @@ public sealed class RefusalTests : PackFixture
         PackResult previous = Pack();
         string[] before = Snapshot(previous);
         Write("lua/Main.lua", "return 'changed'");
-        Write(path, content);
+        Write(path, content.StartsWith('@') ? Refers(content[1..]) : content);
 
         string message = Assert.Throws<PackException>(() => Pack()).Message;
 
         Assert.Contains(blamed ?? path, message);
         Assert.Contains(reason, message);
         Assert.Equal(before, Snapshot(previous));
+    }
+
+    private static string Refers(string asset) =>
+        $$"""{ "components": { "SpriteRenderer": { "sprite": { "asset": "{{asset}}" } } } }""";
+
+    [Fact]
+    public void Every_mistake_of_every_template_is_told_at_once_with_its_line_object_and_the_valid_names()
+    {
+        Write("assets/UI/Hail.prefab", """
+            {
+              "name": "Hail",
+              "components": { "Canvas": {} },
+              "children": [
+                { "name": "Button",
+                  "components": {
+                    "Image": { "colr": "#FFC857" },
+                    "UIButon": {} } },
+                { "name": "Text",
+                  "components": {
+                    "RichLabel": { "alignment": "Middle", "color": "#12" } } } ]
+            }
+            """);
+        Write("assets/UI/Other.prefab", """{ "layers": 5 }""");
+
+        string[] lines = Assert.Throws<PackException>(() => Pack()).Message.Split('\n');
+
+        Assert.Collection(
+            lines.Where(line => line.Contains("Hail.prefab")),
+            line => Assert.EndsWith(
+                "Hail.prefab, line 7, object 'Hail/Button', field 'Image.colr': Image has no such field; "
+                + "valid: color, kind, enabled, sprite, material, fillAmount, fillMethod, fillReversed, "
+                + "RaycastTarget, fillStartAngle, preserveAspect, AlphaHitThreshold, ...",
+                line),
+            line => Assert.Contains(
+                "Hail.prefab, line 8, object 'Hail/Button', field 'UIButon': there is no such component; "
+                + "valid: UIButton, ",
+                line),
+            line => Assert.Matches(
+                "Hail.prefab, line 11, object 'Hail/Text', field 'RichLabel.alignment': "
+                + "expected one of TopLeft, .*Center",
+                line),
+            line => Assert.Contains(
+                "Hail.prefab, line 11, object 'Hail/Text', field 'RichLabel.color': expected \"#RRGGBB\"", line));
+        Assert.Contains(lines, line => line.EndsWith(
+            "Other.prefab, line 1, object 'Other', field 'layers': "
+            + "expected name, active, layer, tag, components or children; "
+            + "valid: layer, name, tag, active, children, components"));
     }
 
     [Fact]

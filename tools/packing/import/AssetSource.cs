@@ -60,7 +60,7 @@ internal sealed record AssetSource(string Path, SourceFile File, SourceFile? Sid
         }
         catch (JsonException error)
         {
-            throw new PackException($"{file}:{(error.LineNumber ?? 0) + 1}: {error.Message}");
+            throw new PackException(JsonMistake.Describe(file.ToString(), error));
         }
     }
 

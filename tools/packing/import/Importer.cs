@@ -26,8 +26,8 @@ internal static class Importer
     private static BundleWriter Add(AssetSource source, BundleWriter bundle, ImportCache cache) =>
         source.Extension switch
         {
-            ".prefab" => bundle.AddTemplate(source.Path, source.File.ReadText()),
-            ".scene" => bundle.AddScene(source.Path, source.File.ReadText()),
+            ".prefab" => bundle.AddTemplate(source.Path, Checked(source)),
+            ".scene" => bundle.AddScene(source.Path, Checked(source)),
             ".png" or ".jpg" or ".jpeg" => new SourceImage(source, cache).AddTo(bundle),
             ".spriteatlas" => AtlasImporter.Import(source, bundle, cache),
             ".glb" or ".gltf" => ModelImporter.Import(source, bundle),
@@ -50,6 +50,14 @@ internal static class Importer
            from keywords in (shader.Value ?? []).DefaultIfEmpty()
            select (shader.Key, (keywords ?? []).OfType<string>().ToArray()),
     ];
+
+    /// <summary>A template's text, once it holds none of the mistakes that would stop it loading.</summary>
+    private static string Checked(AssetSource source)
+    {
+        string json = source.File.ReadText();
+        PackException.ThrowIfAny(TemplateCheck.Run(json, source.File.ToString()));
+        return json;
+    }
 
     private static string? Try(AssetSource source, BundleWriter bundle, ImportCache cache)
     {

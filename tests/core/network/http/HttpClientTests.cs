@@ -58,6 +58,7 @@ public sealed class HttpClientTests : HttpFixture
             new() { Url = Server.Serve("silent", HttpReply.Silence), Timeout = 50 },
             new() { Url = selfSigned.Serve("secret", Whole) },
             new() { Url = "ftp://127.0.0.1/a" },
+            new() { Url = $"http://127.0.0.1:{ClosedPort()}/unreachable" },
             new(),
         ];
         Assert.All(requests, request =>
@@ -68,6 +69,17 @@ public sealed class HttpClientTests : HttpFixture
             Assert.Empty(client.Bytes);
         });
         Assert.Equal(2, Server.Calls.Count(call => call.Path == "/cut"));
+        // Each attempt leaves one line that says where and why, and no stack.
+        var failures = Host.Console.Where(entry => entry.Message.Contains("_WebRequestRawBuffer")).ToList();
+        Assert.All(failures, entry => Assert.DoesNotContain('\n', entry.Message));
+        Assert.Contains(failures, entry => entry.Message.Contains("unreachable") && entry.Message.Contains("refused"));
+    }
+
+    private static int ClosedPort()
+    {
+        using var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        return ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     [Theory]

@@ -1,0 +1,302 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// Finds every mistake of a template without building it: unknown keys, components and fields, and values that the
+/// loader would refuse. Each is told with its file, line, object and field, as the loader would tell the first.
+/// </summary>
+public sealed class TemplateCheck
+{
+    private readonly List<string> _mistakes = [];
+    private readonly HashSet<string> _objectPaths = [];
+    private readonly string _file;
+    private readonly JsonLines _lines;
+    private string _object = "";
+
+    private TemplateCheck(string json, string file) => (_file, _lines) = (file, new JsonLines(json));
+
+    /// <returns>The mistakes, in the order of the text; none for a sound template.</returns>
+    public static IReadOnlyList<string> Run(string json, string file)
+    {
+        var check = new TemplateCheck(json, file);
+        JsonDocument document;
+        try
+        {
+            document = Template.Open(json, file);
+        }
+        catch (TemplateException mistake)
+        {
+            return [mistake.Message];
+        }
+        using (document)
+        {
+            string root = Path.GetFileNameWithoutExtension(file);
+            try
+            {
+                check._objectPaths.Add("");
+                check.CollectPaths(document.RootElement, "");
+                check.CheckObject(document.RootElement, "$", root);
+            }
+            // The parser lets half a surrogate pair through, and objects only when the text is read.
+            catch (InvalidOperationException mistake)
+            {
+                check._mistakes.Add($"{file}: {mistake.Message}");
+            }
+        }
+        return check._mistakes;
+    }
+
+    private void CollectPaths(JsonElement json, string path)
+    {
+        if (json.ValueKind != JsonValueKind.Object || !json.TryGetProperty("children", out JsonElement children)
+            || children.ValueKind != JsonValueKind.Array)
+            return;
+        foreach (JsonElement child in children.EnumerateArray())
+        {
+            string name = child.ValueKind == JsonValueKind.Object && child.TryGetProperty("name", out JsonElement n)
+                && n.ValueKind == JsonValueKind.String ? n.GetString()! : "SceneObject";
+            string childPath = path.Length == 0 ? name : $"{path}/{name}";
+            _objectPaths.Add(childPath);
+            CollectPaths(child, childPath);
+        }
+    }
+
+    private void CheckObject(JsonElement json, string where, string objectPath)
+    {
+        _object = objectPath;
+        if (json.ValueKind != JsonValueKind.Object)
+        {
+            Note(where, "", "expected { ... }");
+            return;
+        }
+        foreach (JsonProperty property in json.EnumerateObject())
+        {
+            string at = $"{where}.{property.Name}";
+            _object = objectPath;
+            switch (property.Name)
+            {
+                case "name" or "tag":
+                    Expect(property.Value, typeof(string), at, property.Name);
+                    break;
+                case "active":
+                    Expect(property.Value, typeof(bool), at, property.Name);
+                    break;
+                case "layer":
+                    if (Expect(property.Value, typeof(int), at, property.Name)
+                        && property.Value.GetInt32() is < 0 or > 31)
+                        Note(at, property.Name, "a layer runs from 0 to 31");
+                    break;
+                case "components":
+                    CheckComponents(property.Value, at);
+                    break;
+                case "children":
+                    if (property.Value.ValueKind != JsonValueKind.Array)
+                    {
+                        Note(at, property.Name, "expected [ ... ]");
+                        break;
+                    }
+                    int index = 0;
+                    foreach (JsonElement child in property.Value.EnumerateArray())
+                    {
+                        string name = child.ValueKind == JsonValueKind.Object
+                            && child.TryGetProperty("name", out JsonElement n) && n.ValueKind == JsonValueKind.String
+                                ? n.GetString()!
+                                : "SceneObject";
+                        CheckObject(child, $"{at}[{index++}]", $"{objectPath}/{name}");
+                    }
+                    break;
+                default:
+                    Note(at, property.Name, "expected name, active, layer, tag, components or children"
+                        + Closest(property.Name, ["name", "active", "layer", "tag", "components", "children"]));
+                    break;
+            }
+        }
+    }
+
+    private void CheckComponents(JsonElement json, string where)
+    {
+        if (json.ValueKind != JsonValueKind.Object)
+        {
+            Note(where, "components", "expected { ... }");
+            return;
+        }
+        foreach (JsonProperty property in json.EnumerateObject())
+        {
+            string at = $"{where}.{property.Name}";
+            if (ComponentTypes.Find(property.Name) is not { } type)
+                Note(at, property.Name, "there is no such component" + Closest(property.Name, ComponentTypes.Names));
+            else
+                CheckMembers(property.Value, type, at, type.Name);
+        }
+    }
+
+    private void CheckMembers(JsonElement json, Type type, string where, string owner)
+    {
+        if (json.ValueKind != JsonValueKind.Object)
+        {
+            Note(where, owner, "expected { ... }");
+            return;
+        }
+        foreach (JsonProperty property in json.EnumerateObject())
+        {
+            string at = $"{where}.{property.Name}", field = $"{owner}.{property.Name}";
+            if (SavedMember.Find(type, property.Name) is { } member)
+                CheckValue(property.Value, member.Type, at, field);
+            else
+            {
+                Note(at, field, $"{type.Name} has no such field"
+                    + Closest(property.Name, [.. SavedMember.Of(type).Select(m => m.Name).Distinct()]));
+            }
+        }
+    }
+
+    private void CheckValue(JsonElement json, Type type, string where, string field)
+    {
+        if (PlainValues.Covers(type))
+            Expect(json, type, where, field);
+        else if (json.ValueKind == JsonValueKind.Null && !type.IsValueType)
+            return;
+        else if (type.IsAssignableTo(typeof(EngineObject)))
+            CheckReference(json, where, field);
+        else if (SavedMember.ElementType(type) is { } element)
+        {
+            if (json.ValueKind != JsonValueKind.Array)
+            {
+                Note(where, field, "expected [ ... ]");
+                return;
+            }
+            int index = 0;
+            foreach (JsonElement item in json.EnumerateArray())
+                CheckValue(item, element, $"{where}[{index++}]", field);
+        }
+        else
+            CheckMembers(json, type, where, field);
+    }
+
+    private void CheckReference(JsonElement json, string where, string field)
+    {
+        if (Template.Reference(json, "asset") is not null)
+            return;
+        if (Template.Reference(json, "object") is { } path)
+        {
+            if (!_objectPaths.Contains(path))
+                Note(where, field, $"there is no object '{path}'" + Closest(path, [.. _objectPaths]));
+            return;
+        }
+        Note(where, field, """expected { "asset": path } or { "object": path }""");
+    }
+
+    private bool Expect(JsonElement json, Type type, string where, string field)
+    {
+        try
+        {
+            PlainValues.Read(json, type);
+            return true;
+        }
+        catch (Exception mistake) when (mistake is FormatException or OverflowException or ArgumentException
+            or InvalidOperationException)
+        {
+            Note(where, field, mistake.Message);
+            return false;
+        }
+    }
+
+    private void Note(string where, string field, string problem)
+    {
+        string place = $"{_file}, line {_lines.Of(where)}, object '{_object}'";
+        _mistakes.Add(field.Length > 0 ? $"{place}, field '{field}': {problem}" : $"{place}: {problem}");
+    }
+
+    /// <summary>The valid names, the nearest in spelling first.</summary>
+    private static string Closest(string wrong, IReadOnlyCollection<string> valid)
+    {
+        if (valid.Count == 0)
+            return "";
+        var sorted = valid
+            .OrderBy(name => Distance(wrong.ToLowerInvariant(), name.ToLowerInvariant()))
+            .ThenBy(name => name, StringComparer.Ordinal)
+            .Take(12)
+            .ToList();
+        return $"; valid: {string.Join(", ", sorted)}{(valid.Count > sorted.Count ? ", ..." : "")}";
+    }
+
+    private static int Distance(string a, string b)
+    {
+        Span<int> row = stackalloc int[b.Length + 1];
+        for (int j = 0; j <= b.Length; j++)
+            row[j] = j;
+        for (int i = 1; i <= a.Length; i++)
+        {
+            int diagonal = row[0];
+            row[0] = i;
+            for (int j = 1; j <= b.Length; j++)
+            {
+                int above = row[j];
+                row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (a[i - 1] == b[j - 1] ? 0 : 1));
+                diagonal = above;
+            }
+        }
+        return row[b.Length];
+    }
+
+    /// <summary>The line on which each value of a JSON text starts, by its path ("$.children[0].name").</summary>
+    private sealed class JsonLines
+    {
+        private readonly Dictionary<string, int> _lines = [];
+
+        public JsonLines(string json)
+        {
+            byte[] bytes = Encoding.UTF8.GetBytes(json);
+            var reader = new Utf8JsonReader(bytes, new JsonReaderOptions
+            {
+                CommentHandling = JsonCommentHandling.Skip,
+                AllowTrailingCommas = true,
+                MaxDepth = 128,
+            });
+            var paths = new Stack<(string Path, int Index)>();
+            string? pending = null;
+            int line = 1, counted = 0;
+            try
+            {
+                while (reader.Read())
+                {
+                    for (; counted < reader.TokenStartIndex; counted++)
+                        line += bytes[counted] == '\n' ? 1 : 0;
+                    if (reader.TokenType == JsonTokenType.PropertyName)
+                    {
+                        pending = $"{paths.Peek().Path}.{reader.GetString()}";
+                        _lines.TryAdd(pending, line);
+                        continue;
+                    }
+                    if (reader.TokenType is JsonTokenType.EndObject or JsonTokenType.EndArray)
+                    {
+                        paths.Pop();
+                        continue;
+                    }
+                    string path = pending ?? ItemPath(paths);
+                    pending = null;
+                    _lines.TryAdd(path, line);
+                    if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
+                        paths.Push((path, 0));
+                }
+            }
+            catch (Exception mistake) when (mistake is JsonException or InvalidOperationException)
+            {
+                // The document itself is refused with its own line; this map only serves sound ones.
+            }
+        }
+
+        public int Of(string path) => _lines.GetValueOrDefault(path, 1);
+
+        private static string ItemPath(Stack<(string Path, int Index)> paths)
+        {
+            if (paths.Count == 0)
+                return "$";
+            (string parent, int index) = paths.Pop();
+            paths.Push((parent, index + 1));
+            return $"{parent}[{index}]";
+        }
+    }
+}

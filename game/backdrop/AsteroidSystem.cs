@@ -1,0 +1,4 @@
+namespace Nebrix;
+
+/// <summary>The parent of the backdrop's asteroid fields.</summary>
+public partial class AsteroidSystem : Component;

@@ -1,0 +1,74 @@
+using Core;
+
+namespace Game.Tests;
+
+/// <summary>However a script is called back, its error reads the same, on the console and in the log.</summary>
+public sealed class ScriptErrorTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly TestLua _lua = new();
+    private readonly TestGameServer _server = new();
+    private readonly StringWriter _printed = new();
+    private readonly List<(string Message, string Stack, EntryKind Kind)> _heard = [];
+
+    public ScriptErrorTests()
+    {
+        EngineConsole.Output = _printed;
+        EngineConsole.Written += Hear;
+    }
+
+    public void Dispose()
+    {
+        EngineConsole.Written -= Hear;
+        _server.Dispose();
+        _lua.Dispose();
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData("SimpleTimer.AddTimer(0, 0, function() error('boom') end)")]
+    [InlineData("SimpleTimer.AddLuaTimer(0, 0, function() error('boom') end)")]
+    [InlineData("Engine.SceneObject('M').transform:DOMoveEx(1, 1, 1, 0.01):OnCompleteEx(function() error('boom') end)")]
+    [InlineData("Looper.Update:Add(function() if not done then done = true error('boom') end end)")]
+    [InlineData("Routine.Start(function() Routine.WaitFrames(1) error('boom') end)")]
+    [InlineData("""
+        local net = Game.Framework.GameNetMgr.Ins
+        net.OnNetClientConnected = function() error('boom') end
+        net:ConnectGame('127.0.0.1', port)
+        """)]
+    [InlineData("""
+        local net = Game.Framework.GameNetMgr.Ins
+        net.OnNetClientRecv = function() error('boom') end
+        net:ConnectGame('127.0.0.1', port)
+        """)]
+    public void A_callback_error_gives_the_scripts_place_and_traceback_and_nothing_of_the_host(string script)
+    {
+        _lua["port"] = _server.Port;
+        _lua.Run(script);
+        if (script.Contains("ConnectGame"))
+            _server.Accept().Send(TestGameServer.Frame(1));
+
+        _host.StepUntil(() =>
+        {
+            LoomTools.Tick(0);
+            return _heard.Any(entry => entry.Kind is EntryKind.Error or EntryKind.Exception);
+        });
+
+        var (message, stack, kind) =
+            Assert.Single(_heard, entry => entry.Kind is EntryKind.Error or EntryKind.Exception);
+        Assert.Equal(EntryKind.Error, kind);
+        Assert.Matches(@"(^|\s|:)test\.lua:\d+: boom\nstack traceback:\n\t", message);
+        Assert.Equal("", stack);
+        string printed = _printed.ToString();
+        Assert.Contains("test.lua", printed);
+        Assert.All(new[] { message, printed }, text =>
+        {
+            Assert.DoesNotContain("   at ", text);
+            Assert.DoesNotContain("LuaException", text);
+            Assert.DoesNotContain("StellvaneSupport", text);
+            Assert.DoesNotContain(".cs:", text);
+        });
+    }
+
+    private void Hear(string message, string stack, EntryKind kind) => _heard.Add((message, stack, kind));
+}
