@@ -77,9 +77,10 @@ public sealed class CameraFrame
     /// Covers a target with a texture through one pass of a material, or as it is without one. The target keeps what
     /// the material's blending leaves of it.
     /// </summary>
+    /// <param name="mesh">Spans -0.5 to 0.5 like <see cref="Shapes.Quad"/>; null for the one quad.</param>
     /// <exception cref="ArgumentOutOfRangeException">The material has no such pass.</exception>
-    public void Blit(Texture source, RenderTexture target, Material? material = null, int pass = -1) =>
-        RenderPipeline.BlitWithin(source, target, material, pass);
+    public void Blit(Texture source, RenderTexture target, Material? material = null, int pass = -1, Mesh? mesh = null) =>
+        RenderPipeline.BlitWithin(source, target, material, pass, mesh);
 
     /// <summary>Copies a target's picture onto another, stretched to its size: faster than a blit.</summary>
     public void Copy(RenderTexture source, RenderTexture target)
@@ -93,6 +94,32 @@ public sealed class CameraFrame
     }
 
     /// <summary>An overlay camera's frame gives the base camera's frame.</summary>
+    /// <summary>
+    /// Gives a target the picture of one of this frame's temporaries, as a copy would, but at no cost: the temporary
+    /// is left with the target's old picture.
+    /// </summary>
+    /// <exception cref="ArgumentException">It is no temporary of this frame, or their sizes differ.</exception>
+    public void MoveInto(RenderTexture temporary, RenderTexture target)
+    {
+        if (!Holds(temporary))
+            throw new ArgumentException($"{temporary} is no temporary target of {Camera}'s frame.");
+        ObjectDisposedException.ThrowIf(target.IsDestroyed, target);
+        if (temporary.Size != target.Size || temporary.Format != target.Format || temporary == target)
+            throw new ArgumentException($"{temporary} cannot take the place of {target}'s picture.");
+        if (Gpu.IsAttached)
+            target.OnGpu.SwapColors(temporary.OnGpu);
+    }
+
+    private bool Holds(RenderTexture texture)
+    {
+        foreach ((_, RenderTexture held) in _temporaries)
+        {
+            if (held == texture)
+                return true;
+        }
+        return false;
+    }
+
     internal void Begin(Camera camera, CameraData? data, CameraFrame? baseFrame)
     {
         (Camera, Data, IsOverlay, _base) = (camera, data, baseFrame is not null, baseFrame);

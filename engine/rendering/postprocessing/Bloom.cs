@@ -1,8 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// Draws a volume's bloom onto a camera's picture: the bright parts at half size, halved again for each step of
-/// diffusion, blended back up level by level, and the result added onto the picture.
+/// Draws a volume's bloom onto a camera's picture: the bright parts at a quarter of its size, halved again for each
+/// further step of diffusion, added back up level by level, and the result added onto the picture. Each step past
+/// the first full-size read works on a sixteenth of the pixels or fewer, so the whole costs little more than one
+/// full-screen blit.
 /// </summary>
 internal static class Bloom
 {
@@ -20,11 +22,11 @@ internal static class Bloom
         ? field
         : field = StockAssets.Keep(new Material(Shader.Find("Engine/Bloom")!));
 
-    /// <summary>How many levels a diffusion asks for, at most as many as halving the picture allows.</summary>
+    /// <summary>How many levels a diffusion asks for, at most as many as halving the first level allows.</summary>
     public static int LevelCount(float diffusion, int width, int height)
     {
         int levels = Math.Clamp((int)MathF.Round(diffusion), 1, MostLevels);
-        for (int side = Math.Min(width, height) / 2; levels > 1 && side >> (levels - 1) < 2;)
+        for (int side = Math.Min(width, height); levels > 1 && side >> (levels - 1) < 2;)
             levels--;
         return levels;
     }
@@ -38,8 +40,8 @@ internal static class Bloom
         material.SetFloat(IntensityId, settings.Intensity);
         material.SetColor(ColorId, settings.Color);
 
-        int width = Math.Max(picture.Width / 2, 1), height = Math.Max(picture.Height / 2, 1);
-        int levels = LevelCount(settings.Diffusion, width * 2, height * 2);
+        int width = Math.Max(picture.Width / 4, 1), height = Math.Max(picture.Height / 4, 1);
+        int levels = LevelCount(settings.Diffusion, width, height);
         Texture source = picture;
         for (int i = 0; i < levels; i++)
         {

@@ -9,7 +9,7 @@
 #pragma color _Color 1 1 1 1
 
 #pragma fragment
-// Four bilinear taps between texels average a block of sixteen.
+// Four bilinear taps a texel from the middle average a block of sixteen texels.
 vec3 box(vec2 uv, float spread)
 {
     vec4 d = _SourceTexel.xyxy * vec4(-spread, -spread, spread, spread);
@@ -19,14 +19,23 @@ vec3 box(vec2 uv, float spread)
 
 #pragma pass Prefilter
 #pragma fragment
-void main()
+// What of a colour passes the threshold, fading in over the knee below it.
+vec3 bright(vec3 color)
 {
-    vec3 color = box(vUv, 1);
     float brightness = max(color.r, max(color.g, color.b));
     float knee = max(_Threshold * _SoftKnee, 1e-4);
     float soft = clamp(brightness - _Threshold + knee, 0, 2 * knee);
     soft = soft * soft / (4 * knee);
-    fragColor = vec4(color * max(soft, brightness - _Threshold) / max(brightness, 1e-4), 1);
+    return color * max(soft, brightness - _Threshold) / max(brightness, 1e-4);
+}
+
+// Each tap is thresholded on its own, so that a bright speck is not lost among the dark around it.
+void main()
+{
+    vec4 d = _SourceTexel.xyxy * vec4(-1, -1, 1, 1);
+    vec3 sum = bright(texture(_MainTex, vUv + d.xy).rgb) + bright(texture(_MainTex, vUv + d.zy).rgb)
+        + bright(texture(_MainTex, vUv + d.xw).rgb) + bright(texture(_MainTex, vUv + d.zw).rgb);
+    fragColor = vec4(sum * 0.25, 1);
 }
 
 #pragma pass Down
@@ -42,7 +51,7 @@ void main()
 #pragma fragment
 void main()
 {
-    fragColor = vec4(box(vUv, 0.5), _Scatter);
+    fragColor = vec4(texture(_MainTex, vUv).rgb, _Scatter);
 }
 
 #pragma pass Composite
@@ -50,5 +59,5 @@ void main()
 #pragma fragment
 void main()
 {
-    fragColor = vec4(box(vUv, 0.5) * _Intensity * _Color.rgb, 1);
+    fragColor = vec4(texture(_MainTex, vUv).rgb * _Intensity * _Color.rgb, 1);
 }

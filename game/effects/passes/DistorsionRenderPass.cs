@@ -1,8 +1,13 @@
 using Core;
 
-/// <summary>Copies the camera's picture through the distortion material into a temporary texture and back.</summary>
+/// <summary>
+/// Copies the camera's picture through the distortion material into a temporary texture, which then becomes the
+/// picture.
+/// </summary>
 public sealed class DistorsionRenderPass : RenderPass
 {
+    private static Mesh? _grid;
+
     private Material? m_DistorsionMat;
     private (string Name, int Id) _textureName;
 
@@ -52,8 +57,10 @@ public sealed class DistorsionRenderPass : RenderPass
         }
         if (!source.Exists() || !tmpRT.Exists())
             return;
-        frame.Blit(source, tmpRT, m_DistorsionMat);
-        frame.Copy(tmpRT, source);
+        // The material bends the picture at the vertices of a grid of cells about 30 pixels wide.
+        _grid = _grid.OrNull() ?? Shapes.Grid(24, 44);
+        frame.Blit(source, tmpRT, m_DistorsionMat, mesh: _grid);
+        frame.MoveInto(tmpRT, source);
     }
 
     public override void FrameCleanup(CameraFrame frame) => tmpRT = null;
