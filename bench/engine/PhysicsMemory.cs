@@ -20,14 +20,17 @@ public sealed class PhysicsMemory : IMeasurement
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         int touching = physics.Touching();
         physics.Stop();
-        yield return $"2D world of {PhysicsBenchmarks.Bodies} bodies, {touching} touching pairs: {bytes} bytes in {Steps} steps";
+        yield return $"2D world of {PhysicsBenchmarks.Bodies} bodies, {touching} touching pairs: "
+            + $"{bytes} bytes in {Steps} steps";
 
         using var host = new TestHost();
         var stage = new SceneObject("Stage");
         new SceneObject("Ship").Transform.SetParent(stage.Transform, keepWorldPose: false);
         PlayableDirector director = stage.AddComponent<PlayableDirector>();
-        director.Asset = new TextAsset(Encoding.UTF8.GetBytes(
-            """{ "tracks": [{ "type": "transform", "target": "Ship", "keys": [{ "time": 0, "position": [0, 0, 0] }, { "time": 1, "position": [1, 0, 0] }] }] }"""));
+        director.Asset = new TextAsset(Encoding.UTF8.GetBytes("""
+            { "tracks": [{ "type": "transform", "target": "Ship",
+                "keys": [{ "time": 0, "position": [0, 0, 0] }, { "time": 1, "position": [1, 0, 0] }] }] }
+            """));
         host.Step(40);
         director.Pause();
         host.Step(10);

@@ -171,7 +171,8 @@ public sealed class Animator : Component
 
     private void Call(AnimatorState state, AnimatorEvent animationEvent)
     {
-        if (!SceneObject.Send(animationEvent.Method, animationEvent.Argument) && !SceneObject.Send(animationEvent.Method))
+        if (!SceneObject.Send(animationEvent.Method, animationEvent.Argument)
+            && !SceneObject.Send(animationEvent.Method))
             EngineConsole.Error(
                 $"The event '{animationEvent.Method}' of the state '{state.Name}' found no receiver on '{Name}'.");
     }

@@ -24,7 +24,8 @@ internal sealed class ContactLedger2D
         _step++;
         for (Aether.Dynamics.Contacts.Contact contact = contacts.Next; contact != contacts; contact = contact.Next)
         {
-            if (!contact.IsTouching || contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b)
+            if (!contact.IsTouching || contact.FixtureA.Tag is not Collider2D a
+                || contact.FixtureB.Tag is not Collider2D b)
                 continue;
             if (a.EnableOrder > b.EnableOrder)
                 (a, b) = (b, a);
@@ -68,7 +69,8 @@ internal sealed class ContactLedger2D
     }
 
     /// <summary>Where the two touch, with the normal pointing from b to a.</summary>
-    private static void Touch(Aether.Dynamics.Contacts.Contact contact, Collider2D a, out Vector2 point, out Vector2 normal)
+    private static void Touch(
+        Aether.Dynamics.Contacts.Contact contact, Collider2D a, out Vector2 point, out Vector2 normal)
     {
         contact.GetWorldManifold(out Aether.Common.Vector2 towardsB, out var points);
         int count = contact.Manifold.PointCount;
@@ -87,7 +89,8 @@ internal sealed class ContactLedger2D
         foreach (Component component in receiver.Components)
         {
             if (component is IContactListener2D && !component.IsDestroyed)
-                Guard.Run(static told => told.Heard.TellTo((IContactListener2D)told.Component), (Heard: heard, Component: component));
+                Guard.Run(static told => told.Heard.TellTo((IContactListener2D)told.Component),
+                    (Heard: heard, Component: component));
         }
     }
 

@@ -23,7 +23,8 @@ public interface IContactListener2D
 /// <summary>A contact between two solid colliders, as one side of it hears it.</summary>
 /// <param name="Collider">The other side's collider.</param>
 /// <param name="OtherCollider">The hearer's own collider.</param>
-/// <param name="Point">Where they touch in the world's x-y plane; the middle of the two points when there are two.</param>
+/// <param name="Point">Where they touch in the world's x-y plane; the middle of the two points when there are
+/// two.</param>
 /// <param name="Normal">From the other side towards the hearer's.</param>
 /// <param name="RelativeVelocity">The other side's velocity less the hearer's, before the step that
 /// found the contact.</param>

@@ -35,7 +35,8 @@ internal sealed class PhysicsWorld2D
         set => _world.Gravity = new(value.X, value.Y);
     }
 
-    /// <summary>Where a transform's object is in the world's plane, and how far it is turned about z, in radians.</summary>
+    /// <summary>Where a transform's object is in the world's plane, and how far it is turned about z, in
+    /// radians.</summary>
     public static void PoseOf(Transform transform, out Vector2 origin, out float angle)
     {
         Matrix4x4 toWorld = transform.LocalToWorld;

@@ -191,7 +191,10 @@ public sealed class Rigidbody2D : Component
             return;
         own.Position = new Vector3(body.Position.X, body.Position.Y, at.Z);
         if (angle != _writtenAngle)
-            own.Rotation = Quaternion.AngleAxis((angle - _writtenAngle) * Maths.RadToDeg, Vector3.Forward) * own.Rotation;
+        {
+            float turn = (angle - _writtenAngle) * Maths.RadToDeg;
+            own.Rotation = Quaternion.AngleAxis(turn, Vector3.Forward) * own.Rotation;
+        }
         (_writtenVersion, _writtenAngle) = (own.WorldVersion, angle);
     }
 

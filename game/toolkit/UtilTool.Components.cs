@@ -11,9 +11,11 @@ public partial class UtilTool
             return;
         try
         {
-            Type type = typeof(UtilTool).Assembly.GetType(scriptName) is { } own && own.IsAssignableTo(typeof(Component))
-                ? own
-                : ComponentTypes.Find(scriptName) ?? throw new TypeLoadException($"There is no component class {scriptName}.");
+            Type type = typeof(UtilTool).Assembly.GetType(scriptName) is { } own
+                && own.IsAssignableTo(typeof(Component))
+                    ? own
+                    : ComponentTypes.Find(scriptName)
+                    ?? throw new TypeLoadException($"There is no component class {scriptName}.");
             go.AddComponent(type);
         }
         catch (Exception exception)

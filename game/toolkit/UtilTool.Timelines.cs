@@ -16,7 +16,8 @@ public partial class UtilTool
         IReadOnlyList<TimelineTrack> tracks = director.Tracks;
         for (int i = 0; i < tracks.Count; i++)
         {
-            if (tracks[i].Name.Contains(CameraBrain.TrackName, StringComparison.Ordinal) && director.GetBinding(i) is null)
+            if (tracks[i].Name.Contains(CameraBrain.TrackName, StringComparison.Ordinal)
+                && director.GetBinding(i) is null)
             {
                 director.SetBinding(i, brain);
                 break;

@@ -197,7 +197,8 @@ public sealed class PlayableDirector : Component
         foreach (TimelineShot shot in track.Shots)
         {
             if (Transform.Find(shot.Camera)?.SceneObject.GetComponent<VirtualCamera>() is null)
-                EngineConsole.Error($"The timeline of '{Name}' shows '{shot.Camera}', which is no virtual camera below it.");
+                EngineConsole.Error(
+                    $"The timeline of '{Name}' shows '{shot.Camera}', which is no virtual camera below it.");
         }
         if (track.Target.Length == 0)
             return null;

@@ -23,7 +23,9 @@ public sealed class TimelineTrack
     /// <see cref="CameraBrain.TrackName"/>.</summary>
     public string Name { get; }
 
-    /// <summary>The path from the director's object to what it drives; empty: nothing until a binding is given.</summary>
+    /// <summary>
+    /// The path from the director's object to what it drives; empty: nothing until a binding is given.
+    /// </summary>
     public string Target { get; }
 
     /// <summary>A transform track's poses, in order of time.</summary>

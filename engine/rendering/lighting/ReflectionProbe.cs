@@ -43,7 +43,9 @@ public sealed class ReflectionProbe : Component
         get;
         set
         {
-            field = Enum.IsDefined(value) ? value : throw new ArgumentException($"{value} is no reflection probe mode.");
+            field = Enum.IsDefined(value)
+                ? value
+                : throw new ArgumentException($"{value} is no reflection probe mode.");
             _isTaken = false;
         }
     }
@@ -59,7 +61,8 @@ public sealed class ReflectionProbe : Component
 
     [Saved] public Color BackgroundColor { get; set; } = Color.Black;
 
-    /// <summary>What it shows in <see cref="ReflectionProbeMode.Custom"/>, laid out like the picture it takes.</summary>
+    /// <summary>What it shows in <see cref="ReflectionProbeMode.Custom"/>, laid out like the picture it
+    /// takes.</summary>
     [Saved]
     public Texture? CustomTexture
     {
@@ -75,7 +78,8 @@ public sealed class ReflectionProbe : Component
     /// <summary>Takes its picture again at the end of this frame's steps, also when baked.</summary>
     public void RenderProbe() => _isTaken = false;
 
-    /// <summary>The properties that make a renderer at that point mirror the probe around it; none without one.</summary>
+    /// <summary>The properties that make a renderer at that point mirror the probe around it; none without
+    /// one.</summary>
     internal static PropertySet? WriteFor(Vector3 point, PropertySet values)
     {
         ReflectionProbe? found = null;

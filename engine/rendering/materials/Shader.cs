@@ -72,7 +72,8 @@ public sealed class Shader : Asset
     /// <summary>The number that stands for a property's name, the same for the life of the process.</summary>
     public static int PropertyId(string name) => PropertyIds.Of(name);
 
-    /// <summary>Whether a renderer that draws every pass draws this one, at the present maximum level of detail.</summary>
+    /// <summary>Whether a renderer that draws every pass draws this one, at the present maximum level of
+    /// detail.</summary>
     public bool DrawsPass(int pass)
     {
         if (_chosen.Maximum != GlobalMaximumLod)

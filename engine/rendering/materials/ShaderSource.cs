@@ -10,7 +10,8 @@ internal enum ShaderStage
     Fragment,
 }
 
-/// <param name="Lod">The level of detail of the passes it is drawn with; see <see cref="Shader.GlobalMaximumLod"/>.</param>
+/// <param name="Lod">The level of detail of the run of passes it belongs to; see
+/// <see cref="Shader.GlobalMaximumLod"/>.</param>
 internal sealed record ShaderPass(string Name, RenderState State, int Lod = 0);
 
 /// <summary>A shader file taken apart: what its directives declare, and the GLSL of each stage of each pass.</summary>

@@ -39,7 +39,8 @@ public sealed class TimelineTests : IDisposable
         }
         root.SetActive(false);
         PlayableDirector director = root.AddComponent<PlayableDirector>();
-        (director.PlayOnAwake, director.Asset) = (playOnAwake, new TextAsset(Encoding.UTF8.GetBytes(json)) { Name = "flight.json" });
+        director.PlayOnAwake = playOnAwake;
+        director.Asset = new TextAsset(Encoding.UTF8.GetBytes(json)) { Name = "flight.json" };
         root.SetActive(true);
         return director;
     }
@@ -111,7 +112,8 @@ public sealed class TimelineTests : IDisposable
         "The timeline of 'Stage' names 'Boat', which is not below it, so its track 'Track 0' drives nothing.")]
     [InlineData("{ \"tracks\": [ { \"type\": \"camera\", \"shots\": [ { \"start\": 0, \"end\": 1, \"camera\": \"Shots/Far\" } ] } ] }",
         "The timeline of 'Stage' shows 'Shots/Far', which is no virtual camera below it.")]
-    public void A_damaged_timeline_or_one_naming_what_is_not_there_is_told_and_plays_what_it_can(string json, string error)
+    public void A_damaged_timeline_or_one_naming_what_is_not_there_is_told_and_plays_what_it_can(
+        string json, string error)
     {
         PlayableDirector director = Stage(json);
         director.Play();

@@ -42,14 +42,18 @@ public sealed class UtilToolPhysicsTests : IDisposable
         Assert.Equal(new Vector2(0, 2), body.Velocity);
         float y = body.Transform.Position.Y;
 
-        lua.Run("UtilTool.SetBoxCollider2DEnable(crate.transform, false) UtilTool.SetBoxCollider2DEnable(bare.transform, true)");
+        lua.Run("""
+            UtilTool.SetBoxCollider2DEnable(crate.transform, false)
+            UtilTool.SetBoxCollider2DEnable(bare.transform, true)
+            """);
         _host.Step(30);
         Assert.Equal(y, body.Transform.Position.Y);
         Assert.False(body.Simulated);
         lua.Run("UtilTool.SetBoxCollider2DEnable(crate.transform, true)");
         Assert.True(body.Simulated);
 
-        Assert.StartsWith("test.lua:1: UtilTool.GetBoxCollider2DSize", lua.Error("UtilTool.GetBoxCollider2DSize(nil, 0, 0)"));
+        Assert.StartsWith("test.lua:1: UtilTool.GetBoxCollider2DSize",
+            lua.Error("UtilTool.GetBoxCollider2DSize(nil, 0, 0)"));
         Assert.StartsWith("test.lua:1: UtilTool.AddForce2D", lua.Error("UtilTool.AddForce2D(nil, 0, 0)"));
     }
 

@@ -55,7 +55,11 @@ public sealed class UtilToolSwitchesTests : IDisposable
         lua.Run("UtilTool.SetPlayableDirectorCamera(stage, camera, false)");
         Assert.Equal((PlayState.Paused, brain), (director.State, director.GetBinding(2)));
 
-        lua.Run("UtilTool.PlayPlayableDirector(stage, false) UtilTool.StopPlayableDirector(stage) UtilTool.StopPlayableDirector(bare)");
+        lua.Run("""
+            UtilTool.PlayPlayableDirector(stage, false)
+            UtilTool.StopPlayableDirector(stage)
+            UtilTool.StopPlayableDirector(bare)
+            """);
         Assert.Equal((PlayState.Stopped, null), (director.State, brain.Shot));
         Assert.StartsWith("test.lua:1: UtilTool.StopPlayableDirector", lua.Error("UtilTool.StopPlayableDirector(nil)"));
     }
