@@ -14,7 +14,7 @@ function Flight:OnOpen(onLeave)
     local stage = self.root.transform.parent
     for i = 0, stage.childCount - 1 do
         local other = stage:GetChild(i).sceneObject
-        if other ~= self.root and other.activeSelf then
+        if other ~= self.root and other.activeSelf and not other.awaitsDestruction then
             other:SetActive(false)
             self.hidden[#self.hidden + 1] = other
         end
@@ -41,7 +41,7 @@ end
 
 function Flight:OnClose()
     for _, other in ipairs(self.hidden) do
-        if other then other:SetActive(true) end
+        if other:Exists() then other:SetActive(true) end
     end
 end
 

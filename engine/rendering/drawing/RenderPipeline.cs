@@ -52,7 +52,7 @@ public static partial class RenderPipeline
     }
 
     /// <summary>A blit by a pass, amid a camera's drawing.</summary>
-    internal static void BlitWithin(Texture source, RenderTexture target, Material? material, int pass, Mesh? mesh)
+    internal static void BlitWithin(Texture source, RenderTexture target, Material? material, int pass)
     {
         material = CheckBlit(source, target, material, pass);
         if (!Gpu.IsAttached)
@@ -60,7 +60,7 @@ public static partial class RenderPipeline
         if (!_isDrawing)
             throw new InvalidOperationException("A camera frame's blit can only run while its camera draws.");
         Painter.End();
-        DrawBlit(source, target, material, pass, mesh);
+        DrawBlit(source, target, material, pass);
         _resumeCamera = true;
     }
 
@@ -106,14 +106,10 @@ public static partial class RenderPipeline
         return material;
     }
 
-    private static void DrawBlit(Texture source, RenderTexture? target, Material material, int pass, Mesh? mesh = null)
+    private static void DrawBlit(Texture source, RenderTexture? target, Material material, int pass)
     {
         Painter.Begin(target, Matrix4x4.CreateScale(2));
-        Painter.Draw(new DrawCall(mesh.OrNull() ?? Shapes.SharedQuad, material)
-        {
-            Texture = source,
-            Pass = pass < 0 ? null : pass,
-        });
+        Painter.Draw(new DrawCall(Shapes.SharedQuad, material) { Texture = source, Pass = pass < 0 ? null : pass });
     }
 
     private static void ClearScreen()

@@ -9,28 +9,6 @@ public static class Shapes
     /// <summary>In the x-y plane, facing a viewer who looks along z.</summary>
     public static Mesh Quad() => Faces("Quad", 0, [Vector3.Zero]);
 
-    /// <summary>
-    /// A quad of many cells, for a material that moves its vertices, such as a blit that bends the picture per vertex
-    /// rather than per pixel.
-    /// </summary>
-    public static Mesh Grid(int columns, int rows)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(columns, 1);
-        ArgumentOutOfRangeException.ThrowIfLessThan(rows, 1);
-        var builder = new Builder();
-        for (int row = 0; row <= rows; row++)
-        {
-            for (int column = 0; column <= columns; column++)
-            {
-                var uv = new Vector2((float)column / columns, (float)row / rows);
-                builder.AddVertex((uv - new Vector2(0.5f)).WithZ(0), -Vector3.Forward, uv);
-                if (row > 0 && column > 0)
-                    builder.CloseQuad(columns + 1);
-            }
-        }
-        return builder.Build("Grid");
-    }
-
     public static Mesh Cube() =>
         Faces("Cube", 0.5f, [default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)]);
 

@@ -77,10 +77,9 @@ public sealed class CameraFrame
     /// Covers a target with a texture through one pass of a material, or as it is without one. The target keeps what
     /// the material's blending leaves of it.
     /// </summary>
-    /// <param name="mesh">Spans -0.5 to 0.5 like <see cref="Shapes.Quad"/>; null for the one quad.</param>
     /// <exception cref="ArgumentOutOfRangeException">The material has no such pass.</exception>
-    public void Blit(Texture source, RenderTexture target, Material? material = null, int pass = -1, Mesh? mesh = null) =>
-        RenderPipeline.BlitWithin(source, target, material, pass, mesh);
+    public void Blit(Texture source, RenderTexture target, Material? material = null, int pass = -1) =>
+        RenderPipeline.BlitWithin(source, target, material, pass);
 
     /// <summary>Copies a target's picture onto another, stretched to its size: faster than a blit.</summary>
     public void Copy(RenderTexture source, RenderTexture target)

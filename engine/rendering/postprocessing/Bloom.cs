@@ -22,10 +22,14 @@ internal static class Bloom
         ? field
         : field = StockAssets.Keep(new Material(Shader.Find("Engine/Bloom")!));
 
-    /// <summary>How many levels a diffusion asks for, at most as many as halving the first level allows.</summary>
+    /// <summary>
+    /// How many levels a diffusion asks for: as many as reach about 2 ^ (diffusion - 10) of the first level's longer
+    /// side, at least one, and no more than halving its shorter side down to 2 pixels allows.
+    /// </summary>
     public static int LevelCount(float diffusion, int width, int height)
     {
-        int levels = Math.Clamp((int)MathF.Round(diffusion), 1, MostLevels);
+        float reach = MathF.Log2(Math.Max(width, height)) + Math.Clamp(diffusion, 1, 10) - 10;
+        int levels = Math.Clamp((int)MathF.Floor(reach), 1, MostLevels);
         for (int side = Math.Min(width, height); levels > 1 && side >> (levels - 1) < 2;)
             levels--;
         return levels;

@@ -6,8 +6,6 @@ using Core;
 /// </summary>
 public sealed class DistorsionRenderPass : RenderPass
 {
-    private static Mesh? _grid;
-
     private Material? m_DistorsionMat;
     private (string Name, int Id) _textureName;
 
@@ -57,9 +55,7 @@ public sealed class DistorsionRenderPass : RenderPass
         }
         if (!source.Exists() || !tmpRT.Exists())
             return;
-        // The material bends the picture at the vertices of a grid of cells about 30 pixels wide.
-        _grid = _grid.OrNull() ?? Shapes.Grid(24, 44);
-        frame.Blit(source, tmpRT, m_DistorsionMat, mesh: _grid);
+        frame.Blit(source, tmpRT, m_DistorsionMat);
         frame.MoveInto(tmpRT, source);
     }
 

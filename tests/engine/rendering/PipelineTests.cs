@@ -64,16 +64,16 @@ public sealed class PipelineTests : Stage
         var volume = new SceneObject("Volume") { Layer = CameraData.PostProcessingLayer }
             .AddComponent<PostProcessVolume>();
         volume.Transform.SetParent(Camera.Transform);
-        volume.Profile = new PostProcessProfile { Bloom = new BloomSettings { Intensity = 3, Diffusion = 3, Threshold = 0.5f } };
+        volume.Profile = new PostProcessProfile { Bloom = new BloomSettings { Intensity = 3, Diffusion = 7, Threshold = 0.5f } };
         CameraData data = CameraData.Of(Camera)!;
         int Glowing(Picture picture) => picture.Count(color => color.R > 0.05f, new Rect(30, 30, 40, 40)) - 100;
 
         Assert.Equal(0, Glowing(Draw()));
         data.RenderPostProcessing = true;
         int near = Glowing(Draw());
-        Assert.True(near > 200, $"{near} pixels round the square glow");
+        Assert.True(near > 80, $"{near} pixels round the square glow");
 
-        volume.Bloom!.Diffusion = 6;
+        volume.Bloom!.Diffusion = 10;
         Assert.True(Glowing(Draw()) > near);
         volume.SceneObject.Layer = 0;
         Assert.Equal(0, Glowing(Draw()));
