@@ -5,7 +5,6 @@ Engine = Engine or {}
 
 ---@class Engine.Shapes
 ---@field Cube fun(): Engine.Mesh
----@field Grid fun(columns: integer, rows: integer): Engine.Mesh
 ---@field Quad fun(): Engine.Mesh
 ---@field Sphere fun(rings?: integer): Engine.Mesh
 Engine.Shapes = {}

@@ -126,8 +126,8 @@
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
 ---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number)
 ---@field LoadBank fun(bankPath: string)
----@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed: number)
----@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed: number)
+---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number)
+---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number)
 ---@field MD5ForPHP fun(stringToHash: string): string
 ---@field Md5 fun(source: string): string
 ---@field Minutes2Seconds fun(min: integer): integer
