@@ -106,6 +106,9 @@ public sealed partial class PackageMgr : Singleton<PackageMgr>
 
     public ResVerionDb? GetOneRemoteResVerionDb(string? localPath) => RowOf(_RemoteResVerionDb, localPath);
 
+    /// <summary>The valid rows of a list's unscrambled bytes, in their order.</summary>
+    public static IEnumerable<ResVerionDb> ReadFileList(byte[] bytes) => FileRows(bytes);
+
     /// <summary>Whether a file's bytes, scrambled or not, hold at least one valid row.</summary>
     public static bool IsFileList(byte[] bytes) => FileRows(EncryptTools.DecodeFull([.. bytes])!).Any();
 
