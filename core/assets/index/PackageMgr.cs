@@ -128,7 +128,10 @@ public sealed partial class PackageMgr : Singleton<PackageMgr>
     {
         foreach (List<string> fields in Rows(bytes).Where(fields => fields.Count >= 4))
         {
-            var row = new ResVerionDb(fields[0], fields[1], Number(fields[2]), Number(fields[3]));
+            var row = new ResVerionDb(fields[0], fields[1], Number(fields[2]), Number(fields[3]))
+            {
+                Sha256 = fields.Count > 4 ? fields[4] : "",
+            };
             if (row.IsSafe)
                 yield return row;
             else

@@ -65,7 +65,7 @@ public partial class DownloaderResource
     private bool Accept(DownloadParam download, long receivedSize)
     {
         (string savePath, ResVerionDb row, float beginTime) = download;
-        if (!FileTools.CheckFileExacted(savePath, row.Md5))
+        if (!row.IsContentOfFile(savePath))
         {
             FileTools.DeleteSafely(savePath);
             DebugLogger.Warning("文件下载错误, fullPath={0}", row.FullPath);
