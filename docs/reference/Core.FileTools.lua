@@ -9,9 +9,9 @@ Core = Core or {}
 ---@field CombinePath fun(path1: string, path2: string): string
 ---@field CombinePaths fun(...: string): string
 ---@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string)
----@field CopyDir fun(fromDir: string?, toDir: string)
----@field CopyTo fun(sourceFileName: string?, destFileName: string?)
----@field DeleteSafely fun(path: string?): boolean
+---@field CopyDir fun(fromDir: string, toDir: string)
+---@field CopyTo fun(sourceFileName: string, destFileName: string)
+---@field DeleteSafely fun(path: string): boolean
 ---@field EraseExtension fun(fullName: string?): string?
 ---@field EraseFileName fun(fullName: string?): string?
 ---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string
@@ -29,13 +29,14 @@ Core = Core or {}
 ---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean
 ---@field Join fun(path1: string?, path2: string?): string
 ---@field LastIndexOfExtensionAt fun(path: string?): integer
----@field Makedirs fun(name: string?)
+---@field Makedirs fun(name: string)
 ---@field Mkdir fun(path: string)
 ---@field NormPath fun(path: string?): string
----@field Overwrite fun(sourceFileName: string?, destFileName: string?)
+---@field Overwrite fun(sourceFileName: string, destFileName: string)
 ---@field Walk fun(path: string?, searchPattern: string): string[]
----@field WriteAllBytesSafely fun(path: string?, bytes: string)
----@field WriteAllLinesSafely fun(path: string?, contents: string[])
----@field WriteAllTextSafely fun(path: string?, contents: string?)
+---@field Writable fun(path: string): string
+---@field WriteAllBytesSafely fun(path: string, bytes: string)
+---@field WriteAllLinesSafely fun(path: string, contents: string[])
+---@field WriteAllTextSafely fun(path: string, contents: string?)
 ---@field WriteFile fun(fileName: string, text: string?)
 Core.FileTools = {}

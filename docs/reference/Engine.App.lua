@@ -12,4 +12,5 @@ Engine = Engine or {}
 ---@field version string # static read-only
 ---@field OpenUrl fun(url: string?): boolean
 ---@field Quit fun()
+---@field Quit fun(exitCode: integer)
 Engine.App = {}

@@ -17,4 +17,11 @@ public interface IHost
     void SetTextInput(Rect? area);
 
     void SetKeepAwake(bool keepAwake);
+
+    /// <summary>
+    /// Takes the window system's events now, between frames' usual turns: for a frame that is held up. Main thread only.
+    /// </summary>
+    void PumpEvents()
+    {
+    }
 }

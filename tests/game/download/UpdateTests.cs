@@ -67,7 +67,7 @@ public sealed class UpdateTests : IDisposable
         },
         ["a damaged resume record"] = new(NewA, [A, VersionStamp])
         {
-            Damage = b => File.WriteAllBytes(
+            Damage = b => FileTools.WriteAllBytesSafely(
                 b.Local(DownloadUtility.downloadedResourceFileRecord), [0xff, 0xfe, .. "\n../../x\n"u8, 0, 0x0a]),
             A = "new",
         },

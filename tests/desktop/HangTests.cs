@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Tools;
+using Tools.Packing;
+using Tools.Services;
+
+namespace Desktop.Tests;
+
+/// <summary>The real executable with a main script that never returns.</summary>
+public sealed class HangTests : IDisposable
+{
+    private const string Loop = "Engine.Prefs.SetInt('before', 7)\nprint('looping')\nwhile true do end";
+
+    /// <summary>A handler that hangs once, on the 30th frame.</summary>
+    private const string LoopOnce = """
+        local frames = 0
+        Looper.Update:Add(function()
+            frames = frames + 1
+            if frames == 30 then print('looping') while true do end end
+            if frames == 60 then print('going on') end
+        end)
+        """;
+
+    private readonly TempFolder _folder = new();
+    private readonly LocalServices _services;
+
+    public HangTests() => _services = new LocalServices(_folder.PathOf("out"));
+
+    public void Dispose()
+    {
+        _services.Dispose();
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("10", 0, "Main.lua:3: the script was stopped, as the program quits")]
+    [InlineData("0", 1, "A script did not return")]
+    public void A_signal_ends_it_within_five_seconds_with_the_preferences_and_a_line_that_says_why(
+        string limit, int exitCode, string line)
+    {
+        using ChildProcess game = Start(limit, Loop, "--headless");
+        game.WaitForLine("looping");
+        Thread.Sleep(1500);
+
+        var ending = Stopwatch.StartNew();
+        game.Signal("TERM");
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.InRange(ending.Elapsed.TotalSeconds, 0, 5);
+        Assert.Contains(line, game.Output);
+        Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
+        Assert.Contains(line, File.ReadAllText(_folder.PathOf("data/game.log")));
+    }
+
+    [Fact]
+    public void Past_the_limit_the_script_is_stopped_at_its_line_and_the_game_goes_on()
+    {
+        using ChildProcess game = Start("2", LoopOnce, "--headless");
+        game.WaitForLine("looping");
+        Assert.Contains("Main.lua:4: the script was stopped, as it ran for 2 s without returning",
+            game.WaitForLine("the script was stopped"));
+        game.WaitForLine("going on");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void Escape_in_a_window_quits_while_a_script_does_not_return()
+    {
+        using var display = new VirtualDisplay();
+        using ChildProcess game = Start("10", Loop, environment: display.Environment);
+        game.WaitForLine("looping");
+        Thread.Sleep(1500);
+
+        var ending = Stopwatch.StartNew();
+        display.Do("search --name ^Stellvane$ windowfocus --sync key Escape");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.InRange(ending.Elapsed.TotalSeconds, 0, 5);
+        Assert.Contains("Escape while a script does not return", game.Output);
+    }
+
+    private ChildProcess Start(
+        string limit, string mainScript, params string[] options) => Start(limit, mainScript, [], options);
+
+    private ChildProcess Start(
+        string limit, string mainScript, Dictionary<string, string?> environment, params string[] options)
+    {
+        _folder.Write("overlay/lua/Main.lua", mainScript);
+        Packer.Pack(_services.Configure(new PackOptions
+        {
+            Sources = [Checkout.Content, _folder.PathOf("overlay")],
+            Output = _folder.PathOf("out"),
+            Settings = { ["SCRIPT_TIME_LIMIT"] = limit },
+        }));
+        return new ChildProcess(
+            Repository.Executable("Stellvane.Desktop"),
+            ["--package", _folder.PathOf("out/package"), "--data", _folder.PathOf("data"), .. options],
+            environment);
+    }
+}
