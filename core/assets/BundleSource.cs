@@ -29,7 +29,9 @@ internal readonly record struct BundleSource(BundleOrigin Origin, string Address
 
     /// <summary>Why bytes from the CDN, still masked, are not the listed file; null when they are.</summary>
     public static string? Mismatch(string localPath, byte[] bytes) =>
-        RowOf(localPath) is { } row && !row.IsContentOf(bytes) ? $"The content does not have the digest {row.Md5}" : null;
+        RowOf(localPath) is { } row && !row.IsContentOf(bytes)
+            ? $"The content does not have the digest {row.Md5}"
+            : null;
 
     /// <summary>
     /// Stores checked bytes from the CDN, still masked, so that later loads find them. A bundle that the index does not

@@ -14,7 +14,8 @@ internal static partial class StagedData
     /// <summary>Where a downloaded data file waits.</summary>
     public static string PathOf(ResVerionDb row) => $"{row.FullPath}.{row.Md5}";
 
-    /// <summary>A data file as the remote list has it: the waiting edition if there is one, else the one in use.</summary>
+    /// <summary>A data file as the remote list has it: the waiting edition if there is one, else the one in use.
+    /// </summary>
     public static byte[]? Read(string path) =>
         PackageMgr.Ins.GetOneRemoteResVerionDb(path) is { } row && File.Exists(PathOf(row))
             ? FileTools.GetDataFromFile(PathOf(row))

@@ -31,21 +31,33 @@ public sealed class HangTests : IDisposable
         _folder.Dispose();
     }
 
+    /// <summary>
+    /// A script in a loop is stopped and the quit goes on in order. With the compiler on, the loop may run compiled and
+    /// pass no hook; then, as with a script held in a call of the shell's, the program ends itself after 4 s.
+    /// </summary>
     [Theory]
-    [InlineData("10", 0, "Main.lua:3: the script was stopped, as the program quits")]
-    [InlineData("0", 1, "A script did not return")]
+    [InlineData("10", false, "Main.lua:3: the script was stopped, as the program quits")]
+    [InlineData("0", false, "Main.lua:3: the script was stopped, as the program quits|A script did not return (")]
+    [InlineData("10", true, "The program did not finish its quit within 4 s")]
     public void A_signal_ends_it_within_five_seconds_with_the_preferences_and_a_line_that_says_why(
-        string limit, int exitCode, string line)
+        string limit, bool inShellCall, string lines)
     {
-        using ChildProcess game = Start(limit, Loop, "--headless");
+        using var stalling = new TestHttpServer();
+        string slow = stalling.Serve("slow", new HttpReply(new string('x', 1000)) { StallAfter = 10 });
+        string script = inShellCall
+            ? $"Engine.Prefs.SetInt('before', 7)\nprint('looping')\nUtilTool.HttpGet('{slow}', 'x', function() end)"
+            : Loop;
+        using ChildProcess game = Start(limit, script, "--headless");
         game.WaitForLine("looping");
         Thread.Sleep(1500);
 
         var ending = Stopwatch.StartNew();
         game.Signal("TERM");
-        Assert.Equal(exitCode, game.WaitForExit());
+        int exitCode = game.WaitForExit();
         Assert.InRange(ending.Elapsed.TotalSeconds, 0, 5);
-        Assert.Contains(line, game.Output);
+        string line = lines.Split('|').SingleOrDefault(game.Output.Contains)
+            ?? throw new TimeoutException($"No line says why:\n{game.Output}");
+        Assert.Equal(line.StartsWith("Main.lua", StringComparison.Ordinal) ? 0 : 1, exitCode);
         Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
         Assert.Contains(line, File.ReadAllText(_folder.PathOf("data/game.log")));
     }

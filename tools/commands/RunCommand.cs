@@ -13,7 +13,8 @@ internal sealed class RunCommand : ToolCommand
     /// <summary>The pack's output, within the data folder.</summary>
     private const string PackFolder = "sample";
 
-    /// <summary>Signs the sample's file lists, so that the game can take an update of them; within the pack's folder.</summary>
+    /// <summary>Signs the sample's file lists, so that the game can take an update of them. In the pack's folder.
+    /// </summary>
     private const string SigningKeyFile = "signing-key.pem";
 
     private readonly Option<string[]> _overlays = OverlayOption();

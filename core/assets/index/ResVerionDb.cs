@@ -25,7 +25,8 @@ public sealed class ResVerionDb(string localPath, string md5, int totalSize, int
     /// </summary>
     public string Sha256 { get; init; } = "";
 
-    /// <summary>Whether bytes are this row's file: they have its short digest, and its full one where it has that.</summary>
+    /// <summary>Whether bytes are this row's file: they have its short digest, and its full one if it has that.
+    /// </summary>
     public bool IsContentOf(ReadOnlySpan<byte> bytes) =>
         Md5Tools.ShortOf(Convert.ToHexStringLower(MD5.HashData(bytes))).Equals(Md5, StringComparison.OrdinalIgnoreCase)
         && (Sha256 == "" || Convert.ToHexStringLower(SHA256.HashData(bytes)) == Sha256);

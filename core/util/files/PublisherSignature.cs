@@ -19,7 +19,8 @@ public static class PublisherSignature
     public static List<RSA> KeysOf(string publicKeys)
     {
         List<RSA> keys = [];
-        foreach (string text in publicKeys.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        const StringSplitOptions Each = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+        foreach (string text in publicKeys.Split(',', Each))
         {
             var key = RSA.Create();
             try

@@ -76,7 +76,10 @@ public sealed class ResVersionState : BootState
         }
 
         if (_refusal is { } reason)
-            DebugLogger.Error("[ResVersionState] The CDN's file list is refused, as {0}; the installed resources play", reason);
+        {
+            DebugLogger.Error(
+                "[ResVersionState] The CDN's file list is refused, as {0}; the installed resources play", reason);
+        }
         DebugLogger.Log(" try OnResUpdateUrl  Error many times");
         // The core start stores the temporary version, and this update has not happened.
         AppVersionMgr.Ins.SetPrefsTempVersion(AppVersionMgr.Ins.GetPrefsResourceVersion());
@@ -151,7 +154,7 @@ public sealed class ResVersionState : BootState
         }
     }
 
-    /// <summary>The signature first, so that nothing of a list is used before it is known to be the publisher's.</summary>
+    /// <summary>The signature comes first, so that nothing of a list is used before it is known to be signed.</summary>
     private void FetchFileList()
     {
         _refusal = null;

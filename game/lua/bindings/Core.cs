@@ -7,7 +7,8 @@ using Scripting;
 [assembly: Bind(typeof(Global))]
 [assembly: Bind(typeof(DebugLogger), "Init", "SetLogLevel", "Log", "Warning", "Error", "Flags")]
 [assembly: Bind(typeof(FileTools), Except = ["WriteFile", "WriteAllBytesSafely", "WriteAllLinesSafely",
-    "WriteAllTextSafely", "Overwrite", "CopyTo", "DeleteSafely", "Makedirs", "Mkdir", "CopyDir", "CopyAndReplaceDirectory"])]
+    "WriteAllTextSafely", "Overwrite", "CopyTo", "DeleteSafely", "Makedirs", "Mkdir", "CopyDir",
+    "CopyAndReplaceDirectory"])]
 [assembly: Extend(typeof(ScriptFiles), On = typeof(FileTools))]
 [assembly: Bind(typeof(SimpleTimer))]
 [assembly: Bind(typeof(TimerData))]

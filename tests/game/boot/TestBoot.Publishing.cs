@@ -58,7 +58,8 @@ internal sealed partial class TestBoot
     }
 
     /// <param name="signs">False makes a package that holds no key, and a file list without a signature.</param>
-    public void Publish(string appVersion = PackOptions.DefaultAppVersion, bool offersPackage = false, bool signs = true) =>
+    public void Publish(
+        string appVersion = PackOptions.DefaultAppVersion, bool offersPackage = false, bool signs = true) =>
         ResVersion = Packer.Pack(_services.Configure(new PackOptions
         {
             Sources = _sources,

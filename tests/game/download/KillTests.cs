@@ -87,7 +87,7 @@ public sealed class KillTests
     /// <summary>The scripts say which edition they are, and which the data file is.</summary>
     private static void WriteEditionCode(TestBoot boot, string word) => boot.Write(
         "lua/Main.lua",
-        $"GameApp = {{}} print('{Edition}{word} ' .. string.match(tostring(Core.FileTools.GetData('{Table}')), '%w+'))");
+        $"GameApp = {{}} print('{Edition}{word} ' .. tostring(Core.FileTools.GetData('{Table}')):match('%w+'))");
 
     private static void KillAndRecover(TestBoot boot, string point, Then then)
     {

@@ -236,7 +236,9 @@ public sealed class UpdateTests : IDisposable
         // The list's sizes decide.
         int size = (1 << 20) + excess - (int)FileTools.GetSize(_boot.OnCdn(VersionStamp));
         EditList(rows => rows.Select(
-            row => row.Split(',') is [A, var digest, _, .. var rest] ? string.Join(',', [A, digest, $"{size}", .. rest]) : row));
+            row => row.Split(',') is [A, var digest, _, .. var rest]
+                ? string.Join(',', [A, digest, $"{size}", .. rest])
+                : row));
 
         _boot.Start(network);
         if (asks)

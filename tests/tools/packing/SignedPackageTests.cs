@@ -28,7 +28,8 @@ public sealed class SignedPackageTests : PackFixture
     public void The_file_list_is_signed_and_the_next_key_is_trusted_before_it_signs()
     {
         string first = Folder.PathOf("keys/first.pem"), next = Folder.PathOf("keys/next.pem");
-        PackResult pack = Pack(Options with { SigningKeyFile = first, NextSigningKeyFile = next, OffersPackage = false });
+        PackResult pack =
+            Pack(Options with { SigningKeyFile = first, NextSigningKeyFile = next, OffersPackage = false });
         string trusted = AppPackage.ReadSettings(pack.PackageFolder).ReadValue(AppPackage.PublicKeySetting, "")!;
         byte[] list = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListName));
         Assert.True(PublisherSignature.IsValid(

@@ -36,7 +36,10 @@ internal sealed class AppSettings
             [GameServerKey] = Own(GameServerKey, options.GameServer),
         };
         if (trustedKeys is [not null, ..])
-            filled[AppPackage.PublicKeySetting] = string.Join(',', trustedKeys.OfType<RSA>().Select(AppPackage.PublicKeyOf));
+        {
+            filled[AppPackage.PublicKeySetting] =
+                string.Join(',', trustedKeys.OfType<RSA>().Select(AppPackage.PublicKeyOf));
+        }
         File = (Path, KeyFile.With(TextAsset.Decode(given), filled));
     }
 
