@@ -75,6 +75,16 @@ public sealed class HangTests : IDisposable
     }
 
     [Fact]
+    public void Exit_from_a_script_quits_in_order_with_its_code()
+    {
+        using ChildProcess game = Start("10", "Engine.Prefs.SetInt('before', 7) os.exit(3) print('after')", "--headless");
+        Assert.Equal(3, game.WaitForExit());
+        Assert.Contains("after", game.Output);
+        Assert.Contains("~GameFramework was destroyed", game.Output);
+        Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
+    }
+
+    [Fact]
     public void Escape_in_a_window_quits_while_a_script_does_not_return()
     {
         using var display = new VirtualDisplay();
