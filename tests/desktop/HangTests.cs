@@ -77,7 +77,8 @@ public sealed class HangTests : IDisposable
     [Fact]
     public void Exit_from_a_script_quits_in_order_with_its_code()
     {
-        using ChildProcess game = Start("10", "Engine.Prefs.SetInt('before', 7) os.exit(3) print('after')", "--headless");
+        using ChildProcess game =
+            Start("10", "Engine.Prefs.SetInt('before', 7) os.exit(3) print('after')", "--headless");
         Assert.Equal(3, game.WaitForExit());
         Assert.Contains("after", game.Output);
         Assert.Contains("~GameFramework was destroyed", game.Output);
