@@ -19,8 +19,8 @@ public interface IHost
     void SetKeepAwake(bool keepAwake);
 
     /// <summary>
-    /// Takes the window system's events now, between the frames' usual turns: for a frame that is held up. Main thread
-    /// only.
+    /// Takes the window system's events now, between the frames' usual turns: for a frame that is held up, which must
+    /// see a request to quit. Main thread only.
     /// </summary>
     void PumpEvents()
     {

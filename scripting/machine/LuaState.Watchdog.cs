@@ -96,7 +96,7 @@ public sealed partial class LuaState
     {
         if (_rules is not { } rules)
             return 0;
-        _watchedPosition = lua.ToText(1).TrimEnd(' ', ':');
+        _watchedPosition = lua.ToText(1).TrimEnd(' ', ':') is { Length: > 0 } position ? position : null;
         long now = Stopwatch.GetTimestamp();
         if (Stopwatch.GetElapsedTime(_lastPump, now) >= PumpInterval)
         {
