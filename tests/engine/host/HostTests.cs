@@ -112,7 +112,8 @@ public sealed class ScreenAndClockTests
     {
         long heap = Memory.HeapUsed;
         var kept = new byte[8 << 20];
-        Assert.InRange(Memory.HeapUsed - heap, 8 << 20, 64 << 20);
+        // Making the array may start a collection that frees what other tests left behind.
+        Assert.InRange(Memory.HeapUsed - heap, 7 << 20, 64 << 20);
         Assert.True(Memory.Resident > Memory.HeapCommitted / 2 && Memory.HeapCommitted > 0);
         GC.KeepAlive(kept);
     }

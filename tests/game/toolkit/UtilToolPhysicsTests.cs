@@ -70,11 +70,16 @@ public sealed class UtilToolPhysicsTests : IDisposable
             assert(UtilTool.GetOrAddComponent(go, Engine.Rigidbody2D) == go:GetComponent(Engine.Rigidbody2D))
             assert(UtilTool.GetOrAddComponent(nil, Engine.Rigidbody2D) == nil)
             assert(UtilTool.GetOrAddComponent(go, Engine.BoxCollider2D) ~= nil)
+            -- No collider at all can be made: the kind alone is not a component.
+            assert(UtilTool.GetOrAddComponent(UtilTool.CreateGameObject('Empty', nil), Engine.Collider2D) == nil)
             """);
         SceneObject holder = Scene.Find("Holder")!;
         Assert.Equal(["Transform", "UITrigger", "Rigidbody2D", "BoxCollider2D"],
             holder.Components.ToArray().Select(component => component.GetType().Name));
-        Assert.Contains("There is no component class NoSuchThing.", Assert.Single(_host.Errors));
+        Assert.Equal(2, _host.Errors.Count);
+        Assert.Contains("There is no component class NoSuchThing.", _host.Errors[0]);
+        Assert.Contains("Collider2D", _host.Errors[1]);
+        Assert.Equal(["Transform"], Scene.Find("Empty")!.Components.ToArray().Select(c => c.GetType().Name));
         _host.Console.Clear();
     }
 }

@@ -61,4 +61,57 @@ public sealed class TriggerPictureTests
             return image.SceneObject;
         }
     }
+
+    [Fact]
+    public void A_script_window_that_destroys_either_side_of_a_contact_breaks_nothing_and_without_a_window_none_is_heard()
+    {
+        using var host = new TestHost();
+        using var lua = new TestLua();
+        var root = new SceneObject("Root", typeof(RectTransform));
+        foreach (string name in (string[])["Gate", "Visitor", "Lodger", "Loner", "Guest"])
+            lua[name] = new SceneObject(name, typeof(RectTransform)).Transform;
+        lua["root"] = root;
+        lua.Run("""
+            Engine.Physics2D.gravity = Engine.Vector2(0, 0)
+            heard = {}
+            local function box(tr, trigger, body)
+                UtilTool.AddComponent(tr.sceneObject, 'BoxCollider2D')
+                UtilTool.SetBoxCollider2DSize(tr, 2, 2)
+                tr.sceneObject:GetComponent(Engine.BoxCollider2D).isTrigger = trigger
+                UtilTool.AddComponent(tr.sceneObject, 'UITrigger')
+                if body then UtilTool.AddComponent(tr.sceneObject, 'Rigidbody2D') end
+            end
+            for _, tr in ipairs({ Gate, Visitor, Lodger }) do tr:SetParent(root.transform, false) end
+            box(Gate, true, false)
+            box(Visitor, false, true)
+            box(Lodger, false, true)
+            Lodger.localPosition = Engine.Vector3(0.5, 0.5, 0)
+            -- Far away, with no window above: their contacts go nowhere.
+            Loner.localPosition = Engine.Vector3(50, 0, 0)
+            Guest.localPosition = Engine.Vector3(50.5, 0, 0)
+            box(Loner, false, false)
+            box(Guest, false, true)
+            UtilTool.BasePanelAwake(root, { OnEvent = function(_, sender, code, args)
+                -- An object destroyed since the step reaches the script as nil.
+                local other = args[2] and args[2].name or '-'
+                heard[#heard + 1] = code .. ' ' .. sender.name .. ' ' .. other
+                -- The gate takes the visitor away; the lodger goes of itself when it meets the visitor.
+                if code == 10 and other == 'Visitor' then args[2].sceneObject:DestroyNow() end
+                if code == 13 and sender.name == 'Lodger' then sender:DestroyNow() end
+            end })
+            """);
+        host.Step(5);
+
+        Assert.True(host.Errors.Count == 0, string.Join("\n", host.Errors));
+        Assert.True(Scene.Find("Visitor") is null && Scene.Find("Lodger") is null);
+        string heard = lua.Show("table.concat(heard, '|')");
+        Assert.Contains("10 Gate Visitor", heard);
+        // The gate hears both leave, with nothing left to name.
+        Assert.Equal(2, heard.Split('|').Count(line => line == "12 Gate -"));
+        // The two far away did meet: the guest was pushed out of the loner's box.
+        Assert.True(Scene.Find("Guest")!.Transform.Position.X > 50.6f);
+        Assert.DoesNotContain("Loner", heard);
+        Assert.DoesNotContain("Guest", heard);
+        Assert.True(Scene.Find("Gate")!.GetComponent<UITrigger>()!.Enabled);
+    }
 }
