@@ -43,7 +43,7 @@ internal static class Program
             package = new PackageInstaller(options.Data).Choose(package);
 
         LuaBinder.WarmUp();
-        using var window = new Window(options.Headless);
+        using var window = new Window(options.Headless) { Notch = options.Notch };
         var host = new DesktopHost(window);
 
         App.Start(host, new AppSetup
@@ -53,7 +53,11 @@ internal static class Program
             Version = AppPackage.ReadVersion(package)?.ToString() ?? "0",
             Reachability = options.Network,
             Activity = new DesktopActivity(),
-            Device = new DeviceFacts { GraphicsDevice = window.GraphicsDevice },
+            Device = new DeviceFacts
+            {
+                GraphicsDevice = window.GraphicsDevice,
+                GraphicsMemoryMegabytes = window.GraphicsMemoryMegabytes,
+            },
         });
         try
         {

@@ -5,7 +5,7 @@ namespace Desktop;
 /// <summary>What the command line asks for.</summary>
 /// <param name="LauncherPipe">Set when the tools have just packed the package, and started this process on it.</param>
 internal sealed record RunOptions(
-    string Data, string Package, bool Headless, int? Frames, string? Screenshot, Reachability Network,
+    string Data, string Package, bool Headless, int? Frames, string? Screenshot, Reachability Network, int Notch,
     string? LauncherPipe)
 {
     /// <summary>Reads the arguments and runs; help and mistakes are answered without running.</summary>
@@ -29,12 +29,22 @@ internal sealed record RunOptions(
         var screenshot = new Option<string>("--screenshot") { Description = "Write the last frame to this PNG file." };
         var network = new Option<string>("--network") { Description = "The reachability to report." }
             .AcceptOnlyFromAmong("lan", "carrier", "none");
+        var notch = new Option<int>("--notch")
+        {
+            Description = "Pretend a notch this many pixels deep along the device's top edge.",
+            HelpName = "PIXELS",
+        };
+        notch.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 0)
+                result.AddError("--notch takes a number of pixels from 0 up.");
+        });
         var launcher = new Option<string>("--launcher") { Hidden = true };
         var check = new Option<bool>("--check") { Description = "Only check the options.", Hidden = true };
 
         var command = new RootCommand("Stellvane")
         {
-            data, package, headless, frames, screenshot, network, launcher, check,
+            data, package, headless, frames, screenshot, network, notch, launcher, check,
         };
         command.SetAction(given => given.GetValue(check) ? 0 : run(new RunOptions(
             FullPath(given.GetRequiredValue(data)),
@@ -48,6 +58,7 @@ internal sealed record RunOptions(
                 "carrier" => Reachability.Carrier,
                 _ => Reachability.LocalNetwork,
             },
+            given.GetValue(notch),
             given.GetValue(launcher))));
         return Answer(command.Parse(arguments));
     }

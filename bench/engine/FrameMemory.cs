@@ -16,6 +16,8 @@ public sealed class FrameMemory : IMeasurement
         yield return Measure("mesh renderers", drawing.BuildScene, drawing.Renderers, drawing.Stop);
         var labels = new LabelBenchmarks();
         yield return Measure("unchanged canvas", labels.Build, labels.Unchanged, labels.Stop);
+        var screen = new ScreenToolsBenchmarks { WithTools = true };
+        yield return Measure("frame-rate overlay and screen fitters", screen.Build, screen.Frame, screen.Stop);
         foreach (TweenBenchmarks tweens in TweenBenchmarks.Kinds.Select(kind => new TweenBenchmarks { Kind = kind }))
             yield return Measure($"tweens, {tweens.Kind}", tweens.Start, tweens.Frame, tweens.Stop);
     }

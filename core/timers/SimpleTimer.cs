@@ -51,8 +51,16 @@ public sealed class SimpleTimer
         }
     }
 
+    /// <summary>
+    /// Calls back once, delay + interval seconds from now. The seconds are real ones: a time scale of 0 stops no
+    /// timer. Returns the timer's id, for <see cref="DeleteTimer"/>.
+    /// </summary>
     public static int AddTimer(float delay, float interval, Action? callback) => AddTimer(delay, interval, 1, callback);
 
+    /// <summary>
+    /// Calls back repeat times: first delay + interval seconds from now, then every interval seconds. A repeat of -1
+    /// fires until deleted. The seconds are real ones: a time scale of 0 stops no timer. Returns the timer's id.
+    /// </summary>
     public static int AddTimer(float delay, float interval, int repeat, Action? callback) =>
         AddTimer(delay, interval, repeat, new TimerData(callback), false);
 
@@ -66,6 +74,7 @@ public sealed class SimpleTimer
         float delay, float interval, Action<T, U, V>? callback, T agr1, U agr2, V agr3) =>
         AddTimer(delay, interval, 1, new TimerData<T, U, V>(agr1, agr2, agr3, callback), false);
 
+    /// <summary>The same as the three-argument AddTimer: one call, delay + interval real seconds from now.</summary>
     public static int AddLuaTimer(float delay, float interval, Action? callback) => AddTimer(delay, interval, callback);
 
     /// <summary>Always returns 0, so that <c>id = DeleteTimer(id)</c> also clears the caller's id.</summary>

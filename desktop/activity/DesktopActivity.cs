@@ -11,7 +11,7 @@ namespace Desktop;
 /// </summary>
 internal sealed partial class DesktopActivity : IActivity
 {
-    /// <summary>Under "Datas/": the SDK parameters and the notch.</summary>
+    /// <summary>Under "Datas/": the SDK parameters.</summary>
     public const string SettingsFile = "sdk.iex";
 
     public const string RecordsFile = "reports/activity.jsonl";
@@ -43,7 +43,19 @@ internal sealed partial class DesktopActivity : IActivity
 
     public string ReadMetaDataFromApplication(string tagName) => Settings.ReadValue(tagName, "");
 
-    public string NotchScreen() => Settings.ReadValue("NotchScreen", "False#0#0#0#0");
+    /// <summary>
+    /// "flag#left#top#right#bottom": whether there is a notch, and the pixels that the safe area leaves out on each
+    /// side. The host's pretended notch (the run option --notch) decides.
+    /// </summary>
+    public string NotchScreen()
+    {
+        Rect safe = Screen.SafeArea;
+        var margins = (Left: (int)safe.X, Top: Screen.Height - (int)safe.YMax,
+            Right: Screen.Width - (int)safe.XMax, Bottom: (int)safe.Y);
+        bool hasNotch = margins != default;
+        return FormattableString.Invariant(
+            $"{(hasNotch ? "True" : "False")}#{margins.Left}#{margins.Top}#{margins.Right}#{margins.Bottom}");
+    }
 
     /// <summary>There is no platform dialog to go through, so the wish to leave is its own confirmation.</summary>
     public void AskExitApp() => Answer("EXIT_SUCCESS");

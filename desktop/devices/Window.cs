@@ -15,6 +15,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private readonly bool _headless;
+    private int _notch;
 
     /// <summary>Also hands the context to the engine and tells it the screen's size.</summary>
     public Window(bool headless, (int Width, int Height)? size = null)
@@ -51,6 +52,23 @@ public sealed unsafe class Window : IDisposable
 
     public string GraphicsDevice => _gl.GetStringS(StringName.Renderer);
 
+    /// <inheritdoc cref="Devices.GraphicsMemory"/>
+    public int GraphicsMemoryMegabytes => GraphicsMemory.Megabytes(_gl);
+
+    /// <summary>
+    /// A desktop has no notch, so one can be pretended: a strip of so many pixels along the device's top edge,
+    /// which the screen's safe area leaves out.
+    /// </summary>
+    public int Notch
+    {
+        get => _notch;
+        set
+        {
+            _notch = Math.Max(value, 0);
+            ReportSize();
+        }
+    }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Pixels per unit of the window's own coordinates.</summary>
@@ -77,8 +95,20 @@ public sealed unsafe class Window : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        Screen.Resize(width, height, 96 * SDL_GetWindowDisplayScale(Handle));
+        ScreenOrientation orientation = width > height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+        Screen.Resize(width, height, 96 * SDL_GetWindowDisplayScale(Handle), orientation,
+            SafeArea(width, height, orientation, _notch));
     }
+
+    /// <summary>The screen without the strip that a notch on the device's top edge takes in that orientation.</summary>
+    public static Rect SafeArea(int width, int height, ScreenOrientation orientation, int notch) => orientation switch
+    {
+        ScreenOrientation.Portrait => new Rect(0, 0, width, height - notch),
+        ScreenOrientation.PortraitUpsideDown => new Rect(0, notch, width, height - notch),
+        ScreenOrientation.LandscapeLeft => new Rect(notch, 0, width - notch, height),
+        ScreenOrientation.LandscapeRight => new Rect(0, 0, width - notch, height),
+        _ => new Rect(0, 0, width, height),
+    };
 
     private static void StartVideo(bool headless)
     {

@@ -2,22 +2,22 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class AnalyticsFacade
----@field APP_ID string # static read-only
----@field Platform string # static read-only
----@field SERVER_URL string # static read-only
+---@field APP_ID string # (static read-only)
+---@field Platform string # (static read-only)
+---@field SERVER_URL string # (static read-only)
 ---@field EnableTracking fun(enabled: boolean, appId?: string)
 ---@field Flush fun(appId?: string)
----@field GetAnalyticsLoginParams fun(appId?: string): string
+---@field GetAnalyticsLoginParams fun(appId?: string): string # A JSON object of texts: the distinct id, the platform and the facts of the device.
 ---@field GetDistinctId fun(appId?: string): string
----@field GetPresetProperties fun(key: string, appId?: string): string
+---@field GetPresetProperties fun(key: string, appId?: string): string # A fact of the device, such as "os" or "screen_width"; "" for an unknown key.
 ---@field Identify fun(FIRSTId: string, appId?: string)
----@field Init fun()
+---@field Init fun() # Later calls do nothing.
 ---@field Login fun(account: string, appId?: string)
 ---@field Logout fun(appId?: string)
 ---@field OptInTracking fun(appId?: string)
 ---@field OptOutTracking fun(appId?: string)
 ---@field OptOutTrackingAndDeleteUser fun(appId?: string)
 ---@field TrackOne fun(eventName: string, appId?: string)
----@field TrackThree fun(eventName: string, properties: table, date: number, appId?: string)
+---@field TrackThree fun(eventName: string, properties: table, date: number, appId?: string) # As AnalyticsFacade.TrackTwo, for an event at date seconds since 1970, UTC.
 ---@field TrackTwo fun(eventName: string, properties: table, appId?: string)
 AnalyticsFacade = {}

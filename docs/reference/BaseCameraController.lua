@@ -3,43 +3,43 @@
 
 ---@class BaseCameraController : Engine.Component
 ---@field AllowYAxis boolean
----@field BackTime number
----@field CachedTransform Engine.Transform? # read-only
+---@field BackTime number # The delay of the distance's return after a pinch.
+---@field CachedTransform Engine.Transform? # (read-only)
 ---@field CameraTarget Engine.Transform?
----@field CasterName string?
+---@field CasterName string? # The UI object that must be topmost under the pointer for a drag to count.
 ---@field DefaultDistance number
----@field LocalOffset Engine.Vector3
+---@field LocalOffset Engine.Vector3 # Where the camera looks from, in its own turned frame, before the distance is taken off z.
 ---@field MaxAngleY number
 ---@field MaxDistance number
 ---@field MinAngleY number
 ---@field MinDistance number
 ---@field OnBackCameraCall (fun())?
----@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)?
+---@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)? # Given the drag's movement times the frame time: whether that step may turn the camera.
 ---@field OnPinchCall (fun())?
 ---@field OnRotateEndCall (fun())?
 ---@field OnRotateStartCall (fun())?
----@field OnRotateUpdateCall (fun())?
+---@field OnRotateUpdateCall (fun())? # Each update of a drag over the named UI object, turning or not.
 ---@field OnStateFinishCall (fun())?
 ---@field OpenRotate boolean
----@field RayCaster Engine.CanvasRaycaster?
----@field ResetNeedTime number
+---@field RayCaster Engine.CanvasRaycaster? # Without one, every drag counts.
+---@field ResetNeedTime number # The length of the return to the rest yaw; also the delay of the distance's return.
 ---@field RotationMoveNeedTime number
----@field TargetAngleX number
----@field TargetAngleY number
----@field TargetAngleZ number
----@field YAxisSpeed number
----@field enableGyro boolean
----@field gyroBackSpeed number
----@field gyroRange number
----@field gyroSpeed number
----@field EnableGyro fun(self: BaseCameraController, enable: boolean)
+---@field TargetAngleX number # The pitch of the orbit, which no drag changes.
+---@field TargetAngleY number # The rest yaw, which the camera returns to after a drag.
+---@field TargetAngleZ number # The roll of the orbit, which also tilts the direction in which a drag turns it.
+---@field YAxisSpeed number # Degrees of yaw for each pixel dragged in a second of frame time.
+---@field enableGyro boolean # Whether the sway may be used at all; only a device with a gyroscope has one.
+---@field gyroBackSpeed number # The share of the way back to the rest rotation taken each frame; more while the device turns.
+---@field gyroRange number # Kept for the scripts.
+---@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second.
+---@field EnableGyro fun(self: BaseCameraController, enable: boolean) # Follows the argument where BaseCameraController.enableGyro is set and the device has a gyroscope.
 ---@field GetNeedResetCamera fun(self: BaseCameraController): boolean
----@field InStageVisionState fun(self: BaseCameraController)
+---@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, then calls BaseCameraController.OnStateFinishCall.
 ---@field OnBackDefaultCamera fun(self: BaseCameraController)
 ---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean)
----@field OnOpenRotate fun(self: BaseCameraController, open: boolean)
----@field OnResetCamera fun(self: BaseCameraController)
+---@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Also switches the component, so that a closed one has no step at all.
+---@field OnResetCamera fun(self: BaseCameraController) # Places the camera in its rest pose at once. The target's rotation is applied after the orbit's here, before it in the frame's steps, so with a turned target the frames then turn the camera on to another pose.
 ---@field OnSetCaster fun(self: BaseCameraController, rayCaster: Engine.CanvasRaycaster?, name: string?)
----@field SetNeedResetCamera fun(self: BaseCameraController, needReset: boolean)
+---@field SetNeedResetCamera fun(self: BaseCameraController, needReset: boolean) # Whether the yaw and the distance return after a drag or a pinch.
 ---@field SetOpenRotate fun(self: BaseCameraController, open: boolean)
 BaseCameraController = {}

@@ -5,9 +5,9 @@ Core = Core or {}
 Core.AssetLoader = Core.AssetLoader or {}
 
 ---@class Core.AssetLoader.AssetGroup : Core.Pool.PooledClassObject
----@field CancelLoadRequests fun(self: Core.AssetLoader.AssetGroup)
----@field ClearLoadRequests fun(self: Core.AssetLoader.AssetGroup)
+---@field CancelLoadRequests fun(self: Core.AssetLoader.AssetGroup) # Also cancels the watched paths, which still report: those that are being read complete.
+---@field ClearLoadRequests fun(self: Core.AssetLoader.AssetGroup) # Gives up the paths that are not watched yet; the others finish and report. No end is reported.
 ---@field New fun(): Core.AssetLoader.AssetGroup
----@field SetLoadInfo fun(self: Core.AssetLoader.AssetGroup, localPaths: string[], priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?)
+---@field SetLoadInfo fun(self: Core.AssetLoader.AssetGroup, localPaths: string[], priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?) # Starts the group. Paths that are cached already are reported inside the call.
 ---@field TryLoad fun(localPaths: string[], priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): Core.AssetLoader.AssetGroup
 Core.AssetLoader.AssetGroup = {}

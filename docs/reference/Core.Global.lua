@@ -6,7 +6,7 @@ Core = Core or {}
 ---@class Core.Global
 ---@field AddValue fun(name: string, value: string?)
 ---@field ClearShareVars fun()
----@field GetValue fun(name: string): string
+---@field GetValue fun(name: string): string # The stored value, or the empty string for an unknown name.
 ---@field IsTailedModel fun(): boolean
 ---@field RemoveValue fun(name: string)
 Core.Global = {}

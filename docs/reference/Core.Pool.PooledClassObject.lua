@@ -5,12 +5,12 @@ Core = Core or {}
 Core.Pool = Core.Pool or {}
 
 ---@class Core.Pool.PooledClassObject
----@field bChkReset boolean
----@field holder userdata?
----@field usingSeq integer
+---@field bChkReset boolean # For the object's users; the pools do not consult it.
+---@field holder userdata? # The pool that handed the object out; null while it is not handed out.
+---@field usingSeq integer # The number of the current use; 0 while the object is not handed out.
 ---@field New fun(): Core.Pool.PooledClassObject
----@field OnCreate fun(self: Core.Pool.PooledClassObject)
+---@field OnCreate fun(self: Core.Pool.PooledClassObject) # Runs once, before the first PooledClassObject.OnUse.
 ---@field OnRelease fun(self: Core.Pool.PooledClassObject)
 ---@field OnUse fun(self: Core.Pool.PooledClassObject)
----@field Release fun(self: Core.Pool.PooledClassObject)
+---@field Release fun(self: Core.Pool.PooledClassObject) # Gives the object back to its pool; does nothing when it is not handed out.
 Core.Pool.PooledClassObject = {}

@@ -5,12 +5,12 @@ Engine = Engine or {}
 
 ---@class Engine.Animator : Engine.Component
 ---@field speed number
----@field GetCurrentAnimatorStateInfo fun(self: Engine.Animator, layerIndex: integer): Engine.AnimatorStateInfo
+---@field GetCurrentAnimatorStateInfo fun(self: Engine.Animator, layerIndex: integer): Engine.AnimatorStateInfo # Layer 0 is the only one.
 ---@field GetInteger fun(self: Engine.Animator, name: string): integer
 ---@field HasState fun(self: Engine.Animator, hash: integer): boolean
 ---@field IsInTransition fun(self: Engine.Animator, layerIndex: integer): boolean
----@field Play fun(self: Engine.Animator, stateHash: integer)
+---@field Play fun(self: Engine.Animator, stateHash: integer) # Starts the state of that short-name or full-path hash afresh; an unknown hash does nothing.
 ---@field Play fun(self: Engine.Animator, stateName: string)
 ---@field SetInteger fun(self: Engine.Animator, name: string, value: integer)
----@field StringToHash fun(name: string): integer
+---@field StringToHash fun(name: string): integer # A stable hash of a name, the same in every run: states and parameters are known by it. It is never negative, because callers such as the actors take a negative hash for "no state".
 Engine.Animator = {}

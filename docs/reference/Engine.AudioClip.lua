@@ -4,7 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.AudioClip : Engine.Asset
----@field channels integer # read-only
----@field length number # read-only
----@field sampleRate integer # read-only
+---@field channels integer # (read-only)
+---@field length number # (read-only) In seconds.
+---@field sampleRate integer # (read-only) Frames per second.
 Engine.AudioClip = {}

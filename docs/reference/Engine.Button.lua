@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.Button : Engine.Selectable
----@field onClick Engine.CallbackList # read-only
+---@field onClick Engine.CallbackList # (read-only)
 Engine.Button = {}

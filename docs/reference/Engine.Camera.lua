@@ -4,32 +4,32 @@
 Engine = Engine or {}
 
 ---@class Engine.Camera : Engine.Component
----@field MainTag string # static read-only
----@field all Engine.Camera[] # static read-only
----@field aspect number # read-only
+---@field MainTag string # (static read-only)
+---@field all Engine.Camera[] # (static read-only) The running cameras, in the order they were enabled.
+---@field aspect number # (read-only) The picture's width over its height.
 ---@field backgroundColor Engine.Color
 ---@field clearMode Engine.ClearMode
----@field cullingMask integer
----@field depth number
+---@field cullingMask integer # One bit for each layer that it draws.
+---@field depth number # Cameras of lower depth draw first.
 ---@field farClipPlane number
----@field fieldOfView number
----@field focalLength number
----@field gateFittedLensShift Engine.Vector2 # read-only
----@field lensShift Engine.Vector2
----@field main Engine.Camera? # static read-only
+---@field fieldOfView number # From the bottom of a perspective view to its top, in degrees.
+---@field focalLength number # In millimetres.
+---@field gateFittedLensShift Engine.Vector2 # (read-only) The lens shift in multiples of the picture's size.
+---@field lensShift Engine.Vector2 # Moves the view sideways without turning it, in multiples of the sensor's size.
+---@field main Engine.Camera? # (static read-only) The first running camera whose object is tagged Camera.MainTag.
 ---@field nearClipPlane number
 ---@field orthographic boolean
----@field orthographicSize number
----@field pixelHeight integer # read-only
----@field pixelRect Engine.Rect
----@field pixelWidth integer # read-only
----@field rect Engine.Rect
----@field sensorSize Engine.Vector2
----@field targetTexture Engine.RenderTexture?
+---@field orthographicSize number # Half the height of an orthographic view, in world units.
+---@field pixelHeight integer # (read-only)
+---@field pixelRect Engine.Rect # Its part of the target in pixels. What lies outside the target is cut off.
+---@field pixelWidth integer # (read-only)
+---@field rect Engine.Rect # Its part of the target, which runs from (0, 0) to (1, 1).
+---@field sensorSize Engine.Vector2 # In millimetres.
+---@field targetTexture Engine.RenderTexture? # Null for the screen.
 ---@field transparencySortAxis Engine.Vector3
 ---@field transparencySortMode Engine.TransparencySortMode
----@field usePhysicalProperties boolean
----@field velocity Engine.Vector3 # read-only
+---@field usePhysicalProperties boolean # Takes a perspective view from the focal length, the sensor and the lens shift in place of the field of view. The sensor's width is fitted to the picture's.
+---@field velocity Engine.Vector3 # (read-only) In world units a second, over the last frame in which time passed.
 ---@field DOColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
 ---@field DOPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween
 ---@field DORectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween
@@ -44,7 +44,7 @@ Engine = Engine or {}
 ---@field GetSensorSizeEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number
 ---@field GetTransparencySortAxisEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetVelocityEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number
----@field Render fun(self: Engine.Camera)
+---@field Render fun(self: Engine.Camera) # Draws into its target now, enabled or not, and its stack over it.
 ---@field ScreenPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray
 ---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
 ---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
@@ -61,7 +61,7 @@ Engine = Engine or {}
 ---@field SetRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number)
 ---@field SetSensorSizeEx fun(self: Engine.Camera, x: number, y: number)
 ---@field SetTransparencySortAxisEx fun(self: Engine.Camera, x: number, y: number, z: number)
----@field ViewportPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray
+---@field ViewportPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray starts on the near plane; the point's z is not used.
 ---@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
 ---@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
 ---@field ViewportToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3

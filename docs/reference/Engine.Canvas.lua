@@ -4,17 +4,17 @@
 Engine = Engine or {}
 
 ---@class Engine.Canvas : Engine.UIComponent
----@field camera Engine.Camera?
----@field drawCallCount integer # read-only
----@field eventCamera Engine.Camera? # read-only
----@field isRootCanvas boolean # read-only
+---@field camera Engine.Camera? # The camera that it fills; for a world canvas, the one through which it is clicked.
+---@field drawCallCount integer # (read-only) How many draw calls its graphics took when they were last batched.
+---@field eventCamera Engine.Camera? # (read-only) The camera for conversions between the screen and its rectangles; null for an overlay.
+---@field isRootCanvas boolean # (read-only)
 ---@field mode Engine.CanvasMode
----@field overrideSorting boolean
+---@field overrideSorting boolean # For a nested canvas: be sorted by its own layer and order, and escape the clips above it.
 ---@field planeDistance number
----@field rootCanvas Engine.Canvas # read-only
----@field scaleFactor number # read-only
----@field sortingLayer string
----@field sortingOrder integer
----@field PixelAdjustPoint fun(self: Engine.Canvas, point: Engine.Vector2, element: Engine.Transform): Engine.Vector2
----@field UpdateAll fun()
+---@field rootCanvas Engine.Canvas # (read-only)
+---@field scaleFactor number # (read-only) Pixels to a unit of the root canvas, as its CanvasScaler decides.
+---@field sortingLayer string # Reads as the layer in effect, which is that of the canvas above unless it sorts itself.
+---@field sortingOrder integer # Reads as the order in effect, which is that of the canvas above unless it sorts itself.
+---@field PixelAdjustPoint fun(self: Engine.Canvas, point: Engine.Vector2, element: Engine.Transform): Engine.Vector2 # A point in the element's space, moved to the nearest corner of the screen's pixels in the way that text is placed on this canvas.
+---@field UpdateAll fun() # Does now what is otherwise done before the next picture: fitting, layout and mesh building.
 Engine.Canvas = {}

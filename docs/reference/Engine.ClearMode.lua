@@ -5,6 +5,7 @@ Engine = Engine or {}
 
 ---@enum Engine.ClearMode
 Engine.ClearMode = {
+    Skybox = 1,
     Color = 2,
     Depth = 3,
     Nothing = 4,

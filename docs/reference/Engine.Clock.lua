@@ -4,12 +4,12 @@
 Engine = Engine or {}
 
 ---@class Engine.Clock
----@field FixedDelta number # static read-only
----@field delta number # static read-only
----@field frame integer # static read-only
----@field realTime number # static read-only
----@field scale number # static
----@field time number # static read-only
----@field unscaledDelta number # static read-only
----@field unscaledTime number # static read-only
+---@field FixedDelta number # (static read-only) The scaled time between two fixed steps.
+---@field delta number # (static read-only) Scaled time since the last frame; within a fixed step, Clock.FixedDelta.
+---@field frame integer # (static read-only) 0 before the first frame, 1 in it.
+---@field realTime number # (static read-only) Real time since start-up, read afresh. Any thread may ask.
+---@field scale number # (static) How fast scaled time runs; 0 stops it.
+---@field time number # (static read-only) Scaled time at the start of this frame.
+---@field unscaledDelta number # (static read-only)
+---@field unscaledTime number # (static read-only)
 Engine.Clock = {}

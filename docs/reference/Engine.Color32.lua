@@ -8,7 +8,7 @@ Engine = Engine or {}
 ---@field g integer
 ---@field b integer
 ---@field a integer
----@field FromRgba fun(packed: integer): Engine.Color32
+---@field FromRgba fun(packed: integer): Engine.Color32 # From 0xRRGGBBAA.
 ---@field New fun(): Engine.Color32
----@field New fun(R: integer, G: integer, B: integer, A?: integer): Engine.Color32
+---@field New fun(R: integer, G: integer, B: integer, A?: integer): Engine.Color32 # A colour as four bytes, in the order that textures and vertices store them.
 Engine.Color32 = {}

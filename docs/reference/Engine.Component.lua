@@ -5,12 +5,39 @@ Engine = Engine or {}
 
 ---@class Engine.Component : Engine.EngineObject
 ---@field enabled boolean
----@field isRunning boolean # read-only
----@field sceneObject Engine.SceneObject # read-only
----@field transform Engine.Transform # read-only
+---@field isRunning boolean # (read-only) True from the enable hook to the disable hook: enabled, and on an active object.
+---@field sceneObject Engine.SceneObject # (read-only)
+---@field transform Engine.Transform # (read-only)
 ---@field GetComponent fun(self: Engine.Component, type: class): Engine.Component?
 ---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component?
 ---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
 ---@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
 ---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[]
 Engine.Component = {}
+
+---@generic T : Engine.Component
+---@param self Engine.Component
+---@param type T
+---@return T?
+function Engine.Component.GetComponent(self, type) end
+
+---@generic T : Engine.Component
+---@param self Engine.Component
+---@param type T
+---@param includeInactive? boolean
+---@return T?
+function Engine.Component.GetComponentInChildren(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.Component
+---@param type T
+---@param includeInactive? boolean
+---@return T?
+function Engine.Component.GetComponentInParent(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.Component
+---@param type T
+---@param includeInactive? boolean
+---@return T[]
+function Engine.Component.GetComponentsInChildren(self, type, includeInactive) end

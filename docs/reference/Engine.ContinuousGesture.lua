@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.ContinuousGesture : Engine.Gesture
----@field phase Engine.GesturePhase # read-only
+---@field phase Engine.GesturePhase # (read-only)
 Engine.ContinuousGesture = {}

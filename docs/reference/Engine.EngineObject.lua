@@ -4,11 +4,11 @@
 Engine = Engine or {}
 
 ---@class Engine.EngineObject
----@field awaitsDestruction boolean # read-only
----@field id integer # read-only
+---@field awaitsDestruction boolean # (read-only) Whether this, or something that takes it along, goes at the end of the frame or is going now.
+---@field id integer # (read-only) Unique in the process.
 ---@field name string
----@field Destroy fun(self: Engine.EngineObject)
----@field DestroyNow fun(self: Engine.EngineObject)
+---@field Destroy fun(self: Engine.EngineObject) # Destroys this at the end of the frame.
+---@field DestroyNow fun(self: Engine.EngineObject) # Destroys this before returning. Destroying twice is harmless.
 ---@field Exists fun(self: Engine.EngineObject?): boolean
 ---@field KillTweens fun(self: Engine.EngineObject, finish?: boolean): integer
 Engine.EngineObject = {}

@@ -4,12 +4,12 @@
 Engine = Engine or {}
 
 ---@class Engine.FingerList
----@field allMoving boolean # read-only
----@field averageDistanceFromStart number # read-only
----@field averagePosition Engine.Vector2 # read-only
----@field averageStartPosition Engine.Vector2 # read-only
----@field count integer # read-only
+---@field allMoving boolean # (read-only)
+---@field averageDistanceFromStart number # (read-only)
+---@field averagePosition Engine.Vector2 # (read-only)
+---@field averageStartPosition Engine.Vector2 # (read-only)
+---@field count integer # (read-only)
 ---@field GetItem fun(self: Engine.FingerList, index: integer): Engine.Finger
----@field MoveInSameDirection fun(self: Engine.FingerList, tolerance: number): boolean
+---@field MoveInSameDirection fun(self: Engine.FingerList, tolerance: number): boolean # Whether each one's last movement is near the first one's.
 ---@field ToArray fun(self: Engine.FingerList): Engine.Finger[]
 Engine.FingerList = {}

@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.Font : Engine.Asset
----@field default Engine.Font # static read-only
+---@field default Engine.Font # (static read-only) The system's font alone.
 Engine.Font = {}

@@ -4,14 +4,14 @@
 Engine = Engine or {}
 
 ---@class Engine.Gesture
----@field elapsedTime number # read-only
----@field fingers Engine.FingerList # read-only
----@field hit Engine.PickHit? # read-only
----@field position Engine.Vector2 # read-only
----@field previousState Engine.GestureState # read-only
----@field selection Engine.SceneObject? # read-only
----@field startPosition Engine.Vector2 # read-only
----@field startSelection Engine.SceneObject? # read-only
----@field startTime number # read-only
----@field state Engine.GestureState # read-only
+---@field elapsedTime number # (read-only)
+---@field fingers Engine.FingerList # (read-only) The last record of a gesture still lists the fingers whose lift ended it.
+---@field hit Engine.PickHit? # (read-only)
+---@field position Engine.Vector2 # (read-only)
+---@field previousState Engine.GestureState # (read-only)
+---@field selection Engine.SceneObject? # (read-only) What lies under Gesture.Position.
+---@field startPosition Engine.Vector2 # (read-only)
+---@field startSelection Engine.SceneObject? # (read-only) What lay under the start point. Nothing, unless the hub has a GesturePicker.
+---@field startTime number # (read-only)
+---@field state Engine.GestureState # (read-only)
 Engine.Gesture = {}

@@ -4,12 +4,12 @@
 Engine = Engine or {}
 
 ---@class Engine.Graphic : Engine.UIComponent
----@field canvas Engine.Canvas? # read-only
+---@field canvas Engine.Canvas? # (read-only) The nearest canvas on its object or above.
 ---@field color Engine.Color
----@field mainTexture Engine.Texture? # read-only
----@field material Engine.Material?
----@field raycastTarget boolean
----@field DOBlendableColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
+---@field mainTexture Engine.Texture? # (read-only) What its quads sample; null for plain white.
+---@field material Engine.Material? # Null for the default one. A graphic with its own batches only with neighbours of one texture.
+---@field raycastTarget boolean # Whether the pointer hits its rectangle.
+---@field DOBlendableColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Adds its share of the way, so that several combine on one graphic.
 ---@field DOColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
 ---@field GetColorEx fun(self: Engine.Graphic, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
 ---@field SetByteColorA fun(self: Engine.Graphic, value: integer)
@@ -22,6 +22,6 @@ Engine = Engine or {}
 ---@field SetColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number)
 ---@field SetColorG fun(self: Engine.Graphic, value: number)
 ---@field SetColorR fun(self: Engine.Graphic, value: number)
----@field SetHexStringColorEx fun(self: Engine.Graphic, hexString: string?)
----@field SetHexValueColorEx fun(self: Engine.Graphic, hexValue: integer)
+---@field SetHexStringColorEx fun(self: Engine.Graphic, hexString: string?) # Takes RRGGBB or RRGGBBAA, without a number sign; anything else gives white.
+---@field SetHexValueColorEx fun(self: Engine.Graphic, hexValue: integer) # Takes 0xRRGGBBAA.
 Engine.Graphic = {}

@@ -5,9 +5,9 @@ Engine = Engine or {}
 
 ---@class Engine.GridLayoutGroup : Engine.LayoutGroup
 ---@field cellSize Engine.Vector2
----@field cellsPerLine integer
+---@field cellsPerLine integer # The cells in such a row or column; 0 for as many as fit.
 ---@field spacing Engine.Vector2
----@field startAxis Engine.UIAxis
+---@field startAxis Engine.UIAxis # Horizontal fills a row before it starts the next one; vertical, a column.
 ---@field GetCellSizeEx fun(self: Engine.GridLayoutGroup, out_x: any, out_y: any): number, number
 ---@field GetSpacingEx fun(self: Engine.GridLayoutGroup, out_x: any, out_y: any): number, number
 ---@field SetCellSizeEx fun(self: Engine.GridLayoutGroup, x: number, y: number)

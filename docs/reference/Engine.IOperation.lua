@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.IOperation
----@field isDone boolean # read-only
+---@field isDone boolean # (read-only)
 Engine.IOperation = {}

@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.Layout
----@field RebuildDirty fun()
+---@field RebuildDirty fun() # Lays out now whatever is waiting for it, so that sizes can be read within the same frame.
 Engine.Layout = {}

@@ -5,5 +5,5 @@ Engine = Engine or {}
 
 ---@class Engine.LayoutGroup : Engine.UIComponent
 ---@field childAlignment Engine.Alignment
----@field padding Engine.Vector4
+---@field padding Engine.Vector4 # Left, bottom, right, top.
 Engine.LayoutGroup = {}

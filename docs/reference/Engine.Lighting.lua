@@ -4,6 +4,6 @@
 Engine = Engine or {}
 
 ---@class Engine.Lighting
----@field ambientColor Engine.Color # static
----@field customReflection Engine.Texture? # static
+---@field ambientColor Engine.Color # (static) All of the ambient light; in AmbientMode.Trilight, what comes from the sky.
+---@field customReflection Engine.Texture? # (static) All directions round the scene for DefaultReflectionMode.Custom: longitude across from the back through the forward z axis, latitude up from straight down.
 Engine.Lighting = {}

@@ -5,13 +5,13 @@ Engine = Engine or {}
 
 ---@class Engine.Material : Engine.Asset
 ---@field color Engine.Color
----@field defaultSprite Engine.Material # static read-only
----@field mainColorId integer # read-only
+---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
+---@field mainColorId integer # (read-only) The first colour property that the shader declares.
 ---@field mainTexture Engine.Texture?
----@field mainTextureId integer # read-only
+---@field mainTextureId integer # (read-only) The first texture property that the shader declares.
 ---@field mainTextureOffset Engine.Vector2
 ---@field mainTextureScale Engine.Vector2
----@field renderQueue integer
+---@field renderQueue integer # Lower queues are drawn first; see RenderQueues. Setting -1 goes back to the shader's.
 ---@field shader Engine.Shader
 ---@field Copy fun(self: Engine.Material): Engine.Material
 ---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween
@@ -43,7 +43,7 @@ Engine = Engine or {}
 ---@field GetTextureScale fun(self: Engine.Material, name: string): Engine.Vector2
 ---@field GetVector fun(self: Engine.Material, id: integer): Engine.Vector4
 ---@field GetVector fun(self: Engine.Material, name: string): Engine.Vector4
----@field HasProperty fun(self: Engine.Material, id: integer): boolean
+---@field HasProperty fun(self: Engine.Material, id: integer): boolean # Whether the shader declares it.
 ---@field HasProperty fun(self: Engine.Material, name: string): boolean
 ---@field IsKeywordEnabled fun(self: Engine.Material, keyword: string): boolean
 ---@field New fun(shader: Engine.Shader): Engine.Material

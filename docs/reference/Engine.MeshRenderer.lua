@@ -4,7 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.MeshRenderer : Engine.Renderer
----@field lightmapIndex integer
----@field lightmapScaleOffset Engine.Vector4
+---@field lightmapIndex integer # Which of Lighting.Lightmaps lights it; -1 for none.
+---@field lightmapScaleOffset Engine.Vector4 # Its part of the lightmap: the scale in x and y, the offset in z and w.
 ---@field mesh Engine.Mesh?
 Engine.MeshRenderer = {}

@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.Mixer
----@field volume number # static
+---@field volume number # (static) Of everything together, from 0 to 1.
 Engine.Mixer = {}

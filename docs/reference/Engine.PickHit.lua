@@ -4,7 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.PickHit
----@field distance number # read-only
----@field point Engine.Vector3 # read-only
----@field sceneObject Engine.SceneObject # read-only
+---@field distance number # (read-only)
+---@field point Engine.Vector3 # (read-only)
+---@field sceneObject Engine.SceneObject # (read-only)
 Engine.PickHit = {}

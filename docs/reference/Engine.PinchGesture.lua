@@ -4,6 +4,6 @@
 Engine = Engine or {}
 
 ---@class Engine.PinchGesture : Engine.ContinuousGesture
----@field delta number # read-only
----@field gap number # read-only
+---@field delta number # (read-only) How much the gap grew since the record before.
+---@field gap number # (read-only) The distance between the two fingers.
 Engine.PinchGesture = {}

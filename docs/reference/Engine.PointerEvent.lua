@@ -4,12 +4,12 @@
 Engine = Engine or {}
 
 ---@class Engine.PointerEvent
----@field clickCount integer # read-only
----@field delta Engine.Vector2
----@field isDragging boolean # read-only
----@field pointerId integer # read-only
+---@field clickCount integer # (read-only) Counts the presses that followed each other quickly in one place: 2 is a double click.
+---@field delta Engine.Vector2 # How far it moved in this frame.
+---@field isDragging boolean # (read-only)
+---@field pointerId integer # (read-only) The finger's id, or PointerEvent.MouseId.
 ---@field position Engine.Vector2
----@field pressCamera Engine.Camera? # read-only
+---@field pressCamera Engine.Camera? # (read-only) For conversions of the positions into the pressed object's space; null on an overlay.
 ---@field pressPosition Engine.Vector2
 ---@field New fun(): Engine.PointerEvent
 Engine.PointerEvent = {}

@@ -8,7 +8,7 @@ Engine = Engine or {}
 ---@field GetString fun(key: string, fallback?: string): string
 ---@field Has fun(key: string): boolean
 ---@field Remove fun(key: string)
----@field Save fun()
+---@field Save fun() # Replaces the file in one step. A failure is logged, and the values wait for the next save.
 ---@field SetInt fun(key: string, value: integer)
 ---@field SetString fun(key: string, value: string)
 Engine.Prefs = {}

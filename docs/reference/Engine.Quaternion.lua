@@ -8,10 +8,10 @@ Engine = Engine or {}
 ---@field y number
 ---@field z number
 ---@field w number
----@field eulerAngles Engine.Vector3 # read-only
----@field identity Engine.Quaternion # static read-only
----@field inverted Engine.Quaternion # read-only
----@field normalized Engine.Quaternion # read-only
+---@field eulerAngles Engine.Vector3 # (read-only)
+---@field identity Engine.Quaternion # (static read-only)
+---@field inverted Engine.Quaternion # (read-only)
+---@field normalized Engine.Quaternion # (read-only)
 ---@field Angle fun(from: Engine.Quaternion, to: Engine.Quaternion): number
 ---@field AngleAxis fun(degrees: number, axis: Engine.Vector3): Engine.Quaternion
 ---@field Euler fun(angles: Engine.Vector3): Engine.Quaternion

@@ -6,6 +6,6 @@ Engine = Engine or {}
 ---@class Engine.Ray
 ---@field origin Engine.Vector3
 ---@field direction Engine.Vector3
----@field New fun(origin: Engine.Vector3, direction: Engine.Vector3): Engine.Ray
+---@field New fun(origin: Engine.Vector3, direction: Engine.Vector3): Engine.Ray # A half-line. The direction is kept at unit length.
 ---@field PointAt fun(self: Engine.Ray, distance: number): Engine.Vector3
 Engine.Ray = {}

@@ -4,7 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.RaycastHit
----@field collider Engine.Collider # read-only
----@field distance number # read-only
----@field point Engine.Vector3 # read-only
+---@field collider Engine.Collider # (read-only)
+---@field distance number # (read-only)
+---@field point Engine.Vector3 # (read-only)
 Engine.RaycastHit = {}

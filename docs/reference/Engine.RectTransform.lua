@@ -5,15 +5,15 @@ Engine = Engine or {}
 
 ---@class Engine.RectTransform : Engine.Transform
 ---@field anchorMax Engine.Vector2
----@field anchorMin Engine.Vector2
----@field anchoredPosition Engine.Vector2
+---@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle.
+---@field anchoredPosition Engine.Vector2 # The pivot's offset from the matching point between the anchors.
 ---@field anchoredPosition3D Engine.Vector3
----@field offsetMax Engine.Vector2
----@field offsetMin Engine.Vector2
----@field pivot Engine.Vector2
----@field rect Engine.Rect # read-only
----@field sizeDelta Engine.Vector2
----@field BoundsIn fun(self: Engine.RectTransform, space: Engine.Transform): Engine.Bounds
+---@field offsetMax Engine.Vector2 # From the upper right anchor to the upper right corner. Setting it leaves the opposite corner.
+---@field offsetMin Engine.Vector2 # From the lower left anchor to the lower left corner. Setting it leaves the opposite corner.
+---@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle.
+---@field rect Engine.Rect # (read-only) In its own space.
+---@field sizeDelta Engine.Vector2 # How much larger it is than the space between the anchors.
+---@field BoundsIn fun(self: Engine.RectTransform, space: Engine.Transform): Engine.Bounds # The box around its own rectangle, in the other transform's space.
 ---@field ContainsScreenPoint fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean
 ---@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
 ---@field DOAnchorMinEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
@@ -24,7 +24,7 @@ Engine = Engine or {}
 ---@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween
 ---@field DOShakeAnchorPosEx fun(self: Engine.RectTransform, duration: number, xPos: number, yPos: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween
 ---@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
----@field FlipLayout fun(self: Engine.RectTransform, axis: Engine.UIAxis)
+---@field FlipLayout fun(self: Engine.RectTransform, axis: Engine.UIAxis) # Mirrors its placement in its parent along one axis: pivot, anchors and anchored position. What is under it keeps its own placement.
 ---@field GetAnchorMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
 ---@field GetAnchorMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
 ---@field GetAnchoredPosition3DEx fun(self: Engine.RectTransform, out_x: any, out_y: any, out_z: any): number, number, number
@@ -46,10 +46,10 @@ Engine = Engine or {}
 ---@field SetOffsetMinEx fun(self: Engine.RectTransform, x: number, y: number)
 ---@field SetOffsets fun(self: Engine.RectTransform, min: Engine.Vector2, max: Engine.Vector2)
 ---@field SetPivotEx fun(self: Engine.RectTransform, x: number, y: number)
----@field SetSize fun(self: Engine.RectTransform, axis: Engine.UIAxis, size: number)
+---@field SetSize fun(self: Engine.RectTransform, axis: Engine.UIAxis, size: number) # Gives the rectangle this length, whatever the anchors are.
 ---@field SetSizeDeltaEx fun(self: Engine.RectTransform, x: number, y: number)
----@field SetSpan fun(self: Engine.RectTransform, axis: Engine.UIAxis, inset: number, size: number)
----@field Stretch fun(self: Engine.RectTransform)
----@field TryScreenToLocal fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_local: any): boolean, Engine.Vector2
+---@field SetSpan fun(self: Engine.RectTransform, axis: Engine.UIAxis, inset: number, size: number) # Anchors it to the parent's left or top edge, at a distance from that edge and with a length.
+---@field Stretch fun(self: Engine.RectTransform) # Makes it cover its parent, now and when that is resized.
+---@field TryScreenToLocal fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_local: any): boolean, Engine.Vector2 # Where the line of sight through a screen point meets the rectangle's plane; zero if nowhere.
 ---@field TryScreenToWorld fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_world: any): boolean, Engine.Vector3
 Engine.RectTransform = {}

@@ -4,9 +4,9 @@
 Engine = Engine or {}
 
 ---@class Engine.RenderTexture : Engine.Texture
----@field hasDepth boolean # read-only
----@field GetTemporary fun(width: integer, height: integer, hasDepth?: boolean): Engine.RenderTexture
----@field New fun(width: integer, height: integer, hasDepth?: boolean): Engine.RenderTexture
----@field ReleaseContents fun(self: Engine.RenderTexture)
+---@field hasDepth boolean # (read-only)
+---@field GetTemporary fun(width: integer, height: integer, hasDepth?: boolean): Engine.RenderTexture # Borrows one from a pool. It may still hold what its last user drew.
+---@field New fun(width: integer, height: integer, hasDepth?: boolean): Engine.RenderTexture # A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear.
+---@field ReleaseContents fun(self: Engine.RenderTexture) # Gives its memory on the graphics device back. It stays usable, and starts clear again.
 ---@field ReleaseTemporary fun(texture: Engine.RenderTexture)
 Engine.RenderTexture = {}

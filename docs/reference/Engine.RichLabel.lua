@@ -4,30 +4,30 @@
 Engine = Engine or {}
 
 ---@class Engine.RichLabel : Engine.TextGraphic
----@field faceColor Engine.Color32
----@field gradient Engine.CornerColors
----@field links Engine.LinkInfo[] # read-only
----@field margin Engine.Vector4
+---@field faceColor Engine.Color32 # Multiplies the letters, and leaves their outline alone.
+---@field gradient Engine.CornerColors # Multiplies each letter that no tag colours, while RichLabel.UsesGradient is on.
+---@field links Engine.LinkInfo[] # (read-only) The links of the present text.
+---@field margin Engine.Vector4 # Left, top, right and bottom. Preferred sizes include it, rendered ones do not.
 ---@field outlineColor Engine.Color32
----@field outlineWidth number
----@field parsedText string # read-only
----@field renderedHeight number # read-only
----@field renderedWidth number # read-only
+---@field outlineWidth number # In units beyond the letters' edges; 0 for none.
+---@field parsedText string # (read-only) The text without its tags.
+---@field renderedHeight number # (read-only)
+---@field renderedWidth number # (read-only)
 ---@field usesGradient boolean
----@field FindLink fun(self: Engine.RichLabel, screenPoint: Engine.Vector2, camera: Engine.Camera?): integer
+---@field FindLink fun(self: Engine.RichLabel, screenPoint: Engine.Vector2, camera: Engine.Camera?): integer # The index in RichLabel.Links of the link at a point of the screen, or -1.
 ---@field GetFaceColorEx fun(self: Engine.RichLabel, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
 ---@field GetMarginEx fun(self: Engine.RichLabel, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number
 ---@field GetOutlineColorEx fun(self: Engine.RichLabel, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
----@field GetPreferredSize fun(self: Engine.RichLabel, text: string?, width?: number): Engine.Vector2
----@field GetPreferredValuesEx fun(self: Engine.RichLabel, out_x: any, out_y: any): number, number
+---@field GetPreferredSize fun(self: Engine.RichLabel, text: string?, width?: number, height?: number): Engine.Vector2 # The size that a text would take in this label, wrapped to a width if one above 0 is given. A height above 0 leaves out the lines beyond it, but never the first, when the label truncates.
+---@field GetPreferredValuesEx fun(self: Engine.RichLabel, out_x: any, out_y: any): number, number # The width without wrapping, and the height at the label's present width.
 ---@field GetPreferredValuesEx fun(self: Engine.RichLabel, text: string?, out_x: any, out_y: any): number, number
 ---@field GetPreferredValuesEx fun(self: Engine.RichLabel, width: number, height: number, out_x: any, out_y: any): number, number
----@field GetPreferredValuesEx fun(self: Engine.RichLabel, text: string?, width: number, height: number, out_x: any, out_y: any): number, number
----@field GetRenderedSize fun(self: Engine.RichLabel, onlyVisible?: boolean): Engine.Vector2
+---@field GetPreferredValuesEx fun(self: Engine.RichLabel, text: string?, width: number, height: number, out_x: any, out_y: any): number, number # The text wraps at the width; in a label that truncates, what lies beyond the height is cut.
+---@field GetRenderedSize fun(self: Engine.RichLabel, onlyVisible?: boolean): Engine.Vector2 # The size of the text as it is laid out now.
 ---@field GetRenderedValuesEx fun(self: Engine.RichLabel, out_x: any, out_y: any): number, number
 ---@field GetRenderedValuesEx fun(self: Engine.RichLabel, onlyVisibleCharacters: boolean, out_x: any, out_y: any): number, number
 ---@field SetFaceColorEx fun(self: Engine.RichLabel, r: number, g: number, b: number, a: number)
 ---@field SetMarginEx fun(self: Engine.RichLabel, x: number, y: number, z: number, w: number)
----@field SetNumbers fun(self: Engine.RichLabel, format: string, ...: number)
+---@field SetNumbers fun(self: Engine.RichLabel, format: string, ...: number) # Sets the text from a composite format such as "{0} / {1}". Numbers are written out in full.
 ---@field SetOutlineColorEx fun(self: Engine.RichLabel, r: number, g: number, b: number, a: number)
 Engine.RichLabel = {}

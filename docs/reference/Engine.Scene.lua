@@ -4,8 +4,8 @@
 Engine = Engine or {}
 
 ---@class Engine.Scene
----@field name string # static read-only
----@field roots Engine.Transform[] # static read-only
----@field Find fun(path: string): Engine.SceneObject?
+---@field name string # (static read-only) The name of the scene that was loaded last.
+---@field roots Engine.Transform[] # (static read-only) A view that must not be held across anything that runs hooks.
+---@field Find fun(path: string): Engine.SceneObject? # An active object by name or by path; a leading "/" makes the path start at a root.
 ---@field FindWithTag fun(tag: string): Engine.SceneObject?
 Engine.Scene = {}

@@ -4,27 +4,72 @@
 Engine = Engine or {}
 
 ---@class Engine.SceneObject : Engine.EngineObject
----@field NoTag string # static read-only
----@field activeInHierarchy boolean # read-only
----@field activeSelf boolean # read-only
----@field components Engine.Component[] # read-only
----@field isTemplate boolean # read-only
----@field layer integer
----@field survivesSceneLoads boolean
+---@field NoTag string # (static read-only)
+---@field activeInHierarchy boolean # (read-only) Whether it and all its ancestors are active.
+---@field activeSelf boolean # (read-only)
+---@field components Engine.Component[] # (read-only) The transform first, then the others in the order they were added.
+---@field isTemplate boolean # (read-only) A template's objects lie outside the scene: they never wake and serve only to be copied.
+---@field layer integer # From 0 to 31; cameras and ray casts select objects by a mask of layers.
+---@field survivesSceneLoads boolean # Keeps a root object, with all that is under it, when another scene is loaded.
 ---@field tag string
----@field transform Engine.Transform # read-only
+---@field transform Engine.Transform # (read-only)
 ---@field AddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
 ---@field AddComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component
----@field Copy fun(self: Engine.SceneObject, parent?: Engine.Transform?): Engine.SceneObject
----@field DestroyAfter fun(self: Engine.SceneObject, seconds: number)
+---@field Copy fun(self: Engine.SceneObject, parent?: Engine.Transform?): Engine.SceneObject # Copies the object and all that is under it into the scene, keeping its local pose. References between the copied objects lead to their copies; the saved members are set before anything wakes.
+---@field DestroyAfter fun(self: Engine.SceneObject, seconds: number) # Destroys the object at the end of the frame in which the scaled seconds have passed.
 ---@field GetComponent fun(self: Engine.SceneObject, type: class): Engine.Component?
----@field GetComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component?
+---@field GetComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component? # The first component whose class, or one of its base classes, has this name.
 ---@field GetComponentInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component?
 ---@field GetComponentInParent fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component?
 ---@field GetComponents fun(self: Engine.SceneObject, type: class): Engine.Component[]
 ---@field GetComponentsInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component[]
 ---@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
 ---@field New fun(name?: string): Engine.SceneObject
----@field New fun(name: string, ...: class): Engine.SceneObject
+---@field New fun(name: string, ...: class): Engine.SceneObject # A new, active root of the scene with the given components.
 ---@field SetActive fun(self: Engine.SceneObject, active: boolean)
 Engine.SceneObject = {}
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@return T
+function Engine.SceneObject.AddComponent(self, type) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@return T?
+function Engine.SceneObject.GetComponent(self, type) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@param includeInactive? boolean
+---@return T?
+function Engine.SceneObject.GetComponentInChildren(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@param includeInactive? boolean
+---@return T?
+function Engine.SceneObject.GetComponentInParent(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@return T[]
+function Engine.SceneObject.GetComponents(self, type) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@param includeInactive? boolean
+---@return T[]
+function Engine.SceneObject.GetComponentsInChildren(self, type, includeInactive) end
+
+---@generic T : Engine.Component
+---@param self Engine.SceneObject
+---@param type T
+---@return T
+function Engine.SceneObject.GetOrAddComponent(self, type) end

@@ -4,8 +4,8 @@
 Engine = Engine or {}
 
 ---@class Engine.Screen
----@field dpi number # static read-only
----@field height integer # static read-only
----@field size Engine.Vector2 # static read-only
----@field width integer # static read-only
+---@field dpi number # (static read-only)
+---@field height integer # (static read-only)
+---@field size Engine.Vector2 # (static read-only)
+---@field width integer # (static read-only)
 Engine.Screen = {}

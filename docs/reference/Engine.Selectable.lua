@@ -5,9 +5,9 @@ Engine = Engine or {}
 
 ---@class Engine.Selectable : Engine.UIComponent
 ---@field interactable boolean
----@field isInteractable boolean # read-only
----@field isSelected boolean # read-only
----@field targetGraphic Engine.Graphic?
+---@field isInteractable boolean # (read-only) Whether its own flag and the canvas groups around it all allow it to be used.
+---@field isSelected boolean # (read-only)
+---@field targetGraphic Engine.Graphic? # What shows its state. When none is named, the graphic on its own object does.
 ---@field transition Engine.Transition
 ---@field Select fun(self: Engine.Selectable)
 Engine.Selectable = {}

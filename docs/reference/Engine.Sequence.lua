@@ -4,10 +4,10 @@
 Engine = Engine or {}
 
 ---@class Engine.Sequence : Engine.Tween
----@field Alongside fun(self: Engine.Sequence, tween: Engine.Tween): Engine.Sequence
----@field At fun(self: Engine.Sequence, seconds: number, tween: Engine.Tween): Engine.Sequence
+---@field Alongside fun(self: Engine.Sequence, tween: Engine.Tween): Engine.Sequence # Adds a tween that starts together with the one added last.
+---@field At fun(self: Engine.Sequence, seconds: number, tween: Engine.Tween): Engine.Sequence # Adds a tween at a time of the timeline, to which its own delay is added.
 ---@field New fun(target?: Engine.EngineObject?): Engine.Sequence
----@field Then fun(self: Engine.Sequence, tween: Engine.Tween): Engine.Sequence
----@field ThenCall fun(self: Engine.Sequence, callback: fun()): Engine.Sequence
+---@field Then fun(self: Engine.Sequence, tween: Engine.Tween): Engine.Sequence # Adds a tween after everything so far.
+---@field ThenCall fun(self: Engine.Sequence, callback: fun()): Engine.Sequence # Calls back whenever the timeline passes this point going forwards.
 ---@field ThenWait fun(self: Engine.Sequence, seconds: number): Engine.Sequence
 Engine.Sequence = {}

@@ -4,10 +4,10 @@
 Engine = Engine or {}
 
 ---@class Engine.Shader : Engine.Asset
----@field globals Engine.PropertySet # static read-only
----@field passCount integer # read-only
----@field renderQueue integer # read-only
----@field Find fun(name: string): Engine.Shader?
----@field FindPass fun(self: Engine.Shader, name: string): integer
----@field PropertyId fun(name: string): integer
+---@field globals Engine.PropertySet # (static read-only) Values for the uniforms that a shader does not declare as properties and that no material sets.
+---@field passCount integer # (read-only)
+---@field renderQueue integer # (read-only)
+---@field Find fun(name: string): Engine.Shader? # The shader of that name that was loaded last, else the engine's own.
+---@field FindPass fun(self: Engine.Shader, name: string): integer # The index of the pass of that name, or -1.
+---@field PropertyId fun(name: string): integer # The number that stands for a property's name, the same for the life of the process.
 Engine.Shader = {}

@@ -5,6 +5,6 @@ Engine = Engine or {}
 
 ---@class Engine.Shapes
 ---@field Cube fun(): Engine.Mesh
----@field Quad fun(): Engine.Mesh
+---@field Quad fun(): Engine.Mesh # In the x-y plane, facing a viewer who looks along z.
 ---@field Sphere fun(rings?: integer): Engine.Mesh
 Engine.Shapes = {}

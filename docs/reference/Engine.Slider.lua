@@ -9,8 +9,8 @@ Engine = Engine or {}
 ---@field handle Engine.RectTransform?
 ---@field maxValue number
 ---@field minValue number
----@field normalizedValue number
----@field onValueChanged Engine.CallbackListOfSingle # read-only
+---@field normalizedValue number # The value as a fraction of the range.
+---@field onValueChanged Engine.CallbackListOfSingle # (read-only)
 ---@field value number
 ---@field wholeNumbers boolean
 ---@field SetValueWithoutNotify fun(self: Engine.Slider, value: number)

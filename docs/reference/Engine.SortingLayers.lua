@@ -4,8 +4,8 @@
 Engine = Engine or {}
 
 ---@class Engine.SortingLayers
----@field Default string # static read-only
----@field names string[] # static read-only
----@field Define fun(...: string)
----@field Rank fun(name: string?): integer
+---@field Default string # (static read-only)
+---@field names string[] # (static read-only) From the one drawn first to the one drawn last.
+---@field Define fun(...: string) # Replaces the standard layers. SortingLayers.Default must be among the new ones.
+---@field Rank fun(name: string?): integer # Higher ranks are drawn later. A name that is not defined counts as SortingLayers.Default.
 Engine.SortingLayers = {}

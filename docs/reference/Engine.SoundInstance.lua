@@ -4,14 +4,14 @@
 Engine = Engine or {}
 
 ---@class Engine.SoundInstance
----@field isPlaying boolean # read-only
----@field isValid boolean # read-only
----@field Release fun(self: Engine.SoundInstance)
+---@field isPlaying boolean # (read-only) From SoundInstance.Start until it has ended or faded out; also while paused.
+---@field isValid boolean # (read-only)
+---@field Release fun(self: Engine.SoundInstance) # Gives up the handle. What is playing goes on to its end, and does not loop again.
 ---@field SetLooping fun(self: Engine.SoundInstance, looping: boolean)
 ---@field SetPaused fun(self: Engine.SoundInstance, paused: boolean)
----@field SetPitch fun(self: Engine.SoundInstance, pitch: number)
+---@field SetPitch fun(self: Engine.SoundInstance, pitch: number) # Multiplies its event's pitch and speed.
 ---@field SetPosition fun(self: Engine.SoundInstance, position: Engine.Vector3)
----@field SetVolume fun(self: Engine.SoundInstance, volume: number)
----@field Start fun(self: Engine.SoundInstance)
+---@field SetVolume fun(self: Engine.SoundInstance, volume: number) # Multiplies its event's volume.
+---@field Start fun(self: Engine.SoundInstance) # Plays from the beginning, also when it is playing already.
 ---@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode)
 Engine.SoundInstance = {}

@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.Sounds
----@field CreateForClip fun(clip: Engine.AudioClip): Engine.SoundInstance
+---@field CreateForClip fun(clip: Engine.AudioClip): Engine.SoundInstance # An instance that plays a clip as it is.
 Engine.Sounds = {}

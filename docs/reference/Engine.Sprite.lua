@@ -4,14 +4,14 @@
 Engine = Engine or {}
 
 ---@class Engine.Sprite : Engine.Asset
----@field border Engine.Vector4 # read-only
----@field bounds Engine.Bounds # read-only
----@field pivot Engine.Vector2 # read-only
----@field pixelsPerUnit number # read-only
----@field rect Engine.Rect # read-only
----@field texture Engine.Texture # read-only
----@field uvRect Engine.Rect # read-only
+---@field border Engine.Vector4 # (read-only) The texels at the left, bottom, right and top that a sliced image does not stretch.
+---@field bounds Engine.Bounds # (read-only) In world units, about the pivot.
+---@field pivot Engine.Vector2 # (read-only) From (0, 0) at the rectangle's bottom left to (1, 1) at its top right.
+---@field pixelsPerUnit number # (read-only)
+---@field rect Engine.Rect # (read-only) In texels, from the texture's bottom left.
+---@field texture Engine.Texture # (read-only)
+---@field uvRect Engine.Rect # (read-only) The rectangle in texture coordinates.
 ---@field Copy fun(self: Engine.Sprite): Engine.Sprite
----@field New fun(texture: Engine.Texture): Engine.Sprite
+---@field New fun(texture: Engine.Texture): Engine.Sprite # The whole texture, with the pivot in its middle.
 ---@field New fun(texture: Engine.Texture, rect: Engine.Rect, pivot: Engine.Vector2, pixelsPerUnit?: number, border?: Engine.Vector4): Engine.Sprite
 Engine.Sprite = {}

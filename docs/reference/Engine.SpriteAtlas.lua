@@ -4,6 +4,6 @@
 Engine = Engine or {}
 
 ---@class Engine.SpriteAtlas : Engine.Asset
----@field spriteCount integer # read-only
----@field GetSprite fun(self: Engine.SpriteAtlas, name: string?): Engine.Sprite?
+---@field spriteCount integer # (read-only)
+---@field GetSprite fun(self: Engine.SpriteAtlas, name: string?): Engine.Sprite? # A new copy on each call, which is the caller's to destroy. Null when no sprite has exactly that name.
 Engine.SpriteAtlas = {}

@@ -5,7 +5,7 @@ Engine = Engine or {}
 
 ---@class Engine.SpriteRenderer : Engine.Renderer
 ---@field color Engine.Color
----@field flipX boolean
+---@field flipX boolean # Mirrors it about the pivot.
 ---@field flipY boolean
 ---@field sprite Engine.Sprite?
 Engine.SpriteRenderer = {}

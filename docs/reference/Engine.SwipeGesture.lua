@@ -4,7 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.SwipeGesture : Engine.Gesture
----@field direction Engine.SwipeDirection # read-only
----@field move Engine.Vector2 # read-only
----@field velocity number # read-only
+---@field direction Engine.SwipeDirection # (read-only) The nearest of the four.
+---@field move Engine.Vector2 # (read-only)
+---@field velocity number # (read-only) Pixels a second.
 Engine.SwipeGesture = {}

@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.TapGesture : Engine.Gesture
----@field tapCount integer # read-only
+---@field tapCount integer # (read-only) 2 for the second tap of a double tap, and so on. Each tap is raised as it happens.
 Engine.TapGesture = {}

@@ -4,6 +4,6 @@
 Engine = Engine or {}
 
 ---@class Engine.TextAsset : Engine.Asset
----@field bytes string # read-only
----@field text string # read-only
+---@field bytes string # (read-only) A new copy on each call, which the caller may change.
+---@field text string # (read-only)
 Engine.TextAsset = {}

@@ -5,14 +5,14 @@ Engine = Engine or {}
 
 ---@class Engine.TextGraphic : Engine.Graphic
 ---@field alignment Engine.TextAlignment
----@field font Engine.Font
+---@field font Engine.Font # Null goes back to the default one.
 ---@field fontSize number
 ---@field fontStyle Engine.FontStyle
----@field lineSpacing number
----@field preferredHeight number # read-only
----@field preferredWidth number # read-only
----@field readsTags boolean
----@field text string
----@field truncates boolean
----@field wraps boolean
+---@field lineSpacing number # Scales the distance between lines.
+---@field preferredHeight number # (read-only) The height that it takes at its present width.
+---@field preferredWidth number # (read-only) The width that it takes without wrapping.
+---@field readsTags boolean # When off, tags show as the text they are.
+---@field text string # Null reads back as empty.
+---@field truncates boolean # Whether lines beyond the rectangle's height are left out. The first one always shows.
+---@field wraps boolean # Whether lines break at the rectangle's edge, or run over it.
 Engine.TextGraphic = {}

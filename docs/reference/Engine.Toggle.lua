@@ -5,8 +5,8 @@ Engine = Engine or {}
 
 ---@class Engine.Toggle : Engine.Selectable
 ---@field graphic Engine.Graphic?
----@field group Engine.ToggleGroup?
----@field isOn boolean
----@field onValueChanged Engine.CallbackListOfBoolean # read-only
+---@field group Engine.ToggleGroup? # Joining a group while on turns that group's other toggles off.
+---@field isOn boolean # A group that may not be left with none on keeps its last toggle on.
+---@field onValueChanged Engine.CallbackListOfBoolean # (read-only)
 ---@field SetIsOnWithoutNotify fun(self: Engine.Toggle, value: boolean)
 Engine.Toggle = {}

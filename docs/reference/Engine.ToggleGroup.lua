@@ -4,7 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.ToggleGroup : Engine.Component
----@field allowSwitchOff boolean
+---@field allowSwitchOff boolean # Whether the last toggle that is on may be turned off. Otherwise one is on from the start.
 ---@field AnyTogglesOn fun(self: Engine.ToggleGroup): boolean
 ---@field SetAllTogglesOff fun(self: Engine.ToggleGroup, sendCallback?: boolean)
 Engine.ToggleGroup = {}

@@ -4,14 +4,14 @@
 Engine = Engine or {}
 
 ---@class Engine.TrailRenderer : Engine.Renderer
----@field emitting boolean
+---@field emitting boolean # While off, the trail does not follow the object, and what there is of it runs out.
 ---@field endColor Engine.Color
 ---@field endWidth number
----@field minVertexDistance number
----@field positionCount integer # read-only
+---@field minVertexDistance number # How far the object moves before it leaves another point.
+---@field positionCount integer # (read-only)
 ---@field startColor Engine.Color
 ---@field startWidth number
----@field time number
+---@field time number # The scaled seconds that a point lasts.
 ---@field AddPosition fun(self: Engine.TrailRenderer, position: Engine.Vector3)
 ---@field AddPositionEx fun(self: Engine.TrailRenderer, x: number, y: number, z: number)
 ---@field Clear fun(self: Engine.TrailRenderer)

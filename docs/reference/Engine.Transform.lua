@@ -4,22 +4,22 @@
 Engine = Engine or {}
 
 ---@class Engine.Transform : Engine.Component
----@field childCount integer # read-only
----@field children Engine.Transform[] # read-only
+---@field childCount integer # (read-only)
+---@field children Engine.Transform[] # (read-only) A view that must not be held across anything that runs hooks.
 ---@field eulerAngles Engine.Vector3
 ---@field forward Engine.Vector3
----@field fullName string # read-only
+---@field fullName string # (read-only) The names from its root down to itself, joined by "/".
 ---@field localEulerAngles Engine.Vector3
 ---@field localPosition Engine.Vector3
 ---@field localRotation Engine.Quaternion
 ---@field localScale Engine.Vector3
----@field lossyScale Engine.Vector3 # read-only
----@field parent Engine.Transform? # read-only
+---@field lossyScale Engine.Vector3 # (read-only) The world scale along its own axes; the skew of a turned child of a stretched parent is lost.
+---@field parent Engine.Transform? # (read-only)
 ---@field position Engine.Vector3
 ---@field right Engine.Vector3
----@field root Engine.Transform # read-only
+---@field root Engine.Transform # (read-only)
 ---@field rotation Engine.Quaternion
----@field siblingIndex integer
+---@field siblingIndex integer # Its place among its parent's children, or among the scene's roots. Too far out means last.
 ---@field up Engine.Vector3
 ---@field CopyEuler fun(self: Engine.Transform, source: Engine.Transform?)
 ---@field CopyLocalPos fun(self: Engine.Transform, source: Engine.Transform?)
@@ -50,7 +50,7 @@ Engine = Engine or {}
 ---@field EulerOffsetX fun(self: Engine.Transform, x: number)
 ---@field EulerOffsetY fun(self: Engine.Transform, y: number)
 ---@field EulerOffsetZ fun(self: Engine.Transform, z: number)
----@field Find fun(self: Engine.Transform, path: string): Engine.Transform?
+---@field Find fun(self: Engine.Transform, path: string): Engine.Transform? # The descendant at a path of names joined by "/", active or not. The empty path is itself.
 ---@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform
 ---@field GetEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetForwardEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
@@ -69,7 +69,7 @@ Engine = Engine or {}
 ---@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
 ---@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field IsWithin fun(self: Engine.Transform, other: Engine.Transform): boolean
+---@field IsWithin fun(self: Engine.Transform, other: Engine.Transform): boolean # Whether this is the other transform or lies under it.
 ---@field LocalEulerOffset fun(self: Engine.Transform, x: number, y: number, z: number)
 ---@field LocalEulerOffsetX fun(self: Engine.Transform, x: number)
 ---@field LocalEulerOffsetY fun(self: Engine.Transform, y: number)
@@ -86,7 +86,7 @@ Engine = Engine or {}
 ---@field LocalRotationOffsetY fun(self: Engine.Transform, y: number)
 ---@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number)
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3)
----@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3)
+---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Looking at its own position changes nothing.
 ---@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number)
 ---@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number
 ---@field PosDist fun(self: Engine.Transform, x: number, y: number, z: number): number
@@ -96,7 +96,7 @@ Engine = Engine or {}
 ---@field PosOffsetY fun(self: Engine.Transform, y: number)
 ---@field PosOffsetZ fun(self: Engine.Transform, z: number)
 ---@field Rotate fun(self: Engine.Transform, eulerAngles: Engine.Vector3, space?: Engine.Space)
----@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number)
+---@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number) # Orbits a world point about a world axis, turning with the orbit.
 ---@field RotateAroundEx fun(self: Engine.Transform, x: number, y: number, z: number, tX: number, tY: number, tZ: number, angle: number)
 ---@field RotateEx fun(self: Engine.Transform, x: number, y: number, z: number)
 ---@field RotationOffset fun(self: Engine.Transform, x: number, y: number, z: number)
@@ -126,7 +126,7 @@ Engine = Engine or {}
 ---@field SetLocalEulerY fun(self: Engine.Transform, y: number)
 ---@field SetLocalEulerZ fun(self: Engine.Transform, z: number)
 ---@field SetLocalPosScale fun(self: Engine.Transform)
----@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean)
+---@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # With isSameParent, the target first becomes the source's sibling.
 ---@field SetLocalPosScaleRot fun(self: Engine.Transform)
 ---@field SetLocalPosScaleRot fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean)
 ---@field SetLocalPosX fun(self: Engine.Transform, x: number)
@@ -140,8 +140,8 @@ Engine = Engine or {}
 ---@field SetLocalRotationY fun(self: Engine.Transform, y: number)
 ---@field SetLocalRotationZ fun(self: Engine.Transform, z: number)
 ---@field SetLocalScaleEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetParent fun(self: Engine.Transform, parent: Engine.Transform?, keepWorldPose?: boolean)
----@field SetPosScale fun(self: Engine.Transform)
+---@field SetParent fun(self: Engine.Transform, parent: Engine.Transform?, keepWorldPose?: boolean) # Becomes the parent's last child, or a root when the parent is missing.
+---@field SetPosScale fun(self: Engine.Transform) # Zeroes the world position, not the local one, and resets the scale.
 ---@field SetPosX fun(self: Engine.Transform, x: number)
 ---@field SetPosY fun(self: Engine.Transform, y: number)
 ---@field SetPosZ fun(self: Engine.Transform, z: number)
@@ -159,7 +159,7 @@ Engine = Engine or {}
 ---@field SetRotationY fun(self: Engine.Transform, y: number)
 ---@field SetRotationZ fun(self: Engine.Transform, z: number)
 ---@field SetScaleOne fun(self: Engine.Transform)
----@field SetScaleTime fun(self: Engine.Transform, factor: number)
+---@field SetScaleTime fun(self: Engine.Transform, factor: number) # Sets all three axes to the factor; it does not multiply.
 ---@field SetScaleX fun(self: Engine.Transform, x: number)
 ---@field SetScaleY fun(self: Engine.Transform, y: number)
 ---@field SetScaleZ fun(self: Engine.Transform, z: number)
@@ -176,7 +176,7 @@ Engine = Engine or {}
 ---@field TransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
 ---@field TransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field Transla fun(self: Engine.Transform, other: Engine.Transform?, speed: number, spa?: Engine.Space)
+---@field Transla fun(self: Engine.Transform, other: Engine.Transform?, speed: number, spa?: Engine.Space) # Moves by the other's world position, not towards it.
 ---@field Transla fun(self: Engine.Transform, x: number, y: number, z: number, speed: number, spa?: Engine.Space)
 ---@field TranslaX fun(self: Engine.Transform, speed: number, spa?: Engine.Space)
 ---@field TranslaY fun(self: Engine.Transform, speed: number, spa?: Engine.Space)

@@ -4,34 +4,34 @@
 Engine = Engine or {}
 
 ---@class Engine.Tween
----@field Endless integer # static read-only
----@field autoKill boolean
----@field completed (fun())?
----@field delay number # read-only
----@field duration number # read-only
----@field ease Engine.Ease # read-only
----@field elapsed number # read-only
----@field isAlive boolean # read-only
----@field isComplete boolean # read-only
----@field isPlaying boolean # read-only
----@field killed (fun())?
----@field loopType Engine.LoopType # read-only
----@field loops integer # read-only
----@field target Engine.EngineObject? # read-only
----@field updated (fun())?
----@field Finish fun(self: Engine.Tween)
----@field Kill fun(self: Engine.Tween, finish?: boolean)
----@field OnCompleteEx fun(self: Engine.Tween, luaFunction: function?)
+---@field Endless integer # (static read-only) The count of loops that never ends.
+---@field autoKill boolean # Whether completing kills it. Otherwise it waits to be restarted or scrubbed.
+---@field completed (fun())? # After the last loop, and before Tween.Killed.
+---@field delay number # (read-only) Seconds before the first loop.
+---@field duration number # (read-only) The seconds of one loop.
+---@field ease Engine.Ease # (read-only)
+---@field elapsed number # (read-only) The seconds played over all loops, without the delay.
+---@field isAlive boolean # (read-only)
+---@field isComplete boolean # (read-only) Whether it stands at the end of its last loop.
+---@field isPlaying boolean # (read-only)
+---@field killed (fun())? # Once, however it ends; all three callbacks are dropped afterwards.
+---@field loopType Engine.LoopType # (read-only)
+---@field loops integer # (read-only)
+---@field target Engine.EngineObject? # (read-only)
+---@field updated (fun())? # After each change of the value.
+---@field Finish fun(self: Engine.Tween) # Completes at once. An endless tween has no end to go to.
+---@field Kill fun(self: Engine.Tween, finish?: boolean) # Ends it for good, where it stands or, with finish, at its end.
+---@field OnCompleteEx fun(self: Engine.Tween, luaFunction: function?) # Calls the function once when the tween completes, in place of any earlier completion callback, and then lets go of it. A tween killed before it completes never calls it, and lets go of it then.
 ---@field Pause fun(self: Engine.Tween)
 ---@field Play fun(self: Engine.Tween)
----@field Restart fun(self: Engine.Tween)
----@field Seek fun(self: Engine.Tween, seconds: number)
----@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween
----@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween
----@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween
+---@field Restart fun(self: Engine.Tween) # Goes back to the start value and plays again, delay included.
+---@field Seek fun(self: Engine.Tween, seconds: number) # Shows the state so many seconds after the delay. A paused tween stays paused.
+---@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Completed.
+---@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Killed.
+---@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Updated.
 ---@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween
 ---@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween
 ---@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween
----@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween
----@field WithTarget fun(self: Engine.Tween, target: Engine.EngineObject?): Engine.Tween
+---@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # A negative count is endless, and 0 plays once.
+---@field WithTarget fun(self: Engine.Tween, target: Engine.EngineObject?): Engine.Tween # Ties it to another object's life, and to that object for Tween.KillAll.
 Engine.Tween = {}

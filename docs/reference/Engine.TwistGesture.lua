@@ -4,7 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.TwistGesture : Engine.ContinuousGesture
----@field deltaRotation number # read-only
----@field pivot Engine.Vector2 # read-only
----@field totalRotation number # read-only
+---@field deltaRotation number # (read-only) The turn since the record before.
+---@field pivot Engine.Vector2 # (read-only) The point midway between the fingers.
+---@field totalRotation number # (read-only)
 Engine.TwistGesture = {}

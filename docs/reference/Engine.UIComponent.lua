@@ -4,5 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.UIComponent : Engine.Component
----@field rectTransform Engine.RectTransform # read-only
+---@field rectTransform Engine.RectTransform # (read-only)
 Engine.UIComponent = {}

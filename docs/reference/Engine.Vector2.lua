@@ -6,9 +6,9 @@ Engine = Engine or {}
 ---@class Engine.Vector2
 ---@field x number
 ---@field y number
----@field normalized Engine.Vector2 # read-only
----@field one Engine.Vector2 # static read-only
----@field zero Engine.Vector2 # static read-only
+---@field normalized Engine.Vector2 # (read-only)
+---@field one Engine.Vector2 # (static read-only)
+---@field zero Engine.Vector2 # (static read-only)
 ---@field Distance fun(value1: Engine.Vector2, value2: Engine.Vector2): number
 ---@field Dot fun(value1: Engine.Vector2, value2: Engine.Vector2): number
 ---@field Length fun(self: Engine.Vector2): number

@@ -7,14 +7,14 @@ Engine = Engine or {}
 ---@field x number
 ---@field y number
 ---@field z number
----@field forward Engine.Vector3 # static read-only
----@field normalized Engine.Vector3 # read-only
----@field one Engine.Vector3 # static read-only
----@field reciprocal Engine.Vector3 # read-only
----@field right Engine.Vector3 # static read-only
----@field up Engine.Vector3 # static read-only
----@field xy Engine.Vector2 # read-only
----@field zero Engine.Vector3 # static read-only
+---@field forward Engine.Vector3 # (static read-only)
+---@field normalized Engine.Vector3 # (read-only)
+---@field one Engine.Vector3 # (static read-only)
+---@field reciprocal Engine.Vector3 # (read-only)
+---@field right Engine.Vector3 # (static read-only)
+---@field up Engine.Vector3 # (static read-only)
+---@field xy Engine.Vector2 # (read-only)
+---@field zero Engine.Vector3 # (static read-only)
 ---@field Angle fun(from: Engine.Vector3, to: Engine.Vector3): number
 ---@field Cross fun(vector1: Engine.Vector3, vector2: Engine.Vector3): Engine.Vector3
 ---@field Distance fun(value1: Engine.Vector3, value2: Engine.Vector3): number

@@ -8,8 +8,8 @@ Engine = Engine or {}
 ---@field y number
 ---@field z number
 ---@field w number
----@field one Engine.Vector4 # static read-only
----@field zero Engine.Vector4 # static read-only
+---@field one Engine.Vector4 # (static read-only)
+---@field zero Engine.Vector4 # (static read-only)
 ---@field New fun(): Engine.Vector4
 ---@field New fun(x: number, y: number, z: number, w: number): Engine.Vector4
 ---@operator add(Engine.Vector4): Engine.Vector4

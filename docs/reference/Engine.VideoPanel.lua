@@ -4,8 +4,8 @@
 Engine = Engine or {}
 
 ---@class Engine.VideoPanel : Engine.Graphic
----@field defaultTexture Engine.Texture?
----@field hidesWithoutPicture boolean
+---@field defaultTexture Engine.Texture? # Shown while there is no picture. Without it, that is a plain rectangle in the panel's colour.
+---@field hidesWithoutPicture boolean # Whether it shows nothing at all while there is no picture.
 ---@field player Engine.VideoPlayer?
 ---@field scaling Engine.VideoScaling
 Engine.VideoPanel = {}

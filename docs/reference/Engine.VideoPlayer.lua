@@ -4,20 +4,20 @@
 Engine = Engine or {}
 
 ---@class Engine.VideoPlayer : Engine.Component
----@field canPlay boolean # read-only
----@field duration number # read-only
----@field isPlaying boolean # read-only
+---@field canPlay boolean # (read-only) Whether a video is open and has its first picture.
+---@field duration number # (read-only) In seconds; 0 while nothing is open.
+---@field isPlaying boolean # (read-only)
 ---@field loops boolean
----@field picture Engine.Texture? # read-only
----@field time number # read-only
+---@field picture Engine.Texture? # (read-only) Null until the first frame is ready. It is destroyed when the video is closed.
+---@field time number # (read-only) In seconds. A seek moves it when the picture of that time has arrived.
 ---@field volume number
 ---@field AddReported fun(self: Engine.VideoPlayer, listener: fun(arg1: Engine.VideoPlayer, arg2: Engine.VideoEvent))
 ---@field Close fun(self: Engine.VideoPlayer)
----@field Open fun(self: Engine.VideoPlayer, address: string, autoPlay?: boolean)
+---@field Open fun(self: Engine.VideoPlayer, address: string, autoPlay?: boolean) # Closes what is open, and opens a file or an address within the package.
 ---@field Pause fun(self: Engine.VideoPlayer)
----@field Play fun(self: Engine.VideoPlayer)
+---@field Play fun(self: Engine.VideoPlayer) # A video that has finished starts over.
 ---@field RemoveAllListeners fun(self: Engine.VideoPlayer)
 ---@field RemoveReported fun(self: Engine.VideoPlayer, listener: fun(arg1: Engine.VideoPlayer, arg2: Engine.VideoEvent))
----@field Rewind fun(self: Engine.VideoPlayer)
----@field Seek fun(self: Engine.VideoPlayer, seconds: number)
+---@field Rewind fun(self: Engine.VideoPlayer) # Back to time 0 at once, without an event.
+---@field Seek fun(self: Engine.VideoPlayer, seconds: number) # Does nothing while no video is open. It goes on playing or stays paused, as it was.
 Engine.VideoPlayer = {}

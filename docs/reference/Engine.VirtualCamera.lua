@@ -5,6 +5,6 @@ Engine = Engine or {}
 
 ---@class Engine.VirtualCamera : Engine.Component
 ---@field fieldOfView number
----@field lookAt Engine.Transform?
+---@field lookAt Engine.Transform? # When set, the camera looks at it rather than along this object's z axis.
 ---@field priority integer
 Engine.VirtualCamera = {}

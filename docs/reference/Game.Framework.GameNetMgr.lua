@@ -5,12 +5,12 @@ Game = Game or {}
 Game.Framework = Game.Framework or {}
 
 ---@class Game.Framework.GameNetMgr : Core.SingletonComponentBase
----@field GameClientId integer # static read-only
----@field Ins Game.Framework.GameNetMgr? # static read-only
----@field LobbyClientId integer # static read-only
+---@field GameClientId integer # (static read-only)
+---@field Ins Game.Framework.GameNetMgr? # (static read-only)
+---@field LobbyClientId integer # (static read-only)
 ---@field OnNetClientConnected (fun(linkId: integer))?
 ---@field OnNetClientError (fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string))?
----@field OnNetClientRecv (fun(cmdId: integer, buffer: string, retCode: integer))?
+---@field OnNetClientRecv (fun(cmdId: integer, buffer: string, retCode: integer))? # Receives the messages of both links, in each frame the lobby's first.
 ---@field ClearDestroy fun()
 ---@field Close fun(self: Game.Framework.GameNetMgr, linkId: integer)
 ---@field CloseGame fun(self: Game.Framework.GameNetMgr)

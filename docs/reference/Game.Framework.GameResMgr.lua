@@ -5,43 +5,43 @@ Game = Game or {}
 Game.Framework = Game.Framework or {}
 
 ---@class Game.Framework.GameResMgr : Core.SingletonComponentBase
----@field CleanupTimeInterval number # static
----@field Ins Game.Framework.GameResMgr? # static read-only
+---@field CleanupTimeInterval number # (static) Real seconds between two idle passes.
+---@field Ins Game.Framework.GameResMgr? # (static read-only)
 ---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr)
 ---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets
----@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean
----@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr)
----@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr)
----@field ClearCaches fun(self: Game.Framework.GameResMgr)
+---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation.
+---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr) # Runs the idle pass if it is due.
+---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time.
+---@field ClearCaches fun(self: Game.Framework.GameResMgr) # Does nothing; scripts call it.
 ---@field ClearDestroy fun()
 ---@field DestroyInstance fun()
 ---@field DestroySelf fun(self: Game.Framework.GameResMgr)
 ---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr)
 ---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr)
 ---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean)
----@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string)
----@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader?
----@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer
+---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string) # Also destroys what is parked under the path, in exactly this letter case.
+---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered.
+---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer # The files that are still missing; -1 when there is no file list to tell by.
 ---@field HasInstance fun(): boolean
----@field InitShaders fun(self: Game.Framework.GameResMgr)
+---@field InitShaders fun(self: Game.Framework.GameResMgr) # Registers the common shaders by name and compiles their variants ahead of their first frame.
 ---@field IsInSubpackageMode fun(self: Game.Framework.GameResMgr): boolean
----@field IsInitFinished fun(self: Game.Framework.GameResMgr): boolean
+---@field IsInitFinished fun(self: Game.Framework.GameResMgr): boolean # Whether the load of the bundle manifest has ended.
 ---@field LoadAssetAsyn fun(self: Game.Framework.GameResMgr, localPath: string?, OnLoadedCallback: (fun(path: string, asset: Engine.EngineObject?))?, priority: integer)
 ---@field LoadAssetSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.EngineObject?
 ---@field LoadAtlasAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, onLoadedCallback: (fun(path: string, asset: Engine.SpriteAtlas?))?, priority: integer)
----@field LoadAtlasSpriteAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer)
----@field LoadAtlasSpriteSync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string): Engine.Sprite?
+---@field LoadAtlasSpriteAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer) # The callback gets the sprite's name in place of a path.
+---@field LoadAtlasSpriteSync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string): Engine.Sprite? # A new copy of the sprite on each call; the use is the atlas's.
 ---@field LoadAtlasSync fun(self: Game.Framework.GameResMgr, atlasName: string?): Engine.SpriteAtlas?
 ---@field LoadAudioClipAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.AudioClip?))?, priority: integer)
 ---@field LoadAudioClipSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.AudioClip?
 ---@field LoadMaterialAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Material?))?, priority: integer)
 ---@field LoadMaterialSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Material?
----@field LoadOneBundleAsync fun(self: Game.Framework.GameResMgr, localPath: string?, priority: integer, cacheType: integer, onProgressCallback: (fun(arg1: string, arg2: boolean))?)
+---@field LoadOneBundleAsync fun(self: Game.Framework.GameResMgr, localPath: string?, priority: integer, cacheType: integer, onProgressCallback: (fun(arg1: string, arg2: boolean))?) # Preloads a bundle. It stays until it is unloaded with force, or a use is taken and given back.
 ---@field LoadPrefabAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.SceneObject?))?, priority: integer)
 ---@field LoadPrefabSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.SceneObject?
 ---@field LoadShaderAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Shader?))?, priority: integer)
 ---@field LoadShaderSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Shader?
----@field LoadSomeBundlesAsyn fun(self: Game.Framework.GameResMgr, localPaths: string[]?, priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): userdata?
+---@field LoadSomeBundlesAsyn fun(self: Game.Framework.GameResMgr, localPaths: string[]?, priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): userdata? # Preloads a group, which the caller releases. Without paths it ends at once and there is no group.
 ---@field LoadSpriteAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer)
 ---@field LoadSpriteSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite?
 ---@field LoadSpritesSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite[]?
@@ -53,11 +53,11 @@ Game.Framework = Game.Framework or {}
 ---@field ResetInitFinished fun(self: Game.Framework.GameResMgr)
 ---@field SetSubpackagDownloadResume fun(self: Game.Framework.GameResMgr): boolean
 ---@field SetSubpackagDownloadSuspend fun(self: Game.Framework.GameResMgr): boolean
----@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean
+---@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Counts from the next start or retry of the download.
 ---@field SetUpdateWindowShow fun(self: Game.Framework.GameResMgr, isShow: boolean)
 ---@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr)
----@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number)
----@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer)
+---@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number) # Gives back uses at once, whatever the delay. The idle pass unloads the bundle later.
+---@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer) # With force, the bundle and its assets go now, whoever still uses them.
 ---@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer)
 ---@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean)
 ---@field UpdateWindowSetPercent fun(self: Game.Framework.GameResMgr, percent: number)

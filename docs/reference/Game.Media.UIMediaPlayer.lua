@@ -5,27 +5,27 @@ Game = Game or {}
 Game.Media = Game.Media or {}
 
 ---@class Game.Media.UIMediaPlayer : Engine.Component
----@field AudioOutput Engine.VideoSpeaker? # read-only
----@field CurMediaPlayer Engine.VideoPlayer? # read-only
----@field DefaultTexture Engine.Texture?
----@field DisplayPnl Engine.VideoPanel? # read-only
----@field LoadMediaPlayer Engine.VideoPlayer? # read-only
----@field onVideoFrameChanged (fun(obj: integer))?
+---@field AudioOutput Engine.VideoSpeaker? # (read-only)
+---@field CurMediaPlayer Engine.VideoPlayer? # (read-only)
+---@field DefaultTexture Engine.Texture? # What the panel shows while it has no picture.
+---@field DisplayPnl Engine.VideoPanel? # (read-only)
+---@field LoadMediaPlayer Engine.VideoPlayer? # (read-only)
+---@field onVideoFrameChanged (fun(obj: integer))? # Every frame while the current player plays, with its frame number.
 ---@field onVideoFrameReady (fun(obj: Engine.VideoPlayer))?
 ---@field onVideoPlayFinished (fun())?
 ---@field onVideoSeekFinished (fun(obj: Engine.VideoPlayer))?
 ---@field AddFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?)
 ---@field CloseVideo fun(self: Game.Media.UIMediaPlayer, isRemoveListener?: boolean)
 ---@field OpenVideo fun(self: Game.Media.UIMediaPlayer, path: string, callback: (fun(obj: Engine.VideoPlayer))?, isLoadWaitSeek?: boolean)
----@field OpenVideoFromFile fun(self: Game.Media.UIMediaPlayer, player: Engine.VideoPlayer, path: string, autoPlay?: boolean)
+---@field OpenVideoFromFile fun(self: Game.Media.UIMediaPlayer, player: Engine.VideoPlayer, path: string, autoPlay?: boolean) # The writable copy of the file wins over the package's.
 ---@field Pause fun(self: Game.Media.UIMediaPlayer)
 ---@field Play fun(self: Game.Media.UIMediaPlayer, isLoop?: boolean)
----@field PlayOneStage fun(self: Game.Media.UIMediaPlayer, startFrame: integer, endFrame: integer, isLoop: boolean, player?: Engine.VideoPlayer?, callback?: (fun())?)
+---@field PlayOneStage fun(self: Game.Media.UIMediaPlayer, startFrame: integer, endFrame: integer, isLoop: boolean, player?: Engine.VideoPlayer?, callback?: (fun())?) # Plays a range of frames. A range of one frame, other than the first, is shown paused.
 ---@field Release fun(self: Game.Media.UIMediaPlayer)
 ---@field RemoveFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?, isRemoveAll?: boolean)
 ---@field ResetDisplayPnl fun(self: Game.Media.UIMediaPlayer)
 ---@field Rewind fun(self: Game.Media.UIMediaPlayer)
----@field Seek fun(self: Game.Media.UIMediaPlayer, frame: integer, player?: Engine.VideoPlayer?)
+---@field Seek fun(self: Game.Media.UIMediaPlayer, frame: integer, player?: Engine.VideoPlayer?) # A frame outside the clip is ignored.
 ---@field SetCamera fun(self: Game.Media.UIMediaPlayer, camera: Engine.Camera?)
 ---@field SetDisplayCanvasRenderMode fun(self: Game.Media.UIMediaPlayer, mode: integer)
 ---@field SetDisplayPnl fun(self: Game.Media.UIMediaPlayer, panel: Engine.VideoPanel?)

@@ -5,9 +5,9 @@ Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
 
 ---@class Game.QZCamera.BaseCamera2D : Game.QZCamera.AbstractCamera2D
----@field IsCanMoved boolean
+---@field IsCanMoved boolean # While this is off, nothing pans the camera; sizes still change.
 ---@field OnEventClick (fun(obj: Engine.SceneObject, posX: number, posY: number))?
----@field OnEventDragEnd (fun(obj: Engine.SceneObject, posX: number, posY: number))?
----@field OnEventDragStart (fun(obj: Engine.SceneObject, posX: number, posY: number))?
+---@field OnEventDragEnd (fun(obj: Engine.SceneObject, posX: number, posY: number))? # With the screen point where the drag ended, like BaseCamera2D.OnEventClick.
+---@field OnEventDragStart (fun(obj: Engine.SceneObject, posX: number, posY: number))? # With the world point under the pointer, like BaseCamera2D.OnEventDraging.
 ---@field OnEventDraging (fun(obj: Engine.SceneObject, posX: number, posY: number))?
 Game.QZCamera.BaseCamera2D = {}

@@ -5,7 +5,7 @@ Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
 
 ---@class Game.QZCamera.BaseCamera3D : Game.QZCamera.AbstractCamera3D
----@field IsCanMoved boolean
+---@field IsCanMoved boolean # While this is off, drags, glides, tweens and zoom steps move nothing.
 ---@field OnEventClick (fun(obj: Engine.SceneObject, posX: number, posY: number))?
 ---@field OnEventDragEnd (fun(obj: Engine.SceneObject, posX: number, posY: number))?
 ---@field OnEventDragStart (fun(obj: Engine.SceneObject, posX: number, posY: number))?

@@ -5,13 +5,13 @@ Game = Game or {}
 Game.Sdk = Game.Sdk or {}
 
 ---@class Game.Sdk.QuillonSdkMgr : Core.SingletonComponentBase
----@field Ins Game.Sdk.QuillonSdkMgr? # static read-only
+---@field Ins Game.Sdk.QuillonSdkMgr? # (static read-only)
 ---@field Version string
 ---@field AccountSetting fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field AdjustTrackNormalEvent fun(self: Game.Sdk.QuillonSdkMgr, eventName: string)
 ---@field AdjustTrackPayEvent fun(self: Game.Sdk.QuillonSdkMgr, eventName: string, payAmount: number, currency: string)
 ---@field AgreementPrivacy fun(self: Game.Sdk.QuillonSdkMgr)
----@field ApkReinstallActive fun(self: Game.Sdk.QuillonSdkMgr, path: string)
+---@field ApkReinstallActive fun(self: Game.Sdk.QuillonSdkMgr, path: string) # Installs a downloaded application package.
 ---@field AskExitApp fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field Authorize fun(self: Game.Sdk.QuillonSdkMgr, permission: string, isForce: boolean)
 ---@field CallPhone fun(self: Game.Sdk.QuillonSdkMgr, phoneUrl: string)
@@ -30,9 +30,9 @@ Game.Sdk = Game.Sdk or {}
 ---@field IsInstalled fun(self: Game.Sdk.QuillonSdkMgr, packageName: string): boolean
 ---@field Login fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field Logout fun(self: Game.Sdk.QuillonSdkMgr)
----@field NotchScreen fun(self: Game.Sdk.QuillonSdkMgr): string?
+---@field NotchScreen fun(self: Game.Sdk.QuillonSdkMgr): string? # The edges to keep clear, in pixels, as "flag#left#top#right#bottom".
 ---@field OpenQQ fun(self: Game.Sdk.QuillonSdkMgr, qqUrl: string)
----@field OpenServiceCenter fun(self: Game.Sdk.QuillonSdkMgr, serverId: string?, serverName: string?, roleId: string?, roleName: string?, roleLevel: string?, rolePhoto: string?, totalRecharge: string?)
+---@field OpenServiceCenter fun(self: Game.Sdk.QuillonSdkMgr, serverId: string?, serverName: string?, roleId: string?, roleName: string?, roleLevel: string?, rolePhoto: string?, totalRecharge: string?) # Does nothing: no activity has a service centre, yet scripts ask for one.
 ---@field OpenUrlInApp fun(self: Game.Sdk.QuillonSdkMgr, webUrl: string, urlType?: string)
 ---@field Pay fun(self: Game.Sdk.QuillonSdkMgr, openId: string, goodName: string, goodId: string, amount: string, tradeNo: string, serverId: string, serverName: string, roleId: string, roleName: string, level: integer)
 ---@field PayOverSeas fun(self: Game.Sdk.QuillonSdkMgr, openId: string, goodName: string, goodId: string, amount: string, tradeNo: string, serverId: string, serverName: string, roleId: string, roleName: string, level: integer, isFirstCharge: boolean, exchangeRate: integer)

@@ -5,10 +5,10 @@ Game = Game or {}
 Game.Tools = Game.Tools or {}
 
 ---@class Game.Tools.ImageTools
----@field ClearCachedList fun()
----@field ComponentLoadImageAsync fun(behaviour: Engine.Component?, fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?)
----@field LoadImageAsync fun(fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?)
----@field LoadImageSync fun(fullPath: string, imgWidth: integer, imgHeight: integer): Engine.Sprite?
----@field SetLogoImageAsync fun(behaviour: Engine.Component?, imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer)
----@field SetLogoImageSync fun(imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer)
+---@field ClearCachedList fun() # Forgets the sprites without destroying them.
+---@field ComponentLoadImageAsync fun(behaviour: Engine.Component?, fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?) # As ImageTools.LoadImageAsync, but the load ends with the component, and then never answers.
+---@field LoadImageAsync fun(fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?) # Gives the whole image, whatever the size asked for.
+---@field LoadImageSync fun(fullPath: string, imgWidth: integer, imgHeight: integer): Engine.Sprite? # The part of that size at the image's bottom left; null when the image is smaller or unreadable.
+---@field SetLogoImageAsync fun(behaviour: Engine.Component?, imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer) # Shows a file of the package, keeping the image transparent until the load has ended.
+---@field SetLogoImageSync fun(imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer) # Shows a file of the package.
 Game.Tools.ImageTools = {}

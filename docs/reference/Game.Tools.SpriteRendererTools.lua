@@ -9,5 +9,5 @@ Game.Tools = Game.Tools or {}
 ---@field LoadAtlasSpriteSync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?)
 ---@field LoadSpriteAsync fun(go: Engine.SceneObject?, spritePath: string?, onLoadedCallback: (fun())?, priority?: integer)
 ---@field LoadSpriteSync fun(go: Engine.SceneObject?, spritePath: string?)
----@field SetAlpha fun(go: Engine.SceneObject?, a: integer)
+---@field SetAlpha fun(go: Engine.SceneObject?, a: integer) # From 0 to 255.
 Game.Tools.SpriteRendererTools = {}

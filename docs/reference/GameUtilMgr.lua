@@ -2,16 +2,16 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class GameUtilMgr : Core.SingletonComponentBase
----@field Ins GameUtilMgr? # static read-only
----@field CheckResUpdate fun(self: GameUtilMgr)
+---@field Ins GameUtilMgr? # (static read-only)
+---@field CheckResUpdate fun(self: GameUtilMgr) # Looks for newer resources; "GameApp.ResNeedUpdate" is called if there are any.
 ---@field ClearDestroy fun()
 ---@field DestroyInstance fun()
 ---@field DestroySelf fun(self: GameUtilMgr)
----@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer)
+---@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Replaces the whole application. Update type 2 opens the address in the browser instead.
 ---@field HasInstance fun(): boolean
 ---@field IsInBackground fun(self: GameUtilMgr): boolean
----@field PlayVideo fun(self: GameUtilMgr, movieFile: string, onPlayFinished?: (fun())?)
----@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer)
----@field RestartGameApp fun(self: GameUtilMgr)
+---@field PlayVideo fun(self: GameUtilMgr, movieFile: string, onPlayFinished?: (fun())?) # Plays a movie of the package over the whole screen, and calls back a frame after its end.
+---@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer) # Fills the object pool of a template ahead of need.
+---@field RestartGameApp fun(self: GameUtilMgr) # Updates the resources and then runs "Main.lua" in a new machine.
 ---@field StartGame fun(self: GameUtilMgr)
 GameUtilMgr = {}

@@ -3,5 +3,5 @@
 
 ---@class LinePos : Engine.Component
 ---@field trans (Engine.Transform?)[]?
----@field ResetLinePos fun(self: LinePos)
+---@field ResetLinePos fun(self: LinePos) # Takes the points from the transforms again, stopping at the first that is missing.
 LinePos = {}

@@ -8,6 +8,6 @@
 ---@field Dispose fun(self: LuaWindowBase)
 ---@field Init fun(self: LuaWindowBase)
 ---@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, linkInfo: Engine.LinkInfo)
----@field OnLuaAwake fun(self: LuaWindowBase, table: table?)
----@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any)
+---@field OnLuaAwake fun(self: LuaWindowBase, table: table?) # A second table becomes the functions' self, but the functions stay those of the first.
+---@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any) # Receives an event from the widget on go.
 LuaWindowBase = {}

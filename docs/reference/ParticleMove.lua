@@ -3,8 +3,8 @@
 
 ---@class ParticleMove : Engine.Component
 ---@field addSpeedRate number
----@field delayTime number
+---@field delayTime number # Seconds after enabling before the pull begins.
 ---@field moveTimeRate number
 ---@field target Engine.RectTransform?
----@field Play fun(self: ParticleMove)
+---@field Play fun(self: ParticleMove) # Starts the system, with those under it, when it is stopped.
 ParticleMove = {}

@@ -5,17 +5,17 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
 ---@class Pelma.Game.ActorBase : Pelma.Game.EntityBase
----@field AnimHash integer # read-only
+---@field AnimHash integer # (read-only) The hash of the state last asked to play; -1 before any.
 ---@field AnimtionEvent Pelma.Game.FrameEvent
----@field IsPlaying boolean # read-only
+---@field IsPlaying boolean # (read-only) Whether a state was entered and not yet left.
 ---@field OnStateEnterCallback (fun(animator: Engine.Animator, hash: integer))?
 ---@field OnStateLeaveCallback (fun(animator: Engine.Animator, hash: integer))?
----@field condition integer
----@field mAnimator Engine.Animator?
----@field Play fun(self: Pelma.Game.ActorBase, hash: integer)
+---@field condition integer # Kept for the scripts.
+---@field mAnimator Engine.Animator? # The first active animator of the body.
+---@field Play fun(self: Pelma.Game.ActorBase, hash: integer) # Starts the state of that short-name hash at once; a negative hash does nothing.
 ---@field Play fun(self: Pelma.Game.ActorBase, name: string)
 ---@field Replay fun(self: Pelma.Game.ActorBase)
 ---@field SetInteger fun(self: Pelma.Game.ActorBase, name: string, value: integer)
----@field SetSpeed fun(self: Pelma.Game.ActorBase, speed: number)
+---@field SetSpeed fun(self: Pelma.Game.ActorBase, speed: number) # Also kept for the animator of the next body.
 ---@field Stop fun(self: Pelma.Game.ActorBase)
 Pelma.Game.ActorBase = {}

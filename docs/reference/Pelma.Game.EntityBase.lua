@@ -5,24 +5,24 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
 ---@class Pelma.Game.EntityBase : Engine.Component
----@field BodyObject Engine.SceneObject? # read-only
----@field CachedGameObject Engine.SceneObject? # read-only
----@field CachedTransform Engine.Transform? # read-only
----@field EntityBaseTAG string # static read-only
----@field OnLoadBodyCallback (fun(arg1: string?, arg2: Engine.SceneObject?))?
----@field OnlyId integer # read-only
----@field Path string? # read-only
----@field AddSoundEvent fun(self: Pelma.Game.EntityBase, instance: Engine.SoundInstance): boolean
+---@field BodyObject Engine.SceneObject? # (read-only)
+---@field CachedGameObject Engine.SceneObject? # (read-only)
+---@field CachedTransform Engine.Transform? # (read-only)
+---@field EntityBaseTAG string # (static read-only)
+---@field OnLoadBodyCallback (fun(arg1: string?, arg2: Engine.SceneObject?))? # Told each time a body is put in place; the body is null after a failed load.
+---@field OnlyId integer # (read-only) Different for each use; -1 while the entity is parked.
+---@field Path string? # (read-only) The asset path of the body.
+---@field AddSoundEvent fun(self: Pelma.Game.EntityBase, instance: Engine.SoundInstance): boolean # Has the sound follow the entity. False when it does already.
 ---@field ClearSoundEvents fun(self: Pelma.Game.EntityBase)
----@field Create fun(typeName: string): Pelma.Game.EntityBase?
----@field DeleteSelf fun(self: Pelma.Game.EntityBase)
----@field FindBone fun(self: Pelma.Game.EntityBase, boneName: string): Engine.Transform?
+---@field Create fun(typeName: string): Pelma.Game.EntityBase? # A parked entity of that class, or a copy of the template "Prefabs/BaseObjs/pref_NAME.prefab". Null when the template has no such component.
+---@field DeleteSelf fun(self: Pelma.Game.EntityBase) # Hands the entity and its body back and destroys what was attached. A second call does nothing.
+---@field FindBone fun(self: Pelma.Game.EntityBase, boneName: string): Engine.Transform? # By a name, or names joined by "/", under the body.
 ---@field LoadBody fun(self: Pelma.Game.EntityBase, path: string)
----@field LoadBodyAsync fun(self: Pelma.Game.EntityBase, path: string, prority?: integer)
----@field OnSoundEventUpdate fun(self: Pelma.Game.EntityBase)
----@field RemoveMainBody fun(self: Pelma.Game.EntityBase, needRecycle?: boolean)
----@field RemoveSoundEvent fun(self: Pelma.Game.EntityBase, handle: string): boolean
+---@field LoadBodyAsync fun(self: Pelma.Game.EntityBase, path: string, prority?: integer) # With the current path, the body is replaced by a copy of itself.
+---@field OnSoundEventUpdate fun(self: Pelma.Game.EntityBase) # Puts the sounds where the entity is. Runs every frame by itself.
+---@field RemoveMainBody fun(self: Pelma.Game.EntityBase, needRecycle?: boolean) # Parks or destroys the body. One without a path is only forgotten.
+---@field RemoveSoundEvent fun(self: Pelma.Game.EntityBase, handle: string): boolean # By the decimal text of the sound's handle. Always true.
 ---@field RevertChildToBody fun(self: Pelma.Game.EntityBase, child: Engine.Transform)
----@field SetMaskLayer fun(self: Pelma.Game.EntityBase, layer: integer)
----@field ToChangeMainBody fun(self: Pelma.Game.EntityBase, path: string?, bodyObject: Engine.SceneObject?)
+---@field SetMaskLayer fun(self: Pelma.Game.EntityBase, layer: integer) # Puts the entity and everything under it on the layer.
+---@field ToChangeMainBody fun(self: Pelma.Game.EntityBase, path: string?, bodyObject: Engine.SceneObject?) # Parks the present body and puts this one in its place, keeping its local pose.
 Pelma.Game.EntityBase = {}

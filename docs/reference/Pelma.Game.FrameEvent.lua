@@ -5,7 +5,7 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
 ---@class Pelma.Game.FrameEvent
----@field FrameEventList Pelma.Game.FrameData[] # read-only
+---@field FrameEventList Pelma.Game.FrameData[] # (read-only) In the order they were added.
 ---@field OnFrameEventCallback (fun(obj: string))?
 ---@field AddFrameEvent fun(self: Pelma.Game.FrameEvent, execTime: number, execType: integer, args: string)
 ---@field Dispose fun(self: Pelma.Game.FrameEvent)

@@ -5,6 +5,6 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
 ---@class Pelma.Game.MaterialHelper : Engine.Component
----@field Material Engine.Material? # read-only
----@field Materials (Engine.Material?)[] # read-only
+---@field Material Engine.Material? # (read-only)
+---@field Materials (Engine.Material?)[] # (read-only) The renderer's own copies, taken on first use; none without a renderer.
 Pelma.Game.MaterialHelper = {}

@@ -5,17 +5,17 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
 ---@class Pelma.Game.SpaceObjBase : Pelma.Game.EntityBase
----@field forwardObjName string[] # static
----@field maxActPerFrame integer
----@field DoFade fun(self: Pelma.Game.SpaceObjBase, from: number, to: number, duration: number, maxCount?: integer, ease?: integer)
----@field DoLightAwake fun(self: Pelma.Game.SpaceObjBase, time: number, ease?: integer)
----@field DoLightDisappear fun(self: Pelma.Game.SpaceObjBase, time: number, ease?: integer)
+---@field forwardObjName string[] # (static) The names that go first in the far order, in this order.
+---@field maxActPerFrame integer # Far entries shown per frame.
+---@field DoFade fun(self: Pelma.Game.SpaceObjBase, from: number, to: number, duration: number, maxCount?: integer, ease?: integer) # Dissolves the near group from one amount to another, entry by entry 0.02 s apart, starting over every maxCount entries.
+---@field DoLightAwake fun(self: Pelma.Game.SpaceObjBase, time: number, ease?: integer) # Brings every light up from dark to its own intensity. Refused once handed back.
+---@field DoLightDisappear fun(self: Pelma.Game.SpaceObjBase, time: number, ease?: integer) # Takes every light from its own intensity to dark, up to the first that is gone.
 ---@field GetFarSceneObj fun(self: Pelma.Game.SpaceObjBase): Engine.SceneObject?
 ---@field GetNearSceneObj fun(self: Pelma.Game.SpaceObjBase): Engine.SceneObject?
----@field GetNearestPlanetTrans fun(self: Pelma.Game.SpaceObjBase, target: Engine.Transform): Engine.Transform
----@field Init fun(self: Pelma.Game.SpaceObjBase)
+---@field GetNearestPlanetTrans fun(self: Pelma.Game.SpaceObjBase, target: Engine.Transform): Engine.Transform # The nearest active child of the first active planet system under the entity; the entity itself when there is none.
+---@field Init fun(self: Pelma.Game.SpaceObjBase) # Finds the groups of the body and hides the far one; without a body, nothing.
 ---@field IsOnRightSide fun(self: Pelma.Game.SpaceObjBase, target: Engine.Transform): boolean
----@field SetActiveObjs fun(self: Pelma.Game.SpaceObjBase, bVal: boolean)
----@field SetPosWithTarget fun(self: Pelma.Game.SpaceObjBase, target: Engine.Transform, reachTime: number, scale: number, x: number, y: number, z: number, ease?: integer)
----@field TurnOffLight fun(self: Pelma.Game.SpaceObjBase)
+---@field SetActiveObjs fun(self: Pelma.Game.SpaceObjBase, bVal: boolean) # Shows or hides every renderer of the far group, hidden ones included.
+---@field SetPosWithTarget fun(self: Pelma.Game.SpaceObjBase, target: Engine.Transform, reachTime: number, scale: number, x: number, y: number, z: number, ease?: integer) # Places the entity at (x, y, z) and lets its groups arrive over reachTime seconds. The smaller the scale, the further along the target's forward axis the near group starts.
+---@field TurnOffLight fun(self: Pelma.Game.SpaceObjBase) # Disables the lights, up to the first that is gone. Nothing here turns them on again.
 Pelma.Game.SpaceObjBase = {}

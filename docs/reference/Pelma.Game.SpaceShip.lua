@@ -5,13 +5,13 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
 ---@class Pelma.Game.SpaceShip : Pelma.Game.ActorBase
----@field EulerSmooth Engine.Vector3
----@field MaxRollAngle number
----@field MaxRollSpeed number
----@field RollSmooth number
----@field ShipAvatar Engine.Transform?
+---@field EulerSmooth Engine.Vector3 # Kept for the scripts.
+---@field MaxRollAngle number # Degrees of bank at full roll.
+---@field MaxRollSpeed number # The roll applied while turning.
+---@field RollSmooth number # How quickly the bank follows, per second.
+---@field ShipAvatar Engine.Transform? # The body's transform.
 ---@field ResetRotation fun(self: Pelma.Game.SpaceShip)
----@field Rotation fun(self: Pelma.Game.SpaceShip, targetDir: Engine.Vector3, useTime: number)
+---@field Rotation fun(self: Pelma.Game.SpaceShip, targetDir: Engine.Vector3, useTime: number) # Turns to face a direction over some seconds, banking towards the side it turns to (left when straight ahead). A running turn is replaced.
 ---@field RotationEx fun(self: Pelma.Game.SpaceShip, x: number, y: number, z: number, useTime: number)
----@field StopRotation fun(self: Pelma.Game.SpaceShip)
+---@field StopRotation fun(self: Pelma.Game.SpaceShip) # Ends the turn where it is; the bank stays until the next turn ends.
 Pelma.Game.SpaceShip = {}

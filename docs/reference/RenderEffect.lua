@@ -2,16 +2,16 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class RenderEffect
----@field Id integer # read-only
----@field renderTexture Engine.RenderTexture? # read-only
----@field Dispose fun(self: RenderEffect)
+---@field Id integer # (read-only)
+---@field renderTexture Engine.RenderTexture? # (read-only) The shared texture; null once disposed.
+---@field Dispose fun(self: RenderEffect) # Gives the block back. The object itself stays where it is.
 ---@field GetModelName fun(self: RenderEffect): string
----@field GetRealRect fun(self: RenderEffect): Engine.Rect
----@field GetRect fun(self: RenderEffect): Engine.Rect
----@field GetUVRect fun(self: RenderEffect): Engine.Rect
+---@field GetRealRect fun(self: RenderEffect): Engine.Rect # The block in pixels, from the top left.
+---@field GetRect fun(self: RenderEffect): Engine.Rect # The block in cells: first column from the left, first row from the top, columns and rows.
+---@field GetUVRect fun(self: RenderEffect): Engine.Rect # The part of the shared texture that shows the object.
 ---@field New fun(obj: Engine.SceneObject, image: RenderImage): RenderEffect
----@field SetLayer fun(self: RenderEffect, layer: integer)
----@field SetModelParent fun(self: RenderEffect, obj: Engine.SceneObject)
----@field SetNode fun(self: RenderEffect, rect: Engine.Rect, width: integer, height: integer)
----@field SetRenderTexture fun(self: RenderEffect, image: Engine.RawImage)
+---@field SetLayer fun(self: RenderEffect, layer: integer) # Every object under the model, not the model's own, goes to the layer.
+---@field SetModelParent fun(self: RenderEffect, obj: Engine.SceneObject) # Makes the object the one shown, under the manager's canvas with its local placement.
+---@field SetNode fun(self: RenderEffect, rect: Engine.Rect, width: integer, height: integer) # Takes the block, given in cells from the top left, for an object of the given pixels, and centres the object on the block's first pixels.
+---@field SetRenderTexture fun(self: RenderEffect, image: Engine.RawImage) # Shows the object in the raw image.
 RenderEffect = {}

@@ -2,16 +2,16 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class RenderImage
----@field Id integer # read-only
----@field renderTexture Engine.RenderTexture? # read-only
----@field AddEffect fun(self: RenderImage, obj: Engine.SceneObject, width: integer, height: integer): RenderEffect?
----@field Dispose fun(self: RenderImage)
----@field DrawSize fun(self: RenderImage, color: Engine.Color)
+---@field Id integer # (read-only)
+---@field renderTexture Engine.RenderTexture? # (read-only) Null once disposed.
+---@field AddEffect fun(self: RenderImage, obj: Engine.SceneObject, width: integer, height: integer): RenderEffect? # Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given pixels. Null when no block is free; the object stays under the canvas all the same.
+---@field Dispose fun(self: RenderImage) # Gives the texture back. The effects' objects stay where they are.
+---@field DrawSize fun(self: RenderImage, color: Engine.Color) # Kept for the scripts that call it; draws nothing.
 ---@field GetRenderEffectCount fun(self: RenderImage): integer
----@field InitRect fun(self: RenderImage)
+---@field InitRect fun(self: RenderImage) # Kept for the scripts that call it: the blocks need no layout of their own.
 ---@field New fun(width: integer, height: integer): RenderImage
----@field RemoveEffect fun(self: RenderImage, effect: RenderEffect)
----@field Render fun(self: RenderImage)
----@field StartRotate fun(self: RenderImage, delta: number)
----@field StopRotate fun(self: RenderImage)
+---@field RemoveEffect fun(self: RenderImage, effect: RenderEffect) # Gives the effect's block back. An effect that it no longer holds frees nothing.
+---@field Render fun(self: RenderImage) # Has the manager's camera draw the effects now, when there are any.
+---@field StartRotate fun(self: RenderImage, delta: number) # Kept for the scripts that call it: the effects turn themselves.
+---@field StopRotate fun(self: RenderImage) # Kept for the scripts that call it: the effects turn themselves.
 RenderImage = {}

@@ -2,24 +2,24 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class ShipModelCamera : Engine.Component
----@field AllowOverUI boolean
+---@field AllowOverUI boolean # Kept for the scripts.
 ---@field AllowXAxis boolean
----@field CachedTransform Engine.Transform? # read-only
----@field CasterName string?
----@field Instance ShipModelCamera? # static
----@field MaxAngleX number
----@field MinAngleX number
----@field OnRotateEndCall (fun())?
+---@field CachedTransform Engine.Transform? # (read-only)
+---@field CasterName string? # The UI object that must be topmost under the pointer for a drag to turn the model.
+---@field Instance ShipModelCamera? # (static) The one that woke last; none once any is destroyed.
+---@field MaxAngleX number # Kept for the scripts.
+---@field MinAngleX number # Kept for the scripts.
+---@field OnRotateEndCall (fun())? # Heard at the end of every drag, wherever it started.
 ---@field OnRotateStartCall (fun())?
 ---@field OnRotateUpdateCall (fun())?
 ---@field OpenRotate boolean
 ---@field RayCaster Engine.CanvasRaycaster?
----@field ResetNeedTime number
+---@field ResetNeedTime number # Seconds of the return after a drag; 0 or less keeps the model where the drag left it.
 ---@field TargetAngleX number
----@field XAxisSpeed number
----@field XStopSpeed number
+---@field XAxisSpeed number # Degrees for each pixel dragged in a second of frame time.
+---@field XStopSpeed number # Kept for the scripts.
 ---@field GetSrcAngleX fun(self: ShipModelCamera): number
----@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean)
+---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Also switches the component, so that a closed one freezes the model where it is.
 ---@field OnResetCamera fun(self: ShipModelCamera)
 ---@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?)
 ---@field UpdateInput fun(self: ShipModelCamera, input: Engine.Vector3)

@@ -2,14 +2,14 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class SimpleTimer
----@field Looper userdata # static
----@field AddLuaTimer fun(delay: number, interval: number, callback: (fun())?): integer
----@field AddTimer fun(delay: number, interval: number, callback: (fun())?): integer
----@field AddTimer fun(delay: number, interval: number, repeat_: integer, callback: (fun())?): integer
----@field AddTimer fun(delay: number, interval: number, repeat_: integer, timer: userdata, safe: boolean): integer
----@field DeleteTimer fun(timerId: integer): integer
+---@field Looper userdata # (static) The looper that steps the timers. Replacing it does not change which one is called.
+---@field AddLuaTimer fun(delay: number, interval: number, callback: (fun())?): integer # The same as the three-argument AddTimer: one call, delay + interval real seconds from now.
+---@field AddTimer fun(delay: number, interval: number, callback: (fun())?): integer # Calls back once, delay + interval seconds from now. The seconds are real ones: a time scale of 0 stops no timer. Returns the timer's id, for SimpleTimer.DeleteTimer.
+---@field AddTimer fun(delay: number, interval: number, repeat_: integer, callback: (fun())?): integer # Calls back repeat times: first delay + interval seconds from now, then every interval seconds. A repeat of -1 fires until deleted. The seconds are real ones: a time scale of 0 stops no timer. Returns the timer's id.
+---@field AddTimer fun(delay: number, interval: number, repeat_: integer, timer: userdata, safe: boolean): integer # Returns the timer's id. A repeat of -1 fires until deleted. With safe the time counts from the last pass instead of from now.
+---@field DeleteTimer fun(timerId: integer): integer # Always returns 0, so that id = DeleteTimer(id) also clears the caller's id.
 ---@field Dump fun()
 ---@field New fun(): SimpleTimer
----@field OsTime fun(): int64
----@field Reset fun()
+---@field OsTime fun(): int64 # Milliseconds since 1970 on the local wall clock, which is not Unix time outside UTC.
+---@field Reset fun() # Drops every timer and starts the ids at 1 again.
 SimpleTimer = {}

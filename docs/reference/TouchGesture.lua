@@ -2,7 +2,7 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class TouchGesture
----@field InitGuesture fun()
----@field Register fun(name: string, function_: function): integer
----@field Remove fun(name: string, handle: integer)
+---@field InitGuesture fun() # Runs at every game start. However often, each gesture is handed on once.
+---@field Register fun(name: string, function_: function): integer # A function that is registered during a gesture's dispatch hears from the next gesture on. Returns the handle for TouchGesture.Remove.
+---@field Remove fun(name: string, handle: integer) # The function is not called again, not even by a dispatch that is under way.
 TouchGesture = {}

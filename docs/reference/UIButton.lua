@@ -7,8 +7,8 @@
 ---@field param1 integer
 ---@field param2 string?
 ---@field playAudio boolean
----@field pressRepeat number
----@field pressTime number
+---@field pressRepeat number # Seconds between the repeats of a long press; 0 or less for none.
+---@field pressTime number # Seconds until a press is a long one; 0 or less for never.
 ---@field OnLongPressDown fun(self: UIButton)
 ---@field OnLongPressUp fun(self: UIButton)
 ---@field OnMove fun(self: UIButton, move: Engine.NavigationEvent)

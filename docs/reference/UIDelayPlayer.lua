@@ -3,10 +3,10 @@
 
 ---@class UIDelayPlayer : Engine.Component
 ---@field TimeScale number
----@field activeTime number
----@field delay number
----@field modelId integer
----@field reset boolean
+---@field activeTime number # Seconds shown; 0 or less for as long as it lasts.
+---@field delay number # Seconds hidden before the target shows.
+---@field modelId integer # For the scripts' own use.
+---@field reset boolean # Starts afresh at the next frame.
 ---@field target Engine.Transform?
 ---@field SetTimeScale fun(self: UIDelayPlayer, timeScale: number)
 UIDelayPlayer = {}

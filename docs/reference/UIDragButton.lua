@@ -6,5 +6,5 @@
 ---@field OnBeginDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
 ---@field OnDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
 ---@field OnEndDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
----@field SetFallowObject fun(self: UIDragButton, go: Engine.SceneObject?)
+---@field SetFallowObject fun(self: UIDragButton, go: Engine.SceneObject?) # The object that follows the pointer during a long press. It must be a UI object.
 UIDragButton = {}

@@ -2,29 +2,29 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class UIDropDown : Engine.Selectable
----@field alphaFadeSpeed number
+---@field alphaFadeSpeed number # Seconds that the list takes to fade in or out.
 ---@field captionImage Engine.Image?
 ---@field captionText Engine.RichLabel?
 ---@field itemImage Engine.Image?
----@field itemText Engine.RichLabel?
+---@field itemText Engine.RichLabel? # The label within the item, which each row copies.
 ---@field onValueChanged UIDropDown.UIDropDownEvent
 ---@field options UIDropDown.UIOptionData[]
----@field template Engine.RectTransform?
----@field value integer
+---@field template Engine.RectTransform? # The list's pattern, kept inactive. Below it, an object with a toggle is the item.
+---@field value integer # The chosen option's index. Setting it tells the listeners.
 ---@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[])
 ---@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[])
 ---@field AddOptions fun(self: UIDropDown, options: string[])
----@field ClearOptions fun(self: UIDropDown)
----@field Hide fun(self: UIDropDown)
+---@field ClearOptions fun(self: UIDropDown) # Tells no listener.
+---@field Hide fun(self: UIDropDown) # Fades the list out and destroys it after the fade; the blocker goes at once.
 ---@field OnCancel fun(self: UIDropDown, cause: userdata)
 ---@field OnPointerClick fun(self: UIDropDown, pointer: Engine.PointerEvent)
 ---@field OnSubmit fun(self: UIDropDown, cause: userdata)
 ---@field RefreshShownValue fun(self: UIDropDown)
----@field SetCanvasLayer fun(self: UIDropDown, layerName: string)
----@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?)
+---@field SetCanvasLayer fun(self: UIDropDown, layerName: string) # The name is that of a sorting layer, which the next list to open is drawn in.
+---@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?) # RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.
 ---@field SetHexStringSelectColor fun(self: UIDropDown, hexString: string?)
----@field SetNormalColor fun(self: UIDropDown, r: number, g: number, b: number, a: number)
----@field SetSelectColor fun(self: UIDropDown, r: number, g: number, b: number, a: number)
+---@field SetNormalColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The labels' colour of the options not chosen, from the next list on; components are 0 to 1.
+---@field SetSelectColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The colour of the chosen option's label, from the next list on.
 ---@field SetValueWithoutNotify fun(self: UIDropDown, input: integer)
----@field Show fun(self: UIDropDown)
+---@field Show fun(self: UIDropDown) # Opens the list, unless it is open or closing, or has no canvas above or no valid template.
 UIDropDown = {}

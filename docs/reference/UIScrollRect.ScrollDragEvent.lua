@@ -4,5 +4,5 @@
 UIScrollRect = UIScrollRect or {}
 
 ---@class UIScrollRect.ScrollDragEvent
----@field New fun(callback: fun(posX: number, posY: number)): fun(posX: number, posY: number)
+---@field New fun(callback: fun(posX: number, posY: number)): fun(posX: number, posY: number) # Gets the pointer's screen position in pixels.
 UIScrollRect.ScrollDragEvent = {}

@@ -5,8 +5,8 @@
 ---@field onBeginDragEvent (fun(posX: number, posY: number))?
 ---@field onDragEvent (fun(posX: number, posY: number))?
 ---@field onEndDragEvent (fun(posX: number, posY: number))?
----@field CenterOnItem fun(self: UIScrollRect, target: Engine.RectTransform)
----@field OnBeginDrag fun(self: UIScrollRect, pointer: Engine.PointerEvent)
+---@field CenterOnItem fun(self: UIScrollRect, target: Engine.RectTransform) # Glides, within the content's ends, towards the place where the target's middle meets the viewport's. A running glide is not stopped: the newer one wins as it is the later to write.
+---@field OnBeginDrag fun(self: UIScrollRect, pointer: Engine.PointerEvent) # A second finger takes over from the first.
 ---@field OnDrag fun(self: UIScrollRect, pointer: Engine.PointerEvent)
 ---@field OnEndDrag fun(self: UIScrollRect, pointer: Engine.PointerEvent)
 UIScrollRect = {}

@@ -2,9 +2,9 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class UITapGesture : Engine.Component
----@field Instance UITapGesture? # static
+---@field Instance UITapGesture? # (static)
 ---@field OnDragEndCall (fun(obj: Engine.Finger[]))?
 ---@field OnDragStartCall (fun(obj: Engine.Finger[]))?
 ---@field OnDragUpdateCall (fun(obj: Engine.Finger[]))?
----@field OnPinchCall (fun(obj: number))?
+---@field OnPinchCall (fun(obj: number))? # Gets the change of the gap, in pixels.
 UITapGesture = {}

@@ -2,7 +2,7 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class UITouchClick : Engine.Component
----@field audioId integer
+---@field audioId integer # Unlike a button's, 0 is silent.
 ---@field canPassEvent boolean
 ---@field param1 integer
 ---@field param2 string?

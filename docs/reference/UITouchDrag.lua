@@ -2,5 +2,5 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class UITouchDrag : Engine.Component
----@field onTouchEvent (fun(arg1: Engine.SceneObject, arg2: integer, arg3: Engine.Vector2))?
+---@field onTouchEvent (fun(arg1: Engine.SceneObject, arg2: integer, arg3: Engine.Vector2))? # Called with the object, the phase (0 began, 1 moved, 3 ended, 4 canceled) and a vector.
 UITouchDrag = {}

@@ -2,217 +2,239 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class UtilTool
----@field DAY_SECONDS integer # static read-only
----@field HOUR_SECONDS integer # static read-only
----@field IsMobile boolean # static read-only
----@field IsWifi boolean # static read-only
----@field MINUTE_SECONDS integer # static read-only
----@field NetAvailable boolean # static read-only
----@field UTCTICK_PER_SECONDS integer # static read-only
----@field UTC_OFFSET_LOCAL integer # static read-only
----@field emptyColor Engine.Color # static read-only
+---@field DAY_SECONDS integer # (static read-only)
+---@field HOUR_SECONDS integer # (static read-only)
+---@field IsMobile boolean # (static read-only)
+---@field IsWifi boolean # (static read-only) Whether the network is a local one, wireless or cable.
+---@field MINUTE_SECONDS integer # (static read-only)
+---@field NetAvailable boolean # (static read-only) Whether the device has a network; that does not say a server answers.
+---@field UTCTICK_PER_SECONDS integer # (static read-only)
+---@field UTC_OFFSET_LOCAL integer # (static read-only)
+---@field emptyColor Engine.Color # (static read-only) White, fully transparent.
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
----@field AddLinkClick fun(text: Engine.RichLabel?)
----@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?)
----@field AddParticleMask fun(go: Engine.SceneObject)
----@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?)
----@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number)
----@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?)
----@field CalculateRelativeRectTransformBounds fun(root: Engine.Transform, child: Engine.Transform?): Engine.Bounds
----@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number
----@field CheckAndCreateDocument fun(doc: string)
----@field CheckQuitGameApp fun()
----@field ChgToShader fun(go: Engine.SceneObject, shaderName: string)
----@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject?
----@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance
----@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject
----@field DateTimeToUTC fun(vDate: System.DateTime): number
----@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number)
----@field DeleteOldFiles fun(docPath: string, second: integer)
----@field DoScreenShot fun(renderTexture: Engine.RenderTexture?, tempBuffer: Engine.RenderTexture?, img: Engine.Image?, iterations: integer, blurVal: number, cameras: (Engine.Camera?)[]?)
----@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform)
+---@field AddLinkClick fun(text: Engine.RichLabel?) # Lets clicks on the label's links reach its window's link event.
+---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?) # Makes the button, or the object's button (added when it has none), usable and adds the function to what a click calls. Listeners add up; a nil function is a listener that does nothing.
+---@field AddParticleMask fun(go: Engine.SceneObject) # Cuts the running renderers below go to the rectangle of the nearest scroll view at or above it, through "_ClipRect" in world space. The rectangle is taken now: a view that moves needs another call.
+---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?) # Calls the function with the view's normalised scroll position, x and y.
+---@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number) # Moves src so that its side lies addOffset beyond the target's side, which is itself pushed out by as much: facing sides end twice that apart. The anchored position is taken to be measured in the canvas's space, as it is for a rectangle anchored and pivoted at the canvas's centre.
+---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?) # Makes the object a window driven by the table.
+---@field CalculateRelativeRectTransformBounds fun(root: Engine.Transform, child: Engine.Transform?): Engine.Bounds # The box around the child's own rectangle, its children left out, in the root's space. Empty at the origin for a child that is missing or not in the UI.
+---@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number # The centre of UtilTool.CalculateRelativeRectTransformBounds.
+---@field CheckAndCreateDocument fun(doc: string) # Creates the folder of the file path doc, with its parents.
+---@field CheckQuitGameApp fun() # Quits through the platform SDK when its bridge exists, else through the engine.
+---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string) # Gives every renderer below go, the sleeping ones too, the shader on each of its own material copies, so that no other user of a shared material changes.
+---@field ChgToSubCamera fun(parent: Engine.Camera?, child: Engine.Camera?) # Makes the child an overlay camera drawn after the parent, at the end of its stack unless already in it.
+---@field ClearTrailRenderers fun(go: Engine.SceneObject?)
+---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
+---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose.
+---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?)
+---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # An error for a text that is no GUID, and for an event that no loaded bank holds.
+---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads.
+---@field DateTimeToUTC fun(vDate: System.DateTime): number # Takes the value as the device's own time unless it is marked UTC.
+---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number) # Kept for the scripts that trace lines while they are written. The shell has no debug view to draw them in, so this draws nothing, and the game's picture is the same either way.
+---@field DeleteOldFiles fun(docPath: string, second: integer) # Deletes the files directly in the folder that were created at least second seconds ago. A missing folder is an error.
+---@field DoScreenShot fun(renderTexture: Engine.RenderTexture?, tempBuffer: Engine.RenderTexture?, img: Engine.Image?, iterations: integer, blurVal: number, cameras: (Engine.Camera?)[]?) # Draws the cameras, each over the last, into renderTexture, blurs that through passes 0 and 1 of the image's material, growing "_BlurSize" by blurVal each round, and shows the result through that material. Cameras that are off, asleep or drawing into a texture of their own are left out. An image without a material of its own is left alone: the default one is every image's, and has no blur.
+---@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform) # Puts the source's canvas just below the target's.
 ---@field FileExists fun(filePath: string?): boolean
----@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?)
----@field FixSortingLayer fun(go: Engine.SceneObject?)
----@field FixTextHeight fun(text: Engine.RichLabel?)
----@field FixTextSize fun(text: Engine.RichLabel?)
----@field FixTextSize fun(text: Varnik.Lang.LocalizeText?)
+---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?) # Lets the fitter make its rectangle as tall as the content asks.
+---@field FixSortingLayer fun(go: Engine.SceneObject?) # Gives the running renderers below the object the sorting of the object's own canvas.
+---@field FixTextHeight fun(text: Engine.RichLabel?) # Makes the label's rectangle its preferred height at its present width, and a unit to spare.
+---@field FixTextSize fun(text: Engine.RichLabel?) # Makes the label's rectangle the size that its text takes unwrapped, with a unit to spare on every side. The height is the one at that width, not at the present one, at which a narrow label would wrap.
+---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?) # The form for the rich label on the same object.
+---@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?)
 ---@field FrameToTime fun(frame: integer): number
 ---@field Get1970ToNowMilliseconds fun(): int64
 ---@field Get1970ToNowSeconds fun(): int64
----@field GetAnchoredPosX fun(go: Engine.SceneObject): number
----@field GetAnchoredPosY fun(go: Engine.SceneObject): number
----@field GetBoneSize fun(go: Engine.SceneObject): Engine.Vector3
----@field GetBoneSizeY fun(transform: Engine.Transform?): number
----@field GetBool fun(num: string?): boolean
----@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2
+---@field GetAnchoredPosX fun(go: Engine.SceneObject): number # 0 for an object that is not in the UI.
+---@field GetAnchoredPosY fun(go: Engine.SceneObject): number # 0 for an object that is not in the UI.
+---@field GetBoneSize fun(go: Engine.SceneObject): Engine.Vector3 # The size of the box around the object's rectangle and the rectangles of its active descendants, in its own space; zero for an object that is not in the UI.
+---@field GetBoneSizeY fun(transform: Engine.Transform?): number # From the lowest to the highest of y ∓ height / 2 over the rectangles of the transform and its active descendants, each in its own space. Without any rectangle that is negative infinity.
+---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
+---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
----@field GetFirstPinyin fun(str: string?): string
----@field GetFloat fun(num: string?): number
+---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
+---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number
+---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
+---@field GetFloat fun(num: string?): number # 0 for a text that is no finite number in range. Group separators are allowed.
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetInt fun(num: string?): integer
----@field GetLocalPath fun(): string
+---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3 # The point the distance ahead of the object; zero for a missing object.
+---@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetInt fun(num: string?): integer # 0 for a text that is no whole number in range.
+---@field GetLocalPath fun(): string # The writable folder, ending in a slash.
 ---@field GetLocalPosX fun(rt: Engine.RectTransform?): number
 ---@field GetLocalPosX fun(go: Engine.SceneObject): number
 ---@field GetLocalPosY fun(rt: Engine.RectTransform?): number
 ---@field GetLocalPosY fun(go: Engine.SceneObject): number
 ---@field GetLocalPosZ fun(go: Engine.SceneObject): number
----@field GetLong fun(num: string?): int64
----@field GetLookAtAngle fun(form: Engine.Vector3, to: Engine.Vector3): Engine.Vector3
+---@field GetLong fun(num: string?): int64 # 0 for a text that is no whole number in range.
+---@field GetLookAtAngle fun(form: Engine.Vector3, to: Engine.Vector3): Engine.Vector3 # The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.
 ---@field GetLookAtAngleEx fun(formX: number, formY: number, formZ: number, toX: number, toY: number, toZ: number, out_angleX: any, out_angleY: any, out_angleZ: any): number, number, number
----@field GetNewDayDeltaSec fun(nowSec: integer): integer
+---@field GetNewDayDeltaSec fun(nowSec: integer): integer # Seconds until the next game day, from 1 to a whole day.
 ---@field GetNormalIntWithDecimals fun(number: integer): string
 ---@field GetNormalNumber fun(number: integer): string
 ---@field GetNormalNumber64 fun(number: int64): string
 ---@field GetNormalNumberU64 fun(number: int64): string
----@field GetNormalNumberWithDecimals fun(number: number): string
----@field GetNotchHight fun(): number
----@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number
----@field GetOrthoNormalize2 fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any, out_bX: any, out_bY: any, out_bZ: any): number, number, number, number, number, number
----@field GetParsedText fun(text: Engine.RichLabel, sourceText: string?): string
----@field GetParsingText fun(str: string?): string
+---@field GetNormalNumberWithDecimals fun(number: number): string # What rounds to zero shows without a sign.
+---@field GetNotchHight fun(): number # The notch's height in pixels, with a margin of 5.
+---@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The tangent made unit length and square to the normal.
+---@field GetOrthoNormalize2 fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any, out_bX: any, out_bY: any, out_bZ: any): number, number, number, number, number, number # The tangent, and a binormal square to both: the normal crossed with the tangent.
+---@field GetParsedText fun(text: Engine.RichLabel, sourceText: string?): string # Shows the source in the label, and gives the characters that it lays out, without tags.
+---@field GetParsingText fun(str: string?): string # The text without anything in angle brackets, and with its character references decoded. Nil gives "".
 ---@field GetPosVector2InLine fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, segment: integer, segmentTotal: integer): Engine.Vector2
 ---@field GetPosVector2InLineBeginEndOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLengthBegin: number, offsetLengthEnd: number, out_beginOffsetPos: any, out_endOffsetPos: any): Engine.Vector2, Engine.Vector2
 ---@field GetPosVector2InLineBeginEndOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLengthBegin: number, offsetLengthEnd: number, out_beginOffsetX: any, out_beginOffsetY: any, out_endOffsetX: any, out_endOffsetY: any): number, number, number, number
----@field GetPosVector2InLineBeginOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLength: number): Engine.Vector2
+---@field GetPosVector2InLineBeginOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLength: number): Engine.Vector2 # The point that far from the beginning, toward the end.
 ---@field GetPosVector2InLineBeginOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLength: number, out_tX: any, out_tY: any): number, number
----@field GetPosVector2InLineEndOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLength: number): Engine.Vector2
+---@field GetPosVector2InLineEndOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLength: number): Engine.Vector2 # The point that far from the end, toward the beginning.
 ---@field GetPosVector2InLineEndOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLength: number, out_tX: any, out_tY: any): number, number
 ---@field GetPosVector2InLineEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any): number, number
----@field GetPosVector3InLine fun(beginPos: Engine.Vector3, endPos: Engine.Vector3, segment: integer, segmentTotal: integer): Engine.Vector3
+---@field GetPosVector3InLine fun(beginPos: Engine.Vector3, endPos: Engine.Vector3, segment: integer, segmentTotal: integer): Engine.Vector3 # The end of the given segment when the line is cut into equal parts: segment 0 is the beginning, and segments from the total on are the end. A total below 2 counts as one part.
 ---@field GetPosVector3InLineEx fun(beginPosX: number, beginPosY: number, beginPosZ: number, endPosX: number, endPosY: number, endPosZ: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any, out_tZ: any): number, number, number
 ---@field GetRectX fun(rt: Engine.RectTransform?): number
----@field GetRectX fun(go: Engine.SceneObject?): number
+---@field GetRectX fun(go: Engine.SceneObject?): number # The whole width, anchors' span included.
 ---@field GetRectY fun(rt: Engine.RectTransform?): number
----@field GetRectY fun(go: Engine.SceneObject?): number
----@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetRectY fun(go: Engine.SceneObject?): number # The whole height, anchors' span included.
+---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the target's position.
+---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the other transform, from the target's position.
+---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the point given.
+---@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Pixels from the screen's lower left corner, and z the distance from the camera.
 ---@field GetShaderFloat fun(go: Engine.SceneObject, name: string): number
 ---@field GetShaderTexture fun(go: Engine.SceneObject, name: string): Engine.Texture?
 ---@field GetSizeX fun(rt: Engine.RectTransform?): number
----@field GetSizeX fun(go: Engine.SceneObject?): number
+---@field GetSizeX fun(go: Engine.SceneObject?): number # The size beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
 ---@field GetSizeY fun(rt: Engine.RectTransform?): number
 ---@field GetSizeY fun(go: Engine.SceneObject?): number
 ---@field GetSoundEventHandle fun(eventInstance: Engine.SoundInstance): string
----@field GetTotalMemoryUsed fun(): string
----@field GetTranCompletePath fun(transform: Engine.Transform): string
----@field GetZeroBaseSecond fun(utcSec: int64): int64
----@field HashLightMap fun(gameObject: Engine.SceneObject): boolean
----@field HexColor fun(hexValue: integer): Engine.Color
----@field HexColor32 fun(hexValue: integer): Engine.Color32
+---@field GetTotalMemoryUsed fun(): string # The allocated bytes, as plain digits.
+---@field GetTranCompletePath fun(transform: Engine.Transform): string # The names from the transform up to its root: "Icon/Item/Canvas".
+---@field GetZeroBaseSecond fun(utcSec: int64): int64 # The second at which the game day of utcSec began.
+---@field HashLightMap fun(gameObject: Engine.SceneObject): boolean # True when the object has no baked-light component: the name asks the opposite.
+---@field HexColor fun(hexValue: integer): Engine.Color # Reads 0xRRGGBBAA.
+---@field HexColor32 fun(hexValue: integer): Engine.Color32 # Reads 0xRRGGBBAA.
 ---@field Hours2Second fun(hour: integer): integer
----@field HttpGet fun(downloadPath: string, dstPath: string, luaFunction: function?, unZip?: boolean)
----@field IsOnRightSide fun(source: Engine.Transform, target: Engine.Transform): boolean
----@field IsOnRightSideEx fun(source: Engine.Transform, target: Engine.Transform): boolean
+---@field HttpGet fun(downloadPath: string, dstPath: string, luaFunction: function?, unZip?: boolean) # Downloads into a file that must not exist yet, or with unZip unpacks the download over it, then calls the function. It blocks until then. A failure, also one of the function, is only a warning: the function is not called.
+---@field IsOnRightSide fun(source: Engine.Transform, target: Engine.Transform): boolean # Whether the source lies to the right of the way the target heads, judged by yaw alone; false when both stand at one point. Asked with a planet as source and a ship as target.
+---@field IsOnRightSideEx fun(source: Engine.Transform, target: Engine.Transform): boolean # Whether the target lies on the negative x side of the source's own axes.
 ---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
----@field IsPointerOverUI fun(): boolean
+---@field IsPointerOverUI fun(): boolean # Whether the first finger, or without one the mouse, is over the UI.
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
----@field LoadBank fun(bankPath: string)
----@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed: number)
----@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed: number)
----@field MD5ForPHP fun(stringToHash: string): string
----@field Md5 fun(source: string): string
+---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
+---@field LoadBank fun(bankPath: string) # The sounds are decoded at once, so the bank's bundle is not kept.
+---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed: number) # Nothing when the camera or the target is missing.
+---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
+---@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
+---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
 ---@field Minutes2Seconds fun(min: integer): integer
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number)
----@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number)
+---@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves along the direction given, scaled by the distance.
 ---@field MsToSec fun(ms: integer): number
 ---@field New fun(): UtilTool
----@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number
----@field PlayExtraAnimation fun(aniPath: string)
----@field Range fun(min: integer, max: integer): integer
+---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number # The point, in the element's space, moved to where the canvas would draw it on whole pixels.
+---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
+---@field Range fun(min: integer, max: integer): integer # A random integer from min up to, but without, max.
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
----@field RemoveAllOnClick fun(obj: Engine.EngineObject?)
----@field ResetCacheData fun()
----@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number
+---@field RemoveAllOnClick fun(obj: Engine.EngineObject?) # Makes the button unusable and drops what scripts added to its clicks; its template's stay.
+---@field ResetCacheData fun() # Forgets the cached UI materials, without giving them back: a restart has unloaded them.
+---@field ResetObjState fun(go: Engine.SceneObject?) # No local offset and no local turn; the scale stays.
+---@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number) # Lays each trail's points in a straight line behind the object, one dis apart.
+---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
+---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number)
+---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number # Whether the line of sight meets the rectangle's plane, and where, in its local space.
 ---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number
----@field SecToMs fun(s: number): integer
+---@field SecToMs fun(s: number): integer # Rounds to the nearest millisecond, a half to the even one.
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
----@field SecondsToTimeText fun(secs: integer): string
+---@field SecondsToTimeText fun(secs: integer): string # Hours, minutes and seconds as in 01:02:05; the hours grow as needed.
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
----@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?)
----@field SetFogMode fun(mode: integer)
----@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean)
+---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # The camera of the object, else the first among its descendants, inactive ones included; untested.
+---@field SetCarameClearFlags fun(camera: Engine.Camera?, clearFlags: integer) # 2 solid colour, 3 depths only, 4 nothing; 1, a sky box, for cameras that have one.
+---@field SetEnableTrailRenderers fun(go: Engine.SceneObject?, bVal: boolean)
+---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?) # Copies the target's local position as it is, whichever parents the two have.
+---@field SetFogMode fun(mode: integer) # 1 linear, 2 exponential, 3 exponential squared.
+---@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean) # Grays out the object's own image, or gives it back the bright or the plain look; with full, every running image below it too. A material that failed to load gives the engine's default look.
 ---@field SetImageMaterial fun(go: Engine.SceneObject, full?: boolean, isHDR?: boolean)
----@field SetLayer fun(go: Engine.SceneObject?, layer: integer)
----@field SetLightingAmbientMode fun(ambientMode: integer)
----@field SetLightingReflectionMode fun(reflectionMode: integer)
+---@field SetLayer fun(go: Engine.SceneObject?, layer: integer) # Sets the layer of the object and of all below it, the inactive ones too.
+---@field SetLightingAmbientMode fun(ambientMode: integer) # 0 sky box, 1 three colours, 3 flat, 4 custom.
+---@field SetLightingReflectionMode fun(reflectionMode: integer) # 0 sky box, 1 custom: what glossy surfaces mirror.
 ---@field SetLocalPosX fun(go: Engine.SceneObject, x: number)
 ---@field SetLocalPosY fun(go: Engine.SceneObject, y: number)
 ---@field SetLocalPosZ fun(go: Engine.SceneObject, z: number)
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, pos: Engine.Vector3)
----@field SetLocalPosition fun(rt: Engine.RectTransform, x: number, y: number)
----@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetLocalPosition fun(rt: Engine.RectTransform, x: number, y: number) # Sets the anchored position, which is what a UI rectangle's local x and y mean to its authors.
+---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number) # The UI form, for the object's rectangle, which it must have.
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
 ---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number)
----@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number)
----@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any)
+---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
+---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1.
+---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
+---@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera; untested.
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean)
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
----@field SetObjLenth fun(rt: Engine.RectTransform?, val: number)
----@field SetObjLenth fun(transform: Engine.Transform?, val: number)
----@field SetRectBottom fun(go: Engine.SceneObject?, y: number)
----@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the width part of the size delta.
+---@field SetObjLenth fun(transform: Engine.Transform?, val: number) # Nothing for a transform that is not in the UI.
+---@field SetRectBottom fun(go: Engine.SceneObject?, y: number) # The lower left corner's offset becomes (0, y): x goes to 0, not to what it was.
+---@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the lower left corner, and leaves the upper right one.
 ---@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number)
----@field SetRectTop fun(go: Engine.SceneObject?, y: number)
----@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetRectTop fun(go: Engine.SceneObject?, y: number) # The upper right corner's offset becomes (0, y): x goes to 0, not to what it was.
+---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the upper right corner, and leaves the lower left one.
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
----@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string)
----@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number)
----@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number)
+---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
+---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Both untested.
+---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
+---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number) # Sets a float on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?)
----@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Vector3)
----@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number)
+---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Vector3) # Sets a float array of three on the renderer's own material copy, not on the shared one.
+---@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number) # Sets the size delta.
 ---@field SetSize fun(go: Engine.SceneObject?, x: number, y: number)
----@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RectTransform)
----@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RichLabel, maxWidth: number, addWidth?: number, addHeight?: number)
----@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?)
----@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number)
----@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number)
+---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RectTransform) # Puts one rectangle over another, 10 units larger each way.
+---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RichLabel, maxWidth: number, addWidth?: number, addHeight?: number) # Sizes a rectangle, a background say, to a label: its preferred width and what it takes in height, each with some room added, and never wider than maxWidth.
+---@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?) # Calls the function with each new value. The slider must exist.
+---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number) # The least alpha of the mask at which the pointer reaches what lies under it.
+---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
 ---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number)
----@field SetText fun(text: Engine.RichLabel?, content: number)
----@field SetText fun(text: Engine.RichLabel?, content: int64)
+---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
+---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?)
----@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer)
----@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color)
----@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer)
----@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean
----@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer)
+---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Takes the renderer's alignment code as it stands; 257 is the top left.
+---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color) # A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient is switched on, which this leaves as it is.
+---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was.
+---@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number)
+---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean # Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
+---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # The field of view of the object's virtual camera, if it has one; obj untested.
+---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer) # Sets the alpha, from 0 to 255, and keeps the colour.
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
 ---@field StopLookAt fun(camera: Engine.Camera?)
----@field StopLookAt fun(cameraTransform: Engine.Transform?)
+---@field StopLookAt fun(cameraTransform: Engine.Transform?) # The object keeps the orientation it has reached.
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
----@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture?
----@field TimeToFrame fun(time: number): integer
----@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number
----@field ToUtcSeconds fun(dateTime: System.DateTime): integer
----@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime
----@field TranslateBufferToReport fun(fs: userdata, luaFunction: function, luaTable: table)
----@field TranslateBufferToReport fun(filePath: string, luaFunction: function, luaTable: table)
+---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture? # A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is an error.
+---@field TimeToFrame fun(time: number): integer # The number of fixed steps that cover the time.
+---@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number # Where a node placed under dstParent sits at the centre of its rectangle, at the depth of srcNode; (0, 0, 0) when either is missing.
+---@field ToUtcSeconds fun(dateTime: System.DateTime): integer # The second at which the game's wall clock shows that value, and never below 0.
+---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime # The game's wall clock at that second. Fails outside the years 1 to 9999.
+---@field TranslateBufferToReport fun(fs: userdata, luaFunction: function, luaTable: table) # Reads from the stream's position to its end, and closes it.
+---@field TranslateBufferToReport fun(filePath: string, luaFunction: function, luaTable: table) # Hands each record of the file to luaFunction. A missing file calls nothing; one that cannot be opened is an error.
 ---@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean)
 ---@field TryParseGuid fun(guidStr: string?): boolean
----@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean
----@field UTCToDateTime fun(sec: number): System.DateTime
----@field UpzipFile fun(filePath: string, dstPath: string)
+---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean # Whether an object of that name is under the mouse, or with isFirst is the topmost there. The ray goes through every raycaster of the event system, so rayCaster is not consulted.
+---@field UTCToDateTime fun(sec: number): System.DateTime # The device's own wall clock at that second.
+---@field UpzipFile fun(filePath: string, dstPath: string) # Writes the archive's file over dstPath; an archive that holds none removes it. A missing archive does nothing, and a damaged one is an error that leaves the old file in place.
 ---@field Vector3Add fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field Vector3GetForward fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field Vector3GetHitPoint fun(hit: Engine.RaycastHit, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field Vector3GetPosition fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field Vector3GetPositionOffset fun(sourceTransform: Engine.Transform, target: Engine.Transform, x1: number, y1: number, z1: number, out_x: any, out_y: any, out_z: any, offset: number): number, number, number
+---@field Vector3GetPositionOffset fun(sourceTransform: Engine.Transform, target: Engine.Transform, x1: number, y1: number, z1: number, out_x: any, out_y: any, out_z: any, offset: number): number, number, number # A point offset away from the target, to the left of the line from the source to it when (x1, y1, z1) is forward; another direction turns that side as it turns forward.
 ---@field Vector3GetRight fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field Vector3GetUp fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field Vector3IsHitted fun(startPos: Engine.Vector3, destPos: Engine.Vector3, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number
+---@field Vector3IsHitted fun(startPos: Engine.Vector3, destPos: Engine.Vector3, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number # Whether the segment meets a collider of the layer mask, and where first; (0, 0, 0) if not.
 ---@field Vector3IsHittedEx fun(fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number
----@field Vector3Lerp fun(startPos: Engine.Vector3, destPos: Engine.Vector3, percent: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3Lerp fun(startPos: Engine.Vector3, destPos: Engine.Vector3, percent: number, out_x: any, out_y: any, out_z: any): number, number, number # The percent is clamped to 0..1.
 ---@field Vector3MulNum fun(pos: Engine.Vector3, param: number, out_x: any, out_y: any, out_z: any): number, number, number
----@field Vector3Normalize fun(pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
----@field Vector3Sub fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
----@field WordFilterCheck fun(str: string?): boolean
----@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string
----@field WordFilterProcess fun(str: string?): string
----@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2
----@field WorldToScreenPoint fun(cam: Engine.Camera?, worldPointX: number, worldPointY: number, worldPointZ: number, out_screenPointX: any, out_screenPointY: any): number, number
+---@field Vector3Normalize fun(pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Zero for a vector too short to have a direction.
+---@field Vector3Sub fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # The start minus the destination.
+---@field WordFilterCheck fun(str: string?): boolean # True when the text holds a forbidden word.
+---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string # The opposite question: true when the text is clean and not empty. Gives the first word found.
+---@field WordFilterProcess fun(str: string?): string # The text with its forbidden words masked.
+---@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2 # Where a point of the world lies on the canvas, from its pivot, by the canvas's size delta.
+---@field WorldToScreenPoint fun(cam: Engine.Camera?, worldPointX: number, worldPointY: number, worldPointZ: number, out_screenPointX: any, out_screenPointY: any): number, number # Without a camera the world point's x and y are taken as the screen point.
 UtilTool = {}

@@ -5,5 +5,5 @@ Varnik = Varnik or {}
 Varnik.Lang = Varnik.Lang or {}
 
 ---@class Varnik.Lang.ImageText : Varnik.Lang.LocalizeText
----@field SetText fun(self: Varnik.Lang.ImageText, key: string?, ...: any)
+---@field SetText fun(self: Varnik.Lang.ImageText, key: string?, ...: any) # An empty key shows "NULL KEY", and the earlier key is kept.
 Varnik.Lang.ImageText = {}

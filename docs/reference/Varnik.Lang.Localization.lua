@@ -5,20 +5,20 @@ Varnik = Varnik or {}
 Varnik.Lang = Varnik.Lang or {}
 
 ---@class Varnik.Lang.Localization
----@field DEFAULT_LANGUAGE string # static read-only
----@field Default string? # static
----@field LangNames string[] # static
----@field LangTableNames string[] # static
----@field _isInited boolean # static
----@field _mStringValues table<integer, string> # static
----@field currentLanguage string # static
----@field AddValue fun(key: string?, text: string)
+---@field DEFAULT_LANGUAGE string # (static read-only)
+---@field Default string? # (static) Free for the scripts' own use.
+---@field LangNames string[] # (static) The languages that scripts may offer.
+---@field LangTableNames string[] # (static) The tables of a language, in loading order. The first text of a key wins.
+---@field _isInited boolean # (static)
+---@field _mStringValues table<integer, string> # (static) The texts by the hash of their key, which is the same in every run.
+---@field currentLanguage string # (static) Also the name of the tables' folder under "Datas/".
+---@field AddValue fun(key: string?, text: string) # A key that has a text already is refused with an error line.
 ---@field Contains fun(key: string?): boolean
 ---@field Destroy fun()
 ---@field GetValue fun(key: string?): string
----@field Init fun(): boolean
----@field LoadLanguageTable fun()
+---@field Init fun(): boolean # Loads the language already set, or else the one that the application settings name.
+---@field LoadLanguageTable fun() # A table that cannot be read is logged, and its keys stand for themselves.
 ---@field ReloadLocale fun()
----@field SetLocale fun(country: string, changeAll: boolean)
----@field ToFormat fun(key: string?, ...: any): string
+---@field SetLocale fun(country: string, changeAll: boolean) # Changes the language; with changeAll, every bound label and image follows.
+---@field ToFormat fun(key: string?, ...: any): string # A key's text with its arguments in. An argument "@Key" or {"key": ...} is itself a text.
 Varnik.Lang.Localization = {}

@@ -5,12 +5,12 @@ Varnik = Varnik or {}
 Varnik.Lang = Varnik.Lang or {}
 
 ---@class Varnik.Lang.LocalizeText : Engine.Component
----@field Params any[]?
+---@field Params any[]? # The key's arguments. "@Key" and JSON among them are replaced by their texts when first shown.
 ---@field Text Engine.RichLabel?
 ---@field TextKey string?
 ---@field Append fun(self: Varnik.Lang.LocalizeText, text: string?)
 ---@field Reload fun(self: Varnik.Lang.LocalizeText)
 ---@field SetColor fun(self: Varnik.Lang.LocalizeText, color: Engine.Color)
 ---@field SetParams fun(self: Varnik.Lang.LocalizeText, ...: any)
----@field SetText fun(self: Varnik.Lang.LocalizeText, key: string?, ...: any)
+---@field SetText fun(self: Varnik.Lang.LocalizeText, key: string?, ...: any) # An empty key shows "NULL KEY", and the earlier key is kept.
 Varnik.Lang.LocalizeText = {}

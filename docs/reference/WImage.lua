@@ -2,23 +2,23 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class WImage : Engine.Image
----@field atlasName string?
----@field fixSize boolean
----@field isDynamic boolean
+---@field atlasName string? # The atlas's resource path; empty for a single sprite.
+---@field fixSize boolean # Whether a loaded sprite is sized to cover the screen.
+---@field isDynamic boolean # The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes.
 ---@field isInited boolean
----@field sprite Engine.Sprite?
----@field spritePath string?
+---@field sprite Engine.Sprite? # Unlike Image.Sprite, setting another one makes the image refuse paths for good.
+---@field spritePath string? # The sprite's resource path, or its name in the atlas.
 ---@field AsyncSetAtlasSprite fun(self: WImage, atlasPath: string?, spriteName: string?, priority: integer)
 ---@field AsyncSetSingleSprite fun(self: WImage, spritePath: string?, priority: integer)
----@field CheckAndChgSize fun(self: WImage)
----@field ClearSprite fun(self: WImage)
----@field InitSprite fun(self: WImage)
+---@field CheckAndChgSize fun(self: WImage) # With WImage.fixSize: covers the canvas or screen, in the sprite's proportions.
+---@field ClearSprite fun(self: WImage) # Undoes a path load, finished or not.
+---@field InitSprite fun(self: WImage) # Loads the sprite that the template names.
 ---@field IsSortImgAtlasLoaded fun(self: WImage): boolean
----@field MarkDownPath fun(self: WImage)
----@field OnSortImgDestroy fun(self: WImage)
----@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number)
----@field SetHideColor fun(self: WImage)
----@field SetOrgColor fun(self: WImage)
+---@field MarkDownPath fun(self: WImage) # Does nothing, but scripts call it.
+---@field OnSortImgDestroy fun(self: WImage) # Ends the sequence, and lets go of its atlas.
+---@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number) # Hides the object until the atlas is there, and again when the life time is over.
+---@field SetHideColor fun(self: WImage) # Keeps the mesh as it is, which for an image that never had one means that nothing is drawn.
+---@field SetOrgColor fun(self: WImage) # Lets the mesh be built again.
 ---@field SyncSetSingleSprite fun(self: WImage, spritePath: string?)
 ---@field ToNull fun(self: WImage)
 WImage = {}

@@ -2,5 +2,5 @@
 -- Generated from the bindings. Do not edit.
 
 ---@class WScrollRectDragCallBack
----@field New fun(callback: fun(x: number, y: number)): fun(x: number, y: number)
+---@field New fun(callback: fun(x: number, y: number)): fun(x: number, y: number) # Gets the pointer's screen position in pixels.
 WScrollRectDragCallBack = {}

@@ -26,13 +26,16 @@ public sealed class Animator : Component
 
     public IReadOnlyList<AnimatorState> States => _states;
 
-    /// <summary>A stable hash of a name, the same in every run: states and parameters are known by it.</summary>
+    /// <summary>
+    /// A stable hash of a name, the same in every run: states and parameters are known by it. It is never negative,
+    /// because callers such as the actors take a negative hash for "no state".
+    /// </summary>
     public static int StringToHash(string name)
     {
         uint hash = 2166136261;
         foreach (char c in name)
             hash = (hash ^ c) * 16777619;
-        return (int)hash;
+        return (int)(hash & int.MaxValue);
     }
 
     public void AddState(AnimatorState state) => _states.Add(state);

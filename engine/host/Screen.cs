@@ -6,6 +6,14 @@ public static class Screen
     public const int DesignWidth = 750;
     public const int DesignHeight = 1334;
 
+    static Screen() => App.Stopped += () => Changed = null;
+
+    /// <summary>
+    /// The host has changed the size, the orientation or the safe area. It is raised on the main thread, between
+    /// frames, and a handler that throws is logged.
+    /// </summary>
+    public static event Action? Changed;
+
     public static int Width { get; private set; } = DesignWidth;
 
     public static int Height { get; private set; } = DesignHeight;
@@ -14,10 +22,31 @@ public static class Screen
 
     public static float Dpi { get; private set; } = 96;
 
+    public static ScreenOrientation Orientation { get; private set; } = ScreenOrientation.Portrait;
+
+    /// <summary>The part of the screen that no notch or rounded corner hides, in pixels from the bottom left.</summary>
+    public static Rect SafeArea { get; private set; } = new(0, 0, DesignWidth, DesignHeight);
+
     /// <summary>Keeps the display from going to sleep.</summary>
     public static void SetKeepAwake(bool keepAwake) => App.Host.SetKeepAwake(keepAwake);
 
-    /// <summary>For the host.</summary>
-    public static void Resize(int width, int height, float dpi = 96) =>
-        (Width, Height, Dpi) = (Math.Max(width, 1), Math.Max(height, 1), dpi);
+    /// <summary>
+    /// For the host. Without an orientation, it is portrait unless the screen is wider than high; without a safe
+    /// area, all the screen is safe. A safe area is kept within the screen.
+    /// </summary>
+    public static void Resize(
+        int width, int height, float dpi = 96, ScreenOrientation? orientation = null, Rect? safeArea = null)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        var whole = new Rect(0, 0, width, height);
+        ScreenOrientation turn = orientation
+            ?? (width > height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait);
+        Rect safe = safeArea?.Intersect(whole) ?? whole;
+        if ((Width, Height, Dpi, Orientation, SafeArea) == (width, height, dpi, turn, safe))
+            return;
+
+        (Width, Height, Dpi, Orientation, SafeArea) = (width, height, dpi, turn, safe);
+        foreach (Action handler in Delegate.EnumerateInvocationList(Changed))
+            Guard.Run(handler);
+    }
 }

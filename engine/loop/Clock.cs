@@ -31,6 +31,16 @@ public static class Clock
     /// <summary>For measuring milliseconds, which <see cref="RealTime"/> no longer resolves after some hours.</summary>
     public static double ExactRealTime => App.RealTime;
 
+    /// <summary>
+    /// When above 0, every frame counts as 1 / this many seconds, however long it really took, so that a recording
+    /// made of the frames plays at this rate. Real time goes on as it is.
+    /// </summary>
+    public static int CaptureFrameRate
+    {
+        get;
+        set => field = Math.Max(value, 0);
+    }
+
     /// <summary>How fast scaled time runs; 0 stops it.</summary>
     public static float Scale
     {
@@ -47,6 +57,8 @@ public static class Clock
     internal static void Advance(float elapsed)
     {
         Frame++;
+        if (CaptureFrameRate > 0)
+            elapsed = 1f / CaptureFrameRate;
         UnscaledDelta = elapsed;
         Delta = _frameDelta = MathF.Min(elapsed, LongestFrame) * Scale;
         ExactUnscaledTime += elapsed;
@@ -64,7 +76,7 @@ public static class Clock
 
     internal static void Reset()
     {
-        (Frame, Scale) = (0, 1);
+        (Frame, Scale, CaptureFrameRate) = (0, 1, 0);
         ExactTime = ExactUnscaledTime = _fixedTime = Delta = UnscaledDelta = _frameDelta = 0;
     }
 }

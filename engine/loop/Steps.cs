@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-[InlineArray(3)]
+[InlineArray(4)]
 internal struct StepSlots
 {
     private int _slot;
@@ -17,6 +17,7 @@ internal static class Steps
     private static readonly StepList Fixed = new(0, static component => component.OnFixedStep());
     private static readonly StepList Frame = new(1, static component => component.OnFrameStep());
     private static readonly StepList Late = new(2, static component => component.OnLateStep());
+    private static readonly StepList Gui = new(3, static component => component.OnGui());
 
     public static void AwaitStart(Component component) => Unstarted.Enqueue(component);
 
@@ -29,6 +30,8 @@ internal static class Steps
             Frame.Add(component);
         if (kind.HasLateStep)
             Late.Add(component);
+        if (kind.HasGuiStep)
+            Gui.Add(component);
     }
 
     public static void Remove(Component component)
@@ -36,6 +39,7 @@ internal static class Steps
         Fixed.Remove(component);
         Frame.Remove(component);
         Late.Remove(component);
+        Gui.Remove(component);
     }
 
     public static void RunStarts()
@@ -65,6 +69,9 @@ internal static class Steps
         RunStarts();
         Late.Run();
     }
+
+    /// <summary>For the drawing of a frame, whose overlay the hooks draw on.</summary>
+    public static void RunGuiSteps() => Gui.Run();
 
     /// <summary>Removal leaves a hole and additions go to the end, so hooks can do either during a walk.</summary>
     private sealed class StepList(int slot, Action<Component> step)

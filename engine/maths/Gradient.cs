@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -22,34 +24,43 @@ public sealed class Gradient
         AlphaKeys.Sort(static (a, b) => a.Time.CompareTo(b.Time));
     }
 
+    /// <remarks>Between two keys the earlier lies before the time and the later at or after it, so they differ.</remarks>
     public Color Evaluate(float time)
     {
         Color color = Color.White;
-        List<GradientColorKey> colors = ColorKeys;
-        if (colors.Count > 0)
+        ReadOnlySpan<GradientColorKey> colors = CollectionsMarshal.AsSpan(ColorKeys);
+        if (colors.Length > 0)
         {
             int after = 0;
-            while (after < colors.Count && colors[after].Time < time)
+            while (after < colors.Length && colors[after].Time < time)
                 after++;
-            color = after == 0 ? colors[0].Color
-                : after == colors.Count ? colors[^1].Color
-                : Color.LerpClamped(
-                    colors[after - 1].Color, colors[after].Color,
-                    Maths.InverseLerp(colors[after - 1].Time, colors[after].Time, time));
+            if (after == 0 || after == colors.Length)
+            {
+                color = colors[after == 0 ? 0 : ^1].Color;
+            }
+            else
+            {
+                (GradientColorKey from, GradientColorKey to) = (colors[after - 1], colors[after]);
+                color = from.Color + (to.Color - from.Color) * ((time - from.Time) / (to.Time - from.Time));
+            }
         }
 
         float alpha = 1;
-        List<GradientAlphaKey> alphas = AlphaKeys;
-        if (alphas.Count > 0)
+        ReadOnlySpan<GradientAlphaKey> alphas = CollectionsMarshal.AsSpan(AlphaKeys);
+        if (alphas.Length > 0)
         {
             int after = 0;
-            while (after < alphas.Count && alphas[after].Time < time)
+            while (after < alphas.Length && alphas[after].Time < time)
                 after++;
-            alpha = after == 0 ? alphas[0].Alpha
-                : after == alphas.Count ? alphas[^1].Alpha
-                : Maths.LerpClamped(
-                    alphas[after - 1].Alpha, alphas[after].Alpha,
-                    Maths.InverseLerp(alphas[after - 1].Time, alphas[after].Time, time));
+            if (after == 0 || after == alphas.Length)
+            {
+                alpha = alphas[after == 0 ? 0 : ^1].Alpha;
+            }
+            else
+            {
+                (GradientAlphaKey from, GradientAlphaKey to) = (alphas[after - 1], alphas[after]);
+                alpha = from.Alpha + (to.Alpha - from.Alpha) * ((time - from.Time) / (to.Time - from.Time));
+            }
         }
         return color with { A = alpha };
     }

@@ -28,5 +28,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
         return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The smallest rectangle that covers both.</summary>
+    internal readonly Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public readonly override string ToString() => FormattableString.Invariant($"({X}, {Y}, {Width} x {Height})");
 }

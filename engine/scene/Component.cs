@@ -64,6 +64,11 @@ public abstract partial class Component : EngineObject
     /// <summary>Each frame, after all frame steps, routines and tweens.</summary>
     protected internal virtual void OnLateStep() { }
 
+    /// <summary>
+    /// Each drawn frame, after all else is drawn: the place for the immediate calls of <see cref="Gui"/>.
+    /// </summary>
+    protected internal virtual void OnGui() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that woke. It and its object are still alive here.</summary>

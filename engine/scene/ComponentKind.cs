@@ -15,6 +15,7 @@ internal sealed class ComponentKind
         HasFixedStep = Overrides(nameof(Component.OnFixedStep));
         HasFrameStep = Overrides(nameof(Component.OnFrameStep));
         HasLateStep = Overrides(nameof(Component.OnLateStep));
+        HasGuiStep = Overrides(nameof(Component.OnGui));
 
         bool Overrides(string hook) =>
             type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])!
@@ -25,6 +26,7 @@ internal sealed class ComponentKind
     public bool HasFixedStep { get; }
     public bool HasFrameStep { get; }
     public bool HasLateStep { get; }
+    public bool HasGuiStep { get; }
 
     public static ComponentKind Of(Type type) =>
         Known.TryGetValue(type, out ComponentKind? kind) ? kind : Known[type] = new ComponentKind(type);

@@ -24,6 +24,10 @@ public static class ComponentTypes
 
     public static Type? Find(string name) => ByName.GetValueOrDefault(name);
 
+    /// <summary>Every registered class that a template can add, by its short name.</summary>
+    public static IEnumerable<Type> All =>
+        ByName.Where(entry => !entry.Key.Contains('.') && !entry.Value.IsAbstract).Select(entry => entry.Value);
+
     /// <summary>The short names of all registered classes.</summary>
     public static IReadOnlyCollection<string> Names => [.. ByName.Keys.Where(name => !name.Contains('.'))];
 }

@@ -210,13 +210,13 @@ public static class CachePoolMgr
     private static SceneObject? SceneObjectOf(EngineObject? obj) =>
         obj as SceneObject ?? (obj as Component)?.SceneObject;
 
+    /// <summary>At the origin of the world, and the root's, under the root or, in tiled mode, its parent.</summary>
     private static void Park(Transform transform, bool hidden)
     {
-        transform.LocalRotation = Quaternion.Identity;
-        transform.LocalPosition = Vector3.Zero;
-        transform.LocalScale = Vector3.One;
         if (PoolRoot is { } root)
             transform.SetParent(root, keepWorldPose: false);
+        (transform.Rotation, transform.Position) = (Quaternion.Identity, Vector3.Zero);
+        transform.LocalScale = Vector3.One;
 
         if (hidden)
             transform.SceneObject.SetActive(false);

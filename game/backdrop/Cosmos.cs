@@ -12,6 +12,8 @@ public partial class Cosmos : Component
     /// </summary>
     public static CosmosReady? On_CosmosReady;
 
+    static Cosmos() => App.Stopped += () => On_CosmosReady = null;
+
     /// <summary>Set once the ready notice went out; the cosmos camera follows the space camera from then on.</summary>
     public bool isComosReady;
 

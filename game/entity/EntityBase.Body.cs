@@ -47,7 +47,7 @@ public partial class EntityBase
         }
         else if (CachePoolMgr.PopPool(path) is SceneObject parked)
         {
-            ToChangeMainBody(path, parked);
+            ToChangeMainBody(path, Unparked(parked));
         }
         else if (GameResMgr.Ins is { } resources)
         {
@@ -59,7 +59,7 @@ public partial class EntityBase
     public virtual void LoadBody(string path)
     {
         if (CachePoolMgr.PopPool(path) is SceneObject parked)
-            ToChangeMainBody(path, parked);
+            ToChangeMainBody(path, Unparked(parked));
         else
             OnLoadMainBodyCallback(path, GameResMgr.Ins?.LoadAssetSync(path));
     }
@@ -108,6 +108,16 @@ public partial class EntityBase
             GameResMgr.Ins?.UnloadAsset(path, 1, 5);
         if (isWanted)
             ToChangeMainBody(path, body);
+    }
+
+    /// <summary>
+    /// The pool leaves a body at the world's origin, which under a parent elsewhere, in tiled mode, is no local origin.
+    /// Put in place, the body keeps its local pose, so it must be the origin's.
+    /// </summary>
+    private static SceneObject Unparked(SceneObject body)
+    {
+        (body.Transform.LocalPosition, body.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        return body;
     }
 
     // The loader answers with the lower-cased path, which so becomes the body's path and its key in the pool.

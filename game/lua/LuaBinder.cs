@@ -16,7 +16,9 @@ public static class LuaBinder
 
     /// <summary>The scripters' reference: the annotations of each class, and of what the machine itself adds.</summary>
     public static IEnumerable<(string Name, string Text)> ReferencePages =>
-        Classes.Select(c => (c.Name, c.Reference!())).Prepend(("_builtins", LuaState.Annotations));
+        Classes.Select(c => (c.Name, c.Reference!()))
+            .Prepend(("GameApp", Resource("GameApp.lua")))
+            .Prepend(("_builtins", LuaState.Annotations));
 
     /// <summary>
     /// Builds a machine on another thread and throws it away. The first one of a process spends most of its time on
@@ -54,7 +56,12 @@ public static class LuaBinder
             return;
         }
 
-        using var builtIn = new StreamReader(typeof(LuaBinder).Assembly.GetManifestResourceStream(SupportScript)!);
-        state.DoString(builtIn.ReadToEnd(), SupportScript);
+        state.DoString(Resource(SupportScript), SupportScript);
+    }
+
+    private static string Resource(string name)
+    {
+        using var reader = new StreamReader(typeof(LuaBinder).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
     }
 }

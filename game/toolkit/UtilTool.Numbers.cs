@@ -8,14 +8,22 @@ public partial class UtilTool
 
     public static string GetNormalNumber(int number) => GetNormalNumber64(number);
 
-    public static string GetNormalNumber64(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    public static string GetNormalNumber64(long number) => ForPlayer(number, "N0");
 
-    public static string GetNormalNumberU64(ulong number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    public static string GetNormalNumberU64(ulong number) => ForPlayer(number, "N0");
 
+    /// <summary>What rounds to zero shows without a sign.</summary>
     public static string GetNormalNumberWithDecimals(float number) =>
-        number.ToString("N1", CultureInfo.InvariantCulture) is not "-0.0" and var text ? text : "0.0";
+        ForPlayer(MathF.Round(number, 1, MidpointRounding.AwayFromZero) == 0 ? 0 : number, "N1");
 
     public static string GetNormalIntWithDecimals(int number) => GetNormalNumber(number);
+
+    /// <summary>
+    /// A number as the player reads it, in the device's own number format. Texts that are read back, such as settings,
+    /// are written and parsed invariantly instead.
+    /// </summary>
+    internal static string ForPlayer<T>(T number, string format) where T : IFormattable =>
+        number.ToString(format, CultureInfo.CurrentCulture);
 
     /// <summary>0 for a text that is no whole number in range.</summary>
     public static long GetLong(string? num) => num.GetLongEx();

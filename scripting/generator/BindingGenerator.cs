@@ -10,17 +10,25 @@ public sealed class BindingGenerator : IIncrementalGenerator
     private static readonly DiagnosticDescriptor CannotBind =
         new("LUA001", "A declaration cannot be bound", "{0}", "Scripting", DiagnosticSeverity.Error, true);
 
-    public void Initialize(IncrementalGeneratorInitializationContext context) =>
-        context.RegisterSourceOutput(context.CompilationProvider, Generate);
+    public void Initialize(IncrementalGeneratorInitializationContext context)
+    {
+        var documentation = context.AdditionalTextsProvider
+            .Where(file => file.Path.EndsWith(".xml", StringComparison.OrdinalIgnoreCase))
+            .Select((file, cancel) => file.GetText(cancel)?.ToString() ?? "")
+            .Collect();
+        context.RegisterSourceOutput(
+            context.CompilationProvider.Combine(documentation),
+            (output, input) => Generate(output, input.Left, new DocComment(input.Right)));
+    }
 
-    private static void Generate(SourceProductionContext context, Compilation compilation)
+    private static void Generate(SourceProductionContext context, Compilation compilation, DocComment docs)
     {
         void Report(Location? place, string problem) =>
             context.ReportDiagnostic(Diagnostic.Create(CannotBind, place, problem));
 
         var declarations = new Declarations(compilation, Report);
         var marshaller = new Marshaller(declarations);
-        var members = new MemberFinder(declarations, marshaller, Report);
+        var members = new MemberFinder(declarations, marshaller, Report, docs);
         var types = declarations.Types.OrderBy(type => type.Path, StringComparer.Ordinal).ToList();
 
         foreach (var type in types)

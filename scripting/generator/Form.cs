@@ -14,6 +14,9 @@ internal enum FormKind
 internal sealed record Form(
     FormKind Kind, string Name, List<Parameter> Parameters, ITypeSymbol? Result, Func<string[], string> Call)
 {
+    /// <summary>What the member's doc comment says, on one line; empty when it has none.</summary>
+    public string Summary { get; init; } = "";
+
     public int FewestArguments => Parameters.FindLastIndex(p => p.Default is null && !p.IsRest) + 1;
 
     public int MostArguments => Parameters is [.., { IsRest: true }] ? int.MaxValue : Parameters.Count;

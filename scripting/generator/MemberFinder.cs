@@ -1,7 +1,7 @@
 namespace Scripting.Generator;
 
 /// <summary>Chooses the members of each bound type, and reports those that cannot cross.</summary>
-internal sealed class MemberFinder(Declarations declarations, Marshaller marshaller, Reporter report)
+internal sealed class MemberFinder(Declarations declarations, Marshaller marshaller, Reporter report, DocComment docs)
 {
     /// <summary>What C# needs of a type and Lua has no use for.</summary>
     private static readonly string[] Plumbing = ["Equals", "Deconstruct", "GetEnumerator"];
@@ -104,7 +104,7 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
             var stuck = form.Parameters.FirstOrDefault(p => !CanCross(p))?.Type
                 ?? (form.Result is { } result && marshaller.For(result).Push is null ? result : null);
             if (stuck is null)
-                yield return form;
+                yield return form with { Summary = docs.SummaryOf(member) };
             else
                 report(selection.Place, $"{member} cannot be bound: Lua has no form of {stuck}; list it in Except");
         }

@@ -65,6 +65,38 @@ internal static class ReferenceWriter
         }
 
         yield return $"{type.Path} = {{}}";
+
+        // Where a class table picks the component, editors keep the class of what comes back.
+        foreach (var form in sorted.Where(IsComponentLookup))
+            foreach (var line in Generic(type, form, marshaller))
+                yield return line;
+    }
+
+    /// <summary>Takes a class and gives a component of it, or a list of them.</summary>
+    private static bool IsComponentLookup(Form form) =>
+        form is { Kind: FormKind.Method, Result: { } result }
+        && form.Parameters.Any(p => IsClass(p.Type))
+        && (Marshaller.ItemOf(result) ?? result) is INamedTypeSymbol named
+        && named.Lineage().Any(level => level is { Name: "Component", ContainingNamespace.Name: "Engine" });
+
+    private static bool IsClass(ITypeSymbol type) => type is { Name: "Type", ContainingNamespace.Name: "System" };
+
+    private static IEnumerable<string> Generic(BoundType type, Form form, Marshaller marshaller)
+    {
+        yield return "";
+        yield return "---@generic T : Engine.Component";
+        var names = new List<string>();
+        foreach (var parameter in form.Parameters)
+        {
+            var name = parameter.IsSelf ? "self" : Identifier(parameter.Name);
+            names.Add(name);
+            var kind = IsClass(parameter.Type) ? "T"
+                : parameter.IsSelf ? type.Path : marshaller.For(parameter.Type).LuaName;
+            yield return $"---@param {name}{(parameter.Default is null ? "" : "?")} {kind}";
+        }
+        yield return Marshaller.ItemOf(form.Result!) is not null ? "---@return T[]"
+            : form.Result!.NullableAnnotation == NullableAnnotation.Annotated ? "---@return T?" : "---@return T";
+        yield return $"function {type.Path}.{form.Name}({string.Join(", ", names)}) end";
     }
 
     private static string Variable(List<Form> accessors, Marshaller marshaller)
@@ -73,7 +105,8 @@ internal static class ReferenceWriter
         var access = accessors.Count > 1 ? "" : first.Kind == FormKind.Getter ? "read-only" : "write-only";
         var notes = $"{(first.HasSelf ? "" : "static")} {access}".Trim();
         var type = marshaller.For(first.Result ?? first.Parameters[^1].Type).LuaName;
-        return $"---@field {first.Name} {type}{(notes == "" ? "" : $" # {notes}")}";
+        var text = string.Join(" ", new[] { notes == "" ? "" : $"({notes})", first.Summary }.Where(t => t != ""));
+        return $"---@field {first.Name} {type}{(text == "" ? "" : $" # {text}")}";
     }
 
     private static string Method(Form form, Marshaller marshaller)
@@ -81,6 +114,7 @@ internal static class ReferenceWriter
         var results = form.Parameters.Where(p => p.ComesBack).Select(p => p.Type).Prepend(form.Result)
             .OfType<ITypeSymbol>().Select(type => marshaller.For(type).LuaName).ToList();
         return $"---@field {form.Name} fun({string.Join(", ", form.Parameters.Select(p => Describe(p, marshaller)))})"
-            + (results.Count == 0 ? "" : $": {string.Join(", ", results)}");
+            + (results.Count == 0 ? "" : $": {string.Join(", ", results)}")
+            + (form.Summary == "" ? "" : $" # {form.Summary}");
     }
 }

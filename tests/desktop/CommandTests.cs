@@ -105,6 +105,15 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
+    public void The_notch_option_reaches_the_screen_and_the_platform()
+    {
+        using ChildProcess run = Run(
+            "print('script: ' .. Game.Sdk.QuillonSdkMgr.Ins:NotchScreen()) Engine.App.Quit()", "--notch", "90");
+        Assert.Contains("True#0#90#0#0", run.WaitForLine("script:"));
+        Assert.Equal(0, run.WaitForExit());
+    }
+
+    [Fact]
     public void A_package_finds_what_serve_runs_for_it()
     {
         _folder.Write("overlay/Datas/app.iex", File.ReadAllText(Repository.PathOf("content/Datas/app.iex"))

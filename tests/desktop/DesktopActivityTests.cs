@@ -54,9 +54,9 @@ public sealed class DesktopActivityTests : IDisposable
     [Fact]
     public void Parameters_come_from_the_settings_and_the_consent_is_remembered()
     {
-        _host.Folder.Write("package/assets/Datas/sdk.iex", "thirdChannelID=12\nNotchScreen=True#0#80#0#0");
-        Assert.Equal(("12", "", "True#0#80#0#0"),
-            (_sdk.GetSdkParam("thirdChannelID"), _sdk.GetSdkParam("IsFirstAuthorizationSuccess"), _sdk.NotchScreen()));
+        _host.Folder.Write("package/assets/Datas/sdk.iex", "thirdChannelID=12");
+        Assert.Equal(("12", ""),
+            (_sdk.GetSdkParam("thirdChannelID"), _sdk.GetSdkParam("IsFirstAuthorizationSuccess")));
 
         _sdk.AgreementPrivacy();
         Assert.Equal("1", new DesktopActivity().GetSdkParam("IsFirstAuthorizationSuccess"));

@@ -32,12 +32,23 @@ public static partial class FileTools
     public static string[] Walk(string? path, string searchPattern) =>
         Directory.Exists(path) ? Directory.GetFiles(path, searchPattern, _everyFileBelow) : [];
 
-    /// <summary>Merges a folder into another. A missing source is no error; equal or nested folders are.</summary>
+    /// <summary>
+    /// Merges a folder into another, into its own parent too. A missing source, or the source itself as destination, is
+    /// nothing to do. A merge that would copy into the source, where it would never end or would overwrite what it
+    /// copies, is an error.
+    /// </summary>
     public static void CopyDir(string? fromDir, string toDir)
     {
         if (!Directory.Exists(fromDir))
             return;
-        RefuseOverlap(fromDir, toDir);
+        (string source, string target) = (Resolved(fromDir), Resolved(toDir));
+        if (source == target)
+            return;
+        // Below an ancestor, the source's tree lands on itself when it holds the source's own path from there.
+        bool landsInSource = source.StartsWith(target, StringComparison.Ordinal)
+            && Directory.Exists(Path.Join(fromDir, source[target.Length..]));
+        if (target.StartsWith(source, StringComparison.Ordinal) || landsInSource)
+            throw new IOException($"Cannot merge '{fromDir}' into '{toDir}': it would copy into itself.");
         CopyTree(fromDir, toDir);
     }
 
@@ -70,11 +81,13 @@ public static partial class FileTools
 
     private static void RefuseOverlap(string from, string to)
     {
-        string source = CombinePaths(NormPath(RealPath(from)));
-        string target = CombinePaths(NormPath(RealPath(to)));
+        (string source, string target) = (Resolved(from), Resolved(to));
         if (source.StartsWith(target, StringComparison.Ordinal) || target.StartsWith(source, StringComparison.Ordinal))
             throw new IOException($"Cannot copy '{from}' to '{to}': the folders are equal or nested.");
     }
+
+    /// <summary>The real path of a folder, ending in "/".</summary>
+    private static string Resolved(string path) => CombinePaths(NormPath(RealPath(path)));
 
     /// <summary>The absolute path with every link on the way followed. It need not exist.</summary>
     private static string RealPath(string path)

@@ -52,6 +52,7 @@ public sealed unsafe partial class Painter
                 _gl.UniformMatrix4(program.Model, 1, transpose: false, (float*)model);
             _gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)((nint)first * sizeof(int)));
         }
+        _liveCopyIsStale = true;
     }
 
     /// <summary>
@@ -106,7 +107,7 @@ public sealed unsafe partial class Painter
     internal void Begin(
         Camera? camera, RenderTexture? target, Rect area, in Matrix4x4 view, in Matrix4x4 viewProjection)
     {
-        (_gl, Camera, _target) = (Gpu.Gl, camera, target);
+        (_gl, Camera, _target, _liveCopyIsStale) = (Gpu.Gl, camera, target, true);
         Gpu.BindTarget(target);
         target?.OnGpu.NoteDrawnInto();
         (int x, int y, uint width, uint height) = _area = Snap(area);
@@ -131,7 +132,7 @@ public sealed unsafe partial class Painter
     internal void Clear(Color? color, bool depth, Rect? area = null)
     {
         SetScissor(area);
-        _state = null;
+        (_state, _liveCopyIsStale) = (null, true);
         _gl.DepthMask(true);
         if (color is { } fill)
             _gl.ClearColor(fill.R, fill.G, fill.B, fill.A);

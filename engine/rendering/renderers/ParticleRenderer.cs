@@ -37,6 +37,15 @@ public sealed class ParticleRenderer : Renderer
     /// </summary>
     [Saved] public Mesh? Mesh { get; set; }
 
+    /// <summary>How many times its size each particle reaches along the screen's up axis (the mesh's y axis).</summary>
+    [Saved] public float LengthScale { get; set; } = 1;
+
+    /// <summary>Further reach along that axis for each unit a second that its system moves the particles.</summary>
+    [Saved] public float VelocityScale { get; set; }
+
+    /// <summary>What its system tells: the height of a particle to its width, and the particles' speed.</summary>
+    internal (float SizeY, float Speed) Motion { get; set; } = (1, 0);
+
     public override Bounds Bounds
     {
         get
@@ -68,17 +77,25 @@ public sealed class ParticleRenderer : Renderer
         Colors.Clear();
         Uvs.Clear();
         Indices.Clear();
-        (Vector3 right, Vector3 up) = (painter.Camera!.Transform.Right, painter.Camera.Transform.Up);
+        // The overlay has no camera: its squares face the screen.
+        (Vector3 right, Vector3 up) = painter.Camera is { } camera
+            ? (camera.Transform.Right, camera.Transform.Up)
+            : (Vector3.Right, Vector3.Up);
         Mesh? shape = Mesh.OrNull();
         foreach (Particle particle in Particles)
         {
             Vector3 centre = Transform.TransformPoint(particle.Position);
             (float sin, float cos) = MathF.SinCos(particle.Rotation * Maths.DegToRad);
             if (shape is null)
-                AddSquare(centre, (right * cos + up * sin) * particle.Size, (up * cos - right * sin) * particle.Size,
-                    particle.Color);
+            {
+                Vector3 across = (right * cos + up * sin) * particle.Size;
+                AddSquare(centre, across, (up * cos - right * sin) * HeightOf(particle), particle.Color);
+            }
             else
-                AddCopy(shape, centre, particle.Size, particle.Color, Quaternion.AngleAxis(particle.Rotation, Vector3.Forward));
+            {
+                var size = new Vector3(particle.Size, HeightOf(particle), particle.Size);
+                AddCopy(shape, centre, size, particle.Color, Quaternion.AngleAxis(particle.Rotation, Vector3.Forward));
+            }
         }
 
         Squares.SetVertices(CollectionsMarshal.AsSpan(Vertices));
@@ -88,7 +105,10 @@ public sealed class ParticleRenderer : Renderer
         painter.Draw(CallFor(Squares, part) with { Model = Matrix4x4.Identity });
     }
 
-    private void AddCopy(Mesh shape, Vector3 centre, float size, Color32 color, Quaternion roll)
+    private float HeightOf(in Particle particle) =>
+        particle.Size * Motion.SizeY * LengthScale + Motion.Speed * VelocityScale;
+
+    private void AddCopy(Mesh shape, Vector3 centre, Vector3 size, Color32 color, Quaternion roll)
     {
         Quaternion turn = Transform.Rotation * roll;
         int first = Vertices.Count;
@@ -106,7 +126,7 @@ public sealed class ParticleRenderer : Renderer
     private static void AddSquare(Vector3 centre, Vector3 across, Vector3 up, Color32 color)
     {
         int first = Vertices.Count;
-        Indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        Indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first + 2, first + 3, first]);
         foreach (Vector2 corner in Corners)
         {
             Vertices.Add(centre + across * (corner.X - 0.5f) + up * (corner.Y - 0.5f));

@@ -55,6 +55,9 @@ public sealed class ParticleSystem : Component
 
     [Saved] public float StartSize { get; set; } = 0.1f;
 
+    /// <summary>The height of its particles to their width.</summary>
+    [Saved] public float StartSizeYMultiplier { get; set; } = 1;
+
     [Saved] public Color StartColor { get; set; } = Color.White;
 
     /// <summary>The rotation that each particle starts with, in radians (a particle's own is in degrees).</summary>
@@ -176,7 +179,9 @@ public sealed class ParticleSystem : Component
     {
         Vector3 scale = Vector3.Abs(Transform.LocalScale);
         float grow = ScalingMode == ParticleScalingMode.Local ? MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) : 1;
-        List<Particle> particles = GetComponent<ParticleRenderer>()!.Particles;
+        ParticleRenderer renderer = GetComponent<ParticleRenderer>()!;
+        renderer.Motion = (StartSizeYMultiplier, StartSpeed * SimulationSpeed);
+        List<Particle> particles = renderer.Particles;
         particles.Clear();
         foreach ((Particle particle, _) in _live)
             particles.Add(particle with { Size = particle.Size * grow });

@@ -80,6 +80,19 @@ public abstract class Renderer : Component, IDrawable
     /// <summary>Whether there is anything to draw.</summary>
     protected abstract bool HasShape { get; }
 
+    /// <summary>
+    /// Set by the UI while it lies under a canvas that covers the screen: the overlay then draws it among the
+    /// canvases, by its sorting layer and order, and no camera does.
+    /// </summary>
+    internal bool IsInOverlay { get; set; }
+
+    /// <summary>The UI's note of the canvas above it, good while the scene's hierarchy is as it was.</summary>
+    internal (int SceneVersion, Component? Canvas) CanvasAbove { get; set; } = (-1, null);
+
+    internal bool HasParts => HasShape && _slots.Length > 0;
+
+    internal int PartCount => _slots.Length;
+
     /// <summary>Stands in for a material that is missing; null draws in the error colour.</summary>
     protected virtual Material? DefaultMaterial => null;
 
@@ -89,7 +102,7 @@ public abstract class Renderer : Component, IDrawable
     {
         foreach (Renderer renderer in Running)
         {
-            if (queue.Camera.Sees(renderer.SceneObject.Layer) && renderer.HasShape)
+            if (queue.Camera.Sees(renderer.SceneObject.Layer) && renderer.HasShape && !renderer.IsInOverlay)
                 renderer.Enqueue(queue);
         }
     }

@@ -46,6 +46,17 @@ void placeVertex(vec3 position, vec4 placement)
     vNormal = cofactors * aNormal * sign(dot(axes[0], cofactors[0]));
 }
 
+// The vertex stage of a sky box: the cube round the camera, at the far plane. vWorldPosition is the direction.
+void placeSky()
+{
+    vec4 clip = uViewProjection * vec4(uCameraPosition + aPosition, 1);
+    gl_Position = clip.xyww;
+    vWorldPosition = aPosition;
+    vNormal = aNormal;
+    vUv = aUv;
+    vColor = vec4(1);
+}
+
 #else
 
 out vec4 fragColor;

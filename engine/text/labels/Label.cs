@@ -24,7 +24,7 @@ public class Label : TextGraphic
             foreach (ref readonly Letter letter in block.Letters[line.First..line.End])
             {
                 SkipTo(letter.Source);
-                Vector2 pen = origin with { X = origin.X + letter.X };
+                Vector2 pen = origin with { X = origin.X + letter.Left };
                 AddQuad(mesh, _pen.Place(letter, pen), ColorOf(letter));
                 rest = pen with { X = pen.X + letter.Advance };
                 next++;

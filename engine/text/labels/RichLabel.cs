@@ -48,8 +48,12 @@ public partial class RichLabel : TextGraphic
     public void SetNumbers(string format, params float[] numbers) =>
         Text = string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(numbers, Plain));
 
-    /// <summary>The size that a text would take in this label, wrapped to a width if one above 0 is given.</summary>
-    public Vector2 GetPreferredSize(string? text, float width = 0) => SizeOf(text ?? "", width);
+    /// <summary>
+    /// The size that a text would take in this label, wrapped to a width if one above 0 is given. A height above 0
+    /// leaves out the lines beyond it, but never the first, when the label truncates.
+    /// </summary>
+    public Vector2 GetPreferredSize(string? text, float width = 0, float height = 0) =>
+        SizeOf(text ?? "", width, height);
 
     /// <summary>The size of the text as it is laid out now.</summary>
     /// <param name="onlyVisible">Leaves out truncated lines, and the blanks at the ends of lines.</param>
@@ -59,7 +63,7 @@ public partial class RichLabel : TextGraphic
         Vector2 size = default;
         foreach (ref readonly TextLine line in onlyVisible ? block.Lines : block.Layout.Lines)
         {
-            float width = onlyVisible ? line.Width : block.Box(line, line.First, line.End)?.Width ?? 0;
+            float width = onlyVisible ? block.Width(line) : block.Box(line, line.First, line.End)?.Width ?? 0;
             if (width > 0 || (!onlyVisible && !block.Letters.IsEmpty))
                 size = new Vector2(Math.Max(size.X, width), line.Bottom);
         }
@@ -124,7 +128,7 @@ public partial class RichLabel : TextGraphic
             {
                 if (letter.IsBlank)
                     continue;
-                GlyphImage image = _pen.Place(letter, origin with { X = origin.X + letter.X }, outline);
+                GlyphImage image = _pen.Place(letter, origin with { X = origin.X + letter.Left }, outline);
                 Span<UIVertex> quad = AddQuad(mesh, image, outline > 0 ? OutlineColorOf(letter) : ColorOf(letter));
                 if (_usesGradient && outline == 0 && letter.Style.Color is null)
                     _gradient.Tint(quad);

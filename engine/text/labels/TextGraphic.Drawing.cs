@@ -71,7 +71,7 @@ public abstract partial class TextGraphic
     private void AddRule(GraphicMesh mesh, in Letter letter, Vector2 origin, float rise)
     {
         float size = letter.Style.Size;
-        var box = new Rect(origin.X + letter.X, origin.Y + size * rise, letter.Advance, size / 16);
+        var box = new Rect(origin.X + letter.Left, origin.Y + size * rise, letter.Advance, size / 16);
         AddQuad(mesh, _pen.Fill(box), ColorOf(letter));
     }
 

@@ -69,8 +69,22 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
 
     public LayoutSize Measure(UIAxis axis) => new(0, (int)axis == 0 ? PreferredWidth : PreferredHeight);
 
-    /// <summary>The size of a rectangle that holds the text, wrapped as in one of that width.</summary>
-    private protected Vector2 SizeOf(string text, float width) => LayOut(text, width - InsetSize.X).Size + InsetSize;
+    /// <summary>The size of a rectangle that holds the text, wrapped and truncated as in one of that size.</summary>
+    private protected Vector2 SizeOf(string text, float width, float height = 0)
+    {
+        TextLayout layout = LayOut(text, width - InsetSize.X);
+        if (!_truncates || height <= 0)
+            return layout.Size + InsetSize;
+        var area = new Rect(Vector2.Zero, new Vector2(width, height) - InsetSize);
+        ReadOnlySpan<TextLine> lines = new TextBlock(layout, area, TextAlignment.TopLeft, truncate: true).Lines;
+        if (lines.Length == layout.Lines.Length)
+            return layout.Size + InsetSize;
+
+        float widest = 0;
+        foreach (ref readonly TextLine line in lines)
+            widest = Math.Max(widest, line.Width);
+        return new Vector2(widest, lines[^1].Bottom) + InsetSize;
+    }
 
     /// <summary>Valid until the next measuring or arranging.</summary>
     private protected TextBlock Arrange(string text, Vector2 shift = default)

@@ -12,13 +12,35 @@ internal record struct Letter(int CodePoint, int Source, TextStyle Style)
     /// <summary>From the start of its line.</summary>
     public float X { get; set; }
 
+    /// <summary>The room that stretching its line to a width puts before it.</summary>
+    public float Shift { get; set; }
+
+    /// <summary>Where it stands in its line once the line is stretched.</summary>
+    public readonly float Left => X + Shift;
+
     public readonly bool IsBlank => Glyph.Face is null;
+
+    /// <summary>Its inked box in units from its pen on the baseline; empty for a blank.</summary>
+    public readonly Rect Ink
+    {
+        get
+        {
+            if (IsBlank)
+                return default;
+            Rect ink = (Style.Style & FontStyle.Italic) != 0 ? Glyph.Face.ItalicInk(Glyph.Id) : Glyph.Ink;
+            return new Rect(ink.Min * Style.Size, ink.Size * Style.Size);
+        }
+    }
 }
 
 /// <summary>The letters from First up to End, with the break that ends them.</summary>
 /// <param name="Width">Without the blanks at its end.</param>
 /// <param name="Depth">From the top of the text down to the baseline.</param>
-internal readonly record struct TextLine(int First, int End, float Width, float Depth, float Ascent, float Descent)
+/// <param name="Ink">The inked box of its letters from the start of its baseline, y up; empty without ink.</param>
+internal readonly record struct TextLine(
+    int First, int End, float Width, float Depth, float Ascent, float Descent, Rect Ink)
 {
     public float Bottom => Depth + Descent;
+
+    public bool HasInk => Ink.Width > 0 || Ink.Height > 0;
 }

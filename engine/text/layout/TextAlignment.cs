@@ -1,6 +1,12 @@
 namespace Engine;
 
-/// <summary>The sum of 1, 2 or 4 for left, centre or right and 256, 512 or 1024 for top, middle or bottom.</summary>
+/// <summary>
+/// The sum of a horizontal part and a vertical part. Horizontal: 1 left, 2 centre, 4 right, 8 justified (the lines
+/// that a wrap ends fill the width), 16 flush (every line fills it), 32 centred on the ink rather than the advances.
+/// Vertical: 256 top, 512 middle, 1024 bottom, 2048 the first baseline in the middle, 4096 the ink in the middle,
+/// 8192 the middle of the first line's capitals in the middle. A part that is none of these counts as left or top,
+/// as in 65535, which older texts carry.
+/// </summary>
 public enum TextAlignment
 {
     TopLeft = 257,
@@ -14,11 +20,41 @@ public enum TextAlignment
     BottomRight = 1028,
 }
 
+internal enum HorizontalAlignment
+{
+    Left = 1,
+    Center = 2,
+    Right = 4,
+    Justified = 8,
+    Flush = 16,
+    Ink = 32,
+}
+
+internal enum VerticalAlignment
+{
+    Top = 256,
+    Middle = 512,
+    Bottom = 1024,
+    Baseline = 2048,
+    Midline = 4096,
+    Capline = 8192,
+}
+
 internal static class TextAlignmentExtensions
 {
-    /// <summary>The share of the spare room that lies to the left of the text, and above it.</summary>
-    public static Vector2 Shares(this TextAlignment alignment) =>
-        new(Share((int)alignment), Share((int)alignment >> 8));
+    public static HorizontalAlignment Horizontal(this TextAlignment alignment) =>
+        (HorizontalAlignment)((int)alignment & 0xFF) is var part && Enum.IsDefined(part) ? part
+        : HorizontalAlignment.Left;
 
-    private static float Share(int bits) => (bits & 2) != 0 ? 0.5f : (bits & 4) != 0 ? 1 : 0;
+    public static VerticalAlignment Vertical(this TextAlignment alignment) =>
+        (VerticalAlignment)((int)alignment & 0xFF00) is var part && Enum.IsDefined(part) ? part
+        : VerticalAlignment.Top;
+
+    /// <summary>The share of the spare room that lies to the left of each line.</summary>
+    public static float LeftShare(this HorizontalAlignment part) => part switch
+    {
+        HorizontalAlignment.Center or HorizontalAlignment.Ink => 0.5f,
+        HorizontalAlignment.Right => 1,
+        _ => 0,
+    };
 }

@@ -19,6 +19,7 @@ internal sealed class TextLayout
     private readonly List<LinkInfo> _links = [];
     private TextSource _source;
     private (float Width, float Spacing)? _brokenFor;
+    private (float Width, bool Last) _stretchedTo;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
 
@@ -49,6 +50,53 @@ internal sealed class TextLayout
         return this;
     }
 
+    /// <summary>
+    /// Stretches the lines that a wrap ends, and with <paramref name="last"/> every line, to a width by widening the
+    /// blanks between their words (or, in a line without any, the joints between its letters). 0 undoes it.
+    /// </summary>
+    public void Stretch(float width, bool last)
+    {
+        if (_stretchedTo == (width, last))
+            return;
+        Span<Letter> letters = CollectionsMarshal.AsSpan(_letters);
+        foreach (ref Letter letter in letters)
+            letter.Shift = 0;
+        foreach (TextLine line in Lines)
+        {
+            bool wrapped = line.End < letters.Length && line.End > line.First
+                && letters[line.End - 1].CodePoint != '\n';
+            if (width > line.Width && (wrapped || last))
+                Stretch(letters[line.First..line.End], width - line.Width);
+        }
+        _stretchedTo = (width, last);
+    }
+
+    private static void Stretch(Span<Letter> line, float room)
+    {
+        int first = 0, last = line.Length - 1;
+        while (first <= last && line[first].IsBlank)
+            first++;
+        while (last > first && line[last].IsBlank)
+            last--;
+        if (first >= last)
+            return;
+
+        int gaps = 0;
+        foreach (ref readonly Letter letter in line[first..last])
+            gaps += IsGap(letter) ? 1 : 0;
+        bool byJoints = gaps == 0;
+        float share = room / (byJoints ? last - first : gaps);
+        float shift = 0;
+        for (int i = first + 1; i < line.Length; i++)
+        {
+            if (i <= last && (byJoints || IsGap(line[i - 1])))
+                shift += share;
+            line[i].Shift = shift;
+        }
+    }
+
+    private static bool IsGap(in Letter letter) => letter.IsBlank && letter.Advance > 0;
+
     private static void Measure(ref Letter letter, Font font)
     {
         int codePoint = letter.CodePoint;
@@ -71,7 +119,7 @@ internal sealed class TextLayout
     private void BreakLines(float width, float spacing)
     {
         _lines.Clear();
-        Size = default;
+        (Size, _stretchedTo) = (default, default);
         int first = 0;
         while (first < _letters.Count)
         {
@@ -91,7 +139,7 @@ internal sealed class TextLayout
         for (int i = first; i < letters.Length; i++)
         {
             ref Letter letter = ref letters[i];
-            letter.X = x;
+            (letter.X, letter.Shift) = (x, 0);
             x += letter.Advance;
             if (letter.CodePoint == '\n')
                 return i + 1;
@@ -110,17 +158,22 @@ internal sealed class TextLayout
     {
         TextStyle largest = first < end ? Letters[first].Style : _source.Style;
         float width = 0;
+        Rect? ink = null;
         foreach (ref readonly Letter letter in Letters[first..end])
         {
             if (letter.Style.Size > largest.Size)
                 largest = letter.Style;
-            if (!letter.IsBlank)
-                width = letter.X + letter.Advance;
+            if (letter.IsBlank)
+                continue;
+            width = letter.X + letter.Advance;
+            Rect box = letter.Ink with { X = letter.Ink.X + letter.X };
+            if (box.Width > 0 || box.Height > 0)
+                ink = ink?.Union(box) ?? box;
         }
         float depth = Lines is [.., var above]
             ? above.Depth + (above.Descent + largest.Ascent) * spacing
             : largest.Ascent;
-        _lines.Add(new TextLine(first, end, width, depth, largest.Ascent, largest.Descent));
+        _lines.Add(new TextLine(first, end, width, depth, largest.Ascent, largest.Descent, ink ?? default));
         if (_letters.Count > 0)
             Size = new Vector2(Math.Max(Size.X, width), depth + largest.Descent);
     }

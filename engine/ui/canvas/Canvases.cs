@@ -6,7 +6,8 @@ internal static class Canvases
     /// <summary>In the order they were made, which decides between canvases that sort level.</summary>
     private static readonly List<Canvas> Running = [];
 
-    private static readonly List<Canvas> Overlays = [];
+    /// <summary>What the overlay draws: canvases, and the renderers under them, by sorting layer and order.</summary>
+    private static readonly List<(long Rank, int Sequence, IDrawable Drawable, int Part)> Overlays = [];
     private static bool _updating;
 
     static Canvases()
@@ -33,6 +34,7 @@ internal static class Canvases
             FitAll();
             Layout.RebuildDirty();
             UpdateBatches();
+            FindOverlayRenderers();
         }
         finally
         {
@@ -46,20 +48,44 @@ internal static class Canvases
             canvas.Enqueue(queue);
     }
 
+    /// <summary>
+    /// Of equal layer and order, canvases come first, in the order they were made, and then the renderers, in the
+    /// order they were enabled.
+    /// </summary>
     private static void DrawOverlays(Painter painter)
     {
         foreach (Canvas canvas in Running)
         {
             if (canvas is { DrawCallCount: > 0, IsOverlay: true })
-                Overlays.Add(canvas);
+                Overlays.Add((Rank(canvas.SortingLayer, canvas.SortingOrder, 0), Overlays.Count, canvas, 0));
         }
-        Overlays.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
-        foreach (IDrawable overlay in Overlays)
-            Guard.Run(static draw => draw.overlay.Draw(draw.painter, 0), (overlay, painter));
+        foreach (Renderer renderer in Renderer.Running)
+        {
+            if (!renderer.IsInOverlay || !renderer.HasParts
+                || renderer.CanvasAbove.Canvas is not Canvas { IsShown: true })
+                continue;
+            long rank = Rank(renderer.SortingLayer, renderer.SortingOrder, 1);
+            for (int part = 0; part < renderer.PartCount; part++)
+                Overlays.Add((rank, Overlays.Count, renderer, part));
+        }
+        Overlays.Sort(static (a, b) => a.Rank == b.Rank ? a.Sequence.CompareTo(b.Sequence) : a.Rank.CompareTo(b.Rank));
+        foreach ((_, _, IDrawable overlay, int part) in Overlays)
+            Guard.Run(static draw => draw.overlay.Draw(draw.painter, draw.part), (overlay, painter, part));
         Overlays.Clear();
 
-        static (int, int, int) Rank(Canvas canvas) =>
-            (SortingLayers.Rank(canvas.SortingLayer), canvas.SortingOrder, canvas.Id);
+        static long Rank(string layer, int order, int kind) =>
+            (long)SortingLayers.Rank(layer) << 40 | (long)(uint)(order ^ int.MinValue) << 8 | (long)kind;
+    }
+
+    /// <summary>Renderers under a canvas that covers the screen are the overlay's to draw.</summary>
+    private static void FindOverlayRenderers()
+    {
+        foreach (Renderer renderer in Renderer.Running)
+        {
+            if (renderer.CanvasAbove.SceneVersion != Scene.Version)
+                renderer.CanvasAbove = (Scene.Version, renderer.SceneObject.GetComponentInParent<Canvas>());
+            renderer.IsInOverlay = renderer.CanvasAbove.Canvas is Canvas { IsDestroyed: false, IsOverlay: true };
+        }
     }
 
     private static void FitAll()

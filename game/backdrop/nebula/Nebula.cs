@@ -153,7 +153,7 @@ public class Nebula(Cosmos cosmos)
     /// </summary>
     public Color[] Render(Fractal.Face face, int quality)
     {
-        var result = new Color[Math.Max(quality, 0) * Math.Max(quality, 0)];
+        var result = new Color[quality * quality];
         foreach (NebulaLayer layer in layers)
         {
             if (!layer.enable)

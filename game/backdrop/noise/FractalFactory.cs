@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nebrix;
 
 /// <summary>
@@ -10,9 +12,13 @@ public static partial class FractalFactory
     private const float Shift = 4096;
 
     /// <summary>Gradient noise at a point; 0 at every lattice point.</summary>
-    public static float Noise3(Vector3 vec)
+    public static float Noise3(Vector3 vec) => Noise3(vec.X, vec.Y, vec.Z);
+
+    /// <summary>The coordinates travel apart, in registers: the sums call this millions of times.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float Noise3(float x, float y, float z)
     {
-        float tx = vec.X + Shift, ty = vec.Y + Shift, tz = vec.Z + Shift;
+        float tx = x + Shift, ty = y + Shift, tz = z + Shift;
         int nx = (int)tx, ny = (int)ty, nz = (int)tz;
         int bx0 = nx & 255, bx1 = (nx + 1) & 255;
         int by0 = ny & 255, by1 = (ny + 1) & 255;
@@ -46,14 +52,17 @@ public static partial class FractalFactory
     }
 
     /// <summary>The sum of f.octave octaves; the first samples the point itself.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fbm(Vector3 point, Fractal f)
     {
         float[] weights = f.exponents!;
+        (int octaves, float lacunarity) = (f.octave, f.lacunarity);
+        (float x, float y, float z) = (point.X, point.Y, point.Z);
         float sum = 0;
-        for (int i = 0; i < f.octave; i++)
+        for (int i = 0; i < octaves; i++)
         {
-            sum += Noise3(point) * weights[i];
-            point *= f.lacunarity;
+            sum += Noise3(x, y, z) * weights[i];
+            (x, y, z) = (x * lacunarity, y * lacunarity, z * lacunarity);
         }
         return sum;
     }
@@ -61,21 +70,25 @@ public static partial class FractalFactory
     /// <summary>
     /// The ridged sum: each octave's signal is (offset - |noise|)², weighted by the previous signal times gain.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float RidgedMultifractal(Vector3 point, Fractal f)
     {
-        float signal = f.offset - MathF.Abs(Noise3(point));
+        (float x, float y, float z) = (point.X, point.Y, point.Z);
+        float signal = f.offset - MathF.Abs(Noise3(x, y, z));
         signal *= signal;
         float result = signal;
         if (f.octave < 2)
             return result;
 
         float[] weights = f.exponents!;
-        for (int i = 1; i < f.octave; i++)
+        (int octaves, float lacunarity, float gain, float offset, float power) =
+            (f.octave, f.lacunarity, f.gain, f.offset, f.power);
+        for (int i = 1; i < octaves; i++)
         {
-            point *= f.lacunarity;
-            float weight = Math.Clamp(signal * f.gain, 0, 1);
-            signal = f.offset - MathF.Abs(Noise3(point));
-            signal = signal * signal * weight * f.power;
+            (x, y, z) = (x * lacunarity, y * lacunarity, z * lacunarity);
+            float weight = Math.Clamp(signal * gain, 0, 1);
+            signal = offset - MathF.Abs(Noise3(x, y, z));
+            signal = signal * signal * weight * power;
             result += signal * weights[i];
         }
         return result;
@@ -85,11 +98,12 @@ public static partial class FractalFactory
     /// Samples one cube face into quality × quality values, row by row, and leaves in the record the weights used
     /// and the range of the values (min starts at 1, max at 0).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] CreateNoiseTexture(Fractal f, Fractal.Face face, int quality)
     {
         f.InitFractal();
         (f.min, f.max) = (1, 0);
-        var values = new float[Math.Max(quality, 0) * Math.Max(quality, 0)];
+        var values = new float[quality * quality];
         Array.Fill(values, 1f);
         if (quality < 1)
             return values;

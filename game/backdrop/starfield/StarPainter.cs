@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Nebrix;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Nebrix;
 /// </summary>
 internal readonly ref struct StarPainter
 {
-    private readonly Span<byte> _texels;
+    private readonly Span<Color32> _texels;
     private readonly int _width, _height;
     private readonly ReadOnlySpan<byte> _nebula;
     private readonly int _nebulaWidth, _nebulaHeight, _nebulaStride;
@@ -17,7 +19,7 @@ internal readonly ref struct StarPainter
     {
         if (face.Format != TextureFormat.Rgba32)
             throw new ArgumentException($"{face} must hold four channels to take stars.");
-        _texels = face.EditRows(0, face.Height);
+        _texels = MemoryMarshal.Cast<byte, Color32>(face.EditRows(0, face.Height));
         (_width, _height) = (face.Width, face.Height);
         if (nebula is not null)
         {
@@ -43,34 +45,37 @@ internal readonly ref struct StarPainter
                 int x = (int)star.X, y = (int)star.Y;
                 if (_clear)
                 {
-                    Write(x, y, Color.Black, size == 2);
+                    Write(x, y, Color.Black, Color.Black, size == 2);
                     continue;
                 }
 
                 float v = star.Z * star.W;
-                Color color = new Color(v, v, v, 1) * gradient.Evaluate(times[i]);
+                Color g = gradient.Evaluate(times[i]);
+                var color = new Color(v * g.R, v * g.G, v * g.B, g.A);
                 Color under = hasNebula ? Nebula((int)(_scale * star.X), (int)(_scale * star.Y)) : Color.Clear;
                 float brightness = (under.R + under.G + under.B) / 3;
                 if (overNebula)
                 {
                     if (hasNebula && brightness >= threshold)
-                        Write(x, y, color * under, size == 2);
+                    {
+                        color = new Color(color.R * under.R, color.G * under.G, color.B * under.B, color.A * under.A);
+                        Write(x, y, color, color * (1 / 3f), size == 2);
+                    }
                 }
                 else if (!hasNebula || brightness <= threshold)
                 {
-                    Write(x, y, color, size == 2);
+                    Write(x, y, color, color * (1 / 3f), size == 2);
                 }
             }
         }
     }
 
-    /// <summary>A large star also lights its four neighbours, at a third of its colour (a black one blackens them).</summary>
-    private void Write(int x, int y, Color color, bool large)
+    /// <summary>A large star also gives its four neighbours a colour: a third of its own, or black to erase.</summary>
+    private void Write(int x, int y, Color color, Color side, bool large)
     {
         Put(x, y, color);
         if (!large)
             return;
-        Color side = color == Color.Black ? color : color * (1 / 3f);
         Put(x + 1, y, side);
         Put(x - 1, y, side);
         Put(x, y + 1, side);
@@ -81,9 +86,7 @@ internal readonly ref struct StarPainter
     {
         if ((uint)x >= (uint)_width || (uint)y >= (uint)_height)
             return;
-        Color32 packed = color;
-        Span<byte> texel = _texels.Slice((y * _width + x) * 4, 4);
-        (texel[0], texel[1], texel[2], texel[3]) = (packed.R, packed.G, packed.B, packed.A);
+        _texels[y * _width + x] = color;
     }
 
     private Color Nebula(int x, int y)

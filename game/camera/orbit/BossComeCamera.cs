@@ -30,7 +30,7 @@ public sealed class BossComeCamera : Component
 
     /// <summary>
     /// Turns the camera to the angles, faced about, puts it at the position and shows a copy of the boss ship in place
-    /// of the ship. The engine has no animator, so <paramref name="aniName"/> names no state that could play.
+    /// of the ship, then plays the state <paramref name="aniName"/> on the camera's own animator, if it has one.
     /// </summary>
     /// <exception cref="ArgumentException">The ship or the anchor is missing; the pose is set by then.</exception>
     public void SetLastPos(Vector3 position, Vector3 angles, Component? bossShip, string? aniName)
@@ -47,6 +47,8 @@ public sealed class BossComeCamera : Component
         (_cloneShip.Transform.LocalPosition, _cloneShip.Transform.LocalEulerAngles) = (Vector3.Zero, Vector3.Zero);
         _cloneShip.SetActive(true);
         bossShip.SceneObject.SetActive(false);
+        if (!string.IsNullOrEmpty(aniName) && GetComponent<Animator>() is { } animator)
+            animator.Play(aniName);
     }
 
     public void SetLastPosEx(

@@ -53,13 +53,11 @@ public partial class DownloaderResource : Downloader
     /// <summary>By files rather than bytes, since a file may be empty.</summary>
     public bool HasAllFiles => DownloadedFileCount >= TotalFileCount;
 
-    public DownloadProgress Progress
+    /// <param name="kept">The fraction while there are no bytes to count.</param>
+    public DownloadProgress ProgressOr(float kept)
     {
-        get
-        {
-            lock (Gate)
-                return DownloadProgress.Of(DownloadedBytes, TotalBytes, ReceivedBytes, TotalSeconds());
-        }
+        lock (Gate)
+            return DownloadProgress.Of(DownloadedBytes, TotalBytes, ReceivedBytes, TotalSeconds(), kept);
     }
 
     /// <summary>Guards all that workers share: counters, pending and failed rows, their tasks, the record.</summary>
@@ -148,7 +146,8 @@ public partial class DownloaderResource : Downloader
         foreach (ResVerionDb row in _needUpdateFileDict.Values)
         {
             TotalBytes += row.TotalSize;
-            if (DownloadUtility.IsInDownloadedFileRecord(row.LocalPath) && NeedsNoRequest(row))
+            // The record and the digest together vouch for a data file too, whose name alone tells no edition.
+            if (DownloadUtility.IsInDownloadedFileRecord(row.LocalPath) && row.IsIntact())
                 CountPresent(row);
             else
                 pending.Add(row);

@@ -7,6 +7,9 @@ namespace Game.FSM;
 /// <summary>A state that lasts as long as one download of resource files. Leaving it stops the download.</summary>
 public abstract class DownloadState : BootState
 {
+    /// <summary>The last fraction reported, which a download without bytes to count keeps showing.</summary>
+    private float _progress;
+
     /// <summary>Null once the state is left, which any report to the scripts may bring about.</summary>
     protected DownloaderResource? Downloader { get; private set; }
 
@@ -33,8 +36,7 @@ public abstract class DownloadState : BootState
         SortedTable<string, ResVerionDb> files, int threadCount, DownloadType type, bool useThread) =>
         Downloader = new DownloaderResource(
             files, threadCount, type,
-            _SetEmeory, _SetStart, () => _SetProgress(Downloader!.Progress), _SetRecheck, _SetError, _SetFinished,
-            useThread);
+            _SetEmeory, _SetStart, ReportProgress, _SetRecheck, _SetError, _SetFinished, useThread);
 
     /// <summary>The exit after a download.</summary>
     protected abstract void GoOn();
@@ -51,6 +53,13 @@ public abstract class DownloadState : BootState
     protected abstract void _SetError();
 
     protected abstract void _SetFinished();
+
+    private void ReportProgress()
+    {
+        DownloadProgress progress = Downloader!.ProgressOr(_progress);
+        _progress = progress.Fraction;
+        _SetProgress(progress);
+    }
 
     private void _SetEmeory()
     {

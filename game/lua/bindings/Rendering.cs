@@ -1,7 +1,7 @@
 using Core;
 using Scripting;
 
-[assembly: Bind(typeof(Texture), Except = ["Data", "EditRows", "BytesPerTexel"])]
+[assembly: Bind(typeof(Texture), Except = ["Data", "EditRows", "BytesPerTexel", "Apply", "Resize", "LoadImage", "AnisoLevel"])]
 [assembly: Bind(typeof(RenderTexture))]
 [assembly: Bind(typeof(Sprite))]
 [assembly: Bind(typeof(TextureFormat))]

@@ -30,7 +30,7 @@ public partial class TweenUtil
     /// <summary>
     /// Fills a slider of 0 to 1 from a start to an end that counts laps: 2.5 is two whole fills and half a third, each
     /// lap an equal share of the duration. The answer is the first lap; killing it before it completes stops the rest.
-    /// A whole end above 1 leaves the slider empty when its last lap is done.
+    /// A whole end above 1 ends with one more lap that holds the slider empty, since its last fill goes from 0 to 0.
     /// </summary>
     public static Tween DoSliderMovement(Slider slider, float from, float to, float duration)
     {
@@ -54,9 +54,7 @@ public partial class TweenUtil
             Fill(slider, 1, lap).WithLoops(loops).WhenCompleted(() =>
             {
                 slider.Value = 0;
-                // A tween from 0 to 0 would only keep it empty a lap longer than the duration asked.
-                if (left > 0)
-                    Fill(slider, left, lap);
+                Fill(slider, left, lap);
             });
         };
         return first;

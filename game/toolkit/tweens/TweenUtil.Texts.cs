@@ -1,4 +1,3 @@
-using System.Globalization;
 using Core;
 using Varnik.Lang;
 
@@ -72,6 +71,6 @@ public partial class TweenUtil
     }
 
     private static Tween Count(Component text, float from, float to, float duration, Action<string> show) =>
-        SetKill(Tween.Between(from, to - 1, duration, value => show(value.ToString("N0", CultureInfo.CurrentCulture)))
+        SetKill(Tween.Between(from, to - 1, duration, value => show(UtilTool.ForPlayer(value, "N0")))
             .WithTarget(text));
 }

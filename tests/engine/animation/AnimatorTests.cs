@@ -71,4 +71,25 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(default, animator.GetCurrentAnimatorStateInfo(0));
         Assert.False(animator.HasState(Animator.StringToHash("Nowhere")));
     }
+
+    // Names on both sides of the top bit of the underlying 32-bit hash: the first two kept their values, the rest
+    // used to come out negative.
+    [Theory]
+    [InlineData("Idle", 1168775091)]
+    [InlineData("Fire", 248996601)]
+    [InlineData("Attack", 195638045)]
+    [InlineData("Run", 223864426)]
+    [InlineData("Close", 1300671683)]
+    [InlineData("Hide", 1628208077)]
+    [InlineData("idle", 1124192147)]
+    public void Name_hashes_are_fixed_never_negative_and_play_their_state(string name, int hash)
+    {
+        Animator animator = new SceneObject().AddComponent<Animator>();
+        animator.AddState(new AnimatorState { Name = "Other" });
+        animator.AddState(new AnimatorState { Name = name });
+        animator.Play(name);
+
+        Assert.Equal(hash, Animator.StringToHash(name));
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(name));
+    }
 }

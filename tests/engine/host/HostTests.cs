@@ -72,3 +72,48 @@ public class HostTests
         Assert.Equal(1, Input.Touches.Length);
     }
 }
+
+public sealed class ScreenAndClockTests
+{
+    [Fact]
+    public void The_screen_takes_its_orientation_from_its_shape_unless_told_and_tells_of_changes()
+    {
+        using var host = new TestHost();
+        List<string> changes = [];
+        Screen.Changed += () => changes.Add($"{Screen.Orientation} {Screen.SafeArea}");
+        Screen.Changed += () => throw new InvalidOperationException("a careless handler");
+
+        Screen.Resize(Screen.DesignWidth, Screen.DesignHeight);
+        Screen.Resize(2400, 1080);
+        Screen.Resize(1080, 2400, 96, ScreenOrientation.PortraitUpsideDown, new Rect(0, 80, 1080, 9999));
+
+        Assert.Equal(
+            [$"LandscapeLeft {new Rect(0, 0, 2400, 1080)}", $"PortraitUpsideDown {new Rect(0, 80, 1080, 2320)}"],
+            changes);
+        Assert.Equal(2, host.Errors.Count);
+    }
+
+    [Fact]
+    public void A_capture_frame_rate_fixes_the_step_whatever_the_real_time()
+    {
+        using var host = new TestHost();
+        Clock.CaptureFrameRate = 25;
+        host.Step(10, frameTime: 0.5f);
+        Assert.Equal((0.04f, 0.4f), (Clock.Delta, MathF.Round(Clock.Time, 4)));
+        Assert.Equal(5, host.RealTime, 3);
+
+        Clock.CaptureFrameRate = 0;
+        host.Step(1, frameTime: 0.1f);
+        Assert.Equal(0.1f, Clock.Delta, 4);
+    }
+
+    [Fact]
+    public void Memory_figures_are_read_from_the_runtime_and_the_system()
+    {
+        long heap = Memory.HeapUsed;
+        var kept = new byte[8 << 20];
+        Assert.InRange(Memory.HeapUsed - heap, 8 << 20, 64 << 20);
+        Assert.True(Memory.Resident > Memory.HeapCommitted / 2 && Memory.HeapCommitted > 0);
+        GC.KeepAlive(kept);
+    }
+}

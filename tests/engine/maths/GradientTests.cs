@@ -28,9 +28,9 @@ public class GradientTests
     {
         using var host = new TestHost();
         SceneObject holder = Template.Parse("""
-            { "components": { "GradientHolder": { "Colors": {
-                "ColorKeys": [ { "Color": "#FF0000", "Time": 0 }, { "Color": "#0000FF", "Time": 1 } ],
-                "AlphaKeys": [ { "Alpha": 0.5, "Time": 0 } ] } } } }
+            { "components": { "GradientHolder": { "colors": {
+                "colorKeys": [ { "color": "#FF0000", "time": 0 }, { "color": "#0000FF", "time": 1 } ],
+                "alphaKeys": [ { "alpha": 0.5, "time": 0 } ] } } } }
             """, "holder.prefab").Copy();
         Color middle = holder.GetComponent<GradientHolder>()!.Colors.Evaluate(0.5f);
         Assert.Equal(new Color(0.5f, 0, 0.5f, 0.5f), middle);

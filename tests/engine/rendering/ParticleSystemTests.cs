@@ -82,6 +82,27 @@ public sealed class ParticleSystemTests : Stage
         Assert.False(picture[66, 66].R > 0.5f);
     }
 
+    [Fact]
+    public void Particles_stretch_by_their_height_multiplier_length_scale_and_speed()
+    {
+        ParticleSystem system = Stream(x: 50);
+        (system.StartSize, system.Lifetime) = (10, 100);
+        system.Transform.Position = new Vector3(50, 20, 0);
+        ParticleRenderer renderer = system.GetComponent<ParticleRenderer>()!;
+        Host.Step();
+        system.SimulationSpeed = 0.0001f;
+        int Height() => Draw().Count(color => color.R > 0.5f, new Rect(50, 0, 1, 100));
+
+        Assert.InRange(Height(), 9, 11);
+        system.StartSizeYMultiplier = 2;
+        renderer.LengthScale = 1.5f;
+        Assert.InRange(Height(), 29, 31);
+        // 60 units a second at a ten-thousandth of the speed.
+        renderer.VelocityScale = 1000;
+        Assert.InRange(Height(), 34, 37);
+        Assert.InRange(Draw().Count(color => color.R > 0.5f, new Rect(0, 20, 100, 1)), 9, 11);
+    }
+
     private static ParticleSystem Stream(float x)
     {
         var system = Add<ParticleSystem>(x, 10);

@@ -94,6 +94,12 @@ public class TextureTests
         Assert.Equal(3, OnDevice(texture).Length);
         Assert.Equal((Color32)Color.Blue, OnDevice(texture)[2]);
         Assert.Equal(16, new Texture(1, 1) { AnisoLevel = 40 }.AnisoLevel);
+
+        // The largest faces of a baked sky go up whole.
+        var face = new Texture(4096, 4096);
+        face.SetPixel(4095, 4095, Color.Red);
+        face.Apply();
+        Assert.Equal((Color32)Color.Red, OnDevice(face)[^1]);
     }
 
     /// <summary>What the graphics device holds, without drawing.</summary>

@@ -29,6 +29,36 @@ public sealed class CanvasDrawingTests : Stage
         Expect((50, 50, Color.Black));
     }
 
+    [Theory]
+    [InlineData(CanvasMode.Overlay)]
+    [InlineData(CanvasMode.Camera)]
+    public void Effects_and_nested_canvases_take_their_place_among_canvases_by_their_orders(CanvasMode mode)
+    {
+        Canvas top = TestUI.NewCanvas();
+        foreach (Canvas canvas in (Canvas[])[_canvas, top])
+            (canvas.Mode, canvas.Camera) = (mode, Camera);
+        _canvas.AddPanel(0, 0, 100, 100, Color.Blue);
+        top.SortingOrder = 10;
+        top.AddPanel(0, 0, 50, 100, Color.Red);
+        ParticleRenderer effect = _canvas.Add<ParticleRenderer>(30, 30, 40, 40);
+        effect.Particles.Add(new Particle(Vector3.Zero, 40, Color.Green));
+        effect.SortingOrder = 5;
+        Expect((60, 50, Color.Green), (40, 50, Color.Red), (90, 90, Color.Blue), (10, 10, Color.Red));
+
+        effect.SortingOrder = 20;
+        Canvas nested = _canvas.Add<Canvas>(0, 0, 100, 35);
+        (nested.OverrideSorting, nested.SortingOrder) = (true, 15);
+        nested.AddPanel(0, 0, 100, 35, Magenta);
+        Expect((40, 50, Color.Green), (60, 32, Color.Green), (10, 10, Magenta), (10, 90, Color.Red));
+
+        // Drawn once only; on an overlay, hidden with its canvas, for no camera can show it where it belongs.
+        effect.Particles[0] = effect.Particles[0] with { Color = new Color(0, 1, 0, 0.5f) };
+        effect.Material = Paint(new Color(1, 1, 1, 0.5f), Shader.SpriteName);
+        Expect((60, 50, new Color(0, 0.25f, 0.75f)));
+        _canvas.Enabled = false;
+        Expect((60, 50, mode == CanvasMode.Overlay ? Color.Black : new Color(0, 0.25f, 0)), (10, 90, Color.Red));
+    }
+
     [Fact]
     public void Four_textures_share_a_draw_and_a_material_takes_its_own()
     {

@@ -66,17 +66,31 @@ public sealed class CachePoolMgrTests : ResourceFixture
         Assert.Equal((0, ""), (CachePoolMgr.PoolRoot.ChildCount, TestResources.Loaded));
     }
 
-    [Fact]
-    public void In_tiled_mode_a_parked_object_keeps_its_parent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_parked_object_goes_to_the_origin_and_in_tiled_mode_keeps_its_parent(bool tiled)
     {
-        Global.AddValue("IS_TILED_MODE", "1");
+        Global.AddValue("IS_TILED_MODE", tiled ? "1" : "0");
         CachePoolMgr.InitPool(CachePoolMgr.CachePoolName);
-        (SceneObject body, Transform parent) = (Body(), new SceneObject("tile").Transform);
-        body.Transform.SetParent(parent);
-        CachePoolMgr.Recycle(Hull, body, hidden: false, needRecycle: true);
+        Transform parent = new SceneObject("tile").Transform;
+        (parent.Position, parent.EulerAngles) = (new Vector3(5, 6, 7), new Vector3(0, 90, 0));
+        SceneObject[] bodies = [Body(), Body()];
+        foreach (SceneObject body in bodies)
+        {
+            body.Transform.SetParent(parent);
+            body.Transform.LocalPosition = new Vector3(1, 0, 0);
+        }
+        CachePoolMgr.Recycle(Hull, bodies[0], hidden: true, needRecycle: true);
+        CachePoolMgr.Recycle(Hull, bodies[1], hidden: false, needRecycle: true);
 
-        Assert.Equal((parent, true), (body.Transform.Parent, body.ActiveSelf));
-        Assert.Equal(CachePoolMgr.HiddenPosition, body.Transform.Position);
+        Transform where = tiled ? parent : CachePoolMgr.PoolRoot!;
+        Assert.Equal((where, where, false, true), (bodies[0].Transform.Parent, bodies[1].Transform.Parent,
+            bodies[0].ActiveSelf, bodies[1].ActiveSelf));
+        Assert.Equal(0, bodies[0].Transform.Position.Length(), 1e-4f);
+        Assert.Equal(0, Quaternion.Angle(Quaternion.Identity, bodies[0].Transform.Rotation), 0.01f);
+        // Floats a million units out are a unit apart.
+        Assert.InRange(Vector3.Distance(CachePoolMgr.HiddenPosition, bodies[1].Transform.Position), 0, 4);
     }
 
     private static SceneObject Body() => GameResMgr.Ins!.LoadPrefabSync(Hull)!.Copy();

@@ -35,6 +35,31 @@ public sealed class BootTests : IDisposable
         Assert.Equal($"HealthSplash Movie {Checks} {FromCoreStart}", _boot.Play().Road);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_package_file_that_cannot_be_read_is_told_and_may_be_tried_again_or_quit(bool again)
+    {
+        _boot.Ship();
+        string file = Path.Join(_boot.Package, App.PackageFolder, PathTools.UpdateFileListName);
+        byte[] content = File.ReadAllBytes(file);
+        File.Delete(file);
+
+        string? question = _boot.Start().NextQuestion();
+        Assert.Equal((Localization.GetValue("Login.ExtractError"), "ResExtractState"), (question, State));
+        Assert.Equal("0%", TextOf("img_bg/txt_percent"));
+        Assert.Contains(_boot.Errors, error => error.Contains($"package's {PathTools.UpdateFileListName} could not"));
+        if (!again)
+        {
+            _boot.Refuse();
+            Assert.True(App.QuitRequested);
+            return;
+        }
+        File.WriteAllBytes(file, content);
+        _boot.Agree().PlayOn();
+        Assert.Equal($"HealthSplash Movie ResExtract {Checks} {FromCoreStart}", _boot.Road);
+    }
+
     [Fact]
     public void The_splash_begins_in_the_third_frame_and_lasts_three_seconds()
     {

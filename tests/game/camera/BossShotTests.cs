@@ -77,6 +77,27 @@ public sealed class BossShotTests : IDisposable
     }
 
     [Fact]
+    public void The_shot_plays_the_named_state_on_the_camera_s_animator()
+    {
+        var shot = new SceneObject("shot", typeof(Camera), typeof(BossComeCamera));
+        Animator animator = shot.AddComponent<Animator>();
+        foreach (string name in new[] { "Wait", "Arrive" })
+            animator.AddState(new AnimatorState { Name = name, Length = 2 });
+        (_lua["anchor"], _lua["ship"]) = (new SceneObject("anchor"), new SceneObject("boss").Transform);
+        _lua.Run("""
+            boss = BossComeCamera.Instance
+            boss.initPointObj = anchor
+            boss:SetLastPosEx(0, 0, 0, 0, 0, 0, ship, "")
+            """);
+        _host.Step(frames: 2, frameTime: 0.5f);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Wait"));
+
+        _lua.Run("boss:SetLastPos(Engine.Vector3(0, 0, 0), Engine.Vector3(0, 0, 0), ship, 'Arrive')");
+        AnimatorStateInfo state = animator.GetCurrentAnimatorStateInfo(0);
+        Assert.Equal((true, 0f), (state.IsName("Arrive"), state.NormalizedTime));
+    }
+
+    [Fact]
     public void The_brain_follows_the_live_virtual_camera_once_the_boss_scene_starts_it()
     {
         var main = new SceneObject("main", typeof(Camera)) { Tag = Camera.MainTag };

@@ -18,10 +18,11 @@ public sealed class DownloadUtilityTests
     [Theory]
     [InlineData(3 << 19, 3 << 20, 2, 0.5f, "1.50MB / 3.00MB", "1.00 kb/s")]
     [InlineData(4 << 20, 3 << 20, 0, 1, "3.00MB / 3.00MB", "2.00 kb/s")]
-    [InlineData(0, 0, 0, 0, "0.00MB / 0.00MB", "2.00 kb/s")]
-    public void Progress_is_capped_and_never_divides_by_zero(
+    [InlineData(0, 0, 0, 0.25f, "0.00MB / 0.00MB", "2.00 kb/s")]
+    [InlineData(5, 0, 0, 0.25f, "0.00MB / 0.00MB", "2.00 kb/s")]
+    public void Progress_is_capped_and_without_a_total_keeps_the_last_fraction(
         long done, long total, double seconds, float fraction, string size, string speed) =>
-        Assert.Equal(new(fraction, size, speed), DownloadProgress.Of(done, total, received: 2048, seconds));
+        Assert.Equal(new(fraction, size, speed), DownloadProgress.Of(done, total, 2048, seconds, kept: 0.25f));
 
     [Fact]
     public void The_scan_deletes_only_digest_named_files_that_a_loaded_list_does_not_name()

@@ -73,10 +73,14 @@ public sealed class KillTests
                 game.WaitForLine(point);
         }
 
+        // A data file keeps its name in every edition, so only the resume record tells that it is of this one.
+        string record = boot.Local(Download.DownloadUtility.downloadedResourceFileRecord);
+        bool isTableRecorded = File.Exists(record) && File.ReadAllLines(record).Contains(Table);
         string[] verified =
         [
             .. from row in boot.Rows
-               where row.Path != Table && FileTools.CheckFileExacted(boot.Local(row.Stored), row.Digest)
+               where (row.Path != Table || isTableRecorded)
+                   && FileTools.CheckFileExacted(boot.Local(row.Stored), row.Digest)
                select row.Path,
         ];
         boot.Behave();

@@ -65,6 +65,23 @@ public sealed class UpdateTests : IDisposable
             A = "new",
             Table = "new",
         },
+        ["a data file that the resume record vouches for"] = new(
+            b =>
+            {
+                NewTable(b);
+                NewA(b);
+            },
+            [A, VersionStamp])
+        {
+            Before = b => b.Write("assets/b.json", "between"),
+            Damage = b =>
+            {
+                FileTools.CopyTo(b.OnCdn(Table), b.LocalCopy(Table));
+                File.WriteAllText(b.Local(DownloadUtility.downloadedResourceFileRecord), Table + "\n");
+            },
+            A = "new",
+            Table = "new",
+        },
         ["a good file that the resume record lacks"] = new(NewA, [VersionStamp])
         {
             Before = NewTable,

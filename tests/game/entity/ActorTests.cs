@@ -13,7 +13,9 @@ public sealed class ActorTests : EntityFixture
             "Animator": {
               "states": [
                 { "name": "Idle", "length": 1, "loop": true },
-                { "name": "Fire", "length": 1, "next": "Idle" }
+                { "name": "Fire", "length": 1, "next": "Idle" },
+                { "name": "Attack", "length": 1 },
+                { "name": "Hide", "length": 1 }
               ],
               "transitions": [{ "to": "Fire", "parameter": "shoot", "value": 1 }]
             },
@@ -59,6 +61,32 @@ public sealed class ActorTests : EntityFixture
         Frames(6);
 
         Assert.Equal("true, enter Idle true, half true, half true, leave Idle, false, again", Notes);
+    }
+
+    // The underlying hash of "Attack" and "Hide" has its top bit set, that of "Idle" not.
+    [Theory]
+    [InlineData("Attack")]
+    [InlineData("Hide")]
+    [InlineData("Idle")]
+    public void A_state_of_any_name_plays_replays_and_follows_the_actor_to_a_new_body(string name)
+    {
+        Lua.Run("""
+            names = { 'Idle', 'Fire', 'Attack', 'Hide' }
+            actor.OnStateEnterCallback, actor.OnStateLeaveCallback = nil, nil
+            actor.AnimtionEvent.OnFrameEventCallback = nil
+            function state()
+                local info = actor.mAnimator:GetCurrentAnimatorStateInfo(0)
+                note(nameOf(info.shortNameHash), info.normalizedTime)
+            end
+            actor:LoadBody(ship)
+            """);
+        Lua.Run($"actor:Play('{name}')");
+        Frames(2);
+        Lua.Run("state(); actor:Replay(); state()");
+        Frames(1);
+        Lua.Run("local old = actor.BodyObject; actor:LoadBody(ship); note(actor.BodyObject ~= old); state()");
+
+        Assert.Equal($"{name} 0.5, {name} 0, true, {name} 0", Notes);
     }
 
     [Fact]

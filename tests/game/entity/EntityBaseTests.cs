@@ -1,3 +1,4 @@
+using Core;
 using Game.Framework;
 using Pelma.Game;
 
@@ -54,6 +55,28 @@ public sealed class EntityBaseTests : ResourceFixture
         Assert.Equal($"{Hull} hull(Clone), 9, true true, -1 nil false, true false EntityBase 1 0, true, true", Notes);
         Assert.False(Lua.Eval<bool>("marker:Exists()"));
         Assert.Equal((Vector3.Zero, null), (Entity.BodyObject!.Transform.Position, Entity.Transform.Parent));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_from_the_pool_stands_where_its_new_entity_is(bool tiled)
+    {
+        CachePoolMgr.Destroy();
+        Global.AddValue("IS_TILED_MODE", tiled ? "1" : "0");
+        CachePoolMgr.InitPool(CachePoolMgr.CachePoolName);
+        Lua.Run("""
+            entity.transform.position = Engine.Vector3(5, 6, 7)
+            entity:LoadBody(hull)
+            body = entity.BodyObject
+            entity:RemoveMainBody()
+            other = create()
+            other.transform.position = Engine.Vector3(1, 0, 0)
+            other:LoadBody(hull)
+            assert(other.BodyObject == body)
+            """);
+
+        Assert.Equal(new Vector3(1, 0, 0), Lua.Eval<SceneObject>("body").Transform.Position);
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public class ReferenceTests
     }
 
     [Fact]
+    public void The_page_of_the_components_and_their_template_fields_is_up_to_date()
+    {
+        string file = Repository.PathOf("docs/components.md"), page = ComponentsPage.Write();
+        if (Environment.GetEnvironmentVariable(Update) is not null)
+            File.WriteAllText(file, page);
+        Assert.True(File.Exists(file) && File.ReadAllText(file) == page, $"""
+            Out of date: docs/components.md
+            Run: {Update}=1 dotnet test tests/game --filter ReferenceTests
+            """);
+    }
+
+    [Fact]
     public void Every_page_is_Lua_and_every_type_that_it_names_is_defined()
     {
         var pages = LuaBinder.ReferencePages.ToList();

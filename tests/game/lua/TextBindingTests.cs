@@ -30,6 +30,19 @@ public sealed class TextBindingTests : IDisposable
     public void Scripts_measure_a_label_in_every_form(string call, string expected) =>
         Assert.Equal(expected, _lua.Show(call));
 
+    [Theory]
+    [InlineData("label:GetPreferredValuesEx('星舰', 30, 40, 0, 0)", "20 30")]
+    [InlineData("label:GetPreferredValuesEx('星舰', 30, 55, 0, 0)", "20 55")]
+    [InlineData("label:GetPreferredValuesEx('星舰', 30, 1, 0, 0)", "20 30")]
+    [InlineData("label:GetPreferredValuesEx('星舰舰', 30, 40, 0, 0)", "20 30")]
+    [InlineData("label:GetPreferredValuesEx(60, 80, 0, 0)", "60 80")]
+    [InlineData("label:GetPreferredValuesEx('星舰', 0, 10, 0, 0)", "40 30")]
+    public void A_label_that_truncates_measures_only_the_lines_within_the_height(string call, string expected)
+    {
+        _lua.Run("label.truncates = true");
+        Assert.Equal(expected, _lua.Show(call));
+    }
+
     [Fact]
     public void Face_and_outline_keep_eight_bits_of_their_colours()
     {

@@ -189,4 +189,59 @@ public sealed class SampleTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
+
+    [Fact]
+    public void The_menu_flies_the_ship_under_its_camera_with_glowing_engines_and_comes_back_to_the_map()
+    {
+        using TestSample sample = new TestSample(draws: true).EnterMap();
+        sample.Click("Map/Bar/Menu");
+        sample.WaitFor("Map Menu");
+        sample.Click("Menu/Panel/Fly");
+        sample.WaitFor("Map Flight");
+        sample.Host.StepSeconds(4);
+        Assert.False(Scene.Find("Screens")!.Transform.Find("Sector")!.SceneObject.ActiveSelf);
+
+        var camera = ThirdCamera.Instance!;
+        Camera view = camera.GetComponent<Camera>()!;
+        Vector3 engines = view.WorldToScreenPoint(Find("Scene/Ship/EngineMiddle").Position);
+        int Glow() => sample.Host.Screenshot().Count(
+            color => color is { R: > 0.45f, G: > 0.45f, B: > 0.45f }, new Rect(engines.X - 120, engines.Y - 120, 240, 240));
+        int glowing = Glow();
+        Assert.Equal(0, IdleBytes(sample));
+
+        sample.Click("Flight/Bloom");
+        sample.Host.Step(2);
+        Assert.True(Glow() < glowing * 0.8f, $"{Glow()} of {glowing} pixels still glow");
+        sample.Click("Flight/Bloom");
+        sample.Host.StepSeconds(1);
+        Assert.Equal(glowing, Glow(), glowing * 0.1f);
+
+        // A drag turns the camera about the ship.
+        float yaw = camera.TargetAngleX;
+        sample.Host.Drag(new(200, 700), new(500, 700));
+        Assert.NotEqual(yaw, camera.TargetAngleX);
+
+        sample.Click("Flight/Back");
+        sample.WaitFor("Map");
+        Assert.True(Scene.Find("Screens")!.Transform.Find("Sector")!.SceneObject.ActiveSelf);
+        Assert.Null(ThirdCamera.Instance);
+        Assert.Empty(sample.Boot.Errors);
+    }
+
+    /// <summary>
+    /// Long frames, so that the slow timers come due too; the first ones release what earlier screens had loaded.
+    /// What recurs shows in both stretches; a table that grows once does not.
+    /// </summary>
+    private static long IdleBytes(TestSample sample)
+    {
+        sample.Host.Step(25, frameTime: 3);
+        return Math.Min(BytesOfStretch(), BytesOfStretch());
+
+        long BytesOfStretch()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sample.Host.Step(10, frameTime: 3);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 }

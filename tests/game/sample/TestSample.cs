@@ -3,11 +3,13 @@ namespace Game.Tests;
 /// <summary>The sample, booted to its title screen in this process and played with the mouse.</summary>
 internal sealed class TestSample : IDisposable
 {
-    public TestSample(bool draws = false)
+    /// <param name="adding">Writes content of the test's own beside the sample's.</param>
+    public TestSample(bool draws = false, Action<TestBoot>? adding = null)
     {
         Boot = new TestBoot(wholeSample: true) { Draws = draws };
         // A movie that cannot be played ends at once.
         Boot.Write("Videos/vql_sdk_video.mp4", "");
+        adding?.Invoke(Boot);
         Boot.Play().Host.Step(2);
     }
 
@@ -46,6 +48,15 @@ internal sealed class TestSample : IDisposable
         Click("Title/Play");
         WaitFor("Map");
         Host.StepUntil(() => Scene.FindComponents<Pelma.Game.EntityBase>().TrueForAll(planet => !planet.IsUsing));
+        return this;
+    }
+
+    /// <summary>Goes from the title into deep space, and waits until its sky has been painted.</summary>
+    public TestSample EnterSpace()
+    {
+        Click("Title/Space");
+        WaitFor("Space");
+        Host.Step(2);
         return this;
     }
 

@@ -17,7 +17,7 @@ public class UtilToolNumbersTests
             (asInt, asLong, asFloat), (UtilTool.GetInt(text), UtilTool.GetLong(text), UtilTool.GetFloat(text)));
 
     [Fact]
-    public void Texts_do_not_depend_on_the_device_s_language()
+    public void Numbers_are_shown_in_the_device_s_format_and_read_in_the_invariant_one()
     {
         CultureInfo before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("")
@@ -26,11 +26,13 @@ public class UtilToolNumbersTests
         };
         try
         {
-            Assert.Equal(1.5f, UtilTool.GetFloat("1.5"));
-            Assert.Equal("-1,234,567", UtilTool.GetNormalNumber(-1234567));
-            Assert.Equal("18,446,744,073,709,551,615", UtilTool.GetNormalNumberU64(ulong.MaxValue));
-            Assert.Equal("1,234.6", UtilTool.GetNormalNumberWithDecimals(1234.56f));
-            Assert.Equal("0.0", UtilTool.GetNormalNumberWithDecimals(-0.01f));
+            Assert.Equal((1.5f, 15), (UtilTool.GetFloat("1.5"), UtilTool.GetInt(" 15 ")));
+            Assert.Equal("-1.234.567", UtilTool.GetNormalNumber(-1234567));
+            Assert.Equal("1.234.567", UtilTool.GetNormalIntWithDecimals(1234567));
+            Assert.Equal("18.446.744.073.709.551.615", UtilTool.GetNormalNumberU64(ulong.MaxValue));
+            Assert.Equal("1.234,6", UtilTool.GetNormalNumberWithDecimals(1234.56f));
+            Assert.Equal("0,0", UtilTool.GetNormalNumberWithDecimals(-0.01f));
+            Assert.Equal("-0,1", UtilTool.GetNormalNumberWithDecimals(-0.06f));
             Assert.Equal((true, false), (UtilTool.GetBool(" tRUE"), UtilTool.GetBool("1")));
         }
         finally

@@ -119,6 +119,8 @@ public sealed class UtilToolScreenTests : IDisposable
             UtilTool.SetRootCanvasLayer(root, 'Overlay')
             UtilTool.SetTextAlignment(label, 1028)
             assert(label.alignment == Engine.TextAlignment.BottomRight)
+            UtilTool.SetTextAlignment(label, 8192 + 16)
+            assert(label.alignment == 8208)
             UtilTool.SetTextAlignment(label)
             UtilTool.SetTextAlignment(rich, Engine.TextAlignment.Center)
             assert(label.alignment == 257 and rich.alignment == 514)

@@ -79,6 +79,9 @@ public class PbTests : Machine
     [InlineData("D('test.Fleet', E('test.Fleet', { stance = 9 })).stance, type(D('.test.Fleet', '').i64)", "9 number")]
     [InlineData("#D('Classic', '\\56\\1\\58\\2\\2\\3').packed, #D('Classic', '\\50\\2\\1\\2').loose", "3 2")]
     [InlineData("pb.enum(Stance, 'FLEE'), pb.enum(Stance, 1), pb.enum(Stance, 5)", "-1 ATTACK nil")]
+    [InlineData("D('test.Fleet', E('test.Fleet', { i32 = 1.5 })).i32", "1")]
+    [InlineData("D('test.Fleet', E('test.Fleet', { u32 = 2.9 })).u32", "2")]
+    [InlineData("D('test.Fleet', E('test.Fleet', { i32 = -1.5 })).i32", "-1")]
     public void Absent_fields_enumerations_and_either_packing_are_understood(string expression, string expected)
     {
         Run("D, E, Stance = pb.decode, pb.encode, 'test.Fleet.Stance'");

@@ -21,10 +21,10 @@ public static partial class ExtendedRichText
     public static void SetMarginEx(this RichLabel target, float x, float y, float z, float w) =>
         target.Margin = new Vector4(x, y, z, w);
 
-    /// <summary>The text wraps at the width. The height limits nothing: the answer is what the text needs.</summary>
+    /// <summary>The text wraps at the width; in a label that truncates, what lies beyond the height is cut.</summary>
     public static void GetPreferredValuesEx(
         this RichLabel target, string? text, float width, float height, out float x, out float y) =>
-        Split(target.GetPreferredSize(text, width), out x, out y);
+        Split(target.GetPreferredSize(text, width, height), out x, out y);
 
     public static void GetPreferredValuesEx(this RichLabel target, string? text, out float x, out float y) =>
         Split(target.GetPreferredSize(text), out x, out y);

@@ -55,20 +55,40 @@ public sealed class FileWritingTests : IDisposable
         Assert.Equal(["kept/file=kept"], Contents());
     }
 
+    // The source holds a/b/file and a/b/c/file; a link named "link" leads to a.
     [Theory]
-    [InlineData("a", "a/")]
-    [InlineData("a", "a/b/new")]
-    [InlineData("a/b", "a")]
-    [InlineData("a/b", "link/b")]
-    public void Equal_or_nested_folders_are_not_copied(string from, string to)
+    [InlineData("a", "a/", null)]
+    [InlineData("a/b", "link/b", null)]
+    [InlineData("a/b", "a", "a/c/file=deep a/file=top")]
+    [InlineData("a/b/c", "link", "a/file=deep")]
+    [InlineData("a", "a/b/new", "refused")]
+    [InlineData("a", "link/b", "refused")]
+    [InlineData("a/b", "a/b/c", "refused")]
+    public void A_merge_may_go_into_an_ancestor_but_never_into_the_source(string from, string to, string? merged)
     {
-        string file = _folder.Write("a/b/file", "kept");
+        string[] files = [_folder.Write("a/b/c/file", "deep"), _folder.Write("a/b/file", "top")];
         Directory.CreateSymbolicLink(At("link"), "a");
 
-        Assert.Throws<IOException>(() => FileTools.CopyDir(At(from), At(to)));
+        if (merged == "refused")
+            Assert.Throws<IOException>(() => FileTools.CopyDir(At(from), At(to)));
+        else
+            FileTools.CopyDir(At(from), At(to));
         Assert.Throws<IOException>(() => FileTools.CopyAndReplaceDirectory(At(from), At(to)));
 
-        Assert.Equal([file], FileTools.Walk(At("a"), "*"));
+        // The walk follows the link, so what lies behind it is left out. The source comes first in the order.
+        string[] below = [.. Contents().Where(entry => entry.StartsWith("a/", StringComparison.Ordinal))];
+        Assert.Equal(["a/b/c/file=deep", "a/b/file=top"], below[..2]);
+        Assert.Equal(merged is null or "refused" ? [] : merged.Split(' '), below[2..]);
+    }
+
+    [Fact]
+    public void A_merge_into_an_ancestor_that_would_land_on_the_source_is_refused()
+    {
+        _folder.Write("a/b/b/file", "inner");
+        _folder.Write("a/b/file", "outer");
+
+        Assert.Throws<IOException>(() => FileTools.CopyDir(At("a/b"), At("a")));
+        Assert.Equal(["a/b/b/file=inner", "a/b/file=outer"], Contents());
     }
 
     [Fact]

@@ -224,10 +224,16 @@ public sealed class TweenUtilUITests : TweenTests
             }
         }
 
+        // The last lap of a whole end holds the slider empty for a lap more.
         Lua.Run("TweenUtil.DoSliderMovement(slider, 0, 2, 2)");
-        Host.StepSeconds(2);
+        Host.StepSeconds(2.1f);
+        slider.Value = 0.6f;
+        Host.StepSeconds(0.5f);
         Assert.Equal(0, slider.Value);
-        Assert.Equal(0, Lua.Eval<double>("slider:KillTweens()"));
+        Host.StepSeconds(0.5f);
+        slider.Value = 0.6f;
+        Host.Step();
+        Assert.Equal((0.6f, 0), (slider.Value, Lua.Eval<double>("slider:KillTweens()")));
 
         Lua.Run("first = TweenUtil.DoSliderMovement(slider, 0, 3, 3)");
         Host.StepSeconds(0.5f);

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+---@class UISortEffect : Engine.Component
+---@field isResetScale boolean # Whether the particles are fitted to the screen at start.
+---@field rootCanvas Engine.Canvas?
+---@field sortOrder integer # How many orders above the canvas the renderers are drawn.
+---@field CacheParticleScale fun(self: UISortEffect) # Records the particles' sizes as they are now, after any recorded before.
+---@field ResetParticleScale fun(self: UISortEffect) # Scales the recorded sizes down by how much narrower than the design the screen is.
+---@field RestoreParticleScale fun(self: UISortEffect) # Gives the particles back their recorded sizes.
+UISortEffect = {}

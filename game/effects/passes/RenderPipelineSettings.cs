@@ -1,0 +1,58 @@
+using Core;
+using Game.Framework;
+
+/// <summary>
+/// The pipeline's features as a template describes them, installed while this component lives. Each present
+/// settings record adds its feature. A newer one takes the place of the one before.
+/// </summary>
+public sealed class RenderPipelineSettings : Component
+{
+    public const string DefaultPath = "Settings/RenderPipeline.prefab";
+
+    private readonly List<RenderFeature> _features = [];
+
+    public DistorsionFeature.DistorsionSettings? distorsion;
+
+    public FullScreenPassFeature.FullScreenSettings? fullScreen;
+
+    static RenderPipelineSettings() => App.Stopped += () => Installed = null;
+
+    public static RenderPipelineSettings? Installed { get; private set; }
+
+    public IReadOnlyList<RenderFeature> Features => _features;
+
+    /// <summary>
+    /// Loads the package's settings and keeps them under the boot object; without them the pipeline runs no
+    /// feature, which is logged.
+    /// </summary>
+    public static void Install()
+    {
+        if (GameResMgr.Ins?.LoadPrefabSync(DefaultPath) is not { } template
+            || template.GetComponent<RenderPipelineSettings>() is null)
+        {
+            DebugLogger.Error("[RenderPipelineSettings] {0} is missing or holds no settings", DefaultPath);
+            return;
+        }
+        template.Copy(Scene.Find(Constants.BOOT_OBJ)?.Transform);
+    }
+
+    protected override void OnWake()
+    {
+        if (Installed.Exists() && Installed != this)
+            Installed.SceneObject.Destroy();
+        Installed = this;
+        if (distorsion is not null)
+            _features.Add(new DistorsionFeature(distorsion));
+        if (fullScreen is not null)
+            _features.Add(new FullScreenPassFeature(fullScreen));
+        _features.ForEach(RenderPipeline.AddFeature);
+    }
+
+    protected override void OnDestroy()
+    {
+        _features.ForEach(feature => RenderPipeline.RemoveFeature(feature));
+        _features.Clear();
+        if (Installed == this)
+            Installed = null;
+    }
+}

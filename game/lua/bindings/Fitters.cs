@@ -1,0 +1,4 @@
+using Scripting;
+
+[assembly: Bind(typeof(UISortEffect), "CacheParticleScale", "ResetParticleScale", "RestoreParticleScale",
+    "sortOrder", "isResetScale", "rootCanvas")]

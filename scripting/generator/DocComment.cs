@@ -1,0 +1,91 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Scripting.Generator;
+
+/// <summary>
+/// What members' doc comments say, on one line, for the scripters' reference. A member of this compilation carries its
+/// own; those of the projects it references come from their documentation files, handed in as additional files.
+/// </summary>
+internal sealed class DocComment
+{
+    private readonly Dictionary<string, XElement> _referenced = [];
+
+    public DocComment(IEnumerable<string> documentationFiles)
+    {
+        foreach (var text in documentationFiles)
+        {
+            try
+            {
+                foreach (var member in XDocument.Parse(text).Descendants("member"))
+                {
+                    if (member.Attribute("name")?.Value is { } id)
+                        _referenced[id] = member;
+                }
+            }
+            catch (System.Xml.XmlException)
+            {
+                // A damaged file only costs the reference its descriptions.
+            }
+        }
+    }
+
+    public string SummaryOf(ISymbol member)
+    {
+        var element = Own(member) ?? (member.GetDocumentationCommentId() is { } id ? _referenced.GetValueOrDefault(id) : null);
+        if (element is null)
+            return "";
+        var parts = new[] { Flat(element.Element("summary")), Flat(element.Element("value")), Returns(element) };
+        return string.Join(" ", parts.Where(part => part != ""));
+    }
+
+    private static XElement? Own(ISymbol member)
+    {
+        var xml = member.GetDocumentationCommentXml(expandIncludes: false);
+        if (string.IsNullOrWhiteSpace(xml))
+            return null;
+        try
+        {
+            return XElement.Parse(xml);
+        }
+        catch (System.Xml.XmlException)
+        {
+            return null;
+        }
+    }
+
+    private static string Returns(XElement member) =>
+        Flat(member.Element("returns")) is { Length: > 0 } text ? $"Returns {Lower(text)}" : "";
+
+    private static string Lower(string text) =>
+        text.Length > 1 && char.IsUpper(text[0]) && !char.IsUpper(text[1]) ? char.ToLowerInvariant(text[0]) + text[1..] : text;
+
+    /// <summary>The text, with references by their short names and the lines joined.</summary>
+    private static string Flat(XElement? element)
+    {
+        if (element is null)
+            return "";
+        var text = string.Concat(element.Nodes().Select(node => node switch
+        {
+            XText plain => plain.Value,
+            XElement { Name.LocalName: "see" or "seealso" } see => see.Attribute("langword")?.Value
+                ?? ShortName(see.Attribute("cref")?.Value ?? see.Attribute("href")?.Value ?? ""),
+            XElement { Name.LocalName: "paramref" or "typeparamref" } reference => reference.Attribute("name")?.Value,
+            XElement other => Flat(other),
+            _ => "",
+        }));
+        return Regex.Replace(text, @"\s+", " ").Trim();
+    }
+
+    private static string ShortName(string cref)
+    {
+        var name = cref.Length > 2 && cref[1] == ':' ? cref[2..] : cref;
+        var bracket = name.IndexOf('(');
+        if (bracket >= 0)
+            name = name[..bracket];
+        var parts = name.Split('.');
+        // A member keeps its type's name before it: "Tween.Kill".
+        return parts.Length > 1 && cref.StartsWith("T:", StringComparison.Ordinal) ? parts[^1]
+            : parts.Length > 1 ? $"{parts[^2]}.{parts[^1]}" : name;
+    }
+}
