@@ -7,8 +7,9 @@ using static Scripting.Native;
 namespace Bench;
 
 /// <summary>
-/// A generated call costs at most twice a hand-written callback behind the same error wrapper, a call of a held Lua
-/// function at most twice a bare protected call, and none of them allocates.
+/// A generated call costs at most 1.25 times a hand-written callback behind the same error wrapper, a call of a held
+/// Lua function at most twice a bare protected call, and none of them allocates. The same object method through NLua,
+/// a machine of another kind that reaches C# by reflection, shows where the shell stands among its peers.
 /// </summary>
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 public unsafe class LuaBoundary
@@ -21,6 +22,9 @@ public unsafe class LuaBoundary
     private TestHost _host = null!;
     private LuaState _state = null!;
     private LuaFunction _setByHand = null!, _set = null!, _getByHand = null!, _get = null!, _held = null!;
+    private LuaFunction _staticByHand = null!, _static = null!;
+    private NLua.Lua _peer = null!;
+    private NLua.LuaFunction _peerLoop = null!;
 
     [GlobalSetup]
     public void Open()
@@ -30,19 +34,28 @@ public unsafe class LuaBoundary
         _state.SetGlobal("target", Targets[0] = new SceneObject().Transform);
         _state.SetGlobal("setByHand", Wrapped(&SetByHand));
         _state.SetGlobal("getByHand", Wrapped(&GetByHand));
+        _state.SetGlobal("clampByHand", Wrapped(&ClampByHand));
         _state.DoString("""
             rawset(Engine.Transform, 'SetByHand', setByHand)
             rawset(Engine.Transform, 'GetByHand', getByHand)
+            rawset(Engine.Maths, 'ClampByHand', clampByHand)
             """);
 
         (_setByHand, _set) = (Loop("t:SetByHand(i, 2, 3)"), Loop("t:SetLocalPositionEx(i, 2, 3)"));
         (_getByHand, _get) = (Loop("t:GetByHand(0, 0, 0)"), Loop("t:GetLocalPositionEx(0, 0, 0)"));
+        (_staticByHand, _static) = (Loop("m.ClampByHand(i, 2, 3)"), Loop("m.Clamp(i, 2, 3)"));
+        LoadPeerLibrary();
+        _peer = new NLua.Lua();
+        _peer["target"] = new PeerTarget(Targets[0]);
+        _peerLoop = (NLua.LuaFunction)_peer.DoString(
+            $"return function() local t = target for i = 1, {Calls} do t:SetLocalPosition(i, 2, 3) end end")[0];
         _held = _state.DoString<LuaFunction>("local sum = 0 return function(a, b) sum = sum + a * b end");
     }
 
     [GlobalCleanup]
     public void Close()
     {
+        _peer.Dispose();
         _state.Dispose();
         _host.Dispose();
     }
@@ -58,6 +71,18 @@ public unsafe class LuaBoundary
 
     [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("three out values")]
     public void GetterGenerated() => _get.Call();
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = Calls), BenchmarkCategory("static, three numbers")]
+    public void StaticByHand() => _staticByHand.Call();
+
+    [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("static, three numbers")]
+    public void StaticGenerated() => _static.Call();
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = Calls), BenchmarkCategory("object method, against NLua")]
+    public void MethodHere() => _set.Call();
+
+    [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("object method, against NLua")]
+    public void MethodThroughNLua() => _peerLoop.Call();
 
     [Benchmark(Baseline = true), BenchmarkCategory("into Lua")]
     public int BareProtectedCall()
@@ -90,7 +115,15 @@ public unsafe class LuaBoundary
         return 3;
     }
 
-    private LuaFunction Loop(string call) => _state.Compile($"local t = target for i = 1, {Calls} do {call} end");
+    [UnmanagedCallersOnly]
+    private static int ClampByHand(nint l)
+    {
+        lua_pushnumber(l, Maths.Clamp((float)lua_tonumber(l, 1), (float)lua_tonumber(l, 2), (float)lua_tonumber(l, 3)));
+        return 1;
+    }
+
+    private LuaFunction Loop(string call) =>
+        _state.Compile($"local t, m = target, Engine.Maths for i = 1, {Calls} do {call} end");
 
     private LuaFunction Wrapped(delegate* unmanaged<nint, int> callback)
     {
@@ -98,5 +131,26 @@ public unsafe class LuaBoundary
         lua_pushcclosure(call.Stack.L, (nint)callback, 0);
         call.Invoke(1);
         return call.Stack.ToFunction(call.Result);
+    }
+
+    /// <summary>
+    /// NLua's Lua library calls its own functions through names that the shell's machine, loaded for all to see, would
+    /// otherwise answer: it must be loaded to look in itself first, before NLua loads it by name.
+    /// </summary>
+    private static void LoadPeerLibrary()
+    {
+        const int Now = 0x2, OwnNamesFirst = 0x8;
+        var path = Path.Combine(AppContext.BaseDirectory, "runtimes/linux-x64/native/liblua54.so");
+        if (dlopen(path, Now | OwnNamesFirst) == 0)
+            throw new DllNotFoundException($"NLua's Lua library is missing at {path}");
+    }
+
+    [DllImport("libdl.so.2")]
+    private static extern nint dlopen(string file, int flags);
+
+    /// <summary>What NLua's scripts see: the same work behind an instance method, which it finds by reflection.</summary>
+    public sealed class PeerTarget(Transform target)
+    {
+        public void SetLocalPosition(float x, float y, float z) => target.LocalPosition = new Vector3(x, y, z);
     }
 }

@@ -17,7 +17,14 @@ public sealed record LuaClass(Type Type, string Name, LuaMember[] Members)
     internal bool IsHidden { get; init; }
 }
 
-public readonly record struct LuaMember(LuaMemberKind Kind, string Name, LuaHostFunction Body);
+public readonly record struct LuaMember(LuaMemberKind Kind, string Name, LuaHostFunction Body)
+{
+    /// <summary>
+    /// The address of a static method that does what <see cref="Body"/> does, taking a <see cref="LuaStack"/> and
+    /// answering an <c>int</c>. A call through it costs a fraction of one through the delegate.
+    /// </summary>
+    public nint Direct { get; init; }
+}
 
 public enum LuaMemberKind
 {

@@ -34,13 +34,12 @@ internal sealed unsafe class ProxyTable(LuaState state)
     /// <summary>The object behind a proxy, its <see cref="Remains"/>, or null for any other value.</summary>
     public object? Find(nint l, int index)
     {
-        if (lua_type(l, index) != LuaType.Userdata)
-            return null;
-
         // Another library's userdata may start with any number, but never lies where that slot's proxy does.
-        var proxy = (int*)lua_topointer(l, index);
+        var proxy = (int*)StackSlots.UserdataAt(l, index);
         var slots = _slots;
-        return (uint)*proxy < (uint)slots.Length && slots[*proxy].Proxy == proxy ? slots[*proxy].Target : null;
+        return proxy != null && (uint)*proxy < (uint)slots.Length && slots[*proxy].Proxy == proxy
+            ? slots[*proxy].Target
+            : null;
     }
 
     public void Push(LuaStack lua, object target)

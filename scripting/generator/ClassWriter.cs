@@ -9,7 +9,7 @@ internal sealed class ClassWriter(BoundType type, List<Form> forms, Marshaller m
     public string Write()
     {
         var members = forms.GroupBy(form => (form.Kind, form.Name)).ToList();
-        using (_code.Block($"internal static class {type.Identifier}"))
+        using (_code.Block($"internal static unsafe class {type.Identifier}"))
         {
             WriteDefinition(members.Select(member => member.Key));
             if (type.IsValue)
@@ -29,7 +29,11 @@ internal sealed class ClassWriter(BoundType type, List<Form> forms, Marshaller m
         using (_code.Block($"new(typeof({_source}), \"{type.Path}\", new LuaMember[]", "})"))
         {
             foreach (var (kind, name) in members)
-                _code.Line($"new(LuaMemberKind.{kind}, \"{name}\", new LuaHostFunction({kind}_{name})),");
+            {
+                var function = $"{kind}_{name}";
+                _code.Line($"new(LuaMemberKind.{kind}, \"{name}\", new LuaHostFunction({function})) "
+                    + $"{{ Direct = (nint)(delegate*<LuaStack, int>)&{function} }},");
+            }
         }
 
         using var _ = _code.Block("", "};");

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Scripting.Native;
 
@@ -20,7 +21,7 @@ public sealed unsafe partial class LuaState
 
     private const int LongestNestedError = 500;
 
-    private readonly List<HostFunction> _hostFunctions = [];
+    private readonly List<GCHandle<HostFunction>> _hostFunctions = [];
     private nint _current;
     private int _depth;
     private nint _stackAtEntry;
@@ -46,19 +47,27 @@ public sealed unsafe partial class LuaState
             Free();
     }
 
+    /// <summary>
+    /// Pushes a host function. Its one upvalue leads to the function and its machine, so that a call reads no more than
+    /// that before the function's own work.
+    /// </summary>
     internal void PushHostFunction(nint l, string? owner, LuaMember member)
     {
-        _hostFunctions.Add(new HostFunction(owner, member));
-        lua_pushnumber(l, GCHandle<LuaState>.ToIntPtr(_self));
-        lua_pushnumber(l, _hostFunctions.Count - 1);
-        lua_pushcclosure(l, (nint)(delegate* unmanaged<nint, int>)&Dispatch, 2);
+        var handle = new GCHandle<HostFunction>(new HostFunction(this, owner, member));
+        _hostFunctions.Add(handle);
+        lua_pushnumber(l, GCHandle<HostFunction>.ToIntPtr(handle));
+        lua_pushcclosure(l, (nint)(delegate* unmanaged<nint, int>)&Dispatch, 1);
     }
 
     [UnmanagedCallersOnly]
-    private static int Dispatch(nint l)
+    private static int Dispatch(nint l) => Run(l);
+
+    // An exception handler in the entry itself would make every crossing dearer by more than this call costs.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Run(nint l)
     {
-        var state = GCHandle<LuaState>.FromIntPtr((nint)lua_tonumber(l, FirstUpvalue)).Target;
-        var function = state._hostFunctions[(int)lua_tonumber(l, SecondUpvalue)];
+        var function = GCHandle<HostFunction>.FromIntPtr((nint)StackSlots.FirstUpvalueOf(l)).Target;
+        var state = function.State;
         var lua = new LuaStack(state, l);
         if (state.IsClosed)
             return Fail(lua, function, "the machine has been closed");
@@ -70,7 +79,8 @@ public sealed unsafe partial class LuaState
         int results;
         try
         {
-            results = function.Member.Body(lua);
+            var direct = (delegate*<LuaStack, int>)function.Member.Direct;
+            results = direct != null ? direct(lua) : function.Member.Body(lua);
         }
         catch (Exception e)
         {
@@ -140,7 +150,7 @@ public sealed unsafe partial class LuaState
     private LuaException CannotEnter() =>
         new(IsClosed ? "the machine has been closed" : "stack overflow in calls between Lua and the host");
 
-    private sealed record HostFunction(string? Owner, LuaMember Member)
+    private sealed record HostFunction(LuaState State, string? Owner, LuaMember Member)
     {
         public bool IsAccessor => Member.Kind is LuaMemberKind.Getter or LuaMemberKind.Setter;
 

@@ -16,7 +16,6 @@ public sealed partial class LuaState : IDisposable
     internal readonly ClassTable Classes;
 
     private readonly nint _main;
-    private GCHandle<LuaState> _self;
 
     public LuaState(LuaFileLoader? loader = null)
     {
@@ -26,7 +25,6 @@ public sealed partial class LuaState : IDisposable
         if (_main == 0)
             throw new InsufficientMemoryException("There is no memory for a Lua machine.");
 
-        _self = new GCHandle<LuaState>(this);
         luaL_openlibs(_main);
         References = new ReferenceTable(this);
         Proxies = new ProxyTable(this);
@@ -185,7 +183,8 @@ public sealed partial class LuaState : IDisposable
             _isFreed = true;
             lua_close(_main);
         }
-        _self.Dispose();
+        foreach (var function in _hostFunctions)
+            function.Dispose();
         // A dead reference keeps this object, which must not keep the rest.
         _hostFunctions.Clear();
         _hostFunctions.TrimExcess();

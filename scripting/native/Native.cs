@@ -15,7 +15,6 @@ internal static unsafe class Native
     public const int Registry = -10000;
     public const int Globals = -10002;
     public const int FirstUpvalue = -10003;
-    public const int SecondUpvalue = -10004;
     public const int GcCollect = 2;
     public const int GcKilobytes = 3;
 

@@ -22,7 +22,7 @@ public readonly unsafe partial struct LuaStack
 
     public void Push(bool value) => lua_pushboolean(L, value ? 1 : 0);
 
-    public void Push(double value) => lua_pushnumber(L, value);
+    public void Push(double value) => StackSlots.PushNumber(L, value);
 
     public void PushInt64(long value) => PushBox(State.Glue.Int64, value >> 32, (uint)value);
 
@@ -53,18 +53,15 @@ public readonly unsafe partial struct LuaStack
 
     /// <summary>Tells whether the value is a number within the range of <typeparamref name="T"/>.</summary>
     public bool IsInteger<T>(int index, bool loose = false) where T : unmanaged, IBinaryInteger<T>, IMinMaxValue<T> =>
-        TypeOf(index) switch
-        {
-            LuaType.Number => Fits<T>(lua_tonumber(L, index)),
-            LuaType.Int64 => (loose || sizeof(T) == sizeof(long)) && Fits<T>(Unbox(index)),
-            _ => false,
-        };
+        StackSlots.TryNumber(L, index, out var number)
+            ? Fits<T>(number)
+            : TypeOf(index) == LuaType.Int64 && (loose || sizeof(T) == sizeof(long)) && Fits<T>(Unbox(index));
 
     public bool ToBoolean(int index) =>
         IsBoolean(index) ? lua_toboolean(L, index) != 0 : throw Mismatch(index, "boolean");
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public double ToDouble(int index) => TypeOf(index) == LuaType.Number ? lua_tonumber(L, index) : BoxToDouble(index);
+    public double ToDouble(int index) => StackSlots.TryNumber(L, index, out var number) ? number : BoxToDouble(index);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float ToSingle(int index) => (float)ToDouble(index);
@@ -72,10 +69,9 @@ public readonly unsafe partial struct LuaStack
     /// <summary>Drops a fraction, as Lua's own functions do; a number out of range is an error.</summary>
     public T ToInteger<T>(int index) where T : unmanaged, IBinaryInteger<T>, IMinMaxValue<T>
     {
-        var type = TypeOf(index);
-        if (type == LuaType.Number && lua_tonumber(L, index) is var number && Fits<T>(number))
+        if (StackSlots.TryNumber(L, index, out var number) && Fits<T>(number))
             return T.CreateTruncating(number);
-        if (type == LuaType.Int64 && Unbox(index) is var wide && Fits<T>(wide))
+        if (TypeOf(index) == LuaType.Int64 && Unbox(index) is var wide && Fits<T>(wide))
             return T.CreateTruncating(wide);
         throw NotAnInteger(index, Int128.CreateTruncating(T.MinValue), Int128.CreateTruncating(T.MaxValue));
     }

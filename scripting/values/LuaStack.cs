@@ -43,11 +43,11 @@ public readonly unsafe partial struct LuaStack
     /// <summary>The index of the last value; at the start of a host function, the number of arguments.</summary>
     public int Top
     {
-        get => lua_gettop(L);
+        get => StackSlots.Top(L);
         internal set => lua_settop(L, value);
     }
 
-    public LuaType TypeOf(int index) => lua_type(L, index);
+    public LuaType TypeOf(int index) => StackSlots.TypeOf(L, index);
 
     /// <summary>True for an argument that was left out, too.</summary>
     public bool IsNil(int index) => TypeOf(index) <= LuaType.Nil;

@@ -28,6 +28,7 @@ internal sealed class GlyphPage
     private readonly Dictionary<int, (int X, int Y)> _shelves = [];
     private int _freeRow = SolidSize;
     private int _holders = 1;
+    private long _usedArea = SolidSize * Size;
 
     static GlyphPage() => App.Stopped += Turn;
 
@@ -59,30 +60,31 @@ internal sealed class GlyphPage
             Texture.DestroyNow();
     }
 
-    /// <summary>False when the glyph is new and there is no room for it.</summary>
-    public bool TryGet(in GlyphKey key, out GlyphImage image) =>
-        _images.TryGetValue(key, out image) || TryAdd(key, out image);
+    /// <summary>The texels that glyphs may take on a new page.</summary>
+    public const long FreshArea = (long)Size * Size - SolidSize * Size;
 
-    private bool TryAdd(in GlyphKey key, out GlyphImage image)
+    /// <summary>An upper bound on the texels that new glyphs may still take.</summary>
+    public long FreeArea => (long)Size * Size - _usedArea;
+
+    public bool TryGet(in GlyphKey key, out GlyphImage image) => _images.TryGetValue(key, out image);
+
+    /// <summary>Adds a glyph that was drawn for this page's key; false when there is no room for it.</summary>
+    public bool TryPut(in GlyphKey key, in PaintedGlyph glyph)
     {
-        image = default;
-        SKFont font = key.Face.Prepare(key.Pixels, key.Style);
-        Span<SKRect> ink = [default];
-        font.GetGlyphWidths([key.Id], [], ink);
-        if (!ink[0].IsEmpty)
+        var image = default(GlyphImage);
+        if (glyph.Rows is { } rows)
         {
-            // The clear rim keeps the neighbours out of the filter, and leaves room for the shift.
-            int rim = 1 + (int)MathF.Ceiling(key.Outline);
-            SKRectI box = SKRectI.Inflate(SKRectI.Ceiling(ink[0], outwards: true), rim, rim);
-            box.Right += Math.Sign(key.Shift);
+            SKRectI box = glyph.Box;
             if (!TryReserve(box.Width, box.Height, out int x, out int y))
                 return false;
-            Paint(key, font, box, x, y);
+            Span<byte> bottomUp = Texture.EditRows(y, box.Height);
+            for (int row = 0; row < box.Height; row++)
+                rows.AsSpan(row * box.Width, box.Width).CopyTo(bottomUp[((box.Height - 1 - row) * Size + x)..]);
             image = new GlyphImage(
                 new Rect(box.Left, -box.Bottom, box.Width, box.Height),
                 new Rect(new Vector2(x, y) / Size, new Vector2(box.Width, box.Height) / Size));
         }
-        _images.Add(key, image);
+        _images.TryAdd(key, image);
         return true;
     }
 
@@ -94,26 +96,8 @@ internal sealed class GlyphPage
         if (x + width > Size || y + shelfHeight > Size)
             return false;
         _freeRow = Math.Max(_freeRow, y + shelfHeight);
+        _usedArea += (long)width * shelfHeight;
         _shelves[shelfHeight] = (x + width, y);
         return true;
-    }
-
-    private void Paint(in GlyphKey key, SKFont font, SKRectI box, int x, int y)
-    {
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        if (key.Outline > 0)
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * key.Outline);
-        using var builder = new SKTextBlobBuilder();
-        builder.AddRun([key.Id], font);
-        using SKTextBlob? blob = builder.Build();
-        canvas.Clear();
-        canvas.DrawText(blob, (float)key.Shift / ShiftSteps - box.Left, -box.Top, paint);
-
-        ReadOnlySpan<byte> topDown = bitmap.GetPixelSpan();
-        Span<byte> bottomUp = Texture.EditRows(y, box.Height);
-        for (int row = 0; row < box.Height; row++)
-            topDown.Slice(row * bitmap.RowBytes, box.Width).CopyTo(bottomUp[((box.Height - 1 - row) * Size + x)..]);
     }
 }

@@ -1,5 +1,11 @@
 namespace Engine;
 
+/// <summary>What builds a mesh of letters with a <see cref="GlyphPen"/>.</summary>
+internal interface IGlyphBuilder
+{
+    void Build();
+}
+
 /// <summary>Finds letters on a page, and places them so that each texel falls on a pixel.</summary>
 /// <param name="scale">Texels to a unit.</param>
 internal struct GlyphPen(GlyphPage page, float scale)
@@ -12,13 +18,49 @@ internal struct GlyphPen(GlyphPage page, float scale)
 
     public readonly GlyphPage Page => page;
 
-    /// <summary>A glyph found no room on the page, and was left without ink.</summary>
-    public bool RanOut { get; private set; }
-
-    /// <summary>The letter with its pen at a point, in units. The outline's width is in units too.</summary>
-    public GlyphImage Place(in Letter letter, Vector2 pen, float outline = 0)
+    /// <summary>
+    /// Builds with a pen whose glyphs all lie on one page: the current one, else a new one, if need be coarser. The
+    /// glyphs that a first build finds missing are drawn together, and a second build finds them all. A glyph that
+    /// finds no room on the last page tried is left without ink.
+    /// </summary>
+    /// <param name="scale">Texels to a unit on the first attempt.</param>
+    public static void Build<T>(ref GlyphPen pen, float scale, T builder) where T : IGlyphBuilder
     {
-        if (letter.IsBlank || RanOut)
+        const int MaxAttempts = 10;
+        try
+        {
+            for (int attempt = 0; attempt < MaxAttempts; attempt++)
+            {
+                if (attempt > 0)
+                    GlyphPage.Turn();
+                pen.Page?.Release();
+                pen = new GlyphPen(GlyphPage.Current, scale / (1 << Math.Max(attempt - 1, 0)));
+                pen.Page.Hold();
+                builder.Build();
+                if (!GlyphPainter.HasWanted)
+                    return;
+                double wanted = GlyphPainter.WantedArea;
+                if (GlyphPainter.TryPut(pen.Page))
+                    break;
+                // Where a fresh page would not hold them either, the next attempt is already coarser.
+                if (attempt == 0 && wanted > GlyphPage.FreshArea)
+                    attempt++;
+            }
+            builder.Build();
+        }
+        finally
+        {
+            GlyphPainter.Forget();
+        }
+    }
+
+    /// <summary>
+    /// The letter with its pen at a point, in units. The outline's width is in units too. A glyph that the page lacks
+    /// is wanted, and has no ink until the next build.
+    /// </summary>
+    public readonly GlyphImage Place(in Letter letter, Vector2 pen, float outline = 0)
+    {
+        if (letter.IsBlank)
             return new GlyphImage(new Rect(pen, default), default);
 
         float texels = Math.Min(scale, MaxPixels / letter.Style.Size);
@@ -29,7 +71,11 @@ internal struct GlyphPen(GlyphPage page, float scale)
         var key = new GlyphKey(
             letter.Glyph.Face, letter.Glyph.Id, letter.Style.Style & (FontStyle.Bold | FontStyle.Italic),
             (byte)(fine - corner.X * steps), pixels, Math.Min(ToQuarters(outline * texels), pixels / 2));
-        RanOut = !page.TryGet(key, out GlyphImage image);
+        if (!page.TryGet(key, out GlyphImage image))
+        {
+            GlyphPainter.Want(key, LeastArea(letter.Glyph.Ink, pixels, key.Outline));
+            return new GlyphImage(new Rect(pen, default), default);
+        }
         return image with { Box = new Rect((corner + image.Box.Min) / texels, image.Box.Size / texels) };
     }
 
@@ -42,4 +88,14 @@ internal struct GlyphPen(GlyphPage page, float scale)
     }
 
     private static float ToQuarters(float pixels) => MathF.Round(pixels * 4) / 4;
+
+    /// <summary>
+    /// Less than the page gives a glyph: hinting moves an edge by less than a pixel, and the rim and rounding only
+    /// add.
+    /// </summary>
+    private static double LeastArea(Rect ink, float pixels, float outline)
+    {
+        float rims = 2 * (1 + MathF.Ceiling(outline)) - 1;
+        return Math.Max(ink.Width * pixels + rims, 0) * (double)Math.Max(ink.Height * pixels + rims, 0);
+    }
 }

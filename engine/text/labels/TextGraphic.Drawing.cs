@@ -1,9 +1,7 @@
 namespace Engine;
 
-public abstract partial class TextGraphic
+public abstract partial class TextGraphic : IGlyphBuilder
 {
-    private const int MaxAttempts = 10;
-
     private protected GlyphPen _pen;
 
     public override Texture? MainTexture => _pen.Page?.Texture;
@@ -11,20 +9,9 @@ public abstract partial class TextGraphic
     protected internal override bool SnapsToPixels => true;
 
     /// <summary>All its glyphs must be on one page: the current one, else a new one, if need be coarser.</summary>
-    protected sealed override void RebuildMesh()
-    {
-        for (int attempt = 0; attempt < MaxAttempts; attempt++)
-        {
-            if (attempt > 0)
-                GlyphPage.Turn();
-            DropPen();
-            _pen = new GlyphPen(GlyphPage.Current, PixelScale / (1 << Math.Max(attempt - 1, 0)));
-            _pen.Page.Hold();
-            base.RebuildMesh();
-            if (!_pen.RanOut)
-                return;
-        }
-    }
+    protected sealed override void RebuildMesh() => GlyphPen.Build(ref _pen, PixelScale, this);
+
+    void IGlyphBuilder.Build() => base.RebuildMesh();
 
     protected override void OnPixelScaleChanged() => MarkMeshDirty();
 

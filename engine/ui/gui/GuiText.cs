@@ -4,10 +4,8 @@ namespace Engine;
 /// The mesh of one immediate call, kept from frame to frame: a call that draws what it drew the frame before
 /// builds nothing.
 /// </summary>
-internal sealed class GuiText
+internal sealed class GuiText : IGlyphBuilder
 {
-    private const int MaxAttempts = 10;
-
     private readonly TextLayout _layout = new();
     private readonly Mesh _mesh = new() { Name = "Gui" };
     private (string Text, Rect Area, GuiLook Look, Color Fill) _drawn;
@@ -23,17 +21,7 @@ internal sealed class GuiText
         if (_drawn == (text, area, look, fill) && _pen.Page is { Texture.IsDestroyed: false })
             return;
         _drawn = (text, area, look, fill);
-        for (int attempt = 0; attempt < MaxAttempts; attempt++)
-        {
-            if (attempt > 0)
-                GlyphPage.Turn();
-            Release();
-            _pen = new GlyphPen(GlyphPage.Current, 1f / (1 << Math.Max(attempt - 1, 0)));
-            _pen.Page.Hold();
-            Build(text, area, look, fill);
-            if (!_pen.RanOut)
-                return;
-        }
+        GlyphPen.Build(ref _pen, 1, this);
     }
 
     public void Release()
@@ -48,8 +36,9 @@ internal sealed class GuiText
         _mesh.DestroyNow();
     }
 
-    private void Build(string text, Rect area, GuiLook look, Color fill)
+    void IGlyphBuilder.Build()
     {
+        (string text, Rect area, GuiLook look, Color fill) = _drawn;
         var style = new TextStyle(Math.Clamp(look.FontSize, 1, TextStyle.MaxSize), look.FontStyle);
         var source = new TextSource(text, look.Font.OrNull() ?? Font.Default, style, TagSet.None);
         float width = look.Wraps && area.Width > 0 ? area.Width : float.PositiveInfinity;

@@ -69,6 +69,36 @@ public sealed class LabelTests : TextFixture
         Assert.True(first.IsDestroyed);
     }
 
+    [Fact]
+    public void Glyphs_new_to_the_page_come_with_ink_in_the_frame_that_brings_them()
+    {
+        Label known = Make<Label>("国");
+        Host.Step();
+        string text = "国" + string.Concat(Enumerable.Range(0x5000, 1500).Select(code => (char)code)) + "国";
+        Label label = Make<Label>(text, 2000, 2000);
+        Host.Step();
+
+        UIVertex[][] quads = [.. label.Mesh.Vertices.ToArray().Chunk(4)];
+        Assert.Same(known.MainTexture, label.MainTexture);
+        Assert.Equal(known.Mesh.Vertices[0].Uv, quads[0][0].Uv);
+        Assert.Equal(quads[0][0].Uv, quads[^1][0].Uv);
+        ReadOnlySpan<byte> texels = label.MainTexture!.Data;
+        var places = new HashSet<Vector2>();
+        foreach (UIVertex[] quad in quads[1..^1])
+        {
+            // Where the quad says its glyph lies on the page, there is ink, and no other glyph's.
+            Assert.True(places.Add(quad[3].Uv));
+            var (min, max) = (quad[3].Uv * GlyphPage.Size, quad[1].Uv * GlyphPage.Size);
+            int ink = 0;
+            for (int y = (int)min.Y; y < (int)max.Y; y++)
+            {
+                for (int x = (int)min.X; x < (int)max.X; x++)
+                    ink += texels[y * GlyphPage.Size + x];
+            }
+            Assert.True(ink > 0);
+        }
+    }
+
     [Theory]
     [InlineData("<")]
     [InlineData("<b>")]
