@@ -66,7 +66,7 @@ public class InstancingBenchmarks
     }
 }
 
-/// <summary>The draw calls that a frame of the benchmark's cells takes, and what it allocates.</summary>
+/// <summary>The draw calls that a frame of the benchmark's cells takes, and what it allocates once warm.</summary>
 public sealed class InstancingCalls : IMeasurement
 {
     public IEnumerable<string> Take()
@@ -75,6 +75,9 @@ public sealed class InstancingCalls : IMeasurement
         {
             var cells = new InstancingBenchmarks { Drawing = drawing };
             cells.BuildCells();
+            // The first frames of a process fill the engine's caches once; what is counted is the steady state.
+            for (int i = 0; i < 10; i++)
+                cells.Frame();
             long calls = Painter.DrawCallCount;
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 100; i++)

@@ -37,6 +37,7 @@ public static partial class Lighting
     static Lighting() => App.Stopped += () =>
     {
         (AmbientMode, AmbientColor, Lightmaps) = (AmbientMode.Flat, StandardAmbient, []);
+        LightmapsMode = LightmapsMode.CombinedDirectional;
         (AmbientEquatorColor, AmbientGroundColor) = (StandardAmbient, StandardAmbient);
         (DefaultReflectionMode, CustomReflection, Skybox) = (DefaultReflectionMode.Skybox, null, null);
     };
@@ -62,6 +63,13 @@ public static partial class Lighting
         get;
         set => field = value ?? [];
     } = [];
+
+    /// <summary>Whether <see cref="LightmapData.LightmapDir"/> is used.</summary>
+    public static LightmapsMode LightmapsMode
+    {
+        get;
+        set => field = Enum.IsDefined(value) ? value : throw new ArgumentException($"{value} is no lightmaps mode.");
+    } = LightmapsMode.CombinedDirectional;
 
     /// <summary>Writes the lights for a camera's view into the global properties.</summary>
     internal static void Publish(DrawQueue view)

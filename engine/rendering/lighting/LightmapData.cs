@@ -1,5 +1,15 @@
 namespace Engine;
 
+/// <summary>Whether baked light keeps the direction it came from. Scripts pass these numbers.</summary>
+public enum LightmapsMode
+{
+    /// <summary>Every lightmap lights all surfaces alike, whatever way they face; direction maps are ignored.</summary>
+    NonDirectional,
+
+    /// <summary>A lightmap's direction map, when it has one, lights surfaces that face the light more.</summary>
+    CombinedDirectional,
+}
+
 /// <summary>Baked light for the mesh renderers that name it.</summary>
 public sealed class LightmapData
 {
@@ -21,7 +31,8 @@ public sealed class LightmapData
         if (!LightmapColor.Exists())
             return null;
         values.SetTexture(ColorId, LightmapColor);
-        values.SetTexture(DirectionId, LightmapDir.OrNull() ?? Texture.Gray);
+        Texture? direction = Lighting.LightmapsMode == LightmapsMode.CombinedDirectional ? LightmapDir.OrNull() : null;
+        values.SetTexture(DirectionId, direction ?? Texture.Gray);
         values.SetVector(PlacementId, placement);
         return values;
     }

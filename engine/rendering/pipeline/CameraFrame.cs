@@ -92,7 +92,6 @@ public sealed class CameraFrame
             Gpu.Copy(source, new Rect(Vector2.Zero, source.Size), target);
     }
 
-    /// <summary>An overlay camera's frame gives the base camera's frame.</summary>
     /// <summary>
     /// Gives a target the picture of one of this frame's temporaries, as a copy would, but at no cost: the temporary
     /// is left with the target's old picture.

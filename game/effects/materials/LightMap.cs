@@ -7,6 +7,12 @@ public sealed class LightMap : Component
     public LightmapTextInfo[]? curLightmaps;
     public LightMapIndex[]? lightMapIndices;
 
+    /// <summary>The scene the lightmaps were baked for, for people; nothing reads it.</summary>
+    public string sceneName = "";
+
+    /// <summary>The scene's lightmaps mode while these are installed.</summary>
+    public LightmapsMode lightmapsMode = LightmapsMode.CombinedDirectional;
+
     /// <summary>Made once, when the component is created.</summary>
     public LightmapData[] cacheLightmaps = [];
 
@@ -27,6 +33,7 @@ public sealed class LightMap : Component
             return;
         }
         Lighting.Lightmaps = cacheLightmaps;
+        Lighting.LightmapsMode = lightmapsMode;
         foreach (LightMapIndex? index in lightMapIndices ?? [])
         {
             if (index.Exists())

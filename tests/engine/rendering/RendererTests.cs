@@ -159,6 +159,8 @@ public sealed class RendererTests : Stage
         fromBehind.SetPixel(0, 0, new Color(0.5f, 0.5f, 1));
         Lighting.Lightmaps[0]!.LightmapDir = fromBehind;
         Expect((25, 50, Color.Black));
+        Lighting.LightmapsMode = LightmapsMode.NonDirectional;
+        Expect((25, 50, Color.Green));
     }
 
     [Fact]

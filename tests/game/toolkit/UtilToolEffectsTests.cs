@@ -121,10 +121,12 @@ public sealed class UtilToolEffectsTests : IDisposable
         var lightMap = scene.AddComponent<LightMap>();
         lightMap.curLightmaps = [new LightmapTextInfo(), new LightmapTextInfo { lightmapColor = day }];
         lightMap.lightMapIndices = [index];
+        lightMap.lightmapsMode = LightmapsMode.NonDirectional;
         var other = new SceneObject("Other").AddComponent<LightMap>();
         scene.SetActive(true);
 
         Assert.Equal([null, day], Lighting.Lightmaps.Select(data => data?.LightmapColor));
+        Assert.Equal(LightmapsMode.NonDirectional, Lighting.LightmapsMode);
         Assert.Equal((1, 1, new Vector4(0.5f, 0.5f, 0, 0.5f)),
             (index.useIndex, hull.LightmapIndex, hull.LightmapScaleOffset));
 
