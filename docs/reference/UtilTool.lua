@@ -120,8 +120,8 @@
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
 ---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
 ---@field LoadBank fun(bankPath: string) # The sounds are decoded at once, so the bank's bundle is not kept.
----@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed: number) # Nothing when the camera or the target is missing.
----@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
+---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Nothing when the camera or the target is missing.
+---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
 ---@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
 ---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
 ---@field Minutes2Seconds fun(min: integer): integer

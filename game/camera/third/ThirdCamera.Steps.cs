@@ -13,7 +13,7 @@ public sealed partial class ThirdCamera
     public void LookAtTargetInX(Transform? ship, float x, float y, float z)
     {
         if (!ship.Exists())
-            return;
+            throw new ArgumentException("There is no ship to turn toward the point from.", nameof(ship));
         TmpVector3 = new Vector3(x, y, z) - ship.Position;
         TmpQuaternion = Quaternion.LookRotation(TmpVector3);
         float angle = TmpQuaternion.EulerAngles.Y - ship.Rotation.EulerAngles.Y;

@@ -1,4 +1,5 @@
 using Core;
+using Core.AssetLoader;
 using Game.Framework;
 
 /// <summary>
@@ -22,15 +23,20 @@ public sealed class RenderPipelineSettings : Component
     public IReadOnlyList<RenderFeature> Features => _features;
 
     /// <summary>
-    /// Loads the package's settings and keeps them under the boot object; without them the pipeline runs no
-    /// feature, which is logged.
+    /// Loads the package's settings and keeps them under the boot object. A package without them runs no feature;
+    /// a file that holds no settings is an error.
     /// </summary>
     public static void Install()
     {
+        if (!AssetCacheMgr.IsListed(DefaultPath))
+        {
+            DebugLogger.Log("[RenderPipelineSettings] The package has no {0}: the pipeline runs no features", DefaultPath);
+            return;
+        }
         if (GameResMgr.Ins?.LoadPrefabSync(DefaultPath) is not { } template
             || template.GetComponent<RenderPipelineSettings>() is null)
         {
-            DebugLogger.Error("[RenderPipelineSettings] {0} is missing or holds no settings", DefaultPath);
+            DebugLogger.Error("[RenderPipelineSettings] {0} cannot be loaded or holds no settings", DefaultPath);
             return;
         }
         template.Copy(Scene.Find(Constants.BOOT_OBJ)?.Transform);

@@ -157,6 +157,7 @@ public sealed class ThirdCameraTests : IDisposable
         // The point lies ahead and to the left: the camera sits opposite, at the orbit's distance from the ship.
         AssertNear(new Vector3(0, 0, -10), _camera.Transform.Position);
         Assert.Contains("no target", _lua.Error("ThirdCamera.Instance.target = nil; ThirdCamera.Instance:ResetRotation()"));
+        Assert.Contains("no ship", _lua.Error("ThirdCamera.Instance:LookAtTargetInX(nil, 0, 0, 1)"));
     }
 
     [Fact]
@@ -207,6 +208,7 @@ public sealed class ThirdCameraTests : IDisposable
             local third = ThirdCamera.Instance
             third.target = ship
             tween = third:DoMoveToOffsetEx(0, 0, 0, 0, 4, 0, 1, 1)
+            third.LocalOffset = Engine.Vector3(9, 9, 9)
             third:SetShipCameraFOV(30)
             third:SetShipCameraActive(false)
             """);
@@ -215,6 +217,13 @@ public sealed class ThirdCameraTests : IDisposable
         _host.StepSeconds(0.6f);
         Assert.Equal(new Vector3(0, 4, 0), _camera.LocalOffset);
         Assert.Equal((30f, false), (shipCamera.FieldOfView, shipCamera.SceneObject.ActiveSelf));
+        _lua.Run("""
+            local third = ThirdCamera.Instance
+            third:DoMoveToOffset(third.LocalOffset, Engine.Vector3(0, 4, 2), 0.5, 1)
+            """);
+        _host.StepSeconds(0.6f);
+        Assert.Equal(new Vector3(0, 4, 2), _camera.LocalOffset);
+        _lua.Run("ThirdCamera.Instance:SetLocalOffset(0, 4, 0)");
 
         _lua.Run("ThirdCamera.Instance:OnBakeCamera(); ThirdCamera.Instance:SetJumpState(true)");
         Vector3 baked = _camera.Transform.Position;

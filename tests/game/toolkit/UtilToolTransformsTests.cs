@@ -83,6 +83,8 @@ public sealed class UtilToolTransformsTests : IDisposable
         Assert.Equal([child], parentData.CameraStack);
         Assert.Equal((CameraRenderType.Base, CameraRenderType.Overlay), (parentData.RenderType, childData.RenderType));
 
+        _lua.Run("UtilTool.LookAt(parent.transform, child.transform); UtilTool.StopLookAt(parent.transform)");
+        Assert.Equal(0, parent.GetComponent<LookAtCamera>()!.mRotateSpeed);
         _lua.Run("UtilTool.SetMainCamera(child)");
         Assert.Equal(CameraRenderType.Base, childData.RenderType);
         Assert.Contains("9 is no clear flag of parent", _lua.Error("UtilTool.SetCarameClearFlags(parent, 9)"));
