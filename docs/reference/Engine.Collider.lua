@@ -4,4 +4,5 @@
 Engine = Engine or {}
 
 ---@class Engine.Collider : Engine.Component
+---@field isTrigger boolean # A trigger only marks a region: queries meet it only when they ask for triggers, see Physics.QueriesHitTriggers.
 Engine.Collider = {}

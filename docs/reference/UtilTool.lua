@@ -24,6 +24,7 @@
 ---@field CheckQuitGameApp fun() # Quits through the platform SDK when its bridge exists, else through the engine.
 ---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string) # Gives every renderer below go, the sleeping ones too, the shader on each of its own material copies, so that no other user of a shared material changes.
 ---@field ChgToSubCamera fun(parent: Engine.Camera?, child: Engine.Camera?) # Makes the child an overlay camera drawn after the parent, at the end of its stack unless already in it.
+---@field ClearScreenFlares fun(camera: Engine.Camera) # Takes every light off the camera's lens flare, when it has one.
 ---@field ClearTrailRenderers fun(go: Engine.SceneObject?)
 ---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose.
@@ -55,6 +56,8 @@
 ---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
 ---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
+---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3
+---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number
 ---@field GetFloat fun(num: string?): number # 0 for a text that is no finite number in range. Group separators are allowed.
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3 # The point the distance ahead of the object; zero for a missing object.
@@ -180,6 +183,7 @@
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
 ---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Both untested.
+---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number) # Sets a float on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
@@ -193,6 +197,7 @@
 ---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number) # The least alpha of the mask at which the pointer reaches what lies under it.
 ---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
 ---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number)
+---@field SetSunFlaresRenderCamera fun(root: Engine.Transform?, camera: Engine.Camera?, layer: integer)
 ---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?)

@@ -13,14 +13,15 @@ public sealed partial class Painter
     /// <summary>The last draw's material, if that draw overrode none of its values.</summary>
     private (Material? Material, Shader Shader, int Pass, int Variant, int Version) _plainUse;
 
-    private GpuProgram Use(Material material, int pass, in DrawCall call)
+    private GpuProgram Use(Material material, int pass, in DrawCall call, bool instanced = false)
     {
         bool isPlain = call is { Texture: null, UvRect: null, Properties: null, Lightmap: null };
-        var use = (material, material.Shader, pass, material.Variant, material.Values.Version + Shader.Globals.Version);
+        int variant = material.Variant | (instanced ? ShaderSource.Instanced : 0);
+        var use = (material, material.Shader, pass, variant, material.Values.Version + Shader.Globals.Version);
         if (!isPlain || use != _plainUse)
         {
             _readsTarget = false;
-            Bind(material, pass, call);
+            Bind(material, pass, variant, call);
             // A copy of the target goes stale with every draw, so the next like draw must take a fresh one.
             _plainUse = isPlain && !_readsTarget ? use : default;
         }
@@ -32,11 +33,11 @@ public sealed partial class Painter
         return _program!;
     }
 
-    private void Bind(Material material, int pass, in DrawCall call)
+    private void Bind(Material material, int pass, int variant, in DrawCall call)
     {
-        GpuProgram program = material.Shader.Program(pass, material.Variant);
+        GpuProgram program = material.Shader.Program(pass, variant);
         if (program.IsBroken)
-            program = Shader.Error.Program(0, 0);
+            program = Shader.Error.Program(0, variant & ShaderSource.Instanced);
         if (program != _program)
         {
             (_program, _tint) = (program, null);

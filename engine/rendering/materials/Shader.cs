@@ -78,7 +78,7 @@ public sealed class Shader : Asset
 
     internal GpuProgram Program(int pass, int variant)
     {
-        int key = pass << ShaderSource.MostKeywords | variant;
+        int key = pass << ShaderSource.MostKeywords + 1 | variant;
         return _programs.TryGetValue(key, out GpuProgram? program) && program.IsLive
             ? program
             : _programs[key] = new GpuProgram(Source, pass, variant);

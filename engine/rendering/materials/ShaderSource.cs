@@ -17,6 +17,9 @@ internal sealed class ShaderSource
 {
     public const int MostKeywords = 16;
 
+    /// <summary>Added to a variant, compiles it for batches that carry their poses per instance.</summary>
+    public const int Instanced = 1 << MostKeywords;
+
     private const int AllPasses = -1;
 
     private readonly List<(int Pass, ShaderStage Stage, string Code)> _lines = [];
@@ -75,6 +78,8 @@ internal sealed class ShaderSource
             .AppendLine(_mainTexture is null ? "vec4(1, 1, 0, 0)" : _mainTexture + Shader.PlacementSuffix);
         foreach (string keyword in Keywords.Where((_, bit) => (variant >> bit & 1) != 0))
             text.Append("#define ").AppendLine(keyword);
+        if ((variant & Instanced) != 0)
+            text.AppendLine("#define INSTANCING");
         text.AppendLine("#line 1 1").AppendLine(StockAssets.Text("Prelude.glsl")).AppendLine("#line 1 0");
 
         bool hasOwnStage = false;

@@ -1,6 +1,8 @@
 // Stands before every shader's own text. Whatever a shader does not use costs nothing.
 
+#ifndef INSTANCING
 uniform mat4 uModel;
+#endif
 uniform mat4 uView;
 uniform mat4 uViewProjection;
 uniform vec3 uCameraPosition;
@@ -20,6 +22,14 @@ varying vec4 vColor;
 varying vec3 vWorldPosition;
 varying vec3 vNormal;
 
+// Which pose of an instanced batch is being drawn, for arrays of per-instance values; 0 outside a batch.
+flat varying int vInstanceId;
+
+#ifdef INSTANCING
+// A batch carries each pose as an attribute. The fragment stage sees it when the vertex stage is the usual one.
+flat varying mat4 vInstanceModel;
+#endif
+
 vec2 place(vec2 uv, vec4 placement) { return uv * placement.xy + placement.zw; }
 
 #ifdef VERTEX
@@ -29,10 +39,20 @@ layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec4 aColor;
 layout(location = 3) in vec2 aUv;
 layout(location = 4) in vec2 aUv2;
+#ifdef INSTANCING
+layout(location = 5) in mat4 aInstanceModel;
+#define uModel aInstanceModel
+#endif
 
 // The whole of the usual vertex stage.
 void placeVertex(vec3 position, vec4 placement)
 {
+#ifdef INSTANCING
+    vInstanceModel = aInstanceModel;
+    vInstanceId = gl_InstanceID;
+#else
+    vInstanceId = 0;
+#endif
     vec4 world = uModel * vec4(position, 1);
     gl_Position = uViewProjection * world;
     vWorldPosition = world.xyz;
@@ -58,6 +78,10 @@ void placeSky()
 }
 
 #else
+
+#ifdef INSTANCING
+#define uModel vInstanceModel
+#endif
 
 out vec4 fragColor;
 
