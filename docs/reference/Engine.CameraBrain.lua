@@ -4,4 +4,6 @@
 Engine = Engine or {}
 
 ---@class Engine.CameraBrain : Engine.Component
+---@field TrackName string # (static read-only) What the names of the timeline tracks that drive a brain hold.
+---@field shot Engine.VirtualCamera? # (read-only) The virtual camera that a timeline's camera track shows now, over any live one.
 Engine.CameraBrain = {}

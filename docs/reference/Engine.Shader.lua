@@ -4,6 +4,7 @@
 Engine = Engine or {}
 
 ---@class Engine.Shader : Engine.Asset
+---@field globalMaximumLod integer # (static) The most detail that shaders may draw with. A shader's passes come in runs of one level of detail each; a renderer draws the first run in the file whose level is no higher than this, and nothing when none is.
 ---@field globals Engine.PropertySet # (static read-only) Values for the uniforms that a shader does not declare as properties and that no material sets.
 ---@field passCount integer # (read-only)
 ---@field renderQueue integer # (read-only)

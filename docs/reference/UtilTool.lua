@@ -11,7 +11,9 @@
 ---@field UTCTICK_PER_SECONDS integer # (static read-only)
 ---@field UTC_OFFSET_LOCAL integer # (static read-only)
 ---@field emptyColor Engine.Color # (static read-only) White, fully transparent.
+---@field AddComponent fun(go: Engine.SceneObject?, scriptName: string) # Adds a component of the class of that name, looked for first among the shell's own classes, then among all known by it. Whatever fails, an unknown name too, is an error line and adds nothing.
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number) # The body's own velocity goes first: it moves by this push alone, over one fixed step.
 ---@field AddLinkClick fun(text: Engine.RichLabel?) # Lets clicks on the label's links reach its window's link event.
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?) # Makes the button, or the object's button (added when it has none), usable and adds the function to what a click calls. Listeners add up; a nil function is a listener that does nothing.
 ---@field AddParticleMask fun(go: Engine.SceneObject) # Cuts the running renderers below go to the rectangle of the nearest scroll view at or above it, through "_ClipRect" in world space. The rectangle is taken now: a view that moves needs another call.
@@ -35,6 +37,7 @@
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number) # Kept for the scripts that trace lines while they are written. The shell has no debug view to draw them in, so this draws nothing, and the game's picture is the same either way.
 ---@field DeleteOldFiles fun(docPath: string, second: integer) # Deletes the files directly in the folder that were created at least second seconds ago. A missing folder is an error.
 ---@field DoScreenShot fun(renderTexture: Engine.RenderTexture?, tempBuffer: Engine.RenderTexture?, img: Engine.Image?, iterations: integer, blurVal: number, cameras: (Engine.Camera?)[]?) # Draws the cameras, each over the last, into renderTexture, blurs that through passes 0 and 1 of the image's material, growing "_BlurSize" by blurVal each round, and shows the result through that material. Cameras that are off, asleep or drawing into a texture of their own are left out. An image without a material of its own is left alone: the default one is every image's, and has no blur.
+---@field EngineQuitGameApp fun()
 ---@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform) # Puts the source's canvas just below the target's.
 ---@field FileExists fun(filePath: string?): boolean
 ---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?) # Lets the fitter make its rectangle as tall as the content asks.
@@ -53,6 +56,7 @@
 ---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
+---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # 0, 0 without a box.
 ---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
 ---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
@@ -79,6 +83,7 @@
 ---@field GetNormalNumberU64 fun(number: int64): string
 ---@field GetNormalNumberWithDecimals fun(number: number): string # What rounds to zero shows without a sign.
 ---@field GetNotchHight fun(): number # The notch's height in pixels, with a margin of 5.
+---@field GetOrAddComponent fun(go: Engine.SceneObject?, type: class): Engine.Component? # None when go is none or when adding fails, which is an error line.
 ---@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The tangent made unit length and square to the normal.
 ---@field GetOrthoNormalize2 fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any, out_bX: any, out_bY: any, out_bZ: any): number, number, number, number, number, number # The tangent, and a binormal square to both: the normal crossed with the tangent.
 ---@field GetParsedText fun(text: Engine.RichLabel, sourceText: string?): string # Shows the source in the label, and gives the characters that it lays out, without tags.
@@ -97,6 +102,7 @@
 ---@field GetRectX fun(go: Engine.SceneObject?): number # The whole width, anchors' span included.
 ---@field GetRectY fun(rt: Engine.RectTransform?): number
 ---@field GetRectY fun(go: Engine.SceneObject?): number # The whole height, anchors' span included.
+---@field GetResourceMode fun(): integer # Always 1: the shell loads from bundles.
 ---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the target's position.
 ---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the other transform, from the target's position.
 ---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the point given.
@@ -134,6 +140,7 @@
 ---@field New fun(): UtilTool
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number # The point, in the element's space, moved to where the canvas would draw it on whole pixels.
 ---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
+---@field PlayPlayableDirector fun(go: Engine.SceneObject, bVal: boolean) # Plays, or with false pauses, go's timeline player.
 ---@field Range fun(min: integer, max: integer): integer # A random integer from min up to, but without, max.
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
@@ -149,8 +156,13 @@
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
 ---@field SecondsToTimeText fun(secs: integer): string # Hours, minutes and seconds as in 01:02:05; the hours grow as needed.
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the body that the box belongs to, not the box itself.
+---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number)
+---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number)
 ---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # The camera of the object, else the first among its descendants, inactive ones included; untested.
+---@field SetCameraPostProcessingState fun(camera: Engine.Camera?, state: boolean) # Switches the camera's post-processing, giving it the pipeline's data when it has none.
 ---@field SetCarameClearFlags fun(camera: Engine.Camera?, clearFlags: integer) # 2 solid colour, 3 depths only, 4 nothing; 1, a sky box, for cameras that have one.
+---@field SetEnableAllEffect fun(go: Engine.SceneObject?, isEnable: boolean) # Switches every effect entity on go and below it, the sleeping ones too.
 ---@field SetEnableTrailRenderers fun(go: Engine.SceneObject?, bVal: boolean)
 ---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?) # Copies the target's local position as it is, whichever parents the two have.
 ---@field SetFogMode fun(mode: integer) # 1 linear, 2 exponential, 3 exponential squared.
@@ -175,16 +187,22 @@
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
 ---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the width part of the size delta.
 ---@field SetObjLenth fun(transform: Engine.Transform?, val: number) # Nothing for a transform that is not in the UI.
+---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?) # Sets the main texture of the particle renderer's own material, whatever the name says; without a particle renderer on go, an error line.
+---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, x: number, y: number, z: number, w: number) # Sets a vector of the particle renderer's own material.
+---@field SetPlayableDirectorCamera fun(go: Engine.SceneObject, camera: Engine.Camera?, needPlay?: boolean) # Pauses go's timeline player, binds its first unbound camera track to the camera's brain, rewinds it and, when asked, plays it. Without a camera it stays paused where it was; without a brain, too.
 ---@field SetRectBottom fun(go: Engine.SceneObject?, y: number) # The lower left corner's offset becomes (0, y): x goes to 0, not to what it was.
 ---@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the lower left corner, and leaves the upper right one.
 ---@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number)
 ---@field SetRectTop fun(go: Engine.SceneObject?, y: number) # The upper right corner's offset becomes (0, y): x goes to 0, not to what it was.
 ---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the upper right corner, and leaves the lower left one.
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetReflectionProbeMode fun(reflectionProbe: Engine.ReflectionProbe?, mode: integer) # 0 baked, 1 real time, 2 custom; any other number is an error.
+---@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number)
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
 ---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Both untested.
 ---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
+---@field SetShaderMaxLod fun(lod: integer)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number) # Sets a float on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?)
@@ -211,6 +229,7 @@
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
 ---@field StopLookAt fun(camera: Engine.Camera?)
 ---@field StopLookAt fun(cameraTransform: Engine.Transform?) # The object keeps the orientation it has reached.
+---@field StopPlayableDirector fun(go: Engine.SceneObject)
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture? # A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is an error.
 ---@field TimeToFrame fun(time: number): integer # The number of fixed steps that cover the time.
@@ -243,3 +262,9 @@
 ---@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2 # Where a point of the world lies on the canvas, from its pivot, by the canvas's size delta.
 ---@field WorldToScreenPoint fun(cam: Engine.Camera?, worldPointX: number, worldPointY: number, worldPointZ: number, out_screenPointX: any, out_screenPointY: any): number, number # Without a camera the world point's x and y are taken as the screen point.
 UtilTool = {}
+
+---@generic T : Engine.Component
+---@param go Engine.SceneObject?
+---@param type T
+---@return T?
+function UtilTool.GetOrAddComponent(go, type) end

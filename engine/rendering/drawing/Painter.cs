@@ -40,6 +40,8 @@ public sealed unsafe partial class Painter
         int passes = material.Shader.PassCount, pass = Math.Clamp(call.Pass ?? 0, 0, passes - 1);
         for (int end = call.Pass is null ? passes : pass + 1; pass < end; pass++)
         {
+            if (call.Pass is null && !material.Shader.DrawsPass(pass))
+                continue;
             GpuProgram program = Use(material, pass, call);
             fixed (Matrix4x4* model = &call.Model)
                 _gl.UniformMatrix4(program.Model, 1, transpose: false, (float*)model);

@@ -10,7 +10,9 @@ internal enum ShaderStage
     Fragment,
 }
 
-internal sealed record ShaderPass(string Name, RenderState State);
+/// <param name="Lod">The level of detail of the run of passes it belongs to; see
+/// <see cref="Shader.GlobalMaximumLod"/>.</param>
+internal sealed record ShaderPass(string Name, RenderState State, int Lod = 0);
 
 /// <summary>A shader file taken apart: what its directives declare, and the GLSL of each stage of each pass.</summary>
 internal sealed class ShaderSource
@@ -27,6 +29,7 @@ internal sealed class ShaderSource
     private ShaderStage _stage;
     private string? _mainTexture;
     private string? _mainColor;
+    private int _lod;
 
     public ShaderSource(string text, string file)
     {
@@ -48,7 +51,7 @@ internal sealed class ShaderSource
         if (Name == "")
             throw new FormatException($"{file}: '#pragma shader NAME' is missing.");
         if (Passes.Count == 0)
-            Passes.Add(new ShaderPass("", _sharedState));
+            Passes.Add(new ShaderPass("", _sharedState, _lod));
         MainTexture = PropertyIds.Of(_mainTexture ?? "_MainTex");
         MainPlacement = PropertyIds.PlacementOf(MainTexture);
         MainColor = PropertyIds.Of(_mainColor ?? "_Color");
@@ -124,8 +127,11 @@ internal sealed class ShaderSource
                     throw new FormatException($"a shader has at most {MostKeywords} keywords");
                 break;
             case ["pass", .. { Length: <= 1 } name]:
-                Passes.Add(new ShaderPass(name.FirstOrDefault(""), _sharedState));
+                Passes.Add(new ShaderPass(name.FirstOrDefault(""), _sharedState, _lod));
                 _stage = ShaderStage.Both;
+                break;
+            case ["lod", var lod]:
+                _lod = int.Parse(lod, NumberStyles.None, CultureInfo.InvariantCulture);
                 break;
             case ["vertex" or "fragment"]:
                 _stage = Choice<ShaderStage>(words[0]);

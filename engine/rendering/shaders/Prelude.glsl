@@ -96,7 +96,7 @@ uniform vec4 uLightColors[8];
 uniform vec4 uLightmapPlacement; // zero without a lightmap
 uniform sampler2D uLightmap;
 uniform sampler2D uLightmapDirection;
-uniform float uReflectionMode; // 0 for the sky's colour, 1 for uReflectionMap
+uniform float uReflectionMode; // 0 for the sky's colour, 1 for uReflectionMap all round, 2 for its six faces
 uniform sampler2D uReflectionMap;
 
 // The diffuse light that reaches a surface. A lightmap takes the place of the ambient colour.
@@ -119,12 +119,41 @@ vec3 lighting(vec3 position, vec3 normal)
     return light;
 }
 
+// A reflection probe's picture: faces towards +x, -x, +y, -y, +z and -z, three across and two up, each as a camera
+// at the probe sees it looking that way, with its up along y, or for the faces up and down along -z and +z.
+vec3 reflectionFace(vec3 ray)
+{
+    vec3 a = abs(ray);
+    float face;
+    vec2 uv;
+    if (a.x >= a.y && a.x >= a.z)
+    {
+        face = ray.x > 0 ? 0 : 1;
+        uv = vec2(ray.x > 0 ? -ray.z : ray.z, ray.y) / a.x;
+    }
+    else if (a.y >= a.z)
+    {
+        face = ray.y > 0 ? 2 : 3;
+        uv = vec2(ray.x, ray.y > 0 ? -ray.z : ray.z) / a.y;
+    }
+    else
+    {
+        face = ray.z > 0 ? 4 : 5;
+        uv = vec2(ray.z > 0 ? ray.x : -ray.x, ray.y) / a.z;
+    }
+    vec2 cell = vec2(mod(face, 3), floor(face / 3));
+    // Kept off the edges, so that no face bleeds into the next.
+    return textureLod(uReflectionMap, (cell + clamp(uv * 0.5 + 0.5, 0.01, 0.99)) / vec2(3, 2), 0).rgb;
+}
+
 // What a mirror at the position shows the camera.
 vec3 reflection(vec3 position, vec3 normal)
 {
     if (uReflectionMode == 0)
         return uAmbient;
     vec3 ray = reflect(normalize(position - uCameraPosition), normal);
+    if (uReflectionMode == 2)
+        return reflectionFace(ray);
     vec2 uv = vec2(atan(ray.x, ray.z) / 6.2831853 + 0.5, asin(clamp(ray.y, -1, 1)) / 3.1415927 + 0.5);
     return textureLod(uReflectionMap, uv, 0).rgb;
 }

@@ -57,6 +57,24 @@ public sealed class DistortionTests : IDisposable
     }
 
     [Fact]
+    public void A_played_effect_takes_a_property_to_its_end_and_back_from_where_it_is()
+    {
+        Material material = ContentMaterial("Distorsion");
+        DistorsionCtrl control = Controller(material);
+        control.ResetCurefield();
+        material.SetFloat(Opacity, 0.2f);
+        Tween first = control.PlayEffect(Ease.Linear, Ease.Linear, 0, 1, Opacity, 1);
+        _host.StepSeconds(0.5f);
+        Assert.Equal(0.6f, material.GetFloat(Opacity), 0.05f);
+        _host.StepSeconds(0.6f);
+        Assert.False(first.IsAlive);
+        _host.StepSeconds(0.5f);
+        Assert.InRange(material.GetFloat(Opacity), 0.3f, 0.55f);
+        _host.StepSeconds(1);
+        Assert.Equal(0, material.GetFloat(Opacity));
+    }
+
+    [Fact]
     public void Only_the_named_camera_s_picture_is_distorted_while_a_controller_with_a_material_is_enabled()
     {
         var feature = new DistorsionFeature(new DistorsionFeature.DistorsionSettings

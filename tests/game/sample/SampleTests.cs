@@ -216,8 +216,11 @@ public sealed class SampleTests
         sample.WaitFor("Map Menu");
         sample.Click("Menu/Panel/Fly");
         sample.WaitFor("Map Flight");
+        float scout = Find("Scene/Patrol/Scout").Position.X;
         sample.Host.StepSeconds(4);
         Assert.False(Scene.Find("Screens")!.Transform.Find("Sector")!.SceneObject.ActiveSelf);
+        // A timeline flies the scout along behind the drone.
+        Assert.True(Find("Scene/Patrol/Scout").Position.X > scout + 20);
 
         var camera = ThirdCamera.Instance!;
         Camera view = camera.GetComponent<Camera>()!;

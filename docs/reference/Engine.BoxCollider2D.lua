@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.BoxCollider2D : Engine.Collider2D
+---@field size Engine.Vector2 # Both sides must be above 0; any other size is logged and meets nothing.
+Engine.BoxCollider2D = {}

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.DirectorWrapMode
+Engine.DirectorWrapMode = {
+    Hold = 0,
+    Loop = 1,
+    None = 2,
+}

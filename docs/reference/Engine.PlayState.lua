@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.PlayState
+Engine.PlayState = {
+    Stopped = 0,
+    Paused = 1,
+    Playing = 2,
+}

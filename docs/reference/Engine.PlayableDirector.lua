@@ -1,0 +1,19 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@class Engine.PlayableDirector : Engine.Component
+---@field asset Engine.TextAsset? # The timeline's JSON. Setting it stops the director and reads it afresh.
+---@field duration number # (read-only)
+---@field playOnAwake boolean
+---@field state Engine.PlayState # (read-only)
+---@field time number # Seconds into the timeline. Set while paused or playing, the tracks go there at once.
+---@field wrapMode Engine.DirectorWrapMode
+---@field Evaluate fun(self: Engine.PlayableDirector) # Puts every bound object where the tracks have it at PlayableDirector.Time.
+---@field GetBinding fun(self: Engine.PlayableDirector, track: integer): Engine.Component?
+---@field Pause fun(self: Engine.PlayableDirector)
+---@field Play fun(self: Engine.PlayableDirector) # From where it was paused, or from the start.
+---@field SetBinding fun(self: Engine.PlayableDirector, track: integer, target: Engine.Component?) # What a track drives from now on; none unbinds it.
+---@field Stop fun(self: Engine.PlayableDirector) # Back to 0, and its tracks let go of what they drove; the objects stay where they were put.
+Engine.PlayableDirector = {}

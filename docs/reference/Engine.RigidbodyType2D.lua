@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+Engine = Engine or {}
+
+---@enum Engine.RigidbodyType2D
+Engine.RigidbodyType2D = {
+    Dynamic = 0,
+    Kinematic = 1,
+    Static = 2,
+}
