@@ -26,7 +26,8 @@ public sealed class SampleSpace : IMeasurement
             $"({Scene.FindComponent<SpaceBox>()!.nebula.Count} nebulae on faces of {painter.nebulaQuality}, stars on " +
             $"faces of {painter.starQuality})";
 
-        sample.Host.Step(5, frameTime: 20);
+        // A whole turn of the camera first, so that everything in the sky, the sun's flare too, has been drawn once.
+        sample.Host.Step(75, frameTime: 2);
         var times = new double[Frames];
         long before = 0;
         for (int frame = -Frames / 3; frame < Frames; frame++)

@@ -54,6 +54,8 @@ public class CosmosParticle : Component
         cacheTransform = cosmos!.SpaceCamera!.Transform;
         ParticleSystem system = cacheCosmosParticle.OrNull() ?? MakeSystem();
         system.Stop(withChildren: false);
+        // The system's own cap would cut a larger shell short.
+        system.MaxParticles = Math.Max(system.MaxParticles, maxParticle);
         Vector3 centre = cacheTransform.Position;
         for (int i = 1; i <= maxParticle; i++)
         {

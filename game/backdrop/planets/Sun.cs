@@ -10,6 +10,10 @@ public class Sun : Component
 
     public Light? pointLight;
     public Light? directionalLight;
+
+    /// <summary>The lens flare that the point light carries.</summary>
+    public ScreenFlareAsset? sunflare;
+
     public float longitude, latitude;
 
     // The editor's view of the sun.
@@ -27,6 +31,23 @@ public class Sun : Component
     {
         get => IsOff(directionalLight);
         set => Switch(directionalLight, value);
+    }
+
+    /// <summary>
+    /// The flare is kept here and given to the point light's launcher, which is made when the light has none; a sun
+    /// without a point light only keeps it.
+    /// </summary>
+    public ScreenFlareAsset? SunFlare
+    {
+        get => sunflare;
+        set
+        {
+            if (value == sunflare)
+                return;
+            sunflare = value;
+            if (pointLight.Exists())
+                CarryFlare(pointLight.SceneObject, value);
+        }
     }
 
     public float Longitude
@@ -57,6 +78,22 @@ public class Sun : Component
     {
         Transform.Position = Helper.SphericalPosition(-latitude, longitude, Distance);
         Transform.LookAt(Vector3.Zero);
+    }
+
+    private static void CarryFlare(SceneObject light, ScreenFlareAsset? flare)
+    {
+        if (light.GetComponent<ScreenFlareLauncher>() is { } launcher)
+        {
+            launcher.asset = flare;
+            return;
+        }
+        if (!flare.Exists())
+            return;
+        // A launcher registers as it wakes, and must have its flare by then.
+        bool active = light.ActiveSelf;
+        light.SetActive(false);
+        light.AddComponent<ScreenFlareLauncher>().asset = flare;
+        light.SetActive(active);
     }
 
     private static bool IsOff(Light? light) => light.Exists() && !light.SceneObject.ActiveSelf;

@@ -27,7 +27,9 @@ public partial class ScreenLensFlare
             if (FillFlare(camera, centre, state, launcher, asset, atlas))
                 Refill(flare);
             _propertyBlock!.SetTexture(STATIC_BaseMap, atlas);
-            MeshDrawing.Draw(flare, place, material, launcher.layer, camera, 0, _propertyBlock);
+            // A flare that has never been filled, its blocks having lain off the screen since it came, is empty.
+            if (flare.SubMeshCount > 0)
+                MeshDrawing.Draw(flare, place, material, launcher.layer, camera, 0, _propertyBlock);
             RenderFlareLine(camera, centre, place, state, launcher, asset, _additionMesh[drawn]);
             drawn++;
         }

@@ -142,12 +142,14 @@ public sealed class BurstAndDustTests : IDisposable
         Assert.InRange(particles[0].Color.A, alpha - 1, alpha + 1);
     }
 
-    [Fact]
-    public void Without_specks_the_system_is_set_up_and_stays_empty()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2500)]
+    public void The_shell_holds_as_many_specks_as_asked_none_included(int count)
     {
-        (Cosmos cosmos, CosmosParticle dust, Camera camera) = Dust(count: 0);
+        (Cosmos cosmos, CosmosParticle dust, Camera camera) = Dust(count);
         cosmos.SpaceCamera = camera;
         _host.Step(3);
-        Assert.Equal(0, dust.cacheCosmosParticle!.ParticleCount);
+        Assert.Equal(count, dust.cacheCosmosParticle!.ParticleCount);
     }
 }

@@ -50,6 +50,54 @@ public sealed class PlanetTests : IDisposable
     }
 
     [Fact]
+    public void A_sun_switches_its_two_lights_and_hands_its_flare_to_the_point_light()
+    {
+        var lens = new SceneObject("eye") { Tag = Camera.MainTag };
+        lens.AddComponent<Camera>();
+        ScreenLensFlare screen = lens.AddComponent<ScreenLensFlare>();
+        var sun = new SceneObject("sun").AddComponent<Sun>();
+        var flare = new ScreenFlareAsset { Name = "sun flare" };
+
+        // Without lights the switches read off and change nothing, and the flare is only kept.
+        (sun.noFlare, sun.onlyFlare, sun.SunFlare) = (true, true, flare);
+        Assert.False(sun.noFlare || sun.onlyFlare);
+        Assert.Same(flare, sun.SunFlare);
+
+        sun.pointLight = Light("Flare");
+        sun.directionalLight = Light("Light");
+        sun.noFlare = true;
+        Assert.True(sun.noFlare && !sun.onlyFlare);
+        Assert.False(sun.pointLight.SceneObject.ActiveSelf);
+        sun.onlyFlare = true;
+        sun.noFlare = false;
+        Assert.True(sun.pointLight.SceneObject.ActiveSelf && !sun.directionalLight.SceneObject.ActiveSelf);
+        sun.onlyFlare = false;
+        Assert.True(sun.directionalLight.SceneObject.ActiveSelf);
+
+        // A point light without a launcher is given one that has the flare as it registers with the main camera.
+        (sun.SunFlare, sun.SunFlare) = (null, flare);
+        ScreenFlareLauncher launcher = sun.pointLight.GetComponent<ScreenFlareLauncher>()!;
+        Assert.Same(flare, launcher.asset);
+        Assert.Same(launcher, Assert.Single(screen.lightSource));
+        Assert.True(sun.pointLight.SceneObject.ActiveSelf);
+
+        // Another flare goes to the same launcher, and none leaves it without one.
+        var other = new ScreenFlareAsset { Name = "other flare" };
+        sun.SunFlare = other;
+        Assert.Same(other, launcher.asset);
+        Assert.Single(sun.pointLight.SceneObject.GetComponents<ScreenFlareLauncher>());
+        sun.SunFlare = null;
+        Assert.Null(launcher.asset);
+
+        Light Light(string name)
+        {
+            var light = new SceneObject(name).AddComponent<Light>();
+            light.Transform.SetParent(sun.Transform, keepWorldPose: false);
+            return light;
+        }
+    }
+
+    [Fact]
     public void Tilts_sizes_and_switches_reach_the_body_ring_and_atmosphere()
     {
         Planet planet = Add<Planet>();

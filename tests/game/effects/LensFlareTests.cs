@@ -41,6 +41,23 @@ public sealed class LensFlareTests : IDisposable
     }
 
     [Fact]
+    public void A_shown_flare_makes_no_garbage_and_one_whose_blocks_lie_off_the_screen_stops_no_other()
+    {
+        (_asset.fadeWithAlpha, _asset.fadeWithScale) = (true, true);
+        _asset.spriteBlocks[0] = _asset.spriteBlocks[0] with { useRotation = true, useLightColor = true };
+        // Barely in front and far to the side: its mirrored block lies far beyond the screen from the first frame.
+        Light(new Vector3(-1000, 0, 0.3f));
+        Light(RightOfCentre).useLightIntensity = true;
+        _host.StepSeconds(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step(10, frameTime: 3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Picture shown = Frame();
+        Assert.True(shown.Shows(75, 50, Color.Green) && shown.Shows(25, 50, Color.Blue));
+        Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
     public void A_light_in_view_fades_in_growing_from_half_size_with_its_blocks_through_the_centre()
     {
         (_asset.fadeWithAlpha, _asset.fadeWithScale) = (true, true);

@@ -20,16 +20,41 @@ public sealed class SpaceSampleTests
         Assert.True(picture.Count(c => c.R + c.G + c.B > 1.2f) > 2000, "stars");
         Assert.True(picture.Count(c => c.R + c.G + c.B is > 0.06f and < 0.6f) > 100_000, "nebula");
 
+        // Turned towards the sun, the player sees its flare, with ghosts across the screen; without it, none.
+        Sun sun = Scene.FindComponent<Sun>()!;
+        Camera eye = Camera.Main!;
+        eye.Transform.LookAt(sun.Transform.Position);
+        eye.Transform.Rotate(new Vector3(0, 10, 0));
+        sample.Host.Step(20, frameTime: 0.05f);
+        var lens = eye.GetComponent<ScreenLensFlare>()!;
+        Assert.Same(sun.SunFlare, lens.lightSource.Single().asset);
+        Assert.Equal(1, lens.flareDatas![0].fadeoutScale);
+        sample.Host.Step(1, frameTime: 0.0001f);
+        Picture flared = sample.Host.Screenshot();
+        sun.noFlare = true;
+        sample.Host.Step(1, frameTime: 0.0001f);
+        Picture plain = sample.Host.Screenshot();
+        flared.Save(Repository.PathOf("artifacts/pictures/space-sun-flare.png"));
+        int lit = 0;
+        for (int y = 0; y < flared.Height; y++)
+        {
+            for (int x = 0; x < flared.Width; x++)
+                lit += ((Color)flared[x, y]).R - ((Color)plain[x, y]).R > 0.1f ? 1 : 0;
+        }
+        Assert.True(lit > 2000, $"{lit} pixels lit by the flare");
+        sun.noFlare = false;
+
         sample.Click("Space/Back");
         sample.WaitFor("Title");
         sample.Host.Step(2);
         Assert.Null(Lighting.Skybox);
         Assert.Empty(sample.Boot.Errors);
 
-        // Long frames, as on the map, so that the slow timers come due too; what recurs shows in both stretches.
+        // Long frames, as on the map, so that the slow timers come due too; what recurs shows in both stretches. The
+        // camera turns once round first, so that the sun's flare has been drawn before.
         long IdleBytes()
         {
-            sample.Host.Step(25, frameTime: 3);
+            sample.Host.Step(50, frameTime: 3);
             return Math.Min(BytesOfStretch(), BytesOfStretch());
         }
 
