@@ -10,5 +10,5 @@ Engine = Engine or {}
 ---@field Destroy fun(self: Engine.EngineObject) # Destroys this at the end of the frame.
 ---@field DestroyNow fun(self: Engine.EngineObject) # Destroys this before returning. Destroying twice is harmless.
 ---@field Exists fun(self: Engine.EngineObject?): boolean
----@field KillTweens fun(self: Engine.EngineObject, finish?: boolean): integer
+---@field KillTweens fun(self: Engine.EngineObject, finish?: boolean): integer # Kills the tweens of a target, and the sequences that hold one. A scene object stands for its components too. Returns how many there were.
 Engine.EngineObject = {}

@@ -6,7 +6,7 @@ Engine = Engine or {}
 ---@class Engine.Shader : Engine.Asset
 ---@field globals Engine.PropertySet # (static read-only) Values for the uniforms that a shader does not declare as properties and that no material sets.
 ---@field passCount integer # (read-only)
----@field renderQueue integer # (read-only)
+---@field renderQueue integer # (read-only) Lower queues are drawn first; see RenderQueues. Setting -1 goes back to the shader's.
 ---@field Find fun(name: string): Engine.Shader? # The shader of that name that was loaded last, else the engine's own.
 ---@field FindPass fun(self: Engine.Shader, name: string): integer # The index of the pass of that name, or -1.
 ---@field PropertyId fun(name: string): integer # The number that stands for a property's name, the same for the life of the process.

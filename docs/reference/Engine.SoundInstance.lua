@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field SetLooping fun(self: Engine.SoundInstance, looping: boolean)
 ---@field SetPaused fun(self: Engine.SoundInstance, paused: boolean)
 ---@field SetPitch fun(self: Engine.SoundInstance, pitch: number) # Multiplies its event's pitch and speed.
----@field SetPosition fun(self: Engine.SoundInstance, position: Engine.Vector3)
+---@field SetPosition fun(self: Engine.SoundInstance, position: Engine.Vector3) # Heard only for an event that has a range.
 ---@field SetVolume fun(self: Engine.SoundInstance, volume: number) # Multiplies its event's volume.
 ---@field Start fun(self: Engine.SoundInstance) # Plays from the beginning, also when it is playing already.
 ---@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode)

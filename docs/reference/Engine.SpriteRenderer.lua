@@ -6,6 +6,6 @@ Engine = Engine or {}
 ---@class Engine.SpriteRenderer : Engine.Renderer
 ---@field color Engine.Color
 ---@field flipX boolean # Mirrors it about the pivot.
----@field flipY boolean
+---@field flipY boolean # Mirrors it about the pivot.
 ---@field sprite Engine.Sprite?
 Engine.SpriteRenderer = {}

@@ -24,7 +24,7 @@ Engine = Engine or {}
 ---@field GetPixels fun(self: Engine.Texture, x: integer, y: integer, width: integer, height: integer): Engine.Color32[]
 ---@field New fun(width: integer, height: integer, format?: Engine.TextureFormat, mipmaps?: boolean): Engine.Texture # All of its bytes start at zero.
 ---@field ReadPixels fun(self: Engine.Texture, source: Engine.RenderTexture?, block: Engine.Rect, x?: integer, y?: integer) # Copies a block that has been drawn, of a render texture or (for null) of the screen, to a place in this texture. The screen holds its picture from the drawing of a frame to that frame's end.
----@field SetPixel fun(self: Engine.Texture, x: integer, y: integer, color: Engine.Color)
+---@field SetPixel fun(self: Engine.Texture, x: integer, y: integer, color: Engine.Color) # A place outside the texture is brought inside by the wrap mode.
 ---@field SetPixels fun(self: Engine.Texture, pixels: Engine.Color32[])
 ---@field SetPixels fun(self: Engine.Texture, x: integer, y: integer, width: integer, height: integer, pixels: Engine.Color32[])
 Engine.Texture = {}

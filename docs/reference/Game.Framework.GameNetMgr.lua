@@ -28,7 +28,7 @@ Game.Framework = Game.Framework or {}
 ---@field Reconnect fun(self: Game.Framework.GameNetMgr, linkId: integer)
 ---@field ReconnectGame fun(self: Game.Framework.GameNetMgr)
 ---@field ReconnectLobby fun(self: Game.Framework.GameNetMgr)
----@field SendDirect fun(self: Game.Framework.GameNetMgr, linkId: integer, commandId: integer, message: string, packageIndex: integer): boolean
+---@field SendDirect fun(self: Game.Framework.GameNetMgr, linkId: integer, commandId: integer, message: string, packageIndex: integer): boolean # Frames and queues one body. Without a connection it returns false and raises the error event, which also ends a connect in progress. A body that is too long is refused and the link stays as it is.
 ---@field SendDirectGame fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean
 ---@field SendDirectLobby fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean
 Game.Framework.GameNetMgr = {}

@@ -17,8 +17,8 @@
 ---@field DOMove fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number, ease: integer, delay?: number): Engine.Tween
 ---@field DOMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer, delay?: number): Engine.Tween
 ---@field DoAnchorMove2D fun(transform: Engine.RectTransform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the rectangle at the start point first.
----@field DoAnchorMove2D fun(go: Engine.SceneObject?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
----@field DoAnchorMove2D fun(go: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
+---@field DoAnchorMove2D fun(go: Engine.SceneObject?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the rectangle at the start point first.
+---@field DoAnchorMove2D fun(go: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the rectangle at the start point first.
 ---@field DoCanvasFade fun(group: Engine.CanvasGroup, to: number, duration: number, ease?: integer): Engine.Tween
 ---@field DoCanvasFade fun(transform: Engine.Transform?, from: number, to: number, duration: number, ease?: integer): Engine.Tween?
 ---@field DoChgSoftMaskUVX fun(go: Engine.SceneObject?, from: number, to: number, duration?: number): Engine.Tween?
@@ -33,7 +33,7 @@
 ---@field DoLocalEulerAngles fun(transform: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween
 ---@field DoLocalEulerAnglesEx fun(transform: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween
 ---@field DoLocalMove2D fun(go: Engine.SceneObject?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the object at the start point first.
----@field DoLocalMove2D fun(transform: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
+---@field DoLocalMove2D fun(transform: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the object at the start point first.
 ---@field DoLocalizeTextNumberChg fun(text: Varnik.Lang.LocalizeText, from: number, to: number, duration: number): Engine.Tween # As TweenUtil.DoNumberChg, giving each number to the key's text as its one argument.
 ---@field DoNumberChg fun(text: Engine.RichLabel, from: number, to: number, duration: number): Engine.Tween # Counts up to one short of the end, showing whole numbers with the player's own group separators.
 ---@field DoPositionMove fun(go: Engine.SceneObject, toX: number, toY: number, duration: number, ease?: integer): Engine.Tween

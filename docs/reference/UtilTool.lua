@@ -172,7 +172,7 @@
 ---@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?) # Calls the function with each new value. The slider must exist.
 ---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number) # The least alpha of the mask at which the pointer reaches what lies under it.
 ---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
----@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number)
+---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
 ---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?)
