@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The running application. The host starts it, runs frames with Loop, and stops it.
 ---@class Engine.App
 ---@field isPaused boolean # (static read-only)
 ---@field packagePath string # (static read-only) The package's read-only files: a folder, or on Android an address for a web request.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Draws the scene, looking along its z axis, into a rectangle of the screen or of a render texture.
 ---@class Engine.Camera : Engine.Component
 ---@field MainTag string # (static read-only)
 ---@field all Engine.Camera[] # (static read-only) The running cameras, in the order they were enabled.

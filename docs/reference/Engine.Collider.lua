@@ -3,5 +3,6 @@
 
 Engine = Engine or {}
 
+--- A shape that line casts can meet while it is running. It only answers queries: nothing moves it.
 ---@class Engine.Collider : Engine.Component
 Engine.Collider = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Queries against the running colliders.
 ---@class Engine.Physics
 ---@field Linecast fun(start: Engine.Vector3, end_: Engine.Vector3, out_hit: any, layerMask?: integer): boolean, Engine.RaycastHit # The nearest collider on the segment, among those whose layer has its bit in the mask.
 Engine.Physics = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A named set of GLSL passes with their render state and declared properties; docs/shaders.md gives the format. It is compiled when first drawn with, once for each set of keywords.
 ---@class Engine.Shader : Engine.Asset
 ---@field globals Engine.PropertySet # (static read-only) Values for the uniforms that a shader does not declare as properties and that no material sets.
 ---@field passCount integer # (read-only)

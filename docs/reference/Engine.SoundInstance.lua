@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A handle to one prepared or playing sound event. Handles are never reused; with one that was released, or with the default of 0, every operation does nothing.
 ---@class Engine.SoundInstance
 ---@field isPlaying boolean # (read-only) From SoundInstance.Start until it has ended or faded out; also while paused.
 ---@field isValid boolean # (read-only)

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Draws a sprite in its object's x-y plane, with the pivot at the origin.
 ---@class Engine.SpriteRenderer : Engine.Renderer
 ---@field color Engine.Color
 ---@field flipX boolean # Mirrors it about the pivot.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A picture with straight alpha whose first row is the bottom one. What is written shows from the next draw on. A worker thread may make and fill a texture that the main thread has not seen yet.
 ---@class Engine.Texture : Engine.Asset
 ---@field MaxSize integer # (static read-only)
 ---@field black Engine.Texture # (static read-only)

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Where a scene object is: its pose relative to its parent, and from that its pose in the world.
 ---@class Engine.Transform : Engine.Component
 ---@field childCount integer # (read-only)
 ---@field children Engine.Transform[] # (read-only) A view that must not be held across anything that runs hooks.

@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.Framework = Game.Framework or {}
 
+--- The scripts' door to the game servers: a lobby link and a game link, which carry bodies that only the scripts understand. A call for a link that does not exist does nothing. Main thread only.
 ---@class Game.Framework.GameNetMgr : Core.SingletonComponentBase
 ---@field GameClientId integer # (static read-only)
 ---@field Ins Game.Framework.GameNetMgr? # (static read-only)

@@ -99,6 +99,8 @@ internal sealed class DocComment
         var bracket = name.IndexOf('(');
         if (bracket >= 0)
             name = name[..bracket];
+        // A generic's count of type parameters: "ClassObjPool`1" reads as "ClassObjPool".
+        name = Regex.Replace(name, @"`+\d+", "");
         var parts = name.Split('.');
         // A member keeps its type's name before it: "Tween.Kill".
         return parts.Length > 1 && cref.StartsWith("T:", StringComparison.Ordinal) ? parts[^1]
