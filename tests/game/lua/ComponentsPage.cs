@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -25,7 +26,10 @@ internal static partial class ComponentsPage
             set up in templates alone.
 
             """);
-        foreach (Type type in ComponentTypes.All.OrderBy(type => type.Name, StringComparer.Ordinal))
+        // Tests register components of their own, which no template of the game can name.
+        Assembly[] shipped = [typeof(Component).Assembly, typeof(Core.DebugLogger).Assembly, typeof(LuaBinder).Assembly];
+        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly));
+        foreach (Type type in types.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
             page.Append(CultureInfo.InvariantCulture, $"\n## {type.Name}\n\n");
             if (Summary(docs, type, null) is { Length: > 0 } about)
