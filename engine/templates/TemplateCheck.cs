@@ -147,7 +147,7 @@ public sealed class TemplateCheck
             else
             {
                 Note(at, field, $"{type.Name} has no such field"
-                    + Closest(property.Name, [.. SavedMember.Of(type).Select(m => m.Name).Distinct()]));
+                    + Closest(property.Name, [.. Template.FieldsOf(type).Select(field => field.Name)]));
             }
         }
     }

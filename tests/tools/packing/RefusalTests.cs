@@ -88,7 +88,7 @@ public sealed class RefusalTests : PackFixture
             line => Assert.EndsWith(
                 "Hail.prefab, line 7, object 'Hail/Button', field 'Image.colr': Image has no such field; "
                 + "valid: color, kind, enabled, sprite, material, fillAmount, fillMethod, fillReversed, "
-                + "RaycastTarget, fillStartAngle, preserveAspect, AlphaHitThreshold, ...",
+                + "raycastTarget, fillStartAngle, preserveAspect, alphaHitThreshold, ...",
                 line),
             line => Assert.Contains(
                 "Hail.prefab, line 8, object 'Hail/Button', field 'UIButon': there is no such component; "
