@@ -72,7 +72,7 @@ public sealed class RefusalTests : PackFixture
               "children": [
                 { "name": "Button",
                   "components": {
-                    "Image": { "colr": "#FFC857" },
+                    "Image": { "colr": "#FFC857", "sprite": { "asset": "UI/Gone.png" } },
                     "UIButon": {} } },
                 { "name": "Text",
                   "components": {
@@ -84,7 +84,7 @@ public sealed class RefusalTests : PackFixture
         string[] lines = Assert.Throws<PackException>(() => Pack()).Message.Split('\n');
 
         Assert.Collection(
-            lines.Where(line => line.Contains("Hail.prefab")),
+            lines.Where(line => line.Contains("Hail.prefab, line")),
             line => Assert.EndsWith(
                 "Hail.prefab, line 7, object 'Hail/Button', field 'Image.colr': Image has no such field; "
                 + "valid: color, kind, enabled, sprite, material, fillAmount, fillMethod, fillReversed, "
@@ -100,6 +100,8 @@ public sealed class RefusalTests : PackFixture
                 line),
             line => Assert.Contains(
                 "Hail.prefab, line 11, object 'Hail/Text', field 'RichLabel.color': expected \"#RRGGBB\"", line));
+        Assert.Contains(
+            lines, line => line.EndsWith("Hail.prefab: refers to 'UI/Gone.png', which is not under assets/."));
         Assert.Contains(lines, line => line.EndsWith(
             "Other.prefab, line 1, object 'Other', field 'layers': "
             + "expected name, active, layer, tag, components or children; "
