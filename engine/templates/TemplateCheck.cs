@@ -11,6 +11,9 @@ public sealed class TemplateCheck
 {
     private readonly List<string> _mistakes = [];
     private readonly HashSet<string> _objectPaths = [];
+
+    /// <summary>The components that each object will have, those that its own require included.</summary>
+    private readonly Dictionary<string, List<Type>> _componentsAt = [];
     private readonly string _file;
     private readonly JsonLines _lines;
     private string _object = "";
@@ -50,8 +53,11 @@ public sealed class TemplateCheck
 
     private void CollectPaths(JsonElement json, string path)
     {
-        if (json.ValueKind != JsonValueKind.Object || !json.TryGetProperty("children", out JsonElement children)
-            || children.ValueKind != JsonValueKind.Array)
+        if (json.ValueKind != JsonValueKind.Object)
+            return;
+        // Of two objects of one path, a reference finds the first.
+        _componentsAt.TryAdd(path, ComponentsOf(json));
+        if (!json.TryGetProperty("children", out JsonElement children) || children.ValueKind != JsonValueKind.Array)
             return;
         foreach (JsonElement child in children.EnumerateArray())
         {
@@ -61,6 +67,30 @@ public sealed class TemplateCheck
             _objectPaths.Add(childPath);
             CollectPaths(child, childPath);
         }
+    }
+
+    private static List<Type> ComponentsOf(JsonElement json)
+    {
+        List<Type> kinds = [typeof(Transform)];
+        if (json.TryGetProperty("components", out JsonElement components)
+            && components.ValueKind == JsonValueKind.Object)
+        {
+            foreach (JsonProperty property in components.EnumerateObject())
+            {
+                if (ComponentTypes.Find(property.Name) is { } type)
+                    AddWithRequired(kinds, type);
+            }
+        }
+        return kinds;
+    }
+
+    private static void AddWithRequired(List<Type> kinds, Type type)
+    {
+        if (kinds.Contains(type) || type.IsAbstract)
+            return;
+        kinds.Add(type);
+        foreach (Type required in ComponentKind.Of(type).Required)
+            AddWithRequired(kinds, required);
     }
 
     private void CheckObject(JsonElement json, string where, string objectPath)
@@ -159,7 +189,7 @@ public sealed class TemplateCheck
         else if (json.ValueKind == JsonValueKind.Null && !type.IsValueType)
             return;
         else if (type.IsAssignableTo(typeof(EngineObject)))
-            CheckReference(json, where, field);
+            CheckReference(json, type, where, field);
         else if (SavedMember.ElementType(type) is { } element)
         {
             if (json.ValueKind != JsonValueKind.Array)
@@ -175,7 +205,7 @@ public sealed class TemplateCheck
             CheckMembers(json, type, where, field);
     }
 
-    private void CheckReference(JsonElement json, string where, string field)
+    private void CheckReference(JsonElement json, Type wanted, string where, string field)
     {
         if (Template.Reference(json, "asset") is not null)
             return;
@@ -183,6 +213,9 @@ public sealed class TemplateCheck
         {
             if (!_objectPaths.Contains(path))
                 Note(where, field, $"there is no object '{path}'" + Closest(path, [.. _objectPaths]));
+            else if (wanted.IsAssignableTo(typeof(Component)) && _componentsAt.TryGetValue(path, out List<Type>? kinds)
+                && !kinds.Exists(kind => kind.IsAssignableTo(wanted)))
+                Note(where, field, $"the object '{path}' has no {wanted.Name}");
             return;
         }
         Note(where, field, """expected { "asset": path } or { "object": path }""");

@@ -80,6 +80,13 @@ public sealed class RefusalTests : PackFixture
             }
             """);
         Write("assets/UI/Other.prefab", """{ "layers": 5 }""");
+        Write("assets/UI/Wired.prefab", """
+            { "children": [
+                { "name": "Box", "components": { "RectTransform": {} } },
+                { "name": "Go", "components": { "Button": { "targetGraphic": { "object": "Box" } } } },
+                { "name": "Icon", "components": { "Image": {} } },
+                { "name": "Ok", "components": { "Button": { "targetGraphic": { "object": "Icon" } } } } ] }
+            """);
 
         string[] lines = Assert.Throws<PackException>(() => Pack()).Message.Split('\n');
 
@@ -102,6 +109,9 @@ public sealed class RefusalTests : PackFixture
                 "Hail.prefab, line 11, object 'Hail/Text', field 'RichLabel.color': expected \"#RRGGBB\"", line));
         Assert.Contains(
             lines, line => line.EndsWith("Hail.prefab: refers to 'UI/Gone.png', which is not under assets/."));
+        Assert.Equal(
+            ["Wired.prefab, line 3, object 'Wired/Go', field 'Button.targetGraphic': the object 'Box' has no Graphic"],
+            lines.Where(line => line.Contains("Wired.prefab")).Select(line => line[line.IndexOf("Wired.prefab")..]));
         Assert.Contains(lines, line => line.EndsWith(
             "Other.prefab, line 1, object 'Other', field 'layers': "
             + "expected name, active, layer, tag, components or children; "
