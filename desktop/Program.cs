@@ -13,8 +13,7 @@ internal static class Program
     {
         try
         {
-            Run(options);
-            return 0;
+            return Run(options);
         }
         catch (NoDisplayException problem)
         {
@@ -30,7 +29,8 @@ internal static class Program
         }
     });
 
-    private static void Run(RunOptions options)
+    /// <returns>The exit code that the quit asked for.</returns>
+    private static int Run(RunOptions options)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -59,6 +59,7 @@ internal static class Program
                 GraphicsMemoryMegabytes = window.GraphicsMemoryMegabytes,
             },
         });
+        QuitGuard.Start();
         try
         {
             ComponentTypes.Register(Assembly.Load("Stellvane.Core"));
@@ -70,6 +71,9 @@ internal static class Program
             host.Run(options.Frames);
             if (options.Screenshot is { } file)
                 SaveScreenshot(file);
+            int exitCode = App.ExitCode;
+            App.Stop();
+            return exitCode;
         }
         catch (Exception error) when (error is not RefusalException)
         {

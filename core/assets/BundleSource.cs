@@ -29,8 +29,7 @@ internal readonly record struct BundleSource(BundleOrigin Origin, string Address
 
     /// <summary>Why bytes from the CDN, still masked, are not the listed file; null when they are.</summary>
     public static string? Mismatch(string localPath, byte[] bytes) =>
-        RowOf(localPath) is { } row
-            && !Md5Tools.GetAssetDigest(bytes).Equals(row.Md5, StringComparison.OrdinalIgnoreCase)
+        RowOf(localPath) is { } row && !row.IsContentOf(bytes)
             ? $"The content does not have the digest {row.Md5}"
             : null;
 

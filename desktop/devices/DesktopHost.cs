@@ -71,5 +71,7 @@ public sealed unsafe class DesktopHost(Window window) : IHost
         SDL_StartTextInput(window.Handle);
     }
 
+    public void PumpEvents() => _events.DrainWhileHeldUp();
+
     public void SetKeepAwake(bool keepAwake) => _ = keepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 }

@@ -14,6 +14,21 @@ public sealed unsafe class EventPump(Window window)
             Translate(happened);
     }
 
+    /// <summary>
+    /// Takes the events while a frame is held up. Going to the background and back would run the components' hooks in
+    /// the middle of that frame, so those two are left out.
+    /// </summary>
+    public void DrainWhileHeldUp()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            SDL_EventType type = happened.Type;
+            if (type is not (SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED))
+                Translate(happened);
+        }
+    }
+
     /// <summary>Sleeps until there is an event, but no longer than it takes to notice a signal in good time.</summary>
     public static void WaitForEvent() => SDL_WaitEventTimeout(null, 100);
 

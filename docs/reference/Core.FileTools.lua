@@ -9,10 +9,10 @@ Core = Core or {}
 ---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, which must be in lower case.
 ---@field CombinePath fun(path1: string, path2: string): string # Appends with one slash between, also when the second path starts with one.
 ---@field CombinePaths fun(...: string): string # A single value comes back with a closing slash.
----@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string) # Makes the destination an exact copy. It is untouched if the source is missing or overlaps it.
----@field CopyDir fun(fromDir: string?, toDir: string) # Merges a folder into another, into its own parent too. A missing source, or the source itself as destination, is nothing to do. A merge that would copy into the source, where it would never end or would overwrite what it copies, is an error.
----@field CopyTo fun(sourceFileName: string?, destFileName: string?) # A best effort that never throws. If it fails, the destination stays as it was.
----@field DeleteSafely fun(path: string?): boolean # Whether a file was there and is gone now. Never throws.
+---@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string)
+---@field CopyDir fun(fromDir: string, toDir: string)
+---@field CopyTo fun(sourceFileName: string, destFileName: string)
+---@field DeleteSafely fun(path: string): boolean
 ---@field EraseExtension fun(fullName: string?): string?
 ---@field EraseFileName fun(fullName: string?): string?
 ---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string # Splits "name@digest". The extension must have been erased already.
@@ -30,13 +30,14 @@ Core = Core or {}
 ---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean # Whether two files have the same content. A missing target differs; a missing source is an error.
 ---@field Join fun(path1: string?, path2: string?): string # Unlike in FileTools.CombinePath, a rooted second path replaces the first.
 ---@field LastIndexOfExtensionAt fun(path: string?): integer # The index of the last "@" in the path's last segment, or -1.
----@field Makedirs fun(name: string?) # Like FileTools.Mkdir, but an empty name is no error.
+---@field Makedirs fun(name: string)
 ---@field Mkdir fun(path: string)
 ---@field NormPath fun(path: string?): string
----@field Overwrite fun(sourceFileName: string?, destFileName: string?) # Renames the source over the destination. If that fails, the destination stays as it was.
+---@field Overwrite fun(sourceFileName: string, destFileName: string) # Moves a file, so both ends must be inside.
 ---@field Walk fun(path: string?, searchPattern: string): string[] # The files at any depth whose names match a pattern with "*" and "?".
----@field WriteAllBytesSafely fun(path: string?, bytes: string)
----@field WriteAllLinesSafely fun(path: string?, contents: string[])
----@field WriteAllTextSafely fun(path: string?, contents: string?)
----@field WriteFile fun(fileName: string, text: string?) # Writes in place, making the folder first. A name without a folder is an error.
+---@field Writable fun(path: string): string # The full path, which must lie inside the writable folder or be that folder.
+---@field WriteAllBytesSafely fun(path: string, bytes: string)
+---@field WriteAllLinesSafely fun(path: string, contents: string[])
+---@field WriteAllTextSafely fun(path: string, contents: string?)
+---@field WriteFile fun(fileName: string, text: string?)
 Core.FileTools = {}

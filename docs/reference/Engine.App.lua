@@ -13,4 +13,5 @@ Engine = Engine or {}
 ---@field version string # (static read-only) The installed package's version.
 ---@field OpenUrl fun(url: string?): boolean # Shows an http or https address in the browser. Anything else is refused with an error line.
 ---@field Quit fun() # Asks the host to stop after this frame. Any thread may call.
+---@field Quit fun(exitCode: integer) # Asks the host to stop after this frame, and the process to end with the code.
 Engine.App = {}

@@ -6,6 +6,7 @@ Engine = Engine or {}
 --- What a camera wipes from its rectangle before it draws.
 ---@enum Engine.ClearMode
 Engine.ClearMode = {
+    Skybox = 1,
     Color = 2,
     Depth = 3,
     Nothing = 4,

@@ -7,6 +7,7 @@ Engine = Engine or {}
 ---@class Engine.Material : Engine.Asset
 ---@field color Engine.Color
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
+---@field enableInstancing boolean # Whether batches of many poses with it go to the graphics context in one draw call; see MeshDrawing.DrawInstanced.
 ---@field mainColorId integer # (read-only) The first colour property that the shader declares.
 ---@field mainTexture Engine.Texture?
 ---@field mainTextureId integer # (read-only) The first texture property that the shader declares.

@@ -7,7 +7,7 @@ Engine = Engine or {}
 ---@class Engine.PropertySet
 ---@field isEmpty boolean # (read-only)
 ---@field Clear fun(self: Engine.PropertySet)
----@field CopyFrom fun(self: Engine.PropertySet, other: Engine.PropertySet) # Drops its own values for copies of the other's.
+---@field CopyFrom fun(self: Engine.PropertySet, other: Engine.PropertySet) # Drops its own values for copies of the other's. Arrays of the same length are copied into.
 ---@field GetColor fun(self: Engine.PropertySet, id: integer): Engine.Color
 ---@field GetColor fun(self: Engine.PropertySet, name: string): Engine.Color
 ---@field GetFloat fun(self: Engine.PropertySet, id: integer): number

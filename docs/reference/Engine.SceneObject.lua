@@ -27,6 +27,7 @@ Engine = Engine or {}
 ---@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
 ---@field New fun(name?: string): Engine.SceneObject
 ---@field New fun(name: string, ...: class): Engine.SceneObject # A new, active root of the scene with the given components.
+---@field Send fun(self: Engine.SceneObject, method: string): boolean # Calls a method that takes no argument, by name, on each component that has it. Returns whether any had.
 ---@field SetActive fun(self: Engine.SceneObject, active: boolean)
 Engine.SceneObject = {}
 

@@ -12,7 +12,9 @@
 ---@field UTCTICK_PER_SECONDS integer # (static read-only)
 ---@field UTC_OFFSET_LOCAL integer # (static read-only)
 ---@field emptyColor Engine.Color # (static read-only) White, fully transparent.
+---@field AddComponent fun(go: Engine.SceneObject?, scriptName: string) # Adds a component of the class of that name, looked for first among the shell's own classes, then among all known by it. Whatever fails, an unknown name too, is an error line and adds nothing.
 ---@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number) # The body's own velocity goes first: it moves by this push alone, over one fixed step.
 ---@field AddLinkClick fun(text: Engine.RichLabel?) # Lets clicks on the label's links reach its window's link event.
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?) # Makes the button, or the object's button (added when it has none), usable and adds the function to what a click calls. Listeners add up; a nil function is a listener that does nothing.
 ---@field AddParticleMask fun(go: Engine.SceneObject) # Cuts the running renderers below go to the rectangle of the nearest scroll view at or above it, through "_ClipRect" in world space. The rectangle is taken now: a view that moves needs another call.
@@ -24,13 +26,19 @@
 ---@field CheckAndCreateDocument fun(doc: string) # Creates the folder of the file path doc, with its parents.
 ---@field CheckQuitGameApp fun() # Quits through the platform SDK when its bridge exists, else through the engine.
 ---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string) # Gives every renderer below go, the sleeping ones too, the shader on each of its own material copies, so that no other user of a shared material changes.
+---@field ChgToSubCamera fun(parent: Engine.Camera?, child: Engine.Camera?) # Makes the child an overlay camera drawn after the parent, at the end of its stack unless already in it.
+---@field ClearScreenFlares fun(camera: Engine.Camera) # Takes every light off the camera's lens flare, when it has one.
+---@field ClearTrailRenderers fun(go: Engine.SceneObject?)
+---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose.
+---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?)
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # An error for a text that is no GUID, and for an event that no loaded bank holds.
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads.
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number # Takes the value as the device's own time unless it is marked UTC.
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number) # Kept for the scripts that trace lines while they are written. The shell has no debug view to draw them in, so this draws nothing, and the game's picture is the same either way.
 ---@field DeleteOldFiles fun(docPath: string, second: integer) # Deletes the files directly in the folder that were created at least second seconds ago. A missing folder is an error.
 ---@field DoScreenShot fun(renderTexture: Engine.RenderTexture?, tempBuffer: Engine.RenderTexture?, img: Engine.Image?, iterations: integer, blurVal: number, cameras: (Engine.Camera?)[]?) # Draws the cameras, each over the last, into renderTexture, blurs that through passes 0 and 1 of the image's material, growing "_BlurSize" by blurVal each round, and shows the result through that material. Cameras that are off, asleep or drawing into a texture of their own are left out. An image without a material of its own is left alone: the default one is every image's, and has no blur.
+---@field EngineQuitGameApp fun()
 ---@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform) # Puts the source's canvas just below the target's.
 ---@field FileExists fun(filePath: string?): boolean # Whether a file is at the path; false for nil and for a folder.
 ---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?) # Lets the fitter make its rectangle as tall as the content asks.
@@ -38,6 +46,7 @@
 ---@field FixTextHeight fun(text: Engine.RichLabel?) # Makes the label's rectangle its preferred height at its present width, and a unit to spare.
 ---@field FixTextSize fun(text: Engine.RichLabel?) # Makes the label's rectangle the size that its text takes unwrapped, with a unit to spare on every side. The height is the one at that width, not at the present one, at which a narrow label would wrap.
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?) # The form for the rich label on the same object.
+---@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?)
 ---@field FrameToTime fun(frame: integer): number # The seconds of so many fixed steps.
 ---@field Get1970ToNowMilliseconds fun(): int64 # The milliseconds since 1970 in UTC: Unix time in milliseconds.
 ---@field Get1970ToNowSeconds fun(): int64 # The seconds since 1970 in UTC: Unix time.
@@ -48,9 +57,16 @@
 ---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
+---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # 0, 0 without a box.
+---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
+---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # Both untested.
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
+---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3
+---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number
 ---@field GetFloat fun(num: string?): number # 0 for a text that is no finite number in range. Group separators are allowed.
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3 # The point the distance ahead of the object; zero for a missing object.
+---@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetInt fun(num: string?): integer # 0 for a text that is no whole number in range.
 ---@field GetLocalPath fun(): string # The writable folder, ending in a slash.
 ---@field GetLocalPosX fun(rt: Engine.RectTransform?): number
@@ -68,6 +84,7 @@
 ---@field GetNormalNumberU64 fun(number: int64): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
 ---@field GetNormalNumberWithDecimals fun(number: number): string # What rounds to zero shows without a sign.
 ---@field GetNotchHight fun(): number # The notch's height in pixels, with a margin of 5.
+---@field GetOrAddComponent fun(go: Engine.SceneObject?, type: class): Engine.Component? # None when go is none or when adding fails, which is an error line.
 ---@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The tangent made unit length and square to the normal.
 ---@field GetOrthoNormalize2 fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any, out_bX: any, out_bY: any, out_bZ: any): number, number, number, number, number, number # The tangent, and a binormal square to both: the normal crossed with the tangent.
 ---@field GetParsedText fun(text: Engine.RichLabel, sourceText: string?): string # Shows the source in the label, and gives the characters that it lays out, without tags.
@@ -86,6 +103,7 @@
 ---@field GetRectX fun(go: Engine.SceneObject?): number # The whole width, anchors' span included.
 ---@field GetRectY fun(rt: Engine.RectTransform?): number
 ---@field GetRectY fun(go: Engine.SceneObject?): number # The whole height, anchors' span included.
+---@field GetResourceMode fun(): integer # Always 1: the shell loads from bundles.
 ---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the target's position.
 ---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the other transform, from the target's position.
 ---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the point given.
@@ -110,9 +128,10 @@
 ---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean # Whether the span is a whole day or more.
 ---@field IsPointerOverUI fun(): boolean # Whether the first finger, or without one the mouse, is over the UI.
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean # Whether two seconds since 1970 fall on the same game day, counted in UTC+8.
+---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
 ---@field LoadBank fun(bankPath: string) # The sounds are decoded at once, so the bank's bundle is not kept.
----@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed: number) # Nothing when the camera or the target is missing.
----@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
+---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Nothing when the camera or the target is missing.
+---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
 ---@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
 ---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
 ---@field Minutes2Seconds fun(min: integer): integer # Minutes in seconds.
@@ -122,17 +141,30 @@
 ---@field New fun(): UtilTool
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number # The point, in the element's space, moved to where the canvas would draw it on whole pixels.
 ---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
+---@field PlayPlayableDirector fun(go: Engine.SceneObject, bVal: boolean) # Plays, or with false pauses, go's timeline player.
 ---@field Range fun(min: integer, max: integer): integer # A random integer from min up to, but without, max.
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
 ---@field RemoveAllOnClick fun(obj: Engine.EngineObject?) # Makes the button unusable and drops what scripts added to its clicks; its template's stay.
 ---@field ResetCacheData fun() # Forgets the cached UI materials, without giving them back: a restart has unloaded them.
+---@field ResetObjState fun(go: Engine.SceneObject?) # No local offset and no local turn; the scale stays.
+---@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number) # Lays each trail's points in a straight line behind the object, one dis apart.
+---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
+---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
 ---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number # Whether the line of sight meets the rectangle's plane, and where, in its local space.
 ---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number
 ---@field SecToMs fun(s: number): integer # Rounds to the nearest millisecond, a half to the even one.
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime # The date at that many seconds into the day, which must lie within it.
 ---@field SecondsToTimeText fun(secs: integer): string # Hours, minutes and seconds as in 01:02:05; the hours grow as needed.
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the body that the box belongs to, not the box itself.
+---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number)
+---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number)
+---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # The camera of the object, else the first among its descendants, inactive ones included; untested.
+---@field SetCameraPostProcessingState fun(camera: Engine.Camera?, state: boolean) # Switches the camera's post-processing, giving it the pipeline's data when it has none.
+---@field SetCarameClearFlags fun(camera: Engine.Camera?, clearFlags: integer) # 2 solid colour, 3 depths only, 4 nothing; 1, a sky box, for cameras that have one.
+---@field SetEnableAllEffect fun(go: Engine.SceneObject?, isEnable: boolean) # Switches every effect entity on go and below it, the sleeping ones too.
+---@field SetEnableTrailRenderers fun(go: Engine.SceneObject?, bVal: boolean)
 ---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?) # Copies the target's local position as it is, whichever parents the two have.
 ---@field SetFogMode fun(mode: integer) # 1 linear, 2 exponential, 3 exponential squared.
 ---@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean) # Grays out the object's own image, or gives it back the bright or the plain look; with full, every running image below it too. A material that failed to load gives the engine's default look.
@@ -149,19 +181,29 @@
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Sets the position in the parent's space; nothing for a missing object.
 ---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number)
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
+---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1.
 ---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
+---@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera; untested.
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean) # Shows or hides the component's object, as the object form does.
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean) # Shows or hides the object; nothing for nil, a destroyed object, or one already so.
 ---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the width part of the size delta.
 ---@field SetObjLenth fun(transform: Engine.Transform?, val: number) # Nothing for a transform that is not in the UI.
+---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?) # Sets the main texture of the particle renderer's own material, whatever the name says; without a particle renderer on go, an error line.
+---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, x: number, y: number, z: number, w: number) # Sets a vector of the particle renderer's own material.
+---@field SetPlayableDirectorCamera fun(go: Engine.SceneObject, camera: Engine.Camera?, needPlay?: boolean) # Pauses go's timeline player, binds its first unbound camera track to the camera's brain, rewinds it and, when asked, plays it. Without a camera it stays paused where it was; without a brain, too.
 ---@field SetRectBottom fun(go: Engine.SceneObject?, y: number) # The lower left corner's offset becomes (0, y): x goes to 0, not to what it was.
 ---@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the lower left corner, and leaves the upper right one.
 ---@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number)
 ---@field SetRectTop fun(go: Engine.SceneObject?, y: number) # The upper right corner's offset becomes (0, y): x goes to 0, not to what it was.
 ---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the upper right corner, and leaves the lower left one.
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetReflectionProbeMode fun(reflectionProbe: Engine.ReflectionProbe?, mode: integer) # 0 baked, 1 real time, 2 custom; any other number is an error.
+---@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number)
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
+---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Both untested.
+---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
+---@field SetShaderMaxLod fun(lod: integer)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number) # Sets a float on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?)
@@ -174,17 +216,21 @@
 ---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number) # The least alpha of the mask at which the pointer reaches what lies under it.
 ---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
 ---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
+---@field SetSunFlaresRenderCamera fun(root: Engine.Transform?, camera: Engine.Camera?, layer: integer)
 ---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?) # Sets the label's text. A missing label is a warning line and nothing else.
 ---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Takes the renderer's alignment code as it stands; 257 is the top left.
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color) # A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient is switched on, which this leaves as it is.
 ---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was.
+---@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number)
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean # Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
+---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # The field of view of the object's virtual camera, if it has one; obj untested.
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer) # Sets the alpha, from 0 to 255, and keeps the colour.
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
 ---@field StopLookAt fun(camera: Engine.Camera?)
 ---@field StopLookAt fun(cameraTransform: Engine.Transform?) # The object keeps the orientation it has reached.
+---@field StopPlayableDirector fun(go: Engine.SceneObject)
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture? # A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is an error.
 ---@field TimeToFrame fun(time: number): integer # The number of fixed steps that cover the time.
@@ -217,3 +263,9 @@
 ---@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2 # Where a point of the world lies on the canvas, from its pivot, by the canvas's size delta.
 ---@field WorldToScreenPoint fun(cam: Engine.Camera?, worldPointX: number, worldPointY: number, worldPointZ: number, out_screenPointX: any, out_screenPointY: any): number, number # Without a camera the world point's x and y are taken as the screen point.
 UtilTool = {}
+
+---@generic T : Engine.Component
+---@param go Engine.SceneObject?
+---@param type T
+---@return T?
+function UtilTool.GetOrAddComponent(go, type) end

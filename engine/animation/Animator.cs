@@ -22,6 +22,10 @@ public sealed class Animator : Component
     private float _targetTime;
     private float _transitionLeft;
 
+    // A state that has just begun has its events at time 0 still to come.
+    private bool _currentIsFresh;
+    private bool _targetIsFresh;
+
     public float Speed { get; set; } = 1;
 
     public IReadOnlyList<AnimatorState> States => _states;
@@ -49,7 +53,7 @@ public sealed class Animator : Component
     {
         if (Find(stateHash) is not { } state)
             return;
-        (_current, _time, _target, _transitionLeft) = (state, 0, null, 0);
+        (_current, _time, _target, _transitionLeft, _currentIsFresh) = (state, 0, null, 0, true);
     }
 
     public void Play(string stateName) => Play(StringToHash(stateName));
@@ -76,11 +80,16 @@ public sealed class Animator : Component
     /// <summary>Moves on by seconds times <see cref="Speed"/> and applies the pose; 0 applies it only.</summary>
     public void Update(float deltaTime)
     {
-        _current ??= FirstState();
+        if (_current is null && FirstState() is { } first)
+            (_current, _currentIsFresh) = (first, true);
         if (_current is null)
             return;
 
         float step = deltaTime * Speed;
+        (AnimatorState current, float before, bool fresh) = (_current, _time, _currentIsFresh);
+        (AnimatorState? target, float targetBefore, bool targetFresh) = (_target, _targetTime, _targetIsFresh);
+        if (step > 0)
+            (_currentIsFresh, _targetIsFresh) = (false, false);
         _time += step;
         if (_target is not null)
         {
@@ -94,6 +103,12 @@ public sealed class Animator : Component
             Begin(next.State, next.Duration);
         }
         ApplyPose(_current, _time);
+
+        // Calls come last, so that what they do to the object stands. A state begun in this update has its first
+        // calls in the next.
+        CallEvents(current, before, before + step, fresh);
+        if (target is not null)
+            CallEvents(target, targetBefore, targetBefore + step, targetFresh);
     }
 
     protected internal override void OnFrameStep() => Update(Clock.Delta);
@@ -130,9 +145,39 @@ public sealed class Animator : Component
     private void Begin(AnimatorState state, float duration)
     {
         if (duration <= 0)
-            (_current, _time) = (state, 0);
+            (_current, _time, _currentIsFresh) = (state, 0, true);
         else
-            (_target, _targetTime, _transitionLeft) = (state, 0, duration);
+            (_target, _targetTime, _transitionLeft, _targetIsFresh) = (state, 0, duration, true);
+    }
+
+    /// <summary>The state's events whose times its pass went by from one time to the other, in seconds.</summary>
+    private void CallEvents(AnimatorState state, float from, float to, bool fromTheStart)
+    {
+        if (state.Events.Count == 0 || to <= from)
+            return;
+        float length = Length(state);
+        // A few passes at most in one frame: a stall does not make a flood of calls.
+        float start = fromTheStart ? -1e-6f : from / length, end = MathF.Min(to / length, start + 4);
+        foreach (AnimatorEvent animationEvent in state.Events)
+        {
+            float at = animationEvent.Time;
+            if (!state.Loop)
+            {
+                if (at > start && at <= MathF.Min(end, 1))
+                    Call(state, animationEvent);
+                continue;
+            }
+            for (float pass = MathF.Floor(start - at) + 1; pass + at <= end; pass++)
+                Call(state, animationEvent);
+        }
+    }
+
+    private void Call(AnimatorState state, AnimatorEvent animationEvent)
+    {
+        if (!SceneObject.Send(animationEvent.Method, animationEvent.Argument)
+            && !SceneObject.Send(animationEvent.Method))
+            EngineConsole.Error(
+                $"The event '{animationEvent.Method}' of the state '{state.Name}' found no receiver on '{Name}'.");
     }
 
     private void ApplyPose(AnimatorState state, float time)

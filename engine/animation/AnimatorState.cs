@@ -19,6 +19,23 @@ public sealed class AnimatorState
 
     /// <summary>Poses at times of the pass (0 to 1), in order. None: the state moves nothing.</summary>
     public List<AnimatorKey> Keys = [];
+
+    /// <summary>Calls at times of the pass (0 to 1), made each time the pass goes by them.</summary>
+    public List<AnimatorEvent> Events = [];
+}
+
+/// <summary>
+/// A call by name at a time of its state's pass, on the components of the animator's object: to a method taking
+/// one text, with <see cref="Argument"/>, or else to one taking nothing.
+/// </summary>
+[Saved]
+public sealed class AnimatorEvent
+{
+    public float Time;
+
+    public string Method = "";
+
+    public string Argument = "";
 }
 
 /// <summary>The local pose of the animator's object at a time of its state's pass.</summary>

@@ -39,6 +39,9 @@ public static class App
 
     public static bool QuitRequested => _quitRequested;
 
+    /// <summary>What the process answers when it ends; 0 unless a quit asked for another.</summary>
+    public static int ExitCode { get; private set; }
+
     /// <inheritdoc cref="AppSetup.PersistentDataPath"/>
     public static string PersistentDataPath => _setup.PersistentDataPath;
 
@@ -81,6 +84,13 @@ public static class App
     /// <summary>Asks the host to stop after this frame. Any thread may call.</summary>
     public static void Quit() => _quitRequested = true;
 
+    /// <summary>Asks the host to stop after this frame, and the process to end with the code.</summary>
+    public static void Quit(int exitCode)
+    {
+        ExitCode = exitCode;
+        Quit();
+    }
+
     /// <summary>For the host: the application went to the background or came back.</summary>
     public static void SetPaused(bool paused)
     {
@@ -108,7 +118,8 @@ public static class App
 
         Clock.Reset();
         (_host, _setup, Device.Facts) = (null, NotStarted, NotStarted.Device);
-        (_quitRequested, IsPaused, RunsInBackground, TargetFrameRate, IsPlaying) = (false, false, false, 0, true);
+        (_quitRequested, IsPaused, RunsInBackground, TargetFrameRate, IsPlaying, ExitCode) =
+            (false, false, false, 0, true, 0);
     }
 
     /// <summary>Shows an http or https address in the browser. Anything else is refused with an error line.</summary>

@@ -17,4 +17,12 @@ public interface IHost
     void SetTextInput(Rect? area);
 
     void SetKeepAwake(bool keepAwake);
+
+    /// <summary>
+    /// Takes the window system's events now, between the frames' usual turns: for a frame that is held up, which must
+    /// see a request to quit. Main thread only.
+    /// </summary>
+    void PumpEvents()
+    {
+    }
 }

@@ -53,6 +53,10 @@ public static partial class Input
 
     internal static void Queue(InputEvent happened) => Waiting.Enqueue(happened);
 
+    /// <summary>Whether a press of the key waits for the next frame: for whoever holds up the frame.</summary>
+    public static bool IsPressWaiting(Key key) =>
+        Waiting.Any(happened => happened is { Kind: InputEventKind.Key, Down: true } && happened.Source == (int)key);
+
     /// <summary>The key has had its effect: for the rest of the frame it does not count as pressed.</summary>
     internal static void UseUp(Key key) => _keys.ForgetPress((int)key);
 

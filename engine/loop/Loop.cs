@@ -27,6 +27,12 @@ public static class Loop
             Systems[(int)phase] = [.. Systems[(int)phase], system];
     }
 
+    /// <summary>
+    /// Adds a system that runs in every fixed step, after the components' fixed steps and before the routines that
+    /// wait for one.
+    /// </summary>
+    public static void RegisterFixedStep(Action system) => Steps.AddFixedSystem(system);
+
     /// <summary>Has the main thread run an action at the start of the next frame. Any thread may call.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 

@@ -18,6 +18,7 @@ internal static class Steps
     private static readonly StepList Frame = new(1, static component => component.OnFrameStep());
     private static readonly StepList Late = new(2, static component => component.OnLateStep());
     private static readonly StepList Gui = new(3, static component => component.OnGui());
+    private static Action[] _fixedSystems = [];
 
     public static void AwaitStart(Component component) => Unstarted.Enqueue(component);
 
@@ -42,6 +43,12 @@ internal static class Steps
         Gui.Remove(component);
     }
 
+    public static void AddFixedSystem(Action system)
+    {
+        lock (Unstarted)
+            _fixedSystems = [.. _fixedSystems, system];
+    }
+
     public static void RunStarts()
     {
         while (Unstarted.TryDequeue(out Component? component))
@@ -54,6 +61,8 @@ internal static class Steps
         {
             RunStarts();
             Fixed.Run();
+            foreach (Action system in _fixedSystems)
+                Guard.Run(system);
             Routines.ResumeAfterFixedStep();
         }
     }

@@ -10,12 +10,14 @@ public sealed class Curve
     /// <summary>From (0, 0) to (1, 1).</summary>
     public static Curve Linear() => new() { Keys = [new() { Time = 0, Value = 0 }, new() { Time = 1, Value = 1 }] };
 
-    /// <summary>0 without keys.</summary>
+    /// <summary>0 without keys. Allocates nothing, so that it can run every frame.</summary>
     public float Evaluate(float time)
     {
         if (Keys.Count == 0)
             return 0;
-        int after = Keys.FindIndex(key => key.Time >= time);
+        int after = -1;
+        for (int i = 0; i < Keys.Count && after < 0; i++)
+            after = Keys[i].Time >= time ? i : -1;
         if (after <= 0)
             return Keys[after < 0 ? ^1 : 0].Value;
         (CurveKey from, CurveKey to) = (Keys[after - 1], Keys[after]);

@@ -1,20 +1,37 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>A rectangle in the object's own space, so it turns and stretches with the object.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    [Saved] public Vector2 Size { get; set; } = Vector2.One;
-
-    public override bool OverlapPoint(Vector2 point)
+    /// <summary>Both sides must be above 0; any other size is logged and meets nothing.</summary>
+    [Saved]
+    public Vector2 Size
     {
-        // The point is a line along z; where it crosses the object's own plane is what counts.
-        Matrix4x4 toLocal = Transform.WorldToLocal;
-        Vector3 near = toLocal.TransformPoint(point.WithZ(0)), along = toLocal.TransformPoint(point.WithZ(1)) - near;
-        if (MathF.Abs(along.Z) < 1e-6f)
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged();
+        }
+    } = Vector2.One;
+
+    internal override bool Outline(Span<Vector2> corners, out int count, out string? fault)
+    {
+        count = 0;
+        fault = null;
+        if (!(Size.X > 0 && Size.Y > 0))
+        {
+            fault = string.Create(CultureInfo.InvariantCulture, $"has the size ({Size.X}, {Size.Y})");
             return false;
-        Vector3 onPlane = near - along * (near.Z / along.Z);
-        Vector2 fromCentre = Vector2.Abs(onPlane.XY - Offset);
-        Vector2 half = Vector2.Abs(Size) * 0.5f;
-        return fromCentre.X <= half.X && fromCentre.Y <= half.Y;
+        }
+        Vector2 half = Size * 0.5f;
+        corners[0] = new(-half.X, -half.Y);
+        corners[1] = new(half.X, -half.Y);
+        corners[2] = new(half.X, half.Y);
+        corners[3] = new(-half.X, half.Y);
+        count = 4;
+        return true;
     }
 }

@@ -6,6 +6,12 @@ public abstract class Collider : Component
     internal static readonly List<Collider> Running = [];
 
     /// <summary>
+    /// A trigger only marks a region: queries meet it only when they ask for triggers, see
+    /// <see cref="Physics.QueriesHitTriggers"/>.
+    /// </summary>
+    [Saved] public bool IsTrigger { get; set; }
+
+    /// <summary>
     /// How far along the segment from <paramref name="start"/> to <paramref name="end"/> it first meets the shape,
     /// from 0 to 1; 0 when the segment starts inside.
     /// </summary>

@@ -1,16 +1,34 @@
 namespace Engine;
 
+/// <summary>Whether a query meets trigger colliders.</summary>
+public enum TriggerHits
+{
+    /// <summary>As <see cref="Physics.QueriesHitTriggers"/> says.</summary>
+    UseGlobal,
+    Ignore,
+    Collide,
+}
+
 /// <summary>Queries against the running colliders.</summary>
 public static class Physics
 {
+    static Physics() => App.Stopped += () => QueriesHitTriggers = false;
+
+    /// <summary>
+    /// Whether queries that leave it to this meet trigger colliders too. Off at start: a trigger marks a region,
+    /// and casts pass through it unless they ask for it.
+    /// </summary>
+    public static bool QueriesHitTriggers { get; set; }
+
     /// <summary>The nearest collider on the segment, among those whose layer has its bit in the mask.</summary>
-    public static bool Linecast(Vector3 start, Vector3 end, out RaycastHit hit, int layerMask = -1)
+    public static bool Linecast(
+        Vector3 start, Vector3 end, out RaycastHit hit, int layerMask = -1, TriggerHits triggers = TriggerHits.UseGlobal)
     {
         hit = default;
         float nearest = float.PositiveInfinity;
         foreach (Collider collider in Collider.Running)
         {
-            if ((layerMask >> collider.SceneObject.Layer & 1) != 0
+            if (IsAsked(collider, layerMask, triggers)
                 && collider.Meets(start, end, out float fraction) && fraction < nearest)
             {
                 nearest = fraction;
@@ -23,13 +41,14 @@ public static class Physics
 
     /// <summary>The nearest collider ahead on the ray within the distance, among those of layers in the mask.</summary>
     public static bool Raycast(
-        Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = -1)
+        Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = -1,
+        TriggerHits triggers = TriggerHits.UseGlobal)
     {
         hit = default;
         float nearest = maxDistance;
         foreach (Collider collider in Collider.Running)
         {
-            if ((layerMask >> collider.SceneObject.Layer & 1) != 0
+            if (IsAsked(collider, layerMask, triggers)
                 && collider.Meets(ray, out float distance) && distance <= nearest)
             {
                 nearest = distance;
@@ -38,4 +57,9 @@ public static class Physics
         }
         return hit.Collider is not null;
     }
+
+    private static bool IsAsked(Collider collider, int layerMask, TriggerHits triggers) =>
+        (layerMask >> collider.SceneObject.Layer & 1) != 0
+        && (!collider.IsTrigger || triggers == TriggerHits.Collide
+            || (triggers == TriggerHits.UseGlobal && QueriesHitTriggers));
 }

@@ -2,11 +2,15 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>Component classes by the names that templates and scripts use: short, or with their namespace.</summary>
+/// <summary>
+/// Component and settings classes by the names that templates, settings files and scripts use: short, or with their
+/// namespace.
+/// </summary>
 public static class ComponentTypes
 {
     private static readonly HashSet<Assembly> Assemblies = [];
     private static readonly Dictionary<string, Type> ByName = [];
+    private static readonly Dictionary<string, Type> SettingsByName = [];
 
     static ComponentTypes() => Register(typeof(Component).Assembly);
 
@@ -15,19 +19,26 @@ public static class ComponentTypes
     {
         if (!Assemblies.Add(assembly))
             return;
-        foreach (Type type in assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(Component))))
+        foreach (Type type in assembly.GetTypes())
         {
-            ByName.TryAdd(type.Name, type);
-            ByName[type.FullName!] = type;
+            Dictionary<string, Type>? names = type.IsAssignableTo(typeof(Component)) ? ByName
+                : type.IsAssignableTo(typeof(SettingsAsset)) && !type.IsAbstract ? SettingsByName
+                : null;
+            if (names is null)
+                continue;
+            names.TryAdd(type.Name, type);
+            names[type.FullName!] = type;
         }
     }
 
     public static Type? Find(string name) => ByName.GetValueOrDefault(name);
 
-    /// <summary>Every registered class that a template can add, by its short name.</summary>
+    public static Type? FindSettings(string name) => SettingsByName.GetValueOrDefault(name);
+
+    /// <summary>Every registered component class that a template can add, by its short name.</summary>
     public static IEnumerable<Type> All =>
         ByName.Where(entry => !entry.Key.Contains('.') && !entry.Value.IsAbstract).Select(entry => entry.Value);
 
-    /// <summary>The short names of all registered classes.</summary>
+    /// <summary>The short names of all registered component classes.</summary>
     public static IReadOnlyCollection<string> Names => [.. ByName.Keys.Where(name => !name.Contains('.'))];
 }

@@ -19,9 +19,25 @@ public sealed partial class SceneObject
         return received;
     }
 
-    private static MethodInfo? FindReceiver(Type? type, string name, Type argument) =>
+    /// <summary>Calls a method that takes no argument, by name, on each component that has it.</summary>
+    /// <returns>Whether any had.</returns>
+    public bool Send(string method)
+    {
+        bool received = false;
+        foreach (Component component in Components)
+        {
+            if (component.IsDestroyed || FindReceiver(component.GetType(), method, null) is not { } receiver)
+                continue;
+            received = true;
+            Guard.Run(receiver.CreateDelegate<Action>(component));
+        }
+        return received;
+    }
+
+    private static MethodInfo? FindReceiver(Type? type, string name, Type? argument) =>
         type is null
             ? null
-            : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [argument])
+            : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+                    argument is null ? [] : [argument])
                 ?? FindReceiver(type.BaseType, name, argument);
 }

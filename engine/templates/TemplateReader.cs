@@ -9,12 +9,13 @@ namespace Engine;
 internal sealed class TemplateReader(string file, AssetResolver? assets)
 {
     private readonly List<(Component Component, JsonProperty Json)> _components = [];
-    private readonly SceneObject _root = new(Path.GetFileNameWithoutExtension(file), isTemplate: true);
+    private SceneObject? _root;
     private SceneObject? _object;
     private string _field = "";
 
     public SceneObject Read(JsonElement json)
     {
+        _root = new SceneObject(Path.GetFileNameWithoutExtension(file), isTemplate: true);
         try
         {
             ReadObject(_root, json);
@@ -33,6 +34,27 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
             throw new TemplateException(
                 $"{file}, object '{_object?.Transform.FullName}', field '{_field}': "
                 + exception.GetBaseException().Message);
+        }
+    }
+
+    /// <summary>Sets the fields of a plain object from a table; references to objects have nothing to name.</summary>
+    public T ReadFields<T>(T target, JsonElement json, params string[] skipped) where T : notnull
+    {
+        try
+        {
+            _field = "";
+            foreach (JsonProperty property in Table(json).EnumerateObject())
+            {
+                if (!skipped.Contains(property.Name))
+                    ReadMember(target, property, property.Name);
+            }
+            return target;
+        }
+        catch (Exception exception) when (exception
+            is FormatException or OverflowException or ArgumentException or InvalidOperationException
+            or TargetInvocationException)
+        {
+            throw new TemplateException($"{file}, field '{_field}': " + exception.GetBaseException().Message);
         }
     }
 
@@ -95,16 +117,19 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
     {
         _field = owner;
         foreach (JsonProperty property in Table(json).EnumerateObject())
-        {
-            string field = _field = $"{owner}.{property.Name}";
-            SavedMember member = SavedMember.Find(target.GetType(), property.Name)
-                ?? throw new FormatException($"{target.GetType().Name} has no such field");
-            object? value = ReadValue(property.Value, member.Type, field);
-            member.Set(target, value);
-            if (value is null && Template.Reference(property.Value, "asset") is not null)
-                (target as Component)?.OnAssetMissing(member.Name);
-        }
+            ReadMember(target, property, $"{owner}.{property.Name}");
         return target;
+    }
+
+    private void ReadMember(object target, JsonProperty property, string field)
+    {
+        _field = field;
+        SavedMember member = SavedMember.Find(target.GetType(), property.Name)
+            ?? throw new FormatException($"{target.GetType().Name} has no such field");
+        object? value = ReadValue(property.Value, member.Type, field);
+        member.Set(target, value);
+        if (value is null && Template.Reference(property.Value, "asset") is not null)
+            (target as Component)?.OnAssetMissing(member.Name);
     }
 
     private object? ReadValue(JsonElement json, Type type, string field)
@@ -127,7 +152,7 @@ internal sealed class TemplateReader(string file, AssetResolver? assets)
             found = assets?.Invoke(assetPath, type);
         else if (Template.Reference(json, "object") is { } path)
         {
-            found = _root.Transform.Find(path)?.SceneObject
+            found = _root?.Transform.Find(path)?.SceneObject
                 ?? throw new FormatException($"there is no object '{path}'");
         }
         else

@@ -29,6 +29,8 @@ public partial class GameFramework : SceneSingleton<GameFramework>
     {
         base.Init();
         _coreMain?.Init();
+        // Before anything reads a data file.
+        StagedData.TakeEffect();
         InitLocalization();
         InitTargetFrame();
     }

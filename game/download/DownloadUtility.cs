@@ -82,7 +82,10 @@ public static partial class DownloadUtility
     {
         SortedTable<string, ResVerionDb> table = [];
         foreach (ResVerionDb row in rows)
-            table._Append(row.LocalPath, new ResVerionDb(row.LocalPath, row.Md5, row.TotalSize, row.ResType));
+        {
+            var copy = new ResVerionDb(row.LocalPath, row.Md5, row.TotalSize, row.ResType) { Sha256 = row.Sha256 };
+            table._Append(row.LocalPath, copy);
+        }
         table._Sort();
         return table;
     }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Core;
+using Game.Framework;
 using Scripting;
 
 namespace Game.Lua;
@@ -10,6 +12,14 @@ namespace Game.Lua;
 /// </summary>
 public class GameLuaMgr : SceneSingleton<GameLuaMgr>
 {
+    /// <summary>The setting with the seconds that a script may run without returning; 0 lets it run.</summary>
+    public const string TimeLimitSetting = "SCRIPT_TIME_LIMIT";
+
+    private const double DefaultTimeLimit = 10;
+
+    /// <summary>For the thread that ends a program whose quit is held up.</summary>
+    private static volatile LuaState? _watched;
+
     private LuaState? m_LuaState;
     private LuaLoader? m_LuaLoader;
     private LuaLooper? m_LuaLooper;
@@ -39,11 +49,21 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
     {
         Close();
         m_LuaLoader = new LuaLoader { SearchPaths = { AppConst.WritablePath + "/Lua" } };
-        m_LuaState = new LuaState(m_LuaLoader);
+        m_LuaState = new LuaState(m_LuaLoader) { Exit = App.Quit };
         EngineConsole.ScriptPlace = m_LuaState.Where;
         OpenLibs();
         Bind();
+        m_LuaState.Watch(TimeLimit(), isQuitting: () => App.QuitRequested, pump: PumpWhileHeldUp);
+        _watched = m_LuaState;
     }
+
+    /// <summary>
+    /// Where the script that holds up the main thread stands, as far as the watchdog has seen it; null when no script
+    /// runs. Any thread may ask.
+    /// </summary>
+    public static string? RunawayScript() => _watched is { IsRunningScript: true } state
+        ? state.RunawayPosition ?? "at a place not known"
+        : null;
 
     /// <summary>Every reference taken from the machine goes dead with it.</summary>
     public void Close()
@@ -56,6 +76,25 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
     }
 
     public void InitLuaMode() => m_LuaLoader?.InitLuaMode();
+
+    private static double TimeLimit()
+    {
+        string setting = AppVersionMgr.HasInstance() ? AppVersionMgr.Ins.GetSetting(TimeLimitSetting) : "";
+        return double.TryParse(setting, CultureInfo.InvariantCulture, out double seconds) && seconds >= 0
+            ? seconds
+            : DefaultTimeLimit;
+    }
+
+    /// <summary>A script has not returned for a while: a closed window, or Escape, asks to quit now.</summary>
+    private static void PumpWhileHeldUp()
+    {
+        App.Host.PumpEvents();
+        if (!App.QuitRequested && Input.IsPressWaiting(Key.Escape))
+        {
+            EngineConsole.Warning("Escape while a script does not return: the program quits.");
+            App.Quit();
+        }
+    }
 
     /// <summary>Whether the loads of both code bundles have ended, well or not.</summary>
     public bool IsInitFinished() => _isInitFinished;

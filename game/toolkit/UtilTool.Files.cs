@@ -59,14 +59,5 @@ public partial class UtilTool
             (luaFunction ?? throw new ArgumentNullException(nameof(luaFunction), "No function to call back.")).Call(),
             unZip);
 
-    /// <summary>The full path, which must lie inside the writable folder or be that folder.</summary>
-    private static string Writable(string path)
-    {
-        string root = Path.GetFullPath(PathTools.LocalPath);
-        string full = Path.GetFullPath(path, root);
-        string inside = Path.TrimEndingDirectorySeparator(full) + Path.DirectorySeparatorChar;
-        if (inside.StartsWith(root, StringComparison.Ordinal))
-            return full;
-        throw new UnauthorizedAccessException($"'{path}' lies outside the writable folder {root}.");
-    }
+    private static string Writable(string path) => Game.Lua.ScriptFiles.Writable(path);
 }

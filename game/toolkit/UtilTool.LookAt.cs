@@ -2,7 +2,7 @@
 public partial class UtilTool
 {
     /// <summary>Adds the object's <see cref="LookAtCamera"/> when it has none; a speed of 0 or less turns at once.</summary>
-    public static void LookAt(Transform? cameraTransform, Transform? target, float speed)
+    public static void LookAt(Transform? cameraTransform, Transform? target, float speed = 0)
     {
         if (!cameraTransform.Exists())
             return;
@@ -12,7 +12,7 @@ public partial class UtilTool
     }
 
     /// <summary>Nothing when the camera or the target is missing.</summary>
-    public static void LookAt(Camera? camera, Transform? target, float speed)
+    public static void LookAt(Camera? camera, Transform? target, float speed = 0)
     {
         if (camera.Exists() && target.Exists())
             LookAt(camera.Transform, target, speed);

@@ -2,6 +2,11 @@ using Game.Sdk;
 
 public partial class UtilTool
 {
+    /// <summary>Always 1: the shell loads from bundles.</summary>
+    public static int GetResourceMode() => (int)Core.Constants.ResourceMode;
+
+    public static void EngineQuitGameApp() => App.Quit();
+
     /// <summary>Quits through the platform SDK when its bridge exists, else through the engine.</summary>
     public static void CheckQuitGameApp()
     {

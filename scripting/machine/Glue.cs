@@ -8,16 +8,20 @@ namespace Scripting;
 internal readonly struct Glue
 {
     public readonly int Failure, Traceback, Wrap, Grow, Index, Assign, Lookup, Identity, DoFile, Open, Preload;
-    public readonly int Int64, UInt64, IsUnsigned, Describe, Locate, Proxies, DefineClass;
+    public readonly int Int64, UInt64, IsUnsigned, Describe, Locate, Proxies, DefineClass, Keep;
 
     /// <summary>Runs the glue with the given host functions. Nothing else works until this has.</summary>
-    public Glue(LuaStack lua, LuaHostFunction print, LuaHostFunction load, LuaHostFunction hasStack)
+    public Glue(
+        LuaStack lua, LuaHostFunction print, LuaHostFunction load, LuaHostFunction hasStack, LuaHostFunction exit,
+        LuaHostFunction watch)
     {
         Run(lua, "glue.lua", () =>
         {
             lua.PushUnwrapped(null, "print", print);
             lua.PushUnwrapped(null, "load", load);
             lua.PushUnwrapped(null, "has_stack", hasStack);
+            lua.PushUnwrapped("os", "exit", exit);
+            lua.PushUnwrapped(null, "watch", watch);
         });
         Run(lua, "classes.lua", () => lua.PushCopy(1));
 
@@ -39,6 +43,7 @@ internal readonly struct Glue
         Locate = Export("locate"u8);
         Proxies = Export("proxies"u8);
         DefineClass = Export("define_class"u8);
+        Keep = Export("keep"u8);
         lua.Top = 0;
 
         int Export(ReadOnlySpan<byte> name)

@@ -33,7 +33,10 @@ public sealed unsafe partial class LuaState
         if (IsClosed || _depth >= MaxDepth)
             throw CannotEnter();
         if (_depth++ == 0)
+        {
             _stackAtEntry = StackPosition();
+            _entries++;
+        }
         return Stack;
     }
 
@@ -62,6 +65,7 @@ public sealed unsafe partial class LuaState
 
         var outer = state._current;
         state._current = l;
+        state._hostDepth++;
         var arguments = lua.Top;
         int results;
         try
@@ -73,6 +77,7 @@ public sealed unsafe partial class LuaState
             results = Fail(lua, function, Explain(e, function.IsAccessor ? 0 : arguments));
         }
 
+        state._hostDepth--;
         state._current = outer;
         return results;
     }

@@ -31,7 +31,10 @@ public sealed partial class LuaState : IDisposable
         References = new ReferenceTable(this);
         Proxies = new ProxyTable(this);
         Classes = new ClassTable(this);
-        Glue = new Glue(Stack, PrintLine, LoadChunk, HasStack);
+        Glue = new Glue(Stack, PrintLine, LoadChunk, HasStack, Quit, WatchVisit);
+        // The glue has made its hook the one of record; it stays off until the watchdog arms it.
+        _watchHook = lua_gethook(_main);
+        lua_sethook(_main, 0, 0, 0);
         Register(ProxyTable.RootClasses);
     }
 
@@ -48,6 +51,9 @@ public sealed partial class LuaState : IDisposable
     public Action<string> Print { get; set; } = Console.WriteLine;
 
     public Action<string> Warn { get; set; } = Console.Error.WriteLine;
+
+    /// <summary>Asked by <c>os.exit</c> to quit in the orderly way, with the exit code.</summary>
+    public Action<int> Exit { get; set; } = static _ => { };
 
     /// <summary>
     /// Tells which objects have ended their life. They arrive as nil, and using a kept one is an error.
@@ -173,7 +179,12 @@ public sealed partial class LuaState : IDisposable
 
     private void Free()
     {
-        lua_close(_main);
+        // The watchdog's thread must not arm the hook of a machine that is gone.
+        lock (_hookLock)
+        {
+            _isFreed = true;
+            lua_close(_main);
+        }
         _self.Dispose();
         // A dead reference keeps this object, which must not keep the rest.
         _hostFunctions.Clear();
@@ -213,6 +224,12 @@ public sealed partial class LuaState : IDisposable
             .ThenBy(group => group.Key, StringComparer.Ordinal)
             .Select(group => $"\n  {group.Value} x {group.Key}");
         Print($"{title}: {entries.Count}{string.Concat(lines)}");
+    }
+
+    private int Quit(LuaStack lua)
+    {
+        Exit((int)lua.ToDouble(1));
+        return 0;
     }
 
     private int PrintLine(LuaStack lua)

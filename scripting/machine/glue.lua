@@ -1,9 +1,9 @@
 -- The Lua side of the boundary. Managed code may never raise a Lua error, so a host function answers a failure with
 -- a marker and a message, and the wrapper made here raises it.
-local host_print, host_load, host_has_stack = ...
+local host_print, host_load, host_has_stack, host_exit, host_watch = ...
 
 local error, pcall, rawequal, select, tostring, type, unpack = error, pcall, rawequal, select, tostring, type, unpack
-local getinfo, traceback = debug.getinfo, debug.traceback
+local getinfo, traceback, sethook = debug.getinfo, debug.traceback, debug.sethook
 local concat, gmatch, gsub, match = table.concat, string.gmatch, string.gsub, string.match
 
 local failure = {}
@@ -53,7 +53,7 @@ function glue.access(accessor, target, value)
 end
 
 glue.raise, glue.wrap = raise, wrap
-host_print, host_load = wrap(host_print), wrap(host_load)
+host_print, host_load, host_exit, host_watch = wrap(host_print), wrap(host_load), wrap(host_exit), wrap(host_watch)
 
 function glue.traceback(value)
     if type(value) ~= "string" then
@@ -178,15 +178,39 @@ end
 
 _G.int64, _G.uint64 = converter("int64", int64), converter("uint64", uint64)
 
--- Raw memory, finalizers written in Lua, and byte code, which LuaJIT runs unchecked however damaged, are the ways in
--- which a script's mistake could end the process: scripts get neither ffi nor newproxy, and load only source text.
--- LuaJIT keeps bare pointers into ffi, so the module must outlive its name.
-debug.getregistry().ffi = ffi
-package.loaded.ffi, package.preload.ffi, newproxy = nil, nil, nil
+-- Raw memory, native libraries, finalizers written in Lua, and byte code, which LuaJIT runs unchecked however damaged,
+-- are the ways in which a script's mistake could end the process: scripts get neither ffi, package.loadlib nor
+-- newproxy, and load only source text. LuaJIT keeps bare pointers into ffi, so the module must outlive its name: the
+-- host holds it.
+glue.keep = ffi
+package.loaded.ffi, package.preload.ffi, package.loadlib, newproxy = nil, nil, nil, nil
 
 local load_any = load
 function load(chunk, name, _, env) return load_any(chunk, name, "t", env) end
 loadstring = load
+
+-- The rest of the debug library would hand out the registry, and the upvalues and locals of these functions, the loader
+-- of byte code among them; and the one hook is the watchdog's.
+debug = { traceback = traceback, getinfo = getinfo }
+package.loaded.debug = debug
+
+-- The host arms this hook from another thread while a call into Lua runs long, and it stops the script with an error
+-- when the host says so. Between its visits it stays the hook of record, only switched off.
+local function watch()
+    local verdict = host_watch(script_position())
+    if verdict then
+        sethook(watch, "", 0)
+        error(script_position() .. verdict, 0)
+    end
+end
+sethook(watch, "", 1e9)
+
+-- The program quits in its orderly way at the end of the frame; the script goes on until it returns.
+function os.exit(code)
+    if code == nil or code == true then code = 0 elseif code == false then code = 1 end
+    if type(code) ~= "number" then raise("os.exit: expected a number or a boolean, got " .. type(code)) end
+    host_exit(code)
+end
 
 -- Console and files
 

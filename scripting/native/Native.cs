@@ -44,6 +44,13 @@ internal static unsafe class Native
     [DllImport(Library)]
     public static extern int lua_gc(nint l, int what, int data);
 
+    /// <summary>Safe to call from another thread while the machine runs, as from a signal handler.</summary>
+    [DllImport(Library)]
+    public static extern int lua_sethook(nint l, nint hook, int mask, int count);
+
+    [DllImport(Library)]
+    public static extern nint lua_gethook(nint l);
+
     [DllImport(Library)]
     public static extern int luaL_loadbufferx(nint l, byte* code, nint size, string name, string mode);
 

@@ -43,6 +43,13 @@ public sealed class DesktopActivityTests : IDisposable
     }
 
     [Fact]
+    public void The_scripts_quit_through_the_bridge_and_the_desktop_really_quits()
+    {
+        Run("UtilTool.CheckQuitGameApp()");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
     public void The_guest_stays_the_same_and_hears_of_it_only_in_the_next_frame()
     {
         Run("sdk:GuestLogin() sdk:Logout() sdk:GuestLogin() assert(#results == 0)");

@@ -94,6 +94,8 @@ public sealed class SamplePlayTests : IDisposable
         {
             Sources = [Repository.PathOf("content"), _folder.PathOf("overlay")],
             Output = _folder.PathOf("published"),
+            SigningKeyFile = _folder.PathOf("signing-key.pem"),
+            OffersPackage = false,
         }));
     }
 

@@ -50,7 +50,10 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>The next line that holds the text, going on from the line that the last call returned.</summary>
-    public string WaitForLine(string text)
+    public string WaitForLine(string text) => WaitForAnyLine(text);
+
+    /// <summary>The next line that holds one of the texts.</summary>
+    public string WaitForAnyLine(params string[] texts)
     {
         lock (_lines)
         {
@@ -59,11 +62,11 @@ public sealed class ChildProcess : IDisposable
             {
                 while (_linesRead < _lines.Count)
                 {
-                    if (_lines[_linesRead++] is var line && line.Contains(text))
+                    if (_lines[_linesRead++] is var line && texts.Any(line.Contains))
                         return line;
                 }
                 if (_openStreams == 0 || waited.Elapsed > Patience || !Monitor.Wait(_lines, Patience))
-                    throw new TimeoutException($"No line with '{text}' came:\n{Output}");
+                    throw new TimeoutException($"No line with '{string.Join("' or '", texts)}' came:\n{Output}");
             }
         }
     }

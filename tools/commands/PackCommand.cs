@@ -40,9 +40,16 @@ internal sealed class PackCommand : ToolCommand
         DefaultValueFactory = _ => SigningKey.DefaultFile,
     };
 
+    private readonly Option<string> _nextSigningKey = new("--next-signing-key")
+    {
+        Description = "A private key that the package accepts too, to sign with later; made if the file is missing",
+        HelpName = "FILE",
+    };
+
     public PackCommand() : base("pack", "Packs content/ and the overlays")
     {
-        foreach (Option option in new Option[] { _out, _overlays, _resVersion, _appVersion, _cdnUrl, _signingKey })
+        Option[] options = [_out, _overlays, _resVersion, _appVersion, _cdnUrl, _signingKey, _nextSigningKey];
+        foreach (Option option in options)
             Add(option);
     }
 
@@ -56,6 +63,7 @@ internal sealed class PackCommand : ToolCommand
             AppVersion = line.GetRequiredValue(_appVersion),
             CdnUrl = line.GetValue(_cdnUrl),
             SigningKeyFile = line.GetRequiredValue(_signingKey),
+            NextSigningKeyFile = line.GetValue(_nextSigningKey),
         });
         Console.WriteLine(
             $"Packed version {result.ResVersion} for {result.CdnUrl}: {result.FilesWritten} files written.");

@@ -13,6 +13,10 @@ internal sealed class RunCommand : ToolCommand
     /// <summary>The pack's output, within the data folder.</summary>
     private const string PackFolder = "sample";
 
+    /// <summary>Signs the sample's file lists, so that the game can take an update of them. In the pack's folder.
+    /// </summary>
+    private const string SigningKeyFile = "signing-key.pem";
+
     private readonly Option<string[]> _overlays = OverlayOption();
 
     private readonly Option<string> _data = new("--data")
@@ -39,6 +43,8 @@ internal sealed class RunCommand : ToolCommand
         {
             Sources = [Checkout.Content, .. line.GetValue(_overlays) ?? []],
             Output = Path.Combine(data, PackFolder),
+            SigningKeyFile = Path.Combine(data, PackFolder, SigningKeyFile),
+            OffersPackage = false,
         };
 
         // The game takes the first claim over. The second keeps another run from packing in the moment between.

@@ -32,10 +32,19 @@ public sealed record PackOptions
     public string GameServer { get; init; } = DefaultGameServer;
 
     /// <summary>
-    /// The private key, made if the file is missing. Without one, the CDN offers no application package, and the
-    /// package accepts none.
+    /// The private key that signs the application package and the file list, made if the file is missing. Without one,
+    /// the CDN offers no application package, and the package accepts no package and no resource update.
     /// </summary>
     public string? SigningKeyFile { get; init; }
+
+    /// <summary>
+    /// A private key that the package accepts besides the signing key, made if the file is missing: the key to sign
+    /// with once every player has this package.
+    /// </summary>
+    public string? NextSigningKeyFile { get; init; }
+
+    /// <summary>False leaves the application package off the CDN, though a signing key is given.</summary>
+    public bool OffersPackage { get; init; } = true;
 
     /// <summary>Keys to set in the application settings, "Datas/app.iex".</summary>
     public Dictionary<string, string> Settings { get; init; } = [];

@@ -48,7 +48,8 @@ public sealed class Packer
     {
         var content = new ContentFiles(_options.Sources, _output);
         using RSA? signingKey = _options.SigningKeyFile is { } keyFile ? SigningKey.Open(keyFile) : null;
-        var settings = new AppSettings(content.Find(AppSettings.Path), _options, signingKey);
+        using RSA? nextKey = _options.NextSigningKeyFile is { } nextFile ? SigningKey.Open(nextFile) : null;
+        var settings = new AppSettings(content.Find(AppSettings.Path), _options, [signingKey, nextKey]);
         var bundles = new AssetBundles(content, new ImportCache(_output));
         var lists = new BundleLists(content, bundles, _warnings);
 
@@ -70,9 +71,17 @@ public sealed class Packer
 
         byte[] index = ResourceIndex.Write(resources);
         _output.Add(OutputTree.PackageFiles + PathTools.UpdateFileListName, index);
-        string? packageUrl = signingKey is null ? null : settings.CdnUrl + AddSignedPackage(signingKey);
+        string? packageUrl = signingKey is null || !_options.OffersPackage
+            ? null
+            : settings.CdnUrl + AddSignedPackage(signingKey);
 
         // Last, so that a client of a live CDN never learns of files that are not there yet.
+        if (signingKey is not null)
+        {
+            _output.Add(
+                OutputTree.Cdn + PathTools.UpdateFileListSignatureName,
+                Encoding.ASCII.GetBytes(PublisherSignature.Of(index, signingKey)));
+        }
         _output.Add(OutputTree.Cdn + PathTools.UpdateFileListName, index);
         _output.Add(OutputTree.Cdn + UpdateInformation.Path, UpdateInformation.Write(content, _appVersion, packageUrl));
         AddVersionFiles(resVersion, settings.CdnUrl, packageUrl);

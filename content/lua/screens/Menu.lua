@@ -2,6 +2,7 @@
 
 local Busy = require "screens.Busy"
 local Dialog = require "screens.Dialog"
+local Flight = require "screens.Flight"
 local Updates = require "lib.Updates"
 local Window = require "lib.Window"
 
@@ -32,6 +33,11 @@ end
 
 function Menu:OnLeave()
     self.onLeave()
+end
+
+function Menu:OnFly()
+    self:Close()
+    Flight:Open()
 end
 
 function Menu:OnDone()

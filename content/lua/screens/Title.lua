@@ -1,6 +1,7 @@
 -- The first screen: the game's name over the home planet, the languages and the way in.
 
 local Language = require "lib.Language"
+local Space = require "screens.Space"
 local Updates = require "lib.Updates"
 local Window = require "lib.Window"
 
@@ -18,6 +19,15 @@ end
 
 function Title:OnPlay()
     self.onPlay()
+end
+
+function Title:OnSpace()
+    local onPlay = self.onPlay
+    Window.CloseAll()
+    Space:Open(function()
+        Window.CloseAll()
+        Title:Open(onPlay)
+    end)
 end
 
 function Title:OnLanguage(_, code)

@@ -17,6 +17,14 @@ public static partial class AssetCacheMgr
 
     public static void ResetInitFinished() => _isInitFinished = false;
 
+    /// <summary>
+    /// Whether the manifest lists the bundle of an asset path, so that loading it can succeed. Without a manifest,
+    /// as when assets come from the project's files, any path may.
+    /// </summary>
+    public static bool IsListed(string localPath) =>
+        _assetBundleManifest is not { } manifest
+        || manifest.BundleNames.Contains(AssetLoadMgr.PathToLower(localPath));
+
     public static void LoadBundleManifest()
     {
         ClearData();

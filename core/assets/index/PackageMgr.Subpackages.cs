@@ -25,13 +25,16 @@ public sealed partial class PackageMgr
 
     public bool IsInSubpackageMode() => _curPackageType is PackageType.Minimum or PackageType.Medium;
 
-    public void LoadSubpackageResList()
+    public void LoadSubpackageResList() => LoadSubpackageResList(FileTools.GetData);
+
+    /// <param name="readData">Reads a data file by its path, such as "Datas/" and the list's name.</param>
+    public void LoadSubpackageResList(Func<string, byte[]?> readData)
     {
         DebugLogger.Log("_curPackageType : {0}", _curPackageType);
         if (_curPackageType == PackageType.Medium)
-            LoadResMediumList();
+            LoadResMediumList(readData);
         else if (_curPackageType == PackageType.Minimum)
-            LoadResMinimumList();
+            LoadResMinimumList(readData);
     }
 
     public HashSet<string>? GetSubpackageResList() => _curPackageType switch
@@ -53,13 +56,9 @@ public sealed partial class PackageMgr
 
     public bool IsInSubpackageResList(string localPath) => GetSubpackageResList()?.Contains(localPath) == true;
 
-    public void LoadResMinimumList() => DebugLogger.Log(Reload(_ResMinimumList, PathTools.ResMinimumFileListName)
-        ? "LoadResMinimumLists Finished"
-        : "[PackageMgr.LoadMinimumResList] bytes == null");
+    public void LoadResMinimumList() => LoadResMinimumList(FileTools.GetData);
 
-    public void LoadResMediumList() => DebugLogger.Log(Reload(_ResMediumList, PathTools.ResMediumFileListName)
-        ? "LoadResMediumList Finished"
-        : "[PackageMgr.LoadMediumResList] bytes == null");
+    public void LoadResMediumList() => LoadResMediumList(FileTools.GetData);
 
     public HashSet<string> GetResMinimumList() => _ResMinimumList;
 
@@ -81,10 +80,20 @@ public sealed partial class PackageMgr
         DebugLogger.Log("ClearResMediumList");
     }
 
-    private static bool Reload(HashSet<string> set, string fileName)
+    private void LoadResMinimumList(Func<string, byte[]?> readData) =>
+        DebugLogger.Log(Reload(_ResMinimumList, PathTools.ResMinimumFileListName, readData)
+            ? "LoadResMinimumLists Finished"
+            : "[PackageMgr.LoadMinimumResList] bytes == null");
+
+    private void LoadResMediumList(Func<string, byte[]?> readData) =>
+        DebugLogger.Log(Reload(_ResMediumList, PathTools.ResMediumFileListName, readData)
+            ? "LoadResMediumList Finished"
+            : "[PackageMgr.LoadMediumResList] bytes == null");
+
+    private static bool Reload(HashSet<string> set, string fileName, Func<string, byte[]?> readData)
     {
         set.Clear();
-        if (FileTools.GetData(PathTools.DataFolderRoot + fileName) is not { } bytes)
+        if (readData(PathTools.DataFolderRoot + fileName) is not { } bytes)
             return false;
         set.UnionWith(BundlePaths(bytes));
         return true;

@@ -106,6 +106,9 @@ public sealed partial class PackageMgr : Singleton<PackageMgr>
 
     public ResVerionDb? GetOneRemoteResVerionDb(string? localPath) => RowOf(_RemoteResVerionDb, localPath);
 
+    /// <summary>The valid rows of a list's unscrambled bytes, in their order.</summary>
+    public static IEnumerable<ResVerionDb> ReadFileList(byte[] bytes) => FileRows(bytes);
+
     /// <summary>Whether a file's bytes, scrambled or not, hold at least one valid row.</summary>
     public static bool IsFileList(byte[] bytes) => FileRows(EncryptTools.DecodeFull([.. bytes])!).Any();
 
@@ -125,7 +128,10 @@ public sealed partial class PackageMgr : Singleton<PackageMgr>
     {
         foreach (List<string> fields in Rows(bytes).Where(fields => fields.Count >= 4))
         {
-            var row = new ResVerionDb(fields[0], fields[1], Number(fields[2]), Number(fields[3]));
+            var row = new ResVerionDb(fields[0], fields[1], Number(fields[2]), Number(fields[3]))
+            {
+                Sha256 = fields.Count > 4 ? fields[4] : "",
+            };
             if (row.IsSafe)
                 yield return row;
             else

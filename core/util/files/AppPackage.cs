@@ -14,7 +14,9 @@ public static class AppPackage
     /// <summary>Beside the package's read-only files; holds the application version.</summary>
     public const string VersionFileName = "version.txt";
 
-    /// <summary>The application setting with the key that the next package must be signed for.</summary>
+    /// <summary>
+    /// The application setting with the keys that the next package and the CDN's file lists must be signed with.
+    /// </summary>
     public const string PublicKeySetting = "PACKAGE_PUBLIC_KEY";
 
     // Fixed, like the padding, so that the same files give the same bytes.
@@ -40,7 +42,7 @@ public static class AppPackage
 
     public static byte[] Sign(IEnumerable<(string Path, byte[] Bytes)> files, RSA key)
     {
-        int digits = SignatureDigits(key);
+        int digits = PublisherSignature.Digits(key);
         using var stream = new MemoryStream();
         using (var zip = new ZipArchive(stream, ZipArchiveMode.Create) { Comment = new string('0', digits) })
         {
@@ -54,37 +56,31 @@ public static class AppPackage
         }
 
         byte[] package = stream.ToArray();
-        byte[] signature = key.SignData(package.AsSpan(..^digits), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
-        Encoding.ASCII.GetBytes(Convert.ToHexString(signature), package.AsSpan(^digits));
+        Encoding.ASCII.GetBytes(PublisherSignature.Of(package.AsSpan(..^digits), key), package.AsSpan(^digits));
         return package;
     }
 
     /// <summary>Writes the files of a package into a folder, once its signature has proved right.</summary>
     /// <exception cref="InvalidDataException">It is not signed for this key, or is no zip.</exception>
     /// <exception cref="IOException">An entry leads out of the folder, or cannot be written.</exception>
-    public static void Extract(byte[] package, string publicKey, string folder)
+    public static void Extract(byte[] package, string publicKeys, string folder)
     {
-        if (!IsSigned(package, publicKey))
+        if (!IsSigned(package, publicKeys))
             throw new InvalidDataException("It is damaged, or not signed by this application's publisher.");
         ZipFile.ExtractToDirectory(new MemoryStream(package), folder);
     }
 
-    private static bool IsSigned(byte[] package, string publicKey)
+    private static bool IsSigned(byte[] package, string publicKeys)
     {
+        List<RSA> keys = PublisherSignature.KeysOf(publicKeys);
         try
         {
-            using var key = RSA.Create();
-            key.ImportSubjectPublicKeyInfo(Convert.FromBase64String(publicKey), out _);
-            int digits = SignatureDigits(key);
-            return package.Length > digits && key.VerifyData(
-                package.AsSpan(..^digits), Convert.FromHexString(package.AsSpan(^digits)),
-                HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+            return keys.Exists(key => PublisherSignature.Digits(key) is var digits && package.Length > digits
+                && PublisherSignature.IsValid(package.AsSpan(..^digits), package.AsSpan(^digits), key));
         }
-        catch (Exception error) when (error is FormatException or CryptographicException)
+        finally
         {
-            return false;
+            keys.ForEach(key => key.Dispose());
         }
     }
-
-    private static int SignatureDigits(RSA key) => (key.KeySize + 7) / 8 * 2;
 }

@@ -36,6 +36,9 @@ public static class Md5Tools
     /// <summary>The short digest.</summary>
     public static string GetAssetDigest(byte[]? inputBuffer) => GetHexDigest16(inputBuffer, 0, AssetDigestLength);
 
+    /// <summary>The short digest within a full one in hexadecimal.</summary>
+    public static string ShortOf(string digest) => digest.Substring(MiddleStart, AssetDigestLength);
+
     /// <summary>The short digest of a file. A failure is logged and gives the empty text.</summary>
     public static string GetFileShortMd5(string fileName) => ShortOrLog(() => DigestOfFile(fileName)) ?? "";
 

@@ -18,6 +18,9 @@ public static class PathTools
 
     public const string UpdateFileListName = PlatformResFolder + "_files.csv";
     public const string RemoteUpdateFileListName = RemotePrefix + UpdateFileListName;
+
+    /// <summary>Beside the file list on the CDN: the publisher's signature of its bytes.</summary>
+    public const string UpdateFileListSignatureName = PlatformResFolder + "_files.sig";
     public const string ResMinimumFileListName = "res_minimum.csv";
     public const string ResMediumFileListName = "res_medium.csv";
     public const string ResDownloadedFileListName = "res_downloaded.csv";

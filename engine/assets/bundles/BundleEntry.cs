@@ -15,7 +15,10 @@ internal sealed class BundleEntry(AssetKind kind, string path, string name, Read
     /// <summary>The object that was made from it and is this bundle's to destroy.</summary>
     public EngineObject? Asset { get; set; }
 
-    public bool Gives(Type wanted) => kind.Type.IsAssignableTo(wanted);
+    /// <summary>Settings say their class only inside, so an entry of them may give any class of settings.</summary>
+    public bool Gives(Type wanted) =>
+        kind.Type.IsAssignableTo(wanted)
+        || (kind.Type == typeof(SettingsAsset) && wanted.IsAssignableTo(typeof(SettingsAsset)));
 
     /// <summary>
     /// Does the costly part of making the asset. Any one thread may call, before the bundle is in use.

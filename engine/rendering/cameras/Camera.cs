@@ -60,7 +60,7 @@ public sealed partial class Camera : Component
 
     public bool Sees(int layer) => (CullingMask >> layer & 1) != 0;
 
-    /// <summary>Draws into its target now, enabled or not.</summary>
+    /// <summary>Draws into its target now, enabled or not, and its stack over it.</summary>
     public void Render() => RenderPipeline.Draw(this);
 
     protected override void OnEnable() => Running.Add(this);
@@ -69,6 +69,7 @@ public sealed partial class Camera : Component
     {
         Running.Remove(this);
         (_lastPosition, Velocity) = (null, default);
+        ReleaseOwnColorTarget();
     }
 
     private static void MeasureVelocities()

@@ -1,13 +1,24 @@
 namespace Engine;
 
 /// <summary>
-/// Puts its object, and the field of view of its camera, where the live <see cref="VirtualCamera"/> says.
+/// Puts its object, and the field of view of its camera, where the live <see cref="VirtualCamera"/> says, or while a
+/// timeline shows one, where that one says.
 /// </summary>
 public sealed class CameraBrain : Component
 {
+    /// <summary>What the names of the timeline tracks that drive a brain hold.</summary>
+    public const string TrackName = "CameraRig";
+
+    /// <summary>The virtual camera that a timeline's camera track shows now, over any live one.</summary>
+    public VirtualCamera? Shot
+    {
+        get => field.OrNull();
+        internal set;
+    }
+
     protected internal override void OnLateStep()
     {
-        if (VirtualCamera.Live is not { } live)
+        if ((Shot ?? VirtualCamera.Live) is not { } live)
             return;
         Vector3 position = live.Transform.Position;
         Transform.Position = position;

@@ -3,8 +3,14 @@ namespace Engine;
 /// <summary>What a camera wipes from its rectangle before it draws.</summary>
 public enum ClearMode
 {
+    /// <summary>
+    /// As <see cref="Color"/>, then <see cref="Lighting.Skybox"/> all round behind everything; with no sky box, only
+    /// the background colour.
+    /// </summary>
+    Skybox = 1,
+
     /// <summary>The picture, to the background colour, and the depths.</summary>
-    Color = 2,
+    Color,
 
     /// <summary>Only the depths, so that it draws over what earlier cameras drew.</summary>
     Depth,

@@ -39,12 +39,16 @@ public sealed class DrawQueue
     internal void Begin(Camera camera, in Matrix4x4 viewProjection) =>
         (Camera, _frustum, _eye) = (camera, new Frustum(viewProjection), new SortingEye(camera));
 
-    internal void DrawAll(Painter painter)
+    /// <summary>Puts what was added in the order of drawing.</summary>
+    internal void Sort() => CollectionsMarshal.AsSpan(_keys).Sort();
+
+    /// <summary>Draws the sorted opaque things, or the sorted transparent ones.</summary>
+    internal void Draw(Painter painter, bool transparent)
     {
-        Span<Key> keys = CollectionsMarshal.AsSpan(_keys);
-        keys.Sort();
-        foreach (Key key in keys)
+        foreach (Key key in CollectionsMarshal.AsSpan(_keys))
         {
+            if (key.Group >> 63 != (transparent ? 1UL : 0))
+                continue;
             (IDrawable drawable, int part) = _entries[(int)(uint)key.Place];
             Guard.Run(static draw => draw.drawable.Draw(draw.painter, draw.part), (drawable, painter, part));
         }

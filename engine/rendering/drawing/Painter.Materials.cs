@@ -6,18 +6,24 @@ public sealed partial class Painter
 {
     private GpuProgram? _program;
     private Color? _tint;
+    private RenderTexture? _liveCopy;
+    private bool _liveCopyIsStale = true;
+    private bool _readsTarget;
 
     /// <summary>The last draw's material, if that draw overrode none of its values.</summary>
     private (Material? Material, Shader Shader, int Pass, int Variant, int Version) _plainUse;
 
-    private GpuProgram Use(Material material, int pass, in DrawCall call)
+    private GpuProgram Use(Material material, int pass, in DrawCall call, bool instanced = false)
     {
         bool isPlain = call is { Texture: null, UvRect: null, Properties: null, Lightmap: null };
-        var use = (material, material.Shader, pass, material.Variant, material.Values.Version + Shader.Globals.Version);
+        int variant = material.Variant | (instanced ? ShaderSource.Instanced : 0);
+        var use = (material, material.Shader, pass, variant, material.Values.Version + Shader.Globals.Version);
         if (!isPlain || use != _plainUse)
         {
-            Bind(material, pass, call);
-            _plainUse = isPlain ? use : default;
+            _readsTarget = false;
+            Bind(material, pass, variant, call);
+            // A copy of the target goes stale with every draw, so the next like draw must take a fresh one.
+            _plainUse = isPlain && !_readsTarget ? use : default;
         }
         if (call.Tint != _tint)
         {
@@ -27,11 +33,11 @@ public sealed partial class Painter
         return _program!;
     }
 
-    private void Bind(Material material, int pass, in DrawCall call)
+    private void Bind(Material material, int pass, int variant, in DrawCall call)
     {
-        GpuProgram program = material.Shader.Program(pass, material.Variant);
+        GpuProgram program = material.Shader.Program(pass, variant);
         if (program.IsBroken)
-            program = Shader.Error.Program(0, 0);
+            program = Shader.Error.Program(0, variant & ShaderSource.Instanced);
         if (program != _program)
         {
             (_program, _tint) = (program, null);
@@ -65,9 +71,9 @@ public sealed partial class Painter
         Texture? texture = id == material.MainTextureId && call.Texture is not null
             ? call.Texture
             : Find(id, material, call).Reference as Texture;
-        // Reading the texture that is being drawn into has no defined result.
-        if (texture.Exists() && texture != _target)
-            return texture;
+        // Reading the texture that is being drawn into has no defined result, so it is read through a copy.
+        if (texture.Exists())
+            return texture == _target ? LiveCopy() : texture;
 
         material.Shader.Source.Defaults.TryGet(id, out PropertyValue declared);
         return declared.Reference switch
@@ -77,5 +83,28 @@ public sealed partial class Painter
             PlainTexture.Clear => Texture.Clear,
             _ => Texture.Black,
         };
+    }
+
+    /// <summary>What the target shows so far, all of it; copied again only after something was drawn.</summary>
+    private RenderTexture LiveCopy()
+    {
+        RenderTexture target = _target!;
+        _readsTarget = true;
+        if (!_liveCopy.Exists() || _liveCopy.Size != target.Size)
+        {
+            _liveCopy?.DestroyNow();
+            _liveCopy = StockAssets.Keep(new RenderTexture(target.Width, target.Height, hasDepth: false)
+            {
+                Name = "Live copy",
+            });
+            _liveCopyIsStale = true;
+        }
+        if (_liveCopyIsStale)
+        {
+            Gpu.Copy(target, new Rect(Vector2.Zero, target.Size), _liveCopy);
+            Gpu.BindTarget(target);
+            _liveCopyIsStale = false;
+        }
+        return _liveCopy;
     }
 }

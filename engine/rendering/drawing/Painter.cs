@@ -17,6 +17,7 @@ public sealed unsafe partial class Painter
     private GL _gl = null!;
     private RenderTexture? _target;
     private GpuMesh? _mesh;
+    private GpuInstances? _instances;
     private RenderState? _state;
     private bool _isMirrored;
     private (int X, int Y, uint Width, uint Height) _area;
@@ -29,29 +30,73 @@ public sealed unsafe partial class Painter
     /// <summary>Null in the overlay, which is flat: depth plays no part and both sides of a triangle show.</summary>
     public Camera? Camera { get; private set; }
 
+    /// <summary>How many draw calls have gone to the graphics context since the process started.</summary>
+    public static long DrawCallCount { get; private set; }
+
     public void Draw(in DrawCall call)
     {
-        (int first, int count) = call.Indices ?? (0, call.Mesh.Indices.Length);
+        if (Prepare(call, out int first, out int count) is not { } material)
+            return;
+        int passes = material.Shader.PassCount, pass = Math.Clamp(call.Pass ?? 0, 0, passes - 1);
+        for (int end = call.Pass is null ? passes : pass + 1; pass < end; pass++)
+        {
+            if (call.Pass is null && !material.Shader.DrawsPass(pass))
+                continue;
+            GpuProgram program = Use(material, pass, call);
+            fixed (Matrix4x4* model = &call.Model)
+                _gl.UniformMatrix4(program.Model, 1, transpose: false, (float*)model);
+            _gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)((nint)first * sizeof(int)));
+            DrawCallCount++;
+        }
+        _liveCopyIsStale = true;
+    }
+
+    /// <summary>
+    /// Draws a call's triangles once at each pose, in one draw call for each pass. The call's own model is not used.
+    /// The shader sees the pose of the instance as <c>uModel</c> and its place in the batch as <c>vInstanceId</c>,
+    /// by which it may read arrays of per-instance values from the call's properties.
+    /// </summary>
+    public void DrawInstanced(in DrawCall call, ReadOnlySpan<Matrix4x4> poses)
+    {
+        if (poses.IsEmpty || Prepare(call with { Model = poses[0] }, out int first, out int count) is not { } material)
+            return;
+        if (_instances is not { IsLive: true })
+            _instances = new GpuInstances();
+        _instances.Point(poses);
+        try
+        {
+            int passes = material.Shader.PassCount, pass = Math.Clamp(call.Pass ?? 0, 0, passes - 1);
+            for (int end = call.Pass is null ? passes : pass + 1; pass < end; pass++)
+            {
+                Use(material, pass, call, instanced: true);
+                _gl.DrawElementsInstanced(
+                    GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)((nint)first * sizeof(int)),
+                    (uint)poses.Length);
+                DrawCallCount++;
+            }
+            _liveCopyIsStale = true;
+        }
+        finally
+        {
+            GpuInstances.Unpoint();
+        }
+    }
+
+    /// <summary>Binds the mesh and the facing; null when there is nothing to draw.</summary>
+    private Material? Prepare(in DrawCall call, out int first, out int count)
+    {
+        (first, count) = call.Indices ?? (0, call.Mesh.Indices.Length);
         if (first < 0 || count < 0 || count > call.Mesh.Indices.Length - first)
             throw new ArgumentException($"{call.Mesh} has no {count} indices from {first} on.");
         if (count == 0)
-            return;
+            return null;
 
         if (call.Mesh.OnGpu is var mesh && (mesh != _mesh || !mesh.IsCurrent))
             (_mesh = mesh).Bind();
         Vector3 across = Vector3.Cross(call.Model.Y.AsVector3(), call.Model.Z.AsVector3());
         SetMirrored(Vector3.Dot(call.Model.X.AsVector3(), across) < 0);
 
-        Material material =
-            call.Material is { IsDestroyed: false, Shader.IsDestroyed: false } given ? given : Material.Error;
-        int passes = material.Shader.PassCount, pass = Math.Clamp(call.Pass ?? 0, 0, passes - 1);
-        for (int end = call.Pass is null ? passes : pass + 1; pass < end; pass++)
-        {
-            GpuProgram program = Use(material, pass, call);
-            fixed (Matrix4x4* model = &call.Model)
-                _gl.UniformMatrix4(program.Model, 1, transpose: false, (float*)model);
-            _gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)((nint)first * sizeof(int)));
-        }
+        return call.Material is { IsDestroyed: false, Shader.IsDestroyed: false } given ? given : Material.Error;
     }
 
     /// <summary>
@@ -106,7 +151,7 @@ public sealed unsafe partial class Painter
     internal void Begin(
         Camera? camera, RenderTexture? target, Rect area, in Matrix4x4 view, in Matrix4x4 viewProjection)
     {
-        (_gl, Camera, _target) = (Gpu.Gl, camera, target);
+        (_gl, Camera, _target, _liveCopyIsStale) = (Gpu.Gl, camera, target, true);
         Gpu.BindTarget(target);
         target?.OnGpu.NoteDrawnInto();
         (int x, int y, uint width, uint height) = _area = Snap(area);
@@ -131,7 +176,7 @@ public sealed unsafe partial class Painter
     internal void Clear(Color? color, bool depth, Rect? area = null)
     {
         SetScissor(area);
-        _state = null;
+        (_state, _liveCopyIsStale) = (null, true);
         _gl.DepthMask(true);
         if (color is { } fill)
             _gl.ClearColor(fill.R, fill.G, fill.B, fill.A);

@@ -1,15 +1,19 @@
 namespace Engine;
 
 /// <summary>
-/// Draws a frame: the running cameras from the lowest depth up, then the overlay. Without a graphics context
-/// nothing here does anything. The events are for systems that draw, which subscribe for the life of the process.
+/// Draws a frame: the running base cameras from the lowest depth up, each with its stack, then the overlay. Without
+/// a graphics context nothing here does anything. The events are for systems that draw, which subscribe for the
+/// life of the process; features are for systems that work on cameras' pictures.
 /// </summary>
-public static class RenderPipeline
+public static partial class RenderPipeline
 {
     private static readonly Painter Painter = new();
     private static readonly DrawQueue Queue = new();
     private static readonly List<Camera> Ordered = [];
+    private static readonly List<RenderFeature> Registered = [];
     private static bool _isDrawing;
+
+    static RenderPipeline() => App.Stopped += Registered.Clear;
 
     /// <summary>A camera is about to draw: add whatever it should show besides the renderers.</summary>
     public static event Action<DrawQueue>? Collecting;
@@ -20,24 +24,44 @@ public static class RenderPipeline
     /// <summary>The overlay's painter while the components' gui hooks run, the last to draw; otherwise null.</summary>
     internal static Painter? GuiPainter { get; private set; }
 
+    /// <summary>In the order they were added, which is the order in which cameras ask them.</summary>
+    public static IReadOnlyList<RenderFeature> Features => Registered;
+
+    /// <summary>Has every camera ask the feature for passes from the next frame on, until it is removed.</summary>
+    public static void AddFeature(RenderFeature feature)
+    {
+        ArgumentNullException.ThrowIfNull(feature);
+        if (!Registered.Contains(feature))
+            Registered.Add(feature);
+    }
+
+    public static void RemoveFeature(RenderFeature feature) => Registered.Remove(feature);
+
     /// <summary>
     /// Covers a render texture, or for null the screen, with a texture: as it is, or as the main texture of one
     /// pass of a material (of each in turn for -1).
     /// </summary>
     public static void Blit(Texture source, RenderTexture? target, Material? material = null, int pass = -1)
     {
-        ObjectDisposedException.ThrowIf(source.IsDestroyed, source);
-        if (source == target)
-            throw new ArgumentException($"{source} cannot be blitted onto itself.");
-        material ??= Material.PlainCopy;
-        if (pass >= material.Shader.PassCount)
-            throw new ArgumentOutOfRangeException(nameof(pass), $"{material.Shader} has no pass {pass}.");
+        material = CheckBlit(source, target, material, pass);
         if (!Gpu.IsAttached)
             return;
 
         using var view = View.Open();
-        Painter.Begin(target, Matrix4x4.CreateScale(2));
-        Painter.Draw(new DrawCall(Shapes.SharedQuad, material) { Texture = source, Pass = pass < 0 ? null : pass });
+        DrawBlit(source, target, material, pass);
+    }
+
+    /// <summary>A blit by a pass, amid a camera's drawing.</summary>
+    internal static void BlitWithin(Texture source, RenderTexture target, Material? material, int pass)
+    {
+        material = CheckBlit(source, target, material, pass);
+        if (!Gpu.IsAttached)
+            return;
+        if (!_isDrawing)
+            throw new InvalidOperationException("A camera frame's blit can only run while its camera draws.");
+        Painter.End();
+        DrawBlit(source, target, material, pass);
+        _resumeCamera = true;
     }
 
     internal static void DrawFrame()
@@ -47,7 +71,8 @@ public static class RenderPipeline
 
         OrderCameras();
         // A wipe of the whole screen is dear in software, and the first camera usually makes its own.
-        if (Ordered.Find(static camera => camera.TargetTexture is null) is not { ClearMode: ClearMode.Color } first
+        if (Ordered.Find(static camera => camera.TargetTexture is null)
+                is not { ClearMode: ClearMode.Color or ClearMode.Skybox } first
             || first.PixelRect.Size != Screen.Size)
             ClearScreen();
         foreach (Camera camera in Ordered)
@@ -69,23 +94,23 @@ public static class RenderPipeline
         }
     }
 
-    internal static void Draw(Camera camera)
+    private static Material CheckBlit(Texture source, RenderTexture? target, Material? material, int pass)
     {
-        if (!Gpu.IsAttached || camera.IsDestroyed || camera.PixelWidth == 0 || camera.PixelHeight == 0)
-            return;
+        ObjectDisposedException.ThrowIf(source.IsDestroyed, source);
+        if (target is not null)
+            ObjectDisposedException.ThrowIf(target.IsDestroyed, target);
+        if (source == target)
+            throw new ArgumentException($"{source} cannot be blitted onto itself.");
+        material = material.OrNull() ?? Material.PlainCopy;
+        if (pass >= material.Shader.PassCount)
+            throw new ArgumentOutOfRangeException(nameof(pass), $"{material.Shader} has no pass {pass}.");
+        return material;
+    }
 
-        using var view = View.Open();
-        Matrix4x4 toCamera = camera.ViewMatrix, toClipSpace = toCamera * camera.ProjectionMatrix;
-        Queue.Begin(camera, toClipSpace);
-        Renderer.QueueAll(Queue);
-        Raise(Collecting, Queue);
-        Lighting.Publish(Queue);
-
-        Painter.Begin(camera, camera.TargetTexture, camera.PixelRect, toCamera, toClipSpace);
-        Color? background = camera.ClearMode == ClearMode.Depth ? null : camera.BackgroundColor;
-        if (camera.ClearMode != ClearMode.Nothing)
-            Painter.Clear(background, depth: true, camera.PixelRect);
-        Queue.DrawAll(Painter);
+    private static void DrawBlit(Texture source, RenderTexture? target, Material material, int pass)
+    {
+        Painter.Begin(target, Matrix4x4.CreateScale(2));
+        Painter.Draw(new DrawCall(Shapes.SharedQuad, material) { Texture = source, Pass = pass < 0 ? null : pass });
     }
 
     private static void ClearScreen()
@@ -95,15 +120,18 @@ public static class RenderPipeline
         Painter.Clear(Color.Black, depth: Ordered.Count > 0);
     }
 
-    /// <summary>Cameras of equal depth keep the order in which they were enabled.</summary>
+    /// <summary>Cameras of equal depth keep the order in which they were enabled. Overlay cameras draw in stacks.</summary>
     private static void OrderCameras()
     {
         for (int i = 0; i < Camera.All.Count; i++)
         {
-            int place = i;
-            while (place > 0 && Ordered[place - 1].Depth > Camera.All[i].Depth)
+            Camera camera = Camera.All[i];
+            if (camera.GetComponent<CameraData>() is { RenderType: CameraRenderType.Overlay })
+                continue;
+            int place = Ordered.Count;
+            while (place > 0 && Ordered[place - 1].Depth > camera.Depth)
                 place--;
-            Ordered.Insert(place, Camera.All[i]);
+            Ordered.Insert(place, camera);
         }
     }
 

@@ -44,6 +44,27 @@ public static class Gpu
         return pixels;
     }
 
+    /// <summary>
+    /// Copies an area of a render texture, or for null of the screen, onto the whole of another, stretched to fit.
+    /// Leaves the destination bound for drawing.
+    /// </summary>
+    internal static void Copy(RenderTexture? source, Rect area, RenderTexture destination)
+    {
+        // Making either texture binds it to the active unit, which must not be one that a draw has set up.
+        Gl.ActiveTexture(GLEnum.Texture15);
+        uint from = source?.OnGpu.Framebuffer ?? 0;
+        GpuTexture to = destination.OnGpu;
+        (int x, int y, int width, int height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        bool stretched = (width, height) != (destination.Width, destination.Height);
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
+        Gl.BlitFramebuffer(
+            x, y, x + width, y + height, 0, 0, destination.Width, destination.Height, ClearBufferMask.ColorBufferBit,
+            stretched ? GLEnum.Linear : GLEnum.Nearest);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, to.Framebuffer);
+        to.NoteDrawnInto();
+    }
+
     internal static void BindTarget(RenderTexture? target) =>
         Gl.BindFramebuffer(GLEnum.Framebuffer, target?.OnGpu.Framebuffer ?? 0);
 

@@ -34,7 +34,7 @@ internal sealed unsafe class GpuTexture : GpuObject
             (Framebuffer, _depth) = MakeFramebuffer(target);
     }
 
-    public uint Handle { get; }
+    public uint Handle { get; private set; }
 
     /// <summary>0 unless it is a render texture.</summary>
     public uint Framebuffer { get; }
@@ -56,6 +56,25 @@ internal sealed unsafe class GpuTexture : GpuObject
         int bound = Gl.GetInteger(GLEnum.TextureBinding2D);
         Bind();
         Gl.BindTexture(GLEnum.Texture2D, (uint)bound);
+    }
+
+    /// <summary>
+    /// Trades pictures with another render texture of the same size and format: each framebuffer keeps its depths and
+    /// takes the other's colours.
+    /// </summary>
+    public void SwapColors(GpuTexture other)
+    {
+        (Handle, other.Handle) = (other.Handle, Handle);
+        (_sampling, other._sampling) = (other._sampling, _sampling);
+        (_mipmapsAreStale, other._mipmapsAreStale) = (true, true);
+        uint previous = (uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding);
+        foreach (GpuTexture texture in (ReadOnlySpan<GpuTexture>)[this, other])
+        {
+            Gl.BindFramebuffer(GLEnum.Framebuffer, texture.Framebuffer);
+            Gl.FramebufferTexture2D(
+                GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture.Handle, 0);
+        }
+        Gl.BindFramebuffer(GLEnum.Framebuffer, previous);
     }
 
     /// <summary>Binds it to the active unit and brings it up to date.</summary>

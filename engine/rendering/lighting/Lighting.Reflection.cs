@@ -3,7 +3,9 @@ namespace Engine;
 /// <summary>What glossy surfaces mirror. Scripts pass these numbers.</summary>
 public enum DefaultReflectionMode
 {
-    /// <summary>The sky, of which the engine has no box: it mirrors <see cref="Lighting.AmbientColor"/>.</summary>
+    /// <summary>
+    /// The sky, whose shader alone knows its colours: it mirrors <see cref="Lighting.AmbientColor"/>.
+    /// </summary>
     Skybox,
 
     /// <summary><see cref="Lighting.CustomReflection"/>, or the sky while there is none.</summary>

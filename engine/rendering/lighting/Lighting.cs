@@ -3,7 +3,10 @@ namespace Engine;
 /// <summary>Where the light that comes from all around is taken from. Scripts pass these numbers.</summary>
 public enum AmbientMode
 {
-    /// <summary>From a sky box, of which the engine has none: it lights as <see cref="Flat"/>.</summary>
+    /// <summary>
+    /// Meant to come from <see cref="Lighting.Skybox"/>, whose shader alone knows its colours: it lights as
+    /// <see cref="Flat"/>.
+    /// </summary>
     Skybox,
 
     /// <summary>The sky's colour from above, the equator's from the side and the ground's from below.</summary>
@@ -35,7 +38,7 @@ public static partial class Lighting
     {
         (AmbientMode, AmbientColor, Lightmaps) = (AmbientMode.Flat, StandardAmbient, []);
         (AmbientEquatorColor, AmbientGroundColor) = (StandardAmbient, StandardAmbient);
-        (DefaultReflectionMode, CustomReflection) = (DefaultReflectionMode.Skybox, null);
+        (DefaultReflectionMode, CustomReflection, Skybox) = (DefaultReflectionMode.Skybox, null, null);
     };
 
     public static AmbientMode AmbientMode

@@ -8,7 +8,7 @@ public sealed partial class Material
     /// Reads a material file, in which only the shader is required, as a name or as an asset.
     /// <see cref="Template.AssetPaths(string, string)"/> lists the assets that such a file names.
     /// <code>
-    /// { "shader": "Engine/Lit", "queue": 2000, "keywords": ["CUTOUT"],
+    /// { "shader": "Engine/Lit", "queue": 2000, "keywords": ["CUTOUT"], "instancing": true,
     ///   "properties": { "_Color": "#FF8000", "_Cutoff": 0.3, "_MainTex": { "asset": "Textures/Hull.png" },
     ///                   "_MainTex_Placement": [2, 2, 0, 0] } }
     /// </code>
@@ -34,6 +34,9 @@ public sealed partial class Material
                     case "queue":
                         material.RenderQueue = entry.Value.GetInt32();
                         break;
+                    case "instancing":
+                        material.EnableInstancing = entry.Value.GetBoolean();
+                        break;
                     case "keywords":
                         foreach (JsonElement keyword in entry.Value.EnumerateArray())
                             material.EnableKeyword(keyword.GetString() ?? "");
@@ -43,7 +46,7 @@ public sealed partial class Material
                             material.ReadProperty(field = property.Name, property.Value, assets);
                         break;
                     default:
-                        throw new FormatException("expected shader, queue, keywords or properties");
+                        throw new FormatException("expected shader, queue, instancing, keywords or properties");
                 }
             }
             return material;

@@ -42,6 +42,12 @@ public sealed partial class Material : Asset
         set => _queue = value < 0 ? null : Math.Min(value, RenderQueues.Last);
     }
 
+    /// <summary>
+    /// Whether batches of many poses with it go to the graphics context in one draw call; see
+    /// <see cref="MeshDrawing.DrawInstanced(Mesh, int, Material?, List{Matrix4x4}, int, PropertySet?, int, Camera?)"/>.
+    /// </summary>
+    public bool EnableInstancing { get; set; }
+
     /// <summary>The first colour property that the shader declares.</summary>
     public int MainColorId => _shader.Source.MainColor;
 
@@ -78,7 +84,13 @@ public sealed partial class Material : Asset
 
     public Material Copy()
     {
-        var copy = new Material(_shader) { Name = Name, _queue = _queue, Variant = Variant };
+        var copy = new Material(_shader)
+        {
+            Name = Name,
+            _queue = _queue,
+            Variant = Variant,
+            EnableInstancing = EnableInstancing,
+        };
         copy._keywords.UnionWith(_keywords);
         copy.Values.CopyFrom(Values);
         return copy;

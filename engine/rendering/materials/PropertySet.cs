@@ -23,14 +23,26 @@ public sealed class PropertySet
         Version++;
     }
 
-    /// <summary>Drops its own values for copies of the other's.</summary>
+    /// <summary>Drops its own values for copies of the other's. Arrays of the same length are copied into.</summary>
     public void CopyFrom(PropertySet other)
     {
         if (other == this)
             return;
-        Clear();
+        foreach (int id in _values.Keys)
+        {
+            if (!other._values.ContainsKey(id))
+                _values.Remove(id);
+        }
         foreach ((int id, PropertyValue value) in other._values)
-            _values[id] = value.Reference is float[] array ? new PropertyValue(default, array.Clone()) : value;
+        {
+            if (value.Reference is not float[] array)
+                _values[id] = value;
+            else if (_values.GetValueOrDefault(id).Reference is float[] kept && kept.Length == array.Length)
+                array.CopyTo(kept, 0);
+            else
+                _values[id] = new PropertyValue(default, array.Clone());
+        }
+        Version++;
     }
 
     public bool Has(int id) => _values.ContainsKey(id);

@@ -23,12 +23,20 @@ public sealed class Shader : Asset
         .ToDictionary(source => source.Name));
 
     private readonly Dictionary<int, GpuProgram> _programs = [];
+    private (int Maximum, int First, int End) _chosen = (int.MinValue, 0, 0);
 
     static Shader() => App.Stopped += () =>
     {
         Loaded.Clear();
         Globals.Clear();
+        GlobalMaximumLod = int.MaxValue;
     };
+
+    /// <summary>
+    /// The most detail that shaders may draw with. A shader's passes come in runs of one level of detail each; a
+    /// renderer draws the first run in the file whose level is no higher than this, and nothing when none is.
+    /// </summary>
+    public static int GlobalMaximumLod { get; set; } = int.MaxValue;
 
     private Shader(ShaderSource source)
     {
@@ -64,6 +72,21 @@ public sealed class Shader : Asset
     /// <summary>The number that stands for a property's name, the same for the life of the process.</summary>
     public static int PropertyId(string name) => PropertyIds.Of(name);
 
+    /// <summary>Whether a renderer that draws every pass draws this one, at the present maximum level of
+    /// detail.</summary>
+    public bool DrawsPass(int pass)
+    {
+        if (_chosen.Maximum != GlobalMaximumLod)
+        {
+            List<ShaderPass> passes = Source.Passes;
+            int first = passes.FindIndex(candidate => candidate.Lod <= GlobalMaximumLod), end = first;
+            while (first >= 0 && end < passes.Count && passes[end].Lod == passes[first].Lod)
+                end++;
+            _chosen = (GlobalMaximumLod, first, end);
+        }
+        return pass >= _chosen.First && pass < _chosen.End;
+    }
+
     /// <summary>The index of the pass of that name, or -1.</summary>
     public int FindPass(string name) => Source.Passes.FindIndex(pass => pass.Name == name);
 
@@ -78,7 +101,7 @@ public sealed class Shader : Asset
 
     internal GpuProgram Program(int pass, int variant)
     {
-        int key = pass << ShaderSource.MostKeywords | variant;
+        int key = pass << ShaderSource.MostKeywords + 1 | variant;
         return _programs.TryGetValue(key, out GpuProgram? program) && program.IsLive
             ? program
             : _programs[key] = new GpuProgram(Source, pass, variant);

@@ -10,12 +10,17 @@ internal enum ShaderStage
     Fragment,
 }
 
-internal sealed record ShaderPass(string Name, RenderState State);
+/// <param name="Lod">The level of detail of the run of passes it belongs to; see
+/// <see cref="Shader.GlobalMaximumLod"/>.</param>
+internal sealed record ShaderPass(string Name, RenderState State, int Lod = 0);
 
 /// <summary>A shader file taken apart: what its directives declare, and the GLSL of each stage of each pass.</summary>
 internal sealed class ShaderSource
 {
     public const int MostKeywords = 16;
+
+    /// <summary>Added to a variant, compiles it for batches that carry their poses per instance.</summary>
+    public const int Instanced = 1 << MostKeywords;
 
     private const int AllPasses = -1;
 
@@ -24,6 +29,7 @@ internal sealed class ShaderSource
     private ShaderStage _stage;
     private string? _mainTexture;
     private string? _mainColor;
+    private int _lod;
 
     public ShaderSource(string text, string file)
     {
@@ -45,7 +51,7 @@ internal sealed class ShaderSource
         if (Name == "")
             throw new FormatException($"{file}: '#pragma shader NAME' is missing.");
         if (Passes.Count == 0)
-            Passes.Add(new ShaderPass("", _sharedState));
+            Passes.Add(new ShaderPass("", _sharedState, _lod));
         MainTexture = PropertyIds.Of(_mainTexture ?? "_MainTex");
         MainPlacement = PropertyIds.PlacementOf(MainTexture);
         MainColor = PropertyIds.Of(_mainColor ?? "_Color");
@@ -75,6 +81,8 @@ internal sealed class ShaderSource
             .AppendLine(_mainTexture is null ? "vec4(1, 1, 0, 0)" : _mainTexture + Shader.PlacementSuffix);
         foreach (string keyword in Keywords.Where((_, bit) => (variant >> bit & 1) != 0))
             text.Append("#define ").AppendLine(keyword);
+        if ((variant & Instanced) != 0)
+            text.AppendLine("#define INSTANCING");
         text.AppendLine("#line 1 1").AppendLine(StockAssets.Text("Prelude.glsl")).AppendLine("#line 1 0");
 
         bool hasOwnStage = false;
@@ -119,8 +127,11 @@ internal sealed class ShaderSource
                     throw new FormatException($"a shader has at most {MostKeywords} keywords");
                 break;
             case ["pass", .. { Length: <= 1 } name]:
-                Passes.Add(new ShaderPass(name.FirstOrDefault(""), _sharedState));
+                Passes.Add(new ShaderPass(name.FirstOrDefault(""), _sharedState, _lod));
                 _stage = ShaderStage.Both;
+                break;
+            case ["lod", var lod]:
+                _lod = int.Parse(lod, NumberStyles.None, CultureInfo.InvariantCulture);
                 break;
             case ["vertex" or "fragment"]:
                 _stage = Choice<ShaderStage>(words[0]);

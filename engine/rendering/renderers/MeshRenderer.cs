@@ -5,6 +5,7 @@ namespace Engine;
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {
+    // Its lightmap's values and its reflection probe's, made afresh for each draw.
     private PropertySet? _lightmap;
 
     [Saved]
@@ -28,8 +29,12 @@ public sealed class MeshRenderer : Renderer
     {
         DrawCall call = CallFor(Mesh!, part);
         call.Indices = call.Mesh.IndexRange(Math.Min(part, call.Mesh.SubMeshCount - 1));
+        PropertySet own = _lightmap ??= new PropertySet();
+        own.Clear();
         if ((uint)LightmapIndex < Lighting.Lightmaps.Length && Lighting.Lightmaps[LightmapIndex] is { } lightmap)
-            call.Lightmap = lightmap.WriteTo(_lightmap ??= new PropertySet(), LightmapScaleOffset);
+            lightmap.WriteTo(own, LightmapScaleOffset);
+        ReflectionProbe.WriteFor(Bounds.Center, own);
+        call.Lightmap = own.IsEmpty ? null : own;
         painter.Draw(call);
     }
 }

@@ -22,5 +22,6 @@ public sealed class CoreInitState : BootState
             return;
         States.ResPreload();
         GameResMgr.Ins?.InitShaders();
+        RenderPipelineSettings.Install();
     }
 }

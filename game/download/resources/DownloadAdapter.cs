@@ -84,7 +84,7 @@ public sealed class DownloadAdapter(DownloaderResource downloader) : IDisposable
         try
         {
             mReceivedSize = 0;
-            return Receive(transfer, data.FullPath, data.Md5);
+            return Receive(transfer, data);
         }
         catch (Exception error)
         {
@@ -120,15 +120,15 @@ public sealed class DownloadAdapter(DownloaderResource downloader) : IDisposable
         return succeeded ? stTime : SleepAfterFailure;
     }
 
-    private bool Receive(HttpTransfer transfer, string fullPath, string digest)
+    private bool Receive(HttpTransfer transfer, ResVerionDb data)
     {
-        string temporary = fullPath + ".tmp";
+        string fullPath = data.FullPath, temporary = fullPath + ".tmp";
         bool matches;
         using (FileStream file = CreateAnew(temporary))
         {
             transfer.Download(file).GetAwaiter().GetResult();
             file.Position = 0;
-            matches = Md5Tools.IsMachFileShortMd5(file, digest);
+            matches = data.IsContentOf(file);
         }
 
         return UnlessStopped(() =>

@@ -35,8 +35,9 @@ public partial class DownloaderResource
             return;
         }
 
-        // A file that keeps its name has a good older version in place, which only a verified one may replace.
-        string savePath = row.StoredName == row.LocalPath ? $"{row.FullPath}.{row.Md5}" : row.FullPath;
+        // A file that keeps its name has a good older version in place, which only a verified one may replace. A data
+        // file replaces it only when its list is installed.
+        string savePath = row.StoredName == row.LocalPath ? StagedData.PathOf(row) : row.FullPath;
         var argument = new HttpClientArgument
         {
             Url = DownloadUtility.GetResourceUrl(row.StoredName, isCycle: false),
@@ -64,7 +65,7 @@ public partial class DownloaderResource
     private bool Accept(DownloadParam download, long receivedSize)
     {
         (string savePath, ResVerionDb row, float beginTime) = download;
-        if (!FileTools.CheckFileExacted(savePath, row.Md5))
+        if (!row.IsContentOfFile(savePath))
         {
             FileTools.DeleteSafely(savePath);
             DebugLogger.Warning("文件下载错误, fullPath={0}", row.FullPath);
@@ -73,7 +74,7 @@ public partial class DownloaderResource
 
         try
         {
-            if (savePath != row.FullPath)
+            if (savePath != row.FullPath && !row.IsData)
                 FileTools.Overwrite(savePath, row.FullPath);
             CountReceived(row, receivedSize);
         }

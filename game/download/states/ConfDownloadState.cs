@@ -10,15 +10,16 @@ public sealed class ConfDownloadState() : BootDownloadState("Login.Ziyuan22")
     protected override IEnumerable<ResVerionDb> _InitResDownloadList() =>
         RemoteRows().Where(row => row.IsData && (HasChanged(row) || IsFromAnotherUpdate(row)));
 
+    // The new data files take effect with the list, but the next state's choice needs their sub-package lists now.
     protected override void _SetFinished()
     {
-        PackageMgr.Ins.LoadSubpackageResList();
+        PackageMgr.Ins.LoadSubpackageResList(StagedData.Read);
         Window.SetUpdateProgressAndSpeedNull();
     }
 
     protected override void GoOn() => States.ResDownload();
 
-    // Data files are replaced before an update takes effect, so one that was withdrawn meanwhile may have left some.
+    // One that differs from its row, damaged or left by an older client, is fetched again.
     private static bool IsFromAnotherUpdate(ResVerionDb row) =>
         !row.IsAppSettings && File.Exists(row.FullPath) && !row.IsIntact();
 }

@@ -30,6 +30,7 @@ public sealed class ResCheckState() : BootDownloadState("Login.Ziyuan15")
     protected override void _SetFinished()
     {
         ShowComplete();
+        StagedData.TakeEffect();
         DownloadUtility.SetDownloadResFinished();
     }
 

@@ -44,7 +44,9 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
     }
 
     // A kill may come between any two steps, so each is one rename and relies only on those before it: downloaded set,
-    // file list, version, resume record, outdated files. Until the version is stored, the next start repeats the rest.
+    // file list, version, data files, resume record, outdated files. The file list decides which edition a start runs:
+    // the data files that wait for it take effect at the next start if not here. Until the version is stored, the next
+    // start repeats the rest.
     protected override void _SetFinished()
     {
         DownloadUtility.SetDownloadResFinished(commit: Promote);
@@ -74,5 +76,6 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
         FileTools.CopyTo(
             PathTools.LocalPath + PathTools.ResVersionFileName,
             PathTools.LocalConfigPath + PathTools.RemoteResVersionFileName);
+        StagedData.TakeEffect();
     }
 }

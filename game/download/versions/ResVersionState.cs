@@ -15,6 +15,9 @@ public sealed class ResVersionState : BootState
 {
     private CdnFetch? _fetch;
 
+    /// <summary>Why the last list that arrived was refused.</summary>
+    private string? _refusal;
+
     public override void OnStateEnter()
     {
         Window.ShowWindow();
@@ -38,11 +41,19 @@ public sealed class ResVersionState : BootState
         AssetLoadMgr.SetResUpdateDomain(root);
     }
 
-    /// <summary>An error page sent with status 200 must not pass for a list that needs nothing.</summary>
-    private static bool StoreFileList(byte[] body)
+    /// <summary>
+    /// An error page sent with status 200 must not pass for a list that needs nothing, nor a list that the publisher
+    /// did not sign for a list at all.
+    /// </summary>
+    private bool StoreFileList(byte[] body, byte[] signature, string trustedKeys)
     {
         if (!PackageMgr.IsFileList(body))
             return false;
+        if (!PublisherSignature.IsValid(body, signature.AsSpan().Trim("\r\n "u8), trustedKeys))
+        {
+            _refusal = "its signature is not the publisher's";
+            return false;
+        }
         try
         {
             FileTools.WriteAllBytesSafely(PathTools.LocalPath + PathTools.RemoteUpdateFileListName, body);
@@ -55,7 +66,7 @@ public sealed class ResVersionState : BootState
         }
     }
 
-    private static void OnResUpdateUrl(byte[]? fileList)
+    private void OnResUpdateUrl(byte[]? fileList)
     {
         if (fileList != null)
         {
@@ -64,6 +75,11 @@ public sealed class ResVersionState : BootState
             return;
         }
 
+        if (_refusal is { } reason)
+        {
+            DebugLogger.Error(
+                "[ResVersionState] The CDN's file list is refused, as {0}; the installed resources play", reason);
+        }
         DebugLogger.Log(" try OnResUpdateUrl  Error many times");
         // The core start stores the temporary version, and this update has not happened.
         AppVersionMgr.Ins.SetPrefsTempVersion(AppVersionMgr.Ins.GetPrefsResourceVersion());
@@ -138,11 +154,36 @@ public sealed class ResVersionState : BootState
         }
     }
 
-    private void FetchFileList() => _fetch = new CdnFetch(
-        DownloadUtility.Uncached(DownloadUtility.ServerUrl + PathTools.UpdateFileListName),
-        onFailure: () => DebugLogger.Error("OnResUpdateUrl Error"),
-        onEnd: OnResUpdateUrl,
-        accept: StoreFileList);
+    /// <summary>The signature comes first, so that nothing of a list is used before it is known to be signed.</summary>
+    private void FetchFileList()
+    {
+        _refusal = null;
+        string trustedKeys = AppVersionMgr.Ins.GetSetting(AppPackage.PublicKeySetting);
+        if (trustedKeys == "")
+        {
+            _refusal = "the package holds no key to check it with";
+            OnResUpdateUrl(null);
+            return;
+        }
+
+        _fetch = new CdnFetch(
+            DownloadUtility.Uncached(DownloadUtility.ServerUrl + PathTools.UpdateFileListSignatureName),
+            onFailure: () => DebugLogger.Error("OnResUpdateUrl Error"),
+            onEnd: signature =>
+            {
+                if (signature is null)
+                {
+                    _refusal = "the CDN has no signature for it";
+                    OnResUpdateUrl(null);
+                    return;
+                }
+                _fetch = new CdnFetch(
+                    DownloadUtility.Uncached(DownloadUtility.ServerUrl + PathTools.UpdateFileListName),
+                    onFailure: () => DebugLogger.Error("OnResUpdateUrl Error"),
+                    onEnd: OnResUpdateUrl,
+                    accept: body => StoreFileList(body, signature, trustedKeys));
+            });
+    }
 
     private static void UpdatePackage(VersionFile latest)
     {

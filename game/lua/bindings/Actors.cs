@@ -22,3 +22,7 @@ using Scripting;
 [assembly: Bind(typeof(Pelma.Move.MoveParent), "New", "Dispose", "SetSpeed", "StopMove", "MoveTo", "MoveToEx",
     "MovePath", "OnMoveStepCallback", "OnMoveCompleteCall", "transform", "targetPos", "OnMoveBegin", "OnMoveEnded",
     "Delay", "Time")]
+
+[assembly: Bind(typeof(PlayableDirector), Except = ["Tracks"])]
+[assembly: Bind(typeof(PlayState))]
+[assembly: Bind(typeof(DirectorWrapMode))]

@@ -11,7 +11,7 @@ using Scripting;
 [assembly: Bind(typeof(Mesh), Except = ["Enclose", "IndexRange", "Indices"])]
 [assembly: Bind(typeof(Shapes))]
 
-[assembly: Bind(typeof(Shader), "Find", "PropertyId", "Globals", "PassCount", "FindPass", "RenderQueue")]
+[assembly: Bind(typeof(Shader), "Find", "PropertyId", "Globals", "PassCount", "FindPass", "RenderQueue", "GlobalMaximumLod")]
 [assembly: Bind(typeof(Material), Except = ["Parse", "SetMatrix"])]
 [assembly: Extend(typeof(ExtendedMaterial))]
 [assembly: Bind(typeof(PropertySet), Except = ["SetMatrix"])]
@@ -35,3 +35,5 @@ using Scripting;
 [assembly: Extend(typeof(ExtendedLight))]
 [assembly: Bind(typeof(LightType))]
 [assembly: Bind(typeof(Lighting), "AmbientColor", "CustomReflection")]
+[assembly: Bind(typeof(ReflectionProbe))]
+[assembly: Bind(typeof(ReflectionProbeMode))]

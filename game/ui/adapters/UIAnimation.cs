@@ -2,8 +2,8 @@ using Core.UI;
 using Game.UI;
 
 /// <summary>
-/// Hands an animation's events to the window. Whatever plays the animation calls <see cref="OnAnimationEvent"/> by
-/// name, for instance through <see cref="SceneObject.Send{T}"/>.
+/// Hands an animation's events to the window: an animator state's events call <see cref="OnAnimationEvent"/> by name
+/// with their argument.
 /// </summary>
 public class UIAnimation : Component
 {

@@ -13,6 +13,8 @@ public partial class WHexagonalSort
         if (mIsCreated)
             return;
         mIsCreated = true;
+        // The map's own box may be a trigger, and taps and the centre must still find it.
+        Physics.QueriesHitTriggers = true;
         if (!go.Exists())
             return;
 
@@ -20,6 +22,12 @@ public partial class WHexagonalSort
         foreach (Material? _ in mMaterials)
             mAtrix4x4s.Add([]);
         calcRow = row + 2 * eage;
+        bool batched = Device.Facts.SupportsInstancing && useInstancing;
+        foreach (Material? material in mMaterials)
+        {
+            if (material.Exists())
+                material.EnableInstancing = batched;
+        }
 
         SceneObject copy = go.Copy(Transform);
         copy.Transform.LocalRotation = Quaternion.Identity;

@@ -92,4 +92,49 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(hash, Animator.StringToHash(name));
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(name));
     }
+
+    [Fact]
+    public void A_states_events_call_their_methods_by_name_each_pass_and_a_missing_one_is_told()
+    {
+        const string Spinner = """
+            {
+              "components": {
+                "Animator": {
+                  "states": [
+                    { "name": "Spin", "length": 1, "loop": true, "events": [
+                      { "time": 0, "method": "Hear", "argument": "start" },
+                      { "time": 0.5, "method": "Hear", "argument": "half" },
+                      { "time": 0.75, "method": "Tick" } ] },
+                    { "name": "Once", "length": 1, "events": [
+                      { "time": 1, "method": "Hear", "argument": "end" }, { "time": 0.2, "method": "Nobody" } ] }
+                  ]
+                },
+                "Engine.Tests.AnimatorTests+Listener": {}
+              }
+            }
+            """;
+        _host.Step();
+        SceneObject spinner = Template.Parse(Spinner, "spinner.prefab").Copy();
+        Listener listener = spinner.GetComponent<Listener>()!;
+        _host.Step(frames: 5, frameTime: 0.25f);
+        Assert.Equal(["start", "half", "tick", "start"], listener.Heard);
+
+        _host.Step(frames: 3, frameTime: 0.3f);
+        Assert.Equal(["start", "half", "tick", "start", "half", "tick", "start"], listener.Heard);
+
+        listener.Heard.Clear();
+        spinner.GetComponent<Animator>()!.Play("Once");
+        _host.Step(frames: 8, frameTime: 0.25f);
+        Assert.Equal(["end"], listener.Heard);
+        Assert.Equal(["The event 'Nobody' of the state 'Once' found no receiver on 'spinner(Clone)'."], _host.Errors);
+    }
+
+    private sealed class Listener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Hear(string what) => Heard.Add(what);
+
+        public void Tick() => Heard.Add("tick");
+    }
 }

@@ -34,4 +34,29 @@ public sealed class RaycastTests : IDisposable
         Assert.Null(hit.Collider);
         Assert.False(Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitX), out _));
     }
+
+    [Fact]
+    public void Triggers_are_met_only_by_casts_that_ask_for_them_or_while_the_global_switch_is_on()
+    {
+        BoxCollider trigger = Box(new Vector3(0, 0, 5)), solid = Box(new Vector3(0, 0, 10));
+        trigger.IsTrigger = true;
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+        Vector3 end = new(0, 0, 20);
+
+        Assert.False(Physics.QueriesHitTriggers);
+        foreach ((bool global, TriggerHits asked, Collider wanted) in new (bool, TriggerHits, Collider)[]
+        {
+            (false, TriggerHits.UseGlobal, solid), (false, TriggerHits.Collide, trigger),
+            (true, TriggerHits.UseGlobal, trigger), (true, TriggerHits.Ignore, solid),
+        })
+        {
+            Physics.QueriesHitTriggers = global;
+            Assert.True(Physics.Raycast(ray, out RaycastHit hit, triggers: asked));
+            Assert.Equal(wanted, hit.Collider);
+            Assert.True(Physics.Linecast(Vector3.Zero, end, out hit, triggers: asked));
+            Assert.Equal(wanted, hit.Collider);
+        }
+        _host.Dispose();
+        Assert.False(Physics.QueriesHitTriggers);
+    }
 }

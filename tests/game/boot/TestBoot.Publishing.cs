@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using Core;
 using Microsoft.AspNetCore.Http;
@@ -9,6 +10,12 @@ namespace Game.Tests;
 // The publisher's side: the content, its packs, and a CDN that notes each request and can be made to misbehave.
 internal sealed partial class TestBoot
 {
+    private static readonly Lazy<string> TestKey = new(() =>
+    {
+        using var key = RSA.Create(3072);
+        return key.ExportPkcs8PrivateKeyPem();
+    });
+
     private volatile Misbehaviour? _misbehaviour;
     private bool _isShipped;
 
@@ -38,7 +45,21 @@ internal sealed partial class TestBoot
 
     public void Delete(string path) => File.Delete(_folder.PathOf($"content/{path}"));
 
-    public void Publish(string appVersion = PackOptions.DefaultAppVersion, bool offersPackage = false) =>
+    /// <summary>The private key that signs every pack, made once for all tests, as that takes a while.</summary>
+    public string KeyFile
+    {
+        get
+        {
+            string file = _folder.PathOf("key.pem");
+            if (!File.Exists(file))
+                File.WriteAllText(file, TestKey.Value);
+            return file;
+        }
+    }
+
+    /// <param name="signs">False makes a package that holds no key, and a file list without a signature.</param>
+    public void Publish(
+        string appVersion = PackOptions.DefaultAppVersion, bool offersPackage = false, bool signs = true) =>
         ResVersion = Packer.Pack(_services.Configure(new PackOptions
         {
             Sources = _sources,
@@ -46,13 +67,23 @@ internal sealed partial class TestBoot
             AppVersion = appVersion,
             Settings = Settings,
             VersionKeys = VersionKeys,
-            SigningKeyFile = offersPackage ? _folder.PathOf("key.pem") : null,
+            SigningKeyFile = signs ? KeyFile : null,
+            OffersPackage = offersPackage,
         })).ResVersion;
 
-    /// <summary>Publishes, and hands the package to the player. A start then packs nothing by itself.</summary>
-    public TestBoot Ship()
+    /// <summary>Signs the CDN's file list again, after a test has changed it.</summary>
+    public void SignList(RSA? key = null)
     {
-        Publish();
+        using RSA own = RSA.Create();
+        own.ImportFromPem(File.ReadAllText(KeyFile));
+        byte[] list = File.ReadAllBytes(OnCdn(PathTools.UpdateFileListName));
+        File.WriteAllText(OnCdn(PathTools.UpdateFileListSignatureName), PublisherSignature.Of(list, key ?? own));
+    }
+
+    /// <summary>Publishes, and hands the package to the player. A start then packs nothing by itself.</summary>
+    public TestBoot Ship(bool signs = true)
+    {
+        Publish(signs: signs);
         _isShipped = true;
         FileTools.CopyAndReplaceDirectory(_folder.PathOf("out/package"), Package);
         return this;

@@ -3,39 +3,65 @@ using static Game.Tests.SmallGame;
 
 namespace Game.Tests;
 
-/// <summary>The real executable, killed without warning in the middle of an update.</summary>
+/// <summary>
+/// The real executable, killed without warning in each state of an update, and started again against a CDN that fails
+/// in one way or another. Every start must run one whole edition: old scripts with old data, or new with new.
+/// </summary>
 public sealed class KillTests
 {
     private const int Bundles = 12;
     private const string HalfwayThrough = "halfway through ";
+    private const string Edition = "edition: ";
+    private const string FailingFile = "android/more/8.txt";
 
-    /// <summary>A line of the log, or a transfer that the CDN holds up.</summary>
+    /// <summary>A line of the log, or a transfer that the CDN holds up; in the order in which they come.</summary>
     private static readonly string[] KillPoints =
     [
         "Start ExtractResource!",
         "UpdateFileList Extract Finish!",
         HalfwayThrough + List,
         HalfwayThrough + Table,
+        "localPath=" + Table,
         "localPath=android/more/3.txt",
         HalfwayThrough + "android/more/8.txt",
         "localPath=" + VersionStamp,
         "SetDownloadResFinished",
         "[PackageMgr.SaveResDownloadedList]",
+        "[StagedData] " + Table,
         "Goto State ResCheckState",
     ];
 
-    // Each start sits out the splash, so the points run side by side.
-    [Fact]
-    public async Task Wherever_it_is_killed_the_next_start_finishes_the_update_and_fetches_no_bundle_twice()
+    /// <summary>What the CDN does at the start after the kill.</summary>
+    public enum Then
     {
-        TestBoot[] boots = [.. KillPoints.Select(_ => PublishUpdate())];
+        ListFails,
+        FileFails,
+        AllIsWell,
+    }
+
+    // Each start sits out the splash, so the roads run side by side, a few at a time.
+    [Fact]
+    public async Task Wherever_it_is_killed_every_start_runs_one_edition_and_a_good_CDN_completes_it()
+    {
+        (string Point, Then Then)[] roads =
+            [.. from point in KillPoints from then in Enum.GetValues<Then>() select (point, then)];
+        using var slots = new SemaphoreSlim(Math.Max(4, Environment.ProcessorCount / 2));
+        TestBoot[] boots = [.. roads.Select(_ => PublishUpdate())];
         try
         {
-            await Task.WhenAll(KillPoints.Zip(boots, (point, boot) => Task.Factory.StartNew(
+            await Task.WhenAll(roads.Zip(boots, (road, boot) => Task.Factory.StartNew(
                 () =>
                 {
-                    Exception? failure = Record.Exception(() => KillAndRecover(boot, point));
-                    Assert.True(failure is null, $"Killed at '{point}': {failure}");
+                    slots.Wait();
+                    try
+                    {
+                        Exception? failure = Record.Exception(() => KillAndRecover(boot, road.Point, road.Then));
+                        Assert.True(failure is null, $"Killed at '{road.Point}', then {road.Then}: {failure}");
+                    }
+                    finally
+                    {
+                        slots.Release();
+                    }
                 },
                 TaskCreationOptions.LongRunning)));
         }
@@ -48,8 +74,9 @@ public sealed class KillTests
     private static TestBoot PublishUpdate()
     {
         var boot = NewGame();
+        WriteEditionCode(boot, "old");
         boot.Ship();
-        boot.WriteCode("new");
+        WriteEditionCode(boot, "new");
         boot.Write(Table, "new");
         for (int i = 0; i < Bundles; i++)
             boot.Write($"assets/more/{i}.txt", Noise(100_000, i));
@@ -57,7 +84,12 @@ public sealed class KillTests
         return boot;
     }
 
-    private static void KillAndRecover(TestBoot boot, string point)
+    /// <summary>The scripts say which edition they are, and which the data file is.</summary>
+    private static void WriteEditionCode(TestBoot boot, string word) => boot.Write(
+        "lua/Main.lua",
+        $"GameApp = {{}} print('{Edition}{word} ' .. tostring(Core.FileTools.GetData('{Table}')):match('%w+'))");
+
+    private static void KillAndRecover(TestBoot boot, string point, Then then)
     {
         using var stalled = new ManualResetEventSlim();
         bool isTransfer = point.StartsWith(HalfwayThrough, StringComparison.Ordinal);
@@ -83,12 +115,31 @@ public sealed class KillTests
                    && FileTools.CheckFileExacted(boot.Local(row.Stored), row.Digest)
                select row.Path,
         ];
+
+        if (then == Then.FileFails)
+        {
+            boot.Misbehave(FailingFile, Answers.Status(404));
+            using (ChildProcess game = Start(boot))
+            {
+                // Once the new list is in place, that file has been fetched before the kill.
+                if (game.WaitForAnyLine("Absent Resource[1]: " + FailingFile, Edition) is var line
+                    && line.Contains(Edition))
+                    AssertOneEdition(line);
+            }
+        }
+        if (then != Then.AllIsWell)
+        {
+            boot.Misbehave(List, Answers.Status(500));
+            using ChildProcess game = Start(boot);
+            AssertOneEdition(game.WaitForLine(Edition));
+            game.WaitForLine("Goto State GameMainState");
+        }
+
         boot.Behave();
         boot.Requests.Clear();
-
         using (ChildProcess game = Start(boot))
         {
-            Assert.EndsWith("code: new", game.WaitForLine("code: "));
+            Assert.EndsWith("new new", game.WaitForLine(Edition));
             game.WaitForLine("Goto State GameMainState");
         }
         Assert.Empty(boot.Fetched.Intersect(verified));
@@ -98,6 +149,12 @@ public sealed class KillTests
         // A kill right after the promotion leaves the record, which does no harm and goes with the next update.
         File.Delete(boot.Local(Download.DownloadUtility.downloadedResourceFileRecord));
         boot.AssertClientIsCurrent();
+    }
+
+    private static void AssertOneEdition(string line)
+    {
+        string[] words = line.Split(Edition)[1].Split(' ');
+        Assert.True(words is ["old", "old"] or ["new", "new"], $"Scripts and data differ: {string.Join(' ', words)}");
     }
 
     private static ChildProcess Start(TestBoot boot) => new(

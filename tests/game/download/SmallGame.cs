@@ -15,6 +15,7 @@ internal static class SmallGame
     public const string Table = "Datas/units.csv";
     public const string VersionStamp = "res_version.iex";
     public const string List = "android_files.csv";
+    public const string Signature = "android_files.sig";
     public const string Cfg = "android100.cfg";
     public const string Information = "api/game_update/info";
 
@@ -42,7 +43,7 @@ internal static class SmallGame
         public string[] Fetched =>
         [
             .. boot.Requests.Select(request => request.Path)
-                .Where(path => path is not (List or Cfg or Information)).Order(StringComparer.Ordinal),
+                .Where(path => path is not (List or Signature or Cfg or Information)).Order(StringComparer.Ordinal),
         ];
 
         /// <summary>The CDN's list: each resource's path, stored name and digest.</summary>

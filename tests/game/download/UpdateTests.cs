@@ -82,6 +82,12 @@ public sealed class UpdateTests : IDisposable
             A = "new",
             Table = "new",
         },
+        ["a damaged resume record"] = new(NewA, [A, VersionStamp])
+        {
+            Damage = b => FileTools.WriteAllBytesSafely(
+                b.Local(DownloadUtility.downloadedResourceFileRecord), [0xff, 0xfe, .. "\n../../x\n"u8, 0, 0x0a]),
+            A = "new",
+        },
         ["a good file that the resume record lacks"] = new(NewA, [VersionStamp])
         {
             Before = NewTable,
@@ -247,7 +253,9 @@ public sealed class UpdateTests : IDisposable
         // The list's sizes decide.
         int size = (1 << 20) + excess - (int)FileTools.GetSize(_boot.OnCdn(VersionStamp));
         EditList(rows => rows.Select(
-            row => row.Split(',') is [A, var digest, _, var kind] ? $"{A},{digest},{size},{kind}" : row));
+            row => row.Split(',') is [A, var digest, _, .. var rest]
+                ? string.Join(',', [A, digest, $"{size}", .. rest])
+                : row));
 
         _boot.Start(network);
         if (asks)
@@ -399,8 +407,11 @@ public sealed class UpdateTests : IDisposable
     private long ListedSize(string path) =>
         long.Parse(File.ReadLines(_boot.OnCdn(List)).Single(row => row.StartsWith(path + ",")).Split(',')[2]);
 
-    private void EditList(Func<string[], IEnumerable<string>> edit) =>
+    private void EditList(Func<string[], IEnumerable<string>> edit)
+    {
         File.WriteAllLines(_boot.OnCdn(List), edit(File.ReadAllLines(_boot.OnCdn(List))));
+        _boot.SignList();
+    }
 
     /// <param name="Fetches">Every request for a resource that it takes.</param>
     private sealed record Update(Action<TestBoot> Change, string[] Fetches)

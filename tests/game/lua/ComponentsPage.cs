@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -26,9 +25,9 @@ internal static partial class ComponentsPage
             set up in templates alone.
 
             """);
-        // Tests register components of their own, which no template of the game can name.
-        Assembly[] shipped = [typeof(Component).Assembly, typeof(Core.DebugLogger).Assembly, typeof(LuaBinder).Assembly];
-        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly));
+        // Tests register components of their own, which are no part of the game.
+        string[] shipped = ["Stellvane.Engine", "Stellvane.Core", "Stellvane.Game"];
+        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly.GetName().Name));
         foreach (Type type in types.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
             page.Append(CultureInfo.InvariantCulture, $"\n## {type.Name}\n\n");

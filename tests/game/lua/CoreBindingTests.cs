@@ -36,7 +36,7 @@ public sealed class CoreBindingTests : IDisposable
     [Fact]
     public void Files_cross_as_binary_strings_and_failures_as_errors()
     {
-        _lua["root"] = _host.Folder.PathOf("files");
+        _lua["root"] = PathTools.LocalPath + "files";
         _lua.Run("""
             Files = Core.FileTools
             path = Files.CombinePaths(root, 'a', 'b.bin')
@@ -45,7 +45,7 @@ public sealed class CoreBindingTests : IDisposable
             """);
 
         Assert.Equal([0, 255, 1], _lua.Eval<byte[]>("Files.GetFileBuff(path)"));
-        Assert.Equal(["one", "二"], File.ReadAllLines(_host.Folder.PathOf("files/lines.txt")));
+        Assert.Equal(["one", "二"], File.ReadAllLines(PathTools.LocalPath + "files/lines.txt"));
         Assert.Equal("3 nil 1 true", _lua.Show(
             "Files.GetSize(path), Files.GetFileBuff(path .. 'x'), #Files.Walk(root, '*.bin'), "
             + "Files.GetMTime(path).Year > 2000"));
@@ -58,11 +58,11 @@ public sealed class CoreBindingTests : IDisposable
     {
         _lua["localRoot"] = PathTools.LocalPath;
         _lua["packageRoot"] = PathTools.PackagePath;
+        File.WriteAllText(PathTools.PackagePath + "both.txt", "packaged");
+        File.WriteAllText(PathTools.PackagePath + "only.txt", "packaged only");
         _lua.Run("""
             Files = Core.FileTools
-            Files.WriteFile(packageRoot .. 'both.txt', 'packaged')
-            Files.WriteFile(packageRoot .. 'only.txt', 'packaged only')
-            Files.WriteAllTextSafely(localRoot .. 'both.txt', 'local')
+            Files.WriteAllTextSafely('both.txt', 'local')
             Files.CopyTo(localRoot .. 'both.txt', localRoot .. 'copies/a.txt')
             Files.Overwrite(localRoot .. 'copies/a.txt', localRoot .. 'copies/b.txt')
             Files.CopyDir(localRoot .. 'copies', localRoot .. 'merged')
@@ -84,6 +84,25 @@ public sealed class CoreBindingTests : IDisposable
             + "Files.CheckFileExacted(localRoot .. 'both.txt', digest:upper() .. 'x'), "
             + "Files.DeleteSafely(localRoot .. 'both.txt'), Files.DeleteSafely(localRoot .. 'both.txt')"));
         Assert.Contains("There is no folder", _lua.Error("Files.CopyAndReplaceDirectory(localRoot .. 'gone', 'x')"));
+    }
+
+    [Theory]
+    [InlineData("Files.WriteFile(packageRoot .. 'only.txt', 'changed')")]
+    [InlineData("Files.DeleteSafely(packageRoot .. 'only.txt')")]
+    [InlineData("Files.Overwrite(packageRoot .. 'only.txt', 'moved.txt')")]
+    [InlineData("Files.CopyTo('mine.txt', '../outside.txt')")]
+    [InlineData("Files.Mkdir(localRoot .. '../beside')")]
+    public void Scripts_write_move_and_delete_files_only_inside_the_writable_folder(string call)
+    {
+        _lua["localRoot"] = PathTools.LocalPath;
+        _lua["packageRoot"] = PathTools.PackagePath;
+        File.WriteAllText(PathTools.PackagePath + "only.txt", "packaged");
+        _lua.Run("Files = Core.FileTools Files.WriteFile('mine.txt', 'mine')");
+
+        Assert.Contains("lies outside the writable folder", _lua.Error(call));
+        Assert.Equal("packaged", File.ReadAllText(PathTools.PackagePath + "only.txt"));
+        Assert.Equal("mine", File.ReadAllText(PathTools.LocalPath + "mine.txt"));
+        Assert.False(File.Exists(Path.Combine(PathTools.LocalPath, "../outside.txt")));
     }
 
     [Theory]

@@ -141,6 +141,24 @@ public sealed class SampleTests
     }
 
     [Fact]
+    public void The_maps_star_shows_a_lens_flare_that_fades_while_the_turning_rock_hides_it()
+    {
+        using TestSample sample = new TestSample(draws: true).EnterMap();
+        Transform star = Scene.Find("Screens/Sector/Beacon")!.Transform;
+        var flare = MapCamera.GetComponent<ScreenLensFlare>()!;
+        Vector3 onScreen = MapCamera.WorldToScreenPoint(star.Position);
+        // The streak across the light reaches far to both sides.
+        var streak = new Rect(onScreen.X - 150, onScreen.Y - 4, 300, 8);
+        int Bright() => sample.Host.Screenshot().Count(color => color is { R: > 0.8f, G: > 0.75f, B: > 0.6f }, streak);
+
+        sample.Host.StepSeconds(0.5f);
+        Assert.Equal((0, 0f), (Bright(), flare.flareDatas![0].fadeoutScale));
+        sample.Host.StepUntil(() => flare.flareDatas![0].fadeoutScale == 1);
+        Assert.InRange(Bright(), 100, 2400);
+        Assert.Empty(sample.Boot.Errors);
+    }
+
+    [Fact]
     public void A_tapped_planet_shows_its_window_and_an_idle_frame_allocates_nothing()
     {
         using TestSample sample = new TestSample(draws: true).EnterMap();
@@ -181,6 +199,90 @@ public sealed class SampleTests
             // What recurs shows in both stretches; a table that grows once does not.
             return Math.Min(BytesOfStretch(), BytesOfStretch());
         }
+
+        long BytesOfStretch()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sample.Host.Step(10, frameTime: 3);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void The_menu_flies_the_ship_under_its_camera_with_glowing_engines_and_comes_back_to_the_map()
+    {
+        using TestSample sample = new TestSample(draws: true).EnterMap();
+        sample.Click("Map/Bar/Menu");
+        sample.WaitFor("Map Menu");
+        sample.Click("Menu/Panel/Fly");
+        sample.WaitFor("Map Flight");
+        float scout = Find("Scene/Patrol/Scout").Position.X;
+        sample.Host.StepSeconds(4);
+        Assert.False(Scene.Find("Screens")!.Transform.Find("Sector")!.SceneObject.ActiveSelf);
+        // A timeline flies the scout along behind the drone.
+        Assert.True(Find("Scene/Patrol/Scout").Position.X > scout + 20);
+
+        var camera = ThirdCamera.Instance!;
+        Camera view = camera.GetComponent<Camera>()!;
+        Vector3 engines = view.WorldToScreenPoint(Find("Scene/Ship/EngineMiddle").Position);
+        int Glow() => sample.Host.Screenshot().Count(
+            color => color is { R: > 0.45f, G: > 0.45f, B: > 0.45f }, new Rect(engines.X - 120, engines.Y - 120, 240, 240));
+        int glowing = Glow();
+        Assert.Equal(0, IdleBytes(sample));
+
+        sample.Click("Flight/Bloom");
+        sample.Host.Step(2);
+        Assert.True(Glow() < glowing * 0.8f, $"{Glow()} of {glowing} pixels still glow");
+        sample.Click("Flight/Bloom");
+        sample.Host.StepSeconds(1);
+        Assert.Equal(glowing, Glow(), glowing * 0.1f);
+
+        // A drag turns the camera about the ship.
+        float yaw = camera.TargetAngleX;
+        sample.Host.Drag(new(200, 700), new(500, 700));
+        Assert.NotEqual(yaw, camera.TargetAngleX);
+
+        sample.Click("Flight/Back");
+        sample.WaitFor("Map");
+        Assert.True(Scene.Find("Screens")!.Transform.Find("Sector")!.SceneObject.ActiveSelf);
+        Assert.Null(ThirdCamera.Instance);
+        Assert.Empty(sample.Boot.Errors);
+    }
+
+    [Fact]
+    public void In_flight_a_far_stars_flare_shows_until_a_turn_of_the_camera_puts_the_drone_before_it()
+    {
+        using TestSample sample = new TestSample(draws: true).EnterMap();
+        sample.Click("Map/Bar/Menu");
+        sample.WaitFor("Map Menu");
+        sample.Click("Menu/Panel/Fly");
+        sample.WaitFor("Map Flight");
+        sample.Host.StepSeconds(2);
+        Camera view = ThirdCamera.Instance!.GetComponent<Camera>()!;
+        var flare = view.GetComponent<ScreenLensFlare>()!;
+        Vector3 star = view.WorldToScreenPoint(Find("Scene/Star").Position);
+        int white = sample.Host.Screenshot().Count(
+            color => color is { R: > 0.9f, G: > 0.9f, B: > 0.9f }, new Rect(star.X - 20, star.Y - 20, 40, 40));
+        Assert.Equal(1, flare.flareDatas![0].fadeoutScale);
+        Assert.InRange(white, 40, 1600);
+
+        for (int turn = 0; turn < 4; turn++)
+        {
+            sample.Host.Drag(new(200, 700), new(240, 700));
+            sample.Host.StepSeconds(0.3f);
+        }
+        Assert.Equal(0, flare.flareDatas[0].fadeoutScale);
+        Assert.Empty(sample.Boot.Errors);
+    }
+
+    /// <summary>
+    /// Long frames, so that the slow timers come due too; the first ones release what earlier screens had loaded.
+    /// What recurs shows in both stretches; a table that grows once does not.
+    /// </summary>
+    private static long IdleBytes(TestSample sample)
+    {
+        sample.Host.Step(25, frameTime: 3);
+        return Math.Min(BytesOfStretch(), BytesOfStretch());
 
         long BytesOfStretch()
         {

@@ -51,6 +51,15 @@ internal sealed class TestSample : IDisposable
         return this;
     }
 
+    /// <summary>Goes from the title into deep space, and waits until its sky has been painted.</summary>
+    public TestSample EnterSpace()
+    {
+        Click("Title/Space");
+        WaitFor("Space");
+        Host.Step(2);
+        return this;
+    }
+
     public void TapMap(float x, float z)
     {
         Host.Click(MapCamera.WorldToScreenPoint(new Vector3(x, 0, z)).XY);

@@ -115,9 +115,18 @@ public sealed class DragAdapterTests : IDisposable
     public void An_animation_adapter_hands_the_events_that_its_clip_calls_by_name_to_the_window()
     {
         SceneObject animated = Cover<UIAnimation>("it").SceneObject;
+        Animator animator = animated.AddComponent<Animator>();
+        animator.AddState(new AnimatorState
+        {
+            Name = "Bounce",
+            Length = 0.5f,
+            Events = [new() { Time = 0.2f, Method = "OnAnimationEvent", Argument = "hit" },
+                new() { Time = 1, Method = "OnAnimationEvent", Argument = "done" }],
+        });
         _host.Step();
-        Assert.True(animated.Send("OnAnimationEvent", "hit"));
-        Assert.Equal(["it 5 hit"], _window.Take());
+        Assert.Empty(_window.Take());
+        _host.StepSeconds(1);
+        Assert.Equal(["it 5 hit", "it 5 done"], _window.Take());
     }
 
     private T Cover<T>(string name) where T : Component =>

@@ -25,6 +25,31 @@ public sealed class SignedPackageTests : PackFixture
     }
 
     [Fact]
+    public void The_file_list_is_signed_and_the_next_key_is_trusted_before_it_signs()
+    {
+        string first = Folder.PathOf("keys/first.pem"), next = Folder.PathOf("keys/next.pem");
+        PackResult pack =
+            Pack(Options with { SigningKeyFile = first, NextSigningKeyFile = next, OffersPackage = false });
+        string trusted = AppPackage.ReadSettings(pack.PackageFolder).ReadValue(AppPackage.PublicKeySetting, "")!;
+        byte[] list = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListName));
+        Assert.True(PublisherSignature.IsValid(
+            list, File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListSignatureName)), trusted));
+        Assert.Empty(Directory.GetFiles(pack.CdnFolder, "*.apk"));
+        // Every row pins its file by the full digest.
+        Assert.All(File.ReadAllLines(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListName)), row => Assert.Matches(
+            "^[^,]+,[0-9a-f]{4},[0-9]+,[0-9]+,[0-9a-f]{64}$", row));
+
+        Pack(Options with { SigningKeyFile = next, AppVersion = "1.1.0" });
+        list = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListName));
+        byte[] signature = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListSignatureName));
+        Assert.True(PublisherSignature.IsValid(list, signature, trusted));
+        Assert.False(PublisherSignature.IsValid(list, signature, trusted.Split(',')[0]));
+        string url = KeyFile.Read(File.ReadAllBytes(Folder.PathOf("cdn/android100.cfg")), "APK_URL");
+        AppPackage.Extract(
+            File.ReadAllBytes(Path.Combine(pack.CdnFolder, url[pack.CdnUrl.Length..])), trusted, Folder.PathOf("next"));
+    }
+
+    [Fact]
     public void A_key_file_that_holds_no_key_is_refused_and_kept()
     {
         string keyFile = Folder.Write("key.pem", "notes");

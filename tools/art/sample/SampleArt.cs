@@ -9,6 +9,7 @@ internal static class SampleArt
         Nebula.Write($"{assets}/Space/Nebula.jpg");
         Meshes.Write($"{assets}/Space/Shapes.glb");
         Planets.Write(assets);
+        Flares.Write($"{assets}/Space/Flares");
         Widgets.Write($"{assets}/UI/Common.spriteatlas");
         Widgets.WriteScanner($"{assets}/UIAtlas/SpriteAtlas/Scanner.spriteatlas");
     }

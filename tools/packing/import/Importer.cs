@@ -34,6 +34,7 @@ internal static class Importer
             ".spriteatlas" => AtlasImporter.Import(source, bundle, cache),
             ".glb" or ".gltf" => ModelImporter.Import(source, bundle),
             ".mat" => bundle.AddMaterial(source.Path, source.File.ReadText()),
+            ".asset" => bundle.AddSettings(source.Path, source.File.ReadText()),
             ".shader" => bundle.AddShader(source.Path, source.File.ReadText()),
             ".shadervariants" => bundle.AddVariants(source.Path, ReadVariants(source.File)),
             ".txt" or ".json" or ".csv" or ".xml" or ".proto" or ".pb" or ".bytes" =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using Core;
 using Core.AssetLoader;
@@ -10,7 +11,7 @@ internal static class ResourceIndex
 {
     private const string VersionKey = "RESOURCE_VERSION";
 
-    /// <summary>Rows of path, short digest, size and kind.</summary>
+    /// <summary>Rows of path, short digest, size, kind and SHA-256.</summary>
     public static byte[] Write(IEnumerable<Resource> resources) =>
         CsvRows.Write(resources.OrderBy(resource => resource.Path, StringComparer.Ordinal).Select(Row));
 
@@ -41,5 +42,8 @@ internal static class ResourceIndex
     ];
 
     private static string[] Row(Resource resource) =>
-        [resource.Path, resource.Digest, $"{resource.Bytes.Length}", $"{(int)AssetLoadMgr.GetResType(resource.Path)}"];
+    [
+        resource.Path, resource.Digest, $"{resource.Bytes.Length}", $"{(int)AssetLoadMgr.GetResType(resource.Path)}",
+        Convert.ToHexStringLower(SHA256.HashData(resource.Bytes)),
+    ];
 }

@@ -14,7 +14,8 @@ internal sealed class AppSettings
     public const string RequestSigningKey = "TORMEL_APPKEY";
     public const string GameServerKey = "GAME_SERVER";
 
-    public AppSettings(SourceFile? source, PackOptions options, RSA? signingKey)
+    /// <param name="trustedKeys">The keys whose signatures the package accepts; the first signs this pack.</param>
+    public AppSettings(SourceFile? source, PackOptions options, RSA?[] trustedKeys)
     {
         byte[] given = KeyFile.With(source?.ReadText() ?? "", options.Settings);
         string Own(string key, string otherwise) => KeyFile.Read(given, key) is { Length: > 0 } own ? own : otherwise;
@@ -34,8 +35,11 @@ internal sealed class AppSettings
             [ServiceKey] = Own(ServiceKey, CdnUrl).TrimEnd('/'),
             [GameServerKey] = Own(GameServerKey, options.GameServer),
         };
-        if (signingKey is not null)
-            filled[AppPackage.PublicKeySetting] = AppPackage.PublicKeyOf(signingKey);
+        if (trustedKeys is [not null, ..])
+        {
+            filled[AppPackage.PublicKeySetting] =
+                string.Join(',', trustedKeys.OfType<RSA>().Select(AppPackage.PublicKeyOf));
+        }
         File = (Path, KeyFile.With(TextAsset.Decode(given), filled));
     }
 

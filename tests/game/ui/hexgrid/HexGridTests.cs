@@ -81,7 +81,7 @@ public sealed class HexGridTests : IDisposable
         _host.Step();
 
         Assert.Equal(draws, MeshDrawing.Drawn.Count);
-        Assert.All(MeshDrawing.Drawn, draw => Assert.Equal(layer, draw.Layer));
+        Assert.All(MeshDrawing.Drawn, draw => Assert.Equal((layer, batched), (draw.Layer, draw.IsInstanced)));
         Assert.Equal(61, MeshDrawing.Drawn.Sum(draw => draw.Poses.Count));
     }
 
@@ -195,7 +195,9 @@ public sealed class HexGridTests : IDisposable
         (_camera.mapLimit, _camera.isForward) = (new Vector4(-10, 10, 10, -10), true);
         holder.SetActive(true);
 
+        // Taps find the map's box, a trigger, because creating the map lets queries meet triggers.
         var map = new SceneObject("map", typeof(BoxCollider));
+        map.GetComponent<BoxCollider>()!.IsTrigger = true;
         _grid = map.AddComponent<WHexagonalSort>();
         (_lua["grid"], _lua["cam"], _lua["cell"]) = (_grid, _camera, new SceneObject("cell"));
         (_lua["mesh"], _lua["m0"], _lua["m1"]) = (Shapes.Quad(), _materials[0], _materials[1]);
@@ -221,7 +223,12 @@ public sealed class HexGridTests : IDisposable
                 { note = note })
             """);
         if (create)
+        {
+            Assert.False(Physics.QueriesHitTriggers);
             _lua.Run("grid:CreateMap(1)");
+            Assert.True(Physics.QueriesHitTriggers);
+            Assert.True(_lua.Eval<bool>("m0.enableInstancing and m1.enableInstancing"));
+        }
         _host.Step();
     }
 

@@ -1,0 +1,16 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+--- One lens flare: a row of quads from an atlas, a quad on the light itself, and how they fade.
+---@class ScreenFlareAsset : Engine.Asset
+---@field fadeWithAlpha boolean # The blocks' alpha follows the fade.
+---@field fadeWithScale boolean # Quads shrink to half their size as the flare fades out.
+---@field flareLineColor Engine.Color # The vertex colour of the quad on the light, which does not fade.
+---@field flareLineScale number
+---@field flareLineSprite Engine.Texture? # The quad on the light; required.
+---@field flareSprite Engine.Texture? # The atlas of all blocks; a light whose flare has none is not drawn.
+---@field flareTexModel integer
+---@field spriteBlocks userdata[] # In the order of drawing.
+---@field ClassName fun(json: userdata, file: string): string # The class that a settings file names; the class itself need not be known.
+---@field Parse fun(json: string, file: string, assets?: (fun(path: string, wanted: class): Engine.EngineObject?)?): Engine.Asset
+ScreenFlareAsset = {}

@@ -1,0 +1,63 @@
+---@meta
+-- Generated from the bindings. Do not edit.
+
+--- Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation, at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. Once the smoothing has arrived it writes nothing, so a target that moves alone is not followed until something changes.
+---@class ThirdCamera : Engine.Component
+---@field AllowOverUI boolean # Drags and pinches act also while the pointer is over UI.
+---@field AllowXAxis boolean
+---@field AllowYAxis boolean
+---@field AllowZoom boolean
+---@field CachedTransform Engine.Transform? # (read-only)
+---@field CameraRect Engine.Rect # (static) The part of the viewport, a little beyond its edges, in which a point counts as in view.
+---@field Distance number
+---@field Instance ThirdCamera? # (static) The one that woke last; none once one is destroyed.
+---@field LocalOffset Engine.Vector3 # Shifts the orbit point in the camera's rotated frame.
+---@field MaxAngleX number # Kept for the scripts.
+---@field MaxAngleY number
+---@field MaxDistance number
+---@field MinAngleX number # Kept for the scripts.
+---@field MinAngleY number
+---@field MinDistance number
+---@field OffsetSpeed number # Kept for the scripts.
+---@field OnBackCameraCall (fun())? # When the distance is set back to the default.
+---@field OnPinchCall (fun())?
+---@field OnRotateEndCall (fun())? # When turning is over: at a drag's end at the rest angles, or when the return after it ends.
+---@field OnRotateStartCall (fun())?
+---@field ResetNeedTime number # Seconds of the return after a drag; 0 or less switches it off.
+---@field TargetAngleX number # The wanted yaw, which is not clamped.
+---@field TargetAngleY number
+---@field XAxisSpeed number # Degrees for each pixel dragged in a second of frame time.
+---@field YAxisSpeed number
+---@field ZoomComplete boolean # (read-only)
+---@field ZoomSpeed number # Kept for the scripts.
+---@field initFinish boolean # Kept for the scripts.
+---@field steeringMultiple number
+---@field target Engine.Transform?
+---@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens the offset; the tween dies when it completes and lets go of its callbacks when killed.
+---@field DoMoveToOffsetEx fun(self: ThirdCamera, fx: number, fy: number, fz: number, tx: number, ty: number, tz: number, time: number, ease: integer): Engine.Tween
+---@field DoResetBloomValue fun(self: ThirdCamera, time: number, ease: integer) # Tweens intensity and diffusion back to the remembered ones, each from where it is now.
+---@field InitBloom fun(self: ThirdCamera) # Finds the post-processing volume on the camera's object or its active children, puts it on the post-processing layer and remembers its bloom.
+---@field IsPointInCamera fun(camera: Engine.Camera?, point: Engine.Vector3): boolean # Whether a world point lies in ThirdCamera.CameraRect of the camera's view and within its clip range.
+---@field LookAt fun(self: ThirdCamera, point: Engine.Vector3, distance: number) # Moves the target to the point and sets the distance.
+---@field LookAtEx fun(self: ThirdCamera, x: number, y: number, z: number, distance: number)
+---@field LookAtTargetInX fun(self: ThirdCamera, ship: Engine.Transform?, x: number, y: number, z: number) # Turns the yaw toward a world point, measured from the ship's heading. While a drag turns the camera or the return after it runs, only the return's end moves there.
+---@field OnBackDefaultCamera fun(self: ThirdCamera)
+---@field OnBakeCamera fun(self: ThirdCamera)
+---@field OnResetCamera fun(self: ThirdCamera)
+---@field ResetEuler fun(self: ThirdCamera)
+---@field ResetRotation fun(self: ThirdCamera) # Puts the camera at its rest angles at once, at the smoothed distance. The offset is worked out afresh: the scratch vector may hold a direction that ThirdCamera.LookAtTargetInX left there.
+---@field ResetTargetX fun(self: ThirdCamera)
+---@field ResetTweener fun(self: ThirdCamera) # There is nothing to reset: the camera's tweens run on their own.
+---@field SetBackTime fun(self: ThirdCamera, seconds: number)
+---@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number) # A negative diffusion goes back to the remembered one.
+---@field SetDefaultDistance fun(self: ThirdCamera, distance: number)
+---@field SetJumpState fun(self: ThirdCamera, jump: boolean)
+---@field SetLocalOffset fun(self: ThirdCamera, x: number, y: number, z: number)
+---@field SetOpenRotate fun(self: ThirdCamera, open: boolean)
+---@field SetRotateParams fun(self: ThirdCamera, rotateParam: number, rotateSpeed: number)
+---@field SetShipCameraActive fun(self: ThirdCamera, active: boolean)
+---@field SetShipCameraFOV fun(self: ThirdCamera, fieldOfView: number)
+---@field SetStartAngle fun(self: ThirdCamera, angleX: number, angleY: number)
+---@field SetStopFollow fun(self: ThirdCamera, stop: boolean)
+---@field UpdateInput fun(self: ThirdCamera, input: Engine.Vector3)
+ThirdCamera = {}

@@ -1,0 +1,26 @@
+namespace Engine;
+
+/// <summary>Where a <see cref="PlayableDirector"/> stands. Scripts pass these numbers.</summary>
+public enum PlayState
+{
+    /// <summary>Not playing: its tracks drive nothing, and it is at time 0.</summary>
+    Stopped,
+
+    /// <summary>Held at its time, with its tracks still in force.</summary>
+    Paused,
+
+    Playing,
+}
+
+/// <summary>What a <see cref="PlayableDirector"/> does at the end of its timeline.</summary>
+public enum DirectorWrapMode
+{
+    /// <summary>It holds the last moment, and goes on playing there.</summary>
+    Hold,
+
+    /// <summary>It starts again from 0.</summary>
+    Loop,
+
+    /// <summary>It stops.</summary>
+    None,
+}

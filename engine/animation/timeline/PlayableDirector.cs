@@ -1,0 +1,212 @@
+namespace Engine;
+
+/// <summary>
+/// Plays a <see cref="Timeline"/> on the objects below its own, by the scaled frame time. Each track is bound to a
+/// component: a transform track to the object at its target path, a camera track to a <see cref="CameraBrain"/>,
+/// given by its target or by <see cref="SetBinding"/>. A timeline that cannot be read, or that names an object that is
+/// not there, is an error line naming the director's object; what cannot be bound stays still.
+/// </summary>
+public sealed class PlayableDirector : Component
+{
+    private Timeline? _timeline;
+    private Component?[] _bindings = [];
+    private bool _readFailed;
+
+    /// <summary>The timeline's JSON. Setting it stops the director and reads it afresh.</summary>
+    [Saved]
+    public TextAsset? Asset
+    {
+        get => field.OrNull();
+        set
+        {
+            Stop();
+            field = value;
+            (_timeline, _bindings, _readFailed) = (null, [], false);
+        }
+    }
+
+    [Saved] public bool PlayOnAwake { get; set; } = true;
+
+    [Saved] public DirectorWrapMode WrapMode { get; set; } = DirectorWrapMode.Hold;
+
+    public PlayState State { get; private set; }
+
+    /// <summary>Seconds into the timeline. Set while paused or playing, the tracks go there at once.</summary>
+    public float Time
+    {
+        get;
+        set
+        {
+            field = Math.Max(0, value);
+            if (State != PlayState.Stopped)
+                Evaluate();
+        }
+    }
+
+    public float Duration => Read()?.Duration ?? 0;
+
+    /// <summary>The timeline's tracks, in its order: the outputs that bindings are made for.</summary>
+    public IReadOnlyList<TimelineTrack> Tracks => Read()?.Tracks ?? [];
+
+    public Component? GetBinding(int track) =>
+        Read() is not null && track >= 0 && track < _bindings.Length ? _bindings[track].OrNull() : null;
+
+    /// <summary>What a track drives from now on; none unbinds it.</summary>
+    public void SetBinding(int track, Component? target)
+    {
+        if (Read() is null || track < 0 || track >= _bindings.Length)
+            throw new ArgumentOutOfRangeException(nameof(track), track, $"'{Name}' has no track {track}.");
+        Release(track);
+        _bindings[track] = target;
+        if (State != PlayState.Stopped)
+            Evaluate();
+    }
+
+    /// <summary>From where it was paused, or from the start.</summary>
+    public void Play()
+    {
+        if (Read() is null)
+            return;
+        State = PlayState.Playing;
+        Evaluate();
+    }
+
+    public void Pause()
+    {
+        if (State == PlayState.Playing)
+            State = PlayState.Paused;
+    }
+
+    /// <summary>Back to 0, and its tracks let go of what they drove; the objects stay where they were put.</summary>
+    public void Stop()
+    {
+        if (State == PlayState.Stopped)
+            return;
+        State = PlayState.Stopped;
+        Time = 0;
+        for (int i = 0; i < _bindings.Length; i++)
+            Release(i);
+    }
+
+    /// <summary>Puts every bound object where the tracks have it at <see cref="Time"/>.</summary>
+    public void Evaluate()
+    {
+        if (Read() is not { } timeline)
+            return;
+        for (int i = 0; i < _bindings.Length; i++)
+        {
+            if (_bindings[i].OrNull() is not { } target)
+                continue;
+            TimelineTrack track = timeline.Tracks[i];
+            if (track.Kind == TrackKind.Transform)
+                Pose(track, target.Transform, Time);
+            else if (target is CameraBrain brain)
+                brain.Shot = ShotAt(track, Time);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (PlayOnAwake && State == PlayState.Stopped)
+            Play();
+    }
+
+    protected internal override void OnFrameStep()
+    {
+        if (State != PlayState.Playing || _timeline is not { } timeline)
+            return;
+        float time = Time + Clock.Delta, duration = timeline.Duration;
+        if (time >= duration)
+        {
+            switch (WrapMode)
+            {
+                case DirectorWrapMode.Loop:
+                    time = duration > 0 ? time % duration : 0;
+                    break;
+                case DirectorWrapMode.None:
+                    Time = duration;
+                    Stop();
+                    return;
+                default:
+                    time = duration;
+                    break;
+            }
+        }
+        Time = time;
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private static void Pose(TimelineTrack track, Transform target, float time)
+    {
+        IReadOnlyList<TimelineKey> keys = track.Keys;
+        if (keys.Count == 0)
+            return;
+        int after = 0;
+        while (after < keys.Count && keys[after].Time < time)
+            after++;
+        TimelineKey to = keys[Math.Min(after, keys.Count - 1)], from = after > 0 ? keys[after - 1] : to;
+        float t = to.Time > from.Time ? Maths.Clamp01((time - from.Time) / (to.Time - from.Time)) : 0;
+        if (track.MovesPosition)
+            target.LocalPosition = Vector3.Lerp(from.Position, to.Position, t);
+        if (track.MovesRotation)
+            target.LocalRotation = Quaternion.Slerp(from.Rotation, to.Rotation, t);
+        if (track.MovesScale)
+            target.LocalScale = Vector3.Lerp(from.Scale, to.Scale, t);
+    }
+
+    private VirtualCamera? ShotAt(TimelineTrack track, float time)
+    {
+        foreach (TimelineShot shot in track.Shots)
+        {
+            if (time >= shot.Start && time < shot.End)
+                return Transform.Find(shot.Camera)?.SceneObject.GetComponent<VirtualCamera>();
+        }
+        return null;
+    }
+
+    private void Release(int track)
+    {
+        if (_bindings[track].OrNull() is CameraBrain brain && _timeline!.Tracks[track].Kind == TrackKind.Camera)
+            brain.Shot = null;
+    }
+
+    /// <summary>The timeline, read and bound when first needed; none when there is none or it cannot be read.</summary>
+    private Timeline? Read()
+    {
+        if (_timeline is not null || _readFailed || Asset is not { } asset)
+            return _timeline;
+        try
+        {
+            _timeline = Timeline.Parse(asset.Text, asset.Name);
+        }
+        catch (FormatException exception)
+        {
+            _readFailed = true;
+            EngineConsole.Error($"The timeline of '{Name}' cannot be read: {exception.Message}");
+            return null;
+        }
+        _bindings = new Component?[_timeline.Tracks.Count];
+        for (int i = 0; i < _bindings.Length; i++)
+            _bindings[i] = BindByPath(_timeline.Tracks[i]);
+        return _timeline;
+    }
+
+    private Component? BindByPath(TimelineTrack track)
+    {
+        foreach (TimelineShot shot in track.Shots)
+        {
+            if (Transform.Find(shot.Camera)?.SceneObject.GetComponent<VirtualCamera>() is null)
+                EngineConsole.Error(
+                    $"The timeline of '{Name}' shows '{shot.Camera}', which is no virtual camera below it.");
+        }
+        if (track.Target.Length == 0)
+            return null;
+        Transform? found = Transform.Find(track.Target);
+        Component? target = track.Kind == TrackKind.Camera ? found?.SceneObject.GetComponent<CameraBrain>() : found;
+        if (target is null)
+            EngineConsole.Error($"The timeline of '{Name}' names '{track.Target}', which is not below it, so its "
+                + $"track '{track.Name}' drives nothing.");
+        return target;
+    }
+}

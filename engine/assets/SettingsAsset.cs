@@ -1,0 +1,35 @@
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// Values that several objects share, kept in a file of their own with the extension ".asset". The file names its
+/// class and sets the saved fields as templates set a component's:
+/// <code>
+/// { "type": "GlowSettings", "strength": 2, "texture": { "asset": "Textures/Glow.png" } }
+/// </code>
+/// The class needs a constructor without parameters, and its assembly must be known to
+/// <see cref="ComponentTypes.Register"/>.
+/// </summary>
+public abstract class SettingsAsset : Asset
+{
+    /// <exception cref="TemplateException">The message names the file and the field.</exception>
+    public static SettingsAsset Parse(string json, string file, AssetResolver? assets = null)
+    {
+        using JsonDocument document = Template.Open(json, file);
+        string name = ClassName(document.RootElement, file);
+        Type found = ComponentTypes.FindSettings(name)
+            ?? throw new TemplateException($"{file}, field 'type': there are no settings of the class '{name}'");
+        var settings = (SettingsAsset)Activator.CreateInstance(found, nonPublic: true)!;
+        settings.Name = Path.GetFileNameWithoutExtension(file);
+        return new TemplateReader(file, assets).ReadFields(settings, document.RootElement, "type");
+    }
+
+    /// <summary>The class that a settings file names; the class itself need not be known.</summary>
+    /// <exception cref="TemplateException">It names none.</exception>
+    public static string ClassName(JsonElement json, string file) =>
+        json.ValueKind == JsonValueKind.Object && json.TryGetProperty("type", out JsonElement type)
+        && type.ValueKind == JsonValueKind.String && type.GetString() is { Length: > 0 } name
+            ? name
+            : throw new TemplateException($"{file}, field 'type': expected the name of a class of settings");
+}

@@ -1,0 +1,147 @@
+namespace Nebrix;
+
+/// <summary>How an asteroid field scatters its clones.</summary>
+public enum PopMethod
+{
+    /// <summary>In a spherical shell between the two radii.</summary>
+    Sphere,
+
+    /// <summary>In a flat band between the two radii, <see cref="Asteroid.height"/> thick.</summary>
+    Ring,
+}
+
+/// <summary>
+/// A field of rocks of the backdrop. An author fills it with clones of reference objects; at run time it spins
+/// itself and each of its children.
+/// </summary>
+public class Asteroid : Component
+{
+    /// <summary>Tries for one clone before a field that admits no place gives up, rather than trying for ever.</summary>
+    internal const int MostTries = 1000;
+
+    // The editor's view of the field.
+    public bool inspectorShowProperties, isWaitToDelte;
+
+    public PopMethod popMethod;
+
+    /// <summary>The field goes into the sky box when the cosmos bakes one.</summary>
+    public bool render2SkyBox;
+
+    public int cloneCount;
+    public float minRadius = 800, maxRadius = 1000;
+    public float height = 50;
+    public float minScale = 1, maxScale = 1;
+    public bool enableRotation;
+    public Vector3 rotationSpeed;
+    public bool enableChildrenRotation;
+    public Vector3 childrenRotationSpeedMin, childrenRotationSpeedMax;
+    public Dictionary<int, Vector3> childrenRotationSpeed = [];
+    public AsteroidSystem? asteroidSystem;
+    public Transform? cacheTransform;
+
+    /// <summary>Kept, so that the frames make no garbage.</summary>
+    private Func<Vector3>? _draw;
+
+    /// <summary>The rock templates that <see cref="Generate"/> clones; empty entries use up a clone.</summary>
+    public List<SceneObject?> gameobjectReference = [];
+
+    /// <summary>
+    /// Setting none puts the field below its asteroid system where it stands, or at the scene's root and the world
+    /// origin without one; another parent takes it at the parent's own origin.
+    /// </summary>
+    public Transform? parent
+    {
+        get => Transform.Parent;
+        set
+        {
+            if (value == Transform.Parent)
+                return;
+            if (value is null && asteroidSystem.Exists())
+            {
+                Transform.SetParent(asteroidSystem.Transform, keepWorldPose: true);
+                return;
+            }
+            Transform.SetParent(value, keepWorldPose: false);
+            Transform.LocalPosition = Vector3.Zero;
+        }
+    }
+
+    public Vector3 GetRandomRotation() => Spin.Draw(childrenRotationSpeedMin, childrenRotationSpeedMax);
+
+    /// <summary>
+    /// Clones the references round the field, laid out in its own frame. A clone that lands nearer than the inner
+    /// radius is tried again, up to <see cref="MostTries"/> times; a field that admits no place makes nothing more.
+    /// </summary>
+    public void Generate()
+    {
+        Quaternion turn = Transform.Rotation;
+        Transform.Rotation = Quaternion.Identity;
+        try
+        {
+            for (int counter = 1; counter <= cloneCount && gameobjectReference.Count > 0; counter++)
+            {
+                if (!Place(counter))
+                    break;
+            }
+        }
+        finally
+        {
+            Transform.Rotation = turn;
+        }
+    }
+
+    public void Clear()
+    {
+        while (Transform.ChildCount > 0)
+            Transform.GetChild(0).SceneObject.DestroyNow();
+    }
+
+    protected override void OnStart() => cacheTransform = Transform;
+
+    protected override void OnFrameStep() => Spin.Step(
+        Transform, enableRotation, rotationSpeed, enableChildrenRotation, childrenRotationSpeed,
+        _draw ??= GetRandomRotation);
+
+    /// <summary>False when no place was found.</summary>
+    private bool Place(int counter)
+    {
+        Vector3 centre = Transform.Position;
+        for (int attempt = 0; attempt < MostTries; attempt++)
+        {
+            SceneObject? reference = gameobjectReference[SharedRandom.Range(0, gameobjectReference.Count)];
+            if (!reference.Exists())
+                return true;
+
+            SceneObject clone;
+            if (popMethod == PopMethod.Sphere)
+            {
+                clone = reference.Copy();
+                clone.Transform.Position = centre + SharedRandom.InsideUnitSphere * maxRadius;
+                clone.Transform.Rotation = Quaternion.Identity;
+            }
+            else
+            {
+                float angle = SharedRandom.Range(-2 * MathF.PI, 2 * MathF.PI);
+                float radius = SharedRandom.Range(minRadius, maxRadius);
+                clone = reference.Copy();
+                clone.Transform.Position = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+                clone.Transform.Rotation = Transform.Rotation;
+                clone.Transform.Translate(Vector3.Up * SharedRandom.Range(-height / 2, height / 2));
+            }
+            clone.Layer = 0;
+            foreach (Transform child in clone.Transform.Children)
+                child.SceneObject.Layer = 0;
+            clone.Name = $"{reference.Name}_{counter}";
+
+            if (Vector3.Distance(clone.Transform.Position, centre) >= minRadius)
+            {
+                clone.Transform.SetParent(Transform, keepWorldPose: true);
+                clone.Transform.LocalScale = new Vector3(SharedRandom.Range(minScale, maxScale));
+                clone.Transform.Rotation = SharedRandom.Rotation;
+                return true;
+            }
+            clone.DestroyNow();
+        }
+        return false;
+    }
+}

@@ -1,0 +1,60 @@
+// The bloom of the camera's post-processing volume, and the tween of its offset.
+public sealed partial class ThirdCamera
+{
+    private Tween? _intensityTween, _diffusionTween, _offsetTween;
+
+    /// <summary>
+    /// Finds the post-processing volume on the camera's object or its active children, puts it on the
+    /// post-processing layer and remembers its bloom.
+    /// </summary>
+    public void InitBloom()
+    {
+        mPostProcessVolume = GetComponentInChildren<PostProcessVolume>();
+        if (mPostProcessVolume is null)
+            return;
+        UtilTool.SetLayer(mPostProcessVolume.SceneObject, CameraData.PostProcessingLayer);
+        if (mPostProcessVolume.Bloom is { } bloom)
+            (orgIntensity, orgDiffusion) = (bloom.Intensity, bloom.Diffusion);
+    }
+
+    /// <summary>A negative diffusion goes back to the remembered one.</summary>
+    public void SetBloomValue(float intensity, float diffusion)
+    {
+        if (Bloom() is not { } bloom)
+            return;
+        bloom.Intensity = intensity;
+        bloom.Diffusion = diffusion < 0 ? orgDiffusion : diffusion;
+    }
+
+    /// <summary>Tweens intensity and diffusion back to the remembered ones, each from where it is now.</summary>
+    public void DoResetBloomValue(float time, int ease)
+    {
+        if (Bloom() is not { } bloom)
+            return;
+        _intensityTween?.Kill();
+        _diffusionTween?.Kill();
+        _intensityTween = TweenUtil.ToFloat(bloom.Intensity, orgIntensity, time, value => bloom.Intensity = value, ease);
+        _diffusionTween = TweenUtil.ToFloat(bloom.Diffusion, orgDiffusion, time, value => bloom.Diffusion = value, ease);
+    }
+
+    /// <summary>Tweens the offset; the tween dies when it completes and lets go of its callbacks when killed.</summary>
+    public Tween DoMoveToOffset(Vector3 from, Vector3 to, float time, int ease)
+    {
+        ClearBackTimer();
+        return _offsetTween = TweenUtil.ToVector3(from, to, time, value => LocalOffset = value, ease);
+    }
+
+    public Tween DoMoveToOffsetEx(float fx, float fy, float fz, float tx, float ty, float tz, float time, int ease) =>
+        DoMoveToOffset(new Vector3(fx, fy, fz), new Vector3(tx, ty, tz), time, ease);
+
+    private BloomSettings? Bloom() => mPostProcessVolume.Exists() ? mPostProcessVolume.Bloom : null;
+
+    /// <summary>A tween must not outlive the camera it moves.</summary>
+    private void KillTweens()
+    {
+        _intensityTween?.Kill();
+        _diffusionTween?.Kill();
+        _offsetTween?.Kill();
+        (_intensityTween, _diffusionTween, _offsetTween) = (null, null, null);
+    }
+}

@@ -1,0 +1,60 @@
+/// <summary>How a flare atlas is divided into cells; kept for the people who author the blocks.</summary>
+public enum FlareTexModel
+{
+    _2x2,
+    _4x4,
+    _Mega,
+    _1L4S,
+    _1L2M8S,
+}
+
+/// <summary>One quad of a flare: where it sits on the line through the screen centre, and its part of the atlas.</summary>
+[Saved]
+public struct SpriteData
+{
+    /// <summary>Tints the quad with the light's colour, else with white.</summary>
+    public bool useLightColor;
+
+    /// <summary>Turns the quad with the light's direction from the screen centre.</summary>
+    public bool useRotation;
+
+    /// <summary>The atlas cell, for the people who author the blocks.</summary>
+    public int index;
+
+    /// <summary>The quad's area of the atlas, from 0 to 1.</summary>
+    public Rect block;
+
+    public float scale;
+
+    /// <summary>1 at the light, 0 at the screen centre, negative beyond the centre, above 1 beyond the light.</summary>
+    public float offset;
+
+    /// <summary>Multiplies the vertex colour.</summary>
+    public Color color;
+}
+
+/// <summary>One lens flare: a row of quads from an atlas, a quad on the light itself, and how they fade.</summary>
+public sealed class ScreenFlareAsset : SettingsAsset
+{
+    /// <summary>The quad on the light; required.</summary>
+    public Texture? flareLineSprite;
+
+    public float flareLineScale = 1;
+
+    /// <summary>The vertex colour of the quad on the light, which does not fade.</summary>
+    public Color flareLineColor = Color.White;
+
+    /// <summary>The atlas of all blocks; a light whose flare has none is not drawn.</summary>
+    public Texture? flareSprite;
+
+    /// <summary>Quads shrink to half their size as the flare fades out.</summary>
+    public bool fadeWithScale;
+
+    /// <summary>The blocks' alpha follows the fade.</summary>
+    public bool fadeWithAlpha;
+
+    /// <summary>In the order of drawing.</summary>
+    public List<SpriteData> spriteBlocks = [];
+
+    public FlareTexModel flareTexModel;
+}

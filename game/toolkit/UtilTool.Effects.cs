@@ -1,0 +1,41 @@
+using Game.Tools;
+using Pelma.Game;
+
+// Effect entities, post-processing, reflection probes, particle materials and the shaders' level of detail.
+public partial class UtilTool
+{
+    /// <summary>Switches the camera's post-processing, giving it the pipeline's data when it has none.</summary>
+    public static void SetCameraPostProcessingState(Camera? camera, bool state) =>
+        CameraData.Of(camera)?.RenderPostProcessing = state;
+
+    /// <summary>Switches every effect entity on go and below it, the sleeping ones too.</summary>
+    public static void SetEnableAllEffect(SceneObject? go, bool isEnable)
+    {
+        if (!go.Exists())
+            return;
+        foreach (EffectBase effect in go.GetComponentsInChildren<EffectBase>(includeInactive: true))
+            effect.Enabled = isEnable;
+    }
+
+    /// <summary>0 baked, 1 real time, 2 custom; any other number is an error.</summary>
+    public static void SetReflectionProbeMode(ReflectionProbe? reflectionProbe, int mode) =>
+        reflectionProbe.OrNull()?.Mode = (ReflectionProbeMode)mode;
+
+    /// <summary>
+    /// Sets the main texture of the particle renderer's own material, whatever the name says; without a particle
+    /// renderer on go, an error line.
+    /// </summary>
+    public static void SetParticleSystemParam(SceneObject go, string name, Texture? param)
+    {
+        if (go.GetComponent<ParticleRenderer>() is { } renderer)
+            renderer.Material?.MainTexture = param;
+        else
+            Core.DebugLogger.Error("no particleSystem : {0}", go.Name);
+    }
+
+    /// <summary>Sets a vector of the particle renderer's own material.</summary>
+    public static void SetParticleSystemParam(SceneObject go, string name, float x, float y, float z, float w) =>
+        ParticleSystemTools.SetParticleSystemParam(go, name, x, y, z, w);
+
+    public static void SetShaderMaxLod(int lod) => Shader.GlobalMaximumLod = lod;
+}

@@ -1,0 +1,30 @@
+// Lens flares: the launchers of a scene go to a camera's lens flare. The sun-flare members keep the names that the
+// scripts still call, and do nothing.
+public partial class UtilTool
+{
+    /// <summary>
+    /// Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with
+    /// that camera's lens flare, once more for each call.
+    /// </summary>
+    public static void SetScreenFlaresRenderCamera(Transform root, Camera? camera, int layer)
+    {
+        foreach (ScreenFlareLauncher launcher in root.GetComponentsInChildren<ScreenFlareLauncher>(includeInactive: true))
+        {
+            (launcher.mCamera, launcher.layer) = (camera, layer);
+            launcher.AddToCamera(camera);
+        }
+    }
+
+    /// <summary>Takes every light off the camera's lens flare, when it has one.</summary>
+    public static void ClearScreenFlares(Camera camera) => camera.GetComponent<ScreenLensFlare>()?.ClearAll();
+
+    public static void SetSunFlaresRenderCamera(Transform? root, Camera? camera, int layer)
+    {
+    }
+
+    public static Vector3 GetFlareSunPos(Transform? root) => Vector3.Zero;
+
+    public static void GetFlareSunPosEx(
+        Transform? root, out float targetPosX, out float targetPosY, out float targetPosZ) =>
+        (targetPosX, targetPosY, targetPosZ) = (0, 0, 0);
+}

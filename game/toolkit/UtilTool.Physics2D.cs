@@ -1,0 +1,38 @@
+// 2D box colliders and rigid bodies.
+public partial class UtilTool
+{
+    public static void SetBoxCollider2DSize(BoxCollider2D box, float width, float height) =>
+        box.Size = new Vector2(width, height);
+
+    public static void SetBoxCollider2DSize(Transform? tr, float x, float y)
+    {
+        if (tr.OrNull()?.SceneObject.GetComponent<BoxCollider2D>() is { } box)
+            box.Size = new Vector2(x, y);
+    }
+
+    /// <summary>Switches the simulation of the body that the box belongs to, not the box itself.</summary>
+    public static void SetBoxCollider2DEnable(Transform? box, bool b)
+    {
+        if (box.OrNull()?.SceneObject.GetComponent<BoxCollider2D>() is { } collider && BodyOf(collider) is { } body)
+            body.Simulated = b;
+    }
+
+    /// <summary>0, 0 without a box.</summary>
+    public static void GetBoxCollider2DSize(SceneObject go, out float width, out float height) =>
+        (width, height) = go.GetComponent<BoxCollider2D>()?.Size ?? Vector2.Zero;
+
+    public static void SetRigidbody2DVelocity(SceneObject go, float x, float y) =>
+        go.GetComponent<Rigidbody2D>()?.Velocity = new Vector2(x, y);
+
+    /// <summary>The body's own velocity goes first: it moves by this push alone, over one fixed step.</summary>
+    public static void AddForce2D(SceneObject go, float x, float y)
+    {
+        if (go.GetComponent<Rigidbody2D>() is not { } body)
+            return;
+        body.Velocity = Vector2.Zero;
+        body.AddForce(new Vector2(x, y));
+    }
+
+    private static Rigidbody2D? BodyOf(Collider2D collider) =>
+        collider.AttachedRigidbody ?? collider.GetComponentInParent<Rigidbody2D>(includeInactive: true);
+}

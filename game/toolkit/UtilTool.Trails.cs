@@ -1,0 +1,64 @@
+using Core;
+
+// The trail renderers in an object's hierarchy, inactive ones included.
+public partial class UtilTool
+{
+    public static void SetEnableTrailRenderers(SceneObject? go, bool bVal)
+    {
+        foreach (TrailRenderer trail in Trails(go))
+        {
+            trail.SceneObject.SetActive(bVal);
+            trail.Enabled = bVal;
+        }
+    }
+
+    public static void SetTrailRenderersTime(SceneObject? go, float time)
+    {
+        foreach (TrailRenderer trail in Trails(go))
+            trail.Time = time;
+    }
+
+    public static void ClearTrailRenderers(SceneObject? go)
+    {
+        foreach (TrailRenderer trail in Trails(go))
+            trail.Clear();
+    }
+
+    /// <summary>Lays each trail's points in a straight line behind the object, one <paramref name="dis"/> apart.</summary>
+    public static void ResetTrailRenderers(SceneObject? go, float dis = 1)
+    {
+        if (!go.Exists())
+            return;
+        try
+        {
+            Vector3 back = go.Transform.Forward * -dis;
+            foreach (TrailRenderer trail in Trails(go))
+            {
+                for (int i = 0; i < trail.PositionCount; i++)
+                    trail.SetPosition(i, trail.Transform.Position + back * (i + 1));
+            }
+        }
+        catch (Exception exception)
+        {
+            DebugLogger.Warning(exception.Message);
+        }
+    }
+
+    /// <summary>Rebuilds each trail as <paramref name="count"/> points in a line behind the object.</summary>
+    public static void KeepTrailRenderers(SceneObject? go, int count, float keepTime, float dis = 1)
+    {
+        if (!go.Exists())
+            return;
+        Vector3 back = -go.Transform.Forward * dis;
+        foreach (TrailRenderer trail in Trails(go))
+        {
+            trail.Clear();
+            trail.Time = keepTime;
+            for (int j = 1; j <= count; j++)
+                trail.AddPosition(trail.Transform.Position + back * j);
+        }
+    }
+
+    private static List<TrailRenderer> Trails(SceneObject? go) =>
+        go.Exists() ? go.GetComponentsInChildren<TrailRenderer>(includeInactive: true) : [];
+}

@@ -1,0 +1,61 @@
+// Turning, scaling, placing and measuring scene objects. The members marked untested pass a missing object on, so
+// that the script hears an error.
+public partial class UtilTool
+{
+    /// <summary>Turns by Euler angles about the object's own axes; <paramref name="go"/> untested.</summary>
+    public static void RotateObj(SceneObject go, float x, float y, float z) => RotateObj(go.Transform, x, y, z);
+
+    /// <inheritdoc cref="RotateObj(SceneObject, float, float, float)"/>
+    public static void RotateObj(Transform transform, float x, float y, float z) =>
+        transform.Rotate(new Vector3(x, y, z), Space.Self);
+
+    /// <summary>Without <paramref name="isVector3"/> the scale is (scale, scale, 0): z becomes 0, not 1.</summary>
+    public static void SetLocalScale(Transform transform, float scale, bool isVector3 = true) =>
+        transform.LocalScale = new Vector3(scale, scale, isVector3 ? scale : 0);
+
+    /// <summary>No local offset and no local turn; the scale stays.</summary>
+    public static void ResetObjState(SceneObject? go)
+    {
+        if (!go.Exists())
+            return;
+        go.Transform.LocalPosition = Vector3.Zero;
+        go.Transform.LocalEulerAngles = Vector3.Zero;
+    }
+
+    /// <summary>Both untested.</summary>
+    public static void SetSamePosition(Transform transform, Transform target) => transform.Position = target.Position;
+
+    public static void CopyState(Transform? from, Transform? to)
+    {
+        if (!from.Exists() || !to.Exists())
+            return;
+        to.Position = from.Position;
+        to.Rotation = from.Rotation;
+    }
+
+    /// <summary>Turns <paramref name="to"/> so that its forward axis matches; its roll is the engine's choice.</summary>
+    public static void CopyForward(Transform? from, Transform? to)
+    {
+        if (from.Exists() && to.Exists())
+            to.Forward = from.Forward;
+    }
+
+    public static void ForwardToTarget(Transform? transform, Transform? target)
+    {
+        if (transform.Exists() && target.Exists())
+            transform.Forward = (target.Position - transform.Position).Normalized;
+    }
+
+    /// <summary>The point the distance ahead of the object; zero for a missing object.</summary>
+    public static Vector3 GetForwardPosition(Transform? transform, float distance) =>
+        transform.Exists() ? transform.Position + transform.Forward * distance : Vector3.Zero;
+
+    public static void GetForwardPositionEx(Transform? transform, float distance, out float x, out float y, out float z) =>
+        (x, y, z) = GetForwardPosition(transform, distance);
+
+    /// <summary>Both untested.</summary>
+    public static float GetDistance(SceneObject a, SceneObject b) => GetDistance(a.Transform, b.Transform);
+
+    /// <inheritdoc cref="GetDistance(SceneObject, SceneObject)"/>
+    public static float GetDistance(Transform a, Transform b) => Vector3.Distance(a.Position, b.Position);
+}

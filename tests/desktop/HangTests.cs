@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Tools;
+using Tools.Packing;
+using Tools.Services;
+
+namespace Desktop.Tests;
+
+/// <summary>The real executable with a main script that never returns.</summary>
+public sealed class HangTests : IDisposable
+{
+    private const string Loop = "Engine.Prefs.SetInt('before', 7)\nprint('looping')\nwhile true do end";
+
+    /// <summary>A handler that hangs once, on the 30th frame.</summary>
+    private const string LoopOnce = """
+        local frames = 0
+        Looper.Update:Add(function()
+            frames = frames + 1
+            if frames == 30 then print('looping') while true do end end
+            if frames == 60 then print('going on') end
+        end)
+        """;
+
+    private readonly TempFolder _folder = new();
+    private readonly LocalServices _services;
+
+    public HangTests() => _services = new LocalServices(_folder.PathOf("out"));
+
+    public void Dispose()
+    {
+        _services.Dispose();
+        _folder.Dispose();
+    }
+
+    /// <summary>
+    /// A script in a loop is stopped and the quit goes on in order. With the compiler on, the loop may run compiled and
+    /// pass no hook; then, as with a script held in a call of the shell's, the program ends itself after 4 s.
+    /// </summary>
+    [Theory]
+    [InlineData("10", false, "Main.lua:3: the script was stopped, as the program quits")]
+    [InlineData("0", false, "Main.lua:3: the script was stopped, as the program quits|A script did not return (")]
+    [InlineData("10", true, "The program did not finish its quit within 4 s")]
+    public void A_signal_ends_it_within_five_seconds_with_the_preferences_and_a_line_that_says_why(
+        string limit, bool inShellCall, string lines)
+    {
+        using var stalling = new TestHttpServer();
+        string slow = stalling.Serve("slow", new HttpReply(new string('x', 1000)) { StallAfter = 10 });
+        string script = inShellCall
+            ? $"Engine.Prefs.SetInt('before', 7)\nprint('looping')\nUtilTool.HttpGet('{slow}', 'x', function() end)"
+            : Loop;
+        using ChildProcess game = Start(limit, script, "--headless");
+        game.WaitForLine("looping");
+        Thread.Sleep(1500);
+
+        var ending = Stopwatch.StartNew();
+        game.Signal("TERM");
+        int exitCode = game.WaitForExit();
+        Assert.InRange(ending.Elapsed.TotalSeconds, 0, 5);
+        string line = lines.Split('|').SingleOrDefault(game.Output.Contains)
+            ?? throw new TimeoutException($"No line says why:\n{game.Output}");
+        Assert.Equal(line.StartsWith("Main.lua", StringComparison.Ordinal) ? 0 : 1, exitCode);
+        Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
+        Assert.Contains(line, File.ReadAllText(_folder.PathOf("data/game.log")));
+    }
+
+    [Fact]
+    public void Past_the_limit_the_script_is_stopped_at_its_line_and_the_game_goes_on()
+    {
+        using ChildProcess game = Start("2", LoopOnce, "--headless");
+        game.WaitForLine("looping");
+        Assert.Contains("Main.lua:4: the script was stopped, as it ran for 2 s without returning",
+            game.WaitForLine("the script was stopped"));
+        game.WaitForLine("going on");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void Exit_from_a_script_quits_in_order_with_its_code()
+    {
+        using ChildProcess game =
+            Start("10", "Engine.Prefs.SetInt('before', 7) os.exit(3) print('after')", "--headless");
+        Assert.Equal(3, game.WaitForExit());
+        Assert.Contains("after", game.Output);
+        Assert.Contains("~GameFramework was destroyed", game.Output);
+        Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
+    }
+
+    [Fact]
+    public void Escape_in_a_window_quits_while_a_script_does_not_return()
+    {
+        using var display = new VirtualDisplay();
+        using ChildProcess game = Start("10", Loop, environment: display.Environment);
+        game.WaitForLine("looping");
+        Thread.Sleep(1500);
+
+        var ending = Stopwatch.StartNew();
+        display.Do("search --name ^Stellvane$ windowfocus --sync key Escape");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.InRange(ending.Elapsed.TotalSeconds, 0, 5);
+        Assert.Contains("Escape while a script does not return", game.Output);
+    }
+
+    private ChildProcess Start(
+        string limit, string mainScript, params string[] options) => Start(limit, mainScript, [], options);
+
+    private ChildProcess Start(
+        string limit, string mainScript, Dictionary<string, string?> environment, params string[] options)
+    {
+        _folder.Write("overlay/lua/Main.lua", mainScript);
+        Packer.Pack(_services.Configure(new PackOptions
+        {
+            Sources = [Checkout.Content, _folder.PathOf("overlay")],
+            Output = _folder.PathOf("out"),
+            Settings = { ["SCRIPT_TIME_LIMIT"] = limit },
+        }));
+        return new ChildProcess(
+            Repository.Executable("Stellvane.Desktop"),
+            ["--package", _folder.PathOf("out/package"), "--data", _folder.PathOf("data"), .. options],
+            environment);
+    }
+}
