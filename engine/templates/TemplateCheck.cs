@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 
@@ -89,8 +90,9 @@ public sealed class TemplateCheck
         if (kinds.Contains(type) || type.IsAbstract)
             return;
         kinds.Add(type);
-        foreach (Type required in ComponentKind.Of(type).Required)
-            AddWithRequired(kinds, required);
+        // Read here rather than from the engine's record of the kind, which only the main thread may fill.
+        foreach (RequiresAttribute requires in type.GetCustomAttributes<RequiresAttribute>())
+            AddWithRequired(kinds, requires.Component);
     }
 
     private void CheckObject(JsonElement json, string where, string objectPath)
