@@ -8,6 +8,7 @@ namespace Core;
 /// The logging front end of the shell and the scripts. Any thread may write; lines from other threads reach the
 /// console in the next core tick. A line below the level is dropped before it is formatted.
 /// </summary>
+[StackTraceHidden] // The console shows where a line was logged from, not how the logger passed it on.
 public static class DebugLogger
 {
     private const ConsoleFlags DefaultFlags = ConsoleFlags.DetailedMessage | ConsoleFlags.FlushOnWrite;

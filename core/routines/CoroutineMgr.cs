@@ -89,7 +89,9 @@ public static class CoroutineMgr
         catch (Exception ex)
         {
             item.isDone = true;
-            DebugLogger.Error("[CoroutineManager.Tick()] ex={0}, StackTrace={1}", ex, ex.StackTrace);
+            // A script's error, from a callback that a load calls, carries its own traceback.
+            string? stack = EngineConsole.ScriptTextOf(ex) is null ? ex.StackTrace : "";
+            DebugLogger.Error("[CoroutineManager.Tick()] ex={0}, StackTrace={1}", ex, stack);
         }
     }
 }

@@ -1,7 +1,9 @@
+/// <summary>A timer that calls its action without arguments, as SimpleTimer makes for each function.</summary>
 public sealed class TimerData(Action? action) : AbsTimerData
 {
     internal override Delegate? Callback => action;
 
+    /// <summary>Fires now, out of turn; the timer's own schedule is not changed.</summary>
     public override void DoAction() => action?.Invoke();
 }
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Reports events and the user's identity to the analytics service. An appId picks the service's instance: "" and AnalyticsFacade.APP_ID name the one that AnalyticsFacade.Init starts. Without an instance nothing happens.
 ---@class AnalyticsFacade
 ---@field APP_ID string # (static read-only)
 ---@field Platform string # (static read-only)

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- The sound event of each button sound id. The scripts load the table and its banks.
 ---@class AudioManager
 ---@field ClearData fun()
 ---@field Init fun()

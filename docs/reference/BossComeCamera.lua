@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- The camera of the boss's arrival: the scripts place it and show a copy of the boss ship on an anchor, hiding the ship itself. It owns at most one copy.
 ---@class BossComeCamera : Engine.Component
 ---@field CachedTransform Engine.Transform? # (read-only)
 ---@field Instance BossComeCamera? # (static) The one that woke last.

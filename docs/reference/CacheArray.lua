@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A list of objects that a template hands to its script.
 ---@class CacheArray : Engine.Component
 ---@field ArrayList (Engine.EngineObject?)[]?
 CacheArray = {}

@@ -4,6 +4,7 @@
 Core = Core or {}
 Core.AssetLoader = Core.AssetLoader or {}
 
+--- Preloads bundles, reporting each and then the whole once. It takes no use: what it loads stays cached under the root mark. A callback that throws is logged and the group goes on. Main thread only.
 ---@class Core.AssetLoader.AssetGroup : Core.Pool.PooledClassObject
 ---@field CancelLoadRequests fun(self: Core.AssetLoader.AssetGroup) # Also cancels the watched paths, which still report: those that are being read complete.
 ---@field ClearLoadRequests fun(self: Core.AssetLoader.AssetGroup) # Gives up the paths that are not watched yet; the others finish and report. No end is reported.

@@ -3,6 +3,7 @@
 
 Core = Core or {}
 
+--- The logging front end of the shell and the scripts. Any thread may write; lines from other threads reach the console in the next core tick. A line below the level is dropped before it is formatted.
 ---@class Core.DebugLogger
 ---@field Flags integer # (static)
 ---@field Error fun(msg: string?)

@@ -3,6 +3,7 @@
 
 Core = Core or {}
 
+--- Named strings shared between the shell and the scripts. Main thread only.
 ---@class Core.Global
 ---@field AddValue fun(name: string, value: string?)
 ---@field ClearShareVars fun()

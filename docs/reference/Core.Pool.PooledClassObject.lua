@@ -4,6 +4,7 @@
 Core = Core or {}
 Core.Pool = Core.Pool or {}
 
+--- Base of the objects that a ClassObjPool hands out.
 ---@class Core.Pool.PooledClassObject
 ---@field bChkReset boolean # For the object's users; the pools do not consult it.
 ---@field holder userdata? # The pool that handed the object out; null while it is not handed out.

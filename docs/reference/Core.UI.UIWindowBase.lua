@@ -4,6 +4,7 @@
 Core = Core or {}
 Core.UI = Core.UI or {}
 
+--- The component at the root of a window. The widgets below it report their events here.
 ---@class Core.UI.UIWindowBase : Engine.Component
 ---@field Visible boolean # The object's own active flag. Every assignment runs the show or hide work, changed or not.
 ---@field enableUpdate boolean # Whether a derived window should do its per-frame work.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Where content sits in a rectangle that has room to spare.
 ---@enum Engine.Alignment
 Engine.Alignment = {
     TopLeft = 0,

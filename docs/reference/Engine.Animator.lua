@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Plays named states on its own object: one layer, moving the object's local pose by each state's keys. Integer parameters choose transitions. It advances by the scaled frame time times Animator.Speed while enabled.
 ---@class Engine.Animator : Engine.Component
 ---@field speed number
 ---@field GetCurrentAnimatorStateInfo fun(self: Engine.Animator, layerIndex: integer): Engine.AnimatorStateInfo # Layer 0 is the only one.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What an animator reports of the state it is in. All zero before it has been in one.
 ---@class Engine.AnimatorStateInfo
 ---@field fullPathHash integer
 ---@field shortNameHash integer

@@ -3,13 +3,14 @@
 
 Engine = Engine or {}
 
+--- The running application. The host starts it, runs frames with Loop, and stops it.
 ---@class Engine.App
 ---@field isPaused boolean # (static read-only)
 ---@field packagePath string # (static read-only) The package's read-only files: a folder, or on Android an address for a web request.
----@field persistentDataPath string # (static read-only)
+---@field persistentDataPath string # (static read-only) The application's own writable folder.
 ---@field reachability Engine.Reachability # (static read-only)
 ---@field targetFrameRate integer # (static) Frames per second; 0 or less asks for the default of 30.
----@field version string # (static read-only)
+---@field version string # (static read-only) The installed package's version.
 ---@field OpenUrl fun(url: string?): boolean # Shows an http or https address in the browser. Anything else is refused with an error line.
 ---@field Quit fun() # Asks the host to stop after this frame. Any thread may call.
 ---@field Quit fun(exitCode: integer) # Asks the host to stop after this frame, and the process to end with the code.

@@ -3,5 +3,6 @@
 
 Engine = Engine or {}
 
+--- Data that scene objects share: a texture, a mesh, a sound.
 ---@class Engine.Asset : Engine.EngineObject
 Engine.Asset = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A sound in memory, as 16-bit samples. Any thread may make one. A destroyed one is empty.
 ---@class Engine.AudioClip : Engine.Asset
 ---@field channels integer # (read-only)
 ---@field length number # (read-only) In seconds.

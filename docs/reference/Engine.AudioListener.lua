@@ -3,5 +3,6 @@
 
 Engine = Engine or {}
 
+--- The player's ears. The one enabled last counts; without any, the main camera listens.
 ---@class Engine.AudioListener : Engine.Component
 Engine.AudioListener = {}

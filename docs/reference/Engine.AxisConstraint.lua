@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The axes about which a look-at tween may turn; any, when none of x, y and z is named.
 ---@enum Engine.AxisConstraint
 Engine.AxisConstraint = {
     None = 0,

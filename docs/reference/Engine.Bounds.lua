@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A box along the axes.
 ---@class Engine.Bounds
 ---@field center Engine.Vector3
 ---@field size Engine.Vector3

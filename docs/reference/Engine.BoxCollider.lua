@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A box in the object's own space, so it turns and stretches with the object.
 ---@class Engine.BoxCollider : Engine.Collider
 ---@field center Engine.Vector3
 ---@field size Engine.Vector3

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Draws the scene, looking along its z axis, into a rectangle of the screen or of a render texture.
 ---@class Engine.Camera : Engine.Component
 ---@field MainTag string # (static read-only)
 ---@field all Engine.Camera[] # (static read-only) The running cameras, in the order they were enabled.
@@ -45,7 +46,7 @@ Engine = Engine or {}
 ---@field GetTransparencySortAxisEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetVelocityEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field Render fun(self: Engine.Camera) # Draws into its target now, enabled or not, and its stack over it.
----@field ScreenPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray
+---@field ScreenPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray starts on the near plane; the point's z is not used.
 ---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
 ---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
 ---@field ScreenToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Fades, disables or lets the pointer through its object and all that is under it.
 ---@class Engine.CanvasGroup : Engine.Component
 ---@field alpha number
 ---@field blocksRaycasts boolean # When off, the pointer passes through the graphics of the group.

@@ -3,5 +3,6 @@
 
 Engine = Engine or {}
 
+--- Finds the graphics that the canvas on its object draws under a point. Every canvas comes with one; disabling it lets the pointer through.
 ---@class Engine.CanvasRaycaster : Engine.Component
 Engine.CanvasRaycaster = {}

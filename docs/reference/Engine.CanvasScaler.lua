@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Decides how many pixels a unit of its root canvas is. On a world canvas, that is how fine text is.
 ---@class Engine.CanvasScaler : Engine.UIComponent
 ---@field matchWidthOrHeight number # 0 keeps the reference width, 1 the reference height; values between blend the two.
 ---@field referenceResolution Engine.Vector2

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a camera wipes from its rectangle before it draws.
 ---@enum Engine.ClearMode
 Engine.ClearMode = {
     Skybox = 1,

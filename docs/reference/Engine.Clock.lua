@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The engine's times, in seconds.
 ---@class Engine.Clock
 ---@field FixedDelta number # (static read-only) The scaled time between two fixed steps.
 ---@field delta number # (static read-only) Scaled time since the last frame; within a fixed step, Clock.FixedDelta.

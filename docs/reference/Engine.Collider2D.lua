@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A flat shape in its object's x-y plane, seen along z. While it runs it is part of the 2D world: it rides the nearest running Rigidbody2D on its object or above it, and without one it stands still where its object is. Contacts reach the IContactListener2D components of its object.
 ---@class Engine.Collider2D : Engine.Component
 ---@field attachedRigidbody Engine.Rigidbody2D? # (read-only) The body it rides, while it runs; none when it stands on its own.
 ---@field isTrigger boolean # A trigger reports overlaps and pushes nothing.

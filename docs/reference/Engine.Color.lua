@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Red, green, blue and alpha, with 1 as full intensity.
 ---@class Engine.Color
 ---@field r number
 ---@field g number

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A colour as four bytes, in the order that textures and vertices store them.
 ---@class Engine.Color32
 ---@field r integer
 ---@field g integer

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Behaviour attached to a scene object. Wake and enable run inside the call that adds or copies it, or on the object's first activation; start runs before its first step. An exception from a hook is logged and goes no further. Make one with SceneObject.AddComponent.
 ---@class Engine.Component : Engine.EngineObject
 ---@field enabled boolean
 ---@field isRunning boolean # (read-only) True from the enable hook to the disable hook: enabled, and on an active object.

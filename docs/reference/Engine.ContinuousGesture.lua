@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A gesture that is reported from its start to its end, rather than once.
 ---@class Engine.ContinuousGesture : Engine.Gesture
 ---@field phase Engine.GesturePhase # (read-only)
 Engine.ContinuousGesture = {}

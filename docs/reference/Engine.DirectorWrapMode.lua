@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a PlayableDirector does at the end of its timeline.
 ---@enum Engine.DirectorWrapMode
 Engine.DirectorWrapMode = {
     Hold = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a tween's progress follows its time. Scripts pass these numbers, so the order is fixed.
 ---@enum Engine.Ease
 Engine.Ease = {
     Unset = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Where every message goes. Any thread may write; listeners hear of it on the main thread.
 ---@class Engine.EngineConsole
 ---@field Error fun(message: string) # Takes any bytes, since reporting an error must not fail, and adds none of the host's stack.
 ---@field Info fun(message: string)

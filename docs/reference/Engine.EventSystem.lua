@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Turns the devices' input into events on the objects under the pointers, and on the selected one.
 ---@class Engine.EventSystem
 ---@field selected Engine.SceneObject? # (static) The object that the keyboard goes to.
 ---@field IsObjectAt fun(screenPoint: Engine.Vector2): boolean # Whether a pointer at that place would hit something. For gestures, which know no pointer ids.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A touch, or the mouse standing in for one, in screen pixels and unscaled seconds. After the lift it keeps its last positions, until another touch takes its index.
 ---@class Engine.Finger
 ---@field deltaPosition Engine.Vector2 # (read-only)
 ---@field distanceFromStart number # (read-only)

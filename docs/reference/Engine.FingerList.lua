@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Fingers in the order of their indices. The averages of an empty list are zero.
 ---@class Engine.FingerList
 ---@field allMoving boolean # (read-only)
 ---@field averageDistanceFromStart number # (read-only)

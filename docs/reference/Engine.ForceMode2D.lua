@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How Rigidbody2D.AddForce reads its vector. Scripts pass these numbers.
 ---@enum Engine.ForceMode2D
 Engine.ForceMode2D = {
     Force = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a recognizer tells its handlers, in screen pixels and unscaled seconds. The recognizer keeps one record and writes over it, so a handler copies what it wants to keep.
 ---@class Engine.Gesture
 ---@field elapsedTime number # (read-only)
 ---@field fingers Engine.FingerList # (read-only) The last record of a gesture still lists the fingers whose lift ended it.

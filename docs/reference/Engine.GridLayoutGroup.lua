@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Puts its children into cells of one size, from the top left.
 ---@class Engine.GridLayoutGroup : Engine.LayoutGroup
 ---@field cellSize Engine.Vector2
 ---@field cellsPerLine integer # The cells in such a row or column; 0 for as many as fit.

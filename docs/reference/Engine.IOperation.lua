@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Work that ends later. A routine that yields one goes on in the first frame that finds it done.
 ---@class Engine.IOperation
 ---@field isDone boolean # (read-only)
 Engine.IOperation = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Shows a sprite, a texel to a unit; without one, a rectangle of its colour.
 ---@class Engine.Image : Engine.Graphic
 ---@field alphaHitThreshold number # The pointer passes through texels whose alpha is below this.
 ---@field fillAmount number

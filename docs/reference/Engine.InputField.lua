@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A box to type in, for as long as it is selected. It takes over a RichLabel to show its text, in which tags are plain text.
 ---@class Engine.InputField : Engine.Selectable
 ---@field caret integer # An index into the text.
 ---@field caretColor Engine.Color

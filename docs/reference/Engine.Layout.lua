@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Measures rectangles, and runs the groups and fitters of those that changed before each picture.
 ---@class Engine.Layout
 ---@field RebuildDirty fun() # Lays out now whatever is waiting for it, so that sizes can be read within the same frame.
 Engine.Layout = {}

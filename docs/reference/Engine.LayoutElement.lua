@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Overrides the sizes that its object asks for in layout. A negative value overrides nothing.
 ---@class Engine.LayoutElement : Engine.UIComponent
 ---@field flexibleSize Engine.Vector2 # Its share, against its siblings', of the room that is left when all have their preferred size.
 ---@field ignoreLayout boolean # Keeps its object out of the parent's group.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A ribbon through points that are set by hand.
 ---@class Engine.LineRenderer : Engine.Renderer
 ---@field endColor Engine.Color
 ---@field endWidth number

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A link in rich text: the id in its tag, the text it shows, and which shown characters those are.
 ---@class Engine.LinkInfo
 ---@field characterCount integer # (read-only)
 ---@field firstCharacter integer # (read-only)

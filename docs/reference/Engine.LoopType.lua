@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Where a tween's next loop begins.
 ---@enum Engine.LoopType
 Engine.LoopType = {
     Restart = 0,

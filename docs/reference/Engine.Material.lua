@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A shader with values for its properties. A property that is not set has the shader's default; one that the shader lacks is kept for a later shader, and reads as zero until set.
 ---@class Engine.Material : Engine.Asset
 ---@field color Engine.Color
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.

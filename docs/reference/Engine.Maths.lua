@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Scalar helpers. Angles are degrees.
 ---@class Engine.Maths
 ---@field DegToRad number # (static read-only)
 ---@field RadToDeg number # (static read-only)

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Triangles, clockwise when seen from the front, in one or more sub-meshes. Set the vertices first: everything else is checked against them. Filling a mesh again reuses its memory.
 ---@class Engine.Mesh : Engine.Asset
 ---@field bounds Engine.Bounds # Follows the vertices; a box set by hand holds until they are next set.
 ---@field colors Engine.Color32[] # (read-only) A mesh without colours is white.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- An arrow key, sent to the selected object.
 ---@class Engine.NavigationEvent
 ---@field direction Engine.MoveDirection
 ---@field New fun(): Engine.NavigationEvent

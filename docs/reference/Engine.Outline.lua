@@ -3,5 +3,6 @@
 
 Engine = Engine or {}
 
+--- A shadow towards all four corners.
 ---@class Engine.Outline : Engine.Shadow
 Engine.Outline = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- An object under a screen point, and the world point at which the ray entered its bounds.
 ---@class Engine.PickHit
 ---@field distance number # (read-only)
 ---@field point Engine.Vector3 # (read-only)

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Where a PlayableDirector stands. Scripts pass these numbers.
 ---@enum Engine.PlayState
 Engine.PlayState = {
     Stopped = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Plays a Timeline on the objects below its own, by the scaled frame time. Each track is bound to a component: a transform track to the object at its target path, a camera track to a CameraBrain, given by its target or by PlayableDirector.SetBinding. A timeline that cannot be read, or that names an object that is not there, is an error line naming the director's object; what cannot be bound stays still.
 ---@class Engine.PlayableDirector : Engine.Component
 ---@field asset Engine.TextAsset? # The timeline's JSON. Setting it stops the director and reads it afresh.
 ---@field duration number # (read-only)

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The mouse or a finger. Positions are screen pixels from the bottom left.
 ---@class Engine.PointerEvent
 ---@field clickCount integer # (read-only) Counts the presses that followed each other quickly in one place: 2 is a double click.
 ---@field delta Engine.Vector2 # How far it moved in this frame.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Small values that last from run to run, in one file of the persistent data folder. They are saved on request, on pausing and on quitting. A value of another type than the one asked for counts as missing.
 ---@class Engine.Prefs
 ---@field GetInt fun(key: string, fallback?: integer): integer
 ---@field GetString fun(key: string, fallback?: string): string

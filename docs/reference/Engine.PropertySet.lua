@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Values for a shader's uniforms, by name or by Shader.PropertyId. What is not set reads as zero.
 ---@class Engine.PropertySet
 ---@field isEmpty boolean # (read-only)
 ---@field Clear fun(self: Engine.PropertySet)

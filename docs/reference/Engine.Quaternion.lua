@@ -8,18 +8,18 @@ Engine = Engine or {}
 ---@field y number
 ---@field z number
 ---@field w number
----@field eulerAngles Engine.Vector3 # (read-only)
+---@field eulerAngles Engine.Vector3 # (read-only) The Euler angles, each from 0 to 360. Straight up or down, all of the roll goes into y.
 ---@field identity Engine.Quaternion # (static read-only)
----@field inverted Engine.Quaternion # (read-only)
----@field normalized Engine.Quaternion # (read-only)
----@field Angle fun(from: Engine.Quaternion, to: Engine.Quaternion): number
----@field AngleAxis fun(degrees: number, axis: Engine.Vector3): Engine.Quaternion
+---@field inverted Engine.Quaternion # (read-only) The opposite of a unit rotation.
+---@field normalized Engine.Quaternion # (read-only) The rotation at unit length; all zeros count as no rotation.
+---@field Angle fun(from: Engine.Quaternion, to: Engine.Quaternion): number # The angle of the shortest turn between two rotations, in degrees.
+---@field AngleAxis fun(degrees: number, axis: Engine.Vector3): Engine.Quaternion # A turn about an axis of any length; none for a zero axis.
 ---@field Euler fun(angles: Engine.Vector3): Engine.Quaternion
 ---@field Euler fun(x: number, y: number, z: number): Engine.Quaternion
----@field FromTo fun(from: Engine.Vector3, to: Engine.Vector3): Engine.Quaternion
+---@field FromTo fun(from: Engine.Vector3, to: Engine.Vector3): Engine.Quaternion # The shortest turn that takes one direction to another; none when one is zero.
 ---@field LerpClamped fun(from: Engine.Quaternion, to: Engine.Quaternion, t: number): Engine.Quaternion
 ---@field LookRotation fun(forward: Engine.Vector3): Engine.Quaternion
----@field LookRotation fun(forward: Engine.Vector3, up: Engine.Vector3): Engine.Quaternion
+---@field LookRotation fun(forward: Engine.Vector3, up: Engine.Vector3): Engine.Quaternion # Points z along forward, with y as near to up as it can be; none for a zero forward.
 ---@field New fun(x: number, y: number, z: number, w: number): Engine.Quaternion
 ---@field Rotate fun(self: Engine.Quaternion, vector: Engine.Vector3): Engine.Vector3
 ---@field SlerpClamped fun(from: Engine.Quaternion, to: Engine.Quaternion, t: number): Engine.Quaternion

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Shows a texture, or a window onto it, as one quad.
 ---@class Engine.RawImage : Engine.Graphic
 ---@field texture Engine.Texture?
 ---@field uvRect Engine.Rect

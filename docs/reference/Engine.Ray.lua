@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A half-line. The direction is kept at unit length.
 ---@class Engine.Ray
 ---@field origin Engine.Vector3
 ---@field direction Engine.Vector3

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The kind of network the device would use; it says nothing of whether a server answers.
 ---@enum Engine.Reachability
 Engine.Reachability = {
     None = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A rectangle by its bottom left corner and its size.
 ---@class Engine.Rect
 ---@field x number
 ---@field y number

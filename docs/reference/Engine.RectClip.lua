@@ -3,5 +3,6 @@
 
 Engine = Engine or {}
 
+--- Cuts the graphics under it to its rectangle, for the eye and for the pointer.
 ---@class Engine.RectClip : Engine.UIComponent
 Engine.RectClip = {}

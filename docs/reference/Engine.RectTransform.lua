@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the state; the offsets, the rectangle and the local x and y are views of it, and always current.
 ---@class Engine.RectTransform : Engine.Transform
 ---@field anchorMax Engine.Vector2
 ---@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What the glossy mesh renderers within its box mirror: the scene all round its object, or a picture given to it. The picture holds six square faces, three across and two up: towards +x, -x, +y, -y, +z and -z, each seen from the probe with its right along the face's own axis (docs/shaders.md gives them). Of several probes around a renderer, the smallest box wins.
 ---@class Engine.ReflectionProbe : Engine.Component
 ---@field backgroundColor Engine.Color
 ---@field bounds Engine.Bounds # (read-only)

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Where a ReflectionProbe's picture comes from. Scripts pass these numbers.
 ---@enum Engine.ReflectionProbeMode
 Engine.ReflectionProbeMode = {
     Baked = 0,

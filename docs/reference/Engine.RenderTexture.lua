@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear.
 ---@class Engine.RenderTexture : Engine.Texture
 ---@field hasDepth boolean # (read-only)
 ---@field GetTemporary fun(width: integer, height: integer, hasDepth?: boolean): Engine.RenderTexture # Borrows one from a pool. It may still hold what its last user drew.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A component that the cameras draw while it is running.
 ---@class Engine.Renderer : Engine.Component
 ---@field bounds Engine.Bounds # (read-only) The box round it in world space.
 ---@field material Engine.Material? # The first material, which on first use is replaced by a copy that is this renderer's alone.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Text with margins, an outline, a gradient and the tags b, i, u, s, color, size, link and br.
 ---@class Engine.RichLabel : Engine.TextGraphic
 ---@field faceColor Engine.Color32 # Multiplies the letters, and leaves their outline alone.
 ---@field gradient Engine.CornerColors # Multiplies each letter that no tag colours, while RichLabel.UsesGradient is on.

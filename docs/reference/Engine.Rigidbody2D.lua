@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Makes its object a body of the 2D world: the colliders on it and below it move with it, and in each fixed step the simulation moves its object in x and y and turns it about z. Moving the object by hand puts the body there.
 ---@class Engine.Rigidbody2D : Engine.Component
 ---@field angularVelocity number # Degrees a second about z.
 ---@field bodyType Engine.RigidbodyType2D

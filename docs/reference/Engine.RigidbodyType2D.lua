@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a 2D body moves. Scripts pass these numbers.
 ---@enum Engine.RigidbodyType2D
 Engine.RigidbodyType2D = {
     Dynamic = 0,

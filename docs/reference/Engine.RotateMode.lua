@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a rotation tween makes of its Euler angles.
 ---@enum Engine.RotateMode
 Engine.RotateMode = {
     Fast = 0,

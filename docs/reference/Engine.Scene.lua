@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The objects that are alive. Searches go depth first, in sibling order.
 ---@class Engine.Scene
 ---@field name string # (static read-only) The name of the scene that was loaded last.
 ---@field roots Engine.Transform[] # (static read-only) A view that must not be held across anything that runs hooks.

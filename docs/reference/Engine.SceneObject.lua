@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A node of the scene: a name, a transform and components.
 ---@class Engine.SceneObject : Engine.EngineObject
 ---@field NoTag string # (static read-only)
 ---@field activeInHierarchy boolean # (read-only) Whether it and all its ancestors are active.

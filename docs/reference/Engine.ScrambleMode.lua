@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a text tween shows in place of the letters it has not reached. Scripts pass these numbers.
 ---@enum Engine.ScrambleMode
 Engine.ScrambleMode = {
     None = 0,

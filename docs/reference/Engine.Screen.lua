@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The picture's size in pixels, with the origin at the bottom left.
 ---@class Engine.Screen
 ---@field dpi number # (static read-only)
 ---@field height integer # (static read-only)

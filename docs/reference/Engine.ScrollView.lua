@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Moves its content within the viewport by dragging and by the wheel. It cuts nothing itself: put a RectClip on the viewport.
 ---@class Engine.ScrollView : Engine.UIComponent
 ---@field content Engine.RectTransform?
 ---@field decelerationRate number # The fraction of its speed that gliding content keeps after a second.

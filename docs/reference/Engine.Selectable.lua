@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The ground of the controls: it can be hovered, pressed, selected and disabled, and shows which it is.
 ---@class Engine.Selectable : Engine.UIComponent
 ---@field interactable boolean
 ---@field isInteractable boolean # (read-only) Whether its own flag and the canvas groups around it all allow it to be used.

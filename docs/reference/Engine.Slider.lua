@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A value in a range. The fill and the handle show it by their anchors within their parents; a fill that is a filled image shows it by its amount.
 ---@class Engine.Slider : Engine.Selectable
 ---@field direction Engine.SliderDirection
 ---@field fill Engine.RectTransform?

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Named bands in the order of drawing, which count before a renderer's or a canvas's own order.
 ---@class Engine.SortingLayers
 ---@field Default string # (static read-only)
 ---@field names string[] # (static read-only) From the one drawn first to the one drawn last.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A handle to one prepared or playing sound event. Handles are never reused; with one that was released, or with the default of 0, every operation does nothing.
 ---@class Engine.SoundInstance
 ---@field isPlaying boolean # (read-only) From SoundInstance.Start until it has ended or faded out; also while paused.
 ---@field isValid boolean # (read-only)
@@ -10,7 +11,7 @@ Engine = Engine or {}
 ---@field SetLooping fun(self: Engine.SoundInstance, looping: boolean)
 ---@field SetPaused fun(self: Engine.SoundInstance, paused: boolean)
 ---@field SetPitch fun(self: Engine.SoundInstance, pitch: number) # Multiplies its event's pitch and speed.
----@field SetPosition fun(self: Engine.SoundInstance, position: Engine.Vector3)
+---@field SetPosition fun(self: Engine.SoundInstance, position: Engine.Vector3) # Heard only for an event that has a range.
 ---@field SetVolume fun(self: Engine.SoundInstance, volume: number) # Multiplies its event's volume.
 ---@field Start fun(self: Engine.SoundInstance) # Plays from the beginning, also when it is playing already.
 ---@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode)

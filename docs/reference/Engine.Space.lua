@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The axes along which a movement or turn is meant.
 ---@enum Engine.Space
 Engine.Space = {
     World = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A rectangle of a texture. Destroying it leaves the texture alone.
 ---@class Engine.Sprite : Engine.Asset
 ---@field border Engine.Vector4 # (read-only) The texels at the left, bottom, right and top that a sliced image does not stretch.
 ---@field bounds Engine.Bounds # (read-only) In world units, about the pivot.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Puts its children in one row or column. Each gets its minimum length, then as much of its preferred length as there is room for, and the flexible ones share the rest.
 ---@class Engine.StackLayoutGroup : Engine.LayoutGroup
 ---@field direction Engine.UIAxis
 ---@field sizesChildren boolean # When on, the children also fill its breadth; when off, they keep the sizes they have.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The sum of a horizontal part and a vertical part. Horizontal: 1 left, 2 centre, 4 right, 8 justified (the lines that a wrap ends fill the width), 16 flush (every line fills it), 32 centred on the ink rather than the advances. Vertical: 256 top, 512 middle, 1024 bottom, 2048 the first baseline in the middle, 4096 the ink in the middle, 8192 the middle of the first line's capitals in the middle. A part that is none of these counts as left or top, as in 65535, which older texts carry.
 ---@enum Engine.TextAlignment
 Engine.TextAlignment = {
     TopLeft = 257,

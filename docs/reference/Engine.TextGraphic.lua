@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What the two labels share. Sizes are in units, and can be asked for as soon as the text is set.
 ---@class Engine.TextGraphic : Engine.Graphic
 ---@field alignment Engine.TextAlignment
 ---@field font Engine.Font # Null goes back to the default one.

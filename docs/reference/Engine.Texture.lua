@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A picture with straight alpha whose first row is the bottom one. What is written shows from the next draw on. A worker thread may make and fill a texture that the main thread has not seen yet.
 ---@class Engine.Texture : Engine.Asset
 ---@field MaxSize integer # (static read-only)
 ---@field black Engine.Texture # (static read-only)
@@ -24,7 +25,7 @@ Engine = Engine or {}
 ---@field GetPixels fun(self: Engine.Texture, x: integer, y: integer, width: integer, height: integer): Engine.Color32[]
 ---@field New fun(width: integer, height: integer, format?: Engine.TextureFormat, mipmaps?: boolean): Engine.Texture # All of its bytes start at zero.
 ---@field ReadPixels fun(self: Engine.Texture, source: Engine.RenderTexture?, block: Engine.Rect, x?: integer, y?: integer) # Copies a block that has been drawn, of a render texture or (for null) of the screen, to a place in this texture. The screen holds its picture from the drawing of a frame to that frame's end.
----@field SetPixel fun(self: Engine.Texture, x: integer, y: integer, color: Engine.Color)
+---@field SetPixel fun(self: Engine.Texture, x: integer, y: integer, color: Engine.Color) # A place outside the texture is brought inside by the wrap mode.
 ---@field SetPixels fun(self: Engine.Texture, pixels: Engine.Color32[])
 ---@field SetPixels fun(self: Engine.Texture, x: integer, y: integer, width: integer, height: integer, pixels: Engine.Color32[])
 Engine.Texture = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A switch that a click or Enter turns over. Its Toggle.Graphic, the check mark, shows only while it is on. In a ToggleGroup, one that comes on turns the others off.
 ---@class Engine.Toggle : Engine.Selectable
 ---@field graphic Engine.Graphic?
 ---@field group Engine.ToggleGroup? # Joining a group while on turns that group's other toggles off.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Keeps at most one of its toggles on. The toggles join it through their Toggle.Group, while they are enabled.
 ---@class Engine.ToggleGroup : Engine.Component
 ---@field allowSwitchOff boolean # Whether the last toggle that is on may be turned off. Otherwise one is on from the start.
 ---@field AnyTogglesOn fun(self: Engine.ToggleGroup): boolean

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A ribbon that its object leaves behind in the world. It starts at the object and ends at the oldest point, which is the one of index 0.
 ---@class Engine.TrailRenderer : Engine.Renderer
 ---@field emitting boolean # While off, the trail does not follow the object, and what there is of it runs out.
 ---@field endColor Engine.Color

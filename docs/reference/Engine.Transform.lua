@@ -3,24 +3,25 @@
 
 Engine = Engine or {}
 
+--- Where a scene object is: its pose relative to its parent, and from that its pose in the world.
 ---@class Engine.Transform : Engine.Component
 ---@field childCount integer # (read-only)
 ---@field children Engine.Transform[] # (read-only) A view that must not be held across anything that runs hooks.
----@field eulerAngles Engine.Vector3
----@field forward Engine.Vector3
+---@field eulerAngles Engine.Vector3 # The world rotation as angles in degrees about x, y and z, each read back from 0 to 360.
+---@field forward Engine.Vector3 # Its z axis in the world, the way it looks. Setting it turns it to look that way, with y up as far as it can.
 ---@field fullName string # (read-only) The names from its root down to itself, joined by "/".
----@field localEulerAngles Engine.Vector3
----@field localPosition Engine.Vector3
----@field localRotation Engine.Quaternion
----@field localScale Engine.Vector3
+---@field localEulerAngles Engine.Vector3 # The local rotation as angles in degrees about x, y and z, each read back from 0 to 360.
+---@field localPosition Engine.Vector3 # The position in the parent's space; in the world's for a root.
+---@field localRotation Engine.Quaternion # The rotation relative to the parent's; it is stored at unit length.
+---@field localScale Engine.Vector3 # The scale along its own axes, relative to the parent.
 ---@field lossyScale Engine.Vector3 # (read-only) The world scale along its own axes; the skew of a turned child of a stretched parent is lost.
 ---@field parent Engine.Transform? # (read-only)
----@field position Engine.Vector3
----@field right Engine.Vector3
+---@field position Engine.Vector3 # The position in the world.
+---@field right Engine.Vector3 # Its x axis in the world. Setting it gives the shortest turn that takes the world's x there.
 ---@field root Engine.Transform # (read-only)
----@field rotation Engine.Quaternion
+---@field rotation Engine.Quaternion # The rotation in the world.
 ---@field siblingIndex integer # Its place among its parent's children, or among the scene's roots. Too far out means last.
----@field up Engine.Vector3
+---@field up Engine.Vector3 # Its y axis in the world. Setting it gives the shortest turn that takes the world's y there.
 ---@field CopyEuler fun(self: Engine.Transform, source: Engine.Transform?)
 ---@field CopyLocalPos fun(self: Engine.Transform, source: Engine.Transform?)
 ---@field CopyPos fun(self: Engine.Transform, source: Engine.Transform?)
@@ -31,18 +32,18 @@ Engine = Engine or {}
 ---@field DOBlendablePunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
 ---@field DOBlendableRotateByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
 ---@field DOBlendableScaleByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween
----@field DOLocalMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween
----@field DOLocalRotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
+---@field DOLocalMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween # Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way.
+---@field DOLocalRotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween # Turns to local Euler angles in degrees in duration seconds; the mode says which way round.
 ---@field DOLocalRotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween
 ---@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween
 ---@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, xUp: number, yUp: number, zUp: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween
----@field DOMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween
+---@field DOMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween # Moves to a world point in duration seconds; with snapping, to whole units on the way.
 ---@field DOPunchPositionEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween
 ---@field DOPunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
 ---@field DOPunchScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
----@field DORotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
+---@field DORotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween # Turns to world Euler angles in degrees in duration seconds; the mode says which way round.
 ---@field DORotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween
----@field DOScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween
+---@field DOScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween # Scales to a local scale in duration seconds.
 ---@field DOShakePositionEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween
 ---@field DOShakeRotation fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
 ---@field DOShakeScaleEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
@@ -51,7 +52,7 @@ Engine = Engine or {}
 ---@field EulerOffsetY fun(self: Engine.Transform, y: number)
 ---@field EulerOffsetZ fun(self: Engine.Transform, z: number)
 ---@field Find fun(self: Engine.Transform, path: string): Engine.Transform? # The descendant at a path of names joined by "/", active or not. The empty path is itself.
----@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform
+---@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform # The child at an index counted from 0, in the order of the hierarchy; an error outside it.
 ---@field GetEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetForwardEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field GetLocalEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
@@ -65,7 +66,7 @@ Engine = Engine or {}
 ---@field GetUpEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
 ---@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
 ---@field InverseTransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3
+---@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of the world in its own space.
 ---@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
 ---@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
@@ -85,7 +86,7 @@ Engine = Engine or {}
 ---@field LocalRotationOffsetX fun(self: Engine.Transform, x: number)
 ---@field LocalRotationOffsetY fun(self: Engine.Transform, y: number)
 ---@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number)
----@field LookAt fun(self: Engine.Transform, point: Engine.Vector3)
+---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3) # Turns its z axis towards a world point, keeping y as near to the world's up as it can.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Looking at its own position changes nothing.
 ---@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number)
 ---@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number
@@ -172,7 +173,7 @@ Engine = Engine or {}
 ---@field SetUpZ fun(self: Engine.Transform, z: number)
 ---@field TransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
 ---@field TransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field TransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3
+---@field TransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of its own space in the world's.
 ---@field TransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
 ---@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
 ---@field TransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number

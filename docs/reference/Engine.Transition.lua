@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a control shows its state.
 ---@enum Engine.Transition
 Engine.Transition = {
     None = 0,

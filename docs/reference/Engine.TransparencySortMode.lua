@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What "farther" means when transparent things are ordered.
 ---@enum Engine.TransparencySortMode
 Engine.TransparencySortMode = {
     Default = 0,

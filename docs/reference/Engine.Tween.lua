@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Changes something over scaled time. It plays from its creation, reads its start value at its first step after the delay, and dies with its target. Once killed it ignores every command. Main thread only.
 ---@class Engine.Tween
 ---@field Endless integer # (static read-only) The count of loops that never ends.
 ---@field autoKill boolean # Whether completing kills it. Otherwise it waits to be restarted or scrubbed.
@@ -22,16 +23,16 @@ Engine = Engine or {}
 ---@field Finish fun(self: Engine.Tween) # Completes at once. An endless tween has no end to go to.
 ---@field Kill fun(self: Engine.Tween, finish?: boolean) # Ends it for good, where it stands or, with finish, at its end.
 ---@field OnCompleteEx fun(self: Engine.Tween, luaFunction: function?) # Calls the function once when the tween completes, in place of any earlier completion callback, and then lets go of it. A tween killed before it completes never calls it, and lets go of it then.
----@field Pause fun(self: Engine.Tween)
----@field Play fun(self: Engine.Tween)
+---@field Pause fun(self: Engine.Tween) # Holds it where it stands, until Play or Restart.
+---@field Play fun(self: Engine.Tween) # Goes on from where it was paused; a completed or killed tween stays where it is.
 ---@field Restart fun(self: Engine.Tween) # Goes back to the start value and plays again, delay included.
 ---@field Seek fun(self: Engine.Tween, seconds: number) # Shows the state so many seconds after the delay. A paused tween stays paused.
 ---@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Completed.
 ---@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Killed.
 ---@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Updated.
----@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween
----@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween
----@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween
+---@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween # With false, completing keeps the tween, to be restarted, scrubbed or killed.
+---@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween # Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Not for a tween that has joined a sequence.
+---@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween # How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence.
 ---@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # A negative count is endless, and 0 plays once.
 ---@field WithTarget fun(self: Engine.Tween, target: Engine.EngineObject?): Engine.Tween # Ties it to another object's life, and to that object for Tween.KillAll.
 Engine.Tween = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Rotations are degrees, positive against the clock.
 ---@class Engine.TwistGesture : Engine.ContinuousGesture
 ---@field deltaRotation number # (read-only) The turn since the record before.
 ---@field pivot Engine.Vector2 # (read-only) The point midway between the fingers.

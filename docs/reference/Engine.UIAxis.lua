@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The values index a Vector2.
 ---@enum Engine.UIAxis
 Engine.UIAxis = {
     Horizontal = 0,

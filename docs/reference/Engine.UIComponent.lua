@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A component that lives in a rectangle.
 ---@class Engine.UIComponent : Engine.Component
 ---@field rectTransform Engine.RectTransform # (read-only)
 Engine.UIComponent = {}

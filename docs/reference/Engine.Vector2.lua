@@ -6,7 +6,7 @@ Engine = Engine or {}
 ---@class Engine.Vector2
 ---@field x number
 ---@field y number
----@field normalized Engine.Vector2 # (read-only)
+---@field normalized Engine.Vector2 # (read-only) The vector at unit length, or zero when it is too short to have a direction.
 ---@field one Engine.Vector2 # (static read-only)
 ---@field zero Engine.Vector2 # (static read-only)
 ---@field Distance fun(value1: Engine.Vector2, value2: Engine.Vector2): number

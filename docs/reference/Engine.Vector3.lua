@@ -8,14 +8,14 @@ Engine = Engine or {}
 ---@field y number
 ---@field z number
 ---@field forward Engine.Vector3 # (static read-only)
----@field normalized Engine.Vector3 # (read-only)
+---@field normalized Engine.Vector3 # (read-only) The vector at unit length, or zero when it is too short to have a direction.
 ---@field one Engine.Vector3 # (static read-only)
----@field reciprocal Engine.Vector3 # (read-only)
+---@field reciprocal Engine.Vector3 # (read-only) One over each component, with 0 for 0.
 ---@field right Engine.Vector3 # (static read-only)
 ---@field up Engine.Vector3 # (static read-only)
 ---@field xy Engine.Vector2 # (read-only)
 ---@field zero Engine.Vector3 # (static read-only)
----@field Angle fun(from: Engine.Vector3, to: Engine.Vector3): number
+---@field Angle fun(from: Engine.Vector3, to: Engine.Vector3): number # The unsigned angle between two directions in degrees; 0 when one is zero.
 ---@field Cross fun(vector1: Engine.Vector3, vector2: Engine.Vector3): Engine.Vector3
 ---@field Distance fun(value1: Engine.Vector3, value2: Engine.Vector3): number
 ---@field Dot fun(vector1: Engine.Vector3, vector2: Engine.Vector3): number
@@ -24,7 +24,7 @@ Engine = Engine or {}
 ---@field LerpClamped fun(from: Engine.Vector3, to: Engine.Vector3, t: number): Engine.Vector3
 ---@field New fun(): Engine.Vector3
 ---@field New fun(x: number, y: number, z: number): Engine.Vector3
----@field SlerpClamped fun(from: Engine.Vector3, to: Engine.Vector3, t: number): Engine.Vector3
+---@field SlerpClamped fun(from: Engine.Vector3, to: Engine.Vector3, t: number): Engine.Vector3 # Turns the direction evenly and blends the length; t is clamped.
 ---@operator add(Engine.Vector3): Engine.Vector3
 ---@operator sub(Engine.Vector3): Engine.Vector3
 ---@operator mul(number|Engine.Vector3): Engine.Vector3

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Shows a video player's picture on a canvas.
 ---@class Engine.VideoPanel : Engine.Graphic
 ---@field defaultTexture Engine.Texture? # Shown while there is no picture. Without it, that is a plain rectangle in the panel's colour.
 ---@field hidesWithoutPicture boolean # Whether it shows nothing at all while there is no picture.

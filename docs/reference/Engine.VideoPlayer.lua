@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Plays a video file into a texture, with its sound, on unscaled time. Nothing here waits for the decoder: opening and seeking end in a later frame, with an event.
 ---@class Engine.VideoPlayer : Engine.Component
 ---@field canPlay boolean # (read-only) Whether a video is open and has its first picture.
 ---@field duration number # (read-only) In seconds; 0 while nothing is open.

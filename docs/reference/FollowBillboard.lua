@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Keeps a HUD object of the UI canvas over a point above a world object, as the main camera sees it.
 ---@class FollowBillboard : Engine.Component
 ---@field CachedTransform Engine.Transform? # (read-only)
 ---@field Target Engine.Transform?

@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.FSM = Game.FSM or {}
 
+--- The front end of the boot's state machine. A change happens inside the call that asks for it, also when that call comes from a state's enter hook. Main thread only.
 ---@class Game.FSM.GameStateMgr
 ---@field CurrentStateName string # (read-only)
 ---@field CurrentSubState integer # (read-only)

@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.Framework = Game.Framework or {}
 
+--- The scripts' door to the game servers: a lobby link and a game link, which carry bodies that only the scripts understand. A call for a link that does not exist does nothing. Main thread only.
 ---@class Game.Framework.GameNetMgr : Core.SingletonComponentBase
 ---@field GameClientId integer # (static read-only)
 ---@field Ins Game.Framework.GameNetMgr? # (static read-only)
@@ -28,7 +29,7 @@ Game.Framework = Game.Framework or {}
 ---@field Reconnect fun(self: Game.Framework.GameNetMgr, linkId: integer)
 ---@field ReconnectGame fun(self: Game.Framework.GameNetMgr)
 ---@field ReconnectLobby fun(self: Game.Framework.GameNetMgr)
----@field SendDirect fun(self: Game.Framework.GameNetMgr, linkId: integer, commandId: integer, message: string, packageIndex: integer): boolean
+---@field SendDirect fun(self: Game.Framework.GameNetMgr, linkId: integer, commandId: integer, message: string, packageIndex: integer): boolean # Frames and queues one body. Without a connection it returns false and raises the error event, which also ends a connect in progress. A body that is too long is refused and the link stays as it is.
 ---@field SendDirectGame fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean
 ---@field SendDirectLobby fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean
 Game.Framework.GameNetMgr = {}

@@ -4,11 +4,12 @@
 Game = Game or {}
 Game.Framework = Game.Framework or {}
 
+--- The one door through which the scripts and the shell load and release assets. Paths match in any letter case. Each asset handed out is one use of its bundle, to be given back with GameResMgr.UnloadAsset. Main thread only.
 ---@class Game.Framework.GameResMgr : Core.SingletonComponentBase
 ---@field CleanupTimeInterval number # (static) Real seconds between two idle passes.
 ---@field Ins Game.Framework.GameResMgr? # (static read-only)
----@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr)
----@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets
+---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr) # Unloads every bundle and all that was loaded from them, for quitting.
+---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over.
 ---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation.
 ---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr) # Runs the idle pass if it is due.
 ---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time.
@@ -16,49 +17,49 @@ Game.Framework = Game.Framework or {}
 ---@field ClearDestroy fun()
 ---@field DestroyInstance fun()
 ---@field DestroySelf fun(self: Game.Framework.GameResMgr)
----@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr)
----@field DumpLoadedReference fun(self: Game.Framework.GameResMgr)
----@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean)
+---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr) # Lets go of the update window for good; a later show builds a new one, in the language of that time.
+---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr) # Logs every loaded bundle with its holders, uses and idle seconds, and every load request.
+---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then the unused assets; with needGC the scripts collect too.
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string) # Also destroys what is parked under the path, in exactly this letter case.
 ---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered.
 ---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer # The files that are still missing; -1 when there is no file list to tell by.
 ---@field HasInstance fun(): boolean
 ---@field InitShaders fun(self: Game.Framework.GameResMgr) # Registers the common shaders by name and compiles their variants ahead of their first frame.
----@field IsInSubpackageMode fun(self: Game.Framework.GameResMgr): boolean
+---@field IsInSubpackageMode fun(self: Game.Framework.GameResMgr): boolean # Whether this is a reduced installation, whose remaining files come later by download.
 ---@field IsInitFinished fun(self: Game.Framework.GameResMgr): boolean # Whether the load of the bundle manifest has ended.
----@field LoadAssetAsyn fun(self: Game.Framework.GameResMgr, localPath: string?, OnLoadedCallback: (fun(path: string, asset: Engine.EngineObject?))?, priority: integer)
----@field LoadAssetSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.EngineObject?
----@field LoadAtlasAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, onLoadedCallback: (fun(path: string, asset: Engine.SpriteAtlas?))?, priority: integer)
+---@field LoadAssetAsyn fun(self: Game.Framework.GameResMgr, localPath: string?, OnLoadedCallback: (fun(path: string, asset: Engine.EngineObject?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
+---@field LoadAssetSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.EngineObject? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
+---@field LoadAtlasAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, onLoadedCallback: (fun(path: string, asset: Engine.SpriteAtlas?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
 ---@field LoadAtlasSpriteAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer) # The callback gets the sprite's name in place of a path.
 ---@field LoadAtlasSpriteSync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string): Engine.Sprite? # A new copy of the sprite on each call; the use is the atlas's.
----@field LoadAtlasSync fun(self: Game.Framework.GameResMgr, atlasName: string?): Engine.SpriteAtlas?
----@field LoadAudioClipAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.AudioClip?))?, priority: integer)
----@field LoadAudioClipSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.AudioClip?
----@field LoadMaterialAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Material?))?, priority: integer)
----@field LoadMaterialSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Material?
+---@field LoadAtlasSync fun(self: Game.Framework.GameResMgr, atlasName: string?): Engine.SpriteAtlas? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
+---@field LoadAudioClipAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.AudioClip?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
+---@field LoadAudioClipSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.AudioClip? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
+---@field LoadMaterialAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Material?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
+---@field LoadMaterialSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Material? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
 ---@field LoadOneBundleAsync fun(self: Game.Framework.GameResMgr, localPath: string?, priority: integer, cacheType: integer, onProgressCallback: (fun(arg1: string, arg2: boolean))?) # Preloads a bundle. It stays until it is unloaded with force, or a use is taken and given back.
----@field LoadPrefabAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.SceneObject?))?, priority: integer)
----@field LoadPrefabSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.SceneObject?
----@field LoadShaderAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Shader?))?, priority: integer)
----@field LoadShaderSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Shader?
+---@field LoadPrefabAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.SceneObject?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
+---@field LoadPrefabSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.SceneObject? # The template itself, not a copy: template:Copy(parent) makes the object to show. Nil, with an error line, when it cannot be loaded. Give the use back with GameResMgr.UnloadAsset once its copies are gone.
+---@field LoadShaderAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Shader?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
+---@field LoadShaderSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Shader? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
 ---@field LoadSomeBundlesAsyn fun(self: Game.Framework.GameResMgr, localPaths: string[]?, priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): userdata? # Preloads a group, which the caller releases. Without paths it ends at once and there is no group.
----@field LoadSpriteAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer)
----@field LoadSpriteSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite?
----@field LoadSpritesSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite[]?
----@field LoadTextAssetAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.TextAsset?))?, priority: integer)
----@field LoadTextAssetSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.TextAsset?
----@field LoadTextureAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Texture?))?, priority: integer)
----@field LoadTextureSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Texture?
----@field PathToLower fun(self: Game.Framework.GameResMgr, localPath: string?): string
----@field ResetInitFinished fun(self: Game.Framework.GameResMgr)
----@field SetSubpackagDownloadResume fun(self: Game.Framework.GameResMgr): boolean
----@field SetSubpackagDownloadSuspend fun(self: Game.Framework.GameResMgr): boolean
+---@field LoadSpriteAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
+---@field LoadSpriteSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
+---@field LoadSpritesSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite[]? # Every sprite at the path, as one use. Nil, with an error line, when it cannot be loaded.
+---@field LoadTextAssetAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.TextAsset?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
+---@field LoadTextAssetSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.TextAsset? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
+---@field LoadTextureAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Texture?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
+---@field LoadTextureSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Texture? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
+---@field PathToLower fun(self: Game.Framework.GameResMgr, localPath: string?): string # The path in lower case, as the bundles know it; an empty text for nil.
+---@field ResetInitFinished fun(self: Game.Framework.GameResMgr) # Makes the manifest count as not yet loaded, until it loads again.
+---@field SetSubpackagDownloadResume fun(self: Game.Framework.GameResMgr): boolean # Goes on with a paused download of the remaining files. False when none is paused.
+---@field SetSubpackagDownloadSuspend fun(self: Game.Framework.GameResMgr): boolean # Pauses the download of the remaining files: those on their way still arrive. False when none is running.
 ---@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Counts from the next start or retry of the download.
----@field SetUpdateWindowShow fun(self: Game.Framework.GameResMgr, isShow: boolean)
----@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr)
+---@field SetUpdateWindowShow fun(self: Game.Framework.GameResMgr, isShow: boolean) # Shows the boot's update window, building it again if it was destroyed, or hides it.
+---@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr) # Unloads every bundle that was asked for, and what it needs, now, whoever still uses it.
 ---@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number) # Gives back uses at once, whatever the delay. The idle pass unloads the bundle later.
 ---@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer) # With force, the bundle and its assets go now, whoever still uses them.
----@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer)
----@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean)
----@field UpdateWindowSetPercent fun(self: Game.Framework.GameResMgr, percent: number)
+---@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer) # Gives back a use of each path in the list, as UnloadAsset does.
+---@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect their garbage too.
+---@field UpdateWindowSetPercent fun(self: Game.Framework.GameResMgr, percent: number) # Sets the update window's progress bar and its percentage, from 0 to 1; more counts as 1.
 Game.Framework.GameResMgr = {}

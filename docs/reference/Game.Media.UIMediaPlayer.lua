@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.Media = Game.Media or {}
 
+--- Plays videos inside the UI for the scripts. It has two players: the current one is on show, while the other opens the next video, so that the picture changes over without a gap.
 ---@class Game.Media.UIMediaPlayer : Engine.Component
 ---@field AudioOutput Engine.VideoSpeaker? # (read-only)
 ---@field CurMediaPlayer Engine.VideoPlayer? # (read-only)

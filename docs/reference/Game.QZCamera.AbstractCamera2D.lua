@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
 
+--- The orthographic camera of a flat map. It reads the touches, or the mouse on a desktop, itself: one finger pans with momentum, drags a marked object or taps one, two fingers zoom about where the pinch began, and the wheel zooms about the cursor. It stays within bounds worked out from the map's size in pixels, its size and the screen.
 ---@class Game.QZCamera.AbstractCamera2D : Engine.Component
 ---@field Camera Engine.Camera? # (read-only)
 ---@field SubCamera Engine.Camera? # Kept at this camera's zoom: the same size if orthographic, else a matching field of view.

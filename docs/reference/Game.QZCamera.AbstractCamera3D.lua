@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
 
+--- The perspective camera of a flat map. One finger pans it within limits laid around its starting place, and the wheel zooms; in gyroscope mode it tilts with the device instead of panning. All positions are local.
 ---@class Game.QZCamera.AbstractCamera3D : Engine.Component
 ---@field Camera Engine.Camera? # (read-only)
 ---@field UICamera Engine.Camera? # Kept for the scripts, like AbstractCamera3D.enableTouchEffect and AbstractCamera3D.zoomOffsetSpeed.

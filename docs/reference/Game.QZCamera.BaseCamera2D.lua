@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
 
+--- The flat map camera that scenes and scripts use: it tells the scripts of drags and clicks on objects, and can be frozen.
 ---@class Game.QZCamera.BaseCamera2D : Game.QZCamera.AbstractCamera2D
 ---@field IsCanMoved boolean # While this is off, nothing pans the camera; sizes still change.
 ---@field OnEventClick (fun(obj: Engine.SceneObject, posX: number, posY: number))?

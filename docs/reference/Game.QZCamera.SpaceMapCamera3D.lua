@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
 
+--- The perspective camera of the space map. One finger pans it over the map plane (local x and z) within limits laid around its starting place, moves it freely in its view plane (SpaceMapCamera3D.isInSpace), turns it about itself, or with a SpaceMapCamera3D.target orbits the target (SpaceMapCamera3D.isRotation). A pinch dollies it within a range of distances, or changes the orbit's distance. In gyroscope mode it tilts with the device instead.
 ---@class Game.QZCamera.SpaceMapCamera3D : Engine.Component
 ---@field CachedTransform Engine.Transform? # (read-only)
 ---@field Camera Engine.Camera? # (read-only)

@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.Sdk = Game.Sdk or {}
 
+--- The door to the platform SDK. Each operation calls a method of the activity by name, and a failure there reaches the caller. Results come back later as "CODE" or "CODE#argument", and go to the scripts' "GameApp.SdkResult".
 ---@class Game.Sdk.QuillonSdkMgr : Core.SingletonComponentBase
 ---@field Ins Game.Sdk.QuillonSdkMgr? # (static read-only)
 ---@field Version string

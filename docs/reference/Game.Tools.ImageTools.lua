@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.Tools = Game.Tools or {}
 
+--- Turns PNG and JPEG files outside the bundles into sprites, and remembers them by path.
 ---@class Game.Tools.ImageTools
 ---@field ClearCachedList fun() # Forgets the sprites without destroying them.
 ---@field ComponentLoadImageAsync fun(behaviour: Engine.Component?, fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?) # As ImageTools.LoadImageAsync, but the load ends with the component, and then never answers.

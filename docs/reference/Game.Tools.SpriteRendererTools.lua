@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.Tools = Game.Tools or {}
 
+--- Puts sprites from bundles on an object's sprite renderer. A missing object is passed over.
 ---@class Game.Tools.SpriteRendererTools
 ---@field LoadAtlasSpriteAsync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer)
 ---@field LoadAtlasSpriteSync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?)

@@ -4,6 +4,7 @@
 Game = Game or {}
 Game.Tools = Game.Tools or {}
 
+--- Puts sprites from bundles on a WImage. An asynchronous load hides the image until it has ended, and does not call back when the image is gone by then. A missing image is passed over.
 ---@class Game.Tools.WImageTools
 ---@field LoadAtlasSpriteAsync fun(spriteImg: WImage?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer)
 ---@field LoadAtlasSpriteSync fun(spriteImg: WImage?, atlasPath: string?, spriteName: string?)

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Tells the scripts of the back key and of pauses, and offers them operations on the whole game.
 ---@class GameUtilMgr : Core.SingletonComponentBase
 ---@field Ins GameUtilMgr? # (static read-only)
 ---@field CheckResUpdate fun(self: GameUtilMgr) # Looks for newer resources; "GameApp.ResNeedUpdate" is called if there are any.

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A line of two points, from the first of its transforms to the second, read when asked.
 ---@class LinePos : Engine.Component
 ---@field trans (Engine.Transform?)[]?
 ---@field ResetLinePos fun(self: LinePos) # Takes the points from the transforms again, stopping at the first that is missing.

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A window whose behaviour is a Lua table. Every event it hands on closes a gate for a moment, and clicks, presses and link clicks that meet the closed gate are dropped.
 ---@class LuaWindowBase : Core.UI.UIWindowBase
 ---@field luaSrcPath string?
 ---@field prefabPath string?

@@ -5,6 +5,7 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 Pelma.Game.ActorBase = Pelma.Game.ActorBase or {}
 
+--- Told the short-name hash of the state that was entered or left.
 ---@class Pelma.Game.ActorBase.OnStateMachineChange
 ---@field New fun(callback: fun(animator: Engine.Animator, hash: integer)): fun(animator: Engine.Animator, hash: integer) # Told the short-name hash of the state that was entered or left.
 Pelma.Game.ActorBase.OnStateMachineChange = {}

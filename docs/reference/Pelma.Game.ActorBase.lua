@@ -4,6 +4,7 @@
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
+--- An entity whose body carries an Animator. It tells the scripts when a state is entered and left and fires the frame events of the state it is in. Main thread only.
 ---@class Pelma.Game.ActorBase : Pelma.Game.EntityBase
 ---@field AnimHash integer # (read-only) The hash of the state last asked to play; -1 before any.
 ---@field AnimtionEvent Pelma.Game.FrameEvent

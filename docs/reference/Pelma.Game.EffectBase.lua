@@ -4,6 +4,7 @@
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
+--- An entity whose body is a visual effect, played for a lifetime at an adjustable speed. Its end does not hand it back: whoever played it calls EffectBase.DeleteSelf. Main thread only.
 ---@class Pelma.Game.EffectBase : Pelma.Game.EntityBase
 ---@field LifeTime number # Seconds of play at speed 1; 0 or below: it does not end by itself.
 ---@field mOnPlayEndCallback (fun(obj: Pelma.Game.EffectBase))? # Told once, when the lifetime has run out.

@@ -4,6 +4,7 @@
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
+--- A pooled entity of the space scenes: an otherwise empty object that carries one exchangeable child, its body. Entity and body go to CachePoolMgr when handed back. Main thread only.
 ---@class Pelma.Game.EntityBase : Engine.Component
 ---@field BodyObject Engine.SceneObject? # (read-only)
 ---@field CachedGameObject Engine.SceneObject? # (read-only)

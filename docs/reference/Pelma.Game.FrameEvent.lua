@@ -4,6 +4,7 @@
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
+--- Timed events within an animator state, fired by the actor that holds them.
 ---@class Pelma.Game.FrameEvent
 ---@field FrameEventList Pelma.Game.FrameData[] # (read-only) In the order they were added.
 ---@field OnFrameEventCallback (fun(obj: string))?

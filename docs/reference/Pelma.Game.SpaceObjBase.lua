@@ -4,6 +4,7 @@
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
+--- A large object of the space scenes, such as a planet with rings or a station. Its body has a far group of renderers under "Far", revealed a few a frame, and a near group under "Near", which flies into place and can dissolve. It fades the lights of its body. Main thread only.
 ---@class Pelma.Game.SpaceObjBase : Pelma.Game.EntityBase
 ---@field forwardObjName string[] # (static) The names that go first in the far order, in this order.
 ---@field maxActPerFrame integer # Far entries shown per frame.

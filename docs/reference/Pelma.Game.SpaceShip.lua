@@ -4,6 +4,7 @@
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
+--- An actor whose body, the ship's avatar, banks while the ship turns. A ship fires no state or frame events. Main thread only.
 ---@class Pelma.Game.SpaceShip : Pelma.Game.ActorBase
 ---@field EulerSmooth Engine.Vector3 # Kept for the scripts.
 ---@field MaxRollAngle number # Degrees of bank at full roll.

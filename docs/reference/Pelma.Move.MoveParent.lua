@@ -4,6 +4,7 @@
 Pelma = Pelma or {}
 Pelma.Move = Pelma.Move or {}
 
+--- What a move of an object should be: where to, how long and after what delay, at a speed factor. It only keeps the description; nothing here moves the object.
 ---@class Pelma.Move.MoveParent
 ---@field Delay number # (read-only) The delay at the speed factor.
 ---@field OnMoveBegin (fun())? # Never called here.

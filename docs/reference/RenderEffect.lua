@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- An object shown through a block of a RenderImage: it stands under the manager's canvas in front of the block, and a raw image shows the block by RenderEffect.GetUVRect. Main thread only.
 ---@class RenderEffect
 ---@field Id integer # (read-only)
 ---@field renderTexture Engine.RenderTexture? # (read-only) The shared texture; null once disposed.

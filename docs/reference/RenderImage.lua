@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A render texture shared by many effects, each drawn in a block of its cells. The manager's camera draws into it. Main thread only.
 ---@class RenderImage
 ---@field Id integer # (read-only)
 ---@field renderTexture Engine.RenderTexture? # (read-only) Null once disposed.

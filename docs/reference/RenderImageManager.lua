@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Owns the camera, the canvas in front of it and the one RenderImage into which every UI effect is drawn, each in a block of its own. Main thread only.
 ---@class RenderImageManager : Core.SingletonComponentBase
 ---@field HIDDEN_LAYER integer # (static read-only) The layer of a new effect, until the scripts show it.
 ---@field Ins RenderImageManager? # (static read-only)

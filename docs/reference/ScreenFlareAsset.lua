@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- One lens flare: a row of quads from an atlas, a quad on the light itself, and how they fade.
 ---@class ScreenFlareAsset : Engine.Asset
 ---@field fadeWithAlpha boolean # The blocks' alpha follows the fade.
 ---@field fadeWithScale boolean # Quads shrink to half their size as the flare fades out.

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Shakes its object's local pose with smooth noise whose strength follows a stress value and fades to nothing over the shake's time. Once the time is up it holds the pose it started from until ShakeCamera.StopShake.
 ---@class ShakeCamera : Engine.Component
 ---@field CachedTransform Engine.Transform? # (read-only)
 ---@field DoShake fun(self: ShakeCamera, stress: number, useTime: number) # A shake started during another caches the shaken pose as the one to return to.

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Turns a ship model on its stage about the vertical axis while the user drags across a named UI object, and eases it back to its rest angle after the drag. The angle is not clamped.
 ---@class ShipModelCamera : Engine.Component
 ---@field AllowOverUI boolean # Kept for the scripts.
 ---@field AllowXAxis boolean

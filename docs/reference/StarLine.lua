@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Holds lines for the scripts, which keep them and ask each to read its points again.
 ---@class StarLine : Engine.Component
 ---@field lines LinePos[]
 StarLine = {}

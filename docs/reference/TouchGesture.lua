@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Hands taps, drags, swipes, pinches and twists to the Lua functions registered under their names.
 ---@class TouchGesture
 ---@field InitGuesture fun() # Runs at every game start. However often, each gesture is handed on once.
 ---@field Register fun(name: string, function_: function): integer # A function that is registered during a gesture's dispatch hears from the next gesture on. Returns the handle for TouchGesture.Remove.

@@ -1,65 +1,66 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- The scripts' tween helpers: each starts a tween and hands it back, or nil when its target is missing, so that the scripts can kill, pause or chain it. Ease, loop type, rotate mode and scramble mode arrive as the library's code numbers. Main thread only.
 ---@class TweenUtil
 ---@field AddBreathEffect fun(go: Engine.SceneObject, duration?: number): Engine.Tween # Fades to half and back, for ever.
 ---@field AddFlashEffect fun(go: Engine.SceneObject, duration?: number): Engine.Tween # Fades from full to nothing, and again from full, for ever.
 ---@field AddFlashEffect2 fun(go: Engine.SceneObject, duration?: number): Engine.Tween # Fades in and out again, each over the duration, for ever.
 ---@field AddImgBreathEffect fun(image: WImage?, from: number, to: number, time: number, ease?: integer, isLoop?: boolean): Engine.Tween? # Tweens the image's alpha and leaves its other channels alone. With isLoop it goes back and forth between the two for ever, until it or the image is killed.
----@field AddScaleBack fun(go: Engine.SceneObject, from: number, to: number, duration?: number, ease?: integer): Engine.Tween
+---@field AddScaleBack fun(go: Engine.SceneObject, from: number, to: number, duration?: number, ease?: integer): Engine.Tween # Sets all three axes of the local scale to from and scales them to to, once.
 ---@field AddUpAndDownEffect fun(go: Engine.SceneObject, rangeX: number, rangeY: number, duration?: number, ease?: integer): Engine.Tween # Bobs between the present local point and one offset by the range, for ever, at depth 0.
 ---@field AutoMoveTextHorizon fun(text: Engine.RichLabel, sr: Engine.ScrollView, duration: number, waitTime?: number): Engine.Tween? # Centres a label that fits its view. One that does not scrolls from its left edge at the view's left to its right edge at the view's right and back, for ever, resting waitTime seconds at each end. The label lies in the view's content; nil when it fits or the view has no content.
----@field DOLocalMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer, delay?: number): Engine.Tween
+---@field DOLocalMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer, delay?: number): Engine.Tween # Moves to a point in the parent's space in warpTime seconds, after delay seconds, with an Engine.Ease code.
 ---@field DOLocalRotate fun(go: Engine.SceneObject, from: Engine.Vector3, to: Engine.Vector3, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween # Sets the world angles to the start, then turns the local rotation to the end angles.
----@field DOLocalRotateEx fun(go: Engine.SceneObject, xFrom: number, yFrom: number, zFrom: number, xTo: number, yTo: number, zTo: number, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween
+---@field DOLocalRotateEx fun(go: Engine.SceneObject, xFrom: number, yFrom: number, zFrom: number, xTo: number, yTo: number, zTo: number, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween # Sets the world angles to the start, then turns the local rotation to the end angles.
 ---@field DOLocalRotateLoop fun(go: Engine.SceneObject, from: Engine.Vector3, to: Engine.Vector3, last: Engine.Vector3, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween # Turns from the start to the end angles in half the duration, and from then on swings between the end and the last angles, half the duration each way, until the object's tweens are killed. The answer is the first turn, whose completion starts the swing: killing it first, or replacing its completion callback, keeps the swing from starting.
----@field DOLocalRotateLoopEx fun(go: Engine.SceneObject, xFrom: number, yFrom: number, zFrom: number, xTo: number, yTo: number, zTo: number, xLast: number, yLast: number, zLast: number, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween
----@field DOMove fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number, ease: integer, delay?: number): Engine.Tween
----@field DOMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer, delay?: number): Engine.Tween
+---@field DOLocalRotateLoopEx fun(go: Engine.SceneObject, xFrom: number, yFrom: number, zFrom: number, xTo: number, yTo: number, zTo: number, xLast: number, yLast: number, zLast: number, duration: number, rotateMode?: integer, ease?: integer): Engine.Tween # Turns from the start to the end angles in half the duration, and from then on swings between the end and the last angles, half the duration each way, until the object's tweens are killed. The answer is the first turn, whose completion starts the swing: killing it first, or replacing its completion callback, keeps the swing from starting.
+---@field DOMove fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number, ease: integer, delay?: number): Engine.Tween # Moves to a world point in warpTime seconds, after delay seconds, with an Engine.Ease code.
+---@field DOMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer, delay?: number): Engine.Tween # Moves to a world point in warpTime seconds, after delay seconds, with an Engine.Ease code.
 ---@field DoAnchorMove2D fun(transform: Engine.RectTransform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the rectangle at the start point first.
----@field DoAnchorMove2D fun(go: Engine.SceneObject?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
----@field DoAnchorMove2D fun(go: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
----@field DoCanvasFade fun(group: Engine.CanvasGroup, to: number, duration: number, ease?: integer): Engine.Tween
----@field DoCanvasFade fun(transform: Engine.Transform?, from: number, to: number, duration: number, ease?: integer): Engine.Tween?
----@field DoChgSoftMaskUVX fun(go: Engine.SceneObject?, from: number, to: number, duration?: number): Engine.Tween?
----@field DoChgSoftMaskUVX fun(mask: Engine.SoftMask, from: number, to: number, duration?: number): Engine.Tween
----@field DoChgSoftMaskUVY fun(go: Engine.SceneObject?, from: number, to: number, duration?: number): Engine.Tween?
----@field DoChgSoftMaskUVY fun(mask: Engine.SoftMask, from: number, to: number, duration?: number): Engine.Tween
----@field DoEulerAngles fun(transform: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween
----@field DoEulerAnglesEx fun(transform: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween
+---@field DoAnchorMove2D fun(go: Engine.SceneObject?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the rectangle at the start point first.
+---@field DoAnchorMove2D fun(go: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the rectangle at the start point first.
+---@field DoCanvasFade fun(group: Engine.CanvasGroup, to: number, duration: number, ease?: integer): Engine.Tween # Fades the group from its present alpha to the alpha to, in duration seconds, with an Engine.Ease code.
+---@field DoCanvasFade fun(transform: Engine.Transform?, from: number, to: number, duration: number, ease?: integer): Engine.Tween? # Sets the object's canvas group, added when it has none, to from and fades it to the alpha to. Nil without an object.
+---@field DoChgSoftMaskUVX fun(go: Engine.SceneObject?, from: number, to: number, duration?: number): Engine.Tween? # Slides the soft mask's window over its texture from x = from to x = to, once, and keeps the tween after its end. The form with an object gives nil when it has no soft mask.
+---@field DoChgSoftMaskUVX fun(mask: Engine.SoftMask, from: number, to: number, duration?: number): Engine.Tween # Slides the soft mask's window over its texture from x = from to x = to, once, and keeps the tween after its end. The form with an object gives nil when it has no soft mask.
+---@field DoChgSoftMaskUVY fun(go: Engine.SceneObject?, from: number, to: number, duration?: number): Engine.Tween? # Slides the soft mask's window over its texture from y = from to y = to, once, and keeps the tween after its end. The form with an object gives nil when it has no soft mask.
+---@field DoChgSoftMaskUVY fun(mask: Engine.SoftMask, from: number, to: number, duration?: number): Engine.Tween # Slides the soft mask's window over its texture from y = from to y = to, once, and keeps the tween after its end. The form with an object gives nil when it has no soft mask.
+---@field DoEulerAngles fun(transform: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween # Runs the world Euler angles from the present ones to to, in time seconds, each angle as a plain number.
+---@field DoEulerAnglesEx fun(transform: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween # Runs the world Euler angles from the present ones to to, in time seconds, each angle as a plain number.
 ---@field DoKill fun(tweener: Engine.Tween) # Drops the completion and kill callbacks. The tween itself goes on.
----@field DoLightColor fun(light: Engine.Light, toColor: Engine.Color, time: number, ease?: integer): Engine.Tween
----@field DoLightColorEx fun(light: Engine.Light, rTo: number, gTo: number, bTo: number, aTo: number, time: number, ease?: integer): Engine.Tween
----@field DoLocalEulerAngles fun(transform: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween
----@field DoLocalEulerAnglesEx fun(transform: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween
+---@field DoLightColor fun(light: Engine.Light, toColor: Engine.Color, time: number, ease?: integer): Engine.Tween # Turns the light's colour from the present one to toColor in time seconds.
+---@field DoLightColorEx fun(light: Engine.Light, rTo: number, gTo: number, bTo: number, aTo: number, time: number, ease?: integer): Engine.Tween # Turns the light's colour from the present one to toColor in time seconds.
+---@field DoLocalEulerAngles fun(transform: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween # Runs the local Euler angles from the present ones to to, in time seconds, each angle as a plain number.
+---@field DoLocalEulerAnglesEx fun(transform: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween # Runs the local Euler angles from the present ones to to, in time seconds, each angle as a plain number.
 ---@field DoLocalMove2D fun(go: Engine.SceneObject?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the object at the start point first.
----@field DoLocalMove2D fun(transform: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween?
+---@field DoLocalMove2D fun(transform: Engine.Transform?, fromX: number, fromY: number, x: number, y: number, warpTime: number, ease: integer): Engine.Tween? # Places the object at the start point first.
 ---@field DoLocalizeTextNumberChg fun(text: Varnik.Lang.LocalizeText, from: number, to: number, duration: number): Engine.Tween # As TweenUtil.DoNumberChg, giving each number to the key's text as its one argument.
 ---@field DoNumberChg fun(text: Engine.RichLabel, from: number, to: number, duration: number): Engine.Tween # Counts up to one short of the end, showing whole numbers with the player's own group separators.
----@field DoPositionMove fun(go: Engine.SceneObject, toX: number, toY: number, duration: number, ease?: integer): Engine.Tween
----@field DoRectMove fun(rectTrans: Engine.RectTransform, endpos: Engine.Vector2, duration: number): Engine.Tween
----@field DoRectMoveEx fun(rectTrans: Engine.RectTransform, endX: number, endY: number, duration: number): Engine.Tween
+---@field DoPositionMove fun(go: Engine.SceneObject, toX: number, toY: number, duration: number, ease?: integer): Engine.Tween # Moves the object's local position to (toX, toY, 0) in duration seconds, with an Engine.Ease code.
+---@field DoRectMove fun(rectTrans: Engine.RectTransform, endpos: Engine.Vector2, duration: number): Engine.Tween # Moves a UI rectangle's anchored position to the end point in duration seconds, with the ease OutQuad.
+---@field DoRectMoveEx fun(rectTrans: Engine.RectTransform, endX: number, endY: number, duration: number): Engine.Tween # Moves a UI rectangle's anchored position to the end point in duration seconds, with the ease OutQuad.
 ---@field DoRelativeEulerAngles fun(transform: Engine.Transform, target: Engine.Transform, to: Engine.Vector3, time: number, ease?: integer): Engine.Tween # As TweenUtil.DoEulerAngles, to the angles given added to those that the target has now.
----@field DoRelativeEulerAnglesEx fun(transform: Engine.Transform, target: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween
+---@field DoRelativeEulerAnglesEx fun(transform: Engine.Transform, target: Engine.Transform, xTo: number, yTo: number, zTo: number, time: number, ease?: integer): Engine.Tween # As TweenUtil.DoEulerAngles, to the angles given added to those that the target has now.
 ---@field DoRotateAsTarget fun(obj: Engine.Transform, target: Engine.Transform, duration?: number): Engine.Tween # Turns the shortest way to the rotation that the target has now.
 ---@field DoScale fun(go: Engine.SceneObject, from: number, to: number, duration: number, isVector3?: boolean, ease?: integer): Engine.Tween # All three axes, or without isVector3 x and y alone.
----@field DoScaleX fun(go: Engine.SceneObject, from: number, to: number, duration: number, ease?: integer): Engine.Tween
----@field DoScaleXEx fun(go: Engine.SceneObject, from: number, to: number, scaleY: number, duration: number, ease?: integer): Engine.Tween
----@field DoScaleY fun(go: Engine.SceneObject, from: number, to: number, duration: number, ease?: integer): Engine.Tween
----@field DoScaleYEx fun(go: Engine.SceneObject, from: number, to: number, scaleX: number, duration: number, ease?: integer): Engine.Tween
+---@field DoScaleX fun(go: Engine.SceneObject, from: number, to: number, duration: number, ease?: integer): Engine.Tween # Sets the local scale's x to from and scales it to to, leaving y and z, in duration seconds.
+---@field DoScaleXEx fun(go: Engine.SceneObject, from: number, to: number, scaleY: number, duration: number, ease?: integer): Engine.Tween # As DoScaleX, with y held at scaleY.
+---@field DoScaleY fun(go: Engine.SceneObject, from: number, to: number, duration: number, ease?: integer): Engine.Tween # Sets the local scale's y to from and scales it to to, leaving x and z, in duration seconds.
+---@field DoScaleYEx fun(go: Engine.SceneObject, from: number, to: number, scaleX: number, duration: number, ease?: integer): Engine.Tween # As DoScaleY, with x held at scaleX.
 ---@field DoShaderDissolve fun(go: Engine.SceneObject, from: number, to: number, duration: number): Engine.Tween? # Tweens the dissolve of the first renderer on the object or under it, inactive ones too, through a material of that renderer's own.
 ---@field DoSliderMovement fun(slider: Engine.Slider, from: number, to: number, duration: number): Engine.Tween # Fills a slider of 0 to 1 from a start to an end that counts laps: 2.5 is two whole fills and half a third, each lap an equal share of the duration. The answer is the first lap; killing it before it completes stops the rest. A whole end above 1 ends with one more lap that holds the slider empty, since its last fill goes from 0 to 0.
----@field DoTextAni fun(text: Engine.Label, desc: string, time: number): Engine.Tween
----@field DoTextAni fun(text: Engine.RichLabel, desc: string, time: number): Engine.Tween
+---@field DoTextAni fun(text: Engine.Label, desc: string, time: number): Engine.Tween # Types the text out over what the label shows, letter by letter in time seconds, no tag cut.
+---@field DoTextAni fun(text: Engine.RichLabel, desc: string, time: number): Engine.Tween # Types the text out over what the label shows, letter by letter in time seconds, no tag cut.
 ---@field DoTextAniByKey fun(text: Engine.RichLabel, time: number, key: string, ease?: integer): Engine.Tween # Types out the key's text from an empty label.
 ---@field DoTime fun(time: number, to: number, duration: number): Engine.Tween # A timed wait: a number that nobody reads, whose completion and steps the caller listens to.
 ---@field New fun(): TweenUtil
 ---@field SetKill fun(tweener: Engine.Tween, withAutoKill?: boolean): Engine.Tween # Finishes a tween: with withAutoKill it dies on completing (false leaves the flag alone), and once killed, however that happens, it lets go of its callbacks.
 ---@field ShipDoJump fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number): Engine.Sequence # Speeds up to the midway point and slows down into the target, in the warp time all told.
----@field ShipDoJumpEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number): Engine.Sequence
----@field ToFloat fun(from: number, to: number, time: number, callback: (fun(obj: number))?, ease?: integer): Engine.Tween
+---@field ShipDoJumpEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number): Engine.Sequence # Speeds up to the midway point and slows down into the target, in the warp time all told.
+---@field ToFloat fun(from: number, to: number, time: number, callback: (fun(obj: number))?, ease?: integer): Engine.Tween # Runs a number from from to to in time seconds, calling back with each value, with an Engine.Ease code.
 ---@field ToFloatEx fun(from: number, to: number, time: number, luaFunction: function?, ease?: integer): Engine.Tween # Calls the function with each value. The tween owns the reference and releases it when it dies, so a function kept for nothing else can be collected.
 ---@field VirtualDOMove fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number, ease: integer): Engine.Tween # A local move that waits, paused and kept after its end, for the script to play or scrub it.
 ---@field VirtualDOMove fun(transform: Engine.Transform, x: number, y: number, z: number, warpTime: number, ease: integer): Engine.Tween # As the vector form, where a coordinate of 0 keeps the present one on that axis.
----@field VirtualDOMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer): Engine.Tween
+---@field VirtualDOMoveEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number, ease: integer): Engine.Tween # A local move that waits, paused and kept after its end, for the script to play or scrub it.
 TweenUtil = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A button that also reports clicks and long presses to its window, plays a sound, shrinks while it is pressed and can pass the pointer's events on to what lies under it.
 ---@class UIButton : Engine.Button
 ---@field audioId integer
 ---@field canPassEvent boolean

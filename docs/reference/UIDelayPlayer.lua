@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Shows its target once, a while after it is enabled or reset, and hides it again after UIDelayPlayer.activeTime.
 ---@class UIDelayPlayer : Engine.Component
 ---@field TimeScale number
 ---@field activeTime number # Seconds shown; 0 or less for as long as it lasts.

@@ -3,6 +3,7 @@
 
 UIDropDown = UIDropDown or {}
 
+--- Hears the new value.
 ---@class UIDropDown.UIDropDownEvent : Engine.CallbackListOfInt32
 ---@field New fun(): UIDropDown.UIDropDownEvent
 UIDropDown.UIDropDownEvent = {}

@@ -3,6 +3,7 @@
 
 UIDropDown = UIDropDown or {}
 
+--- One choice: a text, a sprite, or both.
 ---@class UIDropDown.UIOptionData
 ---@field image Engine.Sprite?
 ---@field text string?

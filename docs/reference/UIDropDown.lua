@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Shows the chosen option in a caption and, when clicked, opens a list of all options copied from a template, over an invisible blocker that closes it when clicked. The colours of the item labels mark the chosen option.
 ---@class UIDropDown : Engine.Selectable
 ---@field alphaFadeSpeed number # Seconds that the list takes to fade in or out.
 ---@field captionImage Engine.Image?

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Reports clicks and long presses to callbacks. It can pass the pointer's events, drags too, to what the pointer would have reached without it.
 ---@class UIEventTouchClick : Engine.Component
 ---@field LongPressTime number # In seconds; 0 or less makes every press a long one.
 ---@field audioId string? # For the scripts' own use.

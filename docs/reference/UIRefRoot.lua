@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- What a window's template tells its script: the objects that it names, and how the frame around the window looks.
 ---@class UIRefRoot : Engine.Component
 ---@field BackgroundType UIRefRoot.BGType
 ---@field EnableBack boolean

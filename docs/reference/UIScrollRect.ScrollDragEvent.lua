@@ -3,6 +3,7 @@
 
 UIScrollRect = UIScrollRect or {}
 
+--- Gets the pointer's screen position in pixels.
 ---@class UIScrollRect.ScrollDragEvent
 ---@field New fun(callback: fun(posX: number, posY: number)): fun(posX: number, posY: number) # Gets the pointer's screen position in pixels.
 UIScrollRect.ScrollDragEvent = {}

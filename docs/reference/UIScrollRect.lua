@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A scroll view that tells scripts of its drags, and can bring an item to the middle of its viewport.
 ---@class UIScrollRect : Engine.ScrollView
 ---@field onBeginDragEvent (fun(posX: number, posY: number))?
 ---@field onDragEvent (fun(posX: number, posY: number))?

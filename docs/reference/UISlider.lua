@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A slider that also tells when it is pressed and let go.
 ---@class UISlider : Engine.Slider
 ---@field OnPointerDownCall (fun())?
 ---@field OnPointerUpCall (fun())?

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Keeps the renderers below it (particles, meshes) in the sorting layer of the canvas above and a fixed number of orders over it, following that canvas when its order changes; each keeps its order relative to the others. On screens narrower than the design it shrinks its particles.
 ---@class UISortEffect : Engine.Component
 ---@field isResetScale boolean # Whether the particles are fitted to the screen at start.
 ---@field rootCanvas Engine.Canvas?

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Relays tap-drags and pinches to four callbacks that the scripts assign.
 ---@class UITapGesture : Engine.Component
 ---@field Instance UITapGesture? # (static)
 ---@field OnDragEndCall (fun(obj: Engine.Finger[]))?

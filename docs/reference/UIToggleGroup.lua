@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A toggle group that knows which of its toggles is selected, moves a marker under it and reports what the user selects, with a sound.
 ---@class UIToggleGroup : Engine.ToggleGroup
 ---@field SelectIndex integer # (read-only) The index of the selected toggle in the list, or -1.
 ---@field SelectState Engine.Transform? # The selection marker, which moves under the selected toggle.

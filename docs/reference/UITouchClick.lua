@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Reports clicks and long presses to its window, as UIButton does, without being a control.
 ---@class UITouchClick : Engine.Component
 ---@field audioId integer # Unlike a button's, 0 is silent.
 ---@field canPassEvent boolean

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Hands the drags of its object to a script function, as touch phases: the position when it begins and ends, and the movement of each step between.
 ---@class UITouchDrag : Engine.Component
 ---@field onTouchEvent (fun(arg1: Engine.SceneObject, arg2: integer, arg3: Engine.Vector2))? # Called with the object, the phase (0 began, 1 moved, 3 ended, 4 canceled) and a vector.
 UITouchDrag = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- The scripts' helpers, in one file for each family. Most members do nothing for a missing or destroyed object. Those whose names end in "Ex" take and give vectors as separate numbers. Main thread only.
 ---@class UtilTool
 ---@field DAY_SECONDS integer # (static read-only)
 ---@field HOUR_SECONDS integer # (static read-only)
@@ -39,16 +40,16 @@
 ---@field DoScreenShot fun(renderTexture: Engine.RenderTexture?, tempBuffer: Engine.RenderTexture?, img: Engine.Image?, iterations: integer, blurVal: number, cameras: (Engine.Camera?)[]?) # Draws the cameras, each over the last, into renderTexture, blurs that through passes 0 and 1 of the image's material, growing "_BlurSize" by blurVal each round, and shows the result through that material. Cameras that are off, asleep or drawing into a texture of their own are left out. An image without a material of its own is left alone: the default one is every image's, and has no blur.
 ---@field EngineQuitGameApp fun()
 ---@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform) # Puts the source's canvas just below the target's.
----@field FileExists fun(filePath: string?): boolean
+---@field FileExists fun(filePath: string?): boolean # Whether a file is at the path; false for nil and for a folder.
 ---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?) # Lets the fitter make its rectangle as tall as the content asks.
 ---@field FixSortingLayer fun(go: Engine.SceneObject?) # Gives the running renderers below the object the sorting of the object's own canvas.
 ---@field FixTextHeight fun(text: Engine.RichLabel?) # Makes the label's rectangle its preferred height at its present width, and a unit to spare.
 ---@field FixTextSize fun(text: Engine.RichLabel?) # Makes the label's rectangle the size that its text takes unwrapped, with a unit to spare on every side. The height is the one at that width, not at the present one, at which a narrow label would wrap.
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?) # The form for the rich label on the same object.
 ---@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?)
----@field FrameToTime fun(frame: integer): number
----@field Get1970ToNowMilliseconds fun(): int64
----@field Get1970ToNowSeconds fun(): int64
+---@field FrameToTime fun(frame: integer): number # The seconds of so many fixed steps.
+---@field Get1970ToNowMilliseconds fun(): int64 # The milliseconds since 1970 in UTC: Unix time in milliseconds.
+---@field Get1970ToNowSeconds fun(): int64 # The seconds since 1970 in UTC: Unix time.
 ---@field GetAnchoredPosX fun(go: Engine.SceneObject): number # 0 for an object that is not in the UI.
 ---@field GetAnchoredPosY fun(go: Engine.SceneObject): number # 0 for an object that is not in the UI.
 ---@field GetBoneSize fun(go: Engine.SceneObject): Engine.Vector3 # The size of the box around the object's rectangle and the rectangles of its active descendants, in its own space; zero for an object that is not in the UI.
@@ -58,7 +59,7 @@
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
 ---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # 0, 0 without a box.
 ---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
----@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number
+---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # Both untested.
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
 ---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3
 ---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number
@@ -77,10 +78,10 @@
 ---@field GetLookAtAngle fun(form: Engine.Vector3, to: Engine.Vector3): Engine.Vector3 # The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.
 ---@field GetLookAtAngleEx fun(formX: number, formY: number, formZ: number, toX: number, toY: number, toZ: number, out_angleX: any, out_angleY: any, out_angleZ: any): number, number, number
 ---@field GetNewDayDeltaSec fun(nowSec: integer): integer # Seconds until the next game day, from 1 to a whole day.
----@field GetNormalIntWithDecimals fun(number: integer): string
----@field GetNormalNumber fun(number: integer): string
----@field GetNormalNumber64 fun(number: int64): string
----@field GetNormalNumberU64 fun(number: int64): string
+---@field GetNormalIntWithDecimals fun(number: integer): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
+---@field GetNormalNumber fun(number: integer): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
+---@field GetNormalNumber64 fun(number: int64): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
+---@field GetNormalNumberU64 fun(number: int64): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
 ---@field GetNormalNumberWithDecimals fun(number: number): string # What rounds to zero shows without a sign.
 ---@field GetNotchHight fun(): number # The notch's height in pixels, with a margin of 5.
 ---@field GetOrAddComponent fun(go: Engine.SceneObject?, type: class): Engine.Component? # None when go is none or when adding fails, which is an error line.
@@ -109,10 +110,10 @@
 ---@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Pixels from the screen's lower left corner, and z the distance from the camera.
 ---@field GetShaderFloat fun(go: Engine.SceneObject, name: string): number
 ---@field GetShaderTexture fun(go: Engine.SceneObject, name: string): Engine.Texture?
----@field GetSizeX fun(rt: Engine.RectTransform?): number
+---@field GetSizeX fun(rt: Engine.RectTransform?): number # The size beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
 ---@field GetSizeX fun(go: Engine.SceneObject?): number # The size beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
----@field GetSizeY fun(rt: Engine.RectTransform?): number
----@field GetSizeY fun(go: Engine.SceneObject?): number
+---@field GetSizeY fun(rt: Engine.RectTransform?): number # The height beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
+---@field GetSizeY fun(go: Engine.SceneObject?): number # The height beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
 ---@field GetSoundEventHandle fun(eventInstance: Engine.SoundInstance): string
 ---@field GetTotalMemoryUsed fun(): string # The allocated bytes, as plain digits.
 ---@field GetTranCompletePath fun(transform: Engine.Transform): string # The names from the transform up to its root: "Icon/Item/Canvas".
@@ -120,23 +121,23 @@
 ---@field HashLightMap fun(gameObject: Engine.SceneObject): boolean # True when the object has no baked-light component: the name asks the opposite.
 ---@field HexColor fun(hexValue: integer): Engine.Color # Reads 0xRRGGBBAA.
 ---@field HexColor32 fun(hexValue: integer): Engine.Color32 # Reads 0xRRGGBBAA.
----@field Hours2Second fun(hour: integer): integer
+---@field Hours2Second fun(hour: integer): integer # Hours in seconds.
 ---@field HttpGet fun(downloadPath: string, dstPath: string, luaFunction: function?, unZip?: boolean) # Downloads into a file that must not exist yet, or with unZip unpacks the download over it, then calls the function. It blocks until then. A failure, also one of the function, is only a warning: the function is not called.
 ---@field IsOnRightSide fun(source: Engine.Transform, target: Engine.Transform): boolean # Whether the source lies to the right of the way the target heads, judged by yaw alone; false when both stand at one point. Asked with a planet as source and a ship as target.
 ---@field IsOnRightSideEx fun(source: Engine.Transform, target: Engine.Transform): boolean # Whether the target lies on the negative x side of the source's own axes.
----@field IsOverOneDay fun(timeSpanSeconds: integer): boolean
+---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean # Whether the span is a whole day or more.
 ---@field IsPointerOverUI fun(): boolean # Whether the first finger, or without one the mouse, is over the UI.
----@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean
+---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean # Whether two seconds since 1970 fall on the same game day, counted in UTC+8.
 ---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
 ---@field LoadBank fun(bankPath: string) # The sounds are decoded at once, so the bank's bundle is not kept.
 ---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Nothing when the camera or the target is missing.
 ---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
 ---@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
 ---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
----@field Minutes2Seconds fun(min: integer): integer
+---@field Minutes2Seconds fun(min: integer): integer # Minutes in seconds.
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number)
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves along the direction given, scaled by the distance.
----@field MsToSec fun(ms: integer): number
+---@field MsToSec fun(ms: integer): number # Milliseconds in seconds.
 ---@field New fun(): UtilTool
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number # The point, in the element's space, moved to where the canvas would draw it on whole pixels.
 ---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
@@ -149,11 +150,11 @@
 ---@field ResetObjState fun(go: Engine.SceneObject?) # No local offset and no local turn; the scale stays.
 ---@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number) # Lays each trail's points in a straight line behind the object, one dis apart.
 ---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
----@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number)
+---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
 ---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number # Whether the line of sight meets the rectangle's plane, and where, in its local space.
 ---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number
 ---@field SecToMs fun(s: number): integer # Rounds to the nearest millisecond, a half to the even one.
----@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime
+---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime # The date at that many seconds into the day, which must lie within it.
 ---@field SecondsToTimeText fun(secs: integer): string # Hours, minutes and seconds as in 01:02:05; the hours grow as needed.
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
 ---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the body that the box belongs to, not the box itself.
@@ -174,17 +175,17 @@
 ---@field SetLocalPosX fun(go: Engine.SceneObject, x: number)
 ---@field SetLocalPosY fun(go: Engine.SceneObject, y: number)
 ---@field SetLocalPosZ fun(go: Engine.SceneObject, z: number)
----@field SetLocalPosition fun(go: Engine.SceneObject?, pos: Engine.Vector3)
+---@field SetLocalPosition fun(go: Engine.SceneObject?, pos: Engine.Vector3) # Sets the position in the parent's space; nothing for a missing object.
 ---@field SetLocalPosition fun(rt: Engine.RectTransform, x: number, y: number) # Sets the anchored position, which is what a UI rectangle's local x and y mean to its authors.
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number) # The UI form, for the object's rectangle, which it must have.
----@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Sets the position in the parent's space; nothing for a missing object.
 ---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number)
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
 ---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1.
 ---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
 ---@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera; untested.
----@field SetObjActive fun(target: Engine.Component?, bVal: boolean)
----@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean)
+---@field SetObjActive fun(target: Engine.Component?, bVal: boolean) # Shows or hides the component's object, as the object form does.
+---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean) # Shows or hides the object; nothing for nil, a destroyed object, or one already so.
 ---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the width part of the size delta.
 ---@field SetObjLenth fun(transform: Engine.Transform?, val: number) # Nothing for a transform that is not in the UI.
 ---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?) # Sets the main texture of the particle renderer's own material, whatever the name says; without a particle renderer on go, an error line.
@@ -208,17 +209,17 @@
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?)
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Vector3) # Sets a float array of three on the renderer's own material copy, not on the shared one.
 ---@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number) # Sets the size delta.
----@field SetSize fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetSize fun(go: Engine.SceneObject?, x: number, y: number) # Sets the size delta.
 ---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RectTransform) # Puts one rectangle over another, 10 units larger each way.
 ---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RichLabel, maxWidth: number, addWidth?: number, addHeight?: number) # Sizes a rectangle, a background say, to a label: its preferred width and what it takes in height, each with some room added, and never wider than maxWidth.
 ---@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?) # Calls the function with each new value. The slider must exist.
 ---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number) # The least alpha of the mask at which the pointer reaches what lies under it.
 ---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
----@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number)
+---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
 ---@field SetSunFlaresRenderCamera fun(root: Engine.Transform?, camera: Engine.Camera?, layer: integer)
 ---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
----@field SetText fun(text: Engine.RichLabel?, content: string?)
+---@field SetText fun(text: Engine.RichLabel?, content: string?) # Sets the label's text. A missing label is a warning line and nothing else.
 ---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Takes the renderer's alignment code as it stands; 257 is the top left.
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color) # A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient is switched on, which this leaves as it is.
 ---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was.
@@ -239,7 +240,7 @@
 ---@field TranslateBufferToReport fun(fs: userdata, luaFunction: function, luaTable: table) # Reads from the stream's position to its end, and closes it.
 ---@field TranslateBufferToReport fun(filePath: string, luaFunction: function, luaTable: table) # Hands each record of the file to luaFunction. A missing file calls nothing; one that cannot be opened is an error.
 ---@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean)
----@field TryParseGuid fun(guidStr: string?): boolean
+---@field TryParseGuid fun(guidStr: string?): boolean # Whether the text is a GUID, as CreateEventByGuid takes.
 ---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean # Whether an object of that name is under the mouse, or with isFirst is the topmost there. The ray goes through every raycaster of the event system, so rayCaster is not consulted.
 ---@field UTCToDateTime fun(sec: number): System.DateTime # The device's own wall clock at that second.
 ---@field UpzipFile fun(filePath: string, dstPath: string) # Writes the archive's file over dstPath; an archive that holds none removes it. A missing archive does nothing, and a damaged one is an error that leaves the old file in place.

@@ -4,6 +4,7 @@
 Varnik = Varnik or {}
 Varnik.Lang = Varnik.Lang or {}
 
+--- The texts of the language in force, by key. An unknown key stands for itself. Main thread only.
 ---@class Varnik.Lang.Localization
 ---@field DEFAULT_LANGUAGE string # (static read-only)
 ---@field Default string? # (static) Free for the scripts' own use.

@@ -4,6 +4,7 @@
 Varnik = Varnik or {}
 Varnik.Lang = Varnik.Lang or {}
 
+--- Keeps the rich label on its object showing a key's text, also after a change of language.
 ---@class Varnik.Lang.LocalizeText : Engine.Component
 ---@field Params any[]? # The key's arguments. "@Key" and JSON among them are replaced by their texts when first shown.
 ---@field Text Engine.RichLabel?

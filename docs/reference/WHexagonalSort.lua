@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- A large map of hexagonal cells under a perspective map camera, drawn without a scene object per cell. Odd columns sit half a cell lower. The scripts drive it all: they create the map, set the cell types and hear of taps, of camera moves and of the point of the map under the screen centre. They call WHexagonalSort.Clear when done with it.
 ---@class WHexagonalSort : Engine.Component
 ---@field eage integer # Border cells on each side, around the playable area.
 ---@field go Engine.SceneObject? # The cell template: the cells are drawn at the poses its copies would take.

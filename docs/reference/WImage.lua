@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- An image whose sprite comes from a resource path, and which draws nothing until that sprite is there. Once a script has set WImage.sprite, the image takes no path any more.
 ---@class WImage : Engine.Image
 ---@field atlasName string? # The atlas's resource path; empty for a single sprite.
 ---@field fixSize boolean # Whether a loaded sprite is sized to cover the screen.

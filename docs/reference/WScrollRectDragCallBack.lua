@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
+--- Gets the pointer's screen position in pixels.
 ---@class WScrollRectDragCallBack
 ---@field New fun(callback: fun(x: number, y: number)): fun(x: number, y: number) # Gets the pointer's screen position in pixels.
 WScrollRectDragCallBack = {}

@@ -33,6 +33,7 @@ public partial class Transform
 
     private List<Transform> Siblings => Parent?._children ?? Scene.RootList;
 
+    /// <summary>The child at an index counted from 0, in the order of the hierarchy; an error outside it.</summary>
     public Transform GetChild(int index) =>
         (uint)index < ChildCount
             ? _children![index]

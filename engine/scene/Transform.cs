@@ -13,6 +13,7 @@ public partial class Transform : Component
     // Whenever this is set, it is set for everything below too.
     private bool _worldIsStale = true;
 
+    /// <summary>The position in the parent's space; in the world's for a root.</summary>
     public Vector3 LocalPosition
     {
         get => _position;
@@ -23,6 +24,7 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>The rotation relative to the parent's; it is stored at unit length.</summary>
     public Quaternion LocalRotation
     {
         get => _rotation;
@@ -33,6 +35,7 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>The scale along its own axes, relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => _scale;
@@ -43,24 +46,28 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>The local rotation as angles in degrees about x, y and z, each read back from 0 to 360.</summary>
     public Vector3 LocalEulerAngles
     {
         get => _rotation.EulerAngles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
+    /// <summary>The position in the world.</summary>
     public Vector3 Position
     {
         get => Parent is null ? _position : LocalToWorld.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
+    /// <summary>The rotation in the world.</summary>
     public Quaternion Rotation
     {
         get => World.Rotation;
         set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverted * value.Normalized;
     }
 
+    /// <summary>The world rotation as angles in degrees about x, y and z, each read back from 0 to 360.</summary>
     public Vector3 EulerAngles
     {
         get => Rotation.EulerAngles;
@@ -76,18 +83,23 @@ public partial class Transform : Component
                 Vector3.Dot(LocalToWorld.Y.AsVector3(), Up),
                 Vector3.Dot(LocalToWorld.Z.AsVector3(), Forward));
 
+    /// <summary>Its x axis in the world. Setting it gives the shortest turn that takes the world's x there.</summary>
     public Vector3 Right
     {
         get => Rotation.Rotate(Vector3.Right);
         set => Rotation = Quaternion.FromTo(Vector3.Right, value);
     }
 
+    /// <summary>Its y axis in the world. Setting it gives the shortest turn that takes the world's y there.</summary>
     public Vector3 Up
     {
         get => Rotation.Rotate(Vector3.Up);
         set => Rotation = Quaternion.FromTo(Vector3.Up, value);
     }
 
+    /// <summary>
+    /// Its z axis in the world, the way it looks. Setting it turns it to look that way, with y up as far as it can.
+    /// </summary>
     public Vector3 Forward
     {
         get => Rotation.Rotate(Vector3.Forward);
@@ -113,12 +125,14 @@ public partial class Transform : Component
 
     private WorldPose World => _worldIsStale ? Refresh() : _world!;
 
+    /// <summary>A point of its own space in the world's.</summary>
     public Vector3 TransformPoint(Vector3 point) => LocalToWorld.TransformPoint(point);
 
     public Vector3 TransformVector(Vector3 vector) => LocalToWorld.TransformVector(vector);
 
     public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
 
+    /// <summary>A point of the world in its own space.</summary>
     public Vector3 InverseTransformPoint(Vector3 point) =>
         _rotation.Inverted.Rotate((Parent?.InverseTransformPoint(point) ?? point) - _position) * _scale.Reciprocal;
 
@@ -146,6 +160,7 @@ public partial class Transform : Component
         Rotation = turn * Rotation;
     }
 
+    /// <summary>Turns its z axis towards a world point, keeping y as near to the world's up as it can.</summary>
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
     /// <summary>Looking at its own position changes nothing.</summary>

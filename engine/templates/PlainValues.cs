@@ -29,10 +29,35 @@ internal static class PlainValues
             : throw new FormatException($"expected one of {string.Join(", ", Enum.GetNames(type))}"),
         (JsonValueKind.String or JsonValueKind.Null, TypeCode.String) => json.GetString(),
         (JsonValueKind.True or JsonValueKind.False, TypeCode.Boolean) => json.GetBoolean(),
-        (JsonValueKind.Number, >= TypeCode.SByte and <= TypeCode.Double) =>
-            Convert.ChangeType(json.GetRawText(), type, CultureInfo.InvariantCulture),
-        _ => throw new FormatException($"expected a value of type {type.Name}"),
+        (JsonValueKind.Number, >= TypeCode.SByte and <= TypeCode.Double) => ReadNumber(json, type),
+        _ => throw new FormatException($"expected {Kind(type)}"),
     };
+
+    /// <summary>What a value of the type looks like, in the words of the template's author.</summary>
+    private static string Kind(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.String => "a text in quotes",
+        TypeCode.Boolean => "true or false",
+        TypeCode.Single or TypeCode.Double or TypeCode.Decimal => "a number",
+        >= TypeCode.SByte and <= TypeCode.UInt64 => WholeNumber(type),
+        _ => $"a value of type {type.Name}",
+    };
+
+    private static string WholeNumber(Type type) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"a whole number from {type.GetField("MinValue")!.GetValue(null)} to {type.GetField("MaxValue")!.GetValue(null)}");
+
+    private static object ReadNumber(JsonElement json, Type type)
+    {
+        try
+        {
+            return Convert.ChangeType(json.GetRawText(), type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception mistake) when (mistake is FormatException or OverflowException)
+        {
+            throw new FormatException($"expected {Kind(type)}, not {json.GetRawText()}");
+        }
+    }
 
     /// <summary>Three numbers are Euler angles, four are a quaternion.</summary>
     private static Quaternion ReadRotation(float[] n) =>

@@ -11,6 +11,12 @@ internal sealed record SavedMember(string Name, Type Type, Func<object?, object?
 
     private static readonly ConcurrentDictionary<Type, SavedMember[]> ByType = new();
 
+    /// <summary>
+    /// The spelling that the scripts use, which a template's author meets in the reference: the engine's own members
+    /// begin in lower case, as in "raycastTarget" and "uvRect".
+    /// </summary>
+    public string ShownName { get; init; } = Name;
+
     /// <summary>Those of the base classes first.</summary>
     public static SavedMember[] Of(Type type) =>
         ByType.GetOrAdd(type, static type => [.. type.BaseType is null ? [] : Of(type.BaseType), .. DeclaredBy(type)]);
@@ -39,14 +45,31 @@ internal sealed record SavedMember(string Name, Type Type, Func<object?, object?
             if (IsMarked(field, field.FieldType)
                 || (field is { IsPublic: true, IsInitOnly: false } && CanHold(field.FieldType)
                     && !field.IsDefined(typeof(NotSavedAttribute))))
-                yield return new(field.Name.TrimStart('_'), field.FieldType, field.GetValue, field.SetValue);
+                yield return new(field.Name.TrimStart('_'), field.FieldType, field.GetValue, field.SetValue)
+                {
+                    ShownName = Shown(type, field.Name.TrimStart('_')),
+                };
         }
         foreach (PropertyInfo property in type.GetProperties(Declared))
         {
             if (IsMarked(property, property.PropertyType))
                 yield return new(
-                    property.Name.TrimStart('_'), property.PropertyType, property.GetValue, property.SetValue);
+                    property.Name.TrimStart('_'), property.PropertyType, property.GetValue, property.SetValue)
+                {
+                    ShownName = Shown(type, property.Name.TrimStart('_')),
+                };
         }
+    }
+
+    /// <summary>"LocalPosition" gives "localPosition", "UIScale" "uiScale" and "UV" "uv".</summary>
+    private static string Shown(Type type, string name)
+    {
+        if (type.Namespace != nameof(Engine))
+            return name;
+        int capitals = name.TakeWhile(char.IsUpper).Count();
+        if (capitals > 1 && capitals < name.Length && char.IsLower(name[capitals]))
+            capitals--;
+        return name[..capitals].ToLowerInvariant() + name[capitals..];
     }
 
     private static bool IsMarked(MemberInfo member, Type valueType) =>

@@ -35,7 +35,7 @@ public static class Template
     /// <summary>The fields that a template may set on a component or record of this type, the bases' first.</summary>
     public static IEnumerable<(string Name, Type Type)> FieldsOf(Type type) =>
         SavedMember.Of(type).GroupBy(member => member.Name.ToLowerInvariant()).Select(same => same.Last())
-            .Select(member => (member.Name, member.Type));
+            .Select(member => (member.ShownName, member.Type));
 
     /// <summary>The assets that a template names. Its components' classes need not be known.</summary>
     public static List<string> AssetPaths(string json, string file)

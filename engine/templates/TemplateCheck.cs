@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 
@@ -11,6 +12,9 @@ public sealed class TemplateCheck
 {
     private readonly List<string> _mistakes = [];
     private readonly HashSet<string> _objectPaths = [];
+
+    /// <summary>The components that each object will have, those that its own require included.</summary>
+    private readonly Dictionary<string, List<Type>> _componentsAt = [];
     private readonly string _file;
     private readonly JsonLines _lines;
     private string _object = "";
@@ -50,8 +54,11 @@ public sealed class TemplateCheck
 
     private void CollectPaths(JsonElement json, string path)
     {
-        if (json.ValueKind != JsonValueKind.Object || !json.TryGetProperty("children", out JsonElement children)
-            || children.ValueKind != JsonValueKind.Array)
+        if (json.ValueKind != JsonValueKind.Object)
+            return;
+        // Of two objects of one path, a reference finds the first.
+        _componentsAt.TryAdd(path, ComponentsOf(json));
+        if (!json.TryGetProperty("children", out JsonElement children) || children.ValueKind != JsonValueKind.Array)
             return;
         foreach (JsonElement child in children.EnumerateArray())
         {
@@ -61,6 +68,31 @@ public sealed class TemplateCheck
             _objectPaths.Add(childPath);
             CollectPaths(child, childPath);
         }
+    }
+
+    private static List<Type> ComponentsOf(JsonElement json)
+    {
+        List<Type> kinds = [typeof(Transform)];
+        if (json.TryGetProperty("components", out JsonElement components)
+            && components.ValueKind == JsonValueKind.Object)
+        {
+            foreach (JsonProperty property in components.EnumerateObject())
+            {
+                if (ComponentTypes.Find(property.Name) is { } type)
+                    AddWithRequired(kinds, type);
+            }
+        }
+        return kinds;
+    }
+
+    private static void AddWithRequired(List<Type> kinds, Type type)
+    {
+        if (kinds.Contains(type) || type.IsAbstract)
+            return;
+        kinds.Add(type);
+        // Read here rather than from the engine's record of the kind, which only the main thread may fill.
+        foreach (RequiresAttribute requires in type.GetCustomAttributes<RequiresAttribute>())
+            AddWithRequired(kinds, requires.Component);
     }
 
     private void CheckObject(JsonElement json, string where, string objectPath)
@@ -147,7 +179,7 @@ public sealed class TemplateCheck
             else
             {
                 Note(at, field, $"{type.Name} has no such field"
-                    + Closest(property.Name, [.. SavedMember.Of(type).Select(m => m.Name).Distinct()]));
+                    + Closest(property.Name, [.. Template.FieldsOf(type).Select(field => field.Name)]));
             }
         }
     }
@@ -159,7 +191,7 @@ public sealed class TemplateCheck
         else if (json.ValueKind == JsonValueKind.Null && !type.IsValueType)
             return;
         else if (type.IsAssignableTo(typeof(EngineObject)))
-            CheckReference(json, where, field);
+            CheckReference(json, type, where, field);
         else if (SavedMember.ElementType(type) is { } element)
         {
             if (json.ValueKind != JsonValueKind.Array)
@@ -175,7 +207,7 @@ public sealed class TemplateCheck
             CheckMembers(json, type, where, field);
     }
 
-    private void CheckReference(JsonElement json, string where, string field)
+    private void CheckReference(JsonElement json, Type wanted, string where, string field)
     {
         if (Template.Reference(json, "asset") is not null)
             return;
@@ -183,6 +215,9 @@ public sealed class TemplateCheck
         {
             if (!_objectPaths.Contains(path))
                 Note(where, field, $"there is no object '{path}'" + Closest(path, [.. _objectPaths]));
+            else if (wanted.IsAssignableTo(typeof(Component)) && _componentsAt.TryGetValue(path, out List<Type>? kinds)
+                && !kinds.Exists(kind => kind.IsAssignableTo(wanted)))
+                Note(where, field, $"the object '{path}' has no {wanted.Name}");
             return;
         }
         Note(where, field, """expected { "asset": path } or { "object": path }""");

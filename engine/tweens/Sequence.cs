@@ -20,6 +20,7 @@ public sealed class Sequence : Tween
     /// <summary>Tells a move that a callback of it has moved the sequence elsewhere, and that it must stop.</summary>
     private int _moves;
 
+    /// <summary>An empty timeline, with the ease Linear, tied to the target's life when one is given.</summary>
     public Sequence(EngineObject? target = null) : base(target, 0) => DefaultEase = Ease.Linear;
 
     internal override bool HasLostTarget
@@ -43,6 +44,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween that starts together with the one added last.</summary>
     public Sequence Alongside(Tween tween) => At(_lastStart, tween);
 
+    /// <summary>Adds a pause of so many seconds at the end of the timeline.</summary>
     public Sequence ThenWait(float seconds) => Then(Between(0f, 0f, seconds, null));
 
     /// <summary>Calls back whenever the timeline passes this point going forwards.</summary>

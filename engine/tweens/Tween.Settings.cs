@@ -28,12 +28,17 @@ public abstract partial class Tween
     /// <summary>Once, however it ends; all three callbacks are dropped afterwards.</summary>
     public Action? Killed { get; set; }
 
+    /// <summary>How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence.</summary>
     public Tween WithEase(Ease ease)
     {
         Ease = Known(ease);
         return this;
     }
 
+    /// <summary>
+    /// Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Not
+    /// for a tween that has joined a sequence.
+    /// </summary>
     public Tween WithDelay(float seconds)
     {
         RequireOwnTiming();
@@ -49,6 +54,7 @@ public abstract partial class Tween
         return this;
     }
 
+    /// <summary>With false, completing keeps the tween, to be restarted, scrubbed or killed.</summary>
     public Tween WithAutoKill(bool autoKill)
     {
         AutoKill = autoKill;

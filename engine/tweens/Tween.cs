@@ -50,8 +50,10 @@ public abstract partial class Tween : IOperation
     /// <summary>What <see cref="Ease.Unset"/> means here.</summary>
     private protected Ease DefaultEase { get; init; } = Ease.OutQuad;
 
+    /// <summary>Goes on from where it was paused; a completed or killed tween stays where it is.</summary>
     public void Play() => IsPlaying = IsAlive && !IsComplete;
 
+    /// <summary>Holds it where it stands, until Play or Restart.</summary>
     public void Pause() => IsPlaying = false;
 
     /// <summary>Goes back to the start value and plays again, delay included.</summary>

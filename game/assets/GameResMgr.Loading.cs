@@ -22,31 +22,53 @@ public sealed partial class GameResMgr
         where T : EngineObject =>
         AssetLoadMgr.LoadAllAssetAsync(PathToLower(localPath), onLoadedCallback, priority, cacheType);
 
+    /// <summary>
+    /// Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which
+    /// <see cref="UnloadAsset"/> gives back. Nil when it cannot be loaded, with an error line that names the path, the
+    /// calling script's line and the reason.
+    /// </summary>
     public EngineObject? LoadAssetSync(string? localPath) => LoadAssetSync<EngineObject>(localPath, 0);
 
+    /// <summary>
+    /// Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that
+    /// is already there may call back within this call. A higher priority is served first. The asset is one use of it,
+    /// as from <see cref="LoadAssetSync(string)"/>.
+    /// </summary>
     public void LoadAssetAsyn(string? localPath, OnAssetLoadedCallback<EngineObject>? OnLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, OnLoadedCallback, priority, 0);
 
+    /// <summary>
+    /// The template itself, not a copy: <c>template:Copy(parent)</c> makes the object to show. Nil, with an
+    /// error line, when it cannot be loaded. Give the use back with <see cref="UnloadAsset"/> once its copies are gone.
+    /// </summary>
     public SceneObject? LoadPrefabSync(string? localPath) => LoadAssetSync<SceneObject>(localPath, 0);
 
+    /// <inheritdoc cref="LoadAssetAsyn(string, OnAssetLoadedCallback{EngineObject}, int)"/>
     public void LoadPrefabAsync(
         string? localPath, OnAssetLoadedCallback<SceneObject>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
+    /// <inheritdoc cref="LoadAssetSync(string)"/>
     public Texture? LoadTextureSync(string? localPath) => LoadAssetSync<Texture>(localPath, 0);
 
+    /// <inheritdoc cref="LoadAssetAsyn(string, OnAssetLoadedCallback{EngineObject}, int)"/>
     public void LoadTextureAsync(string? localPath, OnAssetLoadedCallback<Texture>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
+    /// <summary>Every sprite at the path, as one use. Nil, with an error line, when it cannot be loaded.</summary>
     public Sprite[]? LoadSpritesSync(string? localPath) => LoadAllAssetSync<Sprite>(localPath, 0);
 
+    /// <inheritdoc cref="LoadAssetSync(string)"/>
     public Sprite? LoadSpriteSync(string? localPath) => LoadAssetSync<Sprite>(localPath, 0);
 
+    /// <inheritdoc cref="LoadAssetAsyn(string, OnAssetLoadedCallback{EngineObject}, int)"/>
     public void LoadSpriteAsync(string? localPath, OnAssetLoadedCallback<Sprite>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
+    /// <inheritdoc cref="LoadAssetSync(string)"/>
     public SpriteAtlas? LoadAtlasSync(string? atlasName) => LoadAssetSync<SpriteAtlas>(atlasName, 0);
 
+    /// <inheritdoc cref="LoadAssetAsyn(string, OnAssetLoadedCallback{EngineObject}, int)"/>
     public void LoadAtlasAsync(string? atlasName, OnAssetLoadedCallback<SpriteAtlas>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(atlasName, onLoadedCallback, priority, 0);
 
@@ -65,24 +87,32 @@ public sealed partial class GameResMgr
         LoadAtlasAsync(
             atlasName, (_, atlas) => onLoadedCallback?.Invoke(spriteName, atlas?.GetSprite(spriteName)), priority);
 
+    /// <inheritdoc cref="LoadAssetSync(string)"/>
     public Material? LoadMaterialSync(string? localPath) => LoadAssetSync<Material>(localPath, 0);
 
+    /// <inheritdoc cref="LoadAssetAsyn(string, OnAssetLoadedCallback{EngineObject}, int)"/>
     public void LoadMaterialAsync(string? localPath, OnAssetLoadedCallback<Material>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
+    /// <inheritdoc cref="LoadAssetSync(string)"/>
     public Shader? LoadShaderSync(string? localPath) => LoadAssetSync<Shader>(localPath, 0);
 
+    /// <inheritdoc cref="LoadAssetAsyn(string, OnAssetLoadedCallback{EngineObject}, int)"/>
     public void LoadShaderAsync(string? localPath, OnAssetLoadedCallback<Shader>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
+    /// <inheritdoc cref="LoadAssetSync(string)"/>
     public AudioClip? LoadAudioClipSync(string? localPath) => LoadAssetSync<AudioClip>(localPath, 0);
 
+    /// <inheritdoc cref="LoadAssetAsyn(string, OnAssetLoadedCallback{EngineObject}, int)"/>
     public void LoadAudioClipAsync(
         string? localPath, OnAssetLoadedCallback<AudioClip>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
+    /// <inheritdoc cref="LoadAssetSync(string)"/>
     public TextAsset? LoadTextAssetSync(string? localPath) => LoadAssetSync<TextAsset>(localPath, 0);
 
+    /// <inheritdoc cref="LoadAssetAsyn(string, OnAssetLoadedCallback{EngineObject}, int)"/>
     public void LoadTextAssetAsync(
         string? localPath, OnAssetLoadedCallback<TextAsset>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);

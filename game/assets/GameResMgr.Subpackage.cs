@@ -23,8 +23,12 @@ public sealed partial class GameResMgr
     public int GetSubpackageResDownloadCount() =>
         PackageMgr.Ins.IsFullDbInited() ? DownloadUtility.GetSubpackageResList().Count : -1;
 
+    /// <summary>
+    /// Pauses the download of the remaining files: those on their way still arrive. False when none is running.
+    /// </summary>
     public bool SetSubpackagDownloadSuspend() => SubpackageState?.SetDownloadSuspend() ?? false;
 
+    /// <summary>Goes on with a paused download of the remaining files. False when none is paused.</summary>
     public bool SetSubpackagDownloadResume() => SubpackageState?.SetDownloadResume() ?? false;
 
     /// <summary>Counts from the next start or retry of the download.</summary>

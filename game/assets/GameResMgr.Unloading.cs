@@ -13,6 +13,7 @@ public sealed partial class GameResMgr
     public void UnloadAssetImmediate(string? localPath, bool force, int count = 1) =>
         AssetCacheMgr.UnloadAsset(PathToLower(localPath), force, count);
 
+    /// <summary>Gives back a use of each path in the list, as UnloadAsset does.</summary>
     public void UnloadAssetList(string[]? localPathList, bool force = false, int count = 1)
     {
         foreach (string localPath in localPathList ?? [])
@@ -26,8 +27,10 @@ public sealed partial class GameResMgr
         UnloadAssetImmediate(localPath, force: true);
     }
 
+    /// <summary>Unloads every bundle that was asked for, and what it needs, now, whoever still uses it.</summary>
     public void UnLoadAllAssets() => AssetCacheMgr.UnloadAllAsset();
 
+    /// <summary>Unloads every bundle and all that was loaded from them, for quitting.</summary>
     public void AppQuitUnloadAllAsset() => AssetCacheMgr.AppQuitUnloadAllAsset();
 
     /// <summary>Takes one more use of a loaded bundle, for one more instance that will give one back.</summary>

@@ -48,10 +48,13 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     /// <summary>Whether the load of the bundle manifest has ended.</summary>
     public bool IsInitFinished() => AssetCacheMgr.IsInitFinished();
 
+    /// <summary>Makes the manifest count as not yet loaded, until it loads again.</summary>
     public void ResetInitFinished() => AssetCacheMgr.ResetInitFinished();
 
+    /// <summary>The path in lower case, as the bundles know it; an empty text for nil.</summary>
     public string PathToLower(string? localPath) => localPath?.ToLowerInvariant() ?? "";
 
+    /// <summary>Whether this is a reduced installation, whose remaining files come later by download.</summary>
     public bool IsInSubpackageMode() => PackageMgr.Ins.IsInSubpackageMode();
 
     /// <summary>Registers the common shaders by name and compiles their variants ahead of their first frame.</summary>
@@ -81,6 +84,7 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     /// <summary>Unloads the bundles that nothing has held or used for the minimum idle time.</summary>
     public void CleanupMemoryNow() => AssetCacheMgr.TickRelease(Clock.RealTime, AssetCacheMgr.ASSET_MIN_CACHE_TIME);
 
+    /// <summary>Unloads the idle bundles, then the unused assets; with needGC the scripts collect too.</summary>
     public void ForceCleanupMemory(bool needGC = true)
     {
         if (needGC)
@@ -89,6 +93,10 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
         UnloadUnusedAssets(needGC);
     }
 
+    /// <summary>
+    /// Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect
+    /// their garbage too.
+    /// </summary>
     public void UnloadUnusedAssets(bool needGC = true)
     {
         if (needGC)
@@ -96,6 +104,7 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
         FinishUnloading(needGC);
     }
 
+    /// <summary>As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over.</summary>
     public UnusedAssets AsyncUnloadUnusedAssets(bool needGC = true)
     {
         os.isUnloadingUnusedAssets = true;
@@ -109,6 +118,7 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     {
     }
 
+    /// <summary>Logs every loaded bundle with its holders, uses and idle seconds, and every load request.</summary>
     public void DumpLoadedReference()
     {
         AssetLoadMgr.Dump();

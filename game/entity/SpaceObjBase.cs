@@ -116,7 +116,7 @@ public partial class SpaceObjBase : EntityBase
         }
         catch (Exception error)
         {
-            DebugLogger.Error("[SpaceObjBase.DeleteSelf] Exception={0}", error.ToString());
+            DebugLogger.Error("[SpaceObjBase.DeleteSelf] Exception={0}", error);
         }
     }
 

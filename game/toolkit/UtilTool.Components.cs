@@ -20,7 +20,7 @@ public partial class UtilTool
         }
         catch (Exception exception)
         {
-            EngineConsole.Error(exception.ToString());
+            EngineConsole.Error(EngineConsole.ScriptTextOf(exception) ?? exception.ToString());
         }
     }
 
@@ -35,7 +35,7 @@ public partial class UtilTool
         }
         catch (Exception exception)
         {
-            EngineConsole.Error(exception.ToString());
+            EngineConsole.Error(EngineConsole.ScriptTextOf(exception) ?? exception.ToString());
             return null;
         }
     }

@@ -8,6 +8,7 @@ public partial class UtilTool
     /// <summary>The writable folder, ending in a slash.</summary>
     public static string GetLocalPath() => PathTools.LocalPath;
 
+    /// <summary>Whether a file is at the path; false for nil and for a folder.</summary>
     public static bool FileExists(string? filePath) => File.Exists(filePath);
 
     /// <summary>

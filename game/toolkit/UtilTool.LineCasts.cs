@@ -21,7 +21,7 @@ public partial class UtilTool
         }
         catch (Exception e)
         {
-            DebugLogger.Error(e.ToString());
+            DebugLogger.Error("{0}", e);
         }
     }
 

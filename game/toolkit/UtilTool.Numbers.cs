@@ -6,16 +6,20 @@ public partial class UtilTool
 {
     private static readonly Random mRandom = new();
 
+    /// <summary>The number in the device's own format, with group separators: 1,234,567 or 1.234.567.</summary>
     public static string GetNormalNumber(int number) => GetNormalNumber64(number);
 
+    /// <inheritdoc cref="GetNormalNumber"/>
     public static string GetNormalNumber64(long number) => ForPlayer(number, "N0");
 
+    /// <inheritdoc cref="GetNormalNumber"/>
     public static string GetNormalNumberU64(ulong number) => ForPlayer(number, "N0");
 
     /// <summary>What rounds to zero shows without a sign.</summary>
     public static string GetNormalNumberWithDecimals(float number) =>
         ForPlayer(MathF.Round(number, 1, MidpointRounding.AwayFromZero) == 0 ? 0 : number, "N1");
 
+    /// <inheritdoc cref="GetNormalNumber"/>
     public static string GetNormalIntWithDecimals(int number) => GetNormalNumber(number);
 
     /// <summary>

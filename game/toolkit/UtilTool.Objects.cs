@@ -25,12 +25,14 @@ public partial class UtilTool
     /// <summary>A copy beside the original, with the original's local pose.</summary>
     public static SceneObject? CopyObj(SceneObject? go) => go.Exists() ? go.Copy(go.Transform.Parent) : null;
 
+    /// <summary>Shows or hides the object; nothing for nil, a destroyed object, or one already so.</summary>
     public static void SetObjActive(SceneObject? go, bool bVal)
     {
         if (go.Exists() && go.ActiveSelf != bVal)
             go.SetActive(bVal);
     }
 
+    /// <summary>Shows or hides the component's object, as the object form does.</summary>
     public static void SetObjActive(Component? target, bool bVal)
     {
         if (target.Exists())

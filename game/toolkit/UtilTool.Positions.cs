@@ -37,12 +37,14 @@ public partial class UtilTool
             SetLocalPosition(RectOf(go), x, y);
     }
 
+    /// <summary>Sets the position in the parent's space; nothing for a missing object.</summary>
     public static void SetLocalPosition(SceneObject? go, float x, float y, float z)
     {
         if (go.Exists())
             go.Transform.LocalPosition = new Vector3(x, y, z);
     }
 
+    /// <inheritdoc cref="SetLocalPosition(SceneObject, float, float, float)"/>
     public static void SetLocalPosition(SceneObject? go, Vector3 pos)
     {
         if (go.Exists())

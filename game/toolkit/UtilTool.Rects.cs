@@ -5,10 +5,15 @@ public partial class UtilTool
     /// <summary>The size beyond the anchors' span, which is 0 or less for a rectangle stretched between them.</summary>
     public static float GetSizeX(SceneObject? go) => GetSizeX(go.OrNull()?.Transform as RectTransform);
 
+    /// <inheritdoc cref="GetSizeX(SceneObject)"/>
     public static float GetSizeX(RectTransform? rt) => rt.Exists() ? rt.SizeDelta.X : 0;
 
+    /// <summary>
+    /// The height beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
+    /// </summary>
     public static float GetSizeY(SceneObject? go) => GetSizeY(go.OrNull()?.Transform as RectTransform);
 
+    /// <inheritdoc cref="GetSizeY(SceneObject)"/>
     public static float GetSizeY(RectTransform? rt) => rt.Exists() ? rt.SizeDelta.Y : 0;
 
     /// <summary>The whole width, anchors' span included.</summary>
@@ -21,6 +26,7 @@ public partial class UtilTool
 
     public static float GetRectY(RectTransform? rt) => rt.Exists() ? rt.Rect.Height : 0;
 
+    /// <inheritdoc cref="SetSize(RectTransform, float, float)"/>
     public static void SetSize(SceneObject? go, float x, float y) =>
         SetSize(go.OrNull()?.Transform as RectTransform, x, y);
 

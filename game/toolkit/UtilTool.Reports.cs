@@ -33,7 +33,7 @@ public partial class UtilTool
         }
         catch (Exception error)
         {
-            DebugLogger.Error(error.ToString());
+            DebugLogger.Error("{0}", error);
         }
     }
 
@@ -53,7 +53,7 @@ public partial class UtilTool
         }
         catch (Exception error)
         {
-            DebugLogger.Error(error.ToString());
+            DebugLogger.Error("{0}", error);
         }
     }
 

@@ -15,6 +15,7 @@ public partial class UtilTool
     /// <summary>An error for a text that is no GUID, and for an event that no loaded bank holds.</summary>
     public static SoundInstance CreateEventByGuid(string guidStr) => Sounds.Create(Guid.Parse(guidStr));
 
+    /// <summary>Whether the text is a GUID, as CreateEventByGuid takes.</summary>
     public static bool TryParseGuid(string? guidStr) => Guid.TryParse(guidStr, out _);
 
     /// <param name="mode">A <see cref="StopMode"/>.</param>

@@ -7,6 +7,7 @@ public partial class UtilTool
 {
     private const string _numFormat1 = "{0}";
 
+    /// <summary>Sets the label's text. A missing label is a warning line and nothing else.</summary>
     public static void SetText(RichLabel? text, string? content)
     {
         if (LabelOrWarn(text) is { } label)

@@ -24,25 +24,32 @@ public partial class UtilTool
     /// <summary>Seconds until the next game day, from 1 to a whole day.</summary>
     public static uint GetNewDayDeltaSec(int nowSec) => (uint)(GetZeroBaseSecond(nowSec) + DAY_SECONDS - nowSec);
 
+    /// <summary>Whether two seconds since 1970 fall on the same game day, counted in UTC+8.</summary>
     public static bool IsSameDay(long secondsFromUtcStart1, long secondsFromUtcStart2) =>
         GetZeroBaseSecond(secondsFromUtcStart1) == GetZeroBaseSecond(secondsFromUtcStart2);
 
+    /// <summary>Whether the span is a whole day or more.</summary>
     public static bool IsOverOneDay(int timeSpanSeconds) => timeSpanSeconds >= DAY_SECONDS;
 
+    /// <summary>Hours in seconds.</summary>
     public static int Hours2Second(int hour) => hour * HOUR_SECONDS;
 
+    /// <summary>Minutes in seconds.</summary>
     public static int Minutes2Seconds(int min) => min * MINUTE_SECONDS;
 
+    /// <summary>Milliseconds in seconds.</summary>
     public static float MsToSec(int ms) => ms * 0.001f;
 
     /// <summary>Rounds to the nearest millisecond, a half to the even one.</summary>
     public static int SecToMs(float s) => (int)MathF.Round(s * 1000f);
 
+    /// <summary>The seconds of so many fixed steps.</summary>
     public static float FrameToTime(int frame) => Clock.FixedDelta * frame;
 
     /// <summary>The number of fixed steps that cover the time.</summary>
     public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta);
 
+    /// <summary>The date at that many seconds into the day, which must lie within it.</summary>
     public static DateTime SecondsToDateTime(int y, int m, int d, int secondsInDay) => new(
         y, m, d,
         secondsInDay / HOUR_SECONDS, secondsInDay % HOUR_SECONDS / MINUTE_SECONDS, secondsInDay % MINUTE_SECONDS);
@@ -52,8 +59,10 @@ public partial class UtilTool
         CultureInfo.InvariantCulture,
         $"{secs / HOUR_SECONDS:D2}:{secs % HOUR_SECONDS / MINUTE_SECONDS:D2}:{secs % MINUTE_SECONDS:D2}");
 
+    /// <summary>The seconds since 1970 in UTC: Unix time.</summary>
     public static long Get1970ToNowSeconds() => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 
+    /// <summary>The milliseconds since 1970 in UTC: Unix time in milliseconds.</summary>
     public static long Get1970ToNowMilliseconds() => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
 
     /// <summary>Takes the value as the device's own time unless it is marked UTC.</summary>

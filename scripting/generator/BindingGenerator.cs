@@ -32,7 +32,10 @@ public sealed class BindingGenerator : IIncrementalGenerator
         var types = declarations.Types.OrderBy(type => type.Path, StringComparer.Ordinal).ToList();
 
         foreach (var type in types)
+        {
+            type.Summary = docs.SummaryOf(type.Symbol);
             context.AddSource($"{type.Path}.g.cs", new ClassWriter(type, members.FormsOf(type), marshaller).Write());
+        }
         declarations.ReportUnknownNames();
 
         var code = new Code();

@@ -14,6 +14,9 @@ internal sealed class BoundType(INamedTypeSymbol symbol)
 
     public string Module { get; set; } = "";
 
+    /// <summary>What the type's doc comment says, on one line; empty without one.</summary>
+    public string Summary { get; set; } = "";
+
     public string Path => Module == "" ? Name : $"{Module}.{Name}";
 
     /// <summary>A closed generic class is told from its fellows by its arguments, as in CallbackListOfSingle.</summary>

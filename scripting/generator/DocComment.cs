@@ -32,11 +32,27 @@ internal sealed class DocComment
 
     public string SummaryOf(ISymbol member)
     {
-        var element = Own(member) ?? (member.GetDocumentationCommentId() is { } id ? _referenced.GetValueOrDefault(id) : null);
+        var element = ElementOf(member);
         if (element is null)
             return "";
         var parts = new[] { Flat(element.Element("summary")), Flat(element.Element("value")), Returns(element) };
         return string.Join(" ", parts.Where(part => part != ""));
+    }
+
+    /// <summary>The member's comment; one that only inherits another's, by its cref, gives that one.</summary>
+    private XElement? ElementOf(ISymbol member)
+    {
+        var element = Own(member) ?? (member.GetDocumentationCommentId() is { } id ? _referenced.GetValueOrDefault(id) : null);
+        for (var hops = 0; hops < 4 && element?.Element("summary") is null; hops++)
+        {
+            if (element?.Element("inheritdoc")?.Attribute("cref")?.Value is not { } cref)
+                break;
+            var sibling = member.ContainingType?.GetMembers()
+                .FirstOrDefault(other => other.GetDocumentationCommentId() == cref);
+            element = (sibling is null ? null : Own(sibling)) ?? _referenced.GetValueOrDefault(cref);
+            member = sibling ?? member;
+        }
+        return element;
     }
 
     private static XElement? Own(ISymbol member)
@@ -83,6 +99,8 @@ internal sealed class DocComment
         var bracket = name.IndexOf('(');
         if (bracket >= 0)
             name = name[..bracket];
+        // A generic's count of type parameters: "ClassObjPool`1" reads as "ClassObjPool".
+        name = Regex.Replace(name, @"`+\d+", "");
         var parts = name.Split('.');
         // A member keeps its type's name before it: "Tween.Kill".
         return parts.Length > 1 && cref.StartsWith("T:", StringComparison.Ordinal) ? parts[^1]

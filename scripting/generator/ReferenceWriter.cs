@@ -25,6 +25,9 @@ internal static class ReferenceWriter
         if (modules.Length > 0)
             lines.Add("");
 
+        // An editor shows the comment line above a class as the class's description.
+        if (type.Summary != "")
+            lines.Add($"--- {type.Summary}");
         lines.AddRange(type.Symbol.TypeKind == TypeKind.Enum ? Enum(type) : Class(type, forms, marshaller));
         return string.Join('\n', lines) + "\n";
     }

@@ -120,7 +120,9 @@ public sealed partial class NetSession(NetClient netManager)
 
     private void _ThreadEncounterException(NetStateError state, Exception ex)
     {
-        DebugLogger.Warning("[_EncounterException()] ex={0}", ex);
+        // A refused or broken connection is the network's doing, and its stack would only fill the log.
+        object failure = ex is SocketException or IOException or TimeoutException ? HttpTransfer.Reason(ex) : ex;
+        DebugLogger.Warning("[_EncounterException()] ex={0}", failure);
         Fail(state, ex);
     }
 

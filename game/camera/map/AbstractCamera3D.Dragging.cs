@@ -44,7 +44,7 @@ public abstract partial class AbstractCamera3D
         }
         catch (Exception exception)
         {
-            DebugLogger.Error(exception.ToString());
+            DebugLogger.Error("{0}", exception);
         }
     }
 

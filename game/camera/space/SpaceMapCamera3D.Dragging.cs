@@ -24,7 +24,7 @@ public sealed partial class SpaceMapCamera3D
         }
         catch (Exception exception)
         {
-            DebugLogger.Error(exception.ToString());
+            DebugLogger.Error("{0}", exception);
         }
     }
 

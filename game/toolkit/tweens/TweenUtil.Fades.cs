@@ -1,6 +1,10 @@
 // Fades through a canvas group, which is added to an object that has none and stays after the tween.
 public partial class TweenUtil
 {
+    /// <summary>
+    /// Sets the object's canvas group, added when it has none, to from and fades it to the alpha to. Nil without an
+    /// object.
+    /// </summary>
     public static Tween? DoCanvasFade(Transform? transform, float from, float to, float duration, int ease = 1)
     {
         if (!transform.Exists())
@@ -11,6 +15,9 @@ public partial class TweenUtil
         return DoCanvasFade(group, to, duration, ease);
     }
 
+    /// <summary>
+    /// Fades the group from its present alpha to the alpha to, in duration seconds, with an Engine.Ease code.
+    /// </summary>
     public static Tween DoCanvasFade(CanvasGroup group, float to, float duration, int ease = 1) =>
         Once(EaseOf(ease), Fade(group, to, duration));
 

@@ -1,6 +1,10 @@
 // Slides a soft mask's window over its texture, once, keeping the tween after its end.
 public partial class TweenUtil
 {
+    /// <summary>
+    /// Slides the soft mask's window over its texture from y = from to y = to, once, and keeps the tween after its
+    /// end. The form with an object gives nil when it has no soft mask.
+    /// </summary>
     public static Tween DoChgSoftMaskUVY(SoftMask mask, float from, float to, float duration = 1)
     {
         Rect part = Need(mask).TextureRect;
@@ -11,6 +15,10 @@ public partial class TweenUtil
     public static Tween? DoChgSoftMaskUVY(SceneObject? go, float from, float to, float duration = 1) =>
         MaskOf(go) is { } mask ? DoChgSoftMaskUVY(mask, from, to, duration) : null;
 
+    /// <summary>
+    /// Slides the soft mask's window over its texture from x = from to x = to, once, and keeps the tween after its
+    /// end. The form with an object gives nil when it has no soft mask.
+    /// </summary>
     public static Tween DoChgSoftMaskUVX(SoftMask mask, float from, float to, float duration = 1)
     {
         Rect part = Need(mask).TextureRect;

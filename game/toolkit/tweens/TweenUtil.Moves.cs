@@ -13,16 +13,22 @@ public partial class TweenUtil
             .Then(transform.TweenPosition(targetPos, half).WithEase(Ease.OutCubic));
     }
 
+    /// <inheritdoc cref="ShipDoJump"/>
     public static Sequence ShipDoJumpEx(Transform transform, float xPos, float yPos, float zPos, float warpTime) =>
         ShipDoJump(transform, new Vector3(xPos, yPos, zPos), warpTime);
 
+    /// <summary>Moves to a world point in warpTime seconds, after delay seconds, with an Engine.Ease code.</summary>
     public static Tween DOMove(Transform transform, Vector3 targetPos, float warpTime, int ease, float delay = 0) =>
         Once(EaseOf(ease), transform.TweenPosition(targetPos, warpTime).WithDelay(delay));
 
+    /// <inheritdoc cref="DOMove"/>
     public static Tween DOMoveEx(
         Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease, float delay = 0) =>
         DOMove(transform, new Vector3(xPos, yPos, zPos), warpTime, ease, delay);
 
+    /// <summary>
+    /// Moves to a point in the parent's space in warpTime seconds, after delay seconds, with an Engine.Ease code.
+    /// </summary>
     public static Tween DOLocalMoveEx(
         Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease, float delay = 0) =>
         Once(EaseOf(ease), transform.TweenLocalPosition(new Vector3(xPos, yPos, zPos), warpTime).WithDelay(delay));
@@ -52,6 +58,7 @@ public partial class TweenUtil
         return tween;
     }
 
+    /// <inheritdoc cref="VirtualDOMove(Transform, Vector3, float, int)"/>
     public static Tween VirtualDOMoveEx(
         Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease) =>
         VirtualDOMove(transform, new Vector3(xPos, yPos, zPos), warpTime, ease);
@@ -64,12 +71,19 @@ public partial class TweenUtil
         return VirtualDOMove(transform, target, warpTime, ease);
     }
 
+    /// <summary>
+    /// Moves a UI rectangle's anchored position to the end point in duration seconds, with the ease OutQuad.
+    /// </summary>
     public static Tween DoRectMove(RectTransform rectTrans, Vector2 endpos, float duration) =>
         Once(Ease.Unset, rectTrans.DOAnchorPosEx(endpos.X, endpos.Y, duration));
 
+    /// <inheritdoc cref="DoRectMove"/>
     public static Tween DoRectMoveEx(RectTransform rectTrans, float endX, float endY, float duration) =>
         Once(Ease.Unset, rectTrans.DOAnchorPosEx(endX, endY, duration));
 
+    /// <summary>
+    /// Moves the object's local position to (toX, toY, 0) in duration seconds, with an Engine.Ease code.
+    /// </summary>
     public static Tween DoPositionMove(SceneObject go, float toX, float toY, float duration, int ease = 5) =>
         Once(EaseOf(ease), Need(go).Transform.TweenLocalPosition(new Vector3(toX, toY, 0), duration));
 

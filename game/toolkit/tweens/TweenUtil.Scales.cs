@@ -1,24 +1,28 @@
 // Scales, all of the local scale, each set to its start first; and the colour of a light.
 public partial class TweenUtil
 {
+    /// <summary>Sets the local scale's x to from and scales it to to, leaving y and z, in duration seconds.</summary>
     public static Tween DoScaleX(SceneObject go, float from, float to, float duration, int ease = 23)
     {
         Vector3 now = Need(go).Transform.LocalScale;
         return Scale(go, new Vector3(from, now.Y, now.Z), new Vector3(to, now.Y, now.Z), duration, ease);
     }
 
+    /// <summary>Sets the local scale's y to from and scales it to to, leaving x and z, in duration seconds.</summary>
     public static Tween DoScaleY(SceneObject go, float from, float to, float duration, int ease = 23)
     {
         Vector3 now = Need(go).Transform.LocalScale;
         return Scale(go, new Vector3(now.X, from, now.Z), new Vector3(now.X, to, now.Z), duration, ease);
     }
 
+    /// <summary>As DoScaleX, with y held at scaleY.</summary>
     public static Tween DoScaleXEx(SceneObject go, float from, float to, float scaleY, float duration, int ease = 23)
     {
         float z = Need(go).Transform.LocalScale.Z;
         return Scale(go, new Vector3(from, scaleY, z), new Vector3(to, scaleY, z), duration, ease);
     }
 
+    /// <summary>As DoScaleY, with x held at scaleX.</summary>
     public static Tween DoScaleYEx(SceneObject go, float from, float to, float scaleX, float duration, int ease = 23)
     {
         float z = Need(go).Transform.LocalScale.Z;
@@ -35,12 +39,15 @@ public partial class TweenUtil
             : Scale(go, new Vector3(from, from, z), new Vector3(to, to, z), duration, ease);
     }
 
+    /// <summary>Sets all three axes of the local scale to from and scales them to to, once.</summary>
     public static Tween AddScaleBack(SceneObject go, float from, float to, float duration = 1, int ease = 23) =>
         Scale(go, new Vector3(from), new Vector3(to), duration, ease);
 
+    /// <summary>Turns the light's colour from the present one to toColor in time seconds.</summary>
     public static Tween DoLightColor(Light light, Color toColor, float time, int ease = 1) =>
         ToColor(Need(light).Color, toColor, time, color => light.Color = color, ease).WithTarget(light);
 
+    /// <inheritdoc cref="DoLightColor"/>
     public static Tween DoLightColorEx(
         Light light, float rTo, float gTo, float bTo, float aTo, float time, int ease = 1) =>
         DoLightColor(light, new Color(rTo, gTo, bTo, aTo), time, ease);

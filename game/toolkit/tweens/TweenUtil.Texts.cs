@@ -20,9 +20,11 @@ public partial class TweenUtil
         return Count(text, from, to, duration, number => text.SetParams(number));
     }
 
+    /// <summary>Types the text out over what the label shows, letter by letter in time seconds, no tag cut.</summary>
     public static Tween DoTextAni(Label text, string desc, float time) =>
         Need(text).TweenText(desc ?? "", time, readsTags: true);
 
+    /// <inheritdoc cref="DoTextAni(Label, string, float)"/>
     public static Tween DoTextAni(RichLabel text, string desc, float time) =>
         Need(text).DORichText(desc ?? "", time);
 

@@ -15,6 +15,7 @@ public partial class TweenUtil
         return Once(checkedEase, transform.TweenLocalRotation(to, duration, mode));
     }
 
+    /// <inheritdoc cref="DOLocalRotate"/>
     public static Tween DOLocalRotateEx(
         SceneObject go, float xFrom, float yFrom, float zFrom, float xTo, float yTo, float zTo, float duration,
         int rotateMode = 0, int ease = 23) =>
@@ -37,6 +38,7 @@ public partial class TweenUtil
         return first;
     }
 
+    /// <inheritdoc cref="DOLocalRotateLoop"/>
     public static Tween DOLocalRotateLoopEx(
         SceneObject go, float xFrom, float yFrom, float zFrom, float xTo, float yTo, float zTo, float xLast,
         float yLast, float zLast, float duration, int rotateMode = 0, int ease = 23) =>
@@ -44,18 +46,26 @@ public partial class TweenUtil
             go, new Vector3(xFrom, yFrom, zFrom), new Vector3(xTo, yTo, zTo), new Vector3(xLast, yLast, zLast),
             duration, rotateMode, ease);
 
+    /// <summary>
+    /// Runs the world Euler angles from the present ones to to, in time seconds, each angle as a plain number.
+    /// </summary>
     public static Tween DoEulerAngles(Transform transform, Vector3 to, float time, int ease = 1) =>
         ToVector3(Need(transform).EulerAngles, to, time, angles => transform.EulerAngles = angles, ease)
             .WithTarget(transform);
 
+    /// <inheritdoc cref="DoEulerAngles"/>
     public static Tween DoEulerAnglesEx(
         Transform transform, float xTo, float yTo, float zTo, float time, int ease = 1) =>
         DoEulerAngles(transform, new Vector3(xTo, yTo, zTo), time, ease);
 
+    /// <summary>
+    /// Runs the local Euler angles from the present ones to to, in time seconds, each angle as a plain number.
+    /// </summary>
     public static Tween DoLocalEulerAngles(Transform transform, Vector3 to, float time, int ease = 1) =>
         ToVector3(Need(transform).LocalEulerAngles, to, time, angles => transform.LocalEulerAngles = angles, ease)
             .WithTarget(transform);
 
+    /// <inheritdoc cref="DoLocalEulerAngles"/>
     public static Tween DoLocalEulerAnglesEx(
         Transform transform, float xTo, float yTo, float zTo, float time, int ease = 1) =>
         DoLocalEulerAngles(transform, new Vector3(xTo, yTo, zTo), time, ease);
@@ -65,6 +75,7 @@ public partial class TweenUtil
         Transform transform, Transform target, Vector3 to, float time, int ease = 1) =>
         DoEulerAngles(transform, to + Need(target).EulerAngles, time, ease);
 
+    /// <inheritdoc cref="DoRelativeEulerAngles"/>
     public static Tween DoRelativeEulerAnglesEx(
         Transform transform, Transform target, float xTo, float yTo, float zTo, float time, int ease = 1) =>
         DoRelativeEulerAngles(transform, target, new Vector3(xTo, yTo, zTo), time, ease);

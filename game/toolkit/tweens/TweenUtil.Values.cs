@@ -3,6 +3,9 @@ using Scripting;
 // Tweens of plain values. Each runs from its given start, whatever the callback makes of the values it hears.
 public partial class TweenUtil
 {
+    /// <summary>
+    /// Runs a number from from to to in time seconds, calling back with each value, with an Engine.Ease code.
+    /// </summary>
     public static Tween ToFloat(float from, float to, float time, Action<float>? callback, int ease = 1) =>
         Once(EaseOf(ease), Tween.Between(from, to, time, callback));
 

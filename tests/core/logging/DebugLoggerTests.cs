@@ -27,6 +27,24 @@ public sealed class DebugLoggerTests : IDisposable
     }
 
     [Fact]
+    public void An_error_s_stack_begins_where_it_was_logged_not_inside_the_logger()
+    {
+        string stack = "";
+        ConsoleListener listen = (_, trace, kind) => stack = kind == EntryKind.Error ? trace : stack;
+        EngineConsole.Written += listen;
+        try
+        {
+            DebugLogger.Error("{0} went wrong", "it");
+        }
+        finally
+        {
+            EngineConsole.Written -= listen;
+        }
+        string here = nameof(An_error_s_stack_begins_where_it_was_logged_not_inside_the_logger);
+        Assert.StartsWith($"   at {typeof(DebugLoggerTests).FullName}.{here}", stack);
+    }
+
+    [Fact]
     public void Only_a_line_that_is_written_is_formatted()
     {
         DebugLogger.Log("{1}", 0);

@@ -51,9 +51,11 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Theory]
-    [InlineData("12.5", "\"far\"", "object 'Ship', field 'Turret.range'")]
+    [InlineData("12.5", "\"far\"", "object 'Ship', field 'Turret.range': expected a number")]
     [InlineData("\"range\"", "\"reach\"", "object 'Ship', field 'Turret.reach'")]
-    [InlineData("\"power\": 3", "\"power\": 1e99", "field 'Turret.shots.power'")]
+    [InlineData("\"power\": 3", "\"power\": 1e99",
+        "field 'Turret.shots.power': expected a whole number from -2147483648 to 2147483647, not 1e99")]
+    [InlineData("\"power\": 3", "\"power\": 2.5", "field 'Turret.shots.power': expected a whole number")]
     [InlineData("\"self\"", "\"inner\"", "World, Self")]
     [InlineData("Gun/Muzzle", "Gun/Barrel", "field 'Turret.muzzle': there is no object 'Gun/Barrel'")]
     [InlineData("Gun/Muzzle", "\\ud800", "field 'Turret.muzzle'")]

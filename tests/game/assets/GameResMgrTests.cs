@@ -46,6 +46,29 @@ public sealed class GameResMgrTests : ResourceFixture
     }
 
     [Fact]
+    public void An_error_in_a_load_s_callback_is_told_as_the_script_s_own()
+    {
+        Resources.Text("Story.txt");
+        Start();
+        var heard = new List<(string Message, string Stack)>();
+        ConsoleListener hear = (message, stack, kind) => heard.Add((message, stack));
+        EngineConsole.Written += hear;
+        try
+        {
+            Lua.Run("res:LoadTextAssetAsync('Story.txt', function() error('no story') end, 0)");
+            Host.StepUntil(() => Host.Errors.Count > 0);
+        }
+        finally
+        {
+            EngineConsole.Written -= hear;
+        }
+
+        (string message, string stack) = Assert.Single(heard, entry => entry.Message.Contains("no story"));
+        Assert.Matches(@"test\.lua:1: no story\nstack traceback:\n", message);
+        Assert.DoesNotContain("   at ", message + stack);
+    }
+
+    [Fact]
     public void Scripts_get_atlas_sprites_by_name_and_run_groups()
     {
         AddImages();

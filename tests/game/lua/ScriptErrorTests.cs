@@ -1,4 +1,5 @@
 using Core;
+using Testing;
 
 namespace Game.Tests;
 
@@ -8,6 +9,7 @@ public sealed class ScriptErrorTests : IDisposable
     private readonly TestHost _host = new();
     private readonly TestLua _lua = new();
     private readonly TestGameServer _server = new();
+    private readonly TapDragRecognizer _tapDrag = TestHub.Create();
     private readonly StringWriter _printed = new();
     private readonly List<(string Message, string Stack, EntryKind Kind)> _heard = [];
 
@@ -15,6 +17,7 @@ public sealed class ScriptErrorTests : IDisposable
     {
         EngineConsole.Output = _printed;
         EngineConsole.Written += Hear;
+        TouchGesture.InitGuesture();
     }
 
     public void Dispose()
@@ -41,12 +44,22 @@ public sealed class ScriptErrorTests : IDisposable
         net.OnNetClientRecv = function() error('boom') end
         net:ConnectGame('127.0.0.1', port)
         """)]
+    [InlineData("TouchGesture.Register('TapGesture', function() error('boom') end)")]
+    [InlineData("""
+        local root = Engine.SceneObject('Shop')
+        local Shop = { OnEvent = function() error('boom') end }
+        UtilTool.BasePanelAwake(root, Shop)
+        root:GetComponent('LuaWindowBase'):OnUIEvent(root, 1000)
+        """)]
+    [InlineData("UtilTool.TranslateStringToReport('', function() error('boom') end, {}, false)")]
     public void A_callback_error_gives_the_scripts_place_and_traceback_and_nothing_of_the_host(string script)
     {
         _lua["port"] = _server.Port;
         _lua.Run(script);
         if (script.Contains("ConnectGame"))
             _server.Accept().Send(TestGameServer.Frame(1));
+        if (script.Contains("TouchGesture"))
+            _host.Click(new Vector2(375, 667));
 
         _host.StepUntil(() =>
         {

@@ -72,7 +72,7 @@ public sealed class RefusalTests : PackFixture
               "children": [
                 { "name": "Button",
                   "components": {
-                    "Image": { "colr": "#FFC857" },
+                    "Image": { "colr": "#FFC857", "sprite": { "asset": "UI/Gone.png" } },
                     "UIButon": {} } },
                 { "name": "Text",
                   "components": {
@@ -80,15 +80,22 @@ public sealed class RefusalTests : PackFixture
             }
             """);
         Write("assets/UI/Other.prefab", """{ "layers": 5 }""");
+        Write("assets/UI/Wired.prefab", """
+            { "children": [
+                { "name": "Box", "components": { "RectTransform": {} } },
+                { "name": "Go", "components": { "Button": { "targetGraphic": { "object": "Box" } } } },
+                { "name": "Icon", "components": { "Image": {} } },
+                { "name": "Ok", "components": { "Button": { "targetGraphic": { "object": "Icon" } } } } ] }
+            """);
 
         string[] lines = Assert.Throws<PackException>(() => Pack()).Message.Split('\n');
 
         Assert.Collection(
-            lines.Where(line => line.Contains("Hail.prefab")),
+            lines.Where(line => line.Contains("Hail.prefab, line")),
             line => Assert.EndsWith(
                 "Hail.prefab, line 7, object 'Hail/Button', field 'Image.colr': Image has no such field; "
                 + "valid: color, kind, enabled, sprite, material, fillAmount, fillMethod, fillReversed, "
-                + "RaycastTarget, fillStartAngle, preserveAspect, AlphaHitThreshold, ...",
+                + "raycastTarget, fillStartAngle, preserveAspect, alphaHitThreshold, ...",
                 line),
             line => Assert.Contains(
                 "Hail.prefab, line 8, object 'Hail/Button', field 'UIButon': there is no such component; "
@@ -100,6 +107,11 @@ public sealed class RefusalTests : PackFixture
                 line),
             line => Assert.Contains(
                 "Hail.prefab, line 11, object 'Hail/Text', field 'RichLabel.color': expected \"#RRGGBB\"", line));
+        Assert.Contains(
+            lines, line => line.EndsWith("Hail.prefab: refers to 'UI/Gone.png', which is not under assets/."));
+        Assert.Equal(
+            ["Wired.prefab, line 3, object 'Wired/Go', field 'Button.targetGraphic': the object 'Box' has no Graphic"],
+            lines.Where(line => line.Contains("Wired.prefab")).Select(line => line[line.IndexOf("Wired.prefab")..]));
         Assert.Contains(lines, line => line.EndsWith(
             "Other.prefab, line 1, object 'Other', field 'layers': "
             + "expected name, active, layer, tag, components or children; "

@@ -3,21 +3,23 @@ namespace Tools.Packing;
 /// <summary>Turns source files into bundle entries, by their extension.</summary>
 internal static class Importer
 {
-    /// <summary>Imports every asset of a content folder, side by side, and reports all faults together.</summary>
-    public static ImportedAsset[] ImportAll(ContentFiles content, string folder, ImportCache cache)
+    /// <summary>
+    /// Imports every asset of a content folder, side by side, and adds the faults of all to the list, so that they
+    /// are told together.
+    /// </summary>
+    public static ImportedAsset[] ImportAll(ContentFiles content, string folder, ImportCache cache, List<string> faults)
     {
         AssetSource[] sources = AssetSource.Under(content, folder);
         ImportedAsset[] assets =
             [.. sources.Select(
                 source => new ImportedAsset(source.File, source.Path.ToLowerInvariant(), new BundleWriter()))];
-        string?[] faults = new string?[sources.Length];
+        string?[] own = new string?[sources.Length];
         Parallel.For(
             0, sources.Length,
-            i => faults[i] = sources[i].File.CheckName() ?? Try(sources[i], assets[i].Bundle, cache));
+            i => own[i] = sources[i].File.CheckName() ?? Try(sources[i], assets[i].Bundle, cache));
 
-        PackException.ThrowIfAny(
-            [.. faults, .. SourceFile.Clashes(assets.Select(asset => (asset.File, asset.BundleName)))]);
-        return assets;
+        faults.AddRange([.. own.OfType<string>(), .. SourceFile.Clashes(assets.Select(a => (a.File, a.BundleName)))]);
+        return [.. assets.Select((asset, i) => asset with { Refused = own[i] is not null })];
     }
 
     /// <summary>
@@ -26,8 +28,8 @@ internal static class Importer
     private static BundleWriter Add(AssetSource source, BundleWriter bundle, ImportCache cache) =>
         source.Extension switch
         {
-            ".prefab" => bundle.AddTemplate(source.Path, Checked(source)),
-            ".scene" => bundle.AddScene(source.Path, Checked(source)),
+            ".prefab" => Checked(source, json => bundle.AddTemplate(source.Path, json)),
+            ".scene" => Checked(source, json => bundle.AddScene(source.Path, json)),
             ".png" or ".jpg" or ".jpeg" => new SourceImage(source, cache).AddTo(bundle),
             ".spriteatlas" => AtlasImporter.Import(source, bundle, cache),
             ".glb" or ".gltf" => ModelImporter.Import(source, bundle),
@@ -52,12 +54,25 @@ internal static class Importer
            select (shader.Key, (keywords ?? []).OfType<string>().ToArray()),
     ];
 
-    /// <summary>A template's text, once it holds none of the mistakes that would stop it loading.</summary>
-    private static string Checked(AssetSource source)
+    /// <summary>
+    /// Adds a template that holds none of the mistakes that would stop it loading. One that does is still read for
+    /// the assets it names, so that a missing one is told in the same run.
+    /// </summary>
+    private static BundleWriter Checked(AssetSource source, Func<string, BundleWriter> add)
     {
         string json = source.File.ReadText();
-        PackException.ThrowIfAny(TemplateCheck.Run(json, source.File.ToString()));
-        return json;
+        IReadOnlyList<string> mistakes = TemplateCheck.Run(json, source.File.ToString());
+        if (mistakes.Count == 0)
+            return add(json);
+        try
+        {
+            add(json);
+        }
+        catch (TemplateException)
+        {
+            // Text that is no JSON names no assets; the check has told why.
+        }
+        throw new PackException(string.Join('\n', mistakes));
     }
 
     private static string? Try(AssetSource source, BundleWriter bundle, ImportCache cache)

@@ -9,14 +9,24 @@ internal sealed class AssetBundles
 
     public AssetBundles(ContentFiles content, ImportCache cache)
     {
-        ImportedAsset[] builtIn = Importer.ImportAll(content, "builtin/", cache);
-        ImportedAsset[] assets = Importer.ImportAll(content, "assets/", cache);
+        List<string> faults = [];
+        ImportedAsset[] builtIn = Importer.ImportAll(content, "builtin/", cache, faults);
+        ImportedAsset[] assets = Importer.ImportAll(content, "assets/", cache, faults);
         HashSet<string> builtInAddresses = AddressesOf(builtIn), addresses = AddressesOf(assets);
+        // An asset that was refused is there all the same: its own fault says what is wrong with it.
+        HashSet<string> refused = new(
+            builtIn.Concat(assets).Where(asset => asset.Refused).Select(asset => asset.BundleName),
+            StringComparer.OrdinalIgnoreCase);
+        bool IsRefused(string address) => refused.Contains(AssetAddress.PathOf(address));
         PackException.ThrowIfAny(
         [
-            .. BrokenReferences(builtIn, builtInAddresses.Contains, "builtin/"),
+            .. faults,
             .. BrokenReferences(
-                assets, address => addresses.Contains(address) || builtInAddresses.Contains(address), "assets/"),
+                builtIn, address => builtInAddresses.Contains(address) || IsRefused(address), "builtin/"),
+            .. BrokenReferences(
+                assets,
+                address => addresses.Contains(address) || builtInAddresses.Contains(address) || IsRefused(address),
+                "assets/"),
         ]);
 
         // The built-in resources need no manifest, but a cycle among them would leave a reference empty.

@@ -2,18 +2,24 @@ namespace Core;
 
 public static partial class ExtendedTransform
 {
+    /// <summary>Moves to a world point in duration seconds; with snapping, to whole units on the way.</summary>
     public static Tween DOMoveEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
         target.TweenPosition(new Vector3(x, y, z), duration, snapping);
 
+    /// <summary>
+    /// Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way.
+    /// </summary>
     public static Tween DOLocalMoveEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
         target.TweenLocalPosition(new Vector3(x, y, z), duration, snapping);
 
+    /// <summary>Turns to world Euler angles in degrees in duration seconds; the mode says which way round.</summary>
     public static Tween DORotateEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.TweenRotation(new Vector3(x, y, z), duration, mode);
 
+    /// <summary>Turns to local Euler angles in degrees in duration seconds; the mode says which way round.</summary>
     public static Tween DOLocalRotateEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.TweenLocalRotation(new Vector3(x, y, z), duration, mode);
@@ -26,6 +32,7 @@ public static partial class ExtendedTransform
         this Transform target, float x, float y, float z, float w, float duration) =>
         target.TweenLocalRotation(new Quaternion(x, y, z, w), duration);
 
+    /// <summary>Scales to a local scale in duration seconds.</summary>
     public static Tween DOScaleEx(this Transform target, float x, float y, float z, float duration) =>
         target.TweenScale(new Vector3(x, y, z), duration);
 

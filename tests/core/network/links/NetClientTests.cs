@@ -194,6 +194,9 @@ public sealed class NetClientTests : NetworkFixture
 
         _link.Connect(TestGameServer.Host, 1);
         Expect("error 1 10061");
+        // The refusal is one line with its reason: a socket's stack tells nothing.
+        Assert.Contains(Host.Console, entry => entry is (EntryKind.Warning, var text)
+            && text.Contains("[_EncounterException()] ex=", StringComparison.Ordinal) && !text.Contains('\n'));
         _link.Connect(TestGameServer.Host, 70000);
         Expect("error 1 -1");
 
