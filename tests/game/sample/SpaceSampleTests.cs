@@ -51,10 +51,12 @@ public sealed class SpaceSampleTests
         Assert.Empty(sample.Boot.Errors);
 
         // Long frames, as on the map, so that the slow timers come due too; what recurs shows in both stretches. The
-        // camera turns once round first, so that the sun's flare has been drawn before.
+        // camera turns once round first, so that the sun's flare has been drawn before. The runtime's first few hundred
+        // frames of new code allocate now and then as it compiles them again, which a fresh process shows and no frame
+        // of the game's own does: the stretches come after those.
         long IdleBytes()
         {
-            sample.Host.Step(50, frameTime: 3);
+            sample.Host.Step(800, frameTime: 3);
             return Math.Min(BytesOfStretch(), BytesOfStretch());
         }
 
