@@ -12,10 +12,24 @@ public class SandboxTests : Machine
     [InlineData("return debug.getmetatable('').__index")]
     [InlineData("return package.loadlib('libc.so.6', 'puts')")]
     [InlineData("return require('ffi')")]
+    [InlineData("""
+        local found
+        load(function() found = found or debug.getinfo(2, 'f').func end)
+        return found(string.dump(function() end))
+        """)]
     public void Raw_memory_native_code_and_byte_code_stay_out_of_reach(string escape)
     {
         Assert.Throws<LuaException>(() => Run(escape));
         Assert.Equal("function function nil", Show("type(debug.traceback), type(debug.getinfo), debug.getregistry"));
+    }
+
+    [Fact]
+    public void Getinfo_still_describes_the_scripts_own_frames_and_functions()
+    {
+        Assert.Equal("5 true Lua C", Show("""
+            debug.getinfo(1, 'l').currentline, debug.getinfo(1, 'f').func ~= nil,
+            debug.getinfo(function() end, 'S').what, debug.getinfo(type).what
+            """));
     }
 
     [Fact]
