@@ -67,6 +67,18 @@ public class SandboxTests : Machine
         Assert.Null(Lua.RunawayPosition);
     }
 
+    [Theory]
+    [InlineData("coroutine.wrap(function()\nwhile true do end end)()")]
+    [InlineData("local _, problem = coroutine.resume(coroutine.create(function()\nwhile true do end end)) error(problem, 0)")]
+    [InlineData("local f = load('while true do end', '=test.lua') f()")]
+    public void A_runaway_inside_a_coroutine_or_a_loaded_chunk_is_stopped_too(string code)
+    {
+        Lua.Watch(1, isQuitting: () => false, pump: () => { });
+        var error = Assert.Throws<LuaException>(() => Run(code));
+
+        Assert.Contains("the script was stopped, as it ran for 1 s without returning", error.Message);
+    }
+
     [Fact]
     public void A_long_script_is_stopped_when_the_program_quits_and_again_each_time_it_catches_that()
     {
