@@ -80,6 +80,15 @@ public class SandboxTests : Machine
     }
 
     [Fact]
+    public void A_script_cannot_switch_the_compiler_on_again_under_the_limit()
+    {
+        Lua.Watch(1, isQuitting: () => false, pump: () => { });
+
+        Assert.StartsWith("test.lua:1: jit.on: the compiler stays off", Caught("jit.on()"));
+        Assert.False(Eval<bool>("(jit.status())"));
+    }
+
+    [Fact]
     public void A_long_script_is_stopped_when_the_program_quits_and_again_each_time_it_catches_that()
     {
         bool quitting = false;
