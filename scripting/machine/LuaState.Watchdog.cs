@@ -47,7 +47,7 @@ public sealed partial class LuaState
     /// <paramref name="timeLimit"/> seconds without returning (0: any time) is stopped with an error at its line; so
     /// is one that runs long while <paramref name="isQuitting"/> holds. Meanwhile <paramref name="pump"/>, on the main
     /// thread, lets the host take its events. While there is a limit the compiler is off, as LuaJIT's compiled loops
-    /// pass no hook.
+    /// pass no hook, and a script cannot switch it on again.
     /// </summary>
     public void Watch(double timeLimit, Func<bool> isQuitting, Action pump)
     {
@@ -55,7 +55,12 @@ public sealed partial class LuaState
             throw new InvalidOperationException("The machine is watched already.");
         _rules = new WatchRules(timeLimit, isQuitting, pump);
         if (timeLimit > 0)
-            DoString("jit.off() jit.flush()", "=[glue]");
+        {
+            DoString("""
+                jit.off() jit.flush()
+                function jit.on() error("jit.on: the compiler stays off while scripts have a time limit", 2) end
+                """, "=[glue]");
+        }
         new Thread(WatchCalls) { IsBackground = true, Name = "Lua watchdog" }.Start();
     }
 

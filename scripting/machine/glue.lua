@@ -191,7 +191,22 @@ loadstring = load
 
 -- The rest of the debug library would hand out the registry, and the upvalues and locals of these functions, the loader
 -- of byte code among them; and the one hook is the watchdog's.
-debug = { traceback = traceback, getinfo = getinfo }
+-- A frame's function is handed out only when it is written in Lua: the C ones on the stack include the loader of byte
+-- code, for a chunk reader that load calls.
+local function script_getinfo(thread, target, what)
+    local info
+    if type(thread) == "thread" then
+        info = getinfo(thread, target, what)
+    else
+        thread, target, what = nil, thread, target
+        if type(target) == "number" then target = target + 1 end
+        info = getinfo(target, what)
+    end
+    if info and info.func and getinfo(info.func, "S").what == "C" then info.func = nil end
+    return info
+end
+
+debug = { traceback = traceback, getinfo = script_getinfo }
 package.loaded.debug = debug
 
 -- The host arms this hook from another thread while a call into Lua runs long, and it stops the script with an error

@@ -12,10 +12,24 @@ public class SandboxTests : Machine
     [InlineData("return debug.getmetatable('').__index")]
     [InlineData("return package.loadlib('libc.so.6', 'puts')")]
     [InlineData("return require('ffi')")]
+    [InlineData("""
+        local found
+        load(function() found = found or debug.getinfo(2, 'f').func end)
+        return found(string.dump(function() end))
+        """)]
     public void Raw_memory_native_code_and_byte_code_stay_out_of_reach(string escape)
     {
         Assert.Throws<LuaException>(() => Run(escape));
         Assert.Equal("function function nil", Show("type(debug.traceback), type(debug.getinfo), debug.getregistry"));
+    }
+
+    [Fact]
+    public void Getinfo_still_describes_the_scripts_own_frames_and_functions()
+    {
+        Assert.Equal("5 true Lua C", Show("""
+            debug.getinfo(1, 'l').currentline, debug.getinfo(1, 'f').func ~= nil,
+            debug.getinfo(function() end, 'S').what, debug.getinfo(type).what
+            """));
     }
 
     [Fact]
@@ -51,6 +65,27 @@ public class SandboxTests : Machine
         Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 1.4, 10);
         Assert.Equal(2, Eval<int>("1 + 1"));
         Assert.Null(Lua.RunawayPosition);
+    }
+
+    [Theory]
+    [InlineData("coroutine.wrap(function()\nwhile true do end end)()")]
+    [InlineData("local _, problem = coroutine.resume(coroutine.create(function()\nwhile true do end end)) error(problem, 0)")]
+    [InlineData("local f = load('while true do end', '=test.lua') f()")]
+    public void A_runaway_inside_a_coroutine_or_a_loaded_chunk_is_stopped_too(string code)
+    {
+        Lua.Watch(1, isQuitting: () => false, pump: () => { });
+        var error = Assert.Throws<LuaException>(() => Run(code));
+
+        Assert.Contains("the script was stopped, as it ran for 1 s without returning", error.Message);
+    }
+
+    [Fact]
+    public void A_script_cannot_switch_the_compiler_on_again_under_the_limit()
+    {
+        Lua.Watch(1, isQuitting: () => false, pump: () => { });
+
+        Assert.StartsWith("test.lua:1: jit.on: the compiler stays off", Caught("jit.on()"));
+        Assert.False(Eval<bool>("(jit.status())"));
     }
 
     [Fact]
