@@ -161,9 +161,15 @@ public sealed class MaterialEffectsTests : IDisposable
     private static Mesh SplitCube()
     {
         List<Vector3> vertices = [], normals = [];
-        foreach (Vector3 normal in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        Vector3[] faces = [Vector3.Right, -Vector3.Right, Vector3.Up, -Vector3.Up, Vector3.Forward, -Vector3.Forward];
+        Vector3[] corners =
+        [
+            new(-1, -1, -1), new(1, -1, -1), new(-1, 1, -1), new(1, 1, -1),
+            new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1), new(1, 1, 1),
+        ];
+        foreach (Vector3 normal in faces)
         {
-            foreach (Vector3 corner in new[] { new Vector3(-1, -1, -1), new(1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1), new(1, 1, 1) })
+            foreach (Vector3 corner in corners)
             {
                 if (Vector3.Dot(corner, normal) > 0)
                     (vertices, normals) = ([.. vertices, corner / 2], [.. normals, normal]);
