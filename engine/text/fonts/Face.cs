@@ -1,44 +1,109 @@
-using SkiaSharp;
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using HarfBuzzSharp;
 
 namespace Engine;
 
 /// <summary>
 /// One typeface. Its measures are unhinted fractions of the font size, so text wraps alike at every window size.
+/// Measuring is for the main thread; outlines may be read on any thread.
 /// </summary>
-internal sealed class Face(SKTypeface typeface) : IDisposable
+internal sealed class Face : IDisposable
 {
-    private const float MeasuringSize = 1000;
-
     /// <summary>How far italics lean to the right for each unit of height.</summary>
-    private const float ItalicLean = 0.2f;
+    public const float ItalicLean = 0.2f;
 
+    /// <summary>Advances are kept to a tenth of a thousandth of the size, so that sums of them stay exact.</summary>
+    private const float AdvanceSteps = 10_000;
+
+    private const int WeightOfBold = 600;
+
+    private readonly Blob _blob;
+    private readonly HarfBuzzSharp.Face _face;
+    private readonly HarfBuzzSharp.Font _font;
     private readonly Dictionary<int, Glyph> _glyphs = [];
     private readonly Dictionary<ushort, Rect> _italicInks = [];
-    private readonly SKFont _font = new(typeface)
-    {
-        Edging = SKFontEdging.Antialias,
-        Subpixel = true,
-        LinearMetrics = true,
-        BaselineSnap = true,
-        EmbeddedBitmaps = false,
-    };
 
-    public bool IsBold { get; } = typeface.IsBold;
+    private Face(Blob blob, int index)
+    {
+        _blob = blob;
+        _blob.MakeImmutable();
+        _face = new HarfBuzzSharp.Face(blob, index);
+        if (_face.GlyphCount == 0)
+        {
+            Dispose();
+            throw new InvalidDataException("It is not a font.");
+        }
+        _face.MakeImmutable();
+        _font = new HarfBuzzSharp.Font(_face);
+        UnitsPerEm = _face.UnitsPerEm;
+        IsBold = Weight() >= WeightOfBold;
+    }
+
+    /// <summary>The face at an index of a font file or collection on disk.</summary>
+    public static Face Open(string path, int index) => new(Blob.FromFile(path), index);
+
+    /// <summary>The first face of the content of a font file.</summary>
+    public static unsafe Face FromData(ReadOnlySpan<byte> file)
+    {
+        nint copy = (nint)NativeMemory.Alloc((nuint)Math.Max(file.Length, 1));
+        file.CopyTo(new Span<byte>((void*)copy, file.Length));
+        return new Face(new Blob(copy, file.Length, MemoryMode.ReadOnly, () => NativeMemory.Free((void*)copy)), 0);
+    }
+
+    public bool IsBold { get; }
+
+    /// <summary>The units that the face's outlines are drawn in, to one font size.</summary>
+    public int UnitsPerEm { get; }
+
+    /// <summary>The face for <see cref="GlyphOutline"/>.</summary>
+    public nint Handle => _font.Handle;
 
     /// <summary>How far capitals rise above the baseline, as a fraction of the font size.</summary>
     public float CapHeight => field > 0 ? field : field = MeasureCapHeight();
 
     /// <summary>A character that the face lacks gets glyph 0, the face's own placeholder.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // See GlyphPen.Place.
     public Glyph Find(int codePoint)
     {
-        if (_glyphs.TryGetValue(codePoint, out Glyph glyph))
-            return glyph;
-        (_font.Size, _font.Hinting, _font.SkewX, _font.Embolden) = (MeasuringSize, SKFontHinting.None, 0, false);
-        ushort id = _font.GetGlyph(codePoint);
-        Span<float> advance = [0];
-        Span<SKRect> ink = [default];
-        _font.GetGlyphWidths([id], advance, ink);
-        return _glyphs[codePoint] = new Glyph(this, id, MathF.Round(advance[0], 1) / MeasuringSize, ToUnits(ink[0]));
+        if (!_glyphs.TryGetValue(codePoint, out Glyph glyph))
+            _glyphs[codePoint] = glyph = Measure(codePoint);
+        return glyph;
+    }
+
+    public bool Knows(int codePoint) => _glyphs.ContainsKey(codePoint);
+
+    /// <summary>
+    /// Measures many characters that it does not know yet on all cores, as a text in another script brings thousands
+    /// at once; <see cref="Find"/> then knows them.
+    /// </summary>
+    public void Learn(List<int> codePoints)
+    {
+        var glyphs = new Glyph[codePoints.Count];
+        Parallel.For(0, glyphs.Length, i => glyphs[i] = Measure(codePoints[i]));
+        for (int i = 0; i < glyphs.Length; i++)
+            _glyphs.TryAdd(codePoints[i], glyphs[i]);
+    }
+
+    /// <remarks>
+    /// Safe on any thread. It calls the shaping library itself: a burst of new characters calls this thousands of
+    /// times on every core, and the runtime's first, counted forms of the library's wrappers slow each other down.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private unsafe Glyph Measure(int codePoint)
+    {
+        nint font = _font.Handle;
+        uint found;
+        ushort id = hb_font_get_nominal_glyph(font, (uint)codePoint, &found) != 0 && found <= ushort.MaxValue
+            ? (ushort)found
+            : (ushort)0;
+        float advance = MathF.Round(hb_font_get_glyph_h_advance(font, id) * AdvanceSteps / UnitsPerEm) / AdvanceSteps;
+        GlyphExtents box;
+        Rect ink = hb_font_get_glyph_extents(font, id, &box) != 0
+            ? new Rect(box.XBearing, box.YBearing + box.Height, box.Width, -box.Height)
+            : default;
+        return new Glyph(this, id, advance, new Rect(ink.Min / UnitsPerEm, ink.Size / UnitsPerEm));
     }
 
     /// <summary>The inked box of a glyph of this face as italics lean, measured as <see cref="Glyph.Ink"/>.</summary>
@@ -46,41 +111,41 @@ internal sealed class Face(SKTypeface typeface) : IDisposable
     {
         if (_italicInks.TryGetValue(id, out Rect known))
             return known;
-        (_font.Size, _font.Hinting, _font.Embolden) = (MeasuringSize, SKFontHinting.None, false);
-        _font.SkewX = -ItalicLean;
-        Span<SKRect> ink = [default];
-        _font.GetGlyphWidths([id], [], ink);
-        return _italicInks[id] = ToUnits(ink[0]);
-    }
-
-    /// <summary>Ready to draw with until the next call on this face.</summary>
-    public SKFont Prepare(float pixels, FontStyle style)
-    {
-        (_font.Size, _font.Hinting) = (pixels, SKFontHinting.Slight);
-        _font.SkewX = (style & FontStyle.Italic) != 0 ? -ItalicLean : 0;
-        _font.Embolden = (style & FontStyle.Bold) != 0 && !IsBold;
-        return _font;
+        var lean = new Matrix3x2(1f / UnitsPerEm, 0, ItalicLean / UnitsPerEm, 1f / UnitsPerEm, 0, 0);
+        return _italicInks[id] = GlyphOutline.Bounds(this, id, lean);
     }
 
     /// <summary>The font's own figure, or else the top of its H.</summary>
     private float MeasureCapHeight()
     {
-        (_font.Size, _font.Hinting, _font.SkewX, _font.Embolden) = (MeasuringSize, SKFontHinting.None, 0, false);
-        float stated = _font.Metrics.CapHeight / MeasuringSize;
-        return stated > 0 ? stated : Math.Max(Find('H').Ink.YMax, 0.01f);
+        var metrics = new OpenTypeMetrics(_font);
+        if (metrics.TryGetPosition(OpenTypeMetricsTag.CapHeight, out int stated) && stated > 0)
+            return (float)stated / UnitsPerEm;
+        return Math.Max(Find('H').Ink.YMax, 0.01f);
     }
 
-    /// <summary>Skia's box, y down, at the measuring size.</summary>
-    private static Rect ToUnits(SKRect box)
+    /// <summary>The weight class that the face states, 400 where it states none.</summary>
+    private int Weight()
     {
-        var ink = new Rect(box.Left, -box.Bottom, box.Width, box.Height);
-        return new Rect(ink.Min / MeasuringSize, ink.Size / MeasuringSize);
+        using Blob table = _face.ReferenceTable(new HarfBuzzSharp.Tag('O', 'S', '/', '2'));
+        ReadOnlySpan<byte> bytes = table.AsSpan();
+        return bytes.Length >= 6 ? BinaryPrimitives.ReadUInt16BigEndian(bytes[4..]) : 400;
     }
+
+    [DllImport(GlyphOutline.Library)]
+    private static extern unsafe int hb_font_get_nominal_glyph(nint font, uint codePoint, uint* glyph);
+
+    [DllImport(GlyphOutline.Library)]
+    private static extern int hb_font_get_glyph_h_advance(nint font, uint glyph);
+
+    [DllImport(GlyphOutline.Library)]
+    private static extern unsafe int hb_font_get_glyph_extents(nint font, uint glyph, GlyphExtents* extents);
 
     public void Dispose()
     {
-        _font.Dispose();
-        typeface.Dispose();
+        _font?.Dispose();
+        _face?.Dispose();
+        _blob.Dispose();
     }
 }
 

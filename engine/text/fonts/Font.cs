@@ -1,17 +1,23 @@
-using SkiaSharp;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
 /// <summary>A typeface for labels. Characters that it lacks come from the system's font.</summary>
 public sealed class Font : Asset
 {
+    /// <summary>Fewer new characters are measured one by one, as they are met.</summary>
+    private const int ManyCharacters = 64;
+
+    private static readonly List<int> _regular = [];
+    private static readonly List<int> _bold = [];
+    private static readonly HashSet<int> _listed = [];
+
     private Face? _face;
 
     /// <summary>From the content of a TrueType or OpenType file.</summary>
     public Font(ReadOnlySpan<byte> file)
     {
-        using var data = SKData.CreateCopy(file);
-        _face = new Face(SKTypeface.FromData(data) ?? throw new InvalidDataException("It is not a font."));
+        _face = Face.FromData(file);
     }
 
     private Font()
@@ -21,10 +27,54 @@ public sealed class Font : Asset
     /// <summary>The system's font alone.</summary>
     public static Font Default => field = field.OrNull() ?? StockAssets.Keep(new Font { Name = "Default" });
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // See GlyphPen.Place.
     internal Glyph Find(int codePoint, FontStyle style) =>
         _face?.Find(codePoint) is { Id: not 0 } own
             ? own
             : ((style & FontStyle.Bold) != 0 ? SystemFaces.Bold : SystemFaces.Regular).Find(codePoint);
+
+    /// <summary>
+    /// Measures together on all cores what the faces of a long text have not measured yet, so that
+    /// <see cref="Find"/> then knows it.
+    /// </summary>
+    internal void Learn(ReadOnlySpan<Letter> letters)
+    {
+        if (letters.Length < ManyCharacters)
+            return;
+        if (_face is { } own)
+        {
+            foreach (ref readonly Letter letter in letters)
+                List(_regular, 0, letter.CodePoint, own);
+            Learn(own, _regular);
+        }
+        foreach (ref readonly Letter letter in letters)
+        {
+            if (_face?.Find(letter.CodePoint).Id is null or 0)
+            {
+                bool bold = (letter.Style.Style & FontStyle.Bold) != 0;
+                List(bold ? _bold : _regular, bold ? 1 : 0, letter.CodePoint, null);
+            }
+        }
+        if (_regular.Count >= ManyCharacters)
+            Learn(SystemFaces.Regular, _regular);
+        if (_bold.Count >= ManyCharacters)
+            Learn(SystemFaces.Bold, _bold);
+
+        static void List(List<int> list, int group, int codePoint, Face? face)
+        {
+            if (codePoint >= ' ' && face?.Knows(codePoint) != true && _listed.Add(codePoint << 1 | group))
+                list.Add(codePoint);
+        }
+    }
+
+    private static void Learn(Face face, List<int> codePoints)
+    {
+        codePoints.RemoveAll(face.Knows);
+        if (codePoints.Count >= ManyCharacters)
+            face.Learn(codePoints);
+        codePoints.Clear();
+        _listed.Clear();
+    }
 
     protected override void Release()
     {

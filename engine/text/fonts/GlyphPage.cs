@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -5,7 +6,15 @@ namespace Engine;
 /// <summary>A glyph at one size. The outline's width is in pixels, and 0 asks for the glyph itself.</summary>
 /// <param name="Shift">How many <see cref="GlyphPage.ShiftSteps"/> of a pixel it stands to the right.</param>
 internal readonly record struct GlyphKey(
-    Face Face, ushort Id, FontStyle Style, byte Shift, float Pixels, float Outline);
+    Face Face, ushort Id, FontStyle Style, byte Shift, float Pixels, float Outline)
+{
+    public bool Equals(GlyphKey other) =>
+        ReferenceEquals(Face, other.Face) && Id == other.Id && Style == other.Style && Shift == other.Shift
+        && Pixels.Equals(other.Pixels) && Outline.Equals(other.Outline);
+
+    public override int GetHashCode() =>
+        HashCode.Combine(RuntimeHelpers.GetHashCode(Face), Id | (int)Style << 16 | Shift << 24, Pixels, Outline);
+}
 
 /// <param name="Box">In pixels from the pen on the baseline; empty for a glyph without ink.</param>
 internal readonly record struct GlyphImage(Rect Box, Rect Uv);
@@ -66,9 +75,11 @@ internal sealed class GlyphPage
     /// <summary>An upper bound on the texels that new glyphs may still take.</summary>
     public long FreeArea => (long)Size * Size - _usedArea;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // See GlyphPen.Place.
     public bool TryGet(in GlyphKey key, out GlyphImage image) => _images.TryGetValue(key, out image);
 
     /// <summary>Adds a glyph that was drawn for this page's key; false when there is no room for it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // See GlyphPen.Place.
     public bool TryPut(in GlyphKey key, in PaintedGlyph glyph)
     {
         var image = default(GlyphImage);

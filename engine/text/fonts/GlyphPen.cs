@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>What builds a mesh of letters with a <see cref="GlyphPen"/>.</summary>
@@ -58,6 +60,11 @@ internal struct GlyphPen(GlyphPage page, float scale)
     /// The letter with its pen at a point, in units. The outline's width is in units too. A glyph that the page lacks
     /// is wanted, and has no ink until the next build.
     /// </summary>
+    /// <remarks>
+    /// This and the other calls made for each letter are compiled fully at once: a text in another script makes a
+    /// hundred thousand of them in one frame, in code that the runtime has not yet found hot enough to optimise.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly GlyphImage Place(in Letter letter, Vector2 pen, float outline = 0)
     {
         if (letter.IsBlank)

@@ -25,9 +25,11 @@ internal static class SystemFaces
         {
             for (int index = 0; SKTypeface.FromFile(path, index) is { } typeface; index++)
             {
-                if (typeface.FamilyName == Family)
-                    return new Face(typeface);
-                typeface.Dispose();
+                using (typeface)
+                {
+                    if (typeface.FamilyName == Family)
+                        return Face.Open(path, index);
+                }
             }
         }
         throw new FileNotFoundException($"The font {Family} is missing: install the package fonts-noto-cjk.", file);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -11,6 +13,7 @@ public class Label : TextGraphic
     protected override void BuildMesh(GraphicMesh mesh) => AddText(mesh, ShownText);
 
     /// <summary>For <see cref="BuildMesh"/>: adds the quads that a text would have in this label.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // See GlyphPen.Place.
     protected void AddText(GraphicMesh mesh, string text)
     {
         TextBlock block = Arrange(text);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 public abstract partial class TextGraphic : IGlyphBuilder
@@ -22,6 +24,7 @@ public abstract partial class TextGraphic : IGlyphBuilder
     }
 
     /// <summary>The corners run clockwise from the top left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // See GlyphPen.Place.
     private protected static Span<UIVertex> AddQuad(GraphicMesh mesh, in GlyphImage image, Color32 color)
     {
         (Rect box, Rect uv) = image;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine;
@@ -38,6 +39,7 @@ internal sealed class TextLayout
         if (source != _source)
         {
             Markup.Read(source.Text, source.Tags, source.Style, _letters, _links);
+            source.Font.Learn(CollectionsMarshal.AsSpan(_letters));
             foreach (ref Letter letter in CollectionsMarshal.AsSpan(_letters))
                 Measure(ref letter, source.Font);
             (_source, _brokenFor) = (source, null);
@@ -97,6 +99,7 @@ internal sealed class TextLayout
 
     private static bool IsGap(in Letter letter) => letter.IsBlank && letter.Advance > 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // See GlyphPen.Place.
     private static void Measure(ref Letter letter, Font font)
     {
         int codePoint = letter.CodePoint;
