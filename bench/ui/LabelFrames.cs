@@ -26,6 +26,13 @@ public sealed class LabelFrames : IMeasurement
 
         labels[0].Text = string.Concat(Enumerable.Range(0, 100_000).Select(i => (char)('一' + i % 20_000)));
         yield return $"a frame with 100,000 new characters, 20,000 of them different: {Milliseconds(1):F0} ms";
+        (int frames, double slowest) = (0, 0);
+        for (long start = Stopwatch.GetTimestamp(); GlyphPainter.IsDrawing; frames++)
+        {
+            Thread.Sleep(10);
+            slowest = Math.Max(slowest, Milliseconds(1) - 10);
+        }
+        yield return $"they show {frames} frames later, 10 ms apart; the slowest of those frames: {slowest:F0} ms";
 
         double Milliseconds(int frames)
         {

@@ -143,6 +143,7 @@ internal sealed class Face : IDisposable
 
     public void Dispose()
     {
+        GlyphPainter.Settle();
         _font?.Dispose();
         _face?.Dispose();
         _blob.Dispose();

@@ -6,23 +6,50 @@ namespace Engine;
 /// <summary>A drawn glyph on its way to a page: its box from the pen, and its rows top down; none without ink.</summary>
 internal readonly record struct PaintedGlyph(SKRectI Box, byte[]? Rows);
 
+/// <summary>What became of the glyphs that a build wanted.</summary>
+internal enum Delivery
+{
+    /// <summary>They are on the page: build again to show them.</summary>
+    OnPage,
+
+    /// <summary>They do not all fit on the page.</summary>
+    NoRoom,
+
+    /// <summary>They are being drawn in the background, and the builder is asked to build again once they are.</summary>
+    Later,
+}
+
 /// <summary>
 /// Draws the glyphs that a build found missing from its page, all together once the build is over, and none of them
-/// where they cannot all fit: a text in another script brings thousands at once, and they are drawn on all cores.
-/// Called on the main thread.
+/// where they cannot all fit. They are drawn on all cores. A text in another script brings thousands at once: so many
+/// are drawn in the background while frames go on, and their labels show them a few frames later. Called on the main
+/// thread.
 /// </summary>
 internal static class GlyphPainter
 {
     /// <summary>Fewer glyphs are drawn where they are asked for, as handing them out would cost more.</summary>
     private const int SharedFrom = 64;
 
+    /// <summary>More glyphs than this would hold up a frame, so they are drawn in the background.</summary>
+    private const int DrawnAtOnce = 2048;
+
     private static readonly List<GlyphKey> _wanted = [];
     private static readonly HashSet<GlyphKey> _isWanted = [];
     private static readonly Dictionary<GlyphKey, PaintedGlyph> _painted = [];
+    private static readonly HashSet<IGlyphBuilder> _waiting = [];
+    private static readonly Dictionary<GlyphKey, PaintedGlyph> _ready = [];
     private static GlyphKey[] _fresh = new GlyphKey[SharedFrom];
     private static PaintedGlyph[] _drawn = new PaintedGlyph[SharedFrom];
     private static double _leastArea;
+    private static Task? _background;
+    private static int _run;
+
+    static GlyphPainter() => App.Stopped += Stop;
+
     public static bool HasWanted => _wanted.Count > 0;
+
+    /// <summary>Whether glyphs are being drawn in the background, or drawn and not yet shown.</summary>
+    public static bool IsDrawing => _background is not null || _waiting.Count > 0;
 
     /// <summary>No more texels than the wanted glyphs will take on a page.</summary>
     public static double WantedArea => _leastArea;
@@ -38,22 +65,28 @@ internal static class GlyphPainter
     }
 
     /// <summary>
-    /// Puts the wanted glyphs on a page, and forgets them. False when they do not all fit; then nothing is drawn where
-    /// they could not have fitted anyway.
+    /// Puts the wanted glyphs on a page, or has them drawn for the builder in the background, and forgets them.
+    /// Nothing is drawn where they could not all fit anyway.
     /// </summary>
-    public static bool TryPut(GlyphPage page)
+    public static Delivery TryPut(GlyphPage page, IGlyphBuilder builder)
     {
         try
         {
             if (_leastArea > page.FreeArea)
-                return false;
-            Paint();
+                return Delivery.NoRoom;
+            int fresh = FindFresh();
+            if (fresh > DrawnAtOnce)
+            {
+                DrawInBackground(fresh, builder);
+                return Delivery.Later;
+            }
+            Paint(fresh);
             foreach (GlyphKey key in _wanted)
             {
                 if (!page.TryPut(key, _painted[key]))
-                    return false;
+                    return Delivery.NoRoom;
             }
-            return true;
+            return Delivery.OnPage;
         }
         finally
         {
@@ -68,6 +101,9 @@ internal static class GlyphPainter
         _painted.Clear();
     }
 
+    /// <summary>Waits for the glyphs being drawn in the background, before their face goes.</summary>
+    public static void Settle() => _background?.Wait();
+
     private static void ForgetWanted()
     {
         _wanted.Clear();
@@ -75,14 +111,19 @@ internal static class GlyphPainter
         _leastArea = 0;
     }
 
-    /// <summary>Draws what the attempts before on another page have not drawn yet.</summary>
-    private static void Paint()
+    /// <summary>Lists in <see cref="_fresh"/> the wanted glyphs that are neither drawn nor ready, and counts them.</summary>
+    private static int FindFresh()
     {
         int count = 0;
         foreach (GlyphKey key in _wanted)
         {
             if (_painted.ContainsKey(key))
                 continue;
+            if (_ready.Remove(key, out PaintedGlyph ready))
+            {
+                _painted[key] = ready;
+                continue;
+            }
             if (count == _fresh.Length)
             {
                 Array.Resize(ref _fresh, count * 2);
@@ -90,6 +131,72 @@ internal static class GlyphPainter
             }
             _fresh[count++] = key;
         }
+        return count;
+    }
+
+    /// <summary>
+    /// One set of glyphs is drawn at a time; a builder that wants others while it is drawn waits for its turn, and
+    /// finds them still missing when it builds again.
+    /// </summary>
+    private static void DrawInBackground(int count, IGlyphBuilder builder)
+    {
+        _waiting.Add(builder);
+        if (_background is not null)
+            return;
+        GlyphKey[] keys = _fresh[..count];
+        var drawn = new PaintedGlyph[count];
+        int run = _run;
+        _background = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.For(0, keys.Length, i => drawn[i] = Brush.OfThisThread.Paint(keys[i]));
+                Loop.Post(() => Deliver(run, keys, drawn));
+            }
+            catch (Exception exception)
+            {
+                Loop.Post(() =>
+                {
+                    EngineConsole.Exception(exception);
+                    Deliver(run, [], []);
+                });
+            }
+        });
+    }
+
+    /// <summary>
+    /// At the start of a frame: the waiting builders build again in it, and what they do not take is drawn again when
+    /// it is asked for.
+    /// </summary>
+    private static void Deliver(int run, GlyphKey[] keys, PaintedGlyph[] drawn)
+    {
+        if (run != _run)
+            return;
+        _background = null;
+        for (int i = 0; i < keys.Length; i++)
+            _ready[keys[i]] = drawn[i];
+        foreach (IGlyphBuilder builder in _waiting)
+            builder.Redraw();
+        _waiting.Clear();
+        Loop.Post(() =>
+        {
+            if (run == _run && _background is null)
+                _ready.Clear();
+        });
+    }
+
+    private static void Stop()
+    {
+        Settle();
+        (_background, _run) = (null, _run + 1);
+        _waiting.Clear();
+        _ready.Clear();
+        Forget();
+    }
+
+    /// <summary>Draws the fresh glyphs that <see cref="FindFresh"/> listed.</summary>
+    private static void Paint(int count)
+    {
         if (count < SharedFrom)
         {
             for (int i = 0; i < count; i++)

@@ -6,6 +6,9 @@ namespace Engine;
 internal interface IGlyphBuilder
 {
     void Build();
+
+    /// <summary>Builds again soon: glyphs that it wanted have been drawn.</summary>
+    void Redraw();
 }
 
 /// <summary>Finds letters on a page, and places them so that each texel falls on a pixel.</summary>
@@ -22,8 +25,9 @@ internal struct GlyphPen(GlyphPage page, float scale)
 
     /// <summary>
     /// Builds with a pen whose glyphs all lie on one page: the current one, else a new one, if need be coarser. The
-    /// glyphs that a first build finds missing are drawn together, and a second build finds them all. A glyph that
-    /// finds no room on the last page tried is left without ink.
+    /// glyphs that a first build finds missing are drawn together, and a second build finds them all; or, where they
+    /// are many, the first build's mesh shows what the page has until they are drawn, and the builder is asked to
+    /// build again. A glyph that finds no room on the last page tried is left without ink.
     /// </summary>
     /// <param name="scale">Texels to a unit on the first attempt.</param>
     public static void Build<T>(ref GlyphPen pen, float scale, T builder) where T : IGlyphBuilder
@@ -42,7 +46,10 @@ internal struct GlyphPen(GlyphPage page, float scale)
                 if (!GlyphPainter.HasWanted)
                     return;
                 double wanted = GlyphPainter.WantedArea;
-                if (GlyphPainter.TryPut(pen.Page))
+                Delivery delivery = GlyphPainter.TryPut(pen.Page, builder);
+                if (delivery == Delivery.Later)
+                    return;
+                if (delivery == Delivery.OnPage)
                     break;
                 // Where a fresh page would not hold them either, the next attempt is already coarser.
                 if (attempt == 0 && wanted > GlyphPage.FreshArea)

@@ -15,6 +15,12 @@ public abstract partial class TextGraphic : IGlyphBuilder
 
     void IGlyphBuilder.Build() => base.RebuildMesh();
 
+    void IGlyphBuilder.Redraw()
+    {
+        if (this.Exists())
+            MarkMeshDirty();
+    }
+
     protected override void OnPixelScaleChanged() => MarkMeshDirty();
 
     protected override void OnDisable()

@@ -36,6 +36,8 @@ internal sealed class GuiText : IGlyphBuilder
         _mesh.DestroyNow();
     }
 
+    void IGlyphBuilder.Redraw() => _drawn = default;
+
     void IGlyphBuilder.Build()
     {
         (string text, Rect area, GuiLook look, Color fill) = _drawn;

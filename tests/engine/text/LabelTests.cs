@@ -99,6 +99,40 @@ public sealed class LabelTests : TextFixture
         }
     }
 
+    [Fact]
+    public void Many_new_glyphs_show_a_few_frames_later_each_where_it_belongs()
+    {
+        string fresh = string.Concat(Enumerable.Range(0x6000, 3000).Select(code => (char)code));
+        Label label = Make<Label>(fresh + fresh[..100], 2000, 2000);
+        Host.Step();
+
+        // The frame that brings them leaves them blank rather than hold up for them.
+        Assert.All(label.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.False(HasInk(quad)));
+        ShowDrawnGlyphs();
+
+        UIVertex[][] quads = [.. label.Mesh.Vertices.ToArray().Chunk(4)];
+        Assert.All(quads, quad => Assert.True(HasInk(quad)));
+        Assert.Equal(3000, quads.Select(quad => quad[3].Uv).Distinct().Count());
+        for (int i = 0; i < 100; i++)
+            Assert.Equal(quads[i][3].Uv, quads[3000 + i][3].Uv);
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void A_label_or_a_font_that_goes_while_its_glyphs_are_drawn_troubles_nothing()
+    {
+        Label gone = Make<Label>(string.Concat(Enumerable.Range(0x7000, 3000).Select(code => (char)code)), 2000);
+        Label other = Make<Label>(string.Concat(Enumerable.Range(0x8000, 3000).Select(code => (char)code)), 2000);
+        other.Font = new Font(File.ReadAllBytes("/usr/share/fonts/opentype/noto/NotoSerifCJK-Bold.ttc"));
+        Host.Step();
+        gone.SceneObject.DestroyNow();
+        other.Font.DestroyNow();
+        ShowDrawnGlyphs();
+
+        Assert.All(other.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+        Assert.Empty(Host.Errors);
+    }
+
     [Theory]
     [InlineData("<")]
     [InlineData("<b>")]
@@ -124,5 +158,18 @@ public sealed class LabelTests : TextFixture
 
         label.Font.DestroyNow();
         Assert.Equal(sans, label.PreferredWidth);
+    }
+
+    private static bool HasInk(UIVertex[] quad) => quad[1].Position.Y > quad[2].Position.Y;
+
+    /// <summary>Runs frames until the glyphs drawn in the background are shown.</summary>
+    private void ShowDrawnGlyphs()
+    {
+        for (int frame = 0; GlyphPainter.IsDrawing; frame++)
+        {
+            Assert.True(frame < 1000, "The glyphs are still being drawn after 10 s.");
+            Thread.Sleep(10);
+            Host.Step();
+        }
     }
 }
