@@ -49,6 +49,9 @@ internal sealed class GlyphPage
 
     public static GlyphPage Current => _current ??= new GlyphPage();
 
+    /// <summary>Whether new glyphs still go on this page.</summary>
+    public bool IsCurrent => _current == this;
+
     /// <summary>A place on every page that is all ink, for lines, carets and highlights.</summary>
     public static Rect Solid => new(new Vector2(SolidSize / 2f / Size), Vector2.Zero);
 

@@ -58,7 +58,8 @@ internal static class GlyphPainter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // See GlyphPen.Place.
     public static void Want(in GlyphKey key, double leastArea)
     {
-        if (!_isWanted.Add(key))
+        // Beyond what a fresh page holds, the build is over for this scale, and more would only cost.
+        if (_leastArea > GlyphPage.FreshArea || !_isWanted.Add(key))
             return;
         _wanted.Add(key);
         _leastArea += leastArea;

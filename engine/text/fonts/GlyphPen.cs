@@ -21,6 +21,9 @@ internal struct GlyphPen(GlyphPage page, float scale)
     /// <summary>In smaller Latin text, spacing by whole pixels would look uneven.</summary>
     private const float MaxShiftedPixels = 32;
 
+    /// <summary>The attempt whose glyphs are being drawn in the background, to go on from once they are.</summary>
+    private int _waitingAt;
+
     public readonly GlyphPage Page => page;
 
     /// <summary>
@@ -33,11 +36,12 @@ internal struct GlyphPen(GlyphPage page, float scale)
     public static void Build<T>(ref GlyphPen pen, float scale, T builder) where T : IGlyphBuilder
     {
         const int MaxAttempts = 10;
+        int first = pen._waitingAt > 0 && pen.Page.IsCurrent ? pen._waitingAt : 0;
         try
         {
-            for (int attempt = 0; attempt < MaxAttempts; attempt++)
+            for (int attempt = first; attempt < MaxAttempts; attempt++)
             {
-                if (attempt > 0)
+                if (attempt > first)
                     GlyphPage.Turn();
                 pen.Page?.Release();
                 pen = new GlyphPen(GlyphPage.Current, scale / (1 << Math.Max(attempt - 1, 0)));
@@ -48,7 +52,10 @@ internal struct GlyphPen(GlyphPage page, float scale)
                 double wanted = GlyphPainter.WantedArea;
                 Delivery delivery = GlyphPainter.TryPut(pen.Page, builder);
                 if (delivery == Delivery.Later)
+                {
+                    pen._waitingAt = attempt;
                     return;
+                }
                 if (delivery == Delivery.OnPage)
                     break;
                 // Where a fresh page would not hold them either, the next attempt is already coarser.

@@ -99,11 +99,14 @@ public sealed class LabelTests : TextFixture
         }
     }
 
-    [Fact]
-    public void Many_new_glyphs_show_a_few_frames_later_each_where_it_belongs()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)] // more than a page holds at that size, so they are drawn smaller
+    public void Many_new_glyphs_show_a_few_frames_later_each_where_it_belongs(float size)
     {
         string fresh = string.Concat(Enumerable.Range(0x6000, 3000).Select(code => (char)code));
         Label label = Make<Label>(fresh + fresh[..100], 2000, 2000);
+        label.FontSize = size;
         Host.Step();
 
         // The frame that brings them leaves them blank rather than hold up for them.
@@ -112,6 +115,9 @@ public sealed class LabelTests : TextFixture
 
         UIVertex[][] quads = [.. label.Mesh.Vertices.ToArray().Chunk(4)];
         Assert.All(quads, quad => Assert.True(HasInk(quad)));
+        float texelsToUnits = (quads[0][1].Uv.X - quads[0][0].Uv.X) * GlyphPage.Size
+            / (quads[0][1].Position.X - quads[0][0].Position.X);
+        Assert.Equal(size > 50 ? 0.5f : 1, texelsToUnits, 0.01f);
         Assert.Equal(3000, quads.Select(quad => quad[3].Uv).Distinct().Count());
         for (int i = 0; i < 100; i++)
             Assert.Equal(quads[i][3].Uv, quads[3000 + i][3].Uv);
