@@ -89,6 +89,8 @@ internal static unsafe class GlyphOutline
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ClosePath(nint funcs, void* data, void* state, void* user) => sk_pathbuilder_close(t_into);
 
+    // The calls into the path builder keep their full transition: skipped inside a callback from the face, it kills
+    // the process when a collection meets the thread there.
     private static void MoveTo(nint path, Vector2 to) => sk_pathbuilder_move_to(path, to.X, to.Y);
 
     private static void LineTo(nint path, Vector2 to) => sk_pathbuilder_line_to(path, to.X, to.Y);
@@ -99,20 +101,20 @@ internal static unsafe class GlyphOutline
     private static void CubicTo(nint path, Vector2 a, Vector2 b, Vector2 to) =>
         sk_pathbuilder_cubic_to(path, a.X, a.Y, b.X, b.Y, to.X, to.Y);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_move_to(nint builder, float x, float y);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_line_to(nint builder, float x, float y);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_quad_to(nint builder, float x0, float y0, float x1, float y1);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_cubic_to(
         nint builder, float x0, float y0, float x1, float y1, float x2, float y2);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_close(nint builder);
 
     [DllImport(Library)]

@@ -139,6 +139,25 @@ public sealed class LabelTests : TextFixture
         Assert.Empty(Host.Errors);
     }
 
+    [Fact]
+    public void Collections_while_glyphs_are_drawn_in_the_background_trouble_nothing()
+    {
+        // Each size brings new glyphs, and the collections meet the threads inside their outlines.
+        Label label = Make<Label>(Ideographs(0x5000, 3000), 2000, 2000);
+        foreach (float size in (float[])[20, 21, 22])
+        {
+            label.FontSize = size;
+            Host.Step();
+            for (int frame = 0; frame < 200 && GlyphPainter.IsDrawing; frame++)
+            {
+                GC.Collect();
+                Host.Step();
+            }
+            ShowDrawnGlyphs();
+        }
+        Assert.All(label.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+    }
+
     [Theory]
     [InlineData("<")]
     [InlineData("<b>")]
@@ -168,13 +187,16 @@ public sealed class LabelTests : TextFixture
 
     private static bool HasInk(UIVertex[] quad) => quad[1].Position.Y > quad[2].Position.Y;
 
+    private static string Ideographs(int first, int count) =>
+        string.Concat(Enumerable.Range(first, count).Select(code => (char)code));
+
     /// <summary>Runs frames until the glyphs drawn in the background are shown.</summary>
     private void ShowDrawnGlyphs()
     {
         for (int frame = 0; GlyphPainter.IsDrawing; frame++)
         {
-            Assert.True(frame < 1000, "The glyphs are still being drawn after 10 s.");
-            Thread.Sleep(10);
+            Assert.True(frame < 20, "The glyphs are still being drawn after 20 frames.");
+            GlyphPainter.Settle();
             Host.Step();
         }
     }
