@@ -140,6 +140,20 @@ public sealed class LabelTests : TextFixture
     }
 
     [Fact]
+    public void Glyphs_drawn_for_two_waiting_labels_reach_both_whichever_builds_first()
+    {
+        // The second label also wants glyphs that nobody has asked for, which are drawn after the first's.
+        string shared = Ideographs(0x6000, 3000), more = Ideographs(0x7000, 2500);
+        Label first = Make<Label>(shared, 2000, 2000), second = Make<Label>(shared + more, 2000, 2000);
+        Host.Step();
+        second.RectTransform.SetAsFirstSibling();
+        ShowDrawnGlyphs();
+
+        Assert.All(first.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+        Assert.All(second.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+    }
+
+    [Fact]
     public void Collections_while_glyphs_are_drawn_in_the_background_trouble_nothing()
     {
         // Each size brings new glyphs, and the collections meet the threads inside their outlines.
