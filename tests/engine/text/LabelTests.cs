@@ -172,6 +172,49 @@ public sealed class LabelTests : TextFixture
         Assert.All(label.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
     }
 
+    [Fact]
+    public void A_label_that_waited_at_a_coarse_scale_draws_its_next_text_at_the_finest_one()
+    {
+        // At this size its glyphs are too many for a page, so they are drawn at half the scale.
+        Label label = Make<Label>(Ideographs(0x6000, 3000), 2000, 2000);
+        label.FontSize = 60;
+        Host.Step();
+        (label.FontSize, label.Text) = (20, Ideographs(0x7000, 3000));
+        Host.Step();
+        ShowDrawnGlyphs();
+        Assert.Equal(1, TexelsPerUnit(label.Mesh.Vertices.ToArray()), 0.01f);
+
+        // While its glyphs are drawn, a short text is shown at once, and as sharp.
+        label.Text = Ideographs(0x6000, 3000);
+        Host.Step();
+        label.Text = "国家";
+        Host.Step();
+        Assert.Equal(1, TexelsPerUnit(label.Mesh.Vertices.ToArray()), 0.01f);
+        ShowDrawnGlyphs();
+    }
+
+    [Fact]
+    public void An_immediate_text_that_waited_at_a_coarse_scale_draws_its_next_text_at_the_finest_one()
+    {
+        var text = new GuiText();
+        var look = new GuiStyle { FontSize = 60 }.Look;
+        text.Update(Ideographs(0x6000, 3000), new Rect(0, 0, 2000, 2000), look, default);
+        text.Update(Ideographs(0x7000, 3000), new Rect(0, 0, 2000, 2000), look with { FontSize = 20 }, default);
+        for (int frame = 0; GlyphPainter.IsDrawing; frame++)
+        {
+            Assert.True(frame < 20, "The glyphs are still being drawn after 20 frames.");
+            GlyphPainter.Settle();
+            Host.Step();
+            text.Update(Ideographs(0x7000, 3000), new Rect(0, 0, 2000, 2000), look with { FontSize = 20 }, default);
+        }
+
+        Vector3[] corners = [.. text.Mesh.Vertices[..2]];
+        Vector2[] uvs = [.. text.Mesh.Uvs[..2]];
+        Assert.True(corners[1].Y > corners[0].Y);
+        Assert.Equal(corners[1].Y - corners[0].Y, (uvs[1].Y - uvs[0].Y) * GlyphPage.Size, 0.01f);
+        text.Destroy();
+    }
+
     [Theory]
     [InlineData("<")]
     [InlineData("<b>")]
@@ -203,6 +246,10 @@ public sealed class LabelTests : TextFixture
 
     private static string Ideographs(int first, int count) =>
         string.Concat(Enumerable.Range(first, count).Select(code => (char)code));
+
+    /// <summary>Texels of the page to a unit across the first quad.</summary>
+    private static float TexelsPerUnit(UIVertex[] quad) =>
+        (quad[1].Uv.X - quad[0].Uv.X) * GlyphPage.Size / (quad[1].Position.X - quad[0].Position.X);
 
     /// <summary>Runs frames until the glyphs drawn in the background are shown.</summary>
     private void ShowDrawnGlyphs()
