@@ -52,24 +52,25 @@ public sealed class Font : Asset
             if (_face?.Find(letter.CodePoint).Id is null or 0)
             {
                 bool bold = (letter.Style.Style & FontStyle.Bold) != 0;
-                List(bold ? _bold : _regular, bold ? 1 : 0, letter.CodePoint, null);
+                (List<int> list, Face face) = bold ? (_bold, SystemFaces.Bold) : (_regular, SystemFaces.Regular);
+                List(list, bold ? 1 : 0, letter.CodePoint, face);
             }
         }
-        if (_regular.Count >= ManyCharacters)
+        if (_regular.Count > 0)
             Learn(SystemFaces.Regular, _regular);
-        if (_bold.Count >= ManyCharacters)
+        if (_bold.Count > 0)
             Learn(SystemFaces.Bold, _bold);
 
-        static void List(List<int> list, int group, int codePoint, Face? face)
+        // Only what the faces do not know yet is listed, so that a text of known characters costs no allocation.
+        static void List(List<int> list, int group, int codePoint, Face face)
         {
-            if (codePoint >= ' ' && face?.Knows(codePoint) != true && _listed.Add(codePoint << 1 | group))
+            if (codePoint >= ' ' && !face.Knows(codePoint) && _listed.Add(codePoint << 1 | group))
                 list.Add(codePoint);
         }
     }
 
     private static void Learn(Face face, List<int> codePoints)
     {
-        codePoints.RemoveAll(face.Knows);
         if (codePoints.Count >= ManyCharacters)
             face.Learn(codePoints);
         codePoints.Clear();

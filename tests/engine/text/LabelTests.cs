@@ -216,6 +216,30 @@ public sealed class LabelTests : TextFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_text_of_known_characters_changes_without_allocating(bool ownFont)
+    {
+        Label label = Make<Label>("", 2000, 2000);
+        if (ownFont)
+            label.Font = new Font(File.ReadAllBytes("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf"));
+        string[] texts = [.. Enumerable.Range(0, 10).Select(i => $"fleet {i} " + Ideographs(0x5000 + i, 80))];
+        foreach (string text in texts)
+        {
+            label.Text = text;
+            Host.Step();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string text in texts)
+        {
+            label.Text = text;
+            Host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
     [InlineData("<")]
     [InlineData("<b>")]
     [InlineData("。")]
