@@ -67,6 +67,9 @@ internal struct GlyphPen(GlyphPage page, float scale)
                 // Where a fresh page would not hold them either, the next attempt is already coarser.
                 if (attempt == 0 && wanted > GlyphPage.FreshArea)
                     attempt++;
+                // Others may have filled the page while it waited: a fresh one is tried at the same scale first.
+                else if (attempt == first && first > 0)
+                    (attempt, first) = (attempt - 1, first - 1);
             }
             builder.Build();
         }

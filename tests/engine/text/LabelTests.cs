@@ -194,6 +194,21 @@ public sealed class LabelTests : TextFixture
     }
 
     [Fact]
+    public void A_label_whose_page_filled_while_it_waited_keeps_the_scale_it_waited_for()
+    {
+        Label large = Make<Label>(Ideographs(0x6000, 3000), 2000, 2000);
+        large.FontSize = 60;
+        Host.Step();
+        Make<Label>(Ideographs(0x8000, 2000), 2000, 2000);
+        Make<Label>(Ideographs(0x8800, 2000), 2000, 2000);
+        Host.Step();
+        ShowDrawnGlyphs();
+
+        Assert.All(large.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+        Assert.Equal(0.5f, TexelsPerUnit(large.Mesh.Vertices.ToArray()), 0.01f);
+    }
+
+    [Fact]
     public void An_immediate_text_that_waited_at_a_coarse_scale_draws_its_next_text_at_the_finest_one()
     {
         var text = new GuiText();
