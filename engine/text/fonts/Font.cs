@@ -11,6 +11,7 @@ public sealed class Font : Asset
     private static readonly List<int> _regular = [];
     private static readonly List<int> _bold = [];
     private static readonly HashSet<int> _listed = [];
+    private static readonly List<ushort>[] _leaning = [[], [], []];
 
     private Face? _face;
 
@@ -60,6 +61,7 @@ public sealed class Font : Asset
             Learn(SystemFaces.Regular, _regular);
         if (_bold.Count > 0)
             Learn(SystemFaces.Bold, _bold);
+        LearnItalic(letters);
 
         // Only what the faces do not know yet is listed, so that a text of known characters costs no allocation.
         static void List(List<int> list, int group, int codePoint, Face face)
@@ -67,6 +69,27 @@ public sealed class Font : Asset
             if (codePoint >= ' ' && !face.Knows(codePoint) && _listed.Add(codePoint << 1 | group))
                 list.Add(codePoint);
         }
+    }
+
+    /// <summary>Italic letters need their leaning boxes too, which are drawn from the outlines.</summary>
+    private void LearnItalic(ReadOnlySpan<Letter> letters)
+    {
+        foreach (ref readonly Letter letter in letters)
+        {
+            if ((letter.Style.Style & FontStyle.Italic) == 0 || letter.CodePoint < ' ')
+                continue;
+            Glyph glyph = Find(letter.CodePoint, letter.Style.Style);
+            int slot = glyph.Face == _face ? 0 : glyph.Face == SystemFaces.Regular ? 1 : 2;
+            if (!glyph.Face.KnowsItalic(glyph.Id) && _listed.Add(glyph.Id | slot << 16))
+                _leaning[slot].Add(glyph.Id);
+        }
+        for (int slot = 0; slot < _leaning.Length; slot++)
+        {
+            if (_leaning[slot].Count >= ManyCharacters)
+                (slot == 0 ? _face! : slot == 1 ? SystemFaces.Regular : SystemFaces.Bold).LearnItalic(_leaning[slot]);
+            _leaning[slot].Clear();
+        }
+        _listed.Clear();
     }
 
     private static void Learn(Face face, List<int> codePoints)

@@ -231,11 +231,13 @@ public sealed class LabelTests : TextFixture
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_long_text_of_known_characters_changes_without_allocating(bool ownFont)
+    [InlineData(false, FontStyle.Normal)]
+    [InlineData(true, FontStyle.Normal)]
+    [InlineData(false, FontStyle.Italic)]
+    public void A_long_text_of_known_characters_changes_without_allocating(bool ownFont, FontStyle style)
     {
         Label label = Make<Label>("", 2000, 2000);
+        label.FontStyle = style;
         if (ownFont)
             label.Font = new Font(File.ReadAllBytes("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf"));
         string[] texts = [.. Enumerable.Range(0, 10).Select(i => $"fleet {i} " + Ideographs(0x5000 + i, 80))];
