@@ -107,12 +107,28 @@ internal sealed class Face : IDisposable
     }
 
     /// <summary>The inked box of a glyph of this face as italics lean, measured as <see cref="Glyph.Ink"/>.</summary>
-    public Rect ItalicInk(ushort id)
+    public Rect ItalicInk(ushort id) =>
+        _italicInks.TryGetValue(id, out Rect known) ? known : _italicInks[id] = MeasureItalicInk(id);
+
+    public bool KnowsItalic(ushort id) => _italicInks.ContainsKey(id);
+
+    /// <summary>
+    /// Measures on all cores the leaning boxes of many glyphs, as <see cref="Learn"/> does their measures, so that
+    /// <see cref="ItalicInk"/> then knows them: each is drawn from the outline.
+    /// </summary>
+    public void LearnItalic(List<ushort> ids)
     {
-        if (_italicInks.TryGetValue(id, out Rect known))
-            return known;
+        var inks = new Rect[ids.Count];
+        Parallel.For(0, inks.Length, i => inks[i] = MeasureItalicInk(ids[i]));
+        for (int i = 0; i < inks.Length; i++)
+            _italicInks.TryAdd(ids[i], inks[i]);
+    }
+
+    /// <remarks>Safe on any thread.</remarks>
+    private Rect MeasureItalicInk(ushort id)
+    {
         var lean = new Matrix3x2(1f / UnitsPerEm, 0, ItalicLean / UnitsPerEm, 1f / UnitsPerEm, 0, 0);
-        return _italicInks[id] = GlyphOutline.Bounds(this, id, lean);
+        return GlyphOutline.Bounds(this, id, lean);
     }
 
     /// <summary>The font's own figure, or else the top of its H.</summary>

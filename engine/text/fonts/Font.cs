@@ -11,6 +11,7 @@ public sealed class Font : Asset
     private static readonly List<int> _regular = [];
     private static readonly List<int> _bold = [];
     private static readonly HashSet<int> _listed = [];
+    private static readonly List<ushort>[] _leaning = [[], [], []];
 
     private Face? _face;
 
@@ -52,24 +53,47 @@ public sealed class Font : Asset
             if (_face?.Find(letter.CodePoint).Id is null or 0)
             {
                 bool bold = (letter.Style.Style & FontStyle.Bold) != 0;
-                List(bold ? _bold : _regular, bold ? 1 : 0, letter.CodePoint, null);
+                (List<int> list, Face face) = bold ? (_bold, SystemFaces.Bold) : (_regular, SystemFaces.Regular);
+                List(list, bold ? 1 : 0, letter.CodePoint, face);
             }
         }
-        if (_regular.Count >= ManyCharacters)
+        if (_regular.Count > 0)
             Learn(SystemFaces.Regular, _regular);
-        if (_bold.Count >= ManyCharacters)
+        if (_bold.Count > 0)
             Learn(SystemFaces.Bold, _bold);
+        LearnItalic(letters);
 
-        static void List(List<int> list, int group, int codePoint, Face? face)
+        // Only what the faces do not know yet is listed, so that a text of known characters costs no allocation.
+        static void List(List<int> list, int group, int codePoint, Face face)
         {
-            if (codePoint >= ' ' && face?.Knows(codePoint) != true && _listed.Add(codePoint << 1 | group))
+            if (codePoint >= ' ' && !face.Knows(codePoint) && _listed.Add(codePoint << 1 | group))
                 list.Add(codePoint);
         }
     }
 
+    /// <summary>Italic letters need their leaning boxes too, which are drawn from the outlines.</summary>
+    private void LearnItalic(ReadOnlySpan<Letter> letters)
+    {
+        foreach (ref readonly Letter letter in letters)
+        {
+            if ((letter.Style.Style & FontStyle.Italic) == 0 || letter.CodePoint < ' ')
+                continue;
+            Glyph glyph = Find(letter.CodePoint, letter.Style.Style);
+            int slot = glyph.Face == _face ? 0 : glyph.Face == SystemFaces.Regular ? 1 : 2;
+            if (!glyph.Face.KnowsItalic(glyph.Id) && _listed.Add(glyph.Id | slot << 16))
+                _leaning[slot].Add(glyph.Id);
+        }
+        for (int slot = 0; slot < _leaning.Length; slot++)
+        {
+            if (_leaning[slot].Count >= ManyCharacters)
+                (slot == 0 ? _face! : slot == 1 ? SystemFaces.Regular : SystemFaces.Bold).LearnItalic(_leaning[slot]);
+            _leaning[slot].Clear();
+        }
+        _listed.Clear();
+    }
+
     private static void Learn(Face face, List<int> codePoints)
     {
-        codePoints.RemoveAll(face.Knows);
         if (codePoints.Count >= ManyCharacters)
             face.Learn(codePoints);
         codePoints.Clear();

@@ -22,7 +22,8 @@ internal static unsafe class GlyphOutline
 
     [ThreadStatic] private static nint t_into;
     [ThreadStatic] private static Matrix3x2 t_transform;
-    [ThreadStatic] private static SKPathBuilder? t_spare;
+    [ThreadStatic] private static Vector2 t_min;
+    [ThreadStatic] private static Vector2 t_max;
 
     /// <summary>The outline as a path, its points in font units carried through a transform.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -40,12 +41,16 @@ internal static unsafe class GlyphOutline
         return builder.Detach();
     }
 
-    /// <summary>The box round the outline's points through a transform that keeps y up; empty without ink.</summary>
+    /// <summary>
+    /// The box round the outline's points, control points too, through a transform that keeps y up; empty without
+    /// ink. No path is made: the points only widen the box.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Rect Bounds(Face face, ushort id, in Matrix3x2 transform)
     {
-        using SKPath path = Draw(t_spare ??= new SKPathBuilder(), face, id, transform);
-        SKRect box = path.Bounds;
-        return path.IsEmpty ? default : new Rect(box.Left, box.Top, box.Width, box.Height);
+        (t_into, t_transform, t_min, t_max) = (0, transform, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        hb_font_draw_glyph(face.Handle, id, Funcs, null);
+        return t_min.X <= t_max.X ? Rect.FromMinMax(t_min, t_max) : default;
     }
 
     private static nint CreateFuncs()
@@ -61,7 +66,13 @@ internal static unsafe class GlyphOutline
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector2 At(float x, float y) => Vector2.Transform(new Vector2(x, y), t_transform);
+    private static Vector2 At(float x, float y)
+    {
+        Vector2 at = Vector2.Transform(new Vector2(x, y), t_transform);
+        if (t_into == 0)
+            (t_min, t_max) = (Vector2.Min(t_min, at), Vector2.Max(t_max, at));
+        return at;
+    }
 
     [UnmanagedCallersOnly]
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -87,32 +98,52 @@ internal static unsafe class GlyphOutline
 
     [UnmanagedCallersOnly]
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void ClosePath(nint funcs, void* data, void* state, void* user) => sk_pathbuilder_close(t_into);
+    private static void ClosePath(nint funcs, void* data, void* state, void* user)
+    {
+        if (t_into != 0)
+            sk_pathbuilder_close(t_into);
+    }
 
-    private static void MoveTo(nint path, Vector2 to) => sk_pathbuilder_move_to(path, to.X, to.Y);
+    // The calls into the path builder keep their full transition: skipped inside a callback from the face, it kills
+    // the process when a collection meets the thread there. Without a path, only the box is widened.
+    private static void MoveTo(nint path, Vector2 to)
+    {
+        if (path != 0)
+            sk_pathbuilder_move_to(path, to.X, to.Y);
+    }
 
-    private static void LineTo(nint path, Vector2 to) => sk_pathbuilder_line_to(path, to.X, to.Y);
+    private static void LineTo(nint path, Vector2 to)
+    {
+        if (path != 0)
+            sk_pathbuilder_line_to(path, to.X, to.Y);
+    }
 
-    private static void QuadraticTo(nint path, Vector2 control, Vector2 to) =>
-        sk_pathbuilder_quad_to(path, control.X, control.Y, to.X, to.Y);
+    private static void QuadraticTo(nint path, Vector2 control, Vector2 to)
+    {
+        if (path != 0)
+            sk_pathbuilder_quad_to(path, control.X, control.Y, to.X, to.Y);
+    }
 
-    private static void CubicTo(nint path, Vector2 a, Vector2 b, Vector2 to) =>
-        sk_pathbuilder_cubic_to(path, a.X, a.Y, b.X, b.Y, to.X, to.Y);
+    private static void CubicTo(nint path, Vector2 a, Vector2 b, Vector2 to)
+    {
+        if (path != 0)
+            sk_pathbuilder_cubic_to(path, a.X, a.Y, b.X, b.Y, to.X, to.Y);
+    }
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_move_to(nint builder, float x, float y);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_line_to(nint builder, float x, float y);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_quad_to(nint builder, float x0, float y0, float x1, float y1);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_cubic_to(
         nint builder, float x0, float y0, float x1, float y1, float x2, float y2);
 
-    [DllImport(Paths), SuppressGCTransition]
+    [DllImport(Paths)]
     private static extern void sk_pathbuilder_close(nint builder);
 
     [DllImport(Library)]

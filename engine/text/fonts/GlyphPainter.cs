@@ -120,7 +120,9 @@ internal static class GlyphPainter
         {
             if (_painted.ContainsKey(key))
                 continue;
-            if (_ready.Remove(key, out PaintedGlyph ready))
+            // Ready glyphs stay ready for the other builders of this frame, even where this build takes them and
+            // then waits for others, or they could be drawn again and again and never all be ready at once.
+            if (_ready.TryGetValue(key, out PaintedGlyph ready))
             {
                 _painted[key] = ready;
                 continue;

@@ -27,6 +27,12 @@ internal struct GlyphPen(GlyphPage page, float scale)
     public readonly GlyphPage Page => page;
 
     /// <summary>
+    /// Has the next build begin at the finest scale again: it is for something other than the glyphs it waited for,
+    /// which the coarser attempt that they needed says nothing about.
+    /// </summary>
+    public void StopWaiting() => _waitingAt = 0;
+
+    /// <summary>
     /// Builds with a pen whose glyphs all lie on one page: the current one, else a new one, if need be coarser. The
     /// glyphs that a first build finds missing are drawn together, and a second build finds them all; or, where they
     /// are many, the first build's mesh shows what the page has until they are drawn, and the builder is asked to
@@ -61,6 +67,9 @@ internal struct GlyphPen(GlyphPage page, float scale)
                 // Where a fresh page would not hold them either, the next attempt is already coarser.
                 if (attempt == 0 && wanted > GlyphPage.FreshArea)
                     attempt++;
+                // Others may have filled the page while it waited: a fresh one is tried at the same scale first.
+                else if (attempt == first && first > 0)
+                    (attempt, first) = (attempt - 1, first - 1);
             }
             builder.Build();
         }

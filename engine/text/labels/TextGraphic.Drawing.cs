@@ -18,7 +18,14 @@ public abstract partial class TextGraphic : IGlyphBuilder
     void IGlyphBuilder.Redraw()
     {
         if (this.Exists())
-            MarkMeshDirty();
+            base.MarkMeshDirty();
+    }
+
+    /// <summary>Whatever spoils the mesh asks for other glyphs than a build that waited for some.</summary>
+    public override void MarkMeshDirty()
+    {
+        _pen.StopWaiting();
+        base.MarkMeshDirty();
     }
 
     protected override void OnPixelScaleChanged() => MarkMeshDirty();

@@ -10,6 +10,7 @@ internal sealed class GuiText : IGlyphBuilder
     private readonly Mesh _mesh = new() { Name = "Gui" };
     private (string Text, Rect Area, GuiLook Look, Color Fill) _drawn;
     private GlyphPen _pen;
+    private bool _redrawn;
 
     public Texture? Texture => _pen.Page?.Texture;
 
@@ -18,9 +19,12 @@ internal sealed class GuiText : IGlyphBuilder
     /// <param name="area">In pixels from the bottom left.</param>
     public void Update(string text, Rect area, GuiLook look, Color fill)
     {
-        if (_drawn == (text, area, look, fill) && _pen.Page is { Texture.IsDestroyed: false })
+        bool same = _drawn == (text, area, look, fill);
+        if (same && !_redrawn && _pen.Page is { Texture.IsDestroyed: false })
             return;
-        _drawn = (text, area, look, fill);
+        if (!same)
+            _pen.StopWaiting();
+        (_drawn, _redrawn) = ((text, area, look, fill), false);
         GlyphPen.Build(ref _pen, 1, this);
     }
 
@@ -36,7 +40,7 @@ internal sealed class GuiText : IGlyphBuilder
         _mesh.DestroyNow();
     }
 
-    void IGlyphBuilder.Redraw() => _drawn = default;
+    void IGlyphBuilder.Redraw() => _redrawn = true;
 
     void IGlyphBuilder.Build()
     {

@@ -139,6 +139,123 @@ public sealed class LabelTests : TextFixture
         Assert.Empty(Host.Errors);
     }
 
+    [Fact]
+    public void Glyphs_drawn_for_two_waiting_labels_reach_both_whichever_builds_first()
+    {
+        // The second label also wants glyphs that nobody has asked for, which are drawn after the first's.
+        string shared = Ideographs(0x6000, 3000), more = Ideographs(0x7000, 2500);
+        Label first = Make<Label>(shared, 2000, 2000), second = Make<Label>(shared + more, 2000, 2000);
+        Host.Step();
+        second.RectTransform.SetAsFirstSibling();
+        ShowDrawnGlyphs();
+
+        Assert.All(first.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+        Assert.All(second.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+    }
+
+    [Fact]
+    public void Collections_while_glyphs_are_drawn_in_the_background_trouble_nothing()
+    {
+        // Each size brings new glyphs, and the collections meet the threads inside their outlines.
+        Label label = Make<Label>(Ideographs(0x5000, 3000), 2000, 2000);
+        foreach (float size in (float[])[20, 21, 22])
+        {
+            label.FontSize = size;
+            Host.Step();
+            for (int frame = 0; frame < 200 && GlyphPainter.IsDrawing; frame++)
+            {
+                GC.Collect();
+                Host.Step();
+            }
+            ShowDrawnGlyphs();
+        }
+        Assert.All(label.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+    }
+
+    [Fact]
+    public void A_label_that_waited_at_a_coarse_scale_draws_its_next_text_at_the_finest_one()
+    {
+        // At this size its glyphs are too many for a page, so they are drawn at half the scale.
+        Label label = Make<Label>(Ideographs(0x6000, 3000), 2000, 2000);
+        label.FontSize = 60;
+        Host.Step();
+        (label.FontSize, label.Text) = (20, Ideographs(0x7000, 3000));
+        Host.Step();
+        ShowDrawnGlyphs();
+        Assert.Equal(1, TexelsPerUnit(label.Mesh.Vertices.ToArray()), 0.01f);
+
+        // While its glyphs are drawn, a short text is shown at once, and as sharp.
+        label.Text = Ideographs(0x6000, 3000);
+        Host.Step();
+        label.Text = "国家";
+        Host.Step();
+        Assert.Equal(1, TexelsPerUnit(label.Mesh.Vertices.ToArray()), 0.01f);
+        ShowDrawnGlyphs();
+    }
+
+    [Fact]
+    public void A_label_whose_page_filled_while_it_waited_keeps_the_scale_it_waited_for()
+    {
+        Label large = Make<Label>(Ideographs(0x6000, 3000), 2000, 2000);
+        large.FontSize = 60;
+        Host.Step();
+        Make<Label>(Ideographs(0x8000, 2000), 2000, 2000);
+        Make<Label>(Ideographs(0x8800, 2000), 2000, 2000);
+        Host.Step();
+        ShowDrawnGlyphs();
+
+        Assert.All(large.Mesh.Vertices.ToArray().Chunk(4), quad => Assert.True(HasInk(quad)));
+        Assert.Equal(0.5f, TexelsPerUnit(large.Mesh.Vertices.ToArray()), 0.01f);
+    }
+
+    [Fact]
+    public void An_immediate_text_that_waited_at_a_coarse_scale_draws_its_next_text_at_the_finest_one()
+    {
+        var text = new GuiText();
+        var look = new GuiStyle { FontSize = 60 }.Look;
+        text.Update(Ideographs(0x6000, 3000), new Rect(0, 0, 2000, 2000), look, default);
+        text.Update(Ideographs(0x7000, 3000), new Rect(0, 0, 2000, 2000), look with { FontSize = 20 }, default);
+        for (int frame = 0; GlyphPainter.IsDrawing; frame++)
+        {
+            Assert.True(frame < 20, "The glyphs are still being drawn after 20 frames.");
+            GlyphPainter.Settle();
+            Host.Step();
+            text.Update(Ideographs(0x7000, 3000), new Rect(0, 0, 2000, 2000), look with { FontSize = 20 }, default);
+        }
+
+        Vector3[] corners = [.. text.Mesh.Vertices[..2]];
+        Vector2[] uvs = [.. text.Mesh.Uvs[..2]];
+        Assert.True(corners[1].Y > corners[0].Y);
+        Assert.Equal(corners[1].Y - corners[0].Y, (uvs[1].Y - uvs[0].Y) * GlyphPage.Size, 0.01f);
+        text.Destroy();
+    }
+
+    [Theory]
+    [InlineData(false, FontStyle.Normal)]
+    [InlineData(true, FontStyle.Normal)]
+    [InlineData(false, FontStyle.Italic)]
+    public void A_long_text_of_known_characters_changes_without_allocating(bool ownFont, FontStyle style)
+    {
+        Label label = Make<Label>("", 2000, 2000);
+        label.FontStyle = style;
+        if (ownFont)
+            label.Font = new Font(File.ReadAllBytes("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf"));
+        string[] texts = [.. Enumerable.Range(0, 10).Select(i => $"fleet {i} " + Ideographs(0x5000 + i, 80))];
+        foreach (string text in texts)
+        {
+            label.Text = text;
+            Host.Step();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string text in texts)
+        {
+            label.Text = text;
+            Host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("<")]
     [InlineData("<b>")]
@@ -168,13 +285,20 @@ public sealed class LabelTests : TextFixture
 
     private static bool HasInk(UIVertex[] quad) => quad[1].Position.Y > quad[2].Position.Y;
 
+    private static string Ideographs(int first, int count) =>
+        string.Concat(Enumerable.Range(first, count).Select(code => (char)code));
+
+    /// <summary>Texels of the page to a unit across the first quad.</summary>
+    private static float TexelsPerUnit(UIVertex[] quad) =>
+        (quad[1].Uv.X - quad[0].Uv.X) * GlyphPage.Size / (quad[1].Position.X - quad[0].Position.X);
+
     /// <summary>Runs frames until the glyphs drawn in the background are shown.</summary>
     private void ShowDrawnGlyphs()
     {
         for (int frame = 0; GlyphPainter.IsDrawing; frame++)
         {
-            Assert.True(frame < 1000, "The glyphs are still being drawn after 10 s.");
-            Thread.Sleep(10);
+            Assert.True(frame < 20, "The glyphs are still being drawn after 20 frames.");
+            GlyphPainter.Settle();
             Host.Step();
         }
     }
