@@ -22,9 +22,10 @@ public readonly partial struct LuaStack
 
     /// <summary>The object that a member works on, which is the first argument.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public T ToSelf<T>() where T : class => Living(1) is { } target && target.GetType() == typeof(T)
-        ? Unsafe.As<T>(target)
-        : Living(1) as T ?? throw NotSelf(this);
+    public T ToSelf<T>() where T : class =>
+        State.Proxies.Find(L, 1) is { } target && target.GetType() == typeof(T) && !State.IsDestroyed(target)
+            ? Unsafe.As<T>(target)
+            : Living(1) as T ?? throw NotSelf(this);
 
     /// <summary>The struct inside the first argument's box, where changes to it last.</summary>
     public ref T ToBoxedSelf<T>() where T : struct =>
