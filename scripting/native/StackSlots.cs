@@ -54,10 +54,16 @@ internal static unsafe class StackSlots
     static StackSlots() => IsKnown = Learn(out UserdataHeader, out UserdataTag, out NaN);
 
     /// <summary>
-    /// Pushes an address as a number whose bits are the address. Below 2^47 that is a tiny number, never the one that
-    /// is not a number, so Lua keeps it unchanged, and reading it back takes no conversion.
+    /// Pushes an address as the number whose bits it is. Lua changes no number but one that is not a number, and no
+    /// address that a process is given has those bits, so the address reads back unchanged and without a conversion.
     /// </summary>
-    public static void PushAddress(nint l, nint address) => lua_pushnumber(l, BitConverter.Int64BitsToDouble(address));
+    public static void PushAddress(nint l, nint address)
+    {
+        var number = BitConverter.Int64BitsToDouble(address);
+        if (double.IsNaN(number))
+            throw new NotSupportedException($"The address {address:x} cannot be kept in a Lua number.");
+        lua_pushnumber(l, number);
+    }
 
     /// <summary>The address that <see cref="PushAddress"/> made the running host function's first upvalue.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
