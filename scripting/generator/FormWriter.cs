@@ -26,7 +26,7 @@ internal sealed class FormWriter(Code code, BoundType owner, Marshaller marshall
 
         if (contested.Count > 0)
             WriteContest(contested);
-        code.Line($"throw lua.NoForm({Symbols.Literal(string.Join(" or ", forms.Select(Describe)))});");
+        code.Line($"throw LuaStack.NoForm(lua, {Symbols.Literal(string.Join(" or ", forms.Select(Describe)))});");
     }
 
     private static bool Competes(Form form, Form other) => !ReferenceEquals(form, other)

@@ -55,7 +55,7 @@ public sealed unsafe partial class LuaState
     {
         var handle = new GCHandle<HostFunction>(new HostFunction(this, owner, member));
         _hostFunctions.Add(handle);
-        lua_pushnumber(l, GCHandle<HostFunction>.ToIntPtr(handle));
+        StackSlots.PushAddress(l, GCHandle<HostFunction>.ToIntPtr(handle));
         lua_pushcclosure(l, (nint)(delegate* unmanaged<nint, int>)&Dispatch, 1);
     }
 
@@ -66,7 +66,7 @@ public sealed unsafe partial class LuaState
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int Run(nint l)
     {
-        var function = GCHandle<HostFunction>.FromIntPtr((nint)StackSlots.FirstUpvalueOf(l)).Target;
+        var function = GCHandle<HostFunction>.FromIntPtr(StackSlots.FirstUpvalueAddress(l)).Target;
         var state = function.State;
         var lua = new LuaStack(state, l);
         if (state.IsClosed)

@@ -32,7 +32,8 @@ internal static unsafe class StackSlots
     private const uint LastNumberTag = unchecked((uint)-14);
     private const int Tags = 13;
 
-    private const double CheckedUpvalue = 12345.678;
+    // Shaped like the addresses that the runtime hands out.
+    private const long CheckedAddress = 0x7f12_3456_7890;
 
     /// <summary>The type of each tag, by its complement; <see cref="LuaType.None"/> where the interface is asked.</summary>
     private static readonly LuaType[] TypeOfTag = new LuaType[Tags];
@@ -43,16 +44,32 @@ internal static unsafe class StackSlots
     /// <summary>How far a full userdata's memory lies from the start of its object.</summary>
     private static readonly int UserdataHeader;
 
+    /// <summary>The tag of a full userdata.</summary>
+    private static readonly uint UserdataTag;
+
     public static readonly bool IsKnown;
 
     private static bool _hasUpvalue;
 
-    static StackSlots() => IsKnown = Learn(out UserdataHeader, out NaN);
+    static StackSlots() => IsKnown = Learn(out UserdataHeader, out UserdataTag, out NaN);
 
-    /// <summary>The first upvalue of the running host function, which must be a number.</summary>
+    /// <summary>
+    /// Pushes an address as the number whose bits it is. Lua changes no number but one that is not a number, and no
+    /// address that a process is given has those bits, so the address reads back unchanged and without a conversion.
+    /// </summary>
+    public static void PushAddress(nint l, nint address)
+    {
+        var number = BitConverter.Int64BitsToDouble(address);
+        if (double.IsNaN(number))
+            throw new NotSupportedException($"The address {address:x} cannot be kept in a Lua number.");
+        lua_pushnumber(l, number);
+    }
+
+    /// <summary>The address that <see cref="PushAddress"/> made the running host function's first upvalue.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static double FirstUpvalueOf(nint l) =>
-        IsKnown ? *(double*)((BaseOf(l)[FunctionSlot] & AddressMask) + UpvalueOffset) : lua_tonumber(l, FirstUpvalue);
+    public static nint FirstUpvalueAddress(nint l) => IsKnown
+        ? *(nint*)((BaseOf(l)[FunctionSlot] & AddressMask) + UpvalueOffset)
+        : (nint)BitConverter.DoubleToInt64Bits(lua_tonumber(l, FirstUpvalue));
 
     /// <summary>The number of values in the running frame, as <c>lua_gettop</c> answers it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -110,7 +127,7 @@ internal static unsafe class StackSlots
     {
         if (!IsKnown || !SlotOf(l, index, out var slot))
             return lua_type(l, index) == LuaType.Userdata ? lua_topointer(l, index) : null;
-        return slot != null && Tag(slot) > LastNumberTag && TypeOfTag[~Tag(slot)] == LuaType.Userdata
+        return slot != null && Tag(slot) == UserdataTag
             ? (byte*)(*slot & AddressMask) + UserdataHeader
             : null;
     }
@@ -136,16 +153,16 @@ internal static unsafe class StackSlots
         return index > 0 || (index < 0 && slot >= bottom);
     }
 
-    private static bool Learn(out int userdataHeader, out ulong nan)
+    private static bool Learn(out int userdataHeader, out uint userdataTag, out ulong nan)
     {
-        (userdataHeader, nan) = (0, 0);
+        (userdataHeader, userdataTag, nan) = (0, 0, 0);
         Load();
         var l = luaL_newstate();
         if (l == 0)
             return false;
         try
         {
-            return Check(l, out userdataHeader) && CheckPushes(l, out nan);
+            return Check(l, out userdataHeader, out userdataTag) && CheckPushes(l, out nan);
         }
         finally
         {
@@ -153,9 +170,9 @@ internal static unsafe class StackSlots
         }
     }
 
-    private static bool Check(nint l, out int userdataHeader)
+    private static bool Check(nint l, out int userdataHeader, out uint userdataTag)
     {
-        userdataHeader = 0;
+        (userdataHeader, userdataTag) = (0, 0);
         double[] numbers = [0, -0.0, 1.25, -3, double.MaxValue, double.Epsilon, double.NegativeInfinity, double.NaN];
         foreach (var number in numbers)
             lua_pushnumber(l, number);
@@ -193,6 +210,7 @@ internal static unsafe class StackSlots
         var header = (long)small - (long)(bottom[numbers.Length + 5] & AddressMask);
         if (header is <= 0 or >= 256 || (long)large - (long)(bottom[numbers.Length + 6] & AddressMask) != header)
             return false;
+        var fullUserdata = Tag(bottom + numbers.Length + 5);
 
         // The upvalue is read where a call into the host finds it, directly and through a Lua function's tail call.
         lua_settop(l, 0);
@@ -202,7 +220,7 @@ internal static unsafe class StackSlots
                 return false;
         }
 
-        lua_pushnumber(l, CheckedUpvalue);
+        PushAddress(l, unchecked((nint)CheckedAddress));
         lua_pushcclosure(l, (nint)(delegate* unmanaged<nint, int>)&CheckUpvalue, 1);
         _hasUpvalue = true;
         if (lua_pcall(l, 1, 0, 0) != 0 || !_hasUpvalue)
@@ -211,6 +229,7 @@ internal static unsafe class StackSlots
         for (var tag = 0; tag < Tags; tag++)
             TypeOfTag[tag] = learnt[tag] ?? LuaType.None;
         userdataHeader = (int)header;
+        userdataTag = fullUserdata;
         return true;
     }
 
@@ -244,8 +263,8 @@ internal static unsafe class StackSlots
     private static int CheckUpvalue(nint l)
     {
         var function = BaseOf(l)[FunctionSlot] & AddressMask;
-        _hasUpvalue &= function != 0 && *(double*)(function + UpvalueOffset) == lua_tonumber(l, FirstUpvalue)
-            && lua_tonumber(l, FirstUpvalue) == CheckedUpvalue;
+        _hasUpvalue &= function != 0 && *(long*)(function + UpvalueOffset) == CheckedAddress
+            && BitConverter.DoubleToInt64Bits(lua_tonumber(l, FirstUpvalue)) == CheckedAddress;
         return 0;
     }
 }

@@ -61,7 +61,7 @@ public readonly unsafe partial struct LuaStack
         IsBoolean(index) ? lua_toboolean(L, index) != 0 : throw Mismatch(index, "boolean");
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public double ToDouble(int index) => StackSlots.TryNumber(L, index, out var number) ? number : BoxToDouble(index);
+    public double ToDouble(int index) => StackSlots.TryNumber(L, index, out var number) ? number : BoxToDouble(this, index);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float ToSingle(int index) => (float)ToDouble(index);
@@ -94,8 +94,8 @@ public readonly unsafe partial struct LuaStack
         ? new(FormattableString.Invariant($"expected an integer from {min} to {max}, got {ToText(index)}"))
         : Mismatch(index, "integer");
 
-    private double BoxToDouble(int index) =>
-        TypeOf(index) == LuaType.Int64 ? (double)Unbox(index) : throw Mismatch(index, "number");
+    private static double BoxToDouble(LuaStack lua, int index) =>
+        lua.TypeOf(index) == LuaType.Int64 ? (double)lua.Unbox(index) : throw lua.Mismatch(index, "number");
 
     private bool IsUnsignedBox(int index)
     {

@@ -22,13 +22,14 @@ public readonly partial struct LuaStack
 
     /// <summary>The object that a member works on, which is the first argument.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public T ToSelf<T>() where T : class => Living(1) is { } target && target.GetType() == typeof(T)
-        ? Unsafe.As<T>(target)
-        : Living(1) as T ?? throw NotSelf();
+    public T ToSelf<T>() where T : class =>
+        State.Proxies.Find(L, 1) is { } target && target.GetType() == typeof(T) && !State.IsDestroyed(target)
+            ? Unsafe.As<T>(target)
+            : Living(1) as T ?? throw NotSelf(this);
 
     /// <summary>The struct inside the first argument's box, where changes to it last.</summary>
     public ref T ToBoxedSelf<T>() where T : struct =>
-        ref Unsafe.Unbox<T>(Living(1) is { } box and T ? box : throw NotSelf());
+        ref Unsafe.Unbox<T>(Living(1) is { } box and T ? box : throw NotSelf(this));
 
     public T ToObject<T>(int index) =>
         Living(index) is T target ? target : throw Mismatch(index, State.Classes.NameOf(typeof(T)));
@@ -95,6 +96,6 @@ public readonly partial struct LuaStack
 
     private BoundClass? ClassAt(int index) => IsTable(index) ? State.Classes.At(AddressOf(index)) : null;
 
-    private LuaException NotSelf() =>
-        new($"called on {Describe(1)}{(TypeOf(1) == LuaType.Userdata ? "" : ColonHint)}");
+    private static LuaException NotSelf(LuaStack lua) =>
+        new($"called on {lua.Describe(1)}{(lua.TypeOf(1) == LuaType.Userdata ? "" : ColonHint)}");
 }

@@ -77,13 +77,17 @@ public readonly unsafe partial struct LuaStack
         new($"expected {expected}, got {Describe(index)}") { Index = index };
 
     /// <summary>The error for arguments that fit none of a member's forms.</summary>
-    public LuaException NoForm(string forms)
+    /// <remarks>
+    /// It takes the stack by value, as the failures inside the conversions do: calling a method on the stack would need
+    /// its address, and every member that can fail would then keep its stack in memory rather than in registers.
+    /// </remarks>
+    public static LuaException NoForm(LuaStack lua, string forms)
     {
-        var given = new string[Top];
+        var given = new string[lua.Top];
         for (var i = 0; i < given.Length; i++)
-            given[i] = Describe(i + 1);
+            given[i] = lua.Describe(i + 1);
 
-        var lacksSelf = forms.StartsWith("(self", StringComparison.Ordinal) && TypeOf(1) != LuaType.Userdata;
+        var lacksSelf = forms.StartsWith("(self", StringComparison.Ordinal) && lua.TypeOf(1) != LuaType.Userdata;
         return new LuaException($"takes {forms}, got ({string.Join(", ", given)}){(lacksSelf ? ColonHint : "")}");
     }
 

@@ -16,6 +16,16 @@ public unsafe class StackSlotsTests : Machine
         Assert.True(StackSlots.IsKnown);
     }
 
+    [Fact]
+    public void An_address_that_a_slot_could_not_hold_unchanged_is_refused()
+    {
+        var l = Lua.Stack.L;
+        var top = lua_gettop(l);
+
+        Assert.Throws<NotSupportedException>(() => StackSlots.PushAddress(l, unchecked((nint)0x7ff8_0000_0000_0001)));
+        Assert.Equal(top, lua_gettop(l));
+    }
+
     [Theory]
     [InlineData("probe({0})")]
     [InlineData("coroutine.wrap(function(...) probe(...) end)({0})")]
