@@ -69,7 +69,11 @@ internal static unsafe class StackSlots
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static nint FirstUpvalueAddress(nint l) => IsKnown
         ? *(nint*)((BaseOf(l)[FunctionSlot] & AddressMask) + UpvalueOffset)
-        : (nint)BitConverter.DoubleToInt64Bits(lua_tonumber(l, FirstUpvalue));
+        : FirstUpvalueAddressByInterface(l);
+
+    /// <summary>The same address read through the C interface, as it is wherever the layout is not known.</summary>
+    public static nint FirstUpvalueAddressByInterface(nint l) =>
+        (nint)BitConverter.DoubleToInt64Bits(lua_tonumber(l, FirstUpvalue));
 
     /// <summary>The number of values in the running frame, as <c>lua_gettop</c> answers it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,3 +1,5 @@
+using static Scripting.Native;
+
 namespace Scripting.Tests;
 
 /// <summary>Whatever a script gets wrong is an error that it can catch, and that says where and what.</summary>
@@ -10,6 +12,7 @@ public class MistakeTests : BoundMachine
         "Sample.Ship.Strike: takes (self, damage: integer), got (number); was it called with '.'")]
     [InlineData("Ship.Strike(nil, 1)", "Sample.Ship.Strike: called on nil")]
     [InlineData("Ship.Strike(io.stdout, 1)", "Sample.Ship.Strike: called on userdata")]
+    [InlineData("Ship.Kind(Sample.Depot.Ins)", "Sample.Ship.Kind: called on Sample.Depot")]
     [InlineData("local _ = Ship.Name", "Sample.Ship.Name: called on table")]
     [InlineData("ship.IsWreck = true ship:Kind()", "Sample.Ship.Kind: called on destroyed Sample.Ship")]
     [InlineData("ship.Name = nil", "Sample.Ship.Name: expected string, got nil")]
@@ -35,6 +38,33 @@ public class MistakeTests : BoundMachine
     {
         Assert.StartsWith("test.lua:1: " + expected, Caught(code));
         Assert.Equal(3, Eval<int>("Probe.Sum(1, 2)"));
+    }
+
+    [Theory]
+    [InlineData("Ship.Kind(V)", "Sample.Ship.Kind: called on userdata")]
+    [InlineData("Ship.Strike(V, 1)", "Sample.Ship.Strike: called on userdata")]
+    [InlineData("Probe.Label(V)", "Probe.Label: takes (text: string) or (ship: Sample.Ship), got (userdata)")]
+    [InlineData("ship.Name = V", "Sample.Ship.Name: expected string, got userdata")]
+    public unsafe void A_userdata_of_another_library_is_never_taken_for_an_object(string call, string expected)
+    {
+        // Each starts with the number of a slot that a living object's proxy holds, and the last has no room at all.
+        using var foreign = Lua.NewFunction("foreign", lua =>
+        {
+            for (var slot = 0; slot < 4; slot++)
+                *(int*)lua_newuserdata(lua.L, sizeof(int)) = slot;
+            lua_newuserdata(lua.L, 0);
+            return 5;
+        });
+        Lua.SetGlobal("foreign", foreign);
+        Run("alien = { foreign() }");
+
+        for (var i = 1; i <= 5; i++)
+        {
+            var code = call.Replace("V", $"alien[{i}]");
+            Assert.StartsWith("test.lua:1: " + expected, Caught(code));
+            Assert.EndsWith(expected, Caught($"coroutine.wrap(function() {code} end)()"));
+        }
+        Assert.Equal("ship", Eval<string>("ship.Name"));
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public unsafe class StackSlotsTests : Machine
         {
             seen = lua.Top;
             Assert.Equal(lua_gettop(lua.L), lua.Top);
+            Assert.Equal(StackSlots.FirstUpvalueAddressByInterface(lua.L), StackSlots.FirstUpvalueAddress(lua.L));
             for (var index = -lua.Top; index <= lua.Top + 2; index++)
             {
                 if (index == 0)
