@@ -16,13 +16,31 @@ public unsafe class StackSlotsTests : Machine
         Assert.True(StackSlots.IsKnown);
     }
 
-    [Fact]
-    public void An_address_that_a_slot_could_not_hold_unchanged_is_refused()
+    [Theory]
+    [InlineData(0x7f12_3456_7890, true)]
+    [InlineData(0x1, true)]
+    [InlineData(0x7ff0_0000_0000_0000, true)]
+    [InlineData(unchecked((long)0x8000_0000_0000_0000), true)]
+    [InlineData(0x7ff8_0000_0000_0001, false)]
+    [InlineData(0x7ff0_0000_0000_0001, false)]
+    [InlineData(unchecked((long)0xfff8_0000_0000_0000), false)]
+    [InlineData(unchecked((long)0xffff_8000_0000_1234), false)]
+    public void An_address_reads_back_unchanged_or_is_refused(long address, bool isKept)
     {
         var l = Lua.Stack.L;
         var top = lua_gettop(l);
 
-        Assert.Throws<NotSupportedException>(() => StackSlots.PushAddress(l, unchecked((nint)0x7ff8_0000_0000_0001)));
+        if (isKept)
+        {
+            StackSlots.PushAddress(l, (nint)address);
+            Assert.Equal(address, BitConverter.DoubleToInt64Bits(lua_tonumber(l, -1)));
+            lua_settop(l, top);
+        }
+        else
+        {
+            Assert.Throws<NotSupportedException>(() => StackSlots.PushAddress(l, (nint)address));
+        }
+
         Assert.Equal(top, lua_gettop(l));
     }
 
