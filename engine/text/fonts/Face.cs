@@ -78,13 +78,7 @@ internal sealed class Face : IDisposable
     /// Measures many characters that it does not know yet on all cores, as a text in another script brings thousands
     /// at once; <see cref="Find"/> then knows them.
     /// </summary>
-    public void Learn(List<int> codePoints)
-    {
-        var glyphs = new Glyph[codePoints.Count];
-        Parallel.For(0, glyphs.Length, i => glyphs[i] = Measure(codePoints[i]));
-        for (int i = 0; i < glyphs.Length; i++)
-            _glyphs.TryAdd(codePoints[i], glyphs[i]);
-    }
+    public void Learn(List<int> codePoints) => LearnAll(codePoints, _glyphs, Measure);
 
     /// <remarks>
     /// Safe on any thread. It calls the shaping library itself: a burst of new characters calls this thousands of
@@ -116,12 +110,16 @@ internal sealed class Face : IDisposable
     /// Measures on all cores the leaning boxes of many glyphs, as <see cref="Learn"/> does their measures, so that
     /// <see cref="ItalicInk"/> then knows them: each is drawn from the outline.
     /// </summary>
-    public void LearnItalic(List<ushort> ids)
+    public void LearnItalic(List<ushort> ids) => LearnAll(ids, _italicInks, MeasureItalicInk);
+
+    /// <summary>Measures the keys on all cores, then keeps what was measured on the calling thread.</summary>
+    private static void LearnAll<TKey, TValue>(
+        List<TKey> keys, Dictionary<TKey, TValue> known, Func<TKey, TValue> measure) where TKey : notnull
     {
-        var inks = new Rect[ids.Count];
-        Parallel.For(0, inks.Length, i => inks[i] = MeasureItalicInk(ids[i]));
-        for (int i = 0; i < inks.Length; i++)
-            _italicInks.TryAdd(ids[i], inks[i]);
+        var measured = new TValue[keys.Count];
+        Parallel.For(0, measured.Length, i => measured[i] = measure(keys[i]));
+        for (int i = 0; i < measured.Length; i++)
+            known.TryAdd(keys[i], measured[i]);
     }
 
     /// <remarks>Safe on any thread.</remarks>
