@@ -11,6 +11,7 @@ namespace Engine;
 public sealed class TemplateCheck
 {
     private readonly List<string> _mistakes = [];
+    private readonly Dictionary<string, string> _assets = [];
     private readonly HashSet<string> _objectPaths = [];
 
     /// <summary>The components that each object will have, those that its own require included.</summary>
@@ -22,7 +23,15 @@ public sealed class TemplateCheck
     private TemplateCheck(string json, string file) => (_file, _lines) = (file, new JsonLines(json));
 
     /// <returns>The mistakes, in the order of the text; none for a sound template.</returns>
-    public static IReadOnlyList<string> Run(string json, string file)
+    public static IReadOnlyList<string> Run(string json, string file) => Walk(json, file)._mistakes;
+
+    /// <summary>
+    /// Where the template names each asset, as its mistakes are placed: "file, line N, object 'path', field 'name'".
+    /// Of an asset named twice, the first place; a name that only a mistaken part of the text holds has none.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> AssetPlaces(string json, string file) => Walk(json, file)._assets;
+
+    private static TemplateCheck Walk(string json, string file)
     {
         var check = new TemplateCheck(json, file);
         JsonDocument document;
@@ -32,7 +41,8 @@ public sealed class TemplateCheck
         }
         catch (TemplateException mistake)
         {
-            return [mistake.Message];
+            check._mistakes.Add(mistake.Message);
+            return check;
         }
         using (document)
         {
@@ -49,7 +59,7 @@ public sealed class TemplateCheck
                 check._mistakes.Add($"{file}: {mistake.Message}");
             }
         }
-        return check._mistakes;
+        return check;
     }
 
     private void CollectPaths(JsonElement json, string path)
@@ -209,8 +219,11 @@ public sealed class TemplateCheck
 
     private void CheckReference(JsonElement json, Type wanted, string where, string field)
     {
-        if (Template.Reference(json, "asset") is not null)
+        if (Template.Reference(json, "asset") is { } asset)
+        {
+            _assets.TryAdd(asset, PlaceOf(where, field));
             return;
+        }
         if (Template.Reference(json, "object") is { } path)
         {
             if (!_objectPaths.Contains(path))
@@ -238,42 +251,23 @@ public sealed class TemplateCheck
         }
     }
 
-    private void Note(string where, string field, string problem)
+    private void Note(string where, string field, string problem) =>
+        _mistakes.Add($"{PlaceOf(where, field)}: {problem}");
+
+    private string PlaceOf(string where, string field)
     {
         string place = $"{_file}, line {_lines.Of(where)}, object '{_object}'";
-        _mistakes.Add(field.Length > 0 ? $"{place}, field '{field}': {problem}" : $"{place}: {problem}");
+        return field.Length > 0 ? $"{place}, field '{field}'" : place;
     }
 
     /// <summary>The valid names, the nearest in spelling first.</summary>
     private static string Closest(string wrong, IReadOnlyCollection<string> valid)
     {
+        const int Shown = 12;
         if (valid.Count == 0)
             return "";
-        var sorted = valid
-            .OrderBy(name => Distance(wrong.ToLowerInvariant(), name.ToLowerInvariant()))
-            .ThenBy(name => name, StringComparer.Ordinal)
-            .Take(12)
-            .ToList();
+        List<string> sorted = Spelling.Nearest(wrong, valid, Shown);
         return $"; valid: {string.Join(", ", sorted)}{(valid.Count > sorted.Count ? ", ..." : "")}";
-    }
-
-    private static int Distance(string a, string b)
-    {
-        Span<int> row = stackalloc int[b.Length + 1];
-        for (int j = 0; j <= b.Length; j++)
-            row[j] = j;
-        for (int i = 1; i <= a.Length; i++)
-        {
-            int diagonal = row[0];
-            row[0] = i;
-            for (int j = 1; j <= b.Length; j++)
-            {
-                int above = row[j];
-                row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (a[i - 1] == b[j - 1] ? 0 : 1));
-                diagonal = above;
-            }
-        }
-        return row[b.Length];
     }
 
     /// <summary>The line on which each value of a JSON text starts, by its path ("$.children[0].name").</summary>

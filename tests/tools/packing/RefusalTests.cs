@@ -23,6 +23,10 @@ public sealed class RefusalTests : PackFixture
         "assets/B.prefab", "@a.prefab",
         "a.prefab -> b.prefab -> a.prefab", "assets/A.prefab")]
     [InlineData("assets/C.prefab", "@Gone.png", "refers to 'Gone.png'")]
+    [InlineData(
+        "assets/C.prefab", "@Pik.png",
+        "C.prefab, line 1, object 'C', field 'SpriteRenderer.sprite': refers to 'Pik.png', which is not under "
+        + "assets/. The nearest is 'Pic.png'.")]
     [InlineData("assets/C.prefab", "@Icons.spriteatlas#coin", "#coin")]
     [InlineData("builtin/C.prefab", "@Pic.png", "not under builtin/")]
     [InlineData("assets/C.prefab", "{\n nonsense", "line 2")]
@@ -106,9 +110,11 @@ public sealed class RefusalTests : PackFixture
                 + "expected one of TopLeft, .*Center",
                 line),
             line => Assert.Contains(
-                "Hail.prefab, line 11, object 'Hail/Text', field 'RichLabel.color': expected \"#RRGGBB\"", line));
-        Assert.Contains(
-            lines, line => line.EndsWith("Hail.prefab: refers to 'UI/Gone.png', which is not under assets/."));
+                "Hail.prefab, line 11, object 'Hail/Text', field 'RichLabel.color': expected \"#RRGGBB\"", line),
+            line => Assert.EndsWith(
+                "Hail.prefab, line 7, object 'Hail/Button', field 'Image.sprite': "
+                + "refers to 'UI/Gone.png', which is not under assets/.",
+                line));
         Assert.Equal(
             ["Wired.prefab, line 3, object 'Wired/Go', field 'Button.targetGraphic': the object 'Box' has no Graphic"],
             lines.Where(line => line.Contains("Wired.prefab")).Select(line => line[line.IndexOf("Wired.prefab")..]));

@@ -22,9 +22,10 @@ internal sealed class AssetBundles
         [
             .. faults,
             .. BrokenReferences(
-                builtIn, address => builtInAddresses.Contains(address) || IsRefused(address), "builtin/"),
+                builtIn, builtInAddresses, address => builtInAddresses.Contains(address) || IsRefused(address),
+                "builtin/"),
             .. BrokenReferences(
-                assets,
+                assets, addresses,
                 address => addresses.Contains(address) || builtInAddresses.Contains(address) || IsRefused(address),
                 "assets/"),
         ]);
@@ -50,12 +51,35 @@ internal sealed class AssetBundles
     private static HashSet<string> AddressesOf(ImportedAsset[] assets) =>
         new(assets.SelectMany(asset => asset.Bundle.Addresses), StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>
+    /// One fault for each reference to an asset that is not there, placed as precisely as its file allows, with the
+    /// address that was most likely meant.
+    /// </summary>
     private static IEnumerable<string> BrokenReferences(
-        ImportedAsset[] assets, Func<string, bool> exists, string folder) =>
-        from asset in assets
-        from address in asset.Bundle.References
-        where !exists(address)
-        select $"{asset.File}: refers to '{address}', which is not under {folder}.";
+        ImportedAsset[] assets, HashSet<string> known, Func<string, bool> exists, string folder)
+    {
+        foreach (ImportedAsset asset in assets)
+        {
+            List<string> broken = [.. asset.Bundle.References.Where(address => !exists(address))];
+            if (broken.Count == 0)
+                continue;
+            IReadOnlyDictionary<string, string> places = PlacesIn(asset);
+            foreach (string address in broken)
+            {
+                string nearest = Spelling.Nearest(address, known, 1, onlyClose: true) is [var one]
+                    ? $" The nearest is '{one}'."
+                    : "";
+                yield return $"{places.GetValueOrDefault(address, asset.File.ToString())}: refers to '{address}', "
+                    + $"which is not under {folder}.{nearest}";
+            }
+        }
+    }
+
+    /// <summary>The line, object and field of each reference in a template; nothing for other kinds of file.</summary>
+    private static IReadOnlyDictionary<string, string> PlacesIn(ImportedAsset asset) =>
+        Path.GetExtension(asset.File.ToString()).ToLowerInvariant() is ".prefab" or ".scene"
+            ? TemplateCheck.AssetPlaces(asset.File.ReadText(), asset.File.ToString())
+            : new Dictionary<string, string>();
 
     private static BundleManifest ManifestOf(ImportedAsset[] assets, HashSet<string> addresses)
     {
