@@ -9,7 +9,7 @@ public static partial class AssetLoadMgr
         string? localPath, OnAssetLoadedCallback<T>? onLoadedCallback, int priority, int cacheType)
         where T : EngineObject =>
         CoroutineMgr.StartCoroutine(_CoLoadAssetAsync<T>(
-            PathToLower(localPath), priority, cacheType, _session,
+            PathToLower(localPath), UnlistedHere(localPath), priority, cacheType, _session,
             (path, item) => onLoadedCallback?.Invoke(path, item?.LoadAsset<T>())));
 
     public static void LoadAssetAsync(
@@ -20,7 +20,7 @@ public static partial class AssetLoadMgr
         string? localPath, OnAssetListLoadedCallback<T>? onLoadedCallback, int priority, int cacheType)
         where T : EngineObject =>
         CoroutineMgr.StartCoroutine(_CoLoadAssetAsync<T>(
-            PathToLower(localPath), priority, cacheType, _session,
+            PathToLower(localPath), UnlistedHere(localPath), priority, cacheType, _session,
             (path, item) => onLoadedCallback?.Invoke(path, item?.LoadAllAssets<T>())));
 
     public static void LoadAllAssetAsync(
@@ -41,7 +41,7 @@ public static partial class AssetLoadMgr
         AssetGroup.TryLoad(localPaths, priority, cacheType, onOneLoaded, onAllLoaded);
 
     private static IEnumerator _CoLoadAssetAsync<T>(
-        string path, int priority, int cacheType, int session, Action<string, AssetItem?> deliver)
+        string path, string? unlisted, int priority, int cacheType, int session, Action<string, AssetItem?> deliver)
         where T : EngineObject
     {
         if (session != _session)
@@ -67,10 +67,19 @@ public static partial class AssetLoadMgr
 
             item = AssetCacheMgr.GetLoadedAsset(path);
             if (item is null)
-                DebugLogger.Error("[AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath={0}", path);
+            {
+                DebugLogger.Error(
+                    "[AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath={0}{1}",
+                    path, unlisted is null ? "" : $" {unlisted}");
+            }
         }
         deliver(path, item);
     }
+
+    /// <summary>Why an asset that no bundle has will fail, told with the place of the call, which is gone by then.
+    /// </summary>
+    private static string? UnlistedHere(string? localPath) =>
+        AssetCacheMgr.Unlisted(localPath) is { } missing ? Placed(missing) : null;
 
     private static IEnumerator _CoLoadOneBundleAsync(
         string path, int priority, int cacheType, int session, Action<string, bool>? onProgressCallback)

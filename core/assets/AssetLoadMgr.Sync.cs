@@ -17,19 +17,19 @@ public static partial class AssetLoadMgr
             ? _LoadOneFromEditor<T>(path, cacheType)
             : _LoadAssetHolder(path, cacheType, root: true);
         if (item is null)
-            DebugLogger.Error("sync load single asset path={0} fail! {1}", path, WhyNot());
+            DebugLogger.Error("sync load single asset path={0} fail! {1}", path, WhyNot(localPath));
         return item?.LoadAsset<T>();
     }
 
-    public static T[]? LoadAllAssetSync<T>(string? path, int cacheType) where T : EngineObject
+    public static T[]? LoadAllAssetSync<T>(string? localPath, int cacheType) where T : EngineObject
     {
-        path = PathToLower(path);
+        string path = PathToLower(localPath);
         _failure = "";
         AssetItem? item = IsEditorMode
             ? _LoadAllFromEditor<T>(path, cacheType)
             : _LoadAssetHolder(path, cacheType, root: true);
         if (item is null)
-            DebugLogger.Error("sync load mutil asset path={0} fail! {1}", path, WhyNot());
+            DebugLogger.Error("sync load mutil asset path={0} fail! {1}", path, WhyNot(localPath));
         return item?.LoadAllAssets<T>();
     }
 
@@ -50,13 +50,19 @@ public static partial class AssetLoadMgr
         return item;
     }
 
-    /// <summary>The calling script's place, then the reason, for the line that reports a failed load.</summary>
-    private static string WhyNot()
+    /// <summary>
+    /// The calling script's place, then the reason, for the line that reports a failed load. An asset that no bundle
+    /// has is named as the caller wrote it: the file that could not be read is only the loader's guess.
+    /// </summary>
+    private static string WhyNot(string? localPath)
     {
-        string reason = _failure.Length > 0 ? _failure : "it could not be loaded";
+        string reason = AssetCacheMgr.Unlisted(localPath) ?? (_failure.Length > 0 ? _failure : "it could not be loaded");
         _failure = "";
-        return EngineConsole.ScriptPlace() is { } place ? $"{place}: {reason}" : reason;
+        return Placed(reason);
     }
+
+    private static string Placed(string reason) =>
+        EngineConsole.ScriptPlace() is { } place ? $"{place}: {reason}" : reason;
 
     private static AssetItem? _LoadFromBundleRequest(string path, bool root, int cacheType)
     {

@@ -3,24 +3,25 @@ using Core.AssetLoader;
 
 namespace Game.Framework;
 
-// The synchronous loads block until the bytes are read. Either kind gives null when the load fails.
+// The synchronous loads block until the bytes are read. Either kind gives null when the load fails. The loader
+// lower-cases the paths itself, and names an asset that no bundle has as the caller wrote it.
 public sealed partial class GameResMgr
 {
     public T? LoadAssetSync<T>(string? localPath, int cacheType) where T : EngineObject =>
-        AssetLoadMgr.LoadAssetSync<T>(PathToLower(localPath), cacheType);
+        AssetLoadMgr.LoadAssetSync<T>(localPath, cacheType);
 
     public T[]? LoadAllAssetSync<T>(string? localPath, int cacheType) where T : EngineObject =>
-        AssetLoadMgr.LoadAllAssetSync<T>(PathToLower(localPath), cacheType);
+        AssetLoadMgr.LoadAllAssetSync<T>(localPath, cacheType);
 
     public void LoadAssetAsyn<T>(
         string? localPath, OnAssetLoadedCallback<T>? onLoadedCallback, int priority, int cacheType)
         where T : EngineObject =>
-        AssetLoadMgr.LoadAssetAsync(PathToLower(localPath), onLoadedCallback, priority, cacheType);
+        AssetLoadMgr.LoadAssetAsync(localPath, onLoadedCallback, priority, cacheType);
 
     public void LoadAllAssetAsyn<T>(
         string? localPath, OnAssetListLoadedCallback<T>? onLoadedCallback, int priority, int cacheType)
         where T : EngineObject =>
-        AssetLoadMgr.LoadAllAssetAsync(PathToLower(localPath), onLoadedCallback, priority, cacheType);
+        AssetLoadMgr.LoadAllAssetAsync(localPath, onLoadedCallback, priority, cacheType);
 
     /// <summary>
     /// Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which

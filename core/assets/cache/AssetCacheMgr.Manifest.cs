@@ -25,6 +25,21 @@ public static partial class AssetCacheMgr
         _assetBundleManifest is not { } manifest
         || manifest.BundleNames.Contains(AssetLoadMgr.PathToLower(localPath));
 
+    /// <summary>
+    /// Why an asset cannot be loaded when no bundle has it: the path as the caller wrote it, and the listed path nearest
+    /// in spelling if one is close. Null when the manifest lists it, or when there is no manifest to ask.
+    /// </summary>
+    public static string? Unlisted(string? writtenPath)
+    {
+        if (IsListed(writtenPath ?? ""))
+            return null;
+        string written = writtenPath ?? "";
+        string missing = $"There is no asset '{written}'.";
+        return Spelling.Nearest(written, _assetBundleManifest!.BundleNames, 1, onlyClose: true) is [var nearest]
+            ? $"{missing} The nearest is '{nearest}'."
+            : missing;
+    }
+
     public static void LoadBundleManifest()
     {
         ClearData();

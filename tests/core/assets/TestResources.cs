@@ -45,7 +45,7 @@ public sealed class TestResources : IDisposable
     public TestResources Missing(string path, params string[] needs)
     {
         Text(path, needs);
-        File.Delete(FileOf(path));
+        File.Delete(FileOf(path.ToLowerInvariant()));
         return this;
     }
 

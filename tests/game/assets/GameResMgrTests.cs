@@ -35,14 +35,36 @@ public sealed class GameResMgrTests : ResourceFixture
     [Fact]
     public void A_failed_load_is_told_with_the_scripts_line_and_the_reason()
     {
+        Resources.Template("UI/Hello.prefab").Missing("UI/Gone.prefab");
         Start();
         EngineConsole.ScriptPlace = Lua.State.Where;
 
-        Lua.Run("local a = 1\nlocal ui = res:LoadPrefabSync('UI/Helo.prefab')");
-
-        string error = Assert.Single(Host.Errors);
-        Assert.Matches(@"\] sync load single asset path=ui/helo.prefab fail! test\.lua:2: \w", error);
+        Lua.Run("""
+            local a = 1
+            res:LoadPrefabSync('UI/Helo.prefab')
+            res:LoadPrefabAsync('UI/Helo.prefab', note, 0)
+            res:LoadSpritesSync('Far/Away.png')
+            res:LoadPrefabSync('UI/Gone.prefab')
+            """);
+        AwaitNotes(1);
         EngineConsole.ScriptPlace = static () => null;
+
+        string[] errors = [.. Host.Errors.Where(error => !error.Contains("BundleBaseRequest"))];
+        Assert.Collection(
+            errors,
+            error => Assert.EndsWith(
+                "] sync load single asset path=ui/helo.prefab fail! test.lua:2: "
+                + "There is no asset 'UI/Helo.prefab'. The nearest is 'ui/hello.prefab'.",
+                error),
+            error => Assert.EndsWith(
+                "] sync load mutil asset path=far/away.png fail! test.lua:4: There is no asset 'Far/Away.png'.", error),
+            error => Assert.Matches(@"\] sync load single asset path=ui/gone.prefab fail! test\.lua:5: \w", error),
+            error => Assert.EndsWith(
+                "] [AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath=ui/helo.prefab test.lua:3: "
+                + "There is no asset 'UI/Helo.prefab'. The nearest is 'ui/hello.prefab'.",
+                error));
+        Assert.DoesNotContain("There is no asset", errors[2]);
+        Assert.Equal("ui/helo.prefab nil", Notes);
     }
 
     [Fact]
