@@ -22,6 +22,12 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color LerpClamped(Color from, Color to, float t) => from + (to - from) * Maths.Clamp01(t);
 
+    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA", as templates write a colour.</summary>
+    /// <exception cref="FormatException">The text is neither.</exception>
+    public static Color Parse(string text) => TryParse(text, out Color color)
+        ? color
+        : throw new FormatException($"expected \"#RRGGBB\" or \"#RRGGBBAA\", got \"{text}\"");
+
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

@@ -7,6 +7,9 @@ public record struct Color32(byte R, byte G, byte B, byte A = 255)
     public static Color32 FromRgba(uint packed) =>
         new((byte)(packed >> 24), (byte)(packed >> 16), (byte)(packed >> 8), (byte)packed);
 
+    /// <inheritdoc cref="Color.Parse"/>
+    public static Color32 Parse(string text) => Color.Parse(text);
+
     public static implicit operator Color(Color32 color) =>
         new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
 

@@ -66,11 +66,7 @@ internal static class PlainValues
     private static Color ReadColor(JsonElement json)
     {
         if (json.ValueKind == JsonValueKind.String)
-        {
-            return Color.TryParse(json.GetString(), out Color color)
-                ? color
-                : throw new FormatException("expected \"#RRGGBB\" or \"#RRGGBBAA\"");
-        }
+            return Color.Parse(json.GetString()!);
         float[] n = Numbers(json, 3, 4);
         return new Color(n[0], n[1], n[2], n.Length > 3 ? n[3] : 1);
     }

@@ -29,4 +29,11 @@ public sealed class BindAttribute(Type type, params string[] members) : Attribut
 
     /// <summary>The <see cref="Fields"/> add, subtract and scale one by one, which is then done in Lua.</summary>
     public bool Linear { get; set; }
+
+    /// <summary>
+    /// Lets scripts write a struct that crosses by value as a text too, as templates do: the name of its static method
+    /// that reads one from a string, and raises a <see cref="FormatException"/> that says what it reads. A form that
+    /// takes a string wins over this one.
+    /// </summary>
+    public string? Parse { get; set; }
 }

@@ -29,6 +29,10 @@ internal sealed class BoundType(INamedTypeSymbol symbol)
 
     public bool IsLinear => Has("Linear");
 
+    /// <summary>The static method that reads the struct from a text, or null when scripts cannot write it as one.</summary>
+    public string? Parse => Selections.Select(selection => selection.Option("Parse") as string)
+        .FirstOrDefault(method => method is not null);
+
     public IEnumerable<IFieldSymbol> EnumMembers => symbol.GetMembers().OfType<IFieldSymbol>()
         .Where(member => member.HasConstantValue && Selections.Any(s => s.Takes(member.Name, 0, onlyIfNamed: false)));
 

@@ -71,6 +71,12 @@ internal sealed class ClassWriter(BoundType type, List<Form> forms, Marshaller m
 
         using (_code.Block($"public static {_source} Read(LuaStack lua, int index)"))
         {
+            if (type.Parse is { } parse)
+            {
+                using (_code.Block("if (lua.IsBytes(index))"))
+                    _code.Line($"return lua.ToParsed(index, static text => {_source}.{parse}(text));");
+            }
+
             foreach (var field in type.Fields)
             {
                 _code.Line($"var at{field.Name} = lua.PushValueField(index, \"{field.LuaName}\"u8, \"{type.Path}\");");

@@ -110,7 +110,10 @@ internal sealed partial class Marshaller(Declarations declarations)
     private static Marshal Value(BoundType type) => new(type.Path, Precedence.Value)
     {
         Specificity = type.Fields.Count,
-        Test = i => $"{type.Identifier}.Is(lua, {i})",
+        // A text is taken only once the forms have been tried on the real types.
+        Test = i => type.Parse is null
+            ? $"{type.Identifier}.Is(lua, {i})"
+            : $"({type.Identifier}.Is(lua, {i}) || loose && lua.IsBytes({i}))",
         Read = i => $"{type.Identifier}.Read(lua, {i})",
         Push = value => $"{type.Identifier}.Push(lua, {value})",
     };

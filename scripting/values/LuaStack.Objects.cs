@@ -6,6 +6,7 @@ namespace Scripting;
 public readonly partial struct LuaStack
 {
     private const string ColonHint = "; was it called with '.' in place of ':'?";
+    private const string DotHint = "; was it called with ':' in place of '.'?";
 
     /// <summary>Pushes an object's proxy, or nil for a destroyed one.</summary>
     public void PushObject(object? target)

@@ -71,6 +71,20 @@ public readonly unsafe partial struct LuaStack
         }
     }
 
+    /// <summary>A value that the script wrote as a text. A text that it refuses is an error that says why.</summary>
+    public T ToParsed<T>(int index, Func<string, T> parse)
+    {
+        var text = ToText(index);
+        try
+        {
+            return parse(text);
+        }
+        catch (FormatException refused)
+        {
+            throw new LuaException(refused.Message) { Index = index };
+        }
+    }
+
     public char ToChar(int index) => ToText(index) is [var only] ? only : throw Mismatch(index, "one character");
 
     /// <summary>A string's bytes, valid while it stays on the stack.</summary>

@@ -74,7 +74,7 @@ public readonly unsafe partial struct LuaStack
 
     /// <summary>The error for a value that is not what was needed.</summary>
     public LuaException Mismatch(int index, string expected) =>
-        new($"expected {expected}, got {Describe(index)}") { Index = index };
+        new($"expected {expected}, got {Describe(index)}{(IsClassFirst(index) ? DotHint : "")}") { Index = index };
 
     /// <summary>The error for arguments that fit none of a member's forms.</summary>
     /// <remarks>
@@ -87,9 +87,16 @@ public readonly unsafe partial struct LuaStack
         for (var i = 0; i < given.Length; i++)
             given[i] = lua.Describe(i + 1);
 
-        var lacksSelf = forms.StartsWith("(self", StringComparison.Ordinal) && lua.TypeOf(1) != LuaType.Userdata;
-        return new LuaException($"takes {forms}, got ({string.Join(", ", given)}){(lacksSelf ? ColonHint : "")}");
+        // A class table first, where no form has self, is what a static member called with ':' is given.
+        var hasSelf = forms.StartsWith("(self", StringComparison.Ordinal);
+        var hint = hasSelf && lua.TypeOf(1) != LuaType.Userdata ? ColonHint
+            : !hasSelf && lua.IsClassFirst(1) ? DotHint
+            : "";
+        return new LuaException($"takes {forms}, got ({string.Join(", ", given)}){hint}");
     }
+
+    /// <summary>A class table as the first argument: where a member wants none, it was called with ':'.</summary>
+    private bool IsClassFirst(int index) => index == 1 && ClassAt(1) is not null;
 
     /// <summary>A value's type as error messages name it.</summary>
     public string Describe(int index) => TypeOf(index) switch

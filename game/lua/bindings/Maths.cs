@@ -12,8 +12,9 @@ using Scripting;
 [assembly: Extend(typeof(Vector3Extensions), On = typeof(Vector3))]
 [assembly: Extend(typeof(QuaternionExtensions), On = typeof(Quaternion))]
 
-[assembly: Bind(typeof(Color), Fields = ["R", "G", "B", "A"], Linear = true)]
-[assembly: Bind(typeof(Color32), Fields = ["R", "G", "B", "A"])]
+[assembly: Bind(
+    typeof(Color), Fields = ["R", "G", "B", "A"], Linear = true, Parse = nameof(Color.Parse), Except = ["Parse"])]
+[assembly: Bind(typeof(Color32), Fields = ["R", "G", "B", "A"], Parse = nameof(Color32.Parse), Except = ["Parse"])]
 [assembly: Bind(typeof(Rect), Fields = ["X", "Y", "Width", "Height"])]
 [assembly: Bind(typeof(Bounds), Fields = ["Center", "Size"])]
 [assembly: Bind(typeof(Ray), "New/2", "PointAt", Fields = ["Origin", "Direction"])]

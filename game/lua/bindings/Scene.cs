@@ -6,7 +6,7 @@ using Scripting;
 [assembly: Bind(typeof(EngineObject), "Id", "Name", "AwaitsDestruction", "Destroy", "DestroyNow")]
 [assembly: Extend(typeof(Existence), "Exists")]
 
-[assembly: Bind(typeof(SceneObject))]
+[assembly: Bind(typeof(SceneObject), Except = ["GetComponent/1"])]
 [assembly: Extend(typeof(ComponentLookup))]
 [assembly: Bind(typeof(Component), "SceneObject", "Transform", "Enabled", "IsRunning", NoNew = true)]
 [assembly: Bind(typeof(Transform), Except = ["WorldVersion", "LocalToWorld", "WorldToLocal"])]

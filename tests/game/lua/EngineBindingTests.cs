@@ -41,7 +41,33 @@ public sealed class EngineBindingTests : IDisposable
             added:GetComponent(Engine.Transform) == obj.transform, #obj:GetComponents(Engine.Component),
             Engine.Transform.New
             """));
-        Assert.Contains("no component class Nothing", _lua.Error("obj:AddComponent('Nothing')"));
+        Assert.Equal("true nil", _lua.Show(
+            "obj:GetComponent('Component') == obj.transform, obj:GetComponent('Engine.RichLabel')"));
+    }
+
+    [Theory]
+    [InlineData("obj:GetComponent('RichLable')", "Engine.SceneObject.GetComponent")]
+    [InlineData("obj.transform:GetComponent('RichLable')", "Engine.Component.GetComponent")]
+    [InlineData("obj:AddComponent('RichLable')", "Engine.SceneObject.AddComponent")]
+    public void A_name_that_is_no_component_class_is_an_error_that_offers_the_nearest(string code, string member)
+    {
+        _lua.Run("obj = Engine.SceneObject.New('obj')");
+
+        Assert.Matches(
+            $"^test.lua:1: {member}: there is no component class 'RichLable'; the nearest are RichLabel, \\w+, \\w+$",
+            _lua.Error(code));
+        Assert.Equal(1, _lua.Eval<int>("#obj:GetComponents(Engine.Component)"));
+    }
+
+    [Fact]
+    public void A_colour_may_be_written_as_templates_write_it()
+    {
+        _lua.Run("label = Engine.SceneObject.New('obj'):AddComponent(Engine.RichLabel) label.color = '#FF000080'");
+
+        Assert.Equal("1 0 0 0.502", _lua.Show("label.color.r, label.color.g, label.color.b, ('%.3f'):format(label.color.a)"));
+        Assert.Equal(
+            "test.lua:1: Engine.Graphic.color: expected \"#RRGGBB\" or \"#RRGGBBAA\", got \"red\"",
+            _lua.Error("label.color = 'red'"));
     }
 
     [Fact]
@@ -93,6 +119,10 @@ public sealed class EngineBindingTests : IDisposable
     [InlineData("t.childCount = 1", "Engine.Transform.childCount is read-only")]
     [InlineData("t.postion = 1", "Engine.Transform.postion does not exist")]
     [InlineData("Engine.Transform()", "Engine.Transform cannot be constructed")]
+    [InlineData("Engine.Scene:Find('t')",
+        "Engine.Scene.Find: takes (path: string), got (table, string); was it called with ':' in place of '.'?")]
+    [InlineData("t.Find('x')",
+        "Engine.Transform.Find: takes (self, path: string), got (string); was it called with '.' in place of ':'?")]
     public void Mistakes_name_the_member_and_the_line(string code, string expected)
     {
         _lua["t"] = new SceneObject().Transform;

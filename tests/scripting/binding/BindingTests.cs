@@ -10,6 +10,8 @@ public class BindingTests : BoundMachine
     [InlineData("Probe.Pick{ X = 1, Y = 2 }, Probe.Pick{ 'a' }, Probe.Pick{ 1 }, Probe.Pick(print)",
         "point strings ints action")]
     [InlineData("Probe.Pick({}, 1), Probe.Whole(1), Probe.Whole(2^31), Probe.Label(7)", "two int long 7")]
+    [InlineData("Probe.Pick('1,2'), Probe.Place('3,4'), Probe.Place(ship), Probe.Rows{ '5,6' }[1][1]",
+        "string 3 4 ship (5, 6)")]
     public void Overloads_are_chosen_by_count_and_then_by_real_type(string expression, string expected) =>
         Assert.Equal(expected, Show(expression));
 

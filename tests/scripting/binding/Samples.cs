@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sample;
 using Scripting;
 
@@ -7,7 +8,7 @@ using Scripting;
 [assembly: Bind(typeof(Sole<>), "Ins")]
 [assembly: Bind(typeof(Probe), Module = "")]
 [assembly: Bind(typeof(Mode))]
-[assembly: Bind(typeof(Point), Fields = ["X", "Y"])]
+[assembly: Bind(typeof(Point), Fields = ["X", "Y"], Parse = nameof(Point.Parse), Except = ["Parse"])]
 [assembly: Extend(typeof(ShipExtensions))]
 
 namespace Sample;
@@ -17,6 +18,11 @@ public enum Mode { Idle, Warp = -7 }
 public record struct Point(int X, int Y)
 {
     public void Flip() => (X, Y) = (Y, X);
+
+    /// <summary>"x,y".</summary>
+    public static Point Parse(string text) => text.Split(',') is [var x, var y]
+        ? new Point(int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture))
+        : throw new FormatException($"expected \"x,y\", got \"{text}\"");
 }
 
 public class Ship(string name = "ship")
@@ -93,6 +99,8 @@ public static class Probe
     public static string Pick(Ship? value) => "ship";
     public static string Pick(Freighter value) => "freighter";
     public static string Pick(Point value) => "point";
+    public static string Place(Point value) => $"{value.X} {value.Y}";
+    public static string Place(Ship value) => value.Name;
     public static string Pick(string[] value) => "strings";
     public static string Pick(int[] value) => "ints";
     public static string Pick(Action value) => "action";
