@@ -40,6 +40,9 @@ public sealed class UIUpdateController : Core.Singleton<UIUpdateController>, IUp
 
     public void HideWindow() => Window?.Visible = false;
 
+    /// <summary>Whether the window is there and shown.</summary>
+    public bool IsWindowShown => Window is { Visible: true };
+
     public void DestroyWindow()
     {
         Window?.Dispose();

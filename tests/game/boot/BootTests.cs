@@ -199,6 +199,29 @@ public sealed class BootTests : IDisposable
         Assert.Null(Question);
     }
 
+    [Theory]
+    [InlineData("GameApp = {}", 1)]
+    [InlineData("Game.Framework.GameResMgr.Ins:SetUpdateWindowShow(false)", 0)]
+    [InlineData("Game.Framework.GameResMgr.Ins:DestroyUpdateWindow()", 0)]
+    public void A_script_that_leaves_the_update_window_up_is_told_once_what_is_missing(string main, int warnings)
+    {
+        _boot.Write("lua/Main.lua", main);
+        _boot.Start().RunTo("GameMainState");
+        GameFramework.Ins!.StopRoutines();
+        string[] Told() => _boot.Logged("[GameMainState] The update window is still up 5 s after Main.lua ran");
+
+        GameStateMgr.Ins.Tick(GameMainState.WindowGraceMs - 100);
+        Assert.Empty(Told());
+        GameStateMgr.Ins.Tick(200);
+        GameStateMgr.Ins.Tick(60_000);
+
+        Assert.Equal(warnings, Told().Length);
+        Assert.All(Told(), line => Assert.EndsWith(
+            "no script has called Game.Framework.GameResMgr.Ins:SetUpdateWindowShow(false), which puts it away once "
+            + "the first screen is up.",
+            line));
+    }
+
     [Fact]
     public void A_newer_package_clears_the_downloads_and_the_stored_version()
     {
