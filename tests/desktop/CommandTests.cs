@@ -130,6 +130,49 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
+    public void Two_packs_given_ports_of_their_own_are_served_side_by_side_and_each_reaches_its_own_game()
+    {
+        const string LogInAndTell = LogIn + """
+
+            print("script: game at " .. Core.Global.GetValue("GAME_SERVER"))
+            """;
+        string[] Ports() =>
+        [
+            "--cdn-url", $"http://127.0.0.1:{FreePort()}/", "--update-url", $"http://127.0.0.1:{FreePort()}/",
+            "--game-server", $"127.0.0.1:{FreePort()}",
+        ];
+        (string Folder, string[] Ports)[] packs = [(_folder.PathOf("first"), Ports()), (Release, Ports())];
+        Pack(LogInAndTell, packs[0].Ports);
+        Directory.Move(Release, packs[0].Folder);
+        Pack(LogInAndTell, packs[1].Ports);
+
+        ChildProcess[] served = [.. packs.Select(pack => Tool("serve", pack.Folder))];
+        try
+        {
+            foreach ((ChildProcess serve, (string folder, string[] ports)) in served.Zip(packs))
+            {
+                Assert.Equal(
+                    $"Serving {folder} at {ports[1]}, its update service at {ports[3].TrimEnd('/')}, "
+                    + $"and the game at {ports[5]}",
+                    serve.WaitForLine("Serving"));
+                Assert.DoesNotContain("warning", serve.Output);
+            }
+            foreach ((string folder, string[] ports) in packs)
+            {
+                using ChildProcess game = Play($"{folder}/package", $"{folder}-data");
+                Assert.Contains($"game at {ports[5]}", game.WaitForLine("script: game at"));
+                Assert.Contains("login 0 Haven", game.WaitForLine("script: login"));
+                Assert.Contains($"_DownloadChannelInfo:{ports[3]}api/game_update/info?", game.Output);
+            }
+        }
+        finally
+        {
+            foreach (ChildProcess serve in served)
+                serve.Dispose();
+        }
+    }
+
+    [Fact]
     public void A_package_takes_new_scripts_and_a_new_package_from_a_static_server()
     {
         using var server = new WebServer(0, new Cdn($"{Release}/cdn").Answer);
@@ -209,8 +252,8 @@ public sealed class CommandTests : IDisposable
     private ChildProcess Run(string mainScript, params string[] options) =>
         Tool(["run", "--headless", "--data", Data, "--overlay", Overlay(mainScript), .. options]);
 
-    private ChildProcess Play(string package) =>
-        new(Repository.Executable("Stellvane.Desktop"), ["--headless", "--data", Data, "--package", package]);
+    private ChildProcess Play(string package, string? data = null) =>
+        new(Repository.Executable("Stellvane.Desktop"), ["--headless", "--data", data ?? Data, "--package", package]);
 
     private void Pack(string mainScript, params string[] options) => ChildProcess.Run(
         Repository.Executable("Stellvane.Tools"),

@@ -33,6 +33,20 @@ internal sealed class PackCommand : ToolCommand
         HelpName = "URL",
     };
 
+    private readonly Option<string> _updateUrl = new("--update-url")
+    {
+        Description = "Where the update-information service will be (default: TORMEL_ADMIN_URL of Datas/app.iex, "
+            + "else the CDN)",
+        HelpName = "URL",
+    };
+
+    private readonly Option<string> _gameServer = new("--game-server")
+    {
+        Description = $"The game server that the scripts reach (default: GAME_SERVER of Datas/app.iex, else "
+            + $"{PackOptions.DefaultGameServer})",
+        HelpName = "HOST:PORT",
+    };
+
     private readonly Option<string> _signingKey = new("--signing-key")
     {
         Description = "The private key that signs the application package; made if the file is missing",
@@ -48,7 +62,8 @@ internal sealed class PackCommand : ToolCommand
 
     public PackCommand() : base("pack", "Packs content/ and the overlays")
     {
-        Option[] options = [_out, _overlays, _resVersion, _appVersion, _cdnUrl, _signingKey, _nextSigningKey];
+        Option[] options =
+            [_out, _overlays, _resVersion, _appVersion, _cdnUrl, _updateUrl, _gameServer, _signingKey, _nextSigningKey];
         foreach (Option option in options)
             Add(option);
     }
@@ -64,9 +79,16 @@ internal sealed class PackCommand : ToolCommand
             CdnUrl = line.GetValue(_cdnUrl),
             SigningKeyFile = line.GetRequiredValue(_signingKey),
             NextSigningKeyFile = line.GetValue(_nextSigningKey),
+            Settings = Given(
+                (AppSettings.ServiceKey, line.GetValue(_updateUrl)),
+                (AppSettings.GameServerKey, line.GetValue(_gameServer))),
         });
         Console.WriteLine(
             $"Packed version {result.ResVersion} for {result.CdnUrl}: {result.FilesWritten} files written.");
         return 0;
     }
+
+    /// <summary>The settings that options name, which win over those of Datas/app.iex.</summary>
+    private static Dictionary<string, string> Given(params (string Key, string? Value)[] options) =>
+        options.Where(option => option.Value is not null).ToDictionary(option => option.Key, option => option.Value!);
 }

@@ -27,12 +27,16 @@ internal sealed class ServeCommand : ToolCommand
 
         IniTool settings = AppPackage.ReadSettings(package);
         Uri cdn = Local("CDN", settings.ReadValue(AppSettings.CdnKey, ""), PackOptions.DefaultCdnUrl);
+        string service = settings.ReadValue(AppSettings.ServiceKey, "");
+        Uri updates = service.Length == 0 ? cdn : Local("update service", service, cdn.AbsoluteUri);
         Uri game = Local(
             "game server", $"tcp://{settings.ReadValue(AppSettings.GameServerKey, "")}",
             $"tcp://{PackOptions.DefaultGameServer}");
 
-        using LocalServices services = Start(folder, cdn, game.Port);
-        Console.WriteLine($"Serving {folder} at {services.CdnUrl}, and the game at {services.GameServerAddress}");
+        using LocalServices services = Start(folder, cdn, updates, game.Port);
+        Console.WriteLine(
+            $"Serving {folder} at {services.CdnUrl}, its update service at {services.UpdateUrl}, "
+            + $"and the game at {services.GameServerAddress}");
         stop.Task.Wait();
         return 0;
 
@@ -44,19 +48,21 @@ internal sealed class ServeCommand : ToolCommand
     }
 
     /// <summary>
-    /// Packs for different CDN ports still name the same game port, and one game server is as good as another.
+    /// A package that names a taken game port still plays, against whatever game server is there; its CDN and its
+    /// update service must be its own.
     /// </summary>
-    private static LocalServices Start(string folder, Uri cdn, int gamePort)
+    private static LocalServices Start(string folder, Uri cdn, Uri updates, int gamePort)
     {
         try
         {
-            return new LocalServices(folder, cdn, gamePort);
+            return new LocalServices(folder, cdn, gamePort, updateAddress: updates);
         }
         catch (RefusalException)
         {
-            // If it was the CDN's port, this is refused as well.
-            var services = new LocalServices(folder, cdn);
-            Warn($"port {gamePort} is taken, so the package will reach whatever game server is there.");
+            // If it was the CDN's port or the update service's, this is refused as well.
+            var services = new LocalServices(folder, cdn, updateAddress: updates);
+            Warn($"port {gamePort} is taken, so the package will reach whatever game server is there. To serve two "
+                + "packs at once, give each its own ports when packing: --cdn-url, --update-url and --game-server.");
             return services;
         }
     }

@@ -13,8 +13,9 @@ public sealed class WebServer : IDisposable
     private readonly WebApplication _application;
 
     /// <param name="port">0 takes a free one.</param>
+    /// <param name="role">What the refusal calls the server.</param>
     /// <exception cref="RefusalException">The port cannot be had.</exception>
-    public WebServer(int port, RequestDelegate answer)
+    public WebServer(int port, RequestDelegate answer, string role = "The CDN")
     {
         WebApplicationBuilder builder =
             WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -29,7 +30,7 @@ public sealed class WebServer : IDisposable
         catch (Exception error) when (error is IOException or System.Net.Sockets.SocketException)
         {
             Dispose();
-            throw new RefusalException($"The CDN cannot listen on port {port}: {error.GetBaseException().Message}");
+            throw new RefusalException($"{role} cannot listen on port {port}: {error.GetBaseException().Message}");
         }
         Port = new Uri(_application.Urls.Single()).Port;
     }

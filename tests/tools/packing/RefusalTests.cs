@@ -134,6 +134,10 @@ public sealed class RefusalTests : PackFixture
             sound with { AppVersion = "1" },
             sound with { AppVersion = "1.100" },
             sound with { CdnUrl = "ftp://host/" },
+            sound with { Settings = { ["TORMEL_ADMIN_URL"] = "127.0.0.1:9002" } },
+            sound with { Settings = { ["GAME_SERVER"] = "127.0.0.1" } },
+            sound with { Settings = { ["GAME_SERVER"] = "127.0.0.1:70000" } },
+            sound with { Settings = { ["GAME_SERVER"] = "http://127.0.0.1:9001" } },
             sound with { Sources = [.. sound.Sources, Folder.PathOf("missing")] },
             sound with { Sources = [Folder.PathOf("data")] },
         ];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using Core;
 
@@ -20,13 +21,13 @@ internal sealed class AppSettings
         byte[] given = KeyFile.With(source?.ReadText() ?? "", options.Settings);
         string Own(string key, string otherwise) => KeyFile.Read(given, key) is { Length: > 0 } own ? own : otherwise;
 
-        string url = options.CdnUrl ?? Own(CdnKey, PackOptions.DefaultCdnUrl);
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
-            || address is not { Scheme: "http" or "https", Query: "", Fragment: "" })
-            throw new PackException($"The CDN address '{url}' is not an http or https address of a folder.");
-
         // The shell joins it to file names as it stands.
-        CdnUrl = address.AbsoluteUri.TrimEnd('/') + "/";
+        CdnUrl = FolderAddress("CDN", options.CdnUrl ?? Own(CdnKey, PackOptions.DefaultCdnUrl)) + "/";
+        // The packer's own options are checked; what the content's file holds is its author's business.
+        if (options.Settings.TryGetValue(ServiceKey, out string? service))
+            FolderAddress("update service", service);
+        if (options.Settings.TryGetValue(GameServerKey, out string? server) && !IsHostAndPort(server))
+            throw new PackException($"The game server '{server}' is not a host and a port, as in 127.0.0.1:8471.");
         SubPackage = KeyFile.Read(given, "SUBPACKAGE").Trim();
 
         var filled = new Dictionary<string, string>
@@ -44,6 +45,19 @@ internal sealed class AppSettings
     }
 
     public string CdnUrl { get; }
+
+    /// <returns>The address without a slash at its end.</returns>
+    private static string FolderAddress(string service, string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
+        && address is { Scheme: "http" or "https", Query: "", Fragment: "" }
+            ? address.AbsoluteUri.TrimEnd('/')
+            : throw new PackException($"The {service} address '{url}' is not an http or https address of a folder.");
+
+    private static bool IsHostAndPort(string text) =>
+        text.LastIndexOf(':') is > 0 and var colon
+        && !text.AsSpan(0, colon).ContainsAny(" /\\\t")
+        && int.TryParse(text.AsSpan(colon + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int port)
+        && port is > 0 and <= 65535;
 
     /// <summary>"1" for the minimum package, "2" for the medium one; anything else is a full package.</summary>
     public string SubPackage { get; }
