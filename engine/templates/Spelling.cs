@@ -7,11 +7,14 @@ public static class Spelling
     /// The names nearest to <paramref name="wrong"/> in spelling, letter case aside, nearest first and then in ordinal
     /// order; at most <paramref name="count"/>.
     /// </summary>
-    /// <param name="onlyClose">Leaves out names that differ in more than a third of the letters.</param>
+    /// <param name="onlyClose">
+    /// Leaves out names that differ in more letters than a third of the last part of a path: a folder that the two
+    /// share makes them no closer.
+    /// </param>
     public static List<string> Nearest(string wrong, IEnumerable<string> names, int count, bool onlyClose = false)
     {
         string lower = wrong.ToLowerInvariant();
-        int farthest = onlyClose ? Math.Max(2, wrong.Length / 3) : int.MaxValue;
+        int farthest = onlyClose ? Math.Max(1, (wrong.Length - wrong.LastIndexOf('/') - 1) / 3) : int.MaxValue;
         return
         [
             .. names.Distinct()
