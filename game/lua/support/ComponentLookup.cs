@@ -58,8 +58,11 @@ internal static class ComponentLookup
     private static LuaException Unknown(string typeName)
     {
         const int Offered = 3;
-        List<string> nearest = Spelling.Nearest(typeName, ComponentTypes.Names, Offered);
-        return new LuaException(
-            $"there is no component class '{typeName}'; the nearest are {string.Join(", ", nearest)}");
+        // The close ones alone, unless nothing is close.
+        List<string> nearest = Spelling.Nearest(typeName, ComponentTypes.Names, Offered, onlyClose: true) is
+        { Count: > 0 } close
+            ? close
+            : Spelling.Nearest(typeName, ComponentTypes.Names, Offered);
+        return new LuaException($"there is no component class '{typeName}'; the nearest: {string.Join(", ", nearest)}");
     }
 }

@@ -46,16 +46,17 @@ public sealed class EngineBindingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("obj:GetComponent('RichLable')", "Engine.SceneObject.GetComponent")]
-    [InlineData("obj.transform:GetComponent('RichLable')", "Engine.Component.GetComponent")]
-    [InlineData("obj:AddComponent('RichLable')", "Engine.SceneObject.AddComponent")]
-    public void A_name_that_is_no_component_class_is_an_error_that_offers_the_nearest(string code, string member)
+    [InlineData("obj:GetComponent('RichLable')", "SceneObject.GetComponent", "RichLable'; the nearest: RichLabel")]
+    [InlineData(
+        "obj.transform:GetComponent('RichLable')", "Component.GetComponent", "RichLable'; the nearest: RichLabel")]
+    [InlineData("obj:AddComponent('RichLable')", "SceneObject.AddComponent", "RichLable'; the nearest: RichLabel")]
+    [InlineData("obj:GetComponent('Xyzzy')", "SceneObject.GetComponent", @"Xyzzy'; the nearest: \w+, \w+, \w+")]
+    public void A_name_that_is_no_component_class_is_an_error_that_offers_the_nearest(
+        string code, string member, string rest)
     {
         _lua.Run("obj = Engine.SceneObject.New('obj')");
 
-        Assert.Matches(
-            $"^test.lua:1: {member}: there is no component class 'RichLable'; the nearest are RichLabel, \\w+, \\w+$",
-            _lua.Error(code));
+        Assert.Matches($"^test.lua:1: Engine.{member}: there is no component class '{rest}$", _lua.Error(code));
         Assert.Equal(1, _lua.Eval<int>("#obj:GetComponents(Engine.Component)"));
     }
 
