@@ -56,7 +56,8 @@ public static partial class AssetLoadMgr
     /// </summary>
     private static string WhyNot(string? localPath)
     {
-        string reason = AssetCacheMgr.Unlisted(localPath) ?? (_failure.Length > 0 ? _failure : "it could not be loaded");
+        string reason = AssetCacheMgr.Unlisted(localPath)
+            ?? (_failure.Length > 0 ? _failure : "it could not be loaded");
         _failure = "";
         return Placed(reason);
     }

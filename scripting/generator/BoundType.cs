@@ -29,7 +29,8 @@ internal sealed class BoundType(INamedTypeSymbol symbol)
 
     public bool IsLinear => Has("Linear");
 
-    /// <summary>The static method that reads the struct from a text, or null when scripts cannot write it as one.</summary>
+    /// <summary>The static method that reads the struct from a text; null when scripts cannot write it as one.
+    /// </summary>
     public string? Parse => Selections.Select(selection => selection.Option("Parse") as string)
         .FirstOrDefault(method => method is not null);
 

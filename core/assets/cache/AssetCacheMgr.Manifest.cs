@@ -26,8 +26,8 @@ public static partial class AssetCacheMgr
         || manifest.BundleNames.Contains(AssetLoadMgr.PathToLower(localPath));
 
     /// <summary>
-    /// Why an asset cannot be loaded when no bundle has it: the path as the caller wrote it, and the listed path nearest
-    /// in spelling if one is close. Null when the manifest lists it, or when there is no manifest to ask.
+    /// Why an asset cannot be loaded when no bundle has it: the path as the caller wrote it, and the listed path
+    /// nearest in spelling if one is close. Null when the manifest lists it, or when there is no manifest to ask.
     /// </summary>
     public static string? Unlisted(string? writtenPath)
     {

@@ -65,7 +65,8 @@ public sealed class EngineBindingTests : IDisposable
     {
         _lua.Run("label = Engine.SceneObject.New('obj'):AddComponent(Engine.RichLabel) label.color = '#FF000080'");
 
-        Assert.Equal("1 0 0 0.502", _lua.Show("label.color.r, label.color.g, label.color.b, ('%.3f'):format(label.color.a)"));
+        Assert.Equal(
+            "1 0 0 0.502", _lua.Show("label.color.r, label.color.g, label.color.b, ('%.3f'):format(label.color.a)"));
         Assert.Equal(
             "test.lua:1: Engine.Graphic.color: expected \"#RRGGBB\" or \"#RRGGBBAA\", got \"red\"",
             _lua.Error("label.color = 'red'"));
