@@ -18,6 +18,7 @@ public sealed unsafe partial class Painter
     private RenderTexture? _target;
     private GpuMesh? _mesh;
     private GpuInstances? _instances;
+    private GpuInstances.Instance[] _staged = [];
     private RenderState? _state;
     private bool _isMirrored;
     private (int X, int Y, uint Width, uint Height) _area;
@@ -52,9 +53,10 @@ public sealed unsafe partial class Painter
     }
 
     /// <summary>
-    /// Draws a call's triangles once at each pose, in one draw call for each pass. The call's own model is not used.
-    /// The shader sees the pose of the instance as <c>uModel</c> and its place in the batch as <c>vInstanceId</c>,
-    /// by which it may read arrays of per-instance values from the call's properties.
+    /// Draws a call's triangles once at each pose, in one draw call for each pass, or two where mirrored poses and
+    /// others are mixed, since their triangles face the other way round. The call's own model is not used. The
+    /// shader sees the pose of the instance as <c>uModel</c> and its place in the batch as <c>vInstanceId</c>, by
+    /// which it may read arrays of per-instance values from the call's properties.
     /// </summary>
     public void DrawInstanced(in DrawCall call, ReadOnlySpan<Matrix4x4> poses)
     {
@@ -62,17 +64,16 @@ public sealed unsafe partial class Painter
             return;
         if (_instances is not { IsLive: true })
             _instances = new GpuInstances();
-        _instances.Point(poses);
+        int plain = Stage(poses);
+        _instances.Fill(_staged.AsSpan(0, poses.Length));
         try
         {
             int passes = material.Shader.PassCount, pass = Math.Clamp(call.Pass ?? 0, 0, passes - 1);
             for (int end = call.Pass is null ? passes : pass + 1; pass < end; pass++)
             {
                 Use(material, pass, call, instanced: true);
-                _gl.DrawElementsInstanced(
-                    GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)((nint)first * sizeof(int)),
-                    (uint)poses.Length);
-                DrawCallCount++;
+                DrawRun(0, plain, mirrored: false, first, count);
+                DrawRun(plain, poses.Length - plain, mirrored: true, first, count);
             }
             _liveCopyIsStale = true;
         }
@@ -80,6 +81,30 @@ public sealed unsafe partial class Painter
         {
             GpuInstances.Unpoint();
         }
+    }
+
+    /// <summary>Puts the poses that are not mirrored first, each group in its order; returns how many they are.</summary>
+    private int Stage(ReadOnlySpan<Matrix4x4> poses)
+    {
+        if (_staged.Length < poses.Length)
+            _staged = new GpuInstances.Instance[Math.Max(poses.Length, 2 * _staged.Length)];
+        int plain = 0;
+        foreach (Matrix4x4 pose in poses)
+            plain += IsMirrored(pose) ? 0 : 1;
+        for (int i = 0, front = 0, back = plain; i < poses.Length; i++)
+            _staged[IsMirrored(poses[i]) ? back++ : front++] = new(poses[i], i);
+        return plain;
+    }
+
+    private void DrawRun(int from, int instances, bool mirrored, int first, int count)
+    {
+        if (instances == 0)
+            return;
+        SetMirrored(mirrored);
+        _instances!.Point(from);
+        _gl.DrawElementsInstanced(
+            GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)((nint)first * sizeof(int)), (uint)instances);
+        DrawCallCount++;
     }
 
     /// <summary>Binds the mesh and the facing; null when there is nothing to draw.</summary>
@@ -93,8 +118,7 @@ public sealed unsafe partial class Painter
 
         if (call.Mesh.OnGpu is var mesh && (mesh != _mesh || !mesh.IsCurrent))
             (_mesh = mesh).Bind();
-        Vector3 across = Vector3.Cross(call.Model.Y.AsVector3(), call.Model.Z.AsVector3());
-        SetMirrored(Vector3.Dot(call.Model.X.AsVector3(), across) < 0);
+        SetMirrored(IsMirrored(call.Model));
 
         return call.Material is { IsDestroyed: false, Shader.IsDestroyed: false } given ? given : Material.Error;
     }
@@ -198,6 +222,9 @@ public sealed unsafe partial class Painter
         if (area is not null && Snap(area.Value) is var (x, y, width, height))
             _gl.Scissor(x, y, width, height);
     }
+
+    private static bool IsMirrored(in Matrix4x4 model) =>
+        Vector3.Dot(model.X.AsVector3(), Vector3.Cross(model.Y.AsVector3(), model.Z.AsVector3())) < 0;
 
     /// <summary>A mirrored object's triangles run the other way round.</summary>
     private void SetMirrored(bool mirrored)

@@ -58,25 +58,6 @@ internal sealed unsafe class GpuTexture : GpuObject
         Gl.BindTexture(GLEnum.Texture2D, (uint)bound);
     }
 
-    /// <summary>
-    /// Trades pictures with another render texture of the same size and format: each framebuffer keeps its depths and
-    /// takes the other's colours.
-    /// </summary>
-    public void SwapColors(GpuTexture other)
-    {
-        (Handle, other.Handle) = (other.Handle, Handle);
-        (_sampling, other._sampling) = (other._sampling, _sampling);
-        (_mipmapsAreStale, other._mipmapsAreStale) = (true, true);
-        uint previous = (uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding);
-        foreach (GpuTexture texture in (ReadOnlySpan<GpuTexture>)[this, other])
-        {
-            Gl.BindFramebuffer(GLEnum.Framebuffer, texture.Framebuffer);
-            Gl.FramebufferTexture2D(
-                GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture.Handle, 0);
-        }
-        Gl.BindFramebuffer(GLEnum.Framebuffer, previous);
-    }
-
     /// <summary>Binds it to the active unit and brings it up to date.</summary>
     public void Bind()
     {

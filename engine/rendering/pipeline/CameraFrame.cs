@@ -92,32 +92,6 @@ public sealed class CameraFrame
             Gpu.Copy(source, new Rect(Vector2.Zero, source.Size), target);
     }
 
-    /// <summary>
-    /// Gives a target the picture of one of this frame's temporaries, as a copy would, but at no cost: the temporary
-    /// is left with the target's old picture.
-    /// </summary>
-    /// <exception cref="ArgumentException">It is no temporary of this frame, or their sizes differ.</exception>
-    public void MoveInto(RenderTexture temporary, RenderTexture target)
-    {
-        if (!Holds(temporary))
-            throw new ArgumentException($"{temporary} is no temporary target of {Camera}'s frame.");
-        ObjectDisposedException.ThrowIf(target.IsDestroyed, target);
-        if (temporary.Size != target.Size || temporary.Format != target.Format || temporary == target)
-            throw new ArgumentException($"{temporary} cannot take the place of {target}'s picture.");
-        if (Gpu.IsAttached)
-            target.OnGpu.SwapColors(temporary.OnGpu);
-    }
-
-    private bool Holds(RenderTexture texture)
-    {
-        foreach ((_, RenderTexture held) in _temporaries)
-        {
-            if (held == texture)
-                return true;
-        }
-        return false;
-    }
-
     internal void Begin(Camera camera, CameraData? data, CameraFrame? baseFrame)
     {
         (Camera, Data, IsOverlay, _base) = (camera, data, baseFrame is not null, baseFrame);

@@ -2,9 +2,11 @@ namespace Engine;
 
 /// <summary>
 /// Draws a volume's bloom onto a camera's picture: the bright parts at a quarter of its size, halved again for each
-/// further step of diffusion, added back up level by level, and the result added onto the picture. Each step past
-/// the first full-size read works on a sixteenth of the pixels or fewer, so the whole costs little more than one
-/// full-screen blit.
+/// further step of diffusion, added back up level by level, and the result added onto the picture. In pixels it costs
+/// about a blit and a third: the full-size read and the full-size addition. Each level in between has few pixels, but
+/// is a target of its own that must be finished before the next step reads it, which a software renderer pays for
+/// with a wait of its own: there, at the usual five levels, the whole comes to two to three full-screen blits. A
+/// camera that would otherwise draw straight onto the screen draws into a picture of its own for it, one blit more.
 /// </summary>
 internal static class Bloom
 {

@@ -41,6 +41,7 @@ layout(location = 3) in vec2 aUv;
 layout(location = 4) in vec2 aUv2;
 #ifdef INSTANCING
 layout(location = 5) in mat4 aInstanceModel;
+layout(location = 9) in int aInstancePlace; // in the batch as given: its draws may take the poses in another order
 #define uModel aInstanceModel
 #endif
 
@@ -49,7 +50,7 @@ void placeVertex(vec3 position, vec4 placement)
 {
 #ifdef INSTANCING
     vInstanceModel = aInstanceModel;
-    vInstanceId = gl_InstanceID;
+    vInstanceId = aInstancePlace;
 #else
     vInstanceId = 0;
 #endif

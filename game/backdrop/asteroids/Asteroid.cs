@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nebrix;
 
 /// <summary>How an asteroid field scatters its clones.</summary>
@@ -70,7 +72,8 @@ public class Asteroid : Component
 
     /// <summary>
     /// Clones the references round the field, laid out in its own frame. A clone that lands nearer than the inner
-    /// radius is tried again, up to <see cref="MostTries"/> times; a field that admits no place makes nothing more.
+    /// radius is tried again. A shell so thin that <see cref="MostTries"/> tries miss it takes that clone at a place
+    /// drawn inside it; a field that admits no place at all makes nothing more, and says how many it placed.
     /// </summary>
     public void Generate()
     {
@@ -80,8 +83,12 @@ public class Asteroid : Component
         {
             for (int counter = 1; counter <= cloneCount && gameobjectReference.Count > 0; counter++)
             {
-                if (!Place(counter))
-                    break;
+                if (Place(counter))
+                    continue;
+                EngineConsole.Warning(string.Create(CultureInfo.InvariantCulture,
+                    $"[Asteroid.Generate]'{Name}' has no room between the radii {minRadius} and {maxRadius}: "
+                    + $"{Transform.ChildCount} of {cloneCount} rocks placed."));
+                break;
             }
         }
         finally
@@ -106,7 +113,9 @@ public class Asteroid : Component
     private bool Place(int counter)
     {
         Vector3 centre = Transform.Position;
-        for (int attempt = 0; attempt < MostTries; attempt++)
+        // A shell with room that the plain tries keep missing gets as many draws made inside it, spread as hits are.
+        int most = popMethod == PopMethod.Sphere && ShellHasRoom ? 2 * MostTries : MostTries;
+        for (int attempt = 0; attempt < most; attempt++)
         {
             SceneObject? reference = gameobjectReference[SharedRandom.Range(0, gameobjectReference.Count)];
             if (!reference.Exists())
@@ -116,7 +125,8 @@ public class Asteroid : Component
             if (popMethod == PopMethod.Sphere)
             {
                 clone = reference.Copy();
-                clone.Transform.Position = centre + SharedRandom.InsideUnitSphere * maxRadius;
+                Vector3 offset = attempt < MostTries ? SharedRandom.InsideUnitSphere * maxRadius : InsideShell();
+                clone.Transform.Position = centre + offset;
                 clone.Transform.Rotation = Quaternion.Identity;
             }
             else
@@ -143,5 +153,16 @@ public class Asteroid : Component
             clone.DestroyNow();
         }
         return false;
+    }
+
+    /// <summary>Whether a point of the ball of the outer radius can lie as far out as the inner radius.</summary>
+    private bool ShellHasRoom => minRadius <= 0 || MathF.Abs(maxRadius) > minRadius;
+
+    /// <summary>A point spread evenly through the shell's volume, as the plain tries that hit it are.</summary>
+    private Vector3 InsideShell()
+    {
+        float inner = MathF.Max(minRadius, 0), outer = MathF.Abs(maxRadius);
+        float cubed = inner * inner * inner + SharedRandom.Value * (outer * outer * outer - inner * inner * inner);
+        return SharedRandom.OnUnitSphere * Math.Clamp(MathF.Cbrt(cubed), inner, outer);
     }
 }

@@ -3,10 +3,12 @@ using Core;
 namespace Nebrix;
 
 /// <summary>
-/// Authors a cosmos's sky when its scene starts, from a seed, so that the same seed always gives the same sky: it
-/// draws nebulae and paints the nebula faces, sets up and paints the stars over them, colours the planets' air and
-/// the star bursts, and fills the asteroid fields that have no rocks yet. The running game paints none of this by
-/// itself; a scene that wants a sky at once carries one of these beside its cosmos.
+/// Authors a cosmos's sky when its scene starts, from a seed: it draws nebulae and paints the nebula faces, sets up
+/// and paints the stars over them, colours the planets' air and the star bursts, and fills the asteroid fields that
+/// have no rocks yet. The seed always gives the same nebulae; the stars, and all that is drawn after them, come out
+/// the same only when each star population's cluster count changes, since a population that keeps its count keeps
+/// its clusters and draws nothing for them. The running game paints none of this by itself; a scene that wants a sky
+/// at once carries one of these beside its cosmos.
 /// </summary>
 public class SkyPainter : Component
 {

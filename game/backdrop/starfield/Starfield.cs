@@ -31,7 +31,7 @@ public class Starfield
 
     public SpaceBox? spaceBox;
 
-    /// <summary>Another quality is only stored: no star moves and no face changes.</summary>
+    /// <summary>Another quality is only stored: no star moves, and the faces take its size when next painted.</summary>
     public StarfieldQuality Quality
     {
         get => quality;
@@ -67,7 +67,8 @@ public class Starfield
 
     /// <summary>
     /// Paints the stars of both populations into the six faces, or with <paramref name="clear"/> paints them black
-    /// again, and hands the faces to the sky-box material. A missing face is made black at the star face size first.
+    /// again, and hands the faces to the sky-box material. A face that is missing, or of another size than the
+    /// quality gives, is made black at the star face size first.
     /// </summary>
     public void Render(bool clear)
     {
@@ -99,10 +100,18 @@ public class Starfield
             material.SetTexture(SkyBoxFaces.Starfield[f], starfieldTexture[f].OrNull());
     }
 
+    /// <summary>A face of another size, such as one made before the quality changed, is made black at this one.</summary>
     private Texture FaceAt(int slot, int size)
     {
         if (starfieldTexture[slot].OrNull() is { } face)
+        {
+            if ((face.Width, face.Height) != (size, size))
+            {
+                face.Resize(size, size);
+                TextureTools.Fill(face, Color.Black, apply: false);
+            }
             return face;
+        }
         face = new Texture(size, size) { Name = $"Starfield {slot}", EditorFlags = EditorFlags.NotSaved };
         TextureTools.Fill(face, Color.Black, apply: false);
         return starfieldTexture[slot] = face;

@@ -1,8 +1,8 @@
 using Core;
 
 /// <summary>
-/// Copies the camera's picture through the distortion material into a temporary texture, which then becomes the
-/// picture.
+/// Copies the camera's picture through the distortion material into a temporary texture and copies that back, so
+/// that both the picture and the texture published under the settings' name hold the distorted picture.
 /// </summary>
 public sealed class DistorsionRenderPass : RenderPass
 {
@@ -56,7 +56,7 @@ public sealed class DistorsionRenderPass : RenderPass
         if (!source.Exists() || !tmpRT.Exists())
             return;
         frame.Blit(source, tmpRT, m_DistorsionMat);
-        frame.MoveInto(tmpRT, source);
+        frame.Copy(tmpRT, source);
     }
 
     public override void FrameCleanup(CameraFrame frame) => tmpRT = null;

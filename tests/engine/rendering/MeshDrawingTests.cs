@@ -57,6 +57,36 @@ public sealed class MeshDrawingTests : Stage
     }
 
     [Fact]
+    public void A_batch_that_mixes_mirrored_poses_with_others_culls_each_by_its_own_facing_and_keeps_their_places()
+    {
+        Material material = Custom("#pragma cull back\n" + ByInstance.Replace("_Greens[3]", "_Greens[4]"));
+        material.EnableInstancing = true;
+        var properties = new PropertySet();
+        properties.SetVectorArray(
+            PropertyIds.Of("_Greens"), [new(0, 0.25f, 0, 0), new(0, 0.5f, 0, 0), new(0, 0.75f, 0, 0), new(0, 1, 0, 0)]);
+        Matrix4x4 mirror = Matrix4x4.CreateScale(-1, 1, 1);
+        List<Matrix4x4> poses = [mirror * Pose(20, 20), Pose(80, 80), mirror * Pose(80, 20), Pose(20, 80)];
+
+        MeshDrawing.DrawInstanced(Shapes.Quad(), 0, material, poses, 4, properties, layer: 0);
+        long before = Painter.DrawCallCount;
+        Picture picture = Draw();
+
+        Assert.True(picture.Shows(20, 20, new Color(0.2f, 0.25f, 0)), $"{(Color)picture[20, 20]}");
+        Assert.True(picture.Shows(80, 80, new Color(0.8f, 0.5f, 0)), $"{(Color)picture[80, 80]}");
+        Assert.True(picture.Shows(80, 20, new Color(0.8f, 0.75f, 0)), $"{(Color)picture[80, 20]}");
+        Assert.True(picture.Shows(20, 80, new Color(0.2f, 1, 0)), $"{(Color)picture[20, 80]}");
+        Assert.Equal(2, Painter.DrawCallCount - before);
+
+        // Turned round, every quad shows its back, which is culled.
+        Matrix4x4 away = Matrix4x4.CreateRotationY(MathF.PI);
+        List<Matrix4x4> turnedPoses = [.. poses.Select(pose => away * pose)];
+        MeshDrawing.DrawInstanced(Shapes.Quad(), 0, material, turnedPoses, 4, properties, layer: 0);
+        Picture turned = Draw();
+        foreach ((int x, int y) in (ReadOnlySpan<(int, int)>)[(20, 20), (80, 80), (80, 20), (20, 80)])
+            Assert.True(turned.Shows(x, y, Color.Black), $"{(Color)turned[x, y]} at ({x}, {y})");
+    }
+
+    [Fact]
     public void A_draw_for_one_camera_shows_in_it_alone_with_the_properties_it_was_given()
     {
         var target = new RenderTexture(100, 100);

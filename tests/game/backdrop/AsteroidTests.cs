@@ -67,12 +67,28 @@ public sealed class AsteroidTests : IDisposable
     [Theory]
     [InlineData(PopMethod.Sphere, 60, 60)]
     [InlineData(PopMethod.Sphere, 80, 60)]
-    public void A_field_that_admits_no_place_gives_up_and_makes_nothing(PopMethod method, float min, float max)
+    public void A_field_that_admits_no_place_gives_up_makes_nothing_and_says_so_once(PopMethod method, float min, float max)
     {
         Asteroid field = Field(method, min, max, 5);
+        field.gameobjectReference = [field.gameobjectReference[0]];
         field.Generate();
         Assert.Equal(0, field.Transform.ChildCount);
         Assert.Equal(new Vector3(0, 90, 0), field.Transform.EulerAngles, (a, b) => Vector3.Distance(a, b) < 0.01f);
+        string said = Assert.Single(_host.Console, entry => entry.Kind == EntryKind.Warning).Message;
+        Assert.Contains("'field'", said);
+        Assert.Contains("0 of 5 rocks placed", said);
+    }
+
+    [Fact]
+    public void A_thin_shell_with_room_takes_every_clone_and_keeps_them_inside_it()
+    {
+        Asteroid field = Field(PopMethod.Sphere, 999.5f, 1000, 40);
+        field.gameobjectReference = [field.gameobjectReference[0]];
+        field.Generate();
+        Assert.Equal(40, field.Transform.ChildCount);
+        Assert.All(field.Transform.Children.ToArray(), clone =>
+            Assert.InRange(Vector3.Distance(clone.Position, field.Transform.Position), 999.5f, 1000.01f));
+        Assert.DoesNotContain(_host.Console, entry => entry.Kind == EntryKind.Warning);
     }
 
     [Fact]

@@ -227,6 +227,27 @@ public sealed class StarfieldTests : IDisposable
         Assert.Equal(Shader.PropertyId("_DownNStarfield"), SkyBoxFaces.Starfield[5]);
     }
 
+    [Fact]
+    public void Faces_painted_before_the_quality_rose_take_its_size_and_every_star_placed_for_it()
+    {
+        Stars.Render(false);
+        Assert.All(Stars.starfieldTexture, face => Assert.Equal(1024, face!.Width));
+        Stars.Quality = Starfield.StarfieldQuality.High;
+        Stars.RandomStarfield();
+        for (int f = 0; f < 6; f++)
+        {
+            Texture face = Stars.starfieldTexture[f]!;
+            Assert.Equal((2048, 2048), (face.Width, face.Height));
+            StarCluster cluster = Cosmos.clusterBox[f];
+            int centres = Enumerable.Range(0, 3)
+                .SelectMany(size => cluster.stars[size].star!.Take(Cosmos.CountOf(size)))
+                .Where(star => star.Z > 0 && star.X is >= 0 and < 2048 && star.Y is >= 0 and < 2048)
+                .DistinctBy(star => ((int)star.X, (int)star.Y)).Count();
+            Assert.True(centres > Cosmos.smallCount / 2, $"{centres} stars placed on face {f}");
+            Assert.InRange(face.GetPixels().Count(texel => texel.R > 0), centres, 5 * centres);
+        }
+    }
+
     private Texture NebulaFace(Color32 color)
     {
         _box.nebula.Add(new Nebrix.Nebula(new SceneObject().AddComponent<Nebrix.Cosmos>()));

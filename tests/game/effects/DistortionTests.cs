@@ -101,6 +101,33 @@ public sealed class DistortionTests : IDisposable
     }
 
     [Fact]
+    public void After_the_pass_its_texture_holds_the_distorted_picture_as_the_camera_does()
+    {
+        var feature = new DistorsionFeature(new DistorsionFeature.DistorsionSettings
+        {
+            renderCameraName = "Ship",
+            renderEvent = RenderEvent.AfterOpaques,
+        });
+        var reader = new PictureReader();
+        RenderPipeline.AddFeature(feature);
+        RenderPipeline.AddFeature(reader);
+        Stage("Ship");
+        Controller(ContentMaterial("Distorsion"), c => (c.initRefractionVal, c.refractionValEnd) = (2, 2));
+        try
+        {
+            Picture screen = Shot();
+            Assert.True(Ragged(screen) > 10);
+            Assert.NotNull(reader.Published);
+            Assert.Equal(reader.Picture, reader.Published);
+            Assert.Equal(Ragged(screen), Ragged(new Picture(reader.Published, 100, 100)));
+        }
+        finally
+        {
+            RenderPipeline.RemoveFeature(reader);
+        }
+    }
+
+    [Fact]
     public void A_controller_or_pass_without_material_is_logged_and_leaves_the_picture_alone()
     {
         var feature = new DistorsionFeature(
@@ -142,6 +169,40 @@ public sealed class DistortionTests : IDisposable
         // Showing twice as much as lies behind it, the lens on the black half sees the red half.
         Assert.True(picture[57, 50].R > 100, $"{(Color)picture[57, 50]}");
         Assert.True(picture[75, 50].R < 30, $"{(Color)picture[75, 50]}");
+    }
+
+    /// <summary>Reads, after the transparent things, the camera's picture and the distortion's texture.</summary>
+    private sealed class PictureReader : RenderFeature
+    {
+        private readonly Pass _pass = new();
+
+        public Color32[]? Picture => _pass.Picture;
+
+        public Color32[]? Published => _pass.Published;
+
+        public override void AddRenderPasses(CameraFrame frame) => frame.EnqueuePass(_pass);
+
+        private sealed class Pass : RenderPass
+        {
+            public Pass() => RenderEvent = RenderEvent.AfterTransparents;
+
+            public Color32[]? Picture { get; private set; }
+
+            public Color32[]? Published { get; private set; }
+
+            public override void Execute(CameraFrame frame)
+            {
+                Picture = Read(frame.ColorTarget);
+                Published = Shader.Globals.GetTexture("_DistorsionTex") is RenderTexture published ? Read(published) : null;
+            }
+
+            private static Color32[] Read(RenderTexture source)
+            {
+                var texture = new Texture(source.Width, source.Height);
+                texture.ReadPixels(source, new Rect(Vector2.Zero, source.Size));
+                return texture.GetPixels();
+            }
+        }
     }
 
     /// <summary>A camera over a picture that is red on its left half.</summary>
