@@ -224,6 +224,9 @@ public partial class DownloaderResource : Downloader
         (Done, Phases) = (false, DownloadPhase.Default);
     }
 
+    /// <summary>A listed file is cut at its row's size; an empty one at a byte, which its digest then refuses.</summary>
+    internal static long ListedLength(ResVerionDb row) => Math.Max(1, row.TotalSize);
+
     /// <summary>Data files are always fetched.</summary>
     private static bool NeedsNoRequest(ResVerionDb row) => !row.IsData && row.IsIntact();
 
