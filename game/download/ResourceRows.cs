@@ -28,5 +28,9 @@ internal static class ResourceRows
 
         /// <summary>Whether the writable folder holds the file with the row's digest. Reads all of it.</summary>
         public bool IsIntact() => FileTools.CheckFileExacted(row.FullPath, row.Md5);
+
+        /// <summary>Whether the file is intact, or as the version stamp, waits intact for its list.</summary>
+        public bool IsAtHand() =>
+            row.IsIntact() || (row.IsVersionStamp && FileTools.CheckFileExacted(StagedData.PathOf(row), row.Md5));
     }
 }

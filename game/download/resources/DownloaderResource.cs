@@ -147,7 +147,7 @@ public partial class DownloaderResource : Downloader
         {
             TotalBytes += row.TotalSize;
             // The record and the digest together vouch for a data file too, whose name alone tells no edition.
-            if (DownloadUtility.IsInDownloadedFileRecord(row.LocalPath) && row.IsIntact())
+            if (DownloadUtility.IsInDownloadedFileRecord(row.LocalPath) && row.IsAtHand())
                 CountPresent(row);
             else
                 pending.Add(row);
@@ -228,7 +228,7 @@ public partial class DownloaderResource : Downloader
     internal static long ListedLength(ResVerionDb row) => Math.Max(1, row.TotalSize);
 
     /// <summary>Data files are always fetched.</summary>
-    private static bool NeedsNoRequest(ResVerionDb row) => !row.IsData && row.IsIntact();
+    private static bool NeedsNoRequest(ResVerionDb row) => !row.IsData && row.IsAtHand();
 
     private void CountPresent(ResVerionDb row)
     {

@@ -172,6 +172,7 @@ public sealed class ResVersionState : BootState
         }
         else if (release.ResVersion == current)
         {
+            DownloadUtility.ResVersion = current;
             DebugLogger.Log("Has been the latest version");
             installed.SetPrefsTempVersion(current);
             _OnResFinished();
