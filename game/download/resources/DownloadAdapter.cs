@@ -81,7 +81,9 @@ public sealed class DownloadAdapter(DownloaderResource downloader) : IDisposable
 
         var request = new HttpClientArgument
         {
-            Url = url, Timeout = DownloadUtility.DefaultTimeout, MaxLength = DownloaderResource.ListedLength(data),
+            Url = url,
+            Timeout = DownloadUtility.DefaultTimeout,
+            MaxLength = DownloaderResource.ListedLength(data),
         };
         using var transfer = new HttpTransfer(request, _stop.Token) { Progressed = Publish };
         try
