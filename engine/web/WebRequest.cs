@@ -126,8 +126,23 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
 
         // A pooled connection has been judged already, so a request with a handler opens its own.
         using var ownClient = CertificateHandler == null ? null : CreateClient(CertificateHandler);
-        using var response = await (ownClient ?? SharedClient)
-            .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+        HttpResponseMessage answer;
+        // An answer that has not begun within a window has brought less than any floor.
+        using (var head = CancellationTokenSource.CreateLinkedTokenSource(limit.Token))
+        {
+            head.CancelAfter(TransferLimits.RateWindow);
+            try
+            {
+                answer = await (ownClient ?? SharedClient)
+                    .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, head.Token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException) when (!limit.IsCancellationRequested)
+            {
+                throw new TransferRefusedException(
+                    Url, FormattableString.Invariant($"it began no answer in {TransferLimits.RateWindow.TotalSeconds:F1} s"));
+            }
+        }
+        using HttpResponseMessage response = answer;
         var bounded = new BoundedBody(Url, MaxLength);
         bounded.CheckStated(response.Content.Headers.ContentLength ?? -1);
         using var body = new MemoryStream();

@@ -81,9 +81,13 @@ public sealed class TransferBoundsTests : HttpFixture
         Assert.True(request.IsNetworkError);
         Assert.Contains("is refused: its body passes the 25000 bytes", request.Error);
 
-        string silent = Server.Serve("silent", Whole with { StallAfter = 10 });
-        using var stalled = new WebRequest(silent).Wait();
+        string stalling = Server.Serve("stalling", Whole with { StallAfter = 10 });
+        using var stalled = new WebRequest(stalling).Wait();
         Assert.Contains("below the floor", stalled.Error);
+
+        string silent = Server.Serve("silent", HttpReply.Silence);
+        using var unanswered = new WebRequest(silent).Wait();
+        Assert.Contains("began no answer in 0.3 s", unanswered.Error);
     }
 
     /// <summary>A window of a fraction of a second, so that a slow server shows in a test.</summary>
