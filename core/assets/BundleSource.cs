@@ -27,7 +27,7 @@ internal readonly record struct BundleSource(BundleOrigin Origin, string Address
     public static string? Refusal(string localPath) =>
         ResVerionDb.IsSafePath(localPath) ? null : "The path names no file among the resources";
 
-    /// <summary>The most bytes that the CDN may send for a bundle: its listed size, as nothing longer can be it.</summary>
+    /// <summary>The most bytes that the CDN may send for a bundle: its listed size, as nothing longer is it.</summary>
     public static long MaxLength(string localPath) =>
         RowOf(localPath) is { } row ? Math.Max(1, row.TotalSize) : TransferLimits.LargeFile;
 

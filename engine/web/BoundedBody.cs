@@ -71,6 +71,7 @@ public sealed class BoundedBody(string address, long cap)
         }
     }
 
-    private static string Slow(long bytes, TimeSpan elapsed) => FormattableString.Invariant(
-        $"it sent {bytes} bytes in {elapsed.TotalSeconds:F0} s, below the floor of {TransferLimits.RateFloor} bytes a second");
+    private static string Slow(long bytes, TimeSpan elapsed) =>
+        FormattableString.Invariant($"it sent {bytes} bytes in {elapsed.TotalSeconds:F0} s, ")
+        + FormattableString.Invariant($"below the floor of {TransferLimits.RateFloor} bytes a second");
 }

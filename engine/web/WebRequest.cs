@@ -138,8 +138,8 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
             }
             catch (OperationCanceledException) when (!limit.IsCancellationRequested)
             {
-                throw new TransferRefusedException(
-                    Url, FormattableString.Invariant($"it began no answer in {TransferLimits.RateWindow.TotalSeconds:F1} s"));
+                double seconds = TransferLimits.RateWindow.TotalSeconds;
+                throw new TransferRefusedException(Url, FormattableString.Invariant($"it began no answer in {seconds:F1} s"));
             }
         }
         using HttpResponseMessage response = answer;

@@ -18,11 +18,13 @@ public sealed record ReleaseStatement(int ResVersion, string ListSha256)
     public static byte[] Sign(int resVersion, ReadOnlySpan<byte> list, RSA key)
     {
         string signed = SignedText(resVersion, Convert.ToHexStringLower(SHA256.HashData(list)));
-        return Encoding.ASCII.GetBytes($"{signed}{SignatureKey}={PublisherSignature.Of(Encoding.ASCII.GetBytes(signed), key)}\n");
+        string signature = PublisherSignature.Of(Encoding.ASCII.GetBytes(signed), key);
+        return Encoding.ASCII.GetBytes($"{signed}{SignatureKey}={signature}\n");
     }
 
     /// <summary>Whether the file is of this form rather than the earlier one, signed or not.</summary>
-    public static bool IsStatement(ReadOnlySpan<byte> file) => file.StartsWith(Encoding.ASCII.GetBytes(VersionKey + "="));
+    public static bool IsStatement(ReadOnlySpan<byte> file) =>
+        file.StartsWith(Encoding.ASCII.GetBytes(VersionKey + "="));
 
     /// <summary>What one of the keys signed, or null: for a forged, damaged or malformed file alike.</summary>
     public static ReleaseStatement? Read(ReadOnlySpan<byte> file, string trustedKeys)
@@ -40,7 +42,8 @@ public sealed record ReleaseStatement(int ResVersion, string ListSha256)
         // The text must be the one that was signed, so that a number written another way cannot pass.
         if (!string.Concat(lines[0], "\n", lines[1], "\n").Equals(signed, StringComparison.Ordinal))
             return null;
-        return PublisherSignature.IsValid(Encoding.ASCII.GetBytes(signed), Encoding.ASCII.GetBytes(signature), trustedKeys)
+        byte[] text = Encoding.ASCII.GetBytes(signed);
+        return PublisherSignature.IsValid(text, Encoding.ASCII.GetBytes(signature), trustedKeys)
             ? new ReleaseStatement(version, listSha256)
             : null;
     }

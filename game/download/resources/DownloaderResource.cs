@@ -224,7 +224,7 @@ public partial class DownloaderResource : Downloader
         (Done, Phases) = (false, DownloadPhase.Default);
     }
 
-    /// <summary>A listed file is cut at its row's size; an empty one at a byte, which its digest then refuses.</summary>
+    /// <summary>A listed file is cut at its row's size; an empty one at a byte, which its digest refuses.</summary>
     internal static long ListedLength(ResVerionDb row) => Math.Max(1, row.TotalSize);
 
     /// <summary>Data files are always fetched.</summary>

@@ -202,7 +202,11 @@ public sealed class ResVersionState : BootState
         if (latest.ApkUrl == "" || !AppVersionMgr.Ins.IsPublisherAddress(latest.ApkUrl))
         {
             if (latest.ApkUrl != "")
-                DebugLogger.Error("[ResVersionState] The package address {0} is refused: it is not on the publisher's hosts", latest.ApkUrl);
+            {
+                DebugLogger.Error(
+                    "[ResVersionState] The package address {0} is refused: it is not on the publisher's hosts",
+                    latest.ApkUrl);
+            }
             UtilTool.CheckQuitGameApp();
             return;
         }

@@ -52,6 +52,8 @@ internal static class ScriptFiles
     }
 
     private static bool IsWithin(string path, string folder) =>
-        (Path.TrimEndingDirectorySeparator(path) + Path.DirectorySeparatorChar)
-            .StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        AsFolder(path).StartsWith(AsFolder(folder), StringComparison.Ordinal);
+
+    private static string AsFolder(string path) =>
+        Path.TrimEndingDirectorySeparator(path) + Path.DirectorySeparatorChar;
 }

@@ -219,6 +219,8 @@ public sealed class HostileCdnTests : IDisposable
         File.WriteAllText(
             _boot.OnCdn(Cfg),
             string.Join('\n', File.ReadAllLines(_boot.OnCdn(Cfg))
-                .Select(line => line.StartsWith("RES_VERSION=", StringComparison.Ordinal) ? $"RES_VERSION={resVersion}" : line)));
+                .Select(line => line.StartsWith("RES_VERSION=", StringComparison.Ordinal)
+                    ? $"RES_VERSION={resVersion}"
+                    : line)));
     }
 }

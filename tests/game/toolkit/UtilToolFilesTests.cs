@@ -99,7 +99,8 @@ public sealed class UtilToolFilesTests : IDisposable
     {
         Directory.CreateDirectory(Root + "real");
         File.CreateSymbolicLink(Root + "inner", Root + "real");
-        _lua.Run("UtilTool.CheckAndCreateDocument('saves/slot/file.txt') UtilTool.CheckAndCreateDocument(root .. 'inner/a/file')");
+        _lua.Run("UtilTool.CheckAndCreateDocument('saves/slot/file.txt')");
+        _lua.Run("UtilTool.CheckAndCreateDocument(root .. 'inner/a/file')");
         Assert.True(Directory.Exists(Root + "saves/slot"));
         Assert.True(Directory.Exists(Root + "real/a"));
     }

@@ -1,6 +1,6 @@
 namespace Core.Tests;
 
-/// <summary>No server can make a transfer endless: too much is cut at the bound, too slow fails over the window.</summary>
+/// <summary>No server makes a transfer endless: too much is cut at the bound, too slow fails over the window.</summary>
 public sealed class TransferBoundsTests : HttpFixture
 {
     private const int Cap = 25_000;
@@ -20,7 +20,8 @@ public sealed class TransferBoundsTests : HttpFixture
     {
         using var window = ShortWindow();
         string url = Server.Serve("list.csv", reply);
-        var client = Finish<HttpClient>(handler => HttpClient.TryDownload(new() { Url = url, MaxLength = Cap }, handler));
+        var client =
+            Finish<HttpClient>(handler => HttpClient.TryDownload(new() { Url = url, MaxLength = Cap }, handler));
 
         Assert.IsType<TransferRefusedException>(client.Error);
         Assert.Contains(reason, client.Error.Message);
@@ -54,7 +55,8 @@ public sealed class TransferBoundsTests : HttpFixture
     {
         Host.Folder.Write(Target, "old");
         string url = Server.Serve("a", Whole with { IsEndless = true, OmitsLength = true });
-        var file = Finish<HttpFile>(handler => HttpFile.TryDownload(new() { Url = url, MaxLength = Cap }, Target, handler));
+        var file =
+            Finish<HttpFile>(handler => HttpFile.TryDownload(new() { Url = url, MaxLength = Cap }, Target, handler));
 
         Assert.IsType<TransferRefusedException>(file.Error);
         Assert.Equal("old", File.ReadAllText(Target));
