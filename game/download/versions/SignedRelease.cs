@@ -46,7 +46,7 @@ internal sealed class SignedReleaseFetch(string root, string trustedKeys) : IDis
         file =>
         {
             if (file is null)
-                onEnd(null, _fetch?.IsRefused == true ? null : "the CDN has no signature for it");
+                onEnd(null, Why("the CDN has no signature for it"));
             else if (ReleaseStatement.IsStatement(file))
                 OnStatement(file, onEnd);
             else if (!SignedRelease.TakesEarlierForm)
@@ -64,12 +64,17 @@ internal sealed class SignedReleaseFetch(string root, string trustedKeys) : IDis
             return;
         }
         ReleaseStatement statement = ReleaseStatement.Read(release.Statement, trustedKeys)!;
+        bool isOther = false;
         _fetch = Fetch(
             PathTools.UpdateFileListName,
             list => onEnd(
                 list is null ? null : release with { List = list },
-                _fetch?.IsRefused == true ? null : "it is not the list that the publisher's statement names"),
-            accept: list => statement.Names(list) && PackageMgr.IsFileList(list));
+                Why(isOther ? "it is not the list that the publisher's statement names" : "the CDN did not send it")),
+            accept: list =>
+            {
+                isOther = !statement.Names(list) || !PackageMgr.IsFileList(list);
+                return !isOther;
+            });
     }
 
     private void OnStatement(byte[] file, Action<SignedRelease?, string?> onEnd)
@@ -83,14 +88,19 @@ internal sealed class SignedReleaseFetch(string root, string trustedKeys) : IDis
     private void FetchEarlierForm(byte[] signature, Action<SignedRelease?, string?> onEnd)
     {
         ResVerionDb? stamp = null;
-        bool IsSigned(byte[] list) => PackageMgr.IsFileList(list)
-            && PublisherSignature.IsValid(list, signature.AsSpan().Trim("\r\n "u8), trustedKeys);
+        bool isForged = false;
+        bool IsSigned(byte[] list)
+        {
+            isForged = !PackageMgr.IsFileList(list)
+                || !PublisherSignature.IsValid(list, signature.AsSpan().Trim("\r\n "u8), trustedKeys);
+            return !isForged;
+        }
 
         _fetch = Fetch(PathTools.UpdateFileListName, list =>
         {
             if (list is null)
             {
-                onEnd(null, _fetch?.IsRefused == true ? null : "its signature is not the publisher's");
+                onEnd(null, Why(isForged ? "its signature is not the publisher's" : "the CDN did not send it"));
                 return;
             }
             stamp = PackageMgr.ReadFileList(EncryptTools.DecodeFull([.. list])!)
@@ -104,11 +114,14 @@ internal sealed class SignedReleaseFetch(string root, string trustedKeys) : IDis
                 DownloadUtility.GetReallyLocalPath(stamp.LocalPath, stamp.Md5),
                 file => onEnd(
                     file is null ? null : new SignedRelease(VersionOf(file), null, list),
-                    _fetch?.IsRefused == true ? null : "its version stamp is missing or not the one it names"),
+                    Why("its version stamp is missing or not the one it names")),
                 accept: file => stamp.IsContentOf(file) && VersionOf(file) > 0,
                 maxLength: DownloaderResource.ListedLength(stamp));
         }, accept: IsSigned);
     }
+
+    /// <summary>No reason when a bound refused the answer, as its line has named file and reason already.</summary>
+    private string? Why(string reason) => _fetch?.IsRefused == true ? null : reason;
 
     private static int VersionOf(byte[] stamp)
     {

@@ -192,6 +192,7 @@ public sealed class HostileCdnTests : IDisposable
         _boot.Misbehave(List, Answers.Status(404));
         _boot.Play();
         Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("the CDN did not send it", Assert.Single(_boot.Errors, error => error.Contains(Refused)));
 
         _boot.Behave();
         _boot.Play();
