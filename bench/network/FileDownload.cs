@@ -41,7 +41,7 @@ public class FileDownload
     [Benchmark]
     public void WithHttpFile()
     {
-        var download = HttpFile.TryDownload(new() { Url = _url }, Target, null);
+        var download = HttpFile.TryDownload(new() { Url = _url, MaxLength = 200_000_000 }, Target, null);
         SpinWait.SpinUntil(() => download.IsDone);
         LoomTools.Tick(0);
         if (download.Error != null)

@@ -87,7 +87,8 @@ public static partial class AssetLoadMgr
     private static AssetItem? _LoadFromSubpackageRequest(string path, string address, bool root, int cacheType)
     {
         DebugLogger.Log("[AssetLoadMgr._LoadFromSubpackageRequest] download From cdn fullPath= {0}", address);
-        using WebRequest request = new WebRequest(address) { Timeout = BlockingFetchLimit }.Wait();
+        using WebRequest request =
+            new WebRequest(address) { Timeout = BlockingFetchLimit, MaxLength = BundleSource.MaxLength(path) }.Wait();
         if ((request.Error ?? BundleSource.Mismatch(path, request.Bytes)) is { } fault)
         {
             DebugLogger.Error("load assetbundle fail localPath = {0}, Err= {1} ", path, fault);

@@ -27,6 +27,10 @@ internal readonly record struct BundleSource(BundleOrigin Origin, string Address
     public static string? Refusal(string localPath) =>
         ResVerionDb.IsSafePath(localPath) ? null : "The path names no file among the resources";
 
+    /// <summary>The most bytes that the CDN may send for a bundle: its listed size, as nothing longer is it.</summary>
+    public static long MaxLength(string localPath) =>
+        RowOf(localPath) is { } row ? Math.Max(1, row.TotalSize) : TransferLimits.LargeFile;
+
     /// <summary>Why bytes from the CDN, still masked, are not the listed file; null when they are.</summary>
     public static string? Mismatch(string localPath, byte[] bytes) =>
         RowOf(localPath) is { } row && !row.IsContentOf(bytes)

@@ -35,7 +35,7 @@ Core = Core or {}
 ---@field NormPath fun(path: string?): string
 ---@field Overwrite fun(sourceFileName: string, destFileName: string) # Moves a file, so both ends must be inside.
 ---@field Walk fun(path: string?, searchPattern: string): string[] # The files at any depth whose names match a pattern with "*" and "?".
----@field Writable fun(path: string): string # The full path, which must lie inside the writable folder or be that folder.
+---@field Writable fun(path: string): string # The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on the way is followed.
 ---@field WriteAllBytesSafely fun(path: string, bytes: string)
 ---@field WriteAllLinesSafely fun(path: string, contents: string[])
 ---@field WriteAllTextSafely fun(path: string, contents: string?)

@@ -23,7 +23,7 @@
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?) # Makes the object a window driven by the table.
 ---@field CalculateRelativeRectTransformBounds fun(root: Engine.Transform, child: Engine.Transform?): Engine.Bounds # The box around the child's own rectangle, its children left out, in the root's space. Empty at the origin for a child that is missing or not in the UI.
 ---@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number # The centre of UtilTool.CalculateRelativeRectTransformBounds.
----@field CheckAndCreateDocument fun(doc: string) # Creates the folder of the file path doc, with its parents.
+---@field CheckAndCreateDocument fun(doc: string) # Creates the folder of the file path doc, with its parents, inside the writable folder; a relative path is taken from there.
 ---@field CheckQuitGameApp fun() # Quits through the platform SDK when its bridge exists, else through the engine.
 ---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string) # Gives every renderer below go, the sleeping ones too, the shader on each of its own material copies, so that no other user of a shared material changes.
 ---@field ChgToSubCamera fun(parent: Engine.Camera?, child: Engine.Camera?) # Makes the child an overlay camera drawn after the parent, at the end of its stack unless already in it.

@@ -23,6 +23,12 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
     /// <summary>The time an HTTP request may take in all. There is no limit by default.</summary>
     public TimeSpan Timeout { get; init; } = System.Threading.Timeout.InfiniteTimeSpan;
 
+    /// <summary>
+    /// The most bytes that an HTTP body may have, whatever the server states. A body also fails when it arrives slower
+    /// than <see cref="TransferLimits.RateFloor"/>.
+    /// </summary>
+    public long MaxLength { get; init; } = TransferLimits.LargeFile;
+
     /// <summary>Judges the server's certificate in place of the platform.</summary>
     public CertificateHandler? CertificateHandler { get; init; }
 
@@ -120,11 +126,32 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
 
         // A pooled connection has been judged already, so a request with a handler opens its own.
         using var ownClient = CertificateHandler == null ? null : CreateClient(CertificateHandler);
-        using var response = await (ownClient ?? SharedClient).SendAsync(request, limit.Token).ConfigureAwait(false);
-        byte[] body = await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false);
+        HttpResponseMessage answer;
+        // An answer that has not begun within a window has brought less than any floor.
+        using (var head = CancellationTokenSource.CreateLinkedTokenSource(limit.Token))
+        {
+            head.CancelAfter(TransferLimits.RateWindow);
+            try
+            {
+                answer = await (ownClient ?? SharedClient)
+                    .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, head.Token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException) when (!limit.IsCancellationRequested)
+            {
+                double seconds = TransferLimits.RateWindow.TotalSeconds;
+                throw new TransferRefusedException(Url, FormattableString.Invariant($"it began no answer in {seconds:F1} s"));
+            }
+        }
+        using HttpResponseMessage response = answer;
+        var bounded = new BoundedBody(Url, MaxLength);
+        bounded.CheckStated(response.Content.Headers.ContentLength ?? -1);
+        using var body = new MemoryStream();
+        using (Stream wire = await response.Content.ReadAsStreamAsync(limit.Token).ConfigureAwait(false))
+            await bounded.CopyAsync(wire, body, 0, null, limit.Token).ConfigureAwait(false);
+
         int status = (int)response.StatusCode;
         string? error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
-        return new Outcome(body, status, error);
+        return new Outcome(body.ToArray(), status, error);
     }
 
     private static HttpClient CreateClient(CertificateHandler? certificates)

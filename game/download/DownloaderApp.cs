@@ -94,7 +94,8 @@ public class DownloaderApp : Downloader
     private void Request()
     {
         ReleaseClient();
-        _appFileClient = HttpFile.TryDownload(new() { Url = _apkUrl }, _fullPath, OnAppFileDownload);
+        _appFileClient = HttpFile.TryDownload(
+            new() { Url = _apkUrl, MaxLength = TransferLimits.LargeFile }, _fullPath, OnAppFileDownload);
     }
 
     private void OnAppFileDownload(HttpFile client)

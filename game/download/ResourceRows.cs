@@ -12,6 +12,13 @@ internal static class ResourceRows
 
         public bool IsBundle => row.LocalPath.Contains(DownloadUtility.BundleFolder, StringComparison.Ordinal);
 
+        /// <summary>The resource version of the list that names it.</summary>
+        public bool IsVersionStamp => row.LocalPath == PathTools.ResVersionFileName;
+
+        /// <summary>Whether a new edition waits until its list is installed: a data file, and the version stamp last.
+        /// </summary>
+        public bool WaitsForList => row.IsData || row.IsVersionStamp;
+
         /// <summary>The settings belong to the package, and no resource update replaces them.</summary>
         public bool IsAppSettings => row.LocalPath == PathTools.DataFolderRoot + PathTools.AppFileName;
 
@@ -21,5 +28,9 @@ internal static class ResourceRows
 
         /// <summary>Whether the writable folder holds the file with the row's digest. Reads all of it.</summary>
         public bool IsIntact() => FileTools.CheckFileExacted(row.FullPath, row.Md5);
+
+        /// <summary>Whether the file is intact, or as the version stamp, waits intact for its list.</summary>
+        public bool IsAtHand() =>
+            row.IsIntact() || (row.IsVersionStamp && FileTools.CheckFileExacted(StagedData.PathOf(row), row.Md5));
     }
 }

@@ -23,19 +23,24 @@ internal static partial class StagedData
 
     /// <summary>
     /// Puts in place each waiting file that the installed list names with its digest, one rename each, and deletes the
-    /// others, which belong to an update that has not taken effect. Repeating it after a kill finishes the work.
+    /// others, which belong to an update that has not taken effect. The version stamp comes last, so that it never
+    /// names a release whose files are not all in place. Repeating it after a kill finishes the work.
     /// </summary>
     public static void TakeEffect()
     {
         string folder = PathTools.LocalDataPath;
-        if (!Directory.Exists(folder))
-            return;
+        IEnumerable<string> data = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            : [];
+        IEnumerable<string> stamps = Directory.Exists(PathTools.LocalPath)
+            ? Directory.EnumerateFiles(PathTools.LocalPath, PathTools.ResVersionFileName + ".*")
+            : [];
 
         Dictionary<string, string> installed = [];
         foreach (ResVerionDb row in PackageMgr.ReadFileList(FileTools.GetData(PathTools.UpdateFileListName) ?? []))
             installed.TryAdd(row.LocalPath, row.Md5);
 
-        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        foreach (string file in data.ToList().Concat(stamps.ToList()))
         {
             string stored = FileTools.NormPath(Path.GetRelativePath(PathTools.LocalPath, file));
             if (Waiting().Match(stored) is not { Success: true } match)

@@ -14,12 +14,16 @@ public partial class UtilTool
     /// <summary>The allocated bytes, as plain digits.</summary>
     public static string GetTotalMemoryUsed() => GC.GetTotalMemory(false).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Creates the folder of the file path <paramref name="doc"/>, with its parents.</summary>
+    /// <summary>
+    /// Creates the folder of the file path <paramref name="doc"/>, with its parents, inside the writable folder; a
+    /// relative path is taken from there.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder lies outside, also through a symbolic link.</exception>
     public static void CheckAndCreateDocument(string doc)
     {
         if (Path.GetDirectoryName(doc) is not { Length: > 0 } folder)
             throw new ArgumentException($"The path '{doc}' has no folder.", nameof(doc));
 
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Game.Lua.ScriptFiles.Writable(folder));
     }
 }

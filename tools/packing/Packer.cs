@@ -75,12 +75,13 @@ public sealed class Packer
             ? null
             : settings.CdnUrl + AddSignedPackage(signingKey);
 
-        // Last, so that a client of a live CDN never learns of files that are not there yet.
+        // Last, so that a client of a live CDN never learns of files that are not there yet. The statement binds the
+        // version to the list, so that no CDN can hand out an older release as a newer one.
         if (signingKey is not null)
         {
             _output.Add(
                 OutputTree.Cdn + PathTools.UpdateFileListSignatureName,
-                Encoding.ASCII.GetBytes(PublisherSignature.Of(index, signingKey)));
+                ReleaseStatement.Sign(resVersion, index, signingKey));
         }
         _output.Add(OutputTree.Cdn + PathTools.UpdateFileListName, index);
         _output.Add(OutputTree.Cdn + UpdateInformation.Path, UpdateInformation.Write(content, _appVersion, packageUrl));

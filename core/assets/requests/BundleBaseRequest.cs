@@ -19,7 +19,8 @@ public class BundleBaseRequest : LoadRequest
         StopReading();
         Stage = ProgressStage.WebLoading;
         if (BundleSource.Refusal(localPath) is null)
-            _webRequest = new WebRequest(fullUrl) { Timeout = ReadLimit }.Send();
+            _webRequest = new WebRequest(fullUrl) { Timeout = ReadLimit, MaxLength = BundleSource.MaxLength(localPath) }
+                .Send();
     }
 
     public override bool IsLoading()

@@ -144,6 +144,9 @@ public abstract class HttpBase : PooledClassObject
             }
             if (await _WebRequestRawBuffer(argument, attempt, cancel) || _isReleased)
                 return;
+            // The same server would break the same bound again.
+            if (_error is TransferRefusedException)
+                return;
         }
 
         _error = new Exception($"[{GetType().Name}._OnRetryTooManyTimes()] Retry too many times. url={argument.Url}]");

@@ -11,6 +11,12 @@ public struct HttpClientArgument
     /// <summary>The caller's own value, handed to the decompressor and kept for the handler.</summary>
     public object? Param1;
 
+    /// <summary>
+    /// The most bytes that the whole body may have, whatever the server states; 0 or less means
+    /// <see cref="TransferLimits.SmallFile"/>. A listed file's is its row's size.
+    /// </summary>
+    public long MaxLength;
+
     /// <summary>Makes the request a form POST.</summary>
     public byte[]? PostData;
 

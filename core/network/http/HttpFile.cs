@@ -4,7 +4,8 @@ namespace Core;
 
 /// <summary>
 /// Downloads to a file. The bytes go to the target's path plus ".temp", which outlives a failure so that any later
-/// download to that target resumes it, and which replaces the target when whole. One download per target at a time.
+/// download to that target resumes it, and which replaces the target when whole. A body that breaks a bound leaves no
+/// such file. One download per target at a time.
 /// </summary>
 public sealed class HttpFile : HttpBase
 {
@@ -38,8 +39,17 @@ public sealed class HttpFile : HttpBase
         ArgumentException.ThrowIfNullOrEmpty(savePath);
         string tempPath = savePath + ".temp";
         FileTools.Makedirs(Path.GetDirectoryName(tempPath));
-        using (var file = new FileStream(tempPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite, 0))
-            await transfer.Resume(file);
+        try
+        {
+            using (var file = new FileStream(tempPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite, 0))
+                await transfer.Resume(file);
+        }
+        catch (TransferRefusedException)
+        {
+            // What it holds broke a bound, so no later download may resume it.
+            FileTools.DeleteSafely(tempPath);
+            throw;
+        }
         FileTools.Overwrite(tempPath, savePath);
     }
 }

@@ -28,7 +28,7 @@ public static class HttpTools
         if (!HttpTransfer.IsHttp(downloadPath))
             return;
 
-        using var transfer = new HttpTransfer(new() { Url = downloadPath });
+        using var transfer = new HttpTransfer(new() { Url = downloadPath, MaxLength = TransferLimits.LargeFile });
         try
         {
             Save(transfer, dstPath, unZip);

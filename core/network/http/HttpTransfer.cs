@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net;
 using System.Net.Http;
 using System.Net.Http.Headers;
@@ -12,9 +11,6 @@ namespace Core;
 /// </summary>
 public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken cancel = default) : IDisposable
 {
-    /// <summary>Each piece costs two system calls, so smaller ones would not keep up with a fast line.</summary>
-    private const int PieceLength = 128 * HttpTools.BufferLength;
-
     private static readonly System.Net.Http.HttpClient Client =
         new(new SocketsHttpHandler { UseProxy = false, UseCookies = false, MaxResponseDrainSize = 0 })
         {
@@ -46,6 +42,8 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
     public long ReceivedSize { get; private set; }
 
     private int AnswerTimeout => argument.Timeout > 0 ? argument.Timeout : HttpTools.DefaultTimeout;
+
+    private long Cap => argument.MaxLength > 0 ? argument.MaxLength : TransferLimits.SmallFile;
 
     public static bool IsHttp(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
@@ -111,10 +109,17 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
     }
 
     /// <summary>Writes the warning that every failed attempt leaves in the log.</summary>
-    public void LogFailure(Exception failure) =>
+    public void LogFailure(Exception failure)
+    {
+        if (failure is TransferRefusedException refusal)
+        {
+            DebugLogger.Error(refusal.Message);
+            return;
+        }
         DebugLogger.Warning(
             "[HttpClient._WebRequestRawBuffer()] url={0}, timeout={1}, contentLength={2}, receivedSize={3}, ex={4}",
             argument.Url, AnswerTimeout, ContentLength, ReceivedSize, Reason(failure));
+    }
 
     /// <summary>What went wrong, on one line: each retry leaves one, and the stack would say nothing new.</summary>
     public static string Reason(Exception failure)
@@ -145,32 +150,21 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
     {
         ReceivedSize = start;
         TotalLength = ContentLength < 0 ? -1 : start + ContentLength;
+        var bounded = new BoundedBody(argument.Url ?? "", Cap) { ReadTimeout = ReadTimeout };
+        bounded.CheckStated(Math.Max(TotalLength, _response!.Content.Headers.ContentRange?.Length ?? -1));
         Progressed?.Invoke(this);
 
-        using var piece = MemoryPool<byte>.Shared.Rent(PieceLength);
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        var body = await _response!.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
-        try
-        {
-            while (true)
-            {
-                limit.CancelAfter(ReadTimeout);
-                int count = await body.ReadAsync(piece.Memory, limit.Token).ConfigureAwait(false);
-                cancel.ThrowIfCancellationRequested();
-                if (count == 0)
-                    break;
-                target.Write(piece.Memory.Span[..count]);
-                ReceivedSize += count;
-                Progressed?.Invoke(this);
-            }
-        }
-        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
-        {
-            throw new TimeoutException("The server stopped sending.");
-        }
+        var body = await _response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        await bounded.CopyAsync(body, target, start, Publish, cancel).ConfigureAwait(false);
 
         // A part may be whole by its own length and yet end before the file does.
         if (ReceivedSize < (_response.Content.Headers.ContentRange?.Length ?? TotalLength))
             throw new EndOfStreamException("The body is shorter than its stated length.");
+    }
+
+    private void Publish(long received)
+    {
+        ReceivedSize = received;
+        Progressed?.Invoke(this);
     }
 }

@@ -54,6 +54,16 @@ public sealed partial class AppVersionMgr
         : _localResourceVersion > 0 ? _localResourceVersion
         : _packageResourceVersion;
 
+    /// <summary>
+    /// The highest version that a package or a signed list brought: what an offered release must pass. The preference
+    /// is left out, as earlier editions stored there whatever number a CDN's version file claimed.
+    /// </summary>
+    public int GetSignedResourceVersion() =>
+        Math.Max(_packageResourceVersion, Math.Max(_localResourceVersion, _remoteResourceVersion));
+
+    /// <summary>What the preference may keep when no release is taken: it never stays above a signed version.</summary>
+    public int GetKeptResourceVersion() => Math.Min(_prefsResourceVersion, GetSignedResourceVersion());
+
     public int GetLocalResourceVersionOnly() => _localResourceVersion;
 
     public int GetPackageResourceVersion() => _packageResourceVersion;

@@ -16,7 +16,8 @@ public sealed class ApkDownloadState : PackageUpdateState
             return;
         }
 
-        SetPackage(channel.ApkUrl, channel.ApkUpdateType);
+        if (!SetPackage(channel.ApkUrl, channel.ApkUpdateType))
+            return;
         string message = channel.ApkUpdateType == InBrowser ? "Login.Ziyuan4" : "Login.Ziyuan12";
         Window.ShowForceUpdateMsg(Localization.GetValue(message), DuringVisit(OnStateConfirmed));
     }

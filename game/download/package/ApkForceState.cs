@@ -16,7 +16,7 @@ public sealed class ApkForceState : PackageUpdateState
             States.ResVersion();
             return;
         }
-        SetPackage(url, updateType);
-        SetStartDownload();
+        if (SetPackage(url, updateType))
+            SetStartDownload();
     }
 }

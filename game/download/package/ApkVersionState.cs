@@ -18,7 +18,7 @@ public sealed class ApkVersionState : BootState
         Window.ShowWindow();
         string url = MakeUrl();
         DebugLogger.Log("[ApkVersionState]_DownloadChannelInfo:{0}", url);
-        _request = new WebRequest(url);
+        _request = new WebRequest(url) { MaxLength = TransferLimits.SmallFile };
         _request.SetHeader("Content-Type", "application/json");
         _request.SetHeader("User-Agent", "DefaultBrowser");
         RunDuringVisit(_DownloadChannelInfo(_request.Send()));
@@ -97,6 +97,8 @@ public sealed class ApkVersionState : BootState
             yield return null;
 
         // The body of an error status is read like any other; after a network error it is empty.
+        if (request.IsNetworkError)
+            DebugLogger.Warning("[ApkVersionState] No update information: {0}", request.Error);
         if (request.Text is { Length: > 0 } content && _ConvertJson(content) && _CheckApkForceUpdate())
             States.ApkDownload();
         else

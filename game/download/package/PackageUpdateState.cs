@@ -1,3 +1,5 @@
+using Core;
+using Game.Framework;
 using Game.Download;
 
 namespace Game.FSM;
@@ -47,5 +49,18 @@ public abstract class PackageUpdateState : BootState
 
     protected abstract void _CheckApkToDownload();
 
-    protected void SetPackage(string url, int updateType) => _package = (url, updateType);
+    /// <summary>Takes the package's address, unless it lies off the publisher's hosts: then the boot goes on.</summary>
+    /// <returns>False when the address is refused.</returns>
+    protected bool SetPackage(string url, int updateType)
+    {
+        if (!AppVersionMgr.Ins.IsPublisherAddress(url))
+        {
+            DebugLogger.Error(
+                "[PackageUpdateState] The package address {0} is refused: it is not on the publisher's hosts", url);
+            States.ResVersion();
+            return false;
+        }
+        _package = (url, updateType);
+        return true;
+    }
 }

@@ -79,7 +79,12 @@ public sealed class DownloadAdapter(DownloaderResource downloader) : IDisposable
         if (!HttpTransfer.IsHttp(url))
             return false;
 
-        var request = new HttpClientArgument { Url = url, Timeout = DownloadUtility.DefaultTimeout };
+        var request = new HttpClientArgument
+        {
+            Url = url,
+            Timeout = DownloadUtility.DefaultTimeout,
+            MaxLength = DownloaderResource.ListedLength(data),
+        };
         using var transfer = new HttpTransfer(request, _stop.Token) { Progressed = Publish };
         try
         {

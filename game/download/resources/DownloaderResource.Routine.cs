@@ -36,12 +36,13 @@ public partial class DownloaderResource
         }
 
         // A file that keeps its name has a good older version in place, which only a verified one may replace. A data
-        // file replaces it only when its list is installed.
+        // file and the version stamp replace it only when their list is installed.
         string savePath = row.StoredName == row.LocalPath ? StagedData.PathOf(row) : row.FullPath;
         var argument = new HttpClientArgument
         {
             Url = DownloadUtility.GetResourceUrl(row.StoredName, isCycle: false),
             Param1 = new DownloadParam(savePath, row, Clock.RealTime),
+            MaxLength = ListedLength(row),
         };
         _curDownLoadList.Add(HttpFile.TryDownload(argument, savePath, _HandleOneResourceDownload));
     }
@@ -74,7 +75,7 @@ public partial class DownloaderResource
 
         try
         {
-            if (savePath != row.FullPath && !row.IsData)
+            if (savePath != row.FullPath && !row.WaitsForList)
                 FileTools.Overwrite(savePath, row.FullPath);
             CountReceived(row, receivedSize);
         }

@@ -147,7 +147,7 @@ public partial class DownloaderResource : Downloader
         {
             TotalBytes += row.TotalSize;
             // The record and the digest together vouch for a data file too, whose name alone tells no edition.
-            if (DownloadUtility.IsInDownloadedFileRecord(row.LocalPath) && row.IsIntact())
+            if (DownloadUtility.IsInDownloadedFileRecord(row.LocalPath) && row.IsAtHand())
                 CountPresent(row);
             else
                 pending.Add(row);
@@ -224,8 +224,11 @@ public partial class DownloaderResource : Downloader
         (Done, Phases) = (false, DownloadPhase.Default);
     }
 
+    /// <summary>A listed file is cut at its row's size; an empty one at a byte, which its digest refuses.</summary>
+    internal static long ListedLength(ResVerionDb row) => Math.Max(1, row.TotalSize);
+
     /// <summary>Data files are always fetched.</summary>
-    private static bool NeedsNoRequest(ResVerionDb row) => !row.IsData && row.IsIntact();
+    private static bool NeedsNoRequest(ResVerionDb row) => !row.IsData && row.IsAtHand();
 
     private void CountPresent(ResVerionDb row)
     {

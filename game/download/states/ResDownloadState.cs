@@ -44,9 +44,9 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
     }
 
     // A kill may come between any two steps, so each is one rename and relies only on those before it: downloaded set,
-    // file list, version, data files, resume record, outdated files. The file list decides which edition a start runs:
-    // the data files that wait for it take effect at the next start if not here. Until the version is stored, the next
-    // start repeats the rest.
+    // file list with its statement, data files, version stamp, its copy, resume record, outdated files. The file list
+    // decides which edition a start runs: the files that wait for it, the stamp last, take effect at the next start if
+    // not here. Until the version is stored, the next start repeats the rest.
     protected override void _SetFinished()
     {
         DownloadUtility.SetDownloadResFinished(commit: Promote);
@@ -72,10 +72,15 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
     {
         string remoteList = PathTools.LocalPath + PathTools.RemoteUpdateFileListName;
         if (File.Exists(remoteList))
+        {
             FileTools.Overwrite(remoteList, PathTools.LocalPath + PathTools.UpdateFileListName);
+            // From the first list that a statement vouches for on, no list of the earlier form is taken.
+            if (File.Exists(SignedRelease.RemoteStatement))
+                FileTools.Overwrite(SignedRelease.RemoteStatement, SignedRelease.InstalledStatement);
+        }
+        StagedData.TakeEffect();
         FileTools.CopyTo(
             PathTools.LocalPath + PathTools.ResVersionFileName,
             PathTools.LocalConfigPath + PathTools.RemoteResVersionFileName);
-        StagedData.TakeEffect();
     }
 }

@@ -7,16 +7,15 @@ using Varnik.Lang;
 namespace Game.FSM;
 
 /// <summary>
-/// Learns from the CDN's version file whether package and resources are current, and fetches the remote file list when
-/// the resources are not. With a fixed resource address there is no version file, and the list is always fetched.
+/// Learns from the CDN's version file whether the package is current, and from the publisher's signed statement whether
+/// the resources are; it fetches the remote file list when they are not. With a fixed resource address there is no
+/// version file.
 /// </summary>
 [GameState]
 public sealed class ResVersionState : BootState
 {
     private CdnFetch? _fetch;
-
-    /// <summary>Why the last list that arrived was refused.</summary>
-    private string? _refusal;
+    private SignedReleaseFetch? _release;
 
     public override void OnStateEnter()
     {
@@ -32,7 +31,8 @@ public sealed class ResVersionState : BootState
     {
         base.OnStateLeave();
         _fetch?.Dispose();
-        _fetch = null;
+        _release?.Dispose();
+        (_fetch, _release) = (null, null);
     }
 
     private static void SetResourceRoot(string root)
@@ -41,22 +41,16 @@ public sealed class ResVersionState : BootState
         AssetLoadMgr.SetResUpdateDomain(root);
     }
 
-    /// <summary>
-    /// An error page sent with status 200 must not pass for a list that needs nothing, nor a list that the publisher
-    /// did not sign for a list at all.
-    /// </summary>
-    private bool StoreFileList(byte[] body, byte[] signature, string trustedKeys)
+    /// <summary>The list waits beside the installed one, with the statement that vouches for it.</summary>
+    private static bool StoreFileList(SignedRelease release)
     {
-        if (!PackageMgr.IsFileList(body))
-            return false;
-        if (!PublisherSignature.IsValid(body, signature.AsSpan().Trim("\r\n "u8), trustedKeys))
-        {
-            _refusal = "its signature is not the publisher's";
-            return false;
-        }
         try
         {
-            FileTools.WriteAllBytesSafely(PathTools.LocalPath + PathTools.RemoteUpdateFileListName, body);
+            if (release.Statement is { } statement)
+                FileTools.WriteAllBytesSafely(SignedRelease.RemoteStatement, statement);
+            else
+                FileTools.DeleteSafely(SignedRelease.RemoteStatement);
+            FileTools.WriteAllBytesSafely(PathTools.LocalPath + PathTools.RemoteUpdateFileListName, release.List!);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -66,23 +60,18 @@ public sealed class ResVersionState : BootState
         }
     }
 
-    private void OnResUpdateUrl(byte[]? fileList)
+    /// <summary>The road of a list that never came: the installed resources play.</summary>
+    /// <param name="reason">Null when the log has said it already.</param>
+    private static void Refuse(string? reason)
     {
-        if (fileList != null)
-        {
-            Window.SetPercent(1);
-            States.ConfDownload();
-            return;
-        }
-
-        if (_refusal is { } reason)
+        if (reason is not null)
         {
             DebugLogger.Error(
                 "[ResVersionState] The CDN's file list is refused, as {0}; the installed resources play", reason);
         }
         DebugLogger.Log(" try OnResUpdateUrl  Error many times");
         // The core start stores the temporary version, and this update has not happened.
-        AppVersionMgr.Ins.SetPrefsTempVersion(AppVersionMgr.Ins.GetPrefsResourceVersion());
+        AppVersionMgr.Ins.SetPrefsTempVersion(AppVersionMgr.Ins.GetKeptResourceVersion());
         _OnResFinished();
     }
 
@@ -116,9 +105,11 @@ public sealed class ResVersionState : BootState
     private void _FixedUpdateResource(string root)
     {
         SetResourceRoot(root);
-        FetchFileList();
+        FetchRelease();
     }
 
+    /// <summary>The version file names the package that may go on and the resource root; its resource version is
+    /// no one's signed word, so the release's own statement decides whether there is an update.</summary>
     private void OnCheckUpdateUrl(VersionFile? latest)
     {
         if (latest is null)
@@ -129,8 +120,6 @@ public sealed class ResVersionState : BootState
         }
 
         SetResourceRoot(latest.UpdateUrl);
-        DownloadUtility.ResVersion = latest.ResVersion;
-        AppVersionMgr.Ins.SetPrefsTempVersion(latest.ResVersion);
         Window.SetPercent(0.5f);
         DebugLogger.Log("appVersion:" + App.Version + "forceVersion:" + latest.AppVersion);
 
@@ -141,54 +130,83 @@ public sealed class ResVersionState : BootState
                 Localization.GetValue("Login.Ziyuan12"), DuringVisit(() => UpdatePackage(latest)));
             Window.SetPercent(1);
         }
-        else if (latest.HasNewResources(
-            "web_latest_version:{0},local_resource_version:{1}, _remoteResourceVersion:{2}, "
-            + "_packageResourceVersion:{3},_prefsResourceVersion:{4}"))
-        {
-            FetchFileList();
-        }
         else
         {
-            DebugLogger.Log("Has been the latest version");
-            _OnResFinished();
+            FetchRelease();
         }
     }
 
-    /// <summary>The signature comes first, so that nothing of a list is used before it is known to be signed.</summary>
-    private void FetchFileList()
+    private void FetchRelease()
     {
-        _refusal = null;
         string trustedKeys = AppVersionMgr.Ins.GetSetting(AppPackage.PublicKeySetting);
         if (trustedKeys == "")
         {
-            _refusal = "the package holds no key to check it with";
-            OnResUpdateUrl(null);
+            Refuse("the package holds no key to check it with");
+            return;
+        }
+        _release = new SignedReleaseFetch(DownloadUtility.ServerUrl, trustedKeys);
+        _release.FetchRelease(OnRelease);
+    }
+
+    /// <summary>The client never goes back to an older list, and an equal one is the installed one.</summary>
+    private void OnRelease(SignedRelease? release, string? refusal)
+    {
+        if (release is null)
+        {
+            Refuse(refusal);
             return;
         }
 
-        _fetch = new CdnFetch(
-            DownloadUtility.Uncached(DownloadUtility.ServerUrl + PathTools.UpdateFileListSignatureName),
-            onFailure: () => DebugLogger.Error("OnResUpdateUrl Error"),
-            onEnd: signature =>
-            {
-                if (signature is null)
-                {
-                    _refusal = "the CDN has no signature for it";
-                    OnResUpdateUrl(null);
-                    return;
-                }
-                _fetch = new CdnFetch(
-                    DownloadUtility.Uncached(DownloadUtility.ServerUrl + PathTools.UpdateFileListName),
-                    onFailure: () => DebugLogger.Error("OnResUpdateUrl Error"),
-                    onEnd: OnResUpdateUrl,
-                    accept: body => StoreFileList(body, signature, trustedKeys));
-            });
+        AppVersionMgr installed = AppVersionMgr.Ins;
+        int current = installed.GetSignedResourceVersion();
+        DebugLogger.Log(
+            "web_latest_version:{0},local_resource_version:{1}, _remoteResourceVersion:{2}, "
+            + "_packageResourceVersion:{3},_prefsResourceVersion:{4}",
+            release.ResVersion, installed.GetLocalResourceVersionOnly(), installed.GetRemoteResourceVersion(),
+            installed.GetPackageResourceVersion(), installed.GetPrefsResourceVersion());
+
+        if (release.ResVersion < current)
+        {
+            Refuse(FormattableString.Invariant(
+                $"it is the publisher's release {release.ResVersion}, older than the installed {current}"));
+        }
+        else if (release.ResVersion == current)
+        {
+            DownloadUtility.ResVersion = current;
+            DebugLogger.Log("Has been the latest version");
+            installed.SetPrefsTempVersion(current);
+            _OnResFinished();
+        }
+        else
+        {
+            _release!.FetchList(release, OnResUpdateUrl);
+        }
+    }
+
+    private void OnResUpdateUrl(SignedRelease? release, string? refusal)
+    {
+        if (release is null || !StoreFileList(release))
+        {
+            Refuse(refusal);
+            return;
+        }
+        DownloadUtility.ResVersion = release.ResVersion;
+        AppVersionMgr.Ins.SetPrefsTempVersion(release.ResVersion);
+        Window.SetPercent(1);
+        States.ConfDownload();
     }
 
     private static void UpdatePackage(VersionFile latest)
     {
-        if (latest.ApkUrl == "")
+        // A package elsewhere than on the publisher's hosts is as good as none.
+        if (latest.ApkUrl == "" || !AppVersionMgr.Ins.IsPublisherAddress(latest.ApkUrl))
         {
+            if (latest.ApkUrl != "")
+            {
+                DebugLogger.Error(
+                    "[ResVersionState] The package address {0} is refused: it is not on the publisher's hosts",
+                    latest.ApkUrl);
+            }
             UtilTool.CheckQuitGameApp();
             return;
         }

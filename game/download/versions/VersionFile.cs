@@ -4,10 +4,13 @@ using static System.FormattableString;
 
 namespace Game.Download;
 
-/// <summary>What the CDN tells the clients of one application version.</summary>
+/// <summary>
+/// What the CDN tells the clients of one application version. Its resource version is read by no one: only the
+/// publisher's statement beside the file list says which release the CDN offers.
+/// </summary>
 /// <param name="AppVersion">The lowest package version that may go on.</param>
 /// <param name="UpdateUrl">The root of the resource files.</param>
-internal sealed record VersionFile(string AppVersion, int ResVersion, string UpdateUrl, string ApkUrl, int ApkType)
+internal sealed record VersionFile(string AppVersion, string UpdateUrl, string ApkUrl, int ApkType)
 {
     /// <summary>Only major and minor count, and a missing part is 0.</summary>
     public bool DemandsNewPackage
@@ -19,13 +22,6 @@ internal sealed record VersionFile(string AppVersion, int ResVersion, string Upd
                 < (UtilTool.GetInt(parts[0]) * 1000L) + UtilTool.GetInt(parts.ElementAtOrDefault(1));
         }
     }
-
-    /// <summary>The local, remote, package and stored resource versions.</summary>
-    private static int[] InstalledVersions =>
-    [
-        Installed.GetLocalResourceVersionOnly(), Installed.GetRemoteResourceVersion(),
-        Installed.GetPackageResourceVersion(), Installed.GetPrefsResourceVersion(),
-    ];
 
     private static AppVersionMgr Installed => AppVersionMgr.Ins;
 
@@ -42,22 +38,12 @@ internal sealed record VersionFile(string AppVersion, int ResVersion, string Upd
         onFailure: () => DebugLogger.Warning("[CheckUpdateState]OnCheckUpdateUr Error"),
         onEnd: body => onEnd(body is null ? null : Read(body)));
 
-    /// <summary>Whether all four installed versions are behind; any one of them counts as current.</summary>
-    /// <param name="logFormat">Takes this version and the installed ones.</param>
-    public bool HasNewResources(string logFormat)
-    {
-        int[] installed = InstalledVersions;
-        DebugLogger.Log(logFormat, [ResVersion, .. installed.Cast<object>()]);
-        return installed.Max() < ResVersion;
-    }
-
     private static VersionFile Read(byte[] body)
     {
         var keys = new IniTool();
         keys.OpenFromMemory(body);
         return new VersionFile(
             keys.ReadValue("APP_VERSION", "1.0.0.0"),
-            UtilTool.GetInt(keys.ReadValue("RES_VERSION", "0")),
             keys.ReadValue("UPDATE_URL", ""),
             keys.ReadValue("APK_URL", ""),
             UtilTool.GetInt(keys.ReadValue("APK_TYPE", "2")));

@@ -37,15 +37,23 @@ internal static class ScriptFiles
     public static void CopyAndReplaceDirectory(string srcPath, string dstPath) =>
         FileTools.CopyAndReplaceDirectory(srcPath, Writable(dstPath));
 
-    /// <summary>The full path, which must lie inside the writable folder or be that folder.</summary>
+    /// <summary>
+    /// The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on
+    /// the way is followed.
+    /// </summary>
     /// <exception cref="UnauthorizedAccessException">It lies outside.</exception>
     public static string Writable(string path)
     {
         string root = Path.GetFullPath(PathTools.LocalPath);
         string full = Path.GetFullPath(path, root);
-        string inside = Path.TrimEndingDirectorySeparator(full) + Path.DirectorySeparatorChar;
-        if (inside.StartsWith(root, StringComparison.Ordinal))
+        if (IsWithin(full, root) && IsWithin(ResolvedPath.Of(full), ResolvedPath.Of(root)))
             return full;
         throw new UnauthorizedAccessException($"'{path}' lies outside the writable folder {root}.");
     }
+
+    private static bool IsWithin(string path, string folder) =>
+        AsFolder(path).StartsWith(AsFolder(folder), StringComparison.Ordinal);
+
+    private static string AsFolder(string path) =>
+        Path.TrimEndingDirectorySeparator(path) + Path.DirectorySeparatorChar;
 }

@@ -72,12 +72,18 @@ internal sealed partial class TestBoot
         })).ResVersion;
 
     /// <summary>Signs the CDN's file list again, after a test has changed it.</summary>
-    public void SignList(RSA? key = null)
+    /// <param name="version">The release that the statement names; that of the last pack by default.</param>
+    /// <param name="earlierForm">Signs the list alone, as packs did before lists came with a statement.</param>
+    public void SignList(RSA? key = null, int? version = null, bool earlierForm = false)
     {
         using RSA own = RSA.Create();
         own.ImportFromPem(File.ReadAllText(KeyFile));
         byte[] list = File.ReadAllBytes(OnCdn(PathTools.UpdateFileListName));
-        File.WriteAllText(OnCdn(PathTools.UpdateFileListSignatureName), PublisherSignature.Of(list, key ?? own));
+        File.WriteAllBytes(
+            OnCdn(PathTools.UpdateFileListSignatureName),
+            earlierForm
+                ? System.Text.Encoding.ASCII.GetBytes(PublisherSignature.Of(list, key ?? own))
+                : ReleaseStatement.Sign(version ?? ResVersion, list, key ?? own));
     }
 
     /// <summary>Publishes, and hands the package to the player. A start then packs nothing by itself.</summary>

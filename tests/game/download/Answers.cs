@@ -31,6 +31,38 @@ internal static class Answers
         return Task.Delay(Timeout.Infinite, context.RequestAborted);
     });
 
+    /// <summary>Sends bytes for as long as the client reads, with no stated length.</summary>
+    public static Answer Endless => async (context, _) =>
+    {
+        byte[] piece = new byte[64 << 10];
+        while (!context.RequestAborted.IsCancellationRequested)
+            await context.Response.Body.WriteAsync(piece, context.RequestAborted);
+    };
+
+    /// <summary>States a body of 2 GiB, and sends bytes for as long as the client reads.</summary>
+    public static Answer HugeLength => (context, next) =>
+    {
+        context.Response.ContentLength = 2L << 30;
+        return Endless(context, next);
+    };
+
+    /// <summary>Sends the real body a byte at a time, with a pause before each.</summary>
+    public static Answer Drip(TimeSpan pause) => async (context, next) =>
+    {
+        Stream wire = context.Response.Body;
+        using var body = new MemoryStream();
+        context.Response.Body = body;
+        await next(context);
+        context.Response.Body = wire;
+        context.Response.ContentLength = body.Length;
+        foreach (byte b in body.ToArray())
+        {
+            await Task.Delay(pause, context.RequestAborted);
+            await wire.WriteAsync(new[] { b }, context.RequestAborted);
+            await wire.FlushAsync(context.RequestAborted);
+        }
+    };
+
     /// <summary>Cuts the answer to a plain request, and answers that for the rest with the whole file.</summary>
     public static Answer CutAndIgnoreRange => (context, next) =>
         context.Request.Headers.Remove("Range") ? next(context) : Cut(context, next);

@@ -42,11 +42,13 @@ public sealed class PackageUpdateTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://store.invalid/stellvane", true)]
+    [InlineData("{cdn}store/stellvane", true)]
+    [InlineData("https://store.invalid/stellvane", false)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("", false)]
-    public void An_update_in_the_browser_opens_web_addresses_only_and_quits(string url, bool opens)
+    public void An_update_in_the_browser_opens_addresses_on_the_publishers_hosts_only_and_quits(string url, bool opens)
     {
+        url = url.Replace("{cdn}", _boot.CdnUrl, StringComparison.Ordinal);
         _boot.Ship();
         Dictionary<string, string> keys = _boot.VersionKeys;
         (keys["APP_VERSION"], keys["APK_URL"], keys["APK_TYPE"]) = ("2", url, "2");
@@ -62,14 +64,16 @@ public sealed class PackageUpdateTests : IDisposable
     [Fact]
     public void The_service_forces_an_update_only_by_a_usable_record_of_the_own_channel()
     {
-        const string forced =
-            """{"channel_id":"17","version":"1.0.1","is_force":1,"url":"http://x/","update_type":2}""";
+        string forced = """{"channel_id":"17","version":"1.0.1","is_force":1,"url":"{cdn}x/","update_type":2}"""
+            .Replace("{cdn}", _boot.CdnUrl, StringComparison.Ordinal);
         (string Answer, bool Forces, bool IsFaulty)[] cases =
         [
             (With(forced.Replace("1.0.1", "1.0.0")), false, false),
             (With(forced.Replace("1.0.1", "9.9")), false, false),
             (With(forced.Replace("\"is_force\":1", "\"is_force\":0")), false, false),
             (With(forced.Replace("17", "18")), false, false),
+            // A page elsewhere than on the publisher's hosts puts up no box.
+            (With(forced.Replace(_boot.CdnUrl, "https://elsewhere.invalid/")), false, false),
             (With(forced.Replace("\"is_force\":1,", "")), false, true),
             (With(forced).Replace("\"code\":500,", ""), false, true),
             ("<html>", false, true),

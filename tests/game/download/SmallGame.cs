@@ -78,7 +78,7 @@ internal static class SmallGame
 
             string[] known =
             [
-                .. boot.Rows.Select(row => row.Stored), List,
+                .. boot.Rows.Select(row => row.Stored), List, Signature,
                 "Config/res_version.iex", "Config/remote_res_version.iex", "Config/res_downloaded.csv",
             ];
             Assert.Empty(FileTools.Walk(boot.Local(""), "*").Except(known.Select(boot.Local)));

@@ -159,7 +159,7 @@ public sealed class UpdateTests : IDisposable
         _boot.AssertClientIsCurrent();
 
         _boot.Play();
-        Assert.Equal([Information, Cfg], _boot.Requests.Select(request => request.Path));
+        Assert.Equal([Information, Cfg, Signature], _boot.Requests.Select(request => request.Path));
         AssertSeesTheUpdate();
 
         void AssertSeesTheUpdate() => Assert.Equal(
@@ -285,7 +285,8 @@ public sealed class UpdateTests : IDisposable
 
         _boot.Behave();
         _boot.Start(Reachability.Carrier).PlayOn();
-        Assert.Equal([B], _boot.Fetched);
+        // The version stamp, like a data file, waits for its list, and a new start fetches it again.
+        Assert.Equal([B, VersionStamp], _boot.Fetched);
         Assert.Contains(_boot.Requests, request => request is (B, "?v=2", ['b', ..]));
         _boot.AssertClientIsCurrent();
     }
@@ -339,7 +340,7 @@ public sealed class UpdateTests : IDisposable
         _boot.Quit();
         Directory.Delete(obstacle);
         _boot.Play();
-        Assert.Empty(_boot.Fetched);
+        Assert.Equal([VersionStamp], _boot.Fetched);
         Assert.Equal([A, VersionStamp], File.ReadAllLines(obstacle));
         _boot.AssertClientIsCurrent();
     }

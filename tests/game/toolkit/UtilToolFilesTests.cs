@@ -71,13 +71,38 @@ public sealed class UtilToolFilesTests : IDisposable
     [InlineData("UtilTool.DeleteOldFiles('/tmp', 0)")]
     [InlineData("UtilTool.UpzipFile(zip, root .. '../escaped')")]
     [InlineData("UtilTool.HttpGet('http://127.0.0.1:1/', '../escaped', print)")]
+    [InlineData("UtilTool.CheckAndCreateDocument('/tmp/escaped/file')")]
+    [InlineData("UtilTool.CheckAndCreateDocument(root .. '../escaped/file')")]
+    [InlineData("UtilTool.CheckAndCreateDocument(root .. 'out/escaped/file')")]
+    [InlineData("UtilTool.CheckAndCreateDocument('out/escaped/file')")]
+    [InlineData("UtilTool.UpzipFile(zip, root .. 'out/escaped')")]
+    [InlineData("UtilTool.DeleteOldFiles('out', 0)")]
+    [InlineData("UtilTool.UpzipFile(zip, 'dangling')")]
     public void Scripts_write_and_delete_nothing_outside_the_writable_folder(string call)
     {
         string outside = _host.Folder.Write("data/LocalFileX/kept", "kept");
+        // Links inside the folder that lead out of it, to a folder and to a file that is not there yet.
+        Directory.CreateDirectory(Root);
+        File.CreateSymbolicLink(Root + "out", Path.GetDirectoryName(outside)!);
+        File.CreateSymbolicLink(Root + "dangling", _host.Folder.PathOf("data/escaped"));
         _lua["zip"] = _host.Folder.Write("in/one.zip", Zip(("only", "new")));
         Assert.Contains("outside the writable folder", _lua.Error(call));
         Assert.True(File.Exists(outside));
         Assert.False(File.Exists(_host.Folder.PathOf("data/escaped")));
+        Assert.False(Directory.Exists(_host.Folder.PathOf("data/escaped")));
+        Assert.False(Directory.Exists(_host.Folder.PathOf("data/LocalFileX/escaped")));
+        Assert.False(Directory.Exists("/tmp/escaped"));
+    }
+
+    [Fact]
+    public void A_document_gets_its_folder_in_the_writable_folder_and_a_link_inside_it_counts()
+    {
+        Directory.CreateDirectory(Root + "real");
+        File.CreateSymbolicLink(Root + "inner", Root + "real");
+        _lua.Run("UtilTool.CheckAndCreateDocument('saves/slot/file.txt')");
+        _lua.Run("UtilTool.CheckAndCreateDocument(root .. 'inner/a/file')");
+        Assert.True(Directory.Exists(Root + "saves/slot"));
+        Assert.True(Directory.Exists(Root + "real/a"));
     }
 
     [Fact]

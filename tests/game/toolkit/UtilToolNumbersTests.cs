@@ -1,4 +1,5 @@
 using System.Globalization;
+using Core;
 
 namespace Game.Tests;
 
@@ -63,9 +64,9 @@ public class UtilToolNumbersTests
     [Fact]
     public void A_document_gets_its_folder_and_a_bare_name_is_refused()
     {
-        using var folder = new TempFolder();
-        UtilTool.CheckAndCreateDocument(folder.PathOf("a/b/file.txt"));
-        Assert.Empty(Directory.GetFileSystemEntries(folder.PathOf("a/b")));
+        using var host = new TestHost();
+        UtilTool.CheckAndCreateDocument(PathTools.LocalPath + "a/b/file.txt");
+        Assert.Empty(Directory.GetFileSystemEntries(PathTools.LocalPath + "a/b"));
         Assert.Throws<ArgumentException>(() => UtilTool.CheckAndCreateDocument("file.txt"));
     }
 }

@@ -26,6 +26,15 @@ public sealed record HttpReply(byte[] Body)
 
     public bool IsSilent { get; init; }
 
+    /// <summary>Sends the body again and again, for as long as the client reads.</summary>
+    public bool IsEndless { get; init; }
+
+    /// <summary>The Content-Length to state in place of the body's own.</summary>
+    public long? StatedLength { get; init; }
+
+    /// <summary>Sends the body one byte at a time, with this pause before each.</summary>
+    public TimeSpan? Drip { get; init; }
+
     /// <summary>Further header lines, such as "Location: /elsewhere".</summary>
     public string[] Headers { get; init; } = [];
 

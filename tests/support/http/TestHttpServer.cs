@@ -133,12 +133,24 @@ public sealed class TestHttpServer : IDisposable
             (status, body) = fits ? (206, body[start..]) : (416, default);
         }
         if (!reply.OmitsLength)
-            headers.Add($"Content-Length: {body.Length}");
+            headers.Add($"Content-Length: {reply.StatedLength ?? body.Length}");
 
         string head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\n{string.Join("\r\n", headers)}\r\n\r\n";
         await stream.WriteAsync(Encoding.Latin1.GetBytes(head));
         if (call.Method == "HEAD")
             return;
+
+        if (reply.Drip is { } pauseEach)
+        {
+            for (int i = 0; i < body.Length; i++)
+            {
+                await Task.Delay(pauseEach, _stopping.Token);
+                await stream.WriteAsync(body.Slice(i, 1));
+            }
+            return;
+        }
+        while (reply.IsEndless)
+            await stream.WriteAsync(body, _stopping.Token);
 
         int end = Math.Min(reply.CutAfter ?? body.Length, body.Length);
         int pause = Math.Min(reply.StallAfter ?? end, end);

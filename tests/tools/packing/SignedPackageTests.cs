@@ -1,3 +1,4 @@
+using System.Text;
 using Core;
 using Tools.Packing;
 
@@ -25,15 +26,18 @@ public sealed class SignedPackageTests : PackFixture
     }
 
     [Fact]
-    public void The_file_list_is_signed_and_the_next_key_is_trusted_before_it_signs()
+    public void The_release_is_signed_with_its_version_and_the_next_key_is_trusted_before_it_signs()
     {
         string first = Folder.PathOf("keys/first.pem"), next = Folder.PathOf("keys/next.pem");
         PackResult pack =
             Pack(Options with { SigningKeyFile = first, NextSigningKeyFile = next, OffersPackage = false });
         string trusted = AppPackage.ReadSettings(pack.PackageFolder).ReadValue(AppPackage.PublicKeySetting, "")!;
         byte[] list = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListName));
-        Assert.True(PublisherSignature.IsValid(
-            list, File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListSignatureName)), trusted));
+        byte[] signature = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListSignatureName));
+        ReleaseStatement? statement = ReleaseStatement.Read(signature, trusted);
+        Assert.Equal(pack.ResVersion, statement?.ResVersion);
+        Assert.True(statement!.Names(list));
+        Assert.StartsWith($"RES_VERSION={pack.ResVersion}\nFILE_LIST_SHA256=", Encoding.ASCII.GetString(signature));
         Assert.Empty(Directory.GetFiles(pack.CdnFolder, "*.apk"));
         // Every row pins its file by the full digest.
         Assert.All(File.ReadAllLines(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListName)), row => Assert.Matches(
@@ -41,9 +45,9 @@ public sealed class SignedPackageTests : PackFixture
 
         Pack(Options with { SigningKeyFile = next, AppVersion = "1.1.0" });
         list = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListName));
-        byte[] signature = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListSignatureName));
-        Assert.True(PublisherSignature.IsValid(list, signature, trusted));
-        Assert.False(PublisherSignature.IsValid(list, signature, trusted.Split(',')[0]));
+        signature = File.ReadAllBytes(Path.Combine(pack.CdnFolder, PathTools.UpdateFileListSignatureName));
+        Assert.True(ReleaseStatement.Read(signature, trusted)?.Names(list));
+        Assert.Null(ReleaseStatement.Read(signature, trusted.Split(',')[0]));
         string url = KeyFile.Read(File.ReadAllBytes(Folder.PathOf("cdn/android100.cfg")), "APK_URL");
         AppPackage.Extract(
             File.ReadAllBytes(Path.Combine(pack.CdnFolder, url[pack.CdnUrl.Length..])), trusted, Folder.PathOf("next"));

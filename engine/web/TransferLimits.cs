@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>
+/// The bounds of every transfer from a server: no answer may be endless, and none may creep. A body larger than its
+/// bound, or one that arrives slower than the floor over a whole window, fails the transfer.
+/// </summary>
+public static class TransferLimits
+{
+    /// <summary>
+    /// A file that is read into memory: a version file, a signature, a file list, a service's answer. The largest real
+    /// list is well below a megabyte.
+    /// </summary>
+    public const long SmallFile = 8L << 20;
+
+    /// <summary>A file whose size no list gives, such as an application package.</summary>
+    public const long LargeFile = 2L << 30;
+
+    /// <summary>Bytes a second that a body must reach over each window.</summary>
+    public const int RateFloor = 1024;
+
+    /// <summary>The time over which the rate is judged. Tests shorten it; any thread may read it.</summary>
+    public static TimeSpan RateWindow { get; set; } = TimeSpan.FromSeconds(30);
+}

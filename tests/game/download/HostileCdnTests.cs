@@ -1,0 +1,227 @@
+using Core;
+using Microsoft.AspNetCore.Http;
+using static Game.Tests.SmallGame;
+
+namespace Game.Tests;
+
+/// <summary>
+/// A CDN that serves what an attacker likes: old releases, made-up versions, endless or creeping answers. The client
+/// takes only what the publisher signed, never goes back, and ends every transfer.
+/// </summary>
+public sealed class HostileCdnTests : IDisposable
+{
+    private const string A = "android/a.txt";
+    private const string Refused = "The CDN's file list is refused";
+
+    private readonly TestBoot _boot = NewGame();
+
+    public void Dispose()
+    {
+        TransferLimits.RateWindow = TimeSpan.FromSeconds(30);
+        _boot.Dispose();
+    }
+
+    [Fact]
+    public void An_old_release_served_again_or_a_made_up_version_neither_rolls_back_nor_freezes_the_client()
+    {
+        _boot.Ship();
+        string first = Snapshot("first");
+        Update("second");
+        string second = Snapshot("second");
+        _boot.Play();
+        Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+
+        // Release 1, whole and signed, with a version file that claims more than anything installed.
+        Restore(first, resVersion: "5");
+        _boot.Play();
+        Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("release 1, older than the installed 2", Assert.Single(_boot.Errors, e => e.Contains(Refused)));
+        Assert.Empty(_boot.Fetched);
+
+        // Release 2 with a huge number: the stored version is the signed one, so release 3 still counts.
+        Restore(second, resVersion: "2000000000");
+        _boot.Play();
+        Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+        Update("third");
+        _boot.Play();
+        Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
+        _boot.AssertClientIsCurrent();
+    }
+
+    [Fact]
+    public void A_statement_for_another_list_or_version_is_refused()
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.SignList(version: 7);
+        byte[] statement = File.ReadAllBytes(_boot.OnCdn(Signature));
+        File.WriteAllText(
+            _boot.OnCdn(Signature), File.ReadAllText(_boot.OnCdn(Signature)).Replace("RES_VERSION=7", "RES_VERSION=8"));
+        _boot.Play();
+        Assert.Contains("its signature is not the publisher's", Assert.Single(_boot.Errors));
+
+        // Signed for version 7, but of a list that is not the CDN's.
+        File.WriteAllBytes(_boot.OnCdn(Signature), statement);
+        File.AppendAllText(_boot.OnCdn(List), "\n");
+        _boot.Play();
+        Assert.Contains(
+            "not the list that the publisher's statement names", Assert.Single(_boot.Errors, e => e.Contains(Refused)));
+        Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
+        Assert.Empty(_boot.Fetched);
+    }
+
+    [Fact]
+    public void A_list_signed_in_the_earlier_form_is_taken_until_a_statement_has_been_installed()
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.SignList(earlierForm: true);
+        _boot.Play();
+        Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+        Assert.Empty(_boot.Errors);
+
+        Update("third");
+        _boot.Play();
+        Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
+        _boot.AssertClientIsCurrent();
+
+        Update("fourth");
+        _boot.SignList(earlierForm: true);
+        _boot.Play();
+        Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("signed in the earlier form", Assert.Single(_boot.Errors));
+    }
+
+    [Fact]
+    public void An_older_list_in_the_earlier_form_is_refused_by_the_version_in_its_stamp()
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.SignList(earlierForm: true);
+        string second = Snapshot("second");
+        Update("third");
+        _boot.SignList(earlierForm: true);
+        _boot.Play();
+        Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
+
+        Restore(second, resVersion: "9");
+        _boot.Play();
+        Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("release 2, older than the installed 3", Assert.Single(_boot.Errors));
+    }
+
+    public static TheoryData<string, string> Endless => new()
+    {
+        { Signature, "android_files.sig is refused: its body passes the 8388608 bytes" },
+        { List, "android_files.csv is refused: it states 2147483648 bytes" },
+        { Information, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endless))]
+    public void An_endless_small_file_is_one_line_and_the_installed_version_plays(string file, string line)
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.Misbehave(file, file == List ? Answers.HugeLength : Answers.Endless);
+        _boot.Play();
+
+        Assert.Single(_boot.Requests, request => request.Path == file);
+        if (file == Information)
+        {
+            // Without update information the boot goes on, and takes the update.
+            Assert.Equal("second", AssetText("a.txt"));
+            return;
+        }
+        Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains(line, Assert.Single(_boot.Errors));
+        Assert.Empty(_boot.Fetched);
+    }
+
+    [Fact]
+    public void A_version_file_of_endless_length_is_the_network_error()
+    {
+        _boot.Ship();
+        _boot.Misbehave(Cfg, Answers.HugeLength);
+        _boot.Start().ExpectQuestion("Login.Ziyuan10");
+        Assert.Single(_boot.Requests, request => request.Path == Cfg);
+        Assert.Contains("android100.cfg is refused: it states 2147483648 bytes", Assert.Single(_boot.Errors));
+    }
+
+    [Fact]
+    public void An_endless_resource_is_cut_at_its_listed_size_and_leaves_nothing_behind()
+    {
+        _boot.Ship();
+        Update("second");
+        (string _, string stored, string _) = _boot.Rows.Single(row => row.Path == A);
+        _boot.Misbehave(A, Answers.Endless);
+
+        _boot.Start().ExpectQuestion("Login.Ziyuan16");
+        Assert.Contains(_boot.Errors, error => error.Contains($"{stored} is refused: its body passes the "));
+        Assert.Empty(Directory.GetFiles(_boot.Local("android"), "*.temp"));
+        Assert.False(File.Exists(_boot.Local(stored)));
+
+        _boot.Behave();
+        _boot.Agree().PlayOn();
+        Assert.Equal("second", AssetText("a.txt"));
+    }
+
+    [Fact]
+    public void A_creeping_list_fails_over_the_window_with_one_line()
+    {
+        TransferLimits.RateWindow = TimeSpan.FromMilliseconds(400);
+        _boot.Ship();
+        Update("second");
+        _boot.Misbehave(List, Answers.Drip(TimeSpan.FromMilliseconds(100)));
+        _boot.Play();
+        Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("android_files.csv is refused: it sent", Assert.Single(_boot.Errors));
+        Assert.Contains("below the floor of 1024 bytes a second", _boot.Errors[0]);
+    }
+
+    [Fact]
+    public void A_start_cut_off_after_the_version_stamp_arrived_runs_the_installed_release_on_a_broken_CDN()
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.Play();
+        Update("third");
+        _boot.Start().RunUntil(() => _boot.Logged("localPath=" + VersionStamp).Length > 0);
+        _boot.Quit();
+
+        _boot.Misbehave(List, Answers.Status(404));
+        _boot.Play();
+        Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("the CDN did not send it", Assert.Single(_boot.Errors, error => error.Contains(Refused)));
+
+        _boot.Behave();
+        _boot.Play();
+        Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
+        _boot.AssertClientIsCurrent();
+    }
+
+    private void Update(string word)
+    {
+        _boot.Write("assets/a.txt", word);
+        _boot.Publish();
+    }
+
+    private string Snapshot(string name)
+    {
+        string copy = _boot.OnCdn($"../../{name}-cdn");
+        FileTools.CopyAndReplaceDirectory(_boot.OnCdn(""), copy);
+        return copy;
+    }
+
+    /// <summary>Serves a saved tree again, its version files claiming another resource version.</summary>
+    private void Restore(string saved, string resVersion)
+    {
+        FileTools.CopyAndReplaceDirectory(saved, _boot.OnCdn(""));
+        File.WriteAllText(
+            _boot.OnCdn(Cfg),
+            string.Join('\n', File.ReadAllLines(_boot.OnCdn(Cfg))
+                .Select(line => line.StartsWith("RES_VERSION=", StringComparison.Ordinal)
+                    ? $"RES_VERSION={resVersion}"
+                    : line)));
+    }
+}
