@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Scripting.Generator;
@@ -35,7 +34,7 @@ internal sealed class DocComment
         var element = ElementOf(member);
         if (element is null)
             return "";
-        var parts = new[] { Flat(element.Element("summary")), Flat(element.Element("value")), Returns(element) };
+        var parts = new[] { DocText.Flat(element.Element("summary")), DocText.Flat(element.Element("value")), Returns(element) };
         return string.Join(" ", parts.Where(part => part != ""));
     }
 
@@ -71,39 +70,8 @@ internal sealed class DocComment
     }
 
     private static string Returns(XElement member) =>
-        Flat(member.Element("returns")) is { Length: > 0 } text ? $"Returns {Lower(text)}" : "";
+        DocText.Flat(member.Element("returns")) is { Length: > 0 } text ? $"Returns {Lower(text)}" : "";
 
     private static string Lower(string text) =>
         text.Length > 1 && char.IsUpper(text[0]) && !char.IsUpper(text[1]) ? char.ToLowerInvariant(text[0]) + text[1..] : text;
-
-    /// <summary>The text, with references by their short names and the lines joined.</summary>
-    private static string Flat(XElement? element)
-    {
-        if (element is null)
-            return "";
-        var text = string.Concat(element.Nodes().Select(node => node switch
-        {
-            XText plain => plain.Value,
-            XElement { Name.LocalName: "see" or "seealso" } see => see.Attribute("langword")?.Value
-                ?? ShortName(see.Attribute("cref")?.Value ?? see.Attribute("href")?.Value ?? ""),
-            XElement { Name.LocalName: "paramref" or "typeparamref" } reference => reference.Attribute("name")?.Value,
-            XElement other => Flat(other),
-            _ => "",
-        }));
-        return Regex.Replace(text, @"\s+", " ").Trim();
-    }
-
-    private static string ShortName(string cref)
-    {
-        var name = cref.Length > 2 && cref[1] == ':' ? cref[2..] : cref;
-        var bracket = name.IndexOf('(');
-        if (bracket >= 0)
-            name = name[..bracket];
-        // A generic's count of type parameters: "ClassObjPool`1" reads as "ClassObjPool".
-        name = Regex.Replace(name, @"`+\d+", "");
-        var parts = name.Split('.');
-        // A member keeps its type's name before it: "Tween.Kill".
-        return parts.Length > 1 && cref.StartsWith("T:", StringComparison.Ordinal) ? parts[^1]
-            : parts.Length > 1 ? $"{parts[^2]}.{parts[^1]}" : name;
-    }
 }
