@@ -68,4 +68,26 @@ public class ReferenceTests
             Assert.All(types, type => Assert.True(defined.Contains(type), $"{name} names {type}"));
         }
     }
+
+    [Fact]
+    public void The_pages_of_the_frame_events_and_the_routines_name_what_the_support_script_defines()
+    {
+        var pages = LuaBinder.ReferencePages.ToDictionary(p => p.Name, p => p.Text);
+        using var lua = new TestLua();
+        string Live(string table) => lua.Eval<string>($$"""
+            local names = {}
+            for name in pairs({{table}}) do
+                if name ~= "host" and not name:find("^__") then names[#names + 1] = name end
+            end
+            table.sort(names)
+            return table.concat(names, " ")
+            """);
+        static string Described(string page, string pattern) => string.Join(" ", Regex.Matches(page, pattern,
+            RegexOptions.Multiline).Select(match => match.Groups[1].Value).Order(StringComparer.Ordinal));
+
+        Assert.Equal(Live("Routine"), Described(pages["Routine"], @"^function Routine\.(\w+)\("));
+        Assert.Equal(Live("Looper"), Described(pages["Looper"], @"^    (\w+) = \{\},$"));
+        Assert.Equal(
+            Live("getmetatable(Looper.Update).__index"), Described(pages["Looper"], @"^function LooperEvent:(\w+)\("));
+    }
 }
