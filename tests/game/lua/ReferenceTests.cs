@@ -46,6 +46,22 @@ public class ReferenceTests
             """);
     }
 
+    [Theory]
+    [InlineData("docs/reference-by-class.md")]
+    [InlineData("docs/reference-by-task.md")]
+    public void The_indexes_of_the_reference_are_up_to_date(string path)
+    {
+        string file = Repository.PathOf(path);
+        string page = path.EndsWith("class.md", StringComparison.Ordinal)
+            ? ReferenceIndex.ByClass(LuaBinder.ReferencePages) : ReferenceIndex.ByTask(LuaBinder.ReferencePages);
+        if (Environment.GetEnvironmentVariable(Update) is not null)
+            File.WriteAllText(file, page);
+        Assert.True(File.Exists(file) && File.ReadAllText(file) == page, $"""
+            Out of date: {path}
+            Run: {Update}=1 dotnet test tests/game --filter ReferenceTests
+            """);
+    }
+
     [Fact]
     public void Every_page_is_Lua_and_every_type_that_it_names_is_defined()
     {
