@@ -16,7 +16,7 @@ Engine = Engine or {}
 ---@field transform Engine.Transform # (read-only)
 ---@field AddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
 ---@field AddComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component
----@field Copy fun(self: Engine.SceneObject, parent?: Engine.Transform?): Engine.SceneObject # Copies the object and all that is under it into the scene, keeping its local pose. References between the copied objects lead to their copies; the saved members are set before anything wakes.
+---@field Copy fun(self: Engine.SceneObject, parent?: Engine.Transform?): Engine.SceneObject # Copies the object and all that is under it into the scene, under the parent (a root when none), keeping its local pose and its own active flag. The copy is named "Name(Clone)" after the original; the objects under it keep their names. References between the copied objects lead to their copies; the saved members are set before anything wakes.
 ---@field DestroyAfter fun(self: Engine.SceneObject, seconds: number) # Destroys the object at the end of the frame in which the scaled seconds have passed.
 ---@field GetComponent fun(self: Engine.SceneObject, type: class): Engine.Component?
 ---@field GetComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component? # The first component whose class, or one of its base classes, has this name.

@@ -30,7 +30,7 @@
 ---@field ClearScreenFlares fun(camera: Engine.Camera) # Takes every light off the camera's lens flare, when it has one.
 ---@field ClearTrailRenderers fun(go: Engine.SceneObject?)
 ---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
----@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose.
+---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose, named "Name(Clone)" as SceneObject.Copy names it. Nil when the original is nil or destroyed.
 ---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?)
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # An error for a text that is no GUID, and for an event that no loaded bank holds.
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads.

@@ -70,8 +70,10 @@ public sealed partial class SceneObject : EngineObject
     }
 
     /// <summary>
-    /// Copies the object and all that is under it into the scene, keeping its local pose. References between the
-    /// copied objects lead to their copies; the saved members are set before anything wakes.
+    /// Copies the object and all that is under it into the scene, under the parent (a root when none), keeping its
+    /// local pose and its own active flag. The copy is named "Name(Clone)" after the original; the objects under it keep
+    /// their names. References between the copied objects lead to their copies; the saved members are set before
+    /// anything wakes.
     /// </summary>
     public SceneObject Copy(Transform? parent = null)
     {
