@@ -6,9 +6,9 @@
 ---@field luaSrcPath string? # Kept for the scripts, which note the script of the window; the window never reads it.
 ---@field prefabPath string? # Kept for the scripts, which note the template the window came from; the window never reads it.
 ---@field sortingLayer integer # Kept for the scripts; the window never reads it, and it changes no drawing order.
----@field Dispose fun(self: LuaWindowBase) # Lets go of what the window holds for the scripts; the base holds nothing.
----@field Init fun(self: LuaWindowBase) # Remembers its object and counts as set up; it runs when the window wakes.
----@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, linkInfo: Engine.LinkInfo) # Receives a click on a link of the RichLabel on go, with the link's record.
+---@field Dispose fun(self: LuaWindowBase) # Lets go of the table and its functions, so that nothing more reaches the scripts; it runs when the window is destroyed.
+---@field Init fun(self: LuaWindowBase) # Reads the table's functions OnStart, OnEnable, OnDisable, OnUpdate, OnEvent and OnLinkEvent, each called with the table as self when it exists. Only the first call after the window is set up reads them, so a function that the table gains later is not called.
+---@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, linkInfo: Engine.LinkInfo) # Calls the table's OnLinkEvent(sender, link), unless it comes within 0.1 s of an event that it handed on. An error in it is logged, and the game goes on.
 ---@field OnLuaAwake fun(self: LuaWindowBase, table: table?) # A second table becomes the functions' self, but the functions stay those of the first.
----@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any) # Receives an event from the widget on go: its code (1 click, 2 long press and each repeat, 3 the release of a long press, 4 a drag step during a long press, 5 an animation event, 6 a drag's direction, 7, 9 and 8 the start, each step and the end of a drag, 10 to 12 a 2D trigger entered, stayed in and left, 13 to 15 a 2D collision begun, held and ended, 1000 free for the scripts) and what that widget passes with it. The base does nothing with it; a LuaWindowBase hands it to its table. Scripts may call it to raise an event themselves.
+---@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any) # Calls the table's OnEvent(sender, code, args), with args as a table counted from 1. Within 0.1 s of an event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
 LuaWindowBase = {}
