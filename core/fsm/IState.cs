@@ -1,5 +1,6 @@
 namespace Core.FSM;
 
+/// <summary>A state of a state machine, such as a step of the boot; its name is its class's name.</summary>
 public interface IState
 {
     string name { get; }

@@ -41,7 +41,9 @@ internal sealed class DocComment
     /// <summary>The member's comment; one that only inherits another's, by its cref, gives that one.</summary>
     private XElement? ElementOf(ISymbol member)
     {
-        var element = Own(member) ?? (member.GetDocumentationCommentId() is { } id ? _referenced.GetValueOrDefault(id) : null);
+        // A member of a constructed generic, such as a singleton's, is documented under its definition's name.
+        var element = Own(member) ?? Own(member.OriginalDefinition)
+            ?? Referenced(member) ?? Referenced(member.OriginalDefinition);
         for (var hops = 0; hops < 4 && element?.Element("summary") is null; hops++)
         {
             if (element?.Element("inheritdoc")?.Attribute("cref")?.Value is not { } cref)
@@ -53,6 +55,9 @@ internal sealed class DocComment
         }
         return element;
     }
+
+    private XElement? Referenced(ISymbol member) =>
+        member.GetDocumentationCommentId() is { } id ? _referenced.GetValueOrDefault(id) : null;
 
     private static XElement? Own(ISymbol member)
     {
