@@ -14,14 +14,14 @@ Engine = Engine or {}
 ---@field startWidth number
 ---@field time number # The scaled seconds that a point lasts.
 ---@field AddPosition fun(self: Engine.TrailRenderer, position: Engine.Vector3)
----@field AddPositionEx fun(self: Engine.TrailRenderer, x: number, y: number, z: number)
+---@field AddPositionEx fun(self: Engine.TrailRenderer, x: number, y: number, z: number) # Adds a point at the trail's newest end, born now.
 ---@field Clear fun(self: Engine.TrailRenderer)
----@field GetEndColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
+---@field GetEndColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour at the trail's oldest end, as red, green, blue and alpha from 0 to 1.
 ---@field GetPosition fun(self: Engine.TrailRenderer, index: integer): Engine.Vector3
----@field GetPositionEx fun(self: Engine.TrailRenderer, index: integer, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetStartColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
----@field SetEndColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number)
+---@field GetPositionEx fun(self: Engine.TrailRenderer, index: integer, out_x: any, out_y: any, out_z: any): number, number, number # A point of the trail, 0 being the oldest. An index outside the points is an error.
+---@field GetStartColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour at the object's end, as red, green, blue and alpha from 0 to 1.
+---@field SetEndColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number) # Sets the colour at the trail's oldest end.
 ---@field SetPosition fun(self: Engine.TrailRenderer, index: integer, position: Engine.Vector3)
----@field SetPositionEx fun(self: Engine.TrailRenderer, index: integer, x: number, y: number, z: number)
----@field SetStartColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number)
+---@field SetPositionEx fun(self: Engine.TrailRenderer, index: integer, x: number, y: number, z: number) # Moves a point of the trail, 0 being the oldest. An index outside the points is an error.
+---@field SetStartColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number) # Sets the colour at the object's end.
 Engine.TrailRenderer = {}

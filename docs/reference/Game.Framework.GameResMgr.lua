@@ -7,23 +7,23 @@ Game.Framework = Game.Framework or {}
 --- The one door through which the scripts and the shell load and release assets. Paths match in any letter case. Each asset handed out is one use of its bundle, to be given back with GameResMgr.UnloadAsset. Main thread only.
 ---@class Game.Framework.GameResMgr : Core.SingletonComponentBase
 ---@field CleanupTimeInterval number # (static) Real seconds between two idle passes.
----@field Ins Game.Framework.GameResMgr? # (static read-only)
+---@field Ins Game.Framework.GameResMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
 ---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr) # Unloads every bundle and all that was loaded from them, for quitting.
 ---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over.
 ---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation.
 ---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr) # Runs the idle pass if it is due.
 ---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time.
 ---@field ClearCaches fun(self: Game.Framework.GameResMgr) # Does nothing; scripts call it.
----@field ClearDestroy fun()
----@field DestroyInstance fun()
----@field DestroySelf fun(self: Game.Framework.GameResMgr)
+---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
+---@field DestroySelf fun(self: Game.Framework.GameResMgr) # Destroys this manager's object without barring a successor.
 ---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr) # Lets go of the update window for good; a later show builds a new one, in the language of that time.
 ---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr) # Logs every loaded bundle with its holders, uses and idle seconds, and every load request.
 ---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then the unused assets; with needGC the scripts collect too.
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string) # Also destroys what is parked under the path, in exactly this letter case.
 ---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered.
 ---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer # The files that are still missing; -1 when there is no file list to tell by.
----@field HasInstance fun(): boolean
+---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field InitShaders fun(self: Game.Framework.GameResMgr) # Registers the common shaders by name and compiles their variants ahead of their first frame.
 ---@field IsInSubpackageMode fun(self: Game.Framework.GameResMgr): boolean # Whether this is a reduced installation, whose remaining files come later by download.
 ---@field IsInitFinished fun(self: Game.Framework.GameResMgr): boolean # Whether the load of the bundle manifest has ended.

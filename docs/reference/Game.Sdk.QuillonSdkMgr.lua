@@ -6,7 +6,7 @@ Game.Sdk = Game.Sdk or {}
 
 --- The door to the platform SDK. Each operation calls a method of the activity by name, and a failure there reaches the caller. Results come back later as "CODE" or "CODE#argument", and go to the scripts' "GameApp.SdkResult".
 ---@class Game.Sdk.QuillonSdkMgr : Core.SingletonComponentBase
----@field Ins Game.Sdk.QuillonSdkMgr? # (static read-only)
+---@field Ins Game.Sdk.QuillonSdkMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
 ---@field Version string
 ---@field AccountSetting fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field AdjustTrackNormalEvent fun(self: Game.Sdk.QuillonSdkMgr, eventName: string)
@@ -16,10 +16,10 @@ Game.Sdk = Game.Sdk or {}
 ---@field AskExitApp fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field Authorize fun(self: Game.Sdk.QuillonSdkMgr, permission: string, isForce: boolean)
 ---@field CallPhone fun(self: Game.Sdk.QuillonSdkMgr, phoneUrl: string)
----@field ClearDestroy fun()
+---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
 ---@field ClearLocalNotification fun(self: Game.Sdk.QuillonSdkMgr)
----@field DestroyInstance fun()
----@field DestroySelf fun(self: Game.Sdk.QuillonSdkMgr)
+---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
+---@field DestroySelf fun(self: Game.Sdk.QuillonSdkMgr) # Destroys this manager's object without barring a successor.
 ---@field EnableLocalNotification fun(self: Game.Sdk.QuillonSdkMgr): boolean
 ---@field FaceBookBind fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field FaceBookShare fun(self: Game.Sdk.QuillonSdkMgr, url: string, shareType: string)
@@ -27,7 +27,7 @@ Game.Sdk = Game.Sdk or {}
 ---@field GetSdkParam fun(self: Game.Sdk.QuillonSdkMgr, tagName: string): string?
 ---@field GoogleBind fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field GuestLogin fun(self: Game.Sdk.QuillonSdkMgr)
----@field HasInstance fun(): boolean
+---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field IsInstalled fun(self: Game.Sdk.QuillonSdkMgr, packageName: string): boolean
 ---@field Login fun(self: Game.Sdk.QuillonSdkMgr)
 ---@field Logout fun(self: Game.Sdk.QuillonSdkMgr)

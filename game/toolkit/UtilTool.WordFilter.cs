@@ -3,6 +3,9 @@ using Varnik.Lang;
 // Forbidden words.
 public partial class UtilTool
 {
+    /// <summary>
+    /// Adds words to the forbidden ones, beside those of the word list; empty and nil entries are passed over.
+    /// </summary>
     public static void AddExpandMaskWords(string?[]? words)
     {
         foreach (string? word in words ?? [])
