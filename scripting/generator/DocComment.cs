@@ -34,7 +34,8 @@ internal sealed class DocComment
         var element = ElementOf(member);
         if (element is null)
             return "";
-        var parts = new[] { DocText.Flat(element.Element("summary")), DocText.Flat(element.Element("value")), Returns(element) };
+        var parts = new[] { element.Element("summary"), element.Element("value") }.Select(DocText.Flat)
+            .Append(Returns(element)).Concat(element.Elements("exception").Select(Raises));
         return string.Join(" ", parts.Where(part => part != ""));
     }
 
@@ -76,6 +77,10 @@ internal sealed class DocComment
 
     private static string Returns(XElement member) =>
         DocText.Flat(member.Element("returns")) is { Length: > 0 } text ? $"Returns {Lower(text)}" : "";
+
+    /// <summary>An exception's condition, which reaches a script as a Lua error.</summary>
+    private static string Raises(XElement exception) =>
+        DocText.Flat(exception) is { Length: > 0 } text ? $"An error when {Lower(text)}" : "";
 
     private static string Lower(string text) =>
         text.Length > 1 && char.IsUpper(text[0]) && !char.IsUpper(text[1]) ? char.ToLowerInvariant(text[0]) + text[1..] : text;
