@@ -6,6 +6,9 @@ namespace Core;
 // a dot in a folder name counts, and a dot or slash in first place does not.
 public static partial class FileTools
 {
+    /// <summary>
+    /// The extension with its dot, such as ".png"; "" when there is none or the name starts with its only dot.
+    /// </summary>
     public static string GetExtension(string? fullName)
     {
         int dot = fullName.AsSpan().LastIndexOf('.');
@@ -13,14 +16,19 @@ public static partial class FileTools
     }
 
     [return: NotNullIfNotNull(nameof(fullName))]
+    /// <summary>The path without its extension; a dot in first place is not one.</summary>
     public static string? EraseExtension(string? fullName) =>
         fullName?.LastIndexOf('.') is > 0 and int dot ? fullName[..dot] : fullName;
 
     [return: NotNullIfNotNull(nameof(fullPath))]
+    /// <summary>What follows the last "/"; the whole path without one, or when it is in first place.</summary>
     public static string? GetFileName(string? fullPath) =>
         fullPath?.LastIndexOf('/') is > 0 and int slash ? fullPath[(slash + 1)..] : fullPath;
 
     [return: NotNullIfNotNull(nameof(fullName))]
+    /// <summary>
+    /// The path up to and with its last "/"; the whole path without one, or when it is in first place.
+    /// </summary>
     public static string? EraseFileName(string? fullName) =>
         fullName?.LastIndexOf('/') is > 0 and int slash ? fullName[..(slash + 1)] : fullName;
 
@@ -36,6 +44,7 @@ public static partial class FileTools
         _ => values.Aggregate(CombinePath),
     };
 
+    /// <summary>Whether the character separates folders or a drive: "/", and on Windows also "\" and ":".</summary>
     public static bool IsRootChar(char c) =>
         c == Path.DirectorySeparatorChar || c == Path.AltDirectorySeparatorChar || c == Path.VolumeSeparatorChar;
 
@@ -51,6 +60,7 @@ public static partial class FileTools
         return IsRootChar(path1[^1]) ? path1 + path2 : path1 + "/" + path2;
     }
 
+    /// <summary>The path with every "\" turned into "/"; "" for nil.</summary>
     public static string NormPath(string? path) => path?.Replace('\\', '/') ?? "";
 
     /// <summary>The index of the last "@" in the path's last segment, or -1.</summary>
