@@ -15,20 +15,20 @@ public static partial class FileTools
         return dot > 0 && dot < fullName!.Length - 1 ? fullName[dot..] : "";
     }
 
-    [return: NotNullIfNotNull(nameof(fullName))]
     /// <summary>The path without its extension; a dot in first place is not one.</summary>
+    [return: NotNullIfNotNull(nameof(fullName))]
     public static string? EraseExtension(string? fullName) =>
         fullName?.LastIndexOf('.') is > 0 and int dot ? fullName[..dot] : fullName;
 
-    [return: NotNullIfNotNull(nameof(fullPath))]
     /// <summary>What follows the last "/"; the whole path without one, or when it is in first place.</summary>
+    [return: NotNullIfNotNull(nameof(fullPath))]
     public static string? GetFileName(string? fullPath) =>
         fullPath?.LastIndexOf('/') is > 0 and int slash ? fullPath[(slash + 1)..] : fullPath;
 
-    [return: NotNullIfNotNull(nameof(fullName))]
     /// <summary>
     /// The path up to and with its last "/"; the whole path without one, or when it is in first place.
     /// </summary>
+    [return: NotNullIfNotNull(nameof(fullName))]
     public static string? EraseFileName(string? fullName) =>
         fullName?.LastIndexOf('/') is > 0 and int slash ? fullName[..(slash + 1)] : fullName;
 
