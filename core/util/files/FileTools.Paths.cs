@@ -7,7 +7,7 @@ namespace Core;
 public static partial class FileTools
 {
     /// <summary>
-    /// The extension with its dot, such as ".png"; "" when there is none or the name starts with its only dot.
+    /// The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
     /// </summary>
     public static string GetExtension(string? fullName)
     {
