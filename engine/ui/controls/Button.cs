@@ -4,6 +4,7 @@ public class Button : Selectable, IClickListener, ISubmitListener
 {
     [Saved] public CallbackList OnClick { get; private set; } = new();
 
+    /// <summary>A click: calls OnClick when the button can be used.</summary>
     public virtual void OnPointerClick(PointerEvent pointer) => Fire();
 
     public virtual void OnSubmit(UserEvent cause) => Fire();

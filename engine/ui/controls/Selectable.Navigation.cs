@@ -19,6 +19,10 @@ public partial class Selectable
 
     private Vector3 Centre => Transform.TransformPoint(RectTransform.Rect.Center.WithZ(0));
 
+    /// <summary>
+    /// Selects the control that the arrow leads to: with explicit navigation the neighbour named for that side, else
+    /// the nearest control that way.
+    /// </summary>
     public virtual void OnMove(NavigationEvent move)
     {
         (Selectable? named, Vector3 direction) = move.Direction switch

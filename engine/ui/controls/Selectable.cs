@@ -45,6 +45,7 @@ public partial class Selectable : UIComponent,
 
     public virtual void OnPointerExit(PointerEvent pointer) => Note(ref _isHovered, false);
 
+    /// <summary>A press: selects the control when it can be used, and shows it pressed.</summary>
     public virtual void OnPointerDown(PointerEvent pointer)
     {
         if (CanBeUsed)
@@ -52,6 +53,7 @@ public partial class Selectable : UIComponent,
         Note(ref _isPressed, true);
     }
 
+    /// <summary>A release: shows it no longer pressed.</summary>
     public virtual void OnPointerUp(PointerEvent pointer) => Note(ref _isPressed, false);
 
     public virtual void OnSelect(UserEvent cause) => ShowState();
