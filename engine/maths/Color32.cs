@@ -7,9 +7,11 @@ public record struct Color32(byte R, byte G, byte B, byte A = 255)
     public static Color32 FromRgba(uint packed) =>
         new((byte)(packed >> 24), (byte)(packed >> 16), (byte)(packed >> 8), (byte)packed);
 
+    /// <summary>Each byte over 255.</summary>
     public static implicit operator Color(Color32 color) =>
         new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
 
+    /// <summary>Each channel times 255, rounded and kept within 0 to 255.</summary>
     public static implicit operator Color32(Color color) =>
         new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
