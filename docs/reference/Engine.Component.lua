@@ -5,10 +5,10 @@ Engine = Engine or {}
 
 --- Behaviour attached to a scene object. Wake and enable run inside the call that adds or copies it, or on the object's first activation; start runs before its first step. An exception from a hook is logged and goes no further. Make one with SceneObject.AddComponent.
 ---@class Engine.Component : Engine.EngineObject
----@field enabled boolean
+---@field enabled boolean # Whether it runs while its object is active; switching it runs the enable or disable hook. On unless set.
 ---@field isRunning boolean # (read-only) True from the enable hook to the disable hook: enabled, and on an active object.
----@field sceneObject Engine.SceneObject # (read-only)
----@field transform Engine.Transform # (read-only)
+---@field sceneObject Engine.SceneObject # (read-only) The object it belongs to, for all its life.
+---@field transform Engine.Transform # (read-only) Its object's transform.
 ---@field GetComponent fun(self: Engine.Component, type: class): Engine.Component?
 ---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component?
 ---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?

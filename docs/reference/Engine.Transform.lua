@@ -5,7 +5,7 @@ Engine = Engine or {}
 
 --- Where a scene object is: its pose relative to its parent, and from that its pose in the world.
 ---@class Engine.Transform : Engine.Component
----@field childCount integer # (read-only)
+---@field childCount integer # (read-only) How many children hang directly under it.
 ---@field children Engine.Transform[] # (read-only) A view that must not be held across anything that runs hooks.
 ---@field eulerAngles Engine.Vector3 # The world rotation as angles in degrees about x, y and z, each read back from 0 to 360.
 ---@field forward Engine.Vector3 # Its z axis in the world, the way it looks. Setting it turns it to look that way, with y up as far as it can.
@@ -15,10 +15,10 @@ Engine = Engine or {}
 ---@field localRotation Engine.Quaternion # The rotation relative to the parent's; it is stored at unit length.
 ---@field localScale Engine.Vector3 # The scale along its own axes, relative to the parent.
 ---@field lossyScale Engine.Vector3 # (read-only) The world scale along its own axes; the skew of a turned child of a stretched parent is lost.
----@field parent Engine.Transform? # (read-only)
+---@field parent Engine.Transform? # (read-only) The transform it hangs under, or nil for a root; SetParent changes it.
 ---@field position Engine.Vector3 # The position in the world.
 ---@field right Engine.Vector3 # Its x axis in the world. Setting it gives the shortest turn that takes the world's x there.
----@field root Engine.Transform # (read-only)
+---@field root Engine.Transform # (read-only) The topmost transform above it, itself for a root.
 ---@field rotation Engine.Quaternion # The rotation in the world.
 ---@field siblingIndex integer # Its place among its parent's children, or among the scene's roots. Too far out means last.
 ---@field up Engine.Vector3 # Its y axis in the world. Setting it gives the shortest turn that takes the world's y there.
@@ -54,21 +54,21 @@ Engine = Engine or {}
 ---@field Find fun(self: Engine.Transform, path: string): Engine.Transform? # The descendant at a path of names joined by "/", active or not. The empty path is itself.
 ---@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform # The child at an index counted from 0, in the order of the hierarchy; an error outside it.
 ---@field GetEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world rotation as Euler angles in degrees, each from 0 to 360.
----@field GetForwardEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetForwardEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its z axis in the world, the way it looks, as three numbers.
 ---@field GetLocalEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The rotation in the parent's space as Euler angles in degrees, each from 0 to 360.
 ---@field GetLocalPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The position in the parent's space as three numbers.
 ---@field GetLocalRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The rotation in the parent's space as the four numbers of a quaternion.
 ---@field GetLocalScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The local scale as three numbers.
 ---@field GetLossyScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The scale in the world, as the product of its own and its ancestors' scales, as three numbers.
 ---@field GetPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world position as three numbers.
----@field GetRightEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetRightEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its x axis in the world, as three numbers.
 ---@field GetRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The world rotation as the four numbers of a quaternion.
----@field GetUpEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
+---@field GetUpEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its y axis in the world, as three numbers.
+---@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3 # A direction of the world in its own space, turned only, so that its length is kept.
 ---@field InverseTransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world direction in its own space, turned only: its length is kept.
 ---@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of the world in its own space.
 ---@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world point in its own space.
----@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
+---@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3 # A vector of the world in its own space, turned and scaled but not moved.
 ---@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world vector in its own space, turned and scaled but not moved.
 ---@field IsWithin fun(self: Engine.Transform, other: Engine.Transform): boolean # Whether this is the other transform or lies under it.
 ---@field LocalEulerOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the local Euler angles.
@@ -96,7 +96,7 @@ Engine = Engine or {}
 ---@field PosOffsetXY fun(self: Engine.Transform, x: number, y: number) # Moves in the world's x-y plane.
 ---@field PosOffsetY fun(self: Engine.Transform, y: number) # Moves along the world y axis.
 ---@field PosOffsetZ fun(self: Engine.Transform, z: number) # Moves along the world z axis.
----@field Rotate fun(self: Engine.Transform, eulerAngles: Engine.Vector3, space?: Engine.Space)
+---@field Rotate fun(self: Engine.Transform, eulerAngles: Engine.Vector3, space?: Engine.Space) # Turns by Euler angles in degrees, about its own axes or, with Space.World, about the world's.
 ---@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number) # Orbits a world point about a world axis, turning with the orbit.
 ---@field RotateAroundEx fun(self: Engine.Transform, x: number, y: number, z: number, tX: number, tY: number, tZ: number, angle: number) # Turns about a world axis (tX, tY, tZ) through the world point (x, y, z) by angle degrees, moving as well as turning.
 ---@field RotateEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles in degrees about its own axes.
@@ -108,19 +108,19 @@ Engine = Engine or {}
 ---@field ScaleOffsetX fun(self: Engine.Transform, x: number) # Adds to the local scale's x.
 ---@field ScaleOffsetY fun(self: Engine.Transform, y: number) # Adds to the local scale's y.
 ---@field ScaleOffsetZ fun(self: Engine.Transform, z: number) # Adds to the local scale's z.
----@field SetAsFirstSibling fun(self: Engine.Transform)
----@field SetAsLastSibling fun(self: Engine.Transform)
+---@field SetAsFirstSibling fun(self: Engine.Transform) # Moves it before its siblings, so that it is found first and, in the UI, drawn first, below the others.
+---@field SetAsLastSibling fun(self: Engine.Transform) # Moves it after its siblings, so that in the UI it is drawn last, above the others.
 ---@field SetEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to world Euler angles in degrees.
 ---@field SetEulerX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, and keeps the other two.
 ---@field SetEulerY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, and keeps the other two.
 ---@field SetEulerZ fun(self: Engine.Transform, z: number) # Sets the world Euler angle about z, in degrees, and keeps the other two.
----@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetForwardX fun(self: Engine.Transform, x: number)
----@field SetForwardXY fun(self: Engine.Transform, x: number, y: number)
----@field SetForwardXZ fun(self: Engine.Transform, x: number, z: number)
----@field SetForwardY fun(self: Engine.Transform, y: number)
----@field SetForwardYZ fun(self: Engine.Transform, y: number, z: number)
----@field SetForwardZ fun(self: Engine.Transform, z: number)
+---@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it to look along the direction, with its y axis up as far as it can.
+---@field SetForwardX fun(self: Engine.Transform, x: number) # Sets the x of the way it looks, keeping y and z, and turns to match.
+---@field SetForwardXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of the way it looks and turns to match.
+---@field SetForwardXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of the way it looks and turns to match.
+---@field SetForwardY fun(self: Engine.Transform, y: number) # Sets the y of the way it looks, keeping x and z, and turns to match.
+---@field SetForwardYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of the way it looks and turns to match.
+---@field SetForwardZ fun(self: Engine.Transform, z: number) # Sets the z of the way it looks, keeping x and y, and turns to match.
 ---@field SetLocalEuler fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to local Euler angles in degrees, as SetLocalEulerAnglesEx.
 ---@field SetLocalEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to local Euler angles in degrees.
 ---@field SetLocalEulerX fun(self: Engine.Transform, x: number) # Sets the local Euler angle about x, in degrees, and keeps the other two.
@@ -148,13 +148,13 @@ Engine = Engine or {}
 ---@field SetPosZ fun(self: Engine.Transform, z: number) # Sets the world position's z and keeps its x and y.
 ---@field SetPosZero fun(self: Engine.Transform) # Moves to the world's origin.
 ---@field SetPositionEx fun(self: Engine.Transform, x: number, y: number, z: number) # Moves to a world position.
----@field SetRightEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetRightX fun(self: Engine.Transform, x: number)
----@field SetRightXY fun(self: Engine.Transform, x: number, y: number)
----@field SetRightXZ fun(self: Engine.Transform, x: number, z: number)
----@field SetRightY fun(self: Engine.Transform, y: number)
----@field SetRightYZ fun(self: Engine.Transform, y: number, z: number)
----@field SetRightZ fun(self: Engine.Transform, z: number)
+---@field SetRightEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes its x axis along the direction.
+---@field SetRightX fun(self: Engine.Transform, x: number) # Sets the x of its x axis in the world, keeping y and z, and turns to match.
+---@field SetRightXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its x axis in the world and turns to match.
+---@field SetRightXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its x axis in the world and turns to match.
+---@field SetRightY fun(self: Engine.Transform, y: number) # Sets the y of its x axis in the world, keeping x and z, and turns to match.
+---@field SetRightYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its x axis in the world and turns to match.
+---@field SetRightZ fun(self: Engine.Transform, z: number) # Sets the z of its x axis in the world, keeping x and y, and turns to match.
 ---@field SetRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number) # Turns to a world rotation given as a quaternion's four numbers; they are used as given, not normalised.
 ---@field SetRotationX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, as SetEulerX.
 ---@field SetRotationY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, as SetEulerY.
@@ -164,23 +164,23 @@ Engine = Engine or {}
 ---@field SetScaleX fun(self: Engine.Transform, x: number) # Sets the local scale's x and keeps its y and z.
 ---@field SetScaleY fun(self: Engine.Transform, y: number) # Sets the local scale's y and keeps its x and z.
 ---@field SetScaleZ fun(self: Engine.Transform, z: number) # Sets the local scale's z and keeps its x and y.
----@field SetUpEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetUpX fun(self: Engine.Transform, x: number)
----@field SetUpXY fun(self: Engine.Transform, x: number, y: number)
----@field SetUpXZ fun(self: Engine.Transform, x: number, z: number)
----@field SetUpY fun(self: Engine.Transform, y: number)
----@field SetUpYZ fun(self: Engine.Transform, y: number, z: number)
----@field SetUpZ fun(self: Engine.Transform, z: number)
----@field TransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
+---@field SetUpEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes its y axis along the direction.
+---@field SetUpX fun(self: Engine.Transform, x: number) # Sets the x of its y axis in the world, keeping y and z, and turns to match.
+---@field SetUpXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its y axis in the world and turns to match.
+---@field SetUpXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its y axis in the world and turns to match.
+---@field SetUpY fun(self: Engine.Transform, y: number) # Sets the y of its y axis in the world, keeping x and z, and turns to match.
+---@field SetUpYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its y axis in the world and turns to match.
+---@field SetUpZ fun(self: Engine.Transform, z: number) # Sets the z of its y axis in the world, keeping x and y, and turns to match.
+---@field TransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3 # A direction of its own space in the world's, turned only, so that its length is kept.
 ---@field TransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A direction of its own space in world space, turned only: its length is kept.
 ---@field TransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of its own space in the world's.
 ---@field TransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A point of its own space in world space, after its position, rotation and scale.
----@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
+---@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3 # A vector of its own space in the world's, turned and scaled but not moved.
 ---@field TransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A vector of its own space in world space, turned and scaled but not moved.
 ---@field Transla fun(self: Engine.Transform, other: Engine.Transform?, speed: number, spa?: Engine.Space) # Moves by the other's world position, not towards it.
 ---@field Transla fun(self: Engine.Transform, x: number, y: number, z: number, speed: number, spa?: Engine.Space) # Moves by the vector times speed, along the object's own axes or the world's as spa says.
 ---@field TranslaX fun(self: Engine.Transform, speed: number, spa?: Engine.Space) # Moves by speed along its own x axis, or the world's as spa says.
 ---@field TranslaY fun(self: Engine.Transform, speed: number, spa?: Engine.Space) # Moves by speed along its own y axis, or the world's as spa says.
 ---@field TranslaZ fun(self: Engine.Transform, speed: number, spa?: Engine.Space) # Moves by speed along its own z axis, or the world's as spa says.
----@field Translate fun(self: Engine.Transform, offset: Engine.Vector3, space?: Engine.Space)
+---@field Translate fun(self: Engine.Transform, offset: Engine.Vector3, space?: Engine.Space) # Moves by an offset along its own axes, or along the world's with Space.World; its scale does not stretch the offset.
 Engine.Transform = {}

@@ -13,10 +13,10 @@ Engine = Engine or {}
 ---@field Dot fun(value1: Engine.Vector2, value2: Engine.Vector2): number
 ---@field Length fun(self: Engine.Vector2): number
 ---@field LengthSquared fun(self: Engine.Vector2): number
----@field LerpClamped fun(from: Engine.Vector2, to: Engine.Vector2, t: number): Engine.Vector2
+---@field LerpClamped fun(from: Engine.Vector2, to: Engine.Vector2, t: number): Engine.Vector2 # The point a share t of the way from one to the other; t is kept within 0 to 1.
 ---@field New fun(): Engine.Vector2
 ---@field New fun(x: number, y: number): Engine.Vector2
----@field WithZ fun(self: Engine.Vector2, z: number): Engine.Vector3
+---@field WithZ fun(self: Engine.Vector2, z: number): Engine.Vector3 # The vector with a z added.
 ---@operator add(Engine.Vector2): Engine.Vector2
 ---@operator sub(Engine.Vector2): Engine.Vector2
 ---@operator mul(number|Engine.Vector2): Engine.Vector2

@@ -11,6 +11,6 @@
 ---@field flareSprite Engine.Texture? # The atlas of all blocks; a light whose flare has none is not drawn.
 ---@field flareTexModel integer
 ---@field spriteBlocks userdata[] # In the order of drawing.
----@field ClassName fun(json: userdata, file: string): string # The class that a settings file names; the class itself need not be known.
----@field Parse fun(json: string, file: string, assets?: (fun(path: string, wanted: class): Engine.EngineObject?)?): Engine.Asset
+---@field ClassName fun(json: userdata, file: string): string # The class that a settings file names; the class itself need not be known. An error when it names none.
+---@field Parse fun(json: string, file: string, assets?: (fun(path: string, wanted: class): Engine.EngineObject?)?): Engine.Asset # An error when the message names the file and the field.
 ScreenFlareAsset = {}

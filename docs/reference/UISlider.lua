@@ -5,6 +5,6 @@
 ---@class UISlider : Engine.Slider
 ---@field OnPointerDownCall (fun())?
 ---@field OnPointerUpCall (fun())?
----@field OnPointerDown fun(self: UISlider, pointer: Engine.PointerEvent)
----@field OnPointerUp fun(self: UISlider, pointer: Engine.PointerEvent)
+---@field OnPointerDown fun(self: UISlider, pointer: Engine.PointerEvent) # A press: selects the control when it can be used, and shows it pressed.
+---@field OnPointerUp fun(self: UISlider, pointer: Engine.PointerEvent) # A release: shows it no longer pressed.
 UISlider = {}
