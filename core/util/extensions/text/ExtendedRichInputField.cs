@@ -3,6 +3,7 @@ namespace Core;
 /// <summary>An input field for the scripts, with every colour as separate numbers.</summary>
 public static class ExtendedRichInputField
 {
+    /// <summary>The colour behind selected text, as red, green, blue and alpha from 0 to 1.</summary>
     public static void GetSelectionColorEx(
         this InputField target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.SelectionColor;
