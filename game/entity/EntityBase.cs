@@ -9,7 +9,9 @@ namespace Pelma.Game;
 /// </summary>
 public partial class EntityBase : Component
 {
-    /// <summary>The word that the entities' log lines begin with, "EntityBase".</summary>
+    /// <summary>
+    /// The type name, "EntityBase", of a plain entity: Create takes it, and a parked entity is named so.
+    /// </summary>
     public const string EntityBaseTAG = "EntityBase";
 
     private static int entity_up_onlyid;

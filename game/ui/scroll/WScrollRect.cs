@@ -24,15 +24,25 @@ public partial class WScrollRect : ScrollView
     private bool isDrag;
     private Bounds viewBounds;
 
+    /// <summary>Called when a drag of the content ends.</summary>
     public WScrollRectDragCallBack? OnDragEndCallback;
+    /// <summary>Called when a drag of the content begins.</summary>
     public WScrollRectDragCallBack? OnDragBeginCallback;
 
+    /// <summary>
+    /// Turns page mode on or off, with the multiple of the pointer's way that a drag moves the content.
+    /// </summary>
     public void SetPage(bool bValue, float speed) => (mIsPage, mPageSpeed) = (bValue, speed);
 
+    /// <summary>Turns max-rect mode on or off.</summary>
     public void SetEnableMaxRect(bool bVal) => enableMaxRect = bVal;
 
+    /// <summary>Sets the content's glide, in units a second.</summary>
     public void SetVelocity(float x, float y) => Velocity = new Vector2(x, y);
 
+    /// <summary>
+    /// Sets the multiple of the pointer's way that a drag moves the content in max-rect mode; 1 unless set.
+    /// </summary>
     public void SetScrollVal(float val) => mScrollVal = val;
 
     /// <summary>
