@@ -5,12 +5,12 @@ Engine = Engine or {}
 
 --- A ribbon through points that are set by hand.
 ---@class Engine.LineRenderer : Engine.Renderer
----@field endColor Engine.Color
----@field endWidth number
+---@field endColor Engine.Color # The colour at the last point; white unless set.
+---@field endWidth number # The width at the last point, in world units; 1 unless set.
 ---@field loop boolean # Joins the last point to the first.
 ---@field positionCount integer # Points that are added lie at the origin.
----@field startColor Engine.Color
----@field startWidth number
+---@field startColor Engine.Color # The colour at the first point; white unless set.
+---@field startWidth number # The width at the first point, in world units; 1 unless set.
 ---@field useWorldSpace boolean # Otherwise the points are in its object's space and move with it.
 ---@field GetEndColorEx fun(self: Engine.LineRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour at the last point, as red, green, blue and alpha from 0 to 1.
 ---@field GetPosition fun(self: Engine.LineRenderer, index: integer): Engine.Vector3

@@ -35,4 +35,8 @@ internal sealed class BoundType(INamedTypeSymbol symbol)
     public bool Has(string option) => Selections.Any(selection => selection.Option(option) is true);
 }
 
-internal sealed record ValueField(string Name, string LuaName, ITypeSymbol Type);
+internal sealed record ValueField(string Name, string LuaName, ITypeSymbol Type)
+{
+    /// <summary>What the member's doc comment says, on one line; empty without one.</summary>
+    public string Summary { get; set; } = "";
+}

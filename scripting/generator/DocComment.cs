@@ -33,17 +33,11 @@ internal sealed class DocComment
     {
         var element = ElementOf(member);
         if (element is null)
-            return member is IPropertySymbol { ContainingType: { } type } ? PositionalParameter(type, member.Name) : "";
+            return "";
         var parts = new[] { element.Element("summary"), element.Element("value") }.Select(DocText.Flat)
             .Append(Returns(element)).Concat(element.Elements("exception").Select(Raises));
         return string.Join(" ", parts.Where(part => part != ""));
     }
-
-    /// <summary>A positional record's property is described by its type's parameter of that name.</summary>
-    private string PositionalParameter(INamedTypeSymbol type, string name) => ElementOf(type)?.Elements("param")
-        .FirstOrDefault(parameter => parameter.Attribute("name")?.Value == name) is { } described
-        ? DocText.Flat(described)
-        : "";
 
     /// <summary>The member's comment; one that only inherits another's, by its cref, gives that one.</summary>
     private XElement? ElementOf(ISymbol member)

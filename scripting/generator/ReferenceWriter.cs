@@ -45,7 +45,8 @@ internal static class ReferenceWriter
         var parent = marshaller.Declarations.ParentOf(type);
         yield return $"---@class {type.Path}{(parent is null ? "" : $" : {parent.Path}")}";
         foreach (var field in type.Fields)
-            yield return $"---@field {field.LuaName} {marshaller.For(field.Type).LuaName}";
+            yield return $"---@field {field.LuaName} {marshaller.For(field.Type).LuaName}"
+                + (field.Summary == "" ? "" : $" # {field.Summary}");
 
         // Sorted by name, so that moving a member in its source file changes nothing here.
         var sorted = forms.OrderBy(form => form.Name, StringComparer.Ordinal).ThenBy(form => form.Parameters.Count)
