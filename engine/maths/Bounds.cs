@@ -1,6 +1,8 @@
 namespace Engine;
 
 /// <summary>A box along the axes.</summary>
+/// <param name="Center">Its middle.</param>
+/// <param name="Size">Its whole length along each axis.</param>
 public record struct Bounds(Vector3 Center, Vector3 Size)
 {
     /// <summary>Half its size, from the centre to a face along each axis.</summary>

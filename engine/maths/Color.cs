@@ -3,6 +3,10 @@ using System.Globalization;
 namespace Engine;
 
 /// <summary>Red, green, blue and alpha, with 1 as full intensity.</summary>
+/// <param name="R">Red, from 0 to 1.</param>
+/// <param name="G">Green, from 0 to 1.</param>
+/// <param name="B">Blue, from 0 to 1.</param>
+/// <param name="A">Alpha, from 0 (clear) to 1 (opaque); 1 unless given.</param>
 public record struct Color(float R, float G, float B, float A = 1)
 {
     /// <summary>Opaque white, (1, 1, 1, 1).</summary>

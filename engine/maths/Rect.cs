@@ -1,6 +1,10 @@
 namespace Engine;
 
 /// <summary>A rectangle by its bottom left corner and its size.</summary>
+/// <param name="X">Its left edge.</param>
+/// <param name="Y">Its bottom edge.</param>
+/// <param name="Width">Its width.</param>
+/// <param name="Height">Its height.</param>
 public record struct Rect(float X, float Y, float Width, float Height)
 {
     /// <summary>A rectangle by its bottom left corner and its size.</summary>
