@@ -5,6 +5,7 @@ public sealed class DragGesture : ContinuousGesture
     /// <summary>The movement since the record before; at the start, since the press.</summary>
     public Vector2 DeltaMove { get; internal set; }
 
+    /// <summary>How far the drag has gone from where it began, in pixels.</summary>
     public Vector2 TotalMove => Position - StartPosition;
 }
 

@@ -10,6 +10,7 @@ public enum SwipeDirection
 
 public sealed class SwipeGesture : Gesture
 {
+    /// <summary>How far the swipe went, from its start to its end, in pixels.</summary>
     public Vector2 Move => Position - StartPosition;
 
     /// <summary>Pixels a second.</summary>

@@ -67,6 +67,7 @@ public sealed class ParticleSystem : Component
 
     [Saved] public ParticleScalingMode ScalingMode { get; set; }
 
+    /// <summary>How many particles are alive now.</summary>
     public int ParticleCount => _live.Count;
 
     /// <summary>A stopped system neither moves nor emits, and holds no particles.</summary>

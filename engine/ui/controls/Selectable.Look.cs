@@ -11,6 +11,9 @@ public partial class Selectable
 
     private Routine? _fade;
 
+    /// <summary>
+    /// How it shows its state: by tinting its graphic (ColorTint, unless set), by changing its sprite, or not at all.
+    /// </summary>
     public Transition Transition { get => _transition; set => ChangeLook(ref _transition, value); }
 
     /// <summary>What shows its state. When none is named, the graphic on its own object does.</summary>

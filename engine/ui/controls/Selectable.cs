@@ -12,6 +12,9 @@ public partial class Selectable : UIComponent,
     private bool _isHovered;
     private bool _isPressed;
 
+    /// <summary>
+    /// Whether it can be used, with the canvas groups around it; turning it off deselects it. On unless set.
+    /// </summary>
     public bool Interactable
     {
         get => _interactable;
@@ -28,6 +31,7 @@ public partial class Selectable : UIComponent,
     /// <summary>Whether its own flag and the canvas groups around it all allow it to be used.</summary>
     public bool IsInteractable => _interactable && CanvasGroup.Around(Transform)?.AllInteractable != false;
 
+    /// <summary>Whether it is the event system's selected object.</summary>
     public bool IsSelected => EventSystem.Selected == SceneObject;
 
     public ControlState State =>
@@ -39,6 +43,7 @@ public partial class Selectable : UIComponent,
 
     protected bool CanBeUsed => IsRunning && IsInteractable;
 
+    /// <summary>Makes it the selected object, which the keys reach.</summary>
     public void Select() => EventSystem.Selected = SceneObject;
 
     public virtual void OnPointerEnter(PointerEvent pointer) => Note(ref _isHovered, true);
