@@ -5,8 +5,8 @@ Engine = Engine or {}
 
 --- A box along the axes.
 ---@class Engine.Bounds
----@field center Engine.Vector3
----@field size Engine.Vector3
+---@field center Engine.Vector3 # Its middle.
+---@field size Engine.Vector3 # Its whole length along each axis.
 ---@field extents Engine.Vector3 # (read-only) Half its size, from the centre to a face along each axis.
 ---@field max Engine.Vector3 # (read-only) Its corner of the highest x, y and z.
 ---@field min Engine.Vector3 # (read-only) Its corner of the lowest x, y and z.

@@ -5,10 +5,10 @@ Engine = Engine or {}
 
 --- Red, green, blue and alpha, with 1 as full intensity.
 ---@class Engine.Color
----@field r number
----@field g number
----@field b number
----@field a number
+---@field r number # Red, from 0 to 1.
+---@field g number # Green, from 0 to 1.
+---@field b number # Blue, from 0 to 1.
+---@field a number # Alpha, from 0 (clear) to 1 (opaque); 1 unless given.
 ---@field black Engine.Color # (static read-only) Opaque black, (0, 0, 0, 1).
 ---@field blue Engine.Color # (static read-only) Opaque blue, (0, 0, 1, 1).
 ---@field clear Engine.Color # (static read-only) Fully transparent black, (0, 0, 0, 0).

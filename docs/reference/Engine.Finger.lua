@@ -20,8 +20,8 @@ Engine = Engine or {}
 ---@field wasDown boolean # (read-only) Whether it touched the screen in the frame before.
 ---@field wasMoving boolean # (read-only) Whether it moved in the frame before.
 ---@field wasStationary boolean # (read-only) Whether it touched the screen without moving in the frame before.
----@field GetDeltaPositionEx fun(self: Engine.Finger, out_x: any, out_y: any): number, number
----@field GetPositionEx fun(self: Engine.Finger, out_x: any, out_y: any): number, number
----@field GetPreviousPositionEx fun(self: Engine.Finger, out_x: any, out_y: any): number, number
----@field GetStartPositionEx fun(self: Engine.Finger, out_x: any, out_y: any): number, number
+---@field GetDeltaPositionEx fun(self: Engine.Finger, out_x: any, out_y: any): number, number # How far the finger moved since the frame before, in pixels.
+---@field GetPositionEx fun(self: Engine.Finger, out_x: any, out_y: any): number, number # Where the finger is, in screen pixels from the bottom left.
+---@field GetPreviousPositionEx fun(self: Engine.Finger, out_x: any, out_y: any): number, number # Where the finger was in the frame before, in screen pixels.
+---@field GetStartPositionEx fun(self: Engine.Finger, out_x: any, out_y: any): number, number # Where the touch began, in screen pixels from the bottom left.
 Engine.Finger = {}

@@ -6,7 +6,7 @@ Engine = Engine or {}
 --- Something that a canvas draws and the pointer can hit. A subclass gives its quads in Graphic.BuildMesh and calls Graphic.MarkMeshDirty when they would come out differently. Texture, material, place and fading are watched by the canvas and need no marking.
 ---@class Engine.Graphic : Engine.UIComponent
 ---@field canvas Engine.Canvas? # (read-only) The nearest canvas on its object or above.
----@field color Engine.Color
+---@field color Engine.Color # Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.
 ---@field mainTexture Engine.Texture? # (read-only) What its quads sample; null for plain white.
 ---@field material Engine.Material? # Null for the default one. A graphic with its own batches only with neighbours of one texture.
 ---@field raycastTarget boolean # Whether the pointer hits its rectangle.

@@ -5,10 +5,10 @@ Engine = Engine or {}
 
 --- A rectangle by its bottom left corner and its size.
 ---@class Engine.Rect
----@field x number
----@field y number
----@field width number
----@field height number
+---@field x number # Its left edge.
+---@field y number # Its bottom edge.
+---@field width number # Its width.
+---@field height number # Its height.
 ---@field center Engine.Vector2 # (read-only) Its middle.
 ---@field max Engine.Vector2 # (read-only) Its top right corner.
 ---@field min Engine.Vector2 # (read-only) Its bottom left corner.

@@ -33,11 +33,20 @@ internal sealed class DocComment
     {
         var element = ElementOf(member);
         if (element is null)
-            return "";
+            return member is IPropertySymbol { ContainingType: { } type } ? PositionalParameter(type, member.Name) : "";
         var parts = new[] { element.Element("summary"), element.Element("value") }.Select(DocText.Flat)
             .Append(Returns(element)).Concat(element.Elements("exception").Select(Raises));
         return string.Join(" ", parts.Where(part => part != ""));
     }
+
+    /// <summary>
+    /// A positional record's property is described by its type's parameter of that name. The documentation file holds
+    /// that text under the property, but a record of this compilation has it only on the type.
+    /// </summary>
+    private string PositionalParameter(INamedTypeSymbol type, string name) => ElementOf(type)?.Elements("param")
+        .FirstOrDefault(parameter => parameter.Attribute("name")?.Value == name) is { } described
+        ? DocText.Flat(described)
+        : "";
 
     /// <summary>The member's comment; one that only inherits another's, by its cref, gives that one.</summary>
     private XElement? ElementOf(ISymbol member)

@@ -34,6 +34,7 @@ public sealed class ShakeCamera : Component
     /// <summary>The seconds that the fade spreads over: each shake while one runs adds its own.</summary>
     private float m_usetime;
 
+    /// <summary>Its own transform, from the time it woke.</summary>
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>A shake started during another caches the shaken pose as the one to return to.</summary>
@@ -46,6 +47,7 @@ public sealed class ShakeCamera : Component
         m_AllowShake = true;
     }
 
+    /// <summary>Ends the shake at once and puts the object back where it was before it.</summary>
     public void StopShake()
     {
         (startTime, m_usetime, m_AllowShake) = (0, 0, false);
