@@ -9,11 +9,11 @@ Engine = Engine or {}
 ---@field isRunning boolean # (read-only) True from the enable hook to the disable hook: enabled, and on an active object.
 ---@field sceneObject Engine.SceneObject # (read-only) The object it belongs to, for all its life.
 ---@field transform Engine.Transform # (read-only) Its object's transform.
----@field GetComponent fun(self: Engine.Component, type: class): Engine.Component?
+---@field GetComponent fun(self: Engine.Component, type: class): Engine.Component? # The first component of the class on the same object, or nil.
 ---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component?
----@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
----@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
----@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[]
+---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive.
+---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # target.SceneObject.GetComponentsInChildren(type, includeInactive); All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive.
 Engine.Component = {}
 
 ---@generic T : Engine.Component

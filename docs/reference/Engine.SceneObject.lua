@@ -22,9 +22,9 @@ Engine = Engine or {}
 ---@field GetComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component? # The first component whose class, or one of its base classes, has this name.
 ---@field GetComponentInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on this object, active or not, and then on what is under it, depth first; inactive objects below are passed over unless includeInactive.
 ---@field GetComponentInParent fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on this object or its ancestors, nearest first; objects inactive in the scene are passed over unless includeInactive.
----@field GetComponents fun(self: Engine.SceneObject, type: class): Engine.Component[]
----@field GetComponentsInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component[]
----@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
+---@field GetComponents fun(self: Engine.SceneObject, type: class): Engine.Component[] # All its components of the class, the transform first and the others in the order they were added.
+---@field GetComponentsInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on this object and what is under it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component # Its first component of the class, or a new one when it has none.
 ---@field New fun(name?: string): Engine.SceneObject # A new active object at the scene's root, at the origin, with a Transform and nothing else; named "SceneObject" unless given a name.
 ---@field New fun(name: string, ...: class): Engine.SceneObject # A new, active root of the scene with the given components.
 ---@field Send fun(self: Engine.SceneObject, method: string): boolean # Calls a method that takes no argument, by name, on each component that has it. Returns whether any had.

@@ -1,6 +1,10 @@
 namespace Engine;
 
 /// <summary>A colour as four bytes, in the order that textures and vertices store them.</summary>
+/// <param name="R">Red, from 0 to 255.</param>
+/// <param name="G">Green, from 0 to 255.</param>
+/// <param name="B">Blue, from 0 to 255.</param>
+/// <param name="A">Alpha, from 0 (clear) to 255 (opaque); 255 unless given.</param>
 public record struct Color32(byte R, byte G, byte B, byte A = 255)
 {
     /// <summary>From 0xRRGGBBAA.</summary>

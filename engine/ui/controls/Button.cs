@@ -2,6 +2,9 @@ namespace Engine;
 
 public class Button : Selectable, IClickListener, ISubmitListener
 {
+    /// <summary>
+    /// Called at every click or Enter while the button can be used: first the template's calls, then the listeners.
+    /// </summary>
     [Saved] public CallbackList OnClick { get; private set; } = new();
 
     /// <summary>A click: calls OnClick when the button can be used.</summary>
