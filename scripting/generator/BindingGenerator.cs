@@ -34,6 +34,8 @@ public sealed class BindingGenerator : IIncrementalGenerator
         foreach (var type in types)
         {
             type.Summary = docs.SummaryOf(type.Symbol);
+            foreach (var member in type.EnumMembers)
+                type.MemberSummaries[member.Name] = docs.SummaryOf(member);
             foreach (var field in type.Fields)
             {
                 if (type.Symbol.GetMembers(field.Name).FirstOrDefault() is { } member)

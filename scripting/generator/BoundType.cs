@@ -25,6 +25,9 @@ internal sealed class BoundType(INamedTypeSymbol symbol)
     /// <summary>The name of the generated class.</summary>
     public string Identifier => Path.Replace('.', '_') + "_";
 
+    /// <summary>What the doc comments of an enumeration's members say, by name; empty for other types.</summary>
+    public Dictionary<string, string> MemberSummaries { get; } = [];
+
     public bool IsValue => Fields.Count > 0;
 
     public bool IsLinear => Has("Linear");
