@@ -122,7 +122,7 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
 
     private static bool Overrides(ISymbol derived, ISymbol member)
     {
-        for (var level = derived; level is { IsOverride: true }; )
+        for (var level = derived; level is { IsOverride: true };)
         {
             level = level switch
             {
