@@ -4,9 +4,16 @@ namespace Engine;
 
 public partial class Selectable
 {
+    /// <summary>
+    /// The tints of the colour-tint transition for each state, and the seconds of the fade between them.
+    /// </summary>
     [Saved] private Transition _transition = Transition.ColorTint;
     [Saved] private Graphic? _targetGraphic;
+    /// <summary>
+    /// The tints of the colour-tint transition for each state, and the seconds of the fade between them.
+    /// </summary>
     [Saved] private StateColors _colors = new();
+    /// <summary>The sprites of the sprite-swap transition for each state; none keeps the image's own.</summary>
     [Saved] private StateSprites _sprites;
 
     private Routine? _fade;

@@ -99,22 +99,27 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Seconds of the return after a drag; 0 or less switches it off.</summary>
     public float ResetNeedTime = 5;
 
+    /// <summary>Seconds of the return to the rest angles under way; 0 when none is.</summary>
     public float MoveNeedTime;
+    /// <summary>Seconds of the return that have passed.</summary>
     public float MoveUsedTime = 3;
 
     /// <summary>The camera's offset from its target as the camera step last worked it out.</summary>
     public Vector3 TmpVector3;
 
+    /// <summary>The rotation that the camera step last worked out.</summary>
     public Quaternion TmpQuaternion = Quaternion.Identity;
 
     /// <summary>The bloom found by <see cref="InitBloom"/>.</summary>
     public float orgIntensity, orgDiffusion;
 
+    /// <summary>The post-processing volume whose bloom the camera's effects change.</summary>
     public PostProcessVolume? mPostProcessVolume;
 
     /// <summary>The camera of the scene object named "Camera", found when the component wakes.</summary>
     public Camera? shipCamera;
 
+    /// <summary>The timer that takes the distance back to the default; 0 for none.</summary>
     public int timerId;
 
     /// <summary>Seconds after a pinch or a drag before the distance goes back to the default.</summary>
@@ -137,6 +142,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Freezes the camera where it is.</summary>
     public bool stopFollow;
 
+    /// <summary>Whether a drag is turning the camera now.</summary>
     public bool isRotating;
 
     /// <summary>The shape of the automatic yaw turn: its step is largest when the gap equals the parameter.</summary>
@@ -145,6 +151,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Turns the yaw back to 0, a step a frame.</summary>
     public bool rotateToForward;
 
+    /// <summary>The layer of the UI, over which a drag does not turn the camera; 5.</summary>
     public int uiLayer = UILayer;
 
     /// <summary>The pose baked by <see cref="OnBakeCamera"/>: Euler angles, position and offset.</summary>

@@ -8,14 +8,23 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
 {
     private static readonly UIOptionData s_NoUIOptionData = new();
 
+    /// <summary>The list's pattern, kept inactive; below it, an object with a toggle is the item.</summary>
     [Saved] private RectTransform? m_Template;
+    /// <summary>The label that shows the chosen option's text.</summary>
     [Saved] private RichLabel? m_CaptionText;
+    /// <summary>The image that shows the chosen option's picture.</summary>
     [Saved] private Image? m_CaptionImage;
+    /// <summary>The label within the item, which each row copies.</summary>
     [Saved] private RichLabel? m_ItemText;
+    /// <summary>The image within the item, which each row copies.</summary>
     [Saved] private Image? m_ItemImage;
+    /// <summary>The chosen option's index, from 0.</summary>
     [Saved] private int m_Value;
+    /// <summary>The options, in order.</summary>
     [Saved] private UIOptionDataList m_Options = new();
+    /// <summary>Called with the new index when the choice changes.</summary>
     [Saved] private UIDropDownEvent m_OnValueChanged = new();
+    /// <summary>Seconds that the list takes to fade in or out.</summary>
     [Saved] private float m_AlphaFadeSpeed = 0.15f;
 
     private readonly List<UIDropDownItem> m_Items = [];
