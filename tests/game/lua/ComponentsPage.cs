@@ -27,7 +27,8 @@ internal static class ComponentsPage
             """);
         // Tests register components of their own, which are no part of the game.
         string[] shipped = ["Stellvane.Engine", "Stellvane.Core", "Stellvane.Game"];
-        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly.GetName().Name));
+        // A nested class is known by its own name and by its outer one's, but has one section.
+        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly.GetName().Name)).Distinct();
         foreach (Type type in types.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
             page.Append(CultureInfo.InvariantCulture, $"\n## {type.Name}\n\n");
@@ -78,7 +79,9 @@ internal static class ComponentsPage
     {
         for (Type? level = type; level is not null; level = level.BaseType)
         {
-            string key = member is null ? $"T:{level.FullName}" : $"{level.FullName}.{member}".ToLowerInvariant();
+            // Documentation files name a nested class after its outer one with a dot.
+            string name = level.FullName!.Replace('+', '.');
+            string key = member is null ? $"T:{name}" : $"{name}.{member}".ToLowerInvariant();
             if (docs.TryGetValue(key, out string? text))
                 return text;
             if (member is null)
