@@ -9,7 +9,13 @@ public sealed class Animator : Component
     /// <summary>What the full path of a state starts with, as the hashes of the states are made.</summary>
     public const string LayerPrefix = "Base Layer.";
 
+    /// <summary>
+    /// Its states, each with its keys, events and what follows it; without a defaultState it starts in the first.
+    /// </summary>
     [Saved] private List<AnimatorState> _states = [];
+    /// <summary>
+    /// Its transitions: from a state to another when an integer parameter has a value, blended over a duration.
+    /// </summary>
     [Saved] private List<AnimatorTransition> _transitions = [];
 
     /// <summary>The state it starts in; the first state when empty.</summary>

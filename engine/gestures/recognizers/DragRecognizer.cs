@@ -12,6 +12,9 @@ public sealed class DragGesture : ContinuousGesture
 /// <summary>Begins in a frame in which the fingers move beyond the tolerance, and reports while they move.</summary>
 public sealed class DragRecognizer : ContinuousRecognizer<DragGesture>
 {
+    /// <summary>
+    /// How far the fingers move, in the recognizer's distance unit, before a drag begins; 0.25 unless set.
+    /// </summary>
     public float MoveTolerance = 0.25f;
 
     public override string GetDefaultEventMessageName() => "OnDrag";

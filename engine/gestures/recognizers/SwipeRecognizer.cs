@@ -27,6 +27,7 @@ public sealed class SwipeRecognizer : GestureRecognizer<SwipeGesture>
 {
     private const float RestSeconds = 0.15f;
 
+    /// <summary>The shortest stroke that counts, in the recognizer's distance unit; 1 unless set.</summary>
     public float MinDistance = 1;
 
     /// <summary>Distance units a second.</summary>

@@ -12,7 +12,9 @@ public sealed class ShakeCamera : Component
     /// <summary>The largest turn about each axis, in degrees.</summary>
     public Vector3 m_maximumAngularShake = new(15, 15, 15);
 
+    /// <summary>How fast the shake wavers, in steps of its noise a second; 25 unless set.</summary>
     public float m_frequency = 25;
+    /// <summary>The power to which a shake's stress is raised to give its strength; 1 unless set.</summary>
     public float m_traumaExponent = 1;
 
     /// <summary>The power of the fade: 1 fades linearly.</summary>

@@ -61,7 +61,9 @@ public sealed class ShipModelCamera : Component
     /// <summary>Seconds of the return after a drag; 0 or less keeps the model where the drag left it.</summary>
     public float ResetNeedTime = 5;
 
+    /// <summary>Seconds of the return to the rest angle under way; 0 when none is.</summary>
     public float MoveNeedTime;
+    /// <summary>Seconds of the return that have passed.</summary>
     public float MoveUsedTime = 3;
 
     static ShipModelCamera() => App.Stopped += () => Instance = null;
