@@ -13,7 +13,7 @@ Engine = Engine or {}
 ---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component?
 ---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive.
 ---@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive.
----@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # target.SceneObject.GetComponentsInChildren(type, includeInactive); All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive.
 Engine.Component = {}
 
 ---@generic T : Engine.Component

@@ -47,8 +47,8 @@ internal static class ComponentLookup
         target.SceneObject.GetComponentInParent(type, includeInactive);
 
     /// <summary>
-    /// target.SceneObject.GetComponentsInChildren(type, includeInactive); All components of the class on the same
-    /// object and below it, depth first; inactive objects below are passed over unless includeInactive.
+    /// All components of the class on the same object and below it, depth first; inactive objects below are passed over
+    /// unless includeInactive.
     /// </summary>
     public static List<Component> GetComponentsInChildren(
         this Component target, Type type, bool includeInactive = false) =>

@@ -63,9 +63,7 @@ public static class ExtendedMaterial
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, string property, float duration) =>
         target.DOBlendableColorEx(rEnd, gEnd, bEnd, aEnd, Shader.PropertyId(property), duration);
 
-    /// <summary>
-    /// Tween.BlendTo( Tweens a colour property, by number, by its share of the way, so that several combine.
-    /// </summary>
+    /// <summary>Tweens a colour property, by number, by its share of the way, so that several combine.</summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, int propertyID, float duration) =>
         Tween.BlendTo(
