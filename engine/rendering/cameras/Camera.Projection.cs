@@ -126,7 +126,7 @@ public sealed partial class Camera
 
     /// <summary>
     /// The world point that lies under a pixel of the target and at the depth z ahead of the camera, in world units.
-    /// With z 0 it is a point of the camera's own plane.
+    /// With z 0 a perspective camera gives its own position.
     /// </summary>
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 
