@@ -27,14 +27,19 @@ public sealed class Finger
 
     /// <summary>Whether it touches the screen in this frame.</summary>
     public bool IsDown => Phase != FingerPhase.None;
+
     /// <summary>Whether it moved in this frame.</summary>
     public bool IsMoving => Phase == FingerPhase.Moving;
+
     /// <summary>Whether it touches the screen in this frame without moving.</summary>
     public bool IsStationary => Phase == FingerPhase.Stationary;
+
     /// <summary>Whether it touched the screen in the frame before.</summary>
     public bool WasDown => _previousPhase != FingerPhase.None;
+
     /// <summary>Whether it moved in the frame before.</summary>
     public bool WasMoving => _previousPhase == FingerPhase.Moving;
+
     /// <summary>Whether it touched the screen without moving in the frame before.</summary>
     public bool WasStationary => _previousPhase == FingerPhase.Stationary;
 

@@ -5,6 +5,7 @@ public static class Screen
 {
     /// <summary>The width that the screens are designed for, 750 pixels.</summary>
     public const int DesignWidth = 750;
+
     /// <summary>The height that the screens are designed for, 1334 pixels.</summary>
     public const int DesignHeight = 1334;
 

@@ -7,8 +7,10 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 {
     /// <summary>Half its size, from the centre to a face along each axis.</summary>
     public readonly Vector3 Extents => Size / 2;
+
     /// <summary>Its corner of the lowest x, y and z.</summary>
     public readonly Vector3 Min => Center - Extents;
+
     /// <summary>Its corner of the highest x, y and z.</summary>
     public readonly Vector3 Max => Center + Extents;
 

@@ -11,14 +11,19 @@ public record struct Color(float R, float G, float B, float A = 1)
 {
     /// <summary>Opaque white, (1, 1, 1, 1).</summary>
     public static Color White => new(1, 1, 1);
+
     /// <summary>Opaque black, (0, 0, 0, 1).</summary>
     public static Color Black => new(0, 0, 0);
+
     /// <summary>Fully transparent black, (0, 0, 0, 0).</summary>
     public static Color Clear => new(0, 0, 0, 0);
+
     /// <summary>Opaque red, (1, 0, 0, 1).</summary>
     public static Color Red => new(1, 0, 0);
+
     /// <summary>Opaque green, (0, 1, 0, 1).</summary>
     public static Color Green => new(0, 1, 0);
+
     /// <summary>Opaque blue, (0, 0, 1, 1).</summary>
     public static Color Blue => new(0, 0, 1);
 

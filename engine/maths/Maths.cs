@@ -5,6 +5,7 @@ public static class Maths
 {
     /// <summary>Multiplies degrees into radians.</summary>
     public const float DegToRad = MathF.PI / 180;
+
     /// <summary>Multiplies radians into degrees.</summary>
     public const float RadToDeg = 180 / MathF.PI;
 

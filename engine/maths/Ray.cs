@@ -5,6 +5,7 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
 {
     /// <summary>Where it starts.</summary>
     public Vector3 Origin { get; } = origin;
+
     /// <summary>Which way it runs, at unit length; zero for a zero direction.</summary>
     public Vector3 Direction { get; } = direction.Normalized;
 

@@ -14,14 +14,19 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>Its right edge, x plus width.</summary>
     public readonly float XMax => X + Width;
+
     /// <summary>Its top edge, y plus height.</summary>
     public readonly float YMax => Y + Height;
+
     /// <summary>Its bottom left corner.</summary>
     public readonly Vector2 Min => new(X, Y);
+
     /// <summary>Its top right corner.</summary>
     public readonly Vector2 Max => new(XMax, YMax);
+
     /// <summary>Its width and height.</summary>
     public readonly Vector2 Size => new(Width, Height);
+
     /// <summary>Its middle.</summary>
     public readonly Vector2 Center => Min + Size / 2;
 

@@ -7,8 +7,10 @@ public static class Vector3Extensions
     {
         /// <summary>The x axis, (1, 0, 0).</summary>
         public static Vector3 Right => new(1, 0, 0);
+
         /// <summary>The y axis, (0, 1, 0).</summary>
         public static Vector3 Up => new(0, 1, 0);
+
         /// <summary>The z axis, (0, 0, 1), the way a camera looks.</summary>
         public static Vector3 Forward => new(0, 0, 1);
 

@@ -52,16 +52,22 @@ public partial class Cosmos : Component
 
     /// <summary>The authors' choice to randomise the planets; nothing at run time reads it.</summary>
     public bool rndPlanet = true;
+
     /// <summary>The authors' choice to randomise the rings; nothing at run time reads it.</summary>
     public bool rndring = true;
+
     /// <summary>The authors' choice to randomise the asteroid planets; nothing at run time reads it.</summary>
     public bool rndAstPlanet = true;
+
     /// <summary>The authors' choice to randomise the star bursts; nothing at run time reads it.</summary>
     public bool rndStarburst = true;
+
     /// <summary>The authors' choice to randomise the star bursts' stars; nothing at run time reads it.</summary>
     public bool rndSbStar = true;
+
     /// <summary>The authors' choice to randomise the star bursts' nebulae; nothing at run time reads it.</summary>
     public bool rndSbNeb = true;
+
     /// <summary>The authors' choice to randomise the asteroids; nothing at run time reads it.</summary>
     public bool rndAsteroid = true;
 
@@ -85,12 +91,16 @@ public partial class Cosmos : Component
 
     /// <summary>The sky box part below it.</summary>
     public SpaceBox? spaceBox;
+
     /// <summary>The star bursts part below it.</summary>
     public StarburstField? starburstField;
+
     /// <summary>The planets part below it.</summary>
     public PlanetSystem? planetSystem;
+
     /// <summary>The suns part below it.</summary>
     public SunSystem? sunSystem;
+
     /// <summary>The asteroids part below it.</summary>
     public AsteroidSystem? asteroidSystem;
 

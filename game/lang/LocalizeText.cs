@@ -7,6 +7,7 @@ public class LocalizeText : Component
 {
     /// <summary>The label that it fills; the one on its own object when none is named.</summary>
     public RichLabel? Text;
+
     /// <summary>The key whose text it shows.</summary>
     public string? TextKey;
 

@@ -11,6 +11,7 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
 {
     /// <summary>The id of the lobby link, 1.</summary>
     public const int LobbyClientId = 1;
+
     /// <summary>The id of the game link, 2.</summary>
     public const int GameClientId = 2;
 
@@ -30,6 +31,7 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
 
     /// <summary>Called when a link's connection opens, with the link's id; nil unless the scripts set it.</summary>
     public NetClientConnectedDelegate? OnNetClientConnected;
+
     /// <summary>
     /// Called once when a link's connection fails or is lost, after its last message; nil unless the scripts set it.
     /// </summary>

@@ -129,33 +129,46 @@ public sealed partial class Material : Asset
 
     /// <summary>A number property by its Shader.PropertyId number; see the form by name.</summary>
     public float GetFloat(int id) => Holder(id).GetFloat(id);
+
     /// <summary>A number property by number, with its fraction dropped.</summary>
     public int GetInt(int id) => (int)GetFloat(id);
+
     /// <summary>A colour property by its Shader.PropertyId number.</summary>
     public Color GetColor(int id) => Holder(id).GetColor(id);
+
     /// <summary>A vector property by its Shader.PropertyId number.</summary>
     public Vector4 GetVector(int id) => Holder(id).GetVector(id);
+
     /// <summary>The texture of a property by its Shader.PropertyId number, or nil.</summary>
     public Texture? GetTexture(int id) => Values.GetTexture(id);
+
     /// <summary>An array property's numbers, empty when none is set.</summary>
     public ReadOnlySpan<float> GetFloatArray(int id) => Values.GetFloatArray(id);
+
     /// <summary>A texture property's tiling by its Shader.PropertyId number; (1, 1) unless set.</summary>
     public Vector2 GetTextureScale(int id) => Placement(id).AsVector2();
+
     /// <summary>A texture property's offset by its Shader.PropertyId number; (0, 0) unless set.</summary>
     public Vector2 GetTextureOffset(int id) => Placement(id) is var placement ? new(placement.Z, placement.W) : default;
 
     /// <summary>Sets a number property by its Shader.PropertyId number.</summary>
     public void SetFloat(int id, float value) => Values.SetFloat(id, value);
+
     /// <summary>Sets a number property from an integer, by number.</summary>
     public void SetInt(int id, int value) => Values.SetFloat(id, value);
+
     /// <summary>Sets a colour property by its Shader.PropertyId number.</summary>
     public void SetColor(int id, Color value) => Values.SetColor(id, value);
+
     /// <summary>Sets a vector property by its Shader.PropertyId number.</summary>
     public void SetVector(int id, Vector4 value) => Values.SetVector(id, value);
+
     /// <summary>Sets a texture property by number; nil clears it.</summary>
     public void SetTexture(int id, Texture? value) => Values.SetTexture(id, value);
+
     /// <summary>Sets a matrix property by number, as sixteen numbers.</summary>
     public void SetMatrix(int id, in Matrix4x4 value) => Values.SetMatrix(id, value);
+
     /// <summary>Sets an array property by number; an array of the same length is copied into.</summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values) => Values.SetFloatArray(id, values);
 

@@ -32,23 +32,32 @@ public class Asteroid : Component
 
     /// <summary>How many clones Generate makes.</summary>
     public int cloneCount;
+
     /// <summary>The inner and outer radii of the field, in world units from its centre.</summary>
     public float minRadius = 800, maxRadius = 1000;
+
     /// <summary>The thickness of a Ring field, in world units.</summary>
     public float height = 50;
+
     /// <summary>The least and greatest scale that Generate gives a clone.</summary>
     public float minScale = 1, maxScale = 1;
+
     /// <summary>Whether the field spins by rotationSpeed.</summary>
     public bool enableRotation;
+
     /// <summary>Degrees a second about the field's own axes.</summary>
     public Vector3 rotationSpeed;
+
     /// <summary>Whether each rock spins by a speed of its own, drawn between the two below.</summary>
     public bool enableChildrenRotation;
+
     /// <summary>The range from which each rock's spin is drawn, in degrees a second about each axis.</summary>
     public Vector3 childrenRotationSpeedMin, childrenRotationSpeedMax;
     public Dictionary<int, Vector3> childrenRotationSpeed = [];
+
     /// <summary>The system that the field belongs to.</summary>
     public AsteroidSystem? asteroidSystem;
+
     /// <summary>Its own transform, kept when it starts.</summary>
     public Transform? cacheTransform;
 

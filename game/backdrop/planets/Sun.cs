@@ -10,6 +10,7 @@ public class Sun : Component
 
     /// <summary>The light that shines from the sun.</summary>
     public Light? pointLight;
+
     /// <summary>The light that shines along the way from the sun.</summary>
     public Light? directionalLight;
 

@@ -14,6 +14,7 @@ public sealed class ShakeCamera : Component
 
     /// <summary>How fast the shake wavers, in steps of its noise a second; 25 unless set.</summary>
     public float m_frequency = 25;
+
     /// <summary>The power to which a shake's stress is raised to give its strength; 1 unless set.</summary>
     public float m_traumaExponent = 1;
 

@@ -3,8 +3,10 @@ public sealed class UITapGesture : Component
 {
     /// <summary>Called with the fingers when a tap-drag starts.</summary>
     public Action<Finger[]>? OnDragStartCall;
+
     /// <summary>Called with the fingers at every step of a tap-drag.</summary>
     public Action<Finger[]>? OnDragUpdateCall;
+
     /// <summary>Called with the fingers when a tap-drag ends.</summary>
     public Action<Finger[]>? OnDragEndCall;
 

@@ -26,6 +26,7 @@ public abstract partial class AbstractCamera3D : Component
 
     /// <summary>Stops drags from moving the camera along the map's x; off unless set.</summary>
     public bool horizontalLock;
+
     /// <summary>
     /// Stops drags from moving the camera along the map's vertical axis, y or, with isForward, z; off unless set.
     /// </summary>
@@ -42,10 +43,13 @@ public abstract partial class AbstractCamera3D : Component
 
     /// <summary>The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.</summary>
     public float zoomOutLimit = 10;
+
     /// <summary>Degrees of field of view for each pixel of zoom; 0.02 unless set.</summary>
     public float zoomSpeed = 0.02f;
+
     /// <summary>How many degrees the field of view may pass its limits; 1 unless set.</summary>
     public float zoomRestrict = 1;
+
     /// <summary>Kept for the scripts; nothing here reads it. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 

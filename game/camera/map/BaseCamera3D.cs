@@ -14,14 +14,17 @@ public class BaseCamera3D : AbstractCamera3D
     /// screen; silent unless a subclass picks an object.
     /// </summary>
     public Camera3DEvent? OnEventDragStart;
+
     /// <summary>
     /// Called for each finger at every step of a drag, with the dragged object and the finger's point on the screen.
     /// </summary>
     public Camera3DEvent? OnEventDraging;
+
     /// <summary>
     /// Called for each finger when a drag ends, with the dragged object and the finger's last point on the screen.
     /// </summary>
     public Camera3DEvent? OnEventDragEnd;
+
     /// <summary>
     /// Called when an object is tapped, with it and the first touch's point on the screen, or the mouse's.
     /// </summary>

@@ -38,8 +38,10 @@ public sealed partial class BaseCameraController : Component
 
     /// <summary>Called when the distance is set back to the default.</summary>
     public Action? OnBackCameraCall;
+
     /// <summary>Called at every pinch step.</summary>
     public Action? OnPinchCall;
+
     /// <summary>Called when the stage-vision glide has arrived at the orbit pose.</summary>
     public Action? OnStateFinishCall;
 
@@ -51,8 +53,10 @@ public sealed partial class BaseCameraController : Component
 
     /// <summary>The farthest the camera goes from its target, in world units; 5 unless set.</summary>
     public float MaxDistance = 5;
+
     /// <summary>The nearest the camera comes to its target, in world units; 2 unless set.</summary>
     public float MinDistance = 2;
+
     /// <summary>The distance, in world units, that it starts at and goes back to; 3 unless set.</summary>
     public float DefaultDistance = 3;
 
@@ -70,6 +74,7 @@ public sealed partial class BaseCameraController : Component
 
     /// <summary>The lowest yaw a drag reaches, in degrees; -90 unless set.</summary>
     public float MinAngleY = -90;
+
     /// <summary>The highest yaw a drag reaches, in degrees; 90 unless set.</summary>
     public float MaxAngleY = 90;
 

@@ -63,6 +63,7 @@ public sealed class ShipModelCamera : Component
 
     /// <summary>Seconds of the return to the rest angle under way; 0 when none is.</summary>
     public float MoveNeedTime;
+
     /// <summary>Seconds of the return that have passed.</summary>
     public float MoveUsedTime = 3;
 

@@ -29,6 +29,7 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>Stops drags from moving the camera sideways; off unless set.</summary>
     public bool horizontalLock;
+
     /// <summary>
     /// Stops drags from moving the camera forward and back on the map, or up and down in space; off unless set.
     /// </summary>
@@ -45,10 +46,13 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.</summary>
     public float zoomOutLimit = 10;
+
     /// <summary>Degrees of field of view for each pixel of zoom; 0.02 unless set.</summary>
     public float zoomSpeed = 0.02f;
+
     /// <summary>How many degrees the field of view may pass its limits; 1 unless set.</summary>
     public float zoomRestrict = 1;
+
     /// <summary>Kept for the scripts; nothing here reads it. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
@@ -75,6 +79,7 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>The highest pitch a drag gives the orbit, in degrees; 45 unless set.</summary>
     public float TargetAngleMaxX = 45;
+
     /// <summary>The lowest pitch a drag gives the orbit, in degrees; -45 unless set.</summary>
     public float TargetAngleMinX = -45;
 
@@ -95,6 +100,7 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>The orbit's roll in degrees, applied as it stands.</summary>
     public float TargetAngleZ;
+
     /// <summary>The yaw that the orbit settles on, in degrees; drags change it.</summary>
     public float TargetAngleY;
 
@@ -103,6 +109,7 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>Kept for the scripts; nothing here reads it.</summary>
     public Vector3 MaxMap = Vector3.One;
+
     /// <summary>Kept for the scripts; nothing here reads it.</summary>
     public Vector3 MinMap;
 

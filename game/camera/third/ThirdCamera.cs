@@ -45,17 +45,21 @@ public sealed partial class ThirdCamera : Component
 
     /// <summary>Whether pinches change the distance; on unless set.</summary>
     public bool AllowZoom = true;
+
     /// <summary>
     /// The distance, in world units, that the camera goes back to backTime seconds after a pinch or a drag; 10 unless
     /// set.
     /// </summary>
     public float DefaultDistance = 10;
+
     /// <summary>
     /// The wanted distance from the target, in world units, kept between MinDistance and MaxDistance; 10 unless set.
     /// </summary>
     public float Distance = 10;
+
     /// <summary>The nearest the camera comes to its target, in world units; 2 unless set.</summary>
     public float MinDistance = 2;
+
     /// <summary>The farthest the camera goes from its target, in world units; 15 unless set.</summary>
     public float MaxDistance = 15;
 
@@ -76,14 +80,18 @@ public sealed partial class ThirdCamera : Component
 
     /// <summary>Whether upward drags turn the pitch; on unless set.</summary>
     public bool AllowYAxis = true;
+
     /// <summary>The wanted pitch in degrees, kept between MinAngleY and MaxAngleY; 45 unless set.</summary>
     public float TargetAngleY = 45;
+
     /// <summary>
     /// The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited. 0 unless set.
     /// </summary>
     public float MinAngleY;
+
     /// <summary>The highest pitch in degrees; 90 unless set.</summary>
     public float MaxAngleY = 90;
+
     /// <summary>Degrees of pitch for each pixel dragged in a second of frame time; 2.5 unless set.</summary>
     public float YAxisSpeed = 2.5f;
 
@@ -101,6 +109,7 @@ public sealed partial class ThirdCamera : Component
 
     /// <summary>Seconds of the return to the rest angles under way; 0 when none is.</summary>
     public float MoveNeedTime;
+
     /// <summary>Seconds of the return that have passed.</summary>
     public float MoveUsedTime = 3;
 

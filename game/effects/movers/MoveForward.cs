@@ -6,8 +6,10 @@ public sealed class MoveForward : Component
 {
     /// <summary>World units a second along its own y axis; 0.13 unless set.</summary>
     public float UpSpeed = 0.13f;
+
     /// <summary>World units a second along its own z axis.</summary>
     public float ForwardSpeed;
+
     /// <summary>World units a second along its own x axis.</summary>
     public float RightSpeed;
 
@@ -16,8 +18,10 @@ public sealed class MoveForward : Component
 
     /// <summary>Where it stood when it started, and goes back to.</summary>
     public Vector3 startPos;
+
     /// <summary>The summed squares of its step lengths so far.</summary>
     public float moveDistance;
+
     /// <summary>Set once it has gone back to where it started; it then stays.</summary>
     public bool isReset;
 

@@ -10,8 +10,10 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
 {
     /// <summary>The width of the shared picture that the effects are drawn into, 2048 pixels.</summary>
     public const int RESTRICT_WIDTH = 2048;
+
     /// <summary>The height of the shared picture, 1024 pixels.</summary>
     public const int RESTRICT_HEIGHT = 1024;
+
     /// <summary>The side of the squares, 64 pixels, in which the picture's blocks are handed out.</summary>
     public const int RESTRICT_GRIDSIZE = 64;
 

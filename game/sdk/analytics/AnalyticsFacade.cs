@@ -13,6 +13,7 @@ public static class AnalyticsFacade
     /// the one instance, like "".
     /// </summary>
     public static readonly string APP_ID = BuildSettings.Get("ANALYTICS_APP_ID");
+
     /// <summary>
     /// The address of the analytics service's receiver, set when the shell is built (ANALYTICS_SERVER_URL). Events are
     /// only recorded under the data folder, not sent there.

@@ -13,13 +13,16 @@ public class UIButton : Button
     /// The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
     /// </summary>
     public int param1;
+
     /// <summary>The second argument of every event it reports, args[2]; nil unless set.</summary>
     public string? param2;
+
     /// <summary>
     /// The row of the button sounds that a click plays, with playAudio; 0, which is a sound, unless set. Below 0 is
     /// silent.
     /// </summary>
     public int audioId;
+
     /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 

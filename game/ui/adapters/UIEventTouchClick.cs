@@ -25,6 +25,7 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
     /// Called with its object at a click that no long press came before; nil unless the scripts set it.
     /// </summary>
     public Action<SceneObject>? onClick;
+
     /// <summary>Called with its object when a press has lasted LongPressTime; nil unless the scripts set it.</summary>
     public Action<SceneObject>? onLongPress;
 

@@ -10,6 +10,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
     /// The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
     /// </summary>
     public int param1;
+
     /// <summary>The second argument of every event it reports, args[2]; nil unless set.</summary>
     public string? param2;
 
@@ -18,10 +19,13 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
 
     /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
+
     /// <summary>Seconds until a press is a long one; 0 or less for never. 0.5 unless set.</summary>
     public float pressTime = 0.5f;
+
     /// <summary>Seconds between the repeats of a long press; 0 or less for none, as it is unless set.</summary>
     public float pressRepeat;
+
     /// <summary>
     /// Also hands its presses, releases and clicks to the first object below it that listens, never to one named
     /// "GuidePanel"; off unless set.

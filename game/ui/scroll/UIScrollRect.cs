@@ -10,8 +10,10 @@ public class UIScrollRect : ScrollView
 
     /// <summary>Called when a drag of the content begins, with the pointer's screen position in pixels.</summary>
     public ScrollDragEvent? onBeginDragEvent;
+
     /// <summary>Called when a drag of the content ends, with the pointer's screen position in pixels.</summary>
     public ScrollDragEvent? onEndDragEvent;
+
     /// <summary>Called at every step of a drag of the content, with the pointer's screen position in pixels.</summary>
     public ScrollDragEvent? onDragEvent;
 

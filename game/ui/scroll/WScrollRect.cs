@@ -36,6 +36,7 @@ public partial class WScrollRect : ScrollView
 
     /// <summary>Called when a drag of the content ends.</summary>
     public WScrollRectDragCallBack? OnDragEndCallback;
+
     /// <summary>Called when a drag of the content begins.</summary>
     public WScrollRectDragCallBack? OnDragBeginCallback;
 

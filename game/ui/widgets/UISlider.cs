@@ -3,6 +3,7 @@ public class UISlider : Slider
 {
     /// <summary>Called when the slider is let go; nil unless the scripts set it.</summary>
     public Action? OnPointerUpCall;
+
     /// <summary>Called when the slider is pressed; nil unless the scripts set it.</summary>
     public Action? OnPointerDownCall;
 

@@ -16,6 +16,7 @@ public class UIToggleGroup : ToggleGroup
     /// The row of the button sounds that a newly selected toggle plays, with playAudio; 0 unless set.
     /// </summary>
     public int audioId;
+
     /// <summary>Whether selecting a toggle plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 
