@@ -27,6 +27,10 @@ public sealed class AssetGroup : PooledClassObject, IAssetNode
     /// </summary>
     private int _run;
 
+    /// <summary>
+    /// Starts loading the bundles of the paths, higher priorities first, and hands back the group; each path is
+    /// reported to onOneLoaded with whether it loaded, then onAllLoaded once. A nil list of paths is an error.
+    /// </summary>
     public static AssetGroup TryLoad(
         string[] localPaths, int priority, int cacheType, Action<string, bool>? onOneLoaded, Action? onAllLoaded)
     {

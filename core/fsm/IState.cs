@@ -1,11 +1,15 @@
 namespace Core.FSM;
 
+/// <summary>A state of a state machine, such as a step of the boot; its name is its class's name.</summary>
 public interface IState
 {
+    /// <summary>The state's name, its class's name without the namespace, such as "GameMainState".</summary>
     string name { get; }
 
+    /// <summary>The machine has changed to this state.</summary>
     void OnStateEnter();
 
+    /// <summary>The machine has left this state.</summary>
     void OnStateLeave();
 
     /// <summary>Another state was pushed on top of this one.</summary>
@@ -17,7 +21,9 @@ public interface IState
     /// <summary>Called by the machine's owner, never by the machine.</summary>
     void OnStateConfirmed();
 
+    /// <summary>The step within the state, as the state counts them; 0 for one without steps.</summary>
     int OnGetSubState();
 
+    /// <summary>Advances the state by deltaMs milliseconds, while it is the one last changed to.</summary>
     void Tick(int deltaMs);
 }

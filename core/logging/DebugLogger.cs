@@ -29,6 +29,7 @@ public static class DebugLogger
         _time = _nextFlushLogTime = 0;
     };
 
+    /// <summary>What the console adds to and does with each line; setting FlushOnWrite flushes at once.</summary>
     public static ConsoleFlags Flags
     {
         get => _flags;
@@ -50,19 +51,29 @@ public static class DebugLogger
         _LogLevel = logLevel;
     }
 
+    /// <summary>
+    /// Drops lines below the level from now on: 1 keeps all, 2 warnings and errors, 3 errors only; any other number
+    /// keeps all.
+    /// </summary>
     public static void SetLogLevel(int logLevel) =>
         _LogLevel = logLevel is >= 1 and <= 3 ? (LogerLevel)logLevel : LogerLevel.None;
 
+    /// <summary>Writes an information line; nil writes a placeholder.</summary>
     public static void Log(string? msg) => _LogDebug(msg, LogerLevel.Info);
 
+    /// <summary>Writes a warning line; nil writes a placeholder.</summary>
     public static void Warning(string? msg) => _LogDebug(msg, LogerLevel.Warning);
 
+    /// <summary>Writes an error line; nil writes a placeholder.</summary>
     public static void Error(string? msg) => _LogDebug(msg, LogerLevel.Error);
 
+    /// <summary>Writes an information line from a format with {0}, {1} and so on.</summary>
     public static void Log(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Info);
 
+    /// <summary>Writes a warning line from a format with {0}, {1} and so on.</summary>
     public static void Warning(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Warning);
 
+    /// <summary>Writes an error line from a format with {0}, {1} and so on.</summary>
     public static void Error(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Error);
 
     public static void Tick(float deltaTime)

@@ -20,10 +20,12 @@ public class PooledClassObject : IReleaseable
     {
     }
 
+    /// <summary>Runs each time the pool hands the object out.</summary>
     public virtual void OnUse()
     {
     }
 
+    /// <summary>Runs each time the object goes back to its pool.</summary>
     public virtual void OnRelease()
     {
     }

@@ -33,8 +33,12 @@ public abstract class SceneSingleton<T> : SingletonComponentBase where T : Scene
 
     private static string ClassName => typeof(T).Name;
 
+    /// <summary>Whether the instance exists now; unlike Ins, it never creates one.</summary>
     public static bool HasInstance() => _instance.Exists();
 
+    /// <summary>
+    /// Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
+    /// </summary>
     public static void DestroyInstance()
     {
         _instance.OrNull()?.SceneObject.Destroy();

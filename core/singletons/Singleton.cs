@@ -8,6 +8,10 @@ namespace Core;
 /// </summary>
 public abstract class Singleton<T> : ISingleton where T : Singleton<T>
 {
+    /// <summary>
+    /// An empty list of types, the parameters of the non-public constructor that CreateInstance looks for. Nothing for
+    /// the scripts to use.
+    /// </summary>
     public static readonly Type[] EmptyTypes = [];
 
     private static readonly Lock _lock = new();
@@ -17,6 +21,7 @@ public abstract class Singleton<T> : ISingleton where T : Singleton<T>
 
     static Singleton() => App.Stopped += DestroyInstance;
 
+    /// <summary>The instance, created and initialised on first access.</summary>
     public static T Ins
     {
         get
@@ -28,8 +33,12 @@ public abstract class Singleton<T> : ISingleton where T : Singleton<T>
         }
     }
 
+    /// <summary>Whether the instance exists now; unlike Ins, it never creates one.</summary>
     public static bool HasInstance() => _instance != null;
 
+    /// <summary>
+    /// Creates and initialises the instance unless it exists. A manager with a public constructor is an error.
+    /// </summary>
     public static void CreateInstance()
     {
         lock (_lock)
@@ -51,15 +60,19 @@ public abstract class Singleton<T> : ISingleton where T : Singleton<T>
     /// <summary>Drops the instance without uninitialising it.</summary>
     public static void DestroyInstance() => _instance = null;
 
+    /// <summary>Whether Init has run since it was made or last uninitialised.</summary>
     public virtual bool IsInited() => _IsInited;
 
+    /// <summary>Drops the instance and marks it uninitialised; the next Ins makes a new one.</summary>
     public virtual void DestroySelf()
     {
         _instance = null;
         _IsInited = false;
     }
 
+    /// <summary>Marks it initialised; a manager does its set-up here, on first access.</summary>
     public virtual void Init() => _IsInited = true;
 
+    /// <summary>Marks it uninitialised.</summary>
     public virtual void UnInit() => _IsInited = false;
 }

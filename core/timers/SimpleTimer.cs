@@ -109,6 +109,7 @@ public sealed class SimpleTimer
     /// <summary>Milliseconds since 1970 on the local wall clock, which is not Unix time outside UTC.</summary>
     public static long OsTime() => (DateTime.Now.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
 
+    /// <summary>Writes to the log how many timers are listed.</summary>
     public static void Dump()
     {
         int count;

@@ -3,7 +3,7 @@
 
 --- The sound event of each button sound id. The scripts load the table and its banks.
 ---@class AudioManager
----@field ClearData fun()
----@field Init fun()
----@field PlayBtnAudio fun(audioId: integer)
+---@field ClearData fun() # Forgets the button sounds table; no button sound plays until Init loads it again.
+---@field Init fun() # An error when a row names no GUID. The rows before it stay loaded.
+---@field PlayBtnAudio fun(audioId: integer) # Plays the button sound of that id once, as its row of the table names it; an id without a row plays nothing.
 AudioManager = {}

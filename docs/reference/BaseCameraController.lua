@@ -3,28 +3,28 @@
 
 --- Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance; after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it has arrived.
 ---@class BaseCameraController : Engine.Component
----@field AllowYAxis boolean
+---@field AllowYAxis boolean # Whether drags swing the yaw; on unless set.
 ---@field BackTime number # The delay of the distance's return after a pinch.
----@field CachedTransform Engine.Transform? # (read-only)
----@field CameraTarget Engine.Transform?
+---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke.
+---@field CameraTarget Engine.Transform? # What it orbits; without one, drags do nothing and the camera stays where it is.
 ---@field CasterName string? # The UI object that must be topmost under the pointer for a drag to count.
----@field DefaultDistance number
+---@field DefaultDistance number # The distance, in world units, that it starts at and goes back to; 3 unless set.
 ---@field LocalOffset Engine.Vector3 # Where the camera looks from, in its own turned frame, before the distance is taken off z.
----@field MaxAngleY number
----@field MaxDistance number
----@field MinAngleY number
----@field MinDistance number
----@field OnBackCameraCall (fun())?
+---@field MaxAngleY number # The highest yaw a drag reaches, in degrees; 90 unless set.
+---@field MaxDistance number # The farthest the camera goes from its target, in world units; 5 unless set.
+---@field MinAngleY number # The lowest yaw a drag reaches, in degrees; -90 unless set.
+---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set.
+---@field OnBackCameraCall (fun())? # Called when the distance is set back to the default.
 ---@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)? # Given the drag's movement times the frame time: whether that step may turn the camera.
----@field OnPinchCall (fun())?
----@field OnRotateEndCall (fun())?
----@field OnRotateStartCall (fun())?
+---@field OnPinchCall (fun())? # Called at every pinch step.
+---@field OnRotateEndCall (fun())? # Called when turning is over: when a drag ends at the rest yaw, or when the return after it arrives.
+---@field OnRotateStartCall (fun())? # Called when a drag over the caster begins, unless OnFuncRotateStartCall refuses its first step; nil unless set.
 ---@field OnRotateUpdateCall (fun())? # Each update of a drag over the named UI object, turning or not.
----@field OnStateFinishCall (fun())?
----@field OpenRotate boolean
+---@field OnStateFinishCall (fun())? # Called when the stage-vision glide has arrived at the orbit pose.
+---@field OpenRotate boolean # Whether drags turn the camera; on unless set.
 ---@field RayCaster Engine.CanvasRaycaster? # Without one, every drag counts.
 ---@field ResetNeedTime number # The length of the return to the rest yaw; also the delay of the distance's return.
----@field RotationMoveNeedTime number
+---@field RotationMoveNeedTime number # Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set.
 ---@field TargetAngleX number # The pitch of the orbit, which no drag changes.
 ---@field TargetAngleY number # The rest yaw, which the camera returns to after a drag.
 ---@field TargetAngleZ number # The roll of the orbit, which also tilts the direction in which a drag turns it.
@@ -34,13 +34,13 @@
 ---@field gyroRange number # Kept for the scripts.
 ---@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second.
 ---@field EnableGyro fun(self: BaseCameraController, enable: boolean) # Follows the argument where BaseCameraController.enableGyro is set and the device has a gyroscope.
----@field GetNeedResetCamera fun(self: BaseCameraController): boolean
+---@field GetNeedResetCamera fun(self: BaseCameraController): boolean # Whether the yaw and the distance return after a drag or a pinch; true unless SetNeedResetCamera said otherwise.
 ---@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, then calls BaseCameraController.OnStateFinishCall.
----@field OnBackDefaultCamera fun(self: BaseCameraController)
----@field OnMuteRotate fun(self: BaseCameraController, mute: boolean)
+---@field OnBackDefaultCamera fun(self: BaseCameraController) # Sets the distance back to the default now, calls OnBackCameraCall and lets the gyroscope sway again.
+---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean) # Stops drags from turning the camera with true, and lets them again with false.
 ---@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Also switches the component, so that a closed one has no step at all.
 ---@field OnResetCamera fun(self: BaseCameraController) # Places the camera in its rest pose at once. The target's rotation is applied after the orbit's here, before it in the frame's steps, so with a turned target the frames then turn the camera on to another pose.
----@field OnSetCaster fun(self: BaseCameraController, rayCaster: Engine.CanvasRaycaster?, name: string?)
+---@field OnSetCaster fun(self: BaseCameraController, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to count; a nil raycaster lets every drag count.
 ---@field SetNeedResetCamera fun(self: BaseCameraController, needReset: boolean) # Whether the yaw and the distance return after a drag or a pinch.
----@field SetOpenRotate fun(self: BaseCameraController, open: boolean)
+---@field SetOpenRotate fun(self: BaseCameraController, open: boolean) # Lets drags turn the camera, or stops them, without switching the component.
 BaseCameraController = {}

@@ -3,19 +3,19 @@
 
 --- The camera of the boss's arrival: the scripts place it and show a copy of the boss ship on an anchor, hiding the ship itself. It owns at most one copy.
 ---@class BossComeCamera : Engine.Component
----@field CachedTransform Engine.Transform? # (read-only)
+---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
 ---@field Instance BossComeCamera? # (static) The one that woke last.
----@field LookAtPointShotCamera Engine.VirtualCamera?
----@field bossAniDuration number
----@field bossMoveDelay number
----@field bossShowDelay number
+---@field LookAtPointShotCamera Engine.VirtualCamera? # The virtual camera of the shot that looks at the boss, for the scripts to switch.
+---@field bossAniDuration number # Seconds of the boss's animation, for the scripts; 10 unless set. Nothing here reads it.
+---@field bossMoveDelay number # Seconds before the boss moves, for the scripts; 2 unless set. Nothing here reads it.
+---@field bossShowDelay number # Seconds before the boss shows, for the scripts; 6 unless set. Nothing here reads it.
 ---@field initPointObj Engine.SceneObject? # Where the copy of the boss ship is shown.
----@field movetime number
----@field DestroyCloneShip fun(self: BossComeCamera)
+---@field movetime number # Seconds of the camera's move in the shot, for the scripts; 3 unless set. Nothing here reads it.
+---@field DestroyCloneShip fun(self: BossComeCamera) # Destroys the copy of the boss ship, if there is one; the ship itself stays hidden.
 ---@field SetBossShip fun(self: BossComeCamera, ship: Engine.EngineObject?) # The shot takes its ship through BossComeCamera.SetLastPos; this is kept for the scripts.
 ---@field SetCameraBrain fun(self: BossComeCamera, brain: Engine.CameraBrain?) # The brain drives the camera by itself; this is kept for the scripts.
----@field SetInitPos fun(self: BossComeCamera, position: Engine.Vector3)
----@field SetInitPosEx fun(self: BossComeCamera, x: number, y: number, z: number)
----@field SetLastPos fun(self: BossComeCamera, position: Engine.Vector3, angles: Engine.Vector3, bossShip: Engine.Component?, aniName: string?) # Turns the camera to the angles, faced about, puts it at the position and shows a copy of the boss ship in place of the ship, then plays the state aniName on the camera's own animator, if it has one.
----@field SetLastPosEx fun(self: BossComeCamera, px: number, py: number, pz: number, ax: number, ay: number, az: number, bossShip: Engine.Component?, aniName: string?)
+---@field SetInitPos fun(self: BossComeCamera, position: Engine.Vector3) # Puts the camera at a world position.
+---@field SetInitPosEx fun(self: BossComeCamera, x: number, y: number, z: number) # Puts the camera at a world position.
+---@field SetLastPos fun(self: BossComeCamera, position: Engine.Vector3, angles: Engine.Vector3, bossShip: Engine.Component?, aniName: string?) # Turns the camera to the angles, faced about, puts it at the position and shows a copy of the boss ship in place of the ship, then plays the state aniName on the camera's own animator, if it has one. An error when the ship or the anchor is missing; the pose is set by then.
+---@field SetLastPosEx fun(self: BossComeCamera, px: number, py: number, pz: number, ax: number, ay: number, az: number, bossShip: Engine.Component?, aniName: string?) # Places the camera and shows a copy of the boss ship, as SetLastPos does.
 BossComeCamera = {}

@@ -3,5 +3,5 @@
 
 --- A list of objects that a template hands to its script.
 ---@class CacheArray : Engine.Component
----@field ArrayList (Engine.EngineObject?)[]?
+---@field ArrayList (Engine.EngineObject?)[]? # The objects and assets that the template lists, for the scripts to read by index.
 CacheArray = {}

@@ -10,5 +10,5 @@ Core.AssetLoader = Core.AssetLoader or {}
 ---@field ClearLoadRequests fun(self: Core.AssetLoader.AssetGroup) # Gives up the paths that are not watched yet; the others finish and report. No end is reported.
 ---@field New fun(): Core.AssetLoader.AssetGroup
 ---@field SetLoadInfo fun(self: Core.AssetLoader.AssetGroup, localPaths: string[], priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?) # Starts the group. Paths that are cached already are reported inside the call.
----@field TryLoad fun(localPaths: string[], priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): Core.AssetLoader.AssetGroup
+---@field TryLoad fun(localPaths: string[], priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): Core.AssetLoader.AssetGroup # Starts loading the bundles of the paths, higher priorities first, and hands back the group; each path is reported to onOneLoaded with whether it loaded, then onAllLoaded once. A nil list of paths is an error.
 Core.AssetLoader.AssetGroup = {}

@@ -4,7 +4,8 @@
 Core = Core or {}
 Core.FSM = Core.FSM or {}
 
+--- A state of a state machine, such as a step of the boot; its name is its class's name.
 ---@class Core.FSM.IState
----@field name string # (read-only)
----@field OnGetSubState fun(self: Core.FSM.IState): integer
+---@field name string # (read-only) The state's name, its class's name without the namespace, such as "GameMainState".
+---@field OnGetSubState fun(self: Core.FSM.IState): integer # The step within the state, as the state counts them; 0 for one without steps.
 Core.FSM.IState = {}

@@ -5,39 +5,39 @@ Core = Core or {}
 
 --- The shell's file layer. A missing file reads as null; other file-system errors reach the caller unless a member says that it never throws. Any thread may call.
 ---@class Core.FileTools
----@field Utf8Encoding userdata # (static read-only)
+---@field Utf8Encoding userdata # (static read-only) UTF-8 without a byte-order mark, in which the shell writes every text file.
 ---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, which must be in lower case.
 ---@field CombinePath fun(path1: string, path2: string): string # Appends with one slash between, also when the second path starts with one.
 ---@field CombinePaths fun(...: string): string # A single value comes back with a closing slash.
----@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string)
----@field CopyDir fun(fromDir: string, toDir: string)
----@field CopyTo fun(sourceFileName: string, destFileName: string)
----@field DeleteSafely fun(path: string): boolean
----@field EraseExtension fun(fullName: string?): string?
----@field EraseFileName fun(fullName: string?): string?
+---@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string) # Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or nested, or a destination outside the folder is an error, and the destination is then untouched.
+---@field CopyDir fun(fromDir: string, toDir: string) # Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing source does nothing; a merge into the source itself, or a destination outside the folder, is an error.
+---@field CopyTo fun(sourceFileName: string, destFileName: string) # Copies a file from anywhere to a destination inside the writable folder, through a temporary file; a failure leaves the destination as it was and is no error. A destination outside the folder is an error.
+---@field DeleteSafely fun(path: string): boolean # Whether a file was there and is gone now; a failure to delete is no error. A path outside the writable folder is an error.
+---@field EraseExtension fun(fullName: string?): string? # The path without its extension; a dot in first place is not one.
+---@field EraseFileName fun(fullName: string?): string? # The path up to and with its last "/"; the whole path without one, or when it is in first place.
 ---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string # Splits "name@digest". The extension must have been erased already.
 ---@field GetData fun(fileName: string): string? # A file from the writable copy or else from the package, descrambled.
 ---@field GetDataFromFile fun(filepath: string?): string? # A local file, descrambled.
 ---@field GetDataFromWWW fun(filepath: string): string? # A file under PathTools.PackagePath, descrambled. On Android a failure is logged.
----@field GetExtension fun(fullName: string?): string
+---@field GetExtension fun(fullName: string?): string # The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
 ---@field GetFileBuff fun(filepath: string?): string? # A local file as it is stored.
----@field GetFileName fun(fullPath: string?): string?
+---@field GetFileName fun(fullPath: string?): string? # What follows the last "/"; the whole path without one, or when it is in first place.
 ---@field GetMTime fun(filename: string?): System.DateTime # The local time of the last write; the minimum date for a missing file.
 ---@field GetSize fun(filename: string?): int64 # The length in bytes; 0 for a missing file.
----@field IsDirectoryExist fun(directory: string?): boolean
----@field IsFileExist fun(filePath: string?): boolean
----@field IsRootChar fun(c: string): boolean
+---@field IsDirectoryExist fun(directory: string?): boolean # Whether a folder is at the path.
+---@field IsFileExist fun(filePath: string?): boolean # Whether a file is at the path; false for a folder.
+---@field IsRootChar fun(c: string): boolean # Whether the character separates folders or a drive: "/", and on Windows also "\" and ":".
 ---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean # Whether two files have the same content. A missing target differs; a missing source is an error.
 ---@field Join fun(path1: string?, path2: string?): string # Unlike in FileTools.CombinePath, a rooted second path replaces the first.
 ---@field LastIndexOfExtensionAt fun(path: string?): integer # The index of the last "@" in the path's last segment, or -1.
----@field Makedirs fun(name: string)
----@field Mkdir fun(path: string)
----@field NormPath fun(path: string?): string
----@field Overwrite fun(sourceFileName: string, destFileName: string) # Moves a file, so both ends must be inside.
+---@field Makedirs fun(name: string) # Makes the folder with its parents, as Mkdir does; an empty name makes none.
+---@field Mkdir fun(path: string) # Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable folder; one outside it is an error.
+---@field NormPath fun(path: string?): string # The path with every "\" turned into "/"; "" for nil.
+---@field Overwrite fun(sourceFileName: string, destFileName: string) # Renames the source over the destination; if that fails, the destination stays as it was. Both ends must lie inside the writable folder, or it is an error.
 ---@field Walk fun(path: string?, searchPattern: string): string[] # The files at any depth whose names match a pattern with "*" and "?".
----@field Writable fun(path: string): string # The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on the way is followed.
----@field WriteAllBytesSafely fun(path: string, bytes: string)
----@field WriteAllLinesSafely fun(path: string, contents: string[])
----@field WriteAllTextSafely fun(path: string, contents: string?)
----@field WriteFile fun(fileName: string, text: string?)
+---@field Writable fun(path: string): string # The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on the way is followed. An error when it lies outside.
+---@field WriteAllBytesSafely fun(path: string, bytes: string) # Writes the bytes to a temporary file and renames it over the path, which so holds the old or the new content at every moment. A relative path is taken from the writable folder; one outside it is an error.
+---@field WriteAllLinesSafely fun(path: string, contents: string[]) # Writes the lines in UTF-8, each ended by a line break, as WriteAllBytesSafely does. A relative path is taken from the writable folder; one outside it is an error.
+---@field WriteAllTextSafely fun(path: string, contents: string?) # Writes the text in UTF-8, as WriteAllBytesSafely does. A relative path is taken from the writable folder; one outside it is an error.
+---@field WriteFile fun(fileName: string, text: string?) # Writes the text in UTF-8 in place, making the folder first. A relative path is taken from the writable folder; one outside it is an error.
 Core.FileTools = {}

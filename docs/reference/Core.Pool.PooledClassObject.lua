@@ -11,7 +11,7 @@ Core.Pool = Core.Pool or {}
 ---@field usingSeq integer # The number of the current use; 0 while the object is not handed out.
 ---@field New fun(): Core.Pool.PooledClassObject
 ---@field OnCreate fun(self: Core.Pool.PooledClassObject) # Runs once, before the first PooledClassObject.OnUse.
----@field OnRelease fun(self: Core.Pool.PooledClassObject)
----@field OnUse fun(self: Core.Pool.PooledClassObject)
+---@field OnRelease fun(self: Core.Pool.PooledClassObject) # Runs each time the object goes back to its pool.
+---@field OnUse fun(self: Core.Pool.PooledClassObject) # Runs each time the pool hands the object out.
 ---@field Release fun(self: Core.Pool.PooledClassObject) # Gives the object back to its pool; does nothing when it is not handed out.
 Core.Pool.PooledClassObject = {}

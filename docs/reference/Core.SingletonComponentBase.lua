@@ -3,8 +3,9 @@
 
 Core = Core or {}
 
+--- Base of the managers that are components of the scene.
 ---@class Core.SingletonComponentBase : Engine.Component
----@field Init fun(self: Core.SingletonComponentBase)
----@field IsInited fun(self: Core.SingletonComponentBase): boolean
----@field UnInit fun(self: Core.SingletonComponentBase)
+---@field Init fun(self: Core.SingletonComponentBase) # Marks it initialised; a manager does its set-up here, when it wakes.
+---@field IsInited fun(self: Core.SingletonComponentBase): boolean # Whether Init has run since it woke or was last uninitialised.
+---@field UnInit fun(self: Core.SingletonComponentBase) # Marks it uninitialised.
 Core.SingletonComponentBase = {}

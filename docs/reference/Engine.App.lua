@@ -5,10 +5,10 @@ Engine = Engine or {}
 
 --- The running application. The host starts it, runs frames with Loop, and stops it.
 ---@class Engine.App
----@field isPaused boolean # (static read-only)
+---@field isPaused boolean # (static read-only) Whether the game is in the background, between the pause and the return that GameApp.OnApplicationPause hears.
 ---@field packagePath string # (static read-only) The package's read-only files: a folder, or on Android an address for a web request.
 ---@field persistentDataPath string # (static read-only) The application's own writable folder.
----@field reachability Engine.Reachability # (static read-only)
+---@field reachability Engine.Reachability # (static read-only) Which network the device has now: none, carrier data or a local network. The host hands it in.
 ---@field targetFrameRate integer # (static) Frames per second; 0 or less asks for the default of 30.
 ---@field version string # (static read-only) The installed package's version.
 ---@field OpenUrl fun(url: string?): boolean # Shows an http or https address in the browser. Anything else is refused with an error line.

@@ -5,7 +5,7 @@ Engine = Engine or {}
 
 --- A sound in memory, as 16-bit samples. Any thread may make one. A destroyed one is empty.
 ---@class Engine.AudioClip : Engine.Asset
----@field channels integer # (read-only)
+---@field channels integer # (read-only) How many channels its samples interleave: 1 for mono, 2 for stereo.
 ---@field length number # (read-only) In seconds.
 ---@field sampleRate integer # (read-only) Frames per second.
 Engine.AudioClip = {}

@@ -5,15 +5,15 @@ Engine = Engine or {}
 
 --- A box along the axes.
 ---@class Engine.Bounds
----@field center Engine.Vector3
----@field size Engine.Vector3
----@field extents Engine.Vector3 # (read-only)
----@field max Engine.Vector3 # (read-only)
----@field min Engine.Vector3 # (read-only)
----@field Contains fun(self: Engine.Bounds, point: Engine.Vector3): boolean
----@field FromMinMax fun(min: Engine.Vector3, max: Engine.Vector3): Engine.Bounds
+---@field center Engine.Vector3 # Its middle.
+---@field size Engine.Vector3 # Its whole length along each axis.
+---@field extents Engine.Vector3 # (read-only) Half its size, from the centre to a face along each axis.
+---@field max Engine.Vector3 # (read-only) Its corner of the highest x, y and z.
+---@field min Engine.Vector3 # (read-only) Its corner of the lowest x, y and z.
+---@field Contains fun(self: Engine.Bounds, point: Engine.Vector3): boolean # Whether the point lies inside the box or on its surface.
+---@field FromMinMax fun(min: Engine.Vector3, max: Engine.Vector3): Engine.Bounds # The box between two opposite corners.
 ---@field Including fun(self: Engine.Bounds, other: Engine.Bounds): Engine.Bounds
----@field Including fun(self: Engine.Bounds, point: Engine.Vector3): Engine.Bounds
+---@field Including fun(self: Engine.Bounds, point: Engine.Vector3): Engine.Bounds # The smallest box that holds this one and the point.
 ---@field New fun(): Engine.Bounds
 ---@field New fun(Center: Engine.Vector3, Size: Engine.Vector3): Engine.Bounds # A box along the axes.
 ---@field Transformed fun(self: Engine.Bounds, matrix: userdata): Engine.Bounds # The smallest box that holds this one after it went through the matrix.

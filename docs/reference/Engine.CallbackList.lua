@@ -3,10 +3,11 @@
 
 Engine = Engine or {}
 
+--- Functions that a control calls without arguments when it is used.
 ---@class Engine.CallbackList
----@field AddListener fun(self: Engine.CallbackList, listener: fun())
----@field Invoke fun(self: Engine.CallbackList)
+---@field AddListener fun(self: Engine.CallbackList, listener: fun()) # Calls the function at every use, after those already added; a function added twice is called twice. Nil is an error.
+---@field Invoke fun(self: Engine.CallbackList) # Calls the template's calls, then the listeners, as a use of the control does.
 ---@field New fun(): Engine.CallbackList
----@field RemoveAllListeners fun(self: Engine.CallbackList)
----@field RemoveListener fun(self: Engine.CallbackList, listener: fun())
+---@field RemoveAllListeners fun(self: Engine.CallbackList) # Stops calling every added function. The template's calls stay.
+---@field RemoveListener fun(self: Engine.CallbackList, listener: fun()) # Stops calling the function, every time it was added. The template's calls stay.
 Engine.CallbackList = {}

@@ -3,10 +3,11 @@
 
 Engine = Engine or {}
 
+--- Functions that a control calls with a value when it is used, such as a slider's new value.
 ---@class Engine.CallbackListOfBoolean
----@field AddListener fun(self: Engine.CallbackListOfBoolean, listener: fun(obj: boolean))
----@field Invoke fun(self: Engine.CallbackListOfBoolean, value: boolean)
+---@field AddListener fun(self: Engine.CallbackListOfBoolean, listener: fun(obj: boolean)) # Calls the function at every use, after those already added; a function added twice is called twice. Nil is an error.
+---@field Invoke fun(self: Engine.CallbackListOfBoolean, value: boolean) # Calls the template's calls, then the listeners with the value, as a use of the control does.
 ---@field New fun(): Engine.CallbackListOfBoolean
----@field RemoveAllListeners fun(self: Engine.CallbackListOfBoolean)
----@field RemoveListener fun(self: Engine.CallbackListOfBoolean, listener: fun(obj: boolean))
+---@field RemoveAllListeners fun(self: Engine.CallbackListOfBoolean) # Stops calling every added function. The template's calls stay.
+---@field RemoveListener fun(self: Engine.CallbackListOfBoolean, listener: fun(obj: boolean)) # Stops calling the function, every time it was added. The template's calls stay.
 Engine.CallbackListOfBoolean = {}

@@ -3,10 +3,11 @@
 
 Engine = Engine or {}
 
+--- Functions that a control calls with a value when it is used, such as a slider's new value.
 ---@class Engine.CallbackListOfSingle
----@field AddListener fun(self: Engine.CallbackListOfSingle, listener: fun(obj: number))
----@field Invoke fun(self: Engine.CallbackListOfSingle, value: number)
+---@field AddListener fun(self: Engine.CallbackListOfSingle, listener: fun(obj: number)) # Calls the function at every use, after those already added; a function added twice is called twice. Nil is an error.
+---@field Invoke fun(self: Engine.CallbackListOfSingle, value: number) # Calls the template's calls, then the listeners with the value, as a use of the control does.
 ---@field New fun(): Engine.CallbackListOfSingle
----@field RemoveAllListeners fun(self: Engine.CallbackListOfSingle)
----@field RemoveListener fun(self: Engine.CallbackListOfSingle, listener: fun(obj: number))
+---@field RemoveAllListeners fun(self: Engine.CallbackListOfSingle) # Stops calling every added function. The template's calls stay.
+---@field RemoveListener fun(self: Engine.CallbackListOfSingle, listener: fun(obj: number)) # Stops calling the function, every time it was added. The template's calls stay.
 Engine.CallbackListOfSingle = {}

@@ -5,75 +5,75 @@ Engine = Engine or {}
 
 --- Draws the scene, looking along its z axis, into a rectangle of the screen or of a render texture.
 ---@class Engine.Camera : Engine.Component
----@field MainTag string # (static read-only)
+---@field MainTag string # (static read-only) The tag, "MainCamera", that makes a running camera Camera.main.
 ---@field all Engine.Camera[] # (static read-only) The running cameras, in the order they were enabled.
 ---@field aspect number # (read-only) The picture's width over its height.
----@field backgroundColor Engine.Color
----@field clearMode Engine.ClearMode
+---@field backgroundColor Engine.Color # What it clears the picture to; black unless set.
+---@field clearMode Engine.ClearMode # What it clears before it draws; the background colour unless set.
 ---@field cullingMask integer # One bit for each layer that it draws.
 ---@field depth number # Cameras of lower depth draw first.
----@field farClipPlane number
+---@field farClipPlane number # The farthest depth it draws, in world units ahead of it; 1000 unless set.
 ---@field fieldOfView number # From the bottom of a perspective view to its top, in degrees.
 ---@field focalLength number # In millimetres.
 ---@field gateFittedLensShift Engine.Vector2 # (read-only) The lens shift in multiples of the picture's size.
 ---@field lensShift Engine.Vector2 # Moves the view sideways without turning it, in multiples of the sensor's size.
 ---@field main Engine.Camera? # (static read-only) The first running camera whose object is tagged Camera.MainTag.
----@field nearClipPlane number
----@field orthographic boolean
+---@field nearClipPlane number # The nearest depth it draws, in world units ahead of it; 0.3 unless set.
+---@field orthographic boolean # Draws a parallel view of orthographicSize in place of a perspective one; off unless set.
 ---@field orthographicSize number # Half the height of an orthographic view, in world units.
----@field pixelHeight integer # (read-only)
+---@field pixelHeight integer # (read-only) The height of its part of the target, in whole pixels.
 ---@field pixelRect Engine.Rect # Its part of the target in pixels. What lies outside the target is cut off.
----@field pixelWidth integer # (read-only)
+---@field pixelWidth integer # (read-only) The width of its part of the target, in whole pixels.
 ---@field rect Engine.Rect # Its part of the target, which runs from (0, 0) to (1, 1).
 ---@field sensorSize Engine.Vector2 # In millimetres.
 ---@field targetTexture Engine.RenderTexture? # Null for the screen.
----@field transparencySortAxis Engine.Vector3
----@field transparencySortMode Engine.TransparencySortMode
+---@field transparencySortAxis Engine.Vector3 # The world axis along which see-through things are ordered in the CustomAxis mode; z unless set.
+---@field transparencySortMode Engine.TransparencySortMode # How it orders what is see-through, drawn back to front; Default suits the projection.
 ---@field usePhysicalProperties boolean # Takes a perspective view from the focal length, the sensor and the lens shift in place of the field of view. The sensor's width is fitted to the picture's.
 ---@field velocity Engine.Vector3 # (read-only) In world units a second, over the last frame in which time passed.
----@field DOColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
----@field DOPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween
----@field DORectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween
----@field DOShakePositionEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
----@field DOShakeRotationEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
----@field GetBackgroundColorEx fun(self: Engine.Camera, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
----@field GetFarClipPlaneEx fun(self: Engine.Camera, out_far: any): number
----@field GetGateFittedLensShiftEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number
----@field GetLensShiftEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number
----@field GetPixelRectEx fun(self: Engine.Camera, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number
----@field GetRectEx fun(self: Engine.Camera, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number
----@field GetSensorSizeEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number
----@field GetTransparencySortAxisEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetVelocityEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number
+---@field DOColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the background colour to red, green, blue and alpha (0 to 1) in duration seconds.
+---@field DOPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween # Tweens its part of the target to a corner and a size in pixels in duration seconds.
+---@field DORectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween # Tweens its part of the target to a corner and a size (0 to 1) in duration seconds.
+---@field DOShakePositionEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes the camera's object in its parent's space by a strength for each axis for duration seconds and ends where it started, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+---@field DOShakeRotationEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes the camera's object's local Euler angles by a strength in degrees for each axis and ends at the start, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+---@field GetBackgroundColorEx fun(self: Engine.Camera, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The background colour as red, green, blue and alpha, each from 0 to 1.
+---@field GetFarClipPlaneEx fun(self: Engine.Camera, out_far: any): number # The farthest depth it draws, in world units.
+---@field GetGateFittedLensShiftEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number # The lens shift in multiples of the picture's size.
+---@field GetLensShiftEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number # The lens shift in multiples of the sensor's size.
+---@field GetPixelRectEx fun(self: Engine.Camera, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number # Its part of the target in pixels as left, right, bottom and top.
+---@field GetRectEx fun(self: Engine.Camera, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number # Its part of the target as left, right, bottom and top, from 0 to 1.
+---@field GetSensorSizeEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number # The sensor's width and height in millimetres.
+---@field GetTransparencySortAxisEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number # The axis along which see-through things are ordered, as three numbers.
+---@field GetVelocityEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number # The velocity in world units a second, over the last frame in which time passed, as three numbers.
 ---@field Render fun(self: Engine.Camera) # Draws into its target now, enabled or not, and its stack over it.
 ---@field ScreenPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray starts on the near plane; the point's z is not used.
----@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
----@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
----@field ScreenToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
----@field ScreenToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field ScreenToWorldPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
----@field ScreenToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field ScreenToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field Sees fun(self: Engine.Camera, layer: integer): boolean
----@field SetBackgroundColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number)
----@field SetFarClipPlaneEx fun(self: Engine.Camera, far: number)
----@field SetLensShiftEx fun(self: Engine.Camera, x: number, y: number)
----@field SetPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number)
----@field SetRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number)
----@field SetSensorSizeEx fun(self: Engine.Camera, x: number, y: number)
----@field SetTransparencySortAxisEx fun(self: Engine.Camera, x: number, y: number, z: number)
+---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # The ray through a pixel of the target, as its origin on the near plane and its direction; z is not used.
+---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # As the form without an eye: there is one view, and the eye is not used.
+---@field ScreenToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # A pixel of the target, from the bottom left, as a point of its own rectangle, which runs from 0 to 1; z is kept.
+---@field ScreenToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A pixel of the target as a point of its rectangle, from 0 to 1; z is kept.
+---@field ScreenToWorldPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # The world point that lies under a pixel of the target and at the depth z ahead of the camera, in world units. With z 0 a perspective camera gives its own position.
+---@field ScreenToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # The world point under a pixel of the target at the depth z ahead of the camera, in world units.
+---@field ScreenToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # As the form without an eye: there is one view, and the eye is not used.
+---@field Sees fun(self: Engine.Camera, layer: integer): boolean # Whether its culling mask draws the layer, from 0 to 31.
+---@field SetBackgroundColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number) # Sets the background colour from red, green, blue and alpha, each from 0 to 1.
+---@field SetFarClipPlaneEx fun(self: Engine.Camera, far: number) # Sets the farthest depth it draws, in world units.
+---@field SetLensShiftEx fun(self: Engine.Camera, x: number, y: number) # Sets the lens shift in multiples of the sensor's size.
+---@field SetPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number) # Sets its part of the target in pixels by its lower left corner and its size.
+---@field SetRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number) # Sets its part of the target by its lower left corner and its size, from 0 to 1.
+---@field SetSensorSizeEx fun(self: Engine.Camera, x: number, y: number) # Sets the sensor's width and height in millimetres.
+---@field SetTransparencySortAxisEx fun(self: Engine.Camera, x: number, y: number, z: number) # Sets the axis along which see-through things are ordered in the CustomAxis mode.
 ---@field ViewportPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray starts on the near plane; the point's z is not used.
----@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
----@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number
----@field ViewportToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
----@field ViewportToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field ViewportToWorldPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
----@field ViewportToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field ViewportToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field WorldToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
----@field WorldToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field WorldToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field WorldToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3
----@field WorldToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field WorldToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # The ray through a point of its rectangle (0 to 1), as its origin on the near plane and its direction; z is not used.
+---@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # As the form without an eye: there is one view, and the eye is not used.
+---@field ViewportToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # A point of its rectangle (0 to 1, from the bottom left) in pixels of the target; z is kept.
+---@field ViewportToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A point of its rectangle (0 to 1) in pixels of the target; z is kept.
+---@field ViewportToWorldPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # The world point that lies at a point of its rectangle (0 to 1) and at the depth z ahead of the camera, in world units.
+---@field ViewportToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # The world point at a point of its rectangle (0 to 1) and the depth z ahead of the camera, in world units.
+---@field ViewportToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # As the form without an eye: there is one view, and the eye is not used.
+---@field WorldToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # Where a world point falls in pixels of the target, from the bottom left, with z the depth ahead of the camera in world units.
+---@field WorldToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # Where a world point falls in pixels of the target, with z its depth ahead of the camera in world units.
+---@field WorldToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # As the form without an eye: there is one view, and the eye is not used.
+---@field WorldToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # Where a world point falls in its rectangle, from 0 to 1 across it, with z the depth ahead of the camera in world units.
+---@field WorldToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # Where a world point falls in its rectangle (0 to 1), with z its depth ahead of the camera in world units.
+---@field WorldToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # As the form without an eye: there is one view, and the eye is not used.
 Engine.Camera = {}

@@ -8,11 +8,11 @@ Engine = Engine or {}
 ---@field camera Engine.Camera? # The camera that it fills; for a world canvas, the one through which it is clicked.
 ---@field drawCallCount integer # (read-only) How many draw calls its graphics took when they were last batched.
 ---@field eventCamera Engine.Camera? # (read-only) The camera for conversions between the screen and its rectangles; null for an overlay.
----@field isRootCanvas boolean # (read-only)
----@field mode Engine.CanvasMode
+---@field isRootCanvas boolean # (read-only) Whether no canvas lies above it.
+---@field mode Engine.CanvasMode # How it is drawn: over the screen (Overlay, unless set), in front of a camera, or in the world; a nested canvas takes its root's.
 ---@field overrideSorting boolean # For a nested canvas: be sorted by its own layer and order, and escape the clips above it.
----@field planeDistance number
----@field rootCanvas Engine.Canvas # (read-only)
+---@field planeDistance number # How far in front of its camera a Camera canvas stands, in world units; 100 unless set.
+---@field rootCanvas Engine.Canvas # (read-only) The outermost canvas above it, itself for a root.
 ---@field scaleFactor number # (read-only) Pixels to a unit of the root canvas, as its CanvasScaler decides.
 ---@field sortingLayer string # Reads as the layer in effect, which is that of the canvas above unless it sorts itself.
 ---@field sortingOrder integer # Reads as the order in effect, which is that of the canvas above unless it sorts itself.

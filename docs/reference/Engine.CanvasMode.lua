@@ -5,7 +5,10 @@ Engine = Engine or {}
 
 ---@enum Engine.CanvasMode
 Engine.CanvasMode = {
+    --- Covers the screen, over all that the cameras drew.
     Overlay = 0,
+    --- Covers a camera's view at a distance in front of it. Without a camera it is an overlay.
     Camera = 1,
+    --- Stands in the scene like any other object.
     World = 2,
 }

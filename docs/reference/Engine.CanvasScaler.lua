@@ -6,7 +6,7 @@ Engine = Engine or {}
 --- Decides how many pixels a unit of its root canvas is. On a world canvas, that is how fine text is.
 ---@class Engine.CanvasScaler : Engine.UIComponent
 ---@field matchWidthOrHeight number # 0 keeps the reference width, 1 the reference height; values between blend the two.
----@field referenceResolution Engine.Vector2
+---@field referenceResolution Engine.Vector2 # The size that the canvas keeps to with WithScreenSize, in units; 750 by 1334 unless set.
 ---@field scaleFactor number # For constant scaling.
----@field scaling Engine.CanvasScaling
+---@field scaling Engine.CanvasScaling # How units of the canvas map to pixels; WithScreenSize unless set.
 Engine.CanvasScaler = {}

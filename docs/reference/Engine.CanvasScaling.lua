@@ -5,6 +5,8 @@ Engine = Engine or {}
 
 ---@enum Engine.CanvasScaling
 Engine.CanvasScaling = {
+    --- A unit is always the same number of pixels.
     Constant = 0,
+    --- The canvas keeps to the reference resolution, whatever the screen's size.
     WithScreenSize = 1,
 }

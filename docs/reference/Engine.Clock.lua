@@ -11,6 +11,6 @@ Engine = Engine or {}
 ---@field realTime number # (static read-only) Real time since start-up, read afresh. Any thread may ask.
 ---@field scale number # (static) How fast scaled time runs; 0 stops it.
 ---@field time number # (static read-only) Scaled time at the start of this frame.
----@field unscaledDelta number # (static read-only)
----@field unscaledTime number # (static read-only)
+---@field unscaledDelta number # (static read-only) Seconds since the last frame, not slowed by the time scale.
+---@field unscaledTime number # (static read-only) Seconds since the start, not slowed by the time scale.
 Engine.Clock = {}

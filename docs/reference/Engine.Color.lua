@@ -5,17 +5,17 @@ Engine = Engine or {}
 
 --- Red, green, blue and alpha, with 1 as full intensity.
 ---@class Engine.Color
----@field r number
----@field g number
----@field b number
----@field a number
----@field black Engine.Color # (static read-only)
----@field blue Engine.Color # (static read-only)
----@field clear Engine.Color # (static read-only)
----@field green Engine.Color # (static read-only)
----@field red Engine.Color # (static read-only)
----@field white Engine.Color # (static read-only)
----@field LerpClamped fun(from: Engine.Color, to: Engine.Color, t: number): Engine.Color
+---@field r number # Red, from 0 to 1.
+---@field g number # Green, from 0 to 1.
+---@field b number # Blue, from 0 to 1.
+---@field a number # Alpha, from 0 (clear) to 1 (opaque); 1 unless given.
+---@field black Engine.Color # (static read-only) Opaque black, (0, 0, 0, 1).
+---@field blue Engine.Color # (static read-only) Opaque blue, (0, 0, 1, 1).
+---@field clear Engine.Color # (static read-only) Fully transparent black, (0, 0, 0, 0).
+---@field green Engine.Color # (static read-only) Opaque green, (0, 1, 0, 1).
+---@field red Engine.Color # (static read-only) Opaque red, (1, 0, 0, 1).
+---@field white Engine.Color # (static read-only) Opaque white, (1, 1, 1, 1).
+---@field LerpClamped fun(from: Engine.Color, to: Engine.Color, t: number): Engine.Color # The colour a share t of the way from one to the other, each channel apart; t is kept within 0 to 1.
 ---@field New fun(): Engine.Color
 ---@field New fun(R: number, G: number, B: number, A?: number): Engine.Color # Red, green, blue and alpha, with 1 as full intensity.
 ---@field TryParse fun(text: string, out_color: any): boolean, Engine.Color # Reads "#RRGGBB" or "#RRGGBBAA".

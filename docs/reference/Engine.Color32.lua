@@ -5,10 +5,10 @@ Engine = Engine or {}
 
 --- A colour as four bytes, in the order that textures and vertices store them.
 ---@class Engine.Color32
----@field r integer
----@field g integer
----@field b integer
----@field a integer
+---@field r integer # Red, from 0 to 255.
+---@field g integer # Green, from 0 to 255.
+---@field b integer # Blue, from 0 to 255.
+---@field a integer # Alpha, from 0 (clear) to 255 (opaque); 255 unless given.
 ---@field FromRgba fun(packed: integer): Engine.Color32 # From 0xRRGGBBAA.
 ---@field New fun(): Engine.Color32
 ---@field New fun(R: integer, G: integer, B: integer, A?: integer): Engine.Color32 # A colour as four bytes, in the order that textures and vertices store them.

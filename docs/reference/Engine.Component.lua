@@ -5,15 +5,15 @@ Engine = Engine or {}
 
 --- Behaviour attached to a scene object. Wake and enable run inside the call that adds or copies it, or on the object's first activation; start runs before its first step. An exception from a hook is logged and goes no further. Make one with SceneObject.AddComponent.
 ---@class Engine.Component : Engine.EngineObject
----@field enabled boolean
+---@field enabled boolean # Whether it runs while its object is active; switching it runs the enable or disable hook. On unless set.
 ---@field isRunning boolean # (read-only) True from the enable hook to the disable hook: enabled, and on an active object.
----@field sceneObject Engine.SceneObject # (read-only)
----@field transform Engine.Transform # (read-only)
----@field GetComponent fun(self: Engine.Component, type: class): Engine.Component?
----@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component?
----@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
----@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component?
----@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[]
+---@field sceneObject Engine.SceneObject # (read-only) The object it belongs to, for all its life.
+---@field transform Engine.Transform # (read-only) Its object's transform.
+---@field GetComponent fun(self: Engine.Component, type: class): Engine.Component? # The first component of the class on the same object, or nil.
+---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component? # The first component on the same object whose class, or one of its base classes, has this name; nil when it has none. An error naming the nearest class names when no component class has this name.
+---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive.
+---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive.
 Engine.Component = {}
 
 ---@generic T : Engine.Component

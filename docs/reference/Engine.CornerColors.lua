@@ -3,11 +3,12 @@
 
 Engine = Engine or {}
 
+--- A colour for each corner of a letter, blended between them; white at each unless given.
 ---@class Engine.CornerColors
----@field topLeft Engine.Color
----@field topRight Engine.Color
----@field bottomLeft Engine.Color
----@field bottomRight Engine.Color
+---@field topLeft Engine.Color # The colour of the top left corner.
+---@field topRight Engine.Color # The colour of the top right corner.
+---@field bottomLeft Engine.Color # The colour of the bottom left corner.
+---@field bottomRight Engine.Color # The colour of the bottom right corner.
 ---@field New fun(): Engine.CornerColors
----@field New fun(TopLeft: Engine.Color, TopRight: Engine.Color, BottomLeft: Engine.Color, BottomRight: Engine.Color): Engine.CornerColors
+---@field New fun(TopLeft: Engine.Color, TopRight: Engine.Color, BottomLeft: Engine.Color, BottomRight: Engine.Color): Engine.CornerColors # A colour for each corner of a letter, blended between them; white at each unless given.
 Engine.CornerColors = {}

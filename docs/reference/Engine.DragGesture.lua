@@ -5,5 +5,5 @@ Engine = Engine or {}
 
 ---@class Engine.DragGesture : Engine.ContinuousGesture
 ---@field deltaMove Engine.Vector2 # (read-only) The movement since the record before; at the start, since the press.
----@field totalMove Engine.Vector2 # (read-only)
+---@field totalMove Engine.Vector2 # (read-only) How far the drag has gone from where it began, in pixels.
 Engine.DragGesture = {}

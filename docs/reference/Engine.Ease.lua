@@ -6,6 +6,7 @@ Engine = Engine or {}
 --- How a tween's progress follows its time. Scripts pass these numbers, so the order is fixed.
 ---@enum Engine.Ease
 Engine.Ease = {
+    --- Ease.OutQuad; even pace for sequences, punches, shakes and jumps.
     Unset = 0,
     Linear = 1,
     InSine = 2,
@@ -38,6 +39,7 @@ Engine.Ease = {
     InBounce = 29,
     OutBounce = 30,
     InOutBounce = 31,
+    --- To the end, back to the start and to the end again. The next three ease each of those legs.
     Flash = 32,
     InFlash = 33,
     OutFlash = 34,

@@ -7,5 +7,6 @@ Engine = Engine or {}
 Engine.FilterMode = {
     Point = 0,
     Bilinear = 1,
+    --- Blends between mipmaps too.
     Trilinear = 2,
 }

@@ -5,12 +5,12 @@ Engine = Engine or {}
 
 --- Fingers in the order of their indices. The averages of an empty list are zero.
 ---@class Engine.FingerList
----@field allMoving boolean # (read-only)
----@field averageDistanceFromStart number # (read-only)
----@field averagePosition Engine.Vector2 # (read-only)
----@field averageStartPosition Engine.Vector2 # (read-only)
----@field count integer # (read-only)
----@field GetItem fun(self: Engine.FingerList, index: integer): Engine.Finger
+---@field allMoving boolean # (read-only) Whether every finger moved in this frame; true for an empty list.
+---@field averageDistanceFromStart number # (read-only) The mean of the fingers' distances from where they began, in pixels.
+---@field averagePosition Engine.Vector2 # (read-only) The mean of the fingers' positions, in pixels.
+---@field averageStartPosition Engine.Vector2 # (read-only) The mean of the fingers' starting positions, in pixels.
+---@field count integer # (read-only) How many fingers it holds.
+---@field GetItem fun(self: Engine.FingerList, index: integer): Engine.Finger # The finger at a place in the list, from 0; a place outside it is an error.
 ---@field MoveInSameDirection fun(self: Engine.FingerList, tolerance: number): boolean # Whether each one's last movement is near the first one's.
----@field ToArray fun(self: Engine.FingerList): Engine.Finger[]
+---@field ToArray fun(self: Engine.FingerList): Engine.Finger[] # The fingers, in a new list.
 Engine.FingerList = {}

@@ -5,6 +5,7 @@ Engine = Engine or {}
 
 ---@enum Engine.FingerPhase
 Engine.FingerPhase = {
+    --- Off the screen.
     None = 0,
     Began = 1,
     Moving = 2,

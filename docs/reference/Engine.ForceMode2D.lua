@@ -6,6 +6,8 @@ Engine = Engine or {}
 --- How Rigidbody2D.AddForce reads its vector. Scripts pass these numbers.
 ---@enum Engine.ForceMode2D
 Engine.ForceMode2D = {
+    --- A push for the next fixed step only, in mass times units per second squared.
     Force = 0,
+    --- A change of momentum at once, in mass times units per second.
     Impulse = 1,
 }

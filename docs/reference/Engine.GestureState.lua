@@ -10,5 +10,6 @@ Engine.GestureState = {
     InProgress = 2,
     Failed = 3,
     Recognized = 4,
+    --- Dropped without a word, to begin again at once.
     FailAndRetry = 5,
 }

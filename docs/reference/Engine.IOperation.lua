@@ -5,5 +5,5 @@ Engine = Engine or {}
 
 --- Work that ends later. A routine that yields one goes on in the first frame that finds it done.
 ---@class Engine.IOperation
----@field isDone boolean # (read-only)
+---@field isDone boolean # (read-only) Whether it has finished, well or not.
 Engine.IOperation = {}

@@ -6,6 +6,8 @@ Engine = Engine or {}
 ---@enum Engine.ImageKind
 Engine.ImageKind = {
     Simple = 0,
+    --- The sprite's borders keep their size, and only what lies between them stretches.
     Sliced = 1,
+    --- Only a part shows, as in a progress bar.
     Filled = 2,
 }

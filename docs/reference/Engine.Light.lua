@@ -3,13 +3,14 @@
 
 Engine = Engine or {}
 
+--- Lights the meshes whose materials take light: from its object, or along its z axis.
 ---@class Engine.Light : Engine.Component
----@field color Engine.Color
----@field intensity number
----@field range number
----@field type Engine.LightType
----@field DOBlendableColorEx fun(self: Engine.Light, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
----@field DOColor fun(self: Engine.Light, r: number, g: number, b: number, a: number, duration: number): Engine.Tween
----@field GetColorEx fun(self: Engine.Light, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
----@field SetColorEx fun(self: Engine.Light, r: number, g: number, b: number, a: number)
+---@field color Engine.Color # The colour of its light; white unless set.
+---@field intensity number # How bright it is, as a factor of its colour; 1 unless set.
+---@field range number # How far a point light reaches, in world units, fading to nothing there; 10 unless set.
+---@field type Engine.LightType # Whether it shines from a point or along a direction; Point unless set.
+---@field DOBlendableColorEx fun(self: Engine.Light, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the light's colour by its share of the way, so that several combine.
+---@field DOColor fun(self: Engine.Light, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the light's colour in duration seconds.
+---@field GetColorEx fun(self: Engine.Light, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The light's colour as red, green, blue and alpha, each from 0 to 1.
+---@field SetColorEx fun(self: Engine.Light, r: number, g: number, b: number, a: number) # Sets the light's colour from red, green, blue and alpha, each from 0 to 1.
 Engine.Light = {}

@@ -5,9 +5,9 @@ Engine = Engine or {}
 
 --- A link in rich text: the id in its tag, the text it shows, and which shown characters those are.
 ---@class Engine.LinkInfo
----@field characterCount integer # (read-only)
----@field firstCharacter integer # (read-only)
----@field id string # (read-only)
----@field text string # (read-only)
+---@field characterCount integer # (read-only) How many shown characters it spans.
+---@field firstCharacter integer # (read-only) The index of its first shown character, from 0.
+---@field id string # (read-only) What its tag names.
+---@field text string # (read-only) The text it shows, without tags.
 ---@field New fun(Id: string, Text: string, FirstCharacter: integer, CharacterCount: integer): Engine.LinkInfo # A link in rich text: the id in its tag, the text it shows, and which shown characters those are.
 Engine.LinkInfo = {}

@@ -6,7 +6,10 @@ Engine = Engine or {}
 --- Where a tween's next loop begins.
 ---@enum Engine.LoopType
 Engine.LoopType = {
+    --- At the start again.
     Restart = 0,
+    --- At the end, running backwards.
     Yoyo = 1,
+    --- At the end, going as far again.
     Incremental = 2,
 }

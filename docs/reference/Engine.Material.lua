@@ -5,72 +5,72 @@ Engine = Engine or {}
 
 --- A shader with values for its properties. A property that is not set has the shader's default; one that the shader lacks is kept for a later shader, and reads as zero until set.
 ---@class Engine.Material : Engine.Asset
----@field color Engine.Color
+---@field color Engine.Color # The shader's main colour, its first colour property.
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
 ---@field enableInstancing boolean # Whether batches of many poses with it go to the graphics context in one draw call; see MeshDrawing.DrawInstanced.
 ---@field mainColorId integer # (read-only) The first colour property that the shader declares.
----@field mainTexture Engine.Texture?
+---@field mainTexture Engine.Texture? # The texture of the shader's first texture property.
 ---@field mainTextureId integer # (read-only) The first texture property that the shader declares.
----@field mainTextureOffset Engine.Vector2
----@field mainTextureScale Engine.Vector2
+---@field mainTextureOffset Engine.Vector2 # Where the main texture's picture starts, as a fraction of it.
+---@field mainTextureScale Engine.Vector2 # How many times the main texture's picture repeats across the surface.
 ---@field renderQueue integer # Lower queues are drawn first; see RenderQueues. Setting -1 goes back to the shader's.
----@field shader Engine.Shader
----@field Copy fun(self: Engine.Material): Engine.Material
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween
----@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween
----@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween
----@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween
----@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween
----@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween
----@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween
----@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween
----@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, propertyID: integer, duration: number): Engine.Tween
----@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, property: string, duration: number): Engine.Tween
----@field DisableKeyword fun(self: Engine.Material, keyword: string)
----@field EnableKeyword fun(self: Engine.Material, keyword: string)
----@field GetColor fun(self: Engine.Material, id: integer): Engine.Color
----@field GetColor fun(self: Engine.Material, name: string): Engine.Color
----@field GetFloat fun(self: Engine.Material, id: integer): number
----@field GetFloat fun(self: Engine.Material, name: string): number
----@field GetFloatArray fun(self: Engine.Material, id: integer): number[]
----@field GetInt fun(self: Engine.Material, id: integer): integer
----@field GetInt fun(self: Engine.Material, name: string): integer
----@field GetTexture fun(self: Engine.Material, id: integer): Engine.Texture?
----@field GetTexture fun(self: Engine.Material, name: string): Engine.Texture?
----@field GetTextureOffset fun(self: Engine.Material, id: integer): Engine.Vector2
----@field GetTextureOffset fun(self: Engine.Material, name: string): Engine.Vector2
----@field GetTextureScale fun(self: Engine.Material, id: integer): Engine.Vector2
----@field GetTextureScale fun(self: Engine.Material, name: string): Engine.Vector2
----@field GetVector fun(self: Engine.Material, id: integer): Engine.Vector4
----@field GetVector fun(self: Engine.Material, name: string): Engine.Vector4
+---@field shader Engine.Shader # The shader it draws with; a new one keeps the values and keywords. Nil is an error.
+---@field Copy fun(self: Engine.Material): Engine.Material # A new material with the same shader, name, values, keywords, queue and instancing; the name gets no suffix.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the main colour by its share of the way, so that several combine on one material.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by number, by its share of the way, so that several combine.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property by its share of the way, so that several combine.
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the shader's main colour to red, green, blue and alpha (0 to 1) in duration seconds.
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by its Shader.PropertyId number, in duration seconds.
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property in duration seconds.
+---@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens the main texture's offset in duration seconds.
+---@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween # Tweens the named texture property's offset in duration seconds.
+---@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens the main texture's tiling in duration seconds.
+---@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween # Tweens the named texture property's tiling in duration seconds.
+---@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a vector property, by its Shader.PropertyId number, in duration seconds.
+---@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, property: string, duration: number): Engine.Tween # Tweens the named vector property in duration seconds.
+---@field DisableKeyword fun(self: Engine.Material, keyword: string) # Turns a keyword off.
+---@field EnableKeyword fun(self: Engine.Material, keyword: string) # Turns a keyword on, which chooses the shader's variant that has it.
+---@field GetColor fun(self: Engine.Material, id: integer): Engine.Color # A colour property by its Shader.PropertyId number.
+---@field GetColor fun(self: Engine.Material, name: string): Engine.Color # A colour property: the material's own value, else the shader's default, else all zero.
+---@field GetFloat fun(self: Engine.Material, id: integer): number # A number property by its Shader.PropertyId number; see the form by name.
+---@field GetFloat fun(self: Engine.Material, name: string): number # A number property: the material's own value, else the shader's default, else 0.
+---@field GetFloatArray fun(self: Engine.Material, id: integer): number[] # An array property's numbers, empty when none is set.
+---@field GetInt fun(self: Engine.Material, id: integer): integer # A number property by number, with its fraction dropped.
+---@field GetInt fun(self: Engine.Material, name: string): integer # A number property with its fraction dropped.
+---@field GetTexture fun(self: Engine.Material, id: integer): Engine.Texture? # The texture of a property by its Shader.PropertyId number, or nil.
+---@field GetTexture fun(self: Engine.Material, name: string): Engine.Texture? # The texture set for a property, or nil.
+---@field GetTextureOffset fun(self: Engine.Material, id: integer): Engine.Vector2 # A texture property's offset by its Shader.PropertyId number; (0, 0) unless set.
+---@field GetTextureOffset fun(self: Engine.Material, name: string): Engine.Vector2 # Where a texture property's picture starts, as a fraction of it; (0, 0) unless set.
+---@field GetTextureScale fun(self: Engine.Material, id: integer): Engine.Vector2 # A texture property's tiling by its Shader.PropertyId number; (1, 1) unless set.
+---@field GetTextureScale fun(self: Engine.Material, name: string): Engine.Vector2 # How many times a texture property's picture repeats across the surface; (1, 1) unless set.
+---@field GetVector fun(self: Engine.Material, id: integer): Engine.Vector4 # A vector property by its Shader.PropertyId number.
+---@field GetVector fun(self: Engine.Material, name: string): Engine.Vector4 # A vector property: the material's own value, else the shader's default, else all zero.
 ---@field HasProperty fun(self: Engine.Material, id: integer): boolean # Whether the shader declares it.
----@field HasProperty fun(self: Engine.Material, name: string): boolean
----@field IsKeywordEnabled fun(self: Engine.Material, keyword: string): boolean
----@field New fun(shader: Engine.Shader): Engine.Material
----@field SetColor fun(self: Engine.Material, id: integer, value: Engine.Color)
----@field SetColor fun(self: Engine.Material, name: string, value: Engine.Color)
----@field SetColorEx fun(self: Engine.Material, name: integer, r: number, g: number, b: number, a: number)
----@field SetColorEx fun(self: Engine.Material, name: string, r: number, g: number, b: number, a: number)
----@field SetFloat fun(self: Engine.Material, id: integer, value: number)
----@field SetFloat fun(self: Engine.Material, name: string, value: number)
----@field SetFloatArray fun(self: Engine.Material, id: integer, values: number[])
----@field SetFloatArray fun(self: Engine.Material, name: string, values: number[])
----@field SetInt fun(self: Engine.Material, id: integer, value: integer)
----@field SetInt fun(self: Engine.Material, name: string, value: integer)
----@field SetTexture fun(self: Engine.Material, id: integer, value: Engine.Texture?)
----@field SetTexture fun(self: Engine.Material, name: string, value: Engine.Texture?)
----@field SetTextureOffset fun(self: Engine.Material, id: integer, offset: Engine.Vector2)
----@field SetTextureOffset fun(self: Engine.Material, name: string, offset: Engine.Vector2)
----@field SetTextureOffsetEx fun(self: Engine.Material, name: integer, x: number, y: number)
----@field SetTextureOffsetEx fun(self: Engine.Material, name: string, x: number, y: number)
----@field SetTextureScale fun(self: Engine.Material, id: integer, scale: Engine.Vector2)
----@field SetTextureScale fun(self: Engine.Material, name: string, scale: Engine.Vector2)
----@field SetTextureScaleEx fun(self: Engine.Material, name: integer, x: number, y: number)
----@field SetTextureScaleEx fun(self: Engine.Material, name: string, x: number, y: number)
----@field SetVector fun(self: Engine.Material, id: integer, value: Engine.Vector4)
----@field SetVector fun(self: Engine.Material, name: string, value: Engine.Vector4)
----@field SetVectorEx fun(self: Engine.Material, name: integer, x: number, y: number, z: number, w: number)
----@field SetVectorEx fun(self: Engine.Material, name: string, x: number, y: number, z: number, w: number)
+---@field HasProperty fun(self: Engine.Material, name: string): boolean # Whether the shader declares a property of this name.
+---@field IsKeywordEnabled fun(self: Engine.Material, keyword: string): boolean # Whether the keyword is on, choosing the shader's variant.
+---@field New fun(shader: Engine.Shader): Engine.Material # A material of the shader, named after it, with the shader's defaults. A missing shader is an error.
+---@field SetColor fun(self: Engine.Material, id: integer, value: Engine.Color) # Sets a colour property by its Shader.PropertyId number.
+---@field SetColor fun(self: Engine.Material, name: string, value: Engine.Color) # Sets a colour property, with 1 as full intensity.
+---@field SetColorEx fun(self: Engine.Material, name: integer, r: number, g: number, b: number, a: number) # Sets a colour property by its Shader.PropertyId number.
+---@field SetColorEx fun(self: Engine.Material, name: string, r: number, g: number, b: number, a: number) # Sets a colour property, named as in the shader, from red, green, blue and alpha (0 to 1). A name the shader lacks is kept and does nothing.
+---@field SetFloat fun(self: Engine.Material, id: integer, value: number) # Sets a number property by its Shader.PropertyId number.
+---@field SetFloat fun(self: Engine.Material, name: string, value: number) # Sets a number property. A name that the shader lacks is kept for a later shader and draws nothing.
+---@field SetFloatArray fun(self: Engine.Material, id: integer, values: number[]) # Sets an array property by number; an array of the same length is copied into.
+---@field SetFloatArray fun(self: Engine.Material, name: string, values: number[]) # Sets an array property from numbers; an array of the same length is copied into.
+---@field SetInt fun(self: Engine.Material, id: integer, value: integer) # Sets a number property from an integer, by number.
+---@field SetInt fun(self: Engine.Material, name: string, value: integer) # Sets a number property from an integer; it is stored as a number.
+---@field SetTexture fun(self: Engine.Material, id: integer, value: Engine.Texture?) # Sets a texture property by number; nil clears it.
+---@field SetTexture fun(self: Engine.Material, name: string, value: Engine.Texture?) # Sets a texture property; nil clears it.
+---@field SetTextureOffset fun(self: Engine.Material, id: integer, offset: Engine.Vector2) # Sets a texture property's offset by its Shader.PropertyId number.
+---@field SetTextureOffset fun(self: Engine.Material, name: string, offset: Engine.Vector2) # Sets where a texture property's picture starts, as a fraction of it.
+---@field SetTextureOffsetEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets a texture property's offset by its Shader.PropertyId number.
+---@field SetTextureOffsetEx fun(self: Engine.Material, name: string, x: number, y: number) # Sets where a texture property's picture starts, as a fraction of the picture.
+---@field SetTextureScale fun(self: Engine.Material, id: integer, scale: Engine.Vector2) # Sets a texture property's tiling by its Shader.PropertyId number.
+---@field SetTextureScale fun(self: Engine.Material, name: string, scale: Engine.Vector2) # Sets how many times a texture property's picture repeats across the surface.
+---@field SetTextureScaleEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets a texture property's tiling by its Shader.PropertyId number.
+---@field SetTextureScaleEx fun(self: Engine.Material, name: string, x: number, y: number) # Sets how many times a texture property's picture repeats across the surface.
+---@field SetVector fun(self: Engine.Material, id: integer, value: Engine.Vector4) # Sets a vector property by its Shader.PropertyId number.
+---@field SetVector fun(self: Engine.Material, name: string, value: Engine.Vector4) # Sets a vector property.
+---@field SetVectorEx fun(self: Engine.Material, name: integer, x: number, y: number, z: number, w: number) # Sets a vector property by its Shader.PropertyId number.
+---@field SetVectorEx fun(self: Engine.Material, name: string, x: number, y: number, z: number, w: number) # Sets a vector property, named as in the shader, from four numbers.
 Engine.Material = {}

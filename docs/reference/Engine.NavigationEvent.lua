@@ -5,6 +5,6 @@ Engine = Engine or {}
 
 --- An arrow key, sent to the selected object.
 ---@class Engine.NavigationEvent
----@field direction Engine.MoveDirection
+---@field direction Engine.MoveDirection # Which arrow was pressed.
 ---@field New fun(): Engine.NavigationEvent
 Engine.NavigationEvent = {}

@@ -6,7 +6,9 @@ Engine = Engine or {}
 --- Where a PlayableDirector stands. Scripts pass these numbers.
 ---@enum Engine.PlayState
 Engine.PlayState = {
+    --- Not playing: its tracks drive nothing, and it is at time 0.
     Stopped = 0,
+    --- Held at its time, with its tracks still in force.
     Paused = 1,
     Playing = 2,
 }

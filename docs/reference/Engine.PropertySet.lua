@@ -5,28 +5,28 @@ Engine = Engine or {}
 
 --- Values for a shader's uniforms, by name or by Shader.PropertyId. What is not set reads as zero.
 ---@class Engine.PropertySet
----@field isEmpty boolean # (read-only)
----@field Clear fun(self: Engine.PropertySet)
+---@field isEmpty boolean # (read-only) Whether nothing is set.
+---@field Clear fun(self: Engine.PropertySet) # Drops every value, so that each reads as zero again.
 ---@field CopyFrom fun(self: Engine.PropertySet, other: Engine.PropertySet) # Drops its own values for copies of the other's. Arrays of the same length are copied into.
----@field GetColor fun(self: Engine.PropertySet, id: integer): Engine.Color
----@field GetColor fun(self: Engine.PropertySet, name: string): Engine.Color
----@field GetFloat fun(self: Engine.PropertySet, id: integer): number
----@field GetFloat fun(self: Engine.PropertySet, name: string): number
----@field GetFloatArray fun(self: Engine.PropertySet, id: integer): number[]
----@field GetTexture fun(self: Engine.PropertySet, id: integer): Engine.Texture?
----@field GetTexture fun(self: Engine.PropertySet, name: string): Engine.Texture?
----@field GetVector fun(self: Engine.PropertySet, id: integer): Engine.Vector4
----@field GetVector fun(self: Engine.PropertySet, name: string): Engine.Vector4
----@field Has fun(self: Engine.PropertySet, id: integer): boolean
+---@field GetColor fun(self: Engine.PropertySet, id: integer): Engine.Color # A colour by its Shader.PropertyId number; all zero unless set.
+---@field GetColor fun(self: Engine.PropertySet, name: string): Engine.Color # A colour by the property's name; all zero unless set.
+---@field GetFloat fun(self: Engine.PropertySet, id: integer): number # A number by its Shader.PropertyId number; 0 unless set.
+---@field GetFloat fun(self: Engine.PropertySet, name: string): number # A number by the property's name; 0 unless set.
+---@field GetFloatArray fun(self: Engine.PropertySet, id: integer): number[] # The numbers of an array by its Shader.PropertyId number, empty unless set.
+---@field GetTexture fun(self: Engine.PropertySet, id: integer): Engine.Texture? # The texture by its Shader.PropertyId number, or nil.
+---@field GetTexture fun(self: Engine.PropertySet, name: string): Engine.Texture? # The texture by the property's name, or nil.
+---@field GetVector fun(self: Engine.PropertySet, id: integer): Engine.Vector4 # A vector by its Shader.PropertyId number; all zero unless set.
+---@field GetVector fun(self: Engine.PropertySet, name: string): Engine.Vector4 # A vector by the property's name; all zero unless set.
+---@field Has fun(self: Engine.PropertySet, id: integer): boolean # Whether a value is set for the property.
 ---@field New fun(): Engine.PropertySet
----@field SetColor fun(self: Engine.PropertySet, id: integer, value: Engine.Color)
----@field SetColor fun(self: Engine.PropertySet, name: string, value: Engine.Color)
----@field SetFloat fun(self: Engine.PropertySet, id: integer, value: number)
----@field SetFloat fun(self: Engine.PropertySet, name: string, value: number)
----@field SetFloatArray fun(self: Engine.PropertySet, id: integer, values: number[])
----@field SetTexture fun(self: Engine.PropertySet, id: integer, value: Engine.Texture?)
----@field SetTexture fun(self: Engine.PropertySet, name: string, value: Engine.Texture?)
----@field SetVector fun(self: Engine.PropertySet, id: integer, value: Engine.Vector4)
----@field SetVector fun(self: Engine.PropertySet, name: string, value: Engine.Vector4)
----@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[])
+---@field SetColor fun(self: Engine.PropertySet, id: integer, value: Engine.Color) # Sets a colour by its Shader.PropertyId number.
+---@field SetColor fun(self: Engine.PropertySet, name: string, value: Engine.Color) # Sets a colour by the property's name.
+---@field SetFloat fun(self: Engine.PropertySet, id: integer, value: number) # Sets a number by its Shader.PropertyId number.
+---@field SetFloat fun(self: Engine.PropertySet, name: string, value: number) # Sets a number by the property's name.
+---@field SetFloatArray fun(self: Engine.PropertySet, id: integer, values: number[]) # Sets an array of numbers; one of the same length is copied into.
+---@field SetTexture fun(self: Engine.PropertySet, id: integer, value: Engine.Texture?) # Sets a texture by its Shader.PropertyId number; nil clears it.
+---@field SetTexture fun(self: Engine.PropertySet, name: string, value: Engine.Texture?) # Sets a texture by the property's name; nil clears it.
+---@field SetVector fun(self: Engine.PropertySet, id: integer, value: Engine.Vector4) # Sets a vector by its Shader.PropertyId number.
+---@field SetVector fun(self: Engine.PropertySet, name: string, value: Engine.Vector4) # Sets a vector by the property's name.
+---@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[]) # Sets an array of vectors, as four numbers each.
 Engine.PropertySet = {}

@@ -5,7 +5,7 @@ Engine = Engine or {}
 
 --- Where a cast met a collider, in the world, and how far from the cast's start.
 ---@class Engine.RaycastHit
----@field collider Engine.Collider # (read-only)
----@field distance number # (read-only)
----@field point Engine.Vector3 # (read-only)
+---@field collider Engine.Collider # (read-only) The collider that was met.
+---@field distance number # (read-only) How far along the cast, in world units.
+---@field point Engine.Vector3 # (read-only) Where it was met, in world space.
 Engine.RaycastHit = {}

@@ -5,21 +5,21 @@ Engine = Engine or {}
 
 --- A rectangle by its bottom left corner and its size.
 ---@class Engine.Rect
----@field x number
----@field y number
----@field width number
----@field height number
----@field center Engine.Vector2 # (read-only)
----@field max Engine.Vector2 # (read-only)
----@field min Engine.Vector2 # (read-only)
----@field size Engine.Vector2 # (read-only)
----@field xMax number # (read-only)
----@field yMax number # (read-only)
+---@field x number # Its left edge.
+---@field y number # Its bottom edge.
+---@field width number # Its width.
+---@field height number # Its height.
+---@field center Engine.Vector2 # (read-only) Its middle.
+---@field max Engine.Vector2 # (read-only) Its top right corner.
+---@field min Engine.Vector2 # (read-only) Its bottom left corner.
+---@field size Engine.Vector2 # (read-only) Its width and height.
+---@field xMax number # (read-only) Its right edge, x plus width.
+---@field yMax number # (read-only) Its top edge, y plus height.
 ---@field Contains fun(self: Engine.Rect, point: Engine.Vector2): boolean # The left and bottom edges belong to the rectangle, the other two do not.
----@field FromMinMax fun(min: Engine.Vector2, max: Engine.Vector2): Engine.Rect
+---@field FromMinMax fun(min: Engine.Vector2, max: Engine.Vector2): Engine.Rect # The rectangle from its bottom left to its top right corner.
 ---@field Intersect fun(self: Engine.Rect, other: Engine.Rect): Engine.Rect # The part that both cover, without area when they are apart.
 ---@field New fun(): Engine.Rect
----@field New fun(position: Engine.Vector2, size: Engine.Vector2): Engine.Rect
+---@field New fun(position: Engine.Vector2, size: Engine.Vector2): Engine.Rect # A rectangle by its bottom left corner and its size.
 ---@field New fun(X: number, Y: number, Width: number, Height: number): Engine.Rect # A rectangle by its bottom left corner and its size.
----@field Overlaps fun(self: Engine.Rect, other: Engine.Rect): boolean
+---@field Overlaps fun(self: Engine.Rect, other: Engine.Rect): boolean # Whether the two share any area; touching edges do not count.
 Engine.Rect = {}

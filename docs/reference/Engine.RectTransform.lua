@@ -5,52 +5,52 @@ Engine = Engine or {}
 
 --- A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the state; the offsets, the rectangle and the local x and y are views of it, and always current.
 ---@class Engine.RectTransform : Engine.Transform
----@field anchorMax Engine.Vector2
+---@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle.
 ---@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle.
 ---@field anchoredPosition Engine.Vector2 # The pivot's offset from the matching point between the anchors.
----@field anchoredPosition3D Engine.Vector3
+---@field anchoredPosition3D Engine.Vector3 # The anchored position, with the local z.
 ---@field offsetMax Engine.Vector2 # From the upper right anchor to the upper right corner. Setting it leaves the opposite corner.
 ---@field offsetMin Engine.Vector2 # From the lower left anchor to the lower left corner. Setting it leaves the opposite corner.
 ---@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle.
 ---@field rect Engine.Rect # (read-only) In its own space.
 ---@field sizeDelta Engine.Vector2 # How much larger it is than the space between the anchors.
 ---@field BoundsIn fun(self: Engine.RectTransform, space: Engine.Transform): Engine.Bounds # The box around its own rectangle, in the other transform's space.
----@field ContainsScreenPoint fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean
----@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
----@field DOAnchorMinEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
----@field DOAnchorPos3DEx fun(self: Engine.RectTransform, xPos: number, yPos: number, zPos: number, duration: number, snapping?: boolean): Engine.Tween
----@field DOAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
----@field DOJumpAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, jumpPower: number, numJumps: integer, duration: number, snapping?: boolean): Engine.Sequence
----@field DOPivotEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number): Engine.Tween
----@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween
----@field DOShakeAnchorPosEx fun(self: Engine.RectTransform, duration: number, xPos: number, yPos: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween
----@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween
+---@field ContainsScreenPoint fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for the camera of an overlay canvas.
+---@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the upper right anchor in duration seconds.
+---@field DOAnchorMinEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the lower left anchor in duration seconds.
+---@field DOAnchorPos3DEx fun(self: Engine.RectTransform, xPos: number, yPos: number, zPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position and the local z in duration seconds; with snapping, to whole units on the way.
+---@field DOAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position to (xPos, yPos) in duration seconds; with snapping, to whole units on the way.
+---@field DOJumpAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, jumpPower: number, numJumps: integer, duration: number, snapping?: boolean): Engine.Sequence # Jumps the anchored position to (xPos, yPos) in numJumps hops of jumpPower units high, in duration seconds, as a sequence.
+---@field DOPivotEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number): Engine.Tween # Tweens the pivot in duration seconds.
+---@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween # Strikes the anchored position out by (xPos, yPos) and swings back, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side.
+---@field DOShakeAnchorPosEx fun(self: Engine.RectTransform, duration: number, xPos: number, yPos: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween # Shakes the anchored position by a strength for each axis for duration seconds and ends where it started, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+---@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the size delta in duration seconds; with snapping, to whole units on the way.
 ---@field FlipLayout fun(self: Engine.RectTransform, axis: Engine.UIAxis) # Mirrors its placement in its parent along one axis: pivot, anchors and anchored position. What is under it keeps its own placement.
----@field GetAnchorMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
----@field GetAnchorMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
----@field GetAnchoredPosition3DEx fun(self: Engine.RectTransform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetAnchoredPositionEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
----@field GetOffsetMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
----@field GetOffsetMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
----@field GetPivotEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
----@field GetRectEx fun(self: Engine.RectTransform, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number
----@field GetRectSizeEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
----@field GetSizeDeltaEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number
----@field LocalToScreen fun(self: Engine.RectTransform, local_: Engine.Vector2, camera: Engine.Camera?): Engine.Vector2
----@field SetAnchorMaxEx fun(self: Engine.RectTransform, x: number, y: number)
----@field SetAnchorMinEx fun(self: Engine.RectTransform, x: number, y: number)
----@field SetAnchoredPosition3DEx fun(self: Engine.RectTransform, x: number, y: number, z: number)
----@field SetAnchoredPositionEx fun(self: Engine.RectTransform, x: number, y: number)
----@field SetAnchoredPositionX fun(self: Engine.RectTransform, value: number)
----@field SetAnchoredPositionY fun(self: Engine.RectTransform, value: number)
----@field SetOffsetMaxEx fun(self: Engine.RectTransform, x: number, y: number)
----@field SetOffsetMinEx fun(self: Engine.RectTransform, x: number, y: number)
----@field SetOffsets fun(self: Engine.RectTransform, min: Engine.Vector2, max: Engine.Vector2)
----@field SetPivotEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field GetAnchorMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The upper right anchor, as fractions of the parent's rectangle.
+---@field GetAnchorMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The lower left anchor, as fractions of the parent's rectangle.
+---@field GetAnchoredPosition3DEx fun(self: Engine.RectTransform, out_x: any, out_y: any, out_z: any): number, number, number # The anchored position with the local z.
+---@field GetAnchoredPositionEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The pivot's offset from the anchors' reference point, in the parent's units.
+---@field GetOffsetMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The upper right corner's offset from the upper right anchor.
+---@field GetOffsetMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The lower left corner's offset from the lower left anchor.
+---@field GetPivotEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The point it turns and scales about, as fractions of its own rectangle.
+---@field GetRectEx fun(self: Engine.RectTransform, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number # Its rectangle in its own space as left, right, bottom and top.
+---@field GetRectSizeEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The width and height of its rectangle.
+---@field GetSizeDeltaEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # How much larger the rectangle is than the space between its anchors, in the parent's units.
+---@field LocalToScreen fun(self: Engine.RectTransform, local_: Engine.Vector2, camera: Engine.Camera?): Engine.Vector2 # A point of its own space on the screen, in pixels from the bottom left; nil for the camera of an overlay canvas.
+---@field SetAnchorMaxEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the upper right anchor, as fractions of the parent's rectangle.
+---@field SetAnchorMinEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the lower left anchor, as fractions of the parent's rectangle.
+---@field SetAnchoredPosition3DEx fun(self: Engine.RectTransform, x: number, y: number, z: number) # Sets the anchored position and the local z.
+---@field SetAnchoredPositionEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the pivot's offset from the anchors' reference point, in the parent's units.
+---@field SetAnchoredPositionX fun(self: Engine.RectTransform, value: number) # Sets the anchored position's x and keeps its y.
+---@field SetAnchoredPositionY fun(self: Engine.RectTransform, value: number) # Sets the anchored position's y and keeps its x.
+---@field SetOffsetMaxEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the upper right corner's offset from the upper right anchor, keeping the lower left corner.
+---@field SetOffsetMinEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the lower left corner's offset from the lower left anchor, keeping the upper right corner.
+---@field SetOffsets fun(self: Engine.RectTransform, min: Engine.Vector2, max: Engine.Vector2) # Sets both corners' offsets from their anchors at once: the lower left one, then the upper right one.
+---@field SetPivotEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the point it turns and scales about, as fractions of its own rectangle.
 ---@field SetSize fun(self: Engine.RectTransform, axis: Engine.UIAxis, size: number) # Gives the rectangle this length, whatever the anchors are.
----@field SetSizeDeltaEx fun(self: Engine.RectTransform, x: number, y: number)
+---@field SetSizeDeltaEx fun(self: Engine.RectTransform, x: number, y: number) # Sets how much larger the rectangle is than the space between its anchors, in the parent's units.
 ---@field SetSpan fun(self: Engine.RectTransform, axis: Engine.UIAxis, inset: number, size: number) # Anchors it to the parent's left or top edge, at a distance from that edge and with a length.
 ---@field Stretch fun(self: Engine.RectTransform) # Makes it cover its parent, now and when that is resized.
 ---@field TryScreenToLocal fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_local: any): boolean, Engine.Vector2 # Where the line of sight through a screen point meets the rectangle's plane; zero if nowhere.
----@field TryScreenToWorld fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_world: any): boolean, Engine.Vector3
+---@field TryScreenToWorld fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_world: any): boolean, Engine.Vector3 # Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space; nil for the camera of an overlay canvas.
 Engine.RectTransform = {}

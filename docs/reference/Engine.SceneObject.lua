@@ -5,30 +5,30 @@ Engine = Engine or {}
 
 --- A node of the scene: a name, a transform and components.
 ---@class Engine.SceneObject : Engine.EngineObject
----@field NoTag string # (static read-only)
+---@field NoTag string # (static read-only) The tag of an object that has none, "Untagged".
 ---@field activeInHierarchy boolean # (read-only) Whether it and all its ancestors are active.
----@field activeSelf boolean # (read-only)
+---@field activeSelf boolean # (read-only) Its own active flag, which SetActive sets; it is active in the scene only when its ancestors are too.
 ---@field components Engine.Component[] # (read-only) The transform first, then the others in the order they were added.
 ---@field isTemplate boolean # (read-only) A template's objects lie outside the scene: they never wake and serve only to be copied.
 ---@field layer integer # From 0 to 31; cameras and ray casts select objects by a mask of layers.
 ---@field survivesSceneLoads boolean # Keeps a root object, with all that is under it, when another scene is loaded.
----@field tag string
----@field transform Engine.Transform # (read-only)
----@field AddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
----@field AddComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component
----@field Copy fun(self: Engine.SceneObject, parent?: Engine.Transform?): Engine.SceneObject # Copies the object and all that is under it into the scene, keeping its local pose. References between the copied objects lead to their copies; the saved members are set before anything wakes.
+---@field tag string # A word that Scene.FindWithTag and Camera.main look for; "Untagged" unless set.
+---@field transform Engine.Transform # (read-only) Its transform, the first of its components; a RectTransform in the UI.
+---@field AddComponent fun(self: Engine.SceneObject, type: class): Engine.Component # Adds a component of the class, with those it requires first; it wakes and enables in this call when the object is active. On a destroyed object it is an error.
+---@field AddComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component # Adds a component of the named class and returns it. An error naming the nearest class names when no component class has this name.
+---@field Copy fun(self: Engine.SceneObject, parent?: Engine.Transform?): Engine.SceneObject # Copies the object and all that is under it into the scene, under the parent (a root when none), keeping its local pose and its own active flag. The copy is named "Name(Clone)" after the original; the objects under it keep their names. References between the copied objects lead to their copies; the saved members are set before anything wakes.
 ---@field DestroyAfter fun(self: Engine.SceneObject, seconds: number) # Destroys the object at the end of the frame in which the scaled seconds have passed.
----@field GetComponent fun(self: Engine.SceneObject, type: class): Engine.Component?
----@field GetComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component? # The first component whose class, or one of its base classes, has this name.
----@field GetComponentInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component?
----@field GetComponentInParent fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component?
----@field GetComponents fun(self: Engine.SceneObject, type: class): Engine.Component[]
----@field GetComponentsInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component[]
----@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component
----@field New fun(name?: string): Engine.SceneObject
+---@field GetComponent fun(self: Engine.SceneObject, type: class): Engine.Component? # Its first component of the class or of a class derived from it, or nil.
+---@field GetComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component? # The first component whose class, or one of its base classes, has this name; nil when it has none. An error naming the nearest class names when no component class has this name.
+---@field GetComponentInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on this object, active or not, and then on what is under it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetComponentInParent fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on this object or its ancestors, nearest first; objects inactive in the scene are passed over unless includeInactive.
+---@field GetComponents fun(self: Engine.SceneObject, type: class): Engine.Component[] # All its components of the class, the transform first and the others in the order they were added.
+---@field GetComponentsInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on this object and what is under it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component # Its first component of the class, or a new one when it has none.
+---@field New fun(name?: string): Engine.SceneObject # A new active object at the scene's root, at the origin, with a Transform and nothing else; named "SceneObject" unless given a name.
 ---@field New fun(name: string, ...: class): Engine.SceneObject # A new, active root of the scene with the given components.
 ---@field Send fun(self: Engine.SceneObject, method: string): boolean # Calls a method that takes no argument, by name, on each component that has it. Returns whether any had.
----@field SetActive fun(self: Engine.SceneObject, active: boolean)
+---@field SetActive fun(self: Engine.SceneObject, active: boolean) # Shows or hides it with all that is under it. Hiding disables its components, and showing enables and, the first time, wakes them.
 Engine.SceneObject = {}
 
 ---@generic T : Engine.Component

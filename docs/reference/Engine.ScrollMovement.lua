@@ -6,6 +6,7 @@ Engine = Engine or {}
 ---@enum Engine.ScrollMovement
 Engine.ScrollMovement = {
     Unrestricted = 0,
+    --- The content can be pulled past its ends, and springs back.
     Elastic = 1,
     Clamped = 2,
 }

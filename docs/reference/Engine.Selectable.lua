@@ -5,10 +5,10 @@ Engine = Engine or {}
 
 --- The ground of the controls: it can be hovered, pressed, selected and disabled, and shows which it is.
 ---@class Engine.Selectable : Engine.UIComponent
----@field interactable boolean
+---@field interactable boolean # Whether it can be used, with the canvas groups around it; turning it off deselects it. On unless set.
 ---@field isInteractable boolean # (read-only) Whether its own flag and the canvas groups around it all allow it to be used.
----@field isSelected boolean # (read-only)
+---@field isSelected boolean # (read-only) Whether it is the event system's selected object.
 ---@field targetGraphic Engine.Graphic? # What shows its state. When none is named, the graphic on its own object does.
----@field transition Engine.Transition
----@field Select fun(self: Engine.Selectable)
+---@field transition Engine.Transition # How it shows its state: by tinting its graphic (ColorTint, unless set), by changing its sprite, or not at all.
+---@field Select fun(self: Engine.Selectable) # Makes it the selected object, which the keys reach.
 Engine.Selectable = {}

@@ -6,13 +6,13 @@ Engine = Engine or {}
 --- A handle to one prepared or playing sound event. Handles are never reused; with one that was released, or with the default of 0, every operation does nothing.
 ---@class Engine.SoundInstance
 ---@field isPlaying boolean # (read-only) From SoundInstance.Start until it has ended or faded out; also while paused.
----@field isValid boolean # (read-only)
+---@field isValid boolean # (read-only) Whether the handle still names a sound: until it is released.
 ---@field Release fun(self: Engine.SoundInstance) # Gives up the handle. What is playing goes on to its end, and does not loop again.
----@field SetLooping fun(self: Engine.SoundInstance, looping: boolean)
----@field SetPaused fun(self: Engine.SoundInstance, paused: boolean)
+---@field SetLooping fun(self: Engine.SoundInstance, looping: boolean) # Makes the sound start over at its end, or stop there.
+---@field SetPaused fun(self: Engine.SoundInstance, paused: boolean) # Holds the sound where it is, or lets it go on.
 ---@field SetPitch fun(self: Engine.SoundInstance, pitch: number) # Multiplies its event's pitch and speed.
 ---@field SetPosition fun(self: Engine.SoundInstance, position: Engine.Vector3) # Heard only for an event that has a range.
 ---@field SetVolume fun(self: Engine.SoundInstance, volume: number) # Multiplies its event's volume.
 ---@field Start fun(self: Engine.SoundInstance) # Plays from the beginning, also when it is playing already.
----@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode)
+---@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode) # Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once.
 Engine.SoundInstance = {}

@@ -8,11 +8,11 @@ Engine = Engine or {}
 ---@field border Engine.Vector4 # (read-only) The texels at the left, bottom, right and top that a sliced image does not stretch.
 ---@field bounds Engine.Bounds # (read-only) In world units, about the pivot.
 ---@field pivot Engine.Vector2 # (read-only) From (0, 0) at the rectangle's bottom left to (1, 1) at its top right.
----@field pixelsPerUnit number # (read-only)
+---@field pixelsPerUnit number # (read-only) Texels to a world unit, where a sprite renderer draws it.
 ---@field rect Engine.Rect # (read-only) In texels, from the texture's bottom left.
----@field texture Engine.Texture # (read-only)
+---@field texture Engine.Texture # (read-only) The texture it is a part of.
 ---@field uvRect Engine.Rect # (read-only) The rectangle in texture coordinates.
----@field Copy fun(self: Engine.Sprite): Engine.Sprite
+---@field Copy fun(self: Engine.Sprite): Engine.Sprite # A new sprite of the same rectangle of the same texture, named "Name(Clone)".
 ---@field New fun(texture: Engine.Texture): Engine.Sprite # The whole texture, with the pivot in its middle.
----@field New fun(texture: Engine.Texture, rect: Engine.Rect, pivot: Engine.Vector2, pixelsPerUnit?: number, border?: Engine.Vector4): Engine.Sprite
+---@field New fun(texture: Engine.Texture, rect: Engine.Rect, pivot: Engine.Vector2, pixelsPerUnit?: number, border?: Engine.Vector4): Engine.Sprite # A rectangle of the texture in texels, with its pivot (0 to 1 across it), its texels to a world unit (100 unless given) and the borders that a sliced image keeps. A rectangle outside the texture, or pixelsPerUnit of 0 or less, is an error.
 Engine.Sprite = {}

@@ -5,8 +5,8 @@ Engine = Engine or {}
 
 --- Draws a sprite in its object's x-y plane, with the pivot at the origin.
 ---@class Engine.SpriteRenderer : Engine.Renderer
----@field color Engine.Color
+---@field color Engine.Color # Tints the sprite, with 1 as full intensity; white unless set.
 ---@field flipX boolean # Mirrors it about the pivot.
 ---@field flipY boolean # Mirrors it about the pivot.
----@field sprite Engine.Sprite?
+---@field sprite Engine.Sprite? # The sprite it draws; nothing without one.
 Engine.SpriteRenderer = {}

@@ -5,6 +5,7 @@ Engine = Engine or {}
 
 ---@enum Engine.StopMode
 Engine.StopMode = {
+    --- Over the time that its event gives.
     FadeOut = 0,
     Immediate = 1,
 }

@@ -5,6 +5,6 @@ Engine = Engine or {}
 
 ---@class Engine.SwipeGesture : Engine.Gesture
 ---@field direction Engine.SwipeDirection # (read-only) The nearest of the four.
----@field move Engine.Vector2 # (read-only)
+---@field move Engine.Vector2 # (read-only) How far the swipe went, from its start to its end, in pixels.
 ---@field velocity number # (read-only) Pixels a second.
 Engine.SwipeGesture = {}

@@ -7,5 +7,6 @@ Engine = Engine or {}
 Engine.TextureFormat = {
     Rgba32 = 0,
     Rgb24 = 1,
+    --- One byte a texel, which reads as white with that alpha.
     Alpha8 = 2,
 }

@@ -6,22 +6,22 @@ Engine = Engine or {}
 --- A ribbon that its object leaves behind in the world. It starts at the object and ends at the oldest point, which is the one of index 0.
 ---@class Engine.TrailRenderer : Engine.Renderer
 ---@field emitting boolean # While off, the trail does not follow the object, and what there is of it runs out.
----@field endColor Engine.Color
----@field endWidth number
+---@field endColor Engine.Color # The colour at the last point; white unless set.
+---@field endWidth number # The width at the last point, in world units; 1 unless set.
 ---@field minVertexDistance number # How far the object moves before it leaves another point.
----@field positionCount integer # (read-only)
----@field startColor Engine.Color
----@field startWidth number
+---@field positionCount integer # (read-only) How many points the trail has now.
+---@field startColor Engine.Color # The colour at the first point; white unless set.
+---@field startWidth number # The width at the first point, in world units; 1 unless set.
 ---@field time number # The scaled seconds that a point lasts.
----@field AddPosition fun(self: Engine.TrailRenderer, position: Engine.Vector3)
----@field AddPositionEx fun(self: Engine.TrailRenderer, x: number, y: number, z: number)
----@field Clear fun(self: Engine.TrailRenderer)
----@field GetEndColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
----@field GetPosition fun(self: Engine.TrailRenderer, index: integer): Engine.Vector3
----@field GetPositionEx fun(self: Engine.TrailRenderer, index: integer, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetStartColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number
----@field SetEndColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number)
----@field SetPosition fun(self: Engine.TrailRenderer, index: integer, position: Engine.Vector3)
----@field SetPositionEx fun(self: Engine.TrailRenderer, index: integer, x: number, y: number, z: number)
----@field SetStartColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number)
+---@field AddPosition fun(self: Engine.TrailRenderer, position: Engine.Vector3) # Adds a point at the newest end, born now.
+---@field AddPositionEx fun(self: Engine.TrailRenderer, x: number, y: number, z: number) # Adds a point at the trail's newest end, born now.
+---@field Clear fun(self: Engine.TrailRenderer) # Drops every point.
+---@field GetEndColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour at the trail's oldest end, as red, green, blue and alpha from 0 to 1.
+---@field GetPosition fun(self: Engine.TrailRenderer, index: integer): Engine.Vector3 # A point of the trail, 0 being the oldest; an index outside the points is an error.
+---@field GetPositionEx fun(self: Engine.TrailRenderer, index: integer, out_x: any, out_y: any, out_z: any): number, number, number # A point of the trail, 0 being the oldest. An index outside the points is an error.
+---@field GetStartColorEx fun(self: Engine.TrailRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour at the object's end, as red, green, blue and alpha from 0 to 1.
+---@field SetEndColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number) # Sets the colour at the trail's oldest end.
+---@field SetPosition fun(self: Engine.TrailRenderer, index: integer, position: Engine.Vector3) # Moves a point of the trail, 0 being the oldest; an index outside the points is an error.
+---@field SetPositionEx fun(self: Engine.TrailRenderer, index: integer, x: number, y: number, z: number) # Moves a point of the trail, 0 being the oldest. An index outside the points is an error.
+---@field SetStartColorEx fun(self: Engine.TrailRenderer, r: number, g: number, b: number, a: number) # Sets the colour at the object's end.
 Engine.TrailRenderer = {}

@@ -5,7 +5,7 @@ Engine = Engine or {}
 
 --- Where a scene object is: its pose relative to its parent, and from that its pose in the world.
 ---@class Engine.Transform : Engine.Component
----@field childCount integer # (read-only)
+---@field childCount integer # (read-only) How many children hang directly under it.
 ---@field children Engine.Transform[] # (read-only) A view that must not be held across anything that runs hooks.
 ---@field eulerAngles Engine.Vector3 # The world rotation as angles in degrees about x, y and z, each read back from 0 to 360.
 ---@field forward Engine.Vector3 # Its z axis in the world, the way it looks. Setting it turns it to look that way, with y up as far as it can.
@@ -15,172 +15,172 @@ Engine = Engine or {}
 ---@field localRotation Engine.Quaternion # The rotation relative to the parent's; it is stored at unit length.
 ---@field localScale Engine.Vector3 # The scale along its own axes, relative to the parent.
 ---@field lossyScale Engine.Vector3 # (read-only) The world scale along its own axes; the skew of a turned child of a stretched parent is lost.
----@field parent Engine.Transform? # (read-only)
+---@field parent Engine.Transform? # (read-only) The transform it hangs under, or nil for a root; SetParent changes it.
 ---@field position Engine.Vector3 # The position in the world.
 ---@field right Engine.Vector3 # Its x axis in the world. Setting it gives the shortest turn that takes the world's x there.
----@field root Engine.Transform # (read-only)
+---@field root Engine.Transform # (read-only) The topmost transform above it, itself for a root.
 ---@field rotation Engine.Quaternion # The rotation in the world.
 ---@field siblingIndex integer # Its place among its parent's children, or among the scene's roots. Too far out means last.
 ---@field up Engine.Vector3 # Its y axis in the world. Setting it gives the shortest turn that takes the world's y there.
----@field CopyEuler fun(self: Engine.Transform, source: Engine.Transform?)
----@field CopyLocalPos fun(self: Engine.Transform, source: Engine.Transform?)
----@field CopyPos fun(self: Engine.Transform, source: Engine.Transform?)
----@field CopyRotation fun(self: Engine.Transform, source: Engine.Transform?)
----@field DOBlendableLocalMoveByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween
----@field DOBlendableLocalRotateByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
----@field DOBlendableMoveByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween
----@field DOBlendablePunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
----@field DOBlendableRotateByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween
----@field DOBlendableScaleByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween
+---@field CopyEuler fun(self: Engine.Transform, source: Engine.Transform?) # Takes the source's world rotation; a missing source changes nothing.
+---@field CopyLocalPos fun(self: Engine.Transform, source: Engine.Transform?) # Takes the source's local position; a missing source changes nothing.
+---@field CopyPos fun(self: Engine.Transform, source: Engine.Transform?) # Moves to the source's world position.
+---@field CopyRotation fun(self: Engine.Transform, source: Engine.Transform?) # Takes the source's world rotation; a missing source changes nothing.
+---@field DOBlendableLocalMoveByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween # Moves by an offset in the parent's space in duration seconds, adding its share bit by bit so that it combines with other tweens of the position.
+---@field DOBlendableLocalRotateByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween # Turns by local Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with other turning tweens.
+---@field DOBlendableMoveByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween # Moves by a world offset in duration seconds, adding its share bit by bit so that it combines with other tweens of the position.
+---@field DOBlendablePunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween # A punch of the rotation, as DOPunchRotationEx, that combines with other turning tweens.
+---@field DOBlendableRotateByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween # Turns by world Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with other turning tweens.
+---@field DOBlendableScaleByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween # Adds to the local scale in duration seconds, bit by bit, so that it combines with other tweens of the scale.
 ---@field DOLocalMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween # Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way.
 ---@field DOLocalRotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween # Turns to local Euler angles in degrees in duration seconds; the mode says which way round.
----@field DOLocalRotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween
----@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween
----@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, xUp: number, yUp: number, zUp: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween
+---@field DOLocalRotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween # Turns to a local rotation given as a quaternion's four numbers in duration seconds.
+---@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween # Turns to face a world point in duration seconds, seen from where it is at the first step; the constraint names the axes it may turn about.
+---@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, xUp: number, yUp: number, zUp: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween # Turns to face a world point in duration seconds, with the given up direction above; the constraint names the axes it may turn about.
 ---@field DOMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween # Moves to a world point in duration seconds; with snapping, to whole units on the way.
----@field DOPunchPositionEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween
----@field DOPunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
----@field DOPunchScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween
+---@field DOPunchPositionEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween # Strikes out by an offset in the parent's space and swings back to the start, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side.
+---@field DOPunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween # Strikes out by Euler angles in degrees and swings back to the start rotation, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side.
+---@field DOPunchScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween # Strikes out by an amount of scale and swings back to the start scale, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side.
 ---@field DORotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween # Turns to world Euler angles in degrees in duration seconds; the mode says which way round.
----@field DORotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween
+---@field DORotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween # Turns to a world rotation given as a quaternion's four numbers in duration seconds.
 ---@field DOScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween # Scales to a local scale in duration seconds.
----@field DOShakePositionEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween
----@field DOShakeRotation fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
----@field DOShakeScaleEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween
----@field EulerOffset fun(self: Engine.Transform, x: number, y: number, z: number)
----@field EulerOffsetX fun(self: Engine.Transform, x: number)
----@field EulerOffsetY fun(self: Engine.Transform, y: number)
----@field EulerOffsetZ fun(self: Engine.Transform, z: number)
+---@field DOShakePositionEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween # Shakes in the parent's space by a strength for each axis for duration seconds and ends where it started, vibrato swings a second; randomness is how many degrees a swing may stray from straight back, and with fadeOut the swings die down.
+---@field DOShakeRotation fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes its rotation by a strength in degrees for each axis and ends at the start rotation, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+---@field DOShakeScaleEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes its scale by a strength for each axis and ends at the start scale, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+---@field EulerOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the world Euler angles.
+---@field EulerOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the world Euler angle about x.
+---@field EulerOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the world Euler angle about y.
+---@field EulerOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the world Euler angle about z.
 ---@field Find fun(self: Engine.Transform, path: string): Engine.Transform? # The descendant at a path of names joined by "/", active or not. The empty path is itself.
 ---@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform # The child at an index counted from 0, in the order of the hierarchy; an error outside it.
----@field GetEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetForwardEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetLocalEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetLocalPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetLocalRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number
----@field GetLocalScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetLossyScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetRightEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field GetRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number
----@field GetUpEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
----@field InverseTransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field GetEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world rotation as Euler angles in degrees, each from 0 to 360.
+---@field GetForwardEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its z axis in the world, the way it looks, as three numbers.
+---@field GetLocalEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The rotation in the parent's space as Euler angles in degrees, each from 0 to 360.
+---@field GetLocalPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The position in the parent's space as three numbers.
+---@field GetLocalRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The rotation in the parent's space as the four numbers of a quaternion.
+---@field GetLocalScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The local scale as three numbers.
+---@field GetLossyScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The scale in the world, as the product of its own and its ancestors' scales, as three numbers.
+---@field GetPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world position as three numbers.
+---@field GetRightEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its x axis in the world, as three numbers.
+---@field GetRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The world rotation as the four numbers of a quaternion.
+---@field GetUpEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its y axis in the world, as three numbers.
+---@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3 # A direction of the world in its own space, turned only, so that its length is kept.
+---@field InverseTransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world direction in its own space, turned only: its length is kept.
 ---@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of the world in its own space.
----@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
----@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world point in its own space.
+---@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3 # A vector of the world in its own space, turned and scaled but not moved.
+---@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world vector in its own space, turned and scaled but not moved.
 ---@field IsWithin fun(self: Engine.Transform, other: Engine.Transform): boolean # Whether this is the other transform or lies under it.
----@field LocalEulerOffset fun(self: Engine.Transform, x: number, y: number, z: number)
----@field LocalEulerOffsetX fun(self: Engine.Transform, x: number)
----@field LocalEulerOffsetY fun(self: Engine.Transform, y: number)
----@field LocalEulerOffsetZ fun(self: Engine.Transform, z: number)
----@field LocalPosDist fun(self: Engine.Transform, other: Engine.Transform?): number
----@field LocalPosDist fun(self: Engine.Transform, x: number, y: number, z: number): number
----@field LocalPosOffset fun(self: Engine.Transform, x: number, y: number, z: number)
----@field LocalPosPosOffsetX fun(self: Engine.Transform, x: number)
----@field LocalPosPosOffsetXY fun(self: Engine.Transform, x: number, y: number)
----@field LocalPosPosOffsetY fun(self: Engine.Transform, y: number)
----@field LocalPosPosOffsetZ fun(self: Engine.Transform, z: number)
----@field LocalRotationOffset fun(self: Engine.Transform, x: number, y: number, z: number)
----@field LocalRotationOffsetX fun(self: Engine.Transform, x: number)
----@field LocalRotationOffsetY fun(self: Engine.Transform, y: number)
----@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number)
+---@field LocalEulerOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the local Euler angles.
+---@field LocalEulerOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the local Euler angle about x.
+---@field LocalEulerOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the local Euler angle about y.
+---@field LocalEulerOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z.
+---@field LocalPosDist fun(self: Engine.Transform, other: Engine.Transform?): number # The distance between the two local positions, each in its own parent's space; 0 when the other is missing.
+---@field LocalPosDist fun(self: Engine.Transform, x: number, y: number, z: number): number # The distance from the local position to a point of the parent's space.
+---@field LocalPosOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Moves by an offset in the parent's space.
+---@field LocalPosPosOffsetX fun(self: Engine.Transform, x: number) # Moves along the parent's x axis.
+---@field LocalPosPosOffsetXY fun(self: Engine.Transform, x: number, y: number) # Moves in the parent's x-y plane.
+---@field LocalPosPosOffsetY fun(self: Engine.Transform, y: number) # Moves along the parent's y axis.
+---@field LocalPosPosOffsetZ fun(self: Engine.Transform, z: number) # Moves along the parent's z axis.
+---@field LocalRotationOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the local Euler angles.
+---@field LocalRotationOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the local Euler angle about x.
+---@field LocalRotationOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the local Euler angle about y.
+---@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3) # Turns its z axis towards a world point, keeping y as near to the world's up as it can.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Looking at its own position changes nothing.
----@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number
----@field PosDist fun(self: Engine.Transform, x: number, y: number, z: number): number
----@field PosOffset fun(self: Engine.Transform, x: number, y: number, z: number)
----@field PosOffsetX fun(self: Engine.Transform, x: number)
----@field PosOffsetXY fun(self: Engine.Transform, x: number, y: number)
----@field PosOffsetY fun(self: Engine.Transform, y: number)
----@field PosOffsetZ fun(self: Engine.Transform, z: number)
----@field Rotate fun(self: Engine.Transform, eulerAngles: Engine.Vector3, space?: Engine.Space)
+---@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns its forward axis towards a world point, keeping the world's up above.
+---@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number # The distance between the two world positions, in world units.
+---@field PosDist fun(self: Engine.Transform, x: number, y: number, z: number): number # The distance from the world position to a point, in world units.
+---@field PosOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Moves by an offset in world space.
+---@field PosOffsetX fun(self: Engine.Transform, x: number) # Moves along the world x axis.
+---@field PosOffsetXY fun(self: Engine.Transform, x: number, y: number) # Moves in the world's x-y plane.
+---@field PosOffsetY fun(self: Engine.Transform, y: number) # Moves along the world y axis.
+---@field PosOffsetZ fun(self: Engine.Transform, z: number) # Moves along the world z axis.
+---@field Rotate fun(self: Engine.Transform, eulerAngles: Engine.Vector3, space?: Engine.Space) # Turns by Euler angles in degrees, about its own axes or, with Space.World, about the world's.
 ---@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number) # Orbits a world point about a world axis, turning with the orbit.
----@field RotateAroundEx fun(self: Engine.Transform, x: number, y: number, z: number, tX: number, tY: number, tZ: number, angle: number)
----@field RotateEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field RotationOffset fun(self: Engine.Transform, x: number, y: number, z: number)
----@field RotationOffsetX fun(self: Engine.Transform, x: number)
----@field RotationOffsetY fun(self: Engine.Transform, y: number)
----@field RotationOffsetZ fun(self: Engine.Transform, z: number)
----@field ScaleOffset fun(self: Engine.Transform, x: number, y: number, z: number)
----@field ScaleOffsetX fun(self: Engine.Transform, x: number)
----@field ScaleOffsetY fun(self: Engine.Transform, y: number)
----@field ScaleOffsetZ fun(self: Engine.Transform, z: number)
----@field SetAsFirstSibling fun(self: Engine.Transform)
----@field SetAsLastSibling fun(self: Engine.Transform)
----@field SetEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetEulerX fun(self: Engine.Transform, x: number)
----@field SetEulerY fun(self: Engine.Transform, y: number)
----@field SetEulerZ fun(self: Engine.Transform, z: number)
----@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetForwardX fun(self: Engine.Transform, x: number)
----@field SetForwardXY fun(self: Engine.Transform, x: number, y: number)
----@field SetForwardXZ fun(self: Engine.Transform, x: number, z: number)
----@field SetForwardY fun(self: Engine.Transform, y: number)
----@field SetForwardYZ fun(self: Engine.Transform, y: number, z: number)
----@field SetForwardZ fun(self: Engine.Transform, z: number)
----@field SetLocalEuler fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetLocalEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetLocalEulerX fun(self: Engine.Transform, x: number)
----@field SetLocalEulerY fun(self: Engine.Transform, y: number)
----@field SetLocalEulerZ fun(self: Engine.Transform, z: number)
----@field SetLocalPosScale fun(self: Engine.Transform)
+---@field RotateAroundEx fun(self: Engine.Transform, x: number, y: number, z: number, tX: number, tY: number, tZ: number, angle: number) # Turns about a world axis (tX, tY, tZ) through the world point (x, y, z) by angle degrees, moving as well as turning.
+---@field RotateEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles in degrees about its own axes.
+---@field RotationOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the world Euler angles, as EulerOffset.
+---@field RotationOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the world Euler angle about x.
+---@field RotationOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the world Euler angle about y.
+---@field RotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the world Euler angle about z.
+---@field ScaleOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds to the local scale.
+---@field ScaleOffsetX fun(self: Engine.Transform, x: number) # Adds to the local scale's x.
+---@field ScaleOffsetY fun(self: Engine.Transform, y: number) # Adds to the local scale's y.
+---@field ScaleOffsetZ fun(self: Engine.Transform, z: number) # Adds to the local scale's z.
+---@field SetAsFirstSibling fun(self: Engine.Transform) # Moves it before its siblings, so that it is found first and, in the UI, drawn first, below the others.
+---@field SetAsLastSibling fun(self: Engine.Transform) # Moves it after its siblings, so that in the UI it is drawn last, above the others.
+---@field SetEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to world Euler angles in degrees.
+---@field SetEulerX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, and keeps the other two.
+---@field SetEulerY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, and keeps the other two.
+---@field SetEulerZ fun(self: Engine.Transform, z: number) # Sets the world Euler angle about z, in degrees, and keeps the other two.
+---@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it to look along the direction, with its y axis up as far as it can.
+---@field SetForwardX fun(self: Engine.Transform, x: number) # Sets the x of the way it looks, keeping y and z, and turns to match.
+---@field SetForwardXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of the way it looks and turns to match.
+---@field SetForwardXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of the way it looks and turns to match.
+---@field SetForwardY fun(self: Engine.Transform, y: number) # Sets the y of the way it looks, keeping x and z, and turns to match.
+---@field SetForwardYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of the way it looks and turns to match.
+---@field SetForwardZ fun(self: Engine.Transform, z: number) # Sets the z of the way it looks, keeping x and y, and turns to match.
+---@field SetLocalEuler fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to local Euler angles in degrees, as SetLocalEulerAnglesEx.
+---@field SetLocalEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to local Euler angles in degrees.
+---@field SetLocalEulerX fun(self: Engine.Transform, x: number) # Sets the local Euler angle about x, in degrees, and keeps the other two.
+---@field SetLocalEulerY fun(self: Engine.Transform, y: number) # Sets the local Euler angle about y, in degrees, and keeps the other two.
+---@field SetLocalEulerZ fun(self: Engine.Transform, z: number) # Sets the local Euler angle about z, in degrees, and keeps the other two.
+---@field SetLocalPosScale fun(self: Engine.Transform) # Zeroes the local position and resets the scale to 1.
 ---@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # With isSameParent, the target first becomes the source's sibling.
----@field SetLocalPosScaleRot fun(self: Engine.Transform)
----@field SetLocalPosScaleRot fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean)
----@field SetLocalPosX fun(self: Engine.Transform, x: number)
----@field SetLocalPosXY fun(self: Engine.Transform, x: number, y: number)
----@field SetLocalPosY fun(self: Engine.Transform, y: number)
----@field SetLocalPosZ fun(self: Engine.Transform, z: number)
----@field SetLocalPosZero fun(self: Engine.Transform)
----@field SetLocalPositionEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetLocalRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number)
----@field SetLocalRotationX fun(self: Engine.Transform, x: number)
----@field SetLocalRotationY fun(self: Engine.Transform, y: number)
----@field SetLocalRotationZ fun(self: Engine.Transform, z: number)
----@field SetLocalScaleEx fun(self: Engine.Transform, x: number, y: number, z: number)
+---@field SetLocalPosScaleRot fun(self: Engine.Transform) # Zeroes the local position and rotation and resets the scale to 1.
+---@field SetLocalPosScaleRot fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # Takes the source's local position, scale and rotation; with isSameParent, the target first becomes the source's sibling. A missing source changes nothing.
+---@field SetLocalPosX fun(self: Engine.Transform, x: number) # Sets the local position's x and keeps its y and z.
+---@field SetLocalPosXY fun(self: Engine.Transform, x: number, y: number) # Sets the local position's x and y and keeps its z.
+---@field SetLocalPosY fun(self: Engine.Transform, y: number) # Sets the local position's y and keeps its x and z.
+---@field SetLocalPosZ fun(self: Engine.Transform, z: number) # Sets the local position's z and keeps its x and y.
+---@field SetLocalPosZero fun(self: Engine.Transform) # Moves to the parent's origin.
+---@field SetLocalPositionEx fun(self: Engine.Transform, x: number, y: number, z: number) # Moves to a position in the parent's space.
+---@field SetLocalRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number) # Turns to a local rotation given as a quaternion's four numbers.
+---@field SetLocalRotationX fun(self: Engine.Transform, x: number) # Sets the local Euler angle about x, in degrees, as SetLocalEulerX.
+---@field SetLocalRotationY fun(self: Engine.Transform, y: number) # Sets the local Euler angle about y, in degrees, as SetLocalEulerY.
+---@field SetLocalRotationZ fun(self: Engine.Transform, z: number) # Sets the local Euler angle about z, in degrees, as SetLocalEulerZ.
+---@field SetLocalScaleEx fun(self: Engine.Transform, x: number, y: number, z: number) # Sets the local scale.
 ---@field SetParent fun(self: Engine.Transform, parent: Engine.Transform?, keepWorldPose?: boolean) # Becomes the parent's last child, or a root when the parent is missing.
 ---@field SetPosScale fun(self: Engine.Transform) # Zeroes the world position, not the local one, and resets the scale.
----@field SetPosX fun(self: Engine.Transform, x: number)
----@field SetPosY fun(self: Engine.Transform, y: number)
----@field SetPosZ fun(self: Engine.Transform, z: number)
----@field SetPosZero fun(self: Engine.Transform)
----@field SetPositionEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetRightEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetRightX fun(self: Engine.Transform, x: number)
----@field SetRightXY fun(self: Engine.Transform, x: number, y: number)
----@field SetRightXZ fun(self: Engine.Transform, x: number, z: number)
----@field SetRightY fun(self: Engine.Transform, y: number)
----@field SetRightYZ fun(self: Engine.Transform, y: number, z: number)
----@field SetRightZ fun(self: Engine.Transform, z: number)
----@field SetRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number)
----@field SetRotationX fun(self: Engine.Transform, x: number)
----@field SetRotationY fun(self: Engine.Transform, y: number)
----@field SetRotationZ fun(self: Engine.Transform, z: number)
----@field SetScaleOne fun(self: Engine.Transform)
+---@field SetPosX fun(self: Engine.Transform, x: number) # Sets the world position's x and keeps its y and z.
+---@field SetPosY fun(self: Engine.Transform, y: number) # Sets the world position's y and keeps its x and z.
+---@field SetPosZ fun(self: Engine.Transform, z: number) # Sets the world position's z and keeps its x and y.
+---@field SetPosZero fun(self: Engine.Transform) # Moves to the world's origin.
+---@field SetPositionEx fun(self: Engine.Transform, x: number, y: number, z: number) # Moves to a world position.
+---@field SetRightEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes its x axis along the direction.
+---@field SetRightX fun(self: Engine.Transform, x: number) # Sets the x of its x axis in the world, keeping y and z, and turns to match.
+---@field SetRightXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its x axis in the world and turns to match.
+---@field SetRightXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its x axis in the world and turns to match.
+---@field SetRightY fun(self: Engine.Transform, y: number) # Sets the y of its x axis in the world, keeping x and z, and turns to match.
+---@field SetRightYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its x axis in the world and turns to match.
+---@field SetRightZ fun(self: Engine.Transform, z: number) # Sets the z of its x axis in the world, keeping x and y, and turns to match.
+---@field SetRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number) # Turns to a world rotation given as a quaternion's four numbers; they are used as given, not normalised.
+---@field SetRotationX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, as SetEulerX.
+---@field SetRotationY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, as SetEulerY.
+---@field SetRotationZ fun(self: Engine.Transform, z: number) # Sets the world Euler angle about z, in degrees, as SetEulerZ.
+---@field SetScaleOne fun(self: Engine.Transform) # Resets the local scale to 1 on every axis.
 ---@field SetScaleTime fun(self: Engine.Transform, factor: number) # Sets all three axes to the factor; it does not multiply.
----@field SetScaleX fun(self: Engine.Transform, x: number)
----@field SetScaleY fun(self: Engine.Transform, y: number)
----@field SetScaleZ fun(self: Engine.Transform, z: number)
----@field SetUpEx fun(self: Engine.Transform, x: number, y: number, z: number)
----@field SetUpX fun(self: Engine.Transform, x: number)
----@field SetUpXY fun(self: Engine.Transform, x: number, y: number)
----@field SetUpXZ fun(self: Engine.Transform, x: number, z: number)
----@field SetUpY fun(self: Engine.Transform, y: number)
----@field SetUpYZ fun(self: Engine.Transform, y: number, z: number)
----@field SetUpZ fun(self: Engine.Transform, z: number)
----@field TransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3
----@field TransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field SetScaleX fun(self: Engine.Transform, x: number) # Sets the local scale's x and keeps its y and z.
+---@field SetScaleY fun(self: Engine.Transform, y: number) # Sets the local scale's y and keeps its x and z.
+---@field SetScaleZ fun(self: Engine.Transform, z: number) # Sets the local scale's z and keeps its x and y.
+---@field SetUpEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes its y axis along the direction.
+---@field SetUpX fun(self: Engine.Transform, x: number) # Sets the x of its y axis in the world, keeping y and z, and turns to match.
+---@field SetUpXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its y axis in the world and turns to match.
+---@field SetUpXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its y axis in the world and turns to match.
+---@field SetUpY fun(self: Engine.Transform, y: number) # Sets the y of its y axis in the world, keeping x and z, and turns to match.
+---@field SetUpYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its y axis in the world and turns to match.
+---@field SetUpZ fun(self: Engine.Transform, z: number) # Sets the z of its y axis in the world, keeping x and y, and turns to match.
+---@field TransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3 # A direction of its own space in the world's, turned only, so that its length is kept.
+---@field TransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A direction of its own space in world space, turned only: its length is kept.
 ---@field TransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of its own space in the world's.
----@field TransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
----@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3
----@field TransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number
+---@field TransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A point of its own space in world space, after its position, rotation and scale.
+---@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3 # A vector of its own space in the world's, turned and scaled but not moved.
+---@field TransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A vector of its own space in world space, turned and scaled but not moved.
 ---@field Transla fun(self: Engine.Transform, other: Engine.Transform?, speed: number, spa?: Engine.Space) # Moves by the other's world position, not towards it.
----@field Transla fun(self: Engine.Transform, x: number, y: number, z: number, speed: number, spa?: Engine.Space)
----@field TranslaX fun(self: Engine.Transform, speed: number, spa?: Engine.Space)
----@field TranslaY fun(self: Engine.Transform, speed: number, spa?: Engine.Space)
----@field TranslaZ fun(self: Engine.Transform, speed: number, spa?: Engine.Space)
----@field Translate fun(self: Engine.Transform, offset: Engine.Vector3, space?: Engine.Space)
+---@field Transla fun(self: Engine.Transform, x: number, y: number, z: number, speed: number, spa?: Engine.Space) # Moves by the vector times speed, along the object's own axes or the world's as spa says.
+---@field TranslaX fun(self: Engine.Transform, speed: number, spa?: Engine.Space) # Moves by speed along its own x axis, or the world's as spa says.
+---@field TranslaY fun(self: Engine.Transform, speed: number, spa?: Engine.Space) # Moves by speed along its own y axis, or the world's as spa says.
+---@field TranslaZ fun(self: Engine.Transform, speed: number, spa?: Engine.Space) # Moves by speed along its own z axis, or the world's as spa says.
+---@field Translate fun(self: Engine.Transform, offset: Engine.Vector3, space?: Engine.Space) # Moves by an offset along its own axes, or along the world's with Space.World; its scale does not stretch the offset.
 Engine.Transform = {}

@@ -6,8 +6,12 @@ Engine = Engine or {}
 --- What "farther" means when transparent things are ordered.
 ---@enum Engine.TransparencySortMode
 Engine.TransparencySortMode = {
+    --- As suits the camera's projection.
     Default = 0,
+    --- The distance from the camera.
     Perspective = 1,
+    --- The distance along the view.
     Orthographic = 2,
+    --- The distance along Camera.TransparencySortAxis.
     CustomAxis = 3,
 }

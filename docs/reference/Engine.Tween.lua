@@ -10,15 +10,15 @@ Engine = Engine or {}
 ---@field completed (fun())? # After the last loop, and before Tween.Killed.
 ---@field delay number # (read-only) Seconds before the first loop.
 ---@field duration number # (read-only) The seconds of one loop.
----@field ease Engine.Ease # (read-only)
+---@field ease Engine.Ease # (read-only) How its progress follows its time; WithEase sets it, OutQuad unless set.
 ---@field elapsed number # (read-only) The seconds played over all loops, without the delay.
----@field isAlive boolean # (read-only)
+---@field isAlive boolean # (read-only) Whether it has not been killed; a dead tween does nothing more.
 ---@field isComplete boolean # (read-only) Whether it stands at the end of its last loop.
----@field isPlaying boolean # (read-only)
+---@field isPlaying boolean # (read-only) Whether it moves on with time; Pause stops it and Play resumes it.
 ---@field killed (fun())? # Once, however it ends; all three callbacks are dropped afterwards.
----@field loopType Engine.LoopType # (read-only)
----@field loops integer # (read-only)
----@field target Engine.EngineObject? # (read-only)
+---@field loopType Engine.LoopType # (read-only) Where each loop after the first begins; WithLoops sets it, Restart unless set.
+---@field loops integer # (read-only) How many loops it plays, Tween.Endless (-1) for ever; 1 unless WithLoops says otherwise.
+---@field target Engine.EngineObject? # (read-only) What it changes: when that is destroyed, the tween is killed. Nil for a tween of plain values.
 ---@field updated (fun())? # After each change of the value.
 ---@field Finish fun(self: Engine.Tween) # Completes at once. An endless tween has no end to go to.
 ---@field Kill fun(self: Engine.Tween, finish?: boolean) # Ends it for good, where it stands or, with finish, at its end.

@@ -7,5 +7,5 @@ Engine = Engine or {}
 ---@class Engine.TwistGesture : Engine.ContinuousGesture
 ---@field deltaRotation number # (read-only) The turn since the record before.
 ---@field pivot Engine.Vector2 # (read-only) The point midway between the fingers.
----@field totalRotation number # (read-only)
+---@field totalRotation number # (read-only) The turn since the twist began, in degrees, positive against the clock.
 Engine.TwistGesture = {}

@@ -5,5 +5,5 @@ Engine = Engine or {}
 
 --- A component that lives in a rectangle.
 ---@class Engine.UIComponent : Engine.Component
----@field rectTransform Engine.RectTransform # (read-only)
+---@field rectTransform Engine.RectTransform # (read-only) Its object's rectangle.
 Engine.UIComponent = {}

@@ -7,16 +7,16 @@ Engine = Engine or {}
 ---@field x number
 ---@field y number
 ---@field normalized Engine.Vector2 # (read-only) The vector at unit length, or zero when it is too short to have a direction.
----@field one Engine.Vector2 # (static read-only)
----@field zero Engine.Vector2 # (static read-only)
----@field Distance fun(value1: Engine.Vector2, value2: Engine.Vector2): number
----@field Dot fun(value1: Engine.Vector2, value2: Engine.Vector2): number
----@field Length fun(self: Engine.Vector2): number
----@field LengthSquared fun(self: Engine.Vector2): number
----@field LerpClamped fun(from: Engine.Vector2, to: Engine.Vector2, t: number): Engine.Vector2
----@field New fun(): Engine.Vector2
----@field New fun(x: number, y: number): Engine.Vector2
----@field WithZ fun(self: Engine.Vector2, z: number): Engine.Vector3
+---@field one Engine.Vector2 # (static read-only) The vector (1, 1).
+---@field zero Engine.Vector2 # (static read-only) The vector (0, 0).
+---@field Distance fun(value1: Engine.Vector2, value2: Engine.Vector2): number # The distance between two points.
+---@field Dot fun(value1: Engine.Vector2, value2: Engine.Vector2): number # The dot product: the lengths multiplied by the cosine of the angle between.
+---@field Length fun(self: Engine.Vector2): number # The vector's length.
+---@field LengthSquared fun(self: Engine.Vector2): number # The square of the vector's length, which is quicker to have and orders alike.
+---@field LerpClamped fun(from: Engine.Vector2, to: Engine.Vector2, t: number): Engine.Vector2 # The point a share t of the way from one to the other; t is kept within 0 to 1.
+---@field New fun(): Engine.Vector2 # The vector (0, 0).
+---@field New fun(x: number, y: number): Engine.Vector2 # The vector (x, y).
+---@field WithZ fun(self: Engine.Vector2, z: number): Engine.Vector3 # The vector with a z added.
 ---@operator add(Engine.Vector2): Engine.Vector2
 ---@operator sub(Engine.Vector2): Engine.Vector2
 ---@operator mul(number|Engine.Vector2): Engine.Vector2

@@ -8,10 +8,10 @@ Engine = Engine or {}
 ---@field y number
 ---@field z number
 ---@field w number
----@field one Engine.Vector4 # (static read-only)
----@field zero Engine.Vector4 # (static read-only)
----@field New fun(): Engine.Vector4
----@field New fun(x: number, y: number, z: number, w: number): Engine.Vector4
+---@field one Engine.Vector4 # (static read-only) The vector (1, 1, 1, 1).
+---@field zero Engine.Vector4 # (static read-only) The vector (0, 0, 0, 0).
+---@field New fun(): Engine.Vector4 # The vector (0, 0, 0, 0).
+---@field New fun(x: number, y: number, z: number, w: number): Engine.Vector4 # The vector (x, y, z, w).
 ---@operator add(Engine.Vector4): Engine.Vector4
 ---@operator sub(Engine.Vector4): Engine.Vector4
 ---@operator mul(number|Engine.Vector4): Engine.Vector4

@@ -7,6 +7,8 @@ Engine = Engine or {}
 Engine.VideoEvent = {
     FirstFrameReady = 0,
     SeekFinished = 1,
+    --- It reached the end without looping, and keeps the last picture.
     PlayFinished = 2,
+    --- The reason has been logged, and the player is closed.
     Failed = 3,
 }

@@ -7,6 +7,6 @@ Engine = Engine or {}
 ---@class Engine.VideoPanel : Engine.Graphic
 ---@field defaultTexture Engine.Texture? # Shown while there is no picture. Without it, that is a plain rectangle in the panel's colour.
 ---@field hidesWithoutPicture boolean # Whether it shows nothing at all while there is no picture.
----@field player Engine.VideoPlayer?
----@field scaling Engine.VideoScaling
+---@field player Engine.VideoPlayer? # The player whose picture it shows.
+---@field scaling Engine.VideoScaling # How the picture fits the rectangle; Fit, the whole picture in its own proportions, unless set.
 Engine.VideoPanel = {}

@@ -6,6 +6,8 @@ Engine = Engine or {}
 ---@enum Engine.VideoScaling
 Engine.VideoScaling = {
     Stretch = 0,
+    --- Fills the rectangle in the picture's own proportions, and cuts off what is over.
     Crop = 1,
+    --- Shows the whole picture in its own proportions.
     Fit = 2,
 }

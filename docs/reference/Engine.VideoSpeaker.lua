@@ -7,6 +7,6 @@ Engine = Engine or {}
 ---@class Engine.VideoSpeaker : Engine.Component
 ---@field far number # The distance at which it has died away; 0 to be heard the same everywhere.
 ---@field near number # The distance up to which it has its full volume.
----@field player Engine.VideoPlayer?
----@field volume number
+---@field player Engine.VideoPlayer? # The player whose sound it places; the sound comes from this object's position.
+---@field volume number # The loudness of the player's sound, from 0 to 1; 1 unless set.
 Engine.VideoSpeaker = {}

@@ -5,7 +5,7 @@ Engine = Engine or {}
 
 --- A pose for a CameraBrain to put its camera in. Of those that run, the highest priority wins.
 ---@class Engine.VirtualCamera : Engine.Component
----@field fieldOfView number
+---@field fieldOfView number # The field of view, in degrees from the bottom of the view to its top, that it gives the brain's camera; 60 unless set.
 ---@field lookAt Engine.Transform? # When set, the camera looks at it rather than along this object's z axis.
----@field priority integer
+---@field priority integer # Of the virtual cameras that run, the one of the highest priority puts the brain's camera in its pose; 0 unless set.
 Engine.VirtualCamera = {}

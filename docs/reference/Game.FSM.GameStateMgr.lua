@@ -6,40 +6,40 @@ Game.FSM = Game.FSM or {}
 
 --- The front end of the boot's state machine. A change happens inside the call that asks for it, also when that call comes from a state's enter hook. Main thread only.
 ---@class Game.FSM.GameStateMgr
----@field CurrentStateName string # (read-only)
----@field CurrentSubState integer # (read-only)
----@field EmptyTypes class[] # (static read-only)
----@field Ins Game.FSM.GameStateMgr # (static read-only)
----@field ApkDownload fun(self: Game.FSM.GameStateMgr)
----@field ApkForce fun(self: Game.FSM.GameStateMgr)
----@field ApkVersion fun(self: Game.FSM.GameStateMgr)
----@field CheckApkOrResVersion fun(self: Game.FSM.GameStateMgr)
----@field CheckResPurge fun(self: Game.FSM.GameStateMgr)
----@field ConfDownload fun(self: Game.FSM.GameStateMgr)
----@field CoreInit fun(self: Game.FSM.GameStateMgr)
----@field CreateInstance fun()
----@field DestroyInstance fun()
----@field DestroySelf fun(self: Game.FSM.GameStateMgr)
+---@field CurrentStateName string # (read-only) The name of the state on top, such as "GameMainState", or "unkown state" when there is none.
+---@field CurrentSubState integer # (read-only) The step within the state on top, as it counts them; 0 when there is no state or it has no steps.
+---@field EmptyTypes class[] # (static read-only) An empty list of types, the parameters of the non-public constructor that CreateInstance looks for. Nothing for the scripts to use.
+---@field Ins Game.FSM.GameStateMgr # (static read-only) The instance, created and initialised on first access.
+---@field ApkDownload fun(self: Game.FSM.GameStateMgr) # Enters "ApkDownloadState", which downloads the required application package and hands it to the installer.
+---@field ApkForce fun(self: Game.FSM.GameStateMgr) # Enters "ApkForceState": a newer application package is required, and the player is asked to fetch it.
+---@field ApkVersion fun(self: Game.FSM.GameStateMgr) # Enters "ApkVersionState", which asks the update service for the package version that the channel requires.
+---@field CheckApkOrResVersion fun(self: Game.FSM.GameStateMgr) # Enters "ApkVersionState" with the setting GAME_SDK=QuillonAndroid, else "ResVersionState".
+---@field CheckResPurge fun(self: Game.FSM.GameStateMgr) # Enters "ResPurgeState", as ResPurge does.
+---@field ConfDownload fun(self: Game.FSM.GameStateMgr) # Enters "ConfDownloadState", which downloads the changed files under Datas/.
+---@field CoreInit fun(self: Game.FSM.GameStateMgr) # Enters "CoreInitState", which starts the loader, the network manager and a Lua machine.
+---@field CreateInstance fun() # Creates and initialises the instance unless it exists. A manager with a public constructor is an error.
+---@field DestroyInstance fun() # Drops the instance without uninitialising it.
+---@field DestroySelf fun(self: Game.FSM.GameStateMgr) # Drops the instance and marks it uninitialised; the next Ins makes a new one.
 ---@field FirstLaunch fun(self: Game.FSM.GameStateMgr) # The extraction when the package is newer than the writable copy, else the version check.
----@field GameInit fun(self: Game.FSM.GameStateMgr)
----@field GameMain fun(self: Game.FSM.GameStateMgr)
----@field GameVersion fun(self: Game.FSM.GameStateMgr)
----@field GetCurrentState fun(self: Game.FSM.GameStateMgr): Core.FSM.IState?
----@field GetTarState fun(self: Game.FSM.GameStateMgr): Core.FSM.IState?
+---@field GameInit fun(self: Game.FSM.GameStateMgr) # Enters "GameInitState", which runs Main.lua in its third frame.
+---@field GameMain fun(self: Game.FSM.GameStateMgr) # Enters "GameMainState", in which the scripts run the game and the shell does nothing more.
+---@field GameVersion fun(self: Game.FSM.GameStateMgr) # Enters "GameVersionState", which checks again during play whether newer resources are published.
+---@field GetCurrentState fun(self: Game.FSM.GameStateMgr): Core.FSM.IState? # The state on top of the stack, or nil when there is none.
+---@field GetTarState fun(self: Game.FSM.GameStateMgr): Core.FSM.IState? # The state last changed to, or nil before the first change.
 ---@field GotoState fun(self: Game.FSM.GameStateMgr, name: string) # An unknown name changes nothing; the current state's name leaves it and enters it again.
----@field HasInstance fun(): boolean
----@field Init fun(self: Game.FSM.GameStateMgr)
----@field IsInited fun(self: Game.FSM.GameStateMgr): boolean
----@field Launch fun(self: Game.FSM.GameStateMgr)
----@field Movie fun(self: Game.FSM.GameStateMgr)
+---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
+---@field Init fun(self: Game.FSM.GameStateMgr) # Marks it initialised; a manager does its set-up here, on first access.
+---@field IsInited fun(self: Game.FSM.GameStateMgr): boolean # Whether Init has run since it was made or last uninitialised.
+---@field Launch fun(self: Game.FSM.GameStateMgr) # Enters "LaunchState", which makes the launch decision as FirstLaunch does.
+---@field Movie fun(self: Game.FSM.GameStateMgr) # Enters "MovieState", which plays the opening film until it ends or 8 s have passed.
 ---@field OnStateConfirmed fun(self: Game.FSM.GameStateMgr) # The user has confirmed a prompt of the state last changed to.
----@field ResCheck fun(self: Game.FSM.GameStateMgr)
----@field ResDownload fun(self: Game.FSM.GameStateMgr)
----@field ResExtract fun(self: Game.FSM.GameStateMgr)
----@field ResPreload fun(self: Game.FSM.GameStateMgr)
----@field ResPurge fun(self: Game.FSM.GameStateMgr)
----@field ResSubpackage fun(self: Game.FSM.GameStateMgr)
----@field ResVersion fun(self: Game.FSM.GameStateMgr)
----@field Tick fun(self: Game.FSM.GameStateMgr, deltaMs: integer)
----@field UnInit fun(self: Game.FSM.GameStateMgr)
+---@field ResCheck fun(self: Game.FSM.GameStateMgr) # Enters "ResCheckState", which fetches again what was downloaded once and is now missing or damaged.
+---@field ResDownload fun(self: Game.FSM.GameStateMgr) # Enters "ResDownloadState", which downloads the other changed files.
+---@field ResExtract fun(self: Game.FSM.GameStateMgr) # Enters "ResExtractState", which starts the writable folder over from the package.
+---@field ResPreload fun(self: Game.FSM.GameStateMgr) # Enters "ResPreloadState", which loads what Datas/preload.csv lists.
+---@field ResPurge fun(self: Game.FSM.GameStateMgr) # Enters "ResPurgeState", which deletes the writable folder and asks the player to start again.
+---@field ResSubpackage fun(self: Game.FSM.GameStateMgr) # Enters "ResSubpackageState", which downloads the sub-packages in the background.
+---@field ResVersion fun(self: Game.FSM.GameStateMgr) # Enters "ResVersionState", which reads the CDN's version file and, when the resources are behind, its signed file list.
+---@field Tick fun(self: Game.FSM.GameStateMgr, deltaMs: integer) # Advances the state last changed to by deltaMs milliseconds; the shell calls it every frame.
+---@field UnInit fun(self: Game.FSM.GameStateMgr) # Marks it uninitialised.
 Game.FSM.GameStateMgr = {}

@@ -5,6 +5,7 @@ Game = Game or {}
 Game.Framework = Game.Framework or {}
 Game.Framework.GameNetMgr = Game.Framework.GameNetMgr or {}
 
+--- Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1, and a message.
 ---@class Game.Framework.GameNetMgr.NetClientErrorDelegate
----@field New fun(callback: fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string)): fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string)
+---@field New fun(callback: fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string)): fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string) # Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1, and a message.
 Game.Framework.GameNetMgr.NetClientErrorDelegate = {}

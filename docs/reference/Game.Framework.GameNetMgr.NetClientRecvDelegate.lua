@@ -5,6 +5,7 @@ Game = Game or {}
 Game.Framework = Game.Framework or {}
 Game.Framework.GameNetMgr = Game.Framework.GameNetMgr or {}
 
+--- Told of a message: its command id, its body as bytes, and the server's return code.
 ---@class Game.Framework.GameNetMgr.NetClientRecvDelegate
----@field New fun(callback: fun(cmdId: integer, buffer: string, retCode: integer)): fun(cmdId: integer, buffer: string, retCode: integer)
+---@field New fun(callback: fun(cmdId: integer, buffer: string, retCode: integer)): fun(cmdId: integer, buffer: string, retCode: integer) # Told of a message: its command id, its body as bytes, and the server's return code.
 Game.Framework.GameNetMgr.NetClientRecvDelegate = {}

@@ -6,30 +6,30 @@ Game.Framework = Game.Framework or {}
 
 --- The scripts' door to the game servers: a lobby link and a game link, which carry bodies that only the scripts understand. A call for a link that does not exist does nothing. Main thread only.
 ---@class Game.Framework.GameNetMgr : Core.SingletonComponentBase
----@field GameClientId integer # (static read-only)
----@field Ins Game.Framework.GameNetMgr? # (static read-only)
----@field LobbyClientId integer # (static read-only)
----@field OnNetClientConnected (fun(linkId: integer))?
----@field OnNetClientError (fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string))?
+---@field GameClientId integer # (static read-only) The id of the game link, 2.
+---@field Ins Game.Framework.GameNetMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
+---@field LobbyClientId integer # (static read-only) The id of the lobby link, 1.
+---@field OnNetClientConnected (fun(linkId: integer))? # Called when a link's connection opens, with the link's id; nil unless the scripts set it.
+---@field OnNetClientError (fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string))? # Called once when a link's connection fails or is lost, after its last message; nil unless the scripts set it.
 ---@field OnNetClientRecv (fun(cmdId: integer, buffer: string, retCode: integer))? # Receives the messages of both links, in each frame the lobby's first.
----@field ClearDestroy fun()
----@field Close fun(self: Game.Framework.GameNetMgr, linkId: integer)
----@field CloseGame fun(self: Game.Framework.GameNetMgr)
----@field CloseGameTest fun(self: Game.Framework.GameNetMgr)
----@field CloseLobby fun(self: Game.Framework.GameNetMgr)
----@field CloseLobbyTest fun(self: Game.Framework.GameNetMgr)
----@field CloseTest fun(self: Game.Framework.GameNetMgr, linkId: integer)
----@field Connect fun(self: Game.Framework.GameNetMgr, linkId: integer, host: string?, port: integer)
----@field ConnectGame fun(self: Game.Framework.GameNetMgr, host: string?, port: integer)
----@field ConnectLobby fun(self: Game.Framework.GameNetMgr, host: string?, port: integer)
----@field DestroyInstance fun()
----@field DestroySelf fun(self: Game.Framework.GameNetMgr)
----@field ForceCloseSocket fun(self: Game.Framework.GameNetMgr, linkId: integer)
----@field HasInstance fun(): boolean
----@field Reconnect fun(self: Game.Framework.GameNetMgr, linkId: integer)
----@field ReconnectGame fun(self: Game.Framework.GameNetMgr)
----@field ReconnectLobby fun(self: Game.Framework.GameNetMgr)
+---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field Close fun(self: Game.Framework.GameNetMgr, linkId: integer) # Closes the link's connection at once, without an error callback.
+---@field CloseGame fun(self: Game.Framework.GameNetMgr) # Closes the game link's connection, as Close does.
+---@field CloseGameTest fun(self: Game.Framework.GameNetMgr) # Cuts the game link as CloseTest does.
+---@field CloseLobby fun(self: Game.Framework.GameNetMgr) # Closes the lobby link's connection, as Close does.
+---@field CloseLobbyTest fun(self: Game.Framework.GameNetMgr) # Cuts the lobby link as CloseTest does.
+---@field CloseTest fun(self: Game.Framework.GameNetMgr, linkId: integer) # Cuts the link's connection as ForceCloseSocket does, to try out how the scripts take a loss.
+---@field Connect fun(self: Game.Framework.GameNetMgr, linkId: integer, host: string?, port: integer) # Connects a link to host and port, closing its connection first; the result comes through OnNetClientConnected or OnNetClientError. An empty host or a port of 0 or less is an error.
+---@field ConnectGame fun(self: Game.Framework.GameNetMgr, host: string?, port: integer) # Connects the game link, as Connect does.
+---@field ConnectLobby fun(self: Game.Framework.GameNetMgr, host: string?, port: integer) # Connects the lobby link, as Connect does.
+---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
+---@field DestroySelf fun(self: Game.Framework.GameNetMgr) # Destroys this manager's object without barring a successor.
+---@field ForceCloseSocket fun(self: Game.Framework.GameNetMgr, linkId: integer) # Cuts the link's connection as if it were lost: an open one reports the failure through OnNetClientError at the next frame.
+---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
+---@field Reconnect fun(self: Game.Framework.GameNetMgr, linkId: integer) # Connects the link again to the host and port it last had; one that never connected does nothing.
+---@field ReconnectGame fun(self: Game.Framework.GameNetMgr) # Connects the game link again, as Reconnect does.
+---@field ReconnectLobby fun(self: Game.Framework.GameNetMgr) # Connects the lobby link again, as Reconnect does.
 ---@field SendDirect fun(self: Game.Framework.GameNetMgr, linkId: integer, commandId: integer, message: string, packageIndex: integer): boolean # Frames and queues one body. Without a connection it returns false and raises the error event, which also ends a connect in progress. A body that is too long is refused and the link stays as it is.
----@field SendDirectGame fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean
----@field SendDirectLobby fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean
+---@field SendDirectGame fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean # Sends a body over the game link, as SendDirect does.
+---@field SendDirectLobby fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean # Sends a body over the lobby link, as SendDirect does.
 Game.Framework.GameNetMgr = {}

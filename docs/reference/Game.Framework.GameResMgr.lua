@@ -7,23 +7,23 @@ Game.Framework = Game.Framework or {}
 --- The one door through which the scripts and the shell load and release assets. Paths match in any letter case. Each asset handed out is one use of its bundle, to be given back with GameResMgr.UnloadAsset. Main thread only.
 ---@class Game.Framework.GameResMgr : Core.SingletonComponentBase
 ---@field CleanupTimeInterval number # (static) Real seconds between two idle passes.
----@field Ins Game.Framework.GameResMgr? # (static read-only)
+---@field Ins Game.Framework.GameResMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
 ---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr) # Unloads every bundle and all that was loaded from them, for quitting.
 ---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over.
 ---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation.
 ---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr) # Runs the idle pass if it is due.
 ---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time.
 ---@field ClearCaches fun(self: Game.Framework.GameResMgr) # Does nothing; scripts call it.
----@field ClearDestroy fun()
----@field DestroyInstance fun()
----@field DestroySelf fun(self: Game.Framework.GameResMgr)
+---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
+---@field DestroySelf fun(self: Game.Framework.GameResMgr) # Destroys this manager's object without barring a successor.
 ---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr) # Lets go of the update window for good; a later show builds a new one, in the language of that time.
 ---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr) # Logs every loaded bundle with its holders, uses and idle seconds, and every load request.
 ---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then the unused assets; with needGC the scripts collect too.
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string) # Also destroys what is parked under the path, in exactly this letter case.
 ---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered.
 ---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer # The files that are still missing; -1 when there is no file list to tell by.
----@field HasInstance fun(): boolean
+---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field InitShaders fun(self: Game.Framework.GameResMgr) # Registers the common shaders by name and compiles their variants ahead of their first frame.
 ---@field IsInSubpackageMode fun(self: Game.Framework.GameResMgr): boolean # Whether this is a reduced installation, whose remaining files come later by download.
 ---@field IsInitFinished fun(self: Game.Framework.GameResMgr): boolean # Whether the load of the bundle manifest has ended.
@@ -39,7 +39,7 @@ Game.Framework = Game.Framework or {}
 ---@field LoadMaterialSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Material? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
 ---@field LoadOneBundleAsync fun(self: Game.Framework.GameResMgr, localPath: string?, priority: integer, cacheType: integer, onProgressCallback: (fun(arg1: string, arg2: boolean))?) # Preloads a bundle. It stays until it is unloaded with force, or a use is taken and given back.
 ---@field LoadPrefabAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.SceneObject?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
----@field LoadPrefabSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.SceneObject? # The template itself, not a copy: template:Copy(parent) makes the object to show. Nil, with an error line, when it cannot be loaded. Give the use back with GameResMgr.UnloadAsset once its copies are gone.
+---@field LoadPrefabSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.SceneObject? # The template itself, not a copy: template:Copy(parent) makes the object to show, named "Name(Clone)". Nil, with an error line, when it cannot be loaded. Give the use back with GameResMgr.UnloadAsset once its copies are gone.
 ---@field LoadShaderAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Shader?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
 ---@field LoadShaderSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Shader? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
 ---@field LoadSomeBundlesAsyn fun(self: Game.Framework.GameResMgr, localPaths: string[]?, priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): userdata? # Preloads a group, which the caller releases. Without paths it ends at once and there is no group.

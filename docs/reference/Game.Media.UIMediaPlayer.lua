@@ -6,29 +6,29 @@ Game.Media = Game.Media or {}
 
 --- Plays videos inside the UI for the scripts. It has two players: the current one is on show, while the other opens the next video, so that the picture changes over without a gap.
 ---@class Game.Media.UIMediaPlayer : Engine.Component
----@field AudioOutput Engine.VideoSpeaker? # (read-only)
----@field CurMediaPlayer Engine.VideoPlayer? # (read-only)
+---@field AudioOutput Engine.VideoSpeaker? # (read-only) What plays the sound of the current video, as its template names it; nil without one.
+---@field CurMediaPlayer Engine.VideoPlayer? # (read-only) The player on show; nil before the component is first active.
 ---@field DefaultTexture Engine.Texture? # What the panel shows while it has no picture.
----@field DisplayPnl Engine.VideoPanel? # (read-only)
----@field LoadMediaPlayer Engine.VideoPlayer? # (read-only)
+---@field DisplayPnl Engine.VideoPanel? # (read-only) The panel that shows the picture; one is made over a canvas of its own when none is given.
+---@field LoadMediaPlayer Engine.VideoPlayer? # (read-only) The player that opens the next video while the current one is on show.
 ---@field onVideoFrameChanged (fun(obj: integer))? # Every frame while the current player plays, with its frame number.
----@field onVideoFrameReady (fun(obj: Engine.VideoPlayer))?
----@field onVideoPlayFinished (fun())?
----@field onVideoSeekFinished (fun(obj: Engine.VideoPlayer))?
----@field AddFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?)
----@field CloseVideo fun(self: Game.Media.UIMediaPlayer, isRemoveListener?: boolean)
----@field OpenVideo fun(self: Game.Media.UIMediaPlayer, path: string, callback: (fun(obj: Engine.VideoPlayer))?, isLoadWaitSeek?: boolean)
+---@field onVideoFrameReady (fun(obj: Engine.VideoPlayer))? # Called once, with the player, when an opened video's first frame is ready; OpenVideo sets it.
+---@field onVideoPlayFinished (fun())? # Called once when a video plays to its end without looping; then cleared.
+---@field onVideoSeekFinished (fun(obj: Engine.VideoPlayer))? # Called once, with the player, when the next seek has finished; then cleared.
+---@field AddFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?) # Calls the function with the frame number every frame while the current player plays.
+---@field CloseVideo fun(self: Game.Media.UIMediaPlayer, isRemoveListener?: boolean) # Closes both players' videos and shows the first player again.
+---@field OpenVideo fun(self: Game.Media.UIMediaPlayer, path: string, callback: (fun(obj: Engine.VideoPlayer))?, isLoadWaitSeek?: boolean) # Opens a video by its path under the data folder or the package, the writable copy first. While one is on show, the other player opens it and takes over when its first frame is ready. Before the component is first active it is an error.
 ---@field OpenVideoFromFile fun(self: Game.Media.UIMediaPlayer, player: Engine.VideoPlayer, path: string, autoPlay?: boolean) # The writable copy of the file wins over the package's.
----@field Pause fun(self: Game.Media.UIMediaPlayer)
----@field Play fun(self: Game.Media.UIMediaPlayer, isLoop?: boolean)
+---@field Pause fun(self: Game.Media.UIMediaPlayer) # Holds the current video where it is.
+---@field Play fun(self: Game.Media.UIMediaPlayer, isLoop?: boolean) # Plays the current video, from the start over again at its end with isLoop.
 ---@field PlayOneStage fun(self: Game.Media.UIMediaPlayer, startFrame: integer, endFrame: integer, isLoop: boolean, player?: Engine.VideoPlayer?, callback?: (fun())?) # Plays a range of frames. A range of one frame, other than the first, is shown paused.
----@field Release fun(self: Game.Media.UIMediaPlayer)
----@field RemoveFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?, isRemoveAll?: boolean)
----@field ResetDisplayPnl fun(self: Game.Media.UIMediaPlayer)
----@field Rewind fun(self: Game.Media.UIMediaPlayer)
+---@field Release fun(self: Game.Media.UIMediaPlayer) # Closes the videos, drops the players' listeners and destroys the canvas it made for them.
+---@field RemoveFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?, isRemoveAll?: boolean) # Stops calling the function, or, with isRemoveAll, every function added.
+---@field ResetDisplayPnl fun(self: Game.Media.UIMediaPlayer) # Stretches the panel over its parent again and resets its scale.
+---@field Rewind fun(self: Game.Media.UIMediaPlayer) # Plays the current video again from its start.
 ---@field Seek fun(self: Game.Media.UIMediaPlayer, frame: integer, player?: Engine.VideoPlayer?) # A frame outside the clip is ignored.
----@field SetCamera fun(self: Game.Media.UIMediaPlayer, camera: Engine.Camera?)
----@field SetDisplayCanvasRenderMode fun(self: Game.Media.UIMediaPlayer, mode: integer)
----@field SetDisplayPnl fun(self: Game.Media.UIMediaPlayer, panel: Engine.VideoPanel?)
----@field SetDisplayPnlActive fun(self: Game.Media.UIMediaPlayer, enable: boolean)
+---@field SetCamera fun(self: Game.Media.UIMediaPlayer, camera: Engine.Camera?) # The camera that draws the canvas it made for the panel.
+---@field SetDisplayCanvasRenderMode fun(self: Game.Media.UIMediaPlayer, mode: integer) # How the canvas it made for the panel is drawn.
+---@field SetDisplayPnl fun(self: Game.Media.UIMediaPlayer, panel: Engine.VideoPanel?) # Shows the current player on the panel.
+---@field SetDisplayPnlActive fun(self: Game.Media.UIMediaPlayer, enable: boolean) # Shows or hides the panel.
 Game.Media.UIMediaPlayer = {}

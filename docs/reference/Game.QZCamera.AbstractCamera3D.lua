@@ -6,31 +6,31 @@ Game.QZCamera = Game.QZCamera or {}
 
 --- The perspective camera of a flat map. One finger pans it within limits laid around its starting place, and the wheel zooms; in gyroscope mode it tilts with the device instead of panning. All positions are local.
 ---@class Game.QZCamera.AbstractCamera3D : Engine.Component
----@field Camera Engine.Camera? # (read-only)
+---@field Camera Engine.Camera? # (read-only) The camera on its own object, found when it wakes; nil without one, which is an error line.
 ---@field UICamera Engine.Camera? # Kept for the scripts, like AbstractCamera3D.enableTouchEffect and AbstractCamera3D.zoomOffsetSpeed.
 ---@field addRange number # How far a drag may overshoot the limits.
 ---@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back.
 ---@field enableGyro boolean # Takes effect only on a device that has a gyroscope.
----@field enableTouchEffect boolean
----@field horizontalLock boolean
+---@field enableTouchEffect boolean # Kept for the scripts; nothing here reads it. On unless set.
+---@field horizontalLock boolean # Stops drags from moving the camera along the map's x; off unless set.
 ---@field isForward boolean # Whether the map's vertical axis is z rather than y.
 ---@field mapLimit Engine.Vector4 # Left, top, right and bottom, from where the camera stands at the next limit reset.
 ---@field moveDecay number # What a glide's offset is multiplied by at each step: the share that is kept, not lost.
 ---@field moveSpeed number # World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.
 ---@field taglock boolean # Whether a finger over the UI is ignored.
----@field verticalLock boolean
+---@field verticalLock boolean # Stops drags from moving the camera along the map's vertical axis, y or, with isForward, z; off unless set.
 ---@field zoomInLimit number # The field of view stays within these two, widened by AbstractCamera3D.zoomRestrict.
----@field zoomLock boolean
----@field zoomOffsetSpeed number
----@field zoomOutLimit number
----@field zoomRestrict number
----@field zoomSpeed number
+---@field zoomLock boolean # Stops the wheel from changing the field of view; on unless set.
+---@field zoomOffsetSpeed number # Kept for the scripts; nothing here reads it. 0.1 unless set.
+---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
+---@field zoomRestrict number # How many degrees the field of view may pass its limits; 1 unless set.
+---@field zoomSpeed number # Degrees of field of view for each pixel of zoom; 0.02 unless set.
 ---@field GetLimitedRange fun(self: Game.QZCamera.AbstractCamera3D, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # Left, top, right and bottom, as of the last limit reset.
 ---@field MoveTo fun(self: Game.QZCamera.AbstractCamera3D, offsetX: number, offsetY: number) # Glides as after a drag whose last movement was this offset.
----@field OnResetRotation fun(self: Game.QZCamera.AbstractCamera3D)
+---@field OnResetRotation fun(self: Game.QZCamera.AbstractCamera3D) # Turns the camera back to the local rotation it had when it woke.
 ---@field SetMapLimit fun(self: Game.QZCamera.AbstractCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Takes effect at the next limit reset.
----@field StopTweenPosTo fun(self: Game.QZCamera.AbstractCamera3D)
----@field StopTweenSizeTo fun(self: Game.QZCamera.AbstractCamera3D)
+---@field StopTweenPosTo fun(self: Game.QZCamera.AbstractCamera3D) # Stops the move that TweenPosTo started, where it is.
+---@field StopTweenSizeTo fun(self: Game.QZCamera.AbstractCamera3D) # Stops the change of size that TweenSizeTo started, where it is.
 ---@field TweenPosTo fun(self: Game.QZCamera.AbstractCamera3D, pos: Engine.Vector3, duration: number) # Pans towards a position through AbstractCamera3D.Move, so the limits, the locks and AbstractCamera3D.moveSpeed apply. The difference in y drives the map's vertical axis, also when that is z.
 ---@field TweenSizeTo fun(self: Game.QZCamera.AbstractCamera3D, size: number, duration: number) # Changes the orthographic size, not the field of view.
 Game.QZCamera.AbstractCamera3D = {}

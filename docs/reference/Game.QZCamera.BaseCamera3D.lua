@@ -7,8 +7,8 @@ Game.QZCamera = Game.QZCamera or {}
 --- The map camera that scenes and scripts use. Its callbacks concern a dragged or clicked object, so they stay silent unless a subclass picks one.
 ---@class Game.QZCamera.BaseCamera3D : Game.QZCamera.AbstractCamera3D
 ---@field IsCanMoved boolean # While this is off, drags, glides, tweens and zoom steps move nothing.
----@field OnEventClick (fun(obj: Engine.SceneObject, posX: number, posY: number))?
----@field OnEventDragEnd (fun(obj: Engine.SceneObject, posX: number, posY: number))?
----@field OnEventDragStart (fun(obj: Engine.SceneObject, posX: number, posY: number))?
----@field OnEventDraging (fun(obj: Engine.SceneObject, posX: number, posY: number))?
+---@field OnEventClick (fun(obj: Engine.SceneObject, posX: number, posY: number))? # Called when an object is tapped, with it and the first touch's point on the screen, or the mouse's.
+---@field OnEventDragEnd (fun(obj: Engine.SceneObject, posX: number, posY: number))? # Called for each finger when a drag ends, with the dragged object and the finger's last point on the screen.
+---@field OnEventDragStart (fun(obj: Engine.SceneObject, posX: number, posY: number))? # Called for each finger when a drag starts, with the dragged object and the finger's starting point on the screen; silent unless a subclass picks an object.
+---@field OnEventDraging (fun(obj: Engine.SceneObject, posX: number, posY: number))? # Called for each finger at every step of a drag, with the dragged object and the finger's point on the screen.
 Game.QZCamera.BaseCamera3D = {}

@@ -6,31 +6,31 @@ Game.QZCamera = Game.QZCamera or {}
 
 --- The perspective camera of the space map. One finger pans it over the map plane (local x and z) within limits laid around its starting place, moves it freely in its view plane (SpaceMapCamera3D.isInSpace), turns it about itself, or with a SpaceMapCamera3D.target orbits the target (SpaceMapCamera3D.isRotation). A pinch dollies it within a range of distances, or changes the orbit's distance. In gyroscope mode it tilts with the device instead.
 ---@class Game.QZCamera.SpaceMapCamera3D : Engine.Component
----@field CachedTransform Engine.Transform? # (read-only)
----@field Camera Engine.Camera? # (read-only)
+---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke.
+---@field Camera Engine.Camera? # (read-only) The camera on its own object, found when it wakes; nil without one.
 ---@field LocalOffset Engine.Vector3 # Where the camera stands from the target, in the orbit's rotation.
----@field MaxMap Engine.Vector3
----@field MinMap Engine.Vector3
----@field TargetAngleMaxX number
----@field TargetAngleMinX number
+---@field MaxMap Engine.Vector3 # Kept for the scripts; nothing here reads it.
+---@field MinMap Engine.Vector3 # Kept for the scripts; nothing here reads it.
+---@field TargetAngleMaxX number # The highest pitch a drag gives the orbit, in degrees; 45 unless set.
+---@field TargetAngleMinX number # The lowest pitch a drag gives the orbit, in degrees; -45 unless set.
 ---@field TargetAngleX number # The pitch and yaw that the orbit settles on; the roll is applied as it stands.
----@field TargetAngleY number
----@field TargetAngleZ number
+---@field TargetAngleY number # The yaw that the orbit settles on, in degrees; drags change it.
+---@field TargetAngleZ number # The orbit's roll in degrees, applied as it stands.
 ---@field UICamera Engine.Camera? # Kept for the scripts, like SpaceMapCamera3D.enableTouchEffect, SpaceMapCamera3D.zoomOffsetSpeed, SpaceMapCamera3D.pinchScale, SpaceMapCamera3D.MaxMap and SpaceMapCamera3D.MinMap.
 ---@field addRange number # How far the pan may overshoot its limits, and the dolly its range.
 ---@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back.
 ---@field enableGyro boolean # Takes effect only on a device that has a gyroscope.
----@field enableTouchEffect boolean
----@field horizontalLock boolean
+---@field enableTouchEffect boolean # Kept for the scripts; nothing here reads it. On unless set.
+---@field horizontalLock boolean # Stops drags from moving the camera sideways; off unless set.
 ---@field isInSpace boolean # Whether one finger moves the camera in its own view plane, without limits.
 ---@field isRotation boolean # Whether one finger turns the camera, about itself or, with a target, about the target.
 ---@field mapLimit Engine.Vector4 # Left, top, right and bottom, from where the camera stands at the next limit reset.
----@field maxPinchVal number
+---@field maxPinchVal number # The farthest of the range of LocalOffset's z that an orbit's pinch keeps to.
 ---@field minPinchVal number # The range of SpaceMapCamera3D.LocalOffset's z that an orbit's pinch keeps to.
 ---@field moveDecay number # What a glide's offset is multiplied by at each step: the share that is kept.
 ---@field moveSpeed number # World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.
 ---@field pinchLimit Engine.Vector2 # The nearest and farthest dolly, widened by SpaceMapCamera3D.addRange.
----@field pinchScale number
+---@field pinchScale number # Kept for the scripts; nothing here reads it. 1 unless set.
 ---@field pinchSpeed number # World units of dolly, or of orbit distance, for each pixel of pinch.
 ---@field pinchVal number # How far the dolly has moved the camera back along its view, without a target.
 ---@field rotateSpeed number # Degrees for each pixel dragged.
@@ -38,23 +38,23 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field smoothTimeScale number # The smoothing time after a change to a target a unit or more away.
 ---@field taglock boolean # Whether a drag with a finger over the UI is ignored.
 ---@field target Engine.Transform? # What the orbit turns about. A new one does not reset the smoothing: the camera glides over, the quicker the farther the new target lies from the old, up to a unit.
----@field verticalLock boolean
+---@field verticalLock boolean # Stops drags from moving the camera forward and back on the map, or up and down in space; off unless set.
 ---@field zoomInLimit number # The field of view stays within these two, widened by SpaceMapCamera3D.zoomRestrict.
----@field zoomLock boolean
----@field zoomOffsetSpeed number
----@field zoomOutLimit number
----@field zoomRestrict number
----@field zoomSpeed number
+---@field zoomLock boolean # Stops pinches and the wheel from changing the field of view; on unless set.
+---@field zoomOffsetSpeed number # Kept for the scripts; nothing here reads it. 0.1 unless set.
+---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
+---@field zoomRestrict number # How many degrees the field of view may pass its limits; 1 unless set.
+---@field zoomSpeed number # Degrees of field of view for each pixel of zoom; 0.02 unless set.
 ---@field Angle fun(self: Game.QZCamera.SpaceMapCamera3D, cen: Engine.Vector3, first: Engine.Vector3, second: Engine.Vector3): number # The angle at the centre between the two points, in degrees; 0 when one lies at the centre.
 ---@field GetLimitedRange fun(self: Game.QZCamera.SpaceMapCamera3D, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # Left, top, right and bottom, as of the last limit reset.
 ---@field GetProjection fun(self: Game.QZCamera.SpaceMapCamera3D, up: Engine.Vector3, pos: Engine.Vector3, targetPos: Engine.Vector3): number # How far targetPos lies from pos along the line of up, unsigned; 0 for a zero direction.
 ---@field MoveTo fun(self: Game.QZCamera.SpaceMapCamera3D, offsetX: number, offsetY: number) # Glides as a map does after a quick drag whose last movement was this offset.
 ---@field OnResetCamera fun(self: Game.QZCamera.SpaceMapCamera3D) # Puts the orbit at once where it settles; the angles' velocities are kept.
----@field OnResetRotation fun(self: Game.QZCamera.SpaceMapCamera3D)
+---@field OnResetRotation fun(self: Game.QZCamera.SpaceMapCamera3D) # Turns the camera back to the local rotation it had when it woke.
 ---@field SetMapLimit fun(self: Game.QZCamera.SpaceMapCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Takes effect at the next limit reset.
----@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number)
----@field StopTweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D)
----@field StopTweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D)
+---@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number) # Sets the z of LocalOffset, the orbit's distance from the target along the view.
+---@field StopTweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the move that TweenPosTo started, where it is.
+---@field StopTweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the change of size that TweenSizeTo started, where it is.
 ---@field TweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D, pos: Engine.Vector3, duration: number) # Pans towards a position through SpaceMapCamera3D.Move, so the limits, the locks and SpaceMapCamera3D.moveSpeed apply. The difference in y drives the map's vertical axis, z.
 ---@field TweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D, size: number, duration: number) # Changes the orthographic size, not the field of view.
 Game.QZCamera.SpaceMapCamera3D = {}

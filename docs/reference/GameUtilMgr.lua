@@ -3,16 +3,16 @@
 
 --- Tells the scripts of the back key and of pauses, and offers them operations on the whole game.
 ---@class GameUtilMgr : Core.SingletonComponentBase
----@field Ins GameUtilMgr? # (static read-only)
+---@field Ins GameUtilMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
 ---@field CheckResUpdate fun(self: GameUtilMgr) # Looks for newer resources; "GameApp.ResNeedUpdate" is called if there are any.
----@field ClearDestroy fun()
----@field DestroyInstance fun()
----@field DestroySelf fun(self: GameUtilMgr)
+---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
+---@field DestroySelf fun(self: GameUtilMgr) # Destroys this manager's object without barring a successor.
 ---@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Replaces the whole application. Update type 2 opens the address in the browser instead.
----@field HasInstance fun(): boolean
----@field IsInBackground fun(self: GameUtilMgr): boolean
+---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
+---@field IsInBackground fun(self: GameUtilMgr): boolean # Whether the game is in the background now.
 ---@field PlayVideo fun(self: GameUtilMgr, movieFile: string, onPlayFinished?: (fun())?) # Plays a movie of the package over the whole screen, and calls back a frame after its end.
 ---@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer) # Fills the object pool of a template ahead of need.
 ---@field RestartGameApp fun(self: GameUtilMgr) # Updates the resources and then runs "Main.lua" in a new machine.
----@field StartGame fun(self: GameUtilMgr)
+---@field StartGame fun(self: GameUtilMgr) # Initialises the manager if it is not yet, and starts loading the forbidden words in the background.
 GameUtilMgr = {}

@@ -3,12 +3,12 @@
 
 --- A window whose behaviour is a Lua table. Every event it hands on closes a gate for a moment, and clicks, presses and link clicks that meet the closed gate are dropped.
 ---@class LuaWindowBase : Core.UI.UIWindowBase
----@field luaSrcPath string?
----@field prefabPath string?
----@field sortingLayer integer
----@field Dispose fun(self: LuaWindowBase)
----@field Init fun(self: LuaWindowBase)
----@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, linkInfo: Engine.LinkInfo)
+---@field luaSrcPath string? # Kept for the scripts, which note the script of the window; the window never reads it.
+---@field prefabPath string? # Kept for the scripts, which note the template the window came from; the window never reads it.
+---@field sortingLayer integer # Kept for the scripts; the window never reads it, and it changes no drawing order.
+---@field Dispose fun(self: LuaWindowBase) # Lets go of the table and its functions, so that nothing more reaches the scripts; it runs when the window is destroyed.
+---@field Init fun(self: LuaWindowBase) # Reads the table's functions OnStart, OnEnable, OnDisable, OnUpdate, OnEvent and OnLinkEvent, each called with the table as self when it exists. Only the first call after the window is set up reads them, so a function that the table gains later is not called.
+---@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, linkInfo: Engine.LinkInfo) # Calls the table's OnLinkEvent(sender, link), unless it comes within 0.1 s of an event that it handed on. An error in it is logged, and the game goes on.
 ---@field OnLuaAwake fun(self: LuaWindowBase, table: table?) # A second table becomes the functions' self, but the functions stay those of the first.
----@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any) # Receives an event from the widget on go.
+---@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any) # Calls the table's OnEvent(sender, code, args), with args as a table counted from 1. Within 0.1 s of an event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
 LuaWindowBase = {}

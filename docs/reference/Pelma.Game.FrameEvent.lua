@@ -7,10 +7,10 @@ Pelma.Game = Pelma.Game or {}
 --- Timed events within an animator state, fired by the actor that holds them.
 ---@class Pelma.Game.FrameEvent
 ---@field FrameEventList Pelma.Game.FrameData[] # (read-only) In the order they were added.
----@field OnFrameEventCallback (fun(obj: string))?
----@field AddFrameEvent fun(self: Pelma.Game.FrameEvent, execTime: number, execType: integer, args: string)
----@field Dispose fun(self: Pelma.Game.FrameEvent)
+---@field OnFrameEventCallback (fun(obj: string))? # Called with an event's args when its time is reached; nil unless the scripts set it.
+---@field AddFrameEvent fun(self: Pelma.Game.FrameEvent, execTime: number, execType: integer, args: string) # Adds an event at a normalized time within the state (0 to 1), handing args to the callback.
+---@field Dispose fun(self: Pelma.Game.FrameEvent) # Drops the callback and the events; a later change is an error.
 ---@field New fun(): Pelma.Game.FrameEvent
----@field RemoveAlEvent fun(self: Pelma.Game.FrameEvent)
----@field RemoveAt fun(self: Pelma.Game.FrameEvent, index: integer)
+---@field RemoveAlEvent fun(self: Pelma.Game.FrameEvent) # Drops every event.
+---@field RemoveAt fun(self: Pelma.Game.FrameEvent, index: integer) # Drops the event at a place in the list, from 0; a place outside it is an error.
 Pelma.Game.FrameEvent = {}

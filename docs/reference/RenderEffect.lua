@@ -3,14 +3,14 @@
 
 --- An object shown through a block of a RenderImage: it stands under the manager's canvas in front of the block, and a raw image shows the block by RenderEffect.GetUVRect. Main thread only.
 ---@class RenderEffect
----@field Id integer # (read-only)
+---@field Id integer # (read-only) A number for the effect, different for each one made since the start.
 ---@field renderTexture Engine.RenderTexture? # (read-only) The shared texture; null once disposed.
 ---@field Dispose fun(self: RenderEffect) # Gives the block back. The object itself stays where it is.
----@field GetModelName fun(self: RenderEffect): string
+---@field GetModelName fun(self: RenderEffect): string # The name of the object that it shows; "" when that is gone.
 ---@field GetRealRect fun(self: RenderEffect): Engine.Rect # The block in pixels, from the top left.
 ---@field GetRect fun(self: RenderEffect): Engine.Rect # The block in cells: first column from the left, first row from the top, columns and rows.
 ---@field GetUVRect fun(self: RenderEffect): Engine.Rect # The part of the shared texture that shows the object.
----@field New fun(obj: Engine.SceneObject, image: RenderImage): RenderEffect
+---@field New fun(obj: Engine.SceneObject, image: RenderImage): RenderEffect # An effect that shows the object in a block of the picture, under the manager's canvas.
 ---@field SetLayer fun(self: RenderEffect, layer: integer) # Every object under the model, not the model's own, goes to the layer.
 ---@field SetModelParent fun(self: RenderEffect, obj: Engine.SceneObject) # Makes the object the one shown, under the manager's canvas with its local placement.
 ---@field SetNode fun(self: RenderEffect, rect: Engine.Rect, width: integer, height: integer) # Takes the block, given in cells from the top left, for an object of the given pixels, and centres the object on the block's first pixels.

@@ -6,11 +6,11 @@
 ---@field fadeWithAlpha boolean # The blocks' alpha follows the fade.
 ---@field fadeWithScale boolean # Quads shrink to half their size as the flare fades out.
 ---@field flareLineColor Engine.Color # The vertex colour of the quad on the light, which does not fade.
----@field flareLineScale number
+---@field flareLineScale number # Scales the quad on the light; 1 unless set.
 ---@field flareLineSprite Engine.Texture? # The quad on the light; required.
 ---@field flareSprite Engine.Texture? # The atlas of all blocks; a light whose flare has none is not drawn.
----@field flareTexModel integer
+---@field flareTexModel integer # How the atlas is divided into cells, for the authors of the blocks; nothing here reads it.
 ---@field spriteBlocks userdata[] # In the order of drawing.
----@field ClassName fun(json: userdata, file: string): string # The class that a settings file names; the class itself need not be known.
----@field Parse fun(json: string, file: string, assets?: (fun(path: string, wanted: class): Engine.EngineObject?)?): Engine.Asset
+---@field ClassName fun(json: userdata, file: string): string # The class that a settings file names; the class itself need not be known. An error when it names none.
+---@field Parse fun(json: string, file: string, assets?: (fun(path: string, wanted: class): Engine.EngineObject?)?): Engine.Asset # An error when the message names the file and the field.
 ScreenFlareAsset = {}

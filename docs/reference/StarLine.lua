@@ -3,5 +3,5 @@
 
 --- Holds lines for the scripts, which keep them and ask each to read its points again.
 ---@class StarLine : Engine.Component
----@field lines LinePos[]
+---@field lines LinePos[] # The lines that it holds.
 StarLine = {}

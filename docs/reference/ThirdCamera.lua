@@ -4,60 +4,60 @@
 --- Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation, at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. Once the smoothing has arrived it writes nothing, so a target that moves alone is not followed until something changes.
 ---@class ThirdCamera : Engine.Component
 ---@field AllowOverUI boolean # Drags and pinches act also while the pointer is over UI.
----@field AllowXAxis boolean
----@field AllowYAxis boolean
----@field AllowZoom boolean
----@field CachedTransform Engine.Transform? # (read-only)
+---@field AllowXAxis boolean # Whether sideways drags turn the yaw; on unless set.
+---@field AllowYAxis boolean # Whether upward drags turn the pitch; on unless set.
+---@field AllowZoom boolean # Whether pinches change the distance; on unless set.
+---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
 ---@field CameraRect Engine.Rect # (static) The part of the viewport, a little beyond its edges, in which a point counts as in view.
----@field Distance number
+---@field Distance number # The wanted distance from the target, in world units, kept between MinDistance and MaxDistance; 10 unless set.
 ---@field Instance ThirdCamera? # (static) The one that woke last; none once one is destroyed.
 ---@field LocalOffset Engine.Vector3 # Shifts the orbit point in the camera's rotated frame.
 ---@field MaxAngleX number # Kept for the scripts.
----@field MaxAngleY number
----@field MaxDistance number
+---@field MaxAngleY number # The highest pitch in degrees; 90 unless set.
+---@field MaxDistance number # The farthest the camera goes from its target, in world units; 15 unless set.
 ---@field MinAngleX number # Kept for the scripts.
----@field MinAngleY number
----@field MinDistance number
+---@field MinAngleY number # The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited. 0 unless set.
+---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set.
 ---@field OffsetSpeed number # Kept for the scripts.
 ---@field OnBackCameraCall (fun())? # When the distance is set back to the default.
----@field OnPinchCall (fun())?
+---@field OnPinchCall (fun())? # Called at every pinch step that changes the distance; nil unless the scripts set it.
 ---@field OnRotateEndCall (fun())? # When turning is over: at a drag's end at the rest angles, or when the return after it ends.
----@field OnRotateStartCall (fun())?
+---@field OnRotateStartCall (fun())? # Called when a drag that may turn the camera begins away from the UI; nil unless the scripts set it.
 ---@field ResetNeedTime number # Seconds of the return after a drag; 0 or less switches it off.
 ---@field TargetAngleX number # The wanted yaw, which is not clamped.
----@field TargetAngleY number
+---@field TargetAngleY number # The wanted pitch in degrees, kept between MinAngleY and MaxAngleY; 45 unless set.
 ---@field XAxisSpeed number # Degrees for each pixel dragged in a second of frame time.
----@field YAxisSpeed number
----@field ZoomComplete boolean # (read-only)
+---@field YAxisSpeed number # Degrees of pitch for each pixel dragged in a second of frame time; 2.5 unless set.
+---@field ZoomComplete boolean # (read-only) Whether the smoothed distance has reached the wanted one, within 0.005 units.
 ---@field ZoomSpeed number # Kept for the scripts.
 ---@field initFinish boolean # Kept for the scripts.
----@field steeringMultiple number
----@field target Engine.Transform?
+---@field steeringMultiple number # How many times faster than usual the camera turns to the target's heading while isJump is set; 1 unless set.
+---@field target Engine.Transform? # What it orbits and follows; without one, LookAt, ResetRotation and the camera step are errors.
 ---@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens the offset; the tween dies when it completes and lets go of its callbacks when killed.
----@field DoMoveToOffsetEx fun(self: ThirdCamera, fx: number, fy: number, fz: number, tx: number, ty: number, tz: number, time: number, ease: integer): Engine.Tween
+---@field DoMoveToOffsetEx fun(self: ThirdCamera, fx: number, fy: number, fz: number, tx: number, ty: number, tz: number, time: number, ease: integer): Engine.Tween # Tweens the local offset from one point to another in time seconds with an Engine.Ease code, as DoMoveToOffset does.
 ---@field DoResetBloomValue fun(self: ThirdCamera, time: number, ease: integer) # Tweens intensity and diffusion back to the remembered ones, each from where it is now.
 ---@field InitBloom fun(self: ThirdCamera) # Finds the post-processing volume on the camera's object or its active children, puts it on the post-processing layer and remembers its bloom.
 ---@field IsPointInCamera fun(camera: Engine.Camera?, point: Engine.Vector3): boolean # Whether a world point lies in ThirdCamera.CameraRect of the camera's view and within its clip range.
 ---@field LookAt fun(self: ThirdCamera, point: Engine.Vector3, distance: number) # Moves the target to the point and sets the distance.
----@field LookAtEx fun(self: ThirdCamera, x: number, y: number, z: number, distance: number)
+---@field LookAtEx fun(self: ThirdCamera, x: number, y: number, z: number, distance: number) # Moves the target to the point and sets the distance, as LookAt does.
 ---@field LookAtTargetInX fun(self: ThirdCamera, ship: Engine.Transform?, x: number, y: number, z: number) # Turns the yaw toward a world point, measured from the ship's heading. While a drag turns the camera or the return after it runs, only the return's end moves there.
----@field OnBackDefaultCamera fun(self: ThirdCamera)
----@field OnBakeCamera fun(self: ThirdCamera)
----@field OnResetCamera fun(self: ThirdCamera)
----@field ResetEuler fun(self: ThirdCamera)
+---@field OnBackDefaultCamera fun(self: ThirdCamera) # Sets the wanted distance back to the default now, drops the pending timer and calls OnBackCameraCall.
+---@field OnBakeCamera fun(self: ThirdCamera) # Remembers the camera's Euler angles, position and local offset, for OnResetCamera.
+---@field OnResetCamera fun(self: ThirdCamera) # Puts the camera back in the pose that OnBakeCamera remembered, and clears isJump and stopFollow and allows turning again.
+---@field ResetEuler fun(self: ThirdCamera) # Turns the camera itself to the smoothed pitch and yaw in world space at once.
 ---@field ResetRotation fun(self: ThirdCamera) # Puts the camera at its rest angles at once, at the smoothed distance. The offset is worked out afresh: the scratch vector may hold a direction that ThirdCamera.LookAtTargetInX left there.
----@field ResetTargetX fun(self: ThirdCamera)
+---@field ResetTargetX fun(self: ThirdCamera) # Turns the yaw back to 0 in steps, a step a frame, until it arrives or a drag begins.
 ---@field ResetTweener fun(self: ThirdCamera) # There is nothing to reset: the camera's tweens run on their own.
----@field SetBackTime fun(self: ThirdCamera, seconds: number)
+---@field SetBackTime fun(self: ThirdCamera, seconds: number) # Sets backTime, the seconds after a pinch or a drag before the distance goes back to the default.
 ---@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number) # A negative diffusion goes back to the remembered one.
----@field SetDefaultDistance fun(self: ThirdCamera, distance: number)
----@field SetJumpState fun(self: ThirdCamera, jump: boolean)
----@field SetLocalOffset fun(self: ThirdCamera, x: number, y: number, z: number)
----@field SetOpenRotate fun(self: ThirdCamera, open: boolean)
----@field SetRotateParams fun(self: ThirdCamera, rotateParam: number, rotateSpeed: number)
----@field SetShipCameraActive fun(self: ThirdCamera, active: boolean)
----@field SetShipCameraFOV fun(self: ThirdCamera, fieldOfView: number)
----@field SetStartAngle fun(self: ThirdCamera, angleX: number, angleY: number)
----@field SetStopFollow fun(self: ThirdCamera, stop: boolean)
----@field UpdateInput fun(self: ThirdCamera, input: Engine.Vector3)
+---@field SetDefaultDistance fun(self: ThirdCamera, distance: number) # Sets DefaultDistance, the distance in world units that it goes back to.
+---@field SetJumpState fun(self: ThirdCamera, jump: boolean) # Sets isJump: the camera only steers its heading, at steeringMultiple times the pace.
+---@field SetLocalOffset fun(self: ThirdCamera, x: number, y: number, z: number) # Sets the local offset of the orbit point.
+---@field SetOpenRotate fun(self: ThirdCamera, open: boolean) # Lets drags turn the camera, or stops them.
+---@field SetRotateParams fun(self: ThirdCamera, rotateParam: number, rotateSpeed: number) # Sets the shape of the automatic yaw turn: its step is largest when the gap equals rotateParam, and rotateSpeed scales it.
+---@field SetShipCameraActive fun(self: ThirdCamera, active: boolean) # Shows or hides the object of the camera named "Camera" that it found when it woke.
+---@field SetShipCameraFOV fun(self: ThirdCamera, fieldOfView: number) # Sets the field of view, in degrees, of the camera named "Camera" that it found when it woke.
+---@field SetStartAngle fun(self: ThirdCamera, angleX: number, angleY: number) # Sets the yaw and the pitch in degrees as wanted, rest and smoothed angles at once, so that the camera starts there without turning.
+---@field SetStopFollow fun(self: ThirdCamera, stop: boolean) # Freezes the camera where it is, or lets it follow again.
+---@field UpdateInput fun(self: ThirdCamera, input: Engine.Vector3) # Adds x degrees to the wanted yaw, y degrees to the wanted pitch and z to the wanted distance.
 ThirdCamera = {}

@@ -3,20 +3,20 @@
 
 --- A button that also reports clicks and long presses to its window, plays a sound, shrinks while it is pressed and can pass the pointer's events on to what lies under it.
 ---@class UIButton : Engine.Button
----@field audioId integer
----@field canPassEvent boolean
----@field param1 integer
----@field param2 string?
----@field playAudio boolean
+---@field audioId integer # The row of the button sounds that a click plays, with playAudio; 0, which is a sound, unless set. Below 0 is silent.
+---@field canPassEvent boolean # Also hands its presses, releases and clicks to the first object below it that listens for them; off unless set.
+---@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
+---@field param2 string? # The second argument of every event it reports, args[2]; nil unless set.
+---@field playAudio boolean # Whether a click plays the sound of audioId; on unless set.
 ---@field pressRepeat number # Seconds between the repeats of a long press; 0 or less for none.
 ---@field pressTime number # Seconds until a press is a long one; 0 or less for never.
----@field OnLongPressDown fun(self: UIButton)
----@field OnLongPressUp fun(self: UIButton)
----@field OnMove fun(self: UIButton, move: Engine.NavigationEvent)
----@field OnPointerClick fun(self: UIButton, pointer: Engine.PointerEvent)
----@field OnPointerDown fun(self: UIButton, pointer: Engine.PointerEvent)
----@field OnPointerUp fun(self: UIButton, pointer: Engine.PointerEvent)
----@field OnResetWindowBase fun(self: UIButton)
----@field OnTriggerClick fun(self: UIButton)
----@field OnTriggerPress fun(self: UIButton)
+---@field OnLongPressDown fun(self: UIButton) # Starts a long press now, as the wait for one does: reports a press (2) and starts the repeats.
+---@field OnLongPressUp fun(self: UIButton) # Reports the release of a long press (3) to the window.
+---@field OnMove fun(self: UIButton, move: Engine.NavigationEvent) # Selects the control that the arrow leads to: with explicit navigation the neighbour named for that side, else the nearest control that way.
+---@field OnPointerClick fun(self: UIButton, pointer: Engine.PointerEvent) # A click: fires the onClick list and, when interactable and no long press came before, reports a click (1).
+---@field OnPointerDown fun(self: UIButton, pointer: Engine.PointerEvent) # A press: when interactable, shrinks a colour-tint button to 0.97 of its scale and starts waiting for a long press.
+---@field OnPointerUp fun(self: UIButton, pointer: Engine.PointerEvent) # A release: ends the long press and its repeats, restores the scale and reports the release of a long press (3).
+---@field OnResetWindowBase fun(self: UIButton) # Looks for its window again among its ancestors, as after it moved to another one.
+---@field OnTriggerClick fun(self: UIButton) # Reports a click (1) to the window without a pointer, and plays the button's sound.
+---@field OnTriggerPress fun(self: UIButton) # Reports a press (2) to the window without a pointer.
 UIButton = {}

@@ -3,9 +3,9 @@
 
 --- A button that also reports its drags, and during a long press reports them again and can carry an object with the pointer.
 ---@class UIDragButton : UIButton
----@field EnableFallow fun(self: UIDragButton, enable: boolean)
----@field OnBeginDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
----@field OnDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
----@field OnEndDrag fun(self: UIDragButton, pointer: Engine.PointerEvent)
+---@field EnableFallow fun(self: UIDragButton, enable: boolean) # Lets the object of SetFallowObject follow the pointer during a long press, or stops it.
+---@field OnBeginDrag fun(self: UIDragButton, pointer: Engine.PointerEvent) # A drag begins: reports 7 with param1, param2 and the pointer's x and y.
+---@field OnDrag fun(self: UIDragButton, pointer: Engine.PointerEvent) # A drag step: reports 9, and during a long press also 4 and moves the follower to the pointer.
+---@field OnEndDrag fun(self: UIDragButton, pointer: Engine.PointerEvent) # A drag ends: reports 8 with param1, param2 and the pointer's x and y.
 ---@field SetFallowObject fun(self: UIDragButton, go: Engine.SceneObject?) # The object that follows the pointer during a long press. It must be a UI object.
 UIDragButton = {}

@@ -5,10 +5,10 @@ UIDropDown = UIDropDown or {}
 
 --- One choice: a text, a sprite, or both.
 ---@class UIDropDown.UIOptionData
----@field image Engine.Sprite?
----@field text string?
----@field New fun(): UIDropDown.UIOptionData
----@field New fun(image: Engine.Sprite?): UIDropDown.UIOptionData
----@field New fun(text: string?): UIDropDown.UIOptionData
----@field New fun(text: string?, image: Engine.Sprite?): UIDropDown.UIOptionData
+---@field image Engine.Sprite? # The picture that the caption and the option's row show.
+---@field text string? # The text that the caption and the option's row show.
+---@field New fun(): UIDropDown.UIOptionData # An option without text or picture.
+---@field New fun(image: Engine.Sprite?): UIDropDown.UIOptionData # An option with a picture.
+---@field New fun(text: string?): UIDropDown.UIOptionData # An option with a text.
+---@field New fun(text: string?, image: Engine.Sprite?): UIDropDown.UIOptionData # An option with a text and a picture.
 UIDropDown.UIOptionData = {}

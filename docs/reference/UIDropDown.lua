@@ -4,28 +4,28 @@
 --- Shows the chosen option in a caption and, when clicked, opens a list of all options copied from a template, over an invisible blocker that closes it when clicked. The colours of the item labels mark the chosen option.
 ---@class UIDropDown : Engine.Selectable
 ---@field alphaFadeSpeed number # Seconds that the list takes to fade in or out.
----@field captionImage Engine.Image?
----@field captionText Engine.RichLabel?
----@field itemImage Engine.Image?
+---@field captionImage Engine.Image? # The image that shows the chosen option's picture; it is hidden for an option without one.
+---@field captionText Engine.RichLabel? # The label that shows the chosen option's text.
+---@field itemImage Engine.Image? # The image within the item, which each row copies with its option's picture.
 ---@field itemText Engine.RichLabel? # The label within the item, which each row copies.
----@field onValueChanged UIDropDown.UIDropDownEvent
----@field options UIDropDown.UIOptionData[]
+---@field onValueChanged UIDropDown.UIDropDownEvent # Called with the new index when the player or value changes the choice; setting nil gives an empty list.
+---@field options UIDropDown.UIOptionData[] # The options, in order; setting them shows the chosen one afresh.
 ---@field template Engine.RectTransform? # The list's pattern, kept inactive. Below it, an object with a toggle is the item.
 ---@field value integer # The chosen option's index. Setting it tells the listeners.
----@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[])
----@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[])
----@field AddOptions fun(self: UIDropDown, options: string[])
+---@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[]) # Adds an option for each picture at the end.
+---@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[]) # Adds options at the end, leaving out nil ones, and shows the chosen one afresh.
+---@field AddOptions fun(self: UIDropDown, options: string[]) # Adds an option for each text at the end.
 ---@field ClearOptions fun(self: UIDropDown) # Tells no listener.
 ---@field Hide fun(self: UIDropDown) # Fades the list out and destroys it after the fade; the blocker goes at once.
----@field OnCancel fun(self: UIDropDown, cause: userdata)
----@field OnPointerClick fun(self: UIDropDown, pointer: Engine.PointerEvent)
----@field OnSubmit fun(self: UIDropDown, cause: userdata)
----@field RefreshShownValue fun(self: UIDropDown)
+---@field OnCancel fun(self: UIDropDown, cause: userdata) # Escape closes the list.
+---@field OnPointerClick fun(self: UIDropDown, pointer: Engine.PointerEvent) # A click opens the list.
+---@field OnSubmit fun(self: UIDropDown, cause: userdata) # Enter opens the list.
+---@field RefreshShownValue fun(self: UIDropDown) # Shows the chosen option's text and picture in the caption again; an index beyond the options shows the nearest one.
 ---@field SetCanvasLayer fun(self: UIDropDown, layerName: string) # The name is that of a sorting layer, which the next list to open is drawn in.
 ---@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?) # RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.
----@field SetHexStringSelectColor fun(self: UIDropDown, hexString: string?)
+---@field SetHexStringSelectColor fun(self: UIDropDown, hexString: string?) # The colour of the chosen option's label, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.
 ---@field SetNormalColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The labels' colour of the options not chosen, from the next list on; components are 0 to 1.
 ---@field SetSelectColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The colour of the chosen option's label, from the next list on.
----@field SetValueWithoutNotify fun(self: UIDropDown, input: integer)
+---@field SetValueWithoutNotify fun(self: UIDropDown, input: integer) # Chooses an option by its index, from 0, without telling the listeners.
 ---@field Show fun(self: UIDropDown) # Opens the list, unless it is open or closing, or has no canvas above or no valid template.
 UIDropDown = {}

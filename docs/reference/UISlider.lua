@@ -3,8 +3,8 @@
 
 --- A slider that also tells when it is pressed and let go.
 ---@class UISlider : Engine.Slider
----@field OnPointerDownCall (fun())?
----@field OnPointerUpCall (fun())?
----@field OnPointerDown fun(self: UISlider, pointer: Engine.PointerEvent)
----@field OnPointerUp fun(self: UISlider, pointer: Engine.PointerEvent)
+---@field OnPointerDownCall (fun())? # Called when the slider is pressed; nil unless the scripts set it.
+---@field OnPointerUpCall (fun())? # Called when the slider is let go; nil unless the scripts set it.
+---@field OnPointerDown fun(self: UISlider, pointer: Engine.PointerEvent) # A press: selects the control when it can be used, and shows it pressed.
+---@field OnPointerUp fun(self: UISlider, pointer: Engine.PointerEvent) # A release: shows it no longer pressed.
 UISlider = {}

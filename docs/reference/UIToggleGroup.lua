@@ -5,11 +5,11 @@
 ---@class UIToggleGroup : Engine.ToggleGroup
 ---@field SelectIndex integer # (read-only) The index of the selected toggle in the list, or -1.
 ---@field SelectState Engine.Transform? # The selection marker, which moves under the selected toggle.
----@field audioId integer
+---@field audioId integer # The row of the button sounds that a newly selected toggle plays, with playAudio; 0 unless set.
 ---@field onToggleClick (fun(arg1: Engine.Toggle, arg2: integer, arg3: boolean))? # Called with the toggle, its index and true.
----@field playAudio boolean
----@field GetToggle fun(self: UIToggleGroup, index: integer): Engine.Toggle?
----@field GetToggleLength fun(self: UIToggleGroup): integer
+---@field playAudio boolean # Whether selecting a toggle plays the sound of audioId; on unless set.
+---@field GetToggle fun(self: UIToggleGroup, index: integer): Engine.Toggle? # The toggle at an index of its list, from 0, in hierarchy order; nil outside the list.
+---@field GetToggleLength fun(self: UIToggleGroup): integer # How many toggles its list holds.
 ---@field RefreshListener fun(self: UIToggleGroup) # Takes the toggles that are active now, and listens to them afresh.
 ---@field SetSelected fun(self: UIToggleGroup, index: integer, isOn: boolean, sendClick: boolean) # Turns the toggle on and the others off without telling them. Only turning on moves the selection, and only sendClick reports it; no sound plays.
 UIToggleGroup = {}

@@ -4,18 +4,18 @@
 --- Reports clicks and long presses to its window, as UIButton does, without being a control.
 ---@class UITouchClick : Engine.Component
 ---@field audioId integer # Unlike a button's, 0 is silent.
----@field canPassEvent boolean
----@field param1 integer
----@field param2 string?
----@field playAudio boolean
----@field pressRepeat number
----@field pressTime number
----@field OnLongPressDown fun(self: UITouchClick)
----@field OnLongPressUp fun(self: UITouchClick)
----@field OnPointerClick fun(self: UITouchClick, pointer: Engine.PointerEvent)
----@field OnPointerDown fun(self: UITouchClick, pointer: Engine.PointerEvent)
----@field OnPointerUp fun(self: UITouchClick, pointer: Engine.PointerEvent)
----@field OnResetWindowBase fun(self: UITouchClick)
----@field OnTriggerClick fun(self: UITouchClick)
----@field OnTriggerPress fun(self: UITouchClick)
+---@field canPassEvent boolean # Also hands its presses, releases and clicks to the first object below it that listens, never to one named "GuidePanel"; off unless set.
+---@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
+---@field param2 string? # The second argument of every event it reports, args[2]; nil unless set.
+---@field playAudio boolean # Whether a click plays the sound of audioId; on unless set.
+---@field pressRepeat number # Seconds between the repeats of a long press; 0 or less for none, as it is unless set.
+---@field pressTime number # Seconds until a press is a long one; 0 or less for never. 0.5 unless set.
+---@field OnLongPressDown fun(self: UITouchClick) # Starts a long press now: reports a press (2) and starts the repeats.
+---@field OnLongPressUp fun(self: UITouchClick) # Reports the release of a long press (3) to the window.
+---@field OnPointerClick fun(self: UITouchClick, pointer: Engine.PointerEvent) # A click: reports a click (1) unless a long press came before.
+---@field OnPointerDown fun(self: UITouchClick, pointer: Engine.PointerEvent) # A press: starts waiting for a long press.
+---@field OnPointerUp fun(self: UITouchClick, pointer: Engine.PointerEvent) # A release: ends the long press and its repeats, and reports the release of a long press (3).
+---@field OnResetWindowBase fun(self: UITouchClick) # Looks for its window again among its ancestors.
+---@field OnTriggerClick fun(self: UITouchClick) # Reports a click (1) to the window without a pointer, and plays the sound when audioId is above 0.
+---@field OnTriggerPress fun(self: UITouchClick) # Reports a press (2) to the window without a pointer.
 UITouchClick = {}

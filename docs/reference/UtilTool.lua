@@ -3,17 +3,17 @@
 
 --- The scripts' helpers, in one file for each family. Most members do nothing for a missing or destroyed object. Those whose names end in "Ex" take and give vectors as separate numbers. Main thread only.
 ---@class UtilTool
----@field DAY_SECONDS integer # (static read-only)
----@field HOUR_SECONDS integer # (static read-only)
----@field IsMobile boolean # (static read-only)
+---@field DAY_SECONDS integer # (static read-only) Seconds in a day: 86400.
+---@field HOUR_SECONDS integer # (static read-only) Seconds in an hour: 3600.
+---@field IsMobile boolean # (static read-only) Whether the network is the carrier's mobile data.
 ---@field IsWifi boolean # (static read-only) Whether the network is a local one, wireless or cable.
----@field MINUTE_SECONDS integer # (static read-only)
+---@field MINUTE_SECONDS integer # (static read-only) Seconds in a minute: 60.
 ---@field NetAvailable boolean # (static read-only) Whether the device has a network; that does not say a server answers.
----@field UTCTICK_PER_SECONDS integer # (static read-only)
----@field UTC_OFFSET_LOCAL integer # (static read-only)
+---@field UTCTICK_PER_SECONDS integer # (static read-only) Ticks of a DateTime in a second: 10000000.
+---@field UTC_OFFSET_LOCAL integer # (static read-only) The game's clock runs this many seconds ahead of UTC: 28800, eight hours.
 ---@field emptyColor Engine.Color # (static read-only) White, fully transparent.
 ---@field AddComponent fun(go: Engine.SceneObject?, scriptName: string) # Adds a component of the class of that name, looked for first among the shell's own classes, then among all known by it. Whatever fails, an unknown name too, is an error line and adds nothing.
----@field AddExpandMaskWords fun(words: (string?)[]?)
+---@field AddExpandMaskWords fun(words: (string?)[]?) # Adds words to the forbidden ones, beside those of the word list. A nil list adds none.
 ---@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number) # The body's own velocity goes first: it moves by this push alone, over one fixed step.
 ---@field AddLinkClick fun(text: Engine.RichLabel?) # Lets clicks on the label's links reach its window's link event.
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?) # Makes the button, or the object's button (added when it has none), usable and adds the function to what a click calls. Listeners add up; a nil function is a listener that does nothing.
@@ -23,22 +23,22 @@
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?) # Makes the object a window driven by the table.
 ---@field CalculateRelativeRectTransformBounds fun(root: Engine.Transform, child: Engine.Transform?): Engine.Bounds # The box around the child's own rectangle, its children left out, in the root's space. Empty at the origin for a child that is missing or not in the UI.
 ---@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number # The centre of UtilTool.CalculateRelativeRectTransformBounds.
----@field CheckAndCreateDocument fun(doc: string) # Creates the folder of the file path doc, with its parents, inside the writable folder; a relative path is taken from there.
+---@field CheckAndCreateDocument fun(doc: string) # Creates the folder of the file path doc, with its parents, inside the writable folder; a relative path is taken from there. An error when the folder lies outside, also through a symbolic link.
 ---@field CheckQuitGameApp fun() # Quits through the platform SDK when its bridge exists, else through the engine.
 ---@field ChgToShader fun(go: Engine.SceneObject, shaderName: string) # Gives every renderer below go, the sleeping ones too, the shader on each of its own material copies, so that no other user of a shared material changes.
 ---@field ChgToSubCamera fun(parent: Engine.Camera?, child: Engine.Camera?) # Makes the child an overlay camera drawn after the parent, at the end of its stack unless already in it.
 ---@field ClearScreenFlares fun(camera: Engine.Camera) # Takes every light off the camera's lens flare, when it has one.
----@field ClearTrailRenderers fun(go: Engine.SceneObject?)
+---@field ClearTrailRenderers fun(go: Engine.SceneObject?) # Drops every point of every trail at or under go.
 ---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
----@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose.
----@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?)
+---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose, named "Name(Clone)" as SceneObject.Copy names it. Nil when the original is nil or destroyed.
+---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?) # Gives to the world position and rotation of from; nothing when either is missing.
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # An error for a text that is no GUID, and for an event that no loaded bank holds.
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads.
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number # Takes the value as the device's own time unless it is marked UTC.
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number) # Kept for the scripts that trace lines while they are written. The shell has no debug view to draw them in, so this draws nothing, and the game's picture is the same either way.
 ---@field DeleteOldFiles fun(docPath: string, second: integer) # Deletes the files directly in the folder that were created at least second seconds ago. A missing folder is an error.
 ---@field DoScreenShot fun(renderTexture: Engine.RenderTexture?, tempBuffer: Engine.RenderTexture?, img: Engine.Image?, iterations: integer, blurVal: number, cameras: (Engine.Camera?)[]?) # Draws the cameras, each over the last, into renderTexture, blurs that through passes 0 and 1 of the image's material, growing "_BlurSize" by blurVal each round, and shows the result through that material. Cameras that are off, asleep or drawing into a texture of their own are left out. An image without a material of its own is left alone: the default one is every image's, and has no blur.
----@field EngineQuitGameApp fun()
+---@field EngineQuitGameApp fun() # Quits in the orderly way through the engine, past the platform SDK.
 ---@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform) # Puts the source's canvas just below the target's.
 ---@field FileExists fun(filePath: string?): boolean # Whether a file is at the path; false for nil and for a folder.
 ---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?) # Lets the fitter make its rectangle as tall as the content asks.
@@ -46,7 +46,7 @@
 ---@field FixTextHeight fun(text: Engine.RichLabel?) # Makes the label's rectangle its preferred height at its present width, and a unit to spare.
 ---@field FixTextSize fun(text: Engine.RichLabel?) # Makes the label's rectangle the size that its text takes unwrapped, with a unit to spare on every side. The height is the one at that width, not at the present one, at which a narrow label would wrap.
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?) # The form for the rich label on the same object.
----@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?)
+---@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?) # Turns the transform to look at the target's position; nothing when either is missing.
 ---@field FrameToTime fun(frame: integer): number # The seconds of so many fixed steps.
 ---@field Get1970ToNowMilliseconds fun(): int64 # The milliseconds since 1970 in UTC: Unix time in milliseconds.
 ---@field Get1970ToNowSeconds fun(): int64 # The seconds since 1970 in UTC: Unix time.
@@ -56,27 +56,27 @@
 ---@field GetBoneSizeY fun(transform: Engine.Transform?): number # From the lowest to the highest of y ∓ height / 2 over the rectangles of the transform and its active descendants, each in its own space. Without any rectangle that is negative infinity.
 ---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
----@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number
+---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number # From a side or corner of the box, pushed out by addOffset, to its centre, as GetBoundsOffset gives it.
 ---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # 0, 0 without a box.
 ---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
 ---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # Both untested.
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
----@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3
----@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number
+---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3 # Always (0, 0, 0): the sun flares are gone.
+---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number # Always (0, 0, 0): the sun flares are gone.
 ---@field GetFloat fun(num: string?): number # 0 for a text that is no finite number in range. Group separators are allowed.
----@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The point the distance along the direction (tX, tY, tZ) from the transform's world position, in world units.
 ---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3 # The point the distance ahead of the object; zero for a missing object.
----@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number # The point the distance ahead of the transform, in world units; zero for a missing one.
 ---@field GetInt fun(num: string?): integer # 0 for a text that is no whole number in range.
 ---@field GetLocalPath fun(): string # The writable folder, ending in a slash.
----@field GetLocalPosX fun(rt: Engine.RectTransform?): number
----@field GetLocalPosX fun(go: Engine.SceneObject): number
----@field GetLocalPosY fun(rt: Engine.RectTransform?): number
----@field GetLocalPosY fun(go: Engine.SceneObject): number
----@field GetLocalPosZ fun(go: Engine.SceneObject): number
+---@field GetLocalPosX fun(rt: Engine.RectTransform?): number # The local x; 0 for a missing rectangle.
+---@field GetLocalPosX fun(go: Engine.SceneObject): number # The local x of the object's transform.
+---@field GetLocalPosY fun(rt: Engine.RectTransform?): number # The local y; 0 for a missing rectangle.
+---@field GetLocalPosY fun(go: Engine.SceneObject): number # The local y of the object's transform.
+---@field GetLocalPosZ fun(go: Engine.SceneObject): number # The local z of the object's transform.
 ---@field GetLong fun(num: string?): int64 # 0 for a text that is no whole number in range.
 ---@field GetLookAtAngle fun(form: Engine.Vector3, to: Engine.Vector3): Engine.Vector3 # The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.
----@field GetLookAtAngleEx fun(formX: number, formY: number, formZ: number, toX: number, toY: number, toZ: number, out_angleX: any, out_angleY: any, out_angleZ: any): number, number, number
+---@field GetLookAtAngleEx fun(formX: number, formY: number, formZ: number, toX: number, toY: number, toZ: number, out_angleX: any, out_angleY: any, out_angleZ: any): number, number, number # The Euler angles in degrees that look from one point to the other, upright; (0, 0, 0) for equal points.
 ---@field GetNewDayDeltaSec fun(nowSec: integer): integer # Seconds until the next game day, from 1 to a whole day.
 ---@field GetNormalIntWithDecimals fun(number: integer): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
 ---@field GetNormalNumber fun(number: integer): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
@@ -89,32 +89,32 @@
 ---@field GetOrthoNormalize2 fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any, out_bX: any, out_bY: any, out_bZ: any): number, number, number, number, number, number # The tangent, and a binormal square to both: the normal crossed with the tangent.
 ---@field GetParsedText fun(text: Engine.RichLabel, sourceText: string?): string # Shows the source in the label, and gives the characters that it lays out, without tags.
 ---@field GetParsingText fun(str: string?): string # The text without anything in angle brackets, and with its character references decoded. Nil gives "".
----@field GetPosVector2InLine fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, segment: integer, segmentTotal: integer): Engine.Vector2
----@field GetPosVector2InLineBeginEndOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLengthBegin: number, offsetLengthEnd: number, out_beginOffsetPos: any, out_endOffsetPos: any): Engine.Vector2, Engine.Vector2
----@field GetPosVector2InLineBeginEndOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLengthBegin: number, offsetLengthEnd: number, out_beginOffsetX: any, out_beginOffsetY: any, out_endOffsetX: any, out_endOffsetY: any): number, number, number, number
+---@field GetPosVector2InLine fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, segment: integer, segmentTotal: integer): Engine.Vector2 # The end of the given segment when the flat line is cut into segmentTotal equal parts, as GetPosVector3InLine.
+---@field GetPosVector2InLineBeginEndOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLengthBegin: number, offsetLengthEnd: number, out_beginOffsetPos: any, out_endOffsetPos: any): Engine.Vector2, Engine.Vector2 # The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, each toward the other end.
+---@field GetPosVector2InLineBeginEndOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLengthBegin: number, offsetLengthEnd: number, out_beginOffsetX: any, out_beginOffsetY: any, out_endOffsetX: any, out_endOffsetY: any): number, number, number, number # The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, by separate numbers.
 ---@field GetPosVector2InLineBeginOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLength: number): Engine.Vector2 # The point that far from the beginning, toward the end.
----@field GetPosVector2InLineBeginOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLength: number, out_tX: any, out_tY: any): number, number
+---@field GetPosVector2InLineBeginOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLength: number, out_tX: any, out_tY: any): number, number # The point offsetLength from the beginning toward the end, by separate numbers.
 ---@field GetPosVector2InLineEndOffset fun(beginPos: Engine.Vector2, endPos: Engine.Vector2, offsetLength: number): Engine.Vector2 # The point that far from the end, toward the beginning.
----@field GetPosVector2InLineEndOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLength: number, out_tX: any, out_tY: any): number, number
----@field GetPosVector2InLineEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any): number, number
+---@field GetPosVector2InLineEndOffsetEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, offsetLength: number, out_tX: any, out_tY: any): number, number # The point offsetLength from the end toward the beginning, by separate numbers.
+---@field GetPosVector2InLineEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any): number, number # The end of the given segment of the flat line, as GetPosVector2InLine, by separate numbers.
 ---@field GetPosVector3InLine fun(beginPos: Engine.Vector3, endPos: Engine.Vector3, segment: integer, segmentTotal: integer): Engine.Vector3 # The end of the given segment when the line is cut into equal parts: segment 0 is the beginning, and segments from the total on are the end. A total below 2 counts as one part.
----@field GetPosVector3InLineEx fun(beginPosX: number, beginPosY: number, beginPosZ: number, endPosX: number, endPosY: number, endPosZ: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any, out_tZ: any): number, number, number
----@field GetRectX fun(rt: Engine.RectTransform?): number
+---@field GetPosVector3InLineEx fun(beginPosX: number, beginPosY: number, beginPosZ: number, endPosX: number, endPosY: number, endPosZ: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The end of the given segment of the line, as GetPosVector3InLine, by separate numbers.
+---@field GetRectX fun(rt: Engine.RectTransform?): number # The whole width, anchors' span included; 0 for a missing rectangle.
 ---@field GetRectX fun(go: Engine.SceneObject?): number # The whole width, anchors' span included.
----@field GetRectY fun(rt: Engine.RectTransform?): number
+---@field GetRectY fun(rt: Engine.RectTransform?): number # The whole height, anchors' span included; 0 for a missing rectangle.
 ---@field GetRectY fun(go: Engine.SceneObject?): number # The whole height, anchors' span included.
 ---@field GetResourceMode fun(): integer # Always 1: the shell loads from bundles.
 ---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the target's position.
 ---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the other transform, from the target's position.
 ---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the point given.
 ---@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Pixels from the screen's lower left corner, and z the distance from the camera.
----@field GetShaderFloat fun(go: Engine.SceneObject, name: string): number
----@field GetShaderTexture fun(go: Engine.SceneObject, name: string): Engine.Texture?
+---@field GetShaderFloat fun(go: Engine.SceneObject, name: string): number # A number of the shared material of the first running mesh renderer from go down; 0 without one.
+---@field GetShaderTexture fun(go: Engine.SceneObject, name: string): Engine.Texture? # A texture of the shared material of the first running mesh renderer from go down; nil without one.
 ---@field GetSizeX fun(rt: Engine.RectTransform?): number # The size beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
 ---@field GetSizeX fun(go: Engine.SceneObject?): number # The size beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
 ---@field GetSizeY fun(rt: Engine.RectTransform?): number # The height beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
 ---@field GetSizeY fun(go: Engine.SceneObject?): number # The height beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
----@field GetSoundEventHandle fun(eventInstance: Engine.SoundInstance): string
+---@field GetSoundEventHandle fun(eventInstance: Engine.SoundInstance): string # The sound's handle, as plain digits, by which logs and the scripts tell sounds apart.
 ---@field GetTotalMemoryUsed fun(): string # The allocated bytes, as plain digits.
 ---@field GetTranCompletePath fun(transform: Engine.Transform): string # The names from the transform up to its root: "Icon/Item/Canvas".
 ---@field GetZeroBaseSecond fun(utcSec: int64): int64 # The second at which the game day of utcSec began.
@@ -135,7 +135,7 @@
 ---@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
 ---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
 ---@field Minutes2Seconds fun(min: integer): integer # Minutes in seconds.
----@field MoveForward fun(transform: Engine.Transform?, distance: number)
+---@field MoveForward fun(transform: Engine.Transform?, distance: number) # Moves the transform the distance, in world units, along the way it looks; nothing for a missing one.
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves along the direction given, scaled by the distance.
 ---@field MsToSec fun(ms: integer): number # Milliseconds in seconds.
 ---@field New fun(): UtilTool
@@ -143,8 +143,8 @@
 ---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
 ---@field PlayPlayableDirector fun(go: Engine.SceneObject, bVal: boolean) # Plays, or with false pauses, go's timeline player.
 ---@field Range fun(min: integer, max: integer): integer # A random integer from min up to, but without, max.
----@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean
----@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean
+---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle of a canvas drawn straight onto the screen.
+---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for a canvas drawn straight onto the screen.
 ---@field RemoveAllOnClick fun(obj: Engine.EngineObject?) # Makes the button unusable and drops what scripts added to its clicks; its template's stay.
 ---@field ResetCacheData fun() # Forgets the cached UI materials, without giving them back: a restart has unloaded them.
 ---@field ResetObjState fun(go: Engine.SceneObject?) # No local offset and no local turn; the scale stays.
@@ -152,34 +152,34 @@
 ---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
 ---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
 ---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number # Whether the line of sight meets the rectangle's plane, and where, in its local space.
----@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number
+---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number # Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space.
 ---@field SecToMs fun(s: number): integer # Rounds to the nearest millisecond, a half to the even one.
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime # The date at that many seconds into the day, which must lie within it.
 ---@field SecondsToTimeText fun(secs: integer): string # Hours, minutes and seconds as in 01:02:05; the hours grow as needed.
----@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number)
+---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Moves the object by an offset in its parent's space; nothing for a missing object.
 ---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the body that the box belongs to, not the box itself.
----@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number)
----@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number)
+---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number) # Sets the box's width and height, in world units.
+---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number) # Sets the width and height of the transform's 2D box; nothing without one.
 ---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # The camera of the object, else the first among its descendants, inactive ones included; untested.
 ---@field SetCameraPostProcessingState fun(camera: Engine.Camera?, state: boolean) # Switches the camera's post-processing, giving it the pipeline's data when it has none.
 ---@field SetCarameClearFlags fun(camera: Engine.Camera?, clearFlags: integer) # 2 solid colour, 3 depths only, 4 nothing; 1, a sky box, for cameras that have one.
 ---@field SetEnableAllEffect fun(go: Engine.SceneObject?, isEnable: boolean) # Switches every effect entity on go and below it, the sleeping ones too.
----@field SetEnableTrailRenderers fun(go: Engine.SceneObject?, bVal: boolean)
+---@field SetEnableTrailRenderers fun(go: Engine.SceneObject?, bVal: boolean) # Shows or hides every trail at or under go, the inactive ones too, switching each trail's object and the trail itself.
 ---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?) # Copies the target's local position as it is, whichever parents the two have.
 ---@field SetFogMode fun(mode: integer) # 1 linear, 2 exponential, 3 exponential squared.
 ---@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean) # Grays out the object's own image, or gives it back the bright or the plain look; with full, every running image below it too. A material that failed to load gives the engine's default look.
----@field SetImageMaterial fun(go: Engine.SceneObject, full?: boolean, isHDR?: boolean)
+---@field SetImageMaterial fun(go: Engine.SceneObject, full?: boolean, isHDR?: boolean) # Gives the object's own image the plain look, or the bright one with isHDR; with full, every running image below it too.
 ---@field SetLayer fun(go: Engine.SceneObject?, layer: integer) # Sets the layer of the object and of all below it, the inactive ones too.
 ---@field SetLightingAmbientMode fun(ambientMode: integer) # 0 sky box, 1 three colours, 3 flat, 4 custom.
 ---@field SetLightingReflectionMode fun(reflectionMode: integer) # 0 sky box, 1 custom: what glossy surfaces mirror.
----@field SetLocalPosX fun(go: Engine.SceneObject, x: number)
----@field SetLocalPosY fun(go: Engine.SceneObject, y: number)
----@field SetLocalPosZ fun(go: Engine.SceneObject, z: number)
+---@field SetLocalPosX fun(go: Engine.SceneObject, x: number) # Sets the local x of the object's transform and keeps y and z.
+---@field SetLocalPosY fun(go: Engine.SceneObject, y: number) # Sets the local y of the object's transform and keeps x and z.
+---@field SetLocalPosZ fun(go: Engine.SceneObject, z: number) # Sets the local z of the object's transform and keeps x and y.
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, pos: Engine.Vector3) # Sets the position in the parent's space; nothing for a missing object.
 ---@field SetLocalPosition fun(rt: Engine.RectTransform, x: number, y: number) # Sets the anchored position, which is what a UI rectangle's local x and y mean to its authors.
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number) # The UI form, for the object's rectangle, which it must have.
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Sets the position in the parent's space; nothing for a missing object.
----@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number)
+---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number) # Sets the anchored position and the local z; nothing for a missing rectangle.
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
 ---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1.
 ---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
@@ -193,20 +193,20 @@
 ---@field SetPlayableDirectorCamera fun(go: Engine.SceneObject, camera: Engine.Camera?, needPlay?: boolean) # Pauses go's timeline player, binds its first unbound camera track to the camera's brain, rewinds it and, when asked, plays it. Without a camera it stays paused where it was; without a brain, too.
 ---@field SetRectBottom fun(go: Engine.SceneObject?, y: number) # The lower left corner's offset becomes (0, y): x goes to 0, not to what it was.
 ---@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the lower left corner, and leaves the upper right one.
----@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number) # Moves the lower left corner of the object's rectangle, and leaves the upper right one.
 ---@field SetRectTop fun(go: Engine.SceneObject?, y: number) # The upper right corner's offset becomes (0, y): x goes to 0, not to what it was.
 ---@field SetRectTop fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the upper right corner, and leaves the lower left one.
----@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number)
+---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number) # Moves the upper right corner of the object's rectangle, and leaves the lower left one.
 ---@field SetReflectionProbeMode fun(reflectionProbe: Engine.ReflectionProbe?, mode: integer) # 0 baked, 1 real time, 2 custom; any other number is an error.
----@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number)
+---@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number) # Sets the velocity of the object's 2D body, in world units a second; nothing without one.
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
 ---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Both untested.
 ---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
----@field SetShaderMaxLod fun(lod: integer)
+---@field SetShaderMaxLod fun(lod: integer) # Sets the highest level of detail that any shader draws with; passes above it are left out.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number) # Sets a float on the shared material: every user of that material changes.
----@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color)
----@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?)
+---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color) # Sets a colour on the shared material: every user of that material changes.
+---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?) # Sets a texture on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Vector3) # Sets a float array of three on the renderer's own material copy, not on the shared one.
 ---@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number) # Sets the size delta.
 ---@field SetSize fun(go: Engine.SceneObject?, x: number, y: number) # Sets the size delta.
@@ -216,22 +216,22 @@
 ---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number) # The least alpha of the mask at which the pointer reaches what lies under it.
 ---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
 ---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
----@field SetSunFlaresRenderCamera fun(root: Engine.Transform?, camera: Engine.Camera?, layer: integer)
+---@field SetSunFlaresRenderCamera fun(root: Engine.Transform?, camera: Engine.Camera?, layer: integer) # Does nothing: the sun flares are gone, and the name stays for the scripts that call it.
 ---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?) # Sets the label's text. A missing label is a warning line and nothing else.
 ---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Takes the renderer's alignment code as it stands; 257 is the top left.
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color) # A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient is switched on, which this leaves as it is.
 ---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was.
----@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number)
+---@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number) # Sets how many scaled seconds a point lasts, on every trail at or under go.
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean # Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
 ---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # The field of view of the object's virtual camera, if it has one; obj untested.
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer) # Sets the alpha, from 0 to 255, and keeps the colour.
----@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?)
----@field StopLookAt fun(camera: Engine.Camera?)
+---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?) # Gives the transform's sprite renderer the sprite; nothing without a renderer.
+---@field StopLookAt fun(camera: Engine.Camera?) # Stops the camera turning toward its target, as the form for a transform does; nothing for a missing camera.
 ---@field StopLookAt fun(cameraTransform: Engine.Transform?) # The object keeps the orientation it has reached.
----@field StopPlayableDirector fun(go: Engine.SceneObject)
----@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer)
+---@field StopPlayableDirector fun(go: Engine.SceneObject) # Stops go's timeline player and rewinds it; nothing without one.
+---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer) # Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once.
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture? # A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is an error.
 ---@field TimeToFrame fun(time: number): integer # The number of fixed steps that cover the time.
 ---@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number # Where a node placed under dstParent sits at the centre of its rectangle, at the depth of srcNode; (0, 0, 0) when either is missing.
@@ -239,22 +239,22 @@
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime # The game's wall clock at that second. Fails outside the years 1 to 9999.
 ---@field TranslateBufferToReport fun(fs: userdata, luaFunction: function, luaTable: table) # Reads from the stream's position to its end, and closes it.
 ---@field TranslateBufferToReport fun(filePath: string, luaFunction: function, luaTable: table) # Hands each record of the file to luaFunction. A missing file calls nothing; one that cannot be opened is an error.
----@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean)
+---@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean) # Hands each replay record in the bytes to luaFunction, as TranslateBufferToReport does; a failure is logged and ends the walk.
 ---@field TryParseGuid fun(guidStr: string?): boolean # Whether the text is a GUID, as CreateEventByGuid takes.
 ---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean # Whether an object of that name is under the mouse, or with isFirst is the topmost there. The ray goes through every raycaster of the event system, so rayCaster is not consulted.
 ---@field UTCToDateTime fun(sec: number): System.DateTime # The device's own wall clock at that second.
 ---@field UpzipFile fun(filePath: string, dstPath: string) # Writes the archive's file over dstPath; an archive that holds none removes it. A missing archive does nothing, and a damaged one is an error that leaves the old file in place.
----@field Vector3Add fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number
----@field Vector3GetForward fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field Vector3GetHitPoint fun(hit: Engine.RaycastHit, out_x: any, out_y: any, out_z: any): number, number, number
----@field Vector3GetPosition fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3Add fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # The sum of the two vectors.
+---@field Vector3GetForward fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The transform's z axis in the world, the way it looks.
+---@field Vector3GetHitPoint fun(hit: Engine.RaycastHit, out_x: any, out_y: any, out_z: any): number, number, number # The world point of a ray cast's hit.
+---@field Vector3GetPosition fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The transform's world position.
 ---@field Vector3GetPositionOffset fun(sourceTransform: Engine.Transform, target: Engine.Transform, x1: number, y1: number, z1: number, out_x: any, out_y: any, out_z: any, offset: number): number, number, number # A point offset away from the target, to the left of the line from the source to it when (x1, y1, z1) is forward; another direction turns that side as it turns forward.
----@field Vector3GetRight fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
----@field Vector3GetUp fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3GetRight fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The transform's x axis in the world.
+---@field Vector3GetUp fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The transform's y axis in the world.
 ---@field Vector3IsHitted fun(startPos: Engine.Vector3, destPos: Engine.Vector3, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number # Whether the segment meets a collider of the layer mask, and where first; (0, 0, 0) if not.
----@field Vector3IsHittedEx fun(fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number
+---@field Vector3IsHittedEx fun(fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number # Whether the segment between the two points meets a collider of the layer mask, and where first, as Vector3IsHitted; a failure is logged and reads as no hit.
 ---@field Vector3Lerp fun(startPos: Engine.Vector3, destPos: Engine.Vector3, percent: number, out_x: any, out_y: any, out_z: any): number, number, number # The percent is clamped to 0..1.
----@field Vector3MulNum fun(pos: Engine.Vector3, param: number, out_x: any, out_y: any, out_z: any): number, number, number
+---@field Vector3MulNum fun(pos: Engine.Vector3, param: number, out_x: any, out_y: any, out_z: any): number, number, number # The vector times the number.
 ---@field Vector3Normalize fun(pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Zero for a vector too short to have a direction.
 ---@field Vector3Sub fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # The start minus the destination.
 ---@field WordFilterCheck fun(str: string?): boolean # True when the text holds a forbidden word.

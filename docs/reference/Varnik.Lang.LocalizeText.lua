@@ -7,11 +7,11 @@ Varnik.Lang = Varnik.Lang or {}
 --- Keeps the rich label on its object showing a key's text, also after a change of language.
 ---@class Varnik.Lang.LocalizeText : Engine.Component
 ---@field Params any[]? # The key's arguments. "@Key" and JSON among them are replaced by their texts when first shown.
----@field Text Engine.RichLabel?
----@field TextKey string?
----@field Append fun(self: Varnik.Lang.LocalizeText, text: string?)
----@field Reload fun(self: Varnik.Lang.LocalizeText)
----@field SetColor fun(self: Varnik.Lang.LocalizeText, color: Engine.Color)
----@field SetParams fun(self: Varnik.Lang.LocalizeText, ...: any)
+---@field Text Engine.RichLabel? # The label that it fills; the one on its own object when none is named.
+---@field TextKey string? # The key whose text it shows.
+---@field Append fun(self: Varnik.Lang.LocalizeText, text: string?) # Adds text at the end of what the label shows; a change of language replaces it.
+---@field Reload fun(self: Varnik.Lang.LocalizeText) # Shows the key's text again, in the language in force; nothing without a key.
+---@field SetColor fun(self: Varnik.Lang.LocalizeText, color: Engine.Color) # Sets the label's colour.
+---@field SetParams fun(self: Varnik.Lang.LocalizeText, ...: any) # Shows the same key with other arguments.
 ---@field SetText fun(self: Varnik.Lang.LocalizeText, key: string?, ...: any) # An empty key shows "NULL KEY", and the earlier key is kept.
 Varnik.Lang.LocalizeText = {}

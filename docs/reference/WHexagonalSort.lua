@@ -6,22 +6,22 @@
 ---@field eage integer # Border cells on each side, around the playable area.
 ---@field go Engine.SceneObject? # The cell template: the cells are drawn at the poses its copies would take.
 ---@field instanceLayer integer # The layer of the batches; cells drawn one by one go on layer 0.
----@field mCamera Game.QZCamera.BaseCamera3D?
+---@field mCamera Game.QZCamera.BaseCamera3D? # The map camera whose limits and pitch the grid follows; Init takes it when it is set.
 ---@field mMaterials (Engine.Material?)[] # Cells of type t are drawn with material t.
----@field mMesh Engine.Mesh?
+---@field mMesh Engine.Mesh? # The mesh of one cell.
 ---@field row integer # Cells on each side of the playable area.
 ---@field useInstancing boolean # Whether the cells are drawn in batches, where the device can.
 ---@field Clear fun(self: WHexagonalSort) # Lets go of the taps. The recorded cells and their types stay.
 ---@field CreateMap fun(self: WHexagonalSort, scale: number) # Records every cell's centre, type and world pose from the template, once until WHexagonalSort.ResetMap. The poses are those of this moment: moving the component later does not move the cells. What an earlier creation recorded stays.
 ---@field GetPos fun(self: WHexagonalSort, x: integer, y: integer, out_posX: any, out_posY: any): number, number # The cell's centre in the map's own coordinates; (0, 0) for no cell.
 ---@field GetWorldPos fun(self: WHexagonalSort, x: integer, y: integer, out_posX: any, out_posY: any, out_posZ: any): number, number, number # The cell's centre in the world; (0, 0, 0) for no cell.
----@field Init fun(self: WHexagonalSort)
----@field Lerp fun(self: WHexagonalSort, from: number, to: number, t: number): number
+---@field Init fun(self: WHexagonalSort) # Starts listening for taps and takes the camera, once; Clear undoes it.
+---@field Lerp fun(self: WHexagonalSort, from: number, to: number, t: number): number # The number a share t of the way from one to the other; t is not clamped.
 ---@field MoveToIndex fun(self: WHexagonalSort, x: integer, y: integer) # Moves the map camera over the playable cell at (x, y), keeping its height. The step after sees the move.
 ---@field RefreshBlocks fun(self: WHexagonalSort) # Works out the cells around the camera: from 12 rows below its row to 21 above, each row up a little wider than the one below it, the more so the steeper the camera looks down.
 ---@field ResetMap fun(self: WHexagonalSort) # The next WHexagonalSort.CreateMap runs again, adding to what earlier ones recorded.
 ---@field SetCallBack fun(self: WHexagonalSort, clickCallBack: function?, camMoveCallBack: function?, centerCallBack: function?, luaTable: table?) # Any of them may be nil; the table is the first argument of each.
----@field SetClickLock fun(self: WHexagonalSort, bVal: boolean)
+---@field SetClickLock fun(self: WHexagonalSort, bVal: boolean) # Stops taps on the cells from reporting, or lets them again.
 ---@field SetMaskLayer fun(self: WHexagonalSort, val: integer) # Objects of this layer block taps and the centre's hits.
 ---@field SetPosType fun(self: WHexagonalSort, x: integer, y: integer, type: integer) # Takes effect at the next WHexagonalSort.RefreshBlocks; nothing for a cell that does not exist.
 ---@field SetPressDistance fun(self: WHexagonalSort, val: number) # How far, in pixels, a tap may travel between press and release.

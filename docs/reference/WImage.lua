@@ -6,20 +6,20 @@
 ---@field atlasName string? # The atlas's resource path; empty for a single sprite.
 ---@field fixSize boolean # Whether a loaded sprite is sized to cover the screen.
 ---@field isDynamic boolean # The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes.
----@field isInited boolean
+---@field isInited boolean # Whether it has woken.
 ---@field sprite Engine.Sprite? # Unlike Image.Sprite, setting another one makes the image refuse paths for good.
 ---@field spritePath string? # The sprite's resource path, or its name in the atlas.
----@field AsyncSetAtlasSprite fun(self: WImage, atlasPath: string?, spriteName: string?, priority: integer)
----@field AsyncSetSingleSprite fun(self: WImage, spritePath: string?, priority: integer)
+---@field AsyncSetAtlasSprite fun(self: WImage, atlasPath: string?, spriteName: string?, priority: integer) # Loads the atlas without waiting and shows its sprite of that name, unless a later request or a script's sprite came first.
+---@field AsyncSetSingleSprite fun(self: WImage, spritePath: string?, priority: integer) # Loads the sprite without waiting, higher priorities first, and shows it unless a later request or a script's sprite came first.
 ---@field CheckAndChgSize fun(self: WImage) # With WImage.fixSize: covers the canvas or screen, in the sprite's proportions.
 ---@field ClearSprite fun(self: WImage) # Undoes a path load, finished or not.
 ---@field InitSprite fun(self: WImage) # Loads the sprite that the template names.
----@field IsSortImgAtlasLoaded fun(self: WImage): boolean
+---@field IsSortImgAtlasLoaded fun(self: WImage): boolean # Whether the atlas of the frame sequence has arrived.
 ---@field MarkDownPath fun(self: WImage) # Does nothing, but scripts call it.
 ---@field OnSortImgDestroy fun(self: WImage) # Ends the sequence, and lets go of its atlas.
 ---@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number) # Hides the object until the atlas is there, and again when the life time is over.
 ---@field SetHideColor fun(self: WImage) # Keeps the mesh as it is, which for an image that never had one means that nothing is drawn.
 ---@field SetOrgColor fun(self: WImage) # Lets the mesh be built again.
----@field SyncSetSingleSprite fun(self: WImage, spritePath: string?)
----@field ToNull fun(self: WImage)
+---@field SyncSetSingleSprite fun(self: WImage, spritePath: string?) # Loads the sprite of that path now and shows it, unless a script has set one; one that cannot be loaded is logged and shows nothing.
+---@field ToNull fun(self: WImage) # Shows no sprite.
 WImage = {}

@@ -9,7 +9,13 @@ public sealed class Animator : Component
     /// <summary>What the full path of a state starts with, as the hashes of the states are made.</summary>
     public const string LayerPrefix = "Base Layer.";
 
+    /// <summary>
+    /// Its states, each with its keys, events and what follows it; without a defaultState it starts in the first.
+    /// </summary>
     [Saved] private List<AnimatorState> _states = [];
+    /// <summary>
+    /// Its transitions: from a state to another when an integer parameter has a value, blended over a duration.
+    /// </summary>
     [Saved] private List<AnimatorTransition> _transitions = [];
 
     /// <summary>The state it starts in; the first state when empty.</summary>
@@ -26,6 +32,7 @@ public sealed class Animator : Component
     private bool _currentIsFresh;
     private bool _targetIsFresh;
 
+    /// <summary>How many times faster than the scaled frame time it plays; 1 unless set.</summary>
     public float Speed { get; set; } = 1;
 
     public IReadOnlyList<AnimatorState> States => _states;
@@ -46,6 +53,7 @@ public sealed class Animator : Component
 
     public void AddTransition(AnimatorTransition transition) => _transitions.Add(transition);
 
+    /// <summary>Whether it has a state of that short-name or full-path hash.</summary>
     public bool HasState(int hash) => Find(hash) is not null;
 
     /// <summary>Starts the state of that short-name or full-path hash afresh; an unknown hash does nothing.</summary>
@@ -56,10 +64,13 @@ public sealed class Animator : Component
         (_current, _time, _target, _transitionLeft, _currentIsFresh) = (state, 0, null, 0, true);
     }
 
+    /// <summary>Starts the named state afresh; an unknown name does nothing.</summary>
     public void Play(string stateName) => Play(StringToHash(stateName));
 
+    /// <summary>Sets an integer parameter by name, which the transitions compare against.</summary>
     public void SetInteger(string name, int value) => _parameters[StringToHash(name)] = value;
 
+    /// <summary>An integer parameter by name; 0 for one never set.</summary>
     public int GetInteger(string name) => _parameters.GetValueOrDefault(StringToHash(name));
 
     /// <summary>Layer 0 is the only one.</summary>
@@ -71,6 +82,7 @@ public sealed class Animator : Component
             : default;
     }
 
+    /// <summary>Whether it is blending into another state; layer 0 is the only one, and another is an error.</summary>
     public bool IsInTransition(int layerIndex)
     {
         CheckLayer(layerIndex);

@@ -5,6 +5,7 @@ public sealed class SpriteAtlas(IEnumerable<Sprite> sprites) : Asset
 {
     private readonly Dictionary<string, Sprite> _sprites = sprites.ToDictionary(sprite => sprite.Name);
 
+    /// <summary>How many sprites it holds.</summary>
     public int SpriteCount => _sprites.Count;
 
     /// <summary>

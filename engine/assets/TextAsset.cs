@@ -10,6 +10,7 @@ public sealed class TextAsset(ReadOnlyMemory<byte> content) : Asset
     /// <summary>A new copy on each call, which the caller may change.</summary>
     public byte[] Bytes => _content.ToArray();
 
+    /// <summary>The content read as UTF-8, without a byte-order mark.</summary>
     public string Text => Decode(_content.Span);
 
     /// <summary>UTF-8 without the byte-order mark that some editors put first.</summary>

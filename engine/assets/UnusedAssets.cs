@@ -13,6 +13,7 @@ public sealed class UnusedAssets : IOperation
     {
     }
 
+    /// <summary>Whether the unused assets have been freed.</summary>
     public bool IsDone { get; private set; }
 
     /// <summary>Runs a full collection at the start of the next frame.</summary>

@@ -11,6 +11,9 @@ public enum GesturePhase
 /// <summary>A gesture that is reported from its start to its end, rather than once.</summary>
 public abstract class ContinuousGesture : Gesture
 {
+    /// <summary>
+    /// Where the gesture is: Started once, Updated while it goes on, Ended when it is recognized or fails.
+    /// </summary>
     public GesturePhase Phase => State switch
     {
         GestureState.Started => GesturePhase.Started,

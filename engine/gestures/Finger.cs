@@ -19,28 +19,46 @@ public sealed class Finger
 
     internal Finger(int index) => Index = index;
 
+    /// <summary>Which touch it is, from 0; the mouse is finger 0.</summary>
     public int Index { get; }
 
+    /// <summary>Where it is in its touch in this frame: None while it is off the screen.</summary>
     public FingerPhase Phase { get; private set; }
 
+    /// <summary>Whether it touches the screen in this frame.</summary>
     public bool IsDown => Phase != FingerPhase.None;
+
+    /// <summary>Whether it moved in this frame.</summary>
     public bool IsMoving => Phase == FingerPhase.Moving;
+
+    /// <summary>Whether it touches the screen in this frame without moving.</summary>
     public bool IsStationary => Phase == FingerPhase.Stationary;
+
+    /// <summary>Whether it touched the screen in the frame before.</summary>
     public bool WasDown => _previousPhase != FingerPhase.None;
+
+    /// <summary>Whether it moved in the frame before.</summary>
     public bool WasMoving => _previousPhase == FingerPhase.Moving;
+
+    /// <summary>Whether it touched the screen without moving in the frame before.</summary>
     public bool WasStationary => _previousPhase == FingerPhase.Stationary;
 
+    /// <summary>Where the touch began, in screen pixels from the bottom left.</summary>
     public Vector2 StartPosition { get; private set; }
 
+    /// <summary>Where it is, in screen pixels from the bottom left.</summary>
     public Vector2 Position { get; private set; }
 
     /// <summary>Where it was in the frame before.</summary>
     public Vector2 PreviousPosition { get; private set; }
 
+    /// <summary>How far it moved since the frame before, in pixels.</summary>
     public Vector2 DeltaPosition => Position - PreviousPosition;
 
+    /// <summary>How far it is from where the touch began, in pixels.</summary>
     public float DistanceFromStart => Vector2.Distance(Position, StartPosition);
 
+    /// <summary>When the touch began, in unscaled seconds of the clock.</summary>
     public float StartTime { get; private set; }
 
     /// <summary>Seconds since it came down or last moved.</summary>

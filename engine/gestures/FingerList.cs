@@ -7,16 +7,22 @@ public sealed class FingerList
 {
     private readonly List<Finger> _fingers = [];
 
+    /// <summary>How many fingers it holds.</summary>
     public int Count => _fingers.Count;
 
+    /// <summary>The finger at a place in the list, from 0; a place outside it is an error.</summary>
     public Finger this[int index] => _fingers[index];
 
+    /// <summary>The mean of the fingers' positions, in pixels.</summary>
     public Vector2 AveragePosition => Average(static finger => finger.Position);
 
+    /// <summary>The mean of the fingers' starting positions, in pixels.</summary>
     public Vector2 AverageStartPosition => Average(static finger => finger.StartPosition);
 
+    /// <summary>The mean of the fingers' distances from where they began, in pixels.</summary>
     public float AverageDistanceFromStart => Average(static finger => new Vector2(finger.DistanceFromStart)).X;
 
+    /// <summary>Whether every finger moved in this frame; true for an empty list.</summary>
     public bool AllMoving => _fingers.TrueForAll(static finger => finger.IsMoving);
 
     /// <summary>Whether each one's last movement is near the first one's.</summary>
@@ -31,8 +37,10 @@ public sealed class FingerList
         return true;
     }
 
+    /// <summary>Whether any finger passes the test.</summary>
     public bool Any(Predicate<Finger> test) => _fingers.Exists(test);
 
+    /// <summary>The fingers, in a new list.</summary>
     public Finger[] ToArray() => [.. _fingers];
 
     public ReadOnlySpan<Finger>.Enumerator GetEnumerator() =>

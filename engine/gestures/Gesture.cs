@@ -18,16 +18,20 @@ public enum GestureState
 /// </summary>
 public abstract class Gesture
 {
+    /// <summary>Where the gesture is now, in screen pixels from the bottom left.</summary>
     public Vector2 Position { get; set; }
 
+    /// <summary>Where the gesture began, in screen pixels from the bottom left.</summary>
     public Vector2 StartPosition { get; set; }
 
+    /// <summary>Where the gesture is in its life.</summary>
     public GestureState State
     {
         get;
         internal set => (PreviousState, field) = (field, value);
     }
 
+    /// <summary>The state it had before the last change.</summary>
     public GestureState PreviousState { get; private set; }
 
     /// <summary>The last record of a gesture still lists the fingers whose lift ended it.</summary>
@@ -39,10 +43,13 @@ public abstract class Gesture
     /// <summary>What lies under <see cref="Position"/>.</summary>
     public SceneObject? Selection => Hit?.SceneObject;
 
+    /// <summary>What the picker found under the position, with the point; nil without a picker or a hit.</summary>
     public PickHit? Hit { get; internal set; }
 
+    /// <summary>When the gesture began, in unscaled seconds of the clock.</summary>
     public float StartTime { get; internal set; }
 
+    /// <summary>Unscaled seconds since the gesture began.</summary>
     public float ElapsedTime => Clock.UnscaledTime - StartTime;
 
     internal bool IsUnderWay => State is GestureState.Started or GestureState.InProgress;

@@ -1,6 +1,9 @@
 namespace Engine;
 
 /// <summary>An object under a screen point, and the world point at which the ray entered its bounds.</summary>
+/// <param name="SceneObject">The object of the renderer that was hit.</param>
+/// <param name="Point">Where the ray entered its bounds, in world space.</param>
+/// <param name="Distance">How far from the camera, in world units.</param>
 public readonly record struct PickHit(SceneObject SceneObject, Vector3 Point, float Distance);
 
 /// <summary>On the hub's object, gives gestures their selections: the nearest renderer, by its bounds.</summary>

@@ -10,6 +10,7 @@ public enum DistanceUnit
 /// <summary>Watches the fingers for one kind of gesture. It belongs on the <see cref="GestureHub"/>'s object.</summary>
 public abstract class GestureRecognizer : Component
 {
+    /// <summary>How many fingers the gesture takes; 1 unless set.</summary>
     public int RequiredFingerCount = 1;
 
     /// <summary>The unit of its tolerances.</summary>

@@ -23,6 +23,9 @@ public static class App
 
     public static bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
 
+    /// <summary>
+    /// Whether the game is in the background, between the pause and the return that GameApp.OnApplicationPause hears.
+    /// </summary>
     public static bool IsPaused { get; private set; }
 
     /// <summary>
@@ -56,6 +59,9 @@ public static class App
     /// <inheritdoc cref="AppSetup.Version"/>
     public static string Version => _setup.Version;
 
+    /// <summary>
+    /// Which network the device has now: none, carrier data or a local network. The host hands it in.
+    /// </summary>
     public static Reachability Reachability { get; set; }
 
     /// <summary>Frames per second; 0 or less asks for the default of 30.</summary>

@@ -35,8 +35,10 @@ public static class EngineConsole
     /// </summary>
     public static Func<string?> ScriptPlace { get; set; } = static () => null;
 
+    /// <summary>Writes an information line to the console.</summary>
     public static void Info(string message) => Write(EntryKind.Info, message);
 
+    /// <summary>Writes a warning line to the console.</summary>
     public static void Warning(string message) => Write(EntryKind.Warning, message);
 
     /// <summary>An error, with the stack of its caller; a script's error already names its own place.</summary>

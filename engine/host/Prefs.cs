@@ -9,6 +9,7 @@ namespace Engine;
 /// </summary>
 public static class Prefs
 {
+    /// <summary>The file in the persistent data folder that holds them, "prefs.json".</summary>
     public const string FileName = "prefs.json";
 
     private static JsonObject? _values;
@@ -18,16 +19,24 @@ public static class Prefs
 
     private static string FilePath => Path.Combine(App.PersistentDataPath, FileName);
 
+    /// <summary>Whether a value is stored under the key.</summary>
     public static bool Has(string key) => Values.ContainsKey(key);
 
+    /// <summary>
+    /// The integer under the key, or fallback (0 unless given) when there is none or it is not an integer.
+    /// </summary>
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>The text under the key, or fallback ("" unless given) when there is none or it is not a text.</summary>
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>Stores an integer under the key; it reaches the file at the next save.</summary>
     public static void SetInt(string key, int value) => Set(key, value);
 
+    /// <summary>Stores a text under the key; it reaches the file at the next save.</summary>
     public static void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Forgets the key; a key never stored does nothing.</summary>
     public static void Remove(string key) => _changed |= Values.Remove(key);
 
     /// <summary>Replaces the file in one step. A failure is logged, and the values wait for the next save.</summary>

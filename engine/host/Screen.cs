@@ -3,7 +3,10 @@ namespace Engine;
 /// <summary>The picture's size in pixels, with the origin at the bottom left.</summary>
 public static class Screen
 {
+    /// <summary>The width that the screens are designed for, 750 pixels.</summary>
     public const int DesignWidth = 750;
+
+    /// <summary>The height that the screens are designed for, 1334 pixels.</summary>
     public const int DesignHeight = 1334;
 
     static Screen() => App.Stopped += () => Changed = null;
@@ -14,12 +17,16 @@ public static class Screen
     /// </summary>
     public static event Action? Changed;
 
+    /// <summary>The width of the picture, in pixels.</summary>
     public static int Width { get; private set; } = DesignWidth;
 
+    /// <summary>The height of the picture, in pixels.</summary>
     public static int Height { get; private set; } = DesignHeight;
 
+    /// <summary>The width and height of the picture, in pixels.</summary>
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Pixels to an inch, as the device says; 96 when it does not.</summary>
     public static float Dpi { get; private set; } = 96;
 
     public static ScreenOrientation Orientation { get; private set; } = ScreenOrientation.Portrait;

@@ -18,11 +18,13 @@ public static class Clock
     /// <summary>Scaled time at the start of this frame.</summary>
     public static float Time => (float)ExactTime;
 
+    /// <summary>Seconds since the start, not slowed by the time scale.</summary>
     public static float UnscaledTime => (float)ExactUnscaledTime;
 
     /// <summary>Scaled time since the last frame; within a fixed step, <see cref="FixedDelta"/>.</summary>
     public static float Delta { get; private set; }
 
+    /// <summary>Seconds since the last frame, not slowed by the time scale.</summary>
     public static float UnscaledDelta { get; private set; }
 
     /// <summary>Real time since start-up, read afresh. Any thread may ask.</summary>

@@ -1,16 +1,26 @@
 namespace Engine;
 
 /// <summary>A box along the axes.</summary>
+/// <param name="Center">Its middle.</param>
+/// <param name="Size">Its whole length along each axis.</param>
 public record struct Bounds(Vector3 Center, Vector3 Size)
 {
+    /// <summary>Half its size, from the centre to a face along each axis.</summary>
     public readonly Vector3 Extents => Size / 2;
+
+    /// <summary>Its corner of the lowest x, y and z.</summary>
     public readonly Vector3 Min => Center - Extents;
+
+    /// <summary>Its corner of the highest x, y and z.</summary>
     public readonly Vector3 Max => Center + Extents;
 
+    /// <summary>The box between two opposite corners.</summary>
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
+    /// <summary>Whether the point lies inside the box or on its surface.</summary>
     public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
 
+    /// <summary>The smallest box that holds this one and the point.</summary>
     public readonly Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public readonly Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);

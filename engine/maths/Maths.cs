@@ -3,7 +3,10 @@ namespace Engine;
 /// <summary>Scalar helpers. Angles are degrees.</summary>
 public static class Maths
 {
+    /// <summary>Multiplies degrees into radians.</summary>
     public const float DegToRad = MathF.PI / 180;
+
+    /// <summary>Multiplies radians into degrees.</summary>
     public const float RadToDeg = 180 / MathF.PI;
 
     /// <summary>
@@ -11,8 +14,10 @@ public static class Maths
     /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
+    /// <summary>The value kept within 0 to 1.</summary>
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
+    /// <summary>The number a share t of the way from one to the other; t is kept within 0 to 1.</summary>
     public static float LerpClamped(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
     /// <summary>Where a value lies between two others, from 0 to 1; 0 when they are equal.</summary>
@@ -33,6 +38,7 @@ public static class Maths
         return delta > 180 ? delta - 360 : delta;
     }
 
+    /// <summary>Whether two numbers are equal to about six significant digits.</summary>
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 

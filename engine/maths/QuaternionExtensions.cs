@@ -7,9 +7,11 @@ public static class QuaternionExtensions
 {
     extension(Quaternion rotation)
     {
+        /// <summary>The rotation of Euler angles in degrees, turning about z, then x, then y.</summary>
         public static Quaternion Euler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * Maths.DegToRad, x * Maths.DegToRad, z * Maths.DegToRad);
 
+        /// <summary>The rotation of Euler angles in degrees, turning about z, then x, then y.</summary>
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
         /// <summary>A turn about an axis of any length; none for a zero axis.</summary>
@@ -18,6 +20,9 @@ public static class QuaternionExtensions
                 ? Quaternion.CreateFromAxisAngle(unit, degrees * Maths.DegToRad)
                 : Quaternion.Identity;
 
+        /// <summary>
+        /// Points z along forward, with y as near to the world's up as it can be; none for a zero forward.
+        /// </summary>
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 
         /// <summary>Points z along forward, with y as near to up as it can be; none for a zero forward.</summary>
@@ -43,9 +48,16 @@ public static class QuaternionExtensions
             return new Quaternion(Vector3.Cross(from, other).Normalized, 0);
         }
 
+        /// <summary>
+        /// The rotation a share t of the way between two, by straight blending, normalised; t is kept within 0 to 1.
+        /// </summary>
         public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Lerp(from.Normalized, to.Normalized, Maths.Clamp01(t));
 
+        /// <summary>
+        /// The rotation a share t of the way between two along the shortest arc, at an even pace; t is kept within 0 to
+        /// 1.
+        /// </summary>
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Slerp(from.Normalized, to.Normalized, Maths.Clamp01(t)).Normalized;
 
@@ -80,6 +92,7 @@ public static class QuaternionExtensions
             }
         }
 
+        /// <summary>The vector turned by the rotation.</summary>
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, rotation);
     }
 

@@ -3,9 +3,13 @@ namespace Engine;
 /// <summary>A half-line. The direction is kept at unit length.</summary>
 public readonly struct Ray(Vector3 origin, Vector3 direction)
 {
+    /// <summary>Where it starts.</summary>
     public Vector3 Origin { get; } = origin;
+
+    /// <summary>Which way it runs, at unit length; zero for a zero direction.</summary>
     public Vector3 Direction { get; } = direction.Normalized;
 
+    /// <summary>The point that far along it from its origin, in world units.</summary>
     public Vector3 PointAt(float distance) => Origin + Direction * distance;
 
     /// <summary>Whether the ray meets the plane ahead of its origin, and how far along.</summary>

@@ -3,8 +3,10 @@ namespace Engine;
 /// <summary>A box in the object's own space, so it turns and stretches with the object.</summary>
 public sealed class BoxCollider : Collider
 {
+    /// <summary>The box's middle, in its object's space; the origin unless set.</summary>
     [Saved] public Vector3 Center { get; set; }
 
+    /// <summary>The box's size along its object's axes; 1 on each unless set.</summary>
     [Saved] public Vector3 Size { get; set; } = Vector3.One;
 
     internal override bool Meets(Vector3 start, Vector3 end, out float fraction)

@@ -15,6 +15,10 @@ public sealed class Rigidbody2D : Component
     private float _writtenAngle;
     private float _mass;
 
+    /// <summary>
+    /// How it moves: by forces (Dynamic, unless set), by its velocity alone, or not at all. A number that names no type
+    /// is an error.
+    /// </summary>
     [Saved]
     public RigidbodyType2D BodyType
     {
@@ -53,6 +57,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Keeps it from turning; off unless set.</summary>
     [Saved]
     public bool FreezeRotation
     {
@@ -118,6 +123,10 @@ public sealed class Rigidbody2D : Component
         _ => Aether.Dynamics.BodyType.Dynamic,
     };
 
+    /// <summary>
+    /// Pushes it by a force, or with ForceMode2D.Impulse changes its momentum at once; nothing before it is in the
+    /// world.
+    /// </summary>
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
     {
         if (_body is not { } body)

@@ -9,8 +9,10 @@ public abstract partial class Component : EngineObject
 {
     [Saved] private bool _enabled = true;
 
+    /// <summary>The object it belongs to, for all its life.</summary>
     public SceneObject SceneObject { get; internal set; } = null!;
 
+    /// <summary>Its object's transform.</summary>
     public Transform Transform => SceneObject.Transform;
 
     /// <summary>The name of its scene object.</summary>
@@ -20,6 +22,9 @@ public abstract partial class Component : EngineObject
         set => SceneObject.Name = value;
     }
 
+    /// <summary>
+    /// Whether it runs while its object is active; switching it runs the enable or disable hook. On unless set.
+    /// </summary>
     public bool Enabled
     {
         get => _enabled;
@@ -37,14 +42,24 @@ public abstract partial class Component : EngineObject
 
     public sealed override bool AwaitsDestruction => base.AwaitsDestruction || _ended || SceneObject.AwaitsDestruction;
 
+    /// <summary>The first component of the class on its object, or nil.</summary>
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
+    /// <summary>
+    /// The first component of the class on its object, then below it, as SceneObject.GetComponentInChildren.
+    /// </summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetComponentInChildren<T>(includeInactive);
 
+    /// <summary>
+    /// All components of the class on its object and below it, as SceneObject.GetComponentsInChildren.
+    /// </summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetComponentsInChildren<T>(includeInactive);
 
+    /// <summary>
+    /// The first component of the class on its object or its ancestors, as SceneObject.GetComponentInParent.
+    /// </summary>
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetComponentInParent<T>(includeInactive);
 

@@ -14,6 +14,7 @@ public abstract class EngineObject
     /// <summary>Unique in the process.</summary>
     public int Id { get; } = Interlocked.Increment(ref _lastId);
 
+    /// <summary>Its name; for a component, its object's.</summary>
     public abstract string Name { get; set; }
 
     public EditorFlags EditorFlags { get; set; }
@@ -42,6 +43,7 @@ public abstract class EngineObject
 /// <summary>The one test for "missing": null and destroyed count alike.</summary>
 public static class Existence
 {
+    /// <summary>Whether the object is there and not destroyed; false for nil.</summary>
     public static bool Exists([NotNullWhen(true)] this EngineObject? subject) => subject is { IsDestroyed: false };
 
     public static T? OrNull<T>(this T? subject) where T : EngineObject => subject.Exists() ? subject : null;

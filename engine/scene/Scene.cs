@@ -22,6 +22,7 @@ public static class Scene
             ? Transform.FindAmong(Roots, path.AsSpan(1), includeInactive: false)?.SceneObject
             : First(Roots, path, static (node, path) => Transform.FindAmong([node], path, includeInactive: false));
 
+    /// <summary>The first active object with the tag, depth first from the roots; nil when none has it.</summary>
     public static SceneObject? FindWithTag(string tag) =>
         First(Roots, tag, static (node, tag) => node.SceneObject.Tag == tag ? node : null);
 

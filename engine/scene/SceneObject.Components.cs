@@ -10,8 +10,16 @@ public sealed partial class SceneObject
     /// <summary>The transform first, then the others in the order they were added.</summary>
     public ReadOnlySpan<Component> Components => _components;
 
+    /// <summary>
+    /// Adds a component of the class, with those it requires first; it wakes and enables in this call when the object
+    /// is active.
+    /// </summary>
     public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
 
+    /// <summary>
+    /// Adds a component of the class, with those it requires first; it wakes and enables in this call when the object
+    /// is active. On a destroyed object it is an error.
+    /// </summary>
     public Component AddComponent(Type type)
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
@@ -25,8 +33,10 @@ public sealed partial class SceneObject
         return component;
     }
 
+    /// <summary>Its first component of the class, or a new one when it has none.</summary>
     public T GetOrAddComponent<T>() where T : Component => GetComponent<T>() ?? AddComponent<T>();
 
+    /// <summary>Its first component of the class or of a class derived from it, or nil.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (Component component in _components)
@@ -37,6 +47,7 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>Its first component of the class or of a class derived from it, or nil.</summary>
     public Component? GetComponent(Type type)
     {
         foreach (Component component in _components)
@@ -61,12 +72,19 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>
+    /// All its components of the class, the transform first and the others in the order they were added.
+    /// </summary>
     public List<T> GetComponents<T>() where T : class => [.. _components.OfType<T>()];
 
     /// <summary>Searches this object, active or not, and then what is under it, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         GetComponentInChildren(typeof(T), includeInactive) as T;
 
+    /// <summary>
+    /// The first component of the class on this object, active or not, and then on what is under it, depth first;
+    /// inactive objects below are passed over unless includeInactive.
+    /// </summary>
     public Component? GetComponentInChildren(Type type, bool includeInactive = false)
     {
         if (GetComponent(type) is { } own)
@@ -80,6 +98,10 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>
+    /// All components of the class on this object and what is under it, depth first; inactive objects below are passed
+    /// over unless includeInactive.
+    /// </summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
@@ -106,6 +128,10 @@ public sealed partial class SceneObject
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
         GetComponentInParent(typeof(T), includeInactive) as T;
 
+    /// <summary>
+    /// The first component of the class on this object or its ancestors, nearest first; objects inactive in the scene
+    /// are passed over unless includeInactive.
+    /// </summary>
     public Component? GetComponentInParent(Type type, bool includeInactive = false)
     {
         for (SceneObject? node = this; node is not null; node = node.Transform.Parent?.SceneObject)

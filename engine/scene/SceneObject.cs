@@ -3,6 +3,7 @@ namespace Engine;
 /// <summary>A node of the scene: a name, a transform and components.</summary>
 public sealed partial class SceneObject : EngineObject
 {
+    /// <summary>The tag of an object that has none, "Untagged".</summary>
     public const string NoTag = "Untagged";
 
     /// <summary>
@@ -12,6 +13,10 @@ public sealed partial class SceneObject : EngineObject
 
     private int _layer;
 
+    /// <summary>
+    /// A new active object at the scene's root, at the origin, with a Transform and nothing else; named "SceneObject"
+    /// unless given a name.
+    /// </summary>
     public SceneObject(string name = "SceneObject") : this(name, typeof(Transform))
     {
     }
@@ -37,11 +42,13 @@ public sealed partial class SceneObject : EngineObject
 
     public override string Name { get; set; }
 
+    /// <summary>Its transform, the first of its components; a RectTransform in the UI.</summary>
     public Transform Transform { get; private set; }
 
     /// <summary>A template's objects lie outside the scene: they never wake and serve only to be copied.</summary>
     public bool IsTemplate { get; }
 
+    /// <summary>A word that Scene.FindWithTag and Camera.main look for; "Untagged" unless set.</summary>
     public string Tag { get; set; } = NoTag;
 
     /// <summary>From 0 to 31; cameras and ray casts select objects by a mask of layers.</summary>
@@ -53,6 +60,9 @@ public sealed partial class SceneObject : EngineObject
             : throw new ArgumentOutOfRangeException(nameof(value), value, "A layer is from 0 to 31.");
     }
 
+    /// <summary>
+    /// Its own active flag, which SetActive sets; it is active in the scene only when its ancestors are too.
+    /// </summary>
     public bool ActiveSelf { get; internal set; } = true;
 
     /// <summary>Whether it and all its ancestors are active.</summary>
@@ -61,6 +71,10 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Keeps a root object, with all that is under it, when another scene is loaded.</summary>
     public bool SurvivesSceneLoads { get; set; }
 
+    /// <summary>
+    /// Shows or hides it with all that is under it. Hiding disables its components, and showing enables and, the first
+    /// time, wakes them.
+    /// </summary>
     public void SetActive(bool active)
     {
         if (ActiveSelf == active)
@@ -70,8 +84,10 @@ public sealed partial class SceneObject : EngineObject
     }
 
     /// <summary>
-    /// Copies the object and all that is under it into the scene, keeping its local pose. References between the
-    /// copied objects lead to their copies; the saved members are set before anything wakes.
+    /// Copies the object and all that is under it into the scene, under the parent (a root when none), keeping its
+    /// local pose and its own active flag. The copy is named "Name(Clone)" after the original; the objects under it keep
+    /// their names. References between the copied objects lead to their copies; the saved members are set before
+    /// anything wakes.
     /// </summary>
     public SceneObject Copy(Transform? parent = null)
     {

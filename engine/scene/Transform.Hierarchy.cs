@@ -6,10 +6,13 @@ public partial class Transform
 {
     private List<Transform>? _children;
 
+    /// <summary>The transform it hangs under, or nil for a root; SetParent changes it.</summary>
     public Transform? Parent { get; private set; }
 
+    /// <summary>The topmost transform above it, itself for a root.</summary>
     public Transform Root => Parent?.Root ?? this;
 
+    /// <summary>How many children hang directly under it.</summary>
     public int ChildCount => _children?.Count ?? 0;
 
     /// <summary>A view that must not be held across anything that runs hooks.</summary>
@@ -39,8 +42,12 @@ public partial class Transform
             ? _children![index]
             : throw new ArgumentOutOfRangeException(nameof(index), $"'{Name}' has no child {index}.");
 
+    /// <summary>
+    /// Moves it before its siblings, so that it is found first and, in the UI, drawn first, below the others.
+    /// </summary>
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
+    /// <summary>Moves it after its siblings, so that in the UI it is drawn last, above the others.</summary>
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is the other transform or lies under it.</summary>

@@ -106,6 +106,7 @@ public partial class Transform : Component
         set => Rotation = Quaternion.LookRotation(value);
     }
 
+    /// <summary>From its own space to the world's, with its position, rotation and scale and its ancestors'.</summary>
     public Matrix4x4 LocalToWorld => World.Matrix;
 
     /// <summary>An axis with a scale of zero maps to zero.</summary>
@@ -128,22 +129,31 @@ public partial class Transform : Component
     /// <summary>A point of its own space in the world's.</summary>
     public Vector3 TransformPoint(Vector3 point) => LocalToWorld.TransformPoint(point);
 
+    /// <summary>A vector of its own space in the world's, turned and scaled but not moved.</summary>
     public Vector3 TransformVector(Vector3 vector) => LocalToWorld.TransformVector(vector);
 
+    /// <summary>A direction of its own space in the world's, turned only, so that its length is kept.</summary>
     public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
 
     /// <summary>A point of the world in its own space.</summary>
     public Vector3 InverseTransformPoint(Vector3 point) =>
         _rotation.Inverted.Rotate((Parent?.InverseTransformPoint(point) ?? point) - _position) * _scale.Reciprocal;
 
+    /// <summary>A vector of the world in its own space, turned and scaled but not moved.</summary>
     public Vector3 InverseTransformVector(Vector3 vector) =>
         _rotation.Inverted.Rotate(Parent?.InverseTransformVector(vector) ?? vector) * _scale.Reciprocal;
 
+    /// <summary>A direction of the world in its own space, turned only, so that its length is kept.</summary>
     public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted.Rotate(direction);
 
+    /// <summary>
+    /// Moves by an offset along its own axes, or along the world's with Space.World; its scale does not stretch the
+    /// offset.
+    /// </summary>
     public void Translate(Vector3 offset, Space space = Space.Self) =>
         Position += space == Space.Self ? TransformDirection(offset) : offset;
 
+    /// <summary>Turns by Euler angles in degrees, about its own axes or, with Space.World, about the world's.</summary>
     public void Rotate(Vector3 eulerAngles, Space space = Space.Self)
     {
         if (space == Space.Self)

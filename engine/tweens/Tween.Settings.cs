@@ -5,15 +5,21 @@ public abstract partial class Tween
     /// <summary>The count of loops that never ends.</summary>
     public const int Endless = -1;
 
+    /// <summary>
+    /// What it changes: when that is destroyed, the tween is killed. Nil for a tween of plain values.
+    /// </summary>
     public EngineObject? Target { get; private set; }
 
+    /// <summary>How its progress follows its time; WithEase sets it, OutQuad unless set.</summary>
     public Ease Ease { get; private set; }
 
     /// <summary>Seconds before the first loop.</summary>
     public float Delay { get; private set; }
 
+    /// <summary>How many loops it plays, Tween.Endless (-1) for ever; 1 unless WithLoops says otherwise.</summary>
     public int Loops { get; private set; } = 1;
 
+    /// <summary>Where each loop after the first begins; WithLoops sets it, Restart unless set.</summary>
     public LoopType LoopType { get; private set; }
 
     /// <summary>Whether completing kills it. Otherwise it waits to be restarted or scrubbed.</summary>

@@ -25,8 +25,10 @@ public abstract partial class Tween : IOperation
     /// <summary>The seconds played over all loops, without the delay.</summary>
     public float Elapsed => (float)_elapsed;
 
+    /// <summary>Whether it has not been killed; a dead tween does nothing more.</summary>
     public bool IsAlive { get; private set; } = true;
 
+    /// <summary>Whether it moves on with time; Pause stops it and Play resumes it.</summary>
     public bool IsPlaying { get; private set; } = true;
 
     /// <summary>Whether it stands at the end of its last loop.</summary>

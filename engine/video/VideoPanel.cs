@@ -21,6 +21,7 @@ public sealed class VideoPanel : Graphic
     /// <summary>The size of the texture that the mesh was built for; null when it shows nothing.</summary>
     private Vector2? _shownSize;
 
+    /// <summary>The player whose picture it shows.</summary>
     public VideoPlayer? Player { get => _player.OrNull(); set => _player = value; }
 
     /// <summary>Shown while there is no picture. Without it, that is a plain rectangle in the panel's colour.</summary>
@@ -29,6 +30,9 @@ public sealed class VideoPanel : Graphic
     /// <summary>Whether it shows nothing at all while there is no picture.</summary>
     [Saved] public bool HidesWithoutPicture { get; set; } = true;
 
+    /// <summary>
+    /// How the picture fits the rectangle; Fit, the whole picture in its own proportions, unless set.
+    /// </summary>
     public VideoScaling Scaling { get => _scaling; set => ChangeMesh(ref _scaling, value); }
 
     public override Texture? MainTexture => Player?.Picture.OrNull() ?? (HidesWithoutPicture ? null : DefaultTexture);

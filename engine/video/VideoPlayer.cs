@@ -12,6 +12,9 @@ public sealed partial class VideoPlayer : Component
     private VideoFile? _file;
     private bool _wantsToPlay;
 
+    /// <summary>
+    /// Told of the first picture, a finished seek, the end of the video and a failure, with the player.
+    /// </summary>
     public event Action<VideoPlayer, VideoEvent>? Reported;
 
     /// <summary>Null until the first frame is ready. It is destroyed when the video is closed.</summary>
@@ -20,8 +23,10 @@ public sealed partial class VideoPlayer : Component
     /// <summary>Whether a video is open and has its first picture.</summary>
     public bool CanPlay => Picture is not null;
 
+    /// <summary>Whether it plays: a video is open with its first picture, and it was asked to play.</summary>
     public bool IsPlaying => CanPlay && _wantsToPlay;
 
+    /// <summary>Starts over at the end in place of stopping; off unless set.</summary>
     public bool Loops { get; set; }
 
     /// <summary>In seconds. A seek moves it when the picture of that time has arrived.</summary>
@@ -30,6 +35,7 @@ public sealed partial class VideoPlayer : Component
     /// <summary>In seconds; 0 while nothing is open.</summary>
     public float Duration => (float)(_file?.Facts.Duration ?? 0);
 
+    /// <summary>The loudness of its sound, from 0 to 1; 1 unless set.</summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>Where its sound comes from, when that is a place in the world.</summary>
@@ -44,6 +50,7 @@ public sealed partial class VideoPlayer : Component
         _opening = Ffmpeg.InBackground(() => VideoFile.Open(address, closed));
     }
 
+    /// <summary>Stops and closes the video and destroys its picture; nothing is reported.</summary>
     public void Close()
     {
         _frames?.Dispose();
@@ -63,6 +70,7 @@ public sealed partial class VideoPlayer : Component
         _wantsToPlay = true;
     }
 
+    /// <summary>Holds the video where it is, fading its sound out.</summary>
     public void Pause()
     {
         _wantsToPlay = false;
@@ -99,6 +107,7 @@ public sealed partial class VideoPlayer : Component
         _nextPass = new FrameReader(_file, frame);
     }
 
+    /// <summary>Drops every listener of Reported.</summary>
     public void RemoveAllListeners() => Reported = null;
 
     protected override void OnDisable() => _voice?.Stop();

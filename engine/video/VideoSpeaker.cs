@@ -5,6 +5,7 @@ public sealed class VideoSpeaker : Component
 {
     [Saved] private VideoPlayer? _player;
 
+    /// <summary>The player whose sound it places; the sound comes from this object's position.</summary>
     public VideoPlayer? Player
     {
         get => _player.OrNull();
@@ -16,6 +17,7 @@ public sealed class VideoSpeaker : Component
         }
     }
 
+    /// <summary>The loudness of the player's sound, from 0 to 1; 1 unless set.</summary>
     [Saved] public float Volume { get; set; } = 1;
 
     /// <summary>The distance up to which it has its full volume.</summary>

@@ -17,8 +17,12 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
     {
     }
 
+    /// <summary>The name of the state on top, such as "GameMainState", or "unkown state" when there is none.</summary>
     public string CurrentStateName => GetCurrentState()?.name ?? "unkown state";
 
+    /// <summary>
+    /// The step within the state on top, as it counts them; 0 when there is no state or it has no steps.
+    /// </summary>
     public int CurrentSubState => GetCurrentState()?.OnGetSubState() ?? 0;
 
     public override void Init()
@@ -37,6 +41,7 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
         _hadGotoInitBoot = false;
     }
 
+    /// <summary>Advances the state last changed to by deltaMs milliseconds; the shell calls it every frame.</summary>
     public virtual void Tick(int deltaMs) => gameState?.Tick(deltaMs);
 
     /// <summary>The user has confirmed a prompt of the state last changed to.</summary>
@@ -55,8 +60,10 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
         gameState.ChangeState(name);
     }
 
+    /// <summary>The state last changed to, or nil before the first change.</summary>
     public IState? GetTarState() => gameState?.tarState;
 
+    /// <summary>The state on top of the stack, or nil when there is none.</summary>
     public IState? GetCurrentState() => gameState?.TopState();
 
     /// <summary>Enters the first state, once.</summary>
@@ -77,6 +84,7 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
             CheckApkOrResVersion();
     }
 
+    /// <summary>Enters "ApkVersionState" with the setting GAME_SDK=QuillonAndroid, else "ResVersionState".</summary>
     public void CheckApkOrResVersion()
     {
         if (AppVersionMgr.Ins.IsQuillonAndroid())
@@ -85,41 +93,73 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
             ResVersion();
     }
 
+    /// <summary>Enters "ResPurgeState", as ResPurge does.</summary>
     public void CheckResPurge() => ResPurge();
 
+    /// <summary>Enters "HealthSplashState", which shows the health advice for 3 s.</summary>
     public void HealthSplash() => GotoState("HealthSplashState");
 
+    /// <summary>Enters "MovieState", which plays the opening film until it ends or 8 s have passed.</summary>
     public void Movie() => GotoState("MovieState");
 
+    /// <summary>Enters "LaunchState", which makes the launch decision as FirstLaunch does.</summary>
     public void Launch() => GotoState("LaunchState");
 
+    /// <summary>Enters "ResExtractState", which starts the writable folder over from the package.</summary>
     public void ResExtract() => GotoState("ResExtractState");
 
+    /// <summary>
+    /// Enters "ApkVersionState", which asks the update service for the package version that the channel requires.
+    /// </summary>
     public void ApkVersion() => GotoState("ApkVersionState");
 
+    /// <summary>
+    /// Enters "ApkForceState": a newer application package is required, and the player is asked to fetch it.
+    /// </summary>
     public void ApkForce() => GotoState("ApkForceState");
 
+    /// <summary>
+    /// Enters "ApkDownloadState", which downloads the required application package and hands it to the installer.
+    /// </summary>
     public void ApkDownload() => GotoState("ApkDownloadState");
 
+    /// <summary>
+    /// Enters "ResVersionState", which reads the CDN's version file and, when the resources are behind, its signed file
+    /// list.
+    /// </summary>
     public void ResVersion() => GotoState("ResVersionState");
 
+    /// <summary>Enters "ConfDownloadState", which downloads the changed files under Datas/.</summary>
     public void ConfDownload() => GotoState("ConfDownloadState");
 
+    /// <summary>Enters "ResDownloadState", which downloads the other changed files.</summary>
     public void ResDownload() => GotoState("ResDownloadState");
 
+    /// <summary>
+    /// Enters "ResCheckState", which fetches again what was downloaded once and is now missing or damaged.
+    /// </summary>
     public void ResCheck() => GotoState("ResCheckState");
 
+    /// <summary>Enters "CoreInitState", which starts the loader, the network manager and a Lua machine.</summary>
     public void CoreInit() => GotoState("CoreInitState");
 
+    /// <summary>Enters "ResPreloadState", which loads what Datas/preload.csv lists.</summary>
     public void ResPreload() => GotoState("ResPreloadState");
 
+    /// <summary>Enters "GameInitState", which runs Main.lua in its third frame.</summary>
     public void GameInit() => GotoState("GameInitState");
 
+    /// <summary>Enters "GameMainState", in which the scripts run the game and the shell does nothing more.</summary>
     public void GameMain() => GotoState("GameMainState");
 
+    /// <summary>Enters "ResPurgeState", which deletes the writable folder and asks the player to start again.</summary>
     public void ResPurge() => GotoState("ResPurgeState");
 
+    /// <summary>
+    /// Enters "GameVersionState", which checks again during play whether newer resources are published.
+    /// </summary>
     public void GameVersion() => GotoState("GameVersionState");
 
+    /// <summary>Enters "ResSubpackageState", which downloads the sub-packages in the background.</summary>
     public void ResSubpackage() => GotoState("ResSubpackageState");
 }

@@ -21,10 +21,13 @@ public partial class ActorBase : EntityBase
     /// <summary>Kept for the scripts.</summary>
     public int condition;
 
+    /// <summary>The timed events of the state it plays, fired as the animator passes their times.</summary>
     public FrameEvent AnimtionEvent = new();
 
+    /// <summary>Called with the animator and the state's short-name hash when a state is entered.</summary>
     public OnStateMachineChange? OnStateEnterCallback;
 
+    /// <summary>Called with the animator and the state's short-name hash when a state is left.</summary>
     public OnStateMachineChange? OnStateLeaveCallback;
 
     /// <summary>The hash of the state last asked to play; -1 before any.</summary>
@@ -44,12 +47,16 @@ public partial class ActorBase : EntityBase
         animator.Update(0);
     }
 
+    /// <summary>Starts the named state at once; the name is trimmed first.</summary>
     public void Play(string name) => Play(Animator.StringToHash(name.Trim()));
 
+    /// <summary>Starts the state last asked to play again; nothing before any.</summary>
     public void Replay() => Play(mActionID);
 
+    /// <summary>Sets an integer parameter of the body's animator by name; nothing without one.</summary>
     public void SetInteger(string name, int value) => mAnimator.OrNull()?.SetInteger(name, value);
 
+    /// <summary>Stops the body's animator where it is; Play starts it again.</summary>
     public void Stop() => mAnimator.OrNull()?.Enabled = false;
 
     /// <summary>Also kept for the animator of the next body.</summary>

@@ -28,6 +28,10 @@ public class EffectBase : EntityBase
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>
+    /// Plays the effect for lifeTime seconds of scaled time, at its speed factor, and then reports its end; 0 or less
+    /// plays until stopped.
+    /// </summary>
     public void Play(float lifeTime) => (LifeTime, playTime, IsPlaying) = (lifeTime, Clock.Time, true);
 
     /// <summary>Without a body it is only kept, for the next one.</summary>

@@ -15,6 +15,7 @@ public partial class EntityBase
     /// <summary>The asset path of the body.</summary>
     public string? Path { get; set; }
 
+    /// <summary>The body, the one exchangeable child; nil without one.</summary>
     public SceneObject? BodyObject
     {
         get => field.OrNull();
@@ -56,6 +57,10 @@ public partial class EntityBase
         }
     }
 
+    /// <summary>
+    /// Puts the body of that asset path in place now: a parked one of the pool, or else a copy of the template loaded
+    /// at once. A template that cannot be loaded leaves no body.
+    /// </summary>
     public virtual void LoadBody(string path)
     {
         if (CachePoolMgr.PopPool(path) is SceneObject parked)
@@ -93,6 +98,7 @@ public partial class EntityBase
     /// <summary>By a name, or names joined by "/", under the body.</summary>
     public Transform? FindBone(string boneName) => BodyObject?.Transform.Find(boneName);
 
+    /// <summary>Puts the child back under the body, at its local origin; nothing without a body.</summary>
     public void RevertChildToBody(Transform child)
     {
         if (BodyObject is { } body)

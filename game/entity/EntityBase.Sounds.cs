@@ -26,6 +26,7 @@ public partial class EntityBase
         return true;
     }
 
+    /// <summary>Forgets every sound that follows the entity; the sounds play on where they are.</summary>
     public void ClearSoundEvents() => _mSoundEventDict.Clear();
 
     /// <summary>Puts the sounds where the entity is. Runs every frame by itself.</summary>

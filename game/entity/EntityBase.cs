@@ -9,6 +9,9 @@ namespace Pelma.Game;
 /// </summary>
 public partial class EntityBase : Component
 {
+    /// <summary>
+    /// The type name, "EntityBase", of a plain entity: Create takes it, and a parked entity is named so.
+    /// </summary>
     public const string EntityBaseTAG = "EntityBase";
 
     private static int entity_up_onlyid;
@@ -25,8 +28,10 @@ public partial class EntityBase : Component
     /// <summary>Different for each use; -1 while the entity is parked.</summary>
     public int OnlyId { get; set; }
 
+    /// <summary>Its own transform, kept for the scripts.</summary>
     public Transform? CachedTransform { get; set; }
 
+    /// <summary>Its own object, kept for the scripts; without it the entity's sounds are not moved along.</summary>
     public SceneObject? CachedGameObject { get; set; }
 
     /// <summary>

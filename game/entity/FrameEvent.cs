@@ -8,6 +8,7 @@ public record struct FrameData(float execTime, int execType, string args);
 /// <summary>Timed events within an animator state, fired by the actor that holds them.</summary>
 public sealed class FrameEvent : IDisposable
 {
+    /// <summary>Called with an event's args when its time is reached; nil unless the scripts set it.</summary>
     public Action<string>? OnFrameEventCallback;
 
     private List<FrameData>? mFrameEventList = [];
@@ -18,9 +19,11 @@ public sealed class FrameEvent : IDisposable
     private List<FrameData> List =>
         mFrameEventList ?? throw new ObjectDisposedException(nameof(FrameEvent), "The frame events were disposed.");
 
+    /// <summary>Adds an event at a normalized time within the state (0 to 1), handing args to the callback.</summary>
     public void AddFrameEvent(float execTime, int execType, string args) =>
         List.Add(new FrameData(execTime, execType, args));
 
+    /// <summary>Drops the event at a place in the list, from 0; a place outside it is an error.</summary>
     public void RemoveAt(int index)
     {
         if (index < 0 || index >= List.Count)
@@ -28,6 +31,7 @@ public sealed class FrameEvent : IDisposable
         List.RemoveAt(index);
     }
 
+    /// <summary>Drops every event.</summary>
     public void RemoveAlEvent() => List.Clear();
 
     /// <summary>Fires, in list order, the events of the window from start to end, both included.</summary>
@@ -44,5 +48,6 @@ public sealed class FrameEvent : IDisposable
         }
     }
 
+    /// <summary>Drops the callback and the events; a later change is an error.</summary>
     public void Dispose() => (OnFrameEventCallback, mFrameEventList) = (null, null);
 }

@@ -109,6 +109,9 @@ public partial class SpaceObjBase
         return nearest;
     }
 
+    /// <summary>
+    /// Whether the planet nearest to the target lies to the right of the way the target heads, judged by yaw alone.
+    /// </summary>
     public bool IsOnRightSide(Transform target) => UtilTool.IsOnRightSide(GetNearestPlanetTrans(target), target);
 
     // A fade already running on the light goes on; the newer one is the one kept.

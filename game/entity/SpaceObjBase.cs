@@ -69,8 +69,10 @@ public partial class SpaceObjBase : EntityBase
         (beginShow, farActIndex) = (false, 0);
     }
 
+    /// <summary>The body's child named "Far", the far group; nil without one.</summary>
     public SceneObject? GetFarSceneObj() => farTrans.OrNull()?.SceneObject;
 
+    /// <summary>The body's child named "Near", the near group; nil without one.</summary>
     public SceneObject? GetNearSceneObj() => nearTrans.OrNull()?.SceneObject;
 
     /// <summary>Shows or hides every renderer of the far group, hidden ones included.</summary>

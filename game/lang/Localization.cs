@@ -7,6 +7,7 @@ namespace Varnik.Lang;
 /// <summary>The texts of the language in force, by key. An unknown key stands for itself. Main thread only.</summary>
 public static class Localization
 {
+    /// <summary>The language, "CN", used when the application settings name none.</summary>
     public const string DEFAULT_LANGUAGE = "CN";
 
     /// <summary>The tables of a language, in loading order. The first text of a key wins.</summary>
@@ -24,6 +25,7 @@ public static class Localization
     /// <summary>The texts by the hash of their key, which is the same in every run.</summary>
     public static Dictionary<int, string> _mStringValues = [];
 
+    /// <summary>Whether a language is loaded: true after Init, false after Destroy.</summary>
     public static bool _isInited;
 
     static Localization() => App.Stopped += () =>
@@ -52,6 +54,7 @@ public static class Localization
         return true;
     }
 
+    /// <summary>Forgets every text, so that each key stands for itself until the next load.</summary>
     public static void Destroy()
     {
         _isInited = false;
@@ -79,6 +82,7 @@ public static class Localization
         }
     }
 
+    /// <summary>Loads the language in force again, and every bound label and image follows.</summary>
     public static void ReloadLocale() => SetLocale(currentLanguage, changeAll: true);
 
     /// <summary>Changes the language; with <paramref name="changeAll"/>, every bound label and image follows.</summary>
@@ -94,8 +98,12 @@ public static class Localization
             text.Reload();
     }
 
+    /// <summary>Whether the language in force has a text for the key.</summary>
     public static bool Contains(string? key) => !string.IsNullOrEmpty(key) && _mStringValues.ContainsKey(HashOf(key));
 
+    /// <summary>
+    /// The key's text in the language in force; the key itself when it has none, and "" for an empty key.
+    /// </summary>
     public static string GetValue(string? key) => string.IsNullOrEmpty(key) ? "" : Find(key) ?? key;
 
     /// <summary>A key that has a text already is refused with an error line.</summary>

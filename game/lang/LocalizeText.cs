@@ -5,7 +5,10 @@ namespace Varnik.Lang;
 /// <summary>Keeps the rich label on its object showing a key's text, also after a change of language.</summary>
 public class LocalizeText : Component
 {
+    /// <summary>The label that it fills; the one on its own object when none is named.</summary>
     public RichLabel? Text;
+
+    /// <summary>The key whose text it shows.</summary>
     public string? TextKey;
 
     /// <summary>The key's arguments. "@Key" and JSON among them are replaced by their texts when first shown.</summary>
@@ -37,16 +40,20 @@ public class LocalizeText : Component
         label.Text = Localization.ToFormat(key, args);
     }
 
+    /// <summary>Shows the same key with other arguments.</summary>
     public void SetParams(params object?[]? args) => SetText(TextKey, args);
 
+    /// <summary>Shows the key's text again, in the language in force; nothing without a key.</summary>
     public void Reload()
     {
         if (!string.IsNullOrEmpty(TextKey))
             SetText(TextKey, Params);
     }
 
+    /// <summary>Adds text at the end of what the label shows; a change of language replaces it.</summary>
     public void Append(string? text) => Label?.Text += text;
 
+    /// <summary>Sets the label's colour.</summary>
     public void SetColor(Color color) => Label?.Color = color;
 
     protected override void OnEnable()

@@ -16,6 +16,9 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
         CancelCalls();
     }
 
+    /// <summary>
+    /// Initialises the manager if it is not yet, and starts loading the forbidden words in the background.
+    /// </summary>
     public virtual void StartGame()
     {
         if (!IsInited())
@@ -27,6 +30,7 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     public void PlayVideo(string movieFile, Action? onPlayFinished = null) =>
         StartRoutine(VideoPlayerMgr._DoPlayVideo(movieFile, onPlayFinished));
 
+    /// <summary>Whether the game is in the background now.</summary>
     public bool IsInBackground() => _isInBackground;
 
     /// <summary>Looks for newer resources; "GameApp.ResNeedUpdate" is called if there are any.</summary>

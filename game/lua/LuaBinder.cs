@@ -17,6 +17,8 @@ public static class LuaBinder
     /// <summary>The scripters' reference: the annotations of each class, and of what the machine itself adds.</summary>
     public static IEnumerable<(string Name, string Text)> ReferencePages =>
         Classes.Select(c => (c.Name, c.Reference!()))
+            .Prepend(("Routine", Resource("Routine.lua")))
+            .Prepend(("Looper", Resource("Looper.lua")))
             .Prepend(("GameApp", Resource("GameApp.lua")))
             .Prepend(("_builtins", LuaState.Annotations));
 

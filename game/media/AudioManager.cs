@@ -15,8 +15,12 @@ public static class AudioManager
         ReadBtnSoundTable();
     }
 
+    /// <summary>Forgets the button sounds table; no button sound plays until Init loads it again.</summary>
     public static void ClearData() => _mEventValues.Clear();
 
+    /// <summary>
+    /// Plays the button sound of that id once, as its row of the table names it; an id without a row plays nothing.
+    /// </summary>
     public static void PlayBtnAudio(int audioId)
     {
         if (_mEventValues.TryGetValue(audioId, out Guid id))

@@ -6,6 +6,7 @@ public class FPSManager : Component
     /// <summary>The meter that woke last.</summary>
     public static FPSManager? Instance;
 
+    /// <summary>Seconds of real time over which each reading is averaged; 0.5 unless set.</summary>
     [Saved] public float f_UpdateInterval = 0.5f;
 
     private double f_LastInterval;
@@ -17,6 +18,9 @@ public class FPSManager : Component
 
     static FPSManager() => App.Stopped += () => Instance = null;
 
+    /// <summary>
+    /// Frames a second: the mean of the single frames' rates over the last interval; 0 before the first one ends.
+    /// </summary>
     public float fps => f_Fps;
 
     protected override void OnWake() => Instance = this;

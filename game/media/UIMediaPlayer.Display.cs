@@ -16,8 +16,10 @@ public partial class UIMediaPlayer
         Layer_UI = 5,
     }
 
+    /// <summary>The panel that shows the picture; one is made over a canvas of its own when none is given.</summary>
     public VideoPanel? DisplayPnl => displayPnl.OrNull();
 
+    /// <summary>What plays the sound of the current video, as its template names it; nil without one.</summary>
     public VideoSpeaker? AudioOutput => audioOutput.OrNull();
 
     /// <summary>What the panel shows while it has no picture.</summary>
@@ -32,6 +34,7 @@ public partial class UIMediaPlayer
         }
     }
 
+    /// <summary>Shows the current player on the panel.</summary>
     /// <param name="panel">Null to have one made, over the whole display canvas.</param>
     public void SetDisplayPnl(VideoPanel? panel)
     {
@@ -41,16 +44,20 @@ public partial class UIMediaPlayer
         ShowCurrentPlayer();
     }
 
+    /// <summary>Shows or hides the panel.</summary>
     public void SetDisplayPnlActive(bool enable) => DisplayPnl?.Enabled = enable;
 
+    /// <summary>Stretches the panel over its parent again and resets its scale.</summary>
     public void ResetDisplayPnl()
     {
         DisplayPnl?.RectTransform.Stretch();
         DisplayPnl?.Transform.LocalScale = Vector3.One;
     }
 
+    /// <summary>The camera that draws the canvas it made for the panel.</summary>
     public void SetCamera(Camera? camera) => displayCanvas.OrNull()?.Camera = camera;
 
+    /// <summary>How the canvas it made for the panel is drawn.</summary>
     /// <param name="mode">A <see cref="CanvasMode"/>.</param>
     public void SetDisplayCanvasRenderMode(int mode) => displayCanvas.OrNull()?.Mode = (CanvasMode)mode;
 

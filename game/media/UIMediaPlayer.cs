@@ -12,8 +12,13 @@ public partial class UIMediaPlayer : Component
     public Action<int>? onVideoFrameChanged;
 
     // One-shots. Each is cleared after it returns, and so loses a successor that it sets itself.
+    /// <summary>Called once, with the player, when the next seek has finished; then cleared.</summary>
     public Action<VideoPlayer>? onVideoSeekFinished;
+
+    /// <summary>Called once, with the player, when an opened video's first frame is ready; OpenVideo sets it.</summary>
     public Action<VideoPlayer>? onVideoFrameReady;
+
+    /// <summary>Called once when a video plays to its end without looping; then cleared.</summary>
     public Action? onVideoPlayFinished;
 
     private VideoPlayer[]? mediaPlayers;
@@ -21,13 +26,20 @@ public partial class UIMediaPlayer : Component
     private bool isLoadWaitSeekFinish;
     private Action<int>? onVideoFrameChangedEvents;
 
+    /// <summary>The player on show; nil before the component is first active.</summary>
     public VideoPlayer? CurMediaPlayer => mediaPlayers?[curMediaPlayerIdx];
 
+    /// <summary>The player that opens the next video while the current one is on show.</summary>
     public VideoPlayer? LoadMediaPlayer => mediaPlayers?[1 - curMediaPlayerIdx];
 
     private VideoPlayer Current =>
         CurMediaPlayer ?? throw new InvalidOperationException($"{this} has no players before it is first active.");
 
+    /// <summary>
+    /// Opens a video by its path under the data folder or the package, the writable copy first. While one is on show,
+    /// the other player opens it and takes over when its first frame is ready. Before the component is first active it
+    /// is an error.
+    /// </summary>
     /// <param name="callback">Gets the player when its first frame is ready.</param>
     /// <param name="isLoadWaitSeek">Whether the old video stays on show until the next seek has finished.</param>
     public void OpenVideo(string path, Action<VideoPlayer>? callback, bool isLoadWaitSeek = false)
@@ -50,20 +62,24 @@ public partial class UIMediaPlayer : Component
         player.Open(File.Exists(writable) ? writable : PathTools.PackagePath + path, autoPlay);
     }
 
+    /// <summary>Plays the current video, from the start over again at its end with isLoop.</summary>
     public void Play(bool isLoop = false)
     {
         Current.Loops = isLoop;
         Current.Play();
     }
 
+    /// <summary>Holds the current video where it is.</summary>
     public void Pause() => Current.Pause();
 
+    /// <summary>Plays the current video again from its start.</summary>
     public void Rewind()
     {
         Current.Rewind();
         Current.Play();
     }
 
+    /// <summary>Closes both players' videos and shows the first player again.</summary>
     /// <param name="isRemoveListener">Takes this component's own listener too, so that it hears no more events.</param>
     public void CloseVideo(bool isRemoveListener = false)
     {
@@ -78,14 +94,17 @@ public partial class UIMediaPlayer : Component
         ShowCurrentPlayer();
     }
 
+    /// <summary>Closes the videos, drops the players' listeners and destroys the canvas it made for them.</summary>
     public void Release()
     {
         CloseVideo(isRemoveListener: true);
         displayCanvas.OrNull()?.SceneObject.Destroy();
     }
 
+    /// <summary>Calls the function with the frame number every frame while the current player plays.</summary>
     public void AddFrameEventListener(Action<int>? callback) => onVideoFrameChangedEvents += callback;
 
+    /// <summary>Stops calling the function, or, with isRemoveAll, every function added.</summary>
     public void RemoveFrameEventListener(Action<int>? callback, bool isRemoveAll = false) =>
         onVideoFrameChangedEvents = isRemoveAll ? null : onVideoFrameChangedEvents - callback;
 

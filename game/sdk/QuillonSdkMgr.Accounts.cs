@@ -5,22 +5,42 @@ namespace Game.Sdk;
 // Accounts, payment and role reports.
 public sealed partial class QuillonSdkMgr
 {
+    /// <summary>
+    /// Asks the platform to show the privacy agreement; the answer FIRST_AUTHORIZATION_SUCCESS or
+    /// FIRST_AUTHORIZATION_FAIL comes to GameApp.SdkResult.
+    /// </summary>
     public void AgreementPrivacy() => Activity.Call("AgreementPrivacy");
 
+    /// <summary>
+    /// Asks the platform to log the player in; LOGIN_SUCCESS with the account's id, or a failure, comes to
+    /// GameApp.SdkResult.
+    /// </summary>
     public void Login() => Activity.Call("Login");
 
+    /// <summary>Asks the platform to log the player in as a guest; the answer comes to GameApp.SdkResult.</summary>
     public void GuestLogin() => Activity.Call("GuestLogin");
 
+    /// <summary>Asks the platform to log the player out; LOGOUT_SUCCESS comes to GameApp.SdkResult.</summary>
     public void Logout() => Activity.Call("Logout");
 
+    /// <summary>Asks the platform for the player's identity check; the answer comes to GameApp.SdkResult.</summary>
     public void Verify() => Activity.Call("Verify");
 
+    /// <summary>
+    /// Asks the platform to bind the account to a Facebook one; the answer comes to GameApp.SdkResult.
+    /// </summary>
     public void FaceBookBind() => Activity.Call("FaceBookBind");
 
+    /// <summary>Asks the platform to bind the account to a Google one; the answer comes to GameApp.SdkResult.</summary>
     public void GoogleBind() => Activity.Call("GoogleBind");
 
+    /// <summary>Asks the platform to show its account settings; the answer comes to GameApp.SdkResult.</summary>
     public void AccountSetting() => Activity.Call("AccountSetting");
 
+    /// <summary>
+    /// Asks the platform to take a payment for a good: the account, the good's name, id and amount, the order number,
+    /// the server, the role and its level. The answer comes to GameApp.SdkResult.
+    /// </summary>
     public void Pay(string openId, string goodName, string goodId, string amount, string tradeNo, string serverId,
         string serverName, string roleId, string roleName, int level)
     {
@@ -28,6 +48,9 @@ public sealed partial class QuillonSdkMgr
         DebugLogger.Log("QuillonSdkMgr:Pay()");
     }
 
+    /// <summary>
+    /// Asks the platform to take a payment abroad, as Pay, with whether it is the first charge and the exchange rate.
+    /// </summary>
     public void PayOverSeas(string openId, string goodName, string goodId, string amount, string tradeNo,
         string serverId, string serverName, string roleId, string roleName, int level, bool isFirstCharge,
         int exchangeRate)
@@ -38,6 +61,10 @@ public sealed partial class QuillonSdkMgr
         DebugLogger.Log("QuillonSdkMgr:PayOverSeas()");
     }
 
+    /// <summary>
+    /// Reports to the platform that a role was created, with the account, role, server, VIP level, currency and
+    /// creation time.
+    /// </summary>
     public void SubmitRoleCreate(string openId, int userId, string roleId, string roleName, int level, string serverId,
         string serverName, int vip, int yuanbao, string roleCTime)
     {
@@ -46,29 +73,42 @@ public sealed partial class QuillonSdkMgr
         DebugLogger.Log("QuillonSdkMgr:SubmitRoleCreate()");
     }
 
+    /// <summary>
+    /// Reports to the platform that a role logged in, with the same facts as SubmitRoleCreate and the login time.
+    /// </summary>
     public void SubmitRoleLogin(string openId, int userId, string roleId, string roleName, int level, string serverId,
         string serverName, int vip, int yuanbao, string roleCTime, string loginTime) =>
         Activity.Call("SubmitRoleLogin", openId, userId, roleId, roleName, level, serverId, serverName, vip, yuanbao,
             roleCTime, loginTime);
 
+    /// <summary>Reports to the platform that a role went up a level, from oldLevel to newLevel, at levelTime.</summary>
     public void SubmitRoleLevel(string openId, int userId, string roleId, string roleName, int level, string serverId,
         string serverName, int vip, int yuanbao, string roleCTime, int oldLevel, int newLevel, string levelTime) =>
         Activity.Call("SubmitRoleLevel", openId, userId, roleId, roleName, level, serverId, serverName, vip, yuanbao,
             roleCTime, oldLevel, newLevel, levelTime);
 
+    /// <summary>
+    /// Reports to the platform a change of a role's currency: the amount before, the change, its kind, its time and a
+    /// note.
+    /// </summary>
     public void SubmitRoleYuanbao(string openId, int userId, string roleId, string roleName, int level,
         string serverId, string serverName, int vip, int yuanbao, string roleCTime, int yuanbaoOld, int yuanbaoChange,
         int yuanbaoType, string yuanbaoTime, string changeMsg) =>
         Activity.Call("SubmitRoleYuanbao", openId, userId, roleId, roleName, level, serverId, serverName, vip, yuanbao,
             roleCTime, yuanbaoOld, yuanbaoChange, yuanbaoType, yuanbaoTime, changeMsg);
 
+    /// <summary>Reports to the platform that a role logged out, at logoutTime.</summary>
     public void SubmitRoleLogout(string openId, int userId, string roleId, string roleName, int level, string serverId,
         string serverName, int vip, int yuanbao, string roleCTime, string logoutTime) =>
         Activity.Call("SubmitRoleLogout", openId, userId, roleId, roleName, level, serverId, serverName, vip, yuanbao,
             roleCTime, logoutTime);
 
+    /// <summary>Reports a named event to the platform's attribution service.</summary>
     public void AdjustTrackNormalEvent(string eventName) => Activity.Call("AdjustTrackNormalEvent", eventName);
 
+    /// <summary>
+    /// Reports a payment event to the platform's attribution service, with its amount and currency code.
+    /// </summary>
     public void AdjustTrackPayEvent(string eventName, float payAmount, string currency) =>
         Activity.Call("AdjustTrackPayEvent", eventName, payAmount, currency);
 

@@ -3,41 +3,71 @@ namespace Game.Sdk;
 // The application, the device, other applications and notifications.
 public sealed partial class QuillonSdkMgr
 {
+    /// <summary>
+    /// A parameter of the platform SDK by name, such as "IsFirstAuthorizationSuccess"; on a desktop, the value in
+    /// Datas/sdk.iex.
+    /// </summary>
     public string? GetSdkParam(string tagName) => Activity.Call<string>("GetSdkParam", tagName);
 
+    /// <summary>
+    /// A value that the application package declares, by name; on a desktop, the value in Datas/sdk.iex.
+    /// </summary>
     public string? ReadMetaDataFromApplication(string tagName) =>
         Activity.Call<string>("ReadMetaDataFromApplication", tagName);
 
+    /// <summary>
+    /// Asks the platform whether to quit; EXIT_SUCCESS comes to GameApp.SdkResult when the player agrees.
+    /// </summary>
     public void AskExitApp() => Activity.Call("AskExitApp");
 
+    /// <summary>Asks the platform to quit the game in the orderly way.</summary>
     public void QuitGameApp() => Activity.Call("QuitGameApp");
 
     /// <summary>Installs a downloaded application package.</summary>
     public void ApkReinstallActive(string path) => Activity.Call("ApkReinstallActive", path);
 
+    /// <summary>
+    /// Asks the platform for a permission, insisting when isForce is set; the answer comes to GameApp.SdkResult.
+    /// </summary>
     public void Authorize(string permission, bool isForce) => Activity.Call("Authorize", permission, isForce);
 
     /// <summary>The edges to keep clear, in pixels, as "flag#left#top#right#bottom".</summary>
     public string? NotchScreen() => Activity.Call<string>("NotchScreen");
 
+    /// <summary>Whether another application is installed, by its package name; false on a desktop.</summary>
     public bool IsInstalled(string packageName) => Activity.Call<bool>("IsInstalled", packageName);
 
+    /// <summary>Asks the platform to dial a tel: address.</summary>
     public void CallPhone(string phoneUrl) => Activity.Call("CallPhone", phoneUrl);
 
+    /// <summary>Asks the platform to open a chat through the address.</summary>
     public void OpenQQ(string qqUrl) => Activity.Call("OpenQQ", qqUrl);
 
+    /// <summary>Asks the platform to share an address on Facebook; the answer comes to GameApp.SdkResult.</summary>
     public void FaceBookShare(string url, string shareType) => Activity.Call("FaceBookShare", url, shareType);
 
+    /// <summary>
+    /// Asks the platform to show a web address; urlType tells what it is, "xieyi" (an agreement) unless given. A
+    /// failure comes to GameApp.SdkResult as OPEN_URL_FAIL.
+    /// </summary>
     public void OpenUrlInApp(string webUrl, string urlType = "xieyi") => Activity.Call("OpenUrlInApp", webUrl, urlType);
 
+    /// <summary>The device's id with the push service; empty on a desktop.</summary>
     public string? GeTuiClientId() => Activity.Call<string>("GeTuiClientId");
 
+    /// <summary>Whether the player allows local notifications; false on a desktop.</summary>
     public bool EnableLocalNotification() => Activity.Call<bool>("EnableLocalNotification");
 
+    /// <summary>Asks the player to allow local notifications; the answer comes to GameApp.SdkResult.</summary>
     public void RequestLocalNotification() => Activity.Call("RequestLocalNotification");
 
+    /// <summary>
+    /// Schedules a local notification with a title, a message and, if asked, a sound; time is when it shows, as the
+    /// platform counts it.
+    /// </summary>
     public void SetLocalNotification(int time, string title, string msg, bool sound) =>
         Activity.Call("SetLocalNotification", time, title, msg, sound);
 
+    /// <summary>Cancels every scheduled local notification.</summary>
     public void ClearLocalNotification() => Activity.Call("ClearLocalNotification");
 }

@@ -10,6 +10,7 @@ namespace Game.Sdk;
 /// </summary>
 public sealed partial class QuillonSdkMgr : SceneSingleton<QuillonSdkMgr>
 {
+    /// <summary>The version of the platform SDK that the shell speaks to, "2.5.8".</summary>
     public string Version = "2.5.8";
 
     /// <summary>The installer has refused a package. The boot needs this before there are any scripts.</summary>
@@ -33,6 +34,7 @@ public sealed partial class QuillonSdkMgr : SceneSingleton<QuillonSdkMgr>
         IsFirstAuthorization = false;
     }
 
+    /// <summary>Records the privacy consent, and lets the boot go on if it was waiting for it.</summary>
     public void SetFirstAuthorization()
     {
         IsFirstAuthorization = true;

@@ -1,6 +1,9 @@
 // Points ahead of and around a transform, in world space.
 public partial class UtilTool
 {
+    /// <summary>
+    /// Moves the transform the distance, in world units, along the way it looks; nothing for a missing one.
+    /// </summary>
     public static void MoveForward(Transform? transform, float distance)
     {
         if (transform.Exists())
@@ -14,6 +17,9 @@ public partial class UtilTool
             transform.Position += new Vector3(tX, tY, tZ) * distance;
     }
 
+    /// <summary>
+    /// The point the distance along the direction (tX, tY, tZ) from the transform's world position, in world units.
+    /// </summary>
     public static void GetForwardDistance(Transform transform, float distance, float tX, float tY, float tZ,
         out float x, out float y, out float z) =>
         (x, y, z) = transform.Position + new Vector3(tX, tY, tZ) * distance;

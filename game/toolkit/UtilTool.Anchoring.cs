@@ -34,6 +34,9 @@ public partial class UtilTool
         };
     }
 
+    /// <summary>
+    /// From a side or corner of the box, pushed out by addOffset, to its centre, as GetBoundsOffset gives it.
+    /// </summary>
     public static void GetBoundsOffsetEx(Bounds bounds, int side, float addOffset, out float x, out float y) =>
         (x, y) = GetBoundsOffset(bounds, side, addOffset);
 

@@ -9,6 +9,7 @@ public partial class UtilTool
     /// <summary>Whether the network is a local one, wireless or cable.</summary>
     public static bool IsWifi => App.Reachability == Reachability.LocalNetwork;
 
+    /// <summary>Whether the network is the carrier's mobile data.</summary>
     public static bool IsMobile => App.Reachability == Reachability.Carrier;
 
     /// <summary>The allocated bytes, as plain digits.</summary>

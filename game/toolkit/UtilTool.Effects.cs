@@ -37,5 +37,6 @@ public partial class UtilTool
     public static void SetParticleSystemParam(SceneObject go, string name, float x, float y, float z, float w) =>
         ParticleSystemTools.SetParticleSystemParam(go, name, x, y, z, w);
 
+    /// <summary>Sets the highest level of detail that any shader draws with; passes above it are left out.</summary>
     public static void SetShaderMaxLod(int lod) => Shader.GlobalMaximumLod = lod;
 }

@@ -18,12 +18,15 @@ public partial class UtilTool
     /// <summary>Takes every light off the camera's lens flare, when it has one.</summary>
     public static void ClearScreenFlares(Camera camera) => camera.GetComponent<ScreenLensFlare>()?.ClearAll();
 
+    /// <summary>Does nothing: the sun flares are gone, and the name stays for the scripts that call it.</summary>
     public static void SetSunFlaresRenderCamera(Transform? root, Camera? camera, int layer)
     {
     }
 
+    /// <summary>Always (0, 0, 0): the sun flares are gone.</summary>
     public static Vector3 GetFlareSunPos(Transform? root) => Vector3.Zero;
 
+    /// <summary>Always (0, 0, 0): the sun flares are gone.</summary>
     public static void GetFlareSunPosEx(
         Transform? root, out float targetPosX, out float targetPosY, out float targetPosZ) =>
         (targetPosX, targetPosY, targetPosZ) = (0, 0, 0);

@@ -14,6 +14,10 @@ public partial class UtilTool
         ApplyToImages(go, isGray ? gray : isHDR ? hdr : normal, full);
     }
 
+    /// <summary>
+    /// Gives the object's own image the plain look, or the bright one with isHDR; with full, every running image below
+    /// it too.
+    /// </summary>
     public static void SetImageMaterial(SceneObject go, bool full = false, bool isHDR = false)
     {
         (Material? normal, Material? hdr) = (NormalMaterial, HdrMaterial);

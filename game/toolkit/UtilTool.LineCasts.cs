@@ -11,6 +11,10 @@ public partial class UtilTool
         (x, y, z) = hit.Point;
     }
 
+    /// <summary>
+    /// Whether the segment between the two points meets a collider of the layer mask, and where first, as
+    /// Vector3IsHitted; a failure is logged and reads as no hit.
+    /// </summary>
     public static void Vector3IsHittedEx(float fX, float fY, float fZ, float tX, float tY, float tZ, int layer,
         out bool isHit, out float x, out float y, out float z)
     {
@@ -25,6 +29,7 @@ public partial class UtilTool
         }
     }
 
+    /// <summary>The world point of a ray cast's hit.</summary>
     public static void Vector3GetHitPoint(RaycastHit hit, out float x, out float y, out float z) =>
         (x, y, z) = hit.Point;
 }

@@ -25,6 +25,9 @@ public partial class UtilTool
             cameraTransform.SceneObject.GetComponent<LookAtCamera>()?.Stop();
     }
 
+    /// <summary>
+    /// Stops the camera turning toward its target, as the form for a transform does; nothing for a missing camera.
+    /// </summary>
     public static void StopLookAt(Camera? camera)
     {
         if (camera.Exists())

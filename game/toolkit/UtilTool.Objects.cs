@@ -22,7 +22,10 @@ public partial class UtilTool
         return created;
     }
 
-    /// <summary>A copy beside the original, with the original's local pose.</summary>
+    /// <summary>
+    /// A copy beside the original, with the original's local pose, named "Name(Clone)" as SceneObject.Copy names it. Nil
+    /// when the original is nil or destroyed.
+    /// </summary>
     public static SceneObject? CopyObj(SceneObject? go) => go.Exists() ? go.Copy(go.Transform.Parent) : null;
 
     /// <summary>Shows or hides the object; nothing for nil, a destroyed object, or one already so.</summary>

@@ -1,9 +1,11 @@
 // 2D box colliders and rigid bodies.
 public partial class UtilTool
 {
+    /// <summary>Sets the box's width and height, in world units.</summary>
     public static void SetBoxCollider2DSize(BoxCollider2D box, float width, float height) =>
         box.Size = new Vector2(width, height);
 
+    /// <summary>Sets the width and height of the transform's 2D box; nothing without one.</summary>
     public static void SetBoxCollider2DSize(Transform? tr, float x, float y)
     {
         if (tr.OrNull()?.SceneObject.GetComponent<BoxCollider2D>() is { } box)
@@ -21,6 +23,7 @@ public partial class UtilTool
     public static void GetBoxCollider2DSize(SceneObject go, out float width, out float height) =>
         (width, height) = go.GetComponent<BoxCollider2D>()?.Size ?? Vector2.Zero;
 
+    /// <summary>Sets the velocity of the object's 2D body, in world units a second; nothing without one.</summary>
     public static void SetRigidbody2DVelocity(SceneObject go, float x, float y) =>
         go.GetComponent<Rigidbody2D>()?.Velocity = new Vector2(x, y);
 

@@ -2,14 +2,19 @@
 // exist: the scripts get an error for a nil one, as they do for a UI form given an object without a rectangle.
 public partial class UtilTool
 {
+    /// <summary>The local x; 0 for a missing rectangle.</summary>
     public static float GetLocalPosX(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.X : 0;
 
+    /// <summary>The local x of the object's transform.</summary>
     public static float GetLocalPosX(SceneObject go) => go.Transform.LocalPosition.X;
 
+    /// <summary>The local y; 0 for a missing rectangle.</summary>
     public static float GetLocalPosY(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.Y : 0;
 
+    /// <summary>The local y of the object's transform.</summary>
     public static float GetLocalPosY(SceneObject go) => go.Transform.LocalPosition.Y;
 
+    /// <summary>The local z of the object's transform.</summary>
     public static float GetLocalPosZ(SceneObject go) => go.Transform.LocalPosition.Z;
 
     /// <summary>0 for an object that is not in the UI.</summary>
@@ -18,12 +23,15 @@ public partial class UtilTool
     /// <summary>0 for an object that is not in the UI.</summary>
     public static float GetAnchoredPosY(SceneObject go) => go.Transform is RectTransform rt ? rt.AnchoredPosition.Y : 0;
 
+    /// <summary>Sets the local x of the object's transform and keeps y and z.</summary>
     public static void SetLocalPosX(SceneObject go, float x) =>
         go.Transform.LocalPosition = go.Transform.LocalPosition with { X = x };
 
+    /// <summary>Sets the local y of the object's transform and keeps x and z.</summary>
     public static void SetLocalPosY(SceneObject go, float y) =>
         go.Transform.LocalPosition = go.Transform.LocalPosition with { Y = y };
 
+    /// <summary>Sets the local z of the object's transform and keeps x and y.</summary>
     public static void SetLocalPosZ(SceneObject go, float z) =>
         go.Transform.LocalPosition = go.Transform.LocalPosition with { Z = z };
 
@@ -58,12 +66,14 @@ public partial class UtilTool
             SetLocalPosition3D(go.Transform as RectTransform, x, y, z);
     }
 
+    /// <summary>Sets the anchored position and the local z; nothing for a missing rectangle.</summary>
     public static void SetLocalPosition3D(RectTransform? rt, float x, float y, float z)
     {
         if (rt.Exists())
             rt.AnchoredPosition3D = new Vector3(x, y, z);
     }
 
+    /// <summary>Moves the object by an offset in its parent's space; nothing for a missing object.</summary>
     public static void SetAdditionLocalPosition(SceneObject? go, float x, float y, float z)
     {
         if (go.Exists())

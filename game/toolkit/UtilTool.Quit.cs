@@ -5,6 +5,7 @@ public partial class UtilTool
     /// <summary>Always 1: the shell loads from bundles.</summary>
     public static int GetResourceMode() => (int)Core.Constants.ResourceMode;
 
+    /// <summary>Quits in the orderly way through the engine, past the platform SDK.</summary>
     public static void EngineQuitGameApp() => App.Quit();
 
     /// <summary>Quits through the platform SDK when its bridge exists, else through the engine.</summary>

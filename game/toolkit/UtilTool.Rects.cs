@@ -19,11 +19,13 @@ public partial class UtilTool
     /// <summary>The whole width, anchors' span included.</summary>
     public static float GetRectX(SceneObject? go) => GetRectX(go.OrNull()?.Transform as RectTransform);
 
+    /// <summary>The whole width, anchors' span included; 0 for a missing rectangle.</summary>
     public static float GetRectX(RectTransform? rt) => rt.Exists() ? rt.Rect.Width : 0;
 
     /// <summary>The whole height, anchors' span included.</summary>
     public static float GetRectY(SceneObject? go) => GetRectY(go.OrNull()?.Transform as RectTransform);
 
+    /// <summary>The whole height, anchors' span included; 0 for a missing rectangle.</summary>
     public static float GetRectY(RectTransform? rt) => rt.Exists() ? rt.Rect.Height : 0;
 
     /// <inheritdoc cref="SetSize(RectTransform, float, float)"/>
@@ -47,6 +49,7 @@ public partial class UtilTool
             rt.SizeDelta = rt.SizeDelta with { X = val };
     }
 
+    /// <summary>Moves the lower left corner of the object's rectangle, and leaves the upper right one.</summary>
     public static void SetRectBottom(SceneObject? go, float x, float y) =>
         SetRectBottom(go.OrNull()?.Transform as RectTransform, x, y);
 
@@ -60,6 +63,7 @@ public partial class UtilTool
     /// <summary>The lower left corner's offset becomes (0, y): x goes to 0, not to what it was.</summary>
     public static void SetRectBottom(SceneObject? go, float y) => SetRectBottom(go, 0, y);
 
+    /// <summary>Moves the upper right corner of the object's rectangle, and leaves the lower left one.</summary>
     public static void SetRectTop(SceneObject? go, float x, float y) =>
         SetRectTop(go.OrNull()?.Transform as RectTransform, x, y);
 

@@ -37,6 +37,10 @@ public partial class UtilTool
         }
     }
 
+    /// <summary>
+    /// Hands each replay record in the bytes to <paramref name="luaFunction"/>, as TranslateBufferToReport does; a
+    /// failure is logged and ends the walk.
+    /// </summary>
     /// <param name="unZip">Whether the bytes are a zip archive, whose entries hold the records in turn.</param>
     public static void TranslateStringToReport(byte[] bData, LuaFunction luaFunction, LuaTable luaTable, bool unZip)
     {

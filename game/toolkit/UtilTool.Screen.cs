@@ -25,9 +25,17 @@ public partial class UtilTool
         out float adjustX, out float adjustY)
         => (adjustX, adjustY) = canvas.PixelAdjustPoint(new Vector2(pointX, pointY), elementTransform);
 
+    /// <summary>
+    /// Whether a screen point, in pixels from the bottom left, lies in the rectangle of a canvas drawn straight onto
+    /// the screen.
+    /// </summary>
     public static bool RectangleContainsScreenPoint(RectTransform rect, float screenPointX, float screenPointY) =>
         rect.ContainsScreenPoint(new Vector2(screenPointX, screenPointY), null);
 
+    /// <summary>
+    /// Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for a
+    /// canvas drawn straight onto the screen.
+    /// </summary>
     public static bool RectangleContainsScreenPoint(RectTransform rect, float screenPointX, float screenPointY,
         Camera? cam) => rect.ContainsScreenPoint(new Vector2(screenPointX, screenPointY), cam);
 
@@ -40,6 +48,9 @@ public partial class UtilTool
         return met;
     }
 
+    /// <summary>
+    /// Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space.
+    /// </summary>
     public static bool ScreenPointToWorldPointInRectangle(RectTransform rect, float screenPointX, float screenPointY,
         Camera? cam, out float worldPointX, out float worldPointY, out float worldPointZ)
     {

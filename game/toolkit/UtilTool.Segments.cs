@@ -8,14 +8,19 @@ public partial class UtilTool
     public static Vector3 GetPosVector3InLine(Vector3 beginPos, Vector3 endPos, int segment, int segmentTotal) =>
         beginPos + (endPos - beginPos).Normalized * Along(Vector3.Distance(beginPos, endPos), segment, segmentTotal);
 
+    /// <summary>The end of the given segment of the line, as GetPosVector3InLine, by separate numbers.</summary>
     public static void GetPosVector3InLineEx(float beginPosX, float beginPosY, float beginPosZ, float endPosX,
         float endPosY, float endPosZ, int segment, int segmentTotal, out float tX, out float tY, out float tZ) =>
         (tX, tY, tZ) = GetPosVector3InLine(new Vector3(beginPosX, beginPosY, beginPosZ),
             new Vector3(endPosX, endPosY, endPosZ), segment, segmentTotal);
 
+    /// <summary>
+    /// The end of the given segment when the flat line is cut into segmentTotal equal parts, as GetPosVector3InLine.
+    /// </summary>
     public static Vector2 GetPosVector2InLine(Vector2 beginPos, Vector2 endPos, int segment, int segmentTotal) =>
         beginPos + (endPos - beginPos).Normalized * Along(Vector2.Distance(beginPos, endPos), segment, segmentTotal);
 
+    /// <summary>The end of the given segment of the flat line, as GetPosVector2InLine, by separate numbers.</summary>
     public static void GetPosVector2InLineEx(float beginPosX, float beginPosY, float endPosX, float endPosY,
         int segment, int segmentTotal, out float tX, out float tY) =>
         (tX, tY) = GetPosVector2InLine(new Vector2(beginPosX, beginPosY), new Vector2(endPosX, endPosY), segment,
@@ -25,6 +30,7 @@ public partial class UtilTool
     public static Vector2 GetPosVector2InLineBeginOffset(Vector2 beginPos, Vector2 endPos, float offsetLength) =>
         beginPos + (endPos - beginPos).Normalized * offsetLength;
 
+    /// <summary>The point offsetLength from the beginning toward the end, by separate numbers.</summary>
     public static void GetPosVector2InLineBeginOffsetEx(float beginPosX, float beginPosY, float endPosX,
         float endPosY, float offsetLength, out float tX, out float tY) =>
         (tX, tY) = GetPosVector2InLineBeginOffset(
@@ -34,11 +40,15 @@ public partial class UtilTool
     public static Vector2 GetPosVector2InLineEndOffset(Vector2 beginPos, Vector2 endPos, float offsetLength) =>
         endPos - (endPos - beginPos).Normalized * offsetLength;
 
+    /// <summary>The point offsetLength from the end toward the beginning, by separate numbers.</summary>
     public static void GetPosVector2InLineEndOffsetEx(float beginPosX, float beginPosY, float endPosX, float endPosY,
         float offsetLength, out float tX, out float tY) =>
         (tX, tY) = GetPosVector2InLineEndOffset(
             new Vector2(beginPosX, beginPosY), new Vector2(endPosX, endPosY), offsetLength);
 
+    /// <summary>
+    /// The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, each toward the other end.
+    /// </summary>
     public static void GetPosVector2InLineBeginEndOffset(Vector2 beginPos, Vector2 endPos, float offsetLengthBegin,
         float offsetLengthEnd, out Vector2 beginOffsetPos, out Vector2 endOffsetPos)
     {
@@ -46,6 +56,9 @@ public partial class UtilTool
         endOffsetPos = GetPosVector2InLineEndOffset(beginPos, endPos, offsetLengthEnd);
     }
 
+    /// <summary>
+    /// The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, by separate numbers.
+    /// </summary>
     public static void GetPosVector2InLineBeginEndOffsetEx(float beginPosX, float beginPosY, float endPosX,
         float endPosY, float offsetLengthBegin, float offsetLengthEnd, out float beginOffsetX, out float beginOffsetY,
         out float endOffsetX, out float endOffsetY)

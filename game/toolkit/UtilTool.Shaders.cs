@@ -35,9 +35,11 @@ public partial class UtilTool
     public static void SetShaderParam(SceneObject go, string name, float param) =>
         SharedMaterialOf(go)?.SetFloat(Shader.PropertyId(name), param);
 
+    /// <summary>Sets a texture on the shared material: every user of that material changes.</summary>
     public static void SetShaderParam(SceneObject go, string name, Texture? param) =>
         SharedMaterialOf(go)?.SetTexture(Shader.PropertyId(name), param);
 
+    /// <summary>Sets a colour on the shared material: every user of that material changes.</summary>
     public static void SetShaderParam(SceneObject go, string name, Color param) =>
         SharedMaterialOf(go)?.SetColor(Shader.PropertyId(name), param);
 
@@ -57,9 +59,15 @@ public partial class UtilTool
         material.SetColor(id, material.GetColor(id) with { A = alpha });
     }
 
+    /// <summary>
+    /// A texture of the shared material of the first running mesh renderer from go down; nil without one.
+    /// </summary>
     public static Texture? GetShaderTexture(SceneObject go, string name) =>
         SharedMaterialOf(go)?.GetTexture(Shader.PropertyId(name));
 
+    /// <summary>
+    /// A number of the shared material of the first running mesh renderer from go down; 0 without one.
+    /// </summary>
     public static float GetShaderFloat(SceneObject go, string name) =>
         SharedMaterialOf(go)?.GetFloat(Shader.PropertyId(name)) ?? 0;
 

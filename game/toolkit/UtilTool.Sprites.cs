@@ -1,6 +1,7 @@
 // Sprite renderers, copies of sprites, and baked light.
 public partial class UtilTool
 {
+    /// <summary>Gives the transform's sprite renderer the sprite; nothing without a renderer.</summary>
     public static void SpriteRendererSprite(Transform tr, Sprite? sprite)
     {
         if (tr.GetComponent<SpriteRenderer>() is { } renderer)

@@ -3,10 +3,19 @@ using System.Globalization;
 // The game counts its days in UTC+8 wherever the device is. Points in time are seconds since 1970 in UTC.
 public partial class UtilTool
 {
+    /// <summary>The game's clock runs this many seconds ahead of UTC: 28800, eight hours.</summary>
     public const int UTC_OFFSET_LOCAL = 28800;
+
+    /// <summary>Ticks of a DateTime in a second: 10000000.</summary>
     public const int UTCTICK_PER_SECONDS = 10000000;
+
+    /// <summary>Seconds in a day: 86400.</summary>
     public const int DAY_SECONDS = 86400;
+
+    /// <summary>Seconds in an hour: 3600.</summary>
     public const int HOUR_SECONDS = 3600;
+
+    /// <summary>Seconds in a minute: 60.</summary>
     public const int MINUTE_SECONDS = 60;
 
     private static readonly DateTime _wallClockEpoch = new(1970, 1, 1);

@@ -39,6 +39,7 @@ public partial class UtilTool
             director.Pause();
     }
 
+    /// <summary>Stops go's timeline player and rewinds it; nothing without one.</summary>
     public static void StopPlayableDirector(SceneObject go) => DirectorOf(go)?.Stop();
 
     /// <summary>The first on go, or on an active object below it.</summary>

@@ -3,6 +3,10 @@ using Core;
 // The trail renderers in an object's hierarchy, inactive ones included.
 public partial class UtilTool
 {
+    /// <summary>
+    /// Shows or hides every trail at or under go, the inactive ones too, switching each trail's object and the trail
+    /// itself.
+    /// </summary>
     public static void SetEnableTrailRenderers(SceneObject? go, bool bVal)
     {
         foreach (TrailRenderer trail in Trails(go))
@@ -12,12 +16,14 @@ public partial class UtilTool
         }
     }
 
+    /// <summary>Sets how many scaled seconds a point lasts, on every trail at or under go.</summary>
     public static void SetTrailRenderersTime(SceneObject? go, float time)
     {
         foreach (TrailRenderer trail in Trails(go))
             trail.Time = time;
     }
 
+    /// <summary>Drops every point of every trail at or under go.</summary>
     public static void ClearTrailRenderers(SceneObject? go)
     {
         foreach (TrailRenderer trail in Trails(go))

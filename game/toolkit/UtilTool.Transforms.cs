@@ -25,6 +25,7 @@ public partial class UtilTool
     /// <summary>Both untested.</summary>
     public static void SetSamePosition(Transform transform, Transform target) => transform.Position = target.Position;
 
+    /// <summary>Gives to the world position and rotation of from; nothing when either is missing.</summary>
     public static void CopyState(Transform? from, Transform? to)
     {
         if (!from.Exists() || !to.Exists())
@@ -40,6 +41,7 @@ public partial class UtilTool
             to.Forward = from.Forward;
     }
 
+    /// <summary>Turns the transform to look at the target's position; nothing when either is missing.</summary>
     public static void ForwardToTarget(Transform? transform, Transform? target)
     {
         if (transform.Exists() && target.Exists())
@@ -50,6 +52,7 @@ public partial class UtilTool
     public static Vector3 GetForwardPosition(Transform? transform, float distance) =>
         transform.Exists() ? transform.Position + transform.Forward * distance : Vector3.Zero;
 
+    /// <summary>The point the distance ahead of the transform, in world units; zero for a missing one.</summary>
     public static void GetForwardPositionEx(Transform? transform, float distance, out float x, out float y, out float z) =>
         (x, y, z) = GetForwardPosition(transform, distance);
 

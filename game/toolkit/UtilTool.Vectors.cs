@@ -8,6 +8,9 @@ public partial class UtilTool
         return Quaternion.LookRotation(along == Vector3.Zero ? Vector3.Forward : along).EulerAngles;
     }
 
+    /// <summary>
+    /// The Euler angles in degrees that look from one point to the other, upright; (0, 0, 0) for equal points.
+    /// </summary>
     public static void GetLookAtAngleEx(float formX, float formY, float formZ, float toX, float toY, float toZ,
         out float angleX, out float angleY, out float angleZ) =>
         (angleX, angleY, angleZ) = GetLookAtAngle(new Vector3(formX, formY, formZ), new Vector3(toX, toY, toZ));
@@ -20,6 +23,7 @@ public partial class UtilTool
     public static void Vector3Sub(Vector3 startPos, Vector3 destPos, out float x, out float y, out float z) =>
         (x, y, z) = startPos - destPos;
 
+    /// <summary>The sum of the two vectors.</summary>
     public static void Vector3Add(Vector3 startPos, Vector3 destPos, out float x, out float y, out float z) =>
         (x, y, z) = startPos + destPos;
 
@@ -27,18 +31,23 @@ public partial class UtilTool
     public static void Vector3Normalize(Vector3 pos, out float x, out float y, out float z) =>
         (x, y, z) = pos.Normalized;
 
+    /// <summary>The vector times the number.</summary>
     public static void Vector3MulNum(Vector3 pos, float param, out float x, out float y, out float z) =>
         (x, y, z) = pos * param;
 
+    /// <summary>The transform's world position.</summary>
     public static void Vector3GetPosition(Transform target, out float x, out float y, out float z) =>
         (x, y, z) = target.Position;
 
+    /// <summary>The transform's z axis in the world, the way it looks.</summary>
     public static void Vector3GetForward(Transform target, out float x, out float y, out float z) =>
         (x, y, z) = target.Forward;
 
+    /// <summary>The transform's y axis in the world.</summary>
     public static void Vector3GetUp(Transform target, out float x, out float y, out float z) =>
         (x, y, z) = target.Up;
 
+    /// <summary>The transform's x axis in the world.</summary>
     public static void Vector3GetRight(Transform target, out float x, out float y, out float z) =>
         (x, y, z) = target.Right;
 

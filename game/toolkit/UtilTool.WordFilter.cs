@@ -3,6 +3,7 @@ using Varnik.Lang;
 // Forbidden words.
 public partial class UtilTool
 {
+    /// <summary>Adds words to the forbidden ones, beside those of the word list. A nil list adds none.</summary>
     public static void AddExpandMaskWords(string?[]? words)
     {
         foreach (string? word in words ?? [])

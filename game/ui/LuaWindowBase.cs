@@ -11,9 +11,13 @@ public class LuaWindowBase : UIWindowBase
 {
     private const float defaultTime = 0.1f;
 
-    // The scripts' own notes on the window; nothing here reads them.
+    /// <summary>Kept for the scripts, which note the template the window came from; the window never reads it.</summary>
     public string? prefabPath;
+
+    /// <summary>Kept for the scripts, which note the script of the window; the window never reads it.</summary>
     public string? luaSrcPath;
+
+    /// <summary>Kept for the scripts; the window never reads it, and it changes no drawing order.</summary>
     public int sortingLayer;
 
     private LuaTable? _mMainTable;
@@ -34,6 +38,11 @@ public class LuaWindowBase : UIWindowBase
         Init();
     }
 
+    /// <summary>
+    /// Reads the table's functions OnStart, OnEnable, OnDisable, OnUpdate, OnEvent and OnLinkEvent, each called with the
+    /// table as self when it exists. Only the first call after the window is set up reads them, so a function that the
+    /// table gains later is not called.
+    /// </summary>
     public override void Init()
     {
         if (_IsInited)
@@ -47,6 +56,11 @@ public class LuaWindowBase : UIWindowBase
         _onLuaLinkEvent = _mMainTable?.GetFunction("OnLinkEvent");
     }
 
+    /// <summary>
+    /// Calls the table's <c>OnEvent(sender, code, args)</c>, with <c>args</c> as a table counted from 1. Within 0.1 s of an
+    /// event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent is logged
+    /// after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
+    /// </summary>
     public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args)
     {
         if (_onLuaEvent is null || (eventTime > 0 && eventType is UIEvent.Click or UIEvent.Press or UIEvent.PressUp))
@@ -62,6 +76,10 @@ public class LuaWindowBase : UIWindowBase
         }
     }
 
+    /// <summary>
+    /// Calls the table's <c>OnLinkEvent(sender, link)</c>, unless it comes within 0.1 s of an event that it handed on. An
+    /// error in it is logged, and the game goes on.
+    /// </summary>
     public override void OnLinkEvent(SceneObject? go, LinkInfo linkInfo)
     {
         if (_onLuaLinkEvent is null || eventTime > 0)
@@ -77,6 +95,10 @@ public class LuaWindowBase : UIWindowBase
         }
     }
 
+    /// <summary>
+    /// Lets go of the table and its functions, so that nothing more reaches the scripts; it runs when the window is
+    /// destroyed.
+    /// </summary>
     public override void Dispose()
     {
         foreach (LuaReference? reference in (ReadOnlySpan<LuaReference?>)

@@ -34,6 +34,13 @@ public sealed class BindingGenerator : IIncrementalGenerator
         foreach (var type in types)
         {
             type.Summary = docs.SummaryOf(type.Symbol);
+            foreach (var member in type.EnumMembers)
+                type.MemberSummaries[member.Name] = docs.SummaryOf(member);
+            foreach (var field in type.Fields)
+            {
+                if (type.Symbol.GetMembers(field.Name).FirstOrDefault() is { } member)
+                    field.Summary = docs.SummaryOf(member);
+            }
             context.AddSource($"{type.Path}.g.cs", new ClassWriter(type, members.FormsOf(type), marshaller).Write());
         }
         declarations.ReportUnknownNames();

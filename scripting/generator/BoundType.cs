@@ -25,6 +25,9 @@ internal sealed class BoundType(INamedTypeSymbol symbol)
     /// <summary>The name of the generated class.</summary>
     public string Identifier => Path.Replace('.', '_') + "_";
 
+    /// <summary>What the doc comments of an enumeration's members say, by name; empty for other types.</summary>
+    public Dictionary<string, string> MemberSummaries { get; } = [];
+
     public bool IsValue => Fields.Count > 0;
 
     public bool IsLinear => Has("Linear");
@@ -40,4 +43,8 @@ internal sealed class BoundType(INamedTypeSymbol symbol)
     public bool Has(string option) => Selections.Any(selection => selection.Option(option) is true);
 }
 
-internal sealed record ValueField(string Name, string LuaName, ITypeSymbol Type);
+internal sealed record ValueField(string Name, string LuaName, ITypeSymbol Type)
+{
+    /// <summary>What the member's doc comment says, on one line; empty without one.</summary>
+    public string Summary { get; set; } = "";
+}

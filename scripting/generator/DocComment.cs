@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Scripting.Generator;
@@ -34,15 +33,27 @@ internal sealed class DocComment
     {
         var element = ElementOf(member);
         if (element is null)
-            return "";
-        var parts = new[] { Flat(element.Element("summary")), Flat(element.Element("value")), Returns(element) };
+            return member is IPropertySymbol { ContainingType: { } type } ? PositionalParameter(type, member.Name) : "";
+        var parts = new[] { element.Element("summary"), element.Element("value") }.Select(DocText.Flat)
+            .Append(Returns(element)).Concat(element.Elements("exception").Select(Raises));
         return string.Join(" ", parts.Where(part => part != ""));
     }
+
+    /// <summary>
+    /// A positional record's property is described by its type's parameter of that name. The documentation file holds
+    /// that text under the property, but a record of this compilation has it only on the type.
+    /// </summary>
+    private string PositionalParameter(INamedTypeSymbol type, string name) => ElementOf(type)?.Elements("param")
+        .FirstOrDefault(parameter => parameter.Attribute("name")?.Value == name) is { } described
+        ? DocText.Flat(described)
+        : "";
 
     /// <summary>The member's comment; one that only inherits another's, by its cref, gives that one.</summary>
     private XElement? ElementOf(ISymbol member)
     {
-        var element = Own(member) ?? (member.GetDocumentationCommentId() is { } id ? _referenced.GetValueOrDefault(id) : null);
+        // A member of a constructed generic, such as a singleton's, is documented under its definition's name.
+        var element = Own(member) ?? Own(member.OriginalDefinition)
+            ?? Referenced(member) ?? Referenced(member.OriginalDefinition);
         for (var hops = 0; hops < 4 && element?.Element("summary") is null; hops++)
         {
             if (element?.Element("inheritdoc")?.Attribute("cref")?.Value is not { } cref)
@@ -54,6 +65,9 @@ internal sealed class DocComment
         }
         return element;
     }
+
+    private XElement? Referenced(ISymbol member) =>
+        member.GetDocumentationCommentId() is { } id ? _referenced.GetValueOrDefault(id) : null;
 
     private static XElement? Own(ISymbol member)
     {
@@ -71,39 +85,12 @@ internal sealed class DocComment
     }
 
     private static string Returns(XElement member) =>
-        Flat(member.Element("returns")) is { Length: > 0 } text ? $"Returns {Lower(text)}" : "";
+        DocText.Flat(member.Element("returns")) is { Length: > 0 } text ? $"Returns {Lower(text)}" : "";
+
+    /// <summary>An exception's condition, which reaches a script as a Lua error.</summary>
+    private static string Raises(XElement exception) =>
+        DocText.Flat(exception) is { Length: > 0 } text ? $"An error when {Lower(text)}" : "";
 
     private static string Lower(string text) =>
         text.Length > 1 && char.IsUpper(text[0]) && !char.IsUpper(text[1]) ? char.ToLowerInvariant(text[0]) + text[1..] : text;
-
-    /// <summary>The text, with references by their short names and the lines joined.</summary>
-    private static string Flat(XElement? element)
-    {
-        if (element is null)
-            return "";
-        var text = string.Concat(element.Nodes().Select(node => node switch
-        {
-            XText plain => plain.Value,
-            XElement { Name.LocalName: "see" or "seealso" } see => see.Attribute("langword")?.Value
-                ?? ShortName(see.Attribute("cref")?.Value ?? see.Attribute("href")?.Value ?? ""),
-            XElement { Name.LocalName: "paramref" or "typeparamref" } reference => reference.Attribute("name")?.Value,
-            XElement other => Flat(other),
-            _ => "",
-        }));
-        return Regex.Replace(text, @"\s+", " ").Trim();
-    }
-
-    private static string ShortName(string cref)
-    {
-        var name = cref.Length > 2 && cref[1] == ':' ? cref[2..] : cref;
-        var bracket = name.IndexOf('(');
-        if (bracket >= 0)
-            name = name[..bracket];
-        // A generic's count of type parameters: "ClassObjPool`1" reads as "ClassObjPool".
-        name = Regex.Replace(name, @"`+\d+", "");
-        var parts = name.Split('.');
-        // A member keeps its type's name before it: "Tween.Kill".
-        return parts.Length > 1 && cref.StartsWith("T:", StringComparison.Ordinal) ? parts[^1]
-            : parts.Length > 1 ? $"{parts[^2]}.{parts[^1]}" : name;
-    }
 }

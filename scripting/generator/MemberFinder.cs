@@ -43,11 +43,15 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
         List<Form> forms = type.Symbol.TypeKind switch
         {
             TypeKind.Enum => [],
-            TypeKind.Delegate => [.. Checked([FormMaker.DelegateMaker(type)], type.Symbol, type.Selections[0])],
+            TypeKind.Delegate =>
+            [
+                .. Checked([FormMaker.DelegateMaker(type)], type.Symbol, type.Selections[0], docs.SummaryOf(type.Symbol)),
+            ],
             _ =>
             [
                 .. Chosen(type).Concat(type.Extensions).SelectMany(choice => Checked(
-                    new FormMaker(declarations, type, choice.Member, choice.From).Forms(), choice.Member, choice.From)),
+                    new FormMaker(declarations, type, choice.Member, choice.From).Forms(), choice.Member, choice.From,
+                    Described(type, choice.Member))),
             ],
         };
 
@@ -97,14 +101,50 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
         }
     }
 
-    private IEnumerable<Form> Checked(IEnumerable<Form> forms, ISymbol member, Selection selection)
+    /// <summary>
+    /// What the reference says of a member on a type's page: where the type or a base between overrides it with a comment
+    /// of its own, that one, since it tells what this type does.
+    /// </summary>
+    private string Described(BoundType type, ISymbol member)
+    {
+        foreach (var level in type.Symbol.Lineage())
+        {
+            if (SymbolEqualityComparer.Default.Equals(level, member.ContainingType))
+                break;
+            foreach (var own in level.GetMembers(member.Name).Where(other => Overrides(other, member)))
+            {
+                if (docs.SummaryOf(own) is { Length: > 0 } said)
+                    return said;
+            }
+        }
+        return docs.SummaryOf(member);
+    }
+
+    private static bool Overrides(ISymbol derived, ISymbol member)
+    {
+        for (var level = derived; level is { IsOverride: true };)
+        {
+            level = level switch
+            {
+                IMethodSymbol method => method.OverriddenMethod,
+                IPropertySymbol property => property.OverriddenProperty,
+                IEventSymbol source => source.OverriddenEvent,
+                _ => null,
+            };
+            if (SymbolEqualityComparer.Default.Equals(level?.OriginalDefinition, member.OriginalDefinition))
+                return true;
+        }
+        return false;
+    }
+
+    private IEnumerable<Form> Checked(IEnumerable<Form> forms, ISymbol member, Selection selection, string summary)
     {
         foreach (var form in forms)
         {
             var stuck = form.Parameters.FirstOrDefault(p => !CanCross(p))?.Type
                 ?? (form.Result is { } result && marshaller.For(result).Push is null ? result : null);
             if (stuck is null)
-                yield return form with { Summary = docs.SummaryOf(member) };
+                yield return form with { Summary = summary };
             else
                 report(selection.Place, $"{member} cannot be bound: Lua has no form of {stuck}; list it in Except");
         }

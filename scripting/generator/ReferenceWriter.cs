@@ -32,20 +32,27 @@ internal static class ReferenceWriter
         return string.Join('\n', lines) + "\n";
     }
 
-    private static IEnumerable<string> Enum(BoundType type) =>
-    [
-        $"---@enum {type.Path}",
-        $"{type.Path} = {{",
-        .. type.EnumMembers.Select(m => FormattableString.Invariant($"    {m.Name} = {m.ConstantValue},")),
-        "}",
-    ];
+    private static IEnumerable<string> Enum(BoundType type)
+    {
+        yield return $"---@enum {type.Path}";
+        yield return $"{type.Path} = {{";
+        foreach (var member in type.EnumMembers)
+        {
+            // An editor shows the comment line above a value as its description.
+            if (type.MemberSummaries.GetValueOrDefault(member.Name) is { Length: > 0 } summary)
+                yield return $"    --- {summary}";
+            yield return FormattableString.Invariant($"    {member.Name} = {member.ConstantValue},");
+        }
+        yield return "}";
+    }
 
     private static IEnumerable<string> Class(BoundType type, List<Form> forms, Marshaller marshaller)
     {
         var parent = marshaller.Declarations.ParentOf(type);
         yield return $"---@class {type.Path}{(parent is null ? "" : $" : {parent.Path}")}";
         foreach (var field in type.Fields)
-            yield return $"---@field {field.LuaName} {marshaller.For(field.Type).LuaName}";
+            yield return $"---@field {field.LuaName} {marshaller.For(field.Type).LuaName}"
+                + (field.Summary == "" ? "" : $" # {field.Summary}");
 
         // Sorted by name, so that moving a member in its source file changes nothing here.
         var sorted = forms.OrderBy(form => form.Name, StringComparer.Ordinal).ThenBy(form => form.Parameters.Count)

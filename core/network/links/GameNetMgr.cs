@@ -9,18 +9,32 @@ namespace Game.Framework;
 /// </summary>
 public class GameNetMgr : SceneSingleton<GameNetMgr>
 {
+    /// <summary>The id of the lobby link, 1.</summary>
     public const int LobbyClientId = 1;
+
+    /// <summary>The id of the game link, 2.</summary>
     public const int GameClientId = 2;
 
+    /// <summary>Told the id of a link whose connection has opened.</summary>
     public delegate void NetClientConnectedDelegate(int linkId);
 
+    /// <summary>
+    /// Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1,
+    /// and a message.
+    /// </summary>
     /// <param name="errorType">A <see cref="NetStateError"/>.</param>
     /// <param name="errorCode">The socket error number, or -1.</param>
     public delegate void NetClientErrorDelegate(int linkId, int errorType, int errorCode, string errorMsg);
 
+    /// <summary>Told of a message: its command id, its body as bytes, and the server's return code.</summary>
     public delegate void NetClientRecvDelegate(int cmdId, ReadOnlySpan<byte> buffer, int retCode);
 
+    /// <summary>Called when a link's connection opens, with the link's id; nil unless the scripts set it.</summary>
     public NetClientConnectedDelegate? OnNetClientConnected;
+
+    /// <summary>
+    /// Called once when a link's connection fails or is lost, after its last message; nil unless the scripts set it.
+    /// </summary>
     public NetClientErrorDelegate? OnNetClientError;
 
     /// <summary>Receives the messages of both links, in each frame the lobby's first.</summary>
@@ -29,6 +43,7 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
     private NetClient? _lobbyClient;
     private NetClient? _gameClient;
 
+    /// <summary>Makes the two links anew, dropping any connection. It runs when the manager wakes.</summary>
     public override void Init()
     {
         base.Init();
@@ -37,6 +52,7 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
         _gameClient = CreateLink(GameClientId);
     }
 
+    /// <summary>Drops the three callbacks and closes both links.</summary>
     public override void UnInit()
     {
         (OnNetClientConnected, OnNetClientError, OnNetClientRecv) = (null, null, null);
@@ -44,30 +60,51 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
         base.UnInit();
     }
 
+    /// <summary>
+    /// Connects a link to host and port, closing its connection first; the result comes through OnNetClientConnected or
+    /// OnNetClientError. An empty host or a port of 0 or less is an error.
+    /// </summary>
     public void Connect(int linkId, string? host, int port) => LinkOf(linkId)?.Connect(host, port);
 
+    /// <summary>Connects the lobby link, as Connect does.</summary>
     public void ConnectLobby(string? host, int port) => Connect(LobbyClientId, host, port);
 
+    /// <summary>Connects the game link, as Connect does.</summary>
     public void ConnectGame(string? host, int port) => Connect(GameClientId, host, port);
 
+    /// <summary>
+    /// Connects the link again to the host and port it last had; one that never connected does nothing.
+    /// </summary>
     public void Reconnect(int linkId) => LinkOf(linkId)?.Reconnect();
 
+    /// <summary>Connects the lobby link again, as Reconnect does.</summary>
     public void ReconnectLobby() => Reconnect(LobbyClientId);
 
+    /// <summary>Connects the game link again, as Reconnect does.</summary>
     public void ReconnectGame() => Reconnect(GameClientId);
 
+    /// <summary>Closes the link's connection at once, without an error callback.</summary>
     public void Close(int linkId) => LinkOf(linkId)?.Close();
 
+    /// <summary>Closes the lobby link's connection, as Close does.</summary>
     public void CloseLobby() => Close(LobbyClientId);
 
+    /// <summary>Closes the game link's connection, as Close does.</summary>
     public void CloseGame() => Close(GameClientId);
 
+    /// <summary>
+    /// Cuts the link's connection as if it were lost: an open one reports the failure through OnNetClientError at the
+    /// next frame.
+    /// </summary>
     public void ForceCloseSocket(int linkId) => LinkOf(linkId)?.ForceCloseSocket();
 
+    /// <summary>Cuts the link's connection as ForceCloseSocket does, to try out how the scripts take a loss.</summary>
     public void CloseTest(int linkId) => LinkOf(linkId)?.CloseTest();
 
+    /// <summary>Cuts the lobby link as CloseTest does.</summary>
     public void CloseLobbyTest() => CloseTest(LobbyClientId);
 
+    /// <summary>Cuts the game link as CloseTest does.</summary>
     public void CloseGameTest() => CloseTest(GameClientId);
 
     /// <inheritdoc cref="NetClient.SendDirect"/>
@@ -78,9 +115,11 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
         _ => false,
     };
 
+    /// <summary>Sends a body over the lobby link, as SendDirect does.</summary>
     public virtual bool SendDirectLobby(int commandId, byte[] message, int packageIndex) =>
         _lobbyClient?.SendDirect(commandId, message, packageIndex) ?? false;
 
+    /// <summary>Sends a body over the game link, as SendDirect does.</summary>
     public virtual bool SendDirectGame(int commandId, byte[] message, int packageIndex) =>
         _gameClient?.SendDirect(commandId, message, packageIndex) ?? false;
 

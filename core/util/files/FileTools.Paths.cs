@@ -6,20 +6,28 @@ namespace Core;
 // a dot in a folder name counts, and a dot or slash in first place does not.
 public static partial class FileTools
 {
+    /// <summary>
+    /// The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
+    /// </summary>
     public static string GetExtension(string? fullName)
     {
         int dot = fullName.AsSpan().LastIndexOf('.');
         return dot > 0 && dot < fullName!.Length - 1 ? fullName[dot..] : "";
     }
 
+    /// <summary>The path without its extension; a dot in first place is not one.</summary>
     [return: NotNullIfNotNull(nameof(fullName))]
     public static string? EraseExtension(string? fullName) =>
         fullName?.LastIndexOf('.') is > 0 and int dot ? fullName[..dot] : fullName;
 
+    /// <summary>What follows the last "/"; the whole path without one, or when it is in first place.</summary>
     [return: NotNullIfNotNull(nameof(fullPath))]
     public static string? GetFileName(string? fullPath) =>
         fullPath?.LastIndexOf('/') is > 0 and int slash ? fullPath[(slash + 1)..] : fullPath;
 
+    /// <summary>
+    /// The path up to and with its last "/"; the whole path without one, or when it is in first place.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(fullName))]
     public static string? EraseFileName(string? fullName) =>
         fullName?.LastIndexOf('/') is > 0 and int slash ? fullName[..(slash + 1)] : fullName;
@@ -36,6 +44,7 @@ public static partial class FileTools
         _ => values.Aggregate(CombinePath),
     };
 
+    /// <summary>Whether the character separates folders or a drive: "/", and on Windows also "\" and ":".</summary>
     public static bool IsRootChar(char c) =>
         c == Path.DirectorySeparatorChar || c == Path.AltDirectorySeparatorChar || c == Path.VolumeSeparatorChar;
 
@@ -51,6 +60,7 @@ public static partial class FileTools
         return IsRootChar(path1[^1]) ? path1 + path2 : path1 + "/" + path2;
     }
 
+    /// <summary>The path with every "\" turned into "/"; "" for nil.</summary>
     public static string NormPath(string? path) => path?.Replace('\\', '/') ?? "";
 
     /// <summary>The index of the last "@" in the path's last segment, or -1.</summary>

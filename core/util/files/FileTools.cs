@@ -8,6 +8,7 @@ namespace Core;
 /// </summary>
 public static partial class FileTools
 {
+    /// <summary>UTF-8 without a byte-order mark, in which the shell writes every text file.</summary>
     public static readonly Encoding Utf8Encoding = StringUtil.UTF8;
 
     /// <summary>A file from the writable copy or else from the package, descrambled.</summary>

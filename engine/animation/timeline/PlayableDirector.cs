@@ -25,10 +25,13 @@ public sealed class PlayableDirector : Component
         }
     }
 
+    /// <summary>Starts playing when it wakes; on unless set.</summary>
     [Saved] public bool PlayOnAwake { get; set; } = true;
 
+    /// <summary>What it does at the timeline's end; Hold unless set.</summary>
     [Saved] public DirectorWrapMode WrapMode { get; set; } = DirectorWrapMode.Hold;
 
+    /// <summary>Whether it is playing, paused or stopped.</summary>
     public PlayState State { get; private set; }
 
     /// <summary>Seconds into the timeline. Set while paused or playing, the tracks go there at once.</summary>
@@ -43,11 +46,15 @@ public sealed class PlayableDirector : Component
         }
     }
 
+    /// <summary>The timeline's length in seconds; 0 without one that can be read.</summary>
     public float Duration => Read()?.Duration ?? 0;
 
     /// <summary>The timeline's tracks, in its order: the outputs that bindings are made for.</summary>
     public IReadOnlyList<TimelineTrack> Tracks => Read()?.Tracks ?? [];
 
+    /// <summary>
+    /// What a track drives, by its index from 0; nil when unbound, or for an index outside the tracks.
+    /// </summary>
     public Component? GetBinding(int track) =>
         Read() is not null && track >= 0 && track < _bindings.Length ? _bindings[track].OrNull() : null;
 
@@ -71,6 +78,7 @@ public sealed class PlayableDirector : Component
         Evaluate();
     }
 
+    /// <summary>Holds the timeline where it is, while it plays.</summary>
     public void Pause()
     {
         if (State == PlayState.Playing)

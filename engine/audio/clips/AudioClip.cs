@@ -12,6 +12,7 @@ public sealed class AudioClip : Asset
         (Samples, Channels, SampleRate) = (samples, channels, sampleRate);
     }
 
+    /// <summary>How many channels its samples interleave: 1 for mono, 2 for stereo.</summary>
     public int Channels { get; }
 
     /// <summary>Frames per second.</summary>

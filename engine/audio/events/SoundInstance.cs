@@ -17,6 +17,7 @@ public readonly record struct SoundInstance
 
     public long Handle { get; }
 
+    /// <summary>Whether the handle still names a sound: until it is released.</summary>
     public bool IsValid => Sounds.Find(Handle) is not null;
 
     /// <summary>From <see cref="Start"/> until it has ended or faded out; also while paused.</summary>
@@ -27,12 +28,14 @@ public readonly record struct SoundInstance
     /// <summary>Plays from the beginning, also when it is playing already.</summary>
     public void Start() => Voice?.Start();
 
+    /// <summary>Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once.</summary>
     public void Stop(StopMode mode = StopMode.FadeOut)
     {
         if (Sounds.Find(Handle) is { } playing)
             playing.Voice.Stop(mode == StopMode.FadeOut ? playing.Event.FadeOut : 0);
     }
 
+    /// <summary>Holds the sound where it is, or lets it go on.</summary>
     public void SetPaused(bool paused) => Voice?.IsPaused = paused;
 
     /// <summary>Multiplies its event's volume.</summary>
@@ -49,6 +52,7 @@ public readonly record struct SoundInstance
             playing.Voice.Pitch = playing.Event.Pitch * pitch;
     }
 
+    /// <summary>Makes the sound start over at its end, or stop there.</summary>
     public void SetLooping(bool looping) => Voice?.Loops = looping;
 
     /// <summary>Heard only for an event that has a range.</summary>

@@ -5,12 +5,16 @@ public sealed class DragGesture : ContinuousGesture
     /// <summary>The movement since the record before; at the start, since the press.</summary>
     public Vector2 DeltaMove { get; internal set; }
 
+    /// <summary>How far the drag has gone from where it began, in pixels.</summary>
     public Vector2 TotalMove => Position - StartPosition;
 }
 
 /// <summary>Begins in a frame in which the fingers move beyond the tolerance, and reports while they move.</summary>
 public sealed class DragRecognizer : ContinuousRecognizer<DragGesture>
 {
+    /// <summary>
+    /// How far the fingers move, in the recognizer's distance unit, before a drag begins; 0.25 unless set.
+    /// </summary>
     public float MoveTolerance = 0.25f;
 
     public override string GetDefaultEventMessageName() => "OnDrag";

@@ -10,6 +10,7 @@ public enum SwipeDirection
 
 public sealed class SwipeGesture : Gesture
 {
+    /// <summary>How far the swipe went, from its start to its end, in pixels.</summary>
     public Vector2 Move => Position - StartPosition;
 
     /// <summary>Pixels a second.</summary>
@@ -26,6 +27,7 @@ public sealed class SwipeRecognizer : GestureRecognizer<SwipeGesture>
 {
     private const float RestSeconds = 0.15f;
 
+    /// <summary>The shortest stroke that counts, in the recognizer's distance unit; 1 unless set.</summary>
     public float MinDistance = 1;
 
     /// <summary>Distance units a second.</summary>

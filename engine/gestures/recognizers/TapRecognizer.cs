@@ -9,6 +9,7 @@ public sealed class TapGesture : Gesture
 /// <summary>A press that is lifted soon, near where it came down.</summary>
 public sealed class TapRecognizer : GestureRecognizer<TapGesture>
 {
+    /// <summary>How far a finger may stray, in the recognizer's distance unit, and still tap; 0.5 unless set.</summary>
     public float MoveTolerance = 0.5f;
 
     /// <summary>Seconds; a longer press is no tap.</summary>

@@ -6,6 +6,7 @@ public sealed class TwistGesture : ContinuousGesture
     /// <summary>The turn since the record before.</summary>
     public float DeltaRotation { get; internal set; }
 
+    /// <summary>The turn since the twist began, in degrees, positive against the clock.</summary>
     public float TotalRotation { get; internal set; }
 
     /// <summary>The point midway between the fingers.</summary>

@@ -4,6 +4,7 @@ namespace Engine;
 // from the bottom left. Their z is the depth in front of the camera in world units.
 public sealed partial class Camera
 {
+    /// <summary>Draws a parallel view of orthographicSize in place of a perspective one; off unless set.</summary>
     [Saved] public bool Orthographic { get; set; }
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>
@@ -17,8 +18,10 @@ public sealed partial class Camera
         set => field = Maths.Clamp(value, 0.00001f, 179);
     } = 60;
 
+    /// <summary>The nearest depth it draws, in world units ahead of it; 0.3 unless set.</summary>
     [Saved] public float NearClipPlane { get; set; } = 0.3f;
 
+    /// <summary>The farthest depth it draws, in world units ahead of it; 1000 unless set.</summary>
     [Saved] public float FarClipPlane { get; set; } = 1000;
 
     /// <summary>
@@ -80,18 +83,26 @@ public sealed partial class Camera
         }
     }
 
+    /// <summary>
+    /// A pixel of the target, from the bottom left, as a point of its own rectangle, which runs from 0 to 1; z is kept.
+    /// </summary>
     public Vector3 ScreenToViewportPoint(Vector3 point)
     {
         Rect pixels = PixelRect;
         return (point - pixels.Min.WithZ(0)) * pixels.Size.WithZ(1).Reciprocal;
     }
 
+    /// <summary>A point of its rectangle (0 to 1, from the bottom left) in pixels of the target; z is kept.</summary>
     public Vector3 ViewportToScreenPoint(Vector3 point)
     {
         Rect pixels = PixelRect;
         return point * pixels.Size.WithZ(1) + pixels.Min.WithZ(0);
     }
 
+    /// <summary>
+    /// Where a world point falls in its rectangle, from 0 to 1 across it, with z the depth ahead of the camera in world
+    /// units.
+    /// </summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
         Vector3 local = Transform.InverseTransformDirection(point - Transform.Position);
@@ -99,12 +110,24 @@ public sealed partial class Camera
         return ((local.XY * (Orthographic ? 1 : Maths.Reciprocal(local.Z)) - window.Min) / window.Size).WithZ(local.Z);
     }
 
+    /// <summary>
+    /// The world point that lies at a point of its rectangle (0 to 1) and at the depth z ahead of the camera, in world
+    /// units.
+    /// </summary>
     public Vector3 ViewportToWorldPoint(Vector3 point) =>
         Transform.Position
         + Transform.TransformDirection((OnWindow(point) * (Orthographic ? 1 : point.Z)).WithZ(point.Z));
 
+    /// <summary>
+    /// Where a world point falls in pixels of the target, from the bottom left, with z the depth ahead of the camera in
+    /// world units.
+    /// </summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
 
+    /// <summary>
+    /// The world point that lies under a pixel of the target and at the depth z ahead of the camera, in world units.
+    /// With z 0 a perspective camera gives its own position.
+    /// </summary>
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 
     /// <summary>The ray starts on the near plane; the point's z is not used.</summary>

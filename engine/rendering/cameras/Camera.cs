@@ -3,6 +3,7 @@ namespace Engine;
 /// <summary>Draws the scene, looking along its z axis, into a rectangle of the screen or of a render texture.</summary>
 public sealed partial class Camera : Component
 {
+    /// <summary>The tag, "MainCamera", that makes a running camera Camera.main.</summary>
     public const string MainTag = "MainCamera";
 
     private static readonly List<Camera> Running = [];
@@ -23,12 +24,18 @@ public sealed partial class Camera : Component
     /// <summary>One bit for each layer that it draws.</summary>
     [Saved] public int CullingMask { get; set; } = -1;
 
+    /// <summary>What it clears before it draws; the background colour unless set.</summary>
     [Saved] public ClearMode ClearMode { get; set; } = ClearMode.Color;
 
+    /// <summary>What it clears the picture to; black unless set.</summary>
     [Saved] public Color BackgroundColor { get; set; } = Color.Black;
 
+    /// <summary>How it orders what is see-through, drawn back to front; Default suits the projection.</summary>
     [Saved] public TransparencySortMode TransparencySortMode { get; set; }
 
+    /// <summary>
+    /// The world axis along which see-through things are ordered in the CustomAxis mode; z unless set.
+    /// </summary>
     [Saved] public Vector3 TransparencySortAxis { get; set; } = Vector3.Forward;
 
     /// <summary>Null for the screen.</summary>
@@ -49,8 +56,10 @@ public sealed partial class Camera : Component
         set => Rect = new Rect(value.Min / TargetSize, value.Size / TargetSize);
     }
 
+    /// <summary>The width of its part of the target, in whole pixels.</summary>
     public int PixelWidth => (int)MathF.Round(PixelRect.Width);
 
+    /// <summary>The height of its part of the target, in whole pixels.</summary>
     public int PixelHeight => (int)MathF.Round(PixelRect.Height);
 
     /// <summary>In world units a second, over the last frame in which time passed.</summary>
@@ -58,6 +67,7 @@ public sealed partial class Camera : Component
 
     private Vector2 TargetSize => TargetTexture?.Size ?? Screen.Size;
 
+    /// <summary>Whether its culling mask draws the layer, from 0 to 31.</summary>
     public bool Sees(int layer) => (CullingMask >> layer & 1) != 0;
 
     /// <summary>Draws into its target now, enabled or not, and its stack over it.</summary>

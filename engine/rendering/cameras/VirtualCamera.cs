@@ -9,11 +9,19 @@ public sealed class VirtualCamera : Component
 
     static VirtualCamera() => App.Stopped += Running.Clear;
 
+    /// <summary>
+    /// Of the virtual cameras that run, the one of the highest priority puts the brain's camera in its pose; 0 unless
+    /// set.
+    /// </summary>
     [Saved] public int Priority { get; set; }
 
     /// <summary>When set, the camera looks at it rather than along this object's z axis.</summary>
     [Saved] public Transform? LookAt { get; set; }
 
+    /// <summary>
+    /// The field of view, in degrees from the bottom of the view to its top, that it gives the brain's camera; 60
+    /// unless set.
+    /// </summary>
     [Saved] public float FieldOfView { get; set; } = 60;
 
     /// <summary>The running one of the highest priority; of equals, the one enabled last.</summary>

@@ -3,6 +3,7 @@ namespace Engine;
 /// <summary>Named bands in the order of drawing, which count before a renderer's or a canvas's own order.</summary>
 public static class SortingLayers
 {
+    /// <summary>The layer, "Default", of what names none.</summary>
     public const string Default = "Default";
 
     private static readonly string[] Standard = ["Background", Default, "UI", "Overlay"];

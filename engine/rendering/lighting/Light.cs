@@ -9,16 +9,21 @@ public enum LightType
     Point,
 }
 
+/// <summary>Lights the meshes whose materials take light: from its object, or along its z axis.</summary>
 public sealed class Light : Component
 {
     internal static readonly List<Light> Running = [];
 
+    /// <summary>Whether it shines from a point or along a direction; Point unless set.</summary>
     [Saved] public LightType Type { get; set; } = LightType.Point;
 
+    /// <summary>The colour of its light; white unless set.</summary>
     [Saved] public Color Color { get; set; } = Color.White;
 
+    /// <summary>How bright it is, as a factor of its colour; 1 unless set.</summary>
     [Saved] public float Intensity { get; set; } = 1;
 
+    /// <summary>How far a point light reaches, in world units, fading to nothing there; 10 unless set.</summary>
     [Saved] public float Range { get; set; } = 10;
 
     protected override void OnEnable() => Running.Add(this);

@@ -37,6 +37,7 @@ public sealed class ReflectionProbe : Component
 
     static ReflectionProbe() => App.Stopped += Running.Clear;
 
+    /// <summary>Where its picture comes from; a number that names no mode is an error.</summary>
     [Saved]
     public ReflectionProbeMode Mode
     {
@@ -59,6 +60,7 @@ public sealed class ReflectionProbe : Component
     /// <summary>The layers that it sees.</summary>
     [Saved] public int CullingMask { get; set; } = -1;
 
+    /// <summary>What it sees where nothing is drawn; black unless set.</summary>
     [Saved] public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>What it shows in <see cref="ReflectionProbeMode.Custom"/>, laid out like the picture it
@@ -73,6 +75,7 @@ public sealed class ReflectionProbe : Component
     /// <summary>What renderers within its box mirror now; none before it has a picture.</summary>
     public Texture? Texture => Mode == ReflectionProbeMode.Custom ? CustomTexture : _isTaken ? _picture : null;
 
+    /// <summary>Its box in the world: its size about its object's position.</summary>
     public Bounds Bounds => new(Transform.Position, Size);
 
     /// <summary>Takes its picture again at the end of this frame's steps, also when baked.</summary>

@@ -2,22 +2,53 @@ namespace Engine;
 
 public sealed partial class Material
 {
+    /// <summary>Whether the shader declares a property of this name.</summary>
     public bool HasProperty(string name) => HasProperty(PropertyIds.Of(name));
 
+    /// <summary>A number property: the material's own value, else the shader's default, else 0.</summary>
     public float GetFloat(string name) => GetFloat(PropertyIds.Of(name));
+
+    /// <summary>A number property with its fraction dropped.</summary>
     public int GetInt(string name) => GetInt(PropertyIds.Of(name));
+
+    /// <summary>A colour property: the material's own value, else the shader's default, else all zero.</summary>
     public Color GetColor(string name) => GetColor(PropertyIds.Of(name));
+
+    /// <summary>A vector property: the material's own value, else the shader's default, else all zero.</summary>
     public Vector4 GetVector(string name) => GetVector(PropertyIds.Of(name));
+
+    /// <summary>The texture set for a property, or nil.</summary>
     public Texture? GetTexture(string name) => GetTexture(PropertyIds.Of(name));
+
+    /// <summary>How many times a texture property's picture repeats across the surface; (1, 1) unless set.</summary>
     public Vector2 GetTextureScale(string name) => GetTextureScale(PropertyIds.Of(name));
+
+    /// <summary>Where a texture property's picture starts, as a fraction of it; (0, 0) unless set.</summary>
     public Vector2 GetTextureOffset(string name) => GetTextureOffset(PropertyIds.Of(name));
 
+    /// <summary>
+    /// Sets a number property. A name that the shader lacks is kept for a later shader and draws nothing.
+    /// </summary>
     public void SetFloat(string name, float value) => SetFloat(PropertyIds.Of(name), value);
+
+    /// <summary>Sets a number property from an integer; it is stored as a number.</summary>
     public void SetInt(string name, int value) => SetInt(PropertyIds.Of(name), value);
+
+    /// <summary>Sets a colour property, with 1 as full intensity.</summary>
     public void SetColor(string name, Color value) => SetColor(PropertyIds.Of(name), value);
+
+    /// <summary>Sets a vector property.</summary>
     public void SetVector(string name, Vector4 value) => SetVector(PropertyIds.Of(name), value);
+
+    /// <summary>Sets a texture property; nil clears it.</summary>
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
+
+    /// <summary>Sets an array property from numbers; an array of the same length is copied into.</summary>
     public void SetFloatArray(string name, ReadOnlySpan<float> values) => SetFloatArray(PropertyIds.Of(name), values);
+
+    /// <summary>Sets how many times a texture property's picture repeats across the surface.</summary>
     public void SetTextureScale(string name, Vector2 scale) => SetTextureScale(PropertyIds.Of(name), scale);
+
+    /// <summary>Sets where a texture property's picture starts, as a fraction of it.</summary>
     public void SetTextureOffset(string name, Vector2 offset) => SetTextureOffset(PropertyIds.Of(name), offset);
 }

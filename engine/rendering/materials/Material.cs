@@ -10,6 +10,9 @@ public sealed partial class Material : Asset
     private Shader _shader;
     private int? _queue;
 
+    /// <summary>
+    /// A material of the shader, named after it, with the shader's defaults. A missing shader is an error.
+    /// </summary>
     public Material(Shader shader)
     {
         ArgumentNullException.ThrowIfNull(shader);
@@ -23,6 +26,7 @@ public sealed partial class Material : Asset
 
     internal static Material PlainCopy => Shared(ref field, "Engine/Copy");
 
+    /// <summary>The shader it draws with; a new one keeps the values and keywords. Nil is an error.</summary>
     public Shader Shader
     {
         get => _shader;
@@ -54,24 +58,28 @@ public sealed partial class Material : Asset
     /// <summary>The first texture property that the shader declares.</summary>
     public int MainTextureId => _shader.Source.MainTexture;
 
+    /// <summary>The shader's main colour, its first colour property.</summary>
     public Color Color
     {
         get => GetColor(MainColorId);
         set => SetColor(MainColorId, value);
     }
 
+    /// <summary>The texture of the shader's first texture property.</summary>
     public Texture? MainTexture
     {
         get => GetTexture(MainTextureId);
         set => SetTexture(MainTextureId, value);
     }
 
+    /// <summary>Where the main texture's picture starts, as a fraction of it.</summary>
     public Vector2 MainTextureOffset
     {
         get => GetTextureOffset(MainTextureId);
         set => SetTextureOffset(MainTextureId, value);
     }
 
+    /// <summary>How many times the main texture's picture repeats across the surface.</summary>
     public Vector2 MainTextureScale
     {
         get => GetTextureScale(MainTextureId);
@@ -82,6 +90,9 @@ public sealed partial class Material : Asset
 
     internal int Variant { get; private set; }
 
+    /// <summary>
+    /// A new material with the same shader, name, values, keywords, queue and instancing; the name gets no suffix.
+    /// </summary>
     public Material Copy()
     {
         var copy = new Material(_shader)
@@ -96,14 +107,17 @@ public sealed partial class Material : Asset
         return copy;
     }
 
+    /// <summary>Whether the keyword is on, choosing the shader's variant.</summary>
     public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
 
+    /// <summary>Turns a keyword on, which chooses the shader's variant that has it.</summary>
     public void EnableKeyword(string keyword)
     {
         if (_keywords.Add(keyword))
             Variant = _shader.VariantOf(_keywords);
     }
 
+    /// <summary>Turns a keyword off.</summary>
     public void DisableKeyword(string keyword)
     {
         if (_keywords.Remove(keyword))
@@ -113,26 +127,56 @@ public sealed partial class Material : Asset
     /// <summary>Whether the shader declares it.</summary>
     public bool HasProperty(int id) => _shader.Source.Defaults.Has(id);
 
+    /// <summary>A number property by its Shader.PropertyId number; see the form by name.</summary>
     public float GetFloat(int id) => Holder(id).GetFloat(id);
+
+    /// <summary>A number property by number, with its fraction dropped.</summary>
     public int GetInt(int id) => (int)GetFloat(id);
+
+    /// <summary>A colour property by its Shader.PropertyId number.</summary>
     public Color GetColor(int id) => Holder(id).GetColor(id);
+
+    /// <summary>A vector property by its Shader.PropertyId number.</summary>
     public Vector4 GetVector(int id) => Holder(id).GetVector(id);
+
+    /// <summary>The texture of a property by its Shader.PropertyId number, or nil.</summary>
     public Texture? GetTexture(int id) => Values.GetTexture(id);
+
+    /// <summary>An array property's numbers, empty when none is set.</summary>
     public ReadOnlySpan<float> GetFloatArray(int id) => Values.GetFloatArray(id);
+
+    /// <summary>A texture property's tiling by its Shader.PropertyId number; (1, 1) unless set.</summary>
     public Vector2 GetTextureScale(int id) => Placement(id).AsVector2();
+
+    /// <summary>A texture property's offset by its Shader.PropertyId number; (0, 0) unless set.</summary>
     public Vector2 GetTextureOffset(int id) => Placement(id) is var placement ? new(placement.Z, placement.W) : default;
 
+    /// <summary>Sets a number property by its Shader.PropertyId number.</summary>
     public void SetFloat(int id, float value) => Values.SetFloat(id, value);
+
+    /// <summary>Sets a number property from an integer, by number.</summary>
     public void SetInt(int id, int value) => Values.SetFloat(id, value);
+
+    /// <summary>Sets a colour property by its Shader.PropertyId number.</summary>
     public void SetColor(int id, Color value) => Values.SetColor(id, value);
+
+    /// <summary>Sets a vector property by its Shader.PropertyId number.</summary>
     public void SetVector(int id, Vector4 value) => Values.SetVector(id, value);
+
+    /// <summary>Sets a texture property by number; nil clears it.</summary>
     public void SetTexture(int id, Texture? value) => Values.SetTexture(id, value);
+
+    /// <summary>Sets a matrix property by number, as sixteen numbers.</summary>
     public void SetMatrix(int id, in Matrix4x4 value) => Values.SetMatrix(id, value);
+
+    /// <summary>Sets an array property by number; an array of the same length is copied into.</summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values) => Values.SetFloatArray(id, values);
 
+    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number.</summary>
     public void SetTextureScale(int id, Vector2 scale) =>
         SetVector(PropertyIds.PlacementOf(id), Placement(id) with { X = scale.X, Y = scale.Y });
 
+    /// <summary>Sets a texture property's offset by its Shader.PropertyId number.</summary>
     public void SetTextureOffset(int id, Vector2 offset) =>
         SetVector(PropertyIds.PlacementOf(id), Placement(id) with { Z = offset.X, W = offset.Y });
 

@@ -12,11 +12,13 @@ public sealed class PropertySet
 {
     private readonly Dictionary<int, PropertyValue> _values = [];
 
+    /// <summary>Whether nothing is set.</summary>
     public bool IsEmpty => _values.Count == 0;
 
     /// <summary>Grows with every change.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Drops every value, so that each reads as zero again.</summary>
     public void Clear()
     {
         _values.Clear();
@@ -45,25 +47,45 @@ public sealed class PropertySet
         Version++;
     }
 
+    /// <summary>Whether a value is set for the property.</summary>
     public bool Has(int id) => _values.ContainsKey(id);
 
+    /// <summary>A number by its Shader.PropertyId number; 0 unless set.</summary>
     public float GetFloat(int id) => GetVector(id).X;
+
+    /// <summary>A colour by its Shader.PropertyId number; all zero unless set.</summary>
     public Color GetColor(int id) => (Color)GetVector(id);
+
+    /// <summary>A vector by its Shader.PropertyId number; all zero unless set.</summary>
     public Vector4 GetVector(int id) => _values.GetValueOrDefault(id).Vector;
+
+    /// <summary>The texture by its Shader.PropertyId number, or nil.</summary>
     public Texture? GetTexture(int id) => (_values.GetValueOrDefault(id).Reference as Texture).OrNull();
+
+    /// <summary>The numbers of an array by its Shader.PropertyId number, empty unless set.</summary>
     public ReadOnlySpan<float> GetFloatArray(int id) => _values.GetValueOrDefault(id).Reference as float[];
 
+    /// <summary>Sets a number by its Shader.PropertyId number.</summary>
     public void SetFloat(int id, float value) => SetVector(id, new Vector4(value, 0, 0, 0));
+
+    /// <summary>Sets a colour by its Shader.PropertyId number.</summary>
     public void SetColor(int id, Color value) => SetVector(id, (Vector4)value);
+
+    /// <summary>Sets a vector by its Shader.PropertyId number.</summary>
     public void SetVector(int id, Vector4 value) => Set(id, new PropertyValue(value));
+
+    /// <summary>Sets a texture by its Shader.PropertyId number; nil clears it.</summary>
     public void SetTexture(int id, Texture? value) => Set(id, new PropertyValue(default, value));
 
+    /// <summary>Sets a matrix, as sixteen numbers.</summary>
     public void SetMatrix(int id, in Matrix4x4 value) =>
         SetFloatArray(id, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
 
+    /// <summary>Sets an array of vectors, as four numbers each.</summary>
     public void SetVectorArray(int id, ReadOnlySpan<Vector4> values) =>
         SetFloatArray(id, MemoryMarshal.Cast<Vector4, float>(values));
 
+    /// <summary>Sets an array of numbers; one of the same length is copied into.</summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values)
     {
         float[] array = _values.GetValueOrDefault(id).Reference is float[] kept && kept.Length == values.Length
@@ -73,14 +95,28 @@ public sealed class PropertySet
         Set(id, new PropertyValue(default, array));
     }
 
+    /// <summary>A number by the property's name; 0 unless set.</summary>
     public float GetFloat(string name) => GetFloat(PropertyIds.Of(name));
+
+    /// <summary>A colour by the property's name; all zero unless set.</summary>
     public Color GetColor(string name) => GetColor(PropertyIds.Of(name));
+
+    /// <summary>A vector by the property's name; all zero unless set.</summary>
     public Vector4 GetVector(string name) => GetVector(PropertyIds.Of(name));
+
+    /// <summary>The texture by the property's name, or nil.</summary>
     public Texture? GetTexture(string name) => GetTexture(PropertyIds.Of(name));
 
+    /// <summary>Sets a number by the property's name.</summary>
     public void SetFloat(string name, float value) => SetFloat(PropertyIds.Of(name), value);
+
+    /// <summary>Sets a colour by the property's name.</summary>
     public void SetColor(string name, Color value) => SetColor(PropertyIds.Of(name), value);
+
+    /// <summary>Sets a vector by the property's name.</summary>
     public void SetVector(string name, Vector4 value) => SetVector(PropertyIds.Of(name), value);
+
+    /// <summary>Sets a texture by the property's name; nil clears it.</summary>
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
 
     internal bool TryGet(int id, out PropertyValue value) => _values.TryGetValue(id, out value);

@@ -49,6 +49,7 @@ public sealed class Shader : Asset
     /// </summary>
     public static PropertySet Globals { get; } = new();
 
+    /// <summary>How many passes it draws in; a blit names one by its index, from 0.</summary>
     public int PassCount => Source.Passes.Count;
 
     /// <inheritdoc cref="Material.RenderQueue"/>

@@ -18,17 +18,22 @@ public sealed partial class Mesh : Asset
     private Bounds? _bounds;
     private GpuMesh? _onGpu;
 
+    /// <summary>How many vertices it has.</summary>
     public int VertexCount => _vertices.Count;
 
+    /// <summary>How many sub-meshes it has, each drawn with its renderer's material of the same place.</summary>
     public int SubMeshCount => _subMeshEnds.Count;
 
+    /// <summary>The positions of its vertices, in its own space.</summary>
     public ReadOnlySpan<Vector3> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
+    /// <summary>The normal of each vertex; empty when none are set.</summary>
     public ReadOnlySpan<Vector3> Normals => CollectionsMarshal.AsSpan(_normals);
 
     /// <summary>A mesh without colours is white.</summary>
     public ReadOnlySpan<Color32> Colors => CollectionsMarshal.AsSpan(_colors);
 
+    /// <summary>The texture coordinates of each vertex; empty when none are set.</summary>
     public ReadOnlySpan<Vector2> Uvs => CollectionsMarshal.AsSpan(_uvs);
 
     /// <summary>Lightmaps use these, or the first set where there are none.</summary>
@@ -57,6 +62,7 @@ public sealed partial class Mesh : Asset
         return Bounds.FromMinMax(min, max);
     }
 
+    /// <summary>Drops every vertex, attribute and triangle.</summary>
     public void Clear() => SetVertices([]);
 
     /// <summary>Another number of vertices than before drops the other attributes and the triangles.</summary>
@@ -76,12 +82,21 @@ public sealed partial class Mesh : Asset
         _bounds = null;
     }
 
+    /// <summary>Sets a normal for each vertex; another count than the vertices', unless none, is an error.</summary>
     public void SetNormals(ReadOnlySpan<Vector3> normals) => Fill(_normals, normals);
 
+    /// <summary>Sets a colour for each vertex; another count than the vertices', unless none, is an error.</summary>
     public void SetColors(ReadOnlySpan<Color32> colors) => Fill(_colors, colors);
 
+    /// <summary>
+    /// Sets the texture coordinates of each vertex; another count than the vertices', unless none, is an error.
+    /// </summary>
     public void SetUvs(ReadOnlySpan<Vector2> uvs) => Fill(_uvs, uvs);
 
+    /// <summary>
+    /// Sets the second texture coordinates of each vertex, which lightmaps use; another count than the vertices',
+    /// unless none, is an error.
+    /// </summary>
     public void SetUvs2(ReadOnlySpan<Vector2> uvs) => Fill(_uvs2, uvs);
 
     /// <summary>Replaces a sub-mesh, or adds the next one.</summary>
@@ -101,6 +116,9 @@ public sealed partial class Mesh : Asset
         Version++;
     }
 
+    /// <summary>
+    /// The vertex indices of a sub-mesh, three to a triangle; a sub-mesh that does not exist is an error.
+    /// </summary>
     public ReadOnlySpan<int> GetTriangles(int subMesh = 0)
     {
         (int first, int count) = IndexRange(subMesh);
@@ -132,6 +150,7 @@ public sealed partial class Mesh : Asset
         SetNormals(normals);
     }
 
+    /// <summary>A new mesh with the same vertices, attributes and triangles, named "Name(Clone)".</summary>
     public Mesh Copy()
     {
         var copy = new Mesh { Name = Name + "(Clone)" };

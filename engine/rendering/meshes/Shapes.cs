@@ -9,9 +9,13 @@ public static class Shapes
     /// <summary>In the x-y plane, facing a viewer who looks along z.</summary>
     public static Mesh Quad() => Faces("Quad", 0, [Vector3.Zero]);
 
+    /// <summary>A new cube of side 1 about the origin.</summary>
     public static Mesh Cube() =>
         Faces("Cube", 0.5f, [default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)]);
 
+    /// <summary>
+    /// A new sphere of diameter 1 about the origin, in rings bands from pole to pole (16 unless given, at least 2).
+    /// </summary>
     public static Mesh Sphere(int rings = 16)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(rings, 2);

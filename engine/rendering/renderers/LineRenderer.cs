@@ -27,8 +27,10 @@ public sealed class LineRenderer : RibbonRenderer
 
     protected override bool HasShape => _positions.Count > 1;
 
+    /// <summary>A point of the line, counted from 0; an index outside the points is an error.</summary>
     public Vector3 GetPosition(int index) => _positions[Checked(index, PositionCount)];
 
+    /// <summary>Moves a point of the line, counted from 0; an index outside the points is an error.</summary>
     public void SetPosition(int index, Vector3 position) => _positions[Checked(index, PositionCount)] = position;
 
     /// <summary>Replaces all the points, and their number.</summary>

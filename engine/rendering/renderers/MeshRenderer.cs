@@ -8,6 +8,7 @@ public sealed class MeshRenderer : Renderer
     // Its lightmap's values and its reflection probe's, made afresh for each draw.
     private PropertySet? _lightmap;
 
+    /// <summary>The mesh it draws, each sub-mesh with its material of the same place; nothing without one.</summary>
     [Saved]
     public Mesh? Mesh
     {

@@ -53,20 +53,27 @@ public sealed class ParticleSystem : Component
     /// <summary>Units a second along the object's local up axis.</summary>
     [Saved] public float StartSpeed { get; set; } = 1;
 
+    /// <summary>The width that each particle starts with, in world units; 0.1 unless set.</summary>
     [Saved] public float StartSize { get; set; } = 0.1f;
 
     /// <summary>The height of its particles to their width.</summary>
     [Saved] public float StartSizeYMultiplier { get; set; } = 1;
 
+    /// <summary>The colour that each particle starts with; white unless set.</summary>
     [Saved] public Color StartColor { get; set; } = Color.White;
 
     /// <summary>The rotation that each particle starts with, in radians (a particle's own is in degrees).</summary>
     [Saved] public float StartRotation { get; set; }
 
+    /// <summary>The most particles alive at once; 1000 unless set.</summary>
     [Saved] public int MaxParticles { get; set; } = 1000;
 
+    /// <summary>
+    /// Whether the object's scale sizes the particles too (Local) or only places them (Shape, unless set).
+    /// </summary>
     [Saved] public ParticleScalingMode ScalingMode { get; set; }
 
+    /// <summary>How many particles are alive now.</summary>
     public int ParticleCount => _live.Count;
 
     /// <summary>A stopped system neither moves nor emits, and holds no particles.</summary>

@@ -3,6 +3,7 @@ namespace Engine;
 /// <summary>Draws a sprite in its object's x-y plane, with the pivot at the origin.</summary>
 public sealed class SpriteRenderer : Renderer
 {
+    /// <summary>The sprite it draws; nothing without one.</summary>
     [Saved]
     public Sprite? Sprite
     {
@@ -10,6 +11,7 @@ public sealed class SpriteRenderer : Renderer
         set;
     }
 
+    /// <summary>Tints the sprite, with 1 as full intensity; white unless set.</summary>
     [Saved] public Color Color { get; set; } = Color.White;
 
     /// <summary>Mirrors it about the pivot.</summary>

@@ -17,17 +17,22 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>While off, the trail does not follow the object, and what there is of it runs out.</summary>
     [Saved] public bool Emitting { get; set; } = true;
 
+    /// <summary>How many points the trail has now.</summary>
     public int PositionCount => _points.Count;
 
     protected override bool HasShape => _points.Count > 0;
 
+    /// <summary>A point of the trail, 0 being the oldest; an index outside the points is an error.</summary>
     public Vector3 GetPosition(int index) => _points[Checked(index, PositionCount)].Position;
 
+    /// <summary>Moves a point of the trail, 0 being the oldest; an index outside the points is an error.</summary>
     public void SetPosition(int index, Vector3 position) =>
         _points[index] = (position, _points[Checked(index, PositionCount)].Born);
 
+    /// <summary>Adds a point at the newest end, born now.</summary>
     public void AddPosition(Vector3 position) => _points.Add((position, Clock.ExactTime));
 
+    /// <summary>Drops every point.</summary>
     public void Clear() => _points.Clear();
 
     protected internal override void OnLateStep()

@@ -18,6 +18,7 @@ public sealed class RenderTexture(int width, int height, bool hasDepth = true) :
         App.Stopped += () => DestroyIdle(int.MaxValue);
     }
 
+    /// <summary>Whether it keeps depths, so that what is drawn into it hides what lies behind.</summary>
     public bool HasDepth { get; } = hasDepth;
 
     private protected override byte[] Texels =>
@@ -32,6 +33,7 @@ public sealed class RenderTexture(int width, int height, bool hasDepth = true) :
         return texture;
     }
 
+    /// <summary>Gives a texture from GetTemporary back to the pool; one that was not borrowed is an error.</summary>
     public static void ReleaseTemporary(RenderTexture texture)
     {
         if (!texture._isLent)

@@ -8,6 +8,11 @@ public sealed class Sprite : Asset
     {
     }
 
+    /// <summary>
+    /// A rectangle of the texture in texels, with its pivot (0 to 1 across it), its texels to a world unit (100 unless
+    /// given) and the borders that a sliced image keeps. A rectangle outside the texture, or pixelsPerUnit of 0 or
+    /// less, is an error.
+    /// </summary>
     public Sprite(Texture texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100, Vector4 border = default)
     {
         if (rect is not { X: >= 0, Y: >= 0, Width: > 0, Height: > 0 }
@@ -18,6 +23,7 @@ public sealed class Sprite : Asset
         Name = texture.Name;
     }
 
+    /// <summary>The texture it is a part of.</summary>
     public Texture Texture { get; }
 
     /// <summary>In texels, from the texture's bottom left.</summary>
@@ -26,6 +32,7 @@ public sealed class Sprite : Asset
     /// <summary>From (0, 0) at the rectangle's bottom left to (1, 1) at its top right.</summary>
     public Vector2 Pivot { get; }
 
+    /// <summary>Texels to a world unit, where a sprite renderer draws it.</summary>
     public float PixelsPerUnit { get; }
 
     /// <summary>The texels at the left, bottom, right and top that a sliced image does not stretch.</summary>
@@ -38,5 +45,6 @@ public sealed class Sprite : Asset
     public Bounds Bounds =>
         new(((new Vector2(0.5f) - Pivot) * Rect.Size / PixelsPerUnit).WithZ(0), (Rect.Size / PixelsPerUnit).WithZ(0));
 
+    /// <summary>A new sprite of the same rectangle of the same texture, named "Name(Clone)".</summary>
     public Sprite Copy() => new(Texture, Rect, Pivot, PixelsPerUnit, Border) { Name = Name + "(Clone)" };
 }

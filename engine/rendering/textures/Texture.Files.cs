@@ -30,6 +30,7 @@ public partial class Texture
         return texture;
     }
 
+    /// <summary>The picture as a PNG file, with its alpha.</summary>
     public byte[] EncodeToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     /// <summary>The quality is from 1 to 100. Alpha is dropped.</summary>

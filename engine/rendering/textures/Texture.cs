@@ -6,6 +6,7 @@ namespace Engine;
 /// </summary>
 public partial class Texture : Asset
 {
+    /// <summary>The largest width or height, 16384 texels; a larger one, or one below 1, is an error.</summary>
     public const int MaxSize = 16384;
 
     private byte[]? _data;
@@ -19,26 +20,41 @@ public partial class Texture : Asset
         (Width, Height, Format, Mipmaps) = (width, height, format, mipmaps);
     }
 
+    /// <summary>A shared texture of one opaque white texel.</summary>
     public static Texture White => Plain(ref field, "White", Color.White);
 
+    /// <summary>A shared texture of one opaque black texel.</summary>
     public static Texture Black => Plain(ref field, "Black", Color.Black);
 
+    /// <summary>A shared texture of one half-grey, half-transparent texel.</summary>
     public static Texture Gray => Plain(ref field, "Gray", new Color32(128, 128, 128, 128));
 
+    /// <summary>A shared texture of one fully transparent texel.</summary>
     public static Texture Clear => Plain(ref field, "Clear", Color.Clear);
 
+    /// <summary>The width in texels.</summary>
     public int Width { get; private set; }
 
+    /// <summary>The height in texels.</summary>
     public int Height { get; private set; }
 
+    /// <summary>The width and height in texels.</summary>
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>How each texel is stored, fixed when it is made.</summary>
     public TextureFormat Format { get; }
 
+    /// <summary>
+    /// Whether it is drawn from smaller copies of itself when seen small, which looks smoother; off unless set.
+    /// </summary>
     public bool Mipmaps { get; set; }
 
+    /// <summary>
+    /// What lies beyond its edges when it is drawn or read: the edge itself (Clamp, unless set) or the picture again.
+    /// </summary>
     public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
 
+    /// <summary>How texels blend when it is drawn larger or smaller; Bilinear unless set.</summary>
     public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
 
     /// <summary>
@@ -51,6 +67,7 @@ public partial class Texture : Asset
         set => field = Math.Clamp(value, 1, 16);
     } = 1;
 
+    /// <summary>The bytes of one texel: 4 for Rgba32, 3 for Rgb24, else 1.</summary>
     public int BytesPerTexel => Format switch { TextureFormat.Rgba32 => 4, TextureFormat.Rgb24 => 3, _ => 1 };
 
     /// <summary>The rows from the bottom up, without padding.</summary>
@@ -134,8 +151,12 @@ public partial class Texture : Asset
     public void SetPixel(int x, int y, Color color) =>
         Write(EditRows(Wrap(y, Height), 1)[(Wrap(x, Width) * BytesPerTexel)..], color);
 
+    /// <summary>Every texel, the bottom row first.</summary>
     public Color32[] GetPixels() => GetPixels(0, 0, Width, Height);
 
+    /// <summary>
+    /// The texels of a block, its bottom row first; a block that reaches outside the texture is an error.
+    /// </summary>
     public Color32[] GetPixels(int x, int y, int width, int height)
     {
         CheckBlock(x, y, width, height);
@@ -146,8 +167,13 @@ public partial class Texture : Asset
         return pixels;
     }
 
+    /// <summary>Writes every texel, the bottom row first; a list of another length is an error.</summary>
     public void SetPixels(ReadOnlySpan<Color32> pixels) => SetPixels(0, 0, Width, Height, pixels);
 
+    /// <summary>
+    /// Writes the texels of a block, its bottom row first; a block outside the texture, or a list not of width times
+    /// height, is an error.
+    /// </summary>
     public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> pixels)
     {
         CheckBlock(x, y, width, height);

@@ -32,6 +32,7 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
         }
     }
 
+    /// <summary>The label that shows the text as it is typed; its tags show as plain text.</summary>
     public RichLabel? Label
     {
         get => _label.OrNull();
@@ -55,10 +56,13 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     /// <summary>Shows stars, and lets nothing be copied.</summary>
     [Saved] public bool IsPassword { get; set; }
 
+    /// <summary>The colour of the blinking caret; white unless set.</summary>
     [Saved] public Color CaretColor { get; set; } = Color.White;
 
+    /// <summary>The colour behind selected text; a half-transparent blue unless set.</summary>
     [Saved] public Color SelectionColor { get; set; } = new(0.3f, 0.55f, 1, 0.5f);
 
+    /// <summary>Called with the text whenever it changes, by typing or by a script.</summary>
     [Saved] public CallbackList<string> OnValueChanged { get; private set; } = new();
 
     /// <summary>Enter was pressed.</summary>
@@ -67,15 +71,20 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     /// <summary>Editing ended, in whichever way.</summary>
     [Saved] public CallbackList<string> OnEndEdit { get; private set; } = new();
 
+    /// <summary>Whether it takes the keys now: from its selection to its deselection.</summary>
     public bool IsEditing { get; private set; }
 
     /// <summary>An index into the text.</summary>
     public int Caret { get => _edited.Caret; set => SetSelection(value, value); }
 
+    /// <summary>The selected part of the text; empty without a selection.</summary>
     public string SelectedText => _edited.Selection;
 
     private string Composition => IsEditing ? Input.Composition : "";
 
+    /// <summary>
+    /// Selects from anchor to caret, each an index into the text; equal ones place the caret without a selection.
+    /// </summary>
     public void SetSelection(int anchor, int caret)
     {
         _edited.Select(anchor, caret);

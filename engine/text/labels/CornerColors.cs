@@ -1,5 +1,10 @@
 namespace Engine;
 
+/// <summary>A colour for each corner of a letter, blended between them; white at each unless given.</summary>
+/// <param name="TopLeft">The colour of the top left corner.</param>
+/// <param name="TopRight">The colour of the top right corner.</param>
+/// <param name="BottomLeft">The colour of the bottom left corner.</param>
+/// <param name="BottomRight">The colour of the bottom right corner.</param>
 [Saved]
 public record struct CornerColors(
     [property: Saved] Color TopLeft,

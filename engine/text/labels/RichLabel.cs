@@ -15,6 +15,7 @@ public partial class RichLabel : TextGraphic
     /// <summary>Multiplies the letters, and leaves their outline alone.</summary>
     public Color32 FaceColor { get => _faceColor; set => ChangeMesh(ref _faceColor, value); }
 
+    /// <summary>The colour of the outline, drawn when outlineWidth is above 0; black unless set.</summary>
     public Color32 OutlineColor { get => _outlineColor; set => ChangeMesh(ref _outlineColor, value); }
 
     /// <summary>In units beyond the letters' edges; 0 for none.</summary>
@@ -23,6 +24,9 @@ public partial class RichLabel : TextGraphic
     /// <summary>Left, top, right and bottom. Preferred sizes include it, rendered ones do not.</summary>
     public Vector4 Margin { get => _margin; set => ChangeAll(ref _margin, value); }
 
+    /// <summary>
+    /// Whether the gradient's corner colours multiply the letters that no tag colours; off unless set.
+    /// </summary>
     public bool UsesGradient { get => _usesGradient; set => ChangeMesh(ref _usesGradient, value); }
 
     /// <summary>Multiplies each letter that no tag colours, while <see cref="UsesGradient"/> is on.</summary>
@@ -34,8 +38,10 @@ public partial class RichLabel : TextGraphic
     /// <summary>The links of the present text.</summary>
     public IReadOnlyList<LinkInfo> Links => Block.Layout.Links;
 
+    /// <summary>The width of the text as it is laid out now, margins left out.</summary>
     public float RenderedWidth => GetRenderedSize().X;
 
+    /// <summary>The height of the text as it is laid out now, margins left out.</summary>
     public float RenderedHeight => GetRenderedSize().Y;
 
     private protected override TagSet Tags => TagSet.Rich;

@@ -29,10 +29,13 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
     [AllowNull]
     public Font Font { get => _font.OrNull() ?? Font.Default; set => ChangeAll(ref _font, value); }
 
+    /// <summary>The size of the letters, in units of the canvas; 24 unless set.</summary>
     public float FontSize { get => _fontSize; set => ChangeAll(ref _fontSize, value); }
 
+    /// <summary>Bold, italic, underline and the rest, combined as flags; Normal unless set.</summary>
     public FontStyle FontStyle { get => _fontStyle; set => ChangeAll(ref _fontStyle, value); }
 
+    /// <summary>Where the text sits in the rectangle; TopLeft unless set.</summary>
     public TextAlignment Alignment { get => _alignment; set => ChangeMesh(ref _alignment, value); }
 
     /// <summary>Scales the distance between lines.</summary>

@@ -22,11 +22,16 @@ public sealed partial class Canvas : UIComponent
 
     public Canvas() => Batch = new CanvasBatch(this);
 
+    /// <summary>
+    /// How it is drawn: over the screen (Overlay, unless set), in front of a camera, or in the world; a nested canvas
+    /// takes its root's.
+    /// </summary>
     public CanvasMode Mode { get => RootCanvas._mode; set => ChangeFit(ref _mode, value); }
 
     /// <summary>The camera that it fills; for a world canvas, the one through which it is clicked.</summary>
     public Camera? Camera { get => RootCanvas._camera.OrNull(); set => ChangeFit(ref _camera, value); }
 
+    /// <summary>How far in front of its camera a Camera canvas stands, in world units; 100 unless set.</summary>
     public float PlaneDistance { get => RootCanvas._planeDistance; set => ChangeFit(ref _planeDistance, value); }
 
     /// <summary>For a nested canvas: be sorted by its own layer and order, and escape the clips above it.</summary>
@@ -46,8 +51,10 @@ public sealed partial class Canvas : UIComponent
     /// <summary>Reads as the order in effect, which is that of the canvas above unless it sorts itself.</summary>
     public int SortingOrder { get => SortingCanvas._sortingOrder; set => _sortingOrder = value; }
 
+    /// <summary>Whether no canvas lies above it.</summary>
     public bool IsRootCanvas => Outer is null;
 
+    /// <summary>The outermost canvas above it, itself for a root.</summary>
     public Canvas RootCanvas => Outer?.RootCanvas ?? this;
 
     /// <summary>Pixels to a unit of the root canvas, as its <see cref="CanvasScaler"/> decides.</summary>

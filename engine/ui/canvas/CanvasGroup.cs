@@ -10,8 +10,13 @@ public sealed class CanvasGroup : Component
     private int _ancestryVersion = -1;
     private CanvasGroup? _above;
 
+    /// <summary>
+    /// How opaque all under it is drawn, from 0 (unseen) to 1, times the groups above; kept within that, and 1 unless
+    /// set.
+    /// </summary>
     public float Alpha { get => _alpha; set => _alpha = Maths.Clamp01(value); }
 
+    /// <summary>Whether the controls under it can be used, with the groups above; on unless set.</summary>
     public bool Interactable
     {
         get => _interactable;
@@ -27,6 +32,7 @@ public sealed class CanvasGroup : Component
     /// <summary>When off, the pointer passes through the graphics of the group.</summary>
     [Saved] public bool BlocksRaycasts { get; set; } = true;
 
+    /// <summary>Takes no alpha, use or pointer setting from the groups above; off unless set.</summary>
     public bool IgnoreParentGroups
     {
         get => _ignoreParentGroups;

@@ -20,11 +20,13 @@ public sealed class CanvasScaler : UIComponent
     [Saved] private Vector2 _referenceResolution = new(Screen.DesignWidth, Screen.DesignHeight);
     [Saved] private float _matchWidthOrHeight;
 
+    /// <summary>How units of the canvas map to pixels; WithScreenSize unless set.</summary>
     public CanvasScaling Scaling { get => _scaling; set => ChangeFit(ref _scaling, value); }
 
     /// <summary>For constant scaling.</summary>
     public float ScaleFactor { get => _scaleFactor; set => ChangeFit(ref _scaleFactor, value); }
 
+    /// <summary>The size that the canvas keeps to with WithScreenSize, in units; 750 by 1334 unless set.</summary>
     public Vector2 ReferenceResolution
     {
         get => _referenceResolution;

@@ -2,8 +2,12 @@ namespace Engine;
 
 public class Button : Selectable, IClickListener, ISubmitListener
 {
+    /// <summary>
+    /// Called at every click or Enter while the button can be used: first the template's calls, then the listeners.
+    /// </summary>
     [Saved] public CallbackList OnClick { get; private set; } = new();
 
+    /// <summary>A click: calls OnClick when the button can be used.</summary>
     public virtual void OnPointerClick(PointerEvent pointer) => Fire();
 
     public virtual void OnSubmit(UserEvent cause) => Fire();

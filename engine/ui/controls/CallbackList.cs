@@ -13,15 +13,21 @@ public abstract class CallbackListBase<TListener> where TListener : Delegate
     // Replaced, never changed, so that listeners may come and go while it is being called.
     private TListener[] _listeners = [];
 
+    /// <summary>
+    /// Calls the function at every use, after those already added; a function added twice is called twice. Nil is an
+    /// error.
+    /// </summary>
     public void AddListener(TListener listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
         _listeners = [.. _listeners, listener];
     }
 
+    /// <summary>Stops calling the function, every time it was added. The template's calls stay.</summary>
     public void RemoveListener(TListener listener) =>
         _listeners = [.. _listeners.Where(other => !other.Equals(listener))];
 
+    /// <summary>Stops calling every added function. The template's calls stay.</summary>
     public void RemoveAllListeners() => _listeners = [];
 
     private protected void Invoke<T>(T value, Action<(TListener Listener, T Value)> call)
@@ -34,14 +40,18 @@ public abstract class CallbackListBase<TListener> where TListener : Delegate
     }
 }
 
+/// <summary>Functions that a control calls without arguments when it is used.</summary>
 [Saved]
 public class CallbackList : CallbackListBase<Action>
 {
+    /// <summary>Calls the template's calls, then the listeners, as a use of the control does.</summary>
     public void Invoke() => Invoke<object?>(null, static call => call.Listener());
 }
 
+/// <summary>Functions that a control calls with a value when it is used, such as a slider's new value.</summary>
 [Saved]
 public class CallbackList<T> : CallbackListBase<Action<T>>
 {
+    /// <summary>Calls the template's calls, then the listeners with the value, as a use of the control does.</summary>
     public void Invoke(T value) => Invoke(value, static call => call.Listener(call.Value));
 }

@@ -19,15 +19,19 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
     [Saved] private RectTransform? _content;
     [Saved] private RectTransform? _viewport;
 
+    /// <summary>What it moves, a child of the viewport; without content nothing scrolls.</summary>
     public RectTransform? Content { get => _content.OrNull(); set => _content = value; }
 
     /// <summary>Its own rectangle when none is named.</summary>
     public RectTransform Viewport { get => _viewport.OrNull() ?? RectTransform; set => _viewport = value; }
 
+    /// <summary>Whether the content scrolls sideways; on unless set.</summary>
     [Saved] public bool Horizontal { get; set; } = true;
 
+    /// <summary>Whether the content scrolls up and down; on unless set.</summary>
     [Saved] public bool Vertical { get; set; } = true;
 
+    /// <summary>What happens at the content's ends; Elastic unless set.</summary>
     [Saved] public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
 
     /// <summary>About how many seconds the content takes to spring back.</summary>
@@ -66,12 +70,14 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
         }
     }
 
+    /// <summary>How far it is scrolled sideways, from 0 at the content's left to 1 at its right.</summary>
     public float HorizontalNormalizedPosition
     {
         get => NormalizedPosition.X;
         set => SetNormalizedPosition(UIAxis.Horizontal, value);
     }
 
+    /// <summary>How far it is scrolled up and down, from 0 at the content's bottom to 1 at its top.</summary>
     public float VerticalNormalizedPosition
     {
         get => NormalizedPosition.Y;
@@ -94,6 +100,7 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
     /// <summary>1 for an axis that scrolls, else 0.</summary>
     private Vector2 FreeAxes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
+    /// <summary>Stops the content gliding.</summary>
     public void StopMovement() => Velocity = Vector2.Zero;
 
     /// <summary>Sets the content's anchored position along the axes that scroll.</summary>

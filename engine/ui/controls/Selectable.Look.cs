@@ -4,13 +4,23 @@ namespace Engine;
 
 public partial class Selectable
 {
+    /// <summary>
+    /// The tints of the colour-tint transition for each state, and the seconds of the fade between them.
+    /// </summary>
     [Saved] private Transition _transition = Transition.ColorTint;
     [Saved] private Graphic? _targetGraphic;
+    /// <summary>
+    /// The tints of the colour-tint transition for each state, and the seconds of the fade between them.
+    /// </summary>
     [Saved] private StateColors _colors = new();
+    /// <summary>The sprites of the sprite-swap transition for each state; none keeps the image's own.</summary>
     [Saved] private StateSprites _sprites;
 
     private Routine? _fade;
 
+    /// <summary>
+    /// How it shows its state: by tinting its graphic (ColorTint, unless set), by changing its sprite, or not at all.
+    /// </summary>
     public Transition Transition { get => _transition; set => ChangeLook(ref _transition, value); }
 
     /// <summary>What shows its state. When none is named, the graphic on its own object does.</summary>

@@ -9,16 +9,24 @@ public partial class Selectable
     /// </summary>
     [Saved] public bool ExplicitNavigation { get; set; }
 
+    /// <summary>The control that the left arrow leads to with explicit navigation.</summary>
     [Saved] public Selectable? LeftNeighbour { get; set; }
 
+    /// <summary>The control that the right arrow leads to with explicit navigation.</summary>
     [Saved] public Selectable? RightNeighbour { get; set; }
 
+    /// <summary>The control that the up arrow leads to with explicit navigation.</summary>
     [Saved] public Selectable? UpNeighbour { get; set; }
 
+    /// <summary>The control that the down arrow leads to with explicit navigation.</summary>
     [Saved] public Selectable? DownNeighbour { get; set; }
 
     private Vector3 Centre => Transform.TransformPoint(RectTransform.Rect.Center.WithZ(0));
 
+    /// <summary>
+    /// Selects the control that the arrow leads to: with explicit navigation the neighbour named for that side, else
+    /// the nearest control that way.
+    /// </summary>
     public virtual void OnMove(NavigationEvent move)
     {
         (Selectable? named, Vector3 direction) = move.Direction switch

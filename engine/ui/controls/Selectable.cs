@@ -12,6 +12,9 @@ public partial class Selectable : UIComponent,
     private bool _isHovered;
     private bool _isPressed;
 
+    /// <summary>
+    /// Whether it can be used, with the canvas groups around it; turning it off deselects it. On unless set.
+    /// </summary>
     public bool Interactable
     {
         get => _interactable;
@@ -28,6 +31,7 @@ public partial class Selectable : UIComponent,
     /// <summary>Whether its own flag and the canvas groups around it all allow it to be used.</summary>
     public bool IsInteractable => _interactable && CanvasGroup.Around(Transform)?.AllInteractable != false;
 
+    /// <summary>Whether it is the event system's selected object.</summary>
     public bool IsSelected => EventSystem.Selected == SceneObject;
 
     public ControlState State =>
@@ -39,12 +43,14 @@ public partial class Selectable : UIComponent,
 
     protected bool CanBeUsed => IsRunning && IsInteractable;
 
+    /// <summary>Makes it the selected object, which the keys reach.</summary>
     public void Select() => EventSystem.Selected = SceneObject;
 
     public virtual void OnPointerEnter(PointerEvent pointer) => Note(ref _isHovered, true);
 
     public virtual void OnPointerExit(PointerEvent pointer) => Note(ref _isHovered, false);
 
+    /// <summary>A press: selects the control when it can be used, and shows it pressed.</summary>
     public virtual void OnPointerDown(PointerEvent pointer)
     {
         if (CanBeUsed)
@@ -52,6 +58,7 @@ public partial class Selectable : UIComponent,
         Note(ref _isPressed, true);
     }
 
+    /// <summary>A release: shows it no longer pressed.</summary>
     public virtual void OnPointerUp(PointerEvent pointer) => Note(ref _isPressed, false);
 
     public virtual void OnSelect(UserEvent cause) => ShowState();

@@ -25,18 +25,25 @@ public class Slider : Selectable, IDragListener
     /// <summary>Where the handle was taken hold of, so that it does not jump to the pointer.</summary>
     private float _grip;
 
+    /// <summary>The rectangle that grows with the value: a Filled image's amount, or else its anchors.</summary>
     public RectTransform? Fill { get => _fill.OrNull(); set => ChangeSetting(ref _fill, value); }
 
+    /// <summary>The rectangle that sits at the value and can be dragged.</summary>
     public RectTransform? Handle { get => _handle.OrNull(); set => ChangeSetting(ref _handle, value); }
 
+    /// <summary>Which way the value grows; LeftToRight unless set.</summary>
     public SliderDirection Direction { get => _direction; set => ChangeSetting(ref _direction, value); }
 
+    /// <summary>The lowest value; 0 unless set.</summary>
     public float MinValue { get => _minValue; set => ChangeSetting(ref _minValue, value); }
 
+    /// <summary>The highest value; 1 unless set.</summary>
     public float MaxValue { get => _maxValue; set => ChangeSetting(ref _maxValue, value); }
 
+    /// <summary>Rounds the value to whole numbers; off unless set.</summary>
     public bool WholeNumbers { get => _wholeNumbers; set => ChangeSetting(ref _wholeNumbers, value); }
 
+    /// <summary>The value, kept between minValue and maxValue; setting another one calls onValueChanged.</summary>
     public float Value
     {
         get => _value;
@@ -56,6 +63,7 @@ public class Slider : Selectable, IDragListener
         set => Value = Maths.LerpClamped(_minValue, _maxValue, value);
     }
 
+    /// <summary>Called with the new value whenever it changes, by a drag or a script.</summary>
     [Saved] public CallbackList<float> OnValueChanged { get; private set; } = new();
 
     private int Axis => (int)_direction / 2;
@@ -65,6 +73,10 @@ public class Slider : Selectable, IDragListener
     /// <summary>How far from the left or the bottom the value lies.</summary>
     private float Place => IsReversed ? 1 - NormalizedValue : NormalizedValue;
 
+    /// <summary>
+    /// Sets the value, kept within the range and rounded with wholeNumbers, and moves fill and handle, telling no
+    /// listener; NaN keeps the value.
+    /// </summary>
     public void SetValueWithoutNotify(float value)
     {
         if (!float.IsNaN(value))

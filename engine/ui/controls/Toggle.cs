@@ -10,8 +10,10 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
     [Saved] private Graphic? _graphic;
     [Saved] private ToggleGroup? _group;
 
+    /// <summary>Called with the new state whenever it turns over, by a click, a group or a script.</summary>
     [Saved] public CallbackList<bool> OnValueChanged { get; private set; } = new();
 
+    /// <summary>The check mark, shown only while it is on.</summary>
     public Graphic? Graphic
     {
         get => _graphic.OrNull();
@@ -40,6 +42,10 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
     /// <summary>A group that may not be left with none on keeps its last toggle on.</summary>
     public bool IsOn { get => _isOn; set => Set(value, notify: true); }
 
+    /// <summary>
+    /// Turns it on or off, telling no listener; in a group, coming on still turns the others off, and the last one on
+    /// stays on unless the group allows switching off.
+    /// </summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
     public virtual void OnPointerClick(PointerEvent pointer) => Flip();

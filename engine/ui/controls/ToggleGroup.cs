@@ -26,10 +26,12 @@ public class ToggleGroup : Component
         }
     }
 
+    /// <summary>Whether any of its toggles is on.</summary>
     public bool AnyTogglesOn() => _toggles.Exists(toggle => toggle.IsOn);
 
     public IEnumerable<Toggle> ActiveToggles() => _toggles.Where(toggle => toggle.IsOn);
 
+    /// <summary>Turns every toggle off, telling their listeners unless sendCallback is false.</summary>
     public void SetAllTogglesOff(bool sendCallback = true)
     {
         foreach (Toggle toggle in _toggles.ToArray())

@@ -8,6 +8,7 @@ public sealed class PointerEvent : UserEvent
     /// <summary>The finger's id, or <see cref="MouseId"/>.</summary>
     public int PointerId { get; init; } = MouseId;
 
+    /// <summary>Where the pointer is now, in screen pixels from the bottom left.</summary>
     public Vector2 Position { get; set; }
 
     /// <summary>How far it moved in this frame.</summary>
@@ -19,6 +20,7 @@ public sealed class PointerEvent : UserEvent
     /// <summary>The topmost thing under it now.</summary>
     public PointerHit Hit { get; set; }
 
+    /// <summary>Where the pointer went down, in screen pixels from the bottom left.</summary>
     public Vector2 PressPosition { get; set; }
 
     /// <summary>What was under it when it went down.</summary>
@@ -27,6 +29,7 @@ public sealed class PointerEvent : UserEvent
     /// <summary>For conversions of the positions into the pressed object's space; null on an overlay.</summary>
     public Camera? PressCamera => PressHit.Camera;
 
+    /// <summary>Whether the press has become a drag, having moved 10 pixels or more.</summary>
     public bool IsDragging { get; internal set; }
 
     /// <summary>Counts the presses that followed each other quickly in one place: 2 is a double click.</summary>

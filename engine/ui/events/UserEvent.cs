@@ -14,5 +14,6 @@ public enum MoveDirection
 /// <summary>An arrow key, sent to the selected object.</summary>
 public sealed class NavigationEvent : UserEvent
 {
+    /// <summary>Which arrow was pressed.</summary>
     public MoveDirection Direction { get; set; }
 }

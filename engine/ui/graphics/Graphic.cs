@@ -15,6 +15,7 @@ public abstract class Graphic : UIComponent
 
     protected Graphic() => Placement = new Placement(this);
 
+    /// <summary>Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.</summary>
     public Color Color { get => _color; set => ChangeMesh(ref _color, value); }
 
     /// <summary>Null for the default one. A graphic with its own batches only with neighbours of one texture.</summary>

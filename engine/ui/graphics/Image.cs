@@ -38,6 +38,7 @@ public partial class Image : Graphic, ILayoutSource
     private bool _spriteIsMissing;
     private bool _builtEmpty;
 
+    /// <summary>The sprite it shows; nil draws a rectangle of its colour. Setting one clears spriteIsMissing.</summary>
     public Sprite? Sprite
     {
         get => _sprite.OrNull();
@@ -62,13 +63,18 @@ public partial class Image : Graphic, ILayoutSource
         set => _spriteIsMissing = value;
     }
 
+    /// <summary>
+    /// How the sprite fills the rectangle: stretched (Simple, unless set), with fixed borders, or in part.
+    /// </summary>
     public ImageKind Kind { get => _kind; set => ChangeMesh(ref _kind, value); }
 
     /// <summary>Keeps the sprite's proportions within the rectangle. Sliced images ignore it.</summary>
     public bool PreserveAspect { get => _preserveAspect; set => ChangeMesh(ref _preserveAspect, value); }
 
+    /// <summary>Which way a Filled image fills; Horizontal unless set.</summary>
     public FillMethod FillMethod { get => _fillMethod; set => ChangeMesh(ref _fillMethod, value); }
 
+    /// <summary>How much of a Filled image shows, from 0 to 1; kept within that, and 1 unless set.</summary>
     public float FillAmount { get => _fillAmount; set => ChangeMesh(ref _fillAmount, Maths.Clamp01(value)); }
 
     /// <summary>Fills from the right, from the top, or anticlockwise.</summary>
@@ -87,6 +93,9 @@ public partial class Image : Graphic, ILayoutSource
 
     private Sprite? Shown => OverrideSprite ?? Sprite;
 
+    /// <summary>
+    /// Sizes the rectangle to the sprite's size in texels, its anchors drawn together; nothing without a sprite.
+    /// </summary>
     public void SetNativeSize()
     {
         if (Shown is null)

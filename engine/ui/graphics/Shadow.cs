@@ -6,8 +6,12 @@ public class Shadow : MeshEffect
     [Saved] private Color _effectColor = new(0, 0, 0, 0.5f);
     [Saved] private Vector2 _effectDistance = new(1, -1);
 
+    /// <summary>The shadow's colour, which fades with the graphic's; half-transparent black unless set.</summary>
     public Color EffectColor { get => _effectColor; set => ChangeMesh(ref _effectColor, value); }
 
+    /// <summary>
+    /// How far the shadow lies from the graphic, in units; (1, -1), down and to the right, unless set.
+    /// </summary>
     public Vector2 EffectDistance { get => _effectDistance; set => ChangeMesh(ref _effectDistance, value); }
 
     public override void Modify(GraphicMesh mesh) => AddCopies(mesh, [_effectDistance]);

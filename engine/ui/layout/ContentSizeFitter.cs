@@ -13,8 +13,12 @@ public sealed class ContentSizeFitter : LayoutController
     [Saved] private FitMode _horizontalFit;
     [Saved] private FitMode _verticalFit;
 
+    /// <summary>
+    /// Whether the width follows the content's least or preferred width; Unconstrained, which leaves it, unless set.
+    /// </summary>
     public FitMode HorizontalFit { get => _horizontalFit; set => ChangeLayout(ref _horizontalFit, value); }
 
+    /// <summary>Whether the height follows the content's least or preferred height; Unconstrained unless set.</summary>
     public FitMode VerticalFit { get => _verticalFit; set => ChangeLayout(ref _verticalFit, value); }
 
     internal override void Arrange(UIAxis axis)

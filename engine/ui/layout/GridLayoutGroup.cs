@@ -8,8 +8,10 @@ public sealed class GridLayoutGroup : LayoutGroup
     [Saved] private UIAxis _startAxis;
     [Saved] private int _cellsPerLine;
 
+    /// <summary>Every cell's width and height; 100 by 100 unless set.</summary>
     public Vector2 CellSize { get => _cellSize; set => ChangeLayout(ref _cellSize, value); }
 
+    /// <summary>The gaps between cells, across and down; none unless set.</summary>
     public Vector2 Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
 
     /// <summary>Horizontal fills a row before it starts the next one; vertical, a column.</summary>

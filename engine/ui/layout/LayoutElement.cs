@@ -8,8 +8,14 @@ public sealed class LayoutElement : UIComponent
     [Saved] private Vector2 _flexibleSize = new(-1);
     [Saved] private bool _ignoreLayout;
 
+    /// <summary>
+    /// The least width and height that its object asks for; a negative one overrides nothing, as -1 does unless set.
+    /// </summary>
     public Vector2 MinSize { get => _minSize; set => ChangeLayout(ref _minSize, value); }
 
+    /// <summary>
+    /// The width and height that its object would like; a negative one overrides nothing, as -1 does unless set.
+    /// </summary>
     public Vector2 PreferredSize { get => _preferredSize; set => ChangeLayout(ref _preferredSize, value); }
 
     /// <summary>

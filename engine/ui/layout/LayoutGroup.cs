@@ -15,6 +15,7 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
     /// <summary>Left, bottom, right, top.</summary>
     public Vector4 Padding { get => _padding; set => ChangeLayout(ref _padding, value); }
 
+    /// <summary>Where the children sit when they take less room than the group has; TopLeft unless set.</summary>
     public Alignment ChildAlignment { get => _childAlignment; set => ChangeLayout(ref _childAlignment, value); }
 
     private protected ReadOnlySpan<RectTransform> Children => CollectionsMarshal.AsSpan(_children);

@@ -10,8 +10,10 @@ public sealed class StackLayoutGroup : LayoutGroup
     [Saved] private float _spacing;
     [Saved] private bool _sizesChildren = true;
 
+    /// <summary>Whether the children go in a column (Vertical, unless set) or a row.</summary>
     public UIAxis Direction { get => _direction; set => ChangeLayout(ref _direction, value); }
 
+    /// <summary>The gap between children, in units; none unless set.</summary>
     public float Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
 
     /// <summary>When on, the children also fill its breadth; when off, they keep the sizes they have.</summary>

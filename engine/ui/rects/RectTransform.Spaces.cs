@@ -20,6 +20,10 @@ public sealed partial class RectTransform
     public bool TryScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 local) =>
         TryMeet(new SightLine(screenPoint, camera), out local);
 
+    /// <summary>
+    /// Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space; nil for
+    /// the camera of an overlay canvas.
+    /// </summary>
     public bool TryScreenToWorld(Vector2 screenPoint, Camera? camera, out Vector3 world)
     {
         bool met = TryScreenToLocal(screenPoint, camera, out Vector2 local);
@@ -27,12 +31,19 @@ public sealed partial class RectTransform
         return met;
     }
 
+    /// <summary>
+    /// A point of its own space on the screen, in pixels from the bottom left; nil for the camera of an overlay canvas.
+    /// </summary>
     public Vector2 LocalToScreen(Vector2 local, Camera? camera)
     {
         Vector3 world = TransformPoint(local.WithZ(0));
         return (camera.Exists() ? camera.WorldToScreenPoint(world) : world).XY;
     }
 
+    /// <summary>
+    /// Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for the
+    /// camera of an overlay canvas.
+    /// </summary>
     public bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera) =>
         TryScreenToLocal(screenPoint, camera, out Vector2 local) && Rect.Contains(local);
 

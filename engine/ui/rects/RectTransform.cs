@@ -15,6 +15,7 @@ public sealed partial class RectTransform : Transform
     /// <summary>The lower left anchor, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
 
+    /// <summary>The upper right anchor, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
 
     /// <summary>The local origin, as fractions of its own rectangle.</summary>
@@ -26,6 +27,7 @@ public sealed partial class RectTransform : Transform
     /// <summary>How much larger it is than the space between the anchors.</summary>
     public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
+    /// <summary>The anchored position, with the local z.</summary>
     public Vector3 AnchoredPosition3D
     {
         get => _anchoredPosition.WithZ(LocalPosition.Z);
@@ -59,6 +61,9 @@ public sealed partial class RectTransform : Transform
 
     private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);
 
+    /// <summary>
+    /// Sets both corners' offsets from their anchors at once: the lower left one, then the upper right one.
+    /// </summary>
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         _sizeDelta = max - min;

@@ -4,6 +4,7 @@ namespace Engine;
 [Requires(typeof(RectTransform))]
 public abstract class UIComponent : Component
 {
+    /// <summary>Its object's rectangle.</summary>
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <summary>

@@ -7,12 +7,20 @@ namespace Game.Tools;
 /// <summary>Puts sprites from bundles on an object's sprite renderer. A missing object is passed over.</summary>
 public static class SpriteRendererTools
 {
+    /// <summary>
+    /// Loads the sprite of that path now and gives it to the object's sprite renderer; nil when it cannot be loaded.
+    /// Without a renderer, an error line.
+    /// </summary>
     public static void LoadSpriteSync(SceneObject? go, string? spritePath)
     {
         if (RendererOf(go) is { } renderer)
             renderer.Sprite = GameResMgr.Ins?.LoadSpriteSync(spritePath);
     }
 
+    /// <summary>
+    /// Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; without a
+    /// renderer, an error line and no call.
+    /// </summary>
     public static void LoadSpriteAsync(
         SceneObject? go, string? spritePath, OnAssetLoadedCallback? onLoadedCallback, int priority = 2)
     {
@@ -27,12 +35,20 @@ public static class SpriteRendererTools
         }, priority);
     }
 
+    /// <summary>
+    /// Loads the atlas of that path now and gives its sprite of that name to the object's sprite renderer; without a
+    /// renderer, an error line.
+    /// </summary>
     public static void LoadAtlasSpriteSync(SceneObject? go, string? atlasPath, string? spriteName)
     {
         if (RendererOf(go) is { } renderer && GameResMgr.Ins?.LoadAtlasSync(atlasPath) is { } atlas)
             renderer.Sprite = atlas.GetSprite(spriteName);
     }
 
+    /// <summary>
+    /// Loads the atlas without waiting, gives its sprite of that name to the renderer and calls back; without a
+    /// renderer, an error line and no call.
+    /// </summary>
     public static void LoadAtlasSpriteAsync(
         SceneObject? go, string? atlasPath, string? spriteName, OnAssetLoadedCallback? onLoadedCallback,
         int priority = 2)

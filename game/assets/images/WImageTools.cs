@@ -8,12 +8,17 @@ namespace Game.Tools;
 /// </summary>
 public static class WImageTools
 {
+    /// <summary>Loads the sprite of that path now and shows it; nil when it cannot be loaded.</summary>
     public static void LoadSpriteSync(WImage? spriteImg, string? spritePath)
     {
         if (spriteImg.Exists())
             Show(spriteImg, GameResMgr.Ins?.LoadSpriteSync(spritePath));
     }
 
+    /// <summary>
+    /// Loads the sprite without waiting, higher priorities first, hiding the image until it has arrived, then shows it
+    /// and calls back.
+    /// </summary>
     public static void LoadSpriteAsync(
         WImage? spriteImg, string? spritePath, OnAssetLoadedCallback? onLoadedCallback, int priority = 2)
     {
@@ -21,12 +26,20 @@ public static class WImageTools
             GameResMgr.Ins?.LoadSpriteAsync(spritePath, arrive.Invoke, priority);
     }
 
+    /// <summary>
+    /// Loads the atlas of that path now and shows its sprite of that name; an atlas that cannot be loaded changes
+    /// nothing.
+    /// </summary>
     public static void LoadAtlasSpriteSync(WImage? spriteImg, string? atlasPath, string? spriteName)
     {
         if (spriteImg.Exists())
             ShowFromAtlas(spriteImg, GameResMgr.Ins?.LoadAtlasSync(atlasPath), spriteName);
     }
 
+    /// <summary>
+    /// Loads the atlas without waiting, hiding the image until it has arrived, then shows its sprite of that name and
+    /// calls back.
+    /// </summary>
     public static void LoadAtlasSpriteAsync(
         WImage? spriteImg, string? atlasPath, string? spriteName, OnAssetLoadedCallback? onLoadedCallback,
         int priority = 2)
@@ -45,6 +58,10 @@ public static class WImageTools
             ShowOneOf(spriteImg, GameResMgr.Ins?.LoadSpritesSync(spritePath), spriteIndex);
     }
 
+    /// <summary>
+    /// Loads the sprites of an image that has several without waiting, hiding the image until they have arrived, then
+    /// shows the one of that index, from 0, and calls back.
+    /// </summary>
     public static void LoadMultipleSpriteAsync(
         WImage? spriteImg, string? spritePath, int spriteIndex, OnAssetLoadedCallback? onLoadedCallback,
         int priority = 2)

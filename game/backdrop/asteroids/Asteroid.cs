@@ -18,27 +18,49 @@ public enum PopMethod
 /// </summary>
 public class Asteroid : Component
 {
-    /// <summary>Tries for one clone before a field that admits no place gives up, rather than trying for ever.</summary>
+    /// <summary>
+    /// Tries for one clone before a field that admits no place gives up, rather than trying for ever.
+    /// </summary>
     internal const int MostTries = 1000;
 
-    // The editor's view of the field.
+    /// <summary>The editor's view of the field; nothing at run time reads them.</summary>
     public bool inspectorShowProperties, isWaitToDelte;
 
+    /// <summary>Whether Generate scatters the clones in a shell or in a flat band.</summary>
     public PopMethod popMethod;
 
     /// <summary>The field goes into the sky box when the cosmos bakes one.</summary>
     public bool render2SkyBox;
 
+    /// <summary>How many clones Generate makes.</summary>
     public int cloneCount;
+
+    /// <summary>The inner and outer radii of the field, in world units from its centre.</summary>
     public float minRadius = 800, maxRadius = 1000;
+
+    /// <summary>The thickness of a Ring field, in world units.</summary>
     public float height = 50;
+
+    /// <summary>The least and greatest scale that Generate gives a clone.</summary>
     public float minScale = 1, maxScale = 1;
+
+    /// <summary>Whether the field spins by rotationSpeed.</summary>
     public bool enableRotation;
+
+    /// <summary>Degrees a second about the field's own axes.</summary>
     public Vector3 rotationSpeed;
+
+    /// <summary>Whether each rock spins by a speed of its own, drawn between the two below.</summary>
     public bool enableChildrenRotation;
+
+    /// <summary>The range from which each rock's spin is drawn, in degrees a second about each axis.</summary>
     public Vector3 childrenRotationSpeedMin, childrenRotationSpeedMax;
     public Dictionary<int, Vector3> childrenRotationSpeed = [];
+
+    /// <summary>The system that the field belongs to.</summary>
     public AsteroidSystem? asteroidSystem;
+
+    /// <summary>Its own transform, kept when it starts.</summary>
     public Transform? cacheTransform;
 
     /// <summary>Kept, so that the frames make no garbage.</summary>

@@ -38,9 +38,10 @@ public class CosmosParticle : Component
 
     public bool isReady;
 
-    // The editor's view of the dust.
+    /// <summary>The editor's view of the particles; nothing at run time reads them.</summary>
     public bool inspectorShowProperties, isWaitToDelte;
 
+    /// <summary>The cosmos that the particles belong to.</summary>
     public Cosmos? cosmos;
 
     private Particle[] _particles = [];

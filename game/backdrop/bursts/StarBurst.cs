@@ -8,19 +8,22 @@ public class StarBurst : Component
 {
     private const float Distance = 1000;
 
+    /// <summary>The material it is drawn with.</summary>
     public Material? material;
 
     /// <summary>When set, the material outlives the burst.</summary>
     public bool isExported;
 
+    /// <summary>Its width and height, in world units.</summary>
     public float sizeX, sizeY;
 
     /// <summary>The billboard's roll in degrees.</summary>
     public float rotation;
 
+    /// <summary>Where it stands on its sphere, in degrees of longitude and of latitude.</summary>
     public float longitude, latitude;
 
-    // The editor's view of the burst.
+    /// <summary>The editor's view of the burst; nothing at run time reads them.</summary>
     public bool inspectorShowProperties, isWaitToDelte;
 
     public float SizeX

@@ -16,31 +16,61 @@ public partial class Planet : Component
     /// <summary>When set, the materials outlive the planet.</summary>
     public bool isExported;
 
+    /// <summary>The material of the body.</summary>
     public Material? planetMat;
+
+    /// <summary>
+    /// Where it stands on its sphere: degrees of longitude and of latitude, and its distance from the world's origin
+    /// in world units. The accessors apply them.
+    /// </summary>
     public float longitude, latitude, distance;
+
+    /// <summary>Its scale on every axis, as a whole number; the accessor applies it.</summary>
     public int size;
+
+    /// <summary>The body's tilt in degrees about x and about y; the accessors apply them.</summary>
     public float xAngle, yAngle;
+
+    /// <summary>The body's transform and its own, taken when it starts.</summary>
     public Transform? cacheTransformPlanet, cacheTransform;
+
+    /// <summary>The atmosphere shell round the body, if it has one.</summary>
     public SceneObject? atmosphere;
+
+    /// <summary>The material of the atmosphere shell.</summary>
     public Material? atmosphereMat;
+
+    /// <summary>The ring round the body, if it has one.</summary>
     public SceneObject? ring;
+
+    /// <summary>The material of the ring.</summary>
     public Material? ringMat;
+
+    /// <summary>The ring's scale on every axis; 0.3 unless set.</summary>
     public float ringSize = 0.3f;
+
+    /// <summary>The ring's tilt in degrees: ringXAngle about x, ringYAngle about z.</summary>
     public float ringXAngle, ringYAngle;
+
+    /// <summary>Whether the body spins by <see cref="rotationSpeed"/>.</summary>
     public bool enableRotation;
 
     /// <summary>Degrees a second about the body's own axes.</summary>
     public Vector3 rotationSpeed;
 
+    /// <summary>Whether it orbits <see cref="orbitalParent"/>.</summary>
     public bool enableOrbitalRotation;
+
+    /// <summary>What it orbits; without one it does not orbit.</summary>
     public Transform? orbitalParent;
 
     /// <summary>Degrees a second about <see cref="orbitalVector"/> through the orbit's centre.</summary>
     public float orbitalSpeed;
 
+    /// <summary>The axis of the orbit; the world's up unless set.</summary>
     public Vector3 orbitalVector = Vector3.Up;
 
-    // The editor's view of the planet.
+    /// <summary>The editor's view of the planet; nothing at run time reads them.</summary>
     public bool lockView, inspectorShowProperties, isWaitToDelte, inspectorShowMaterial, inspectorShowRing,
         inspectorShowRotation, inspectorShowPosition;
 

@@ -12,6 +12,7 @@ public class PlanetEx : Planet
     private static readonly int BaseColoRingId = Shader.PropertyId("_BaseColoRing");
     private static readonly int Color1Id = Shader.PropertyId("_Color1");
 
+    /// <summary>Its own atmosphere switch, which leaves the planet material alone.</summary>
     public bool enableAtm;
 
     public override bool EnableAtm

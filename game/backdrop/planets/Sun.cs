@@ -8,15 +8,19 @@ public class Sun : Component
 {
     private const float Distance = 1000;
 
+    /// <summary>The light that shines from the sun.</summary>
     public Light? pointLight;
+
+    /// <summary>The light that shines along the way from the sun.</summary>
     public Light? directionalLight;
 
     /// <summary>The lens flare that the point light carries.</summary>
     public ScreenFlareAsset? sunflare;
 
+    /// <summary>Where it stands on its sphere, in degrees of longitude and of latitude.</summary>
     public float longitude, latitude;
 
-    // The editor's view of the sun.
+    /// <summary>The editor's view of the sun; nothing at run time reads them.</summary>
     public bool lockView, inspectorShowProperties, isWaitToDelte;
 
     /// <summary>Whether only the light shines, without its flare.</summary>

@@ -1,8 +1,11 @@
 using Core;
 
-/// <summary>Keeps a HUD object of the UI canvas over a point above a world object, as the main camera sees it.</summary>
+/// <summary>
+/// Keeps a HUD object of the UI canvas over a point above a world object, as the main camera sees it.
+/// </summary>
 public sealed class FollowBillboard : Component
 {
+    /// <summary>The world object that it floats over; nothing moves without one.</summary>
     public Transform? Target;
 
     /// <summary>World units above the target.</summary>
@@ -11,6 +14,7 @@ public sealed class FollowBillboard : Component
     /// <summary>The camera that draws the canvas of the HUD object.</summary>
     public Camera? UICamera;
 
+    /// <summary>Its own transform, from the time it woke.</summary>
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>Places the object in the same call.</summary>
@@ -20,6 +24,7 @@ public sealed class FollowBillboard : Component
         Place();
     }
 
+    /// <summary>Sets how many world units above the target it floats, and places it in the same call.</summary>
     public void SetHUDHeight(float height)
     {
         TargetHeight = height;

@@ -12,7 +12,10 @@ public sealed class ShakeCamera : Component
     /// <summary>The largest turn about each axis, in degrees.</summary>
     public Vector3 m_maximumAngularShake = new(15, 15, 15);
 
+    /// <summary>How fast the shake wavers, in steps of its noise a second; 25 unless set.</summary>
     public float m_frequency = 25;
+
+    /// <summary>The power to which a shake's stress is raised to give its strength; 1 unless set.</summary>
     public float m_traumaExponent = 1;
 
     /// <summary>The power of the fade: 1 fades linearly.</summary>
@@ -34,6 +37,7 @@ public sealed class ShakeCamera : Component
     /// <summary>The seconds that the fade spreads over: each shake while one runs adds its own.</summary>
     private float m_usetime;
 
+    /// <summary>Its own transform, from the time it woke.</summary>
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>A shake started during another caches the shaken pose as the one to return to.</summary>
@@ -46,6 +50,7 @@ public sealed class ShakeCamera : Component
         m_AllowShake = true;
     }
 
+    /// <summary>Ends the shake at once and puts the object back where it was before it.</summary>
     public void StopShake()
     {
         (startTime, m_usetime, m_AllowShake) = (0, 0, false);

@@ -1,13 +1,19 @@
 /// <summary>Relays tap-drags and pinches to four callbacks that the scripts assign.</summary>
 public sealed class UITapGesture : Component
 {
+    /// <summary>Called with the fingers when a tap-drag starts.</summary>
     public Action<Finger[]>? OnDragStartCall;
+
+    /// <summary>Called with the fingers at every step of a tap-drag.</summary>
     public Action<Finger[]>? OnDragUpdateCall;
+
+    /// <summary>Called with the fingers when a tap-drag ends.</summary>
     public Action<Finger[]>? OnDragEndCall;
 
     /// <summary>Gets the change of the gap, in pixels.</summary>
     public Action<float>? OnPinchCall;
 
+    /// <summary>The one that woke last, of the start-up scene.</summary>
     public static UITapGesture? Instance { get; set; }
 
     protected override void OnWake()

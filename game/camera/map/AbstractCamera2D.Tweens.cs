@@ -96,6 +96,9 @@ public abstract partial class AbstractCamera2D
         shake.Play();
     }
 
+    /// <summary>
+    /// Sets the orthographic size back to defaultSize at once, with the sub-camera. Without a camera it is an error.
+    /// </summary>
     public void RecoverDefalutSize()
     {
         RequireCamera().OrthographicSize = defaultSize;

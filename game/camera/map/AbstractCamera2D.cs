@@ -48,6 +48,7 @@ public abstract partial class AbstractCamera2D : Component
     /// <summary>How far a pinch may take the size past either limit; it eases back once the fingers are up.</summary>
     public float zoomRestrict = 0.6f;
 
+    /// <summary>Kept for the scripts; nothing here reads it. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
     /// <summary>The map's width and height in pixels.</summary>
@@ -65,6 +66,7 @@ public abstract partial class AbstractCamera2D : Component
     private const float SubCameraBaseFieldOfView = 10;
     private const float SubCameraFieldOfViewPerSize = 4.9f;
 
+    /// <summary>The camera on its own object, found when it wakes.</summary>
     public Camera? Camera { get; private set; }
 
     /// <summary>The world position. Writing it ignores the bounds.</summary>
@@ -81,6 +83,7 @@ public abstract partial class AbstractCamera2D : Component
         Move(-(position.X - here.X), -(position.Y - here.Y));
     }
 
+    /// <summary>Sets the map's width and height in pixels, from which the bounds are worked out.</summary>
     public void SetMapSize(float x, float y) => mapSize = new Vector2(x, y);
 
     /// <summary>

@@ -15,6 +15,7 @@ public abstract partial class AbstractCamera3D
         _positionTween = StartRoutine(MapMotion.PanTo(this, pos, duration));
     }
 
+    /// <summary>Stops the move that TweenPosTo started, where it is.</summary>
     public void StopTweenPosTo() => _positionTween?.Stop();
 
     /// <summary>Changes the orthographic size, not the field of view.</summary>
@@ -25,5 +26,6 @@ public abstract partial class AbstractCamera3D
             _sizeTween = StartRoutine(MapMotion.SizeTo(Camera, size, duration));
     }
 
+    /// <summary>Stops the change of size that TweenSizeTo started, where it is.</summary>
     public void StopTweenSizeTo() => _sizeTween?.Stop();
 }

@@ -9,6 +9,7 @@ public abstract partial class AbstractCamera3D : Component
     /// <summary>Kept for the scripts, like <see cref="enableTouchEffect"/> and <see cref="zoomOffsetSpeed"/>.</summary>
     public Camera? UICamera;
 
+    /// <summary>Kept for the scripts; nothing here reads it. On unless set.</summary>
     public bool enableTouchEffect = true;
 
     /// <summary>Takes effect only on a device that has a gyroscope.</summary>
@@ -23,20 +24,33 @@ public abstract partial class AbstractCamera3D : Component
     /// <summary>World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.</summary>
     public float moveSpeed = 1;
 
+    /// <summary>Stops drags from moving the camera along the map's x; off unless set.</summary>
     public bool horizontalLock;
+
+    /// <summary>
+    /// Stops drags from moving the camera along the map's vertical axis, y or, with isForward, z; off unless set.
+    /// </summary>
     public bool verticalLock;
 
     /// <summary>Whether a finger over the UI is ignored.</summary>
     public bool taglock = true;
 
+    /// <summary>Stops the wheel from changing the field of view; on unless set.</summary>
     public bool zoomLock = true;
 
     /// <summary>The field of view stays within these two, widened by <see cref="zoomRestrict"/>.</summary>
     public float zoomInLimit = 4;
 
+    /// <summary>The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.</summary>
     public float zoomOutLimit = 10;
+
+    /// <summary>Degrees of field of view for each pixel of zoom; 0.02 unless set.</summary>
     public float zoomSpeed = 0.02f;
+
+    /// <summary>How many degrees the field of view may pass its limits; 1 unless set.</summary>
     public float zoomRestrict = 1;
+
+    /// <summary>Kept for the scripts; nothing here reads it. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
     /// <summary>Left, top, right and bottom, from where the camera stands at the next limit reset.</summary>
@@ -52,10 +66,12 @@ public abstract partial class AbstractCamera3D : Component
 
     private Quaternion mOrgRotation = Quaternion.Identity;
 
+    /// <summary>The camera on its own object, found when it wakes; nil without one, which is an error line.</summary>
     public Camera? Camera { get; private set; }
 
     private bool IsInGyroMode => enableGyro && Gyroscope.IsPresent;
 
+    /// <summary>Turns the camera back to the local rotation it had when it woke.</summary>
     public void OnResetRotation() => Transform.LocalRotation = mOrgRotation;
 
     /// <summary>Narrows the field of view by a length, about a screen point, and lays the limits anew.</summary>

@@ -1,5 +1,8 @@
 namespace Game.QZCamera;
 
+/// <summary>
+/// Told the object concerned and a point: in the world for drag steps, on the screen in pixels for clicks and ends.
+/// </summary>
 public delegate void Camera2DEvent(SceneObject obj, float posX, float posY);
 
 /// <summary>
@@ -11,11 +14,17 @@ public class BaseCamera2D : AbstractCamera2D
     /// <summary>With the world point under the pointer, like <see cref="OnEventDraging"/>.</summary>
     public Camera2DEvent? OnEventDragStart;
 
+    /// <summary>
+    /// Called at every step of a drag of a marked object, with it and the world point under the pointer.
+    /// </summary>
     public Camera2DEvent? OnEventDraging;
 
     /// <summary>With the screen point where the drag ended, like <see cref="OnEventClick"/>.</summary>
     public Camera2DEvent? OnEventDragEnd;
 
+    /// <summary>
+    /// Called when a marked object is tapped, with it and the screen point in pixels from the bottom left.
+    /// </summary>
     public Camera2DEvent? OnEventClick;
 
     /// <summary>While this is off, nothing pans the camera; sizes still change.</summary>

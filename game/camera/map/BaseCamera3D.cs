@@ -1,5 +1,6 @@
 namespace Game.QZCamera;
 
+/// <summary>Told the object concerned and a screen point, in pixels from the bottom left.</summary>
 public delegate void Camera3DEvent(SceneObject obj, float posX, float posY);
 
 /// <summary>
@@ -8,9 +9,25 @@ public delegate void Camera3DEvent(SceneObject obj, float posX, float posY);
 /// </summary>
 public class BaseCamera3D : AbstractCamera3D
 {
+    /// <summary>
+    /// Called for each finger when a drag starts, with the dragged object and the finger's starting point on the
+    /// screen; silent unless a subclass picks an object.
+    /// </summary>
     public Camera3DEvent? OnEventDragStart;
+
+    /// <summary>
+    /// Called for each finger at every step of a drag, with the dragged object and the finger's point on the screen.
+    /// </summary>
     public Camera3DEvent? OnEventDraging;
+
+    /// <summary>
+    /// Called for each finger when a drag ends, with the dragged object and the finger's last point on the screen.
+    /// </summary>
     public Camera3DEvent? OnEventDragEnd;
+
+    /// <summary>
+    /// Called when an object is tapped, with it and the first touch's point on the screen, or the mouse's.
+    /// </summary>
     public Camera3DEvent? OnEventClick;
 
     /// <summary>While this is off, drags, glides, tweens and zoom steps move nothing.</summary>

@@ -20,26 +20,44 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The share of the way back to the rest rotation taken each frame; more while the device turns.</summary>
     public float gyroBackSpeed = 0.05f;
 
+    /// <summary>
+    /// Called when a drag over the caster begins, unless OnFuncRotateStartCall refuses its first step; nil unless set.
+    /// </summary>
     public Action? OnRotateStartCall;
 
     /// <summary>Given the drag's movement times the frame time: whether that step may turn the camera.</summary>
     public Func<float, float, bool>? OnFuncRotateStartCall;
 
+    /// <summary>
+    /// Called when turning is over: when a drag ends at the rest yaw, or when the return after it arrives.
+    /// </summary>
     public Action? OnRotateEndCall;
 
     /// <summary>Each update of a drag over the named UI object, turning or not.</summary>
     public Action? OnRotateUpdateCall;
 
+    /// <summary>Called when the distance is set back to the default.</summary>
     public Action? OnBackCameraCall;
+
+    /// <summary>Called at every pinch step.</summary>
     public Action? OnPinchCall;
+
+    /// <summary>Called when the stage-vision glide has arrived at the orbit pose.</summary>
     public Action? OnStateFinishCall;
 
+    /// <summary>Whether drags turn the camera; on unless set.</summary>
     public bool OpenRotate = true;
 
+    /// <summary>What it orbits; without one, drags do nothing and the camera stays where it is.</summary>
     public Transform? CameraTarget;
 
+    /// <summary>The farthest the camera goes from its target, in world units; 5 unless set.</summary>
     public float MaxDistance = 5;
+
+    /// <summary>The nearest the camera comes to its target, in world units; 2 unless set.</summary>
     public float MinDistance = 2;
+
+    /// <summary>The distance, in world units, that it starts at and goes back to; 3 unless set.</summary>
     public float DefaultDistance = 3;
 
     /// <summary>The pitch of the orbit, which no drag changes.</summary>
@@ -48,12 +66,16 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The roll of the orbit, which also tilts the direction in which a drag turns it.</summary>
     public float TargetAngleZ;
 
+    /// <summary>Whether drags swing the yaw; on unless set.</summary>
     public bool AllowYAxis = true;
 
     /// <summary>The rest yaw, which the camera returns to after a drag.</summary>
     public float TargetAngleY;
 
+    /// <summary>The lowest yaw a drag reaches, in degrees; -90 unless set.</summary>
     public float MinAngleY = -90;
+
+    /// <summary>The highest yaw a drag reaches, in degrees; 90 unless set.</summary>
     public float MaxAngleY = 90;
 
     /// <summary>Degrees of yaw for each pixel dragged in a second of frame time.</summary>
@@ -62,6 +84,9 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The length of the return to the rest yaw; also the delay of the distance's return.</summary>
     public float ResetNeedTime = 5;
 
+    /// <summary>
+    /// Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set.
+    /// </summary>
     public float RotationMoveNeedTime = 5;
 
     /// <summary>The delay of the distance's return after a pinch.</summary>
@@ -97,6 +122,7 @@ public sealed partial class BaseCameraController : Component
     /// <summary>Whether the return ran in the last step; it keeps the sway still.</summary>
     private bool isRotating;
 
+    /// <summary>Its own transform, from the time it woke.</summary>
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>Follows the argument where <see cref="enableGyro"/> is set and the device has a gyroscope.</summary>
@@ -109,10 +135,15 @@ public sealed partial class BaseCameraController : Component
     /// <summary>Also switches the component, so that a closed one has no step at all.</summary>
     public void OnOpenRotate(bool open) => (OpenRotate, Enabled) = (open, open);
 
+    /// <summary>Lets drags turn the camera, or stops them, without switching the component.</summary>
     public void SetOpenRotate(bool open) => OpenRotate = open;
 
+    /// <summary>Stops drags from turning the camera with true, and lets them again with false.</summary>
     public void OnMuteRotate(bool mute) => OpenRotate = !mute;
 
+    /// <summary>
+    /// Sets the distance back to the default now, calls OnBackCameraCall and lets the gyroscope sway again.
+    /// </summary>
     public void OnBackDefaultCamera()
     {
         _distance = DefaultDistance;
@@ -121,6 +152,10 @@ public sealed partial class BaseCameraController : Component
         EnableGyro(true);
     }
 
+    /// <summary>
+    /// Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to count; a
+    /// nil raycaster lets every drag count.
+    /// </summary>
     public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
 
     /// <summary>Whether the yaw and the distance return after a drag or a pinch.</summary>
@@ -130,6 +165,9 @@ public sealed partial class BaseCameraController : Component
         ClearBackTimer();
     }
 
+    /// <summary>
+    /// Whether the yaw and the distance return after a drag or a pinch; true unless SetNeedResetCamera said otherwise.
+    /// </summary>
     public bool GetNeedResetCamera() => _needResetCamera;
 
     protected override void OnWake()

@@ -9,12 +9,19 @@ public sealed class BossComeCamera : Component
     /// <summary>Where the copy of the boss ship is shown.</summary>
     public SceneObject? initPointObj;
 
+    /// <summary>The virtual camera of the shot that looks at the boss, for the scripts to switch.</summary>
     public VirtualCamera? LookAtPointShotCamera;
 
-    // The shot's timings, kept for the scripts.
+    /// <summary>Seconds of the camera's move in the shot, for the scripts; 3 unless set. Nothing here reads it.</summary>
     public float movetime = 3;
+
+    /// <summary>Seconds before the boss shows, for the scripts; 6 unless set. Nothing here reads it.</summary>
     public float bossShowDelay = 6;
+
+    /// <summary>Seconds before the boss moves, for the scripts; 2 unless set. Nothing here reads it.</summary>
     public float bossMoveDelay = 2;
+
+    /// <summary>Seconds of the boss's animation, for the scripts; 10 unless set. Nothing here reads it.</summary>
     public float bossAniDuration = 10;
 
     private SceneObject? _cloneShip;
@@ -22,10 +29,13 @@ public sealed class BossComeCamera : Component
     /// <summary>The one that woke last.</summary>
     public static BossComeCamera? Instance { get; set; }
 
+    /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
     public Transform? CachedTransform { get; private set; }
 
+    /// <summary>Puts the camera at a world position.</summary>
     public void SetInitPos(Vector3 position) => Transform.Position = position;
 
+    /// <summary>Puts the camera at a world position.</summary>
     public void SetInitPosEx(float x, float y, float z) => SetInitPos(new Vector3(x, y, z));
 
     /// <summary>
@@ -51,10 +61,12 @@ public sealed class BossComeCamera : Component
             animator.Play(aniName);
     }
 
+    /// <summary>Places the camera and shows a copy of the boss ship, as SetLastPos does.</summary>
     public void SetLastPosEx(
         float px, float py, float pz, float ax, float ay, float az, Component? bossShip, string? aniName) =>
         SetLastPos(new Vector3(px, py, pz), new Vector3(ax, ay, az), bossShip, aniName);
 
+    /// <summary>Destroys the copy of the boss ship, if there is one; the ship itself stays hidden.</summary>
     public void DestroyCloneShip()
     {
         _cloneShip.OrNull()?.Destroy();

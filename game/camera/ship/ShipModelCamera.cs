@@ -8,25 +8,36 @@ public sealed class ShipModelCamera : Component
 {
     private const float SmoothTime = 0.3f;
 
+    /// <summary>Called when a drag begins over the caster; nil unless set.</summary>
     public Action? OnRotateStartCall;
 
     /// <summary>Heard at the end of every drag, wherever it started.</summary>
     public Action? OnRotateEndCall;
 
+    /// <summary>Called at every step of a drag over the caster.</summary>
     public Action? OnRotateUpdateCall;
 
     /// <summary>Kept for the scripts.</summary>
     public bool AllowOverUI = true;
 
+    /// <summary>Whether drags turn the model; on unless set.</summary>
     public bool OpenRotate = true;
 
     /// <summary>The UI object that must be topmost under the pointer for a drag to turn the model.</summary>
     public string? CasterName;
 
+    /// <summary>
+    /// Kept with the caster's name; the check reads the event system's hits under the pointer, so it need not be set.
+    /// </summary>
     public CanvasRaycaster? RayCaster;
 
+    /// <summary>Whether drags turn the model; on unless set.</summary>
     public bool AllowXAxis = true;
 
+    /// <summary>
+    /// The wanted angle about the vertical axis, in degrees; what it is when the component wakes becomes the rest
+    /// angle.
+    /// </summary>
     public float TargetAngleX;
 
     /// <summary>Kept for the scripts.</summary>
@@ -50,7 +61,10 @@ public sealed class ShipModelCamera : Component
     /// <summary>Seconds of the return after a drag; 0 or less keeps the model where the drag left it.</summary>
     public float ResetNeedTime = 5;
 
+    /// <summary>Seconds of the return to the rest angle under way; 0 when none is.</summary>
     public float MoveNeedTime;
+
+    /// <summary>Seconds of the return that have passed.</summary>
     public float MoveUsedTime = 3;
 
     static ShipModelCamera() => App.Stopped += () => Instance = null;
@@ -58,17 +72,25 @@ public sealed class ShipModelCamera : Component
     /// <summary>The one that woke last; none once any is destroyed.</summary>
     public static ShipModelCamera? Instance { get; set; }
 
+    /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
     public Transform? CachedTransform { get; private set; }
 
+    /// <summary>Adds x degrees to the wanted angle; y and z are not used.</summary>
     public void UpdateInput(Vector3 input) => TargetAngleX += input.X;
 
+    /// <summary>
+    /// Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the
+    /// model.
+    /// </summary>
     public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
 
     /// <summary>Also switches the component, so that a closed one freezes the model where it is.</summary>
     public void OnOpenRotate(bool isOpen) => (OpenRotate, Enabled) = (isOpen, isOpen);
 
+    /// <summary>The rest angle, in degrees.</summary>
     public float GetSrcAngleX() => SrcAngleX;
 
+    /// <summary>Puts the model at its rest angle at once and ends any return in progress.</summary>
     public void OnResetCamera()
     {
         MoveNeedTime = MoveUsedTime = 0;

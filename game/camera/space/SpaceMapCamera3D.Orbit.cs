@@ -34,6 +34,7 @@ public sealed partial class SpaceMapCamera3D
         }
     }
 
+    /// <summary>Sets the z of LocalOffset, the orbit's distance from the target along the view.</summary>
     public void SetOffsetZ(float value) => LocalOffset.Z = value;
 
     /// <summary>Puts the orbit at once where it settles; the angles' velocities are kept.</summary>

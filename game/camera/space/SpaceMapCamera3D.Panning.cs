@@ -81,6 +81,7 @@ public sealed partial class SpaceMapCamera3D : IMapPanner
         _positionTween = StartRoutine(MapMotion.PanTo(this, pos, duration));
     }
 
+    /// <summary>Stops the move that TweenPosTo started, where it is.</summary>
     public void StopTweenPosTo() => _positionTween?.Stop();
 
     /// <summary>Changes the orthographic size, not the field of view.</summary>
@@ -91,6 +92,7 @@ public sealed partial class SpaceMapCamera3D : IMapPanner
             _sizeTween = StartRoutine(MapMotion.SizeTo(_Camera, size, duration));
     }
 
+    /// <summary>Stops the change of size that TweenSizeTo started, where it is.</summary>
     public void StopTweenSizeTo() => _sizeTween?.Stop();
 
     private void StopCoasting()

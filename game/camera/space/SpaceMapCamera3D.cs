@@ -12,6 +12,7 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <see cref="pinchScale"/>, <see cref="MaxMap"/> and <see cref="MinMap"/>.</summary>
     public Camera? UICamera;
 
+    /// <summary>Kept for the scripts; nothing here reads it. On unless set.</summary>
     public bool enableTouchEffect = true;
 
     /// <summary>Takes effect only on a device that has a gyroscope.</summary>
@@ -26,20 +27,33 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.</summary>
     public float moveSpeed = 1;
 
+    /// <summary>Stops drags from moving the camera sideways; off unless set.</summary>
     public bool horizontalLock;
+
+    /// <summary>
+    /// Stops drags from moving the camera forward and back on the map, or up and down in space; off unless set.
+    /// </summary>
     public bool verticalLock;
 
     /// <summary>Whether a drag with a finger over the UI is ignored.</summary>
     public bool taglock = true;
 
+    /// <summary>Stops pinches and the wheel from changing the field of view; on unless set.</summary>
     public bool zoomLock = true;
 
     /// <summary>The field of view stays within these two, widened by <see cref="zoomRestrict"/>.</summary>
     public float zoomInLimit = 4;
 
+    /// <summary>The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.</summary>
     public float zoomOutLimit = 10;
+
+    /// <summary>Degrees of field of view for each pixel of zoom; 0.02 unless set.</summary>
     public float zoomSpeed = 0.02f;
+
+    /// <summary>How many degrees the field of view may pass its limits; 1 unless set.</summary>
     public float zoomRestrict = 1;
+
+    /// <summary>Kept for the scripts; nothing here reads it. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
     /// <summary>Left, top, right and bottom, from where the camera stands at the next limit reset.</summary>
@@ -57,12 +71,16 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>World units of dolly, or of orbit distance, for each pixel of pinch.</summary>
     public float pinchSpeed = 1;
 
+    /// <summary>Kept for the scripts; nothing here reads it. 1 unless set.</summary>
     public float pinchScale = 1;
 
     /// <summary>Degrees for each pixel dragged.</summary>
     public float rotateSpeed = 1;
 
+    /// <summary>The highest pitch a drag gives the orbit, in degrees; 45 unless set.</summary>
     public float TargetAngleMaxX = 45;
+
+    /// <summary>The lowest pitch a drag gives the orbit, in degrees; -45 unless set.</summary>
     public float TargetAngleMinX = -45;
 
     /// <summary>Where the camera stands from the target, in the orbit's rotation.</summary>
@@ -74,18 +92,25 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>The range of <see cref="LocalOffset"/>'s z that an orbit's pinch keeps to.</summary>
     public float minPinchVal;
 
+    /// <summary>The farthest of the range of LocalOffset's z that an orbit's pinch keeps to.</summary>
     public float maxPinchVal;
 
     /// <summary>The pitch and yaw that the orbit settles on; the roll is applied as it stands.</summary>
     public float TargetAngleX = 30;
 
+    /// <summary>The orbit's roll in degrees, applied as it stands.</summary>
     public float TargetAngleZ;
+
+    /// <summary>The yaw that the orbit settles on, in degrees; drags change it.</summary>
     public float TargetAngleY;
 
     /// <summary>Whether one finger moves the camera in its own view plane, without limits.</summary>
     public bool isInSpace;
 
+    /// <summary>Kept for the scripts; nothing here reads it.</summary>
     public Vector3 MaxMap = Vector3.One;
+
+    /// <summary>Kept for the scripts; nothing here reads it.</summary>
     public Vector3 MinMap;
 
     /// <summary>How long the orbit takes to catch up with its target, in seconds; setting a target sets it.</summary>
@@ -99,12 +124,15 @@ public sealed partial class SpaceMapCamera3D : Component
     private Camera? _Camera;
     private Quaternion mOrgRotation = Quaternion.Identity;
 
+    /// <summary>The camera on its own object, found when it wakes; nil without one.</summary>
     public Camera? Camera => _Camera;
 
+    /// <summary>Its own transform, from the time it woke.</summary>
     public Transform? CachedTransform { get; private set; }
 
     private bool IsInGyroMode => enableGyro && Gyroscope.IsPresent;
 
+    /// <summary>Turns the camera back to the local rotation it had when it woke.</summary>
     public void OnResetRotation() => Transform.LocalRotation = mOrgRotation;
 
     /// <summary>Narrows the field of view by a length, about a screen point, and lays the limits anew.</summary>

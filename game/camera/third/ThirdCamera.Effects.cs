@@ -44,6 +44,10 @@ public sealed partial class ThirdCamera
         return _offsetTween = TweenUtil.ToVector3(from, to, time, value => LocalOffset = value, ease);
     }
 
+    /// <summary>
+    /// Tweens the local offset from one point to another in time seconds with an Engine.Ease code, as DoMoveToOffset
+    /// does.
+    /// </summary>
     public Tween DoMoveToOffsetEx(float fx, float fy, float fz, float tx, float ty, float tz, float time, int ease) =>
         DoMoveToOffset(new Vector3(fx, fy, fz), new Vector3(tx, ty, tz), time, ease);
 

@@ -15,16 +15,23 @@ public sealed partial class ThirdCamera : Component
 
     private const float ZoomArrival = 0.005f;
 
+    /// <summary>Called at every pinch step that changes the distance; nil unless the scripts set it.</summary>
     public Action? OnPinchCall;
 
     /// <summary>When the distance is set back to the default.</summary>
     public Action? OnBackCameraCall;
 
+    /// <summary>
+    /// Called when a drag that may turn the camera begins away from the UI; nil unless the scripts set it.
+    /// </summary>
     public Action? OnRotateStartCall;
 
     /// <summary>When turning is over: at a drag's end at the rest angles, or when the return after it ends.</summary>
     public Action? OnRotateEndCall;
 
+    /// <summary>
+    /// What it orbits and follows; without one, LookAt, ResetRotation and the camera step are errors.
+    /// </summary>
     public Transform? target;
 
     /// <summary>Shifts the orbit point in the camera's rotated frame.</summary>
@@ -36,15 +43,30 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Drags and pinches act also while the pointer is over UI.</summary>
     public bool AllowOverUI;
 
+    /// <summary>Whether pinches change the distance; on unless set.</summary>
     public bool AllowZoom = true;
+
+    /// <summary>
+    /// The distance, in world units, that the camera goes back to backTime seconds after a pinch or a drag; 10 unless
+    /// set.
+    /// </summary>
     public float DefaultDistance = 10;
+
+    /// <summary>
+    /// The wanted distance from the target, in world units, kept between MinDistance and MaxDistance; 10 unless set.
+    /// </summary>
     public float Distance = 10;
+
+    /// <summary>The nearest the camera comes to its target, in world units; 2 unless set.</summary>
     public float MinDistance = 2;
+
+    /// <summary>The farthest the camera goes from its target, in world units; 15 unless set.</summary>
     public float MaxDistance = 15;
 
     /// <summary>Kept for the scripts.</summary>
     public float ZoomSpeed = 1;
 
+    /// <summary>Whether sideways drags turn the yaw; on unless set.</summary>
     public bool AllowXAxis = true;
 
     /// <summary>The wanted yaw, which is not clamped.</summary>
@@ -56,10 +78,21 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Degrees for each pixel dragged in a second of frame time.</summary>
     public float XAxisSpeed = 5;
 
+    /// <summary>Whether upward drags turn the pitch; on unless set.</summary>
     public bool AllowYAxis = true;
+
+    /// <summary>The wanted pitch in degrees, kept between MinAngleY and MaxAngleY; 45 unless set.</summary>
     public float TargetAngleY = 45;
+
+    /// <summary>
+    /// The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited. 0 unless set.
+    /// </summary>
     public float MinAngleY;
+
+    /// <summary>The highest pitch in degrees; 90 unless set.</summary>
     public float MaxAngleY = 90;
+
+    /// <summary>Degrees of pitch for each pixel dragged in a second of frame time; 2.5 unless set.</summary>
     public float YAxisSpeed = 2.5f;
 
     /// <summary>The rest angles, which the return after a drag goes back to.</summary>
@@ -74,22 +107,28 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Seconds of the return after a drag; 0 or less switches it off.</summary>
     public float ResetNeedTime = 5;
 
+    /// <summary>Seconds of the return to the rest angles under way; 0 when none is.</summary>
     public float MoveNeedTime;
+
+    /// <summary>Seconds of the return that have passed.</summary>
     public float MoveUsedTime = 3;
 
     /// <summary>The camera's offset from its target as the camera step last worked it out.</summary>
     public Vector3 TmpVector3;
 
+    /// <summary>The rotation that the camera step last worked out.</summary>
     public Quaternion TmpQuaternion = Quaternion.Identity;
 
     /// <summary>The bloom found by <see cref="InitBloom"/>.</summary>
     public float orgIntensity, orgDiffusion;
 
+    /// <summary>The post-processing volume whose bloom the camera's effects change.</summary>
     public PostProcessVolume? mPostProcessVolume;
 
     /// <summary>The camera of the scene object named "Camera", found when the component wakes.</summary>
     public Camera? shipCamera;
 
+    /// <summary>The timer that takes the distance back to the default; 0 for none.</summary>
     public int timerId;
 
     /// <summary>Seconds after a pinch or a drag before the distance goes back to the default.</summary>
@@ -104,11 +143,15 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Steers only the heading, at <see cref="steeringMultiple"/> times the pace, and sets the pitch.</summary>
     public bool isJump;
 
+    /// <summary>
+    /// How many times faster than usual the camera turns to the target's heading while isJump is set; 1 unless set.
+    /// </summary>
     public float steeringMultiple = 1;
 
     /// <summary>Freezes the camera where it is.</summary>
     public bool stopFollow;
 
+    /// <summary>Whether a drag is turning the camera now.</summary>
     public bool isRotating;
 
     /// <summary>The shape of the automatic yaw turn: its step is largest when the gap equals the parameter.</summary>
@@ -117,6 +160,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Turns the yaw back to 0, a step a frame.</summary>
     public bool rotateToForward;
 
+    /// <summary>The layer of the UI, over which a drag does not turn the camera; 5.</summary>
     public int uiLayer = UILayer;
 
     /// <summary>The pose baked by <see cref="OnBakeCamera"/>: Euler angles, position and offset.</summary>
@@ -130,8 +174,10 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The part of the viewport, a little beyond its edges, in which a point counts as in view.</summary>
     public static Rect CameraRect { get; set; } = DefaultCameraRect;
 
+    /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
     public Transform? CachedTransform { get; private set; }
 
+    /// <summary>Whether the smoothed distance has reached the wanted one, within 0.005 units.</summary>
     public bool ZoomComplete => MathF.Abs(FixDistance - Distance) <= ZoomArrival;
 
     private static Rect DefaultCameraRect => new(-0.2f, -0.2f, 1.3f, 1.2f);
@@ -159,17 +205,27 @@ public sealed partial class ThirdCamera : Component
             && viewport.Z >= camera.NearClipPlane && viewport.Z <= camera.FarClipPlane;
     }
 
+    /// <summary>
+    /// Sets the yaw and the pitch in degrees as wanted, rest and smoothed angles at once, so that the camera starts
+    /// there without turning.
+    /// </summary>
     public void SetStartAngle(float angleX, float angleY)
     {
         TargetAngleX = SrcAngleX = FixAngleX = angleX;
         TargetAngleY = SrcAngleY = FixAngleY = angleY;
     }
 
+    /// <summary>Turns the camera itself to the smoothed pitch and yaw in world space at once.</summary>
     public void ResetEuler() => Transform.Rotation = Quaternion.Euler(FixAngleY, FixAngleX, 0);
 
+    /// <summary>
+    /// Sets the shape of the automatic yaw turn: its step is largest when the gap equals rotateParam, and rotateSpeed
+    /// scales it.
+    /// </summary>
     public void SetRotateParams(float rotateParam, float rotateSpeed) =>
         (this.rotateParam, this.rotateSpeed) = (rotateParam, rotateSpeed);
 
+    /// <summary>Adds x degrees to the wanted yaw, y degrees to the wanted pitch and z to the wanted distance.</summary>
     public void UpdateInput(Vector3 input)
     {
         TargetAngleX += input.X;
@@ -177,6 +233,7 @@ public sealed partial class ThirdCamera : Component
         Distance += input.Z;
     }
 
+    /// <summary>Turns the yaw back to 0 in steps, a step a frame, until it arrives or a drag begins.</summary>
     public void ResetTargetX() => rotateToForward = true;
 
     /// <summary>There is nothing to reset: the camera's tweens run on their own.</summary>
@@ -192,32 +249,46 @@ public sealed partial class ThirdCamera : Component
         orbited.Position = point;
     }
 
+    /// <summary>Moves the target to the point and sets the distance, as LookAt does.</summary>
     public void LookAtEx(float x, float y, float z, float distance) => LookAt(new Vector3(x, y, z), distance);
 
+    /// <summary>Sets the local offset of the orbit point.</summary>
     public void SetLocalOffset(float x, float y, float z) => LocalOffset = new Vector3(x, y, z);
 
+    /// <summary>Shows or hides the object of the camera named "Camera" that it found when it woke.</summary>
     public void SetShipCameraActive(bool active)
     {
         if (shipCamera.Exists())
             shipCamera.SceneObject.SetActive(active);
     }
 
+    /// <summary>Sets the field of view, in degrees, of the camera named "Camera" that it found when it woke.</summary>
     public void SetShipCameraFOV(float fieldOfView)
     {
         if (shipCamera.Exists())
             shipCamera.FieldOfView = fieldOfView;
     }
 
+    /// <summary>Sets DefaultDistance, the distance in world units that it goes back to.</summary>
     public void SetDefaultDistance(float distance) => DefaultDistance = distance;
 
+    /// <summary>
+    /// Sets backTime, the seconds after a pinch or a drag before the distance goes back to the default.
+    /// </summary>
     public void SetBackTime(float seconds) => backTime = seconds;
 
+    /// <summary>Lets drags turn the camera, or stops them.</summary>
     public void SetOpenRotate(bool open) => openRotate = open;
 
+    /// <summary>Sets isJump: the camera only steers its heading, at steeringMultiple times the pace.</summary>
     public void SetJumpState(bool jump) => isJump = jump;
 
+    /// <summary>Freezes the camera where it is, or lets it follow again.</summary>
     public void SetStopFollow(bool stop) => stopFollow = stop;
 
+    /// <summary>
+    /// Sets the wanted distance back to the default now, drops the pending timer and calls OnBackCameraCall.
+    /// </summary>
     public void OnBackDefaultCamera()
     {
         Distance = DefaultDistance;
@@ -240,9 +311,14 @@ public sealed partial class ThirdCamera : Component
         Transform.Position = RoundUp(orbited.Position + rotation.Rotate(TmpVector3));
     }
 
+    /// <summary>Remembers the camera's Euler angles, position and local offset, for OnResetCamera.</summary>
     public void OnBakeCamera() =>
         (mCacheRot, mCachePos, mCacheOff) = (Transform.EulerAngles, Transform.Position, LocalOffset);
 
+    /// <summary>
+    /// Puts the camera back in the pose that OnBakeCamera remembered, and clears isJump and stopFollow and allows
+    /// turning again.
+    /// </summary>
     public void OnResetCamera()
     {
         (isJump, openRotate, stopFollow) = (false, true, false);

@@ -8,7 +8,9 @@ public enum FlareTexModel
     _1L2M8S,
 }
 
-/// <summary>One quad of a flare: where it sits on the line through the screen centre, and its part of the atlas.</summary>
+/// <summary>
+/// One quad of a flare: where it sits on the line through the screen centre, and its part of the atlas.
+/// </summary>
 [Saved]
 public struct SpriteData
 {
@@ -39,6 +41,7 @@ public sealed class ScreenFlareAsset : SettingsAsset
     /// <summary>The quad on the light; required.</summary>
     public Texture? flareLineSprite;
 
+    /// <summary>Scales the quad on the light; 1 unless set.</summary>
     public float flareLineScale = 1;
 
     /// <summary>The vertex colour of the quad on the light, which does not fade.</summary>
@@ -56,5 +59,6 @@ public sealed class ScreenFlareAsset : SettingsAsset
     /// <summary>In the order of drawing.</summary>
     public List<SpriteData> spriteBlocks = [];
 
+    /// <summary>How the atlas is divided into cells, for the authors of the blocks; nothing here reads it.</summary>
     public FlareTexModel flareTexModel;
 }

@@ -5,9 +5,18 @@ public sealed class LightSource : Component
     private static readonly int LightSourceAtmoId = Shader.PropertyId("_LightSourceAtmo");
     private static readonly int LightSourceRingsId = Shader.PropertyId("_LightSourceRings");
 
+    /// <summary>
+    /// Its own object and its children named "Planet", "Atmosphere" and "Rings", found when it starts.
+    /// </summary>
     public SceneObject? Celestial, Planet, Atmosphere, Rings;
+
+    /// <summary>The sun's transform, taken from Sun every frame.</summary>
     public Transform? IlluminationSource;
+
+    /// <summary>The renderers of the planet, the ring and the atmosphere, found when it starts.</summary>
     public Renderer? PlanetM, RingsM, AtmosphereM;
+
+    /// <summary>The sun whose way the materials are told; without one nothing is told.</summary>
     public SceneObject? Sun;
 
     /// <summary>From the planet to the sun, as last worked out.</summary>

@@ -1,6 +1,7 @@
 /// <summary>A line of two points, from the first of its transforms to the second, read when asked.</summary>
 public sealed class LinePos : Component
 {
+    /// <summary>The two transforms whose positions are the line's ends.</summary>
     public Transform?[]? trans;
     private LineRenderer? _line;
 

@@ -6,8 +6,13 @@ using Core;
 /// </summary>
 public class ParticleMove : Component
 {
+    /// <summary>Where the particles are pulled to.</summary>
     public RectTransform? target;
+
+    /// <summary>Divides the pull: a higher rate pulls more slowly; 1 unless set.</summary>
     public float moveTimeRate = 1;
+
+    /// <summary>The power of the time since the pull began by which it grows; 2 unless set.</summary>
     public float addSpeedRate = 2;
 
     /// <summary>Seconds after enabling before the pull begins.</summary>

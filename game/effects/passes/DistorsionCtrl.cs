@@ -10,11 +10,22 @@ public sealed class DistorsionCtrl : Component
     /// <summary>A name for people; nothing reads it.</summary>
     public string materialName = "DistorionMat";
 
+    /// <summary>The material of the distortion pass, whose refraction and opacity it plays.</summary>
     public Material? distorsionMat;
+
+    /// <summary>The material's speed of the distortion's movement; 0.5 unless set.</summary>
     public float speed = 0.5f;
+
+    /// <summary>The refraction that the material starts with, and the refraction curve's first value.</summary>
     public float initRefractionVal;
+
+    /// <summary>How fast the distortion's pattern moves across, as the material takes it.</summary>
     public float uAnimeScale;
+
+    /// <summary>How fast the distortion's pattern moves up, as the material takes it.</summary>
     public float vAnimeScale;
+
+    /// <summary>The opacity that the material starts with, and the opacity curve's first value.</summary>
     public float initOpacity;
 
     /// <summary>Seconds of the refraction curve.</summary>
@@ -23,13 +34,30 @@ public sealed class DistorsionCtrl : Component
     /// <summary>Seconds of the opacity curve.</summary>
     public float opacityTimeDelay = 1;
 
+    /// <summary>The refraction at the end of its curve; 0.5 unless set.</summary>
     public float refractionValEnd = 0.5f;
+
+    /// <summary>The opacity at the end of its curve.</summary>
     public float opacityValEnd;
 
-    // Settings for the tweens that PlayEffect is given by whoever calls it.
+    /// <summary>
+    /// For the scripts' calls of PlayEffect on the opacity: the ease on the way there; nothing here reads it.
+    /// </summary>
     public Ease easeInModeForOpacity = Ease.InCubic;
+
+    /// <summary>
+    /// For the scripts' calls of PlayEffect on the opacity: the ease on the way back; nothing here reads it.
+    /// </summary>
     public Ease easeOutModeForOpacity = Ease.OutCubic;
+
+    /// <summary>
+    /// For the scripts' calls of PlayEffect on the refraction: the ease on the way there; nothing here reads it.
+    /// </summary>
     public Ease easeInModeForRefraction = Ease.InCubic;
+
+    /// <summary>
+    /// For the scripts' calls of PlayEffect on the refraction: the ease on the way back; nothing here reads it.
+    /// </summary>
     public Ease easeOutModeForRefraction = Ease.OutCubic;
 
     /// <summary>Kept for the effect's authors; nothing reads it.</summary>
@@ -38,9 +66,13 @@ public sealed class DistorsionCtrl : Component
     /// <summary>Values over the seconds since the effect started.</summary>
     public Curve? curveForRefraction;
 
+    /// <summary>The opacity over the seconds since the effect started.</summary>
     public Curve? curveForOpacity;
 
+    /// <summary>Scaled seconds along the refraction curve so far.</summary>
     public float timeStartForRefraction;
+
+    /// <summary>Scaled seconds along the opacity curve so far.</summary>
     public float timeStartForOpacity;
 
     public void InitEffectAnimation()

@@ -15,6 +15,7 @@ public sealed class RenderEffect : IDisposable
 
     static RenderEffect() => App.Stopped += () => _idGenerator = 0;
 
+    /// <summary>An effect that shows the object in a block of the picture, under the manager's canvas.</summary>
     public RenderEffect(SceneObject obj, RenderImage image)
     {
         _id = ++_idGenerator;
@@ -25,6 +26,7 @@ public sealed class RenderEffect : IDisposable
     /// <summary>The shared texture; null once disposed.</summary>
     public RenderTexture? renderTexture => _renderImage?.renderTexture;
 
+    /// <summary>A number for the effect, different for each one made since the start.</summary>
     public int Id => _id;
 
     /// <summary>Makes the object the one shown, under the manager's canvas with its local placement.</summary>
@@ -84,6 +86,7 @@ public sealed class RenderEffect : IDisposable
         image.UvRect = _uvRect;
     }
 
+    /// <summary>The name of the object that it shows; "" when that is gone.</summary>
     public string GetModelName() => _model.OrNull()?.SceneObject.Name ?? "";
 
     /// <summary>Gives the block back. The object itself stays where it is.</summary>

@@ -18,6 +18,7 @@ public sealed class RenderImage : IDisposable
 
     static RenderImage() => App.Stopped += () => _idGenerator = 0;
 
+    /// <summary>A picture of that size in pixels, handed out in blocks.</summary>
     public RenderImage(int width, int height)
     {
         _id = ++_idGenerator;
@@ -32,6 +33,7 @@ public sealed class RenderImage : IDisposable
     /// <summary>Null once disposed.</summary>
     public RenderTexture? renderTexture => _renderTexture;
 
+    /// <summary>A number for the picture, different for each one made since the start.</summary>
     public int Id => _id;
 
     /// <summary>
@@ -63,6 +65,7 @@ public sealed class RenderImage : IDisposable
         _map.ResumeSize(effect.GetRect());
     }
 
+    /// <summary>How many effects hold a block of the picture now.</summary>
     public int GetRenderEffectCount() => _renderEffectDict.Count;
 
     /// <summary>Has the manager's camera draw the effects now, when there are any.</summary>

@@ -8,8 +8,13 @@ using Game.Framework;
 /// </summary>
 public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
 {
+    /// <summary>The width of the shared picture that the effects are drawn into, 2048 pixels.</summary>
     public const int RESTRICT_WIDTH = 2048;
+
+    /// <summary>The height of the shared picture, 1024 pixels.</summary>
     public const int RESTRICT_HEIGHT = 1024;
+
+    /// <summary>The side of the squares, 64 pixels, in which the picture's blocks are handed out.</summary>
     public const int RESTRICT_GRIDSIZE = 64;
 
     /// <summary>The layer that the camera draws.</summary>
@@ -26,6 +31,7 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
     private Canvas? _canvas;
     private CanvasScaler? _canvasScaler;
 
+    /// <summary>The camera that draws the effects into the shared picture.</summary>
     public Camera? RenderImageCamera => _camera.OrNull();
 
     /// <summary>The transform of the canvas that the effects stand on.</summary>
@@ -91,6 +97,7 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
         return effect;
     }
 
+    /// <summary>Gives the effect's block back; the object itself stays where it is.</summary>
     public void RemoveEffect(RenderEffect? effect) => effect?.Dispose();
 
     /// <summary>Kept for the scripts that call it: the canvas keeps to its own camera.</summary>

@@ -8,6 +8,7 @@ public class MaterialHelper : Component
     /// <summary>The renderer's own copies, taken on first use; none without a renderer.</summary>
     public Material?[] Materials => m_Materials ??= GetComponent<Renderer>()?.Materials ?? [];
 
+    /// <summary>The first of its material copies; nil without any.</summary>
     public Material? Material => Materials.Length > 0 ? Materials[0] : null;
 
     protected override void OnDestroy()

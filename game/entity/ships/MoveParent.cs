@@ -6,8 +6,10 @@ namespace Pelma.Move;
 /// </summary>
 public class MoveParent(Transform? owner)
 {
+    /// <summary>The object whose move it describes, given when it is made.</summary>
     public Transform? transform = owner;
 
+    /// <summary>Where the move goes, in world space; MoveTo sets it.</summary>
     public Vector3 targetPos;
 
     /// <summary>Never called here.</summary>
@@ -26,19 +28,24 @@ public class MoveParent(Transform? owner)
     /// <summary>The length at the speed factor.</summary>
     public float Time => time / playSpeed;
 
+    /// <summary>Sets the speed factor, which divides the delay and the length; 1 unless set.</summary>
     public void SetSpeed(float speed) => playSpeed = speed;
 
+    /// <summary>Does nothing: nothing here moves the object.</summary>
     public void StopMove() { }
 
+    /// <summary>Lets go of the object, the target and the callbacks.</summary>
     public virtual void Dispose()
     {
         (transform, targetPos) = (null, Vector3.Zero);
         (OnMoveBegin, OnMoveEnded) = (null, null);
     }
 
+    /// <summary>Keeps the target, the length in seconds and the delay in seconds of the move.</summary>
     public virtual void MoveTo(Vector3 targetPos, float time, float delay = 0) =>
         (this.targetPos, this.time, this.delay) = (targetPos, time, delay);
 
+    /// <summary>Keeps the target, the length and the delay, as MoveTo does.</summary>
     public virtual void MoveToEx(float x, float y, float z, float time, float delay = 0) =>
         MoveTo(new Vector3(x, y, z), time, delay);
 
@@ -55,7 +62,9 @@ public class MoveParent(Transform? owner)
     public virtual void MovePath(Vector3[] posList, float time, float delay = 0) =>
         (this.time, this.delay) = (time, delay);
 
+    /// <summary>Does nothing; a mover calls it at each step.</summary>
     public void OnMoveStepCallback(object? args) { }
 
+    /// <summary>Calls OnMoveEnded; a mover calls it when the move ends.</summary>
     public void OnMoveCompleteCall(object? args) => OnMoveEnded?.Invoke();
 }

@@ -40,6 +40,7 @@ public class SpaceShip : ActorBase
             .WhenCompleted(() => useRollSpeed = 0);
     }
 
+    /// <summary>Turns to face a direction over useTime seconds, as Rotation does.</summary>
     public void RotationEx(float x, float y, float z, float useTime) => Rotation(new Vector3(x, y, z), useTime);
 
     /// <summary>Ends the turn where it is; the bank stays until the next turn ends.</summary>
@@ -49,6 +50,7 @@ public class SpaceShip : ActorBase
         m_RotateTween = null;
     }
 
+    /// <summary>Turns back at once to the rotation it had when it woke.</summary>
     public void ResetRotation() => Transform.Rotation = mInitRotation;
 
     public override void ToChangeMainBody(string? path, SceneObject? bodyObject)

@@ -8,32 +8,72 @@ namespace Game.Lua;
 /// </summary>
 internal static class ScriptFiles
 {
+    /// <summary>
+    /// Writes the text in UTF-8 in place, making the folder first. A relative path is taken from the writable folder;
+    /// one outside it is an error.
+    /// </summary>
     public static void WriteFile(string fileName, string? text) => FileTools.WriteFile(Writable(fileName), text);
 
+    /// <summary>
+    /// Writes the bytes to a temporary file and renames it over the path, which so holds the old or the new content at
+    /// every moment. A relative path is taken from the writable folder; one outside it is an error.
+    /// </summary>
     public static void WriteAllBytesSafely(string path, byte[] bytes) =>
         FileTools.WriteAllBytesSafely(Writable(path), bytes);
 
+    /// <summary>
+    /// Writes the lines in UTF-8, each ended by a line break, as WriteAllBytesSafely does. A relative path is taken
+    /// from the writable folder; one outside it is an error.
+    /// </summary>
     public static void WriteAllLinesSafely(string path, string[] contents) =>
         FileTools.WriteAllLinesSafely(Writable(path), contents);
 
+    /// <summary>
+    /// Writes the text in UTF-8, as WriteAllBytesSafely does. A relative path is taken from the writable folder; one
+    /// outside it is an error.
+    /// </summary>
     public static void WriteAllTextSafely(string path, string? contents) =>
         FileTools.WriteAllTextSafely(Writable(path), contents);
 
-    /// <summary>Moves a file, so both ends must be inside.</summary>
+    /// <summary>
+    /// Renames the source over the destination; if that fails, the destination stays as it was. Both ends must lie
+    /// inside the writable folder, or it is an error.
+    /// </summary>
     public static void Overwrite(string sourceFileName, string destFileName) =>
         FileTools.Overwrite(Writable(sourceFileName), Writable(destFileName));
 
+    /// <summary>
+    /// Copies a file from anywhere to a destination inside the writable folder, through a temporary file; a failure
+    /// leaves the destination as it was and is no error. A destination outside the folder is an error.
+    /// </summary>
     public static void CopyTo(string sourceFileName, string destFileName) =>
         FileTools.CopyTo(sourceFileName, Writable(destFileName));
 
+    /// <summary>
+    /// Whether a file was there and is gone now; a failure to delete is no error. A path outside the writable folder
+    /// is an error.
+    /// </summary>
     public static bool DeleteSafely(string path) => FileTools.DeleteSafely(Writable(path));
 
+    /// <summary>Makes the folder with its parents, as Mkdir does; an empty name makes none.</summary>
     public static void Makedirs(string name) => FileTools.Makedirs(Writable(name));
 
+    /// <summary>
+    /// Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable
+    /// folder; one outside it is an error.
+    /// </summary>
     public static void Mkdir(string path) => FileTools.Mkdir(Writable(path));
 
+    /// <summary>
+    /// Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing
+    /// source does nothing; a merge into the source itself, or a destination outside the folder, is an error.
+    /// </summary>
     public static void CopyDir(string fromDir, string toDir) => FileTools.CopyDir(fromDir, Writable(toDir));
 
+    /// <summary>
+    /// Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or
+    /// nested, or a destination outside the folder is an error, and the destination is then untouched.
+    /// </summary>
     public static void CopyAndReplaceDirectory(string srcPath, string dstPath) =>
         FileTools.CopyAndReplaceDirectory(srcPath, Writable(dstPath));
 

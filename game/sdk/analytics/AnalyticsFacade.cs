@@ -8,7 +8,16 @@ namespace Game.Sdk;
 /// </summary>
 public static class AnalyticsFacade
 {
+    /// <summary>
+    /// The game's id with the analytics service, set when the shell is built (ANALYTICS_APP_ID); the appId that names
+    /// the one instance, like "".
+    /// </summary>
     public static readonly string APP_ID = BuildSettings.Get("ANALYTICS_APP_ID");
+
+    /// <summary>
+    /// The address of the analytics service's receiver, set when the shell is built (ANALYTICS_SERVER_URL). Events are
+    /// only recorded under the data folder, not sent there.
+    /// </summary>
     public static readonly string SERVER_URL = BuildSettings.Get("ANALYTICS_SERVER_URL");
 
     private static AnalyticsService? _service;
@@ -19,24 +28,37 @@ public static class AnalyticsFacade
         _service = null;
     };
 
+    /// <summary>The platform name that the events and GetAnalyticsLoginParams report: always "android".</summary>
     public static string Platform => "android";
 
     /// <summary>Later calls do nothing.</summary>
     public static void Init() => _service ??= new AnalyticsService(APP_ID, SERVER_URL);
 
+    /// <summary>
+    /// Makes the given id the user's distinct id, which every later event carries and which lasts from run to run.
+    /// </summary>
     public static void Identify(string FIRSTId, string appId = "") => Instance(appId)?.Identify(FIRSTId);
 
+    /// <summary>The user's distinct id: the one Identify gave, else the device's; "" without an instance.</summary>
     public static string GetDistinctId(string appId = "") => Instance(appId)?.DistinctId ?? "";
 
+    /// <summary>Makes the account the one that every later event carries, from run to run, until Logout.</summary>
     public static void Login(string account, string appId = "") => Instance(appId)?.Login(account);
 
+    /// <summary>Forgets the account, so that later events carry none.</summary>
     public static void Logout(string appId = "") => Instance(appId)?.Logout();
 
+    /// <summary>Writes the events that are still held to reports/analytics.jsonl under the data folder.</summary>
     public static void Flush(string appId = "") => Instance(appId)?.Flush();
 
+    /// <summary>Records an event without properties, at the present time.</summary>
     public static void TrackOne(string eventName, string appId = "") =>
         Instance(appId)?.Track(eventName, [], DateTimeOffset.Now);
 
+    /// <summary>
+    /// Records an event with the table's keys and values as its properties, at the present time. A table inside itself,
+    /// or nested more than 8 deep, is left empty.
+    /// </summary>
     public static void TrackTwo(string eventName, LuaTable properties, string appId = "")
     {
         Dictionary<string, object?> values = EventProperties.Take(properties);
@@ -65,12 +87,20 @@ public static class AnalyticsFacade
         return RecordFile.ToJson(values);
     }
 
+    /// <summary>Stops tracking, and forgets who the user is and the events not written yet.</summary>
     public static void OptOutTracking(string appId = "") => Instance(appId)?.OptOut(deleteUser: false);
 
+    /// <summary>
+    /// Stops tracking, forgets who the user is, and also removes what has been written and the device's identity.
+    /// </summary>
     public static void OptOutTrackingAndDeleteUser(string appId = "") => Instance(appId)?.OptOut(deleteUser: true);
 
+    /// <summary>Tracks again after an opt-out.</summary>
     public static void OptInTracking(string appId = "") => Instance(appId)?.OptIn();
 
+    /// <summary>
+    /// Pauses tracking with false, and resumes it with true; it forgets nothing and does not undo an opt-out.
+    /// </summary>
     public static void EnableTracking(bool enabled, string appId = "") => Instance(appId)?.EnableTracking(enabled);
 
     private static AnalyticsService? Instance(string appId) => appId == "" || appId == APP_ID ? _service : null;

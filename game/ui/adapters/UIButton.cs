@@ -9,9 +9,21 @@ public class UIButton : Button
 {
     private const float KeepScale = 0.97f;
 
+    /// <summary>
+    /// The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
+    /// </summary>
     public int param1;
+
+    /// <summary>The second argument of every event it reports, args[2]; nil unless set.</summary>
     public string? param2;
+
+    /// <summary>
+    /// The row of the button sounds that a click plays, with playAudio; 0, which is a sound, unless set. Below 0 is
+    /// silent.
+    /// </summary>
     public int audioId;
+
+    /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 
     /// <summary>Seconds until a press is a long one; 0 or less for never.</summary>
@@ -20,6 +32,9 @@ public class UIButton : Button
     /// <summary>Seconds between the repeats of a long press; 0 or less for none.</summary>
     public float pressRepeat;
 
+    /// <summary>
+    /// Also hands its presses, releases and clicks to the first object below it that listens for them; off unless set.
+    /// </summary>
     public bool canPassEvent;
 
     protected bool hasLongPress;
@@ -35,8 +50,13 @@ public class UIButton : Button
 
     private Transform ScalingTarget => TargetGraphic?.Transform ?? Transform;
 
+    /// <summary>Looks for its window again among its ancestors, as after it moved to another one.</summary>
     public void OnResetWindowBase() => _GetUIWindowBase();
 
+    /// <summary>
+    /// A press: when interactable, shrinks a colour-tint button to 0.97 of its scale and starts waiting for a long
+    /// press.
+    /// </summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
@@ -49,6 +69,9 @@ public class UIButton : Button
         _pressedBelow.Begin(PassOn(Events.PointerDown, pointer), pointer);
     }
 
+    /// <summary>
+    /// A release: ends the long press and its repeats, restores the scale and reports the release of a long press (3).
+    /// </summary>
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
@@ -61,6 +84,9 @@ public class UIButton : Button
             OnLongPressUp();
     }
 
+    /// <summary>
+    /// A click: fires the onClick list and, when interactable and no long press came before, reports a click (1).
+    /// </summary>
     public override void OnPointerClick(PointerEvent pointer)
     {
         base.OnPointerClick(pointer);
@@ -70,6 +96,9 @@ public class UIButton : Button
         hasLongPress = false;
     }
 
+    /// <summary>
+    /// Starts a long press now, as the wait for one does: reports a press (2) and starts the repeats.
+    /// </summary>
     public void OnLongPressDown()
     {
         if (IsDestroyed)
@@ -81,8 +110,10 @@ public class UIButton : Button
             OnTriggerPress();
     }
 
+    /// <summary>Reports the release of a long press (3) to the window.</summary>
     public void OnLongPressUp() => Report(UIEvent.PressUp);
 
+    /// <summary>Reports a click (1) to the window without a pointer, and plays the button's sound.</summary>
     public void OnTriggerClick()
     {
         if (audioId >= 0 && playAudio)
@@ -90,6 +121,7 @@ public class UIButton : Button
         Report(UIEvent.Click);
     }
 
+    /// <summary>Reports a press (2) to the window without a pointer.</summary>
     public void OnTriggerPress() => Report(UIEvent.Press);
 
     protected void _GetUIWindowBase() => _windowBase = GetComponentInParent<UIWindowBase>(includeInactive: true);

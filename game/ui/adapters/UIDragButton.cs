@@ -12,10 +12,13 @@ public class UIDragButton : UIButton, IDragListener
     /// <summary>The object that follows the pointer during a long press. It must be a UI object.</summary>
     public void SetFallowObject(SceneObject? go) => fallowObj = go;
 
+    /// <summary>Lets the object of SetFallowObject follow the pointer during a long press, or stops it.</summary>
     public void EnableFallow(bool enable) => isEnableFallow = enable;
 
+    /// <summary>A drag begins: reports 7 with param1, param2 and the pointer's x and y.</summary>
     public void OnBeginDrag(PointerEvent pointer) => Report(UIEvent.OnBegainDrag, pointer);
 
+    /// <summary>A drag step: reports 9, and during a long press also 4 and moves the follower to the pointer.</summary>
     public void OnDrag(PointerEvent pointer)
     {
         Report(UIEvent.OnInDrag, pointer);
@@ -27,6 +30,7 @@ public class UIDragButton : UIButton, IDragListener
             follower.Position = world;
     }
 
+    /// <summary>A drag ends: reports 8 with param1, param2 and the pointer's x and y.</summary>
     public void OnEndDrag(PointerEvent pointer) => Report(UIEvent.OnEndDrag, pointer);
 
     protected override void OnDestroy()

@@ -19,14 +19,20 @@ public class UIDragDir : UIComponent, IDragListener
     private Vector2 _startTouchPos;
     private E_DragDir _dragDir;
 
+    /// <summary>Looks for its window, the nearest LuaWindowBase above it, again.</summary>
     public void OnResetWindowBase() => _windowBase = WindowLookup.Find<LuaWindowBase>(this);
 
+    /// <summary>A drag begins: the next step is compared with this point.</summary>
     public void OnBeginDrag(PointerEvent pointer)
     {
         _startTouchPos = pointer.Position;
         _dragDir = E_DragDir.None;
     }
 
+    /// <summary>
+    /// A drag step: reports its direction (6) against the step before, sideways first; a step that did not move reports
+    /// nothing.
+    /// </summary>
     public void OnDrag(PointerEvent pointer)
     {
         Vector2 position = pointer.Position;
@@ -43,6 +49,7 @@ public class UIDragDir : UIComponent, IDragListener
         _windowBase.OrNull()?.OnUIEvent(SceneObject, UIEvent.OnDragDir, (int)direction);
     }
 
+    /// <summary>A drag ends; nothing is reported.</summary>
     public void OnEndDrag(PointerEvent pointer) => _dragDir = E_DragDir.None;
 
     protected override void OnStart() => OnResetWindowBase();

@@ -12,12 +12,21 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
     /// <summary>For the scripts' own use.</summary>
     public string? audioId;
 
+    /// <summary>
+    /// Also hands its presses, releases, clicks and drags to what the pointer would have reached without it, never to
+    /// an object named "GuidePanel"; off unless set.
+    /// </summary>
     public bool canPassEvent;
 
     /// <summary>In seconds; 0 or less makes every press a long one.</summary>
     public float LongPressTime = 0.5f;
 
+    /// <summary>
+    /// Called with its object at a click that no long press came before; nil unless the scripts set it.
+    /// </summary>
     public Action<SceneObject>? onClick;
+
+    /// <summary>Called with its object when a press has lasted LongPressTime; nil unless the scripts set it.</summary>
     public Action<SceneObject>? onLongPress;
 
     /// <summary>Called with the object below, just before that gets a passed click.</summary>
@@ -34,6 +43,7 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         onDragDownObj = new PassedGesture(this, Events.EndDrag);
     }
 
+    /// <summary>A press: starts waiting LongPressTime seconds for a long press.</summary>
     public void OnPointerDown(PointerEvent pointer)
     {
         mHasLongPress = false;
@@ -50,12 +60,14 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         onLongPress?.Invoke(SceneObject);
     }
 
+    /// <summary>A release: stops waiting for a long press.</summary>
     public void OnPointerUp(PointerEvent pointer)
     {
         StopTimer();
         PassOn(Events.PointerUp, pointer);
     }
 
+    /// <summary>A click: calls onClick unless a long press came before, or while a passed drag has not ended.</summary>
     public void OnPointerClick(PointerEvent pointer)
     {
         if (onDragDownObj.Target is not null)
@@ -65,10 +77,13 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         PassOn(Events.Click, pointer);
     }
 
+    /// <summary>Passes the start of a drag on, with canPassEvent.</summary>
     public void OnBeginDrag(PointerEvent pointer) => PassOn(Events.BeginDrag, pointer);
 
+    /// <summary>Passes a step of a drag on, with canPassEvent.</summary>
     public void OnDrag(PointerEvent pointer) => PassOn(Events.Drag, pointer);
 
+    /// <summary>Passes the end of a drag on, with canPassEvent.</summary>
     public void OnEndDrag(PointerEvent pointer) => PassOn(Events.EndDrag, pointer);
 
     /// <summary>An object that is hidden under the finger hears of no release.</summary>

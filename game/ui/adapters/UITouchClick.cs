@@ -6,15 +6,30 @@ using Game.UI;
 /// </summary>
 public class UITouchClick : Component, IPointerDownListener, IPointerUpListener, IClickListener
 {
+    /// <summary>
+    /// The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
+    /// </summary>
     public int param1;
+
+    /// <summary>The second argument of every event it reports, args[2]; nil unless set.</summary>
     public string? param2;
 
     /// <summary>Unlike a button's, 0 is silent.</summary>
     public int audioId;
 
+    /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
+
+    /// <summary>Seconds until a press is a long one; 0 or less for never. 0.5 unless set.</summary>
     public float pressTime = 0.5f;
+
+    /// <summary>Seconds between the repeats of a long press; 0 or less for none, as it is unless set.</summary>
     public float pressRepeat;
+
+    /// <summary>
+    /// Also hands its presses, releases and clicks to the first object below it that listens, never to one named
+    /// "GuidePanel"; off unless set.
+    /// </summary>
     public bool canPassEvent;
 
     protected bool hasLongPress;
@@ -25,8 +40,10 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
 
     public UITouchClick() => _onPointerDownObj = new PassedGesture(this, Events.PointerUp);
 
+    /// <summary>Looks for its window again among its ancestors.</summary>
     public void OnResetWindowBase() => _GetUIWindowBase();
 
+    /// <summary>A press: starts waiting for a long press.</summary>
     public void OnPointerDown(PointerEvent pointer)
     {
         hasLongPress = false;
@@ -34,6 +51,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         PassOn(Events.PointerDown, pointer);
     }
 
+    /// <summary>A release: ends the long press and its repeats, and reports the release of a long press (3).</summary>
     public void OnPointerUp(PointerEvent pointer)
     {
         _timers.Stop();
@@ -42,6 +60,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
             OnLongPressUp();
     }
 
+    /// <summary>A click: reports a click (1) unless a long press came before.</summary>
     public void OnPointerClick(PointerEvent pointer)
     {
         if (!hasLongPress)
@@ -50,6 +69,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         hasLongPress = false;
     }
 
+    /// <summary>Starts a long press now: reports a press (2) and starts the repeats.</summary>
     public void OnLongPressDown()
     {
         hasLongPress = true;
@@ -58,8 +78,12 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         OnTriggerPress();
     }
 
+    /// <summary>Reports the release of a long press (3) to the window.</summary>
     public void OnLongPressUp() => Report(UIEvent.PressUp);
 
+    /// <summary>
+    /// Reports a click (1) to the window without a pointer, and plays the sound when audioId is above 0.
+    /// </summary>
     public void OnTriggerClick()
     {
         if (audioId > 0 && playAudio)
@@ -67,6 +91,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         Report(UIEvent.Click);
     }
 
+    /// <summary>Reports a press (2) to the window without a pointer.</summary>
     public void OnTriggerPress() => Report(UIEvent.Press);
 
     protected void _GetUIWindowBase() => _windowBase = GetComponentInParent<UIWindowBase>(includeInactive: true);

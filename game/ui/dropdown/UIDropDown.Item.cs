@@ -3,9 +3,13 @@ public partial class UIDropDown
     /// <summary>One row of the open list. The pointer selects it in passing; Escape on it closes the list.</summary>
     public class UIDropDownItem : Component, IPointerEnterListener, ICancelListener
     {
+        /// <summary>The row's label, which shows its option's text.</summary>
         [Saved] private RichLabel? m_Text;
+        /// <summary>The row's image, which shows its option's picture.</summary>
         [Saved] private Image? m_Image;
+        /// <summary>The row's rectangle.</summary>
         [Saved] private RectTransform? m_RectTransform;
+        /// <summary>The row's toggle, on for the chosen option.</summary>
         [Saved] private Toggle? m_Toggle;
 
         public RichLabel? text { get => m_Text.OrNull(); set => m_Text = value; }

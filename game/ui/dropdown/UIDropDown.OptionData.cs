@@ -7,18 +7,24 @@ public partial class UIDropDown
         [Saved] private string? m_Text;
         [Saved] private Sprite? m_Image;
 
+        /// <summary>An option without text or picture.</summary>
         public UIOptionData()
         {
         }
 
+        /// <summary>An option with a text.</summary>
         public UIOptionData(string? text) => m_Text = text;
 
+        /// <summary>An option with a picture.</summary>
         public UIOptionData(Sprite? image) => m_Image = image;
 
+        /// <summary>An option with a text and a picture.</summary>
         public UIOptionData(string? text, Sprite? image) => (m_Text, m_Image) = (text, image);
 
+        /// <summary>The text that the caption and the option's row show.</summary>
         public string? text { get => m_Text; set => m_Text = value; }
 
+        /// <summary>The picture that the caption and the option's row show.</summary>
         public Sprite? image { get => m_Image.OrNull(); set => m_Image = value; }
     }
 

@@ -8,14 +8,23 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
 {
     private static readonly UIOptionData s_NoUIOptionData = new();
 
+    /// <summary>The list's pattern, kept inactive; below it, an object with a toggle is the item.</summary>
     [Saved] private RectTransform? m_Template;
+    /// <summary>The label that shows the chosen option's text.</summary>
     [Saved] private RichLabel? m_CaptionText;
+    /// <summary>The image that shows the chosen option's picture.</summary>
     [Saved] private Image? m_CaptionImage;
+    /// <summary>The label within the item, which each row copies.</summary>
     [Saved] private RichLabel? m_ItemText;
+    /// <summary>The image within the item, which each row copies.</summary>
     [Saved] private Image? m_ItemImage;
+    /// <summary>The chosen option's index, from 0.</summary>
     [Saved] private int m_Value;
+    /// <summary>The options, in order.</summary>
     [Saved] private UIOptionDataList m_Options = new();
+    /// <summary>Called with the new index when the choice changes.</summary>
     [Saved] private UIDropDownEvent m_OnValueChanged = new();
+    /// <summary>Seconds that the list takes to fade in or out.</summary>
     [Saved] private float m_AlphaFadeSpeed = 0.15f;
 
     private readonly List<UIDropDownItem> m_Items = [];
@@ -30,15 +39,19 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     /// <summary>The list's pattern, kept inactive. Below it, an object with a toggle is the item.</summary>
     public RectTransform? template { get => m_Template.OrNull(); set => SetShown(ref m_Template, value); }
 
+    /// <summary>The label that shows the chosen option's text.</summary>
     public RichLabel? captionText { get => m_CaptionText.OrNull(); set => SetShown(ref m_CaptionText, value); }
 
+    /// <summary>The image that shows the chosen option's picture; it is hidden for an option without one.</summary>
     public Image? captionImage { get => m_CaptionImage.OrNull(); set => SetShown(ref m_CaptionImage, value); }
 
     /// <summary>The label within the item, which each row copies.</summary>
     public RichLabel? itemText { get => m_ItemText.OrNull(); set => SetShown(ref m_ItemText, value); }
 
+    /// <summary>The image within the item, which each row copies with its option's picture.</summary>
     public Image? itemImage { get => m_ItemImage.OrNull(); set => SetShown(ref m_ItemImage, value); }
 
+    /// <summary>The options, in order; setting them shows the chosen one afresh.</summary>
     public List<UIOptionData> options
     {
         get => m_Options.options;
@@ -49,6 +62,9 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
         }
     }
 
+    /// <summary>
+    /// Called with the new index when the player or value changes the choice; setting nil gives an empty list.
+    /// </summary>
     public UIDropDownEvent onValueChanged { get => m_OnValueChanged; set => m_OnValueChanged = value ?? new(); }
 
     /// <summary>Seconds that the list takes to fade in or out.</summary>
@@ -57,8 +73,13 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     /// <summary>The chosen option's index. Setting it tells the listeners.</summary>
     public int value { get => m_Value; set => Set(value, sendCallback: true); }
 
+    /// <summary>Chooses an option by its index, from 0, without telling the listeners.</summary>
     public void SetValueWithoutNotify(int input) => Set(input, sendCallback: false);
 
+    /// <summary>
+    /// Shows the chosen option's text and picture in the caption again; an index beyond the options shows the nearest
+    /// one.
+    /// </summary>
     public void RefreshShownValue()
     {
         List<UIOptionData> all = options;
@@ -72,18 +93,21 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
         }
     }
 
+    /// <summary>Adds options at the end, leaving out nil ones, and shows the chosen one afresh.</summary>
     public void AddOptions(List<UIOptionData> options)
     {
         this.options.AddRange(options.Where(option => option is not null));
         RefreshShownValue();
     }
 
+    /// <summary>Adds an option for each text at the end.</summary>
     public void AddOptions(List<string> options)
     {
         this.options.AddRange(options.Select(text => new UIOptionData(text)));
         RefreshShownValue();
     }
 
+    /// <summary>Adds an option for each picture at the end.</summary>
     public void AddOptions(List<Sprite> options)
     {
         this.options.AddRange(options.Select(image => new UIOptionData(image)));
@@ -98,10 +122,13 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
         RefreshShownValue();
     }
 
+    /// <summary>A click opens the list.</summary>
     public virtual void OnPointerClick(PointerEvent pointer) => Show();
 
+    /// <summary>Enter opens the list.</summary>
     public virtual void OnSubmit(UserEvent cause) => Show();
 
+    /// <summary>Escape closes the list.</summary>
     public virtual void OnCancel(UserEvent cause) => Hide();
 
     /// <summary>The name is that of a sorting layer, which the next list to open is drawn in.</summary>
@@ -117,6 +144,10 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     public void SetHexStringNormalColor(string? hexString) =>
         _normalColor = ExtendedColor.HexStringToColor(hexString);
 
+    /// <summary>
+    /// The colour of the chosen option's label, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be read
+    /// gives white.
+    /// </summary>
     public void SetHexStringSelectColor(string? hexString) =>
         _selectColor = ExtendedColor.HexStringToColor(hexString);
 

@@ -16,6 +16,7 @@ public class UISortEffect : Component
     /// <summary>Whether the particles are fitted to the screen at start.</summary>
     public bool isResetScale = true;
 
+    /// <summary>The canvas above, whose layer and order the renderers follow.</summary>
     public Canvas? rootCanvas;
 
     /// <summary>The canvas's order plus <see cref="sortOrder"/>, as last applied; 0 while nothing is.</summary>

@@ -26,6 +26,7 @@ public partial class WHexagonalSort : Component
     /// <summary>The cell template: the cells are drawn at the poses its copies would take.</summary>
     public SceneObject? go;
 
+    /// <summary>The mesh of one cell.</summary>
     public Mesh? mMesh;
 
     /// <summary>Cells of type t are drawn with material t.</summary>
@@ -37,6 +38,7 @@ public partial class WHexagonalSort : Component
     /// <summary>The layer of the batches; cells drawn one by one go on layer 0.</summary>
     public int instanceLayer;
 
+    /// <summary>The map camera whose limits and pitch the grid follows; Init takes it when it is set.</summary>
     public BaseCamera3D? mCamera;
 
     private readonly Dictionary<int, Matrix4x4> mAtrix4x4Dic = [];
@@ -62,6 +64,7 @@ public partial class WHexagonalSort : Component
     private bool mInited, mIsCreated, mClickLock;
     private float mSinAngle = 0.5f;
 
+    /// <summary>Starts listening for taps and takes the camera, once; Clear undoes it.</summary>
     public void Init()
     {
         if (mInited)
@@ -122,8 +125,10 @@ public partial class WHexagonalSort : Component
         mMaskLayer = val;
     }
 
+    /// <summary>Stops taps on the cells from reporting, or lets them again.</summary>
     public void SetClickLock(bool bVal) => mClickLock = bVal;
 
+    /// <summary>The number a share t of the way from one to the other; t is not clamped.</summary>
     public float Lerp(float from, float to, float t) => from + (to - from) * t;
 
     protected override void OnFrameStep()

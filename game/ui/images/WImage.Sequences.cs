@@ -70,6 +70,7 @@ public partial class WImage
         mIndexToName.Clear();
     }
 
+    /// <summary>Whether the atlas of the frame sequence has arrived.</summary>
     public bool IsSortImgAtlasLoaded() => bIsSortImgLoaded;
 
     private static void CountOut(string atlasPath)

@@ -19,9 +19,12 @@ public partial class WImage : Image
     /// <summary>Whether a loaded sprite is sized to cover the screen.</summary>
     public bool fixSize;
 
-    /// <summary>The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes.</summary>
+    /// <summary>
+    /// The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes.
+    /// </summary>
     public bool isDynamic;
 
+    /// <summary>Whether it has woken.</summary>
     [NotSaved] public bool isInited;
 
     private bool _scriptSetted;
@@ -60,6 +63,7 @@ public partial class WImage : Image
     /// <summary>Does nothing, but scripts call it.</summary>
     public void MarkDownPath() { }
 
+    /// <summary>Shows no sprite.</summary>
     public void ToNull() => Sprite = null;
 
     /// <summary>Loads the sprite that the template names.</summary>
@@ -73,6 +77,10 @@ public partial class WImage : Image
             AsyncSetAtlasSprite(atlasName, spritePath, StartPriority);
     }
 
+    /// <summary>
+    /// Loads the sprite of that path now and shows it, unless a script has set one; one that cannot be loaded is logged
+    /// and shows nothing.
+    /// </summary>
     public void SyncSetSingleSprite(string? spritePath)
     {
         if (_scriptSetted)
@@ -85,6 +93,10 @@ public partial class WImage : Image
         Show(loaded, spritePath);
     }
 
+    /// <summary>
+    /// Loads the sprite without waiting, higher priorities first, and shows it unless a later request or a script's
+    /// sprite came first.
+    /// </summary>
     public void AsyncSetSingleSprite(string? spritePath, int priority)
     {
         if (_scriptSetted || string.IsNullOrEmpty(spritePath))
@@ -97,6 +109,10 @@ public partial class WImage : Image
         }, priority);
     }
 
+    /// <summary>
+    /// Loads the atlas without waiting and shows its sprite of that name, unless a later request or a script's sprite
+    /// came first.
+    /// </summary>
     public void AsyncSetAtlasSprite(string? atlasPath, string? spriteName, int priority)
     {
         if (_scriptSetted || string.IsNullOrEmpty(atlasPath) || string.IsNullOrEmpty(spriteName))

@@ -8,8 +8,13 @@ public class UIScrollRect : ScrollView
     /// <summary>Gets the pointer's screen position in pixels.</summary>
     public delegate void ScrollDragEvent(float posX, float posY);
 
+    /// <summary>Called when a drag of the content begins, with the pointer's screen position in pixels.</summary>
     public ScrollDragEvent? onBeginDragEvent;
+
+    /// <summary>Called when a drag of the content ends, with the pointer's screen position in pixels.</summary>
     public ScrollDragEvent? onEndDragEvent;
+
+    /// <summary>Called at every step of a drag of the content, with the pointer's screen position in pixels.</summary>
     public ScrollDragEvent? onDragEvent;
 
     private RectTransform? _cachedRectTrans;
@@ -22,12 +27,14 @@ public class UIScrollRect : ScrollView
         onBeginDragEvent?.Invoke(pointer.Position.X, pointer.Position.Y);
     }
 
+    /// <summary>Ends the drag, letting the content glide on or spring back, and calls onEndDragEvent.</summary>
     public override void OnEndDrag(PointerEvent pointer)
     {
         base.OnEndDrag(pointer);
         onEndDragEvent?.Invoke(pointer.Position.X, pointer.Position.Y);
     }
 
+    /// <summary>Moves the content with the pointer, and calls onDragEvent.</summary>
     public override void OnDrag(PointerEvent pointer)
     {
         base.OnDrag(pointer);

@@ -10,13 +10,23 @@ public partial class WScrollRect : ScrollView
 
     // The limits are in the content's parent space; only one coordinate of each is a limit, the rest is the place
     // that the content is put back to.
+    /// <summary>
+    /// Where the content goes back to past its left limit, whose x is the limit, in its parent's space.
+    /// </summary>
     [Saved] private Vector3 mMaxPosLeft;
+    /// <summary>Where the content goes back to past its right limit, whose x is the limit.</summary>
     [Saved] private Vector3 mMaxPosRight;
+    /// <summary>Where the content goes back to past its top limit, whose y is the limit.</summary>
     [Saved] private Vector3 mMaxPosTop;
+    /// <summary>Where the content goes back to past its bottom limit, whose y is the limit.</summary>
     [Saved] private Vector3 mMaxPosBottom;
+    /// <summary>Max-rect mode: the content is held within the limits every frame.</summary>
     [Saved] private bool enableMaxRect;
+    /// <summary>Page mode: a drag moves the content by mPageSpeed times the pointer's way.</summary>
     [Saved] private bool mIsPage;
+    /// <summary>The multiple of the pointer's way that a drag moves the content in page mode.</summary>
     [Saved] private float mPageSpeed = 1;
+    /// <summary>The multiple of the pointer's way that a drag moves the content in max-rect mode.</summary>
     [Saved] private float mScrollVal = 1;
 
     private Vector2 pointStartLocalCursor;
@@ -24,15 +34,26 @@ public partial class WScrollRect : ScrollView
     private bool isDrag;
     private Bounds viewBounds;
 
+    /// <summary>Called when a drag of the content ends.</summary>
     public WScrollRectDragCallBack? OnDragEndCallback;
+
+    /// <summary>Called when a drag of the content begins.</summary>
     public WScrollRectDragCallBack? OnDragBeginCallback;
 
+    /// <summary>
+    /// Turns page mode on or off, with the multiple of the pointer's way that a drag moves the content.
+    /// </summary>
     public void SetPage(bool bValue, float speed) => (mIsPage, mPageSpeed) = (bValue, speed);
 
+    /// <summary>Turns max-rect mode on or off.</summary>
     public void SetEnableMaxRect(bool bVal) => enableMaxRect = bVal;
 
+    /// <summary>Sets the content's glide, in units a second.</summary>
     public void SetVelocity(float x, float y) => Velocity = new Vector2(x, y);
 
+    /// <summary>
+    /// Sets the multiple of the pointer's way that a drag moves the content in max-rect mode; 1 unless set.
+    /// </summary>
     public void SetScrollVal(float val) => mScrollVal = val;
 
     /// <summary>

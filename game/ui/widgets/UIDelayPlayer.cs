@@ -6,6 +6,7 @@ public class UIDelayPlayer : Component
     /// <summary>Seconds hidden before the target shows.</summary>
     public float delay;
 
+    /// <summary>What it shows and hides.</summary>
     public Transform? target;
 
     /// <summary>For the scripts' own use.</summary>
@@ -14,6 +15,7 @@ public class UIDelayPlayer : Component
     /// <summary>Seconds shown; 0 or less for as long as it lasts.</summary>
     public float activeTime;
 
+    /// <summary>How many times faster than scaled time its delay and active time pass; 1 unless set.</summary>
     public float TimeScale = 1;
 
     /// <summary>Starts afresh at the next frame.</summary>
@@ -23,6 +25,7 @@ public class UIDelayPlayer : Component
     private float _timeCount;
     private float _actTime;
 
+    /// <summary>Sets TimeScale.</summary>
     public void SetTimeScale(float timeScale) => TimeScale = timeScale;
 
     protected override void OnEnable() => ResetAndStart();

@@ -12,15 +12,36 @@ public class UIRefRoot : Component
         Full,
     }
 
+    /// <summary>
+    /// Whether the window's tools export it as a template of its own; on unless set. Nothing here reads it.
+    /// </summary>
     public bool ExportPrefab = true;
+
+    /// <summary>The objects and components that the template names for the script, in its order.</summary>
     public EngineObject?[] Objects = [];
+
+    /// <summary>More objects and assets for the script, as the template lists them.</summary>
     public EngineObject?[] UserData = [];
+
+    /// <summary>Tells the script which frame the window wants behind it; None unless set.</summary>
     public BGType BackgroundType;
+
+    /// <summary>Tells the script the title that the window's frame shows; empty unless set.</summary>
     public string TitleStr = "";
+
+    /// <summary>Tells the script the name of the icon that the window's frame shows; empty unless set.</summary>
     public string IconName = "";
+
+    /// <summary>Tells the script whether the window's frame shows a back button; on unless set.</summary>
     public bool EnableBack = true;
+
+    /// <summary>Tells the script whether the window's frame shows its background; on unless set.</summary>
     public bool EnableBg = true;
+
+    /// <summary>Tells the script whether the window's frame shows its tips; on unless set.</summary>
     public bool EnableTips = true;
+
+    /// <summary>Tells the script whether the window's frame shows its title; on unless set.</summary>
     public bool EnableTitle = true;
 
     protected override void OnDestroy() => (Objects, UserData) = ([], []);

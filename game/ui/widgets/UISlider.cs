@@ -1,7 +1,10 @@
 /// <summary>A slider that also tells when it is pressed and let go.</summary>
 public class UISlider : Slider
 {
+    /// <summary>Called when the slider is let go; nil unless the scripts set it.</summary>
     public Action? OnPointerUpCall;
+
+    /// <summary>Called when the slider is pressed; nil unless the scripts set it.</summary>
     public Action? OnPointerDownCall;
 
     public override void OnPointerDown(PointerEvent pointer)

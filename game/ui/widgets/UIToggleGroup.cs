@@ -12,7 +12,12 @@ public class UIToggleGroup : ToggleGroup
     /// <summary>Called with the toggle, its index and true.</summary>
     public Action<Toggle, int, bool>? onToggleClick;
 
+    /// <summary>
+    /// The row of the button sounds that a newly selected toggle plays, with playAudio; 0 unless set.
+    /// </summary>
     public int audioId;
+
+    /// <summary>Whether selecting a toggle plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 
     protected Toggle? selected;
@@ -21,9 +26,11 @@ public class UIToggleGroup : ToggleGroup
     /// <summary>The index of the selected toggle in the list, or -1.</summary>
     public int SelectIndex => selected is null || ToggleList is null ? -1 : Array.IndexOf(ToggleList, selected);
 
+    /// <summary>The toggle at an index of its list, from 0, in hierarchy order; nil outside the list.</summary>
     public Toggle? GetToggle(int index) =>
         ToggleList is { } list && index >= 0 && index < list.Length ? list[index].OrNull() : null;
 
+    /// <summary>How many toggles its list holds.</summary>
     public int GetToggleLength() => ToggleList?.Length ?? 0;
 
     /// <summary>

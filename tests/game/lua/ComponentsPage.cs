@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Game.Lua;
+using Scripting.Generator;
 
 namespace Game.Tests;
 
 /// <summary>Writes the page of every component that templates can add, with its fields and what they hold.</summary>
-internal static partial class ComponentsPage
+internal static class ComponentsPage
 {
     public static string Write()
     {
@@ -27,7 +27,8 @@ internal static partial class ComponentsPage
             """);
         // Tests register components of their own, which are no part of the game.
         string[] shipped = ["Stellvane.Engine", "Stellvane.Core", "Stellvane.Game"];
-        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly.GetName().Name));
+        // A nested class is known by its own name and by its outer one's, but has one section.
+        var types = ComponentTypes.All.Where(type => shipped.Contains(type.Assembly.GetName().Name)).Distinct();
         foreach (Type type in types.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
             page.Append(CultureInfo.InvariantCulture, $"\n## {type.Name}\n\n");
@@ -39,11 +40,13 @@ internal static partial class ComponentsPage
                 page.Append("It has no fields.\n");
                 continue;
             }
-            page.Append("| Field | Holds | |\n|---|---|---|\n");
+            page.Append("| Field | Holds | Default | What it does |\n|---|---|---|---|\n");
+            var fresh = ComponentDefaults.Fresh(type);
             foreach (var (name, holds) in fields)
             {
                 string text = Summary(docs, type, name).Replace("|", "\\|");
-                page.Append(CultureInfo.InvariantCulture, $"| `{name}` | {Form(holds)} | {text} |\n");
+                string start = ComponentDefaults.Of(fresh, name).Replace("|", "\\|");
+                page.Append(CultureInfo.InvariantCulture, $"| `{name}` | {Form(holds)} | {start} | {text} |\n");
             }
         }
         return page.ToString();
@@ -76,7 +79,9 @@ internal static partial class ComponentsPage
     {
         for (Type? level = type; level is not null; level = level.BaseType)
         {
-            string key = member is null ? $"T:{level.FullName}" : $"{level.FullName}.{member}".ToLowerInvariant();
+            // Documentation files name a nested class after its outer one with a dot.
+            string name = level.FullName!.Replace('+', '.');
+            string key = member is null ? $"T:{name}" : $"{name}.{member}".ToLowerInvariant();
             if (docs.TryGetValue(key, out string? text))
                 return text;
             if (member is null)
@@ -96,7 +101,8 @@ internal static partial class ComponentsPage
             foreach (XElement member in XDocument.Load(file).Descendants("member"))
             {
                 string id = member.Attribute("name")!.Value;
-                string text = Flat(member.Element("summary"));
+                string text = string.Join(" ", new[] { member.Element("summary"), member.Element("value") }
+                    .Select(DocText.Flat).Where(part => part != ""));
                 if (id.StartsWith("T:", StringComparison.Ordinal))
                     docs[id] = text;
                 else if (id.StartsWith("P:", StringComparison.Ordinal) || id.StartsWith("F:", StringComparison.Ordinal))
@@ -109,16 +115,4 @@ internal static partial class ComponentsPage
         return docs;
     }
 
-    private static string Flat(XElement? element) => element is null ? "" : Spaces().Replace(string.Concat(
-        element.Nodes().Select(node => node switch
-        {
-            XText text => text.Value,
-            XElement see => see.Attribute("langword")?.Value
-                ?? see.Attribute("cref")?.Value.Split('.', ':').Last()
-                ?? see.Attribute("name")?.Value ?? see.Value,
-            _ => "",
-        })), " ").Trim();
-
-    [GeneratedRegex(@"\s+")]
-    private static partial Regex Spaces();
 }

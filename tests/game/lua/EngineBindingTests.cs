@@ -31,6 +31,23 @@ public sealed class EngineBindingTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_is_named_after_its_original_and_an_inactive_one_is_not_found_until_it_is_active()
+    {
+        _lua.Run("""
+            ship = Engine.SceneObject.New('ship')
+            ship:SetActive(false)
+            wing = ship:Copy(ship.transform)
+            """);
+
+        Assert.Equal("ship(Clone) nil false", _lua.Show(
+            "wing.name, Engine.Scene.Find('ship/ship(Clone)'), wing.activeSelf"));
+        _lua.Run("ship:SetActive(true)");
+        Assert.Equal("nil", _lua.Show("Engine.Scene.Find('ship/ship(Clone)')"));
+        _lua.Run("wing:SetActive(true)");
+        Assert.Equal("true", _lua.Show("Engine.Scene.Find('ship/ship(Clone)') == wing"));
+    }
+
+    [Fact]
     public void Components_are_named_by_class_table_or_string_and_arrive_as_their_nearest_bound_class()
     {
         _lua.Run("obj = Engine.SceneObject.New('obj') added = obj:AddComponent('LuaLooper') added.enabled = false");

@@ -46,6 +46,22 @@ public class ReferenceTests
             """);
     }
 
+    [Theory]
+    [InlineData("docs/reference-by-class.md")]
+    [InlineData("docs/reference-by-task.md")]
+    public void The_indexes_of_the_reference_are_up_to_date(string path)
+    {
+        string file = Repository.PathOf(path);
+        string page = path.EndsWith("class.md", StringComparison.Ordinal)
+            ? ReferenceIndex.ByClass(LuaBinder.ReferencePages) : ReferenceIndex.ByTask(LuaBinder.ReferencePages);
+        if (Environment.GetEnvironmentVariable(Update) is not null)
+            File.WriteAllText(file, page);
+        Assert.True(File.Exists(file) && File.ReadAllText(file) == page, $"""
+            Out of date: {path}
+            Run: {Update}=1 dotnet test tests/game --filter ReferenceTests
+            """);
+    }
+
     [Fact]
     public void Every_page_is_Lua_and_every_type_that_it_names_is_defined()
     {
@@ -67,5 +83,27 @@ public class ReferenceTests
                 .Select(match => match.Value);
             Assert.All(types, type => Assert.True(defined.Contains(type), $"{name} names {type}"));
         }
+    }
+
+    [Fact]
+    public void The_pages_of_the_frame_events_and_the_routines_name_what_the_support_script_defines()
+    {
+        var pages = LuaBinder.ReferencePages.ToDictionary(p => p.Name, p => p.Text);
+        using var lua = new TestLua();
+        string Live(string table) => lua.Eval<string>($$"""
+            local names = {}
+            for name in pairs({{table}}) do
+                if name ~= "host" and not name:find("^__") then names[#names + 1] = name end
+            end
+            table.sort(names)
+            return table.concat(names, " ")
+            """);
+        static string Described(string page, string pattern) => string.Join(" ", Regex.Matches(page, pattern,
+            RegexOptions.Multiline).Select(match => match.Groups[1].Value).Order(StringComparer.Ordinal));
+
+        Assert.Equal(Live("Routine"), Described(pages["Routine"], @"^function Routine\.(\w+)\("));
+        Assert.Equal(Live("Looper"), Described(pages["Looper"], @"^    (\w+) = \{\},$"));
+        Assert.Equal(
+            Live("getmetatable(Looper.Update).__index"), Described(pages["Looper"], @"^function LooperEvent:(\w+)\("));
     }
 }

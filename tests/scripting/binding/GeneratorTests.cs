@@ -42,4 +42,50 @@ public class GeneratorTests
         Assert.Equal(1, error.Location.GetLineSpan().StartLinePosition.Line);
         Assert.Contains(expected, error.GetMessage());
     }
+
+    [Fact]
+    public void The_reference_names_referenced_members_and_takes_each_member_s_own_words()
+    {
+        const string Source = """
+            using Scripting;
+            [assembly: Bind(typeof(Shop)), Bind(typeof(Stall), "Sell"), Bind(typeof(Colour))]
+            public class Shop
+            {
+                /// <summary>Call <see cref="Sell(string)"/> by name, or <see cref="Shop()"/>, for a <see cref="Shop"/>.</summary>
+                public void Buy(string item) { }
+
+                /// <summary>Sells one.</summary>
+                /// <exception cref="System.ArgumentException">The item is unknown.</exception>
+                public virtual void Sell(string item) { }
+            }
+            public class Stall : Shop
+            {
+                /// <summary>Sells from the stall.</summary>
+                public override void Sell(string item) { }
+            }
+            public enum Colour
+            {
+                /// <summary>The red one.</summary>
+                Red,
+            }
+            """;
+        var compilation = CSharpCompilation.Create(
+            "Reference",
+            [CSharpSyntaxTree.ParseText(Source, new CSharpParseOptions(documentationMode: DocumentationMode.Diagnose))],
+            new[] { typeof(object).Assembly, Assembly.Load("System.Runtime"), typeof(LuaState).Assembly }
+                .Select(assembly => MetadataReference.CreateFromFile(assembly.Location)));
+
+        var generated = string.Concat(CSharpGeneratorDriver.Create(new BindingGenerator()).RunGenerators(compilation)
+            .GetRunResult().GeneratedTrees.Select(tree => tree.ToString()));
+
+        Assert.All(
+            [
+                "# Call Shop.Sell by name, or Shop.New, for a Shop.",
+                "# Sells one. An error when the item is unknown.",
+                "# Sells from the stall.",
+                "--- The red one.",
+            ],
+            expected => Assert.Contains(expected, generated));
+        Assert.DoesNotContain("String)", generated);
+    }
 }

@@ -1,16 +1,21 @@
 namespace Core;
 
+/// <summary>A light for the scripts, with its colour as separate numbers.</summary>
 public static class ExtendedLight
 {
+    /// <summary>The light's colour as red, green, blue and alpha, each from 0 to 1.</summary>
     public static void GetColorEx(this Light target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.Color;
 
+    /// <summary>Sets the light's colour from red, green, blue and alpha, each from 0 to 1.</summary>
     public static void SetColorEx(this Light target, float r, float g, float b, float a) =>
         target.Color = new Color(r, g, b, a);
 
+    /// <summary>Tweens the light's colour in duration seconds.</summary>
     public static Tween DOColor(this Light target, float r, float g, float b, float a, float duration) =>
         Tween.To(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
 
+    /// <summary>Tweens the light's colour by its share of the way, so that several combine.</summary>
     public static Tween DOBlendableColorEx(this Light target, float r, float g, float b, float a, float duration) =>
         Tween.BlendTo(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
 }

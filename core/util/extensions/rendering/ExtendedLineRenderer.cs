@@ -1,22 +1,29 @@
 namespace Core;
 
+/// <summary>A line renderer for the scripts, with every colour and point as separate numbers.</summary>
 public static class ExtendedLineRenderer
 {
+    /// <summary>The colour at the first point, as red, green, blue and alpha from 0 to 1.</summary>
     public static void GetStartColorEx(this LineRenderer target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.StartColor;
 
+    /// <summary>Sets the colour at the first point.</summary>
     public static void SetStartColorEx(this LineRenderer target, float r, float g, float b, float a) =>
         target.StartColor = new Color(r, g, b, a);
 
+    /// <summary>The colour at the last point, as red, green, blue and alpha from 0 to 1.</summary>
     public static void GetEndColorEx(this LineRenderer target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.EndColor;
 
+    /// <summary>Sets the colour at the last point.</summary>
     public static void SetEndColorEx(this LineRenderer target, float r, float g, float b, float a) =>
         target.EndColor = new Color(r, g, b, a);
 
+    /// <summary>A point of the line, counted from 0. An index outside the points is an error.</summary>
     public static void GetPositionEx(this LineRenderer target, int index, out float x, out float y, out float z) =>
         (x, y, z) = target.GetPosition(index);
 
+    /// <summary>Moves a point of the line, counted from 0. An index outside the points is an error.</summary>
     public static void SetPositionEx(this LineRenderer target, int index, float x, float y, float z) =>
         target.SetPosition(index, new Vector3(x, y, z));
 

@@ -24,10 +24,12 @@ public static partial class ExtendedTransform
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.TweenLocalRotation(new Vector3(x, y, z), duration, mode);
 
+    /// <summary>Turns to a world rotation given as a quaternion's four numbers in duration seconds.</summary>
     public static Tween DORotateQuaternionEx(
         this Transform target, float x, float y, float z, float w, float duration) =>
         target.TweenRotation(new Quaternion(x, y, z, w), duration);
 
+    /// <summary>Turns to a local rotation given as a quaternion's four numbers in duration seconds.</summary>
     public static Tween DOLocalRotateQuaternionEx(
         this Transform target, float x, float y, float z, float w, float duration) =>
         target.TweenLocalRotation(new Quaternion(x, y, z, w), duration);
@@ -36,64 +38,117 @@ public static partial class ExtendedTransform
     public static Tween DOScaleEx(this Transform target, float x, float y, float z, float duration) =>
         target.TweenScale(new Vector3(x, y, z), duration);
 
+    /// <summary>
+    /// Turns to face a world point in duration seconds, with the given up direction above; the constraint names the
+    /// axes it may turn about.
+    /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration, float xUp, float yUp, float zUp,
         AxisConstraint axisConstraint = AxisConstraint.None) =>
         target.TweenLookAt(new Vector3(xTo, yTo, zTo), duration, axisConstraint, new Vector3(xUp, yUp, zUp));
 
+    /// <summary>
+    /// Turns to face a world point in duration seconds, seen from where it is at the first step; the constraint names
+    /// the axes it may turn about.
+    /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration,
         AxisConstraint axisConstraint = AxisConstraint.None) =>
         target.TweenLookAt(new Vector3(xTo, yTo, zTo), duration, axisConstraint);
 
+    /// <summary>
+    /// Strikes out by an offset in the parent's space and swings back to the start, vibrato swings a second;
+    /// elasticity, from 0 to 1, is how far each swing goes to the other side.
+    /// </summary>
     public static Tween DOPunchPositionEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1,
         bool snapping = false) =>
         target.PunchPosition(new Vector3(x, y, z), duration, vibrato, elasticity, snapping);
 
+    /// <summary>
+    /// Strikes out by Euler angles in degrees and swings back to the start rotation, vibrato swings a second;
+    /// elasticity, from 0 to 1, is how far each swing goes to the other side.
+    /// </summary>
     public static Tween DOPunchRotationEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
         target.PunchRotation(new Vector3(x, y, z), duration, vibrato, elasticity);
 
+    /// <summary>
+    /// Strikes out by an amount of scale and swings back to the start scale, vibrato swings a second; elasticity, from
+    /// 0 to 1, is how far each swing goes to the other side.
+    /// </summary>
     public static Tween DOPunchScaleEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
         target.PunchScale(new Vector3(x, y, z), duration, vibrato, elasticity);
 
+    /// <summary>
+    /// Shakes in the parent's space by a strength for each axis for duration seconds and ends where it started, vibrato
+    /// swings a second; randomness is how many degrees a swing may stray from straight back, and with fadeOut the
+    /// swings die down.
+    /// </summary>
     public static Tween DOShakePositionEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
         float randomness = 90, bool snapping = false, bool fadeOut = true) =>
         target.ShakePosition(
             new Vector3(xStrength, yStrength, zStrength), duration, vibrato, randomness, snapping, fadeOut);
 
+    /// <summary>
+    /// Shakes its rotation by a strength in degrees for each axis and ends at the start rotation, vibrato swings a
+    /// second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+    /// </summary>
     public static Tween DOShakeRotation(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
         float randomness = 90, bool fadeOut = true) =>
         target.ShakeRotation(new Vector3(xStrength, yStrength, zStrength), duration, vibrato, randomness, fadeOut);
 
+    /// <summary>
+    /// Shakes its scale by a strength for each axis and ends at the start scale, vibrato swings a second; randomness is
+    /// how many degrees a swing may stray, and with fadeOut the swings die down.
+    /// </summary>
     public static Tween DOShakeScaleEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
         float randomness = 90, bool fadeOut = true) =>
         target.ShakeScale(new Vector3(xStrength, yStrength, zStrength), duration, vibrato, randomness, fadeOut);
 
+    /// <summary>
+    /// Moves by a world offset in duration seconds, adding its share bit by bit so that it combines with other tweens
+    /// of the position.
+    /// </summary>
     public static Tween DOBlendableMoveByEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
         target.BlendPosition(new Vector3(x, y, z), duration, snapping);
 
+    /// <summary>
+    /// Moves by an offset in the parent's space in duration seconds, adding its share bit by bit so that it combines
+    /// with other tweens of the position.
+    /// </summary>
     public static Tween DOBlendableLocalMoveByEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
         target.BlendLocalPosition(new Vector3(x, y, z), duration, snapping);
 
+    /// <summary>
+    /// Turns by world Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with
+    /// other turning tweens.
+    /// </summary>
     public static Tween DOBlendableRotateByEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.BlendRotation(new Vector3(x, y, z), duration, mode);
 
+    /// <summary>
+    /// Turns by local Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with
+    /// other turning tweens.
+    /// </summary>
     public static Tween DOBlendableLocalRotateByEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.BlendLocalRotation(new Vector3(x, y, z), duration, mode);
 
+    /// <summary>
+    /// Adds to the local scale in duration seconds, bit by bit, so that it combines with other tweens of the scale.
+    /// </summary>
     public static Tween DOBlendableScaleByEx(this Transform target, float x, float y, float z, float duration) =>
         target.BlendScale(new Vector3(x, y, z), duration);
 
+    /// <summary>A punch of the rotation, as DOPunchRotationEx, that combines with other turning tweens.</summary>
     public static Tween DOBlendablePunchRotationEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
         target.BlendPunchRotation(new Vector3(x, y, z), duration, vibrato, elasticity);

@@ -3,29 +3,40 @@ namespace Core;
 /// <summary>The colour of any graphic by plain numbers, for the scripts. Nothing is clamped.</summary>
 public static class ExtendedGraphic
 {
+    /// <summary>The colour as red, green, blue and alpha, each from 0 to 1.</summary>
     public static void GetColorEx(this Graphic target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.Color;
 
+    /// <summary>Sets the colour from red, green, blue and alpha, each from 0 to 1.</summary>
     public static void SetColorEx(this Graphic target, float r, float g, float b, float a) =>
         target.Color = new Color(r, g, b, a);
 
+    /// <summary>Sets the red, from 0 to 1, and keeps the rest.</summary>
     public static void SetColorR(this Graphic target, float value) => target.Color = target.Color with { R = value };
 
+    /// <summary>Sets the green, from 0 to 1, and keeps the rest.</summary>
     public static void SetColorG(this Graphic target, float value) => target.Color = target.Color with { G = value };
 
+    /// <summary>Sets the blue, from 0 to 1, and keeps the rest.</summary>
     public static void SetColorB(this Graphic target, float value) => target.Color = target.Color with { B = value };
 
+    /// <summary>Sets the alpha, from 0 (clear) to 1 (opaque), and keeps the rest.</summary>
     public static void SetColorA(this Graphic target, float value) => target.Color = target.Color with { A = value };
 
+    /// <summary>Sets the colour from bytes, 0 to 255; alpha is 255 unless given.</summary>
     public static void SetByteColorEx(this Graphic target, int rByte, int gByte, int bByte, int aByte = 255) =>
         target.Color = ExtendedColor.ByteValueToColor(rByte, gByte, bByte, aByte);
 
+    /// <summary>Sets the red from a byte, 0 to 255.</summary>
     public static void SetByteColorR(this Graphic target, int value) => target.SetColorR(value / 255f);
 
+    /// <summary>Sets the green from a byte, 0 to 255.</summary>
     public static void SetByteColorG(this Graphic target, int value) => target.SetColorG(value / 255f);
 
+    /// <summary>Sets the blue from a byte, 0 to 255.</summary>
     public static void SetByteColorB(this Graphic target, int value) => target.SetColorB(value / 255f);
 
+    /// <summary>Sets the alpha from a byte, 0 to 255.</summary>
     public static void SetByteColorA(this Graphic target, int value) => target.SetColorA(value / 255f);
 
     /// <summary>Takes 0xRRGGBBAA.</summary>
@@ -36,6 +47,9 @@ public static class ExtendedGraphic
     public static void SetHexStringColorEx(this Graphic target, string? hexString) =>
         target.Color = ExtendedColor.HexStringToColor(hexString);
 
+    /// <summary>
+    /// Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds; an alpha of 0 fades it out.
+    /// </summary>
     public static Tween DOColorEx(this Graphic target, float r, float g, float b, float a, float duration) =>
         Tween.To(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
 

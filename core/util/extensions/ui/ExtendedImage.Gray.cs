@@ -13,6 +13,7 @@ public static partial class ExtendedImage
         img.MarkMeshDirty();
     }
 
+    /// <summary>Whether the image draws with the shared gray material.</summary>
     public static bool IsGray(this Image img) => mGrayMat.Exists() && img.Material == mGrayMat;
 
     /// <summary>The one gray material that all images share, made on first need.</summary>

@@ -2,12 +2,18 @@ namespace Core;
 
 public static partial class ExtendedImage
 {
+    /// <summary>Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
     public static Tween DOColorEx(this Image target, float r, float g, float b, float a, float duration) =>
         ExtendedGraphic.DOColorEx(target, r, g, b, a, duration);
 
+    /// <summary>Tweens the colour by its share of the way, so that several combine on one image.</summary>
     public static Tween DOBlendableColorEx(this Image target, float r, float g, float b, float a, float duration) =>
         ExtendedGraphic.DOBlendableColorEx(target, r, g, b, a, duration);
 
+    /// <summary>
+    /// Whether the pointer at a screen point, in pixels from the bottom left, would hit the image: inside it, and on a
+    /// texel whose alpha reaches alphaHitThreshold.
+    /// </summary>
     public static bool IsRaycastLocationValidEx(this Image target, float xScreen, float yScreen, Camera? eventCamera) =>
         target.IsRaycastLocationValid(new Vector2(xScreen, yScreen), eventCamera);
 }

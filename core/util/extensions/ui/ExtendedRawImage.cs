@@ -1,13 +1,17 @@
 namespace Core;
 
+/// <summary>A raw image for the scripts, with its colour and window as separate numbers.</summary>
 public static class ExtendedRawImage
 {
+    /// <summary>Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
     public static Tween DOColorEx(this RawImage target, float r, float g, float b, float a, float duration) =>
         ExtendedGraphic.DOColorEx(target, r, g, b, a, duration);
 
+    /// <summary>Tweens the colour by its share of the way, so that several combine on one image.</summary>
     public static Tween DOBlendableColorEx(this RawImage target, float r, float g, float b, float a, float duration) =>
         ExtendedGraphic.DOBlendableColorEx(target, r, g, b, a, duration);
 
+    /// <summary>The part of the texture it shows, as left, right, bottom and top, from 0 to 1.</summary>
     public static void GetUvRectEx(
         this RawImage target, out float xMin, out float xMax, out float yMin, out float yMax) =>
         (xMin, xMax, yMin, yMax) = (target.UvRect.X, target.UvRect.XMax, target.UvRect.Y, target.UvRect.YMax);

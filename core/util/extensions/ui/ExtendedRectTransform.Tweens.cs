@@ -2,36 +2,50 @@ namespace Core;
 
 public static partial class ExtendedRectTransform
 {
+    /// <summary>
+    /// Tweens the anchored position to (xPos, yPos) in duration seconds; with snapping, to whole units on the way.
+    /// </summary>
     public static Tween DOAnchorPosEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, new(xPos, yPos), duration,
             snapping);
 
+    /// <summary>
+    /// Tweens the anchored position and the local z in duration seconds; with snapping, to whole units on the way.
+    /// </summary>
     public static Tween DOAnchorPos3DEx(
         this RectTransform target, float xPos, float yPos, float zPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.AnchoredPosition3D, value => target.AnchoredPosition3D = value, new(xPos, yPos, zPos),
             duration, snapping);
 
+    /// <summary>Tweens the lower left anchor in duration seconds.</summary>
     public static Tween DOAnchorMinEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.AnchorMin, value => target.AnchorMin = value, new(xPos, yPos), duration, snapping);
 
+    /// <summary>Tweens the upper right anchor in duration seconds.</summary>
     public static Tween DOAnchorMaxEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.AnchorMax, value => target.AnchorMax = value, new(xPos, yPos), duration, snapping);
 
+    /// <summary>Tweens the pivot in duration seconds.</summary>
     public static Tween DOPivotEx(this RectTransform target, float xPos, float yPos, float duration) =>
         Tween.To(target, () => target.Pivot, value => target.Pivot = value, new(xPos, yPos), duration);
 
+    /// <summary>Tweens the size delta in duration seconds; with snapping, to whole units on the way.</summary>
     public static Tween DOSizeDeltaEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.SizeDelta, value => target.SizeDelta = value, new(xPos, yPos), duration, snapping);
 
+    /// <summary>
+    /// Strikes the anchored position out by (xPos, yPos) and swings back, vibrato swings a second; elasticity, from 0
+    /// to 1, is how far each swing goes to the other side.
+    /// </summary>
     public static Tween DOPunchAnchorPosEx(
         this RectTransform target, float xPos, float yPos, float duration, int vibrato = 10, float elasticity = 1,
         bool snapping = false) =>
@@ -39,6 +53,10 @@ public static partial class ExtendedRectTransform
             target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, new(xPos, yPos), duration,
             vibrato, elasticity, snapping);
 
+    /// <summary>
+    /// Shakes the anchored position by a strength for each axis for duration seconds and ends where it started, vibrato
+    /// swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+    /// </summary>
     public static Tween DOShakeAnchorPosEx(
         this RectTransform target, float duration, float xPos, float yPos, int vibrato = 10, float randomness = 90,
         bool snapping = false, bool fadeOut = true) =>
@@ -46,6 +64,10 @@ public static partial class ExtendedRectTransform
             target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, new(xPos, yPos), duration,
             vibrato, randomness, snapping, fadeOut);
 
+    /// <summary>
+    /// Jumps the anchored position to (xPos, yPos) in numJumps hops of jumpPower units high, in duration seconds, as a
+    /// sequence.
+    /// </summary>
     public static Sequence DOJumpAnchorPosEx(
         this RectTransform target, float xPos, float yPos, float jumpPower, int numJumps, float duration,
         bool snapping = false) =>

@@ -1,21 +1,27 @@
 namespace Core;
 
+/// <summary>A scroll view for the scripts, with every vector as separate numbers.</summary>
 public static class ExtendedScrollRect
 {
+    /// <summary>The content's glide, in units a second.</summary>
     public static void GetVelocityEx(this ScrollView target, out float x, out float y) =>
         (x, y) = (target.Velocity.X, target.Velocity.Y);
 
+    /// <summary>Sets the content's glide, in units a second.</summary>
     public static void SetVelocityEx(this ScrollView target, float x, float y) => target.Velocity = new(x, y);
 
+    /// <summary>How far it is scrolled, from (0, 0) at the content's bottom left to (1, 1) at its top right.</summary>
     public static void GetNormalizedPositionEx(this ScrollView target, out float x, out float y)
     {
         Vector2 position = target.NormalizedPosition;
         (x, y) = (position.X, position.Y);
     }
 
+    /// <summary>Scrolls to a place from (0, 0) at the content's bottom left to (1, 1) at its top right.</summary>
     public static void SetNormalizedPositionEx(this ScrollView target, float x, float y) =>
         target.NormalizedPosition = new(x, y);
 
+    /// <summary>Tweens how far it is scrolled, from (0, 0) to (1, 1), in duration seconds.</summary>
     public static Tween DONormalizedPosEx(
         this ScrollView target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(

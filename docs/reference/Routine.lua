@@ -1,0 +1,28 @@
+---@meta
+-- The scripts' routines: functions that run over several frames, resumed by the frame step after the listeners of
+-- Looper.Update. A restart of the scripts ends them all.
+
+---@class Routine
+Routine = {}
+
+---Runs body(...) at once, up to its first wait, and the rest in later frames. An error in the body is logged with its
+---traceback and ends that routine only. A body that is not a function is an error.
+---@param body function
+---@param ... any handed to body
+---@return thread handle # for Routine.Stop; it is a plain coroutine, so coroutine.status(handle) tells whether it ended
+function Routine.Start(body, ...) end
+
+---Ends a routine at the wait it is in; called from inside it, at the next wait it reaches. Nil and a routine that has
+---ended are ignored.
+---@param handle? thread
+function Routine.Stop(handle) end
+
+---Waits the given number of frames, at least 1 (also when left out). Outside a routine it is an error ("only a routine
+---can wait"), as is a count that is not a number. A plain coroutine.yield() also waits one frame.
+---@param count? integer
+function Routine.WaitFrames(count) end
+
+---Waits the given seconds of scaled time, and at least until the next frame: with a time scale of 0 it waits until time
+---moves again. Outside a routine it is an error, as is a value that is not a number.
+---@param seconds number
+function Routine.WaitSeconds(seconds) end
