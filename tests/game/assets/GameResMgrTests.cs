@@ -46,10 +46,12 @@ public sealed class GameResMgrTests : ResourceFixture
             res:LoadSpritesSync('Far/Away.png')
             res:LoadPrefabSync('UI/Gone.prefab')
             """);
+        Assert.Equal("", Notes);
         AwaitNotes(1);
         EngineConsole.ScriptPlace = static () => null;
 
-        string[] errors = [.. Host.Errors.Where(error => !error.Contains("BundleBaseRequest"))];
+        // One line for each failure: an asset that no bundle has is not looked for in files.
+        string[] errors = [.. Host.Errors];
         Assert.Collection(
             errors,
             error => Assert.EndsWith(
@@ -57,13 +59,13 @@ public sealed class GameResMgrTests : ResourceFixture
                 + "There is no asset 'UI/Helo.prefab'. The nearest is 'ui/hello.prefab'.",
                 error),
             error => Assert.EndsWith(
-                "] sync load mutil asset path=far/away.png fail! test.lua:4: There is no asset 'Far/Away.png'.", error),
-            error => Assert.Matches(@"\] sync load single asset path=ui/gone.prefab fail! test\.lua:5: \w", error),
-            error => Assert.EndsWith(
                 "] [AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath=ui/helo.prefab test.lua:3: "
                 + "There is no asset 'UI/Helo.prefab'. The nearest is 'ui/hello.prefab'.",
-                error));
-        Assert.DoesNotContain("There is no asset", errors[2]);
+                error),
+            error => Assert.EndsWith(
+                "] sync load mutil asset path=far/away.png fail! test.lua:4: There is no asset 'Far/Away.png'.", error),
+            error => Assert.Matches(@"\] sync load single asset path=ui/gone.prefab fail! test\.lua:5: \w", error));
+        Assert.DoesNotContain("There is no asset", errors[3]);
         Assert.Equal("ui/helo.prefab nil", Notes);
     }
 
