@@ -150,7 +150,8 @@ public sealed class CommandTests : IDisposable
         ChildProcess[] served =
         [
             .. packs.Select(pack => Tool(
-                "serve", pack.Folder, "--update-port", new Uri(pack.Ports[3]).Port.ToString(CultureInfo.InvariantCulture),
+                "serve", pack.Folder,
+                "--update-port", new Uri(pack.Ports[3]).Port.ToString(CultureInfo.InvariantCulture),
                 "--game-port", pack.Ports[5].Split(':')[1])),
         ];
         try

@@ -41,7 +41,9 @@ internal sealed class ServeCommand : ToolCommand
             "game server", $"tcp://{settings.ReadValue(AppSettings.GameServerKey, "")}",
             $"tcp://{PackOptions.DefaultGameServer}");
         int? updatePort = line.GetValue(_updatePort), gamePort = line.GetValue(_gamePort);
-        Agree(folder, "update service", _updatePort, updates, updatePort, $"--update-url http://{LocalServices.Host}:{updatePort}/");
+        Agree(
+            folder, "update service", _updatePort, updates, updatePort,
+            $"--update-url http://{LocalServices.Host}:{updatePort}/");
         Agree(folder, "game server", _gamePort, game, gamePort, $"--game-server {LocalServices.Host}:{gamePort}");
 
         using LocalServices services = gamePort is null
