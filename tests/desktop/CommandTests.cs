@@ -203,6 +203,13 @@ public sealed class CommandTests : IDisposable
             Assert.Contains(answer, serve.Output);
             Assert.DoesNotContain("Serving", serve.Output);
         }
+
+        // Unasked, it serves what it can, and says what it cannot.
+        using ChildProcess sharing = Tool("serve", Release);
+        Assert.EndsWith("and no game server of its own", sharing.WaitForLine("Serving"));
+        Assert.Contains($"warning: port {game} is taken", sharing.Output);
+        sharing.Signal("TERM");
+        Assert.Equal(0, sharing.WaitForExit());
     }
 
     [Fact]

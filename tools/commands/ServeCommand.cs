@@ -46,12 +46,13 @@ internal sealed class ServeCommand : ToolCommand
             $"--update-url http://{LocalServices.Host}:{updatePort}/");
         Agree(folder, "game server", _gamePort, game, gamePort, $"--game-server {LocalServices.Host}:{gamePort}");
 
-        using LocalServices services = gamePort is null
+        (LocalServices services, bool hasGame) = gamePort is null
             ? Start(folder, cdn, updates, game.Port)
-            : new LocalServices(folder, cdn, game.Port, updateAddress: updates);
+            : (new LocalServices(folder, cdn, game.Port, updateAddress: updates), true);
+        using LocalServices _ = services;
         Console.WriteLine(
             $"Serving {folder} at {services.CdnUrl}, its update service at {services.UpdateUrl}, "
-            + $"and the game at {services.GameServerAddress}");
+            + (hasGame ? $"and the game at {services.GameServerAddress}" : "and no game server of its own"));
         stop.Task.Wait();
         return 0;
 
@@ -87,11 +88,12 @@ internal sealed class ServeCommand : ToolCommand
     /// A package that names a taken game port still plays, against whatever game server is there; its CDN and its
     /// update service must be its own.
     /// </summary>
-    private static LocalServices Start(string folder, Uri cdn, Uri updates, int gamePort)
+    /// <returns>The services, and whether the game server among them is the one that the package reaches.</returns>
+    private static (LocalServices, bool HasGame) Start(string folder, Uri cdn, Uri updates, int gamePort)
     {
         try
         {
-            return new LocalServices(folder, cdn, gamePort, updateAddress: updates);
+            return (new LocalServices(folder, cdn, gamePort, updateAddress: updates), true);
         }
         catch (RefusalException)
         {
@@ -99,7 +101,7 @@ internal sealed class ServeCommand : ToolCommand
             var services = new LocalServices(folder, cdn, updateAddress: updates);
             Warn($"port {gamePort} is taken, so the package will reach whatever game server is there. To serve two "
                 + "packs at once, give each its own ports when packing: --cdn-url, --update-url and --game-server.");
-            return services;
+            return (services, false);
         }
     }
 
