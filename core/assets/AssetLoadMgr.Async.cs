@@ -48,16 +48,7 @@ public static partial class AssetLoadMgr
             yield break;
 
         AssetItem? item = AssetCacheMgr.GetComplete(path);
-        if (item is null && unlisted is not null)
-        {
-            // No bundle has it, so reading a file for it would only add a second, more puzzling failure. The answer
-            // still comes a frame later, as every failure's does.
-            DebugLogger.Error("[AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath={0} {1}", path, unlisted);
-            yield return null;
-            if (session != _session)
-                yield break;
-        }
-        else if (item is null)
+        if (item is null)
         {
             LoadRequest request = LoadRequestMgr.CreateRequest<T>(path, root: true, priority, cacheType);
             while (session == _session && !request.IsDone)
@@ -76,7 +67,11 @@ public static partial class AssetLoadMgr
 
             item = AssetCacheMgr.GetLoadedAsset(path);
             if (item is null)
-                DebugLogger.Error("[AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath={0}", path);
+            {
+                DebugLogger.Error(
+                    "[AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath={0}{1}",
+                    path, unlisted is null ? "" : $" {unlisted}");
+            }
         }
         deliver(path, item);
     }

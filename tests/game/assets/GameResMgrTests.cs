@@ -50,7 +50,7 @@ public sealed class GameResMgrTests : ResourceFixture
         AwaitNotes(1);
         EngineConsole.ScriptPlace = static () => null;
 
-        // One line for each failure: an asset that no bundle has is not looked for in files.
+        // One error for each failure: the file that was looked for in vain is only a detail of the log.
         string[] errors = [.. Host.Errors];
         Assert.Collection(
             errors,
@@ -59,13 +59,13 @@ public sealed class GameResMgrTests : ResourceFixture
                 + "There is no asset 'UI/Helo.prefab'. The nearest is 'ui/hello.prefab'.",
                 error),
             error => Assert.EndsWith(
+                "] sync load mutil asset path=far/away.png fail! test.lua:4: There is no asset 'Far/Away.png'.", error),
+            error => Assert.Matches(@"\] sync load single asset path=ui/gone.prefab fail! test\.lua:5: \w", error),
+            error => Assert.EndsWith(
                 "] [AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath=ui/helo.prefab test.lua:3: "
                 + "There is no asset 'UI/Helo.prefab'. The nearest is 'ui/hello.prefab'.",
-                error),
-            error => Assert.EndsWith(
-                "] sync load mutil asset path=far/away.png fail! test.lua:4: There is no asset 'Far/Away.png'.", error),
-            error => Assert.Matches(@"\] sync load single asset path=ui/gone.prefab fail! test\.lua:5: \w", error));
-        Assert.DoesNotContain("There is no asset", errors[3]);
+                error));
+        Assert.DoesNotContain("There is no asset", errors[2]);
         Assert.Equal("ui/helo.prefab nil", Notes);
     }
 
