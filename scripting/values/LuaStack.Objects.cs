@@ -7,6 +7,7 @@ public readonly partial struct LuaStack
 {
     private const string ColonHint = "; was it called with '.' in place of ':'?";
     private const string DotHint = "; was it called with ':' in place of '.'?";
+    private const string ClassHint = "; call it on an object, not on a class table";
 
     /// <summary>Pushes an object's proxy, or nil for a destroyed one.</summary>
     public void PushObject(object? target)
@@ -97,6 +98,8 @@ public readonly partial struct LuaStack
 
     private BoundClass? ClassAt(int index) => IsTable(index) ? State.Classes.At(AddressOf(index)) : null;
 
-    private static LuaException NotSelf(LuaStack lua) =>
-        new($"called on {lua.Describe(1)}{(lua.TypeOf(1) == LuaType.Userdata ? "" : ColonHint)}");
+    private static LuaException NotSelf(LuaStack lua) => new($"called on {lua.Describe(1)}{lua.SelfHint()}");
+
+    /// <summary>What was likely meant where a method that needs an object was given something else first.</summary>
+    private string SelfHint() => TypeOf(1) == LuaType.Userdata ? "" : ClassAt(1) is null ? ColonHint : ClassHint;
 }

@@ -89,9 +89,7 @@ public readonly unsafe partial struct LuaStack
 
         // A class table first, where no form has self, is what a static member called with ':' is given.
         var hasSelf = forms.StartsWith("(self", StringComparison.Ordinal);
-        var hint = hasSelf && lua.TypeOf(1) != LuaType.Userdata ? ColonHint
-            : !hasSelf && lua.IsClassFirst(1) ? DotHint
-            : "";
+        var hint = hasSelf ? lua.SelfHint() : lua.IsClassFirst(1) ? DotHint : "";
         return new LuaException($"takes {forms}, got ({string.Join(", ", given)}){hint}");
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Tools.Services;
@@ -146,7 +147,13 @@ public sealed class CommandTests : IDisposable
         Directory.Move(Release, packs[0].Folder);
         Pack(LogInAndTell, packs[1].Ports);
 
-        ChildProcess[] served = [.. packs.Select(pack => Tool("serve", pack.Folder))];
+        ChildProcess[] served =
+        [
+            .. packs.Select(pack => Tool(
+                "serve", pack.Folder,
+                "--update-port", new Uri(pack.Ports[3]).Port.ToString(CultureInfo.InvariantCulture),
+                "--game-port", pack.Ports[5].Split(':')[1])),
+        ];
         try
         {
             foreach ((ChildProcess serve, (string folder, string[] ports)) in served.Zip(packs))
@@ -170,6 +177,39 @@ public sealed class CommandTests : IDisposable
             foreach (ChildProcess serve in served)
                 serve.Dispose();
         }
+    }
+
+    [Fact]
+    public void Serve_refuses_a_port_that_the_pack_does_not_name_or_that_it_cannot_have_to_itself()
+    {
+        int update = FreePort(), game = FreePort();
+        Pack(LogIn, "--cdn-url", $"http://127.0.0.1:{FreePort()}/", "--update-url", $"http://127.0.0.1:{update}/",
+            "--game-server", $"127.0.0.1:{game}");
+        using var holder = new TcpListener(IPAddress.Loopback, game);
+        holder.Start();
+
+        foreach ((string[] ports, string answer) in new (string[], string)[]
+        {
+            (["--game-port", $"{game + 1}"], $"--game-port {game + 1} disagrees with the pack in {Release}, whose game "
+                + $"server is on port {game}: leave --game-port out, or pack it again with --game-server "
+                + $"127.0.0.1:{game + 1}."),
+            (["--update-port", $"{update + 1}"], $"whose update service is on port {update}: leave --update-port out, "
+                + $"or pack it again with --update-url http://127.0.0.1:{update + 1}/."),
+            (["--game-port", $"{game}"], $"The game server cannot listen on port {game}"),
+        })
+        {
+            using ChildProcess serve = Tool(["serve", Release, .. ports]);
+            Assert.Equal(1, serve.WaitForExit());
+            Assert.Contains(answer, serve.Output);
+            Assert.DoesNotContain("Serving", serve.Output);
+        }
+
+        // Unasked, it serves what it can, and says what it cannot.
+        using ChildProcess sharing = Tool("serve", Release);
+        Assert.EndsWith("and no game server of its own", sharing.WaitForLine("Serving"));
+        Assert.Contains($"warning: port {game} is taken", sharing.Output);
+        sharing.Signal("TERM");
+        Assert.Equal(0, sharing.WaitForExit());
     }
 
     [Fact]

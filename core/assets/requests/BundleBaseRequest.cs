@@ -46,10 +46,12 @@ public class BundleBaseRequest : LoadRequest
         return true;
     }
 
+    // A bundle that the manifest does not list is most often an asset that does not exist, which the loader reports
+    // once, as its caller wrote it; this line then only adds the file it looked for.
     protected virtual bool OnReadFailed(string error) => Fail(
         $"[BundleBaseRequest.IsLoading]load assetbundle fail localPath = {localPath}, fullUrl ={fullUrl}, "
         + $"Err= {error}, WebRequestUrl={_webRequest?.Url}",
-        DebugLogger.Error);
+        AssetCacheMgr.IsListed(localPath) ? DebugLogger.Error : DebugLogger.Log);
 
     /// <summary>The load from memory has run, with or without a bundle.</summary>
     protected virtual void OnBundleLoaded()

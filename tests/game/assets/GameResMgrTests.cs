@@ -46,10 +46,12 @@ public sealed class GameResMgrTests : ResourceFixture
             res:LoadSpritesSync('Far/Away.png')
             res:LoadPrefabSync('UI/Gone.prefab')
             """);
+        Assert.Equal("", Notes);
         AwaitNotes(1);
         EngineConsole.ScriptPlace = static () => null;
 
-        string[] errors = [.. Host.Errors.Where(error => !error.Contains("BundleBaseRequest"))];
+        // One error for each failure: the file that was looked for in vain is only a detail of the log.
+        string[] errors = [.. Host.Errors];
         Assert.Collection(
             errors,
             error => Assert.EndsWith(

@@ -142,6 +142,8 @@ public sealed class EngineBindingTests : IDisposable
         "Engine.Scene.Find: takes (path: string), got (table, string); was it called with ':' in place of '.'?")]
     [InlineData("t.Find('x')",
         "Engine.Transform.Find: takes (self, path: string), got (string); was it called with '.' in place of ':'?")]
+    [InlineData("Engine.Transform:Find('x')",
+        "Engine.Transform.Find: called on table; call it on an object, not on a class table")]
     public void Mistakes_name_the_member_and_the_line(string code, string expected)
     {
         _lua["t"] = new SceneObject().Transform;

@@ -11,6 +11,7 @@ public sealed class RefusalTests : PackFixture
         Write("assets/B.prefab", "{}");
         Write("assets/Pic.png", TestBundles.Png(Color.White));
         Write("assets/Icons.spriteatlas/gem.png", TestBundles.Png(Color.White));
+        Write("builtin/Glow.png", TestBundles.Png(Color.White));
     }
 
     [Theory]
@@ -27,6 +28,8 @@ public sealed class RefusalTests : PackFixture
         "assets/C.prefab", "@Pik.png",
         "C.prefab, line 1, object 'C', field 'SpriteRenderer.sprite': refers to 'Pik.png', which is not under "
         + "assets/. The nearest is 'Pic.png'.")]
+    [InlineData(
+        "assets/C.prefab", "@Glwo.png", "refers to 'Glwo.png', which is not under assets/. The nearest is 'Glow.png'.")]
     [InlineData("assets/C.prefab", "@Icons.spriteatlas#coin", "#coin")]
     [InlineData("builtin/C.prefab", "@Pic.png", "not under builtin/")]
     [InlineData("assets/C.prefab", "{\n nonsense", "line 2")]

@@ -25,7 +25,7 @@ internal sealed class AssetBundles
                 builtIn, builtInAddresses, address => builtInAddresses.Contains(address) || IsRefused(address),
                 "builtin/"),
             .. BrokenReferences(
-                assets, addresses,
+                assets, [.. addresses, .. builtInAddresses],
                 address => addresses.Contains(address) || builtInAddresses.Contains(address) || IsRefused(address),
                 "assets/"),
         ]);
@@ -56,7 +56,7 @@ internal sealed class AssetBundles
     /// address that was most likely meant.
     /// </summary>
     private static IEnumerable<string> BrokenReferences(
-        ImportedAsset[] assets, HashSet<string> known, Func<string, bool> exists, string folder)
+        ImportedAsset[] assets, IReadOnlyCollection<string> known, Func<string, bool> exists, string folder)
     {
         foreach (ImportedAsset asset in assets)
         {
