@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Core;
 
 namespace Game.Common;
@@ -22,7 +21,9 @@ public class ShowFPS : Component
     public long HeapUsedM, AllMemory, usedHeapSize;
 
     /// <summary>The memory lines, written again only when a figure as shown changes.</summary>
-    private readonly StringBuilder sUserMemory = new(64);
+    private readonly char[] sUserMemory = new char[96];
+
+    private int _memoryLength;
 
     private (long Heap, long All) _shownMemory = (-1, -1);
 
@@ -61,9 +62,7 @@ public class ShowFPS : Component
             Gui.Label(fpsPos, _fpsText.AsSpan(0, _fpsLength), StyleFor(fps));
         }
         WriteMemory();
-        Span<char> memory = stackalloc char[sUserMemory.Length];
-        sUserMemory.CopyTo(0, memory, memory.Length);
-        Gui.Label(memPos, memory, greenStyle);
+        Gui.Label(memPos, sUserMemory.AsSpan(0, _memoryLength), greenStyle);
     }
 
     /// <summary>Red at 15 or less, yellow at 24 or less, else green.</summary>
@@ -75,9 +74,7 @@ public class ShowFPS : Component
     private static int FpsText(float fps, Span<char> text)
     {
         "FPS: ".CopyTo(text);
-        return fps.TryFormat(text[5..], out int written, "F2", CultureInfo.InvariantCulture)
-            ? 5 + written
-            : 5;
+        return fps.TryFormat(text[5..], out int written, "F2", CultureInfo.InvariantCulture) ? 5 + written : 5;
     }
 
     private void WriteMemory()
@@ -86,11 +83,23 @@ public class ShowFPS : Component
         if ((heap, all) == _shownMemory)
             return;
         _shownMemory = (heap, all);
-        CultureInfo invariant = CultureInfo.InvariantCulture;
-        sUserMemory.Clear();
-        sUserMemory.Append(invariant, $"HeapUsed:{heap / 100.0:F2}M\n");
-        sUserMemory.Append(invariant, $"AllMemory:{all / 100.0:F2}M\n");
+        Span<char> text = sUserMemory;
+        int length = Line(text, "HeapUsed:", heap / 100.0);
+        _memoryLength = length + Line(text[length..], "AllMemory:", all / 100.0);
 
         static long Hundredths(long bytes) => (long)Math.Round(bytes / Megabyte * 100);
+
+        static int Line(Span<char> text, string name, double megabytes)
+        {
+            name.CopyTo(text);
+            int length = name.Length + Figure(megabytes, text[name.Length..]);
+            "M\n".CopyTo(text[length..]);
+            return length + 2;
+        }
     }
+
+    // The numbers are formatted by their own methods, not generic ones: this code runs seldom, so it stays in the
+    // runtime's first, unoptimised form, in which a generic call boxes the number.
+    private static int Figure(double value, Span<char> text) =>
+        value.TryFormat(text, out int written, "F2", CultureInfo.InvariantCulture) ? written : 0;
 }
