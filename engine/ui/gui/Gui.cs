@@ -70,7 +70,9 @@ public static class Gui
         painter.Draw(new DrawCall(slot.Mesh, Material) { Texture = slot.Texture });
     }
 
-    /// <summary>The next call's mesh, kept from the call in the same place the frame before; none outside a gui hook.</summary>
+    /// <summary>
+    /// The next call's mesh, kept from the call in the same place the frame before; none outside a gui hook.
+    /// </summary>
     private static (Painter?, GuiText?) Slot()
     {
         if (!BeginCall() || RenderPipeline.GuiPainter is not { } painter)

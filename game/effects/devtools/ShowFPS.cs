@@ -27,7 +27,7 @@ public class ShowFPS : Component
 
     private (long Heap, long All) _shownMemory = (-1, -1);
 
-    /// <summary>The rate's line, written into a buffer of its own, so that a new rate draws without allocating.</summary>
+    /// <summary>The rate's line, in a buffer of its own, so that a new rate draws without allocating.</summary>
     private readonly char[] _fpsText = new char[64];
 
     private int _fpsLength;

@@ -14,7 +14,8 @@ public sealed class FaceTests
         using (Face opened = Face.Open(MappedFont, 0))
         {
             Assert.True(IsMapped(MappedFont));
-            Assert.Equal((read.UnitsPerEm, read.IsBold, read.CapHeight), (opened.UnitsPerEm, opened.IsBold, opened.CapHeight));
+            Assert.Equal(
+                (read.UnitsPerEm, read.IsBold, read.CapHeight), (opened.UnitsPerEm, opened.IsBold, opened.CapHeight));
             foreach (char letter in "Ag 星舰|")
                 Assert.Equal(read.Find(letter) with { Face = null! }, opened.Find(letter) with { Face = null! });
         }
