@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Game.Tests;
 using Nebrix;
 
@@ -28,20 +29,43 @@ public sealed class SampleSpace : IMeasurement
 
         // A whole turn of the camera first, so that everything in the sky, the sun's flare too, has been drawn once.
         sample.Host.Step(75, frameTime: 2);
+        int settling = Settle(sample.Host);
         var times = new double[Frames];
-        long before = 0;
-        for (int frame = -Frames / 3; frame < Frames; frame++)
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < Frames; frame++)
         {
-            if (frame == 0)
-                before = GC.GetAllocatedBytesForCurrentThread();
             long began = Stopwatch.GetTimestamp();
-            sample.Host.Step();
-            Gpu.Gl.Finish();
-            times[Math.Max(frame, 0)] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            Step(sample.Host);
+            times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
         yield return $"deep space: median {times[Frames / 2]:F1} ms, 95% within {times[Frames * 95 / 100]:F1} ms, " +
-            $"{bytes} bytes in {Frames} frames";
+            $"{bytes} bytes in {Frames} frames, after {settling} frames in which the runtime still compiled";
+    }
+
+    /// <summary>
+    /// Steps until a stretch of frames has made the runtime compile nothing. Until then it compiles hot code again, and
+    /// the first run of a new form now and then allocates a little on the thread that runs it, which is no frame's own.
+    /// </summary>
+    /// <returns>The frames stepped.</returns>
+    private static int Settle(TestHost host)
+    {
+        const int Stretch = 100, MostStretches = 30;
+        for (int stretch = 0; stretch < MostStretches; stretch++)
+        {
+            long compiled = JitInfo.GetCompiledMethodCount();
+            for (int frame = 0; frame < Stretch; frame++)
+                Step(host);
+            if (JitInfo.GetCompiledMethodCount() == compiled)
+                return stretch * Stretch;
+        }
+        return MostStretches * Stretch;
+    }
+
+    private static void Step(TestHost host)
+    {
+        host.Step();
+        Gpu.Gl.Finish();
     }
 }

@@ -36,6 +36,16 @@ public sealed class DrawQueue
         _entries.Add((drawable, part));
     }
 
+    /// <summary>
+    /// Makes room for as many more as could come, so that a frame in which more come into view than ever before
+    /// allocates nothing.
+    /// </summary>
+    internal void Reserve(int more)
+    {
+        _entries.EnsureCapacity(_entries.Count + more);
+        _keys.EnsureCapacity(_keys.Count + more);
+    }
+
     internal void Begin(Camera camera, in Matrix4x4 viewProjection) =>
         (Camera, _frustum, _eye) = (camera, new Frustum(viewProjection), new SortingEye(camera));
 

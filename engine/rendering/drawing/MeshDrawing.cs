@@ -83,6 +83,7 @@ public static class MeshDrawing
 
     private static void Collect(DrawQueue queue)
     {
+        queue.Reserve(_queued.Count);
         foreach (MeshDraw draw in _queued)
         {
             // A mesh destroyed since it was asked for is left out.

@@ -5,8 +5,9 @@ namespace Engine;
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {
-    // Its lightmap's values and its reflection probe's, made afresh for each draw.
-    private PropertySet? _lightmap;
+    // Its lightmap's values and its reflection probe's, filled afresh for each draw. Made with the renderer, so that
+    // a rock that first comes into view allocates nothing in that frame.
+    private readonly PropertySet _lightmap = new();
 
     /// <summary>The mesh it draws, each sub-mesh with its material of the same place; nothing without one.</summary>
     [Saved]
@@ -30,7 +31,7 @@ public sealed class MeshRenderer : Renderer
     {
         DrawCall call = CallFor(Mesh!, part);
         call.Indices = call.Mesh.IndexRange(Math.Min(part, call.Mesh.SubMeshCount - 1));
-        PropertySet own = _lightmap ??= new PropertySet();
+        PropertySet own = _lightmap;
         own.Clear();
         if ((uint)LightmapIndex < Lighting.Lightmaps.Length && Lighting.Lightmaps[LightmapIndex] is { } lightmap)
             lightmap.WriteTo(own, LightmapScaleOffset);

@@ -100,6 +100,7 @@ public abstract class Renderer : Component, IDrawable
 
     internal static void QueueAll(DrawQueue queue)
     {
+        queue.Reserve(Running.Count);
         foreach (Renderer renderer in Running)
         {
             if (queue.Camera.Sees(renderer.SceneObject.Layer) && renderer.HasShape && !renderer.IsInOverlay)

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.MemoryMappedFiles;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using HarfBuzzSharp;
@@ -41,8 +42,11 @@ internal sealed class Face : IDisposable
         IsBold = Weight() >= WeightOfBold;
     }
 
-    /// <summary>The face at an index of a font file or collection on disk.</summary>
-    public static Face Open(string path, int index) => new(Blob.FromFile(path), index);
+    /// <summary>
+    /// The face at an index of a font file or collection on disk. The file is mapped, not read: the system's
+    /// collections are 20 MB each, of which text reads a small part, and a mapped page can go back to the disk.
+    /// </summary>
+    public static Face Open(string path, int index) => new(Mapped(path), index);
 
     /// <summary>The first face of the content of a font file.</summary>
     public static unsafe Face FromData(ReadOnlySpan<byte> file)
@@ -50,6 +54,35 @@ internal sealed class Face : IDisposable
         nint copy = (nint)NativeMemory.Alloc((nuint)Math.Max(file.Length, 1));
         file.CopyTo(new Span<byte>((void*)copy, file.Length));
         return new Face(new Blob(copy, file.Length, MemoryMode.ReadOnly, () => NativeMemory.Free((void*)copy)), 0);
+    }
+
+    /// <summary>The blob lets go of the mapping when the face and everything made from it have.</summary>
+    private static unsafe Blob Mapped(string path)
+    {
+        long length = new FileInfo(path).Length;
+        if (length is 0 or > int.MaxValue)
+            throw new InvalidDataException("It is not a font.");
+        var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+        MemoryMappedViewAccessor? view = null;
+        try
+        {
+            view = file.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+            byte* start = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+            MemoryMappedViewAccessor mapped = view;
+            return new Blob((nint)(start + view.PointerOffset), (int)length, MemoryMode.ReadOnly, () =>
+            {
+                mapped.SafeMemoryMappedViewHandle.ReleasePointer();
+                mapped.Dispose();
+                file.Dispose();
+            });
+        }
+        catch
+        {
+            view?.Dispose();
+            file.Dispose();
+            throw;
+        }
     }
 
     public bool IsBold { get; }

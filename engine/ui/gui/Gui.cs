@@ -35,6 +35,19 @@ public static class Gui
     public static void Label(Rect position, string text, GuiStyle? style = null) =>
         Draw(position, text, (style ?? GuiStyle.Label).Look, pressed: false);
 
+    /// <summary>
+    /// A label whose text the caller writes into a buffer of its own, such as a figure that changes: once each length
+    /// has been shown twice, a change draws without allocating. The text is copied at the call.
+    /// </summary>
+    public static void Label(Rect position, ReadOnlySpan<char> text, GuiStyle? style = null)
+    {
+        if (Slot() is not ({ } painter, { } slot))
+            return;
+        GuiLook look = (style ?? GuiStyle.Label).Look;
+        slot.Update(text, FromTop(position), look, look.Background);
+        painter.Draw(new DrawCall(slot.Mesh, Material) { Texture = slot.Texture });
+    }
+
     /// <summary>Whether it was clicked: a press that began inside it ended inside it in this frame.</summary>
     public static bool Button(Rect position, string text, GuiStyle? style = null)
     {
@@ -50,14 +63,23 @@ public static class Gui
 
     private static void Draw(Rect position, string text, GuiLook look, bool pressed)
     {
-        if (!BeginCall() || RenderPipeline.GuiPainter is not { } painter)
+        if (Slot() is not ({ } painter, { } slot))
             return;
-        if (_used == Texts.Count)
-            Texts.Add(new GuiText());
-        GuiText slot = Texts[_used++];
         slot.Update(text ?? "", FromTop(position), look,
             pressed && look.PressedBackground.A > 0 ? look.PressedBackground : look.Background);
         painter.Draw(new DrawCall(slot.Mesh, Material) { Texture = slot.Texture });
+    }
+
+    /// <summary>
+    /// The next call's mesh, kept from the call in the same place the frame before; none outside a gui hook.
+    /// </summary>
+    private static (Painter?, GuiText?) Slot()
+    {
+        if (!BeginCall() || RenderPipeline.GuiPainter is not { } painter)
+            return (null, null);
+        if (_used == Texts.Count)
+            Texts.Add(new GuiText());
+        return (painter, Texts[_used++]);
     }
 
     /// <summary>A new frame's first call gives back the meshes that the last frame did not use.</summary>

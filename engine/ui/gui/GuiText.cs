@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -8,13 +10,34 @@ internal sealed class GuiText : IGlyphBuilder
 {
     private readonly TextLayout _layout = new();
     private readonly Mesh _mesh = new() { Name = "Gui" };
-    private (string Text, Rect Area, GuiLook Look, Color Fill) _drawn;
+    private (string Text, Rect Area, GuiLook Look, Color Fill) _drawn = ("", default, default, default);
+
+    // Texts handed in as spans live in strings of the slot's own, written in place: the one drawn and a spare of each
+    // length. Nothing outside the slot and its layout ever sees them, and the layout lets go of the one it held at
+    // the next build, which every update makes before it returns.
+    private readonly Dictionary<int, string> _spares = [];
+    private string? _own;
     private GlyphPen _pen;
     private bool _redrawn;
 
     public Texture? Texture => _pen.Page?.Texture;
 
     public Mesh Mesh => _mesh;
+
+    /// <param name="area">In pixels from the bottom left.</param>
+    public void Update(ReadOnlySpan<char> text, Rect area, GuiLook look, Color fill)
+    {
+        if (text.SequenceEqual(_drawn.Text))
+        {
+            Update(_drawn.Text, area, look, fill);
+            return;
+        }
+        if (!_spares.Remove(text.Length, out string? own))
+            own = new string('\0', text.Length);
+        text.CopyTo(MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(own.AsSpan()), own.Length));
+        Update(own, area, look, fill);
+        _own = own;
+    }
 
     /// <param name="area">In pixels from the bottom left.</param>
     public void Update(string text, Rect area, GuiLook look, Color fill)
@@ -24,6 +47,11 @@ internal sealed class GuiText : IGlyphBuilder
             return;
         if (!same)
             _pen.StopWaiting();
+        if (_own is { } own && !ReferenceEquals(own, text))
+        {
+            _spares[own.Length] = own;
+            _own = null;
+        }
         (_drawn, _redrawn) = ((text, area, look, fill), false);
         GlyphPen.Build(ref _pen, 1, this);
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Core;
 
 namespace Game.Common;
@@ -21,13 +20,18 @@ public class ShowFPS : Component
     /// <summary>Bytes: the managed heap in use, the process's memory, and the heap as the runtime holds it.</summary>
     public long HeapUsedM, AllMemory, usedHeapSize;
 
-    /// <summary>The texts are made again only when a figure as shown changes: an idle frame costs nothing.</summary>
-    private readonly StringBuilder sUserMemory = new();
+    /// <summary>The memory lines, written again only when a figure as shown changes.</summary>
+    private readonly char[] sUserMemory = new char[96];
+
+    private int _memoryLength;
 
     private (long Heap, long All) _shownMemory = (-1, -1);
-    private string _memoryText = "";
-    private float _shownFps = -1;
-    private string _fpsText = "";
+
+    /// <summary>The rate's line, in a buffer of its own, so that a new rate draws without allocating.</summary>
+    private readonly char[] _fpsText = new char[64];
+
+    private int _fpsLength;
+    private float _shownFps = float.NaN;
 
     protected override void OnStart()
     {
@@ -53,11 +57,12 @@ public class ShowFPS : Component
         if (FPSManager.Instance.Exists())
         {
             float fps = FPSManager.Instance.fps;
-            if (fps != _shownFps)
-                (_shownFps, _fpsText) = (fps, "FPS: " + fps.ToString("F2", CultureInfo.InvariantCulture));
-            Gui.Label(fpsPos, _fpsText, StyleFor(fps));
+            if (!fps.Equals(_shownFps))
+                (_shownFps, _fpsLength) = (fps, FpsText(fps, _fpsText));
+            Gui.Label(fpsPos, _fpsText.AsSpan(0, _fpsLength), StyleFor(fps));
         }
-        Gui.Label(memPos, MemoryText(), greenStyle);
+        WriteMemory();
+        Gui.Label(memPos, sUserMemory.AsSpan(0, _memoryLength), greenStyle);
     }
 
     /// <summary>Red at 15 or less, yellow at 24 or less, else green.</summary>
@@ -65,19 +70,36 @@ public class ShowFPS : Component
 
     private static GuiStyle Style(Color color) => new() { FontSize = STYLE_FONT_SIZE, TextColor = color };
 
-    private string MemoryText()
+    /// <returns>The length of "FPS: " and the rate with two decimals.</returns>
+    private static int FpsText(float fps, Span<char> text)
+    {
+        "FPS: ".CopyTo(text);
+        return fps.TryFormat(text[5..], out int written, "F2", CultureInfo.InvariantCulture) ? 5 + written : 5;
+    }
+
+    private void WriteMemory()
     {
         (long heap, long all) = (Hundredths(HeapUsedM), Hundredths(AllMemory));
         if ((heap, all) == _shownMemory)
-            return _memoryText;
+            return;
         _shownMemory = (heap, all);
-        sUserMemory.Clear();
-        sUserMemory.Append("HeapUsed:").Append(Shown(heap)).Append("M\n");
-        sUserMemory.Append("AllMemory:").Append(Shown(all)).Append("M\n");
-        return _memoryText = sUserMemory.ToString();
+        Span<char> text = sUserMemory;
+        int length = Line(text, "HeapUsed:", heap / 100.0);
+        _memoryLength = length + Line(text[length..], "AllMemory:", all / 100.0);
 
         static long Hundredths(long bytes) => (long)Math.Round(bytes / Megabyte * 100);
 
-        static string Shown(long hundredths) => (hundredths / 100.0).ToString("F2", CultureInfo.InvariantCulture);
+        static int Line(Span<char> text, string name, double megabytes)
+        {
+            name.CopyTo(text);
+            int length = name.Length + Figure(megabytes, text[name.Length..]);
+            "M\n".CopyTo(text[length..]);
+            return length + 2;
+        }
     }
+
+    // The numbers are formatted by their own methods, not generic ones: this code runs seldom, so it stays in the
+    // runtime's first, unoptimised form, in which a generic call boxes the number.
+    private static int Figure(double value, Span<char> text) =>
+        value.TryFormat(text, out int written, "F2", CultureInfo.InvariantCulture) ? written : 0;
 }

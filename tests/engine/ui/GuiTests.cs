@@ -51,6 +51,52 @@ public sealed class GuiTests : IDisposable
         Assert.True(_host.Screenshot().Shows(100, 50, Color.Black));
     }
 
+    [Fact]
+    public void A_label_from_a_buffer_written_again_shows_each_text_as_a_label_from_a_string_does()
+    {
+        var style = new GuiStyle { FontSize = 30, TextColor = Color.White };
+        char[] buffer = new char[8];
+        (string text, bool fromBuffer) = ("", false);
+        Panel panel = new SceneObject("Panel").AddComponent<Panel>();
+        panel.Draw = () =>
+        {
+            if (fromBuffer)
+                Gui.Label(new Rect(0, 0, 200, 40), buffer.AsSpan(0, text.Length), style);
+            else
+                Gui.Label(new Rect(0, 0, 200, 40), text, style);
+        };
+        // Back to an earlier text of the same length, to a shorter one, and to the first again.
+        string[] texts = ["12.50", "13.75", "12.50", "7", "", "12.50", "99.01"];
+        List<Picture> wanted = [];
+        foreach (string shown in texts)
+        {
+            text = shown;
+            _host.Step();
+            wanted.Add(_host.Screenshot());
+            Assert.True(shown.Length == 0 || wanted[^1].Count(color => color.R > 0.5f) > 20);
+        }
+
+        fromBuffer = true;
+        for (int i = 0; i < texts.Length; i++)
+        {
+            text = texts[i];
+            text.CopyTo(buffer);
+            _host.Step();
+            Assert.Equal(0, Differences(_host.Screenshot(), wanted[i]));
+        }
+    }
+
+    private static int Differences(Picture one, Picture other)
+    {
+        int count = 0;
+        for (int y = 0; y < one.Height; y++)
+        {
+            for (int x = 0; x < one.Width; x++)
+                count += one[x, y].Equals(other[x, y]) ? 0 : 1;
+        }
+        return count;
+    }
+
     private sealed class Panel : Component
     {
         public Action? Draw { get; set; }
