@@ -71,6 +71,8 @@ public sealed unsafe partial class Painter
             int passes = material.Shader.PassCount, pass = Math.Clamp(call.Pass ?? 0, 0, passes - 1);
             for (int end = call.Pass is null ? passes : pass + 1; pass < end; pass++)
             {
+                if (call.Pass is null && !material.Shader.DrawsPass(pass))
+                    continue;
                 Use(material, pass, call, instanced: true);
                 DrawRun(0, plain, mirrored: false, first, count);
                 DrawRun(plain, poses.Length - plain, mirrored: true, first, count);

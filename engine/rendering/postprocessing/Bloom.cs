@@ -2,11 +2,13 @@ namespace Engine;
 
 /// <summary>
 /// Draws a volume's bloom onto a camera's picture: the bright parts at a quarter of its size, halved again for each
-/// further step of diffusion, added back up level by level, and the result added onto the picture. In pixels it costs
-/// about a blit and a third: the full-size read and the full-size addition. Each level in between has few pixels, but
-/// is a target of its own that must be finished before the next step reads it, which a software renderer pays for
-/// with a wait of its own: there, at the usual five levels, the whole comes to two to three full-screen blits. A
-/// camera that would otherwise draw straight onto the screen draws into a picture of its own for it, one blit more.
+/// further step of diffusion, added back up level by level, and the result added onto the picture. Its texel reads
+/// come to under one and a half full-screen blits: one for the full-size addition, a quarter of one for the
+/// full-size read that makes the first level, and less again for all the levels after it. Each level is a target of
+/// its own, though, which must be finished before the next step reads it, and a software renderer pays for that with
+/// a wait of its own: there, at the five levels that the default diffusion gives a picture of 750 x 1334, the whole
+/// comes to two to three full-screen blits. A camera that would otherwise draw straight onto the screen draws into a
+/// picture of its own for it, about one blit more.
 /// </summary>
 internal static class Bloom
 {

@@ -101,6 +101,7 @@ public class Asteroid : Component
     {
         Quaternion turn = Transform.Rotation;
         Transform.Rotation = Quaternion.Identity;
+        int before = Transform.ChildCount;
         try
         {
             for (int counter = 1; counter <= cloneCount && gameobjectReference.Count > 0; counter++)
@@ -109,7 +110,7 @@ public class Asteroid : Component
                     continue;
                 EngineConsole.Warning(string.Create(CultureInfo.InvariantCulture,
                     $"[Asteroid.Generate]'{Name}' has no room between the radii {minRadius} and {maxRadius}: "
-                    + $"{Transform.ChildCount} of {cloneCount} rocks placed."));
+                    + $"{Transform.ChildCount - before} of {cloneCount} rocks placed."));
                 break;
             }
         }

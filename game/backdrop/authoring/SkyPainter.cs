@@ -39,8 +39,9 @@ public class SkyPainter : Component
         box.RandomNebula();
         box.Quality = nebulaQuality;
         NebulaFaces.Paint(box);
-        box.UpdateNebulaSkyBox();
+        // Before the nebula faces go up, since that paints the star faces, which take the size of the star quality.
         box.starfield.Quality = starQuality;
+        box.UpdateNebulaSkyBox();
         box.starfield.RandomStarfield();
 
         cosmos.planetSystem?.RandomColor();

@@ -67,12 +67,16 @@ public sealed class AsteroidTests : IDisposable
     [Theory]
     [InlineData(PopMethod.Sphere, 60, 60)]
     [InlineData(PopMethod.Sphere, 80, 60)]
+    [InlineData(PopMethod.Ring, 80, 60)]
     public void A_field_that_admits_no_place_gives_up_makes_nothing_and_says_so_once(PopMethod method, float min, float max)
     {
         Asteroid field = Field(method, min, max, 5);
         field.gameobjectReference = [field.gameobjectReference[0]];
+        field.height = 0;
+        // A rock from an earlier filling is not one that this one placed.
+        new SceneObject("earlier").Transform.SetParent(field.Transform);
         field.Generate();
-        Assert.Equal(0, field.Transform.ChildCount);
+        Assert.Equal(1, field.Transform.ChildCount);
         Assert.Equal(new Vector3(0, 90, 0), field.Transform.EulerAngles, (a, b) => Vector3.Distance(a, b) < 0.01f);
         string said = Assert.Single(_host.Console, entry => entry.Kind == EntryKind.Warning).Message;
         Assert.Contains("'field'", said);

@@ -227,24 +227,31 @@ public sealed class StarfieldTests : IDisposable
         Assert.Equal(Shader.PropertyId("_DownNStarfield"), SkyBoxFaces.Starfield[5]);
     }
 
-    [Fact]
-    public void Faces_painted_before_the_quality_rose_take_its_size_and_every_star_placed_for_it()
+    [Theory]
+    [InlineData(Starfield.StarfieldQuality.Medium, Starfield.StarfieldQuality.High)]
+    [InlineData(Starfield.StarfieldQuality.High, Starfield.StarfieldQuality.Medium)]
+    public void Faces_painted_at_another_quality_take_the_new_size_and_every_star_placed_for_it(
+        Starfield.StarfieldQuality before, Starfield.StarfieldQuality after)
     {
-        Stars.Render(false);
-        Assert.All(Stars.starfieldTexture, face => Assert.Equal(1024, face!.Width));
-        Stars.Quality = Starfield.StarfieldQuality.High;
+        Stars.Quality = before;
         Stars.RandomStarfield();
+        int old = Stars.GetStarfieldQuality2Int();
+        Assert.All(Stars.starfieldTexture, face => Assert.Equal(old, face!.Width));
+        Stars.Quality = after;
+        Stars.RandomStarfield();
+        int size = Stars.GetStarfieldQuality2Int();
         for (int f = 0; f < 6; f++)
         {
             Texture face = Stars.starfieldTexture[f]!;
-            Assert.Equal((2048, 2048), (face.Width, face.Height));
+            Assert.Equal((size, size), (face.Width, face.Height));
             StarCluster cluster = Cosmos.clusterBox[f];
             int centres = Enumerable.Range(0, 3)
-                .SelectMany(size => cluster.stars[size].star!.Take(Cosmos.CountOf(size)))
-                .Where(star => star.Z > 0 && star.X is >= 0 and < 2048 && star.Y is >= 0 and < 2048)
+                .SelectMany(kind => cluster.stars[kind].star!.Take(Cosmos.CountOf(kind)))
+                .Where(star => star.Z > 0 && star.X >= 0 && star.X < size && star.Y >= 0 && star.Y < size)
                 .DistinctBy(star => ((int)star.X, (int)star.Y)).Count();
             Assert.True(centres > Cosmos.smallCount / 2, $"{centres} stars placed on face {f}");
-            Assert.InRange(face.GetPixels().Count(texel => texel.R > 0), centres, 5 * centres);
+            // Without nebulae only the cosmos stars show, a large one on five texels: nothing of the earlier painting.
+            Assert.InRange(face.GetPixels().Count(texel => texel.R > 0), centres, centres + 4 * Cosmos.largeCount);
         }
     }
 
