@@ -46,8 +46,11 @@ internal static class ScriptFiles
     {
         string root = Path.GetFullPath(PathTools.LocalPath);
         string full = Path.GetFullPath(path, root);
-        if (IsWithin(full, root) && IsWithin(ResolvedPath.Of(full), ResolvedPath.Of(root)))
+        if (IsWithin(full, root) && ResolvedPath.Of(full) is { } resolved && ResolvedPath.Of(root) is { } resolvedRoot
+            && IsWithin(resolved, resolvedRoot))
+        {
             return full;
+        }
         throw new UnauthorizedAccessException($"'{path}' lies outside the writable folder {root}.");
     }
 
