@@ -41,7 +41,8 @@ internal static class ScriptFiles
     /// The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on
     /// the way is followed.
     /// </summary>
-    /// <exception cref="UnauthorizedAccessException">It lies outside.</exception>
+    /// <exception cref="UnauthorizedAccessException">It lies outside, or links on the way go round in a loop.
+    /// </exception>
     public static string Writable(string path)
     {
         string root = Path.GetFullPath(PathTools.LocalPath);

@@ -116,7 +116,8 @@ public sealed class HostileCdnTests : IDisposable
         _boot.Ship();
         Update("second");
         string[] rows = File.ReadAllLines(_boot.OnCdn(List));
-        int stamp = Array.FindIndex(rows, row => row.StartsWith(PathTools.ResVersionFileName + ",", StringComparison.Ordinal));
+        int stamp = Array.FindIndex(
+            rows, row => row.StartsWith(PathTools.ResVersionFileName + ",", StringComparison.Ordinal));
         rows[stamp] = rows[stamp][..rows[stamp].LastIndexOf(',')];
         File.WriteAllLines(_boot.OnCdn(List), rows);
         _boot.SignList(earlierForm: true);
