@@ -129,11 +129,18 @@ public sealed class DownloadAdapter(DownloaderResource downloader) : IDisposable
     {
         string fullPath = data.FullPath, temporary = fullPath + ".tmp";
         bool matches;
-        using (FileStream file = CreateAnew(temporary))
+        try
         {
+            using FileStream file = CreateAnew(temporary);
             transfer.Download(file).GetAwaiter().GetResult();
             file.Position = 0;
             matches = data.IsContentOf(file);
+        }
+        catch (Exception)
+        {
+            // A failed attempt leaves nothing, as the next one starts from the beginning.
+            UnlessStopped(() => FileTools.DeleteSafely(temporary));
+            throw;
         }
 
         return UnlessStopped(() =>

@@ -105,9 +105,10 @@ internal sealed class SignedReleaseFetch(string root, string trustedKeys) : IDis
             }
             stamp = PackageMgr.ReadFileList(EncryptTools.DecodeFull([.. list])!)
                 .FirstOrDefault(row => row.LocalPath == PathTools.ResVersionFileName);
-            if (stamp is null)
+            // Only the full digest binds the stamp's number to the signature; the short one is soon matched.
+            if (stamp is not { Sha256.Length: > 0 })
             {
-                onEnd(null, "it names no version stamp");
+                onEnd(null, "it names no version stamp by its SHA-256");
                 return;
             }
             _fetch = Fetch(

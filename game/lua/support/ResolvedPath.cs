@@ -4,20 +4,45 @@ namespace Game.Lua;
 /// </summary>
 internal static class ResolvedPath
 {
-    /// <param name="full">An absolute path without "." or ".." parts.</param>
-    public static string Of(string full)
+    /// <summary>As many links as the system itself follows on one path before it gives up.</summary>
+    private const int MaxLinks = 40;
+
+    /// <param name="full">An absolute path.</param>
+    /// <returns>Null when the links on it go round in a loop, or are too many to follow.</returns>
+    public static string? Of(string full)
     {
         string current = Path.GetPathRoot(full)!;
-        string[] parts = full[current.Length..].Split(
-            Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
-        foreach (string part in parts)
+        // The parts still to walk, the next one first. A link's target takes its place, so that a link inside the
+        // target, and a ".." after a link, are taken where the system takes them rather than read as text.
+        var rest = new Stack<string>(Parts(full[current.Length..]).Reverse());
+        int links = 0;
+        while (rest.TryPop(out string? part))
         {
-            current = Path.Join(current, part);
+            if (part == ".")
+                continue;
+            if (part == "..")
+            {
+                current = Path.GetDirectoryName(current) ?? current;
+                continue;
+            }
+
+            string next = Path.Join(current, part);
             // A link is one whether or not its target exists: a write through a dangling one lands at the target.
-            var entry = new FileInfo(current);
-            if (entry.LinkTarget is not null)
-                current = Path.GetFullPath(entry.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? current);
+            if (new FileInfo(next).LinkTarget is not { } target)
+            {
+                current = next;
+                continue;
+            }
+            if (++links > MaxLinks)
+                return null;
+            if (Path.IsPathRooted(target))
+                current = Path.GetPathRoot(target)!;
+            foreach (string inner in Parts(target[(Path.GetPathRoot(target)?.Length ?? 0)..]).Reverse())
+                rest.Push(inner);
         }
         return current;
     }
+
+    private static string[] Parts(string path) =>
+        path.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
 }

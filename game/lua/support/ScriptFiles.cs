@@ -81,13 +81,17 @@ internal static class ScriptFiles
     /// The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on
     /// the way is followed.
     /// </summary>
-    /// <exception cref="UnauthorizedAccessException">It lies outside.</exception>
+    /// <exception cref="UnauthorizedAccessException">It lies outside, or links on the way go round in a loop.
+    /// </exception>
     public static string Writable(string path)
     {
         string root = Path.GetFullPath(PathTools.LocalPath);
         string full = Path.GetFullPath(path, root);
-        if (IsWithin(full, root) && IsWithin(ResolvedPath.Of(full), ResolvedPath.Of(root)))
+        if (IsWithin(full, root) && ResolvedPath.Of(full) is { } resolved && ResolvedPath.Of(root) is { } resolvedRoot
+            && IsWithin(resolved, resolvedRoot))
+        {
             return full;
+        }
         throw new UnauthorizedAccessException($"'{path}' lies outside the writable folder {root}.");
     }
 

@@ -110,6 +110,22 @@ public sealed class HostileCdnTests : IDisposable
         Assert.Contains("release 2, older than the installed 3", Assert.Single(_boot.Errors));
     }
 
+    [Fact]
+    public void A_version_stamp_in_the_earlier_form_counts_only_by_its_full_digest()
+    {
+        _boot.Ship();
+        Update("second");
+        string[] rows = File.ReadAllLines(_boot.OnCdn(List));
+        int stamp = Array.FindIndex(
+            rows, row => row.StartsWith(PathTools.ResVersionFileName + ",", StringComparison.Ordinal));
+        rows[stamp] = rows[stamp][..rows[stamp].LastIndexOf(',')];
+        File.WriteAllLines(_boot.OnCdn(List), rows);
+        _boot.SignList(earlierForm: true);
+        _boot.Play();
+        Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("names no version stamp by its SHA-256", Assert.Single(_boot.Errors));
+    }
+
     public static TheoryData<string, string> Endless => new()
     {
         { Signature, "android_files.sig is refused: its body passes the 8388608 bytes" },

@@ -46,9 +46,18 @@ public sealed class PackageUpdateTests : IDisposable
     [InlineData("https://store.invalid/stellvane", false)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("", false)]
+    // Hosts that only look like the publisher's, and other schemes on the publisher's own host.
+    [InlineData("http://{authority}@store.invalid/stellvane", false)]
+    [InlineData("http://{host}.store.invalid/stellvane", false)]
+    [InlineData("http://store{host}/stellvane", false)]
+    [InlineData("javascript://{authority}/%0Aalert(1)", false)]
+    [InlineData("ftp://{authority}/stellvane", false)]
     public void An_update_in_the_browser_opens_addresses_on_the_publishers_hosts_only_and_quits(string url, bool opens)
     {
-        url = url.Replace("{cdn}", _boot.CdnUrl, StringComparison.Ordinal);
+        var cdn = new Uri(_boot.CdnUrl);
+        url = url.Replace("{cdn}", _boot.CdnUrl, StringComparison.Ordinal)
+            .Replace("{authority}", cdn.Authority, StringComparison.Ordinal)
+            .Replace("{host}", cdn.Host, StringComparison.Ordinal);
         _boot.Ship();
         Dictionary<string, string> keys = _boot.VersionKeys;
         (keys["APP_VERSION"], keys["APK_URL"], keys["APK_TYPE"]) = ("2", url, "2");

@@ -103,15 +103,26 @@ public sealed class SubpackageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(404)]
-    [InlineData(200)]
-    public void A_file_is_given_up_after_sixteen_attempts_and_a_retry_asks_for_it_alone(int status)
+    [InlineData("not found")]
+    [InlineData("wrong")]
+    [InlineData("endless")]
+    public void A_file_is_given_up_after_sixteen_attempts_and_a_retry_asks_for_it_alone(string answer)
     {
         _boot.Ship();
-        _boot.Misbehave(B, Answers.Text("wrong", status), times: 16);
+        _boot.Misbehave(
+            B,
+            answer switch
+            {
+                "not found" => Answers.Status(404),
+                "wrong" => Answers.Text("wrong"),
+                _ => Answers.Endless,
+            },
+            times: 16);
         _boot.Play();
         RunLua("res:CheckSubpackageResDownload(0)");
         _boot.RunUntil(() => GameStateMgr.Ins.CurrentSubState == (int)DownloadPhase.Error);
+        // No attempt leaves its part behind, however it failed.
+        Assert.False(File.Exists(_boot.LocalCopy(B) + ".tmp"));
         Assert.Equal([.. Enumerable.Repeat(B, 16), C], _boot.Fetched);
         Assert.Equal(4, _boot.Requests.Count(request => request is (B, "?v=1", _)));
         Assert.Equal([C], File.ReadAllLines(DownloadUtility.DownloadedResourceFileRecord));

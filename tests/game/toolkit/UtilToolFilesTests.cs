@@ -78,6 +78,9 @@ public sealed class UtilToolFilesTests : IDisposable
     [InlineData("UtilTool.UpzipFile(zip, root .. 'out/escaped')")]
     [InlineData("UtilTool.DeleteOldFiles('out', 0)")]
     [InlineData("UtilTool.UpzipFile(zip, 'dangling')")]
+    [InlineData("UtilTool.CheckAndCreateDocument('hop/escaped/file')")]
+    [InlineData("UtilTool.CheckAndCreateDocument(root .. 'back/escaped/file')")]
+    [InlineData("UtilTool.CheckAndCreateDocument('loop/escaped/file')")]
     public void Scripts_write_and_delete_nothing_outside_the_writable_folder(string call)
     {
         string outside = _host.Folder.Write("data/LocalFileX/kept", "kept");
@@ -85,12 +88,18 @@ public sealed class UtilToolFilesTests : IDisposable
         Directory.CreateDirectory(Root);
         File.CreateSymbolicLink(Root + "out", Path.GetDirectoryName(outside)!);
         File.CreateSymbolicLink(Root + "dangling", _host.Folder.PathOf("data/escaped"));
+        // Links whose targets read as inside, yet lead out: through the link above, and back up from it.
+        string beyond = Path.GetDirectoryName(_host.Folder.Write("data/LocalFileX/sub/kept", "kept"))!;
+        File.CreateSymbolicLink(Root + "hop", Root + "out/sub");
+        File.CreateSymbolicLink(Root + "back", "out/..");
+        File.CreateSymbolicLink(Root + "loop", "loop");
         _lua["zip"] = _host.Folder.Write("in/one.zip", Zip(("only", "new")));
         Assert.Contains("outside the writable folder", _lua.Error(call));
         Assert.True(File.Exists(outside));
         Assert.False(File.Exists(_host.Folder.PathOf("data/escaped")));
         Assert.False(Directory.Exists(_host.Folder.PathOf("data/escaped")));
         Assert.False(Directory.Exists(_host.Folder.PathOf("data/LocalFileX/escaped")));
+        Assert.False(Directory.Exists(Path.Join(beyond, "escaped")));
         Assert.False(Directory.Exists("/tmp/escaped"));
     }
 
