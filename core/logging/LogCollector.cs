@@ -3,8 +3,8 @@ using Core.IO;
 namespace Core;
 
 /// <summary>
-/// Keeps the log file of this run beside that of the last one. Console entries are collected as they come and written
-/// once a frame; an immediate repeat of a message is dropped.
+/// Keeps the log file of this run beside that of the last one. Each console entry is written through to the file as it
+/// comes, so that a process that ends abruptly loses none that was logged; an immediate repeat of a message is dropped.
 /// </summary>
 public sealed class LogCollector : ITickable, IDisposable
 {
@@ -68,6 +68,8 @@ public sealed class LogCollector : ITickable, IDisposable
                 _logs.AddRange(logString, "\n");
             }
         }
+
+        WritePending();
     }
 
     /// <summary>Writes at once: the process is about to end, and no further tick will come.</summary>
