@@ -13,10 +13,10 @@ public class WatchedScripts
 {
     private const int Steps = 1000;
 
-    private const string Arithmetic = $"local s = 0 for i = 1, {Steps} do s = s + i % 7 * 3 end return s";
+    private static readonly string Arithmetic = $"local s = 0 for i = 1, {Steps} do s = s + i % 7 * 3 end return s";
 
     /// <summary>An update of a thousand entities, each a table with a position and a speed.</summary>
-    private const string Tables = $$"""
+    private static readonly string Tables = $$"""
         local entities = {}
         for i = 1, {{Steps}} do entities[i] = { x = i, y = -i, vx = i % 5, vy = i % 3, alive = true } end
         return function()
@@ -28,7 +28,7 @@ public class WatchedScripts
         end
         """;
 
-    private const string Calls = $"local t = target for i = 1, {Steps} do t:SetLocalPositionEx(i, 2, 3) end";
+    private static readonly string Calls = $"local t = target for i = 1, {Steps} do t:SetLocalPositionEx(i, 2, 3) end";
 
     private TestHost _host = null!;
     private LuaState _unlimited = null!, _limited = null!;

@@ -17,6 +17,7 @@ public sealed class LogCollector : ITickable, IDisposable
     private List<string> _writing = [];
     private StreamWriter? _logWriter;
     private string? _lastLogString;
+    private string? _failure;
     private volatile bool _isInited;
 
     static LogCollector() => App.Stopped += Instance.Dispose;
@@ -79,7 +80,13 @@ public sealed class LogCollector : ITickable, IDisposable
         WritePending();
     }
 
-    public void Tick(float deltaTime) => WritePending();
+    public void Tick(float deltaTime)
+    {
+        WritePending();
+        // Reported here rather than where it happened: an entry written through is inside the console's own write.
+        if (Interlocked.Exchange(ref _failure, null) is { } failure)
+            DebugLogger.Error("[LogCollector] The log file cannot be written and was closed: {0}", failure);
+    }
 
     public void Dispose()
     {
@@ -125,7 +132,7 @@ public sealed class LogCollector : ITickable, IDisposable
         {
             // A full disk stays full; failing every frame would stop the rest of the core tick for good.
             Close();
-            DebugLogger.Error("[LogCollector] The log file cannot be written and was closed: {0}", ex.Message);
+            _failure = ex.Message;
         }
     }
 

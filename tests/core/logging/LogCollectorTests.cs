@@ -44,8 +44,8 @@ public sealed class LogCollectorTests : IDisposable
         _collector.Init();
         EngineConsole.Info("first");
         Assert.Equal("first\n\n\n", ReadLog());
-        EngineConsole.Error("second");
-        Assert.Equal("first\n\n\n[[[Error]]]\nsecond\n\n[[[-]]]\n\n\n", ReadLog());
+        EngineConsole.Write(EntryKind.Error, "second", "trace");
+        Assert.Equal("first\n\n\n[[[Error]]]\nsecond\ntrace\n[[[-]]]\n\n\n", ReadLog());
     }
 
     [Fact]
