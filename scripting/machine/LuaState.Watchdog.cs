@@ -31,6 +31,7 @@ public sealed partial class LuaState
     private int _hostCalls;
     private long _samplesInLua;
     private long _lastPump;
+    private long _enteredAt;
     private long _lastVisit;
     private long _stoppedAt;
     private volatile string? _stopVerdict;
@@ -143,6 +144,7 @@ public sealed partial class LuaState
     /// <summary>On the main thread, when the outermost call into Lua begins or ends.</summary>
     private void ResetWatch()
     {
+        _enteredAt = Stopwatch.GetTimestamp();
         Volatile.Write(ref _stoppedAt, 0);
         _stopVerdict = null;
         if (_isArmed)
@@ -165,6 +167,10 @@ public sealed partial class LuaState
         }
 
         SetHook(false);
+        // The watchdog's count may still be that of the call before, so this call's own age must agree.
+        TimeSpan age = Stopwatch.GetElapsedTime(_enteredAt, now);
+        if (age < LongRun)
+            return 0;
         if (Stopwatch.GetElapsedTime(_lastPump, now) >= PumpInterval)
         {
             _lastPump = now;
@@ -173,7 +179,7 @@ public sealed partial class LuaState
 
         string? verdict = rules.IsQuitting()
             ? "the script was stopped, as the program quits"
-            : rules.TimeLimit > 0 && TimeInLua.TotalSeconds >= rules.TimeLimit
+            : rules.TimeLimit > 0 && TimeInLua.TotalSeconds >= rules.TimeLimit && age.TotalSeconds >= rules.TimeLimit
                 ? $"the script was stopped, as it ran for {rules.TimeLimit:0.#} s without returning"
                 : null;
         if (verdict is null)
