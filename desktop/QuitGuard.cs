@@ -13,7 +13,13 @@ internal static class QuitGuard
     /// <summary>From the request; the whole must stay within 5 s.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(4);
 
-    public static void Start() => new Thread(Watch) { IsBackground = true, Name = "Quit guard" }.Start();
+    private static int _ending;
+
+    public static void Start()
+    {
+        GameLuaMgr.Abandoned += where => End($"A script did not return ({where}), so the program ends.");
+        new Thread(Watch) { IsBackground = true, Name = "Quit guard" }.Start();
+    }
 
     private static void Watch()
     {
@@ -29,11 +35,15 @@ internal static class QuitGuard
     }
 
     /// <summary>Runs beside a main thread that may still be busy, so each step is a best effort.</summary>
-    private static void End()
+    private static void End() => End(GameLuaMgr.RunawayScript() is { } where
+        ? $"A script did not return ({where}), so the program ends without finishing its quit."
+        : $"The program did not finish its quit within {Grace.TotalSeconds} s, and ends now.");
+
+    private static void End(string line)
     {
-        string line = GameLuaMgr.RunawayScript() is { } where
-            ? $"A script did not return ({where}), so the program ends without finishing its quit."
-            : $"The program did not finish its quit within {Grace.TotalSeconds} s, and ends now.";
+        // The guard's own end and a script's may come at once; the first one ends the process.
+        if (Interlocked.Exchange(ref _ending, 1) != 0)
+            return;
         Console.WriteLine(line);
         try
         {

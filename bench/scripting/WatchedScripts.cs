@@ -5,52 +5,82 @@ using Scripting;
 namespace Bench;
 
 /// <summary>
-/// A time limit for scripts turns LuaJIT's compiler off: what that costs a script's own arithmetic, and its calls into
-/// the shell, which are never compiled.
+/// What the time limit for scripts costs a script's own arithmetic, its table work and its calls into the shell: the
+/// default limit against none, side by side in one run.
 /// </summary>
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 public class WatchedScripts
 {
     private const int Steps = 1000;
 
+    private static readonly string Arithmetic = $"local s = 0 for i = 1, {Steps} do s = s + i % 7 * 3 end return s";
+
+    /// <summary>An update of a thousand entities, each a table with a position and a speed.</summary>
+    private static readonly string Tables = $$"""
+        local entities = {}
+        for i = 1, {{Steps}} do entities[i] = { x = i, y = -i, vx = i % 5, vy = i % 3, alive = true } end
+        return function()
+            for i = 1, #entities do
+                local e = entities[i]
+                e.x, e.y = e.x + e.vx * 0.5, e.y + e.vy * 0.5
+                if e.x > 2000 then e.x, e.vx = 0, -e.vx end
+            end
+        end
+        """;
+
+    private static readonly string Calls = $"local t = target for i = 1, {Steps} do t:SetLocalPositionEx(i, 2, 3) end";
+
     private TestHost _host = null!;
-    private LuaState _compiled = null!, _watched = null!;
-    private LuaFunction _sumCompiled = null!, _sumWatched = null!, _callsCompiled = null!, _callsWatched = null!;
+    private LuaState _unlimited = null!, _limited = null!;
+    private LuaFunction _sumUnlimited = null!, _sumLimited = null!, _tablesUnlimited = null!, _tablesLimited = null!;
+    private LuaFunction _callsUnlimited = null!, _callsLimited = null!;
 
     [GlobalSetup]
     public void Open()
     {
         _host = new TestHost();
-        (_compiled, _watched) = (new LuaState(), new LuaState());
-        _watched.Watch(10, isQuitting: () => false, pump: () => { });
-        foreach (LuaState state in new[] { _compiled, _watched })
+        (_unlimited, _limited) = (new LuaState(), new LuaState());
+        _unlimited.Watch(0, isQuitting: () => false, pump: () => { });
+        _limited.Watch(10, isQuitting: () => false, pump: () => { });
+        foreach (LuaState state in new[] { _unlimited, _limited })
         {
             LuaBinder.Bind(state);
             state.SetGlobal("target", new SceneObject().Transform);
         }
-        string sum = $"local s = 0 for i = 1, {Steps} do s = s + i % 7 * 3 end return s";
-        string calls = $"local t = target for i = 1, {Steps} do t:SetLocalPositionEx(i, 2, 3) end";
-        (_sumCompiled, _sumWatched) = (_compiled.Compile(sum), _watched.Compile(sum));
-        (_callsCompiled, _callsWatched) = (_compiled.Compile(calls), _watched.Compile(calls));
+        (_sumUnlimited, _sumLimited) = (_unlimited.Compile(Arithmetic), _limited.Compile(Arithmetic));
+        (_tablesUnlimited, _tablesLimited) = (Update(_unlimited), Update(_limited));
+        (_callsUnlimited, _callsLimited) = (_unlimited.Compile(Calls), _limited.Compile(Calls));
     }
 
     [GlobalCleanup]
     public void Close()
     {
-        _compiled.Dispose();
-        _watched.Dispose();
+        _unlimited.Dispose();
+        _limited.Dispose();
         _host.Dispose();
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Steps), BenchmarkCategory("arithmetic")]
-    public void ArithmeticCompiled() => _sumCompiled.Call();
+    public void ArithmeticUnlimited() => _sumUnlimited.Call();
 
     [Benchmark(OperationsPerInvoke = Steps), BenchmarkCategory("arithmetic")]
-    public void ArithmeticWatched() => _sumWatched.Call();
+    public void ArithmeticLimited() => _sumLimited.Call();
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = Steps), BenchmarkCategory("tables")]
+    public void TablesUnlimited() => _tablesUnlimited.Call();
+
+    [Benchmark(OperationsPerInvoke = Steps), BenchmarkCategory("tables")]
+    public void TablesLimited() => _tablesLimited.Call();
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Steps), BenchmarkCategory("calls into the shell")]
-    public void CallsCompiled() => _callsCompiled.Call();
+    public void CallsUnlimited() => _callsUnlimited.Call();
 
     [Benchmark(OperationsPerInvoke = Steps), BenchmarkCategory("calls into the shell")]
-    public void CallsWatched() => _callsWatched.Call();
+    public void CallsLimited() => _callsLimited.Call();
+
+    private static LuaFunction Update(LuaState state)
+    {
+        using LuaFunction make = state.Compile(Tables);
+        return make.Invoke<LuaFunction>()!;
+    }
 }

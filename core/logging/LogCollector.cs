@@ -3,8 +3,8 @@ using Core.IO;
 namespace Core;
 
 /// <summary>
-/// Keeps the log file of this run beside that of the last one. Console entries are collected as they come and written
-/// once a frame; an immediate repeat of a message is dropped.
+/// Keeps the log file of this run beside that of the last one. Each console entry is written through to the file as it
+/// comes, so that a process that ends abruptly loses none that was logged; an immediate repeat of a message is dropped.
 /// </summary>
 public sealed class LogCollector : ITickable, IDisposable
 {
@@ -17,6 +17,7 @@ public sealed class LogCollector : ITickable, IDisposable
     private List<string> _writing = [];
     private StreamWriter? _logWriter;
     private string? _lastLogString;
+    private string? _failure;
     private volatile bool _isInited;
 
     static LogCollector() => App.Stopped += Instance.Dispose;
@@ -68,6 +69,8 @@ public sealed class LogCollector : ITickable, IDisposable
                 _logs.AddRange(logString, "\n");
             }
         }
+
+        WritePending();
     }
 
     /// <summary>Writes at once: the process is about to end, and no further tick will come.</summary>
@@ -77,7 +80,13 @@ public sealed class LogCollector : ITickable, IDisposable
         WritePending();
     }
 
-    public void Tick(float deltaTime) => WritePending();
+    public void Tick(float deltaTime)
+    {
+        WritePending();
+        // Reported here rather than where it happened: an entry written through is inside the console's own write.
+        if (Interlocked.Exchange(ref _failure, null) is { } failure)
+            DebugLogger.Error("[LogCollector] The log file cannot be written and was closed: {0}", failure);
+    }
 
     public void Dispose()
     {
@@ -123,7 +132,7 @@ public sealed class LogCollector : ITickable, IDisposable
         {
             // A full disk stays full; failing every frame would stop the rest of the core tick for good.
             Close();
-            DebugLogger.Error("[LogCollector] The log file cannot be written and was closed: {0}", ex.Message);
+            _failure = ex.Message;
         }
     }
 

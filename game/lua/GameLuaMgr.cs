@@ -15,7 +15,12 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
     /// <summary>The setting with the seconds that a script may run without returning; 0 lets it run.</summary>
     public const string TimeLimitSetting = "SCRIPT_TIME_LIMIT";
 
+    /// <summary>The setting with the mebibytes to which Lua's heap may grow; past them a script runs out of memory.</summary>
+    public const string HeapLimitSetting = "SCRIPT_HEAP_LIMIT";
+
     private const double DefaultTimeLimit = 10;
+
+    private const long DefaultHeapLimit = LuaState.DefaultHeapCeiling >> 20;
 
     /// <summary>For the thread that ends a program whose quit is held up.</summary>
     private static volatile LuaState? _watched;
@@ -49,13 +54,20 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
     {
         Close();
         m_LuaLoader = new LuaLoader { SearchPaths = { AppConst.WritablePath + "/Lua" } };
-        m_LuaState = new LuaState(m_LuaLoader) { Exit = App.Quit };
+        m_LuaState = new LuaState(m_LuaLoader, HeapLimit() << 20) { Exit = App.Quit };
         EngineConsole.ScriptPlace = m_LuaState.Where;
         OpenLibs();
         Bind();
-        m_LuaState.Watch(TimeLimit(), isQuitting: () => App.QuitRequested, pump: PumpWhileHeldUp);
+        m_LuaState.Watch(TimeLimit(), isQuitting: () => App.QuitRequested, pump: PumpWhileHeldUp,
+            abandon: place => Abandoned?.Invoke(place));
         _watched = m_LuaState;
     }
+
+    /// <summary>
+    /// Raised on the watchdog's thread with the script's place when a script was stopped and has not returned, or sits
+    /// in one C call past its stop: the host can only end the program in order.
+    /// </summary>
+    public static event Action<string>? Abandoned;
 
     /// <summary>
     /// Where the script that holds up the main thread stands, as far as the watchdog has seen it; null when no script
@@ -77,13 +89,18 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
 
     public void InitLuaMode() => m_LuaLoader?.InitLuaMode();
 
-    private static double TimeLimit()
-    {
-        string setting = AppVersionMgr.HasInstance() ? AppVersionMgr.Ins.GetSetting(TimeLimitSetting) : "";
-        return double.TryParse(setting, CultureInfo.InvariantCulture, out double seconds) && seconds >= 0
+    private static double TimeLimit() =>
+        double.TryParse(Setting(TimeLimitSetting), CultureInfo.InvariantCulture, out double seconds) && seconds >= 0
             ? seconds
             : DefaultTimeLimit;
-    }
+
+    private static long HeapLimit() =>
+        long.TryParse(Setting(HeapLimitSetting), CultureInfo.InvariantCulture, out long mebibytes) &&
+        mebibytes is > 0 and <= 1L << 40
+            ? mebibytes
+            : DefaultHeapLimit;
+
+    private static string Setting(string key) => AppVersionMgr.HasInstance() ? AppVersionMgr.Ins.GetSetting(key) : "";
 
     /// <summary>A script has not returned for a while: a closed window, or Escape, asks to quit now.</summary>
     private static void PumpWhileHeldUp()

@@ -27,7 +27,11 @@ public readonly ref struct LuaCall
     /// <exception cref="LuaException">The function raised an error.</exception>
     public void Invoke(int results)
     {
-        if (lua_pcall(Stack.L, Stack.Top - Result, results, _top + 1) != 0)
+        var state = Stack.State;
+        bool wasStrict = state.SetStrictHeap(true);
+        int status = lua_pcall(Stack.L, Stack.Top - Result, results, _top + 1);
+        state.SetStrictHeap(wasStrict);
+        if (status != 0)
             throw Failure(Stack, _function);
     }
 

@@ -36,15 +36,20 @@ public sealed unsafe partial class LuaState
         if (_depth++ == 0)
         {
             _stackAtEntry = StackPosition();
-            _entries++;
+            ResetWatch();
+            Volatile.Write(ref _entries, _entries + 1);
         }
         return Stack;
     }
 
     internal void Leave()
     {
-        if (--_depth == 0 && IsClosed)
+        if (--_depth != 0)
+            return;
+        if (IsClosed)
             Free();
+        else
+            ResetWatch();
     }
 
     /// <summary>
@@ -75,6 +80,8 @@ public sealed unsafe partial class LuaState
         var outer = state._current;
         state._current = l;
         state._hostDepth++;
+        state._hostCalls++;
+        bool wasStrict = state.SetStrictHeap(false);
         var arguments = lua.Top;
         int results;
         try
@@ -87,6 +94,7 @@ public sealed unsafe partial class LuaState
             results = Fail(lua, function, Explain(e, function.IsAccessor ? 0 : arguments));
         }
 
+        state.SetStrictHeap(wasStrict);
         state._hostDepth--;
         state._current = outer;
         return results;

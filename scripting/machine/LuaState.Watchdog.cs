@@ -4,28 +4,37 @@ using static Scripting.Native;
 namespace Scripting;
 
 // A call into Lua that never returns must not hold the program. A thread samples how long the current call has run in
-// Lua, not counting the host's calls inside it, and once that is long it arms the glue's hook. The hook visits the host
-// on the main thread, which lets the host see its events and stop the script with an ordinary error at its line.
+// Lua, and when the host must look at it (to take its events during a long call, or to stop it) sets the hook for the
+// next instruction. Our LuaJIT's compiled code looks for a hook set that way, so the compiler stays on; the visit
+// clears the hook again, since one that stays set would keep every loop out of its compiled form.
 public sealed partial class LuaState
 {
     private const int MaskCount = 1 << 3;
 
-    /// <summary>Between two visits; a visit reads the script's position, so it must not come too often.</summary>
-    private const int InstructionsBetweenVisits = 100_000;
-
     private static readonly TimeSpan Sample = TimeSpan.FromMilliseconds(50);
 
-    /// <summary>A call that runs longer than this is visited.</summary>
+    /// <summary>A call that runs longer than this takes the host's events between its instructions.</summary>
     private static readonly TimeSpan LongRun = TimeSpan.FromSeconds(1);
 
     private static readonly TimeSpan PumpInterval = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>
+    /// With the hook set for this long and no visit, the script sits in one call of Lua's own C code; once stopped,
+    /// a script that has not returned after this long will not.
+    /// </summary>
+    private static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(2);
 
     private readonly nint _watchHook;
     private readonly Lock _hookLock = new();
     private int _entries;
     private int _hostDepth;
+    private int _hostCalls;
     private long _samplesInLua;
     private long _lastPump;
+    private long _enteredAt;
+    private long _lastVisit;
+    private long _stoppedAt;
+    private volatile string? _stopVerdict;
     private volatile bool _isArmed;
     private volatile bool _isFreed;
     private volatile string? _watchedPosition;
@@ -45,55 +54,101 @@ public sealed partial class LuaState
     /// <summary>
     /// Watches every call into Lua from now on, on a thread of its own. A script that has run longer than
     /// <paramref name="timeLimit"/> seconds without returning (0: any time) is stopped with an error at its line; so
-    /// is one that runs long while <paramref name="isQuitting"/> holds. Meanwhile <paramref name="pump"/>, on the main
-    /// thread, lets the host take its events. While there is a limit the compiler is off, as LuaJIT's compiled loops
-    /// pass no hook, and a script cannot switch it on again.
+    /// is one that runs long while <paramref name="isQuitting"/> holds. A stopped script is stopped again at each of
+    /// its instructions until it returns, so that catching the error does not keep it going. Meanwhile
+    /// <paramref name="pump"/>, on the main thread, lets the host take its events. A stopped script that does not
+    /// return, or one held in one of Lua's own C calls past its stop, is given to <paramref name="abandon"/> with its
+    /// place, on the watchdog's thread: the host can only end the program then.
     /// </summary>
-    public void Watch(double timeLimit, Func<bool> isQuitting, Action pump)
+    public void Watch(double timeLimit, Func<bool> isQuitting, Action pump, Action<string>? abandon = null)
     {
         if (_rules is not null)
             throw new InvalidOperationException("The machine is watched already.");
-        _rules = new WatchRules(timeLimit, isQuitting, pump);
-        if (timeLimit > 0)
-        {
-            DoString("""
-                jit.off() jit.flush()
-                function jit.on() error("jit.on: the compiler stays off while scripts have a time limit", 2) end
-                """, "=[glue]");
-        }
+        _rules = new WatchRules(timeLimit, isQuitting, pump, abandon ?? (static _ => { }));
         new Thread(WatchCalls) { IsBackground = true, Name = "Lua watchdog" }.Start();
     }
 
     private void WatchCalls()
     {
-        int entry = -1;
+        var rules = _rules!;
+        int entry = -1, hostCalls = 0;
+        long armedAt = 0;
+        bool abandoned = false;
         while (!_isFreed)
         {
             Thread.Sleep(Sample);
             int entries = Volatile.Read(ref _entries);
             if (entries != entry || Volatile.Read(ref _depth) == 0)
             {
-                entry = entries;
+                (entry, armedAt, abandoned) = (entries, 0, false);
                 Interlocked.Exchange(ref _samplesInLua, 0);
                 _watchedPosition = null;
-                if (_isArmed)
-                    SetHook(false);
                 continue;
             }
-            if (IsRunningScript && Interlocked.Increment(ref _samplesInLua) * Sample >= LongRun && !_isArmed)
+
+            // Many short calls into the host are the script's own work; one long call is the host's.
+            int calls = Volatile.Read(ref _hostCalls);
+            if (IsRunningScript || calls != hostCalls)
+                Interlocked.Increment(ref _samplesInLua);
+            hostCalls = calls;
+
+            long now = Stopwatch.GetTimestamp();
+            bool mustStop = Volatile.Read(ref _stoppedAt) != 0 || rules.IsQuitting() && TimeInLua >= LongRun ||
+                rules.TimeLimit > 0 && TimeInLua.TotalSeconds >= rules.TimeLimit;
+            bool mustPump = TimeInLua >= LongRun && Elapsed(Volatile.Read(ref _lastVisit), now) >= PumpInterval;
+            if (!IsRunningScript)
+            {
+                armedAt = 0;
+                continue;
+            }
+            if ((mustStop || mustPump) && !_isArmed)
+            {
                 SetHook(true);
+                armedAt = now;
+            }
+
+            long stoppedAt = Volatile.Read(ref _stoppedAt);
+            bool stuck = mustStop && armedAt != 0 && Elapsed(Math.Max(armedAt, Volatile.Read(ref _lastVisit)), now) >= GiveUp;
+            bool goesOn = stoppedAt != 0 && Elapsed(stoppedAt, now) >= GiveUp;
+            if ((stuck || goesOn) && !abandoned)
+            {
+                abandoned = true;
+                // Never stopped and no visit since: no instruction has run, so the frames stand still.
+                rules.Abandon((stoppedAt == 0 ? HeldPlace() : null) ?? _watchedPosition ?? "at a place not known");
+            }
         }
     }
 
+    /// <summary>Where the main thread is held in one C call; read from this thread, so only while it is.</summary>
+    private string? HeldPlace()
+    {
+        lock (_hookLock)
+            return _isFreed ? null : LuaDebug.PlaceOf(_current);
+    }
+
+    private static TimeSpan Elapsed(long since, long now) =>
+        since == 0 ? TimeSpan.MaxValue : Stopwatch.GetElapsedTime(since, now);
+
+    /// <summary>Any thread. Setting the hook is safe while the machine runs, as from a signal handler.</summary>
     private void SetHook(bool armed)
     {
         lock (_hookLock)
         {
-            if (_isFreed)
+            if (_isFreed || _isArmed == armed)
                 return;
             _isArmed = armed;
-            lua_sethook(_main, armed ? _watchHook : 0, armed ? MaskCount : 0, InstructionsBetweenVisits);
+            lua_sethook(_main, armed ? _watchHook : 0, armed ? MaskCount : 0, armed ? 1 : 0);
         }
+    }
+
+    /// <summary>On the main thread, when the outermost call into Lua begins or ends.</summary>
+    private void ResetWatch()
+    {
+        _enteredAt = Stopwatch.GetTimestamp();
+        Volatile.Write(ref _stoppedAt, 0);
+        _stopVerdict = null;
+        if (_isArmed)
+            SetHook(false);
     }
 
     /// <summary>A visit of the hook: answers nothing to go on, or why the script stops.</summary>
@@ -101,8 +156,21 @@ public sealed partial class LuaState
     {
         if (_rules is not { } rules)
             return 0;
-        _watchedPosition = lua.ToText(1).TrimEnd(' ', ':') is { Length: > 0 } position ? position : null;
         long now = Stopwatch.GetTimestamp();
+        Volatile.Write(ref _lastVisit, now);
+        _watchedPosition = lua.ToText(1).TrimEnd(' ', ':') is { Length: > 0 } position ? position : null;
+        if (_stopVerdict is { } stopped)
+        {
+            // Armed still: the next instruction outside the catching pcall is stopped too.
+            lua.Push(stopped);
+            return 1;
+        }
+
+        SetHook(false);
+        // The watchdog's count may still be that of the call before, so this call's own age must agree.
+        TimeSpan age = Stopwatch.GetElapsedTime(_enteredAt, now);
+        if (age < LongRun)
+            return 0;
         if (Stopwatch.GetElapsedTime(_lastPump, now) >= PumpInterval)
         {
             _lastPump = now;
@@ -111,18 +179,18 @@ public sealed partial class LuaState
 
         string? verdict = rules.IsQuitting()
             ? "the script was stopped, as the program quits"
-            : rules.TimeLimit > 0 && TimeInLua.TotalSeconds >= rules.TimeLimit
+            : rules.TimeLimit > 0 && TimeInLua.TotalSeconds >= rules.TimeLimit && age.TotalSeconds >= rules.TimeLimit
                 ? $"the script was stopped, as it ran for {rules.TimeLimit:0.#} s without returning"
                 : null;
         if (verdict is null)
             return 0;
 
-        // The glue switches the hook off; the next long stretch arms it again.
-        Interlocked.Exchange(ref _samplesInLua, 0);
-        _isArmed = false;
+        _stopVerdict = verdict;
+        Volatile.Write(ref _stoppedAt, now);
+        SetHook(true);
         lua.Push(verdict);
         return 1;
     }
 
-    private sealed record WatchRules(double TimeLimit, Func<bool> IsQuitting, Action Pump);
+    private sealed record WatchRules(double TimeLimit, Func<bool> IsQuitting, Action Pump, Action<string> Abandon);
 }

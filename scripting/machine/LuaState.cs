@@ -15,16 +15,27 @@ public sealed partial class LuaState : IDisposable
     internal readonly ProxyTable Proxies;
     internal readonly ClassTable Classes;
 
-    private readonly nint _main;
+    /// <summary>The size to which Lua's heap may grow unless the host says otherwise.</summary>
+    public const long DefaultHeapCeiling = 1L << 30;
 
-    public LuaState(LuaFileLoader? loader = null)
+    private readonly nint _main;
+    private readonly LuaHeap _heap;
+
+    /// <param name="loader">Serves the chunks; by default, from the search paths.</param>
+    /// <param name="heapCeiling">In bytes: past it, a script's allocations fail as "not enough memory".</param>
+    public LuaState(LuaFileLoader? loader = null, long heapCeiling = DefaultHeapCeiling)
     {
         Load();
         Loader = loader ?? new LuaFileLoader();
-        _current = _main = luaL_newstate();
+        _heap = new LuaHeap(heapCeiling);
+        _current = _main = lua_newstate(LuaHeap.Allocator, _heap.Data);
         if (_main == 0)
+        {
+            _heap.Dispose();
             throw new InsufficientMemoryException("There is no memory for a Lua machine.");
+        }
 
+        lua_atpanic(_main, LuaHeap.Panic);
         luaL_openlibs(_main);
         References = new ReferenceTable(this);
         Proxies = new ProxyTable(this);
@@ -62,6 +73,9 @@ public sealed partial class LuaState : IDisposable
 
     /// <summary>The size of Lua's heap.</summary>
     public int Kilobytes => IsClosed ? 0 : lua_gc(_current, GcKilobytes, 0);
+
+    /// <summary>Whether scripts rather than the host are in control, so that Lua's heap keeps its ceiling.</summary>
+    internal bool SetStrictHeap(bool strict) => !_heap.SetLenient(!strict);
 
     /// <summary>How many objects scripts hold.</summary>
     public int ObjectCount => Proxies.Count;
@@ -182,6 +196,7 @@ public sealed partial class LuaState : IDisposable
         {
             _isFreed = true;
             lua_close(_main);
+            _heap.Dispose();
         }
         foreach (var function in _hostFunctions)
             function.Dispose();

@@ -209,16 +209,22 @@ end
 debug = { traceback = traceback, getinfo = script_getinfo }
 package.loaded.debug = debug
 
--- The host arms this hook from another thread while a call into Lua runs long, and it stops the script with an error
--- when the host says so. Between its visits it stays the hook of record, only switched off.
+-- The host sets this hook from another thread while a call into Lua runs long, and it stops the script with an error
+-- when the host says so. Between its visits it stays the hook of record, only switched off. The glue's own code is
+-- never stopped: an error in the error handler would hide the script's.
 local function watch()
+    if getinfo(2, "S").source == "=[glue]" then return end
     local verdict = host_watch(script_position())
-    if verdict then
-        sethook(watch, "", 0)
-        error(script_position() .. verdict, 0)
-    end
+    if verdict then error(script_position() .. verdict, 0) end
 end
 sethook(watch, "", 1e9)
+
+-- The compiler's debugging modules run their callbacks where an error, or a loop that the hook stops, would end the
+-- process, so scripts reach none of them.
+jit.attach = nil
+for _, name in ipairs { "jit.util", "jit.profile", "jit.dump", "jit.v", "jit.bc", "jit.bcsave", "jit.dis_x64" } do
+    package.preload[name], package.loaded[name] = nil, nil
+end
 
 -- The program quits in its orderly way at the end of the frame; the script goes on until it returns.
 function os.exit(code)

@@ -18,24 +18,52 @@ internal static unsafe class Native
     public const int GcCollect = 2;
     public const int GcKilobytes = 3;
 
+    /// <summary>
+    /// The soname of our own build, which lies beside the program. The C modules do not link to Lua: they take its
+    /// symbols from the copy opened first, so that copy is opened globally before any of them, and under this name
+    /// the dynamic linker hands every later opening the same one.
+    /// </summary>
     private const string Library = "libluajit-5.1.so.2";
 
-    /// <summary>Loads the library with its symbols visible to the C modules, which do not link to it.</summary>
-    public static void Load()
+    private static readonly Lazy<nint> Handle = new(Open);
+
+    /// <summary>Loads our own build of the library, once.</summary>
+    /// <exception cref="DllNotFoundException">It was not built.</exception>
+    public static void Load() => _ = Handle.Value;
+
+    private static nint Open()
     {
         const int Now = 0x2, Global = 0x100;
-        if (dlopen(Library, Now | Global) == 0)
-            throw new DllNotFoundException($"{Library} is missing: install the package libluajit-5.1-2.");
+        string path = Path.Combine(AppContext.BaseDirectory, Library);
+        nint handle = File.Exists(path) ? dlopen(path, Now | Global) : 0;
+        if (handle == 0)
+            throw new DllNotFoundException($"{path} is missing: the set-up of ./stellvane builds it.");
+        NativeLibrary.SetDllImportResolver(typeof(Native).Assembly,
+            (name, _, _) => name == Library ? Handle.Value : 0);
+        return handle;
     }
 
     [DllImport("libdl.so.2")]
     private static extern nint dlopen(string file, int flags);
 
+    /// <summary>A machine whose every allocation goes through <paramref name="allocator"/>.</summary>
+    [DllImport(Library)]
+    public static extern nint lua_newstate(nint allocator, nint data);
+
     [DllImport(Library)]
     public static extern nint luaL_newstate();
 
     [DllImport(Library)]
+    public static extern nint lua_atpanic(nint l, nint panic);
+
+    [DllImport(Library)]
     public static extern void luaL_openlibs(nint l);
+
+    [DllImport(Library)]
+    public static extern int lua_getstack(nint l, int level, LuaDebug* frame);
+
+    [DllImport(Library)]
+    public static extern int lua_getinfo(nint l, string what, LuaDebug* frame);
 
     [DllImport(Library)]
     public static extern void lua_close(nint l);

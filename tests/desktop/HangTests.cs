@@ -32,12 +32,12 @@ public sealed class HangTests : IDisposable
     }
 
     /// <summary>
-    /// A script in a loop is stopped and the quit goes on in order. With the compiler on, the loop may run compiled and
-    /// pass no hook; then, as with a script held in a call of the shell's, the program ends itself after 4 s.
+    /// A script in a loop, compiled or not, is stopped and the quit goes on in order. A script held in a call of the
+    /// shell's cannot be stopped: the program ends itself after 4 s.
     /// </summary>
     [Theory]
     [InlineData("10", false, "Main.lua:3: the script was stopped, as the program quits")]
-    [InlineData("0", false, "Main.lua:3: the script was stopped, as the program quits|A script did not return (")]
+    [InlineData("0", false, "Main.lua:3: the script was stopped, as the program quits")]
     [InlineData("10", true, "The program did not finish its quit within 4 s")]
     public void A_signal_ends_it_within_five_seconds_with_the_preferences_and_a_line_that_says_why(
         string limit, bool inShellCall, string lines)
@@ -72,6 +72,43 @@ public sealed class HangTests : IDisposable
         game.WaitForLine("going on");
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    /// <summary>Each way round the limit, and past the heap's ceiling, in a handler that runs once.</summary>
+    [Theory]
+    [InlineData("while true do pcall(function() while true do end end) end", "the script was stopped, as it ran for 2 s")]
+    [InlineData("while true do local s = string.rep('x', 2^26) end", "the script was stopped, as it ran for 2 s")]
+    [InlineData("require('jit.profile').start('i10', function() error('boom') end)", "module 'jit.profile' not found")]
+    [InlineData("jit.attach(function() while true do end end, 'bc') load('return 1')", "attempt to call field 'attach'")]
+    [InlineData("local keep = {} while true do keep[#keep + 1] = string.rep('x', 2^26) .. #keep end",
+        "not enough memory")]
+    public void A_handler_that_tries_a_way_round_the_limits_fails_at_its_line_and_the_game_goes_on(
+        string road, string error)
+    {
+        string script = LoopOnce.Replace("print('looping') while true do end", $"print('looping') {road}");
+        using ChildProcess game = Start("2", script, "--headless");
+        game.WaitForLine("looping");
+        Assert.Contains(error, game.WaitForLine(error));
+        game.WaitForLine("going on");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void A_script_held_in_one_call_of_the_matcher_ends_the_game_in_order_with_its_place()
+    {
+        const string Stuck = "Engine.Prefs.SetInt('before', 7)\nprint('looping')\n"
+            + "local s = string.rep('a', 40) local found = string.find(s, string.rep('a?', 40) .. s .. 'b')";
+        using ChildProcess game = Start("2", Stuck, "--headless");
+        game.WaitForLine("looping");
+
+        var ending = Stopwatch.StartNew();
+        Assert.Equal(1, game.WaitForExit());
+        Assert.InRange(ending.Elapsed.TotalSeconds, 2, 8);
+        const string Line = "A script did not return (Main.lua:3), so the program ends.";
+        Assert.Contains(Line, game.Output);
+        Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
+        Assert.Contains(Line, File.ReadAllText(_folder.PathOf("data/game.log")));
     }
 
     [Fact]
@@ -111,7 +148,7 @@ public sealed class HangTests : IDisposable
         {
             Sources = [Checkout.Content, _folder.PathOf("overlay")],
             Output = _folder.PathOf("out"),
-            Settings = { ["SCRIPT_TIME_LIMIT"] = limit },
+            Settings = { ["SCRIPT_TIME_LIMIT"] = limit, ["SCRIPT_HEAP_LIMIT"] = "256" },
         }));
         return new ChildProcess(
             Repository.Executable("Stellvane.Desktop"),

@@ -59,15 +59,21 @@ function Event:Remove(listener, owner)
     if entry then entry.has_ended = true end
 end
 
+-- Lua runs no handler for an error of its own allocator, which arrives as the bare message.
+local function call(listener, ...)
+    local ok, problem = xpcall(listener, report, ...)
+    if not ok and problem == "not enough memory" then log_error(problem) end
+end
+
 local function fire(event, ...)
     for i = 1, #event do
         local entry = event[i]
         if entry.has_ended then
             -- Removed earlier in this frame.
         elseif entry.owner == nil then
-            xpcall(entry.listener, report, ...)
+            call(entry.listener, ...)
         else
-            xpcall(entry.listener, report, entry.owner, ...)
+            call(entry.listener, entry.owner, ...)
         end
     end
     drop_ended(event)

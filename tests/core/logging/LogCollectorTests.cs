@@ -39,6 +39,16 @@ public sealed class LogCollectorTests : IDisposable
     }
 
     [Fact]
+    public void Each_entry_is_on_disk_as_soon_as_it_is_logged()
+    {
+        _collector.Init();
+        EngineConsole.Info("first");
+        Assert.Equal("first\n\n\n", ReadLog());
+        EngineConsole.Write(EntryKind.Error, "second", "trace");
+        Assert.Equal("first\n\n\n[[[Error]]]\nsecond\ntrace\n[[[-]]]\n\n\n", ReadLog());
+    }
+
+    [Fact]
     public void An_uncaught_exception_is_on_disk_without_another_tick()
     {
         _collector.Init();

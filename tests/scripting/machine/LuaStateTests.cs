@@ -163,6 +163,15 @@ public class LuaStateTests : Machine
         Assert.Equal("nil true", Show("package.loaded['socket.core'], require('socket.core').gettime() > 0"));
         Assert.Equal("aGk=", Show("(require('mime.core').b64('hi'))"));
         Assert.Equal("[1,2] nil", Show("require('cjson').encode{1, 2}, (require('cjson.safe').decode '{')"));
+
+        // They bind to our own build, beside the program, and the system's copy is never mapped as a second one.
+        string[] copies = File.ReadLines("/proc/self/maps")
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields.Length == 6 && fields[5].Contains("libluajit", StringComparison.Ordinal))
+            .Select(fields => fields[5])
+            .Distinct()
+            .ToArray();
+        Assert.Equal([Path.Combine(AppContext.BaseDirectory, "libluajit-5.1.so.2")], copies);
     }
 
     [Theory]

@@ -79,31 +79,94 @@ public class SandboxTests : Machine
         Assert.Contains("the script was stopped, as it ran for 1 s without returning", error.Message);
     }
 
-    [Fact]
-    public void A_script_cannot_switch_the_compiler_on_again_under_the_limit()
+    [Theory]
+    [InlineData("require('jit.profile').start('i10', function() error('boom') end)")]
+    [InlineData("require('jit.util')")]
+    [InlineData("require('jit.dump')")]
+    [InlineData("require('jit.v')")]
+    [InlineData("jit.attach(function() while true do end end, 'bc') load('return 1')")]
+    public void The_compilers_debugging_modules_are_out_of_reach(string call)
     {
-        Lua.Watch(1, isQuitting: () => false, pump: () => { });
-
-        Assert.StartsWith("test.lua:1: jit.on: the compiler stays off", Caught("jit.on()"));
-        Assert.False(Eval<bool>("(jit.status())"));
+        Assert.Throws<LuaException>(() => Run(call));
+        Assert.Equal(2, Eval<int>("1 + 1"));
     }
 
     [Fact]
-    public void A_long_script_is_stopped_when_the_program_quits_and_again_each_time_it_catches_that()
+    public void The_compiler_stays_on_under_the_limit_and_a_script_may_switch_it()
+    {
+        Lua.Watch(1, isQuitting: () => false, pump: () => { });
+
+        Assert.Equal("true false true", Show("""
+            (jit.status()), (function() jit.off() return (jit.status()) end)(),
+            (function() jit.on() return (jit.status()) end)()
+            """));
+    }
+
+    [Fact]
+    public void Compiled_loops_over_a_table_end_as_they_do_in_the_interpreter()
+    {
+        const string Loops = """
+            local t, n = {}, 0
+            for i = 1, 100 do t['k' .. i] = i end
+            for _ = 1, 300 do for _, v in pairs(t) do n = n + v end for _ in next, t do n = n + 1 end end
+            return n
+            """;
+        Assert.Equal(300 * (5050 + 100), Lua.DoString<int>(Loops));
+        Assert.Equal(300 * (5050 + 100), Lua.DoString<int>("jit.off() " + Loops.Replace("return n", "jit.on() return n")));
+    }
+
+    /// <summary>Each way in which a script once kept running past its limit.</summary>
+    [Theory]
+    [InlineData("local n = 0\nwhile true do n = n + 1 end")]
+    [InlineData("while true do local s = string.rep('x', 2^24) end")]
+    [InlineData("while true do pcall(function() while true do end end) end")]
+    [InlineData("while true do coroutine.resume(coroutine.create(function() while true do end end)) end")]
+    [InlineData("pcall(function() while true do pcall(function() while true do end end) end end) while true do end")]
+    public void A_script_is_stopped_within_a_second_past_its_limit_and_cannot_catch_the_stop(string code)
+    {
+        Lua.Watch(1, isQuitting: () => false, pump: () => { });
+        var started = DateTime.UtcNow;
+        var error = Assert.Throws<LuaException>(() => Run(code));
+
+        Assert.Contains("the script was stopped, as it ran for 1 s without returning", error.Message);
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0.9, 3);
+        Assert.Equal(2, Eval<int>("1 + 1"));
+    }
+
+    [Fact]
+    public void A_long_script_is_stopped_when_the_program_quits_and_every_catch_of_it_too()
     {
         bool quitting = false;
         int pumps = 0;
         Lua.Watch(600, isQuitting: () => quitting, pump: () => quitting = ++pumps > 2);
-        string caught = Lua.DoString<string>("""
-            local stops, last = 0
-            while stops < 3 do
+        var error = Assert.Throws<LuaException>(() => Lua.DoString("""
+            while true do
                 local ok, problem = pcall(function() while true do end end)
-                if not ok then stops, last = stops + 1, problem end
             end
-            return last
-            """, "test.lua");
+            """, "test.lua"));
 
-        Assert.StartsWith("test.lua:3: the script was stopped, as the program quits", caught);
+        Assert.StartsWith("test.lua:", error.Message);
+        Assert.Contains("the script was stopped, as the program quits", error.Message);
         Assert.True(pumps > 2);
+    }
+
+    /// <summary>
+    /// Backtracking for seconds inside one call of the matcher, which no hook interrupts; and an error handler that
+    /// runs on after the stop, where Lua lets no hook in.
+    /// </summary>
+    [Theory]
+    [InlineData("local s = string.rep('a', 24)\nlocal found = string.find(s, string.rep('a?', 24) .. s .. 'b')", "test.lua:2")]
+    [InlineData("xpcall(function()\nwhile true do end end, function() local t = os.clock() while os.clock() - t < 6 do end end)",
+        "test.lua:2")]
+    public async Task A_script_that_goes_on_past_its_stop_is_given_up_with_its_place(string code, string place)
+    {
+        var abandoned = new TaskCompletionSource<string>();
+        Lua.Watch(1, isQuitting: () => false, pump: () => { }, abandon: abandoned.SetResult);
+        var started = DateTime.UtcNow;
+        var script = Task.Run(() => Assert.Throws<LuaException>(() => Run(code)));
+
+        Assert.Equal(place, await abandoned.Task.WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 2.5, 6);
+        Assert.Contains("the script was stopped", (await script).Message);
     }
 }
