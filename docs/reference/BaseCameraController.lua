@@ -38,7 +38,7 @@
 ---@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, then calls BaseCameraController.OnStateFinishCall.
 ---@field OnBackDefaultCamera fun(self: BaseCameraController) # Sets the distance back to the default now, calls OnBackCameraCall and lets the gyroscope sway again.
 ---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean) # Stops drags from turning the camera with true, and lets them again with false.
----@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Also switches the component, so that a closed one has no step at all.
+---@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Lets drags turn the camera, or stops them, and switches the component on or off with it, so that a closed one has no step at all.
 ---@field OnResetCamera fun(self: BaseCameraController) # Places the camera in its rest pose at once. The target's rotation is applied after the orbit's here, before it in the frame's steps, so with a turned target the frames then turn the camera on to another pose.
 ---@field OnSetCaster fun(self: BaseCameraController, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to count; a nil raycaster lets every drag count.
 ---@field SetNeedResetCamera fun(self: BaseCameraController, needReset: boolean) # Whether the yaw and the distance return after a drag or a pinch.

@@ -10,7 +10,7 @@
 ---@field AddTimer fun(delay: number, interval: number, repeat_: integer, timer: userdata, safe: boolean): integer # Returns the timer's id. A repeat of -1 fires until deleted. With safe the time counts from the last pass instead of from now.
 ---@field DeleteTimer fun(timerId: integer): integer # Always returns 0, so that id = DeleteTimer(id) also clears the caller's id.
 ---@field Dump fun() # Writes to the log how many timers are listed.
----@field New fun(): SimpleTimer
+---@field New fun(): SimpleTimer # An instance holds nothing: every member is called on the class itself.
 ---@field OsTime fun(): int64 # Milliseconds since 1970 on the local wall clock, which is not Unix time outside UTC.
 ---@field Reset fun() # Drops every timer and starts the ids at 1 again.
 SimpleTimer = {}

@@ -54,7 +54,7 @@
 ---@field DoTextAni fun(text: Engine.RichLabel, desc: string, time: number): Engine.Tween # Types the text out over what the label shows, letter by letter in time seconds, no tag cut.
 ---@field DoTextAniByKey fun(text: Engine.RichLabel, time: number, key: string, ease?: integer): Engine.Tween # Types out the key's text from an empty label.
 ---@field DoTime fun(time: number, to: number, duration: number): Engine.Tween # A timed wait: a number that nobody reads, whose completion and steps the caller listens to.
----@field New fun(): TweenUtil
+---@field New fun(): TweenUtil # An instance holds nothing: every member is called on the class itself.
 ---@field SetKill fun(tweener: Engine.Tween, withAutoKill?: boolean): Engine.Tween # Finishes a tween: with withAutoKill it dies on completing (false leaves the flag alone), and once killed, however that happens, it lets go of its callbacks.
 ---@field ShipDoJump fun(transform: Engine.Transform, targetPos: Engine.Vector3, warpTime: number): Engine.Sequence # Speeds up to the midway point and slows down into the target, in the warp time all told.
 ---@field ShipDoJumpEx fun(transform: Engine.Transform, xPos: number, yPos: number, zPos: number, warpTime: number): Engine.Sequence # Speeds up to the midway point and slows down into the target, in the warp time all told.

@@ -138,7 +138,7 @@
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number) # Moves the transform the distance, in world units, along the way it looks; nothing for a missing one.
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves along the direction given, scaled by the distance.
 ---@field MsToSec fun(ms: integer): number # Milliseconds in seconds.
----@field New fun(): UtilTool
+---@field New fun(): UtilTool # An instance holds nothing: every member is called on the class itself.
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number # The point, in the element's space, moved to where the canvas would draw it on whole pixels.
 ---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
 ---@field PlayPlayableDirector fun(go: Engine.SceneObject, bVal: boolean) # Plays, or with false pauses, go's timeline player.
@@ -231,7 +231,7 @@
 ---@field StopLookAt fun(camera: Engine.Camera?) # Stops the camera turning toward its target, as the form for a transform does; nothing for a missing camera.
 ---@field StopLookAt fun(cameraTransform: Engine.Transform?) # The object keeps the orientation it has reached.
 ---@field StopPlayableDirector fun(go: Engine.SceneObject) # Stops go's timeline player and rewinds it; nothing without one.
----@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer) # Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once.
+---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer) # Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once. mode: A StopMode.
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture? # A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is an error.
 ---@field TimeToFrame fun(time: number): integer # The number of fixed steps that cover the time.
 ---@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number # Where a node placed under dstParent sits at the centre of its rectangle, at the depth of srcNode; (0, 0, 0) when either is missing.
@@ -239,7 +239,7 @@
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime # The game's wall clock at that second. Fails outside the years 1 to 9999.
 ---@field TranslateBufferToReport fun(fs: userdata, luaFunction: function, luaTable: table) # Reads from the stream's position to its end, and closes it.
 ---@field TranslateBufferToReport fun(filePath: string, luaFunction: function, luaTable: table) # Hands each record of the file to luaFunction. A missing file calls nothing; one that cannot be opened is an error.
----@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean) # Hands each replay record in the bytes to luaFunction, as TranslateBufferToReport does; a failure is logged and ends the walk.
+---@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean) # Hands each replay record in the bytes to luaFunction, as TranslateBufferToReport does; a failure is logged and ends the walk. unZip: Whether the bytes are a zip archive, whose entries hold the records in turn.
 ---@field TryParseGuid fun(guidStr: string?): boolean # Whether the text is a GUID, as CreateEventByGuid takes.
 ---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean # Whether an object of that name is under the mouse, or with isFirst is the topmost there. The ray goes through every raycaster of the event system, so rayCaster is not consulted.
 ---@field UTCToDateTime fun(sec: number): System.DateTime # The device's own wall clock at that second.

@@ -57,8 +57,10 @@ public partial class UIMediaPlayer
     /// <summary>The camera that draws the canvas it made for the panel.</summary>
     public void SetCamera(Camera? camera) => displayCanvas.OrNull()?.Camera = camera;
 
-    /// <summary>How the canvas it made for the panel is drawn.</summary>
-    /// <param name="mode">A <see cref="CanvasMode"/>.</param>
+    /// <summary>
+    /// How the canvas it made for the panel is drawn, by an Engine.CanvasMode value: 0 over the screen, 1 in front of
+    /// its camera, 2 in the world. Nothing before the panel is made.
+    /// </summary>
     public void SetDisplayCanvasRenderMode(int mode) => displayCanvas.OrNull()?.Mode = (CanvasMode)mode;
 
     private void ShowCurrentPlayer()

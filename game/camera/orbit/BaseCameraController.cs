@@ -132,7 +132,10 @@ public sealed partial class BaseCameraController : Component
             (isGyroActive, Gyroscope.Enabled) = (enable, enable);
     }
 
-    /// <summary>Also switches the component, so that a closed one has no step at all.</summary>
+    /// <summary>
+    /// Lets drags turn the camera, or stops them, and switches the component on or off with it, so that a closed one
+    /// has no step at all.
+    /// </summary>
     public void OnOpenRotate(bool open) => (OpenRotate, Enabled) = (open, open);
 
     /// <summary>Lets drags turn the camera, or stops them, without switching the component.</summary>
