@@ -32,7 +32,7 @@
 ---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose, named "Name(Clone)" as SceneObject.Copy names it. Nil when the original is nil or destroyed.
 ---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?) # Gives to the world position and rotation of from; nothing when either is missing.
----@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # An error for a text that is no GUID, and for an event that no loaded bank holds.
+---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # A new, stopped instance of the sound event with that GUID, which SoundInstance.Start plays. An error for a text that is no GUID, and for an event that no loaded bank holds.
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads.
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number # Takes the value as the device's own time unless it is marked UTC.
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number) # Kept for the scripts that trace lines while they are written. The shell has no debug view to draw them in, so this draws nothing, and the game's picture is the same either way.

@@ -7,7 +7,9 @@ public partial class UIMediaPlayer
     [Saved] private VideoPanel? displayPnl;
     [Saved] private VideoSpeaker? audioOutput = null;
     [Saved] private Texture? defaultTexture;
+    /// <summary>The layer of the panel it makes: Layer_UI unless set, or Layer_Default.</summary>
     [Saved] private CanvasLayer canvasLayer = CanvasLayer.Layer_UI;
+    /// <summary>The canvas that the panel is put on; when empty, it makes one of its own.</summary>
     [Saved] private Canvas? displayCanvas;
 
     public enum CanvasLayer

@@ -12,7 +12,10 @@ public partial class UtilTool
         GameResMgr.Ins?.UnloadAssetImmediate(bankPath, force: true, 1);
     }
 
-    /// <summary>An error for a text that is no GUID, and for an event that no loaded bank holds.</summary>
+    /// <summary>
+    /// A new, stopped instance of the sound event with that GUID, which SoundInstance.Start plays. An error for a text
+    /// that is no GUID, and for an event that no loaded bank holds.
+    /// </summary>
     public static SoundInstance CreateEventByGuid(string guidStr) => Sounds.Create(Guid.Parse(guidStr));
 
     /// <summary>Whether the text is a GUID, as CreateEventByGuid takes.</summary>

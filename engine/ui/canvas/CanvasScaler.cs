@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How a canvas scaler decides how many pixels a unit is.</summary>
 public enum CanvasScaling
 {
     /// <summary>A unit is always the same number of pixels.</summary>
