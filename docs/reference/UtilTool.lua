@@ -57,9 +57,9 @@
 ---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number # From a side or corner of the box, pushed out by addOffset, to its centre, as GetBoundsOffset gives it.
----@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # 0, 0 without a box.
----@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
----@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # Both untested.
+---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # The width and height of the object's 2D box collider, in its own units; 0, 0 without a box.
+---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # The distance between the two world positions. Nil for either is an error.
+---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # The distance between the two world positions. Nil for either is an error.
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
 ---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3 # Always (0, 0, 0): the sun flares are gone.
 ---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number # Always (0, 0, 0): the sun flares are gone.
@@ -130,7 +130,7 @@
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean # Whether two seconds since 1970 fall on the same game day, counted in UTC+8.
 ---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
 ---@field LoadBank fun(bankPath: string) # The sounds are decoded at once, so the bank's bundle is not kept.
----@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Nothing when the camera or the target is missing.
+---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Turns the camera toward the target, as the form for a transform does; nothing when the camera or the target is missing.
 ---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
 ---@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
 ---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
@@ -200,7 +200,7 @@
 ---@field SetReflectionProbeMode fun(reflectionProbe: Engine.ReflectionProbe?, mode: integer) # 0 baked, 1 real time, 2 custom; any other number is an error.
 ---@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number) # Sets the velocity of the object's 2D body, in world units a second; nothing without one.
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
----@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Both untested.
+---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Moves the transform to the target's world position. Nil for either is an error.
 ---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
 ---@field SetShaderMaxLod fun(lod: integer) # Sets the highest level of detail that any shader draws with; passes above it are left out.
@@ -229,7 +229,7 @@
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer) # Sets the alpha, from 0 to 255, and keeps the colour.
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?) # Gives the transform's sprite renderer the sprite; nothing without a renderer.
 ---@field StopLookAt fun(camera: Engine.Camera?) # Stops the camera turning toward its target, as the form for a transform does; nothing for a missing camera.
----@field StopLookAt fun(cameraTransform: Engine.Transform?) # The object keeps the orientation it has reached.
+---@field StopLookAt fun(cameraTransform: Engine.Transform?) # Stops the object turning toward its target; it keeps the orientation it has reached. Nothing for a missing object.
 ---@field StopPlayableDirector fun(go: Engine.SceneObject) # Stops go's timeline player and rewinds it; nothing without one.
 ---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer) # Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once. mode: A StopMode.
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture? # A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is an error.

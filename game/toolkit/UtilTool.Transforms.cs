@@ -22,7 +22,7 @@ public partial class UtilTool
         go.Transform.LocalEulerAngles = Vector3.Zero;
     }
 
-    /// <summary>Both untested.</summary>
+    /// <summary>Moves the transform to the target's world position. Nil for either is an error.</summary>
     public static void SetSamePosition(Transform transform, Transform target) => transform.Position = target.Position;
 
     /// <summary>Gives to the world position and rotation of from; nothing when either is missing.</summary>
@@ -56,7 +56,7 @@ public partial class UtilTool
     public static void GetForwardPositionEx(Transform? transform, float distance, out float x, out float y, out float z) =>
         (x, y, z) = GetForwardPosition(transform, distance);
 
-    /// <summary>Both untested.</summary>
+    /// <summary>The distance between the two world positions. Nil for either is an error.</summary>
     public static float GetDistance(SceneObject a, SceneObject b) => GetDistance(a.Transform, b.Transform);
 
     /// <inheritdoc cref="GetDistance(SceneObject, SceneObject)"/>

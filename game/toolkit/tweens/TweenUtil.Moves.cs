@@ -87,7 +87,10 @@ public partial class TweenUtil
     public static Tween DoPositionMove(SceneObject go, float toX, float toY, float duration, int ease = 5) =>
         Once(EaseOf(ease), Need(go).Transform.TweenLocalPosition(new Vector3(toX, toY, 0), duration));
 
-    /// <summary>Places the rectangle at the start point first.</summary>
+    /// <summary>
+    /// Places the rectangle's anchored position at (fromX, fromY), then moves it to (x, y) in warpTime seconds with an
+    /// Engine.Ease code. Nil, with nothing moved, when there is no rectangle.
+    /// </summary>
     public static Tween? DoAnchorMove2D(
         RectTransform? transform, float fromX, float fromY, float x, float y, float warpTime, int ease)
     {
