@@ -1,7 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
---- Timers in seconds of real time, fired on the main thread, oldest first. A timer first fires after its delay plus one interval; one that fell behind fires once a frame until it has caught up.
+--- Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and DeleteTimer ends it. A timer first fires after its delay plus one interval; one that fell behind fires once a frame until it has caught up.
 ---@class SimpleTimer
 ---@field Looper userdata # (static) The looper that steps the timers. Replacing it does not change which one is called.
 ---@field AddLuaTimer fun(delay: number, interval: number, callback: (fun())?): integer # The same as the three-argument AddTimer: one call, delay + interval real seconds from now.
