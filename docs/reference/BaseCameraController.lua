@@ -26,7 +26,7 @@
 ---@field ResetNeedTime number # The length of the return to the rest yaw; also the delay of the distance's return.
 ---@field RotationMoveNeedTime number # Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set.
 ---@field TargetAngleX number # The pitch of the orbit, which no drag changes.
----@field TargetAngleY number # The rest yaw, which the camera returns to after a drag.
+---@field TargetAngleY number # The rest yaw, in degrees, which the camera returns to after a drag; 0 unless set.
 ---@field TargetAngleZ number # The roll of the orbit, which also tilts the direction in which a drag turns it.
 ---@field YAxisSpeed number # Degrees of yaw for each pixel dragged in a second of frame time.
 ---@field enableGyro boolean # Whether the sway may be used at all; only a device with a gyroscope has one.

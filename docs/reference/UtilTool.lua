@@ -149,8 +149,8 @@
 ---@field ResetCacheData fun() # Forgets the cached UI materials, without giving them back: a restart has unloaded them.
 ---@field ResetObjState fun(go: Engine.SceneObject?) # No local offset and no local turn; the scale stays.
 ---@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number) # Lays each trail's points in a straight line behind the object, one dis apart.
----@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
----@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
+---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles in degrees about the object's own axes; a missing object is an error.
+---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles in degrees about the object's own axes; a missing object is an error.
 ---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number # Whether the line of sight meets the rectangle's plane, and where, in its local space.
 ---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number # Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space.
 ---@field SecToMs fun(s: number): integer # Rounds to the nearest millisecond, a half to the even one.
@@ -160,7 +160,7 @@
 ---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the body that the box belongs to, not the box itself.
 ---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number) # Sets the box's width and height, in world units.
 ---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number) # Sets the width and height of the transform's 2D box; nothing without one.
----@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # The camera of the object, else the first among its descendants, inactive ones included; untested.
+---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # Sets the field of view, in degrees, of the object's camera, else of the first among its descendants, inactive ones included; a missing object is an error.
 ---@field SetCameraPostProcessingState fun(camera: Engine.Camera?, state: boolean) # Switches the camera's post-processing, giving it the pipeline's data when it has none.
 ---@field SetCarameClearFlags fun(camera: Engine.Camera?, clearFlags: integer) # 2 solid colour, 3 depths only, 4 nothing; 1, a sky box, for cameras that have one.
 ---@field SetEnableAllEffect fun(go: Engine.SceneObject?, isEnable: boolean) # Switches every effect entity on go and below it, the sleeping ones too.
@@ -183,7 +183,7 @@
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
 ---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1.
 ---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
----@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera; untested.
+---@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera, drawn on its own; a missing camera is an error.
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean) # Shows or hides the component's object, as the object form does.
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean) # Shows or hides the object; nothing for nil, a destroyed object, or one already so.
 ---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the width part of the size delta.
@@ -220,12 +220,12 @@
 ---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?) # Sets the label's text. A missing label is a warning line and nothing else.
----@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Takes the renderer's alignment code as it stands; 257 is the top left.
+---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Sets the text's alignment by an Engine.TextAlignment value, taken as it stands: 257, TopLeft, unless given.
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color) # A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient is switched on, which this leaves as it is.
 ---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was.
 ---@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number) # Sets how many scaled seconds a point lasts, on every trail at or under go.
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean # Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
----@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # The field of view of the object's virtual camera, if it has one; obj untested.
+---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # Sets the field of view, in degrees, of the object's virtual camera, if it has one; a missing object is an error.
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer) # Sets the alpha, from 0 to 255, and keeps the colour.
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?) # Gives the transform's sprite renderer the sprite; nothing without a renderer.
 ---@field StopLookAt fun(camera: Engine.Camera?) # Stops the camera turning toward its target, as the form for a transform does; nothing for a missing camera.
@@ -255,7 +255,7 @@
 ---@field Vector3IsHittedEx fun(fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number # Whether the segment between the two points meets a collider of the layer mask, and where first, as Vector3IsHitted; a failure is logged and reads as no hit.
 ---@field Vector3Lerp fun(startPos: Engine.Vector3, destPos: Engine.Vector3, percent: number, out_x: any, out_y: any, out_z: any): number, number, number # The percent is clamped to 0..1.
 ---@field Vector3MulNum fun(pos: Engine.Vector3, param: number, out_x: any, out_y: any, out_z: any): number, number, number # The vector times the number.
----@field Vector3Normalize fun(pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Zero for a vector too short to have a direction.
+---@field Vector3Normalize fun(pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # The vector at length 1, as three numbers; zero for a vector too short to have a direction.
 ---@field Vector3Sub fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # The start minus the destination.
 ---@field WordFilterCheck fun(str: string?): boolean # True when the text holds a forbidden word.
 ---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string # The opposite question: true when the text is clean and not empty. Gives the first word found.

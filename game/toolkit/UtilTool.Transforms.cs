@@ -1,8 +1,8 @@
-// Turning, scaling, placing and measuring scene objects. The members marked untested pass a missing object on, so
-// that the script hears an error.
+// Turning, scaling, placing and measuring scene objects. The members that say so pass a missing object on, so that
+// the script hears an error.
 public partial class UtilTool
 {
-    /// <summary>Turns by Euler angles about the object's own axes; <paramref name="go"/> untested.</summary>
+    /// <summary>Turns by Euler angles in degrees about the object's own axes; a missing object is an error.</summary>
     public static void RotateObj(SceneObject go, float x, float y, float z) => RotateObj(go.Transform, x, y, z);
 
     /// <inheritdoc cref="RotateObj(SceneObject, float, float, float)"/>

@@ -69,7 +69,7 @@ public sealed partial class BaseCameraController : Component
     /// <summary>Whether drags swing the yaw; on unless set.</summary>
     public bool AllowYAxis = true;
 
-    /// <summary>The rest yaw, which the camera returns to after a drag.</summary>
+    /// <summary>The rest yaw, in degrees, which the camera returns to after a drag; 0 unless set.</summary>
     public float TargetAngleY;
 
     /// <summary>The lowest yaw a drag reaches, in degrees; -90 unless set.</summary>
