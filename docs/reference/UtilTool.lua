@@ -129,7 +129,7 @@
 ---@field IsPointerOverUI fun(): boolean # Whether the first finger, or without one the mouse, is over the UI.
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean # Whether two seconds since 1970 fall on the same game day, counted in UTC+8.
 ---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
----@field LoadBank fun(bankPath: string) # The sounds are decoded at once, so the bank's bundle is not kept.
+---@field LoadBank fun(bankPath: string) # Loads a sound bank by its asset path, so that its events can be made; nothing when there is no such asset. The sounds are decoded at once, so the bank's bundle is not kept.
 ---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Turns the camera toward the target, as the form for a transform does; nothing when the camera or the target is missing.
 ---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
 ---@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.

@@ -4,7 +4,10 @@ using Game.Framework;
 // Sound events and banks.
 public partial class UtilTool
 {
-    /// <summary>The sounds are decoded at once, so the bank's bundle is not kept.</summary>
+    /// <summary>
+    /// Loads a sound bank by its asset path, so that its events can be made; nothing when there is no such asset. The
+    /// sounds are decoded at once, so the bank's bundle is not kept.
+    /// </summary>
     public static void LoadBank(string bankPath)
     {
         if (GameResMgr.Ins?.LoadTextAssetSync(bankPath) is { } bank)

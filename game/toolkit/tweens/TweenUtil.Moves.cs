@@ -33,7 +33,10 @@ public partial class TweenUtil
         Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease, float delay = 0) =>
         Once(EaseOf(ease), transform.TweenLocalPosition(new Vector3(xPos, yPos, zPos), warpTime).WithDelay(delay));
 
-    /// <summary>Places the object at the start point first.</summary>
+    /// <summary>
+    /// Places the object's local position at (fromX, fromY, 0), then moves it to (x, y, 0) in warpTime seconds with an
+    /// Engine.Ease code. Nil, with nothing moved, for a missing object.
+    /// </summary>
     public static Tween? DoLocalMove2D(
         SceneObject? go, float fromX, float fromY, float x, float y, float warpTime, int ease) =>
         go.Exists() ? DoLocalMove2D(go.Transform, fromX, fromY, x, y, warpTime, ease) : null;
