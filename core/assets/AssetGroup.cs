@@ -77,7 +77,10 @@ public sealed class AssetGroup : PooledClassObject, IAssetNode
         }
     }
 
-    /// <summary>Also cancels the watched paths, which still report: those that are being read complete.</summary>
+    /// <summary>
+    /// Cancels the loads that the group requested and has not yet finished, and forgets them, together with the watched
+    /// paths. A watched path still reports: one that is being read completes.
+    /// </summary>
     public void CancelLoadRequests()
     {
         foreach (PoolObjHandle<LoadRequest> request in _watched.Where(request => request))

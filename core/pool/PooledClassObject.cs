@@ -9,7 +9,10 @@ public class PooledClassObject : IReleaseable
     /// <summary>The pool that handed the object out; null while it is not handed out.</summary>
     public IObjPoolCtrl? holder;
 
-    /// <summary>For the object's users; the pools do not consult it.</summary>
+    /// <summary>
+    /// A flag for the object's own users, such as whether to check its state when it comes back; true unless set. The
+    /// pools never read or change it.
+    /// </summary>
     public bool bChkReset = true;
 
     // Kept apart from the fields above, which anyone may write and which a never-pooled object leaves empty too.

@@ -18,7 +18,7 @@ public static class Global
     /// <summary>Forgets the name; an unknown one does nothing.</summary>
     public static void RemoveValue(string name) => _shareVars.Remove(name);
 
-    /// <summary>Forgets every name.</summary>
+    /// <summary>Forgets every stored name and its value; the shell does so too when the game stops.</summary>
     public static void ClearShareVars() => _shareVars.Clear();
 
     /// <summary>Whether the value IS_TILED_MODE is a whole number above 0: the space map is tiled.</summary>

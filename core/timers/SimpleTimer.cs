@@ -1,6 +1,7 @@
 /// <summary>
-/// Timers in seconds of real time, fired on the main thread, oldest first. A timer first fires after its delay plus
-/// one interval; one that fell behind fires once a frame until it has caught up.
+/// Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and
+/// DeleteTimer ends it. A timer first fires after its delay plus one interval; one that fell behind fires once a frame
+/// until it has caught up.
 /// </summary>
 public sealed class SimpleTimer
 {

@@ -12,7 +12,7 @@
 ---@field GetDistinctId fun(appId?: string): string # The user's distinct id: the one Identify gave, else the device's; "" without an instance.
 ---@field GetPresetProperties fun(key: string, appId?: string): string # A fact of the device, such as "os" or "screen_width"; "" for an unknown key.
 ---@field Identify fun(FIRSTId: string, appId?: string) # Makes the given id the user's distinct id, which every later event carries and which lasts from run to run.
----@field Init fun() # Later calls do nothing.
+---@field Init fun() # Starts the analytics service; until then every event is dropped. Later calls do nothing.
 ---@field Login fun(account: string, appId?: string) # Makes the account the one that every later event carries, from run to run, until Logout.
 ---@field Logout fun(appId?: string) # Forgets the account, so that later events carry none.
 ---@field OptInTracking fun(appId?: string) # Tracks again after an opt-out.

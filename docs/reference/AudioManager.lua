@@ -1,7 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
---- The sound event of each button sound id. The scripts load the table and its banks.
+--- The sound event of each button sound id, which PlayBtnAudio plays. The scripts load the table and its banks; other sounds are made with UtilTool.CreateEventByGuid or Sounds.CreateForClip and played with SoundInstance.Start.
 ---@class AudioManager
 ---@field ClearData fun() # Forgets the button sounds table; no button sound plays until Init loads it again.
 ---@field Init fun() # An error when a row names no GUID. The rows before it stay loaded.

@@ -26,19 +26,19 @@
 ---@field ResetNeedTime number # The length of the return to the rest yaw; also the delay of the distance's return.
 ---@field RotationMoveNeedTime number # Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set.
 ---@field TargetAngleX number # The pitch of the orbit, which no drag changes.
----@field TargetAngleY number # The rest yaw, which the camera returns to after a drag.
+---@field TargetAngleY number # The rest yaw, in degrees, which the camera returns to after a drag; 0 unless set.
 ---@field TargetAngleZ number # The roll of the orbit, which also tilts the direction in which a drag turns it.
 ---@field YAxisSpeed number # Degrees of yaw for each pixel dragged in a second of frame time.
 ---@field enableGyro boolean # Whether the sway may be used at all; only a device with a gyroscope has one.
 ---@field gyroBackSpeed number # The share of the way back to the rest rotation taken each frame; more while the device turns.
----@field gyroRange number # Kept for the scripts.
+---@field gyroRange number # Kept for the scripts; nothing here reads it. 3 unless set.
 ---@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second.
 ---@field EnableGyro fun(self: BaseCameraController, enable: boolean) # Follows the argument where BaseCameraController.enableGyro is set and the device has a gyroscope.
 ---@field GetNeedResetCamera fun(self: BaseCameraController): boolean # Whether the yaw and the distance return after a drag or a pinch; true unless SetNeedResetCamera said otherwise.
 ---@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, then calls BaseCameraController.OnStateFinishCall.
 ---@field OnBackDefaultCamera fun(self: BaseCameraController) # Sets the distance back to the default now, calls OnBackCameraCall and lets the gyroscope sway again.
 ---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean) # Stops drags from turning the camera with true, and lets them again with false.
----@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Also switches the component, so that a closed one has no step at all.
+---@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Lets drags turn the camera, or stops them, and switches the component on or off with it, so that a closed one has no step at all.
 ---@field OnResetCamera fun(self: BaseCameraController) # Places the camera in its rest pose at once. The target's rotation is applied after the orbit's here, before it in the frame's steps, so with a turned target the frames then turn the camera on to another pose.
 ---@field OnSetCaster fun(self: BaseCameraController, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to count; a nil raycaster lets every drag count.
 ---@field SetNeedResetCamera fun(self: BaseCameraController, needReset: boolean) # Whether the yaw and the distance return after a drag or a pinch.

@@ -6,10 +6,10 @@ Core.Pool = Core.Pool or {}
 
 --- Base of the objects that a ClassObjPool hands out.
 ---@class Core.Pool.PooledClassObject
----@field bChkReset boolean # For the object's users; the pools do not consult it.
+---@field bChkReset boolean # A flag for the object's own users, such as whether to check its state when it comes back; true unless set. The pools never read or change it.
 ---@field holder userdata? # The pool that handed the object out; null while it is not handed out.
 ---@field usingSeq integer # The number of the current use; 0 while the object is not handed out.
----@field New fun(): Core.Pool.PooledClassObject
+---@field New fun(): Core.Pool.PooledClassObject # A new Core.Pool.PooledClassObject of its own, with nothing set yet.
 ---@field OnCreate fun(self: Core.Pool.PooledClassObject) # Runs once, before the first PooledClassObject.OnUse.
 ---@field OnRelease fun(self: Core.Pool.PooledClassObject) # Runs each time the object goes back to its pool.
 ---@field OnUse fun(self: Core.Pool.PooledClassObject) # Runs each time the pool hands the object out.

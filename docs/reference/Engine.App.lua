@@ -11,7 +11,7 @@ Engine = Engine or {}
 ---@field reachability Engine.Reachability # (static read-only) Which network the device has now: none, carrier data or a local network. The host hands it in.
 ---@field targetFrameRate integer # (static) Frames per second; 0 or less asks for the default of 30.
 ---@field version string # (static read-only) The installed package's version.
----@field OpenUrl fun(url: string?): boolean # Shows an http or https address in the browser. Anything else is refused with an error line.
+---@field OpenUrl fun(url: string?): boolean # Shows an http or https address in the browser and returns true. Anything else is refused with an error line, and returns false.
 ---@field Quit fun() # Asks the host to stop after this frame. Any thread may call.
 ---@field Quit fun(exitCode: integer) # Asks the host to stop after this frame, and the process to end with the code.
 Engine.App = {}

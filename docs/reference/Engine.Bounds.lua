@@ -12,9 +12,9 @@ Engine = Engine or {}
 ---@field min Engine.Vector3 # (read-only) Its corner of the lowest x, y and z.
 ---@field Contains fun(self: Engine.Bounds, point: Engine.Vector3): boolean # Whether the point lies inside the box or on its surface.
 ---@field FromMinMax fun(min: Engine.Vector3, max: Engine.Vector3): Engine.Bounds # The box between two opposite corners.
----@field Including fun(self: Engine.Bounds, other: Engine.Bounds): Engine.Bounds
+---@field Including fun(self: Engine.Bounds, other: Engine.Bounds): Engine.Bounds # The smallest box that holds both boxes.
 ---@field Including fun(self: Engine.Bounds, point: Engine.Vector3): Engine.Bounds # The smallest box that holds this one and the point.
----@field New fun(): Engine.Bounds
----@field New fun(Center: Engine.Vector3, Size: Engine.Vector3): Engine.Bounds # A box along the axes.
+---@field New fun(): Engine.Bounds # The value with every field zero.
+---@field New fun(Center: Engine.Vector3, Size: Engine.Vector3): Engine.Bounds # A box along the axes. Center: Its middle. Size: Its whole length along each axis.
 ---@field Transformed fun(self: Engine.Bounds, matrix: userdata): Engine.Bounds # The smallest box that holds this one after it went through the matrix.
 Engine.Bounds = {}

@@ -7,7 +7,7 @@ Engine = Engine or {}
 ---@class Engine.CallbackListOfVector2
 ---@field AddListener fun(self: Engine.CallbackListOfVector2, listener: fun(obj: Engine.Vector2)) # Calls the function at every use, after those already added; a function added twice is called twice. Nil is an error.
 ---@field Invoke fun(self: Engine.CallbackListOfVector2, value: Engine.Vector2) # Calls the template's calls, then the listeners with the value, as a use of the control does.
----@field New fun(): Engine.CallbackListOfVector2
+---@field New fun(): Engine.CallbackListOfVector2 # A new Engine.CallbackListOfVector2 of its own, with nothing set yet.
 ---@field RemoveAllListeners fun(self: Engine.CallbackListOfVector2) # Stops calling every added function. The template's calls stay.
 ---@field RemoveListener fun(self: Engine.CallbackListOfVector2, listener: fun(obj: Engine.Vector2)) # Stops calling the function, every time it was added. The template's calls stay.
 Engine.CallbackListOfVector2 = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Where a canvas is drawn: over the screen, in front of a camera, or in the world.
 ---@enum Engine.CanvasMode
 Engine.CanvasMode = {
     --- Covers the screen, over all that the cameras drew.

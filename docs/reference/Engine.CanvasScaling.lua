@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a canvas scaler decides how many pixels a unit is.
 ---@enum Engine.CanvasScaling
 Engine.CanvasScaling = {
     --- A unit is always the same number of pixels.

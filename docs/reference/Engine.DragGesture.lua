@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- One report of a drag: how far the fingers moved since the report before, and since the drag began.
 ---@class Engine.DragGesture : Engine.ContinuousGesture
 ---@field deltaMove Engine.Vector2 # (read-only) The movement since the record before; at the start, since the press.
 ---@field totalMove Engine.Vector2 # (read-only) How far the drag has gone from where it began, in pixels.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Which way a Filled image fills as its amount goes from 0 to 1.
 ---@enum Engine.FillMethod
 Engine.FillMethod = {
     --- From the left.

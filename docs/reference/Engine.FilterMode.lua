@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a texture is sampled between texel centres: the nearest texel, or a blend.
 ---@enum Engine.FilterMode
 Engine.FilterMode = {
     Point = 0,

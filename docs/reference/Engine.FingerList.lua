@@ -11,6 +11,6 @@ Engine = Engine or {}
 ---@field averageStartPosition Engine.Vector2 # (read-only) The mean of the fingers' starting positions, in pixels.
 ---@field count integer # (read-only) How many fingers it holds.
 ---@field GetItem fun(self: Engine.FingerList, index: integer): Engine.Finger # The finger at a place in the list, from 0; a place outside it is an error.
----@field MoveInSameDirection fun(self: Engine.FingerList, tolerance: number): boolean # Whether each one's last movement is near the first one's.
+---@field MoveInSameDirection fun(self: Engine.FingerList, tolerance: number): boolean # Whether each one's last movement is near the first one's. tolerance: 0 asks for the same direction, and 1 allows a right angle.
 ---@field ToArray fun(self: Engine.FingerList): Engine.Finger[] # The fingers, in a new list.
 Engine.FingerList = {}

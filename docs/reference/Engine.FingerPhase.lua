@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a finger did in the last frame.
 ---@enum Engine.FingerPhase
 Engine.FingerPhase = {
     --- Off the screen.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What size a fitter gives an axis of its rectangle: its own, the least the content needs, or the size it prefers.
 ---@enum Engine.FitMode
 Engine.FitMode = {
     Unconstrained = 0,

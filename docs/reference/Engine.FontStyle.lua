@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How letters are drawn; the values add up, so that Bold + Italic is both, and Normal is none of them.
 ---@enum Engine.FontStyle
 Engine.FontStyle = {
     Normal = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Which report of a gesture that lasts this is: its start, one on the way, or its end.
 ---@enum Engine.GesturePhase
 Engine.GesturePhase = {
     None = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Where a gesture's recogniser stands: waiting, under way, or done by success or failure.
 ---@enum Engine.GestureState
 Engine.GestureState = {
     Ready = 0,

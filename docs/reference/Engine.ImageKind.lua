@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How an image draws its sprite over its rectangle.
 ---@enum Engine.ImageKind
 Engine.ImageKind = {
     Simple = 0,

@@ -12,8 +12,8 @@ Engine = Engine or {}
 ---@field isMultiline boolean # The text wraps, and Enter begins a line in place of submitting.
 ---@field isPassword boolean # Shows stars, and lets nothing be copied.
 ---@field label Engine.RichLabel? # The label that shows the text as it is typed; its tags show as plain text.
----@field onEndEdit Engine.CallbackListOfString # (read-only) Editing ended, in whichever way.
----@field onSubmit Engine.CallbackListOfString # (read-only) Enter was pressed.
+---@field onEndEdit Engine.CallbackListOfString # (read-only) Called with the text when editing ends, in whichever way.
+---@field onSubmit Engine.CallbackListOfString # (read-only) Called with the text when Enter is pressed in the field.
 ---@field onValueChanged Engine.CallbackListOfString # (read-only) Called with the text whenever it changes, by typing or by a script.
 ---@field placeholder Engine.Graphic? # Is enabled only while the field is empty.
 ---@field selectedText string # (read-only) The selected part of the text; empty without a selection.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a light shines: from a point, or along a direction.
 ---@enum Engine.LightType
 Engine.LightType = {
     --- Shines along its object's z axis, everywhere alike.

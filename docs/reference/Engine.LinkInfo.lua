@@ -9,5 +9,5 @@ Engine = Engine or {}
 ---@field firstCharacter integer # (read-only) The index of its first shown character, from 0.
 ---@field id string # (read-only) What its tag names.
 ---@field text string # (read-only) The text it shows, without tags.
----@field New fun(Id: string, Text: string, FirstCharacter: integer, CharacterCount: integer): Engine.LinkInfo # A link in rich text: the id in its tag, the text it shows, and which shown characters those are.
+---@field New fun(Id: string, Text: string, FirstCharacter: integer, CharacterCount: integer): Engine.LinkInfo # A link in rich text: the id in its tag, the text it shows, and which shown characters those are. Id: What its tag names. Text: The text it shows, without tags. FirstCharacter: The index of its first shown character, from 0. CharacterCount: How many shown characters it spans.
 Engine.LinkInfo = {}

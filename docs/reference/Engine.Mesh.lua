@@ -16,7 +16,7 @@ Engine = Engine or {}
 ---@field Clear fun(self: Engine.Mesh) # Drops every vertex, attribute and triangle.
 ---@field Copy fun(self: Engine.Mesh): Engine.Mesh # A new mesh with the same vertices, attributes and triangles, named "Name(Clone)".
 ---@field GetTriangles fun(self: Engine.Mesh, subMesh?: integer): integer[] # The vertex indices of a sub-mesh, three to a triangle; a sub-mesh that does not exist is an error.
----@field New fun(): Engine.Mesh
+---@field New fun(): Engine.Mesh # A new Engine.Mesh of its own, with nothing set yet.
 ---@field RecalculateNormals fun(self: Engine.Mesh) # Gives each vertex the mean direction of the triangles that use it.
 ---@field SetColors fun(self: Engine.Mesh, colors: Engine.Color32[]) # Sets a colour for each vertex; another count than the vertices', unless none, is an error.
 ---@field SetNormals fun(self: Engine.Mesh, normals: Engine.Vector3[]) # Sets a normal for each vertex; another count than the vertices', unless none, is an error.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The arrow of a navigation event.
 ---@enum Engine.MoveDirection
 Engine.MoveDirection = {
     Left = 0,

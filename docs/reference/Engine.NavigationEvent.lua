@@ -6,5 +6,5 @@ Engine = Engine or {}
 --- An arrow key, sent to the selected object.
 ---@class Engine.NavigationEvent
 ---@field direction Engine.MoveDirection # Which arrow was pressed.
----@field New fun(): Engine.NavigationEvent
+---@field New fun(): Engine.NavigationEvent # A new Engine.NavigationEvent of its own, with nothing set yet.
 Engine.NavigationEvent = {}

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- One report of a pinch of two fingers: how far apart they are, and how much that grew since the report before.
 ---@class Engine.PinchGesture : Engine.ContinuousGesture
 ---@field delta number # (read-only) How much the gap grew since the record before.
 ---@field gap number # (read-only) The distance between the two fingers.

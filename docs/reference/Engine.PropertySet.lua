@@ -18,7 +18,7 @@ Engine = Engine or {}
 ---@field GetVector fun(self: Engine.PropertySet, id: integer): Engine.Vector4 # A vector by its Shader.PropertyId number; all zero unless set.
 ---@field GetVector fun(self: Engine.PropertySet, name: string): Engine.Vector4 # A vector by the property's name; all zero unless set.
 ---@field Has fun(self: Engine.PropertySet, id: integer): boolean # Whether a value is set for the property.
----@field New fun(): Engine.PropertySet
+---@field New fun(): Engine.PropertySet # A new Engine.PropertySet of its own, with nothing set yet.
 ---@field SetColor fun(self: Engine.PropertySet, id: integer, value: Engine.Color) # Sets a colour by its Shader.PropertyId number.
 ---@field SetColor fun(self: Engine.PropertySet, name: string, value: Engine.Color) # Sets a colour by the property's name.
 ---@field SetFloat fun(self: Engine.PropertySet, id: integer, value: number) # Sets a number by its Shader.PropertyId number.

@@ -3,11 +3,12 @@
 
 Engine = Engine or {}
 
+--- A rotation as four numbers, x, y and z for the axis and w for the angle, as a plain Lua value. Most members take and give Euler angles in degrees instead, and scripts seldom set the four numbers by hand.
 ---@class Engine.Quaternion
----@field x number
----@field y number
----@field z number
----@field w number
+---@field x number # The x part of the axis, times the sine of half the angle.
+---@field y number # The y part of the axis, times the sine of half the angle.
+---@field z number # The z part of the axis, times the sine of half the angle.
+---@field w number # The cosine of half the angle: 1 for no turn at all.
 ---@field eulerAngles Engine.Vector3 # (read-only) The Euler angles, each from 0 to 360. Straight up or down, all of the roll goes into y.
 ---@field identity Engine.Quaternion # (static read-only) No rotation at all.
 ---@field inverted Engine.Quaternion # (read-only) The opposite of a unit rotation.

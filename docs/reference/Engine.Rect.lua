@@ -18,8 +18,8 @@ Engine = Engine or {}
 ---@field Contains fun(self: Engine.Rect, point: Engine.Vector2): boolean # The left and bottom edges belong to the rectangle, the other two do not.
 ---@field FromMinMax fun(min: Engine.Vector2, max: Engine.Vector2): Engine.Rect # The rectangle from its bottom left to its top right corner.
 ---@field Intersect fun(self: Engine.Rect, other: Engine.Rect): Engine.Rect # The part that both cover, without area when they are apart.
----@field New fun(): Engine.Rect
+---@field New fun(): Engine.Rect # The value with every field zero.
 ---@field New fun(position: Engine.Vector2, size: Engine.Vector2): Engine.Rect # A rectangle by its bottom left corner and its size.
----@field New fun(X: number, Y: number, Width: number, Height: number): Engine.Rect # A rectangle by its bottom left corner and its size.
+---@field New fun(X: number, Y: number, Width: number, Height: number): Engine.Rect # A rectangle by its bottom left corner and its size. X: Its left edge. Y: Its bottom edge. Width: Its width. Height: Its height.
 ---@field Overlaps fun(self: Engine.Rect, other: Engine.Rect): boolean # Whether the two share any area; touching edges do not count.
 Engine.Rect = {}

@@ -24,7 +24,7 @@ Engine = Engine or {}
 ---@field GetPreferredValuesEx fun(self: Engine.RichLabel, text: string?, out_x: any, out_y: any): number, number # The width and height that the text would take without wrapping, margins included.
 ---@field GetPreferredValuesEx fun(self: Engine.RichLabel, width: number, height: number, out_x: any, out_y: any): number, number # The size that the label's own text would take at that width and height, as the form with a text.
 ---@field GetPreferredValuesEx fun(self: Engine.RichLabel, text: string?, width: number, height: number, out_x: any, out_y: any): number, number # The text wraps at the width; in a label that truncates, what lies beyond the height is cut.
----@field GetRenderedSize fun(self: Engine.RichLabel, onlyVisible?: boolean): Engine.Vector2 # The size of the text as it is laid out now.
+---@field GetRenderedSize fun(self: Engine.RichLabel, onlyVisible?: boolean): Engine.Vector2 # The size of the text as it is laid out now. onlyVisible: Leaves out truncated lines, and the blanks at the ends of lines.
 ---@field GetRenderedValuesEx fun(self: Engine.RichLabel, out_x: any, out_y: any): number, number # The width and height of the text as it is laid out now, margins left out.
 ---@field GetRenderedValuesEx fun(self: Engine.RichLabel, onlyVisibleCharacters: boolean, out_x: any, out_y: any): number, number # The size of the text as it is laid out now; onlyVisibleCharacters leaves out truncated lines and the blanks at the ends of lines.
 ---@field SetFaceColorEx fun(self: Engine.RichLabel, r: number, g: number, b: number, a: number) # Sets the face colour from red, green, blue and alpha, each from 0 to 1.

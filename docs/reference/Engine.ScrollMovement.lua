@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a scroll view does at the ends of its content.
 ---@enum Engine.ScrollMovement
 Engine.ScrollMovement = {
     Unrestricted = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- Which way a slider's value grows on the screen.
 ---@enum Engine.SliderDirection
 Engine.SliderDirection = {
     LeftToRight = 0,

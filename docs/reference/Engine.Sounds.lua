@@ -3,7 +3,7 @@
 
 Engine = Engine or {}
 
---- The events of the loaded banks, and their instances. Main thread only.
+--- The events of the loaded banks, and their instances: an instance is made stopped, and its Start plays it. Main thread only.
 ---@class Engine.Sounds
 ---@field CreateForClip fun(clip: Engine.AudioClip): Engine.SoundInstance # An instance that plays a clip as it is.
 Engine.Sounds = {}

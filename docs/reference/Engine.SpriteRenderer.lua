@@ -7,6 +7,6 @@ Engine = Engine or {}
 ---@class Engine.SpriteRenderer : Engine.Renderer
 ---@field color Engine.Color # Tints the sprite, with 1 as full intensity; white unless set.
 ---@field flipX boolean # Mirrors it about the pivot.
----@field flipY boolean # Mirrors it about the pivot.
+---@field flipY boolean # Mirrors the sprite top to bottom about its pivot; off unless set.
 ---@field sprite Engine.Sprite? # The sprite it draws; nothing without one.
 Engine.SpriteRenderer = {}

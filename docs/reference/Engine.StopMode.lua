@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a sound stops: fading out, or at once.
 ---@enum Engine.StopMode
 Engine.StopMode = {
     --- Over the time that its event gives.

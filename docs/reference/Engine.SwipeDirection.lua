@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- The four ways a swipe can go, by the nearest of them.
 ---@enum Engine.SwipeDirection
 Engine.SwipeDirection = {
     Right = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- A finished swipe: how far and how fast it went, and which of the four ways.
 ---@class Engine.SwipeGesture : Engine.Gesture
 ---@field direction Engine.SwipeDirection # (read-only) The nearest of the four.
 ---@field move Engine.Vector2 # (read-only) How far the swipe went, from its start to its end, in pixels.

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a texture stores a texel: four bytes with alpha, three without, or alpha alone.
 ---@enum Engine.TextureFormat
 Engine.TextureFormat = {
     Rgba32 = 0,

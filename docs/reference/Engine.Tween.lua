@@ -27,9 +27,9 @@ Engine = Engine or {}
 ---@field Play fun(self: Engine.Tween) # Goes on from where it was paused; a completed or killed tween stays where it is.
 ---@field Restart fun(self: Engine.Tween) # Goes back to the start value and plays again, delay included.
 ---@field Seek fun(self: Engine.Tween, seconds: number) # Shows the state so many seconds after the delay. A paused tween stays paused.
----@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Completed.
----@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Killed.
----@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Replaces Tween.Updated.
+---@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.Completed, replacing the function before, and hands back the tween.
+---@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.Killed, replacing the function before, and hands back the tween.
+---@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.Updated, replacing the function before, and hands back the tween.
 ---@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween # With false, completing keeps the tween, to be restarted, scrubbed or killed.
 ---@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween # Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Not for a tween that has joined a sequence.
 ---@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween # How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence.

@@ -3,7 +3,7 @@
 
 Engine = Engine or {}
 
---- The values index a Vector2.
+--- An axis of the UI, across or up; the values, 0 and 1, index a Vector2.
 ---@enum Engine.UIAxis
 Engine.UIAxis = {
     Horizontal = 0,

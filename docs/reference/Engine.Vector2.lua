@@ -3,9 +3,10 @@
 
 Engine = Engine or {}
 
+--- Two numbers, x and y, as a plain Lua value: a point or a direction on a plane, or a size. On the screen x runs to the right and y up.
 ---@class Engine.Vector2
----@field x number
----@field y number
+---@field x number # Across: to the right on the screen.
+---@field y number # Up.
 ---@field normalized Engine.Vector2 # (read-only) The vector at unit length, or zero when it is too short to have a direction.
 ---@field one Engine.Vector2 # (static read-only) The vector (1, 1).
 ---@field zero Engine.Vector2 # (static read-only) The vector (0, 0).

@@ -3,10 +3,11 @@
 
 Engine = Engine or {}
 
+--- Three numbers, x, y and z, as a plain Lua value: a point, a direction or a scale, with x to the right, y up and z forward.
 ---@class Engine.Vector3
----@field x number
----@field y number
----@field z number
+---@field x number # To the right.
+---@field y number # Up.
+---@field z number # Forward, away from the viewer.
 ---@field forward Engine.Vector3 # (static read-only) The z axis, (0, 0, 1), the way a camera looks.
 ---@field normalized Engine.Vector3 # (read-only) The vector at unit length, or zero when it is too short to have a direction.
 ---@field one Engine.Vector3 # (static read-only) The vector (1, 1, 1).

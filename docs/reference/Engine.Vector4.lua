@@ -3,11 +3,12 @@
 
 Engine = Engine or {}
 
+--- Four numbers, x, y, z and w, as a plain Lua value; what each means is up to its user, such as a shader property.
 ---@class Engine.Vector4
----@field x number
----@field y number
----@field z number
----@field w number
+---@field x number # The first number.
+---@field y number # The second number.
+---@field z number # The third number.
+---@field w number # The fourth number.
 ---@field one Engine.Vector4 # (static read-only) The vector (1, 1, 1, 1).
 ---@field zero Engine.Vector4 # (static read-only) The vector (0, 0, 0, 0).
 ---@field New fun(): Engine.Vector4 # The vector (0, 0, 0, 0).

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a video player tells its listeners.
 ---@enum Engine.VideoEvent
 Engine.VideoEvent = {
     FirstFrameReady = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- How a panel fits a picture of other proportions into its rectangle.
 ---@enum Engine.VideoScaling
 Engine.VideoScaling = {
     Stretch = 0,

@@ -3,6 +3,7 @@
 
 Engine = Engine or {}
 
+--- What a texture shows where it is sampled beyond its edges: itself again, its edge texels, or itself mirrored.
 ---@enum Engine.WrapMode
 Engine.WrapMode = {
     Repeat = 0,

@@ -20,7 +20,7 @@ Game.FSM = Game.FSM or {}
 ---@field CreateInstance fun() # Creates and initialises the instance unless it exists. A manager with a public constructor is an error.
 ---@field DestroyInstance fun() # Drops the instance without uninitialising it.
 ---@field DestroySelf fun(self: Game.FSM.GameStateMgr) # Drops the instance and marks it uninitialised; the next Ins makes a new one.
----@field FirstLaunch fun(self: Game.FSM.GameStateMgr) # The extraction when the package is newer than the writable copy, else the version check.
+---@field FirstLaunch fun(self: Game.FSM.GameStateMgr) # Enters "ResExtractState" when the package is newer than the writable copy, else checks versions as CheckApkOrResVersion does.
 ---@field GameInit fun(self: Game.FSM.GameStateMgr) # Enters "GameInitState", which runs Main.lua in its third frame.
 ---@field GameMain fun(self: Game.FSM.GameStateMgr) # Enters "GameMainState", in which the scripts run the game and the shell does nothing more.
 ---@field GameVersion fun(self: Game.FSM.GameStateMgr) # Enters "GameVersionState", which checks again during play whether newer resources are published.

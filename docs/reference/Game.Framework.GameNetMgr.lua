@@ -4,7 +4,7 @@
 Game = Game or {}
 Game.Framework = Game.Framework or {}
 
---- The scripts' door to the game servers: a lobby link and a game link, which carry bodies that only the scripts understand. A call for a link that does not exist does nothing. Main thread only.
+--- The scripts' door to the game servers: a lobby link and a game link, TCP connections which carry bodies that only the scripts understand. Connect opens one to a host and port, SendDirect sends, and the three delegates hear it open, fail and receive. A call for a link that does not exist does nothing. Main thread only.
 ---@class Game.Framework.GameNetMgr : Core.SingletonComponentBase
 ---@field GameClientId integer # (static read-only) The id of the game link, 2.
 ---@field Ins Game.Framework.GameNetMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.

@@ -11,5 +11,5 @@ Game.Tools = Game.Tools or {}
 ---@field LoadImageAsync fun(fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?) # Gives the whole image, whatever the size asked for.
 ---@field LoadImageSync fun(fullPath: string, imgWidth: integer, imgHeight: integer): Engine.Sprite? # The part of that size at the image's bottom left; null when the image is smaller or unreadable.
 ---@field SetLogoImageAsync fun(behaviour: Engine.Component?, imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer) # Shows a file of the package, keeping the image transparent until the load has ended.
----@field SetLogoImageSync fun(imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer) # Shows a file of the package.
+---@field SetLogoImageSync fun(imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer) # Shows on the image the bottom left part, imgWidth by imgHeight pixels, of a picture file under the package's folder; nothing for a missing image, or a picture that is smaller or cannot be read.
 Game.Tools.ImageTools = {}

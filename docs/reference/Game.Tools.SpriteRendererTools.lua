@@ -10,5 +10,5 @@ Game.Tools = Game.Tools or {}
 ---@field LoadAtlasSpriteSync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?) # Loads the atlas of that path now and gives its sprite of that name to the object's sprite renderer; without a renderer, an error line.
 ---@field LoadSpriteAsync fun(go: Engine.SceneObject?, spritePath: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; without a renderer, an error line and no call.
 ---@field LoadSpriteSync fun(go: Engine.SceneObject?, spritePath: string?) # Loads the sprite of that path now and gives it to the object's sprite renderer; nil when it cannot be loaded. Without a renderer, an error line.
----@field SetAlpha fun(go: Engine.SceneObject?, a: integer) # From 0 to 255.
+---@field SetAlpha fun(go: Engine.SceneObject?, a: integer) # Sets the alpha of the object's sprite renderer, from 0 to 255, and keeps its colour; nothing for a missing object or one without a renderer.
 Game.Tools.SpriteRendererTools = {}

@@ -11,12 +11,12 @@ Pelma.Game = Pelma.Game or {}
 ---@field IsPlaying boolean # (read-only) Whether a state was entered and not yet left.
 ---@field OnStateEnterCallback (fun(animator: Engine.Animator, hash: integer))? # Called with the animator and the state's short-name hash when a state is entered.
 ---@field OnStateLeaveCallback (fun(animator: Engine.Animator, hash: integer))? # Called with the animator and the state's short-name hash when a state is left.
----@field condition integer # Kept for the scripts.
+---@field condition integer # Kept for the scripts; nothing here reads it. 0 unless set.
 ---@field mAnimator Engine.Animator? # The first active animator of the body.
 ---@field Play fun(self: Pelma.Game.ActorBase, hash: integer) # Starts the state of that short-name hash at once; a negative hash does nothing.
 ---@field Play fun(self: Pelma.Game.ActorBase, name: string) # Starts the named state at once; the name is trimmed first.
 ---@field Replay fun(self: Pelma.Game.ActorBase) # Starts the state last asked to play again; nothing before any.
 ---@field SetInteger fun(self: Pelma.Game.ActorBase, name: string, value: integer) # Sets an integer parameter of the body's animator by name; nothing without one.
----@field SetSpeed fun(self: Pelma.Game.ActorBase, speed: number) # Also kept for the animator of the next body.
+---@field SetSpeed fun(self: Pelma.Game.ActorBase, speed: number) # Sets how fast the body's animator plays, 1 for its normal speed, and keeps it for the animator of the next body.
 ---@field Stop fun(self: Pelma.Game.ActorBase) # Stops the body's animator where it is; Play starts it again.
 Pelma.Game.ActorBase = {}

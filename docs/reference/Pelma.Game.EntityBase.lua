@@ -22,7 +22,7 @@ Pelma.Game = Pelma.Game or {}
 ---@field LoadBodyAsync fun(self: Pelma.Game.EntityBase, path: string, prority?: integer) # With the current path, the body is replaced by a copy of itself.
 ---@field OnSoundEventUpdate fun(self: Pelma.Game.EntityBase) # Puts the sounds where the entity is. Runs every frame by itself.
 ---@field RemoveMainBody fun(self: Pelma.Game.EntityBase, needRecycle?: boolean) # Parks or destroys the body. One without a path is only forgotten.
----@field RemoveSoundEvent fun(self: Pelma.Game.EntityBase, handle: string): boolean # By the decimal text of the sound's handle. Always true.
+---@field RemoveSoundEvent fun(self: Pelma.Game.EntityBase, handle: string): boolean # Stops the sound following the entity, by the decimal text of its handle; it plays on where it is. Always true.
 ---@field RevertChildToBody fun(self: Pelma.Game.EntityBase, child: Engine.Transform) # Puts the child back under the body, at its local origin; nothing without a body.
 ---@field SetMaskLayer fun(self: Pelma.Game.EntityBase, layer: integer) # Puts the entity and everything under it on the layer.
 ---@field ToChangeMainBody fun(self: Pelma.Game.EntityBase, path: string?, bodyObject: Engine.SceneObject?) # Parks the present body and puts this one in its place, keeping its local pose.

@@ -4,10 +4,11 @@
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 
+--- One timed event of a FrameEvent: when it fires and what its callback is handed.
 ---@class Pelma.Game.FrameData
 ---@field execTime number # When it fires, as a normalized time within a state (0 to 1).
----@field execType integer # Kept for the scripts.
+---@field execType integer # A number of the scripts' own, to tell kinds of event apart; the engine never reads it.
 ---@field args string # What the callback is handed.
----@field New fun(): Pelma.Game.FrameData
----@field New fun(execTime: number, execType: integer, args: string): Pelma.Game.FrameData
+---@field New fun(): Pelma.Game.FrameData # The value with every field zero.
+---@field New fun(execTime: number, execType: integer, args: string): Pelma.Game.FrameData # One timed event of a FrameEvent: when it fires and what its callback is handed. execTime: When it fires, as a normalized time within a state (0 to 1). execType: A number of the scripts' own, to tell kinds of event apart; the engine never reads it. args: What the callback is handed.
 Pelma.Game.FrameData = {}

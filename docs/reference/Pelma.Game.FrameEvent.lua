@@ -10,7 +10,7 @@ Pelma.Game = Pelma.Game or {}
 ---@field OnFrameEventCallback (fun(obj: string))? # Called with an event's args when its time is reached; nil unless the scripts set it.
 ---@field AddFrameEvent fun(self: Pelma.Game.FrameEvent, execTime: number, execType: integer, args: string) # Adds an event at a normalized time within the state (0 to 1), handing args to the callback.
 ---@field Dispose fun(self: Pelma.Game.FrameEvent) # Drops the callback and the events; a later change is an error.
----@field New fun(): Pelma.Game.FrameEvent
+---@field New fun(): Pelma.Game.FrameEvent # A new Pelma.Game.FrameEvent of its own, with nothing set yet.
 ---@field RemoveAlEvent fun(self: Pelma.Game.FrameEvent) # Drops every event.
 ---@field RemoveAt fun(self: Pelma.Game.FrameEvent, index: integer) # Drops the event at a place in the list, from 0; a place outside it is an error.
 Pelma.Game.FrameEvent = {}

@@ -3,13 +3,13 @@
 
 --- Turns a ship model on its stage about the vertical axis while the user drags across a named UI object, and eases it back to its rest angle after the drag. The angle is not clamped.
 ---@class ShipModelCamera : Engine.Component
----@field AllowOverUI boolean # Kept for the scripts.
+---@field AllowOverUI boolean # Kept for the scripts; nothing here reads it. On unless set.
 ---@field AllowXAxis boolean # Whether drags turn the model; on unless set.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
 ---@field CasterName string? # The UI object that must be topmost under the pointer for a drag to turn the model.
 ---@field Instance ShipModelCamera? # (static) The one that woke last; none once any is destroyed.
----@field MaxAngleX number # Kept for the scripts.
----@field MinAngleX number # Kept for the scripts.
+---@field MaxAngleX number # Kept for the scripts; nothing here reads it. Both 0 unless set.
+---@field MinAngleX number # Kept for the scripts; nothing here reads it. Both 0 unless set.
 ---@field OnRotateEndCall (fun())? # Heard at the end of every drag, wherever it started.
 ---@field OnRotateStartCall (fun())? # Called when a drag begins over the caster; nil unless set.
 ---@field OnRotateUpdateCall (fun())? # Called at every step of a drag over the caster.
@@ -18,9 +18,9 @@
 ---@field ResetNeedTime number # Seconds of the return after a drag; 0 or less keeps the model where the drag left it.
 ---@field TargetAngleX number # The wanted angle about the vertical axis, in degrees; what it is when the component wakes becomes the rest angle.
 ---@field XAxisSpeed number # Degrees for each pixel dragged in a second of frame time.
----@field XStopSpeed number # Kept for the scripts.
+---@field XStopSpeed number # Kept for the scripts; nothing here reads it. 5 unless set.
 ---@field GetSrcAngleX fun(self: ShipModelCamera): number # The rest angle, in degrees.
----@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Also switches the component, so that a closed one freezes the model where it is.
+---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Lets drags turn the model, or stops them, and switches the component on or off with it, so that a closed one freezes the model where it is.
 ---@field OnResetCamera fun(self: ShipModelCamera) # Puts the model at its rest angle at once and ends any return in progress.
 ---@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the model.
 ---@field UpdateInput fun(self: ShipModelCamera, input: Engine.Vector3) # Adds x degrees to the wanted angle; y and z are not used.

@@ -1,7 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
---- Timers in seconds of real time, fired on the main thread, oldest first. A timer first fires after its delay plus one interval; one that fell behind fires once a frame until it has caught up.
+--- Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and DeleteTimer ends it. A timer first fires after its delay plus one interval; one that fell behind fires once a frame until it has caught up.
 ---@class SimpleTimer
 ---@field Looper userdata # (static) The looper that steps the timers. Replacing it does not change which one is called.
 ---@field AddLuaTimer fun(delay: number, interval: number, callback: (fun())?): integer # The same as the three-argument AddTimer: one call, delay + interval real seconds from now.
@@ -10,7 +10,7 @@
 ---@field AddTimer fun(delay: number, interval: number, repeat_: integer, timer: userdata, safe: boolean): integer # Returns the timer's id. A repeat of -1 fires until deleted. With safe the time counts from the last pass instead of from now.
 ---@field DeleteTimer fun(timerId: integer): integer # Always returns 0, so that id = DeleteTimer(id) also clears the caller's id.
 ---@field Dump fun() # Writes to the log how many timers are listed.
----@field New fun(): SimpleTimer
+---@field New fun(): SimpleTimer # An instance holds nothing: every member is called on the class itself.
 ---@field OsTime fun(): int64 # Milliseconds since 1970 on the local wall clock, which is not Unix time outside UTC.
 ---@field Reset fun() # Drops every timer and starts the ids at 1 again.
 SimpleTimer = {}

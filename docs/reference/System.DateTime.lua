@@ -3,6 +3,7 @@
 
 System = System or {}
 
+--- A moment in time, to a ten-millionth of a second, in the years 1 to 9999; it knows whether it is the device's own time or UTC.
 ---@class System.DateTime
 ---@field Date System.DateTime # (read-only) Midnight of the same day.
 ---@field Day integer # (read-only) The day of the month, from 1.

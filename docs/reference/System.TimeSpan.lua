@@ -3,6 +3,7 @@
 
 System = System or {}
 
+--- A length of time, to a ten-millionth of a second, which may be negative.
 ---@class System.TimeSpan
 ---@field Days integer # (read-only) The whole days of the span.
 ---@field Hours integer # (read-only) The hours beyond the whole days, from -23 to 23.

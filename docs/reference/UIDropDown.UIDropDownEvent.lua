@@ -3,7 +3,7 @@
 
 UIDropDown = UIDropDown or {}
 
---- Hears the new value.
+--- Functions that a drop-down calls with its new value, the place of the choice from 0.
 ---@class UIDropDown.UIDropDownEvent : Engine.CallbackListOfInt32
----@field New fun(): UIDropDown.UIDropDownEvent
+---@field New fun(): UIDropDown.UIDropDownEvent # A new UIDropDown.UIDropDownEvent of its own, with nothing set yet.
 UIDropDown.UIDropDownEvent = {}

@@ -15,11 +15,11 @@
 ---@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[]) # Adds an option for each picture at the end.
 ---@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[]) # Adds options at the end, leaving out nil ones, and shows the chosen one afresh.
 ---@field AddOptions fun(self: UIDropDown, options: string[]) # Adds an option for each text at the end.
----@field ClearOptions fun(self: UIDropDown) # Tells no listener.
+---@field ClearOptions fun(self: UIDropDown) # Drops every option and shows the first place as chosen, telling no listener.
 ---@field Hide fun(self: UIDropDown) # Fades the list out and destroys it after the fade; the blocker goes at once.
----@field OnCancel fun(self: UIDropDown, cause: userdata) # Escape closes the list.
+---@field OnCancel fun(self: UIDropDown, cause: userdata) # Closes the list, as Escape does.
 ---@field OnPointerClick fun(self: UIDropDown, pointer: Engine.PointerEvent) # A click opens the list.
----@field OnSubmit fun(self: UIDropDown, cause: userdata) # Enter opens the list.
+---@field OnSubmit fun(self: UIDropDown, cause: userdata) # Opens the list, as Enter on the selected drop-down does.
 ---@field RefreshShownValue fun(self: UIDropDown) # Shows the chosen option's text and picture in the caption again; an index beyond the options shows the nearest one.
 ---@field SetCanvasLayer fun(self: UIDropDown, layerName: string) # The name is that of a sorting layer, which the next list to open is drawn in.
 ---@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?) # RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.

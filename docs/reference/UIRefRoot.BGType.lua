@@ -3,6 +3,7 @@
 
 UIRefRoot = UIRefRoot or {}
 
+--- The size of the frame behind a window, which the scripts read to dress it; None for no frame.
 ---@enum UIRefRoot.BGType
 UIRefRoot.BGType = {
     None = 0,

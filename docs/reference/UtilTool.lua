@@ -32,7 +32,7 @@
 ---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose, named "Name(Clone)" as SceneObject.Copy names it. Nil when the original is nil or destroyed.
 ---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?) # Gives to the world position and rotation of from; nothing when either is missing.
----@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # An error for a text that is no GUID, and for an event that no loaded bank holds.
+---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # A new, stopped instance of the sound event with that GUID, which SoundInstance.Start plays. An error for a text that is no GUID, and for an event that no loaded bank holds.
 ---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads.
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number # Takes the value as the device's own time unless it is marked UTC.
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number) # Kept for the scripts that trace lines while they are written. The shell has no debug view to draw them in, so this draws nothing, and the game's picture is the same either way.
@@ -57,9 +57,9 @@
 ---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
 ---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
 ---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number # From a side or corner of the box, pushed out by addOffset, to its centre, as GetBoundsOffset gives it.
----@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # 0, 0 without a box.
----@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # Both untested.
----@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # Both untested.
+---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # The width and height of the object's 2D box collider, in its own units; 0, 0 without a box.
+---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # The distance between the two world positions. Nil for either is an error.
+---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # The distance between the two world positions. Nil for either is an error.
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
 ---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3 # Always (0, 0, 0): the sun flares are gone.
 ---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number # Always (0, 0, 0): the sun flares are gone.
@@ -129,8 +129,8 @@
 ---@field IsPointerOverUI fun(): boolean # Whether the first finger, or without one the mouse, is over the UI.
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean # Whether two seconds since 1970 fall on the same game day, counted in UTC+8.
 ---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
----@field LoadBank fun(bankPath: string) # The sounds are decoded at once, so the bank's bundle is not kept.
----@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Nothing when the camera or the target is missing.
+---@field LoadBank fun(bankPath: string) # Loads a sound bank by its asset path, so that its events can be made; nothing when there is no such asset. The sounds are decoded at once, so the bank's bundle is not kept.
+---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Turns the camera toward the target, as the form for a transform does; nothing when the camera or the target is missing.
 ---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
 ---@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
 ---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
@@ -138,7 +138,7 @@
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number) # Moves the transform the distance, in world units, along the way it looks; nothing for a missing one.
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves along the direction given, scaled by the distance.
 ---@field MsToSec fun(ms: integer): number # Milliseconds in seconds.
----@field New fun(): UtilTool
+---@field New fun(): UtilTool # An instance holds nothing: every member is called on the class itself.
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number # The point, in the element's space, moved to where the canvas would draw it on whole pixels.
 ---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
 ---@field PlayPlayableDirector fun(go: Engine.SceneObject, bVal: boolean) # Plays, or with false pauses, go's timeline player.
@@ -149,8 +149,8 @@
 ---@field ResetCacheData fun() # Forgets the cached UI materials, without giving them back: a restart has unloaded them.
 ---@field ResetObjState fun(go: Engine.SceneObject?) # No local offset and no local turn; the scale stays.
 ---@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number) # Lays each trail's points in a straight line behind the object, one dis apart.
----@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
----@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles about the object's own axes; go untested.
+---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles in degrees about the object's own axes; a missing object is an error.
+---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles in degrees about the object's own axes; a missing object is an error.
 ---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number # Whether the line of sight meets the rectangle's plane, and where, in its local space.
 ---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number # Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space.
 ---@field SecToMs fun(s: number): integer # Rounds to the nearest millisecond, a half to the even one.
@@ -160,7 +160,7 @@
 ---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the body that the box belongs to, not the box itself.
 ---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number) # Sets the box's width and height, in world units.
 ---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number) # Sets the width and height of the transform's 2D box; nothing without one.
----@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # The camera of the object, else the first among its descendants, inactive ones included; untested.
+---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # Sets the field of view, in degrees, of the object's camera, else of the first among its descendants, inactive ones included; a missing object is an error.
 ---@field SetCameraPostProcessingState fun(camera: Engine.Camera?, state: boolean) # Switches the camera's post-processing, giving it the pipeline's data when it has none.
 ---@field SetCarameClearFlags fun(camera: Engine.Camera?, clearFlags: integer) # 2 solid colour, 3 depths only, 4 nothing; 1, a sky box, for cameras that have one.
 ---@field SetEnableAllEffect fun(go: Engine.SceneObject?, isEnable: boolean) # Switches every effect entity on go and below it, the sleeping ones too.
@@ -183,7 +183,7 @@
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
 ---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1.
 ---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
----@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera; untested.
+---@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera, drawn on its own; a missing camera is an error.
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean) # Shows or hides the component's object, as the object form does.
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean) # Shows or hides the object; nothing for nil, a destroyed object, or one already so.
 ---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the width part of the size delta.
@@ -200,7 +200,7 @@
 ---@field SetReflectionProbeMode fun(reflectionProbe: Engine.ReflectionProbe?, mode: integer) # 0 baked, 1 real time, 2 custom; any other number is an error.
 ---@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number) # Sets the velocity of the object's 2D body, in world units a second; nothing without one.
 ---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
----@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Both untested.
+---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Moves the transform to the target's world position. Nil for either is an error.
 ---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
 ---@field SetShaderMaxLod fun(lod: integer) # Sets the highest level of detail that any shader draws with; passes above it are left out.
@@ -220,18 +220,18 @@
 ---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?) # Sets the label's text. A missing label is a warning line and nothing else.
----@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Takes the renderer's alignment code as it stands; 257 is the top left.
+---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Sets the text's alignment by an Engine.TextAlignment value, taken as it stands: 257, TopLeft, unless given.
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color) # A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient is switched on, which this leaves as it is.
 ---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was.
 ---@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number) # Sets how many scaled seconds a point lasts, on every trail at or under go.
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean # Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
----@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # The field of view of the object's virtual camera, if it has one; obj untested.
+---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # Sets the field of view, in degrees, of the object's virtual camera, if it has one; a missing object is an error.
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer) # Sets the alpha, from 0 to 255, and keeps the colour.
 ---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?) # Gives the transform's sprite renderer the sprite; nothing without a renderer.
 ---@field StopLookAt fun(camera: Engine.Camera?) # Stops the camera turning toward its target, as the form for a transform does; nothing for a missing camera.
----@field StopLookAt fun(cameraTransform: Engine.Transform?) # The object keeps the orientation it has reached.
+---@field StopLookAt fun(cameraTransform: Engine.Transform?) # Stops the object turning toward its target; it keeps the orientation it has reached. Nothing for a missing object.
 ---@field StopPlayableDirector fun(go: Engine.SceneObject) # Stops go's timeline player and rewinds it; nothing without one.
----@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer) # Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once.
+---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer) # Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once. mode: A StopMode.
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture? # A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is an error.
 ---@field TimeToFrame fun(time: number): integer # The number of fixed steps that cover the time.
 ---@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number # Where a node placed under dstParent sits at the centre of its rectangle, at the depth of srcNode; (0, 0, 0) when either is missing.
@@ -239,7 +239,7 @@
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime # The game's wall clock at that second. Fails outside the years 1 to 9999.
 ---@field TranslateBufferToReport fun(fs: userdata, luaFunction: function, luaTable: table) # Reads from the stream's position to its end, and closes it.
 ---@field TranslateBufferToReport fun(filePath: string, luaFunction: function, luaTable: table) # Hands each record of the file to luaFunction. A missing file calls nothing; one that cannot be opened is an error.
----@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean) # Hands each replay record in the bytes to luaFunction, as TranslateBufferToReport does; a failure is logged and ends the walk.
+---@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean) # Hands each replay record in the bytes to luaFunction, as TranslateBufferToReport does; a failure is logged and ends the walk. unZip: Whether the bytes are a zip archive, whose entries hold the records in turn.
 ---@field TryParseGuid fun(guidStr: string?): boolean # Whether the text is a GUID, as CreateEventByGuid takes.
 ---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean # Whether an object of that name is under the mouse, or with isFirst is the topmost there. The ray goes through every raycaster of the event system, so rayCaster is not consulted.
 ---@field UTCToDateTime fun(sec: number): System.DateTime # The device's own wall clock at that second.
@@ -255,7 +255,7 @@
 ---@field Vector3IsHittedEx fun(fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, layer: integer, out_isHit: any, out_x: any, out_y: any, out_z: any): boolean, number, number, number # Whether the segment between the two points meets a collider of the layer mask, and where first, as Vector3IsHitted; a failure is logged and reads as no hit.
 ---@field Vector3Lerp fun(startPos: Engine.Vector3, destPos: Engine.Vector3, percent: number, out_x: any, out_y: any, out_z: any): number, number, number # The percent is clamped to 0..1.
 ---@field Vector3MulNum fun(pos: Engine.Vector3, param: number, out_x: any, out_y: any, out_z: any): number, number, number # The vector times the number.
----@field Vector3Normalize fun(pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Zero for a vector too short to have a direction.
+---@field Vector3Normalize fun(pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # The vector at length 1, as three numbers; zero for a vector too short to have a direction.
 ---@field Vector3Sub fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # The start minus the destination.
 ---@field WordFilterCheck fun(str: string?): boolean # True when the text holds a forbidden word.
 ---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string # The opposite question: true when the text is clean and not empty. Gives the first word found.

@@ -17,8 +17,8 @@
 ---@field IsSortImgAtlasLoaded fun(self: WImage): boolean # Whether the atlas of the frame sequence has arrived.
 ---@field MarkDownPath fun(self: WImage) # Does nothing, but scripts call it.
 ---@field OnSortImgDestroy fun(self: WImage) # Ends the sequence, and lets go of its atlas.
----@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number) # Hides the object until the atlas is there, and again when the life time is over.
----@field SetHideColor fun(self: WImage) # Keeps the mesh as it is, which for an image that never had one means that nothing is drawn.
+---@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number) # Hides the object until the atlas is there, and again when the life time is over. timeStamp: Seconds a frame. isSpecNum: Frame numbers have at least three digits. lifeTime: In seconds; 0 for one pass, and less for no end.
+---@field SetHideColor fun(self: WImage) # Stops the mesh being built again until SetOrgColor: the image keeps what it draws now, which for an image that never had a mesh means that nothing is drawn.
 ---@field SetOrgColor fun(self: WImage) # Lets the mesh be built again.
 ---@field SyncSetSingleSprite fun(self: WImage, spritePath: string?) # Loads the sprite of that path now and shows it, unless a script has set one; one that cannot be loaded is logged and shows nothing.
 ---@field ToNull fun(self: WImage) # Shows no sprite.

@@ -73,7 +73,9 @@ public sealed class Animator : Component
     /// <summary>An integer parameter by name; 0 for one never set.</summary>
     public int GetInteger(string name) => _parameters.GetValueOrDefault(StringToHash(name));
 
-    /// <summary>Layer 0 is the only one.</summary>
+    /// <summary>
+    /// What the animator reports of the state it is in; layer 0 is the only one, and any other is an error.
+    /// </summary>
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
     {
         CheckLayer(layerIndex);

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>Which report of a gesture that lasts this is: its start, one on the way, or its end.</summary>
 public enum GesturePhase
 {
     None,

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>What a finger did in the last frame.</summary>
 public enum FingerPhase
 {
     /// <summary>Off the screen.</summary>

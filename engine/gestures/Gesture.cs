@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>Where a gesture's recogniser stands: waiting, under way, or done by success or failure.</summary>
 public enum GestureState
 {
     Ready,

@@ -128,7 +128,10 @@ public static class App
             (false, false, false, 0, true, 0);
     }
 
-    /// <summary>Shows an http or https address in the browser. Anything else is refused with an error line.</summary>
+    /// <summary>
+    /// Shows an http or https address in the browser and returns true. Anything else is refused with an error line, and
+    /// returns false.
+    /// </summary>
     public static bool OpenUrl(string? url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))

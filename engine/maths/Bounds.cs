@@ -23,6 +23,7 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>The smallest box that holds this one and the point.</summary>
     public readonly Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    /// <summary>The smallest box that holds both boxes.</summary>
     public readonly Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
     /// <summary>The smallest box that holds this one after it went through the matrix.</summary>

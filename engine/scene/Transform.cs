@@ -5,6 +5,7 @@ public partial class Transform : Component
 {
     [Saved] private Vector3 _position;
     [Saved] private Quaternion _rotation = Quaternion.Identity;
+    /// <summary>The scale along its own axes, relative to its parent; 1 on each unless set.</summary>
     [Saved] private Vector3 _scale = Vector3.One;
 
     // Kept apart and made when first read, so that a pass that only moves things walks less memory.

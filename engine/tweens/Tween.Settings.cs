@@ -74,21 +74,21 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Replaces <see cref="Updated"/>.</summary>
+    /// <summary>Sets <see cref="Updated"/>, replacing the function before, and hands back the tween.</summary>
     public Tween WhenUpdated(Action? callback)
     {
         Updated = callback;
         return this;
     }
 
-    /// <summary>Replaces <see cref="Completed"/>.</summary>
+    /// <summary>Sets <see cref="Completed"/>, replacing the function before, and hands back the tween.</summary>
     public Tween WhenCompleted(Action? callback)
     {
         Completed = callback;
         return this;
     }
 
-    /// <summary>Replaces <see cref="Killed"/>.</summary>
+    /// <summary>Sets <see cref="Killed"/>, replacing the function before, and hands back the tween.</summary>
     public Tween WhenKilled(Action? callback)
     {
         Killed = callback;

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>What a video player tells its listeners.</summary>
 public enum VideoEvent
 {
     FirstFrameReady,

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How a panel fits a picture of other proportions into its rectangle.</summary>
 public enum VideoScaling
 {
     Stretch,

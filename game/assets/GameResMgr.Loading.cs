@@ -83,7 +83,10 @@ public sealed partial class GameResMgr
         return atlas?.GetSprite(spriteName);
     }
 
-    /// <summary>The callback gets the sprite's name in place of a path.</summary>
+    /// <summary>
+    /// Loads the atlas without waiting, as LoadAtlasAsync does, and calls back with the sprite's name, in place of a
+    /// path, and the sprite of that name, nil when the atlas cannot be loaded or holds no such sprite.
+    /// </summary>
     public void LoadAtlasSpriteAsync(
         string? atlasName, string spriteName, OnAssetLoadedCallback<Sprite>? onLoadedCallback, int priority) =>
         LoadAtlasAsync(

@@ -20,7 +20,10 @@ public sealed partial class GameResMgr
             UnloadAssetImmediate(localPath, force, count);
     }
 
-    /// <summary>Also destroys what is parked under the path, in exactly this letter case.</summary>
+    /// <summary>
+    /// Destroys the pooled copies parked under the path, in exactly this letter case, then unloads its bundle now,
+    /// whoever still uses it.
+    /// </summary>
     public void ForceRecycleAndUnloadAsset(string localPath)
     {
         CachePoolMgr.ForceRecycle(localPath);

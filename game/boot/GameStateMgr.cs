@@ -75,7 +75,10 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
         HealthSplash();
     }
 
-    /// <summary>The extraction when the package is newer than the writable copy, else the version check.</summary>
+    /// <summary>
+    /// Enters "ResExtractState" when the package is newer than the writable copy, else checks versions as
+    /// CheckApkOrResVersion does.
+    /// </summary>
     public void FirstLaunch()
     {
         if (AppVersionMgr.Ins.IsNeedExtractRes())

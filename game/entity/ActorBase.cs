@@ -18,7 +18,7 @@ public partial class ActorBase : EntityBase
     /// <summary>The first active animator of the body.</summary>
     public Animator? mAnimator;
 
-    /// <summary>Kept for the scripts.</summary>
+    /// <summary>Kept for the scripts; nothing here reads it. 0 unless set.</summary>
     public int condition;
 
     /// <summary>The timed events of the state it plays, fired as the animator passes their times.</summary>
@@ -59,7 +59,9 @@ public partial class ActorBase : EntityBase
     /// <summary>Stops the body's animator where it is; Play starts it again.</summary>
     public void Stop() => mAnimator.OrNull()?.Enabled = false;
 
-    /// <summary>Also kept for the animator of the next body.</summary>
+    /// <summary>
+    /// Sets how fast the body's animator plays, 1 for its normal speed, and keeps it for the animator of the next body.
+    /// </summary>
     public void SetSpeed(float speed)
     {
         mAnimSpeed = speed;

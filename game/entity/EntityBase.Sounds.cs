@@ -19,7 +19,9 @@ public partial class EntityBase
         return true;
     }
 
-    /// <summary>By the decimal text of the sound's handle. Always true.</summary>
+    /// <summary>
+    /// Stops the sound following the entity, by the decimal text of its handle; it plays on where it is. Always true.
+    /// </summary>
     public bool RemoveSoundEvent(string handle)
     {
         _mSoundEventDict.Remove(handle);

@@ -1,7 +1,8 @@
 namespace Pelma.Game;
 
+/// <summary>One timed event of a FrameEvent: when it fires and what its callback is handed.</summary>
 /// <param name="execTime">When it fires, as a normalized time within a state (0 to 1).</param>
-/// <param name="execType">Kept for the scripts.</param>
+/// <param name="execType">A number of the scripts' own, to tell kinds of event apart; the engine never reads it.</param>
 /// <param name="args">What the callback is handed.</param>
 public record struct FrameData(float execTime, int execType, string args);
 

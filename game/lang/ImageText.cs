@@ -11,6 +11,7 @@ public sealed class ImageText : LocalizeText
 {
     private const int LoadPriority = 2;
 
+    /// <summary>The image that shows the sprite; the one on its object when empty.</summary>
     public Image? Image;
 
     // The path last asked for, which may still be loading, and the use that is this component's to give back.

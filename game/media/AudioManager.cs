@@ -1,7 +1,10 @@
 using Core;
 using Core.IO;
 
-/// <summary>The sound event of each button sound id. The scripts load the table and its banks.</summary>
+/// <summary>
+/// The sound event of each button sound id, which PlayBtnAudio plays. The scripts load the table and its banks; other
+/// sounds are made with UtilTool.CreateEventByGuid or Sounds.CreateForClip and played with SoundInstance.Start.
+/// </summary>
 public static class AudioManager
 {
     private static readonly Dictionary<int, Guid> _mEventValues = [];

@@ -7,7 +7,9 @@ public partial class UIMediaPlayer
     [Saved] private VideoPanel? displayPnl;
     [Saved] private VideoSpeaker? audioOutput = null;
     [Saved] private Texture? defaultTexture;
+    /// <summary>The layer of the panel it makes: Layer_UI unless set, or Layer_Default.</summary>
     [Saved] private CanvasLayer canvasLayer = CanvasLayer.Layer_UI;
+    /// <summary>The canvas that the panel is put on; when empty, it makes one of its own.</summary>
     [Saved] private Canvas? displayCanvas;
 
     public enum CanvasLayer
@@ -57,8 +59,10 @@ public partial class UIMediaPlayer
     /// <summary>The camera that draws the canvas it made for the panel.</summary>
     public void SetCamera(Camera? camera) => displayCanvas.OrNull()?.Camera = camera;
 
-    /// <summary>How the canvas it made for the panel is drawn.</summary>
-    /// <param name="mode">A <see cref="CanvasMode"/>.</param>
+    /// <summary>
+    /// How the canvas it made for the panel is drawn, by an Engine.CanvasMode value: 0 over the screen, 1 in front of
+    /// its camera, 2 in the world. Nothing before the panel is made.
+    /// </summary>
     public void SetDisplayCanvasRenderMode(int mode) => displayCanvas.OrNull()?.Mode = (CanvasMode)mode;
 
     private void ShowCurrentPlayer()

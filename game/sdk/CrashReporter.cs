@@ -23,7 +23,7 @@ public sealed class CrashReporter
 
     private CrashReporter(string appId) => _appId = appId;
 
-    /// <summary>Later calls do nothing.</summary>
+    /// <summary>Starts reporting crashes under the application id; later calls do nothing.</summary>
     public static void Start(string appId)
     {
         if (_running is not null)

@@ -1,7 +1,10 @@
 // Fields of view, clear flags and the pipeline's camera stacks.
 public partial class UtilTool
 {
-    /// <summary>The camera of the object, else the first among its descendants, inactive ones included; untested.</summary>
+    /// <summary>
+    /// Sets the field of view, in degrees, of the object's camera, else of the first among its descendants, inactive
+    /// ones included; a missing object is an error.
+    /// </summary>
     public static void SetCameraFOV(Transform camTransfrom, float val)
     {
         Camera? camera = camTransfrom.SceneObject.GetComponent<Camera>()
@@ -10,7 +13,9 @@ public partial class UtilTool
             camera.FieldOfView = val;
     }
 
-    /// <summary>The field of view of the object's virtual camera, if it has one; obj untested.</summary>
+    /// <summary>
+    /// Sets the field of view, in degrees, of the object's virtual camera, if it has one; a missing object is an error.
+    /// </summary>
     public static void SetVirtualCameraFOV(SceneObject obj, float fov)
     {
         if (obj.GetComponent<VirtualCamera>() is { } virtualCamera)
@@ -38,6 +43,6 @@ public partial class UtilTool
             parentData.CameraStack.Add(child!);
     }
 
-    /// <summary>Makes the camera a base camera; untested.</summary>
+    /// <summary>Makes the camera a base camera, drawn on its own; a missing camera is an error.</summary>
     public static void SetMainCamera(Camera camera) => CameraData.Of(camera)!.RenderType = CameraRenderType.Base;
 }

@@ -11,14 +11,20 @@ public partial class UtilTool
         (look.mTarget, look.mRotateSpeed) = (target, speed);
     }
 
-    /// <summary>Nothing when the camera or the target is missing.</summary>
+    /// <summary>
+    /// Turns the camera toward the target, as the form for a transform does; nothing when the camera or the target is
+    /// missing.
+    /// </summary>
     public static void LookAt(Camera? camera, Transform? target, float speed = 0)
     {
         if (camera.Exists() && target.Exists())
             LookAt(camera.Transform, target, speed);
     }
 
-    /// <summary>The object keeps the orientation it has reached.</summary>
+    /// <summary>
+    /// Stops the object turning toward its target; it keeps the orientation it has reached. Nothing for a missing
+    /// object.
+    /// </summary>
     public static void StopLookAt(Transform? cameraTransform)
     {
         if (cameraTransform.Exists())

@@ -19,7 +19,7 @@ public partial class UtilTool
             body.Simulated = b;
     }
 
-    /// <summary>0, 0 without a box.</summary>
+    /// <summary>The width and height of the object's 2D box collider, in its own units; 0, 0 without a box.</summary>
     public static void GetBoxCollider2DSize(SceneObject go, out float width, out float height) =>
         (width, height) = go.GetComponent<BoxCollider2D>()?.Size ?? Vector2.Zero;
 

@@ -74,7 +74,9 @@ public partial class UtilTool
             canvas.SortingLayer = layerName;
     }
 
-    /// <summary>Takes the renderer's alignment code as it stands; 257 is the top left.</summary>
+    /// <summary>
+    /// Sets the text's alignment by an Engine.TextAlignment value, taken as it stands: 257, TopLeft, unless given.
+    /// </summary>
     public static void SetTextAlignment(TextGraphic text, int option = 257) => text.Alignment = (TextAlignment)option;
 
     /// <summary>The notch's height in pixels, with a margin of 5.</summary>

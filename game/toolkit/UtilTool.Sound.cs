@@ -4,7 +4,10 @@ using Game.Framework;
 // Sound events and banks.
 public partial class UtilTool
 {
-    /// <summary>The sounds are decoded at once, so the bank's bundle is not kept.</summary>
+    /// <summary>
+    /// Loads a sound bank by its asset path, so that its events can be made; nothing when there is no such asset. The
+    /// sounds are decoded at once, so the bank's bundle is not kept.
+    /// </summary>
     public static void LoadBank(string bankPath)
     {
         if (GameResMgr.Ins?.LoadTextAssetSync(bankPath) is { } bank)
@@ -12,7 +15,10 @@ public partial class UtilTool
         GameResMgr.Ins?.UnloadAssetImmediate(bankPath, force: true, 1);
     }
 
-    /// <summary>An error for a text that is no GUID, and for an event that no loaded bank holds.</summary>
+    /// <summary>
+    /// A new, stopped instance of the sound event with that GUID, which SoundInstance.Start plays. An error for a text
+    /// that is no GUID, and for an event that no loaded bank holds.
+    /// </summary>
     public static SoundInstance CreateEventByGuid(string guidStr) => Sounds.Create(Guid.Parse(guidStr));
 
     /// <summary>Whether the text is a GUID, as CreateEventByGuid takes.</summary>

@@ -1,8 +1,8 @@
-// Turning, scaling, placing and measuring scene objects. The members marked untested pass a missing object on, so
-// that the script hears an error.
+// Turning, scaling, placing and measuring scene objects. The members that say so pass a missing object on, so that
+// the script hears an error.
 public partial class UtilTool
 {
-    /// <summary>Turns by Euler angles about the object's own axes; <paramref name="go"/> untested.</summary>
+    /// <summary>Turns by Euler angles in degrees about the object's own axes; a missing object is an error.</summary>
     public static void RotateObj(SceneObject go, float x, float y, float z) => RotateObj(go.Transform, x, y, z);
 
     /// <inheritdoc cref="RotateObj(SceneObject, float, float, float)"/>
@@ -22,7 +22,7 @@ public partial class UtilTool
         go.Transform.LocalEulerAngles = Vector3.Zero;
     }
 
-    /// <summary>Both untested.</summary>
+    /// <summary>Moves the transform to the target's world position. Nil for either is an error.</summary>
     public static void SetSamePosition(Transform transform, Transform target) => transform.Position = target.Position;
 
     /// <summary>Gives to the world position and rotation of from; nothing when either is missing.</summary>
@@ -56,7 +56,7 @@ public partial class UtilTool
     public static void GetForwardPositionEx(Transform? transform, float distance, out float x, out float y, out float z) =>
         (x, y, z) = GetForwardPosition(transform, distance);
 
-    /// <summary>Both untested.</summary>
+    /// <summary>The distance between the two world positions. Nil for either is an error.</summary>
     public static float GetDistance(SceneObject a, SceneObject b) => GetDistance(a.Transform, b.Transform);
 
     /// <inheritdoc cref="GetDistance(SceneObject, SceneObject)"/>

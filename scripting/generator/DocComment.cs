@@ -35,6 +35,7 @@ internal sealed class DocComment
         if (element is null)
             return member is IPropertySymbol { ContainingType: { } type } ? PositionalParameter(type, member.Name) : "";
         var parts = new[] { element.Element("summary"), element.Element("value") }.Select(DocText.Flat)
+            .Concat(member is IMethodSymbol ? element.Elements("param").Select(Argument) : [])
             .Append(Returns(element)).Concat(element.Elements("exception").Select(Raises));
         return string.Join(" ", parts.Where(part => part != ""));
     }
@@ -86,6 +87,12 @@ internal sealed class DocComment
 
     private static string Returns(XElement member) =>
         DocText.Flat(member.Element("returns")) is { Length: > 0 } text ? $"Returns {Lower(text)}" : "";
+
+    /// <summary>What one argument means, named as the reference's signature names it.</summary>
+    private static string Argument(XElement parameter) =>
+        DocText.Flat(parameter) is { Length: > 0 } text && parameter.Attribute("name")?.Value is { } name
+            ? $"{name}: {text}"
+            : "";
 
     /// <summary>An exception's condition, which reaches a script as a Lua error.</summary>
     private static string Raises(XElement exception) =>

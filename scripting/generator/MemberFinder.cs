@@ -59,7 +59,26 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
             .Select(form => form.Name).ToHashSet();
         for (var parent = declarations.ParentOf(type); parent is not null; parent = declarations.ParentOf(parent))
             forms.AddRange(FormsOf(parent).Where(form => form.Kind == FormKind.Method && names.Contains(form.Name)));
-        return _forms[type] = [.. forms.DistinctBy(form => form.Signature)];
+        forms = [.. forms.DistinctBy(form => form.Signature)];
+        return _forms[type] = [.. forms.Select(form => IsBareNew(form) ? form with { Summary = NewOne(type, forms) } : form)];
+    }
+
+    /// <summary>A constructor that C# supplies has no comment to carry, so its class tells what a new one holds.</summary>
+    private static bool IsBareNew(Form form) => form is { Kind: FormKind.Method, Name: "New", Parameters: [], Summary: "" };
+
+    private string NewOne(BoundType type, List<Form> own)
+    {
+        if (type.Symbol.IsValueType)
+            return "The value with every field zero.";
+        var hasInstanceMembers = own.Any(form => form.HasSelf);
+        for (var level = declarations.ParentOf(type); level is not null && !hasInstanceMembers;)
+        {
+            hasInstanceMembers = FormsOf(level).Any(form => form.HasSelf);
+            level = declarations.ParentOf(level);
+        }
+        return hasInstanceMembers
+            ? $"A new {type.Path} of its own, with nothing set yet."
+            : "An instance holds nothing: every member is called on the class itself.";
     }
 
     private static IMethodSymbol? Callable(IMethodSymbol method) => method switch

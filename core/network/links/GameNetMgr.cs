@@ -4,8 +4,9 @@ using Core.Network;
 namespace Game.Framework;
 
 /// <summary>
-/// The scripts' door to the game servers: a lobby link and a game link, which carry bodies that only the scripts
-/// understand. A call for a link that does not exist does nothing. Main thread only.
+/// The scripts' door to the game servers: a lobby link and a game link, TCP connections which carry bodies that only
+/// the scripts understand. Connect opens one to a host and port, SendDirect sends, and the three delegates hear it
+/// open, fail and receive. A call for a link that does not exist does nothing. Main thread only.
 /// </summary>
 public class GameNetMgr : SceneSingleton<GameNetMgr>
 {

@@ -5,11 +5,13 @@ namespace Core.Pool;
 /// </summary>
 public sealed class PooledGameObjScript : Component
 {
+    /// <summary>The template path that the pool made the copy from, set when the pool prepares it.</summary>
     public string m_prefabKey = "";
 
     /// <summary>Whether the copy is fresh: made or prepared, and not used since.</summary>
     public bool m_isInit;
 
+    /// <summary>The copy's local scale when the pool prepared it, which it has again at each give-back.</summary>
     public Vector3 m_defaultScale;
 
     private IPooledComponent[] m_cachedIPooledComponents = [];

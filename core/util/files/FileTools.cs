@@ -3,8 +3,9 @@ using System.Text;
 namespace Core;
 
 /// <summary>
-/// The shell's file layer. A missing file reads as null; other file-system errors reach the caller unless a member
-/// says that it never throws. Any thread may call.
+/// The shell's file layer: GetFileBuff reads a file as it is stored, GetData and GetDataFromFile read and descramble,
+/// WriteFile and the members ending in Safely write. A missing file reads as null; other file-system errors reach the
+/// caller unless a member says that it never throws. Any thread may call.
 /// </summary>
 public static partial class FileTools
 {

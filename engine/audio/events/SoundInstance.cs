@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How a sound stops: fading out, or at once.</summary>
 public enum StopMode
 {
     /// <summary>Over the time that its event gives.</summary>

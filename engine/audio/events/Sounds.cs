@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>The events of the loaded banks, and their instances. Main thread only.</summary>
+/// <summary>
+/// The events of the loaded banks, and their instances: an instance is made stopped, and its Start plays it. Main
+/// thread only.
+/// </summary>
 public static class Sounds
 {
     private static readonly SoundEvent Plain = new();

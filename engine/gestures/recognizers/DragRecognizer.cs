@@ -1,5 +1,8 @@
 namespace Engine;
 
+/// <summary>
+/// One report of a drag: how far the fingers moved since the report before, and since the drag began.
+/// </summary>
 public sealed class DragGesture : ContinuousGesture
 {
     /// <summary>The movement since the record before; at the start, since the press.</summary>

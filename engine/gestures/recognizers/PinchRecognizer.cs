@@ -1,5 +1,8 @@
 namespace Engine;
 
+/// <summary>
+/// One report of a pinch of two fingers: how far apart they are, and how much that grew since the report before.
+/// </summary>
 public sealed class PinchGesture : ContinuousGesture
 {
     /// <summary>How much the gap grew since the record before.</summary>

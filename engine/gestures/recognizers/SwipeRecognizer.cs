@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>The four ways a swipe can go, by the nearest of them.</summary>
 public enum SwipeDirection
 {
     Right,
@@ -8,6 +9,7 @@ public enum SwipeDirection
     Down,
 }
 
+/// <summary>A finished swipe: how far and how fast it went, and which of the four ways.</summary>
 public sealed class SwipeGesture : Gesture
 {
     /// <summary>How far the swipe went, from its start to its end, in pixels.</summary>

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>A tap, with its place in a run of taps such as a double tap.</summary>
 public sealed class TapGesture : Gesture
 {
     /// <summary>2 for the second tap of a double tap, and so on. Each tap is raised as it happens.</summary>

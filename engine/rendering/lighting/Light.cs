@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How a light shines: from a point, or along a direction.</summary>
 public enum LightType
 {
     /// <summary>Shines along its object's z axis, everywhere alike.</summary>

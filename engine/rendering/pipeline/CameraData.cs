@@ -10,6 +10,9 @@ public sealed class CameraData : Component
     /// <summary>The layer that post-processing volumes are put on.</summary>
     public const int PostProcessingLayer = 9;
 
+    /// <summary>
+    /// Base to draw on its own and then its stack, Overlay to draw only in a base camera's stack; Base unless set.
+    /// </summary>
     [Saved] public CameraRenderType RenderType { get; set; }
 
     /// <summary>Overlay cameras drawn after this one, in list order, while this one is a base camera.</summary>

@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>A ribbon through points that are set by hand.</summary>
 public sealed class LineRenderer : RibbonRenderer
 {
+    /// <summary>
+    /// The points the ribbon passes through, in order; two, from the origin one unit forward, unless set.
+    /// </summary>
     [Saved] private List<Vector3> _positions = [Vector3.Zero, Vector3.Forward];
 
     /// <summary>Otherwise the points are in its object's space and move with it.</summary>

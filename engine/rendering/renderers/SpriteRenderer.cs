@@ -18,6 +18,7 @@ public sealed class SpriteRenderer : Renderer
     [Saved] public bool FlipX { get; set; }
 
     /// <inheritdoc cref="FlipX"/>
+    /// <summary>Mirrors the sprite top to bottom about its pivot; off unless set.</summary>
     [Saved] public bool FlipY { get; set; }
 
     public override Bounds Bounds => new Bounds(Vector3.Zero, new Vector3(1, 1, 0)).Transformed(QuadToWorld);

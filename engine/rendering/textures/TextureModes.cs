@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How a texture stores a texel: four bytes with alpha, three without, or alpha alone.</summary>
 public enum TextureFormat
 {
     Rgba32,
@@ -9,6 +10,9 @@ public enum TextureFormat
     Alpha8,
 }
 
+/// <summary>
+/// What a texture shows where it is sampled beyond its edges: itself again, its edge texels, or itself mirrored.
+/// </summary>
 public enum WrapMode
 {
     Repeat,
@@ -16,6 +20,7 @@ public enum WrapMode
     Mirror,
 }
 
+/// <summary>How a texture is sampled between texel centres: the nearest texel, or a blend.</summary>
 public enum FilterMode
 {
     Point,

@@ -65,10 +65,10 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     /// <summary>Called with the text whenever it changes, by typing or by a script.</summary>
     [Saved] public CallbackList<string> OnValueChanged { get; private set; } = new();
 
-    /// <summary>Enter was pressed.</summary>
+    /// <summary>Called with the text when Enter is pressed in the field.</summary>
     [Saved] public CallbackList<string> OnSubmit { get; private set; } = new();
 
-    /// <summary>Editing ended, in whichever way.</summary>
+    /// <summary>Called with the text when editing ends, in whichever way.</summary>
     [Saved] public CallbackList<string> OnEndEdit { get; private set; } = new();
 
     /// <summary>Whether it takes the keys now: from its selection to its deselection.</summary>

@@ -1,5 +1,8 @@
 namespace Engine;
 
+/// <summary>
+/// How letters are drawn; the values add up, so that Bold + Italic is both, and Normal is none of them.
+/// </summary>
 [Flags]
 public enum FontStyle : byte
 {

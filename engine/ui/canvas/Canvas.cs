@@ -45,10 +45,17 @@ public sealed partial class Canvas : UIComponent
         }
     }
 
-    /// <summary>Reads as the layer in effect, which is that of the canvas above unless it sorts itself.</summary>
+    /// <summary>
+    /// The named band it is drawn in, one of SortingLayers.Names, before its order counts; "Default" unless set, and a
+    /// name that is not defined counts as "Default". Reads as the layer in effect, which is that of the canvas above
+    /// unless it sorts itself.
+    /// </summary>
     public string SortingLayer { get => SortingCanvas._sortingLayer; set => _sortingLayer = value; }
 
-    /// <summary>Reads as the order in effect, which is that of the canvas above unless it sorts itself.</summary>
+    /// <summary>
+    /// Where it comes within its layer, higher drawn later; 0 unless set. Reads as the order in effect, which is that
+    /// of the canvas above unless it sorts itself.
+    /// </summary>
     public int SortingOrder { get => SortingCanvas._sortingOrder; set => _sortingOrder = value; }
 
     /// <summary>Whether no canvas lies above it.</summary>

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>Where a canvas is drawn: over the screen, in front of a camera, or in the world.</summary>
 public enum CanvasMode
 {
     /// <summary>Covers the screen, over all that the cameras drew.</summary>

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How a canvas scaler decides how many pixels a unit is.</summary>
 public enum CanvasScaling
 {
     /// <summary>A unit is always the same number of pixels.</summary>
@@ -23,7 +24,10 @@ public sealed class CanvasScaler : UIComponent
     /// <summary>How units of the canvas map to pixels; WithScreenSize unless set.</summary>
     public CanvasScaling Scaling { get => _scaling; set => ChangeFit(ref _scaling, value); }
 
-    /// <summary>For constant scaling.</summary>
+    /// <summary>
+    /// Pixels to a unit with Constant scaling, where values below 0.01 count as 0.01; 1 unless set. WithScreenSize
+    /// ignores it.
+    /// </summary>
     public float ScaleFactor { get => _scaleFactor; set => ChangeFit(ref _scaleFactor, value); }
 
     /// <summary>The size that the canvas keeps to with WithScreenSize, in units; 750 by 1334 unless set.</summary>

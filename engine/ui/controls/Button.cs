@@ -1,5 +1,8 @@
 namespace Engine;
 
+/// <summary>
+/// A control that calls OnClick when it is clicked, or Enter is pressed while it is selected, unless it is disabled.
+/// </summary>
 public class Button : Selectable, IClickListener, ISubmitListener
 {
     /// <summary>

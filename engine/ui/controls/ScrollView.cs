@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>What a scroll view does at the ends of its content.</summary>
 public enum ScrollMovement
 {
     Unrestricted,

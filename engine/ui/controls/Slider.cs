@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>Which way a slider's value grows on the screen.</summary>
 public enum SliderDirection
 {
     LeftToRight,

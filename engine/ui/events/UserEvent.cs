@@ -3,6 +3,7 @@ namespace Engine;
 /// <summary>Something that the user did to the UI. The event system reuses its events: do not keep one.</summary>
 public class UserEvent;
 
+/// <summary>The arrow of a navigation event.</summary>
 public enum MoveDirection
 {
     Left,

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How an image draws its sprite over its rectangle.</summary>
 public enum ImageKind
 {
     Simple,
@@ -11,6 +12,7 @@ public enum ImageKind
     Filled,
 }
 
+/// <summary>Which way a Filled image fills as its amount goes from 0 to 1.</summary>
 public enum FillMethod
 {
     /// <summary>From the left.</summary>

@@ -1,5 +1,8 @@
 namespace Engine;
 
+/// <summary>
+/// What size a fitter gives an axis of its rectangle: its own, the least the content needs, or the size it prefers.
+/// </summary>
 public enum FitMode
 {
     Unconstrained,

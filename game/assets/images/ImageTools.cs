@@ -47,7 +47,10 @@ public static class ImageTools
             onLoaded?.Invoke(cached);
     }
 
-    /// <summary>Shows a file of the package.</summary>
+    /// <summary>
+    /// Shows on the image the bottom left part, imgWidth by imgHeight pixels, of a picture file under the package's
+    /// folder; nothing for a missing image, or a picture that is smaller or cannot be read.
+    /// </summary>
     public static void SetLogoImageSync(Image? imgLogo, string localPath, int imgWidth, int imgHeight)
     {
         if (imgLogo.Exists() && LoadImageSync(PathTools.PackagePath + localPath, imgWidth, imgHeight) is { } sprite)

@@ -64,7 +64,10 @@ public static class SpriteRendererTools
         }, priority);
     }
 
-    /// <summary>From 0 to 255.</summary>
+    /// <summary>
+    /// Sets the alpha of the object's sprite renderer, from 0 to 255, and keeps its colour; nothing for a missing
+    /// object or one without a renderer.
+    /// </summary>
     public static void SetAlpha(SceneObject? go, int a)
     {
         if (RendererOf(go) is { } renderer)

@@ -2,7 +2,9 @@ namespace Nebrix;
 
 public partial class AsteroidSystem
 {
+    /// <summary>The cosmos above it; found by Init, so a template leaves it empty.</summary>
     public Cosmos? cosmos;
+    /// <summary>Set once Init has run; a template leaves it false.</summary>
     public bool isInited;
 
     public void Init()

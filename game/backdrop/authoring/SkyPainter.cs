@@ -12,8 +12,11 @@ namespace Nebrix;
 /// </summary>
 public class SkyPainter : Component
 {
+    /// <summary>What the sky is made from: the same seed always gives the same nebulae; 1 unless set.</summary>
     public int seed = 1;
+    /// <summary>How fine the nebula faces are painted; Low unless set.</summary>
     public NebulaQuality nebulaQuality = NebulaQuality.Low;
+    /// <summary>How fine the star faces are painted; Medium unless set.</summary>
     public Starfield.StarfieldQuality starQuality = Starfield.StarfieldQuality.Medium;
 
     /// <summary>Seconds that the last painting took.</summary>

@@ -4,7 +4,9 @@
 /// </summary>
 public partial class SpaceTool : Component
 {
+    /// <summary>The ship whose path the row follows; without one the row stays where it is.</summary>
     public Transform? ship;
+    /// <summary>Where the ship was when the row last moved on, in world space.</summary>
     public Vector3 LastPos;
 
     /// <summary>Bands in the row.</summary>
@@ -19,13 +21,39 @@ public partial class SpaceTool : Component
     /// <summary>The radius of the tool's own layout.</summary>
     public int BoxWidth = 200;
 
+    /// <summary>Kept for the templates; nothing reads it.</summary>
     public int BoxHeigh = 400;
+    /// <summary>
+    /// How far rocks scatter about their arm at the centre, as a share of the radius; 0.04 unless set. For the tool's
+    /// own layout, whose radius is BoxWidth; each band keeps its own.
+    /// </summary>
     public float ThicknessInner = 0.04f;
+    /// <summary>
+    /// How far rocks scatter about their arm at the rim, as a share of the radius; 0.02 unless set. For the tool's own
+    /// layout, whose radius is BoxWidth; each band keeps its own.
+    /// </summary>
     public float ThicknessOuter = 0.02f;
+    /// <summary>
+    /// Enlarges each rock's scatter by a random factor of up to 2 to this power; 2 unless set. For the tool's own
+    /// layout, whose radius is BoxWidth; each band keeps its own.
+    /// </summary>
     public float ThicknessPower = 2;
+    /// <summary>
+    /// How many spiral arms the rocks are spread over; 2 unless set, and 0 puts them all on one. For the tool's own
+    /// layout, whose radius is BoxWidth; each band keeps its own.
+    /// </summary>
     public float ArmCount = 2;
+    /// <summary>
+    /// The angle between arms, in degrees, for the tool's own layout; worked out from ArmCount each time a band is laid
+    /// out again.
+    /// </summary>
     public float armStep;
+    /// <summary>Kept for the templates: the tool's twist is drawn at random instead; 0.15 unless set.</summary>
     public float Twist = 0.15f;
+    /// <summary>
+    /// The twist in degrees for the tool's own layout; drawn at random, from 0 to 360, each time a band is laid out
+    /// again.
+    /// </summary>
     public float twistStep = 1;
 
     /// <summary>The row, front band first.</summary>

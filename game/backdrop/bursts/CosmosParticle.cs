@@ -16,26 +16,44 @@ public class CosmosParticle : Component
     private const float Reach = 200;
     private const float Clear = 50;
 
+    /// <summary>The material of the dust, given to the object's particle renderer when the system is made.</summary>
     public Material? mat;
+    /// <summary>How many specks the shell holds; the system's own cap is raised to it when lower.</summary>
     public int maxParticle = 200;
 
     /// <summary>Specks take their colours from it at uniform places.</summary>
     public Gradient color = new();
 
+    /// <summary>Kept for the templates; the sizes come from minSize and maxSize alone.</summary>
     public ParticleSize particleSize;
+    /// <summary>
+    /// The least and the greatest size of a speck, in world units; each speck takes a uniform draw between them.
+    /// </summary>
     public float minSize = 0.2f, maxSize = 0.9f;
+    /// <summary>Spins each speck by rotationSpeed, each its own way round; off unless set.</summary>
     public bool enableRotation;
 
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 3;
 
+    /// <summary>
+    /// Lets the specks drift in the x-y plane at up to driftSpeed along each axis; off unless set, and they stand
+    /// still.
+    /// </summary>
     public bool enableDrift;
+    /// <summary>Units a second that a drifting speck moves at most along x and along y; 0 unless set.</summary>
     public float driftSpeed;
+    /// <summary>
+    /// The particle system that holds the specks; one is added to its object when the cosmos is first ready without it.
+    /// </summary>
     public ParticleSystem? cacheCosmosParticle;
 
     /// <summary>The space camera's transform.</summary>
     public Transform? cacheTransform;
 
+    /// <summary>
+    /// Set when the cosmos tells it that it is ready; until then it moves nothing. A template leaves it false.
+    /// </summary>
     public bool isReady;
 
     /// <summary>The editor's view of the particles; nothing at run time reads them.</summary>

@@ -7,7 +7,11 @@ public partial class StarburstField
     private static readonly int MixingId = Shader.PropertyId("_Mixing");
     private static readonly int PowerId = Shader.PropertyId("_Power");
 
+    /// <summary>
+    /// The cosmos above it, whose two colours tint the bursts; found by Init, so a template leaves it empty.
+    /// </summary>
     public Cosmos? cosmos;
+    /// <summary>Set once Init has run; a template leaves it false.</summary>
     public bool isInited;
 
     public void Init()

@@ -6,7 +6,11 @@ namespace Nebrix;
 /// </summary>
 public class PlanetSystem : Component
 {
+    /// <summary>
+    /// The cosmos above it, whose two colours tint the planets' air; found by Init, so a template leaves it empty.
+    /// </summary>
     public Cosmos? cosmos;
+    /// <summary>Set once Init has run; a template leaves it false.</summary>
     public bool isInited;
 
     public void Init()

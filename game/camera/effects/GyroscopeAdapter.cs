@@ -4,6 +4,7 @@
 /// </summary>
 public sealed class GyroscopeAdapter : Component
 {
+    /// <summary>Whether it follows the gyroscope, on a device that has one; on unless set.</summary>
     public bool enableGyro = true;
 
     /// <summary>Local units for each radian a second of turning.</summary>

@@ -9,6 +9,7 @@ public sealed class LookAtCamera : Component
     /// <summary>Within this many degrees the object counts as facing the target.</summary>
     private const float Facing = 1;
 
+    /// <summary>What it turns toward; while empty it keeps the orientation it has.</summary>
     public Transform? mTarget;
 
     /// <summary>Degrees a second; 0 or less faces the target at once.</summary>

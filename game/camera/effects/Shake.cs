@@ -11,6 +11,7 @@ public sealed class Shake : Component
     /// <summary>Its own transform when there is none at play.</summary>
     public Transform? target;
 
+    /// <summary>Starts the shake each time it is enabled; off unless set.</summary>
     public bool playOnEnable;
 
     /// <summary>Scaled seconds before the first step.</summary>

@@ -40,7 +40,10 @@ public sealed class ShakeCamera : Component
     /// <summary>Its own transform, from the time it woke.</summary>
     public Transform? CachedTransform { get; private set; }
 
-    /// <summary>A shake started during another caches the shaken pose as the one to return to.</summary>
+    /// <summary>
+    /// Starts a shake of stress raised to m_traumaExponent, fading over useTime scaled seconds added to what is left
+    /// of a shake under way. A shake started during another caches the shaken pose as the one to return to.
+    /// </summary>
     public void DoShake(float stress, float useTime)
     {
         m_shake = MathF.Pow(stress, m_traumaExponent);

@@ -6,6 +6,10 @@ public sealed class TapDragRecognizer : ContinuousRecognizer<TapDragGesture>
 {
     private const float DirectionTolerance = 0.35f;
 
+    /// <summary>
+    /// How far the touches must move from where they began before the drag starts, in centimetres unless DistanceUnit
+    /// says otherwise; 0.25 unless set.
+    /// </summary>
     public float MoveTolerance = 0.25f;
 
     /// <summary>Whether two or more required fingers must move the same way.</summary>

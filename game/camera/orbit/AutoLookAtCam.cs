@@ -1,6 +1,7 @@
 /// <summary>Keeps its object facing a target, by default the main camera.</summary>
 public sealed class AutoLookAtCam : Component
 {
+    /// <summary>What it faces; when empty or destroyed, the main camera is taken at the next late step.</summary>
     public Transform? mTarget;
 
     protected override void OnLateStep()

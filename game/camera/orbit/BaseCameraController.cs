@@ -14,7 +14,7 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The largest rate of each axis that the sway takes in, in radians a second.</summary>
     public float gyroSpeed = 0.1f;
 
-    /// <summary>Kept for the scripts.</summary>
+    /// <summary>Kept for the scripts; nothing here reads it. 3 unless set.</summary>
     public float gyroRange = 3;
 
     /// <summary>The share of the way back to the rest rotation taken each frame; more while the device turns.</summary>
@@ -69,7 +69,7 @@ public sealed partial class BaseCameraController : Component
     /// <summary>Whether drags swing the yaw; on unless set.</summary>
     public bool AllowYAxis = true;
 
-    /// <summary>The rest yaw, which the camera returns to after a drag.</summary>
+    /// <summary>The rest yaw, in degrees, which the camera returns to after a drag; 0 unless set.</summary>
     public float TargetAngleY;
 
     /// <summary>The lowest yaw a drag reaches, in degrees; -90 unless set.</summary>
@@ -132,7 +132,10 @@ public sealed partial class BaseCameraController : Component
             (isGyroActive, Gyroscope.Enabled) = (enable, enable);
     }
 
-    /// <summary>Also switches the component, so that a closed one has no step at all.</summary>
+    /// <summary>
+    /// Lets drags turn the camera, or stops them, and switches the component on or off with it, so that a closed one
+    /// has no step at all.
+    /// </summary>
     public void OnOpenRotate(bool open) => (OpenRotate, Enabled) = (open, open);
 
     /// <summary>Lets drags turn the camera, or stops them, without switching the component.</summary>

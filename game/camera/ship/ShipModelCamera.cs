@@ -17,7 +17,7 @@ public sealed class ShipModelCamera : Component
     /// <summary>Called at every step of a drag over the caster.</summary>
     public Action? OnRotateUpdateCall;
 
-    /// <summary>Kept for the scripts.</summary>
+    /// <summary>Kept for the scripts; nothing here reads it. On unless set.</summary>
     public bool AllowOverUI = true;
 
     /// <summary>Whether drags turn the model; on unless set.</summary>
@@ -40,13 +40,13 @@ public sealed class ShipModelCamera : Component
     /// </summary>
     public float TargetAngleX;
 
-    /// <summary>Kept for the scripts.</summary>
+    /// <summary>Kept for the scripts; nothing here reads it. Both 0 unless set.</summary>
     public float MinAngleX, MaxAngleX;
 
     /// <summary>Degrees for each pixel dragged in a second of frame time.</summary>
     public float XAxisSpeed = 20;
 
-    /// <summary>Kept for the scripts.</summary>
+    /// <summary>Kept for the scripts; nothing here reads it. 5 unless set.</summary>
     public float XStopSpeed = 5;
 
     /// <summary>The rest angle, which a drag's end returns to.</summary>
@@ -84,7 +84,10 @@ public sealed class ShipModelCamera : Component
     /// </summary>
     public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
 
-    /// <summary>Also switches the component, so that a closed one freezes the model where it is.</summary>
+    /// <summary>
+    /// Lets drags turn the model, or stops them, and switches the component on or off with it, so that a closed one
+    /// freezes the model where it is.
+    /// </summary>
     public void OnOpenRotate(bool isOpen) => (OpenRotate, Enabled) = (isOpen, isOpen);
 
     /// <summary>The rest angle, in degrees.</summary>

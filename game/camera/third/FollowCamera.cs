@@ -3,6 +3,9 @@ using Core;
 /// <summary>Copies the third-person camera's local rotation onto its own object after every frame step.</summary>
 public sealed class FollowCamera : Component
 {
+    /// <summary>
+    /// The third-person camera it copies, which is the running one from its start whatever a template sets.
+    /// </summary>
     public ThirdCamera? followTrans;
 
     /// <summary>Kept for the scenes; nothing reads it.</summary>

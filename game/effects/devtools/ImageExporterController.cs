@@ -13,11 +13,15 @@ public class ImageExporterController : Component
 {
     public const string SceneHint = "请打开 Scene/SceneEditor";
 
+    /// <summary>
+    /// The camera that a plain screenshot renders; without one a screenshot is refused with an error line.
+    /// </summary>
     public Camera? cam;
 
     /// <summary>".png" or ".jpg"; anything else writes PNG under that ending.</summary>
     public string imageFormat = ".png";
 
+    /// <summary>Whether a plain screenshot keeps an alpha channel; off unless set.</summary>
     public bool isEnabledAlpha;
 
     /// <summary>Of every picture, in pixels.</summary>
@@ -26,24 +30,36 @@ public class ImageExporterController : Component
     /// <summary>The frames per second that time keeps from its start on; 0 leaves time real.</summary>
     public int frameCount;
 
+    /// <summary>
+    /// The name that pictures begin with, before "_" and their number, and the folder they are written to.
+    /// </summary>
     public string fileName = "shot", filePath = ".";
 
+    /// <summary>Kept for the templates; nothing reads them.</summary>
     public int rangeStart, rangeEnd, currectFrame;
 
     /// <summary>Takes a screenshot every frame.</summary>
     public bool isEnable;
 
+    /// <summary>Pixels of the picture to a world unit, as RecalcCameraParam frames the background cameras.</summary>
     public float pixelsToWorldUnit = 74.48276f;
 
+    /// <summary>The background cameras that draw the view over white and over black; made by Init.</summary>
     public Camera? whiteCam, blackCam;
 
     /// <summary>The last combined picture: over black, over white, and the result.</summary>
     public Texture? texb, texw, outputtex;
 
+    /// <summary>The targets of the last capture over black and over white; made by each capture.</summary>
     public RenderTexture? blackCamRenderTexture, whiteCamRenderTexture;
 
+    /// <summary>
+    /// The number in the name of the next transparent picture; a sequence sets it to the frame, a ship series counts it
+    /// from 1.
+    /// </summary>
     public int shotIndex = 1;
 
+    /// <summary>Set once Init has made the background cameras; a template leaves it false.</summary>
     public bool isInit;
 
     /// <summary>What <see cref="GetTex2D"/> reads; null for the screen.</summary>

@@ -15,6 +15,7 @@ public class ShowFPS : Component
     /// <summary>In pixels from the top left, as the overlay counts.</summary>
     public Rect fpsPos = new(0, 0, 200, 200);
 
+    /// <summary>Where the memory figures are shown, in pixels from the top left, as the overlay counts.</summary>
     public Rect memPos = new(0, 25, 200, 200);
 
     /// <summary>Bytes: the managed heap in use, the process's memory, and the heap as the runtime holds it.</summary>

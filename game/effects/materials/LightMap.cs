@@ -4,7 +4,9 @@
 /// </summary>
 public sealed class LightMap : Component
 {
+    /// <summary>The baked lightmaps, in their order, installed while it is enabled.</summary>
     public LightmapTextInfo[]? curLightmaps;
+    /// <summary>The renderers bound to its lightmaps while it is enabled; an empty entry is passed over.</summary>
     public LightMapIndex[]? lightMapIndices;
 
     /// <summary>The scene the lightmaps were baked for, for people; nothing reads it.</summary>

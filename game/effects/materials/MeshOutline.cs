@@ -6,13 +6,17 @@ public sealed class MeshOutline : Component
     private static readonly int OutlineColorId = Shader.PropertyId("_OutlineColor");
     private static readonly int OutlineWidthId = Shader.PropertyId("_OutlineWidth");
 
+    /// <summary>The outline material, whose colour and width it sets; without one it does nothing.</summary>
     public Material? outlineMat;
+    /// <summary>The outline's colour; white unless set.</summary>
     public Color outLineColor = Color.White;
+    /// <summary>The outline's width, in the shader's units; 0 unless set.</summary>
     public float outLineWidth;
 
     /// <summary>The values last written.</summary>
     public Color curColor = Color.White;
 
+    /// <summary>The width last given to the material.</summary>
     public float curWidth;
 
     /// <summary>

@@ -21,13 +21,16 @@ public sealed class ScanEffectTool : Component
     /// <summary>The rotating object whose axes the scan follows; it is never drawn.</summary>
     public SceneObject? rotateTool;
 
+    /// <summary>The scan material that the ship wears while the effect lasts.</summary>
     public Material? shipScanMat;
 
     /// <summary>The renderer's material before the effect, given back at destruction.</summary>
     public Material? originMat;
 
+    /// <summary>The values fed to the scan material every frame; a default set when the template gives none.</summary>
     public ScanEffectShaderParam? effectShaderParam;
 
+    /// <summary>The name of the child that is the rotate object.</summary>
     public string RotateChildName = "Rotate Object";
 
     private MeshRenderer Renderer => GetComponent<MeshRenderer>()!;

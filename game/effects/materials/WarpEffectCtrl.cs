@@ -9,7 +9,9 @@ public class WarpEffectCtrl : Component
 {
     private const float PulseSeconds = 12;
 
+    /// <summary>The resting value of the property, where a pulse starts and ends; 0 unless set.</summary>
     public float initSpeed;
+    /// <summary>The peak of the pulse that each enabling plays, over 12 seconds; 0 unless set.</summary>
     public float warpSpeed;
 
     /// <summary>The material property that the pulse drives.</summary>

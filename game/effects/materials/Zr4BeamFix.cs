@@ -14,8 +14,13 @@ public class Zr4BeamFix : Component
     /// <summary>How far the texture scrolls over each second of the animation.</summary>
     public float UVTime = 6;
 
+    /// <summary>The line of its own object, found when it wakes whatever a template sets.</summary>
     public LineRenderer? lineRenderer;
+    /// <summary>The distance between the line's first two points, measured every frame.</summary>
     public float beamLength;
+    /// <summary>
+    /// A random start of the scroll, from 0 to 5, drawn when it wakes, so that beams side by side differ.
+    /// </summary>
     public float initialBeamOffset;
 
     /// <summary>From 0 to 1; back to exactly 0 the frame it would pass 1.</summary>

@@ -3,6 +3,10 @@
 /// </summary>
 public sealed class FixParticleMesh : Component
 {
+    /// <summary>
+    /// The built-in template whose root's mesh each particle takes, such as "Meshes/Quad.prefab"; empty, or a path with
+    /// no mesh, leaves the renderer's own.
+    /// </summary>
     public string mMeshPath = "";
 
     protected override void OnWake()

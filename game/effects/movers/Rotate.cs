@@ -3,6 +3,10 @@ public sealed class Rotate : Component
 {
     private const float DegreesPerSecond = 100;
 
+    /// <summary>
+    /// The Euler angles it sets, in degrees; taken from the object at its start, then turned 100 degrees a second about
+    /// y.
+    /// </summary>
     public Vector3 angle;
 
     protected override void OnStart() => angle = Transform.EulerAngles;

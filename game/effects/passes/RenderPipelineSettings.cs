@@ -12,8 +12,10 @@ public sealed class RenderPipelineSettings : Component
 
     private readonly List<RenderFeature> _features = [];
 
+    /// <summary>The distortion feature's settings; without them that feature is not installed.</summary>
     public DistorsionFeature.DistorsionSettings? distorsion;
 
+    /// <summary>The full-screen pass's settings; without them that pass is not installed.</summary>
     public FullScreenPassFeature.FullScreenSettings? fullScreen;
 
     static RenderPipelineSettings() => App.Stopped += () => Installed = null;

@@ -3,6 +3,9 @@ namespace Pelma.Game;
 /// <summary>An entity that flies straight ahead by a fixed distance each frame, whatever the frame's length.</summary>
 public class BaseBullet : EntityBase
 {
+    /// <summary>
+    /// The id of the entity that fired it, for the scripts to tell whose it is; the bullet never reads it.
+    /// </summary>
     public int casterId;
 
     /// <summary>Units a frame.</summary>

@@ -5,8 +5,12 @@ namespace Pelma.Game;
 /// <summary>A test group: at its start it spawns four ships beside itself, then steers them all to a target.</summary>
 public class FightGroup : SpaceShip
 {
+    /// <summary>A number of the scripts' own, to tell groups apart; the group never reads it.</summary>
     public int groupId;
 
+    /// <summary>
+    /// The ships it steers along with itself; the four that it spawns at its start are added to those a template lists.
+    /// </summary>
     public List<SpaceShip> mGroupList = [];
 
     /// <summary>Set in the scene.</summary>

@@ -9,13 +9,18 @@ public class ShipMovement : Component
     /// <summary>The axes that the smoothed input turns about, in order.</summary>
     private static readonly Vector3[] RotationDir = [Vector3.Right, Vector3.Up, Vector3.Forward];
 
+    /// <summary>
+    /// How the throttle blends the sensitivity at rest into the one at full throttle; a straight line unless set.
+    /// </summary>
     public Curve AccelerationCurve = Curve.Linear();
 
+    /// <summary>The model that banks into turns; without one the object flies and turns unbanked.</summary>
     public Transform? ShipAvatar;
 
     /// <summary>Degrees of bank at full turn.</summary>
     public float MaxRollTurnAngle = 45;
 
+    /// <summary>How fast the avatar eases into its bank, as a share a second; 2.5 unless set.</summary>
     public float RollBankAngleSmoooth = 2.5f;
 
     /// <summary>Degrees a second about each axis at full input.</summary>
@@ -24,8 +29,14 @@ public class ShipMovement : Component
     /// <summary>Units a second.</summary>
     public float MoveSpeed = 1;
 
+    /// <summary>
+    /// Turn about x, y and z, and throttle, as smoothed so far; it follows the raw input at each step.
+    /// </summary>
     public Vector4 SmoothedInput;
 
+    /// <summary>
+    /// How fast each smoothed component follows the raw one, as a share a second; 1 for each unless set.
+    /// </summary>
     public Vector4 InputResponse = Vector4.One;
 
     private Quaternion m_initialAvatarRotation = Quaternion.Identity;

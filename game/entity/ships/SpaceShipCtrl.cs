@@ -3,6 +3,7 @@ namespace Pelma.Game;
 /// <summary>Steers a ship from the keyboard, or also by the pointer's offset from the screen's centre.</summary>
 public class SpaceShipCtrl : Component
 {
+    /// <summary>The keys and the pointer steering, with how fast the smoothed input follows the raw one.</summary>
     public InputSettings m_input = new();
 
     /// <summary>How the throttle blends the sensitivity at rest into the one at full throttle.</summary>
@@ -11,6 +12,7 @@ public class SpaceShipCtrl : Component
     /// <summary>Turn about x, y and z, and throttle.</summary>
     public Vector4 SmoothedInput;
 
+    /// <summary>The ship it turns; without one the input is smoothed and nothing turns.</summary>
     public SpaceShip? ShipActor;
 
     /// <summary>Smooths the input and turns the ship along it.</summary>

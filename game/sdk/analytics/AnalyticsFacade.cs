@@ -31,7 +31,7 @@ public static class AnalyticsFacade
     /// <summary>The platform name that the events and GetAnalyticsLoginParams report: always "android".</summary>
     public static string Platform => "android";
 
-    /// <summary>Later calls do nothing.</summary>
+    /// <summary>Starts the analytics service; until then every event is dropped. Later calls do nothing.</summary>
     public static void Init() => _service ??= new AnalyticsService(APP_ID, SERVER_URL);
 
     /// <summary>

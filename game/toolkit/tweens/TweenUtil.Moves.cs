@@ -33,7 +33,10 @@ public partial class TweenUtil
         Transform transform, float xPos, float yPos, float zPos, float warpTime, int ease, float delay = 0) =>
         Once(EaseOf(ease), transform.TweenLocalPosition(new Vector3(xPos, yPos, zPos), warpTime).WithDelay(delay));
 
-    /// <summary>Places the object at the start point first.</summary>
+    /// <summary>
+    /// Places the object's local position at (fromX, fromY, 0), then moves it to (x, y, 0) in warpTime seconds with an
+    /// Engine.Ease code. Nil, with nothing moved, for a missing object.
+    /// </summary>
     public static Tween? DoLocalMove2D(
         SceneObject? go, float fromX, float fromY, float x, float y, float warpTime, int ease) =>
         go.Exists() ? DoLocalMove2D(go.Transform, fromX, fromY, x, y, warpTime, ease) : null;
@@ -87,7 +90,10 @@ public partial class TweenUtil
     public static Tween DoPositionMove(SceneObject go, float toX, float toY, float duration, int ease = 5) =>
         Once(EaseOf(ease), Need(go).Transform.TweenLocalPosition(new Vector3(toX, toY, 0), duration));
 
-    /// <summary>Places the rectangle at the start point first.</summary>
+    /// <summary>
+    /// Places the rectangle's anchored position at (fromX, fromY), then moves it to (x, y) in warpTime seconds with an
+    /// Engine.Ease code. Nil, with nothing moved, when there is no rectangle.
+    /// </summary>
     public static Tween? DoAnchorMove2D(
         RectTransform? transform, float fromX, float fromY, float x, float y, float warpTime, int ease)
     {

@@ -29,7 +29,11 @@ public partial class TweenUtil
         return Scale(go, new Vector3(scaleX, from, z), new Vector3(scaleX, to, z), duration, ease);
     }
 
-    /// <summary>All three axes, or without <paramref name="isVector3"/> x and y alone.</summary>
+    /// <summary>
+    /// Sets the local scale to from and scales it to to in duration seconds, with an Engine.Ease code (InElastic
+    /// unless given): all three axes, or without <paramref name="isVector3"/> x and y alone. A missing object is an
+    /// error.
+    /// </summary>
     public static Tween DoScale(
         SceneObject go, float from, float to, float duration, bool isVector3 = false, int ease = 23)
     {

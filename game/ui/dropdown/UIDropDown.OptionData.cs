@@ -36,7 +36,7 @@ public partial class UIDropDown
         public List<UIOptionData> options { get => m_Options; set => m_Options = value ?? []; }
     }
 
-    /// <summary>Hears the new value.</summary>
+    /// <summary>Functions that a drop-down calls with its new value, the place of the choice from 0.</summary>
     [Saved]
     public class UIDropDownEvent : CallbackList<int>;
 }

@@ -114,7 +114,7 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
         RefreshShownValue();
     }
 
-    /// <summary>Tells no listener.</summary>
+    /// <summary>Drops every option and shows the first place as chosen, telling no listener.</summary>
     public void ClearOptions()
     {
         options.Clear();
@@ -125,10 +125,10 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     /// <summary>A click opens the list.</summary>
     public virtual void OnPointerClick(PointerEvent pointer) => Show();
 
-    /// <summary>Enter opens the list.</summary>
+    /// <summary>Opens the list, as Enter on the selected drop-down does.</summary>
     public virtual void OnSubmit(UserEvent cause) => Show();
 
-    /// <summary>Escape closes the list.</summary>
+    /// <summary>Closes the list, as Escape does.</summary>
     public virtual void OnCancel(UserEvent cause) => Hide();
 
     /// <summary>The name is that of a sorting layer, which the next list to open is drawn in.</summary>

@@ -4,6 +4,10 @@ public class UIEffectFixer : Component
     /// <summary>The scale that it had when it woke, which every fit starts from.</summary>
     public Vector3 localScale = Vector3.One;
 
+    /// <summary>
+    /// The screen size, in pixels, that the scale was made for; 750 by 1334 unless set. Only its width over its height
+    /// counts.
+    /// </summary>
     public Vector2 orgScreenSize = new(Screen.DesignWidth, Screen.DesignHeight);
 
     protected override void OnWake() => localScale = Transform.LocalScale;

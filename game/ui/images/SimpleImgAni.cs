@@ -7,11 +7,13 @@ public class SimpleImgAni : Component
     /// <summary>Seconds a frame, rounded up to whole steps of the game.</summary>
     public float fixTime = 0.033f;
 
+    /// <summary>The number of the first frame; the frames run from it for as many as the atlas holds.</summary>
     public int beginIndex = 1;
 
     /// <summary>Frame numbers have at least three digits.</summary>
     public bool isSpec;
 
+    /// <summary>The atlas of the frames; without one nothing is shown.</summary>
     public SpriteAtlas? mSpriteAtlas;
 
     // The atlas makes a new sprite whenever it is asked.

@@ -57,7 +57,10 @@ public partial class WImage : Image
         MarkMeshDirty();
     }
 
-    /// <summary>Keeps the mesh as it is, which for an image that never had one means that nothing is drawn.</summary>
+    /// <summary>
+    /// Stops the mesh being built again until SetOrgColor: the image keeps what it draws now, which for an image that
+    /// never had a mesh means that nothing is drawn.
+    /// </summary>
     public void SetHideColor() => bIsReady = false;
 
     /// <summary>Does nothing, but scripts call it.</summary>

@@ -6,10 +6,21 @@ public class WRawImage : RawImage
     /// <summary>Both strengths are set to this when the image wakes, whatever its template says.</summary>
     private const float WakingStrength = -0.2f;
 
+    /// <summary>
+    /// How far the corners move for a sideways place on the screen; set to -0.2 when it wakes, whatever a template
+    /// says.
+    /// </summary>
     public float strengthX = -0.2f;
+    /// <summary>
+    /// How far the corners move for an upright place on the screen; set to -0.2 when it wakes, whatever a template
+    /// says.
+    /// </summary>
     public float strengthY = 0.05f;
+    /// <summary>Scales both strengths, against the picture's base size; 0.15625 unless set.</summary>
     public float oneOverBaseSize = 0.15625f;
+    /// <summary>Moves the corners as the image moves; off, they stay as they are.</summary>
     public bool enableFishEye = true;
+    /// <summary>The camera through which its place on the screen is seen; the main camera when it wakes.</summary>
     public Camera? UICamera;
 
     private float ar;

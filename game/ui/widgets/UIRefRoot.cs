@@ -3,6 +3,7 @@
 /// </summary>
 public class UIRefRoot : Component
 {
+    /// <summary>The size of the frame behind a window, which the scripts read to dress it; None for no frame.</summary>
     public enum BGType
     {
         None,

@@ -6,7 +6,11 @@ public class UIWriteEffect : Component
     /// <summary>Seconds per character, whatever the name says.</summary>
     public float charsPerSecond = 0.2f;
 
+    /// <summary>The text that is typed; nothing is typed while it is empty.</summary>
     public string? strWords;
+    /// <summary>
+    /// Whether it is typing now; StartEffect sets it, and a template may set it to type from the start.
+    /// </summary>
     public bool isActive;
 
     private float curTime;

@@ -37,7 +37,9 @@ internal static partial class ReferenceIndex
         new("Files and saved settings", "Read and write files in the data folder, and keep small settings.",
             @"Core\.FileTools|Engine\.Prefs|Engine\.TextAsset",
             @"Engine\.App\.(persistentDataPath|packagePath)|UtilTool\.(FileExists|DeleteOldFiles|GetLocalPath|UpzipFile|.*File.*)"),
-        new("Network", "Talk to the game servers, fetch from the web, and tell whether the network is there.",
+        new("Network",
+            "Talk to the game servers, fetch from the web, and tell whether the network is there. A TCP link of a "
+            + "script's own, to a server other than the game's, is made with the `socket.core` module.",
             @"Game\.Framework\.GameNetMgr.*|Engine\.Reachability",
             @"Engine\.App\.(reachability|OpenUrl)|UtilTool\.(HttpGet|NetAvailable)|Core\.FileTools\.GetDataFromWWW|Game\.Sdk\.QuillonSdkMgr\.OpenUrlInApp"),
         new("Screens and controls", "Build the UI: windows, buttons, sliders, lists, input fields and layouts.",
@@ -48,7 +50,9 @@ internal static partial class ReferenceIndex
         new("Text and languages", "Show text, rich text and links, and translate it.",
             @"Engine\.(Label|RichLabel|TextGraphic|Font|FontStyle|TextAlignment|LinkInfo|Outline|Shadow)|Varnik\.Lang\.\w+"),
         new("Sound", "Play sound effects and music, and set their volumes.",
-            @"AudioManager|Engine\.(AudioClip|AudioListener|Mixer|SoundInstance|Sounds)"),
+            @"AudioManager|Engine\.(AudioClip|AudioListener|Mixer|SoundInstance|Sounds|StopMode)",
+            @"UtilTool\.(CreateEventByGuid|LoadBank|StopSoundEvent|TryParseGuid)|Game\.Framework\.GameResMgr\.LoadAudio\w*|"
+            + @"Pelma\.Game\.EntityBase\.\w*SoundEvent\w*|\w+\.playAudio"),
         new("Video", "Play films on a screen or in the UI.",
             @"Engine\.Video\w*|Game\.Media\.UIMediaPlayer"),
         new("Touch and gestures", "React to taps, drags, pinches and swipes.",

@@ -69,14 +69,7 @@ public class GeneratorTests
                 Red,
             }
             """;
-        var compilation = CSharpCompilation.Create(
-            "Reference",
-            [CSharpSyntaxTree.ParseText(Source, new CSharpParseOptions(documentationMode: DocumentationMode.Diagnose))],
-            new[] { typeof(object).Assembly, Assembly.Load("System.Runtime"), typeof(LuaState).Assembly }
-                .Select(assembly => MetadataReference.CreateFromFile(assembly.Location)));
-
-        var generated = string.Concat(CSharpGeneratorDriver.Create(new BindingGenerator()).RunGenerators(compilation)
-            .GetRunResult().GeneratedTrees.Select(tree => tree.ToString()));
+        var generated = Reference(Source);
 
         Assert.All(
             [
@@ -87,5 +80,44 @@ public class GeneratorTests
             ],
             expected => Assert.Contains(expected, generated));
         Assert.DoesNotContain("String)", generated);
+    }
+
+    [Fact]
+    public void The_reference_tells_what_arguments_mean_and_what_a_constructor_without_a_declaration_makes()
+    {
+        const string Source = """
+            using Scripting;
+            [assembly: Bind(typeof(Point), Fields = ["X"]), Bind(typeof(Helpers)), Bind(typeof(Basket))]
+            public struct Point { public float X; }
+            public class Helpers { public static int Twice(int value) => value * 2; }
+            public class Basket
+            {
+                /// <summary>Puts fruit in.</summary>
+                /// <param name="count">How many, at least 1.</param>
+                public void Add(int count) { }
+            }
+            """;
+        var generated = Reference(Source);
+
+        Assert.All(
+            [
+                "---@field New fun(): Point # The value with every field zero.",
+                "---@field New fun(): Helpers # An instance holds nothing: every member is called on the class itself.",
+                "---@field New fun(): Basket # A new Basket of its own, with nothing set yet.",
+                "# Puts fruit in. count: How many, at least 1.",
+            ],
+            expected => Assert.Contains(expected, generated));
+    }
+
+    private static string Reference(string source)
+    {
+        var compilation = CSharpCompilation.Create(
+            "Reference",
+            [CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(documentationMode: DocumentationMode.Diagnose))],
+            new[] { typeof(object).Assembly, Assembly.Load("System.Runtime"), typeof(LuaState).Assembly }
+                .Select(assembly => MetadataReference.CreateFromFile(assembly.Location)));
+
+        return string.Concat(CSharpGeneratorDriver.Create(new BindingGenerator()).RunGenerators(compilation)
+            .GetRunResult().GeneratedTrees.Select(tree => tree.ToString()));
     }
 }
