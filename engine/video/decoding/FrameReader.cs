@@ -6,7 +6,9 @@ namespace Engine;
 /// <summary>Decodes a video from one frame on, in the background, a few pictures ahead of its player.</summary>
 internal sealed class FrameReader : IDisposable
 {
-    private const int FramesAhead = 5;
+    // A picture of a full-screen video is some megabytes, and the decoder keeps well ahead of a player at 30 frames
+    // a second: more pictures in waiting would only raise the game's peak memory.
+    private const int FramesAhead = 2;
 
     /// <summary>By how many seconds the pictures of a healthy file commonly end before its sound.</summary>
     private const double Shortfall = 0.2;
