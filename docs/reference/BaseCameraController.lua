@@ -31,7 +31,7 @@
 ---@field YAxisSpeed number # Degrees of yaw for each pixel dragged in a second of frame time.
 ---@field enableGyro boolean # Whether the sway may be used at all; only a device with a gyroscope has one.
 ---@field gyroBackSpeed number # The share of the way back to the rest rotation taken each frame; more while the device turns.
----@field gyroRange number # Kept for the scripts; nothing here reads it. 3 unless set.
+---@field gyroRange number # The scripts' own; the sway never acts on it. 3 unless set.
 ---@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second.
 ---@field EnableGyro fun(self: BaseCameraController, enable: boolean) # Follows the argument where BaseCameraController.enableGyro is set and the device has a gyroscope.
 ---@field GetNeedResetCamera fun(self: BaseCameraController): boolean # Whether the yaw and the distance return after a drag or a pinch; true unless SetNeedResetCamera said otherwise.

@@ -10,7 +10,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field SubCamera Engine.Camera? # Kept at this camera's zoom: the same size if orthographic, else a matching field of view.
 ---@field defaultPos Engine.Vector2 # Where the camera goes at start, unless (0, 0).
 ---@field defaultSize number # The size at start; 0 keeps the scene's and stores it here.
----@field enableTouchEffect boolean # Kept for the scripts, like AbstractCamera2D.zoomOffsetSpeed.
+---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.
 ---@field horizontalLock boolean # No horizontal movement, and no horizontal bound.
 ---@field mapExpand Engine.Vector4 # How far the bounds reach beyond the map: x the top, y the right, z the bottom, w the left.
 ---@field mapSize Engine.Vector2 # The map's width and height in pixels.
@@ -22,7 +22,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field verticalLock boolean # No vertical movement, and no vertical bound.
 ---@field zoomInLimit number # The smallest orthographic size.
 ---@field zoomLock boolean # No zoom, and no easing back into the limits.
----@field zoomOffsetSpeed number # Kept for the scripts; nothing here reads it. 0.1 unless set.
+---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The largest orthographic size.
 ---@field zoomRestrict number # How far a pinch may take the size past either limit; it eases back once the fingers are up.
 ---@field zoomSpeed number # The size's change for each unit of zoom length.

@@ -7,11 +7,11 @@ Game.QZCamera = Game.QZCamera or {}
 --- The perspective camera of a flat map. One finger pans it within limits laid around its starting place, and the wheel zooms; in gyroscope mode it tilts with the device instead of panning. All positions are local.
 ---@class Game.QZCamera.AbstractCamera3D : Engine.Component
 ---@field Camera Engine.Camera? # (read-only) The camera on its own object, found when it wakes; nil without one, which is an error line.
----@field UICamera Engine.Camera? # Kept for the scripts, like AbstractCamera3D.enableTouchEffect and AbstractCamera3D.zoomOffsetSpeed.
+---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it.
 ---@field addRange number # How far a drag may overshoot the limits.
 ---@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back.
 ---@field enableGyro boolean # Takes effect only on a device that has a gyroscope.
----@field enableTouchEffect boolean # Kept for the scripts; nothing here reads it. On unless set.
+---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.
 ---@field horizontalLock boolean # Stops drags from moving the camera along the map's x; off unless set.
 ---@field isForward boolean # Whether the map's vertical axis is z rather than y.
 ---@field mapLimit Engine.Vector4 # Left, top, right and bottom, from where the camera stands at the next limit reset.
@@ -21,7 +21,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field verticalLock boolean # Stops drags from moving the camera along the map's vertical axis, y or, with isForward, z; off unless set.
 ---@field zoomInLimit number # The field of view stays within these two, widened by AbstractCamera3D.zoomRestrict.
 ---@field zoomLock boolean # Stops the wheel from changing the field of view; on unless set.
----@field zoomOffsetSpeed number # Kept for the scripts; nothing here reads it. 0.1 unless set.
+---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
 ---@field zoomRestrict number # How many degrees the field of view may pass its limits; 1 unless set.
 ---@field zoomSpeed number # Degrees of field of view for each pixel of zoom; 0.02 unless set.

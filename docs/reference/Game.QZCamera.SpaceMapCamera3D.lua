@@ -9,18 +9,18 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke.
 ---@field Camera Engine.Camera? # (read-only) The camera on its own object, found when it wakes; nil without one.
 ---@field LocalOffset Engine.Vector3 # Where the camera stands from the target, in the orbit's rotation.
----@field MaxMap Engine.Vector3 # Kept for the scripts; nothing here reads it.
----@field MinMap Engine.Vector3 # Kept for the scripts; nothing here reads it.
+---@field MaxMap Engine.Vector3 # The scripts' own; the camera never bounds itself by it. (1, 1, 1) unless set.
+---@field MinMap Engine.Vector3 # The scripts' own; the camera never bounds itself by it. Zero unless set.
 ---@field TargetAngleMaxX number # The highest pitch a drag gives the orbit, in degrees; 45 unless set.
 ---@field TargetAngleMinX number # The lowest pitch a drag gives the orbit, in degrees; -45 unless set.
 ---@field TargetAngleX number # The pitch and yaw that the orbit settles on; the roll is applied as it stands.
 ---@field TargetAngleY number # The yaw that the orbit settles on, in degrees; drags change it.
 ---@field TargetAngleZ number # The orbit's roll in degrees, applied as it stands.
----@field UICamera Engine.Camera? # Kept for the scripts, like SpaceMapCamera3D.enableTouchEffect, SpaceMapCamera3D.zoomOffsetSpeed, SpaceMapCamera3D.pinchScale, SpaceMapCamera3D.MaxMap and SpaceMapCamera3D.MinMap.
+---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it.
 ---@field addRange number # How far the pan may overshoot its limits, and the dolly its range.
 ---@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back.
 ---@field enableGyro boolean # Takes effect only on a device that has a gyroscope.
----@field enableTouchEffect boolean # Kept for the scripts; nothing here reads it. On unless set.
+---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.
 ---@field horizontalLock boolean # Stops drags from moving the camera sideways; off unless set.
 ---@field isInSpace boolean # Whether one finger moves the camera in its own view plane, without limits.
 ---@field isRotation boolean # Whether one finger turns the camera, about itself or, with a target, about the target.
@@ -30,7 +30,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field moveDecay number # What a glide's offset is multiplied by at each step: the share that is kept.
 ---@field moveSpeed number # World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.
 ---@field pinchLimit Engine.Vector2 # The nearest and farthest dolly, widened by SpaceMapCamera3D.addRange.
----@field pinchScale number # Kept for the scripts; nothing here reads it. 1 unless set.
+---@field pinchScale number # The scripts' own; the camera never acts on it, and pinches by pinchSpeed alone. 1 unless set.
 ---@field pinchSpeed number # World units of dolly, or of orbit distance, for each pixel of pinch.
 ---@field pinchVal number # How far the dolly has moved the camera back along its view, without a target.
 ---@field rotateSpeed number # Degrees for each pixel dragged.
@@ -41,7 +41,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field verticalLock boolean # Stops drags from moving the camera forward and back on the map, or up and down in space; off unless set.
 ---@field zoomInLimit number # The field of view stays within these two, widened by SpaceMapCamera3D.zoomRestrict.
 ---@field zoomLock boolean # Stops pinches and the wheel from changing the field of view; on unless set.
----@field zoomOffsetSpeed number # Kept for the scripts; nothing here reads it. 0.1 unless set.
+---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
 ---@field zoomRestrict number # How many degrees the field of view may pass its limits; 1 unless set.
 ---@field zoomSpeed number # Degrees of field of view for each pixel of zoom; 0.02 unless set.

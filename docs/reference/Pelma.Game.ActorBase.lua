@@ -11,7 +11,7 @@ Pelma.Game = Pelma.Game or {}
 ---@field IsPlaying boolean # (read-only) Whether a state was entered and not yet left.
 ---@field OnStateEnterCallback (fun(animator: Engine.Animator, hash: integer))? # Called with the animator and the state's short-name hash when a state is entered.
 ---@field OnStateLeaveCallback (fun(animator: Engine.Animator, hash: integer))? # Called with the animator and the state's short-name hash when a state is left.
----@field condition integer # Kept for the scripts; nothing here reads it. 0 unless set.
+---@field condition integer # A free value of the scripts' own; the actor never acts on it. 0 unless set.
 ---@field mAnimator Engine.Animator? # The first active animator of the body.
 ---@field Play fun(self: Pelma.Game.ActorBase, hash: integer) # Starts the state of that short-name hash at once; a negative hash does nothing.
 ---@field Play fun(self: Pelma.Game.ActorBase, name: string) # Starts the named state at once; the name is trimmed first.

@@ -6,7 +6,7 @@ Pelma.Game = Pelma.Game or {}
 
 --- An actor whose body, the ship's avatar, banks while the ship turns. A ship fires no state or frame events. Main thread only.
 ---@class Pelma.Game.SpaceShip : Pelma.Game.ActorBase
----@field EulerSmooth Engine.Vector3 # Kept for the scripts; nothing here reads it. (75, 75, -50) unless set.
+---@field EulerSmooth Engine.Vector3 # The scripts' own; turns and banking never read it. (75, 75, -50) unless set.
 ---@field MaxRollAngle number # Degrees of bank at full roll.
 ---@field MaxRollSpeed number # The roll applied while turning.
 ---@field RollSmooth number # How quickly the bank follows, per second.

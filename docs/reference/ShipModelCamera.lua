@@ -3,22 +3,22 @@
 
 --- Turns a ship model on its stage about the vertical axis while the user drags across a named UI object, and eases it back to its rest angle after the drag. The angle is not clamped.
 ---@class ShipModelCamera : Engine.Component
----@field AllowOverUI boolean # Kept for the scripts; nothing here reads it. On unless set.
+---@field AllowOverUI boolean # The scripts' own; the camera never acts on it: only the caster check decides which drags count. On unless set.
 ---@field AllowXAxis boolean # Whether drags turn the model; on unless set.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
 ---@field CasterName string? # The UI object that must be topmost under the pointer for a drag to turn the model.
 ---@field Instance ShipModelCamera? # (static) The one that woke last; none once any is destroyed.
----@field MaxAngleX number # Kept for the scripts; nothing here reads it. Both 0 unless set.
----@field MinAngleX number # Kept for the scripts; nothing here reads it. Both 0 unless set.
+---@field MaxAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
+---@field MinAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field OnRotateEndCall (fun())? # Heard at the end of every drag, wherever it started.
 ---@field OnRotateStartCall (fun())? # Called when a drag begins over the caster; nil unless set.
 ---@field OnRotateUpdateCall (fun())? # Called at every step of a drag over the caster.
 ---@field OpenRotate boolean # Whether drags turn the model; on unless set.
----@field RayCaster Engine.CanvasRaycaster? # Kept with the caster's name; the check reads the event system's hits under the pointer, so it need not be set.
+---@field RayCaster Engine.CanvasRaycaster? # Stored with CasterName for the scripts; the caster check never uses it, since it asks the event system for every UI hit under the pointer, so it need not be set.
 ---@field ResetNeedTime number # Seconds of the return after a drag; 0 or less keeps the model where the drag left it.
 ---@field TargetAngleX number # The wanted angle about the vertical axis, in degrees; what it is when the component wakes becomes the rest angle.
 ---@field XAxisSpeed number # Degrees for each pixel dragged in a second of frame time.
----@field XStopSpeed number # Kept for the scripts; nothing here reads it. 5 unless set.
+---@field XStopSpeed number # The scripts' own; the camera never acts on it: the turn settles by its own smoothing. 5 unless set.
 ---@field GetSrcAngleX fun(self: ShipModelCamera): number # The rest angle, in degrees.
 ---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Lets drags turn the model, or stops them, and switches the component on or off with it, so that a closed one freezes the model where it is.
 ---@field OnResetCamera fun(self: ShipModelCamera) # Puts the model at its rest angle at once and ends any return in progress.

@@ -12,13 +12,13 @@
 ---@field Distance number # The wanted distance from the target, in world units, kept between MinDistance and MaxDistance; 10 unless set.
 ---@field Instance ThirdCamera? # (static) The one that woke last; none once one is destroyed.
 ---@field LocalOffset Engine.Vector3 # Shifts the orbit point in the camera's rotated frame.
----@field MaxAngleX number # Kept for the scripts; nothing here reads it. Both 0 unless set.
+---@field MaxAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field MaxAngleY number # The highest pitch in degrees; 90 unless set.
 ---@field MaxDistance number # The farthest the camera goes from its target, in world units; 15 unless set.
----@field MinAngleX number # Kept for the scripts; nothing here reads it. Both 0 unless set.
+---@field MinAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field MinAngleY number # The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited. 0 unless set.
 ---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set.
----@field OffsetSpeed number # Kept for the scripts; nothing here reads it. 1 unless set.
+---@field OffsetSpeed number # The scripts' own; the camera never acts on it. 1 unless set.
 ---@field OnBackCameraCall (fun())? # When the distance is set back to the default.
 ---@field OnPinchCall (fun())? # Called at every pinch step that changes the distance; nil unless the scripts set it.
 ---@field OnRotateEndCall (fun())? # When turning is over: at a drag's end at the rest angles, or when the return after it ends.
@@ -29,8 +29,8 @@
 ---@field XAxisSpeed number # Degrees for each pixel dragged in a second of frame time.
 ---@field YAxisSpeed number # Degrees of pitch for each pixel dragged in a second of frame time; 2.5 unless set.
 ---@field ZoomComplete boolean # (read-only) Whether the smoothed distance has reached the wanted one, within 0.005 units.
----@field ZoomSpeed number # Kept for the scripts; nothing here reads it. 1 unless set.
----@field initFinish boolean # Kept for the scripts; nothing here reads it. Off unless set.
+---@field ZoomSpeed number # The scripts' own; the camera never acts on it: a pinch changes Distance by its pixels. 1 unless set.
+---@field initFinish boolean # The scripts' own; the camera never sets it or acts on it. Off unless set.
 ---@field steeringMultiple number # How many times faster than usual the camera turns to the target's heading while isJump is set; 1 unless set.
 ---@field target Engine.Transform? # What it orbits and follows; without one, LookAt, ResetRotation and the camera step are errors.
 ---@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens the offset; the tween dies when it completes and lets go of its callbacks when killed.

@@ -4,10 +4,10 @@
 --- What a window's template tells its script: the objects that it names, and how the frame around the window looks.
 ---@class UIRefRoot : Engine.Component
 ---@field BackgroundType UIRefRoot.BGType # Tells the script which frame the window wants behind it; None unless set.
----@field EnableBack boolean # Tells the script whether the window's frame shows a back button; on unless set.
----@field EnableBg boolean # Tells the script whether the window's frame shows its background; on unless set.
----@field EnableTips boolean # Tells the script whether the window's frame shows its tips; on unless set.
----@field EnableTitle boolean # Tells the script whether the window's frame shows its title; on unless set.
+---@field EnableBack boolean # Tells the script whether the window's frame shows a back button; the script draws the frame, as nothing here reads it. On unless set.
+---@field EnableBg boolean # Tells the script whether the window's frame shows its background; the script draws the frame, as nothing here reads it. On unless set.
+---@field EnableTips boolean # Tells the script whether the window's frame shows its tips; the script draws the frame, as nothing here reads it. On unless set.
+---@field EnableTitle boolean # Tells the script whether the window's frame shows its title; the script draws the frame, as nothing here reads it. On unless set.
 ---@field ExportPrefab boolean # Whether the window's tools export it as a template of its own; on unless set. Nothing here reads it.
 ---@field IconName string # Tells the script the name of the icon that the window's frame shows; empty unless set.
 ---@field Objects (Engine.EngineObject?)[] # The objects and components that the template names for the script, in its order.

@@ -18,7 +18,7 @@ public partial class ActorBase : EntityBase
     /// <summary>The first active animator of the body.</summary>
     public Animator? mAnimator;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 0 unless set.</summary>
+    /// <summary>A free value of the scripts' own; the actor never acts on it. 0 unless set.</summary>
     public int condition;
 
     /// <summary>The timed events of the state it plays, fired as the animator passes their times.</summary>

@@ -21,7 +21,9 @@ public partial class SpaceTool : Component
     /// <summary>The radius of the tool's own layout.</summary>
     public int BoxWidth = 200;
 
-    /// <summary>Kept for the templates; nothing reads it.</summary>
+    /// <summary>
+    /// Stored with the scene for its authors; no layout reads it, the tool's own uses BoxWidth. 400 unless set.
+    /// </summary>
     public int BoxHeigh = 400;
     /// <summary>
     /// How far rocks scatter about their arm at the centre, as a share of the radius; 0.04 unless set. For the tool's
@@ -48,7 +50,10 @@ public partial class SpaceTool : Component
     /// out again.
     /// </summary>
     public float armStep;
-    /// <summary>Kept for the templates: the tool's twist is drawn at random instead; 0.15 unless set.</summary>
+    /// <summary>
+    /// Stored with the scene for its authors; the tool never reads it, since each band laid out again draws the tool's
+    /// twist at random and each band keeps its own. 0.15 unless set.
+    /// </summary>
     public float Twist = 0.15f;
     /// <summary>
     /// The twist in degrees for the tool's own layout; drawn at random, from 0 to 360, each time a band is laid out

@@ -12,7 +12,7 @@ public abstract partial class AbstractCamera2D : Component
     /// <summary>Kept at this camera's zoom: the same size if orthographic, else a matching field of view.</summary>
     public Camera? SubCamera;
 
-    /// <summary>Kept for the scripts, like <see cref="zoomOffsetSpeed"/>.</summary>
+    /// <summary>The scripts' own; the camera never acts on it. On unless set.</summary>
     public bool enableTouchEffect = true;
 
     /// <summary>Screen pixels for each world unit of the map; converts <see cref="mapSize"/>.</summary>
@@ -48,7 +48,7 @@ public abstract partial class AbstractCamera2D : Component
     /// <summary>How far a pinch may take the size past either limit; it eases back once the fingers are up.</summary>
     public float zoomRestrict = 0.6f;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 0.1 unless set.</summary>
+    /// <summary>The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
     /// <summary>The map's width and height in pixels.</summary>

@@ -6,10 +6,10 @@ namespace Game.QZCamera;
 /// </summary>
 public abstract partial class AbstractCamera3D : Component
 {
-    /// <summary>Kept for the scripts, like <see cref="enableTouchEffect"/> and <see cref="zoomOffsetSpeed"/>.</summary>
+    /// <summary>A UI camera of the scripts' own; the camera never draws or casts through it.</summary>
     public Camera? UICamera;
 
-    /// <summary>Kept for the scripts; nothing here reads it. On unless set.</summary>
+    /// <summary>The scripts' own; the camera never acts on it. On unless set.</summary>
     public bool enableTouchEffect = true;
 
     /// <summary>Takes effect only on a device that has a gyroscope.</summary>
@@ -50,7 +50,7 @@ public abstract partial class AbstractCamera3D : Component
     /// <summary>How many degrees the field of view may pass its limits; 1 unless set.</summary>
     public float zoomRestrict = 1;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 0.1 unless set.</summary>
+    /// <summary>The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
     /// <summary>Left, top, right and bottom, from where the camera stands at the next limit reset.</summary>

@@ -14,7 +14,7 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The largest rate of each axis that the sway takes in, in radians a second.</summary>
     public float gyroSpeed = 0.1f;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 3 unless set.</summary>
+    /// <summary>The scripts' own; the sway never acts on it. 3 unless set.</summary>
     public float gyroRange = 3;
 
     /// <summary>The share of the way back to the rest rotation taken each frame; more while the device turns.</summary>

@@ -17,7 +17,9 @@ public sealed class ShipModelCamera : Component
     /// <summary>Called at every step of a drag over the caster.</summary>
     public Action? OnRotateUpdateCall;
 
-    /// <summary>Kept for the scripts; nothing here reads it. On unless set.</summary>
+    /// <summary>
+    /// The scripts' own; the camera never acts on it: only the caster check decides which drags count. On unless set.
+    /// </summary>
     public bool AllowOverUI = true;
 
     /// <summary>Whether drags turn the model; on unless set.</summary>
@@ -27,7 +29,8 @@ public sealed class ShipModelCamera : Component
     public string? CasterName;
 
     /// <summary>
-    /// Kept with the caster's name; the check reads the event system's hits under the pointer, so it need not be set.
+    /// Stored with CasterName for the scripts; the caster check never uses it, since it asks the event system for every
+    /// UI hit under the pointer, so it need not be set.
     /// </summary>
     public CanvasRaycaster? RayCaster;
 
@@ -40,13 +43,15 @@ public sealed class ShipModelCamera : Component
     /// </summary>
     public float TargetAngleX;
 
-    /// <summary>Kept for the scripts; nothing here reads it. Both 0 unless set.</summary>
+    /// <summary>The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.</summary>
     public float MinAngleX, MaxAngleX;
 
     /// <summary>Degrees for each pixel dragged in a second of frame time.</summary>
     public float XAxisSpeed = 20;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 5 unless set.</summary>
+    /// <summary>
+    /// The scripts' own; the camera never acts on it: the turn settles by its own smoothing. 5 unless set.
+    /// </summary>
     public float XStopSpeed = 5;
 
     /// <summary>The rest angle, which a drag's end returns to.</summary>

@@ -8,11 +8,10 @@ namespace Game.QZCamera;
 /// </summary>
 public sealed partial class SpaceMapCamera3D : Component
 {
-    /// <summary>Kept for the scripts, like <see cref="enableTouchEffect"/>, <see cref="zoomOffsetSpeed"/>,
-    /// <see cref="pinchScale"/>, <see cref="MaxMap"/> and <see cref="MinMap"/>.</summary>
+    /// <summary>A UI camera of the scripts' own; the camera never draws or casts through it.</summary>
     public Camera? UICamera;
 
-    /// <summary>Kept for the scripts; nothing here reads it. On unless set.</summary>
+    /// <summary>The scripts' own; the camera never acts on it. On unless set.</summary>
     public bool enableTouchEffect = true;
 
     /// <summary>Takes effect only on a device that has a gyroscope.</summary>
@@ -53,7 +52,7 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>How many degrees the field of view may pass its limits; 1 unless set.</summary>
     public float zoomRestrict = 1;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 0.1 unless set.</summary>
+    /// <summary>The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
     /// <summary>Left, top, right and bottom, from where the camera stands at the next limit reset.</summary>
@@ -71,7 +70,7 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>World units of dolly, or of orbit distance, for each pixel of pinch.</summary>
     public float pinchSpeed = 1;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 1 unless set.</summary>
+    /// <summary>The scripts' own; the camera never acts on it, and pinches by pinchSpeed alone. 1 unless set.</summary>
     public float pinchScale = 1;
 
     /// <summary>Degrees for each pixel dragged.</summary>
@@ -107,10 +106,10 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>Whether one finger moves the camera in its own view plane, without limits.</summary>
     public bool isInSpace;
 
-    /// <summary>Kept for the scripts; nothing here reads it.</summary>
+    /// <summary>The scripts' own; the camera never bounds itself by it. (1, 1, 1) unless set.</summary>
     public Vector3 MaxMap = Vector3.One;
 
-    /// <summary>Kept for the scripts; nothing here reads it.</summary>
+    /// <summary>The scripts' own; the camera never bounds itself by it. Zero unless set.</summary>
     public Vector3 MinMap;
 
     /// <summary>How long the orbit takes to catch up with its target, in seconds; setting a target sets it.</summary>

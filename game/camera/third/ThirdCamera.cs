@@ -37,7 +37,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Shifts the orbit point in the camera's rotated frame.</summary>
     public Vector3 LocalOffset;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 1 unless set.</summary>
+    /// <summary>The scripts' own; the camera never acts on it. 1 unless set.</summary>
     public float OffsetSpeed = 1;
 
     /// <summary>Drags and pinches act also while the pointer is over UI.</summary>
@@ -63,7 +63,9 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The farthest the camera goes from its target, in world units; 15 unless set.</summary>
     public float MaxDistance = 15;
 
-    /// <summary>Kept for the scripts; nothing here reads it. 1 unless set.</summary>
+    /// <summary>
+    /// The scripts' own; the camera never acts on it: a pinch changes Distance by its pixels. 1 unless set.
+    /// </summary>
     public float ZoomSpeed = 1;
 
     /// <summary>Whether sideways drags turn the yaw; on unless set.</summary>
@@ -72,7 +74,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The wanted yaw, which is not clamped.</summary>
     public float TargetAngleX;
 
-    /// <summary>Kept for the scripts; nothing here reads it. Both 0 unless set.</summary>
+    /// <summary>The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.</summary>
     public float MinAngleX, MaxAngleX;
 
     /// <summary>Degrees for each pixel dragged in a second of frame time.</summary>
@@ -137,7 +139,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Whether drags may turn the camera.</summary>
     public bool openRotate = true;
 
-    /// <summary>Kept for the scripts; nothing here reads it. Off unless set.</summary>
+    /// <summary>The scripts' own; the camera never sets it or acts on it. Off unless set.</summary>
     public bool initFinish;
 
     /// <summary>Steers only the heading, at <see cref="steeringMultiple"/> times the pace, and sets the pitch.</summary>

@@ -35,7 +35,9 @@ public class ImageExporterController : Component
     /// </summary>
     public string fileName = "shot", filePath = ".";
 
-    /// <summary>Kept for the templates; nothing reads them.</summary>
+    /// <summary>
+    /// Stored with the scene for its authors; no capture reads them: a sequence shot is numbered by the engine's frame.
+    /// </summary>
     public int rangeStart, rangeEnd, currectFrame;
 
     /// <summary>Takes a screenshot every frame.</summary>

@@ -41,22 +41,22 @@ public sealed class DistorsionCtrl : Component
     public float opacityValEnd;
 
     /// <summary>
-    /// For the scripts' calls of PlayEffect on the opacity: the ease on the way there; nothing here reads it.
+    /// An authoring choice of the ease for PlayEffect on the opacity, on the way there; nothing here reads it.
     /// </summary>
     public Ease easeInModeForOpacity = Ease.InCubic;
 
     /// <summary>
-    /// For the scripts' calls of PlayEffect on the opacity: the ease on the way back; nothing here reads it.
+    /// An authoring choice of the ease for PlayEffect on the opacity, on the way back; nothing here reads it.
     /// </summary>
     public Ease easeOutModeForOpacity = Ease.OutCubic;
 
     /// <summary>
-    /// For the scripts' calls of PlayEffect on the refraction: the ease on the way there; nothing here reads it.
+    /// An authoring choice of the ease for PlayEffect on the refraction, on the way there; nothing here reads it.
     /// </summary>
     public Ease easeInModeForRefraction = Ease.InCubic;
 
     /// <summary>
-    /// For the scripts' calls of PlayEffect on the refraction: the ease on the way back; nothing here reads it.
+    /// An authoring choice of the ease for PlayEffect on the refraction, on the way back; nothing here reads it.
     /// </summary>
     public Ease easeOutModeForRefraction = Ease.OutCubic;
 

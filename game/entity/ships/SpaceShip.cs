@@ -18,7 +18,7 @@ public class SpaceShip : ActorBase
     /// <summary>How quickly the bank follows, per second.</summary>
     public float RollSmooth = 2.5f;
 
-    /// <summary>Kept for the scripts; nothing here reads it. (75, 75, -50) unless set.</summary>
+    /// <summary>The scripts' own; turns and banking never read it. (75, 75, -50) unless set.</summary>
     public Vector3 EulerSmooth = new(75, 75, -50);
 
     /// <summary>The roll applied while turning.</summary>

@@ -33,16 +33,28 @@ public class UIRefRoot : Component
     /// <summary>Tells the script the name of the icon that the window's frame shows; empty unless set.</summary>
     public string IconName = "";
 
-    /// <summary>Tells the script whether the window's frame shows a back button; on unless set.</summary>
+    /// <summary>
+    /// Tells the script whether the window's frame shows a back button;
+    /// the script draws the frame, as nothing here reads it. On unless set.
+    /// </summary>
     public bool EnableBack = true;
 
-    /// <summary>Tells the script whether the window's frame shows its background; on unless set.</summary>
+    /// <summary>
+    /// Tells the script whether the window's frame shows its background;
+    /// the script draws the frame, as nothing here reads it. On unless set.
+    /// </summary>
     public bool EnableBg = true;
 
-    /// <summary>Tells the script whether the window's frame shows its tips; on unless set.</summary>
+    /// <summary>
+    /// Tells the script whether the window's frame shows its tips;
+    /// the script draws the frame, as nothing here reads it. On unless set.
+    /// </summary>
     public bool EnableTips = true;
 
-    /// <summary>Tells the script whether the window's frame shows its title; on unless set.</summary>
+    /// <summary>
+    /// Tells the script whether the window's frame shows its title;
+    /// the script draws the frame, as nothing here reads it. On unless set.
+    /// </summary>
     public bool EnableTitle = true;
 
     protected override void OnDestroy() => (Objects, UserData) = ([], []);
