@@ -119,6 +119,7 @@ public class SandboxTests : Machine
     [Theory]
     [InlineData("local n = 0\nwhile true do n = n + 1 end")]
     [InlineData("while true do local s = string.rep('x', 2^24) end")]
+    [InlineData("local t = {} for i = 1, 100 do t['k' .. i] = i end while true do for _, v in pairs(t) do end end")]
     [InlineData("while true do pcall(function() while true do end end) end")]
     [InlineData("while true do coroutine.resume(coroutine.create(function() while true do end end)) end")]
     [InlineData("pcall(function() while true do pcall(function() while true do end end) end end) while true do end")]
