@@ -40,6 +40,15 @@ public class SandboxTests : Machine
         Assert.StartsWith("test.lua:1: os.exit", Caught("os.exit('soon')"));
     }
 
+    [Fact]
+    public void The_glue_goes_on_with_its_own_functions_after_the_script_replaced_the_globals()
+    {
+        Run("math.max, tonumber = function() error('replaced') end, nil");
+        var error = Assert.Throws<LuaException>(() => Run("return error('no line', 0)"));
+        Assert.Equal("test.lua:1: no line", error.Message.Split('\n')[0]);
+        Assert.Equal("123", Show("int64('123')"));
+    }
+
     [Theory]
     [InlineData("os.exit(3)", 3)]
     [InlineData("os.exit()", 0)]
