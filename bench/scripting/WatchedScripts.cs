@@ -6,7 +6,8 @@ namespace Bench;
 
 /// <summary>
 /// What the time limit for scripts costs a script's own arithmetic, its table work and its calls into the shell: the
-/// default limit against none, side by side in one run.
+/// default limit against none, side by side in one run; and a machine whose script was pumped and then stopped before,
+/// which must be left with no hook that keeps its loops out of their compiled form.
 /// </summary>
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 public class WatchedScripts
@@ -31,9 +32,10 @@ public class WatchedScripts
     private static readonly string Calls = $"local t = target for i = 1, {Steps} do t:SetLocalPositionEx(i, 2, 3) end";
 
     private TestHost _host = null!;
-    private LuaState _unlimited = null!, _limited = null!;
+    private LuaState _unlimited = null!, _limited = null!, _stopped = null!;
     private LuaFunction _sumUnlimited = null!, _sumLimited = null!, _tablesUnlimited = null!, _tablesLimited = null!;
     private LuaFunction _callsUnlimited = null!, _callsLimited = null!;
+    private LuaFunction _sumStopped = null!, _tablesStopped = null!;
 
     [GlobalSetup]
     public void Open()
@@ -50,6 +52,7 @@ public class WatchedScripts
         (_sumUnlimited, _sumLimited) = (_unlimited.Compile(Arithmetic), _limited.Compile(Arithmetic));
         (_tablesUnlimited, _tablesLimited) = (Update(_unlimited), Update(_limited));
         (_callsUnlimited, _callsLimited) = (_unlimited.Compile(Calls), _limited.Compile(Calls));
+        (_stopped, _sumStopped, _tablesStopped) = Stopped();
     }
 
     [GlobalCleanup]
@@ -57,6 +60,7 @@ public class WatchedScripts
     {
         _unlimited.Dispose();
         _limited.Dispose();
+        _stopped.Dispose();
         _host.Dispose();
     }
 
@@ -66,17 +70,41 @@ public class WatchedScripts
     [Benchmark(OperationsPerInvoke = Steps), BenchmarkCategory("arithmetic")]
     public void ArithmeticLimited() => _sumLimited.Call();
 
+    [Benchmark(OperationsPerInvoke = Steps), BenchmarkCategory("arithmetic")]
+    public void ArithmeticAfterStop() => _sumStopped.Call();
+
     [Benchmark(Baseline = true, OperationsPerInvoke = Steps), BenchmarkCategory("tables")]
     public void TablesUnlimited() => _tablesUnlimited.Call();
 
     [Benchmark(OperationsPerInvoke = Steps), BenchmarkCategory("tables")]
     public void TablesLimited() => _tablesLimited.Call();
 
+    [Benchmark(OperationsPerInvoke = Steps), BenchmarkCategory("tables")]
+    public void TablesAfterStop() => _tablesStopped.Call();
+
     [Benchmark(Baseline = true, OperationsPerInvoke = Steps), BenchmarkCategory("calls into the shell")]
     public void CallsUnlimited() => _callsUnlimited.Call();
 
     [Benchmark(OperationsPerInvoke = Steps), BenchmarkCategory("calls into the shell")]
     public void CallsLimited() => _callsLimited.Call();
+
+    /// <summary>A machine whose last call was pumped for a while and then stopped at its limit.</summary>
+    private static (LuaState, LuaFunction, LuaFunction) Stopped()
+    {
+        int pumps = 0;
+        var state = new LuaState();
+        state.Watch(1.5, isQuitting: () => false, pump: () => pumps++);
+        try
+        {
+            state.DoString("pcall(function() while true do end end)");
+        }
+        catch (LuaException)
+        {
+        }
+        if (pumps == 0)
+            throw new InvalidOperationException("The runaway was stopped without being pumped.");
+        return (state, state.Compile(Arithmetic), Update(state));
+    }
 
     private static LuaFunction Update(LuaState state)
     {

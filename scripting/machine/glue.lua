@@ -2,7 +2,10 @@
 -- a marker and a message, and the wrapper made here raises it.
 local host_print, host_load, host_has_stack, host_exit, host_watch = ...
 
-local error, pcall, rawequal, select, tostring, type, unpack = error, pcall, rawequal, select, tostring, type, unpack
+-- Taken at the start, since the scripts may replace any global afterwards.
+local error, pcall, rawequal, select, tostring, tonumber, type, unpack =
+    error, pcall, rawequal, select, tostring, tonumber, type, unpack
+local max = math.max
 local getinfo, traceback, sethook = debug.getinfo, debug.traceback, debug.sethook
 local concat, gmatch, gsub, match = table.concat, string.gmatch, string.gsub, string.match
 
@@ -70,7 +73,7 @@ function glue.locate(message, called)
     if type(message) ~= "string" or type(called) ~= "function" or match(message, ":%d+:") then return message end
     local info = getinfo(called, "S")
     if info.what == "C" or info.source == "=[glue]" then return message end
-    return info.short_src .. ":" .. math.max(info.linedefined, 1) .. ": " .. message
+    return info.short_src .. ":" .. max(info.linedefined, 1) .. ": " .. message
 end
 
 -- LuaJIT does not watch the native stack, so the functions through which endless recursion would use it up before

@@ -5,12 +5,15 @@ local Clock, log_error = Engine.Clock, Engine.EngineConsole.Error
 local create, resume, running, status, yield =
     coroutine.create, coroutine.resume, coroutine.running, coroutine.status, coroutine.yield
 
+-- Taken now, since a script may replace the globals: the report runs as an error handler, where nothing stops a loop.
+local pcall, tostring, type, traceback, gsub = pcall, tostring, type, debug.traceback, string.gsub
+
 local function report(problem, thread)
     local ok, text = pcall(tostring, problem)
     text = ok and type(text) == "string" and text or "an error of type " .. type(problem)
-    local trace = thread and debug.traceback(thread, text) or debug.traceback(text, 2)
+    local trace = thread and traceback(thread, text) or traceback(text, 2)
     -- What called the listener is this file's own business, not the script's.
-    trace = trace:gsub("\n\t%[C%]: in function 'xpcall'.*", ""):gsub("\n\t%[glue%][^\n]*", "")
+    trace = gsub(gsub(trace, "\n\t%[C%]: in function 'xpcall'.*", ""), "\n\t%[glue%][^\n]*", "")
     log_error(trace)
 end
 

@@ -83,5 +83,20 @@ public sealed class ScriptErrorTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_listeners_error_is_reported_in_full_after_the_script_replaced_what_the_report_uses()
+    {
+        _lua.Run("""
+            tostring, debug = function() error('replaced') end, nil
+            getmetatable('').__index = {}
+            Looper.Update:Add(function() if not done then done = true error('boom') end end)
+            """);
+
+        _host.StepUntil(() => _heard.Any(entry => entry.Kind is EntryKind.Error));
+
+        var (message, _, _) = Assert.Single(_heard, entry => entry.Kind is EntryKind.Error);
+        Assert.Matches(@"^test\.lua:\d+: boom\nstack traceback:\n\t", message);
+    }
+
     private void Hear(string message, string stack, EntryKind kind) => _heard.Add((message, stack, kind));
 }

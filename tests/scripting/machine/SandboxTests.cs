@@ -40,6 +40,15 @@ public class SandboxTests : Machine
         Assert.StartsWith("test.lua:1: os.exit", Caught("os.exit('soon')"));
     }
 
+    [Fact]
+    public void The_glue_goes_on_with_its_own_functions_after_the_script_replaced_the_globals()
+    {
+        Run("math.max, tonumber = function() error('replaced') end, nil");
+        var error = Assert.Throws<LuaException>(() => Run("return error('no line', 0)"));
+        Assert.Equal("test.lua:1: no line", error.Message.Split('\n')[0]);
+        Assert.Equal("123", Show("int64('123')"));
+    }
+
     [Theory]
     [InlineData("os.exit(3)", 3)]
     [InlineData("os.exit()", 0)]
@@ -119,6 +128,7 @@ public class SandboxTests : Machine
     [Theory]
     [InlineData("local n = 0\nwhile true do n = n + 1 end")]
     [InlineData("while true do local s = string.rep('x', 2^24) end")]
+    [InlineData("local t = {} for i = 1, 100 do t['k' .. i] = i end while true do for _, v in pairs(t) do end end")]
     [InlineData("while true do pcall(function() while true do end end) end")]
     [InlineData("while true do coroutine.resume(coroutine.create(function() while true do end end)) end")]
     [InlineData("pcall(function() while true do pcall(function() while true do end end) end end) while true do end")]
