@@ -19,8 +19,8 @@ public sealed partial class LuaState
     private static readonly TimeSpan PumpInterval = TimeSpan.FromMilliseconds(100);
 
     /// <summary>
-    /// With the hook set for this long and no visit, the script sits in one call of Lua's own C code; once stopped,
-    /// a script that has not returned after this long will not.
+    /// With the hook set for this long and no visit, the script sits in one C call that waits on the system; once
+    /// stopped, a script that has not returned after this long will not.
     /// </summary>
     private static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(2);
 
@@ -57,7 +57,7 @@ public sealed partial class LuaState
     /// is one that runs long while <paramref name="isQuitting"/> holds. A stopped script is stopped again at each of
     /// its instructions until it returns, so that catching the error does not keep it going. Meanwhile
     /// <paramref name="pump"/>, on the main thread, lets the host take its events. A stopped script that does not
-    /// return, or one held in one of Lua's own C calls past its stop, is given to <paramref name="abandon"/> with its
+    /// return, or one held in one C call past its stop, is given to <paramref name="abandon"/> with its
     /// place, on the watchdog's thread: the host can only end the program then.
     /// </summary>
     public void Watch(double timeLimit, Func<bool> isQuitting, Action pump, Action<string>? abandon = null)

@@ -78,6 +78,8 @@ public sealed class HangTests : IDisposable
     [Theory]
     [InlineData("while true do pcall(function() while true do end end) end", "the script was stopped, as it ran for 2 s")]
     [InlineData("while true do local s = string.rep('x', 2^26) end", "the script was stopped, as it ran for 2 s")]
+    [InlineData("local s = string.rep('a', 40) local found = string.find(s, string.rep('a?', 40) .. s .. 'b')",
+        "the script was stopped, as it ran for 2 s")]
     [InlineData("require('jit.profile').start('i10', function() error('boom') end)", "module 'jit.profile' not found")]
     [InlineData("jit.attach(function() while true do end end, 'bc') load('return 1')", "attempt to call field 'attach'")]
     [InlineData("local keep = {} while true do keep[#keep + 1] = string.rep('x', 2^26) .. #keep end",
@@ -95,10 +97,10 @@ public sealed class HangTests : IDisposable
     }
 
     [Fact]
-    public void A_script_held_in_one_call_of_the_matcher_ends_the_game_in_order_with_its_place()
+    public void A_script_held_in_one_call_of_the_systems_ends_the_game_in_order_with_its_place()
     {
         const string Stuck = "Engine.Prefs.SetInt('before', 7)\nprint('looping')\n"
-            + "local s = string.rep('a', 40) local found = string.find(s, string.rep('a?', 40) .. s .. 'b')";
+            + "local all = io.popen('exec sleep 30 2>/dev/null'):read('*a')";
         using ChildProcess game = Start("2", Stuck, "--headless");
         game.WaitForLine("looping");
 
@@ -122,11 +124,14 @@ public sealed class HangTests : IDisposable
         Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
     }
 
-    [Fact]
-    public void Escape_in_a_window_quits_while_a_script_does_not_return()
+    /// <summary>A loop of the script's own, and one call of the matcher that backtracks for ever.</summary>
+    [Theory]
+    [InlineData(Loop)]
+    [InlineData("print('looping')\nlocal s = string.rep('a', 40)\nlocal found = string.find(s, string.rep('a?', 40) .. s .. 'b')")]
+    public void Escape_in_a_window_quits_while_a_script_does_not_return(string script)
     {
         using var display = new VirtualDisplay();
-        using ChildProcess game = Start("10", Loop, environment: display.Environment);
+        using ChildProcess game = Start("10", script, environment: display.Environment);
         game.WaitForLine("looping");
         Thread.Sleep(1500);
 

@@ -132,6 +132,8 @@ public class SandboxTests : Machine
     [InlineData("while true do pcall(function() while true do end end) end")]
     [InlineData("while true do coroutine.resume(coroutine.create(function() while true do end end)) end")]
     [InlineData("pcall(function() while true do pcall(function() while true do end end) end end) while true do end")]
+    [InlineData("local s = string.rep('a', 40)\nlocal found = string.find(s, string.rep('a?', 40) .. s .. 'b')")]
+    [InlineData("local s = string.rep('a', 40)\nlocal found = s:gsub(string.rep('a?', 40) .. s .. 'b', '')")]
     public void A_script_is_stopped_within_a_second_past_its_limit_and_cannot_catch_the_stop(string code)
     {
         Lua.Watch(1, isQuitting: () => false, pump: () => { });
@@ -161,11 +163,11 @@ public class SandboxTests : Machine
     }
 
     /// <summary>
-    /// Backtracking for seconds inside one call of the matcher, which no hook interrupts; and an error handler that
-    /// runs on after the stop, where Lua lets no hook in.
+    /// Waiting for seconds inside one call of the system's, which no hook interrupts; and an error handler that runs on
+    /// after the stop, where Lua lets no hook in.
     /// </summary>
     [Theory]
-    [InlineData("local s = string.rep('a', 24)\nlocal found = string.find(s, string.rep('a?', 24) .. s .. 'b')", "test.lua:2")]
+    [InlineData("local pipe = io.popen('sleep 8')\nlocal all = pipe:read('*a')", "test.lua:2")]
     [InlineData("xpcall(function()\nwhile true do end end, function() local t = os.clock() while os.clock() - t < 6 do end end)",
         "test.lua:2")]
     public async Task A_script_that_goes_on_past_its_stop_is_given_up_with_its_place(string code, string place)
