@@ -73,5 +73,7 @@ public sealed unsafe class DesktopHost(Window window) : IHost
 
     public void PumpEvents() => _events.DrainWhileHeldUp();
 
+    public string? QuitAskedMeanwhile() => EventPump.QuitAskedMeanwhile();
+
     public void SetKeepAwake(bool keepAwake) => _ = keepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 }

@@ -29,6 +29,30 @@ public sealed unsafe class EventPump(Window window)
         }
     }
 
+    /// <summary>
+    /// Takes the window system's events into the queue and looks there for a request to quit, leaving every event in
+    /// place: "Closing the window", "Escape" or null.
+    /// </summary>
+    public static string? QuitAskedMeanwhile()
+    {
+        SDL_PumpEvents();
+        if (SDL_HasEvent(SDL_EVENT_QUIT) || SDL_HasEvent(SDL_EVENT_WINDOW_CLOSE_REQUESTED))
+            return "Closing the window";
+        const uint KeyDown = (uint)SDL_EVENT_KEY_DOWN;
+        int count = SDL_PeepEvents(null, int.MaxValue, SDL_EventAction.SDL_PEEKEVENT, KeyDown, KeyDown);
+        if (count <= 0)
+            return null;
+        var presses = new SDL_Event[count];
+        fixed (SDL_Event* first = presses)
+            count = SDL_PeepEvents(first, count, SDL_EventAction.SDL_PEEKEVENT, KeyDown, KeyDown);
+        for (int i = 0; i < count; i++)
+        {
+            if (KeyOf(presses[i].key.key) is Key.Escape)
+                return "Escape";
+        }
+        return null;
+    }
+
     /// <summary>Sleeps until there is an event, but no longer than it takes to notice a signal in good time.</summary>
     public static void WaitForEvent() => SDL_WaitEventTimeout(null, 100);
 

@@ -25,4 +25,11 @@ public interface IHost
     void PumpEvents()
     {
     }
+
+    /// <summary>
+    /// Whether the player has asked to quit, by closing the window or with Escape, and how, as in "Escape"; else null.
+    /// For a main thread that waits in one call and takes no events: asked on another thread while the main thread
+    /// stands still. Every event stays waiting for the main thread.
+    /// </summary>
+    string? QuitAskedMeanwhile() => null;
 }

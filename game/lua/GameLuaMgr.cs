@@ -59,7 +59,7 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
         OpenLibs();
         Bind();
         m_LuaState.Watch(TimeLimit(), isQuitting: () => App.QuitRequested, pump: PumpWhileHeldUp,
-            abandon: place => Abandoned?.Invoke(place));
+            abandon: place => Abandoned?.Invoke(place), lookMeanwhile: LookForQuitWhileHeld);
         _watched = m_LuaState;
     }
 
@@ -109,6 +109,19 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
         if (!App.QuitRequested && Input.IsPressWaiting(Key.Escape))
         {
             EngineConsole.Warning("Escape while a script does not return: the program quits.");
+            App.Quit();
+        }
+    }
+
+    /// <summary>
+    /// A script waits in one call, as for a command's output, and the main thread takes no events: a closed window, or
+    /// Escape, asks to quit all the same. On the watchdog's thread.
+    /// </summary>
+    private static void LookForQuitWhileHeld()
+    {
+        if (!App.QuitRequested && App.Host.QuitAskedMeanwhile() is { } asked)
+        {
+            EngineConsole.Warning($"{asked} while a script does not return: the program quits.");
             App.Quit();
         }
     }

@@ -39,12 +39,16 @@ public sealed unsafe partial class LuaState
             ResetWatch();
             Volatile.Write(ref _entries, _entries + 1);
         }
+        Step();
         return Stack;
     }
 
     internal void Leave()
     {
-        if (--_depth != 0)
+        _depth--;
+        // Back in the host, which may take its events now.
+        Step();
+        if (_depth != 0)
             return;
         if (IsClosed)
             Free();
@@ -80,7 +84,7 @@ public sealed unsafe partial class LuaState
         var outer = state._current;
         state._current = l;
         state._hostDepth++;
-        state._hostCalls++;
+        state.Step();
         bool wasStrict = state.SetStrictHeap(false);
         var arguments = lua.Top;
         int results;

@@ -28,7 +28,8 @@ public sealed partial class LuaState
     private readonly Lock _hookLock = new();
     private int _entries;
     private int _hostDepth;
-    private int _hostCalls;
+    private int _steps;
+    private int _lookingMeanwhile;
     private long _samplesInLua;
     private long _lastPump;
     private long _enteredAt;
@@ -56,23 +57,26 @@ public sealed partial class LuaState
     /// <paramref name="timeLimit"/> seconds without returning (0: any time) is stopped with an error at its line; so
     /// is one that runs long while <paramref name="isQuitting"/> holds. A stopped script is stopped again at each of
     /// its instructions until it returns, so that catching the error does not keep it going. Meanwhile
-    /// <paramref name="pump"/>, on the main thread, lets the host take its events. A stopped script that does not
-    /// return, or one held in one C call past its stop, is given to <paramref name="abandon"/> with its
-    /// place, on the watchdog's thread: the host can only end the program then.
+    /// <paramref name="pump"/>, on the main thread, lets the host take its events. While the main thread waits in one
+    /// C call instead, <paramref name="lookMeanwhile"/> runs on the watchdog's thread, with the main thread held
+    /// still for it: the host may look for a request to quit there. A stopped script that does not return, or one held
+    /// in one C call past its stop, is given to <paramref name="abandon"/> with its place, on the watchdog's thread:
+    /// the host can only end the program then.
     /// </summary>
-    public void Watch(double timeLimit, Func<bool> isQuitting, Action pump, Action<string>? abandon = null)
+    public void Watch(double timeLimit, Func<bool> isQuitting, Action pump, Action<string>? abandon = null,
+        Action? lookMeanwhile = null)
     {
         if (_rules is not null)
             throw new InvalidOperationException("The machine is watched already.");
-        _rules = new WatchRules(timeLimit, isQuitting, pump, abandon ?? (static _ => { }));
+        _rules = new WatchRules(timeLimit, isQuitting, pump, abandon ?? (static _ => { }), lookMeanwhile);
         new Thread(WatchCalls) { IsBackground = true, Name = "Lua watchdog" }.Start();
     }
 
     private void WatchCalls()
     {
         var rules = _rules!;
-        int entry = -1, hostCalls = 0;
-        long armedAt = 0;
+        int entry = -1, steps = 0;
+        long armedAt = 0, stepsSince = 0, lookedAt = 0;
         bool abandoned = false;
         while (!_isFreed)
         {
@@ -87,12 +91,13 @@ public sealed partial class LuaState
             }
 
             // Many short calls into the host are the script's own work; one long call is the host's.
-            int calls = Volatile.Read(ref _hostCalls);
-            if (IsRunningScript || calls != hostCalls)
-                Interlocked.Increment(ref _samplesInLua);
-            hostCalls = calls;
-
             long now = Stopwatch.GetTimestamp();
+            int stepsNow = Volatile.Read(ref _steps);
+            if (IsRunningScript || stepsNow != steps)
+                Interlocked.Increment(ref _samplesInLua);
+            if (stepsNow != steps || !IsRunningScript)
+                (steps, stepsSince) = (stepsNow, now);
+
             bool mustStop = Volatile.Read(ref _stoppedAt) != 0 || rules.IsQuitting() && TimeInLua >= LongRun ||
                 rules.TimeLimit > 0 && TimeInLua.TotalSeconds >= rules.TimeLimit;
             bool mustPump = TimeInLua >= LongRun && Elapsed(Volatile.Read(ref _lastVisit), now) >= PumpInterval;
@@ -104,7 +109,15 @@ public sealed partial class LuaState
             if ((mustStop || mustPump) && !_isArmed)
             {
                 SetHook(true);
-                armedAt = now;
+                (armedAt, stepsSince) = (now, now);
+            }
+
+            // Armed, and still no step: the main thread waits in one C call and takes no events of its own.
+            if (mustPump && _isArmed && rules.LookMeanwhile is { } look && Elapsed(stepsSince, now) >= PumpInterval &&
+                Elapsed(lookedAt, now) >= PumpInterval)
+            {
+                lookedAt = now;
+                LookMeanwhile(look, steps);
             }
 
             long stoppedAt = Volatile.Read(ref _stoppedAt);
@@ -116,6 +129,42 @@ public sealed partial class LuaState
                 // Never stopped and no visit since: no instruction has run, so the frames stand still.
                 rules.Abandon((stoppedAt == 0 ? HeldPlace() : null) ?? _watchedPosition ?? "at a place not known");
             }
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="look"/> here while the main thread, which has taken no step since <paramref name="steps"/>,
+    /// stands still. A step of the main thread and this thread's claim cannot pass each other: the main thread writes
+    /// its step and then reads the claim, this thread writes the claim, makes every thread's writes seen, and then
+    /// reads the step. So either the main thread waits at its step, or this thread sees the step and looks not.
+    /// </summary>
+    private void LookMeanwhile(Action look, int steps)
+    {
+        Volatile.Write(ref _lookingMeanwhile, 1);
+        Interlocked.MemoryBarrierProcessWide();
+        try
+        {
+            if (Volatile.Read(ref _steps) == steps && IsRunningScript && !_isFreed)
+                look();
+        }
+        finally
+        {
+            Volatile.Write(ref _lookingMeanwhile, 0);
+        }
+    }
+
+    /// <summary>
+    /// On the main thread, at each crossing between the host and Lua: marks its progress, and waits while the watchdog
+    /// looks at the host's state on its behalf.
+    /// </summary>
+    private void Step()
+    {
+        Volatile.Write(ref _steps, _steps + 1);
+        if (Volatile.Read(ref _lookingMeanwhile) != 0)
+        {
+            var spin = new SpinWait();
+            while (Volatile.Read(ref _lookingMeanwhile) != 0)
+                spin.SpinOnce();
         }
     }
 
@@ -192,5 +241,6 @@ public sealed partial class LuaState
         return 1;
     }
 
-    private sealed record WatchRules(double TimeLimit, Func<bool> IsQuitting, Action Pump, Action<string> Abandon);
+    private sealed record WatchRules(
+        double TimeLimit, Func<bool> IsQuitting, Action Pump, Action<string> Abandon, Action? LookMeanwhile);
 }

@@ -99,9 +99,7 @@ public sealed class HangTests : IDisposable
     [Fact]
     public void A_script_held_in_one_call_of_the_systems_ends_the_game_in_order_with_its_place()
     {
-        const string Stuck = "Engine.Prefs.SetInt('before', 7)\nprint('looping')\n"
-            + "local all = io.popen('exec sleep 30 2>/dev/null'):read('*a')";
-        using ChildProcess game = Start("2", Stuck, "--headless");
+        using ChildProcess game = Start("2", WaitsOnTheSystem, "--headless");
         game.WaitForLine("looping");
 
         var ending = Stopwatch.StartNew();
@@ -124,22 +122,49 @@ public sealed class HangTests : IDisposable
         Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
     }
 
-    /// <summary>A loop of the script's own, and one call of the matcher that backtracks for ever.</summary>
+    private const string Escaped = "Escape while a script does not return: the program quits.";
+
+    private const string WaitsOnTheSystem =
+        "Engine.Prefs.SetInt('before', 7)\nprint('looping')\nlocal all = io.popen('exec sleep 30 2>/dev/null'):read('*a')";
+
+    /// <summary>
+    /// A loop of the script's own and one call of the matcher that backtracks for ever are stopped, and the quit goes on
+    /// in order. A script that waits in one call of the system's cannot be: the program ends at once, in order, with
+    /// its place. Either way within the time limit, and with none.
+    /// </summary>
     [Theory]
-    [InlineData(Loop)]
-    [InlineData("print('looping')\nlocal s = string.rep('a', 40)\nlocal found = string.find(s, string.rep('a?', 40) .. s .. 'b')")]
-    public void Escape_in_a_window_quits_while_a_script_does_not_return(string script)
+    [InlineData("10", Loop, "key Escape", Escaped, 0)]
+    [InlineData("0", Loop, "key Escape", Escaped, 0)]
+    [InlineData("10", "print('looping')\nlocal s = string.rep('a', 40)\nlocal found = string.find(s, string.rep('a?', 40) .. s .. 'b')",
+        "key Escape", Escaped, 0)]
+    [InlineData("10", WaitsOnTheSystem, "key Escape", Escaped, 1)]
+    [InlineData("0", WaitsOnTheSystem, "key Escape", Escaped, 1)]
+    [InlineData("0", WaitsOnTheSystem, "close", "Closing the window while a script does not return: the program quits.", 1)]
+    [InlineData("0", Loop, "close", "Main.lua:3: the script was stopped, as the program quits", 0)]
+    public void Escape_or_closing_the_window_quits_while_a_script_does_not_return(
+        string limit, string script, string action, string line, int exitCode)
     {
         using var display = new VirtualDisplay();
-        using ChildProcess game = Start("10", script, environment: display.Environment);
+        using ChildProcess game = Start(limit, script, environment: display.Environment);
         game.WaitForLine("looping");
         Thread.Sleep(1500);
 
         var ending = Stopwatch.StartNew();
-        display.Do("search --name ^Stellvane$ windowfocus --sync key Escape");
-        Assert.Equal(0, game.WaitForExit());
+        if (action == "close")
+            display.AskToClose("Stellvane");
+        else
+            display.Do($"search --name ^Stellvane$ windowfocus --sync {action}");
+        int code = game.WaitForExit();
+        Assert.True(code == exitCode, game.Output);
         Assert.InRange(ending.Elapsed.TotalSeconds, 0, 5);
-        Assert.Contains("Escape while a script does not return", game.Output);
+        Assert.Contains(line, game.Output);
+        if (exitCode != 0)
+        {
+            const string Held = "A script did not return (Main.lua:3), so the program ends";
+            Assert.Contains(Held, game.Output);
+            Assert.Contains(Held, File.ReadAllText(_folder.PathOf("data/game.log")));
+            Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
+        }
     }
 
     private ChildProcess Start(

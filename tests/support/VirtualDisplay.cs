@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Testing;
 
 /// <summary>An X server of its own for real windows, with a real mouse and keyboard through xdotool.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed partial class VirtualDisplay : IDisposable
 {
     private readonly ChildProcess _server;
 
@@ -19,6 +21,63 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Runs xdotool, whose origin is the top left: "mousemove 10 20 click 1".</summary>
     public string Do(string commands) => ChildProcess.Run("xdotool", commands.Split(' '), Environment);
+
+    /// <summary>
+    /// Asks the window whose name is <paramref name="windowName"/> to close, as a window manager's close button does:
+    /// the window gets the protocol's "delete" message and decides for itself.
+    /// </summary>
+    public unsafe void AskToClose(string windowName)
+    {
+        ulong window = ulong.Parse(Do($"search --name ^{windowName}$").Split('\n')[0]);
+        nint display = XOpenDisplay(Environment["DISPLAY"]!);
+        if (display == 0)
+            throw new InvalidOperationException($"The display {Environment["DISPLAY"]} could not be opened.");
+        try
+        {
+            const int ClientMessage = 33;
+            var message = new ClientMessageEvent
+            {
+                Type = ClientMessage,
+                Window = window,
+                MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+                Format = 32,
+            };
+            message.Data[0] = (long)XInternAtom(display, "WM_DELETE_WINDOW", false);
+            if (XSendEvent(display, window, false, 0, &message) == 0)
+                throw new InvalidOperationException($"The close request did not reach the window {windowName}.");
+            XFlush(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private unsafe struct ClientMessageEvent
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(32)] public ulong Window;
+        [FieldOffset(40)] public ulong MessageType;
+        [FieldOffset(48)] public int Format;
+        [FieldOffset(56)] public fixed long Data[5];
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial int XSendEvent(
+        nint display, ulong window, [MarshalAs(UnmanagedType.Bool)] bool propagate, long mask, ClientMessageEvent* sent);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
 
     /// <summary>What the display shows now.</summary>
     public Picture Screenshot()
