@@ -76,10 +76,12 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
         return this;
     }
 
-    /// <summary>Blocks until the request is done, sending it first if need be.</summary>
+    /// <summary>
+    /// Blocks until the request is done, sending it first if need be. On the main thread a request to quit aborts it.
+    /// </summary>
     public WebRequest Wait()
     {
-        (_run ??= Run()).Wait();
+        HeldUp.Wait(_run ??= Run(), _abort);
         return this;
     }
 

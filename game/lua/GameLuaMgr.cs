@@ -58,7 +58,7 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
         EngineConsole.ScriptPlace = m_LuaState.Where;
         OpenLibs();
         Bind();
-        m_LuaState.Watch(TimeLimit(), isQuitting: () => App.QuitRequested, pump: PumpWhileHeldUp,
+        m_LuaState.Watch(TimeLimit(), isQuitting: () => App.QuitRequested, pump: HeldUp.PumpEvents,
             abandon: place => Abandoned?.Invoke(place), lookMeanwhile: LookForQuitWhileHeld);
         _watched = m_LuaState;
     }
@@ -101,17 +101,6 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
             : DefaultHeapLimit;
 
     private static string Setting(string key) => AppVersionMgr.HasInstance() ? AppVersionMgr.Ins.GetSetting(key) : "";
-
-    /// <summary>A script has not returned for a while: a closed window, or Escape, asks to quit now.</summary>
-    private static void PumpWhileHeldUp()
-    {
-        App.Host.PumpEvents();
-        if (!App.QuitRequested && Input.IsPressWaiting(Key.Escape))
-        {
-            EngineConsole.Warning("Escape while a script does not return: the program quits.");
-            App.Quit();
-        }
-    }
 
     /// <summary>
     /// A script waits in one call, as for a command's output, and the main thread takes no events: a closed window, or

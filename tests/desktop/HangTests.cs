@@ -32,22 +32,18 @@ public sealed class HangTests : IDisposable
     }
 
     /// <summary>
-    /// A script in a loop, compiled or not, is stopped and the quit goes on in order. A script held in a call of the
-    /// shell's cannot be stopped: the program ends itself after 4 s.
+    /// A script in a loop, compiled or not, is stopped and the quit goes on in order; so does one that waits for a
+    /// download of the shell's, which the quit cancels.
     /// </summary>
     [Theory]
-    [InlineData("10", false, "Main.lua:3: the script was stopped, as the program quits")]
-    [InlineData("0", false, "Main.lua:3: the script was stopped, as the program quits")]
-    [InlineData("10", true, "The program did not finish its quit within 4 s")]
+    [InlineData("10", Loop, "Main.lua:3: the script was stopped, as the program quits")]
+    [InlineData("0", Loop, "Main.lua:3: the script was stopped, as the program quits")]
+    [InlineData("10", Stalled, "ex=The operation was canceled.")]
     public void A_signal_ends_it_within_five_seconds_with_the_preferences_and_a_line_that_says_why(
-        string limit, bool inShellCall, string lines)
+        string limit, string script, string line)
     {
         using var stalling = new TestHttpServer();
-        string slow = stalling.Serve("slow", new HttpReply(new string('x', 1000)) { StallAfter = 10 });
-        string script = inShellCall
-            ? $"Engine.Prefs.SetInt('before', 7)\nprint('looping')\nUtilTool.HttpGet('{slow}', 'x', function() end)"
-            : Loop;
-        using ChildProcess game = Start(limit, script, "--headless");
+        using ChildProcess game = Start(limit, WithStalling(stalling, script), "--headless");
         game.WaitForLine("looping");
         Thread.Sleep(1500);
 
@@ -55,9 +51,8 @@ public sealed class HangTests : IDisposable
         game.Signal("TERM");
         int exitCode = game.WaitForExit();
         Assert.InRange(ending.Elapsed.TotalSeconds, 0, 5);
-        string line = lines.Split('|').SingleOrDefault(game.Output.Contains)
-            ?? throw new TimeoutException($"No line says why:\n{game.Output}");
-        Assert.Equal(line.StartsWith("Main.lua", StringComparison.Ordinal) ? 0 : 1, exitCode);
+        Assert.True(exitCode == 0, game.Output);
+        Assert.True(game.Output.Contains(line), game.Output);
         Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
         Assert.Contains(line, File.ReadAllText(_folder.PathOf("data/game.log")));
     }
@@ -122,6 +117,10 @@ public sealed class HangTests : IDisposable
         Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
     }
 
+    /// <summary>A download of the shell's that blocks the script while the server sends nothing more.</summary>
+    private const string Stalled =
+        "Engine.Prefs.SetInt('before', 7)\nprint('looping')\nUtilTool.HttpGet('{slow}', 'x', function() end)";
+
     private const string Escaped = "Escape while a script does not return: the program quits.";
 
     private const string WaitsOnTheSystem =
@@ -141,11 +140,14 @@ public sealed class HangTests : IDisposable
     [InlineData("0", WaitsOnTheSystem, "key Escape", Escaped, 1)]
     [InlineData("0", WaitsOnTheSystem, "close", "Closing the window while a script does not return: the program quits.", 1)]
     [InlineData("0", Loop, "close", "Main.lua:3: the script was stopped, as the program quits", 0)]
+    [InlineData("10", Stalled, "key Escape", Escaped, 0)]
+    [InlineData("10", Stalled, "close", "ex=The operation was canceled.", 0)]
     public void Escape_or_closing_the_window_quits_while_a_script_does_not_return(
         string limit, string script, string action, string line, int exitCode)
     {
         using var display = new VirtualDisplay();
-        using ChildProcess game = Start(limit, script, environment: display.Environment);
+        using var stalling = new TestHttpServer();
+        using ChildProcess game = Start(limit, WithStalling(stalling, script), environment: display.Environment);
         game.WaitForLine("looping");
         Thread.Sleep(1500);
 
@@ -166,6 +168,9 @@ public sealed class HangTests : IDisposable
             Assert.Contains("\"before\": 7", File.ReadAllText(_folder.PathOf("data/prefs.json")));
         }
     }
+
+    private static string WithStalling(TestHttpServer server, string script) => script.Replace(
+        "{slow}", server.Serve("slow", new HttpReply(new string('x', 1000)) { StallAfter = 10 }), StringComparison.Ordinal);
 
     private ChildProcess Start(
         string limit, string mainScript, params string[] options) => Start(limit, mainScript, [], options);

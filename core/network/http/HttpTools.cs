@@ -28,10 +28,12 @@ public static class HttpTools
         if (!HttpTransfer.IsHttp(downloadPath))
             return;
 
-        using var transfer = new HttpTransfer(new() { Url = downloadPath, MaxLength = TransferLimits.LargeFile });
+        using var abort = new CancellationTokenSource();
+        using var transfer =
+            new HttpTransfer(new() { Url = downloadPath, MaxLength = TransferLimits.LargeFile }, abort.Token);
         try
         {
-            Save(transfer, dstPath, unZip);
+            Save(transfer, abort, dstPath, unZip);
             callBack?.Invoke();
         }
         catch (Exception ex)
@@ -41,7 +43,7 @@ public static class HttpTools
     }
 
     /// <summary>Works beside the target, so that not even a crash leaves half a file in its place.</summary>
-    private static void Save(HttpTransfer transfer, string dstPath, bool unZip)
+    private static void Save(HttpTransfer transfer, CancellationTokenSource abort, string dstPath, bool unZip)
     {
         if (!unZip && File.Exists(dstPath))
             throw new IOException($"The file '{dstPath}' already exists.");
@@ -51,7 +53,7 @@ public static class HttpTools
         try
         {
             using (var file = File.Create(received))
-                transfer.Download(file).GetAwaiter().GetResult();
+                HeldUp.Wait(transfer.Download(file), abort);
 
             if (!unZip)
                 File.Move(received, dstPath);
@@ -68,10 +70,11 @@ public static class HttpTools
     /// <summary>The content length of an answer with status 200, or null.</summary>
     private static long? Probe(string? url, bool isHead)
     {
-        using var transfer = new HttpTransfer(new() { Url = url }) { IsHead = isHead };
+        using var abort = new CancellationTokenSource();
+        using var transfer = new HttpTransfer(new() { Url = url }, abort.Token) { IsHead = isHead };
         try
         {
-            transfer.Open().GetAwaiter().GetResult();
+            HeldUp.Wait(transfer.Open(), abort);
             return transfer.Status == HttpStatusCode.OK ? transfer.ContentLength : null;
         }
         catch (Exception)
