@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public static class HeldUp
 {
-    /// <summary>A wait that runs longer than this takes the events between its slices.</summary>
+    /// <summary>A wait, or the frame around it, that runs longer than this takes the events between its slices.</summary>
     private static readonly TimeSpan LongWait = TimeSpan.FromSeconds(1);
 
     private const int SliceMilliseconds = 100;
@@ -23,20 +23,23 @@ public static class HeldUp
     }
 
     /// <summary>
-    /// Waits for <paramref name="work"/> and throws its failure. On the main thread, a long wait takes the window's
-    /// events, and a request to quit cancels the work through <paramref name="abort"/>, so that the quit is not held.
+    /// Waits for <paramref name="work"/> and throws its failure. On the main thread, a wait in a frame that has been
+    /// held up long takes the window's events, also when the wait itself is short, as one of many in a script's loop;
+    /// and a request to quit cancels the work through <paramref name="abort"/>, so that the quit is not held.
     /// </summary>
     public static void Wait(Task work, CancellationTokenSource abort)
     {
         if (App.IsRunning && App.IsMainThread)
         {
             long since = System.Diagnostics.Stopwatch.GetTimestamp();
-            while (!((IAsyncResult)work).AsyncWaitHandle.WaitOne(SliceMilliseconds))
+            while (true)
             {
-                if (System.Diagnostics.Stopwatch.GetElapsedTime(since) >= LongWait)
-                    PumpEvents();
                 if (App.QuitRequested)
                     abort.Cancel();
+                if (((IAsyncResult)work).AsyncWaitHandle.WaitOne(SliceMilliseconds))
+                    break;
+                if (System.Diagnostics.Stopwatch.GetElapsedTime(since) >= LongWait || Loop.FrameAge >= LongWait)
+                    PumpEvents();
             }
         }
         work.GetAwaiter().GetResult();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Engine;
 
@@ -7,6 +8,7 @@ public static class Loop
 {
     private static readonly Action[][] Systems = [.. Enum.GetValues<Phase>().Select(_ => Array.Empty<Action>())];
     private static readonly ConcurrentQueue<Action> Posted = new();
+    private static long _frameStartedAt;
 
     static Loop()
     {
@@ -36,15 +38,21 @@ public static class Loop
     /// <summary>Has the main thread run an action at the start of the next frame. Any thread may call.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
+    /// <summary>How long the frame that runs now has taken so far; zero between frames. Main thread.</summary>
+    public static TimeSpan FrameAge =>
+        _frameStartedAt == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(_frameStartedAt);
+
     /// <summary>For the host: runs one frame, the given real seconds after the one before.</summary>
     public static void RunFrame(float elapsed)
     {
+        _frameStartedAt = Stopwatch.GetTimestamp();
         Clock.Advance(elapsed);
         foreach (Action[] phase in Systems)
         {
             foreach (Action system in phase)
                 Guard.Run(system);
         }
+        _frameStartedAt = 0;
     }
 
     private static void RunPosted()

@@ -121,6 +121,10 @@ public sealed class HangTests : IDisposable
     private const string Stalled =
         "Engine.Prefs.SetInt('before', 7)\nprint('looping')\nUtilTool.HttpGet('{slow}', 'x', function() end)";
 
+    /// <summary>Many downloads of the shell's in a loop, each shorter than a second, hold the frame all the same.</summary>
+    private const string ShortDownloads = "Engine.Prefs.SetInt('before', 7)\nprint('looping')\nlocal i = 0\n"
+        + "while true do i = i + 1 UtilTool.HttpGet('{short}', 'x' .. i, function() end) end";
+
     private const string Escaped = "Escape while a script does not return: the program quits.";
 
     private const string WaitsOnTheSystem =
@@ -142,6 +146,7 @@ public sealed class HangTests : IDisposable
     [InlineData("0", Loop, "close", "Main.lua:3: the script was stopped, as the program quits", 0)]
     [InlineData("10", Stalled, "key Escape", Escaped, 0)]
     [InlineData("10", Stalled, "close", "ex=The operation was canceled.", 0)]
+    [InlineData("0", ShortDownloads, "close", "Main.lua:4: the script was stopped, as the program quits", 0)]
     public void Escape_or_closing_the_window_quits_while_a_script_does_not_return(
         string limit, string script, string action, string line, int exitCode)
     {
@@ -169,8 +174,11 @@ public sealed class HangTests : IDisposable
         }
     }
 
-    private static string WithStalling(TestHttpServer server, string script) => script.Replace(
-        "{slow}", server.Serve("slow", new HttpReply(new string('x', 1000)) { StallAfter = 10 }), StringComparison.Ordinal);
+    private static string WithStalling(TestHttpServer server, string script) => script
+        .Replace("{slow}", server.Serve("slow", new HttpReply(new string('x', 1000)) { StallAfter = 10 }),
+            StringComparison.Ordinal)
+        .Replace("{short}", server.Serve("short", new HttpReply("x") { Drip = TimeSpan.FromSeconds(0.5) }),
+            StringComparison.Ordinal);
 
     private ChildProcess Start(
         string limit, string mainScript, params string[] options) => Start(limit, mainScript, [], options);
