@@ -9,8 +9,8 @@ Core = Core or {}
 ---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, which must be in lower case.
 ---@field CombinePath fun(path1: string, path2: string): string # Appends with one slash between, also when the second path starts with one.
 ---@field CombinePaths fun(...: string): string # A single value comes back with a closing slash.
----@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string) # Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or nested, or a destination outside the folder is an error, and the destination is then untouched.
----@field CopyDir fun(fromDir: string, toDir: string) # Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing source does nothing; a merge into the source itself, or a destination outside the folder, is an error.
+---@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string) # Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or nested, a pipe or a device in the source, or a destination outside the folder is an error, and the destination is then untouched.
+---@field CopyDir fun(fromDir: string, toDir: string) # Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing source does nothing; a merge into the source itself, a pipe or a device in the source, or a destination outside the folder is an error, and nothing is copied then.
 ---@field CopyTo fun(sourceFileName: string, destFileName: string) # Copies a file from anywhere to a destination inside the writable folder, through a temporary file; a failure leaves the destination as it was and is no error. A destination outside the folder is an error.
 ---@field DeleteSafely fun(path: string): boolean # Whether a file was there and is gone now; a failure to delete is no error. A path outside the writable folder is an error.
 ---@field EraseExtension fun(fullName: string?): string? # The path without its extension; a dot in first place is not one.
@@ -20,7 +20,7 @@ Core = Core or {}
 ---@field GetDataFromFile fun(filepath: string?): string? # A local file, descrambled.
 ---@field GetDataFromWWW fun(filepath: string): string? # A file under PathTools.PackagePath, descrambled. On Android a failure is logged.
 ---@field GetExtension fun(fullName: string?): string # The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
----@field GetFileBuff fun(filepath: string?): string? # A local file as it is stored.
+---@field GetFileBuff fun(filepath: string?): string? # A local file as it is stored. A pipe or a device is an error: its reading could wait for good.
 ---@field GetFileName fun(fullPath: string?): string? # What follows the last "/"; the whole path without one, or when it is in first place.
 ---@field GetMTime fun(filename: string?): System.DateTime # The local time of the last write; the minimum date for a missing file.
 ---@field GetSize fun(filename: string?): int64 # The length in bytes; 0 for a missing file.

@@ -14,7 +14,10 @@ internal static class LocalAddress
     public static byte[] Read(string address)
     {
         if (!IsInArchive(address))
+        {
+            StoredFile.Refuse(PathOf(address));
             return File.ReadAllBytes(PathOf(address));
+        }
 
         int split = address.IndexOf("!/", StringComparison.Ordinal);
         if (split < 0)

@@ -17,8 +17,10 @@ public partial class UtilTool
     /// </summary>
     public static void TranslateBufferToReport(string filePath, LuaFunction luaFunction, LuaTable luaTable)
     {
-        if (File.Exists(filePath))
-            TranslateBufferToReport(File.OpenRead(filePath), luaFunction, luaTable);
+        if (!File.Exists(filePath))
+            return;
+        StoredFile.Refuse(filePath);
+        TranslateBufferToReport(File.OpenRead(filePath), luaFunction, luaTable);
     }
 
     /// <summary>Reads from the stream's position to its end, and closes it.</summary>

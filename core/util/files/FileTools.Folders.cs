@@ -37,7 +37,7 @@ public static partial class FileTools
     /// <summary>
     /// Merges a folder into another, into its own parent too. A missing source, or the source itself as destination, is
     /// nothing to do. A merge that would copy into the source, where it would never end or would overwrite what it
-    /// copies, is an error.
+    /// copies, is an error; so is a pipe or a device in the source, before anything is copied.
     /// </summary>
     public static void CopyDir(string? fromDir, string toDir)
     {
@@ -51,15 +51,20 @@ public static partial class FileTools
             && Directory.Exists(Path.Join(fromDir, source[target.Length..]));
         if (target.StartsWith(source, StringComparison.Ordinal) || landsInSource)
             throw new IOException($"Cannot merge '{fromDir}' into '{toDir}': it would copy into itself.");
+        RefuseUnstoredBelow(fromDir);
         CopyTree(fromDir, toDir);
     }
 
-    /// <summary>Makes the destination an exact copy. It is untouched if the source is missing or overlaps it.</summary>
+    /// <summary>
+    /// Makes the destination an exact copy. It is untouched if the source is missing, overlaps it or holds a pipe or a
+    /// device.
+    /// </summary>
     public static void CopyAndReplaceDirectory(string srcPath, string dstPath)
     {
         if (!Directory.Exists(srcPath))
             throw new DirectoryNotFoundException($"There is no folder '{srcPath}' to copy.");
         RefuseOverlap(srcPath, dstPath);
+        RefuseUnstoredBelow(srcPath);
 
         if (Directory.Exists(dstPath))
             Directory.Delete(dstPath, recursive: true);
@@ -71,6 +76,13 @@ public static partial class FileTools
     // A FileInfo keeps what it saw when asked whether it exists, so its other properties cannot fail afterwards.
     private static FileInfo? Inspect(string? path) =>
         File.Exists(path) && new FileInfo(path) is { Exists: true } file ? file : null;
+
+    /// <summary>Before a copy begins: a pipe or a device anywhere in the tree would hold it or never let it end.</summary>
+    private static void RefuseUnstoredBelow(string folder)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder, "*", _everyFileBelow))
+            StoredFile.Refuse(file);
+    }
 
     private static void CopyTree(string from, string to)
     {

@@ -41,7 +41,10 @@ public static partial class FileTools
         {
             if (File.Exists(sourceFileName) && !string.IsNullOrEmpty(destFileName)
                 && RealPath(sourceFileName) != RealPath(destFileName))
+            {
+                StoredFile.Refuse(sourceFileName);
                 _WriteAllSafely(destFileName, temporary => File.Copy(sourceFileName, temporary, overwrite: true));
+            }
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -35,12 +35,13 @@ public static partial class FileTools
         return null;
     }
 
-    /// <summary>A local file as it is stored.</summary>
+    /// <summary>A local file as it is stored. A pipe or a device is an error: its reading could wait for good.</summary>
     public static byte[]? GetFileBuff(string? filepath)
     {
         if (!File.Exists(filepath))
             return null;
 
+        StoredFile.Refuse(filepath);
         using FileStream file = File.OpenRead(filepath);
         byte[] bytes = new byte[checked((int)file.Length)];
         file.ReadExactly(bytes);

@@ -57,8 +57,14 @@ public static class LibZipHelper
     }
 
     private static FileStream OpenSource(string sourceFile) => File.Exists(sourceFile)
-        ? File.OpenRead(sourceFile)
+        ? OpenStored(sourceFile)
         : throw new FileNotFoundException($"未能找到文件 '{sourceFile}' ", sourceFile);
+
+    private static FileStream OpenStored(string sourceFile)
+    {
+        StoredFile.Refuse(sourceFile);
+        return File.OpenRead(sourceFile);
+    }
 
     private static bool IsFile(ZipArchiveEntry entry) => entry.FullName is not ("" or [.., '/' or '\\']);
 

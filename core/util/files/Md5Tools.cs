@@ -81,6 +81,7 @@ public static class Md5Tools
 
     private static string DigestOfFile(string path)
     {
+        StoredFile.Refuse(path);
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
         return DigestOf(file);
     }

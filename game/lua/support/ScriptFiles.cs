@@ -66,13 +66,15 @@ internal static class ScriptFiles
 
     /// <summary>
     /// Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing
-    /// source does nothing; a merge into the source itself, or a destination outside the folder, is an error.
+    /// source does nothing; a merge into the source itself, a pipe or a device in the source, or a destination outside
+    /// the folder is an error, and nothing is copied then.
     /// </summary>
     public static void CopyDir(string fromDir, string toDir) => FileTools.CopyDir(fromDir, Writable(toDir));
 
     /// <summary>
     /// Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or
-    /// nested, or a destination outside the folder is an error, and the destination is then untouched.
+    /// nested, a pipe or a device in the source, or a destination outside the folder is an error, and the destination
+    /// is then untouched.
     /// </summary>
     public static void CopyAndReplaceDirectory(string srcPath, string dstPath) =>
         FileTools.CopyAndReplaceDirectory(srcPath, Writable(dstPath));

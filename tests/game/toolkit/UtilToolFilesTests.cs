@@ -141,6 +141,38 @@ public sealed class UtilToolFilesTests : IDisposable
         Assert.Contains(warnings, warning => warning.Contains("late failure"));
     }
 
+    /// <summary>
+    /// A pipe or a device in place of a file is refused at once, as its reading would hold the main thread for good or
+    /// never end. Should a read wait all the same, a writer comes after 5 s, and each second then, to end each wait, so
+    /// that the case fails.
+    /// </summary>
+    [Theory]
+    [InlineData("Core.FileTools.GetFileBuff(pipe)")]
+    [InlineData("Core.FileTools.GetFileBuff('/dev/zero')")]
+    [InlineData("Core.FileTools.IsTwoFilesSamed(pipe, pipe)")]
+    [InlineData("UtilTool.UpzipFile(pipe, root .. 'saves/slot')")]
+    [InlineData("UtilTool.TranslateBufferToReport(pipe, print, {})")]
+    [InlineData("Core.FileTools.CopyAndReplaceDirectory(root .. 'piped', root .. 'saves')")]
+    [InlineData("Core.FileTools.CopyDir(root .. 'piped', root .. 'saves')")]
+    [InlineData("Core.FileTools.CopyTo(pipe, root .. 'saves/slot') error('copied nothing')")]
+    public void A_pipe_or_a_device_is_refused_without_waiting_and_the_destination_is_kept(string call)
+    {
+        string kept = Write("saves/slot", "old");
+        string pipe = Root + "piped/pipe";
+        Directory.CreateDirectory(Root + "piped");
+        ChildProcess.Run("mkfifo", [pipe]);
+        _lua["pipe"] = pipe;
+        var reading = System.Diagnostics.Stopwatch.StartNew();
+        string error;
+        using (new System.Threading.Timer(_ => File.WriteAllText(pipe, ""), null, TimeSpan.FromSeconds(5),
+            TimeSpan.FromSeconds(1)))
+            error = _lua.Error(call);
+        Assert.InRange(reading.Elapsed.TotalSeconds, 0, 4);
+        Assert.True(error.Contains("not a stored file") || error.Contains("copied nothing"), error);
+        Assert.Equal("old", File.ReadAllText(kept));
+        Assert.Equal(["slot"], Directory.GetFiles(Root + "saves").Select(Path.GetFileName));
+    }
+
     private static string Write(string name, string text)
     {
         string path = Root + name;
