@@ -100,13 +100,18 @@ public sealed partial class LuaState
 
             bool mustStop = Volatile.Read(ref _stoppedAt) != 0 || rules.IsQuitting() && TimeInLua >= LongRun ||
                 rules.TimeLimit > 0 && TimeInLua.TotalSeconds >= rules.TimeLimit;
-            bool mustPump = TimeInLua >= LongRun && Elapsed(Volatile.Read(ref _lastVisit), now) >= PumpInterval;
+            // The window waits on the whole call, the host's long calls in it too.
+            bool mustPump = Elapsed(Volatile.Read(ref _enteredAt), now) >= LongRun &&
+                Elapsed(Volatile.Read(ref _lastVisit), now) >= PumpInterval;
             if (!IsRunningScript)
             {
+                // The first instruction after the host's call takes the events.
+                if (mustPump)
+                    SetHook(true);
                 armedAt = 0;
                 continue;
             }
-            if ((mustStop || mustPump) && !_isArmed)
+            if ((mustStop || mustPump) && (!_isArmed || armedAt == 0))
             {
                 SetHook(true);
                 (armedAt, stepsSince) = (now, now);
@@ -193,7 +198,7 @@ public sealed partial class LuaState
     /// <summary>On the main thread, when the outermost call into Lua begins or ends.</summary>
     private void ResetWatch()
     {
-        _enteredAt = Stopwatch.GetTimestamp();
+        Volatile.Write(ref _enteredAt, Stopwatch.GetTimestamp());
         Volatile.Write(ref _stoppedAt, 0);
         _stopVerdict = null;
         if (_isArmed)

@@ -163,6 +163,27 @@ public class SandboxTests : Machine
     }
 
     /// <summary>
+    /// A call that has run a second takes the host's events: between the host's own calls in it, however long each is,
+    /// and from the watchdog's thread while it waits in one call of the system's, whose result comes whole.
+    /// </summary>
+    [Fact]
+    public void A_call_that_waits_takes_the_hosts_events_meanwhile_and_loses_nothing()
+    {
+        int pumps = 0, looks = 0;
+        Lua.Watch(0, isQuitting: () => false, pump: () => pumps++, lookMeanwhile: () => looks++);
+        Lua.SetGlobal("nap", Lua.NewFunction("nap", _ =>
+        {
+            Thread.Sleep(250);
+            return 0;
+        }));
+
+        Run("for i = 1, 10 do nap() end");
+        Assert.InRange(pumps, 4, 10);
+        Assert.Equal("done", Eval<string>("io.popen('sleep 1.5; echo done'):read('*l')"));
+        Assert.InRange(looks, 3, 15);
+    }
+
+    /// <summary>
     /// Waiting for seconds inside one call of the system's, which no hook interrupts; and an error handler that runs on
     /// after the stop, where Lua lets no hook in.
     /// </summary>
