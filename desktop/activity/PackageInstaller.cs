@@ -42,6 +42,8 @@ internal sealed class PackageInstaller(string dataFolder)
             if (publicKey == "")
                 throw new InvalidDataException("The running package has no key to check it with.");
 
+            // A path that a script names: a pipe would hold the main thread, a device fill the memory.
+            StoredFile.Refuse(file);
             AppPackage.Extract(File.ReadAllBytes(file), publicKey, folder);
             Version version = AppPackage.ReadVersion(folder) ?? throw new InvalidDataException("It has no version.");
             if (version < AppPackage.ReadVersion(running))

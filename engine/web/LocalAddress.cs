@@ -36,6 +36,7 @@ internal static class LocalAddress
 
     private static byte[] ReadEntry(string archivePath, string name)
     {
+        StoredFile.Refuse(archivePath);
         using var archive = ZipFile.OpenRead(archivePath);
         var entry = archive.GetEntry(name)
             ?? archive.GetEntry(Uri.UnescapeDataString(name))

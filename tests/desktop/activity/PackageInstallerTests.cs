@@ -81,6 +81,32 @@ public sealed class PackageInstallerTests : IDisposable
         Assert.Equal(running, _installer.Choose(_shipped));
     }
 
+    /// <summary>
+    /// A pipe or a device in place of the package is refused at once: its reading would wait for good or fill the
+    /// memory. Should it wait all the same, a writer comes after 5 s, and each second then, so that the case fails.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    public void A_pipe_or_a_device_in_place_of_the_package_is_refused_without_reading_it(string file)
+    {
+        string path = _folder.PathOf(file);
+        if (file == "pipe")
+            ChildProcess.Run("mkfifo", [path]);
+        else
+            path = file;
+        Directory.CreateDirectory(_folder.PathOf("data"));
+        string[] before = DataEntries();
+        var reading = System.Diagnostics.Stopwatch.StartNew();
+        using (new Timer(_ => File.WriteAllText(path, ""), null, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(1)))
+        {
+            var refusal = Assert.Throws<RefusalException>(() => _installer.Install(path, _shipped));
+            Assert.Contains("not a stored file", refusal.Message);
+        }
+        Assert.InRange(reading.Elapsed.TotalSeconds, 0, 4);
+        Assert.Equal(before, DataEntries());
+    }
+
     private static (string, byte[])[] Files(string version) =>
     [
         ("version.txt", Encoding.UTF8.GetBytes(version)),

@@ -73,6 +73,28 @@ public sealed class WebRequestTests : IDisposable
         Assert.True(WebRequest.GetNow($"jar:file://{zip}!/assets/other.txt").IsNetworkError);
     }
 
+    /// <summary>
+    /// A pipe as the file or as the archive is refused at once, as its opening would wait for a writer for good. Should
+    /// it wait all the same, a writer comes after 5 s, and each second then, so that the case fails.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("jar:file://")]
+    public void A_pipe_in_place_of_a_file_is_a_network_error_without_waiting(string scheme)
+    {
+        using var folder = new TempFolder();
+        string pipe = folder.PathOf("pipe");
+        ChildProcess.Run("mkfifo", [pipe]);
+        string address = scheme == "" ? pipe : $"{scheme}{pipe}!/assets/a";
+        var reading = System.Diagnostics.Stopwatch.StartNew();
+        WebRequest request;
+        using (new Timer(_ => File.WriteAllText(pipe, ""), null, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(1)))
+            request = WebRequest.GetNow(address);
+        Assert.InRange(reading.Elapsed.TotalSeconds, 0, 4);
+        Assert.True(request.IsNetworkError);
+        Assert.Contains("not a stored file", request.Error);
+    }
+
     [Fact]
     public void A_self_signed_server_is_refused_unless_the_requests_own_handler_accepts_it()
     {
