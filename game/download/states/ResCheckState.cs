@@ -17,9 +17,11 @@ public sealed class ResCheckState() : BootDownloadState("Login.Ziyuan15")
                 .Where(row => !row.IsAppSettings && index.IsInDownloadedList(row.LocalPath)),
         ];
 
-        // Every start waits for this, so all processors share the reading.
+        // Every start waits for this, so all processors share the reading. What the writable folder lacks, the package
+        // may serve: the set is saved just before the list that it was downloaded for is installed, so after a kill in
+        // between it names paths whose installed files are the package's.
         bool[] isIntact = new bool[downloaded.Length];
-        Parallel.For(0, downloaded.Length, i => isIntact[i] = downloaded[i].IsIntact());
+        Parallel.For(0, downloaded.Length, i => isIntact[i] = downloaded[i].IsServedIntact());
 
         ResVerionDb[] damaged = [.. downloaded.Where((_, i) => !isIntact[i])];
         foreach (ResVerionDb row in damaged)

@@ -23,9 +23,9 @@ internal static class SmallGame
 
     public static string TableText => FileTools.GetData(Table).ToUtf8Ex().TrimEnd();
 
-    public static TestBoot NewGame()
+    public static TestBoot NewGame(PlatformKind platform = PlatformKind.Linux)
     {
-        var boot = new TestBoot();
+        var boot = new TestBoot { Platform = platform };
         boot.WriteCode("old");
         foreach (string path in new[] { Table, "assets/a.txt", "assets/b.json", "assets/c.bytes" })
             boot.Write(path, "old");

@@ -184,6 +184,40 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal(("new", 2), (AssetText("a.txt"), StoredVersion));
     }
 
+    // The set is saved just before its list is installed, so a kill in between leaves it naming the update's files.
+    [Theory]
+    [InlineData(PlatformKind.Linux)]
+    [InlineData(PlatformKind.Android)]
+    public void A_downloaded_set_ahead_of_the_installed_list_leaves_the_old_game_whole_without_a_new_list(
+        PlatformKind platform)
+    {
+        using TestBoot boot = NewGame(platform);
+        boot.Ship();
+        Play();
+        boot.WriteCode("new");
+        NewTable(boot);
+        NewA(boot);
+        boot.Publish();
+        File.WriteAllLines(boot.Local("Config/res_downloaded.csv"), [Code, Table, A, VersionStamp]);
+
+        boot.Misbehave(List, Answers.Status(500));
+        Play();
+        Assert.Equal(("old", "old", "old"), (boot.Logged("code: ").Single(), TableText, AssetText("a.txt")));
+        Assert.Empty(boot.Fetched);
+
+        boot.Behave();
+        Play();
+        Assert.Equal(("new", "new", "new"), (boot.Logged("code: ").Single(), TableText, AssetText("a.txt")));
+        boot.AssertClientIsCurrent();
+
+        // On Android nothing boots before the player's consent.
+        void Play()
+        {
+            boot.Start().Host.Activity.Parameters["IsFirstAuthorizationSuccess"] = "1";
+            boot.PlayOn();
+        }
+    }
+
     [Fact]
     public void A_list_that_needs_only_data_files_is_promoted_too()
     {
