@@ -214,11 +214,11 @@ package.loaded.debug = debug
 
 -- The host sets this hook from another thread while a call into Lua runs long, and it stops the script with an error
 -- when the host says so. Between its visits it stays the hook of record, only switched off. The glue's own code is
--- never stopped: an error in the error handler would hide the script's.
+-- never stopped, since an error in the error handler would hide the script's; but it still visits the host, which
+-- must know that Lua runs: without a visit the host takes the machine for one held in a C call.
 local function watch()
-    if getinfo(2, "S").source == "=[glue]" then return end
     local verdict = host_watch(script_position())
-    if verdict then error(script_position() .. verdict, 0) end
+    if verdict and getinfo(2, "S").source ~= "=[glue]" then error(script_position() .. verdict, 0) end
 end
 sethook(watch, "", 1e9)
 

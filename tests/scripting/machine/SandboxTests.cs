@@ -184,6 +184,27 @@ public class SandboxTests : Machine
     }
 
     /// <summary>
+    /// The glue's own code is never stopped, yet while it runs long its visits tell the watchdog that Lua runs: the
+    /// host takes its events, and a machine that runs is never read from the watchdog's thread as one held still.
+    /// </summary>
+    [Fact]
+    public void The_glues_own_code_takes_the_hosts_events_while_it_runs_long()
+    {
+        int pumps = 0;
+        Lua.Watch(0, isQuitting: () => false, pump: () => pumps++);
+        LuaFunction spin;
+        using (var call = new LuaCall(Lua, Lua.Glue.Identity))
+        {
+            call.Stack.PushChunk("local t = os.time() + 3 while os.time() < t do end"u8, "=[glue]");
+            spin = call.Stack.ToFunction(-1);
+        }
+
+        using (spin)
+            spin.Call();
+        Assert.InRange(pumps, 5, 25);
+    }
+
+    /// <summary>
     /// Waiting for seconds inside one call of the system's, which no hook interrupts; and an error handler that runs on
     /// after the stop, where Lua lets no hook in.
     /// </summary>
