@@ -7,7 +7,7 @@ local error, pcall, rawequal, select, tostring, tonumber, type, unpack =
     error, pcall, rawequal, select, tostring, tonumber, type, unpack
 local max = math.max
 local getinfo, traceback, sethook = debug.getinfo, debug.traceback, debug.sethook
-local concat, gmatch, gsub, match = table.concat, string.gmatch, string.gsub, string.match
+local concat, gmatch, gsub, match, sub = table.concat, string.gmatch, string.gsub, string.match, string.sub
 
 local failure = {}
 local glue = { failure = failure, proxies = setmetatable({}, { __mode = "v" }) }
@@ -164,16 +164,22 @@ function glue.int64(high, low) return int64(high) * 4294967296 + low end
 function glue.uint64(high, low) return uint64(high) * 4294967296 + low end
 function glue.is_unsigned(value) return istype(uint64, value) end
 
+-- No 64-bit integer has more digits; a longer text would hold the glue, which is never stopped, in its loop.
+local MOST_DIGITS, SHOWN = 20, 40
+
 local function converter(name, ctype)
     return function(value)
         if type(value) == "number" or type(value) == "cdata" then return ctype(value) end
         local sign, text = match(type(value) == "string" and value or "", "^(-?)0*(%d+)$")
+        if text and #text > MOST_DIGITS then text = nil end
         local result = ctype(0)
         for digit in gmatch(text or "", ".") do result = result * 10 + tonumber(digit) end
         if sign == "-" then result = -result end
         -- Whatever overflowed no longer prints as it was written.
         if not text or tostring(result) ~= (text == "0" and text or sign .. text) then
-            raise(name .. ": '" .. tostring(value) .. "' is not a whole number in range")
+            local shown = tostring(value)
+            if #shown > SHOWN then shown = sub(shown, 1, SHOWN) .. "..." end
+            raise(name .. ": '" .. shown .. "' is not a whole number in range")
         end
         return result
     end
