@@ -118,27 +118,43 @@ public partial class RichLabel : TextGraphic
 
     private void AddText(GraphicMesh mesh, in TextBlock block)
     {
+        Rect? room = RoomToBuild();
+        bool leftOut = false;
         // All outlines go first, or each would cover the letter before it.
         if (_outlineWidth > 0)
-            AddLetters(mesh, block, _outlineWidth);
-        AddLetters(mesh, block, outline: 0);
-        AddRules(mesh, block);
+            leftOut |= AddLetters(mesh, block, _outlineWidth, room);
+        leftOut |= AddLetters(mesh, block, outline: 0, room);
+        leftOut |= AddRules(mesh, block, room);
+        _builtFor = leftOut ? room : null;
     }
 
-    private void AddLetters(GraphicMesh mesh, in TextBlock block, float outline)
+    /// <returns>Whether any letter was left out for lying outside the room.</returns>
+    private bool AddLetters(GraphicMesh mesh, in TextBlock block, float outline, Rect? room)
     {
+        bool leftOut = false;
         foreach (ref readonly TextLine line in block.Lines)
         {
             Vector2 origin = block.Origin(line);
+            if (!Reaches(room, line, origin))
+            {
+                leftOut = true;
+                continue;
+            }
             foreach (ref readonly Letter letter in block.Letters[line.First..line.End])
             {
                 if (letter.IsBlank)
                     continue;
+                if (!Reaches(room, letter, origin.X + letter.Left))
+                {
+                    leftOut = true;
+                    continue;
+                }
                 GlyphImage image = _pen.Place(letter, origin with { X = origin.X + letter.Left }, outline);
                 Span<UIVertex> quad = AddQuad(mesh, image, outline > 0 ? OutlineColorOf(letter) : ColorOf(letter));
                 if (_usesGradient && outline == 0 && letter.Style.Color is null)
                     _gradient.Tint(quad);
             }
         }
+        return leftOut;
     }
 }

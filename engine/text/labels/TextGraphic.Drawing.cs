@@ -54,21 +54,53 @@ public abstract partial class TextGraphic : IGlyphBuilder
         letter.Style.Color is { } tagged ? (Color)tagged * (Color.White with { A = Color.A }) : Color;
 
     /// <summary>The lines under and through letters.</summary>
-    private protected void AddRules(GraphicMesh mesh, in TextBlock block)
+    /// <param name="room">Where the rules are worth building; null for everywhere.</param>
+    /// <returns>Whether any was left out for lying outside the room.</returns>
+    private protected bool AddRules(GraphicMesh mesh, in TextBlock block, Rect? room = null)
     {
+        bool leftOut = false;
         foreach (ref readonly TextLine line in block.Lines)
         {
             Vector2 origin = block.Origin(line);
+            if (!Reaches(room, line, origin))
+            {
+                leftOut = true;
+                continue;
+            }
             foreach (ref readonly Letter letter in block.Letters[line.First..line.End])
             {
                 if (letter.X >= line.Width)
                     break;
+                if (!Reaches(room, letter, origin.X + letter.Left))
+                {
+                    leftOut = true;
+                    continue;
+                }
                 if ((letter.Style.Style & FontStyle.Underline) != 0)
                     AddRule(mesh, letter, origin, -0.2f);
                 if ((letter.Style.Style & FontStyle.Strikethrough) != 0)
                     AddRule(mesh, letter, origin, 0.3f);
             }
         }
+        return leftOut;
+    }
+
+    /// <summary>Whether any of a line, with room for ink beyond its box, may lie in the room.</summary>
+    private protected static bool Reaches(Rect? room, in TextLine line, Vector2 origin)
+    {
+        if (room is not { } box)
+            return true;
+        float reach = line.Ascent + line.Descent;
+        return origin.Y + line.Ascent + reach >= box.Y && origin.Y - line.Descent - reach <= box.YMax;
+    }
+
+    /// <summary>Whether any of a letter, with room for its ink beyond its advance, may lie in the room.</summary>
+    private protected static bool Reaches(Rect? room, in Letter letter, float left)
+    {
+        if (room is not { } box)
+            return true;
+        float reach = letter.Style.Size;
+        return left + letter.Advance + reach >= box.X && left - reach <= box.XMax;
     }
 
     private void AddRule(GraphicMesh mesh, in Letter letter, Vector2 origin, float rise)

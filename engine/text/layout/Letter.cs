@@ -2,10 +2,20 @@ namespace Engine;
 
 /// <summary>One character that remains when the tags are gone.</summary>
 /// <param name="Source">Its index in the tagged text.</param>
+/// <remarks>
+/// A long text holds one of these for each of its characters, so it keeps only the face of its glyph: the face
+/// knows the rest by the character once it has been measured.
+/// </remarks>
 internal record struct Letter(int CodePoint, int Source, TextStyle Style)
 {
-    /// <summary>Without a face for white space and control characters.</summary>
-    public Glyph Glyph { get; set; }
+    private Face? _face;
+
+    /// <summary>Without a face for white space and control characters. Set only to its face's glyph of it.</summary>
+    public Glyph Glyph
+    {
+        readonly get => _face?.Find(CodePoint) ?? default;
+        set => _face = value.Face;
+    }
 
     public float Advance { get; set; }
 
@@ -18,16 +28,17 @@ internal record struct Letter(int CodePoint, int Source, TextStyle Style)
     /// <summary>Where it stands in its line once the line is stretched.</summary>
     public readonly float Left => X + Shift;
 
-    public readonly bool IsBlank => Glyph.Face is null;
+    public readonly bool IsBlank => _face is null;
 
     /// <summary>Its inked box in units from its pen on the baseline; empty for a blank.</summary>
     public readonly Rect Ink
     {
         get
         {
-            if (IsBlank)
+            if (_face is null)
                 return default;
-            Rect ink = (Style.Style & FontStyle.Italic) != 0 ? Glyph.Face.ItalicInk(Glyph.Id) : Glyph.Ink;
+            Glyph glyph = _face.Find(CodePoint);
+            Rect ink = (Style.Style & FontStyle.Italic) != 0 ? _face.ItalicInk(glyph.Id) : glyph.Ink;
             return new Rect(ink.Min * Style.Size, ink.Size * Style.Size);
         }
     }

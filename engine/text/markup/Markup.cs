@@ -16,12 +16,16 @@ internal static class Markup
 
     private static readonly Stack<int> LinkStarts = new();
 
+    /// <summary>Room for the tags of any ordinary text.</summary>
+    private const int KeptTags = 1024;
+
     /// <summary>Links come in the order they end, so an inner one precedes the one around it.</summary>
     public static void Read(string text, TagSet allowed, TextStyle plain, List<Letter> letters, List<LinkInfo> links)
     {
         letters.Clear();
         links.Clear();
         FindTags(text, allowed, plain.Size);
+        FitCapacity(letters, MostLetters(text));
 
         TextStyle style = plain;
         int position = 0;
@@ -51,6 +55,21 @@ internal static class Markup
             style = Apply(plain);
         }
         AddLetters(text, position, text.Length, style, letters);
+
+        // What a long text needed should not stay with the shared list for good.
+        Tags.Clear();
+        if (Tags.Capacity > KeptTags)
+            Tags.Capacity = KeptTags;
+    }
+
+    /// <summary>
+    /// A list for a text of about this many letters: one that is too small grows by doubling, which would leave a
+    /// long text with room for as many again, and one far too large holds memory that nothing uses.
+    /// </summary>
+    public static void FitCapacity<T>(List<T> list, int count)
+    {
+        if (list.Capacity < count || list.Capacity > 2 * count + KeptTags)
+            list.Capacity = Math.Max(count, list.Count);
     }
 
     public static string Spell(ReadOnlySpan<Letter> letters)
@@ -80,6 +99,18 @@ internal static class Markup
         }
         foreach (Stack<int> open in Open)
             open.Clear();
+    }
+
+    /// <summary>Each letter takes at least one unit of the text outside the tags; a break takes the place of one.</summary>
+    private static int MostLetters(string text)
+    {
+        int most = text.Length;
+        foreach (ref readonly Tag tag in CollectionsMarshal.AsSpan(Tags))
+        {
+            if (tag.IsComplete)
+                most -= tag.End - tag.Start - (tag.Kind == TagKind.Break ? 1 : 0);
+        }
+        return most;
     }
 
     private static TextStyle Apply(TextStyle plain) => new(

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Bench;
+
+/// <summary>
+/// What a rich label of a million characters holds once it is laid out and drawn: at most 150 bytes for each character
+/// that it shows, its text included.
+/// </summary>
+public sealed class LabelMemory : IMeasurement
+{
+    private const int Characters = 1_000_000;
+
+    private const string Paragraph =
+        "Fleet <b>Vega</b> jumps to <color=#ffcc00>sector 7</color>, <link=s7>see the map</link>; <u>fuel</u> at " +
+        "<i>40%</i>, <s>no</s> escort. 星舰编队抵达。\n";
+
+    public IEnumerable<string> Take()
+    {
+        using var host = TestHost.WithGraphics();
+        Canvas canvas = TestUI.NewCanvas();
+        Process process = Process.GetCurrentProcess();
+        host.Step();
+
+        (long managed, long resident) = Held(process);
+        string text = LongText();
+        var label = canvas.Add<RichLabel>(10, 0, 730, Screen.DesignHeight);
+        (label.FontSize, label.OutlineWidth, label.Text) = (22, 1, text);
+        for (host.Step(); GlyphPainter.IsDrawing; host.Step())
+            Thread.Sleep(10);
+        host.Step();
+        (long managedAfter, long residentAfter) = Held(process);
+
+        int shown = label.ParsedText.Length;
+        yield return $"text: {text.Length:N0} characters, {shown:N0} of them shown, in {label.Links.Count:N0} links' " +
+            $"worth of paragraphs; {label.Mesh.Vertices.Length / 4:N0} quads built";
+        yield return $"held by the label, its text included: {managedAfter - managed:N0} B managed, " +
+            $"{(double)(managedAfter - managed) / shown:F0} B for each character shown";
+        yield return $"the process grew by {(residentAfter - resident) >> 20:N0} MB resident, " +
+            $"{(double)(residentAfter - resident) / shown:F0} B for each character shown";
+        GC.KeepAlive(label);
+    }
+
+    private static string LongText()
+    {
+        var text = new StringBuilder();
+        while (text.Length < Characters)
+            text.Append(Paragraph);
+        return text.ToString(0, Characters);
+    }
+
+    private static (long Managed, long Resident) Held(Process process)
+    {
+        long managed = GC.GetTotalMemory(forceFullCollection: true);
+        process.Refresh();
+        return (managed, process.WorkingSet64);
+    }
+}
