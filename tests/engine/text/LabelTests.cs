@@ -270,6 +270,47 @@ public sealed class LabelTests : TextFixture
     }
 
     [Fact]
+    public void A_long_rich_text_holds_the_quads_near_the_screen_and_builds_those_that_a_move_brings_into_sight()
+    {
+        string text = string.Concat(Enumerable.Range(0, 3000).Select(i => $"line {i} <u>under</u> <b>星舰</b>\n"));
+        RichLabel label = Make<RichLabel>(text, 400, 100);
+        label.OutlineWidth = 1;
+        var world = new SceneObject("World").AddComponent<Canvas>();
+        world.Mode = CanvasMode.World;
+        var whole = world.Add<RichLabel>(0, 0, 400, 100);
+        (whole.RectTransform.Pivot, whole.FontSize, whole.OutlineWidth, whole.Text) = (new(0, 1), 20, 1, text);
+        Host.Step();
+        ShowDrawnGlyphs();
+        Assert.InRange(label.Mesh.Vertices.Length, 1, whole.Mesh.Vertices.Length / 20);
+
+        // Unmoved, scrolled by 2,000 lines, turned, shrunk, and brought back from far away.
+        (Vector2 Position, float Turn, float Scale)[] poses =
+        [
+            (new(100, 1000), 0, 1), (new(100, 51_000), 0, 1), (new(300, 1300), 90, 1), (new(100, 1300), 0, 0.1f),
+            (new(100, 900_000), 0, 1), (new(600, 3000), -20, 1),
+        ];
+        foreach ((Vector2 position, float turn, float scale) in poses)
+        {
+            (label.RectTransform.AnchoredPosition, label.Transform.LocalScale) = (position, new Vector3(scale));
+            label.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180);
+            Host.Step();
+
+            UIVertex[] seen = OnScreen(label.Mesh.Vertices), expected = OnScreen(whole.Mesh.Vertices);
+            Assert.Equal(position.Y < 100_000, expected.Length > 0);
+            Assert.Equal(expected, seen);
+        }
+        Assert.Empty(Host.Errors);
+
+        UIVertex[] OnScreen(ReadOnlySpan<UIVertex> vertices)
+        {
+            Matrix4x4 toScreen = label.Transform.LocalToWorld;
+            var screen = new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight);
+            return [.. vertices.ToArray().Chunk(4).Where(quad => quad.Any(vertex =>
+                screen.Contains(Vector3.Transform(vertex.Position, toScreen).XY))).SelectMany(quad => quad)];
+        }
+    }
+
+    [Fact]
     public void A_file_that_is_no_font_is_refused_and_a_real_one_changes_the_letters()
     {
         Assert.Throws<InvalidDataException>(() => new BundleWriter().AddFont("Font/Title.ttf", [1, 2, 3]));
