@@ -67,6 +67,22 @@ public static class DebugLogger
     /// <summary>Writes an error line; nil writes a placeholder.</summary>
     public static void Error(string? msg) => _LogDebug(msg, LogerLevel.Error);
 
+    /// <summary>
+    /// A line that a script prints: stamped as the other lines are, and written at once, after the buffered lines
+    /// before it, whatever the level, since it is the script's own output.
+    /// </summary>
+    public static void Print(string message)
+    {
+        message = EngineConsole.Cut(message);
+        if (!OnMainThread)
+        {
+            EngineConsole.Info(Compose(message, os.frameCount, _time));
+            return;
+        }
+        _CheckFlushLogText();
+        EngineConsole.Info(Compose(message, Clock.Frame, Clock.RealTime));
+    }
+
     /// <summary>Writes an information line from a format with {0}, {1} and so on.</summary>
     public static void Log(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Info);
 
@@ -126,7 +142,8 @@ public static class DebugLogger
         if (level < _LogLevel)
             return;
 
-        message ??= "null mesage (-_-)";
+        // Cut before the stamp is added, so that a huge message is not copied whole once more.
+        message = EngineConsole.Cut(message ?? "null mesage (-_-)");
         if (OnMainThread)
             Output(Compose(message, Clock.Frame, Clock.RealTime), level);
         else

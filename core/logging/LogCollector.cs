@@ -6,8 +6,15 @@ namespace Core;
 /// Keeps the log file of this run beside that of the last one. Each console entry is written through to the file as it
 /// comes, so that a process that ends abruptly loses none that was logged; an immediate repeat of a message is dropped.
 /// </summary>
+/// <remarks>
+/// The log has a bound, whatever a script writes: an entry that would take the file past <see cref="MaxFileBytes"/>
+/// first moves it to the older part's name ("game.1.log" beside "game.log"), replacing the part before, and starts it
+/// anew; the console cuts each entry to a length. At a start, both parts become the last run's.
+/// </remarks>
 public sealed class LogCollector : ITickable, IDisposable
 {
+    public const long DefaultMaxFileBytes = 16 << 20;
+
     public static readonly LogCollector Instance = new();
 
     // An uncaught exception arrives, and is written, on any thread. Take the file's lock first when both are needed.
@@ -16,6 +23,8 @@ public sealed class LogCollector : ITickable, IDisposable
     private List<string> _logs = [];
     private List<string> _writing = [];
     private StreamWriter? _logWriter;
+    private string? _path;
+    private long _fileBytes;
     private string? _lastLogString;
     private string? _failure;
     private volatile bool _isInited;
@@ -26,6 +35,12 @@ public sealed class LogCollector : ITickable, IDisposable
     {
     }
 
+    /// <summary>How large the newest part of the log may grow before it becomes the older part.</summary>
+    internal long MaxFileBytes { get; set; } = DefaultMaxFileBytes;
+
+    /// <summary>The name of the part before a log file: "game.1.log" for "game.log".</summary>
+    public static string OlderPart(string path) => Path.ChangeExtension(path, ".1.log");
+
     public void Init()
     {
         if (_isInited)
@@ -34,6 +49,7 @@ public sealed class LogCollector : ITickable, IDisposable
         try
         {
             Init(OpenNewFile());
+            _path = Constants.LogPath;
         }
         catch (Exception ex)
         {
@@ -44,8 +60,8 @@ public sealed class LogCollector : ITickable, IDisposable
     /// <summary>Collects into <paramref name="file"/>, which the collector owns from now on.</summary>
     internal void Init(Stream file)
     {
-        _logWriter = new StreamWriter(file, os.UTF8) { NewLine = os.LineSep };
-        _lastLogString = null;
+        Open(file);
+        (_path, _lastLogString) = (null, null);
         EngineConsole.Written += HandleLogCallBack;
         AppDomain.CurrentDomain.UnhandledException += HandleUnCatchException;
         _isInited = true;
@@ -59,14 +75,16 @@ public sealed class LogCollector : ITickable, IDisposable
                 return;
 
             _lastLogString = logString;
+            // One string for each entry, so that a part of the log never ends inside one.
+            string end = os.LineSep;
             if (kind is EntryKind.Error or EntryKind.Exception)
             {
                 string marker = kind == EntryKind.Error ? "[[[Error]]]" : "[[[Exception]]]";
-                _logs.AddRange(marker, logString, stacktrace ?? "", "[[[-]]]", "\n");
+                _logs.Add(string.Concat([marker, end, logString, end, stacktrace ?? "", end, "[[[-]]]", end, "\n"]));
             }
             else
             {
-                _logs.AddRange(logString, "\n");
+                _logs.Add(string.Concat(logString, end, "\n"));
             }
         }
 
@@ -100,13 +118,37 @@ public sealed class LogCollector : ITickable, IDisposable
 
     private static FileStream OpenNewFile()
     {
-        string path = Constants.LogPath;
-        FileTools.DeleteSafely(Constants.LastLogPath);
+        string path = Constants.LogPath, last = Constants.LastLogPath;
+        FileTools.DeleteSafely(last);
+        FileTools.DeleteSafely(OlderPart(last));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (File.Exists(path))
-            File.Move(path, Constants.LastLogPath);
+            File.Move(path, last);
+        if (File.Exists(OlderPart(path)))
+            File.Move(OlderPart(path), OlderPart(last));
 
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        return CreateFile(path);
+    }
+
+    private static FileStream CreateFile(string path) =>
+        new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+
+    private void Open(Stream file)
+    {
+        _logWriter = new StreamWriter(file, os.UTF8) { NewLine = os.LineSep };
+        _fileBytes = 0;
+    }
+
+    /// <summary>
+    /// Makes the file the older part and opens it anew. Every step leaves all that was written under one of the two
+    /// names, should the process end between them.
+    /// </summary>
+    private void StartNewPart(string path)
+    {
+        _logWriter!.Dispose();
+        _logWriter = null;
+        File.Move(path, OlderPart(path), overwrite: true);
+        Open(CreateFile(path));
     }
 
     private void WritePending()
@@ -121,8 +163,17 @@ public sealed class LogCollector : ITickable, IDisposable
                 lock (_pendingLock)
                     os.swap(ref _logs, ref _writing);
 
-                foreach (string line in _writing)
-                    _logWriter.WriteLine(line);
+                foreach (string entry in _writing)
+                {
+                    long bytes = os.UTF8.GetByteCount(entry) + os.LineSep.Length;
+                    if (_path is { } path && _fileBytes > 0 && _fileBytes + bytes > MaxFileBytes)
+                    {
+                        _logWriter.Flush();
+                        StartNewPart(path);
+                    }
+                    _logWriter!.WriteLine(entry);
+                    _fileBytes += bytes;
+                }
 
                 _logWriter.Flush();
                 _writing.Clear();
@@ -158,7 +209,7 @@ public sealed class LogCollector : ITickable, IDisposable
                 // Closing tries the failed write once more, and that failure has its report already.
             }
 
-            _logWriter = null;
+            (_logWriter, _path) = (null, null);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Engine;
 
@@ -16,6 +17,12 @@ public delegate void ConsoleListener(string message, string stackTrace, EntryKin
 /// <summary>Where every message goes. Any thread may write; listeners hear of it on the main thread.</summary>
 public static class EngineConsole
 {
+    /// <summary>The longest message or stack that an entry holds whole; see <see cref="Cut"/>.</summary>
+    public const int MaxEntryLength = 32 * 1024;
+
+    private const int KeptStart = 24 * 1024;
+    private const int KeptEnd = 4 * 1024;
+
     [ThreadStatic] private static bool _isTellingListeners;
 
     /// <summary>What a listener writes is printed, but not passed to the listeners again.</summary>
@@ -70,8 +77,28 @@ public static class EngineConsole
     private static bool IsFromScript(string message) =>
         message.Contains("\nstack traceback:\n", StringComparison.Ordinal);
 
+    /// <summary>
+    /// A text that an entry can hold. A longer one keeps its start, which says what it is, and its end, where a
+    /// script's error names its place, with a line between them that says how much was left out.
+    /// </summary>
+    public static string Cut(string text)
+    {
+        if (text.Length <= MaxEntryLength)
+            return text;
+        int start = KeptStart, end = text.Length - KeptEnd;
+        if (char.IsLowSurrogate(text[start]))
+            start--;
+        if (char.IsLowSurrogate(text[end]))
+            end++;
+        string gap = string.Create(
+            CultureInfo.InvariantCulture, $"\n[... {end - start:N0} of its {text.Length:N0} characters left out ...]\n");
+        return string.Concat(text.AsSpan(0, start), gap, text.AsSpan(end));
+    }
+
+    /// <summary>Messages and stacks longer than <see cref="MaxEntryLength"/> are cut, for the console and the log.</summary>
     public static void Write(EntryKind kind, string message, string stackTrace = "")
     {
+        (message, stackTrace) = (Cut(message), Cut(stackTrace));
         Print(kind switch
         {
             EntryKind.Info => message,

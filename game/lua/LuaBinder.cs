@@ -40,7 +40,7 @@ public static class LuaBinder
     /// </summary>
     public static void Bind(LuaState state)
     {
-        state.Print = EngineConsole.Info;
+        state.Print = Core.DebugLogger.Print;
         state.Warn = EngineConsole.Warning;
         state.IsDestroyed = static target => target is EngineObject { IsDestroyed: true };
         state.Register(Classes);

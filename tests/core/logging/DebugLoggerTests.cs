@@ -78,6 +78,23 @@ public sealed class DebugLoggerTests : IDisposable
     }
 
     [Fact]
+    public void A_printed_line_is_stamped_written_at_every_level_after_the_buffered_lines_and_cut_when_huge()
+    {
+        DebugLogger.Init(LogerLevel.Info);
+        _host.Step(3, 0.5f);
+        DebugLogger.Flags = ConsoleFlags.DetailedMessage;
+        DebugLogger.Log("buffered");
+        DebugLogger.SetLogLevel(3);
+        DebugLogger.Print("printed\t1");
+        DebugLogger.Print("start " + new string('x', 1_000_000));
+
+        Assert.Equal("[frame=3, time=1.500] buffered\n", _host.Console[0].Message);
+        Assert.Equal((EntryKind.Info, "[frame=3, time=1.500] printed\t1"), _host.Console[1]);
+        Assert.StartsWith("[frame=3, time=1.500] start xxx", _host.Console[2].Message);
+        Assert.InRange(_host.Console[2].Message.Length, 1000, EngineConsole.MaxEntryLength);
+    }
+
+    [Fact]
     public void Buffered_lines_come_out_together_before_an_error_at_intervals_and_when_buffering_ends()
     {
         DebugLogger.Init(LogerLevel.Info);

@@ -5,7 +5,11 @@ public sealed class LogCollectorTests : IDisposable
     private readonly TestHost _host = new();
     private readonly LogCollector _collector = LogCollector.Instance;
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _collector.MaxFileBytes = LogCollector.DefaultMaxFileBytes;
+        _host.Dispose();
+    }
 
     [Fact]
     public void Entries_are_laid_out_by_kind_and_immediate_repeats_are_dropped()
@@ -46,6 +50,65 @@ public sealed class LogCollectorTests : IDisposable
         Assert.Equal("first\n\n\n", ReadLog());
         EngineConsole.Write(EntryKind.Error, "second", "trace");
         Assert.Equal("first\n\n\n[[[Error]]]\nsecond\ntrace\n[[[-]]]\n\n\n", ReadLog());
+    }
+
+    [Fact]
+    public void The_log_turns_over_at_its_bound_keeping_the_part_before_and_every_entry_whole_and_on_disk()
+    {
+        _collector.MaxFileBytes = 1000;
+        _collector.Init();
+        string older = LogCollector.OlderPart(Constants.LogPath), previous = "";
+        for (int i = 0; i < 200; i++)
+        {
+            string entry = i % 7 == 0 ? $"[[[Error]]]\nline {i}\ntrace\n[[[-]]]\n\n\n" : $"line {i}\n\n\n";
+            if (i % 7 == 0)
+                EngineConsole.Write(EntryKind.Error, $"line {i}", "trace");
+            else
+                EngineConsole.Info($"line {i}");
+
+            string part = ReadLog();
+            Assert.EndsWith(entry, part);
+            Assert.InRange(new FileInfo(Constants.LogPath).Length, 1, 1000);
+            if (i > 0 && part == entry)
+                Assert.EndsWith(previous, File.ReadAllText(older));
+            previous = entry;
+        }
+        // The two parts hold the last entries in order, the older one as much of them as fits.
+        int[] numbers = [.. (File.ReadAllText(older) + ReadLog()).Split('\n')
+            .Where(line => line.StartsWith("line ", StringComparison.Ordinal)).Select(line => int.Parse(line[5..]))];
+        Assert.Equal(Enumerable.Range(200 - numbers.Length, numbers.Length), numbers);
+        Assert.InRange(new FileInfo(older).Length, 1000 - 40, 1000);
+        Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(Constants.LogPath)!, "*.log").Length);
+    }
+
+    [Fact]
+    public void A_start_makes_both_parts_of_the_log_the_last_run_s()
+    {
+        string path = Constants.LogPath, last = Constants.LastLogPath;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        foreach ((string file, string text) in new[]
+            { (path, "new"), (LogCollector.OlderPart(path), "older"), (last, "gone"), (LogCollector.OlderPart(last), "gone") })
+            File.WriteAllText(file, text);
+
+        _collector.Init();
+        Assert.Equal("new", File.ReadAllText(last));
+        Assert.Equal("older", File.ReadAllText(LogCollector.OlderPart(last)));
+        Assert.False(File.Exists(LogCollector.OlderPart(path)));
+        Assert.Equal("", ReadLog());
+    }
+
+    [Fact]
+    public void A_huge_entry_reaches_the_log_cut_to_its_start_and_its_end()
+    {
+        _collector.Init();
+        string huge = "start " + new string('x', 50_000_000) + " end";
+        EngineConsole.Write(EntryKind.Error, huge, huge);
+
+        string log = ReadLog();
+        Assert.InRange(log.Length, 2 * EngineConsole.MaxEntryLength - 8192, 2 * EngineConsole.MaxEntryLength + 100);
+        Assert.Equal(2, log.Split("\n[... ").Length - 1);
+        Assert.StartsWith("[[[Error]]]\nstart x", log);
+        Assert.EndsWith("x end\n[[[-]]]\n\n\n", log);
     }
 
     [Fact]

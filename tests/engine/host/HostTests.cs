@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Tests;
 
 public class HostTests
@@ -42,6 +44,36 @@ public class HostTests
         Assert.Empty(host.Console);
         host.Step();
         Assert.Equal([(EntryKind.Warning, "from afar")], host.Console);
+    }
+
+    [Theory]
+    [InlineData(10, "")]
+    [InlineData(EngineConsole.MaxEntryLength - 10, "")]
+    [InlineData(200_000, "")]
+    [InlineData(100_000, "\U0001F680")]
+    [InlineData(100_001, "\U0001F680")]
+    public void A_long_entry_keeps_its_start_and_its_end_and_says_how_much_it_left_out(int count, string fill)
+    {
+        using var host = new TestHost();
+        var output = new StringWriter();
+        EngineConsole.Output = output;
+        string text = "start " + string.Concat(Enumerable.Repeat(fill + "x", count)) + " end";
+        EngineConsole.Write(EntryKind.Warning, text);
+
+        (_, string logged) = Assert.Single(host.Console);
+        Assert.Equal($"Warning: {logged}\n", output.ToString());
+        if (text.Length <= EngineConsole.MaxEntryLength)
+        {
+            Assert.Equal(text, logged);
+            return;
+        }
+        Assert.InRange(logged.Length, EngineConsole.MaxEntryLength - 4096, EngineConsole.MaxEntryLength);
+        string[] parts = logged.Split('\n');
+        Assert.Equal(3, parts.Length);
+        Assert.True(text.StartsWith(parts[0], StringComparison.Ordinal) && text.EndsWith(parts[2], StringComparison.Ordinal));
+        int left = text.Length - parts[0].Length - parts[2].Length;
+        Assert.Equal(FormattableString.Invariant($"[... {left:N0} of its {text.Length:N0} characters left out ...]"), parts[1]);
+        Assert.True(Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(logged)) == logged, "A pair of surrogates was cut.");
     }
 
     [Fact]

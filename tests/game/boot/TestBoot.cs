@@ -49,7 +49,7 @@ internal sealed partial class TestBoot : IDisposable
     /// <summary>The persistent data folder, which stays from one start to the next.</summary>
     public string Data => Directory.CreateDirectory(_folder.PathOf("data")).FullName;
 
-    public string[] Log => [.. Host.Console.SelectMany(entry => entry.Message.Split('\n'))];
+    public string[] Log => [.. Host.Console.SelectMany(entry => entry.Message.WithoutStamp().Split('\n'))];
 
     /// <summary>Without that of the movie which the small content lacks.</summary>
     public List<string> Errors => Host.Errors.FindAll(error => !error.Contains("vql_sdk_video"));

@@ -420,7 +420,7 @@ public sealed class UpdateTests : IDisposable
         {
             RunLua("GameUtilMgr.Ins:CheckResUpdate()");
             Assert.Equal("GameVersionState", State);
-            return _boot.PlayOn().Host.Console.Count(entry => entry.Message == "news");
+            return _boot.PlayOn().Host.Console.Count(entry => entry.Message.WithoutStamp() == "news");
         }
     }
 

@@ -177,7 +177,7 @@ public sealed class CoreBindingTests : IDisposable
         _lua.Dispose();
         _host.StepSeconds(1);
 
-        Assert.Equal(["tick", "tick"], _host.Console.Select(entry => entry.Message));
+        Assert.Equal(["tick", "tick"], _host.Console.Select(entry => entry.Message.WithoutStamp()));
         Assert.Equal(1, others);
 
         Core.DebugLogger.SetLogLevel(1);
@@ -268,7 +268,7 @@ public sealed class CoreBindingTests : IDisposable
 
         Framework.GameNetMgr.Ins!.OnNetClientConnected!(2);
 
-        Assert.Equal("2", _host.Console[^1].Message);
+        Assert.Equal("2", _host.Console[^1].Message.WithoutStamp());
         Assert.Contains("expected function, got number", _lua.Error("Net.NetClientRecvDelegate(1)"));
     }
 

@@ -155,6 +155,6 @@ public sealed class GameLuaMgrTests : IDisposable
         manager.LuaGC();
         manager.DoFile("Main.lua");
         Assert.Equal((null, null, null), (manager.GetTable("T"), manager.GetFunction("print"), manager.GetMainState()));
-        Assert.Single(_host.Console, entry => entry.Message.StartsWith("Objects held", StringComparison.Ordinal));
+        Assert.Single(_host.Console, entry => entry.Message.WithoutStamp().StartsWith("Objects held", StringComparison.Ordinal));
     }
 }

@@ -46,9 +46,10 @@ public static class GameScripts
         return manager;
     }
 
-    /// <summary>What the scripts have printed behind "> ".</summary>
+    /// <summary>What the scripts have printed behind "> ", after the line's stamp.</summary>
     public static string[] Said(this TestHost host) =>
-        [.. host.Console.Where(entry => entry.Message is ['>', ' ', ..]).Select(entry => entry.Message[2..])];
+        [.. host.Console.Select(entry => entry.Message.WithoutStamp())
+            .Where(message => message is ['>', ' ', ..]).Select(message => message[2..])];
 
     public static bool Logged(this TestHost host, string text) =>
         host.Console.Exists(entry => entry.Message.Contains(text, StringComparison.Ordinal));

@@ -109,6 +109,6 @@ public sealed class LooperTests : IDisposable
         _lua.Dispose();
         _host.Step();
 
-        Assert.Equal([(EntryKind.Info, "tick")], _host.Console);
+        Assert.Equal([(EntryKind.Info, "tick")], _host.Console.Select(entry => (entry.Kind, entry.Message.WithoutStamp())));
     }
 }
