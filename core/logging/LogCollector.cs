@@ -13,7 +13,7 @@ namespace Core;
 /// </remarks>
 public sealed class LogCollector : ITickable, IDisposable
 {
-    public const long DefaultMaxFileBytes = 16 << 20;
+    internal const long DefaultMaxFileBytes = 16 << 20;
 
     public static readonly LogCollector Instance = new();
 
@@ -48,8 +48,7 @@ public sealed class LogCollector : ITickable, IDisposable
 
         try
         {
-            Init(OpenNewFile());
-            _path = Constants.LogPath;
+            Init(OpenNewFile(), Constants.LogPath);
         }
         catch (Exception ex)
         {
@@ -58,10 +57,11 @@ public sealed class LogCollector : ITickable, IDisposable
     }
 
     /// <summary>Collects into <paramref name="file"/>, which the collector owns from now on.</summary>
-    internal void Init(Stream file)
+    /// <param name="path">Where the file is, so that it can turn over at its bound; null to let it grow.</param>
+    internal void Init(Stream file, string? path = null)
     {
         Open(file);
-        (_path, _lastLogString) = (null, null);
+        (_path, _lastLogString) = (path, null);
         EngineConsole.Written += HandleLogCallBack;
         AppDomain.CurrentDomain.UnhandledException += HandleUnCatchException;
         _isInited = true;

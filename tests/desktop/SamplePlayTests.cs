@@ -124,11 +124,11 @@ public sealed class SamplePlayTests : IDisposable
     private (float X, float FieldOfView) WaitForFrames()
     {
         _game.WaitForLine("report ");
-        float frame = Numbers(_game.Output.Split('\n').Last(line => line.StartsWith("report ")))[0];
+        float frame = Numbers(_game.Output.Split('\n').Last(line => line.WithoutStamp().StartsWith("report ")))[0];
         float[] report = Numbers(_game.WaitForLine($"report {frame + 4:F0} "));
         return (report[1], report[2]);
 
         static float[] Numbers(string line) =>
-            [.. line.Split(' ')[1..].Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+            [.. line.WithoutStamp().Split(' ')[1..].Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
     }
 }

@@ -62,13 +62,13 @@ public sealed class HarbourScreenTests
         game.WaitForLine("editing");
         display.Do("type Adax");
         display.Do("key BackSpace space shift+l Return");
-        Assert.Equal("name\tAda L", game.WaitForLine("name"));
+        Assert.Equal("name\tAda L", game.WaitForLine("name").WithoutStamp());
 
         // Moves within one frame count as one, and the move that begins a drag scrolls nothing yet.
         display.Do("mousemove 375 900 mousedown 1 mousemove 400 870");
         game.WaitForLine("pointer x 400");
         display.Do("mousemove 400 650 mouseup 1");
         display.Do("mousemove 375 1117 click 1");
-        Assert.Equal("event\tLaunch\t1\t7\tlaunch\tscrolled\ttrue", game.WaitForLine("event"));
+        Assert.Equal("event\tLaunch\t1\t7\tlaunch\tscrolled\ttrue", game.WaitForLine("event").WithoutStamp());
     }
 }
