@@ -20,6 +20,13 @@ public sealed class LabelMemory : IMeasurement
         using var host = TestHost.WithGraphics();
         Canvas canvas = TestUI.NewCanvas();
         Process process = Process.GetCurrentProcess();
+
+        // The glyphs' page is shared by every label that shows them, so it is there before the measuring starts.
+        var warm = canvas.Add<RichLabel>(10, 0, 730, Screen.DesignHeight);
+        (warm.FontSize, warm.OutlineWidth, warm.Text) = (22, 1, Paragraph);
+        for (host.Step(); GlyphPainter.IsDrawing; host.Step())
+            Thread.Sleep(10);
+        warm.SceneObject.DestroyNow();
         host.Step();
 
         (long managed, long resident) = Held(process);
@@ -31,6 +38,7 @@ public sealed class LabelMemory : IMeasurement
         host.Step();
         (long managedAfter, long residentAfter) = Held(process);
 
+        double scrolling = MillisecondsPerFrame(host, () => label.RectTransform.AnchoredPosition += new Vector2(0, 40));
         int shown = label.ParsedText.Length;
         yield return $"text: {text.Length:N0} characters, {shown:N0} of them shown, in {label.Links.Count:N0} links' " +
             $"worth of paragraphs; {label.Mesh.Vertices.Length / 4:N0} quads built";
@@ -38,7 +46,22 @@ public sealed class LabelMemory : IMeasurement
             $"{(double)(managedAfter - managed) / shown:F0} B for each character shown";
         yield return $"the process grew by {(residentAfter - resident) >> 20:N0} MB resident, " +
             $"{(double)(residentAfter - resident) / shown:F0} B for each character shown";
+        yield return $"a frame that scrolls it by 40 units: {scrolling:F1} ms";
         GC.KeepAlive(label);
+    }
+
+    /// <summary>The mean of many frames, each drawn to its end.</summary>
+    private static double MillisecondsPerFrame(TestHost host, Action change)
+    {
+        const int Frames = 100;
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < Frames; i++)
+        {
+            change();
+            host.Step();
+            Gpu.Gl.Finish();
+        }
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames;
     }
 
     private static string LongText()
@@ -51,6 +74,7 @@ public sealed class LabelMemory : IMeasurement
 
     private static (long Managed, long Resident) Held(Process process)
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         process.Refresh();
         return (managed, process.WorkingSet64);
