@@ -19,7 +19,7 @@
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?) # Makes the button, or the object's button (added when it has none), usable and adds the function to what a click calls. Listeners add up; a nil function is a listener that does nothing.
 ---@field AddParticleMask fun(go: Engine.SceneObject) # Cuts the running renderers below go to the rectangle of the nearest scroll view at or above it, through "_ClipRect" in world space. The rectangle is taken now: a view that moves needs another call.
 ---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?) # Calls the function with the view's normalised scroll position, x and y.
----@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number) # Moves src so that its side lies addOffset beyond the target's side, which is itself pushed out by as much: facing sides end twice that apart. The anchored position is taken to be measured in the canvas's space, as it is for a rectangle anchored and pivoted at the canvas's centre.
+---@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number) # Moves src so that its side lies addOffset beyond the target's side, which is itself pushed out by as much: facing sides end twice that apart. The anchored position is taken to be measured in the canvas's space, as it is for a rectangle anchored and pivoted at the canvas's centre. Sides are coded as for GetBoundsOffset: 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top, 8 top left, 9 top right, any other number the centre. Nothing happens when src or tar is missing or both are one; a missing canvas is an error.
 ---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?) # Makes the object a window driven by the table.
 ---@field CalculateRelativeRectTransformBounds fun(root: Engine.Transform, child: Engine.Transform?): Engine.Bounds # The box around the child's own rectangle, its children left out, in the root's space. Empty at the origin for a child that is missing or not in the UI.
 ---@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number # The centre of UtilTool.CalculateRelativeRectTransformBounds.
@@ -54,35 +54,35 @@
 ---@field GetAnchoredPosY fun(go: Engine.SceneObject): number # 0 for an object that is not in the UI.
 ---@field GetBoneSize fun(go: Engine.SceneObject): Engine.Vector3 # The size of the box around the object's rectangle and the rectangles of its active descendants, in its own space; zero for an object that is not in the UI.
 ---@field GetBoneSizeY fun(transform: Engine.Transform?): number # From the lowest to the highest of y ∓ height / 2 over the rectangles of the transform and its active descendants, each in its own space. Without any rectangle that is negative infinity.
----@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
----@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
----@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number # From a side or corner of the box, pushed out by addOffset, to its centre, as GetBoundsOffset gives it.
+---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case and with spaces around; false for all else, nil and "1" too.
+---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # The step from a side or corner of the box, pushed out by addOffset, to the box's centre, in the box's own units: (0, -25) for side 7, the top, of a box with extents (50, 20) and an addOffset of 5. bounds: The box; only its extents, half its size, count. side: 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top, 8 top left, 9 top right. The centre, and any other number, gives (0, 0). addOffset: How far the side point moves outward, on each axis that the side has; may be negative.
+---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number # GetBoundsOffset as two numbers, x and y: the step from a side or corner of the box, pushed out by addOffset, to its centre. The side codes are GetBoundsOffset's: 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top, 8 top left, 9 top right; any other number gives (0, 0).
 ---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # The width and height of the object's 2D box collider, in its own units; 0, 0 without a box.
 ---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # The distance between the two world positions. Nil for either is an error.
 ---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # The distance between the two world positions. Nil for either is an error.
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
 ---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3 # Always (0, 0, 0): the sun flares are gone.
 ---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number # Always (0, 0, 0): the sun flares are gone.
----@field GetFloat fun(num: string?): number # 0 for a text that is no finite number in range. Group separators are allowed.
----@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The point the distance along the direction (tX, tY, tZ) from the transform's world position, in world units.
+---@field GetFloat fun(num: string?): number # Reads a number in the invariant format, with a point for decimals and commas allowed as group separators ("1,234.5"), whatever the device's format; an exponent such as "1e3" is allowed too. 0 for nil and for a text that is no finite number in range.
+---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the transform's world position plus (tX, tY, tZ) times the distance: the direction is in world axes and is not made unit length. A missing transform is an error.
 ---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3 # The point the distance ahead of the object; zero for a missing object.
 ---@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number # The point the distance ahead of the transform, in world units; zero for a missing one.
----@field GetInt fun(num: string?): integer # 0 for a text that is no whole number in range.
+---@field GetInt fun(num: string?): integer # Reads a whole number in the invariant format ("-42", spaces around allowed), whatever the device's format; 0 for nil and for a text that is no whole number from -2147483648 to 2147483647, "1.5" among them.
 ---@field GetLocalPath fun(): string # The writable folder, ending in a slash.
 ---@field GetLocalPosX fun(rt: Engine.RectTransform?): number # The local x; 0 for a missing rectangle.
 ---@field GetLocalPosX fun(go: Engine.SceneObject): number # The local x of the object's transform.
 ---@field GetLocalPosY fun(rt: Engine.RectTransform?): number # The local y; 0 for a missing rectangle.
 ---@field GetLocalPosY fun(go: Engine.SceneObject): number # The local y of the object's transform.
 ---@field GetLocalPosZ fun(go: Engine.SceneObject): number # The local z of the object's transform.
----@field GetLong fun(num: string?): int64 # 0 for a text that is no whole number in range.
+---@field GetLong fun(num: string?): int64 # Reads a whole number in the invariant format ("-42", spaces around allowed), whatever the device's format; 0 for nil and for a text that is no whole number in the 64-bit range, "1.5" and "1,000" among them.
 ---@field GetLookAtAngle fun(form: Engine.Vector3, to: Engine.Vector3): Engine.Vector3 # The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.
 ---@field GetLookAtAngleEx fun(formX: number, formY: number, formZ: number, toX: number, toY: number, toZ: number, out_angleX: any, out_angleY: any, out_angleZ: any): number, number, number # The Euler angles in degrees that look from one point to the other, upright; (0, 0, 0) for equal points.
 ---@field GetNewDayDeltaSec fun(nowSec: integer): integer # Seconds until the next game day, from 1 to a whole day.
----@field GetNormalIntWithDecimals fun(number: integer): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
----@field GetNormalNumber fun(number: integer): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
----@field GetNormalNumber64 fun(number: int64): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
----@field GetNormalNumberU64 fun(number: int64): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
----@field GetNormalNumberWithDecimals fun(number: number): string # What rounds to zero shows without a sign.
+---@field GetNormalIntWithDecimals fun(number: integer): string # Despite its name, no decimals: the whole number with group separators, the same text as GetNormalNumber gives (1,234,567 or 1.234.567). For one decimal, take GetNormalNumberWithDecimals.
+---@field GetNormalNumber fun(number: integer): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
+---@field GetNormalNumber64 fun(number: int64): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
+---@field GetNormalNumberU64 fun(number: int64): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
+---@field GetNormalNumberWithDecimals fun(number: number): string # The number with group separators and one decimal, rounded, in the device's own format: 1,234.5 or 1.234,5. What rounds to zero shows as 0.0, without a sign.
 ---@field GetNotchHight fun(): number # The notch's height in pixels, with a margin of 5.
 ---@field GetOrAddComponent fun(go: Engine.SceneObject?, type: class): Engine.Component? # None when go is none or when adding fails, which is an error line.
 ---@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The tangent made unit length and square to the normal.
@@ -104,9 +104,9 @@
 ---@field GetRectY fun(rt: Engine.RectTransform?): number # The whole height, anchors' span included; 0 for a missing rectangle.
 ---@field GetRectY fun(go: Engine.SceneObject?): number # The whole height, anchors' span included.
 ---@field GetResourceMode fun(): integer # Always 1: the shell loads from bundles.
----@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the target's position.
----@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the other transform, from the target's position.
----@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the point given.
+---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the offset (tX, tY, tZ) from the target, the offset measured along the target's own axes: its world position plus the offset turned by its world rotation, unscaled. (0, 0, 1) is one unit ahead of it. A missing target is an error.
+---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the offset (tX, tY, tZ) from the target's world position, the offset measured along the axes of transform: turned by that one's world rotation, unscaled. A missing target or transform is an error.
+---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the offset (tX, tY, tZ) from the point (fX, fY, fZ): f is where it starts, in world units, and t the offset, measured along the target's own axes (turned by the target's world rotation, unscaled). The target's position plays no part. A missing target is an error.
 ---@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Pixels from the screen's lower left corner, and z the distance from the camera.
 ---@field GetShaderFloat fun(go: Engine.SceneObject, name: string): number # A number of the shared material of the first running mesh renderer from go down; 0 without one.
 ---@field GetShaderTexture fun(go: Engine.SceneObject, name: string): Engine.Texture? # A texture of the shared material of the first running mesh renderer from go down; nil without one.
@@ -119,8 +119,8 @@
 ---@field GetTranCompletePath fun(transform: Engine.Transform): string # The names from the transform up to its root: "Icon/Item/Canvas".
 ---@field GetZeroBaseSecond fun(utcSec: int64): int64 # The second at which the game day of utcSec began.
 ---@field HashLightMap fun(gameObject: Engine.SceneObject): boolean # True when the object has no baked-light component: the name asks the opposite.
----@field HexColor fun(hexValue: integer): Engine.Color # Reads 0xRRGGBBAA.
----@field HexColor32 fun(hexValue: integer): Engine.Color32 # Reads 0xRRGGBBAA.
+---@field HexColor fun(hexValue: integer): Engine.Color # The colour of a number written 0xRRGGBBAA, each part from 0 to 255 read as 0 to 1: 0xFF8000FF is opaque orange. Alpha is the last byte, so 0xFF8000 is a transparent colour.
+---@field HexColor32 fun(hexValue: integer): Engine.Color32 # The colour of a number written 0xRRGGBBAA, each part from 0 to 255: 0xFF8000FF is opaque orange. Alpha is the last byte, so 0xFF8000 is a transparent colour.
 ---@field Hours2Second fun(hour: integer): integer # Hours in seconds.
 ---@field HttpGet fun(downloadPath: string, dstPath: string, luaFunction: function?, unZip?: boolean) # Downloads into a file that must not exist yet, or with unZip unpacks the download over it, then calls the function. It blocks until then. A failure, also one of the function, is only a warning: the function is not called.
 ---@field IsOnRightSide fun(source: Engine.Transform, target: Engine.Transform): boolean # Whether the source lies to the right of the way the target heads, judged by yaw alone; false when both stand at one point. Asked with a planet as source and a ship as target.
@@ -132,17 +132,17 @@
 ---@field LoadBank fun(bankPath: string) # Loads a sound bank by its asset path, so that its events can be made; nothing when there is no such asset. The sounds are decoded at once, so the bank's bundle is not kept.
 ---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Turns the camera toward the target, as the form for a transform does; nothing when the camera or the target is missing.
 ---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
----@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
+---@field MD5ForPHP fun(stringToHash: string): string # The MD5 digest, in lower-case hexadecimal, of the text turned to lower case first: "ABC" and "abc" give the same digest. A service that signs its requests this way expects it.
 ---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
 ---@field Minutes2Seconds fun(min: integer): integer # Minutes in seconds.
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number) # Moves the transform the distance, in world units, along the way it looks; nothing for a missing one.
----@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves along the direction given, scaled by the distance.
+---@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves the transform's world position by (tX, tY, tZ) times the distance: the direction is in world axes and is not made unit length. Nothing for a missing transform.
 ---@field MsToSec fun(ms: integer): number # Milliseconds in seconds.
 ---@field New fun(): UtilTool # An instance holds nothing: every member is called on the class itself.
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number # The point, in the element's space, moved to where the canvas would draw it on whole pixels.
 ---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
 ---@field PlayPlayableDirector fun(go: Engine.SceneObject, bVal: boolean) # Plays, or with false pauses, go's timeline player.
----@field Range fun(min: integer, max: integer): integer # A random integer from min up to, but without, max.
+---@field Range fun(min: integer, max: integer): integer # A random integer from min up to, but without, max: Range(1, 7) throws a die. Equal bounds give min; a max below min is an error.
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle of a canvas drawn straight onto the screen.
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for a canvas drawn straight onto the screen.
 ---@field RemoveAllOnClick fun(obj: Engine.EngineObject?) # Makes the button unusable and drops what scripts added to its clicks; its template's stay.

@@ -38,7 +38,10 @@ public sealed partial class Material : Asset
     }
 
     /// <summary>
-    /// Lower queues are drawn first; see <see cref="RenderQueues"/>. Setting -1 goes back to the shader's.
+    /// Where it stands in the order of drawing: lower queues are drawn first. 1000 is the background, 2000 opaque
+    /// things, 3000 transparent ones and 4000 overlays; queues above 2500 are drawn after all the lower ones, from back
+    /// to front. Reads the shader's queue until one is set. A number above 5000 is taken as 5000, and -1 (any number
+    /// below 0) goes back to the shader's.
     /// </summary>
     public int RenderQueue
     {
