@@ -82,7 +82,7 @@
 ---@field GetNormalNumber fun(number: integer): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
 ---@field GetNormalNumber64 fun(number: int64): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
 ---@field GetNormalNumberU64 fun(number: int64): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
----@field GetNormalNumberWithDecimals fun(number: number): string # The number with group separators and one decimal, rounded, in the device's own format: 1,234.5 or 1.234,5. What rounds to zero shows as 0.0, without a sign.
+---@field GetNormalNumberWithDecimals fun(number: number): string # The number with group separators and one decimal, in the device's own format: 1,234.6 or 1.234,6 for 1234.56. It is rounded to the nearest tenth, an exact half to the even digit (2.25 shows 2.2). What rounds to zero shows as 0.0, without a sign.
 ---@field GetNotchHight fun(): number # The notch's height in pixels, with a margin of 5.
 ---@field GetOrAddComponent fun(go: Engine.SceneObject?, type: class): Engine.Component? # None when go is none or when adding fails, which is an error line.
 ---@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The tangent made unit length and square to the normal.

@@ -33,7 +33,12 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     /// <summary>Whether the game is in the background now.</summary>
     public bool IsInBackground() => _isInBackground;
 
-    /// <summary>Looks for newer resources; "GameApp.ResNeedUpdate" is called if there are any.</summary>
+    /// <summary>
+    /// Asks the CDN, without waiting, whether the publisher offers a signed resource release newer than the installed
+    /// one, and calls the script's GameApp.ResNeedUpdate when it does; RestartGameApp then takes it. A running game
+    /// looks only when this is called. A check that fails or finds nothing newer is silent, and so is one in a package
+    /// that takes no updates.
+    /// </summary>
     public void CheckResUpdate()
     {
         if (Constants.ResourceMode == Constants.DevelopFlag.AssetsBundle && Constants.NeedUpdateRes)
@@ -47,7 +52,11 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
         GameStateMgr.Ins.ApkForce();
     }
 
-    /// <summary>Updates the resources and then runs "Main.lua" in a new machine.</summary>
+    /// <summary>
+    /// Goes through the boot's checks again behind its update window: fetches and installs what the CDN offers, then
+    /// closes the Lua machine and runs "Main.lua" in a new one: the scripts' timers and callbacks from before are
+    /// dropped.
+    /// </summary>
     public void RestartGameApp() => GameFramework.Ins?.SetRestart();
 
     /// <summary>Fills the object pool of a template ahead of need.</summary>

@@ -19,8 +19,9 @@ public partial class UtilTool
     public static string GetNormalNumberU64(ulong number) => ForPlayer(number, "N0");
 
     /// <summary>
-    /// The number with group separators and one decimal, rounded, in the device's own format: 1,234.5 or 1.234,5.
-    /// What rounds to zero shows as 0.0, without a sign.
+    /// The number with group separators and one decimal, in the device's own format: 1,234.6 or 1.234,6 for 1234.56.
+    /// It is rounded to the nearest tenth, an exact half to the even digit (2.25 shows 2.2). What rounds to zero shows
+    /// as 0.0, without a sign.
     /// </summary>
     public static string GetNormalNumberWithDecimals(float number) =>
         ForPlayer(MathF.Round(number, 1, MidpointRounding.AwayFromZero) == 0 ? 0 : number, "N1");

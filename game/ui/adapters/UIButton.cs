@@ -118,7 +118,8 @@ public class UIButton : Button
     /// plays its sound when audioId is 0 or more and playAudio is on. No pointer is involved, so it skips what a real
     /// click goes through: the hit test, blocking canvas groups, interactable and whether the button is active. It
     /// does not call the onClick listeners either; button.onClick:Invoke() does that. Nothing is reported when no
-    /// window is at or above the button.
+    /// window is at or above the button, and a Lua window drops a click that comes within 0.1 s of the last event it
+    /// handed on, so that a script presses twice with a pause between.
     /// </summary>
     public void OnTriggerClick()
     {
