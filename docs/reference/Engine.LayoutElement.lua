@@ -6,7 +6,7 @@ Engine = Engine or {}
 --- Overrides the sizes that its object asks of its parent's layout group, each width and height on its own; a negative value overrides nothing. Without one, an object asks for what its image, text or group needs, and an object with none of those for nothing.
 ---@class Engine.LayoutElement : Engine.UIComponent
 ---@field flexibleSize Engine.Vector2 # Its share, against its siblings', of the room that is left when all have their preferred size: with 1 and 3, the second gets three quarters. 0 takes none; a negative one overrides nothing, as -1 does unless set, and an object without a group below it then takes none either.
----@field ignoreLayout boolean # Keeps its object out of the parent's group, which neither places nor measures it; off unless set.
+---@field ignoreLayout boolean # Keeps it out of the group above, which neither places nor measures it; off unless set.
 ---@field minSize Engine.Vector2 # The least width and height that its object asks for; a negative one overrides nothing, as -1 does unless set.
 ---@field preferredSize Engine.Vector2 # The width and height that its object would like; a negative one overrides nothing, as -1 does unless set.
 ---@field DOFlexibleSizeEx fun(self: Engine.LayoutElement, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the flexible size in duration seconds; with snapping, to whole units on the way.

@@ -7,7 +7,7 @@ Varnik.Lang = Varnik.Lang or {}
 --- Keeps the rich label on its object showing a key's text, also after a change of language.
 ---@class Varnik.Lang.LocalizeText : Engine.Component
 ---@field Params any[]? # The key's arguments, for the {0}, {1} ... of its text; setting them shows nothing until the next Reload, as for TextKey. "@Key" and JSON among them are replaced by their texts when first shown.
----@field Text Engine.RichLabel? # The label that it fills; the one on its own object when none is named or this one is destroyed.
+---@field Text Engine.RichLabel? # The label that it fills; the one on its own object when none is named or that one is gone.
 ---@field TextKey string? # The key of the language table whose text it shows. Setting it shows nothing new by itself: the label changes at the next Reload, at a change of language, or when the component is first enabled. SetText sets the key and shows it at once.
 ---@field Append fun(self: Varnik.Lang.LocalizeText, text: string?) # Adds text at the end of what the label shows; a change of language replaces it.
 ---@field Reload fun(self: Varnik.Lang.LocalizeText) # Shows the key's text again, in the language in force; nothing without a key.

@@ -5,7 +5,7 @@ namespace Varnik.Lang;
 /// <summary>Keeps the rich label on its object showing a key's text, also after a change of language.</summary>
 public class LocalizeText : Component
 {
-    /// <summary>The label that it fills; the one on its own object when none is named or this one is destroyed.</summary>
+    /// <summary>The label that it fills; the one on its own object when none is named or that one is gone.</summary>
     public RichLabel? Text;
 
     /// <summary>

@@ -22,7 +22,7 @@ public partial class UtilTool
     /// 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top, 8 top left, 9 top right. The centre,
     /// and any other number, gives (0, 0).
     /// </param>
-    /// <param name="addOffset">How far the side point moves outward, on each axis that the side has; may be negative.</param>
+    /// <param name="addOffset">How far the side point moves out, on each axis the side has; may be negative.</param>
     public static Vector2 GetBoundsOffset(Bounds bounds, int side, float addOffset)
     {
         float x = bounds.Extents.X + addOffset, y = bounds.Extents.Y + addOffset;

@@ -59,7 +59,7 @@ public partial class UtilTool
     public static float GetFloat(string? num) =>
         float.TryParse(num, CultureInfo.InvariantCulture, out float n) && float.IsFinite(n) ? n : 0;
 
-    /// <summary>True only for the word "true", in any case and with spaces around; false for all else, nil and "1" too.</summary>
+    /// <summary>True only for the word "true", in any case, with or without spaces around; false for "1".</summary>
     public static bool GetBool(string? num) => num.GetBoolEx();
 
     /// <summary>

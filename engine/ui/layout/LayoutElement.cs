@@ -29,7 +29,7 @@ public sealed class LayoutElement : UIComponent
     /// </summary>
     public Vector2 FlexibleSize { get => _flexibleSize; set => ChangeLayout(ref _flexibleSize, value); }
 
-    /// <summary>Keeps its object out of the parent's group, which neither places nor measures it; off unless set.</summary>
+    /// <summary>Keeps it out of the group above, which neither places nor measures it; off unless set.</summary>
     public bool IgnoreLayout
     {
         get => _ignoreLayout;

@@ -82,8 +82,8 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
     public void OnLongPressUp() => Report(UIEvent.PressUp);
 
     /// <summary>
-    /// Presses it from a script: reports a click (code 1, with param1 and param2) to its window's OnEvent, and plays the
-    /// sound when audioId is above 0 and playAudio is on. No pointer is involved, so the hit test, blocking canvas
+    /// Presses it from a script: reports a click (code 1, with param1 and param2) to its window's OnEvent, and plays
+    /// the sound when audioId is above 0 and playAudio is on. No pointer is involved, so the hit test, blocking canvas
     /// groups and whether it is active are skipped. Nothing is reported when no window is at or above it, and a Lua
     /// window drops a click that comes within 0.1 s of the last event it handed on.
     /// </summary>
