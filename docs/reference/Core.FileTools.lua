@@ -18,7 +18,7 @@ Core = Core or {}
 ---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string # Splits "name@digest". The extension must have been erased already.
 ---@field GetData fun(fileName: string): string? # A file from the writable copy or else from the package, descrambled.
 ---@field GetDataFromFile fun(filepath: string?): string? # A local file, descrambled.
----@field GetDataFromWWW fun(filepath: string): string? # A file under PathTools.PackagePath, descrambled. On Android a failure is logged.
+---@field GetDataFromWWW fun(filepath: string): string? # The file at that full path, descrambled as the packer scrambles data files; meant for a path under the package's folder, Engine.App.packagePath. Nil when there is no such file. On Android the path is fetched as an address, and a failure is logged and gives nil.
 ---@field GetExtension fun(fullName: string?): string # The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
 ---@field GetFileBuff fun(filepath: string?): string? # A local file as it is stored. A pipe or a device is an error: its reading could wait for good.
 ---@field GetFileName fun(fullPath: string?): string? # What follows the last "/"; the whole path without one, or when it is in first place.

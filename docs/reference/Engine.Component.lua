@@ -11,9 +11,9 @@ Engine = Engine or {}
 ---@field transform Engine.Transform # (read-only) Its object's transform.
 ---@field GetComponent fun(self: Engine.Component, type: class): Engine.Component? # The first component of the class on the same object, or nil.
 ---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component? # The first component on the same object whose class, or one of its base classes, has this name; nil when it has none. An error naming the nearest class names when no component class has this name.
----@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive.
----@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive.
----@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
+---@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive. Defaults: includeInactive = false.
+---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 Engine.Component = {}
 
 ---@generic T : Engine.Component

@@ -9,7 +9,7 @@ Engine = Engine or {}
 ---@field ignoreLayout boolean # Keeps it out of the group above, which neither places nor measures it; off unless set.
 ---@field minSize Engine.Vector2 # The least width and height that its object asks for; a negative one overrides nothing, as -1 does unless set.
 ---@field preferredSize Engine.Vector2 # The width and height that its object would like; a negative one overrides nothing, as -1 does unless set.
----@field DOFlexibleSizeEx fun(self: Engine.LayoutElement, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the flexible size in duration seconds; with snapping, to whole units on the way.
----@field DOMinSize fun(self: Engine.LayoutElement, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the least size in duration seconds; with snapping, to whole units on the way.
----@field DOPreferredSize fun(self: Engine.LayoutElement, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the preferred size in duration seconds; with snapping, to whole units on the way.
+---@field DOFlexibleSizeEx fun(self: Engine.LayoutElement, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the flexible size in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
+---@field DOMinSize fun(self: Engine.LayoutElement, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the least size in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
+---@field DOPreferredSize fun(self: Engine.LayoutElement, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the preferred size in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
 Engine.LayoutElement = {}

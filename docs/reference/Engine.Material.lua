@@ -7,7 +7,7 @@ Engine = Engine or {}
 ---@class Engine.Material : Engine.Asset
 ---@field color Engine.Color # The shader's main colour, its first colour property.
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
----@field enableInstancing boolean # Whether batches of many poses with it go to the graphics context in one draw call; see MeshDrawing.DrawInstanced.
+---@field enableInstancing boolean # Whether a batch of many poses of one mesh drawn with it, such as the hexagonal map's cells, goes to the graphics context in one draw call rather than one for each pose; off unless set. It changes no picture.
 ---@field mainColorId integer # (read-only) The first colour property that the shader declares.
 ---@field mainTexture Engine.Texture? # The texture of the shader's first texture property.
 ---@field mainTextureId integer # (read-only) The first texture property that the shader declares.

@@ -10,6 +10,6 @@ Engine.ReflectionProbeMode = {
     Baked = 0,
     --- Taken afresh in every frame.
     Realtime = 1,
-    --- ReflectionProbe.CustomTexture, as it is given.
+    --- ReflectionProbe.customTexture, as it is given.
     Custom = 2,
 }

@@ -3,7 +3,7 @@
 
 Engine = Engine or {}
 
---- A switch that a click or Enter turns over. Its Toggle.Graphic, the check mark, shows only while it is on. In a ToggleGroup, one that comes on turns the others off.
+--- A switch that a click or Enter turns over. Its Toggle.graphic, the check mark, shows only while it is on. In a ToggleGroup, one that comes on turns the others off.
 ---@class Engine.Toggle : Engine.Selectable
 ---@field graphic Engine.Graphic? # The check mark, shown only while it is on.
 ---@field group Engine.ToggleGroup? # Joining a group while on turns that group's other toggles off.

@@ -12,6 +12,6 @@ Engine.TransparencySortMode = {
     Perspective = 1,
     --- The distance along the view.
     Orthographic = 2,
-    --- The distance along Camera.TransparencySortAxis.
+    --- The distance along Camera.transparencySortAxis.
     CustomAxis = 3,
 }

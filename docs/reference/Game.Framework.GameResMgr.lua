@@ -9,8 +9,8 @@ Game.Framework = Game.Framework or {}
 ---@field CleanupTimeInterval number # (static) Real seconds between two idle passes.
 ---@field Ins Game.Framework.GameResMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
 ---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr) # Unloads every bundle and all that was loaded from them, for quitting.
----@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over.
----@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation.
+---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over. Defaults: needGC = true.
+---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation. Defaults: threadCount = 3.
 ---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr) # Runs the idle pass if it is due.
 ---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time.
 ---@field ClearCaches fun(self: Game.Framework.GameResMgr) # Does nothing; scripts call it.
@@ -19,7 +19,7 @@ Game.Framework = Game.Framework or {}
 ---@field DestroySelf fun(self: Game.Framework.GameResMgr) # Destroys this manager's object without barring a successor.
 ---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr) # Lets go of the update window for good; a later show builds a new one, in the language of that time.
 ---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr) # Logs every loaded bundle with its holders, uses and idle seconds, and every load request.
----@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then the unused assets; with needGC the scripts collect too.
+---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then the unused assets; with needGC the scripts collect too. Defaults: needGC = true.
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string) # Destroys the pooled copies parked under the path, in exactly this letter case, then unloads its bundle now, whoever still uses it.
 ---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered.
 ---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer # The files that are still missing; -1 when there is no file list to tell by.
@@ -54,12 +54,12 @@ Game.Framework = Game.Framework or {}
 ---@field ResetInitFinished fun(self: Game.Framework.GameResMgr) # Makes the manifest count as not yet loaded, until it loads again.
 ---@field SetSubpackagDownloadResume fun(self: Game.Framework.GameResMgr): boolean # Goes on with a paused download of the remaining files. False when none is paused.
 ---@field SetSubpackagDownloadSuspend fun(self: Game.Framework.GameResMgr): boolean # Pauses the download of the remaining files: those on their way still arrive. False when none is running.
----@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Counts from the next start or retry of the download.
+---@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Counts from the next start or retry of the download. Defaults: threadCount = 3.
 ---@field SetUpdateWindowShow fun(self: Game.Framework.GameResMgr, isShow: boolean) # Shows the boot's update window, building it again if it was destroyed, or hides it.
 ---@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr) # Unloads every bundle that was asked for, and what it needs, now, whoever still uses it.
----@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number) # Gives back uses at once, whatever the delay. The idle pass unloads the bundle later.
----@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer) # With force, the bundle and its assets go now, whoever still uses them.
----@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer) # Gives back a use of each path in the list, as UnloadAsset does.
----@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect their garbage too.
+---@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number) # Gives back uses at once, whatever the delay. The idle pass unloads the bundle later. Defaults: count = 1, delay = 0.2.
+---@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer) # With force, the bundle and its assets go now, whoever still uses them. Defaults: count = 1.
+---@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer) # Gives back a use of each path in the list, as UnloadAsset does. Defaults: force = false, count = 1.
+---@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect their garbage too. Defaults: needGC = true.
 ---@field UpdateWindowSetPercent fun(self: Game.Framework.GameResMgr, percent: number) # Sets the update window's progress bar and its percentage, from 0 to 1; more counts as 1.
 Game.Framework.GameResMgr = {}

@@ -123,8 +123,14 @@ internal static class ReferenceWriter
     {
         var results = form.Parameters.Where(p => p.ComesBack).Select(p => p.Type).Prepend(form.Result)
             .OfType<ITypeSymbol>().Select(type => marshaller.For(type).LuaName).ToList();
+        // What an argument left out stands for, which the annotation cannot say.
+        var defaults = form.Parameters.Where(p => p.DefaultShown is not null)
+            .Select(p => $"{Identifier(p.Name)} = {p.DefaultShown}").ToList();
+        var text = defaults.Count == 0
+            ? form.Summary
+            : $"{form.Summary} Defaults: {string.Join(", ", defaults)}.".Trim();
         return $"---@field {form.Name} fun({string.Join(", ", form.Parameters.Select(p => Describe(p, marshaller)))})"
             + (results.Count == 0 ? "" : $": {string.Join(", ", results)}")
-            + (form.Summary == "" ? "" : $" # {form.Summary}");
+            + (text == "" ? "" : $" # {text}");
     }
 }

@@ -20,7 +20,9 @@ public static partial class FileTools
     public static byte[]? GetDataFromFile(string? filepath) => EncryptTools.DecodeFull(GetFileBuff(filepath));
 
     /// <summary>
-    /// A file under <see cref="PathTools.PackagePath"/>, descrambled. On Android a failure is logged.
+    /// The file at that full path, descrambled as the packer scrambles data files; meant for a path under the
+    /// package's folder, Engine.App.packagePath. Nil when there is no such file. On Android the path is fetched as an
+    /// address, and a failure is logged and gives nil.
     /// </summary>
     public static byte[]? GetDataFromWWW(string filepath)
     {

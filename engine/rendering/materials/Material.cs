@@ -50,8 +50,8 @@ public sealed partial class Material : Asset
     }
 
     /// <summary>
-    /// Whether batches of many poses with it go to the graphics context in one draw call; see
-    /// <see cref="MeshDrawing.DrawInstanced(Mesh, int, Material?, List{Matrix4x4}, int, PropertySet?, int, Camera?)"/>.
+    /// Whether a batch of many poses of one mesh drawn with it, such as the hexagonal map's cells, goes to the graphics
+    /// context in one draw call rather than one for each pose; off unless set. It changes no picture.
     /// </summary>
     public bool EnableInstancing { get; set; }
 
