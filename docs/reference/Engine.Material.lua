@@ -9,7 +9,7 @@ Engine = Engine or {}
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
 ---@field enableInstancing boolean # Whether a batch of many poses of one mesh drawn with it, such as the hexagonal map's cells, goes to the graphics context in one draw call rather than one for each pose; off unless set. It changes no picture.
 ---@field mainColorId integer # (read-only) The first colour property that the shader declares.
----@field mainTexture Engine.Texture? # The texture of the shader's first texture property.
+---@field mainTexture Engine.Texture? # The texture of the shader's first texture property; nil sets none there, as for SetTexture.
 ---@field mainTextureId integer # (read-only) The first texture property that the shader declares.
 ---@field mainTextureOffset Engine.Vector2 # Where the main texture's picture starts, as a fraction of it.
 ---@field mainTextureScale Engine.Vector2 # How many times the main texture's picture repeats across the surface.

@@ -24,7 +24,7 @@ Engine = Engine or {}
 ---@field up Engine.Vector3 # Its y axis in the world. Setting it gives the shortest turn that takes the world's y there.
 ---@field CopyEuler fun(self: Engine.Transform, source: Engine.Transform?) # Takes the source's world rotation; a missing source changes nothing.
 ---@field CopyLocalPos fun(self: Engine.Transform, source: Engine.Transform?) # Takes the source's local position; a missing source changes nothing.
----@field CopyPos fun(self: Engine.Transform, source: Engine.Transform?) # Moves to the source's world position.
+---@field CopyPos fun(self: Engine.Transform, source: Engine.Transform?) # Moves to the source's world position; a missing source changes nothing.
 ---@field CopyRotation fun(self: Engine.Transform, source: Engine.Transform?) # Takes the source's world rotation; a missing source changes nothing.
 ---@field DOBlendableLocalMoveByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween # Moves by an offset in the parent's space in duration seconds, adding its share bit by bit so that it combines with other tweens of the position. Defaults: snapping = false.
 ---@field DOBlendableLocalRotateByEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween # Turns by local Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with other turning tweens. Defaults: mode = Fast (0).
@@ -87,9 +87,9 @@ Engine = Engine or {}
 ---@field LocalRotationOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the local Euler angle about y.
 ---@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3) # Turns its z axis towards a world point, keeping y as near to the world's up as it can.
----@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Looking at its own position changes nothing.
+---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can. Looking at its own position changes nothing.
 ---@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns its forward axis towards a world point, keeping the world's up above.
----@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number # The distance between the two world positions, in world units.
+---@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number # The distance between the two world positions, in world units; 0 when the other is missing.
 ---@field PosDist fun(self: Engine.Transform, x: number, y: number, z: number): number # The distance from the world position to a point, in world units.
 ---@field PosOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Moves by an offset in world space.
 ---@field PosOffsetX fun(self: Engine.Transform, x: number) # Moves along the world x axis.

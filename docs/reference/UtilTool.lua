@@ -1,7 +1,7 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
 
---- The scripts' helpers, in one file for each family. Most members do nothing for a missing or destroyed object. Those whose names end in "Ex" take and give vectors as separate numbers. Main thread only.
+--- The scripts' helpers, in one file for each family. An argument that may be nil (its type ends in "?") may also be a destroyed object: the member then does nothing and gives its empty answer, 0, false, nil or "", unless its text says otherwise. One that may not be nil is an error when it is. Those whose names end in "Ex" take and give vectors as separate numbers. Main thread only.
 ---@class UtilTool
 ---@field DAY_SECONDS integer # (static read-only) Seconds in a day: 86400.
 ---@field HOUR_SECONDS integer # (static read-only) Seconds in an hour: 3600.
@@ -157,7 +157,7 @@
 ---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime # The date y-m-d (month 1 to 12, day from 1) at that many seconds into the day, of kind unspecified. A date that does not exist, or seconds outside 0 to 86399, is an error.
 ---@field SecondsToTimeText fun(secs: integer): string # Hours, minutes and seconds as in 01:02:05; the hours grow as needed.
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Moves the object by an offset in its parent's space; nothing for a missing object.
----@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the body that the box belongs to, not the box itself.
+---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the 2D body that the transform's box collider belongs to, on with true and off with false, and leaves the box itself as it is. Nothing for a missing transform, one without a BoxCollider2D, or a box without a body.
 ---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number) # Sets the box's width and height, in world units.
 ---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number) # Sets the width and height of the transform's 2D box; nothing without one.
 ---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # Sets the field of view, in degrees, of the object's camera, else of the first among its descendants, inactive ones included; a missing object is an error.

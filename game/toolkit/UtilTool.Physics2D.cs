@@ -12,7 +12,11 @@ public partial class UtilTool
             box.Size = new Vector2(x, y);
     }
 
-    /// <summary>Switches the simulation of the body that the box belongs to, not the box itself.</summary>
+    /// <summary>
+    /// Switches the simulation of the 2D body that the transform's box collider belongs to, on with true and off with
+    /// false, and leaves the box itself as it is. Nothing for a missing transform, one without a BoxCollider2D, or a
+    /// box without a body.
+    /// </summary>
     public static void SetBoxCollider2DEnable(Transform? box, bool b)
     {
         if (box.OrNull()?.SceneObject.GetComponent<BoxCollider2D>() is { } collider && BodyOf(collider) is { } body)

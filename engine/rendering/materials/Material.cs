@@ -68,7 +68,7 @@ public sealed partial class Material : Asset
         set => SetColor(MainColorId, value);
     }
 
-    /// <summary>The texture of the shader's first texture property.</summary>
+    /// <summary>The texture of the shader's first texture property; nil sets none there, as for SetTexture.</summary>
     public Texture? MainTexture
     {
         get => GetTexture(MainTextureId);
