@@ -28,7 +28,7 @@ Core = Core or {}
 ---@field IsFileExist fun(filePath: string?): boolean # Whether a file is at the path; false for a folder.
 ---@field IsRootChar fun(c: string): boolean # Whether the character separates folders or a drive: "/", and on Windows also "\" and ":".
 ---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean # Whether two files have the same content. A missing target differs; a missing source is an error.
----@field Join fun(path1: string?, path2: string?): string # Unlike in FileTools.CombinePath, a rooted second path replaces the first.
+---@field Join fun(path1: string?, path2: string?): string # The two paths with one "/" between: Join("a", "b") and Join("a/", "b") give "a/b". Unlike in FileTools.CombinePath, a rooted second path ("/b") replaces the first. A nil or empty path gives the other, and two give "".
 ---@field LastIndexOfExtensionAt fun(path: string?): integer # The index of the last "@" in the path's last segment, or -1.
 ---@field Makedirs fun(name: string) # Makes the folder with its parents, as Mkdir does; an empty name makes none.
 ---@field Mkdir fun(path: string) # Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable folder; one outside it is an error.

@@ -6,10 +6,10 @@ Pelma.Move = Pelma.Move or {}
 
 --- What a move of an object should be: where to, how long and after what delay, at a speed factor. It only keeps the description; nothing here moves the object.
 ---@class Pelma.Move.MoveParent
----@field Delay number # (read-only) The delay at the speed factor.
+---@field Delay number # (read-only) The delay before the move, in seconds, divided by the speed factor.
 ---@field OnMoveBegin (fun())? # Never called here.
 ---@field OnMoveEnded (fun())? # Told by MoveParent.OnMoveCompleteCall.
----@field Time number # (read-only) The length at the speed factor.
+---@field Time number # (read-only) How long the move takes, in seconds, divided by the speed factor.
 ---@field targetPos Engine.Vector3 # Where the move goes, in world space; MoveTo sets it.
 ---@field transform Engine.Transform? # The object whose move it describes, given when it is made.
 ---@field Dispose fun(self: Pelma.Move.MoveParent) # Lets go of the object, the target and the callbacks.

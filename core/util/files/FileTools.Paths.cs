@@ -48,7 +48,11 @@ public static partial class FileTools
     public static bool IsRootChar(char c) =>
         c == Path.DirectorySeparatorChar || c == Path.AltDirectorySeparatorChar || c == Path.VolumeSeparatorChar;
 
-    /// <summary>Unlike in <see cref="CombinePath"/>, a rooted second path replaces the first.</summary>
+    /// <summary>
+    /// The two paths with one "/" between: Join("a", "b") and Join("a/", "b") give "a/b". Unlike in
+    /// <see cref="CombinePath"/>, a rooted second path ("/b") replaces the first. A nil or empty path gives the other,
+    /// and two give "".
+    /// </summary>
     public static string Join(string? path1, string? path2)
     {
         if (string.IsNullOrEmpty(path1))
