@@ -28,7 +28,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field GetLimitedRange fun(self: Game.QZCamera.AbstractCamera3D, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # Left, top, right and bottom, as of the last limit reset.
 ---@field MoveTo fun(self: Game.QZCamera.AbstractCamera3D, offsetX: number, offsetY: number) # Glides as after a drag whose last movement was this offset.
 ---@field OnResetRotation fun(self: Game.QZCamera.AbstractCamera3D) # Turns the camera back to the local rotation it had when it woke.
----@field SetMapLimit fun(self: Game.QZCamera.AbstractCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Takes effect at the next limit reset.
+---@field SetMapLimit fun(self: Game.QZCamera.AbstractCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Sets the pan limits, in world units measured from where the camera stands at the next limit reset (waking and each step of the zoom), which is when they take effect: left and right on the map's horizontal axis, bottom and top on its vertical one. Left and bottom are usually negative.
 ---@field StopTweenPosTo fun(self: Game.QZCamera.AbstractCamera3D) # Stops the move that TweenPosTo started, where it is.
 ---@field StopTweenSizeTo fun(self: Game.QZCamera.AbstractCamera3D) # Stops the change of size that TweenSizeTo started, where it is.
 ---@field TweenPosTo fun(self: Game.QZCamera.AbstractCamera3D, pos: Engine.Vector3, duration: number) # Pans towards a position through AbstractCamera3D.Move, so the limits, the locks and AbstractCamera3D.moveSpeed apply. The difference in y drives the map's vertical axis, also when that is z.

@@ -51,7 +51,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field MoveTo fun(self: Game.QZCamera.SpaceMapCamera3D, offsetX: number, offsetY: number) # Glides as a map does after a quick drag whose last movement was this offset.
 ---@field OnResetCamera fun(self: Game.QZCamera.SpaceMapCamera3D) # Puts the orbit at once where it settles; the angles' velocities are kept.
 ---@field OnResetRotation fun(self: Game.QZCamera.SpaceMapCamera3D) # Turns the camera back to the local rotation it had when it woke.
----@field SetMapLimit fun(self: Game.QZCamera.SpaceMapCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Takes effect at the next limit reset.
+---@field SetMapLimit fun(self: Game.QZCamera.SpaceMapCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Sets the pan limits, in world units measured from where the camera stands at the next limit reset (waking, and ResetCameraLimit), which is when they take effect: left and right on the map's horizontal axis, bottom and top on its vertical one. Left and bottom are usually negative.
 ---@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number) # Sets the z of LocalOffset, the orbit's distance from the target along the view.
 ---@field StopTweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the move that TweenPosTo started, where it is.
 ---@field StopTweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the change of size that TweenSizeTo started, where it is.

@@ -49,7 +49,7 @@
 ---@field ResetTargetX fun(self: ThirdCamera) # Turns the yaw back to 0 in steps, a step a frame, until it arrives or a drag begins.
 ---@field ResetTweener fun(self: ThirdCamera) # There is nothing to reset: the camera's tweens run on their own.
 ---@field SetBackTime fun(self: ThirdCamera, seconds: number) # Sets backTime, the seconds after a pinch or a drag before the distance goes back to the default.
----@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number) # A negative diffusion goes back to the remembered one.
+---@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number) # Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the glow spreads; a negative diffusion goes back to the one the volume had at the start. Nothing without a bloom.
 ---@field SetDefaultDistance fun(self: ThirdCamera, distance: number) # Sets DefaultDistance, the distance in world units that it goes back to.
 ---@field SetJumpState fun(self: ThirdCamera, jump: boolean) # Sets isJump: the camera only steers its heading, at steeringMultiple times the pace.
 ---@field SetLocalOffset fun(self: ThirdCamera, x: number, y: number, z: number) # Sets the local offset of the orbit point.

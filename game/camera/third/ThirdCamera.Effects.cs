@@ -17,7 +17,10 @@ public sealed partial class ThirdCamera
             (orgIntensity, orgDiffusion) = (bloom.Intensity, bloom.Diffusion);
     }
 
-    /// <summary>A negative diffusion goes back to the remembered one.</summary>
+    /// <summary>
+    /// Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the
+    /// glow spreads; a negative diffusion goes back to the one the volume had at the start. Nothing without a bloom.
+    /// </summary>
     public void SetBloomValue(float intensity, float diffusion)
     {
         if (Bloom() is not { } bloom)
