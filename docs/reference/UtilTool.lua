@@ -14,7 +14,7 @@
 ---@field emptyColor Engine.Color # (static read-only) White, fully transparent.
 ---@field AddComponent fun(go: Engine.SceneObject?, scriptName: string) # Adds a component of the class of that name, looked for first among the shell's own classes, then among all known by it. Whatever fails, an unknown name too, is an error line and adds nothing.
 ---@field AddExpandMaskWords fun(words: (string?)[]?) # Adds words to the forbidden ones, beside those of the word list. A nil list adds none.
----@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number) # The body's own velocity goes first: it moves by this push alone, over one fixed step.
+---@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number) # Stops the object's 2D body and pushes it with the force (x, y), in world units: the velocity it had is dropped, and the force acts over the next fixed step. Nothing without a body.
 ---@field AddLinkClick fun(text: Engine.RichLabel?) # Lets clicks on the label's links reach its window's link event.
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?) # Makes the button, or the object's button (added when it has none), usable and adds the function to what a click calls. Listeners add up; a nil function is a listener that does nothing.
 ---@field AddParticleMask fun(go: Engine.SceneObject) # Cuts the running renderers below go to the rectangle of the nearest scroll view at or above it, through "_ClipRect" in world space. The rectangle is taken now: a view that moves needs another call.

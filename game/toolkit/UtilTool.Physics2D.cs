@@ -31,7 +31,10 @@ public partial class UtilTool
     public static void SetRigidbody2DVelocity(SceneObject go, float x, float y) =>
         go.GetComponent<Rigidbody2D>()?.Velocity = new Vector2(x, y);
 
-    /// <summary>The body's own velocity goes first: it moves by this push alone, over one fixed step.</summary>
+    /// <summary>
+    /// Stops the object's 2D body and pushes it with the force (x, y), in world units: the velocity it had is dropped,
+    /// and the force acts over the next fixed step. Nothing without a body.
+    /// </summary>
     public static void AddForce2D(SceneObject go, float x, float y)
     {
         if (go.GetComponent<Rigidbody2D>() is not { } body)
