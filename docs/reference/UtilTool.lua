@@ -77,7 +77,7 @@
 ---@field GetLong fun(num: string?): int64 # Reads a whole number in the invariant format ("-42", spaces around allowed), whatever the device's format; 0 for nil and for a text that is no whole number in the 64-bit range, "1.5" and "1,000" among them.
 ---@field GetLookAtAngle fun(form: Engine.Vector3, to: Engine.Vector3): Engine.Vector3 # The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.
 ---@field GetLookAtAngleEx fun(formX: number, formY: number, formZ: number, toX: number, toY: number, toZ: number, out_angleX: any, out_angleY: any, out_angleZ: any): number, number, number # The Euler angles in degrees that look from one point to the other, upright; (0, 0, 0) for equal points.
----@field GetNewDayDeltaSec fun(nowSec: integer): integer # Seconds until the next game day, from 1 to a whole day.
+---@field GetNewDayDeltaSec fun(nowSec: integer): integer # Seconds from nowSec, a second since 1970 in UTC, until the next game day begins (midnight in UTC+8), from 1 to a whole day.
 ---@field GetNormalIntWithDecimals fun(number: integer): string # Despite its name, no decimals: the whole number with group separators, the same text as GetNormalNumber gives (1,234,567 or 1.234.567). For one decimal, take GetNormalNumberWithDecimals.
 ---@field GetNormalNumber fun(number: integer): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
 ---@field GetNormalNumber64 fun(number: int64): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
@@ -203,7 +203,7 @@
 ---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Moves the transform to the target's world position. Nil for either is an error.
 ---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
----@field SetShaderMaxLod fun(lod: integer) # Sets the highest level of detail that any shader draws with; passes above it are left out.
+---@field SetShaderMaxLod fun(lod: integer) # Sets the highest level of detail that any shader draws with, as the numbers of the shaders' own levels (such as 100 or 300); passes above it are left out, and a shader with none at or below it draws nothing. No limit unless set.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number) # Sets a float on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color) # Sets a colour on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?) # Sets a texture on the shared material: every user of that material changes.

@@ -30,7 +30,10 @@ public partial class UtilTool
     /// <summary>The second at which the game day of <paramref name="utcSec"/> began.</summary>
     public static long GetZeroBaseSecond(long utcSec) => WallClockToSeconds(ToUtcTime2Local(utcSec).Date);
 
-    /// <summary>Seconds until the next game day, from 1 to a whole day.</summary>
+    /// <summary>
+    /// Seconds from nowSec, a second since 1970 in UTC, until the next game day begins (midnight in UTC+8), from 1 to
+    /// a whole day.
+    /// </summary>
     public static uint GetNewDayDeltaSec(int nowSec) => (uint)(GetZeroBaseSecond(nowSec) + DAY_SECONDS - nowSec);
 
     /// <summary>Whether two seconds since 1970 fall on the same game day, counted in UTC+8.</summary>
