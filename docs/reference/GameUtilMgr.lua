@@ -8,11 +8,11 @@
 ---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
 ---@field DestroySelf fun(self: GameUtilMgr) # Destroys this manager's object without barring a successor.
----@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Replaces the whole application. Update type 2 opens the address in the browser instead.
+---@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Replaces the whole application with the package at url, downloaded and handed to the installer behind the boot's update window. With updateType 2 the address is opened in the browser instead.
 ---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field IsInBackground fun(self: GameUtilMgr): boolean # Whether the game is in the background now.
 ---@field PlayVideo fun(self: GameUtilMgr, movieFile: string, onPlayFinished?: (fun())?) # Plays a movie of the package over the whole screen, and calls back a frame after its end. Defaults: onPlayFinished = nil.
----@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer) # Fills the object pool of a template ahead of need.
+---@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer) # Fills the object pool of the template at localPath ahead of need: caps the copies parked for it at max and, once the template has loaded, makes copies until amount are parked.
 ---@field RestartGameApp fun(self: GameUtilMgr) # Goes through the boot's checks again behind its update window: fetches and installs what the CDN offers, then closes the Lua machine and runs "Main.lua" in a new one: the scripts' timers and callbacks from before are dropped.
 ---@field StartGame fun(self: GameUtilMgr) # Initialises the manager if it is not yet, and starts loading the forbidden words in the background.
 GameUtilMgr = {}

@@ -45,7 +45,10 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
             GameStateMgr.Ins.GameVersion();
     }
 
-    /// <summary>Replaces the whole application. Update type 2 opens the address in the browser instead.</summary>
+    /// <summary>
+    /// Replaces the whole application with the package at url, downloaded and handed to the installer behind the
+    /// boot's update window. With updateType 2 the address is opened in the browser instead.
+    /// </summary>
     public void ForceDownloadApkAndInstall(string url, int updateType)
     {
         AppVersionMgr.Ins.SetApkDownloadUrl(url, updateType);
@@ -59,7 +62,10 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     /// </summary>
     public void RestartGameApp() => GameFramework.Ins?.SetRestart();
 
-    /// <summary>Fills the object pool of a template ahead of need.</summary>
+    /// <summary>
+    /// Fills the object pool of the template at localPath ahead of need: caps the copies parked for it at max and, once
+    /// the template has loaded, makes copies until amount are parked.
+    /// </summary>
     public void PreparePoolGameObject(string localPath, int amount, int max) =>
         CachePoolMgr.PrepareGameObject(localPath, amount, max);
 
