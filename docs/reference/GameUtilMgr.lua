@@ -8,7 +8,7 @@
 ---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
 ---@field DestroySelf fun(self: GameUtilMgr) # Destroys this manager's object without barring a successor.
----@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Replaces the whole application with the package at url, downloaded and handed to the installer behind the boot's update window. With updateType 2 the address is opened in the browser instead.
+---@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Starts replacing the whole application with the package at url, in the boot's update window: it is downloaded and handed to the installer. With updateType 2 the address is opened in the browser instead.
 ---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field IsInBackground fun(self: GameUtilMgr): boolean # Whether the game is in the background now.
 ---@field PlayVideo fun(self: GameUtilMgr, movieFile: string, onPlayFinished?: (fun())?) # Plays a movie of the package over the whole screen, and calls back a frame after its end. Defaults: onPlayFinished = nil.

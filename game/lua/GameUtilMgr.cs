@@ -46,8 +46,8 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     }
 
     /// <summary>
-    /// Replaces the whole application with the package at url, downloaded and handed to the installer behind the
-    /// boot's update window. With updateType 2 the address is opened in the browser instead.
+    /// Starts replacing the whole application with the package at url, in the boot's update window: it is downloaded
+    /// and handed to the installer. With updateType 2 the address is opened in the browser instead.
     /// </summary>
     public void ForceDownloadApkAndInstall(string url, int updateType)
     {
