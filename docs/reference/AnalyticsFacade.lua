@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Reports events and the user's identity to the analytics service. An appId picks the service's instance: "" and AnalyticsFacade.APP_ID name the one that AnalyticsFacade.Init starts. Without an instance nothing happens.
 ---@class AnalyticsFacade

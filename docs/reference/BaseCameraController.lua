@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance; after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it has arrived.
 ---@class BaseCameraController : Engine.Component

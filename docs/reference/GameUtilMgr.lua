@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Tells the scripts of the back key and of pauses, and offers them operations on the whole game.
 ---@class GameUtilMgr : Core.SingletonComponentBase

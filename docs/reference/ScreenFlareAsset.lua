@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- One lens flare: a row of quads from an atlas, a quad on the light itself, and how they fade.
 ---@class ScreenFlareAsset : Engine.Asset

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Turns a ship model on its stage about the vertical axis while the user drags across a named UI object, and eases it back to its rest angle after the drag. The angle is not clamped.
 ---@class ShipModelCamera : Engine.Component

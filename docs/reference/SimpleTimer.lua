@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and DeleteTimer ends it. A timer first fires after its delay plus one interval; one that fell behind fires once a frame until it has caught up.
 ---@class SimpleTimer

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation, at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. Once the smoothing has arrived it writes nothing, so a target that moves alone is not followed until something changes.
 ---@class ThirdCamera : Engine.Component

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- The scripts' tween helpers: each starts a tween and hands it back, or nil when its target is missing, so that the scripts can kill, pause or chain it. Times are seconds of scaled time. Codes arrive as numbers: every ease is an Engine.Ease number (1 Linear, 6 OutQuad, 23 InElastic), every rotateMode an Engine.RotateMode number (0 the shortest way), and a number that names none is an error before anything moves. Main thread only.
 ---@class TweenUtil

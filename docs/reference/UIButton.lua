@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A button that also reports clicks and long presses to its window, plays a sound, shrinks while it is pressed and can pass the pointer's events on to what lies under it.
 ---@class UIButton : Engine.Button

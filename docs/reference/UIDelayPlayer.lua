@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Shows its target once, a while after it is enabled or reset, and hides it again after UIDelayPlayer.activeTime.
 ---@class UIDelayPlayer : Engine.Component

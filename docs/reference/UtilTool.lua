@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- The scripts' helpers, in one file for each family. An argument that may be nil (its type ends in "?") may also be a destroyed object: the member then does nothing and gives its empty answer, 0, false, nil or "", unless its text says otherwise. One that may not be nil is an error when it is. Those whose names end in "Ex" take and give vectors as separate numbers. Main thread only.
 ---@class UtilTool

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A large map of hexagonal cells under a perspective map camera, drawn without a scene object per cell. Odd columns sit half a cell lower. The scripts drive it all: they create the map, set the cell types and hear of taps, of camera moves and of the point of the map under the screen centre. They call WHexagonalSort.Clear when done with it.
 ---@class WHexagonalSort : Engine.Component

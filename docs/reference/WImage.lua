@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- An image whose sprite comes from a resource path, and which draws nothing until that sprite is there. Once a script has set WImage.sprite, the image takes no path any more.
 ---@class WImage : Engine.Image

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A scroll view with two drag modes of its own. In page mode a drag moves the content by a multiple of the pointer's way, with a rubber band at the ends when the movement is elastic. In max-rect mode a drag moves it by another multiple, and the content is held every frame within limits that WScrollRect.SetMaxShowRect sets. With both off it scrolls as its base does.
 ---@class WScrollRect : Engine.ScrollView

@@ -18,7 +18,11 @@ internal static class ReferenceWriter
 
     public static string Write(BoundType type, List<Form> forms, Marshaller marshaller)
     {
-        List<string> lines = ["---@meta", "-- Generated from the bindings. Do not edit.", ""];
+        List<string> lines =
+        [
+            "---@meta", "-- Generated from the bindings. Do not edit.",
+            "-- How to read a member's line: docs/scripting.md, \"Reading the reference\".", "",
+        ];
         var modules = type.Module.Split('.', StringSplitOptions.RemoveEmptyEntries);
         for (var depth = 1; depth <= modules.Length; depth++)
             lines.Add($"{string.Join('.', modules[..depth])} = {string.Join('.', modules[..depth])} or {{}}");
