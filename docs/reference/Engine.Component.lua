@@ -17,12 +17,14 @@ Engine = Engine or {}
 ---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 Engine.Component = {}
 
+--- The first component of the class on the same object, or nil.
 ---@generic T : Engine.Component
 ---@param self Engine.Component
 ---@param type T
 ---@return T?
 function Engine.Component.GetComponent(self, type) end
 
+--- The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.Component
 ---@param type T
@@ -30,6 +32,7 @@ function Engine.Component.GetComponent(self, type) end
 ---@return T?
 function Engine.Component.GetComponentInChildren(self, type, includeInactive) end
 
+--- The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.Component
 ---@param type T
@@ -37,6 +40,7 @@ function Engine.Component.GetComponentInChildren(self, type, includeInactive) en
 ---@return T?
 function Engine.Component.GetComponentInParent(self, type, includeInactive) end
 
+--- All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.Component
 ---@param type T

@@ -32,18 +32,21 @@ Engine = Engine or {}
 ---@field SetActive fun(self: Engine.SceneObject, active: boolean) # Shows or hides it with all that is under it. Hiding disables its components, and showing enables and, the first time, wakes them.
 Engine.SceneObject = {}
 
+--- Adds a component of the class, with those it requires first; it wakes and enables in this call when the object is active. On a destroyed object it is an error.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
 ---@return T
 function Engine.SceneObject.AddComponent(self, type) end
 
+--- Its first component of the class or of a class derived from it, or nil.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
 ---@return T?
 function Engine.SceneObject.GetComponent(self, type) end
 
+--- The first component of the class on this object, active or not, and then on what is under it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
@@ -51,6 +54,7 @@ function Engine.SceneObject.GetComponent(self, type) end
 ---@return T?
 function Engine.SceneObject.GetComponentInChildren(self, type, includeInactive) end
 
+--- The first component of the class on this object or its ancestors, nearest first; objects inactive in the scene are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
@@ -58,12 +62,14 @@ function Engine.SceneObject.GetComponentInChildren(self, type, includeInactive) 
 ---@return T?
 function Engine.SceneObject.GetComponentInParent(self, type, includeInactive) end
 
+--- All its components of the class, the transform first and the others in the order they were added.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
 ---@return T[]
 function Engine.SceneObject.GetComponents(self, type) end
 
+--- All components of the class on this object and what is under it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
@@ -71,6 +77,7 @@ function Engine.SceneObject.GetComponents(self, type) end
 ---@return T[]
 function Engine.SceneObject.GetComponentsInChildren(self, type, includeInactive) end
 
+--- Its first component of the class, or a new one when it has none.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T

@@ -265,6 +265,7 @@
 ---@field WorldToScreenPoint fun(cam: Engine.Camera?, worldPointX: number, worldPointY: number, worldPointZ: number, out_screenPointX: any, out_screenPointY: any): number, number # Without a camera the world point's x and y are taken as the screen point.
 UtilTool = {}
 
+--- None when go is none or when adding fails, which is an error line.
 ---@generic T : Engine.Component
 ---@param go Engine.SceneObject?
 ---@param type T

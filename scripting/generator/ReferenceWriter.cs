@@ -98,6 +98,8 @@ internal static class ReferenceWriter
     private static IEnumerable<string> Generic(BoundType type, Form form, Marshaller marshaller)
     {
         yield return "";
+        if (Text(form) is { Length: > 0 } text)
+            yield return $"--- {text}";
         yield return "---@generic T : Engine.Component";
         var names = new List<string>();
         foreach (var parameter in form.Parameters)
@@ -127,14 +129,17 @@ internal static class ReferenceWriter
     {
         var results = form.Parameters.Where(p => p.ComesBack).Select(p => p.Type).Prepend(form.Result)
             .OfType<ITypeSymbol>().Select(type => marshaller.For(type).LuaName).ToList();
-        // What an argument left out stands for, which the annotation cannot say.
-        var defaults = form.Parameters.Where(p => p.DefaultShown is not null)
-            .Select(p => $"{Identifier(p.Name)} = {p.DefaultShown}").ToList();
-        var text = defaults.Count == 0
-            ? form.Summary
-            : $"{form.Summary} Defaults: {string.Join(", ", defaults)}.".Trim();
+        var text = Text(form);
         return $"---@field {form.Name} fun({string.Join(", ", form.Parameters.Select(p => Describe(p, marshaller)))})"
             + (results.Count == 0 ? "" : $": {string.Join(", ", results)}")
             + (text == "" ? "" : $" # {text}");
+    }
+
+    /// <summary>The summary, and what each argument left out stands for, which the annotation cannot say.</summary>
+    private static string Text(Form form)
+    {
+        var defaults = form.Parameters.Where(p => p.DefaultShown is not null)
+            .Select(p => $"{Identifier(p.Name)} = {p.DefaultShown}").ToList();
+        return defaults.Count == 0 ? form.Summary : $"{form.Summary} Defaults: {string.Join(", ", defaults)}.".Trim();
     }
 }
