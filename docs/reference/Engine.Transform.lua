@@ -178,7 +178,7 @@ Engine = Engine or {}
 ---@field TransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A point of its own space in world space, after its position, rotation and scale.
 ---@field TransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3 # A vector of its own space in the world's, turned and scaled but not moved.
 ---@field TransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A vector of its own space in world space, turned and scaled but not moved.
----@field Transla fun(self: Engine.Transform, other: Engine.Transform?, speed: number, spa?: Engine.Space) # Moves by the other's world position, not towards it. Defaults: spa = Self (1).
+---@field Transla fun(self: Engine.Transform, other: Engine.Transform?, speed: number, spa?: Engine.Space) # Moves by the other's world position times speed, as an offset along its own axes or, with Space.World, the world's: by it, not towards it. Nothing for a missing other. Defaults: spa = Self (1).
 ---@field Transla fun(self: Engine.Transform, x: number, y: number, z: number, speed: number, spa?: Engine.Space) # Moves by the vector times speed, along the object's own axes or the world's as spa says. Defaults: spa = Self (1).
 ---@field TranslaX fun(self: Engine.Transform, speed: number, spa?: Engine.Space) # Moves by speed along its own x axis, or the world's as spa says. Defaults: spa = Self (1).
 ---@field TranslaY fun(self: Engine.Transform, speed: number, spa?: Engine.Space) # Moves by speed along its own y axis, or the world's as spa says. Defaults: spa = Self (1).

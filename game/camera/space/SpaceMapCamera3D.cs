@@ -94,7 +94,10 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>The farthest of the range of LocalOffset's z that an orbit's pinch keeps to.</summary>
     public float maxPinchVal;
 
-    /// <summary>The pitch and yaw that the orbit settles on; the roll is applied as it stands.</summary>
+    /// <summary>
+    /// The pitch that the orbit settles on, in degrees, which upward drags change within TargetAngleMinX and
+    /// TargetAngleMaxX; 30 unless set.
+    /// </summary>
     public float TargetAngleX = 30;
 
     /// <summary>The orbit's roll in degrees, applied as it stands.</summary>

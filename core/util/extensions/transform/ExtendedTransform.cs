@@ -65,7 +65,10 @@ public static partial class ExtendedTransform
     public static void Transla(this Transform target, float x, float y, float z, float speed, Space spa = Space.Self) =>
         target.Translate(new Vector3(x, y, z) * speed, spa);
 
-    /// <summary>Moves by the other's world position, not towards it.</summary>
+    /// <summary>
+    /// Moves by the other's world position times speed, as an offset along its own axes or, with Space.World, the
+    /// world's: by it, not towards it. Nothing for a missing other.
+    /// </summary>
     public static void Transla(this Transform target, Transform? other, float speed, Space spa = Space.Self)
     {
         if (other.Exists())
