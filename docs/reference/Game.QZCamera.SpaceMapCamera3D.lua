@@ -14,7 +14,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field MinMap Engine.Vector3 # The scripts' own; the camera never bounds itself by it. Zero unless set.
 ---@field TargetAngleMaxX number # The highest pitch a drag gives the orbit, in degrees; 45 unless set.
 ---@field TargetAngleMinX number # The lowest pitch a drag gives the orbit, in degrees; -45 unless set.
----@field TargetAngleX number # The pitch that the orbit settles on, in degrees, which upward drags change within TargetAngleMinX and TargetAngleMaxX; 30 unless set.
+---@field TargetAngleX number # The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and TargetAngleMaxX; 30 unless set.
 ---@field TargetAngleY number # The yaw that the orbit settles on, in degrees; drags change it.
 ---@field TargetAngleZ number # The orbit's roll in degrees, applied as it stands.
 ---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it.

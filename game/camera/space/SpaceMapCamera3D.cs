@@ -95,7 +95,7 @@ public sealed partial class SpaceMapCamera3D : Component
     public float maxPinchVal;
 
     /// <summary>
-    /// The pitch that the orbit settles on, in degrees, which upward drags change within TargetAngleMinX and
+    /// The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and
     /// TargetAngleMaxX; 30 unless set.
     /// </summary>
     public float TargetAngleX = 30;
