@@ -261,7 +261,7 @@
 ---@field WordFilterCheck fun(str: string?): boolean # True when the text holds a forbidden word.
 ---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string # The opposite question: true when the text is clean and not empty. Gives the first word found.
 ---@field WordFilterProcess fun(str: string?): string # The text with its forbidden words masked.
----@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2 # Where a point of the world lies on the canvas, from its pivot, by the canvas's size delta.
+---@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2 # Where a point of the world, as the camera sees it, lies on the canvas, in the canvas's units measured from its pivot: the point's place in the camera's view (0 to 1 across and up) less the pivot, times the canvas's size delta. Suits a root canvas, whose size delta is its size.
 ---@field WorldToScreenPoint fun(cam: Engine.Camera?, worldPointX: number, worldPointY: number, worldPointZ: number, out_screenPointX: any, out_screenPointY: any): number, number # Without a camera the world point's x and y are taken as the screen point.
 UtilTool = {}
 

@@ -82,7 +82,11 @@ public partial class UtilTool
         return move != Vector2.Zero;
     }
 
-    /// <summary>Where a point of the world lies on the canvas, from its pivot, by the canvas's size delta.</summary>
+    /// <summary>
+    /// Where a point of the world, as the camera sees it, lies on the canvas, in the canvas's units measured from its
+    /// pivot: the point's place in the camera's view (0 to 1 across and up) less the pivot, times the canvas's size
+    /// delta. Suits a root canvas, whose size delta is its size.
+    /// </summary>
     public static Vector2 WorldToCanvasPos(Vector3 worldPos, Camera camera, RectTransform canvas) =>
         (camera.WorldToViewportPoint(worldPos).XY - canvas.Pivot) * canvas.SizeDelta;
 
