@@ -183,7 +183,7 @@
 ---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number) # Sets the anchored position and the local z; nothing for a missing rectangle.
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
 ---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1. Defaults: isVector3 = true.
----@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
+---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of the localization key content in the language in force, its {0}, {1} ... filled with the arguments that follow, once: unlike a LocalizeText, the label does not follow a change of language. A key the table lacks shows the key itself, and nil shows "".
 ---@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera, drawn on its own; a missing camera is an error.
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean) # Shows or hides the component's object, as the object form does.
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean) # Shows or hides the object; nothing for nil, a destroyed object, or one already so.
