@@ -20,7 +20,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field moveSpeed number # World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.
 ---@field taglock boolean # Whether a finger over the UI is ignored.
 ---@field verticalLock boolean # Stops drags from moving the camera along the map's vertical axis, y or, with isForward, z; off unless set.
----@field zoomInLimit number # The field of view stays within these two, widened by AbstractCamera3D.zoomRestrict.
+---@field zoomInLimit number # The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by AbstractCamera3D.zoomRestrict; 4 unless set. The field of view stays between this and zoomOutLimit.
 ---@field zoomLock boolean # Stops the wheel from changing the field of view; on unless set.
 ---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.

@@ -40,7 +40,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field taglock boolean # Whether a drag with a finger over the UI is ignored.
 ---@field target Engine.Transform? # What the orbit turns about. A new one does not reset the smoothing: the camera glides over, the quicker the farther the new target lies from the old, up to a unit.
 ---@field verticalLock boolean # Stops drags from moving the camera forward and back on the map, or up and down in space; off unless set.
----@field zoomInLimit number # The field of view stays within these two, widened by SpaceMapCamera3D.zoomRestrict.
+---@field zoomInLimit number # The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by SpaceMapCamera3D.zoomRestrict; 4 unless set. The field of view stays between this and zoomOutLimit.
 ---@field zoomLock boolean # Stops pinches and the wheel from changing the field of view; on unless set.
 ---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
