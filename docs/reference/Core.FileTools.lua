@@ -8,8 +8,8 @@ Core = Core or {}
 ---@class Core.FileTools
 ---@field Utf8Encoding userdata # (static read-only) UTF-8 without a byte-order mark, in which the shell writes every text file.
 ---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, which must be in lower case.
----@field CombinePath fun(path1: string, path2: string): string # Appends with one slash between, also when the second path starts with one.
----@field CombinePaths fun(...: string): string # A single value comes back with a closing slash.
+---@field CombinePath fun(path1: string, path2: string): string # Appends with one slash between, also when the second path starts with one: "a" and "/b" give "a/b". An empty first path gives the second without its leading slash.
+---@field CombinePaths fun(...: string): string # Joins the paths in turn as CombinePath joins two: ("a", "b", "c") gives "a/b/c". A single value comes back with a closing slash, and none gives "".
 ---@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string) # Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or nested, a pipe or a device in the source, or a destination outside the folder is an error, and the destination is then untouched.
 ---@field CopyDir fun(fromDir: string, toDir: string) # Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing source does nothing; a merge into the source itself, a pipe or a device in the source, or a destination outside the folder is an error, and nothing is copied then.
 ---@field CopyTo fun(sourceFileName: string, destFileName: string) # Copies a file from anywhere to a destination inside the writable folder, through a temporary file; a failure leaves the destination as it was and is no error. A destination outside the folder is an error.

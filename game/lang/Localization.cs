@@ -17,7 +17,10 @@ public static class Localization
     /// </summary>
     public static string[] LangTableNames = StockTables;
 
-    /// <summary>Also the name of the tables' folder under "Datas/".</summary>
+    /// <summary>
+    /// The language in force, such as "EN", which is also the name of its tables' folder under "Datas/"; "" before a
+    /// language is loaded. SetLocale changes it.
+    /// </summary>
     public static string currentLanguage = "";
 
     /// <summary>The languages that scripts may offer.</summary>
