@@ -17,8 +17,8 @@ Core = Core or {}
 ---@field EraseExtension fun(fullName: string?): string? # The path without its extension; a dot in first place is not one.
 ---@field EraseFileName fun(fullName: string?): string? # The path up to and with its last "/"; the whole path without one, or when it is in first place.
 ---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string # Splits "name@digest". The extension must have been erased already.
----@field GetData fun(fileName: string): string? # A file from the writable copy or else from the package, descrambled.
----@field GetDataFromFile fun(filepath: string?): string? # A local file, descrambled.
+---@field GetData fun(fileName: string): string? # A packed data file by its path in the package, such as "Datas/btn_sound.csv": its bytes, descrambled, from the copy that an update wrote into the writable folder or else from the package. Nil when neither has it.
+---@field GetDataFromFile fun(filepath: string?): string? # The file at a full path, descrambled as the packer scrambles data files; nil when there is none.
 ---@field GetDataFromWWW fun(filepath: string): string? # The file at that full path, descrambled as the packer scrambles data files; meant for a path under the package's folder, Engine.App.packagePath. Nil when there is no such file. On Android the path is fetched as an address, and a failure is logged and gives nil.
 ---@field GetExtension fun(fullName: string?): string # The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
 ---@field GetFileBuff fun(filepath: string?): string? # A local file as it is stored. A pipe or a device is an error: its reading could wait for good.
