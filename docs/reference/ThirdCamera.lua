@@ -34,7 +34,7 @@
 ---@field initFinish boolean # The scripts' own; the camera never sets it or acts on it. Off unless set.
 ---@field steeringMultiple number # How many times faster than usual the camera turns to the target's heading while isJump is set; 1 unless set.
 ---@field target Engine.Transform? # What it orbits and follows; without one, LookAt, ResetRotation and the camera step are errors.
----@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens the offset; the tween dies when it completes and lets go of its callbacks when killed.
+---@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease code, and calls off a pending return to the default distance. The tween dies when it completes and lets go of its callbacks when killed.
 ---@field DoMoveToOffsetEx fun(self: ThirdCamera, fx: number, fy: number, fz: number, tx: number, ty: number, tz: number, time: number, ease: integer): Engine.Tween # Tweens the local offset from one point to another in time seconds with an Engine.Ease code, as DoMoveToOffset does.
 ---@field DoResetBloomValue fun(self: ThirdCamera, time: number, ease: integer) # Tweens intensity and diffusion back to the remembered ones, each from where it is now.
 ---@field InitBloom fun(self: ThirdCamera) # Finds the post-processing volume on the camera's object or its active children, puts it on the post-processing layer and remembers its bloom.

@@ -40,7 +40,11 @@ public sealed partial class ThirdCamera
         _diffusionTween = TweenUtil.ToFloat(bloom.Diffusion, orgDiffusion, time, value => bloom.Diffusion = value, ease);
     }
 
-    /// <summary>Tweens the offset; the tween dies when it completes and lets go of its callbacks when killed.</summary>
+    /// <summary>
+    /// Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease
+    /// code, and calls off a pending return to the default distance. The tween dies when it completes and lets go of
+    /// its callbacks when killed.
+    /// </summary>
     public Tween DoMoveToOffset(Vector3 from, Vector3 to, float time, int ease)
     {
         ClearBackTimer();
