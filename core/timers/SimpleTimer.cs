@@ -34,8 +34,9 @@ public sealed class SimpleTimer
     }
 
     /// <summary>
-    /// Returns the timer's id. A <paramref name="repeat"/> of -1 fires until deleted. With <paramref name="safe"/> the
-    /// time counts from the last pass instead of from now.
+    /// Schedules a timer made beforehand, such as TimerData.New(function): it first fires delay + interval real
+    /// seconds from now, then every interval seconds, repeat times (-1 until deleted). With <paramref name="safe"/>
+    /// the time counts from the timers' last pass instead of from now. Returns the timer's id, for DeleteTimer.
     /// </summary>
     public static int AddTimer(float delay, float interval, int repeat, AbsTimerData timer, bool safe)
     {

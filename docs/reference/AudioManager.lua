@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- The sound event of each button sound id, which PlayBtnAudio plays. The scripts load the table and its banks; other sounds are made with UtilTool.CreateEventByGuid or Sounds.CreateForClip and played with SoundInstance.Start.
 ---@class AudioManager

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance; after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it has arrived.
 ---@class BaseCameraController : Engine.Component
@@ -40,7 +41,7 @@
 ---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean) # Stops drags from turning the camera with true, and lets them again with false.
 ---@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Lets drags turn the camera, or stops them, and switches the component on or off with it, so that a closed one has no step at all.
 ---@field OnResetCamera fun(self: BaseCameraController) # Places the camera in its rest pose at once. The target's rotation is applied after the orbit's here, before it in the frame's steps, so with a turned target the frames then turn the camera on to another pose.
----@field OnSetCaster fun(self: BaseCameraController, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to count; a nil raycaster lets every drag count.
+---@field OnSetCaster fun(self: BaseCameraController, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to count. A nil raycaster lets every drag count, whatever the name. With a raycaster, a nil or empty name matches no object, so that no drag counts.
 ---@field SetNeedResetCamera fun(self: BaseCameraController, needReset: boolean) # Whether the yaw and the distance return after a drag or a pinch.
 ---@field SetOpenRotate fun(self: BaseCameraController, open: boolean) # Lets drags turn the camera, or stops them, without switching the component.
 BaseCameraController = {}

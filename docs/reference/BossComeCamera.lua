@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- The camera of the boss's arrival: the scripts place it and show a copy of the boss ship on an anchor, hiding the ship itself. It owns at most one copy.
 ---@class BossComeCamera : Engine.Component

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Core = Core or {}
 
@@ -7,8 +8,8 @@ Core = Core or {}
 ---@class Core.FileTools
 ---@field Utf8Encoding userdata # (static read-only) UTF-8 without a byte-order mark, in which the shell writes every text file.
 ---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, which must be in lower case.
----@field CombinePath fun(path1: string, path2: string): string # Appends with one slash between, also when the second path starts with one.
----@field CombinePaths fun(...: string): string # A single value comes back with a closing slash.
+---@field CombinePath fun(path1: string, path2: string): string # Appends with one slash between, also when the second path starts with one: "a" and "/b" give "a/b". An empty first path gives the second without its leading slash.
+---@field CombinePaths fun(...: string): string # Joins the paths in turn as CombinePath joins two: ("a", "b", "c") gives "a/b/c". A single value comes back with a closing slash, and none gives "".
 ---@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string) # Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or nested, a pipe or a device in the source, or a destination outside the folder is an error, and the destination is then untouched.
 ---@field CopyDir fun(fromDir: string, toDir: string) # Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing source does nothing; a merge into the source itself, a pipe or a device in the source, or a destination outside the folder is an error, and nothing is copied then.
 ---@field CopyTo fun(sourceFileName: string, destFileName: string) # Copies a file from anywhere to a destination inside the writable folder, through a temporary file; a failure leaves the destination as it was and is no error. A destination outside the folder is an error.
@@ -16,9 +17,9 @@ Core = Core or {}
 ---@field EraseExtension fun(fullName: string?): string? # The path without its extension; a dot in first place is not one.
 ---@field EraseFileName fun(fullName: string?): string? # The path up to and with its last "/"; the whole path without one, or when it is in first place.
 ---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string # Splits "name@digest". The extension must have been erased already.
----@field GetData fun(fileName: string): string? # A file from the writable copy or else from the package, descrambled.
----@field GetDataFromFile fun(filepath: string?): string? # A local file, descrambled.
----@field GetDataFromWWW fun(filepath: string): string? # A file under PathTools.PackagePath, descrambled. On Android a failure is logged.
+---@field GetData fun(fileName: string): string? # A packed data file by its path in the package, such as "Datas/btn_sound.csv": its bytes, descrambled, from the copy that an update wrote into the writable folder or else from the package. Nil when neither has it.
+---@field GetDataFromFile fun(filepath: string?): string? # The file at a full path, descrambled as the packer scrambles data files; nil when there is none.
+---@field GetDataFromWWW fun(filepath: string): string? # The file at that full path, descrambled as the packer scrambles data files; meant for a path under the package's folder, Engine.App.packagePath. Nil when there is no such file. On Android the path is fetched as an address, and a failure is logged and gives nil.
 ---@field GetExtension fun(fullName: string?): string # The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
 ---@field GetFileBuff fun(filepath: string?): string? # A local file as it is stored. A pipe or a device is an error: its reading could wait for good.
 ---@field GetFileName fun(fullPath: string?): string? # What follows the last "/"; the whole path without one, or when it is in first place.
@@ -28,7 +29,7 @@ Core = Core or {}
 ---@field IsFileExist fun(filePath: string?): boolean # Whether a file is at the path; false for a folder.
 ---@field IsRootChar fun(c: string): boolean # Whether the character separates folders or a drive: "/", and on Windows also "\" and ":".
 ---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean # Whether two files have the same content. A missing target differs; a missing source is an error.
----@field Join fun(path1: string?, path2: string?): string # Unlike in FileTools.CombinePath, a rooted second path replaces the first.
+---@field Join fun(path1: string?, path2: string?): string # The two paths with one "/" between: Join("a", "b") and Join("a/", "b") give "a/b". Unlike in FileTools.CombinePath, a rooted second path ("/b") replaces the first. A nil or empty path gives the other, and two give "".
 ---@field LastIndexOfExtensionAt fun(path: string?): integer # The index of the last "@" in the path's last segment, or -1.
 ---@field Makedirs fun(name: string) # Makes the folder with its parents, as Mkdir does; an empty name makes none.
 ---@field Mkdir fun(path: string) # Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable folder; one outside it is an error.

@@ -1,9 +1,10 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
---- Plays named states on its own object: one layer, moving the object's local pose by each state's keys. Integer parameters choose transitions. It advances by the scaled frame time times Animator.Speed while enabled.
+--- Plays named states on its own object: one layer, moving the object's local pose by each state's keys. Integer parameters choose transitions. It advances by the scaled frame time times Animator.speed while enabled.
 ---@class Engine.Animator : Engine.Component
 ---@field speed number # How many times faster than the scaled frame time it plays; 1 unless set.
 ---@field GetCurrentAnimatorStateInfo fun(self: Engine.Animator, layerIndex: integer): Engine.AnimatorStateInfo # What the animator reports of the state it is in; layer 0 is the only one, and any other is an error.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -34,8 +35,8 @@ Engine = Engine or {}
 ---@field DOColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the background colour to red, green, blue and alpha (0 to 1) in duration seconds.
 ---@field DOPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween # Tweens its part of the target to a corner and a size in pixels in duration seconds.
 ---@field DORectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween # Tweens its part of the target to a corner and a size (0 to 1) in duration seconds.
----@field DOShakePositionEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes the camera's object in its parent's space by a strength for each axis for duration seconds and ends where it started, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
----@field DOShakeRotationEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes the camera's object's local Euler angles by a strength in degrees for each axis and ends at the start, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+---@field DOShakePositionEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes the camera's object in its parent's space by a strength for each axis for duration seconds and ends where it started, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down. Defaults: vibrato = 10, randomness = 90, fadeOut = true.
+---@field DOShakeRotationEx fun(self: Engine.Camera, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes the camera's object's local Euler angles by a strength in degrees for each axis and ends at the start, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down. Defaults: vibrato = 10, randomness = 90, fadeOut = true.
 ---@field GetBackgroundColorEx fun(self: Engine.Camera, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The background colour as red, green, blue and alpha, each from 0 to 1.
 ---@field GetFarClipPlaneEx fun(self: Engine.Camera, out_far: any): number # The farthest depth it draws, in world units.
 ---@field GetGateFittedLensShiftEx fun(self: Engine.Camera, out_x: any, out_y: any): number, number # The lens shift in multiples of the picture's size.

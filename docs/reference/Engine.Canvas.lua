@@ -1,9 +1,10 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
---- Draws the graphics under it, in hierarchy order. A canvas under another takes its mode, camera and scale from the outermost one, and is drawn as a part of the one above unless it has Canvas.OverrideSorting. Disabling a canvas hides all that is under it.
+--- Draws the graphics under it, in hierarchy order. A canvas under another takes its mode, camera and scale from the outermost one, and is drawn as a part of the one above unless it has Canvas.overrideSorting. Disabling a canvas hides all that is under it.
 ---@class Engine.Canvas : Engine.UIComponent
 ---@field camera Engine.Camera? # The camera that it fills; for a world canvas, the one through which it is clicked.
 ---@field drawCallCount integer # (read-only) How many draw calls its graphics took when they were last batched.

@@ -1,12 +1,13 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
 --- What a camera wipes from its rectangle before it draws.
 ---@enum Engine.ClearMode
 Engine.ClearMode = {
-    --- As ClearMode.Color, then Lighting.Skybox all round behind everything; with no sky box, only the background colour.
+    --- As ClearMode.Color, then Lighting.skybox all round behind everything; with no sky box, only the background colour.
     Skybox = 1,
     --- The picture, to the background colour, and the depths.
     Color = 2,

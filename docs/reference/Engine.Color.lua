@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -17,7 +18,7 @@ Engine = Engine or {}
 ---@field white Engine.Color # (static read-only) Opaque white, (1, 1, 1, 1).
 ---@field LerpClamped fun(from: Engine.Color, to: Engine.Color, t: number): Engine.Color # The colour a share t of the way from one to the other, each channel apart; t is kept within 0 to 1.
 ---@field New fun(): Engine.Color # The value with every field zero.
----@field New fun(R: number, G: number, B: number, A?: number): Engine.Color # Red, green, blue and alpha, with 1 as full intensity. R: Red, from 0 to 1. G: Green, from 0 to 1. B: Blue, from 0 to 1. A: Alpha, from 0 (clear) to 1 (opaque); 1 unless given.
+---@field New fun(R: number, G: number, B: number, A?: number): Engine.Color # Red, green, blue and alpha, with 1 as full intensity. R: Red, from 0 to 1. G: Green, from 0 to 1. B: Blue, from 0 to 1. A: Alpha, from 0 (clear) to 1 (opaque); 1 unless given. Defaults: A = 1.
 ---@field TryParse fun(text: string, out_color: any): boolean, Engine.Color # Reads "#RRGGBB" or "#RRGGBBAA".
 ---@operator add(Engine.Color): Engine.Color
 ---@operator sub(Engine.Color): Engine.Color

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -11,5 +12,5 @@ Engine = Engine or {}
 ---@field a integer # Alpha, from 0 (clear) to 255 (opaque); 255 unless given.
 ---@field FromRgba fun(packed: integer): Engine.Color32 # From 0xRRGGBBAA.
 ---@field New fun(): Engine.Color32 # The value with every field zero.
----@field New fun(R: integer, G: integer, B: integer, A?: integer): Engine.Color32 # A colour as four bytes, in the order that textures and vertices store them. R: Red, from 0 to 255. G: Green, from 0 to 255. B: Blue, from 0 to 255. A: Alpha, from 0 (clear) to 255 (opaque); 255 unless given.
+---@field New fun(R: integer, G: integer, B: integer, A?: integer): Engine.Color32 # A colour as four bytes, in the order that textures and vertices store them. R: Red, from 0 to 255. G: Green, from 0 to 255. B: Blue, from 0 to 255. A: Alpha, from 0 (clear) to 255 (opaque); 255 unless given. Defaults: A = 255.
 Engine.Color32 = {}

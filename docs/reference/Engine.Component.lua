@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -11,17 +12,19 @@ Engine = Engine or {}
 ---@field transform Engine.Transform # (read-only) Its object's transform.
 ---@field GetComponent fun(self: Engine.Component, type: class): Engine.Component? # The first component of the class on the same object, or nil.
 ---@field GetComponent fun(self: Engine.Component, typeName: string): Engine.Component? # The first component on the same object whose class, or one of its base classes, has this name; nil when it has none. An error naming the nearest class names when no component class has this name.
----@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive.
----@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive.
----@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetComponentInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
+---@field GetComponentInParent fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive. Defaults: includeInactive = false.
+---@field GetComponentsInChildren fun(self: Engine.Component, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 Engine.Component = {}
 
+--- The first component of the class on the same object, or nil.
 ---@generic T : Engine.Component
 ---@param self Engine.Component
 ---@param type T
 ---@return T?
 function Engine.Component.GetComponent(self, type) end
 
+--- The first component of the class on the same object, then below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.Component
 ---@param type T
@@ -29,6 +32,7 @@ function Engine.Component.GetComponent(self, type) end
 ---@return T?
 function Engine.Component.GetComponentInChildren(self, type, includeInactive) end
 
+--- The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.Component
 ---@param type T
@@ -36,6 +40,7 @@ function Engine.Component.GetComponentInChildren(self, type, includeInactive) en
 ---@return T?
 function Engine.Component.GetComponentInParent(self, type, includeInactive) end
 
+--- All components of the class on the same object and below it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.Component
 ---@param type T

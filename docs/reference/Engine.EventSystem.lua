@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -7,5 +8,5 @@ Engine = Engine or {}
 ---@class Engine.EventSystem
 ---@field selected Engine.SceneObject? # (static) The object that the keyboard goes to.
 ---@field IsObjectAt fun(screenPoint: Engine.Vector2): boolean # Whether a pointer at that place would hit something. For gestures, which know no pointer ids.
----@field IsPointerOverObject fun(pointerId?: integer): boolean # Whether the mouse, or the finger with that id, was over something in this frame.
+---@field IsPointerOverObject fun(pointerId?: integer): boolean # Whether the mouse, or the finger with that id, was over something in this frame. Defaults: pointerId = -1.
 Engine.EventSystem = {}

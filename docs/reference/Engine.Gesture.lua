@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -10,7 +11,7 @@ Engine = Engine or {}
 ---@field hit Engine.PickHit? # (read-only) What the picker found under the position, with the point; nil without a picker or a hit.
 ---@field position Engine.Vector2 # (read-only) Where the gesture is now, in screen pixels from the bottom left.
 ---@field previousState Engine.GestureState # (read-only) The state it had before the last change.
----@field selection Engine.SceneObject? # (read-only) What lies under Gesture.Position.
+---@field selection Engine.SceneObject? # (read-only) What lies under Gesture.position.
 ---@field startPosition Engine.Vector2 # (read-only) Where the gesture began, in screen pixels from the bottom left.
 ---@field startSelection Engine.SceneObject? # (read-only) What lay under the start point. Nothing, unless the hub has a GesturePicker.
 ---@field startTime number # (read-only) When the gesture began, in unscaled seconds of the clock.

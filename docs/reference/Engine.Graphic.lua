@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -15,7 +16,7 @@ Engine = Engine or {}
 ---@field GetColorEx fun(self: Engine.Graphic, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour as red, green, blue and alpha, each from 0 to 1.
 ---@field SetByteColorA fun(self: Engine.Graphic, value: integer) # Sets the alpha from a byte, 0 to 255.
 ---@field SetByteColorB fun(self: Engine.Graphic, value: integer) # Sets the blue from a byte, 0 to 255.
----@field SetByteColorEx fun(self: Engine.Graphic, rByte: integer, gByte: integer, bByte: integer, aByte?: integer) # Sets the colour from bytes, 0 to 255; alpha is 255 unless given.
+---@field SetByteColorEx fun(self: Engine.Graphic, rByte: integer, gByte: integer, bByte: integer, aByte?: integer) # Sets the colour from bytes, 0 to 255; alpha is 255 unless given. Defaults: aByte = 255.
 ---@field SetByteColorG fun(self: Engine.Graphic, value: integer) # Sets the green from a byte, 0 to 255.
 ---@field SetByteColorR fun(self: Engine.Graphic, value: integer) # Sets the red from a byte, 0 to 255.
 ---@field SetColorA fun(self: Engine.Graphic, value: number) # Sets the alpha, from 0 (clear) to 1 (opaque), and keeps the rest.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -15,7 +16,7 @@ Engine = Engine or {}
 ---@field overrideSprite Engine.Sprite? # Shown in place of the sprite while it is set; controls show their state with it.
 ---@field preserveAspect boolean # Keeps the sprite's proportions within the rectangle. Sliced images ignore it.
 ---@field sprite Engine.Sprite? # The sprite it shows; nil draws a rectangle of its colour. Setting one clears spriteIsMissing.
----@field spriteIsMissing boolean # The sprite that it was meant to show could not be loaded, or is gone. It then draws nothing rather than a blank rectangle, until Image.Sprite is set.
+---@field spriteIsMissing boolean # The sprite that it was meant to show could not be loaded, or is gone. It then draws nothing rather than a blank rectangle, until Image.sprite is set.
 ---@field DOBlendableColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour by its share of the way, so that several combine on one image.
 ---@field DOColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds.
 ---@field IsGray fun(self: Engine.Image): boolean # Whether the image draws with the shared gray material.

@@ -1,10 +1,11 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
---- Places its active children.
+--- Places its active children, but for those whose LayoutElement says ignoreLayout, before each picture.
 ---@class Engine.LayoutGroup : Engine.UIComponent
 ---@field childAlignment Engine.Alignment # Where the children sit when they take less room than the group has; TopLeft unless set.
----@field padding Engine.Vector4 # Left, bottom, right, top.
+---@field padding Engine.Vector4 # The room kept free inside its edges, in units: x left, y bottom, z right, w top.
 Engine.LayoutGroup = {}

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -7,13 +8,13 @@ Engine = Engine or {}
 ---@class Engine.Material : Engine.Asset
 ---@field color Engine.Color # The shader's main colour, its first colour property.
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
----@field enableInstancing boolean # Whether batches of many poses with it go to the graphics context in one draw call; see MeshDrawing.DrawInstanced.
+---@field enableInstancing boolean # Whether a batch of many poses of one mesh drawn with it, such as the hexagonal map's cells, goes to the graphics context in one draw call rather than one for each pose; off unless set. It changes no picture.
 ---@field mainColorId integer # (read-only) The first colour property that the shader declares.
----@field mainTexture Engine.Texture? # The texture of the shader's first texture property.
+---@field mainTexture Engine.Texture? # The texture of the shader's first texture property; nil sets none there, as for SetTexture.
 ---@field mainTextureId integer # (read-only) The first texture property that the shader declares.
 ---@field mainTextureOffset Engine.Vector2 # Where the main texture's picture starts, as a fraction of it.
 ---@field mainTextureScale Engine.Vector2 # How many times the main texture's picture repeats across the surface.
----@field renderQueue integer # Lower queues are drawn first; see RenderQueues. Setting -1 goes back to the shader's.
+---@field renderQueue integer # Where it stands in the order of drawing: lower queues are drawn first. 1000 is the background, 2000 opaque things, 3000 transparent ones and 4000 overlays; queues above 2500 are drawn after all the lower ones, from back to front. Reads the shader's queue until one is set. A number above 5000 is taken as 5000, and -1 (any number below 0) goes back to the shader's.
 ---@field shader Engine.Shader # The shader it draws with; a new one keeps the values and keywords. Nil is an error.
 ---@field Copy fun(self: Engine.Material): Engine.Material # A new material with the same shader, name, values, keywords, queue and instancing; the name gets no suffix.
 ---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the main colour by its share of the way, so that several combine on one material.

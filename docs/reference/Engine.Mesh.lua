@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -15,12 +16,12 @@ Engine = Engine or {}
 ---@field vertices Engine.Vector3[] # (read-only) The positions of its vertices, in its own space.
 ---@field Clear fun(self: Engine.Mesh) # Drops every vertex, attribute and triangle.
 ---@field Copy fun(self: Engine.Mesh): Engine.Mesh # A new mesh with the same vertices, attributes and triangles, named "Name(Clone)".
----@field GetTriangles fun(self: Engine.Mesh, subMesh?: integer): integer[] # The vertex indices of a sub-mesh, three to a triangle; a sub-mesh that does not exist is an error.
+---@field GetTriangles fun(self: Engine.Mesh, subMesh?: integer): integer[] # The vertex indices of a sub-mesh, three to a triangle; a sub-mesh that does not exist is an error. Defaults: subMesh = 0.
 ---@field New fun(): Engine.Mesh # A new Engine.Mesh of its own, with nothing set yet.
 ---@field RecalculateNormals fun(self: Engine.Mesh) # Gives each vertex the mean direction of the triangles that use it.
 ---@field SetColors fun(self: Engine.Mesh, colors: Engine.Color32[]) # Sets a colour for each vertex; another count than the vertices', unless none, is an error.
 ---@field SetNormals fun(self: Engine.Mesh, normals: Engine.Vector3[]) # Sets a normal for each vertex; another count than the vertices', unless none, is an error.
----@field SetTriangles fun(self: Engine.Mesh, indices: integer[], subMesh?: integer) # Replaces a sub-mesh, or adds the next one.
+---@field SetTriangles fun(self: Engine.Mesh, indices: integer[], subMesh?: integer) # Replaces a sub-mesh, or adds the next one. Defaults: subMesh = 0.
 ---@field SetUvs fun(self: Engine.Mesh, uvs: Engine.Vector2[]) # Sets the texture coordinates of each vertex; another count than the vertices', unless none, is an error.
 ---@field SetUvs2 fun(self: Engine.Mesh, uvs: Engine.Vector2[]) # Sets the second texture coordinates of each vertex, which lightmaps use; another count than the vertices', unless none, is an error.
 ---@field SetVertices fun(self: Engine.Mesh, vertices: Engine.Vector3[]) # Another number of vertices than before drops the other attributes and the triangles.

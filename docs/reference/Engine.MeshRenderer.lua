@@ -1,11 +1,12 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
 --- Draws each sub-mesh with the material of the same index; further materials draw the last one again.
 ---@class Engine.MeshRenderer : Engine.Renderer
----@field lightmapIndex integer # Which of Lighting.Lightmaps lights it; -1 for none.
+---@field lightmapIndex integer # Which of Lighting.lightmaps lights it; -1 for none.
 ---@field lightmapScaleOffset Engine.Vector4 # Its part of the lightmap: the scale in x and y, the offset in z and w.
 ---@field mesh Engine.Mesh? # The mesh it draws, each sub-mesh with its material of the same place; nothing without one.
 Engine.MeshRenderer = {}

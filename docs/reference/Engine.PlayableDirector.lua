@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -11,7 +12,7 @@ Engine = Engine or {}
 ---@field state Engine.PlayState # (read-only) Whether it is playing, paused or stopped.
 ---@field time number # Seconds into the timeline. Set while paused or playing, the tracks go there at once.
 ---@field wrapMode Engine.DirectorWrapMode # What it does at the timeline's end; Hold unless set.
----@field Evaluate fun(self: Engine.PlayableDirector) # Puts every bound object where the tracks have it at PlayableDirector.Time.
+---@field Evaluate fun(self: Engine.PlayableDirector) # Puts every bound object where the tracks have it at PlayableDirector.time.
 ---@field GetBinding fun(self: Engine.PlayableDirector, track: integer): Engine.Component? # What a track drives, by its index from 0; nil when unbound, or for an index outside the tracks.
 ---@field Pause fun(self: Engine.PlayableDirector) # Holds the timeline where it is, while it plays.
 ---@field Play fun(self: Engine.PlayableDirector) # From where it was paused, or from the start.

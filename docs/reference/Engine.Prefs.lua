@@ -1,12 +1,13 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
 --- Small values that last from run to run, in one file of the persistent data folder. They are saved on request, on pausing and on quitting. A value of another type than the one asked for counts as missing.
 ---@class Engine.Prefs
----@field GetInt fun(key: string, fallback?: integer): integer # The integer under the key, or fallback (0 unless given) when there is none or it is not an integer.
----@field GetString fun(key: string, fallback?: string): string # The text under the key, or fallback ("" unless given) when there is none or it is not a text.
+---@field GetInt fun(key: string, fallback?: integer): integer # The integer under the key, or fallback (0 unless given) when there is none or it is not an integer. Defaults: fallback = 0.
+---@field GetString fun(key: string, fallback?: string): string # The text under the key, or fallback ("" unless given) when there is none or it is not a text. Defaults: fallback = "".
 ---@field Has fun(key: string): boolean # Whether a value is stored under the key.
 ---@field Remove fun(key: string) # Forgets the key; a key never stored does nothing.
 ---@field Save fun() # Replaces the file in one step. A failure is logged, and the values wait for the next save.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -16,15 +17,15 @@ Engine = Engine or {}
 ---@field sizeDelta Engine.Vector2 # How much larger it is than the space between the anchors.
 ---@field BoundsIn fun(self: Engine.RectTransform, space: Engine.Transform): Engine.Bounds # The box around its own rectangle, in the other transform's space.
 ---@field ContainsScreenPoint fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for the camera of an overlay canvas.
----@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the upper right anchor in duration seconds.
----@field DOAnchorMinEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the lower left anchor in duration seconds.
----@field DOAnchorPos3DEx fun(self: Engine.RectTransform, xPos: number, yPos: number, zPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position and the local z in duration seconds; with snapping, to whole units on the way.
----@field DOAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position to (xPos, yPos) in duration seconds; with snapping, to whole units on the way.
----@field DOJumpAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, jumpPower: number, numJumps: integer, duration: number, snapping?: boolean): Engine.Sequence # Jumps the anchored position to (xPos, yPos) in numJumps hops of jumpPower units high, in duration seconds, as a sequence.
+---@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the upper right anchor in duration seconds. Defaults: snapping = false.
+---@field DOAnchorMinEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the lower left anchor in duration seconds. Defaults: snapping = false.
+---@field DOAnchorPos3DEx fun(self: Engine.RectTransform, xPos: number, yPos: number, zPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position and the local z in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
+---@field DOAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position to (xPos, yPos) in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
+---@field DOJumpAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, jumpPower: number, numJumps: integer, duration: number, snapping?: boolean): Engine.Sequence # Jumps the anchored position to (xPos, yPos) in numJumps hops of jumpPower units high, in duration seconds, as a sequence. Defaults: snapping = false.
 ---@field DOPivotEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number): Engine.Tween # Tweens the pivot in duration seconds.
----@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween # Strikes the anchored position out by (xPos, yPos) and swings back, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side.
----@field DOShakeAnchorPosEx fun(self: Engine.RectTransform, duration: number, xPos: number, yPos: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween # Shakes the anchored position by a strength for each axis for duration seconds and ends where it started, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
----@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the size delta in duration seconds; with snapping, to whole units on the way.
+---@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween # Strikes the anchored position out by (xPos, yPos) and swings back, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1, snapping = false.
+---@field DOShakeAnchorPosEx fun(self: Engine.RectTransform, duration: number, xPos: number, yPos: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween # Shakes the anchored position by a strength for each axis for duration seconds and ends where it started, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down. Defaults: vibrato = 10, randomness = 90, snapping = false, fadeOut = true.
+---@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the size delta in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
 ---@field FlipLayout fun(self: Engine.RectTransform, axis: Engine.UIAxis) # Mirrors its placement in its parent along one axis: pivot, anchors and anchored position. What is under it keeps its own placement.
 ---@field GetAnchorMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The upper right anchor, as fractions of the parent's rectangle.
 ---@field GetAnchorMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The lower left anchor, as fractions of the parent's rectangle.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -10,6 +11,6 @@ Engine.ReflectionProbeMode = {
     Baked = 0,
     --- Taken afresh in every frame.
     Realtime = 1,
-    --- ReflectionProbe.CustomTexture, as it is given.
+    --- ReflectionProbe.customTexture, as it is given.
     Custom = 2,
 }

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -9,9 +10,9 @@ Engine = Engine or {}
 ---@field bodyType Engine.RigidbodyType2D # How it moves: by forces (Dynamic, unless set), by its velocity alone, or not at all. A number that names no type is an error.
 ---@field drag number # Takes out this share of its speed each second.
 ---@field freezeRotation boolean # Keeps it from turning; off unless set.
----@field gravityScale number # How much of Physics2D.Gravity pulls it.
+---@field gravityScale number # How much of Physics2D.gravity pulls it.
 ---@field mass number # 0 takes the mass from the colliders' areas, at one unit of mass a square unit.
 ---@field simulated boolean # Whether it takes part in the world at all; off, it neither moves nor meets anything.
 ---@field velocity Engine.Vector2 # Units a second in the world's x and y.
----@field AddForce fun(self: Engine.Rigidbody2D, force: Engine.Vector2, mode?: Engine.ForceMode2D) # Pushes it by a force, or with ForceMode2D.Impulse changes its momentum at once; nothing before it is in the world.
+---@field AddForce fun(self: Engine.Rigidbody2D, force: Engine.Vector2, mode?: Engine.ForceMode2D) # Pushes it by a force, or with ForceMode2D.Impulse changes its momentum at once; nothing before it is in the world. Defaults: mode = Force (0).
 Engine.Rigidbody2D = {}

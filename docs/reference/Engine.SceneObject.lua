@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -16,33 +17,36 @@ Engine = Engine or {}
 ---@field transform Engine.Transform # (read-only) Its transform, the first of its components; a RectTransform in the UI.
 ---@field AddComponent fun(self: Engine.SceneObject, type: class): Engine.Component # Adds a component of the class, with those it requires first; it wakes and enables in this call when the object is active. On a destroyed object it is an error.
 ---@field AddComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component # Adds a component of the named class and returns it. An error naming the nearest class names when no component class has this name.
----@field Copy fun(self: Engine.SceneObject, parent?: Engine.Transform?): Engine.SceneObject # Copies the object and all that is under it into the scene, under the parent (a root when none), keeping its local pose and its own active flag. The copy is named "Name(Clone)" after the original; the objects under it keep their names. References between the copied objects lead to their copies; the saved members are set before anything wakes.
+---@field Copy fun(self: Engine.SceneObject, parent?: Engine.Transform?): Engine.SceneObject # Copies the object and all that is under it into the scene, under the parent (a root when none), keeping its local pose and its own active flag. The copy is named "Name(Clone)" after the original; the objects under it keep their names. References between the copied objects lead to their copies; the saved members are set before anything wakes. Defaults: parent = nil.
 ---@field DestroyAfter fun(self: Engine.SceneObject, seconds: number) # Destroys the object at the end of the frame in which the scaled seconds have passed.
 ---@field GetComponent fun(self: Engine.SceneObject, type: class): Engine.Component? # Its first component of the class or of a class derived from it, or nil.
 ---@field GetComponent fun(self: Engine.SceneObject, typeName: string): Engine.Component? # The first component whose class, or one of its base classes, has this name; nil when it has none. An error naming the nearest class names when no component class has this name.
----@field GetComponentInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on this object, active or not, and then on what is under it, depth first; inactive objects below are passed over unless includeInactive.
----@field GetComponentInParent fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on this object or its ancestors, nearest first; objects inactive in the scene are passed over unless includeInactive.
+---@field GetComponentInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on this object, active or not, and then on what is under it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
+---@field GetComponentInParent fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component? # The first component of the class on this object or its ancestors, nearest first; objects inactive in the scene are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@field GetComponents fun(self: Engine.SceneObject, type: class): Engine.Component[] # All its components of the class, the transform first and the others in the order they were added.
----@field GetComponentsInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on this object and what is under it, depth first; inactive objects below are passed over unless includeInactive.
+---@field GetComponentsInChildren fun(self: Engine.SceneObject, type: class, includeInactive?: boolean): Engine.Component[] # All components of the class on this object and what is under it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component # Its first component of the class, or a new one when it has none.
----@field New fun(name?: string): Engine.SceneObject # A new active object at the scene's root, at the origin, with a Transform and nothing else; named "SceneObject" unless given a name.
+---@field New fun(name?: string): Engine.SceneObject # A new active object at the scene's root, at the origin, with a Transform and nothing else; named "SceneObject" unless given a name. Defaults: name = "SceneObject".
 ---@field New fun(name: string, ...: class): Engine.SceneObject # A new, active root of the scene with the given components.
 ---@field Send fun(self: Engine.SceneObject, method: string): boolean # Calls a method that takes no argument, by name, on each component that has it. Returns whether any had.
 ---@field SetActive fun(self: Engine.SceneObject, active: boolean) # Shows or hides it with all that is under it. Hiding disables its components, and showing enables and, the first time, wakes them.
 Engine.SceneObject = {}
 
+--- Adds a component of the class, with those it requires first; it wakes and enables in this call when the object is active. On a destroyed object it is an error.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
 ---@return T
 function Engine.SceneObject.AddComponent(self, type) end
 
+--- Its first component of the class or of a class derived from it, or nil.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
 ---@return T?
 function Engine.SceneObject.GetComponent(self, type) end
 
+--- The first component of the class on this object, active or not, and then on what is under it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
@@ -50,6 +54,7 @@ function Engine.SceneObject.GetComponent(self, type) end
 ---@return T?
 function Engine.SceneObject.GetComponentInChildren(self, type, includeInactive) end
 
+--- The first component of the class on this object or its ancestors, nearest first; objects inactive in the scene are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
@@ -57,12 +62,14 @@ function Engine.SceneObject.GetComponentInChildren(self, type, includeInactive) 
 ---@return T?
 function Engine.SceneObject.GetComponentInParent(self, type, includeInactive) end
 
+--- All its components of the class, the transform first and the others in the order they were added.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
 ---@return T[]
 function Engine.SceneObject.GetComponents(self, type) end
 
+--- All components of the class on this object and what is under it, depth first; inactive objects below are passed over unless includeInactive. Defaults: includeInactive = false.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T
@@ -70,6 +77,7 @@ function Engine.SceneObject.GetComponents(self, type) end
 ---@return T[]
 function Engine.SceneObject.GetComponentsInChildren(self, type, includeInactive) end
 
+--- Its first component of the class, or a new one when it has none.
 ---@generic T : Engine.Component
 ---@param self Engine.SceneObject
 ---@param type T

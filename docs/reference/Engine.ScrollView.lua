@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -19,7 +20,7 @@ Engine = Engine or {}
 ---@field verticalNormalizedPosition number # How far it is scrolled up and down, from 0 at the content's bottom to 1 at its top.
 ---@field viewport Engine.RectTransform # Its own rectangle when none is named.
 ---@field wheelStep number # Units to a notch.
----@field DONormalizedPosEx fun(self: Engine.ScrollView, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens how far it is scrolled, from (0, 0) to (1, 1), in duration seconds.
+---@field DONormalizedPosEx fun(self: Engine.ScrollView, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens how far it is scrolled, from (0, 0) to (1, 1), in duration seconds. Defaults: snapping = false.
 ---@field GetNormalizedPositionEx fun(self: Engine.ScrollView, out_x: any, out_y: any): number, number # How far it is scrolled, from (0, 0) at the content's bottom left to (1, 1) at its top right.
 ---@field GetVelocityEx fun(self: Engine.ScrollView, out_x: any, out_y: any): number, number # The content's glide, in units a second.
 ---@field SetNormalizedPositionEx fun(self: Engine.ScrollView, x: number, y: number) # Scrolls to a place from (0, 0) at the content's bottom left to (1, 1) at its top right.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -8,7 +9,7 @@ Engine = Engine or {}
 ---@field globalMaximumLod integer # (static) The most detail that shaders may draw with. A shader's passes come in runs of one level of detail each; a renderer draws the first run in the file whose level is no higher than this, and nothing when none is.
 ---@field globals Engine.PropertySet # (static read-only) Values for the uniforms that a shader does not declare as properties and that no material sets.
 ---@field passCount integer # (read-only) How many passes it draws in; a blit names one by its index, from 0.
----@field renderQueue integer # (read-only) Lower queues are drawn first; see RenderQueues. Setting -1 goes back to the shader's.
+---@field renderQueue integer # (read-only) The queue that the shader's file names with its queue directive, 2000 (opaque) when it names none. A material draws in it until its own renderQueue is set; see Material.renderQueue for what the numbers mean.
 ---@field Find fun(name: string): Engine.Shader? # The shader of that name that was loaded last, else the engine's own.
 ---@field FindPass fun(self: Engine.Shader, name: string): integer # The index of the pass of that name, or -1.
 ---@field PropertyId fun(name: string): integer # The number that stands for a property's name, the same for the life of the process.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -14,5 +15,5 @@ Engine = Engine or {}
 ---@field uvRect Engine.Rect # (read-only) The rectangle in texture coordinates.
 ---@field Copy fun(self: Engine.Sprite): Engine.Sprite # A new sprite of the same rectangle of the same texture, named "Name(Clone)".
 ---@field New fun(texture: Engine.Texture): Engine.Sprite # The whole texture, with the pivot in its middle.
----@field New fun(texture: Engine.Texture, rect: Engine.Rect, pivot: Engine.Vector2, pixelsPerUnit?: number, border?: Engine.Vector4): Engine.Sprite # A rectangle of the texture in texels, with its pivot (0 to 1 across it), its texels to a world unit (100 unless given) and the borders that a sliced image keeps. A rectangle outside the texture, or pixelsPerUnit of 0 or less, is an error.
+---@field New fun(texture: Engine.Texture, rect: Engine.Rect, pivot: Engine.Vector2, pixelsPerUnit?: number, border?: Engine.Vector4): Engine.Sprite # A rectangle of the texture in texels, with its pivot (0 to 1 across it), its texels to a world unit (100 unless given) and the borders that a sliced image keeps. A rectangle outside the texture, or pixelsPerUnit of 0 or less, is an error. Defaults: pixelsPerUnit = 100, border = zero.
 Engine.Sprite = {}

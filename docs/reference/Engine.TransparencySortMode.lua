@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -12,6 +13,6 @@ Engine.TransparencySortMode = {
     Perspective = 1,
     --- The distance along the view.
     Orthographic = 2,
-    --- The distance along Camera.TransparencySortAxis.
+    --- The distance along Camera.transparencySortAxis.
     CustomAxis = 3,
 }

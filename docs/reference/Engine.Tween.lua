@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -7,7 +8,7 @@ Engine = Engine or {}
 ---@class Engine.Tween
 ---@field Endless integer # (static read-only) The count of loops that never ends.
 ---@field autoKill boolean # Whether completing kills it. Otherwise it waits to be restarted or scrubbed.
----@field completed (fun())? # After the last loop, and before Tween.Killed.
+---@field completed (fun())? # After the last loop, and before Tween.killed.
 ---@field delay number # (read-only) Seconds before the first loop.
 ---@field duration number # (read-only) The seconds of one loop.
 ---@field ease Engine.Ease # (read-only) How its progress follows its time; WithEase sets it, OutQuad unless set.
@@ -21,18 +22,18 @@ Engine = Engine or {}
 ---@field target Engine.EngineObject? # (read-only) What it changes: when that is destroyed, the tween is killed. Nil for a tween of plain values.
 ---@field updated (fun())? # After each change of the value.
 ---@field Finish fun(self: Engine.Tween) # Completes at once. An endless tween has no end to go to.
----@field Kill fun(self: Engine.Tween, finish?: boolean) # Ends it for good, where it stands or, with finish, at its end.
+---@field Kill fun(self: Engine.Tween, finish?: boolean) # Ends it for good, where it stands or, with finish, at its end. Defaults: finish = false.
 ---@field OnCompleteEx fun(self: Engine.Tween, luaFunction: function?) # Calls the function once when the tween completes, in place of any earlier completion callback, and then lets go of it. A tween killed before it completes never calls it, and lets go of it then.
 ---@field Pause fun(self: Engine.Tween) # Holds it where it stands, until Play or Restart.
 ---@field Play fun(self: Engine.Tween) # Goes on from where it was paused; a completed or killed tween stays where it is.
 ---@field Restart fun(self: Engine.Tween) # Goes back to the start value and plays again, delay included.
 ---@field Seek fun(self: Engine.Tween, seconds: number) # Shows the state so many seconds after the delay. A paused tween stays paused.
----@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.Completed, replacing the function before, and hands back the tween.
----@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.Killed, replacing the function before, and hands back the tween.
----@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.Updated, replacing the function before, and hands back the tween.
+---@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.completed, replacing the function before, and hands back the tween.
+---@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.killed, replacing the function before, and hands back the tween.
+---@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.updated, replacing the function before, and hands back the tween.
 ---@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween # With false, completing keeps the tween, to be restarted, scrubbed or killed.
 ---@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween # Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Not for a tween that has joined a sequence.
 ---@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween # How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence.
----@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # A negative count is endless, and 0 plays once.
----@field WithTarget fun(self: Engine.Tween, target: Engine.EngineObject?): Engine.Tween # Ties it to another object's life, and to that object for Tween.KillAll.
+---@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # A negative count is endless, and 0 plays once. Defaults: type = Restart (0).
+---@field WithTarget fun(self: Engine.Tween, target: Engine.EngineObject?): Engine.Tween # Ties it to another object's life, and to that object's KillTweens; nil unties it from any. Hands back the tween.
 Engine.Tween = {}

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Engine = Engine or {}
 
@@ -14,7 +15,7 @@ Engine = Engine or {}
 ---@field volume number # The loudness of its sound, from 0 to 1; 1 unless set.
 ---@field AddReported fun(self: Engine.VideoPlayer, listener: fun(arg1: Engine.VideoPlayer, arg2: Engine.VideoEvent)) # Told of the first picture, a finished seek, the end of the video and a failure, with the player.
 ---@field Close fun(self: Engine.VideoPlayer) # Stops and closes the video and destroys its picture; nothing is reported.
----@field Open fun(self: Engine.VideoPlayer, address: string, autoPlay?: boolean) # Closes what is open, and opens a file or an address within the package.
+---@field Open fun(self: Engine.VideoPlayer, address: string, autoPlay?: boolean) # Closes what is open, and opens a file or an address within the package. Defaults: autoPlay = false.
 ---@field Pause fun(self: Engine.VideoPlayer) # Holds the video where it is, fading its sound out.
 ---@field Play fun(self: Engine.VideoPlayer) # A video that has finished starts over.
 ---@field RemoveAllListeners fun(self: Engine.VideoPlayer) # Drops every listener of Reported.

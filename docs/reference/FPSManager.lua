@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Measures the frame rate: the mean of the single frames' rates over an interval of real time.
 ---@class FPSManager : Engine.Component

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Keeps a HUD object of the UI canvas over a point above a world object, as the main camera sees it.
 ---@class FollowBillboard : Engine.Component

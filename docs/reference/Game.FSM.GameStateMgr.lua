@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Game = Game or {}
 Game.FSM = Game.FSM or {}
@@ -32,7 +33,7 @@ Game.FSM = Game.FSM or {}
 ---@field IsInited fun(self: Game.FSM.GameStateMgr): boolean # Whether Init has run since it was made or last uninitialised.
 ---@field Launch fun(self: Game.FSM.GameStateMgr) # Enters "LaunchState", which makes the launch decision as FirstLaunch does.
 ---@field Movie fun(self: Game.FSM.GameStateMgr) # Enters "MovieState", which plays the opening film until it ends or 8 s have passed.
----@field OnStateConfirmed fun(self: Game.FSM.GameStateMgr) # The user has confirmed a prompt of the state last changed to.
+---@field OnStateConfirmed fun(self: Game.FSM.GameStateMgr) # Tells the state last changed to that the player said yes to its prompt. In the resource download states that is the question whether to download so many megabytes, or the offer to try failed files again: the download starts, or starts again. In the package update state it starts the new package's download. Every other state, and a manager before its first state, does nothing.
 ---@field ResCheck fun(self: Game.FSM.GameStateMgr) # Enters "ResCheckState", which fetches again what was downloaded once and is now missing or damaged.
 ---@field ResDownload fun(self: Game.FSM.GameStateMgr) # Enters "ResDownloadState", which downloads the other changed files.
 ---@field ResExtract fun(self: Game.FSM.GameStateMgr) # Enters "ResExtractState", which starts the writable folder over from the package.

@@ -1,11 +1,12 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Game = Game or {}
 Game.Framework = Game.Framework or {}
 Game.Framework.GameNetMgr = Game.Framework.GameNetMgr or {}
 
---- Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1, and a message.
+--- Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1, and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a send failed, 4 the server closed the link in order or sent a malformed frame, 5 any other loss of an open connection.
 ---@class Game.Framework.GameNetMgr.NetClientErrorDelegate
----@field New fun(callback: fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string)): fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string) # Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1, and a message.
+---@field New fun(callback: fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string)): fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string) # Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1, and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a send failed, 4 the server closed the link in order or sent a malformed frame, 5 any other loss of an open connection.
 Game.Framework.GameNetMgr.NetClientErrorDelegate = {}

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Game = Game or {}
 Game.Framework = Game.Framework or {}
@@ -29,7 +30,7 @@ Game.Framework = Game.Framework or {}
 ---@field Reconnect fun(self: Game.Framework.GameNetMgr, linkId: integer) # Connects the link again to the host and port it last had; one that never connected does nothing.
 ---@field ReconnectGame fun(self: Game.Framework.GameNetMgr) # Connects the game link again, as Reconnect does.
 ---@field ReconnectLobby fun(self: Game.Framework.GameNetMgr) # Connects the lobby link again, as Reconnect does.
----@field SendDirect fun(self: Game.Framework.GameNetMgr, linkId: integer, commandId: integer, message: string, packageIndex: integer): boolean # Frames and queues one body. Without a connection it returns false and raises the error event, which also ends a connect in progress. A body that is too long is refused and the link stays as it is.
+---@field SendDirect fun(self: Game.Framework.GameNetMgr, linkId: integer, commandId: integer, message: string, packageIndex: integer): boolean # Frames and queues one body, a string of bytes such as pb.encode gives, under the command number commandId (1001 is the sample server's login) with the package index that the frame carries, 16 bits as given; true once queued. Without a connection it returns false and raises the error event, which also ends a connect in progress. A body of more than 65527 bytes is refused with false and an error line, and the link stays as it is.
 ---@field SendDirectGame fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean # Sends a body over the game link, as SendDirect does.
 ---@field SendDirectLobby fun(self: Game.Framework.GameNetMgr, commandId: integer, message: string, packageIndex: integer): boolean # Sends a body over the lobby link, as SendDirect does.
 Game.Framework.GameNetMgr = {}

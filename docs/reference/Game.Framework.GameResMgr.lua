@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Game = Game or {}
 Game.Framework = Game.Framework or {}
@@ -9,8 +10,8 @@ Game.Framework = Game.Framework or {}
 ---@field CleanupTimeInterval number # (static) Real seconds between two idle passes.
 ---@field Ins Game.Framework.GameResMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
 ---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr) # Unloads every bundle and all that was loaded from them, for quitting.
----@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over.
----@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation.
+---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over. Defaults: needGC = true.
+---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation. Defaults: threadCount = 3.
 ---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr) # Runs the idle pass if it is due.
 ---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time.
 ---@field ClearCaches fun(self: Game.Framework.GameResMgr) # Does nothing; scripts call it.
@@ -19,7 +20,7 @@ Game.Framework = Game.Framework or {}
 ---@field DestroySelf fun(self: Game.Framework.GameResMgr) # Destroys this manager's object without barring a successor.
 ---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr) # Lets go of the update window for good; a later show builds a new one, in the language of that time.
 ---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr) # Logs every loaded bundle with its holders, uses and idle seconds, and every load request.
----@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then the unused assets; with needGC the scripts collect too.
+---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then the unused assets; with needGC the scripts collect too. Defaults: needGC = true.
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string) # Destroys the pooled copies parked under the path, in exactly this letter case, then unloads its bundle now, whoever still uses it.
 ---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered.
 ---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer # The files that are still missing; -1 when there is no file list to tell by.
@@ -37,12 +38,12 @@ Game.Framework = Game.Framework or {}
 ---@field LoadAudioClipSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.AudioClip? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
 ---@field LoadMaterialAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Material?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
 ---@field LoadMaterialSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Material? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
----@field LoadOneBundleAsync fun(self: Game.Framework.GameResMgr, localPath: string?, priority: integer, cacheType: integer, onProgressCallback: (fun(arg1: string, arg2: boolean))?) # Preloads a bundle. It stays until it is unloaded with force, or a use is taken and given back.
+---@field LoadOneBundleAsync fun(self: Game.Framework.GameResMgr, localPath: string?, priority: integer, cacheType: integer, onProgressCallback: (fun(arg1: string, arg2: boolean))?) # Preloads a bundle without waiting, higher priorities first, and calls back with the path and whether the bundle is loaded now. It stays until it is unloaded with force, or a use is taken and given back. cacheType is only recorded: 0 will do.
 ---@field LoadPrefabAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.SceneObject?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
 ---@field LoadPrefabSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.SceneObject? # The template itself, not a copy: template:Copy(parent) makes the object to show, named "Name(Clone)". Nil, with an error line, when it cannot be loaded. Give the use back with GameResMgr.UnloadAsset once its copies are gone.
 ---@field LoadShaderAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Shader?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
 ---@field LoadShaderSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Shader? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
----@field LoadSomeBundlesAsyn fun(self: Game.Framework.GameResMgr, localPaths: string[]?, priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): userdata? # Preloads a group, which the caller releases. Without paths it ends at once and there is no group.
+---@field LoadSomeBundlesAsyn fun(self: Game.Framework.GameResMgr, localPaths: string[]?, priority: integer, cacheType: integer, onOneLoaded: (fun(arg1: string, arg2: boolean))?, onAllLoaded: (fun())?): userdata? # Preloads a group of bundles without waiting, higher priorities first: onOneLoaded hears each path and whether it is loaded, onAllLoaded the end. The group comes back, and the caller releases it. Without paths it ends at once and there is no group. cacheType is only recorded: 0 will do.
 ---@field LoadSpriteAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
 ---@field LoadSpriteSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
 ---@field LoadSpritesSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.Sprite[]? # Every sprite at the path, as one use. Nil, with an error line, when it cannot be loaded.
@@ -54,12 +55,12 @@ Game.Framework = Game.Framework or {}
 ---@field ResetInitFinished fun(self: Game.Framework.GameResMgr) # Makes the manifest count as not yet loaded, until it loads again.
 ---@field SetSubpackagDownloadResume fun(self: Game.Framework.GameResMgr): boolean # Goes on with a paused download of the remaining files. False when none is paused.
 ---@field SetSubpackagDownloadSuspend fun(self: Game.Framework.GameResMgr): boolean # Pauses the download of the remaining files: those on their way still arrive. False when none is running.
----@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Counts from the next start or retry of the download.
+---@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Counts from the next start or retry of the download. Defaults: threadCount = 3.
 ---@field SetUpdateWindowShow fun(self: Game.Framework.GameResMgr, isShow: boolean) # Shows the boot's update window, building it again if it was destroyed, or hides it.
 ---@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr) # Unloads every bundle that was asked for, and what it needs, now, whoever still uses it.
----@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number) # Gives back uses at once, whatever the delay. The idle pass unloads the bundle later.
----@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer) # With force, the bundle and its assets go now, whoever still uses them.
----@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer) # Gives back a use of each path in the list, as UnloadAsset does.
----@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect their garbage too.
+---@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number) # Gives back uses at once, whatever the delay. The idle pass unloads the bundle later. Defaults: count = 1, delay = 0.2.
+---@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer) # With force, the bundle and its assets go now, whoever still uses them. Defaults: count = 1.
+---@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer) # Gives back a use of each path in the list, as UnloadAsset does. Defaults: force = false, count = 1.
+---@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect their garbage too. Defaults: needGC = true.
 ---@field UpdateWindowSetPercent fun(self: Game.Framework.GameResMgr, percent: number) # Sets the update window's progress bar and its percentage, from 0 to 1; more counts as 1.
 Game.Framework.GameResMgr = {}

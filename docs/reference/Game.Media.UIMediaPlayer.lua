@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Game = Game or {}
 Game.Media = Game.Media or {}
@@ -16,17 +17,17 @@ Game.Media = Game.Media or {}
 ---@field onVideoPlayFinished (fun())? # Called once when a video plays to its end without looping; then cleared.
 ---@field onVideoSeekFinished (fun(obj: Engine.VideoPlayer))? # Called once, with the player, when the next seek has finished; then cleared.
 ---@field AddFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?) # Calls the function with the frame number every frame while the current player plays.
----@field CloseVideo fun(self: Game.Media.UIMediaPlayer, isRemoveListener?: boolean) # Closes both players' videos and shows the first player again. isRemoveListener: Takes this component's own listener too, so that it hears no more events.
----@field OpenVideo fun(self: Game.Media.UIMediaPlayer, path: string, callback: (fun(obj: Engine.VideoPlayer))?, isLoadWaitSeek?: boolean) # Opens a video by its path under the data folder or the package, the writable copy first. While one is on show, the other player opens it and takes over when its first frame is ready. Before the component is first active it is an error. callback: Gets the player when its first frame is ready. isLoadWaitSeek: Whether the old video stays on show until the next seek has finished.
----@field OpenVideoFromFile fun(self: Game.Media.UIMediaPlayer, player: Engine.VideoPlayer, path: string, autoPlay?: boolean) # The writable copy of the file wins over the package's.
+---@field CloseVideo fun(self: Game.Media.UIMediaPlayer, isRemoveListener?: boolean) # Closes both players' videos and shows the first player again. isRemoveListener: Takes this component's own listener too, so that it hears no more events. Defaults: isRemoveListener = false.
+---@field OpenVideo fun(self: Game.Media.UIMediaPlayer, path: string, callback: (fun(obj: Engine.VideoPlayer))?, isLoadWaitSeek?: boolean) # Opens a video by its path under the data folder or the package, the writable copy first. While one is on show, the other player opens it and takes over when its first frame is ready. Before the component is first active it is an error. callback: Gets the player when its first frame is ready. isLoadWaitSeek: Whether the old video stays on show until the next seek has finished. Defaults: isLoadWaitSeek = false.
+---@field OpenVideoFromFile fun(self: Game.Media.UIMediaPlayer, player: Engine.VideoPlayer, path: string, autoPlay?: boolean) # Opens a film by its path relative to the writable folder or the package's, such as "Videos/Intro.mp4", in the player; the writable copy of the file wins over the package's. With autoPlay it starts at once. Defaults: autoPlay = false.
 ---@field Pause fun(self: Game.Media.UIMediaPlayer) # Holds the current video where it is.
----@field Play fun(self: Game.Media.UIMediaPlayer, isLoop?: boolean) # Plays the current video, from the start over again at its end with isLoop.
----@field PlayOneStage fun(self: Game.Media.UIMediaPlayer, startFrame: integer, endFrame: integer, isLoop: boolean, player?: Engine.VideoPlayer?, callback?: (fun())?) # Plays a range of frames. A range of one frame, other than the first, is shown paused. callback: Runs at the end frame; without looping, also for every frame played after it.
+---@field Play fun(self: Game.Media.UIMediaPlayer, isLoop?: boolean) # Plays the current video, from the start over again at its end with isLoop. Defaults: isLoop = false.
+---@field PlayOneStage fun(self: Game.Media.UIMediaPlayer, startFrame: integer, endFrame: integer, isLoop: boolean, player?: Engine.VideoPlayer?, callback?: (fun())?) # Plays a range of frames. A range of one frame, other than the first, is shown paused. callback: Runs at the end frame; without looping, also for every frame played after it. Defaults: player = nil, callback = nil.
 ---@field Release fun(self: Game.Media.UIMediaPlayer) # Closes the videos, drops the players' listeners and destroys the canvas it made for them.
----@field RemoveFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?, isRemoveAll?: boolean) # Stops calling the function, or, with isRemoveAll, every function added.
+---@field RemoveFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?, isRemoveAll?: boolean) # Stops calling the function, or, with isRemoveAll, every function added. Defaults: isRemoveAll = false.
 ---@field ResetDisplayPnl fun(self: Game.Media.UIMediaPlayer) # Stretches the panel over its parent again and resets its scale.
 ---@field Rewind fun(self: Game.Media.UIMediaPlayer) # Plays the current video again from its start.
----@field Seek fun(self: Game.Media.UIMediaPlayer, frame: integer, player?: Engine.VideoPlayer?) # A frame outside the clip is ignored. player: Null for the current one.
+---@field Seek fun(self: Game.Media.UIMediaPlayer, frame: integer, player?: Engine.VideoPlayer?) # A frame outside the clip is ignored. player: Null for the current one. Defaults: player = nil.
 ---@field SetCamera fun(self: Game.Media.UIMediaPlayer, camera: Engine.Camera?) # The camera that draws the canvas it made for the panel.
 ---@field SetDisplayCanvasRenderMode fun(self: Game.Media.UIMediaPlayer, mode: integer) # How the canvas it made for the panel is drawn, by an Engine.CanvasMode value: 0 over the screen, 1 in front of its camera, 2 in the world. Nothing before the panel is made.
 ---@field SetDisplayPnl fun(self: Game.Media.UIMediaPlayer, panel: Engine.VideoPanel?) # Shows the current player on the panel. panel: Null to have one made, over the whole display canvas.

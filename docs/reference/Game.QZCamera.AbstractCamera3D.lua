@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
@@ -19,7 +20,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field moveSpeed number # World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.
 ---@field taglock boolean # Whether a finger over the UI is ignored.
 ---@field verticalLock boolean # Stops drags from moving the camera along the map's vertical axis, y or, with isForward, z; off unless set.
----@field zoomInLimit number # The field of view stays within these two, widened by AbstractCamera3D.zoomRestrict.
+---@field zoomInLimit number # The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by AbstractCamera3D.zoomRestrict; 4 unless set. The field of view stays between this and zoomOutLimit.
 ---@field zoomLock boolean # Stops the wheel from changing the field of view; on unless set.
 ---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
@@ -28,7 +29,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field GetLimitedRange fun(self: Game.QZCamera.AbstractCamera3D, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # Left, top, right and bottom, as of the last limit reset.
 ---@field MoveTo fun(self: Game.QZCamera.AbstractCamera3D, offsetX: number, offsetY: number) # Glides as after a drag whose last movement was this offset.
 ---@field OnResetRotation fun(self: Game.QZCamera.AbstractCamera3D) # Turns the camera back to the local rotation it had when it woke.
----@field SetMapLimit fun(self: Game.QZCamera.AbstractCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Takes effect at the next limit reset.
+---@field SetMapLimit fun(self: Game.QZCamera.AbstractCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Sets the pan limits, in world units measured from where the camera stands at the next limit reset (waking and each step of the zoom), which is when they take effect: left and right on the map's horizontal axis, bottom and top on its vertical one. Left and bottom are usually negative.
 ---@field StopTweenPosTo fun(self: Game.QZCamera.AbstractCamera3D) # Stops the move that TweenPosTo started, where it is.
 ---@field StopTweenSizeTo fun(self: Game.QZCamera.AbstractCamera3D) # Stops the change of size that TweenSizeTo started, where it is.
 ---@field TweenPosTo fun(self: Game.QZCamera.AbstractCamera3D, pos: Engine.Vector3, duration: number) # Pans towards a position through AbstractCamera3D.Move, so the limits, the locks and AbstractCamera3D.moveSpeed apply. The difference in y drives the map's vertical axis, also when that is z.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Game = Game or {}
 Game.QZCamera = Game.QZCamera or {}
@@ -13,7 +14,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field MinMap Engine.Vector3 # The scripts' own; the camera never bounds itself by it. Zero unless set.
 ---@field TargetAngleMaxX number # The highest pitch a drag gives the orbit, in degrees; 45 unless set.
 ---@field TargetAngleMinX number # The lowest pitch a drag gives the orbit, in degrees; -45 unless set.
----@field TargetAngleX number # The pitch and yaw that the orbit settles on; the roll is applied as it stands.
+---@field TargetAngleX number # The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and TargetAngleMaxX; 30 unless set.
 ---@field TargetAngleY number # The yaw that the orbit settles on, in degrees; drags change it.
 ---@field TargetAngleZ number # The orbit's roll in degrees, applied as it stands.
 ---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it.
@@ -39,7 +40,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field taglock boolean # Whether a drag with a finger over the UI is ignored.
 ---@field target Engine.Transform? # What the orbit turns about. A new one does not reset the smoothing: the camera glides over, the quicker the farther the new target lies from the old, up to a unit.
 ---@field verticalLock boolean # Stops drags from moving the camera forward and back on the map, or up and down in space; off unless set.
----@field zoomInLimit number # The field of view stays within these two, widened by SpaceMapCamera3D.zoomRestrict.
+---@field zoomInLimit number # The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by SpaceMapCamera3D.zoomRestrict; 4 unless set. The field of view stays between this and zoomOutLimit.
 ---@field zoomLock boolean # Stops pinches and the wheel from changing the field of view; on unless set.
 ---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
@@ -51,7 +52,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field MoveTo fun(self: Game.QZCamera.SpaceMapCamera3D, offsetX: number, offsetY: number) # Glides as a map does after a quick drag whose last movement was this offset.
 ---@field OnResetCamera fun(self: Game.QZCamera.SpaceMapCamera3D) # Puts the orbit at once where it settles; the angles' velocities are kept.
 ---@field OnResetRotation fun(self: Game.QZCamera.SpaceMapCamera3D) # Turns the camera back to the local rotation it had when it woke.
----@field SetMapLimit fun(self: Game.QZCamera.SpaceMapCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Takes effect at the next limit reset.
+---@field SetMapLimit fun(self: Game.QZCamera.SpaceMapCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Sets the pan limits, in world units measured from where the camera stands at the next limit reset (waking, and ResetCameraLimit), which is when they take effect: left and right on the map's horizontal axis, bottom and top on its vertical one. Left and bottom are usually negative.
 ---@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number) # Sets the z of LocalOffset, the orbit's distance from the target along the view.
 ---@field StopTweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the move that TweenPosTo started, where it is.
 ---@field StopTweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the change of size that TweenSizeTo started, where it is.

@@ -1,14 +1,15 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Game = Game or {}
 Game.Tools = Game.Tools or {}
 
 --- Puts sprites from bundles on an object's sprite renderer. A missing object is passed over.
 ---@class Game.Tools.SpriteRendererTools
----@field LoadAtlasSpriteAsync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the atlas without waiting, gives its sprite of that name to the renderer and calls back; without a renderer, an error line and no call.
+---@field LoadAtlasSpriteAsync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the atlas without waiting, gives its sprite of that name to the renderer and calls back; without a renderer, an error line and no call. Defaults: priority = 2.
 ---@field LoadAtlasSpriteSync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?) # Loads the atlas of that path now and gives its sprite of that name to the object's sprite renderer; without a renderer, an error line.
----@field LoadSpriteAsync fun(go: Engine.SceneObject?, spritePath: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; without a renderer, an error line and no call.
+---@field LoadSpriteAsync fun(go: Engine.SceneObject?, spritePath: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; without a renderer, an error line and no call. Defaults: priority = 2.
 ---@field LoadSpriteSync fun(go: Engine.SceneObject?, spritePath: string?) # Loads the sprite of that path now and gives it to the object's sprite renderer; nil when it cannot be loaded. Without a renderer, an error line.
 ---@field SetAlpha fun(go: Engine.SceneObject?, a: integer) # Sets the alpha of the object's sprite renderer, from 0 to 255, and keeps its colour; nothing for a missing object or one without a renderer.
 Game.Tools.SpriteRendererTools = {}

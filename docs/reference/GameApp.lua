@@ -7,6 +7,6 @@
 ---@field OnApplicationPause (fun(paused: boolean))? # The window was minimised (true) or restored (false).
 ---@field SdkResult (fun(code: string, argument: string))? # A platform call answered: the code, such as "EXIT_SUCCESS", and what followed its "#". Without this function, "EXIT_SUCCESS" quits.
 ---@field GeTuiIntentMsg (fun(message: string))? # The player opened a push notification with this message.
----@field ResNeedUpdate (fun())? # GameUtilMgr:CheckResUpdate found newer resources than those running.
+---@field ResNeedUpdate (fun())? # GameUtilMgr:CheckResUpdate found newer resources than those running; GameUtilMgr.Ins:RestartGameApp() takes them.
 ---@field ResSubpackage (fun(state: integer, progress: number, progressText: string, speedText: string))? # A sub-package download moved on: its state, its progress from 0 to 1, and the texts for progress and speed.
 GameApp = {}

@@ -1,18 +1,19 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Tells the scripts of the back key and of pauses, and offers them operations on the whole game.
 ---@class GameUtilMgr : Core.SingletonComponentBase
 ---@field Ins GameUtilMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
----@field CheckResUpdate fun(self: GameUtilMgr) # Looks for newer resources; "GameApp.ResNeedUpdate" is called if there are any.
+---@field CheckResUpdate fun(self: GameUtilMgr) # Asks the CDN, without waiting, whether the publisher offers a signed resource release newer than the installed one, and calls the script's GameApp.ResNeedUpdate when it does; RestartGameApp then takes it. A running game looks only when this is called. A check that fails or finds nothing newer is silent, and so is one in a package that takes no updates.
 ---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
 ---@field DestroySelf fun(self: GameUtilMgr) # Destroys this manager's object without barring a successor.
----@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Replaces the whole application. Update type 2 opens the address in the browser instead.
+---@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Starts replacing the whole application with the package at url, in the boot's update window: it is downloaded and handed to the installer. With updateType 2 the address is opened in the browser instead.
 ---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field IsInBackground fun(self: GameUtilMgr): boolean # Whether the game is in the background now.
----@field PlayVideo fun(self: GameUtilMgr, movieFile: string, onPlayFinished?: (fun())?) # Plays a movie of the package over the whole screen, and calls back a frame after its end.
----@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer) # Fills the object pool of a template ahead of need.
----@field RestartGameApp fun(self: GameUtilMgr) # Updates the resources and then runs "Main.lua" in a new machine.
+---@field PlayVideo fun(self: GameUtilMgr, movieFile: string, onPlayFinished?: (fun())?) # Plays a movie of the package over the whole screen, and calls back a frame after its end. Defaults: onPlayFinished = nil.
+---@field PreparePoolGameObject fun(self: GameUtilMgr, localPath: string, amount: integer, max: integer) # Fills the object pool of the template at localPath ahead of need: caps the copies parked for it at max and, once the template has loaded, makes copies until amount are parked.
+---@field RestartGameApp fun(self: GameUtilMgr) # Goes through the boot's checks again behind its update window: fetches and installs what the CDN offers, then closes the Lua machine and runs "Main.lua" in a new one: the scripts' timers and callbacks from before are dropped.
 ---@field StartGame fun(self: GameUtilMgr) # Initialises the manager if it is not yet, and starts loading the forbidden words in the background.
 GameUtilMgr = {}

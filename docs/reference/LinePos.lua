@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A line of two points, from the first of its transforms to the second, read when asked.
 ---@class LinePos : Engine.Component

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A window whose behaviour is a Lua table. Every event it hands on closes a gate for a moment, and clicks, presses and link clicks that meet the closed gate are dropped.
 ---@class LuaWindowBase : Core.UI.UIWindowBase

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Pulls the live particles of its own system towards a target, such as an element of the UI, with growing strength once ParticleMove.delayTime has passed since it was enabled. Later particles arrive sooner.
 ---@class ParticleMove : Engine.Component

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
@@ -19,9 +20,9 @@ Pelma.Game = Pelma.Game or {}
 ---@field DeleteSelf fun(self: Pelma.Game.EntityBase) # Hands the entity and its body back and destroys what was attached. A second call does nothing.
 ---@field FindBone fun(self: Pelma.Game.EntityBase, boneName: string): Engine.Transform? # By a name, or names joined by "/", under the body.
 ---@field LoadBody fun(self: Pelma.Game.EntityBase, path: string) # Puts the body of that asset path in place now: a parked one of the pool, or else a copy of the template loaded at once. A template that cannot be loaded leaves no body.
----@field LoadBodyAsync fun(self: Pelma.Game.EntityBase, path: string, prority?: integer) # With the current path, the body is replaced by a copy of itself.
+---@field LoadBodyAsync fun(self: Pelma.Game.EntityBase, path: string, prority?: integer) # Puts the body of that asset path in place without waiting: a parked one of the pool at once, or else a copy of the template once it has loaded, higher priorities first; OnLoadBodyCallback hears of it. With the current path, the body is replaced by a copy of itself. Defaults: prority = 0.
 ---@field OnSoundEventUpdate fun(self: Pelma.Game.EntityBase) # Puts the sounds where the entity is. Runs every frame by itself.
----@field RemoveMainBody fun(self: Pelma.Game.EntityBase, needRecycle?: boolean) # Parks or destroys the body. One without a path is only forgotten.
+---@field RemoveMainBody fun(self: Pelma.Game.EntityBase, needRecycle?: boolean) # Parks or destroys the body. One without a path is only forgotten. Defaults: needRecycle = true.
 ---@field RemoveSoundEvent fun(self: Pelma.Game.EntityBase, handle: string): boolean # Stops the sound following the entity, by the decimal text of its handle; it plays on where it is. Always true.
 ---@field RevertChildToBody fun(self: Pelma.Game.EntityBase, child: Engine.Transform) # Puts the child back under the body, at its local origin; nothing without a body.
 ---@field SetMaskLayer fun(self: Pelma.Game.EntityBase, layer: integer) # Puts the entity and everything under it on the layer.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
@@ -8,7 +9,7 @@ Pelma.Game = Pelma.Game or {}
 ---@class Pelma.Game.FrameEvent
 ---@field FrameEventList Pelma.Game.FrameData[] # (read-only) In the order they were added.
 ---@field OnFrameEventCallback (fun(obj: string))? # Called with an event's args when its time is reached; nil unless the scripts set it.
----@field AddFrameEvent fun(self: Pelma.Game.FrameEvent, execTime: number, execType: integer, args: string) # Adds an event at a normalized time within the state (0 to 1), handing args to the callback.
+---@field AddFrameEvent fun(self: Pelma.Game.FrameEvent, execTime: number, execType: integer, args: string) # Adds an event at a normalized time within the state (0 its start, 1 its end), handing args to OnFrameEventCallback each pass. execType is a number of the scripts' own, kept with the event in FrameEventList; the engine never reads it.
 ---@field Dispose fun(self: Pelma.Game.FrameEvent) # Drops the callback and the events; a later change is an error.
 ---@field New fun(): Pelma.Game.FrameEvent # A new Pelma.Game.FrameEvent of its own, with nothing set yet.
 ---@field RemoveAlEvent fun(self: Pelma.Game.FrameEvent) # Drops every event.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- An object shown through a block of a RenderImage: it stands under the manager's canvas in front of the block, and a raw image shows the block by RenderEffect.GetUVRect. Main thread only.
 ---@class RenderEffect

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A render texture shared by many effects, each drawn in a block of its cells. The manager's camera draws into it. Main thread only.
 ---@class RenderImage

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Owns the camera, the canvas in front of it and the one RenderImage into which every UI effect is drawn, each in a block of its own. Main thread only.
 ---@class RenderImageManager : Core.SingletonComponentBase

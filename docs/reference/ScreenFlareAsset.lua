@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- One lens flare: a row of quads from an atlas, a quad on the light itself, and how they fade.
 ---@class ScreenFlareAsset : Engine.Asset
@@ -12,5 +13,5 @@
 ---@field flareTexModel integer # How the atlas is divided into cells, for the authors of the blocks; nothing here reads it.
 ---@field spriteBlocks userdata[] # In the order of drawing.
 ---@field ClassName fun(json: userdata, file: string): string # The class that a settings file names; the class itself need not be known. An error when it names none.
----@field Parse fun(json: string, file: string, assets?: (fun(path: string, wanted: class): Engine.EngineObject?)?): Engine.Asset # An error when the message names the file and the field.
+---@field Parse fun(json: string, file: string, assets?: (fun(path: string, wanted: class): Engine.EngineObject?)?): Engine.Asset # An error when the message names the file and the field. Defaults: assets = nil.
 ScreenFlareAsset = {}

@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- Registers the light on its object with a camera's ScreenLensFlare when it is created. Disabling or destroying it does not take it off again: the camera's flare drops it on ScreenLensFlare.ClearAll.
+--- Registers the light on its object with a camera's ScreenLensFlare when it is created. Disabling or destroying it does not take it off again: the camera's flare drops it on UtilTool.ClearScreenFlares.
 ---@class ScreenFlareLauncher : Engine.Component
 ---@field asset ScreenFlareAsset? # Set before the launcher registers.
 ---@field directionalLight boolean # A sun at infinity, which shines along its object's forward axis.

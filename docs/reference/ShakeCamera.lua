@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Shakes its object's local pose with smooth noise whose strength follows a stress value and fades to nothing over the shake's time. Once the time is up it holds the pose it started from until ShakeCamera.StopShake.
 ---@class ShakeCamera : Engine.Component

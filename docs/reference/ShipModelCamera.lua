@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Turns a ship model on its stage about the vertical axis while the user drags across a named UI object, and eases it back to its rest angle after the drag. The angle is not clamped.
 ---@class ShipModelCamera : Engine.Component
@@ -22,6 +23,6 @@
 ---@field GetSrcAngleX fun(self: ShipModelCamera): number # The rest angle, in degrees.
 ---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Lets drags turn the model, or stops them, and switches the component on or off with it, so that a closed one freezes the model where it is.
 ---@field OnResetCamera fun(self: ShipModelCamera) # Puts the model at its rest angle at once and ends any return in progress.
----@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the model.
+---@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the model. The raycaster is only kept, and may be nil: every raycaster is asked. A nil or empty name matches no object, so that no drag turns the model until a name is set.
 ---@field UpdateInput fun(self: ShipModelCamera, input: Engine.Vector3) # Adds x degrees to the wanted angle; y and z are not used.
 ShipModelCamera = {}

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 System = System or {}
 
@@ -25,7 +26,7 @@ System = System or {}
 ---@field New fun(date: userdata, time: userdata, kind: integer): System.DateTime # A moment from a day and a time of day, told whether it is the device's own time or UTC.
 ---@field New fun(year: integer, month: integer, day: integer): System.DateTime # Midnight of a day, from its year, month (1 to 12) and day (from 1). A day that does not exist is an error.
 ---@field New fun(year: integer, month: integer, day: integer, hour: integer, minute: integer, second: integer): System.DateTime # A moment from its year, month, day, hour (0 to 23), minute and second (0 to 59). A moment that does not exist is an error.
----@field ToString fun(self: System.DateTime, format?: string): string # The same text on every device, whatever its regional settings.
+---@field ToString fun(self: System.DateTime, format?: string): string # The same text on every device, whatever its regional settings. Defaults: format = "yyyy-MM-dd HH:mm:ss".
 ---@operator add(System.TimeSpan): System.DateTime
 ---@operator sub(System.DateTime): System.TimeSpan
 ---@operator sub(System.TimeSpan): System.DateTime

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation, at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. Once the smoothing has arrived it writes nothing, so a target that moves alone is not followed until something changes.
 ---@class ThirdCamera : Engine.Component
@@ -33,7 +34,7 @@
 ---@field initFinish boolean # The scripts' own; the camera never sets it or acts on it. Off unless set.
 ---@field steeringMultiple number # How many times faster than usual the camera turns to the target's heading while isJump is set; 1 unless set.
 ---@field target Engine.Transform? # What it orbits and follows; without one, LookAt, ResetRotation and the camera step are errors.
----@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens the offset; the tween dies when it completes and lets go of its callbacks when killed.
+---@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease code, and calls off a pending return to the default distance. The tween dies when it completes and lets go of its callbacks when killed.
 ---@field DoMoveToOffsetEx fun(self: ThirdCamera, fx: number, fy: number, fz: number, tx: number, ty: number, tz: number, time: number, ease: integer): Engine.Tween # Tweens the local offset from one point to another in time seconds with an Engine.Ease code, as DoMoveToOffset does.
 ---@field DoResetBloomValue fun(self: ThirdCamera, time: number, ease: integer) # Tweens intensity and diffusion back to the remembered ones, each from where it is now.
 ---@field InitBloom fun(self: ThirdCamera) # Finds the post-processing volume on the camera's object or its active children, puts it on the post-processing layer and remembers its bloom.
@@ -49,7 +50,7 @@
 ---@field ResetTargetX fun(self: ThirdCamera) # Turns the yaw back to 0 in steps, a step a frame, until it arrives or a drag begins.
 ---@field ResetTweener fun(self: ThirdCamera) # There is nothing to reset: the camera's tweens run on their own.
 ---@field SetBackTime fun(self: ThirdCamera, seconds: number) # Sets backTime, the seconds after a pinch or a drag before the distance goes back to the default.
----@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number) # A negative diffusion goes back to the remembered one.
+---@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number) # Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the glow spreads; a negative diffusion goes back to the one the volume had at the start. Nothing without a bloom.
 ---@field SetDefaultDistance fun(self: ThirdCamera, distance: number) # Sets DefaultDistance, the distance in world units that it goes back to.
 ---@field SetJumpState fun(self: ThirdCamera, jump: boolean) # Sets isJump: the camera only steers its heading, at steeringMultiple times the pace.
 ---@field SetLocalOffset fun(self: ThirdCamera, x: number, y: number, z: number) # Sets the local offset of the orbit point.

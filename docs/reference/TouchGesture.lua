@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Hands taps, drags, swipes, pinches and twists to the Lua functions registered under their names.
 ---@class TouchGesture

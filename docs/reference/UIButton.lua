@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A button that also reports clicks and long presses to its window, plays a sound, shrinks while it is pressed and can pass the pointer's events on to what lies under it.
 ---@class UIButton : Engine.Button
@@ -17,6 +18,6 @@
 ---@field OnPointerDown fun(self: UIButton, pointer: Engine.PointerEvent) # A press: when interactable, shrinks a colour-tint button to 0.97 of its scale and starts waiting for a long press.
 ---@field OnPointerUp fun(self: UIButton, pointer: Engine.PointerEvent) # A release: ends the long press and its repeats, restores the scale and reports the release of a long press (3).
 ---@field OnResetWindowBase fun(self: UIButton) # Looks for its window again among its ancestors, as after it moved to another one.
----@field OnTriggerClick fun(self: UIButton) # Reports a click (1) to the window without a pointer, and plays the button's sound.
----@field OnTriggerPress fun(self: UIButton) # Reports a press (2) to the window without a pointer.
+---@field OnTriggerClick fun(self: UIButton) # Presses the button from a script: reports a click (code 1, with param1 and param2) to its window's OnEvent, and plays its sound when audioId is 0 or more and playAudio is on. No pointer is involved, so it skips what a real click goes through: the hit test, blocking canvas groups, interactable and whether the button is active. It does not call the onClick listeners either; button.onClick:Invoke() does that. Nothing is reported when no window is at or above the button, and a Lua window drops a click that comes within 0.1 s of the last event it handed on, so that a script presses twice with a pause between.
+---@field OnTriggerPress fun(self: UIButton) # Reports a long press (code 2, with param1 and param2) to the window's OnEvent from a script, as OnTriggerClick does a click: without a pointer, hit test or check of interactable.
 UIButton = {}

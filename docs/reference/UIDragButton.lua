@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A button that also reports its drags, and during a long press reports them again and can carry an object with the pointer.
 ---@class UIDragButton : UIButton

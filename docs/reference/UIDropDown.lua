@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Shows the chosen option in a caption and, when clicked, opens a list of all options copied from a template, over an invisible blocker that closes it when clicked. The colours of the item labels mark the chosen option.
 ---@class UIDropDown : Engine.Selectable

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Reports clicks and long presses to callbacks. It can pass the pointer's events, drags too, to what the pointer would have reached without it.
 ---@class UIEventTouchClick : Engine.Component

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- What a window's template tells its script: the objects that it names, and how the frame around the window looks.
 ---@class UIRefRoot : Engine.Component

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A scroll view that tells scripts of its drags, and can bring an item to the middle of its viewport.
 ---@class UIScrollRect : Engine.ScrollView

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A slider that also tells when it is pressed and let go.
 ---@class UISlider : Engine.Slider

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Keeps the renderers below it (particles, meshes) in the sorting layer of the canvas above and a fixed number of orders over it, following that canvas when its order changes; each keeps its order relative to the others. On screens narrower than the design it shrinks its particles.
 ---@class UISortEffect : Engine.Component

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A toggle group that knows which of its toggles is selected, moves a marker under it and reports what the user selects, with a sound.
 ---@class UIToggleGroup : Engine.ToggleGroup

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Reports clicks and long presses to its window, as UIButton does, without being a control.
 ---@class UITouchClick : Engine.Component
@@ -16,6 +17,6 @@
 ---@field OnPointerDown fun(self: UITouchClick, pointer: Engine.PointerEvent) # A press: starts waiting for a long press.
 ---@field OnPointerUp fun(self: UITouchClick, pointer: Engine.PointerEvent) # A release: ends the long press and its repeats, and reports the release of a long press (3).
 ---@field OnResetWindowBase fun(self: UITouchClick) # Looks for its window again among its ancestors.
----@field OnTriggerClick fun(self: UITouchClick) # Reports a click (1) to the window without a pointer, and plays the sound when audioId is above 0.
----@field OnTriggerPress fun(self: UITouchClick) # Reports a press (2) to the window without a pointer.
+---@field OnTriggerClick fun(self: UITouchClick) # Presses it from a script: reports a click (code 1, with param1 and param2) to its window's OnEvent, and plays the sound when audioId is above 0 and playAudio is on. No pointer is involved, so the hit test, blocking canvas groups and whether it is active are skipped. Nothing is reported when no window is at or above it, and a Lua window drops a click that comes within 0.1 s of the last event it handed on.
+---@field OnTriggerPress fun(self: UITouchClick) # Reports a long press (code 2, with param1 and param2) to the window's OnEvent from a script, without a pointer or hit test.
 UITouchClick = {}

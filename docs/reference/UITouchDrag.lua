@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- Hands the drags of its object to a script function, as touch phases: the position when it begins and ends, and the movement of each step between.
 ---@class UITouchDrag : Engine.Component

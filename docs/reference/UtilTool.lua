@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- The scripts' helpers, in one file for each family. Most members do nothing for a missing or destroyed object. Those whose names end in "Ex" take and give vectors as separate numbers. Main thread only.
+--- The scripts' helpers, in one file for each family. An argument that may be nil (its type ends in "?") may also be a destroyed object: the member then does nothing and gives its empty answer, 0, false, nil or "", unless its text says otherwise. One that may not be nil is an error when it is. Those whose names end in "Ex" take and give vectors as separate numbers. Main thread only.
 ---@class UtilTool
 ---@field DAY_SECONDS integer # (static read-only) Seconds in a day: 86400.
 ---@field HOUR_SECONDS integer # (static read-only) Seconds in an hour: 3600.
@@ -14,13 +15,13 @@
 ---@field emptyColor Engine.Color # (static read-only) White, fully transparent.
 ---@field AddComponent fun(go: Engine.SceneObject?, scriptName: string) # Adds a component of the class of that name, looked for first among the shell's own classes, then among all known by it. Whatever fails, an unknown name too, is an error line and adds nothing.
 ---@field AddExpandMaskWords fun(words: (string?)[]?) # Adds words to the forbidden ones, beside those of the word list. A nil list adds none.
----@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number) # The body's own velocity goes first: it moves by this push alone, over one fixed step.
+---@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number) # Stops the object's 2D body and pushes it with the force (x, y), in world units: the velocity it had is dropped, and the force acts over the next fixed step. Nothing without a body.
 ---@field AddLinkClick fun(text: Engine.RichLabel?) # Lets clicks on the label's links reach its window's link event.
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?) # Makes the button, or the object's button (added when it has none), usable and adds the function to what a click calls. Listeners add up; a nil function is a listener that does nothing.
 ---@field AddParticleMask fun(go: Engine.SceneObject) # Cuts the running renderers below go to the rectangle of the nearest scroll view at or above it, through "_ClipRect" in world space. The rectangle is taken now: a view that moves needs another call.
 ---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?) # Calls the function with the view's normalised scroll position, x and y.
----@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number) # Moves src so that its side lies addOffset beyond the target's side, which is itself pushed out by as much: facing sides end twice that apart. The anchored position is taken to be measured in the canvas's space, as it is for a rectangle anchored and pivoted at the canvas's centre.
----@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?) # Makes the object a window driven by the table.
+---@field AnchorTo fun(src: Engine.RectTransform?, srcSide: integer, tar: Engine.RectTransform?, tarSide: integer, canvas: Engine.Transform?, addOffset: number) # Moves src so that its side lies addOffset beyond the target's side, which is itself pushed out by as much: facing sides end twice that apart. The anchored position is taken to be measured in the canvas's space, as it is for a rectangle anchored and pivoted at the canvas's centre. Sides are coded as for GetBoundsOffset: 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top, 8 top left, 9 top right, any other number the centre. Nothing happens when src or tar is missing or both are one; a missing canvas is an error.
+---@field BasePanelAwake fun(go: Engine.SceneObject, luaTable: table?) # Makes the object a window driven by the table, putting a LuaWindowBase on it when it has none. The table's functions OnStart, OnEnable, OnDisable, OnUpdate, OnEvent(sender, code, args) and OnLinkEvent(sender, link) are read now, and each is called with the table as self; the click adapters below the object report to it. A nil table makes a window that hears nothing. A second call with another table makes that one self, but the functions stay those read first.
 ---@field CalculateRelativeRectTransformBounds fun(root: Engine.Transform, child: Engine.Transform?): Engine.Bounds # The box around the child's own rectangle, its children left out, in the root's space. Empty at the origin for a child that is missing or not in the UI.
 ---@field CalculateRelativeRectTransformBoundsEx fun(root: Engine.Transform, child: Engine.Transform?, out_x: any, out_y: any, out_z: any): number, number, number # The centre of UtilTool.CalculateRelativeRectTransformBounds.
 ---@field CheckAndCreateDocument fun(doc: string) # Creates the folder of the file path doc, with its parents, inside the writable folder; a relative path is taken from there. An error when the folder lies outside, also through a symbolic link.
@@ -33,7 +34,7 @@
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose, named "Name(Clone)" as SceneObject.Copy names it. Nil when the original is nil or destroyed.
 ---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?) # Gives to the world position and rotation of from; nothing when either is missing.
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # A new, stopped instance of the sound event with that GUID, which SoundInstance.Start plays. An error for a text that is no GUID, and for an event that no loaded bank holds.
----@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads.
+---@field CreateGameObject fun(name: string, transform: Engine.Transform?, stable?: boolean): Engine.SceneObject # A new empty object under transform at its origin. A stable one is looked up by name first, and a new stable one survives scene loads. Defaults: stable = false.
 ---@field DateTimeToUTC fun(vDate: System.DateTime): number # Takes the value as the device's own time unless it is marked UTC.
 ---@field DebugHelper fun(start: Engine.Vector3, end_: Engine.Vector3, color: Engine.Color, duration: number) # Kept for the scripts that trace lines while they are written. The shell has no debug view to draw them in, so this draws nothing, and the game's picture is the same either way.
 ---@field DeleteOldFiles fun(docPath: string, second: integer) # Deletes the files directly in the folder that were created at least second seconds ago. A missing folder is an error.
@@ -47,42 +48,42 @@
 ---@field FixTextSize fun(text: Engine.RichLabel?) # Makes the label's rectangle the size that its text takes unwrapped, with a unit to spare on every side. The height is the one at that width, not at the present one, at which a narrow label would wrap.
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?) # The form for the rich label on the same object.
 ---@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?) # Turns the transform to look at the target's position; nothing when either is missing.
----@field FrameToTime fun(frame: integer): number # The seconds of so many fixed steps.
+---@field FrameToTime fun(frame: integer): number # The seconds of so many fixed steps, each 0.02 s: 0.5 for 25.
 ---@field Get1970ToNowMilliseconds fun(): int64 # The milliseconds since 1970 in UTC: Unix time in milliseconds.
 ---@field Get1970ToNowSeconds fun(): int64 # The seconds since 1970 in UTC: Unix time.
----@field GetAnchoredPosX fun(go: Engine.SceneObject): number # 0 for an object that is not in the UI.
----@field GetAnchoredPosY fun(go: Engine.SceneObject): number # 0 for an object that is not in the UI.
+---@field GetAnchoredPosX fun(go: Engine.SceneObject): number # The x of the anchored position of the object's UI rectangle, in UI units from its anchors; 0 for an object that is not in the UI. A missing object is an error.
+---@field GetAnchoredPosY fun(go: Engine.SceneObject): number # The y of the anchored position of the object's UI rectangle, in UI units from its anchors; 0 for an object that is not in the UI. A missing object is an error.
 ---@field GetBoneSize fun(go: Engine.SceneObject): Engine.Vector3 # The size of the box around the object's rectangle and the rectangles of its active descendants, in its own space; zero for an object that is not in the UI.
 ---@field GetBoneSizeY fun(transform: Engine.Transform?): number # From the lowest to the highest of y ∓ height / 2 over the rectangles of the transform and its active descendants, each in its own space. Without any rectangle that is negative infinity.
----@field GetBool fun(num: string?): boolean # True only for the word "true", in any case.
----@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # From a side or corner of the box, pushed out by addOffset, to its centre. Zero for the centre and for any number that names no side.
----@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number # From a side or corner of the box, pushed out by addOffset, to its centre, as GetBoundsOffset gives it.
+---@field GetBool fun(num: string?): boolean # True only for the word "true", in any case, with or without spaces around; false for "1".
+---@field GetBoundsOffset fun(bounds: Engine.Bounds, side: integer, addOffset: number): Engine.Vector2 # The step from a side or corner of the box, pushed out by addOffset, to the box's centre, in the box's own units: (0, -25) for side 7, the top, of a box with extents (50, 20) and an addOffset of 5. bounds: The box; only its extents, half its size, count. side: 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top, 8 top left, 9 top right. The centre, and any other number, gives (0, 0). addOffset: How far the side point moves out, on each axis the side has; may be negative.
+---@field GetBoundsOffsetEx fun(bounds: Engine.Bounds, side: integer, addOffset: number, out_x: any, out_y: any): number, number # GetBoundsOffset as two numbers, x and y: the step from a side or corner of the box, pushed out by addOffset, to its centre. The side codes are GetBoundsOffset's: 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top, 8 top left, 9 top right; any other number gives (0, 0).
 ---@field GetBoxCollider2DSize fun(go: Engine.SceneObject, out_width: any, out_height: any): number, number # The width and height of the object's 2D box collider, in its own units; 0, 0 without a box.
 ---@field GetDistance fun(a: Engine.SceneObject, b: Engine.SceneObject): number # The distance between the two world positions. Nil for either is an error.
 ---@field GetDistance fun(a: Engine.Transform, b: Engine.Transform): number # The distance between the two world positions. Nil for either is an error.
 ---@field GetFirstPinyin fun(str: string?): string # "张三 Li" gives "ZS Li": one upper-case letter for each Chinese character, the rest as it is.
 ---@field GetFlareSunPos fun(root: Engine.Transform?): Engine.Vector3 # Always (0, 0, 0): the sun flares are gone.
 ---@field GetFlareSunPosEx fun(root: Engine.Transform?, out_targetPosX: any, out_targetPosY: any, out_targetPosZ: any): number, number, number # Always (0, 0, 0): the sun flares are gone.
----@field GetFloat fun(num: string?): number # 0 for a text that is no finite number in range. Group separators are allowed.
----@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The point the distance along the direction (tX, tY, tZ) from the transform's world position, in world units.
+---@field GetFloat fun(num: string?): number # Reads a number in the invariant format, with a point for decimals and commas allowed as group separators ("1,234.5"), whatever the device's format; an exponent such as "1e3" is allowed too. 0 for nil and for a text that is no finite number in range.
+---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the transform's world position plus (tX, tY, tZ) times the distance: the direction is in world axes and is not made unit length. A missing transform is an error.
 ---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3 # The point the distance ahead of the object; zero for a missing object.
 ---@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number # The point the distance ahead of the transform, in world units; zero for a missing one.
----@field GetInt fun(num: string?): integer # 0 for a text that is no whole number in range.
+---@field GetInt fun(num: string?): integer # Reads a whole number in the invariant format ("-42", spaces around allowed), whatever the device's format; 0 for nil and for a text that is no whole number from -2147483648 to 2147483647, "1.5" among them.
 ---@field GetLocalPath fun(): string # The writable folder, ending in a slash.
 ---@field GetLocalPosX fun(rt: Engine.RectTransform?): number # The local x; 0 for a missing rectangle.
 ---@field GetLocalPosX fun(go: Engine.SceneObject): number # The local x of the object's transform.
 ---@field GetLocalPosY fun(rt: Engine.RectTransform?): number # The local y; 0 for a missing rectangle.
 ---@field GetLocalPosY fun(go: Engine.SceneObject): number # The local y of the object's transform.
 ---@field GetLocalPosZ fun(go: Engine.SceneObject): number # The local z of the object's transform.
----@field GetLong fun(num: string?): int64 # 0 for a text that is no whole number in range.
+---@field GetLong fun(num: string?): int64 # Reads a whole number in the invariant format ("-42", spaces around allowed), whatever the device's format; 0 for nil and for a text that is no whole number in the 64-bit range, "1.5" and "1,000" among them.
 ---@field GetLookAtAngle fun(form: Engine.Vector3, to: Engine.Vector3): Engine.Vector3 # The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.
 ---@field GetLookAtAngleEx fun(formX: number, formY: number, formZ: number, toX: number, toY: number, toZ: number, out_angleX: any, out_angleY: any, out_angleZ: any): number, number, number # The Euler angles in degrees that look from one point to the other, upright; (0, 0, 0) for equal points.
----@field GetNewDayDeltaSec fun(nowSec: integer): integer # Seconds until the next game day, from 1 to a whole day.
----@field GetNormalIntWithDecimals fun(number: integer): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
----@field GetNormalNumber fun(number: integer): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
----@field GetNormalNumber64 fun(number: int64): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
----@field GetNormalNumberU64 fun(number: int64): string # The number in the device's own format, with group separators: 1,234,567 or 1.234.567.
----@field GetNormalNumberWithDecimals fun(number: number): string # What rounds to zero shows without a sign.
+---@field GetNewDayDeltaSec fun(nowSec: integer): integer # Seconds from nowSec, a second since 1970 in UTC, until the next game day begins (midnight in UTC+8), from 1 to a whole day.
+---@field GetNormalIntWithDecimals fun(number: integer): string # Despite its name, no decimals: the whole number with group separators, the same text as GetNormalNumber gives (1,234,567 or 1.234.567). For one decimal, take GetNormalNumberWithDecimals.
+---@field GetNormalNumber fun(number: integer): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
+---@field GetNormalNumber64 fun(number: int64): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
+---@field GetNormalNumberU64 fun(number: int64): string # The whole number as the player reads it, in the device's own format, with group separators and no decimals: 1,234,567 or 1.234.567; -1,234 for a negative one.
+---@field GetNormalNumberWithDecimals fun(number: number): string # The number with group separators and one decimal, in the device's own format: 1,234.6 or 1.234,6 for 1234.56. It is rounded to the nearest tenth, an exact half to the even digit (2.25 shows 2.2). What rounds to zero shows as 0.0, without a sign.
 ---@field GetNotchHight fun(): number # The notch's height in pixels, with a margin of 5.
 ---@field GetOrAddComponent fun(go: Engine.SceneObject?, type: class): Engine.Component? # None when go is none or when adding fails, which is an error line.
 ---@field GetOrthoNormalize fun(x: number, y: number, z: number, fX: number, fY: number, fZ: number, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The tangent made unit length and square to the normal.
@@ -100,13 +101,13 @@
 ---@field GetPosVector3InLine fun(beginPos: Engine.Vector3, endPos: Engine.Vector3, segment: integer, segmentTotal: integer): Engine.Vector3 # The end of the given segment when the line is cut into equal parts: segment 0 is the beginning, and segments from the total on are the end. A total below 2 counts as one part.
 ---@field GetPosVector3InLineEx fun(beginPosX: number, beginPosY: number, beginPosZ: number, endPosX: number, endPosY: number, endPosZ: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The end of the given segment of the line, as GetPosVector3InLine, by separate numbers.
 ---@field GetRectX fun(rt: Engine.RectTransform?): number # The whole width, anchors' span included; 0 for a missing rectangle.
----@field GetRectX fun(go: Engine.SceneObject?): number # The whole width, anchors' span included.
+---@field GetRectX fun(go: Engine.SceneObject?): number # The whole width of the object's UI rectangle in UI units, anchors' span included; 0 for a missing object and for one that is not in the UI.
 ---@field GetRectY fun(rt: Engine.RectTransform?): number # The whole height, anchors' span included; 0 for a missing rectangle.
----@field GetRectY fun(go: Engine.SceneObject?): number # The whole height, anchors' span included.
+---@field GetRectY fun(go: Engine.SceneObject?): number # The whole height of the object's UI rectangle in UI units, anchors' span included; 0 for a missing object and for one that is not in the UI.
 ---@field GetResourceMode fun(): integer # Always 1: the shell loads from bundles.
----@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the target's position.
----@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the other transform, from the target's position.
----@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The offset turned with the target, from the point given.
+---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the offset (tX, tY, tZ) from the target, the offset measured along the target's own axes: its world position plus the offset turned by its world rotation, unscaled. (0, 0, 1) is one unit ahead of it. A missing target is an error.
+---@field GetRotatedPosition fun(target: Engine.Transform, transform: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the offset (tX, tY, tZ) from the target's world position, the offset measured along the axes of transform: turned by that one's world rotation, unscaled. A missing target or transform is an error.
+---@field GetRotatedPosition fun(target: Engine.Transform, fX: number, fY: number, fZ: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the offset (tX, tY, tZ) from the point (fX, fY, fZ): f is where it starts, in world units, and t the offset, measured along the target's own axes (turned by the target's world rotation, unscaled). The target's position plays no part. A missing target is an error.
 ---@field GetScreenPos fun(camera: Engine.Camera, pos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # Pixels from the screen's lower left corner, and z the distance from the camera.
 ---@field GetShaderFloat fun(go: Engine.SceneObject, name: string): number # A number of the shared material of the first running mesh renderer from go down; 0 without one.
 ---@field GetShaderTexture fun(go: Engine.SceneObject, name: string): Engine.Texture? # A texture of the shared material of the first running mesh renderer from go down; nil without one.
@@ -119,45 +120,45 @@
 ---@field GetTranCompletePath fun(transform: Engine.Transform): string # The names from the transform up to its root: "Icon/Item/Canvas".
 ---@field GetZeroBaseSecond fun(utcSec: int64): int64 # The second at which the game day of utcSec began.
 ---@field HashLightMap fun(gameObject: Engine.SceneObject): boolean # True when the object has no baked-light component: the name asks the opposite.
----@field HexColor fun(hexValue: integer): Engine.Color # Reads 0xRRGGBBAA.
----@field HexColor32 fun(hexValue: integer): Engine.Color32 # Reads 0xRRGGBBAA.
----@field Hours2Second fun(hour: integer): integer # Hours in seconds.
----@field HttpGet fun(downloadPath: string, dstPath: string, luaFunction: function?, unZip?: boolean) # Downloads into a file that must not exist yet, or with unZip unpacks the download over it, then calls the function. It blocks until then. A failure, also one of the function, is only a warning: the function is not called.
+---@field HexColor fun(hexValue: integer): Engine.Color # The colour of a number written 0xRRGGBBAA, each part from 0 to 255 read as 0 to 1: 0xFF8000FF is opaque orange. Alpha is the last byte, so 0xFF8000 is a transparent colour.
+---@field HexColor32 fun(hexValue: integer): Engine.Color32 # The colour of a number written 0xRRGGBBAA, each part from 0 to 255: 0xFF8000FF is opaque orange. Alpha is the last byte, so 0xFF8000 is a transparent colour.
+---@field Hours2Second fun(hour: integer): integer # The hours in seconds: 3600 for 1. Beyond 596523 hours the result wraps around.
+---@field HttpGet fun(downloadPath: string, dstPath: string, luaFunction: function?, unZip?: boolean) # Downloads into a file that must not exist yet, or with unZip unpacks the download over it, then calls the function. It blocks until then. A failure, also one of the function, is only a warning: the function is not called. Defaults: unZip = false.
 ---@field IsOnRightSide fun(source: Engine.Transform, target: Engine.Transform): boolean # Whether the source lies to the right of the way the target heads, judged by yaw alone; false when both stand at one point. Asked with a planet as source and a ship as target.
 ---@field IsOnRightSideEx fun(source: Engine.Transform, target: Engine.Transform): boolean # Whether the target lies on the negative x side of the source's own axes.
----@field IsOverOneDay fun(timeSpanSeconds: integer): boolean # Whether the span is a whole day or more.
+---@field IsOverOneDay fun(timeSpanSeconds: integer): boolean # Whether the span, in seconds, is a whole day (86400) or more.
 ---@field IsPointerOverUI fun(): boolean # Whether the first finger, or without one the mouse, is over the UI.
 ---@field IsSameDay fun(secondsFromUtcStart1: int64, secondsFromUtcStart2: int64): boolean # Whether two seconds since 1970 fall on the same game day, counted in UTC+8.
----@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail as count points in a line behind the object.
+---@field KeepTrailRenderers fun(go: Engine.SceneObject?, count: integer, keepTime: number, dis?: number) # Rebuilds each trail at or under go, the inactive ones too, as count points in a line behind the object (against its forward axis), dis world units apart, and makes each point last keepTime seconds. Nothing for a missing object. Defaults: dis = 1.
 ---@field LoadBank fun(bankPath: string) # Loads a sound bank by its asset path, so that its events can be made; nothing when there is no such asset. The sounds are decoded at once, so the bank's bundle is not kept.
----@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Turns the camera toward the target, as the form for a transform does; nothing when the camera or the target is missing.
----@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once.
----@field MD5ForPHP fun(stringToHash: string): string # The digest of the text in lower case.
+---@field LookAt fun(camera: Engine.Camera?, target: Engine.Transform?, speed?: number) # Turns the camera toward the target, as the form for a transform does; nothing when the camera or the target is missing. Defaults: speed = 0.
+---@field LookAt fun(cameraTransform: Engine.Transform?, target: Engine.Transform?, speed?: number) # Adds the object's LookAtCamera when it has none; a speed of 0 or less turns at once. Defaults: speed = 0.
+---@field MD5ForPHP fun(stringToHash: string): string # The MD5 digest, in lower-case hexadecimal, of the text turned to lower case first: "ABC" and "abc" give the same digest. A service that signs its requests this way expects it.
 ---@field Md5 fun(source: string): string # The MD5 digest of the UTF-8 text, in lower-case hexadecimal.
----@field Minutes2Seconds fun(min: integer): integer # Minutes in seconds.
+---@field Minutes2Seconds fun(min: integer): integer # The minutes in seconds: 60 for 1. Beyond 35791394 minutes the result wraps around.
 ---@field MoveForward fun(transform: Engine.Transform?, distance: number) # Moves the transform the distance, in world units, along the way it looks; nothing for a missing one.
----@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves along the direction given, scaled by the distance.
----@field MsToSec fun(ms: integer): number # Milliseconds in seconds.
+---@field MoveForward fun(transform: Engine.Transform?, distance: number, tX: number, tY: number, tZ: number) # Moves the transform's world position by (tX, tY, tZ) times the distance: the direction is in world axes and is not made unit length. Nothing for a missing transform.
+---@field MsToSec fun(ms: integer): number # The milliseconds in seconds: 1.5 for 1500.
 ---@field New fun(): UtilTool # An instance holds nothing: every member is called on the class itself.
 ---@field PixelAdjustPoint fun(pointX: number, pointY: number, elementTransform: Engine.Transform, canvas: Engine.Canvas, out_adjustX: any, out_adjustY: any): number, number # The point, in the element's space, moved to where the canvas would draw it on whole pixels.
 ---@field PlayExtraAnimation fun(aniPath: string) # Plays a movie of the package over the whole screen, on black, with no controls.
 ---@field PlayPlayableDirector fun(go: Engine.SceneObject, bVal: boolean) # Plays, or with false pauses, go's timeline player.
----@field Range fun(min: integer, max: integer): integer # A random integer from min up to, but without, max.
+---@field Range fun(min: integer, max: integer): integer # A random integer from min up to, but without, max: Range(1, 7) throws a die. Equal bounds give min; a max below min is an error.
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle of a canvas drawn straight onto the screen.
 ---@field RectangleContainsScreenPoint fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for a canvas drawn straight onto the screen.
 ---@field RemoveAllOnClick fun(obj: Engine.EngineObject?) # Makes the button unusable and drops what scripts added to its clicks; its template's stay.
 ---@field ResetCacheData fun() # Forgets the cached UI materials, without giving them back: a restart has unloaded them.
 ---@field ResetObjState fun(go: Engine.SceneObject?) # No local offset and no local turn; the scale stays.
----@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number) # Lays each trail's points in a straight line behind the object, one dis apart.
+---@field ResetTrailRenderers fun(go: Engine.SceneObject?, dis?: number) # Lays each trail's points in a straight line behind the object, one dis apart. Defaults: dis = 1.
 ---@field RotateObj fun(go: Engine.SceneObject, x: number, y: number, z: number) # Turns by Euler angles in degrees about the object's own axes; a missing object is an error.
 ---@field RotateObj fun(transform: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles in degrees about the object's own axes; a missing object is an error.
 ---@field ScreenPointToLocalPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_localPointX: any, out_localPointY: any): boolean, number, number # Whether the line of sight meets the rectangle's plane, and where, in its local space.
 ---@field ScreenPointToWorldPointInRectangle fun(rect: Engine.RectTransform, screenPointX: number, screenPointY: number, cam: Engine.Camera?, out_worldPointX: any, out_worldPointY: any, out_worldPointZ: any): boolean, number, number, number # Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space.
 ---@field SecToMs fun(s: number): integer # Rounds to the nearest millisecond, a half to the even one.
----@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime # The date at that many seconds into the day, which must lie within it.
+---@field SecondsToDateTime fun(y: integer, m: integer, d: integer, secondsInDay: integer): System.DateTime # The date y-m-d (month 1 to 12, day from 1) at that many seconds into the day, of kind unspecified. A date that does not exist, or seconds outside 0 to 86399, is an error.
 ---@field SecondsToTimeText fun(secs: integer): string # Hours, minutes and seconds as in 01:02:05; the hours grow as needed.
 ---@field SetAdditionLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Moves the object by an offset in its parent's space; nothing for a missing object.
----@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the body that the box belongs to, not the box itself.
+---@field SetBoxCollider2DEnable fun(box: Engine.Transform?, b: boolean) # Switches the simulation of the 2D body that the transform's box collider belongs to, on with true and off with false, and leaves the box itself as it is. Nothing for a missing transform, one without a BoxCollider2D, or a box without a body.
 ---@field SetBoxCollider2DSize fun(box: Engine.BoxCollider2D, width: number, height: number) # Sets the box's width and height, in world units.
 ---@field SetBoxCollider2DSize fun(tr: Engine.Transform?, x: number, y: number) # Sets the width and height of the transform's 2D box; nothing without one.
 ---@field SetCameraFOV fun(camTransfrom: Engine.Transform, val: number) # Sets the field of view, in degrees, of the object's camera, else of the first among its descendants, inactive ones included; a missing object is an error.
@@ -166,12 +167,12 @@
 ---@field SetEnableAllEffect fun(go: Engine.SceneObject?, isEnable: boolean) # Switches every effect entity on go and below it, the sleeping ones too.
 ---@field SetEnableTrailRenderers fun(go: Engine.SceneObject?, bVal: boolean) # Shows or hides every trail at or under go, the inactive ones too, switching each trail's object and the trail itself.
 ---@field SetFallowLocalPosition fun(go: Engine.SceneObject?, target: Engine.Transform?) # Copies the target's local position as it is, whichever parents the two have.
----@field SetFogMode fun(mode: integer) # 1 linear, 2 exponential, 3 exponential squared.
----@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean) # Grays out the object's own image, or gives it back the bright or the plain look; with full, every running image below it too. A material that failed to load gives the engine's default look.
----@field SetImageMaterial fun(go: Engine.SceneObject, full?: boolean, isHDR?: boolean) # Gives the object's own image the plain look, or the bright one with isHDR; with full, every running image below it too.
----@field SetLayer fun(go: Engine.SceneObject?, layer: integer) # Sets the layer of the object and of all below it, the inactive ones too.
----@field SetLightingAmbientMode fun(ambientMode: integer) # 0 sky box, 1 three colours, 3 flat, 4 custom.
----@field SetLightingReflectionMode fun(reflectionMode: integer) # 0 sky box, 1 custom: what glossy surfaces mirror.
+---@field SetFogMode fun(mode: integer) # How the scene's fog thickens: 1 linear, 2 exponential, 3 exponential squared (as unless set); the codes of Engine.FogMode. Any other number is an error and changes nothing.
+---@field SetGray fun(go: Engine.SceneObject, isGray: boolean, full?: boolean, isHDR?: boolean) # Grays out the object's own image, or gives it back the bright or the plain look; with full, every running image below it too. A material that failed to load gives the engine's default look. Defaults: full = false, isHDR = false.
+---@field SetImageMaterial fun(go: Engine.SceneObject, full?: boolean, isHDR?: boolean) # Gives the object's own image the plain look, or the bright one with isHDR; with full, every running image below it too. Defaults: full = false, isHDR = false.
+---@field SetLayer fun(go: Engine.SceneObject?, layer: integer) # Sets the layer, from 0 to 31, of the object and of all below it, the inactive ones too; 5 is the UI's. Nothing for a missing object; a layer outside 0 to 31 is an error.
+---@field SetLightingAmbientMode fun(ambientMode: integer) # Where the scene's ambient light comes from: 0 the sky box, 1 three colours (sky, equator, ground), 3 one flat colour (as unless set), 4 custom. 0 and 4 light as flat does. Any other number is an error and changes nothing.
+---@field SetLightingReflectionMode fun(reflectionMode: integer) # What glossy surfaces mirror where no reflection probe reaches: 0 the sky box, 1 the custom reflection texture. Any other number is an error and changes nothing.
 ---@field SetLocalPosX fun(go: Engine.SceneObject, x: number) # Sets the local x of the object's transform and keeps y and z.
 ---@field SetLocalPosY fun(go: Engine.SceneObject, y: number) # Sets the local y of the object's transform and keeps x and z.
 ---@field SetLocalPosZ fun(go: Engine.SceneObject, z: number) # Sets the local z of the object's transform and keeps x and y.
@@ -181,16 +182,16 @@
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Sets the position in the parent's space; nothing for a missing object.
 ---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number) # Sets the anchored position and the local z; nothing for a missing rectangle.
 ---@field SetLocalPosition3D fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Nothing for an object without a rectangle.
----@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1.
----@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of a localization key, filled with the arguments that follow it.
+---@field SetLocalScale fun(transform: Engine.Transform, scale: number, isVector3?: boolean) # Without isVector3 the scale is (scale, scale, 0): z becomes 0, not 1. Defaults: isVector3 = true.
+---@field SetLocalText fun(text: Engine.RichLabel, content: string?, ...: any) # Shows the text of the localization key content in the language in force, its {0}, {1} ... filled with the arguments that follow, once: unlike a LocalizeText, the label does not follow a change of language. A key the table lacks shows the key itself, and nil shows "".
 ---@field SetMainCamera fun(camera: Engine.Camera) # Makes the camera a base camera, drawn on its own; a missing camera is an error.
 ---@field SetObjActive fun(target: Engine.Component?, bVal: boolean) # Shows or hides the component's object, as the object form does.
 ---@field SetObjActive fun(go: Engine.SceneObject?, bVal: boolean) # Shows or hides the object; nothing for nil, a destroyed object, or one already so.
----@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the width part of the size delta.
+---@field SetObjLenth fun(rt: Engine.RectTransform?, val: number) # Sets the x, the width part, of the size delta to val in UI units and keeps its y. Nothing for a missing rectangle.
 ---@field SetObjLenth fun(transform: Engine.Transform?, val: number) # Nothing for a transform that is not in the UI.
 ---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?) # Sets the main texture of the particle renderer's own material, whatever the name says; without a particle renderer on go, an error line.
 ---@field SetParticleSystemParam fun(go: Engine.SceneObject, name: string, x: number, y: number, z: number, w: number) # Sets a vector of the particle renderer's own material.
----@field SetPlayableDirectorCamera fun(go: Engine.SceneObject, camera: Engine.Camera?, needPlay?: boolean) # Pauses go's timeline player, binds its first unbound camera track to the camera's brain, rewinds it and, when asked, plays it. Without a camera it stays paused where it was; without a brain, too.
+---@field SetPlayableDirectorCamera fun(go: Engine.SceneObject, camera: Engine.Camera?, needPlay?: boolean) # Pauses go's timeline player, binds its first unbound camera track to the camera's brain, rewinds it and, when asked, plays it. Without a camera it stays paused where it was; without a brain, too. Defaults: needPlay = true.
 ---@field SetRectBottom fun(go: Engine.SceneObject?, y: number) # The lower left corner's offset becomes (0, y): x goes to 0, not to what it was.
 ---@field SetRectBottom fun(rt: Engine.RectTransform?, x: number, y: number) # Moves the lower left corner, and leaves the upper right one.
 ---@field SetRectBottom fun(go: Engine.SceneObject?, x: number, y: number) # Moves the lower left corner of the object's rectangle, and leaves the upper right one.
@@ -203,15 +204,15 @@
 ---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Moves the transform to the target's world position. Nil for either is an error.
 ---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha of a colour property of the shared material.
----@field SetShaderMaxLod fun(lod: integer) # Sets the highest level of detail that any shader draws with; passes above it are left out.
+---@field SetShaderMaxLod fun(lod: integer) # Sets the highest level of detail that any shader draws with, as the numbers of the shaders' own levels (such as 100 or 300); passes above it are left out, and a shader with none at or below it draws nothing. No limit unless set.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: number) # Sets a float on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Color) # Sets a colour on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Texture?) # Sets a texture on the shared material: every user of that material changes.
 ---@field SetShaderParam fun(go: Engine.SceneObject, name: string, param: Engine.Vector3) # Sets a float array of three on the renderer's own material copy, not on the shared one.
----@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number) # Sets the size delta.
----@field SetSize fun(go: Engine.SceneObject?, x: number, y: number) # Sets the size delta.
+---@field SetSize fun(rt: Engine.RectTransform?, x: number, y: number) # Sets the size delta to (x, y), in UI units: the size itself for a rectangle whose anchors meet, else what it adds to the anchors' span. Nothing for a missing rectangle, or an object that is not in the UI.
+---@field SetSize fun(go: Engine.SceneObject?, x: number, y: number) # Sets the size delta to (x, y), in UI units: the size itself for a rectangle whose anchors meet, else what it adds to the anchors' span. Nothing for a missing rectangle, or an object that is not in the UI.
 ---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RectTransform) # Puts one rectangle over another, 10 units larger each way.
----@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RichLabel, maxWidth: number, addWidth?: number, addHeight?: number) # Sizes a rectangle, a background say, to a label: its preferred width and what it takes in height, each with some room added, and never wider than maxWidth.
+---@field SetSizeFollow fun(a: Engine.RectTransform, b: Engine.RichLabel, maxWidth: number, addWidth?: number, addHeight?: number) # Sizes a rectangle, a background say, to a label: its preferred width and what it takes in height, each with some room added, and never wider than maxWidth. Defaults: addWidth = 30, addHeight = 10.
 ---@field SetSliderEvent fun(slider: Engine.Slider, luaFunction: (fun(obj: number))?) # Calls the function with each new value. The slider must exist.
 ---@field SetSoftMaskRayCastThreshold fun(go: Engine.SceneObject, value: number) # The least alpha of the mask at which the pointer reaches what lies under it.
 ---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.
@@ -220,9 +221,9 @@
 ---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?) # Sets the label's text. A missing label is a warning line and nothing else.
----@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Sets the text's alignment by an Engine.TextAlignment value, taken as it stands: 257, TopLeft, unless given.
+---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Sets the text's alignment by an Engine.TextAlignment value, taken as it stands: 257, TopLeft, unless given. Defaults: option = 257.
 ---@field SetTextColor fun(text: Engine.RichLabel, topColor: Engine.Color, bottomColor: Engine.Color) # A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient is switched on, which this leaves as it is.
----@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was.
+---@field SetTextNum fun(text: Engine.RichLabel?, format: string, num1: integer, num2?: integer, num3?: integer, num4?: integer, num5?: integer, num6?: integer, num7?: integer) # Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit. A format that asks for more, or is malformed, is an error and leaves the text as it was. Defaults: num2 = 0, num3 = 0, num4 = 0, num5 = 0, num6 = 0, num7 = 0.
 ---@field SetTrailRenderersTime fun(go: Engine.SceneObject?, time: number) # Sets how many scaled seconds a point lasts, on every trail at or under go.
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean # Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
 ---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # Sets the field of view, in degrees, of the object's virtual camera, if it has one; a missing object is an error.
@@ -231,9 +232,9 @@
 ---@field StopLookAt fun(camera: Engine.Camera?) # Stops the camera turning toward its target, as the form for a transform does; nothing for a missing camera.
 ---@field StopLookAt fun(cameraTransform: Engine.Transform?) # Stops the object turning toward its target; it keeps the orientation it has reached. Nothing for a missing object.
 ---@field StopPlayableDirector fun(go: Engine.SceneObject) # Stops go's timeline player and rewinds it; nothing without one.
----@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer) # Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once. mode: A StopMode.
+---@field StopSoundEvent fun(eventInstance: Engine.SoundInstance, mode?: integer) # Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once. mode: A StopMode. Defaults: mode = 0.
 ---@field TextureFromSprite fun(sprite: Engine.Sprite?): Engine.Texture? # A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is an error.
----@field TimeToFrame fun(time: number): integer # The number of fixed steps that cover the time.
+---@field TimeToFrame fun(time: number): integer # The number of fixed steps, each 0.02 s, that cover the seconds, rounded up: 26 for 0.51.
 ---@field ToDstUIPosition fun(srcNode: Engine.RectTransform?, dstParent: Engine.RectTransform?, out_targetX: any, out_targetY: any, out_targetZ: any): number, number, number # Where a node placed under dstParent sits at the centre of its rectangle, at the depth of srcNode; (0, 0, 0) when either is missing.
 ---@field ToUtcSeconds fun(dateTime: System.DateTime): integer # The second at which the game's wall clock shows that value, and never below 0.
 ---@field ToUtcTime2Local fun(secondsFromUtcStart: int64): System.DateTime # The game's wall clock at that second. Fails outside the years 1 to 9999.
@@ -241,8 +242,8 @@
 ---@field TranslateBufferToReport fun(filePath: string, luaFunction: function, luaTable: table) # Hands each record of the file to luaFunction. A missing file calls nothing; one that cannot be opened is an error.
 ---@field TranslateStringToReport fun(bData: string, luaFunction: function, luaTable: table, unZip: boolean) # Hands each replay record in the bytes to luaFunction, as TranslateBufferToReport does; a failure is logged and ends the walk. unZip: Whether the bytes are a zip archive, whose entries hold the records in turn.
 ---@field TryParseGuid fun(guidStr: string?): boolean # Whether the text is a GUID, as CreateEventByGuid takes.
----@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean # Whether an object of that name is under the mouse, or with isFirst is the topmost there. The ray goes through every raycaster of the event system, so rayCaster is not consulted.
----@field UTCToDateTime fun(sec: number): System.DateTime # The device's own wall clock at that second.
+---@field UICamRaycaster fun(rayCaster: Engine.CanvasRaycaster?, name: string, isFirst?: boolean): boolean # Whether an object of that name is under the mouse, or with isFirst is the topmost there. The ray goes through every raycaster of the event system, so rayCaster is not consulted. Defaults: isFirst = false.
+---@field UTCToDateTime fun(sec: number): System.DateTime # The device's own wall clock at that second since 1970 in UTC, as a local DateTime.
 ---@field UpzipFile fun(filePath: string, dstPath: string) # Writes the archive's file over dstPath; an archive that holds none removes it. A missing archive does nothing, and a damaged one is an error that leaves the old file in place.
 ---@field Vector3Add fun(startPos: Engine.Vector3, destPos: Engine.Vector3, out_x: any, out_y: any, out_z: any): number, number, number # The sum of the two vectors.
 ---@field Vector3GetForward fun(target: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The transform's z axis in the world, the way it looks.
@@ -260,10 +261,11 @@
 ---@field WordFilterCheck fun(str: string?): boolean # True when the text holds a forbidden word.
 ---@field WordFilterCheck2 fun(str: string?, out_maskWord: any): boolean, string # The opposite question: true when the text is clean and not empty. Gives the first word found.
 ---@field WordFilterProcess fun(str: string?): string # The text with its forbidden words masked.
----@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2 # Where a point of the world lies on the canvas, from its pivot, by the canvas's size delta.
+---@field WorldToCanvasPos fun(worldPos: Engine.Vector3, camera: Engine.Camera, canvas: Engine.RectTransform): Engine.Vector2 # Where a point of the world, as the camera sees it, lies on the canvas, in the canvas's units measured from its pivot: the point's place in the camera's view (0 to 1 across and up) less the pivot, times the canvas's size delta. Suits a root canvas, whose size delta is its size.
 ---@field WorldToScreenPoint fun(cam: Engine.Camera?, worldPointX: number, worldPointY: number, worldPointZ: number, out_screenPointX: any, out_screenPointY: any): number, number # Without a camera the world point's x and y are taken as the screen point.
 UtilTool = {}
 
+--- None when go is none or when adding fails, which is an error line.
 ---@generic T : Engine.Component
 ---@param go Engine.SceneObject?
 ---@param type T

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 Varnik = Varnik or {}
 Varnik.Lang = Varnik.Lang or {}
@@ -9,11 +10,11 @@ Varnik.Lang = Varnik.Lang or {}
 ---@field DEFAULT_LANGUAGE string # (static read-only) The language, "CN", used when the application settings name none.
 ---@field Default string? # (static) Free for the scripts' own use.
 ---@field LangNames string[] # (static) The languages that scripts may offer.
----@field LangTableNames string[] # (static) The tables of a language, in loading order. The first text of a key wins.
+---@field LangTableNames string[] # (static) The tables of a language, by their file names under "Datas/" and the language's folder without ".csv", in loading order: "LanguageTb" and "ServerCodeTb" unless set. The first text of a key wins. A script reads a copy; it sets a new list and then calls ReloadLocale.
 ---@field _isInited boolean # (static) Whether a language is loaded: true after Init, false after Destroy.
 ---@field _mStringValues table<integer, string> # (static) The texts by the hash of their key, which is the same in every run.
----@field currentLanguage string # (static) Also the name of the tables' folder under "Datas/".
----@field AddValue fun(key: string?, text: string) # A key that has a text already is refused with an error line.
+---@field currentLanguage string # (static) The language in force, such as "EN", which is also the name of its tables' folder under "Datas/"; "" before a language is loaded. SetLocale changes it.
+---@field AddValue fun(key: string?, text: string) # Gives the key a text in the language in force, until the next load of a language; a key that has a text already is refused with an error line, and a nil or empty key is ignored.
 ---@field Contains fun(key: string?): boolean # Whether the language in force has a text for the key.
 ---@field Destroy fun() # Forgets every text, so that each key stands for itself until the next load.
 ---@field GetValue fun(key: string?): string # The key's text in the language in force; the key itself when it has none, and "" for an empty key.

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A large map of hexagonal cells under a perspective map camera, drawn without a scene object per cell. Odd columns sit half a cell lower. The scripts drive it all: they create the map, set the cell types and hear of taps, of camera moves and of the point of the map under the screen centre. They call WHexagonalSort.Clear when done with it.
 ---@class WHexagonalSort : Engine.Component
@@ -7,7 +8,7 @@
 ---@field go Engine.SceneObject? # The cell template: the cells are drawn at the poses its copies would take.
 ---@field instanceLayer integer # The layer of the batches; cells drawn one by one go on layer 0.
 ---@field mCamera Game.QZCamera.BaseCamera3D? # The map camera whose limits and pitch the grid follows; Init takes it when it is set.
----@field mMaterials (Engine.Material?)[] # Cells of type t are drawn with material t.
+---@field mMaterials (Engine.Material?)[] # Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting.
 ---@field mMesh Engine.Mesh? # The mesh of one cell.
 ---@field row integer # Cells on each side of the playable area.
 ---@field useInstancing boolean # Whether the cells are drawn in batches, where the device can.
@@ -23,7 +24,7 @@
 ---@field SetCallBack fun(self: WHexagonalSort, clickCallBack: function?, camMoveCallBack: function?, centerCallBack: function?, luaTable: table?) # Any of them may be nil; the table is the first argument of each.
 ---@field SetClickLock fun(self: WHexagonalSort, bVal: boolean) # Stops taps on the cells from reporting, or lets them again.
 ---@field SetMaskLayer fun(self: WHexagonalSort, val: integer) # Objects of this layer block taps and the centre's hits.
----@field SetPosType fun(self: WHexagonalSort, x: integer, y: integer, type: integer) # Takes effect at the next WHexagonalSort.RefreshBlocks; nothing for a cell that does not exist.
+---@field SetPosType fun(self: WHexagonalSort, x: integer, y: integer, type: integer) # Gives the cell at column x and row y the type that picks its material (mMaterials[type + 1] in Lua's counting). Takes effect at the next WHexagonalSort.RefreshBlocks; nothing for a cell that does not exist.
 ---@field SetPressDistance fun(self: WHexagonalSort, val: number) # How far, in pixels, a tap may travel between press and release.
 ---@field SetTargetCamera fun(self: WHexagonalSort, camera: Game.QZCamera.BaseCamera3D?) # Reads the camera's limits and pitch now; later changes to either are not seen.
 WHexagonalSort = {}

@@ -1,5 +1,6 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- An image whose sprite comes from a resource path, and which draws nothing until that sprite is there. Once a script has set WImage.sprite, the image takes no path any more.
 ---@class WImage : Engine.Image
@@ -7,7 +8,7 @@
 ---@field fixSize boolean # Whether a loaded sprite is sized to cover the screen.
 ---@field isDynamic boolean # The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes.
 ---@field isInited boolean # Whether it has woken.
----@field sprite Engine.Sprite? # Unlike Image.Sprite, setting another one makes the image refuse paths for good.
+---@field sprite Engine.Sprite? # Unlike Image.sprite, setting another one makes the image refuse paths for good.
 ---@field spritePath string? # The sprite's resource path, or its name in the atlas.
 ---@field AsyncSetAtlasSprite fun(self: WImage, atlasPath: string?, spriteName: string?, priority: integer) # Loads the atlas without waiting and shows its sprite of that name, unless a later request or a script's sprite came first.
 ---@field AsyncSetSingleSprite fun(self: WImage, spritePath: string?, priority: integer) # Loads the sprite without waiting, higher priorities first, and shows it unless a later request or a script's sprite came first.

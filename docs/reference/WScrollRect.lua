@@ -1,10 +1,11 @@
 ---@meta
 -- Generated from the bindings. Do not edit.
+-- How to read a member's line: docs/scripting.md, "Reading the reference".
 
 --- A scroll view with two drag modes of its own. In page mode a drag moves the content by a multiple of the pointer's way, with a rubber band at the ends when the movement is elastic. In max-rect mode a drag moves it by another multiple, and the content is held every frame within limits that WScrollRect.SetMaxShowRect sets. With both off it scrolls as its base does.
 ---@class WScrollRect : Engine.ScrollView
----@field OnDragBeginCallback (fun(x: number, y: number))? # Called when a drag of the content begins.
----@field OnDragEndCallback (fun(x: number, y: number))? # Called when a drag of the content ends.
+---@field OnDragBeginCallback (fun(x: number, y: number))? # Called when a drag of the content begins, with the pointer's screen position in pixels from the bottom left.
+---@field OnDragEndCallback (fun(x: number, y: number))? # Called when a drag of the content ends, with the pointer's screen position in pixels from the bottom left.
 ---@field SetEnableMaxRect fun(self: WScrollRect, bVal: boolean) # Turns max-rect mode on or off.
 ---@field SetMaxShowRect fun(self: WScrollRect, x: number, y: number, width: number, height: number) # Limits the content to show the rectangle of that centre and size, in the content's own units, and turns max-rect mode on. The right limit counts from where the content stands now.
 ---@field SetPage fun(self: WScrollRect, bValue: boolean, speed: number) # Turns page mode on or off, with the multiple of the pointer's way that a drag moves the content.

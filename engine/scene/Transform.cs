@@ -174,7 +174,10 @@ public partial class Transform : Component
     /// <summary>Turns its z axis towards a world point, keeping y as near to the world's up as it can.</summary>
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
-    /// <summary>Looking at its own position changes nothing.</summary>
+    /// <summary>
+    /// Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can.
+    /// Looking at its own position changes nothing.
+    /// </summary>
     public void LookAt(Vector3 point, Vector3 up)
     {
         if ((point - Position).Normalized != Vector3.Zero)

@@ -67,7 +67,9 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Ties it to another object's life, and to that object for <see cref="KillAll"/>.</summary>
+    /// <summary>
+    /// Ties it to another object's life, and to that object's KillTweens; nil unties it from any. Hands back the tween.
+    /// </summary>
     public Tween WithTarget(EngineObject? target)
     {
         Target = target;

@@ -123,14 +123,18 @@ public sealed partial class GameResMgr
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
     /// <summary>
-    /// Preloads a bundle. It stays until it is unloaded with force, or a use is taken and given back.
+    /// Preloads a bundle without waiting, higher priorities first, and calls back with the path and whether the bundle
+    /// is loaded now. It stays until it is unloaded with force, or a use is taken and given back. cacheType is only
+    /// recorded: 0 will do.
     /// </summary>
     public void LoadOneBundleAsync(
         string? localPath, int priority, int cacheType, Action<string, bool>? onProgressCallback) =>
         AssetLoadMgr.LoadOneBundleAsync(PathToLower(localPath), priority, cacheType, onProgressCallback);
 
     /// <summary>
-    /// Preloads a group, which the caller releases. Without paths it ends at once and there is no group.
+    /// Preloads a group of bundles without waiting, higher priorities first: onOneLoaded hears each path and whether
+    /// it is loaded, onAllLoaded the end. The group comes back, and the caller releases it. Without paths it ends at
+    /// once and there is no group. cacheType is only recorded: 0 will do.
     /// </summary>
     public IAssetNode? LoadSomeBundlesAsyn(
         string[]? localPaths, int priority, int cacheType, Action<string, bool>? onOneLoaded, Action? onAllLoaded)

@@ -44,7 +44,12 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
     /// <summary>Advances the state last changed to by deltaMs milliseconds; the shell calls it every frame.</summary>
     public virtual void Tick(int deltaMs) => gameState?.Tick(deltaMs);
 
-    /// <summary>The user has confirmed a prompt of the state last changed to.</summary>
+    /// <summary>
+    /// Tells the state last changed to that the player said yes to its prompt. In the resource download states that is
+    /// the question whether to download so many megabytes, or the offer to try failed files again: the download
+    /// starts, or starts again. In the package update state it starts the new package's download. Every other state,
+    /// and a manager before its first state, does nothing.
+    /// </summary>
     public virtual void OnStateConfirmed() => GetTarState()?.OnStateConfirmed();
 
     /// <summary>An unknown name changes nothing; the current state's name leaves it and enters it again.</summary>

@@ -38,7 +38,11 @@ public partial class EntityBase
     private AssetUse ShownBodyUse =>
         BodyObject?.Transform.Parent == Transform && !IsBodyStale ? new AssetUse(Path) : default;
 
-    /// <summary>With the current path, the body is replaced by a copy of itself.</summary>
+    /// <summary>
+    /// Puts the body of that asset path in place without waiting: a parked one of the pool at once, or else a copy of
+    /// the template once it has loaded, higher priorities first; OnLoadBodyCallback hears of it. With the current path,
+    /// the body is replaced by a copy of itself.
+    /// </summary>
     public virtual void LoadBodyAsync(string path, int prority = 0)
     {
         if (path == Path && !IsBodyStale)

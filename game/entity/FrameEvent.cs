@@ -20,7 +20,11 @@ public sealed class FrameEvent : IDisposable
     private List<FrameData> List =>
         mFrameEventList ?? throw new ObjectDisposedException(nameof(FrameEvent), "The frame events were disposed.");
 
-    /// <summary>Adds an event at a normalized time within the state (0 to 1), handing args to the callback.</summary>
+    /// <summary>
+    /// Adds an event at a normalized time within the state (0 its start, 1 its end), handing args to
+    /// OnFrameEventCallback each pass. execType is a number of the scripts' own, kept with the event in
+    /// FrameEventList; the engine never reads it.
+    /// </summary>
     public void AddFrameEvent(float execTime, int execType, string args) =>
         List.Add(new FrameData(execTime, execType, args));
 

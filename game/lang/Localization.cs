@@ -10,10 +10,17 @@ public static class Localization
     /// <summary>The language, "CN", used when the application settings name none.</summary>
     public const string DEFAULT_LANGUAGE = "CN";
 
-    /// <summary>The tables of a language, in loading order. The first text of a key wins.</summary>
+    /// <summary>
+    /// The tables of a language, by their file names under "Datas/" and the language's folder without ".csv", in
+    /// loading order: "LanguageTb" and "ServerCodeTb" unless set. The first text of a key wins. A script reads a copy;
+    /// it sets a new list and then calls ReloadLocale.
+    /// </summary>
     public static string[] LangTableNames = StockTables;
 
-    /// <summary>Also the name of the tables' folder under "Datas/".</summary>
+    /// <summary>
+    /// The language in force, such as "EN", which is also the name of its tables' folder under "Datas/"; "" before a
+    /// language is loaded. SetLocale changes it.
+    /// </summary>
     public static string currentLanguage = "";
 
     /// <summary>The languages that scripts may offer.</summary>
@@ -106,7 +113,10 @@ public static class Localization
     /// </summary>
     public static string GetValue(string? key) => string.IsNullOrEmpty(key) ? "" : Find(key) ?? key;
 
-    /// <summary>A key that has a text already is refused with an error line.</summary>
+    /// <summary>
+    /// Gives the key a text in the language in force, until the next load of a language; a key that has a text
+    /// already is refused with an error line, and a nil or empty key is ignored.
+    /// </summary>
     public static void AddValue(string? key, string text)
     {
         if (!string.IsNullOrEmpty(key) && !_mStringValues.TryAdd(HashOf(key), text))

@@ -5,13 +5,20 @@ namespace Varnik.Lang;
 /// <summary>Keeps the rich label on its object showing a key's text, also after a change of language.</summary>
 public class LocalizeText : Component
 {
-    /// <summary>The label that it fills; the one on its own object when none is named.</summary>
+    /// <summary>The label that it fills; the one on its own object when none is named or that one is gone.</summary>
     public RichLabel? Text;
 
-    /// <summary>The key whose text it shows.</summary>
+    /// <summary>
+    /// The key of the language table whose text it shows. Setting it shows nothing new by itself: the label changes at
+    /// the next Reload, at a change of language, or when the component is first enabled. SetText sets the key and
+    /// shows it at once.
+    /// </summary>
     public string? TextKey;
 
-    /// <summary>The key's arguments. "@Key" and JSON among them are replaced by their texts when first shown.</summary>
+    /// <summary>
+    /// The key's arguments, for the {0}, {1} ... of its text; setting them shows nothing until the next Reload, as for
+    /// TextKey. "@Key" and JSON among them are replaced by their texts when first shown.
+    /// </summary>
     [NotSaved] public object?[]? Params;
 
     private bool _isAutoSeted;
@@ -26,7 +33,11 @@ public class LocalizeText : Component
 
     private RichLabel? Label => Text = Text.OrNull() ?? SceneObject.GetComponent<RichLabel>();
 
-    /// <summary>An empty key shows "NULL KEY", and the earlier key is kept.</summary>
+    /// <summary>
+    /// Shows the key's text in the language in force at once, with the arguments for its {0}, {1} ..., and keeps both
+    /// for a change of language. A key that the table lacks shows the key itself. A nil or empty key shows "NULL KEY",
+    /// and the earlier key is kept. Nothing happens without a label.
+    /// </summary>
     public virtual void SetText(string? key, params object?[]? args)
     {
         if (Label is not { } label)

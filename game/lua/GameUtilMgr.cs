@@ -33,24 +33,39 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     /// <summary>Whether the game is in the background now.</summary>
     public bool IsInBackground() => _isInBackground;
 
-    /// <summary>Looks for newer resources; "GameApp.ResNeedUpdate" is called if there are any.</summary>
+    /// <summary>
+    /// Asks the CDN, without waiting, whether the publisher offers a signed resource release newer than the installed
+    /// one, and calls the script's GameApp.ResNeedUpdate when it does; RestartGameApp then takes it. A running game
+    /// looks only when this is called. A check that fails or finds nothing newer is silent, and so is one in a package
+    /// that takes no updates.
+    /// </summary>
     public void CheckResUpdate()
     {
         if (Constants.ResourceMode == Constants.DevelopFlag.AssetsBundle && Constants.NeedUpdateRes)
             GameStateMgr.Ins.GameVersion();
     }
 
-    /// <summary>Replaces the whole application. Update type 2 opens the address in the browser instead.</summary>
+    /// <summary>
+    /// Starts replacing the whole application with the package at url, in the boot's update window: it is downloaded
+    /// and handed to the installer. With updateType 2 the address is opened in the browser instead.
+    /// </summary>
     public void ForceDownloadApkAndInstall(string url, int updateType)
     {
         AppVersionMgr.Ins.SetApkDownloadUrl(url, updateType);
         GameStateMgr.Ins.ApkForce();
     }
 
-    /// <summary>Updates the resources and then runs "Main.lua" in a new machine.</summary>
+    /// <summary>
+    /// Goes through the boot's checks again behind its update window: fetches and installs what the CDN offers, then
+    /// closes the Lua machine and runs "Main.lua" in a new one: the scripts' timers and callbacks from before are
+    /// dropped.
+    /// </summary>
     public void RestartGameApp() => GameFramework.Ins?.SetRestart();
 
-    /// <summary>Fills the object pool of a template ahead of need.</summary>
+    /// <summary>
+    /// Fills the object pool of the template at localPath ahead of need: caps the copies parked for it at max and, once
+    /// the template has loaded, makes copies until amount are parked.
+    /// </summary>
     public void PreparePoolGameObject(string localPath, int amount, int max) =>
         CachePoolMgr.PrepareGameObject(localPath, amount, max);
 

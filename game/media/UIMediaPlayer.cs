@@ -55,7 +55,10 @@ public partial class UIMediaPlayer : Component
         };
     }
 
-    /// <summary>The writable copy of the file wins over the package's.</summary>
+    /// <summary>
+    /// Opens a film by its path relative to the writable folder or the package's, such as "Videos/Intro.mp4", in the
+    /// player; the writable copy of the file wins over the package's. With autoPlay it starts at once.
+    /// </summary>
     public void OpenVideoFromFile(VideoPlayer player, string path, bool autoPlay = false)
     {
         string writable = PathTools.LocalPath + path;

@@ -63,7 +63,7 @@ public sealed partial class QuillonSdkMgr
 
     /// <summary>
     /// Schedules a local notification with a title, a message and, if asked, a sound; time is when it shows, as the
-    /// platform counts it.
+    /// platform counts it, and is passed on untouched. A desktop only records the request and shows nothing.
     /// </summary>
     public void SetLocalNotification(int time, string title, string msg, bool sound) =>
         Activity.Call("SetLocalNotification", time, title, msg, sound);

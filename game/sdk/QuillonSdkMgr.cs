@@ -7,6 +7,9 @@ namespace Game.Sdk;
 /// <summary>
 /// The door to the platform SDK. Each operation calls a method of the activity by name, and a failure there reaches
 /// the caller. Results come back later as "CODE" or "CODE#argument", and go to the scripts' "GameApp.SdkResult".
+/// On a desktop, reports (a role's, attribution events, notifications) become lines of JSON in reports/activity.jsonl
+/// under the data folder, and requests that need a phone (payment, binding, sharing, calls, permissions) answer
+/// "OPERATION_FAIL#unsupported", such as "PAY_FAIL#unsupported".
 /// </summary>
 public sealed partial class QuillonSdkMgr : SceneSingleton<QuillonSdkMgr>
 {

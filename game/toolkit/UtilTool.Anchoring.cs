@@ -14,9 +14,15 @@ public partial class UtilTool
         (x, y, z) = CalculateRelativeRectTransformBounds(root, child).Center;
 
     /// <summary>
-    /// From a side or corner of the box, pushed out by <paramref name="addOffset"/>, to its centre. Zero for the
-    /// centre and for any number that names no side.
+    /// The step from a side or corner of the box, pushed out by <paramref name="addOffset"/>, to the box's centre, in
+    /// the box's own units: (0, -25) for side 7, the top, of a box with extents (50, 20) and an addOffset of 5.
     /// </summary>
+    /// <param name="bounds">The box; only its extents, half its size, count.</param>
+    /// <param name="side">
+    /// 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top, 8 top left, 9 top right. The centre,
+    /// and any other number, gives (0, 0).
+    /// </param>
+    /// <param name="addOffset">How far the side point moves out, on each axis the side has; may be negative.</param>
     public static Vector2 GetBoundsOffset(Bounds bounds, int side, float addOffset)
     {
         float x = bounds.Extents.X + addOffset, y = bounds.Extents.Y + addOffset;
@@ -35,7 +41,9 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// From a side or corner of the box, pushed out by addOffset, to its centre, as GetBoundsOffset gives it.
+    /// GetBoundsOffset as two numbers, x and y: the step from a side or corner of the box, pushed out by addOffset, to
+    /// its centre. The side codes are GetBoundsOffset's: 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left,
+    /// 6 right, 7 top, 8 top left, 9 top right; any other number gives (0, 0).
     /// </summary>
     public static void GetBoundsOffsetEx(Bounds bounds, int side, float addOffset, out float x, out float y) =>
         (x, y) = GetBoundsOffset(bounds, side, addOffset);
@@ -43,7 +51,10 @@ public partial class UtilTool
     /// <summary>
     /// Moves <paramref name="src"/> so that its side lies <paramref name="addOffset"/> beyond the target's side, which
     /// is itself pushed out by as much: facing sides end twice that apart. The anchored position is taken to be
-    /// measured in the canvas's space, as it is for a rectangle anchored and pivoted at the canvas's centre.
+    /// measured in the canvas's space, as it is for a rectangle anchored and pivoted at the canvas's centre. Sides are
+    /// coded as for GetBoundsOffset: 1 centre, 2 bottom, 3 bottom left, 4 bottom right, 5 left, 6 right, 7 top,
+    /// 8 top left, 9 top right, any other number the centre. Nothing happens when src or tar is missing or both are
+    /// one; a missing canvas is an error.
     /// </summary>
     public static void AnchorTo(
         RectTransform? src, int srcSide, RectTransform? tar, int tarSide, Transform? canvas, float addOffset)
@@ -71,7 +82,11 @@ public partial class UtilTool
         return move != Vector2.Zero;
     }
 
-    /// <summary>Where a point of the world lies on the canvas, from its pivot, by the canvas's size delta.</summary>
+    /// <summary>
+    /// Where a point of the world, as the camera sees it, lies on the canvas, in the canvas's units measured from its
+    /// pivot: the point's place in the camera's view (0 to 1 across and up) less the pivot, times the canvas's size
+    /// delta. Suits a root canvas, whose size delta is its size.
+    /// </summary>
     public static Vector2 WorldToCanvasPos(Vector3 worldPos, Camera camera, RectTransform canvas) =>
         (camera.WorldToViewportPoint(worldPos).XY - canvas.Pivot) * canvas.SizeDelta;
 

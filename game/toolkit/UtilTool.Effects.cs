@@ -37,6 +37,10 @@ public partial class UtilTool
     public static void SetParticleSystemParam(SceneObject go, string name, float x, float y, float z, float w) =>
         ParticleSystemTools.SetParticleSystemParam(go, name, x, y, z, w);
 
-    /// <summary>Sets the highest level of detail that any shader draws with; passes above it are left out.</summary>
+    /// <summary>
+    /// Sets the highest level of detail that any shader draws with, as the numbers of the shaders' own levels (such as
+    /// 100 or 300); passes above it are left out, and a shader with none at or below it draws nothing. No limit unless
+    /// set.
+    /// </summary>
     public static void SetShaderMaxLod(int lod) => Shader.GlobalMaximumLod = lod;
 }

@@ -42,7 +42,10 @@ public partial class UtilTool
             SetObjActive(target.SceneObject, bVal);
     }
 
-    /// <summary>Sets the layer of the object and of all below it, the inactive ones too.</summary>
+    /// <summary>
+    /// Sets the layer, from 0 to 31, of the object and of all below it, the inactive ones too; 5 is the UI's. Nothing
+    /// for a missing object; a layer outside 0 to 31 is an error.
+    /// </summary>
     public static void SetLayer(SceneObject? go, int layer) => LayerTools.SetLayer(go, layer);
 
     /// <summary>Whether the first finger, or without one the mouse, is over the UI.</summary>

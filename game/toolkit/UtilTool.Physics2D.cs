@@ -12,7 +12,11 @@ public partial class UtilTool
             box.Size = new Vector2(x, y);
     }
 
-    /// <summary>Switches the simulation of the body that the box belongs to, not the box itself.</summary>
+    /// <summary>
+    /// Switches the simulation of the 2D body that the transform's box collider belongs to, on with true and off with
+    /// false, and leaves the box itself as it is. Nothing for a missing transform, one without a BoxCollider2D, or a
+    /// box without a body.
+    /// </summary>
     public static void SetBoxCollider2DEnable(Transform? box, bool b)
     {
         if (box.OrNull()?.SceneObject.GetComponent<BoxCollider2D>() is { } collider && BodyOf(collider) is { } body)
@@ -27,7 +31,10 @@ public partial class UtilTool
     public static void SetRigidbody2DVelocity(SceneObject go, float x, float y) =>
         go.GetComponent<Rigidbody2D>()?.Velocity = new Vector2(x, y);
 
-    /// <summary>The body's own velocity goes first: it moves by this push alone, over one fixed step.</summary>
+    /// <summary>
+    /// Stops the object's 2D body and pushes it with the force (x, y), in world units: the velocity it had is dropped,
+    /// and the force acts over the next fixed step. Nothing without a body.
+    /// </summary>
     public static void AddForce2D(SceneObject go, float x, float y)
     {
         if (go.GetComponent<Rigidbody2D>() is not { } body)

@@ -17,10 +17,16 @@ public partial class UtilTool
     /// <summary>The local z of the object's transform.</summary>
     public static float GetLocalPosZ(SceneObject go) => go.Transform.LocalPosition.Z;
 
-    /// <summary>0 for an object that is not in the UI.</summary>
+    /// <summary>
+    /// The x of the anchored position of the object's UI rectangle, in UI units from its anchors; 0 for an object
+    /// that is not in the UI. A missing object is an error.
+    /// </summary>
     public static float GetAnchoredPosX(SceneObject go) => go.Transform is RectTransform rt ? rt.AnchoredPosition.X : 0;
 
-    /// <summary>0 for an object that is not in the UI.</summary>
+    /// <summary>
+    /// The y of the anchored position of the object's UI rectangle, in UI units from its anchors; 0 for an object
+    /// that is not in the UI. A missing object is an error.
+    /// </summary>
     public static float GetAnchoredPosY(SceneObject go) => go.Transform is RectTransform rt ? rt.AnchoredPosition.Y : 0;
 
     /// <summary>Sets the local x of the object's transform and keeps y and z.</summary>

@@ -16,13 +16,19 @@ public partial class UtilTool
     /// <inheritdoc cref="GetSizeY(SceneObject)"/>
     public static float GetSizeY(RectTransform? rt) => rt.Exists() ? rt.SizeDelta.Y : 0;
 
-    /// <summary>The whole width, anchors' span included.</summary>
+    /// <summary>
+    /// The whole width of the object's UI rectangle in UI units, anchors' span included; 0 for a missing object and
+    /// for one that is not in the UI.
+    /// </summary>
     public static float GetRectX(SceneObject? go) => GetRectX(go.OrNull()?.Transform as RectTransform);
 
     /// <summary>The whole width, anchors' span included; 0 for a missing rectangle.</summary>
     public static float GetRectX(RectTransform? rt) => rt.Exists() ? rt.Rect.Width : 0;
 
-    /// <summary>The whole height, anchors' span included.</summary>
+    /// <summary>
+    /// The whole height of the object's UI rectangle in UI units, anchors' span included; 0 for a missing object and
+    /// for one that is not in the UI.
+    /// </summary>
     public static float GetRectY(SceneObject? go) => GetRectY(go.OrNull()?.Transform as RectTransform);
 
     /// <summary>The whole height, anchors' span included; 0 for a missing rectangle.</summary>
@@ -32,7 +38,10 @@ public partial class UtilTool
     public static void SetSize(SceneObject? go, float x, float y) =>
         SetSize(go.OrNull()?.Transform as RectTransform, x, y);
 
-    /// <summary>Sets the size delta.</summary>
+    /// <summary>
+    /// Sets the size delta to (x, y), in UI units: the size itself for a rectangle whose anchors meet, else what it
+    /// adds to the anchors' span. Nothing for a missing rectangle, or an object that is not in the UI.
+    /// </summary>
     public static void SetSize(RectTransform? rt, float x, float y)
     {
         if (rt.Exists())
@@ -42,7 +51,10 @@ public partial class UtilTool
     /// <summary>Nothing for a transform that is not in the UI.</summary>
     public static void SetObjLenth(Transform? transform, float val) => SetObjLenth(transform as RectTransform, val);
 
-    /// <summary>Sets the width part of the size delta.</summary>
+    /// <summary>
+    /// Sets the x, the width part, of the size delta to val in UI units and keeps its y. Nothing for a missing
+    /// rectangle.
+    /// </summary>
     public static void SetObjLenth(RectTransform? rt, float val)
     {
         if (rt.Exists())

@@ -40,13 +40,22 @@ public partial class UtilTool
     /// <summary>Plays a movie of the package over the whole screen, on black, with no controls.</summary>
     public static void PlayExtraAnimation(string aniPath) => Movie.Play(aniPath);
 
-    /// <summary>1 linear, 2 exponential, 3 exponential squared.</summary>
+    /// <summary>
+    /// How the scene's fog thickens: 1 linear, 2 exponential, 3 exponential squared (as unless set); the codes of
+    /// Engine.FogMode. Any other number is an error and changes nothing.
+    /// </summary>
     public static void SetFogMode(int mode) => Fog.Mode = (FogMode)mode;
 
-    /// <summary>0 sky box, 1 three colours, 3 flat, 4 custom.</summary>
+    /// <summary>
+    /// Where the scene's ambient light comes from: 0 the sky box, 1 three colours (sky, equator, ground), 3 one flat
+    /// colour (as unless set), 4 custom. 0 and 4 light as flat does. Any other number is an error and changes nothing.
+    /// </summary>
     public static void SetLightingAmbientMode(int ambientMode) => Lighting.AmbientMode = (AmbientMode)ambientMode;
 
-    /// <summary>0 sky box, 1 custom: what glossy surfaces mirror.</summary>
+    /// <summary>
+    /// What glossy surfaces mirror where no reflection probe reaches: 0 the sky box, 1 the custom reflection texture.
+    /// Any other number is an error and changes nothing.
+    /// </summary>
     public static void SetLightingReflectionMode(int reflectionMode) =>
         Lighting.DefaultReflectionMode = (DefaultReflectionMode)reflectionMode;
 }

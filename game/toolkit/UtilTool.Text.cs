@@ -46,7 +46,11 @@ public partial class UtilTool
             label.Text = string.Format(CultureInfo.InvariantCulture, format, num1, num2, num3, num4, num5, num6, num7);
     }
 
-    /// <summary>Shows the text of a localization key, filled with the arguments that follow it.</summary>
+    /// <summary>
+    /// Shows the text of the localization key content in the language in force, its {0}, {1} ... filled with the
+    /// arguments that follow, once: unlike a LocalizeText, the label does not follow a change of language. A key the
+    /// table lacks shows the key itself, and nil shows "".
+    /// </summary>
     public static void SetLocalText(RichLabel text, string? content, params object?[]? args) =>
         text.Text = Localization.ToFormat(content, args);
 

@@ -30,35 +30,41 @@ public partial class UtilTool
     /// <summary>The second at which the game day of <paramref name="utcSec"/> began.</summary>
     public static long GetZeroBaseSecond(long utcSec) => WallClockToSeconds(ToUtcTime2Local(utcSec).Date);
 
-    /// <summary>Seconds until the next game day, from 1 to a whole day.</summary>
+    /// <summary>
+    /// Seconds from nowSec, a second since 1970 in UTC, until the next game day begins (midnight in UTC+8), from 1 to
+    /// a whole day.
+    /// </summary>
     public static uint GetNewDayDeltaSec(int nowSec) => (uint)(GetZeroBaseSecond(nowSec) + DAY_SECONDS - nowSec);
 
     /// <summary>Whether two seconds since 1970 fall on the same game day, counted in UTC+8.</summary>
     public static bool IsSameDay(long secondsFromUtcStart1, long secondsFromUtcStart2) =>
         GetZeroBaseSecond(secondsFromUtcStart1) == GetZeroBaseSecond(secondsFromUtcStart2);
 
-    /// <summary>Whether the span is a whole day or more.</summary>
+    /// <summary>Whether the span, in seconds, is a whole day (86400) or more.</summary>
     public static bool IsOverOneDay(int timeSpanSeconds) => timeSpanSeconds >= DAY_SECONDS;
 
-    /// <summary>Hours in seconds.</summary>
+    /// <summary>The hours in seconds: 3600 for 1. Beyond 596523 hours the result wraps around.</summary>
     public static int Hours2Second(int hour) => hour * HOUR_SECONDS;
 
-    /// <summary>Minutes in seconds.</summary>
+    /// <summary>The minutes in seconds: 60 for 1. Beyond 35791394 minutes the result wraps around.</summary>
     public static int Minutes2Seconds(int min) => min * MINUTE_SECONDS;
 
-    /// <summary>Milliseconds in seconds.</summary>
+    /// <summary>The milliseconds in seconds: 1.5 for 1500.</summary>
     public static float MsToSec(int ms) => ms * 0.001f;
 
     /// <summary>Rounds to the nearest millisecond, a half to the even one.</summary>
     public static int SecToMs(float s) => (int)MathF.Round(s * 1000f);
 
-    /// <summary>The seconds of so many fixed steps.</summary>
+    /// <summary>The seconds of so many fixed steps, each 0.02 s: 0.5 for 25.</summary>
     public static float FrameToTime(int frame) => Clock.FixedDelta * frame;
 
-    /// <summary>The number of fixed steps that cover the time.</summary>
+    /// <summary>The number of fixed steps, each 0.02 s, that cover the seconds, rounded up: 26 for 0.51.</summary>
     public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta);
 
-    /// <summary>The date at that many seconds into the day, which must lie within it.</summary>
+    /// <summary>
+    /// The date y-m-d (month 1 to 12, day from 1) at that many seconds into the day, of kind unspecified. A date that
+    /// does not exist, or seconds outside 0 to 86399, is an error.
+    /// </summary>
     public static DateTime SecondsToDateTime(int y, int m, int d, int secondsInDay) => new(
         y, m, d,
         secondsInDay / HOUR_SECONDS, secondsInDay % HOUR_SECONDS / MINUTE_SECONDS, secondsInDay % MINUTE_SECONDS);
@@ -77,7 +83,7 @@ public partial class UtilTool
     /// <summary>Takes the value as the device's own time unless it is marked UTC.</summary>
     public static double DateTimeToUTC(DateTime vDate) => (vDate.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
-    /// <summary>The device's own wall clock at that second.</summary>
+    /// <summary>The device's own wall clock at that second since 1970 in UTC, as a local DateTime.</summary>
     public static DateTime UTCToDateTime(double sec) => DateTime.UnixEpoch.AddSeconds(sec).ToLocalTime();
 
     private static long WallClockToSeconds(DateTime wallClock) =>

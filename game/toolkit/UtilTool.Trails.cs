@@ -50,7 +50,11 @@ public partial class UtilTool
         }
     }
 
-    /// <summary>Rebuilds each trail as <paramref name="count"/> points in a line behind the object.</summary>
+    /// <summary>
+    /// Rebuilds each trail at or under go, the inactive ones too, as <paramref name="count"/> points in a line behind
+    /// the object (against its forward axis), <paramref name="dis"/> world units apart, and makes each point last
+    /// <paramref name="keepTime"/> seconds. Nothing for a missing object.
+    /// </summary>
     public static void KeepTrailRenderers(SceneObject? go, int count, float keepTime, float dis = 1)
     {
         if (!go.Exists())

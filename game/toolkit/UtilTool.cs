@@ -1,8 +1,10 @@
 using Game.Framework;
 
 /// <summary>
-/// The scripts' helpers, in one file for each family. Most members do nothing for a missing or destroyed object.
-/// Those whose names end in "Ex" take and give vectors as separate numbers. Main thread only.
+/// The scripts' helpers, in one file for each family. An argument that may be nil (its type ends in "?") may also be a
+/// destroyed object: the member then does nothing and gives its empty answer, 0, false, nil or "", unless its text
+/// says otherwise. One that may not be nil is an error when it is. Those whose names end in "Ex" take and give vectors
+/// as separate numbers. Main thread only.
 /// </summary>
 public partial class UtilTool
 {

@@ -27,6 +27,15 @@ internal static class DocText
         return Regex.Replace(text, @"\s+", " ").Trim();
     }
 
+    /// <summary>"LocalPosition" gives "localPosition", "UIScale" "uiScale" and "UV" "uv".</summary>
+    public static string CamelCase(string name)
+    {
+        var capitals = name.TakeWhile(char.IsUpper).Count();
+        if (capitals > 1 && capitals < name.Length && char.IsLower(name[capitals]))
+            capitals--;
+        return name[..capitals].ToLowerInvariant() + name[capitals..];
+    }
+
     /// <summary>
     /// A reference by the name a script knows it by: "T:Engine.Tween" reads "Tween", "M:Engine.Tween.Kill(System.Boolean)"
     /// reads "Tween.Kill", and a constructor reads "Tween.New".
@@ -42,6 +51,10 @@ internal static class DocText
         name = Regex.Replace(name, @"`+\d+", "");
         name = name.Replace("#ctor", "New");
         var parts = name.Split('.');
+        // The engine's properties reach the scripts in lower camel case: "Canvas.overrideSorting". Its fields that
+        // scripts see are constants and enumerations' members, spelled as in C#.
+        if (parts is ["Engine", _, _] && cref.StartsWith("P:", StringComparison.Ordinal))
+            parts[^1] = CamelCase(parts[^1]);
         // A member keeps its type's name before it: "Tween.Kill".
         return parts.Length > 1 && cref.StartsWith("T:", StringComparison.Ordinal) ? parts[^1]
             : parts.Length > 1 ? $"{parts[^2]}.{parts[^1]}" : name;

@@ -44,6 +44,9 @@ internal sealed record Parameter(string Name, ITypeSymbol Type)
     /// <summary>The expression to use when the argument is left out.</summary>
     public string? Default { get; init; }
 
+    /// <summary>The same default as the scripters' reference shows it.</summary>
+    public string? DefaultShown { get; init; }
+
     public bool IsPlaceholder => Passing == RefKind.Out;
 
     public bool ComesBack => Passing is RefKind.Out or RefKind.Ref;
@@ -56,6 +59,7 @@ internal sealed record Parameter(string Name, ITypeSymbol Type)
         Passing = source.RefKind,
         IsRest = source.IsParams,
         Default = source.HasExplicitDefaultValue ? Symbols.Literal(source.ExplicitDefaultValue, source.Type) : null,
+        DefaultShown = source.HasExplicitDefaultValue ? Symbols.Shown(source.ExplicitDefaultValue, source.Type) : null,
     };
 
     public static ITypeSymbol TypeOf(ISymbol holder, ITypeSymbol type) =>

@@ -18,7 +18,11 @@ internal static class ReferenceWriter
 
     public static string Write(BoundType type, List<Form> forms, Marshaller marshaller)
     {
-        List<string> lines = ["---@meta", "-- Generated from the bindings. Do not edit.", ""];
+        List<string> lines =
+        [
+            "---@meta", "-- Generated from the bindings. Do not edit.",
+            "-- How to read a member's line: docs/scripting.md, \"Reading the reference\".", "",
+        ];
         var modules = type.Module.Split('.', StringSplitOptions.RemoveEmptyEntries);
         for (var depth = 1; depth <= modules.Length; depth++)
             lines.Add($"{string.Join('.', modules[..depth])} = {string.Join('.', modules[..depth])} or {{}}");
@@ -94,6 +98,8 @@ internal static class ReferenceWriter
     private static IEnumerable<string> Generic(BoundType type, Form form, Marshaller marshaller)
     {
         yield return "";
+        if (Text(form) is { Length: > 0 } text)
+            yield return $"--- {text}";
         yield return "---@generic T : Engine.Component";
         var names = new List<string>();
         foreach (var parameter in form.Parameters)
@@ -123,8 +129,17 @@ internal static class ReferenceWriter
     {
         var results = form.Parameters.Where(p => p.ComesBack).Select(p => p.Type).Prepend(form.Result)
             .OfType<ITypeSymbol>().Select(type => marshaller.For(type).LuaName).ToList();
+        var text = Text(form);
         return $"---@field {form.Name} fun({string.Join(", ", form.Parameters.Select(p => Describe(p, marshaller)))})"
             + (results.Count == 0 ? "" : $": {string.Join(", ", results)}")
-            + (form.Summary == "" ? "" : $" # {form.Summary}");
+            + (text == "" ? "" : $" # {text}");
+    }
+
+    /// <summary>The summary, and what each argument left out stands for, which the annotation cannot say.</summary>
+    private static string Text(Form form)
+    {
+        var defaults = form.Parameters.Where(p => p.DefaultShown is not null)
+            .Select(p => $"{Identifier(p.Name)} = {p.DefaultShown}").ToList();
+        return defaults.Count == 0 ? form.Summary : $"{form.Summary} Defaults: {string.Join(", ", defaults)}.".Trim();
     }
 }

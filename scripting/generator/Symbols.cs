@@ -52,12 +52,21 @@ internal static class Symbols
         _ => $"({type.Source})({SymbolDisplay.FormatPrimitive(value, quoteStrings: true, false)})",
     };
 
-    /// <summary>"LocalPosition" gives "localPosition", "UIScale" "uiScale" and "UV" "uv".</summary>
-    public static string CamelCase(string name)
+    /// <summary>A default as a script would write it; an enumeration's by its member's name and number.</summary>
+    public static string Shown(object? value, ITypeSymbol type) => value switch
     {
-        var capitals = name.TakeWhile(char.IsUpper).Count();
-        if (capitals > 1 && capitals < name.Length && char.IsLower(name[capitals]))
-            capitals--;
-        return name[..capitals].ToLowerInvariant() + name[capitals..];
-    }
+        null => type.IsValueType && type.OriginalDefinition.SpecialType != SpecialType.System_Nullable_T
+            ? "zero"
+            : "nil",
+        bool flag => flag ? "true" : "false",
+        string text => Literal(text),
+        _ when type.GetMembers().OfType<IFieldSymbol>().FirstOrDefault(
+            field => type.TypeKind == TypeKind.Enum && Equals(field.ConstantValue, value)) is { } member =>
+            FormattableString.Invariant($"{member.Name} ({value})"),
+        IFormattable number => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => $"{value}",
+    };
+
+    /// <inheritdoc cref="DocText.CamelCase"/>
+    public static string CamelCase(string name) => DocText.CamelCase(name);
 }

@@ -21,7 +21,8 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
 
     /// <summary>
     /// Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1,
-    /// and a message.
+    /// and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a send failed, 4 the server closed the link in
+    /// order or sent a malformed frame, 5 any other loss of an open connection.
     /// </summary>
     /// <param name="errorType">A <see cref="NetStateError"/>.</param>
     /// <param name="errorCode">The socket error number, or -1.</param>

@@ -94,8 +94,11 @@ public class NetClient : IDisposable
     public void ForceCloseSocket() => _session?.ForceCloseSocket();
 
     /// <summary>
-    /// Frames and queues one body. Without a connection it returns false and raises the error event, which also ends a
-    /// connect in progress. A body that is too long is refused and the link stays as it is.
+    /// Frames and queues one body, a string of bytes such as pb.encode gives, under the command number
+    /// <paramref name="commandId"/> (1001 is the sample server's login) with the package index that the frame carries,
+    /// 16 bits as given; true once queued. Without a connection it returns false and raises the error event, which also
+    /// ends a connect in progress. A body of more than 65527 bytes is refused with false and an error line, and the
+    /// link stays as it is.
     /// </summary>
     public bool SendDirect(int commandId, ReadOnlySpan<byte> message, int packageIndex)
     {

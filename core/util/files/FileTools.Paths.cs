@@ -32,11 +32,17 @@ public static partial class FileTools
     public static string? EraseFileName(string? fullName) =>
         fullName?.LastIndexOf('/') is > 0 and int slash ? fullName[..(slash + 1)] : fullName;
 
-    /// <summary>Appends with one slash between, also when the second path starts with one.</summary>
+    /// <summary>
+    /// Appends with one slash between, also when the second path starts with one: "a" and "/b" give "a/b". An empty
+    /// first path gives the second without its leading slash.
+    /// </summary>
     public static string CombinePath(string path1, string path2) =>
         string.Concat(path1, path1 is "" or [.., '/'] ? "" : "/", path2.AsSpan(path2.StartsWith('/') ? 1 : 0));
 
-    /// <summary>A single value comes back with a closing slash.</summary>
+    /// <summary>
+    /// Joins the paths in turn as CombinePath joins two: ("a", "b", "c") gives "a/b/c". A single value comes back with
+    /// a closing slash, and none gives "".
+    /// </summary>
     public static string CombinePaths(params string[] values) => values switch
     {
         [] => "",
@@ -48,7 +54,11 @@ public static partial class FileTools
     public static bool IsRootChar(char c) =>
         c == Path.DirectorySeparatorChar || c == Path.AltDirectorySeparatorChar || c == Path.VolumeSeparatorChar;
 
-    /// <summary>Unlike in <see cref="CombinePath"/>, a rooted second path replaces the first.</summary>
+    /// <summary>
+    /// The two paths with one "/" between: Join("a", "b") and Join("a/", "b") give "a/b". Unlike in
+    /// <see cref="CombinePath"/>, a rooted second path ("/b") replaces the first. A nil or empty path gives the other,
+    /// and two give "".
+    /// </summary>
     public static string Join(string? path1, string? path2)
     {
         if (string.IsNullOrEmpty(path1))

@@ -12,15 +12,20 @@ public static partial class FileTools
     /// <summary>UTF-8 without a byte-order mark, in which the shell writes every text file.</summary>
     public static readonly Encoding Utf8Encoding = StringUtil.UTF8;
 
-    /// <summary>A file from the writable copy or else from the package, descrambled.</summary>
+    /// <summary>
+    /// A packed data file by its path in the package, such as "Datas/btn_sound.csv": its bytes, descrambled, from the
+    /// copy that an update wrote into the writable folder or else from the package. Nil when neither has it.
+    /// </summary>
     public static byte[]? GetData(string fileName) =>
         GetDataFromFile(PathTools.LocalPath + fileName) ?? GetDataFromWWW(PathTools.PackagePath + fileName);
 
-    /// <summary>A local file, descrambled.</summary>
+    /// <summary>The file at a full path, descrambled as the packer scrambles data files; nil when there is none.</summary>
     public static byte[]? GetDataFromFile(string? filepath) => EncryptTools.DecodeFull(GetFileBuff(filepath));
 
     /// <summary>
-    /// A file under <see cref="PathTools.PackagePath"/>, descrambled. On Android a failure is logged.
+    /// The file at that full path, descrambled as the packer scrambles data files; meant for a path under the
+    /// package's folder, Engine.App.packagePath. Nil when there is no such file. On Android the path is fetched as an
+    /// address, and a failure is logged and gives nil.
     /// </summary>
     public static byte[]? GetDataFromWWW(string filepath)
     {

@@ -38,7 +38,10 @@ public sealed partial class Material : Asset
     }
 
     /// <summary>
-    /// Lower queues are drawn first; see <see cref="RenderQueues"/>. Setting -1 goes back to the shader's.
+    /// Where it stands in the order of drawing: lower queues are drawn first. 1000 is the background, 2000 opaque
+    /// things, 3000 transparent ones and 4000 overlays; queues above 2500 are drawn after all the lower ones, from back
+    /// to front. Reads the shader's queue until one is set. A number above 5000 is taken as 5000, and -1 (any number
+    /// below 0) goes back to the shader's.
     /// </summary>
     public int RenderQueue
     {
@@ -47,8 +50,8 @@ public sealed partial class Material : Asset
     }
 
     /// <summary>
-    /// Whether batches of many poses with it go to the graphics context in one draw call; see
-    /// <see cref="MeshDrawing.DrawInstanced(Mesh, int, Material?, List{Matrix4x4}, int, PropertySet?, int, Camera?)"/>.
+    /// Whether a batch of many poses of one mesh drawn with it, such as the hexagonal map's cells, goes to the graphics
+    /// context in one draw call rather than one for each pose; off unless set. It changes no picture.
     /// </summary>
     public bool EnableInstancing { get; set; }
 
@@ -65,7 +68,7 @@ public sealed partial class Material : Asset
         set => SetColor(MainColorId, value);
     }
 
-    /// <summary>The texture of the shader's first texture property.</summary>
+    /// <summary>The texture of the shader's first texture property; nil sets none there, as for SetTexture.</summary>
     public Texture? MainTexture
     {
         get => GetTexture(MainTextureId);

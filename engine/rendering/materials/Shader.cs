@@ -52,7 +52,10 @@ public sealed class Shader : Asset
     /// <summary>How many passes it draws in; a blit names one by its index, from 0.</summary>
     public int PassCount => Source.Passes.Count;
 
-    /// <inheritdoc cref="Material.RenderQueue"/>
+    /// <summary>
+    /// The queue that the shader's file names with its queue directive, 2000 (opaque) when it names none. A material
+    /// draws in it until its own renderQueue is set; see Material.renderQueue for what the numbers mean.
+    /// </summary>
     public int RenderQueue => Source.Queue;
 
     public IReadOnlyList<string> Keywords => Source.Keywords;

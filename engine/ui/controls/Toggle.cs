@@ -39,7 +39,10 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
         }
     }
 
-    /// <summary>A group that may not be left with none on keeps its last toggle on.</summary>
+    /// <summary>
+    /// Whether it is on; setting it to the other value tells its listeners. A group that may not be left with none
+    /// on keeps its last toggle on.
+    /// </summary>
     public bool IsOn { get => _isOn; set => Set(value, notify: true); }
 
     /// <summary>

@@ -14,7 +14,10 @@ public sealed class GridLayoutGroup : LayoutGroup
     /// <summary>The gaps between cells, across and down; none unless set.</summary>
     public Vector2 Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
 
-    /// <summary>Horizontal fills a row before it starts the next one; vertical, a column.</summary>
+    /// <summary>
+    /// Engine.UIAxis.Horizontal (0), as unless set, fills a row before it starts the next one; Engine.UIAxis.Vertical
+    /// (1), a column. A template writes "Horizontal" or "Vertical".
+    /// </summary>
     public UIAxis StartAxis { get => _startAxis; set => ChangeLayout(ref _startAxis, value); }
 
     /// <summary>The cells in such a row or column; 0 for as many as fit.</summary>

@@ -1,6 +1,10 @@
 namespace Engine;
 
-/// <summary>Overrides the sizes that its object asks for in layout. A negative value overrides nothing.</summary>
+/// <summary>
+/// Overrides the sizes that its object asks of its parent's layout group, each width and height on its own; a
+/// negative value overrides nothing. Without one, an object asks for what its image, text or group needs, and an
+/// object with none of those for nothing.
+/// </summary>
 public sealed class LayoutElement : UIComponent
 {
     [Saved] private Vector2 _minSize = new(-1);
@@ -19,11 +23,13 @@ public sealed class LayoutElement : UIComponent
     public Vector2 PreferredSize { get => _preferredSize; set => ChangeLayout(ref _preferredSize, value); }
 
     /// <summary>
-    /// Its share, against its siblings', of the room that is left when all have their preferred size.
+    /// Its share, against its siblings', of the room that is left when all have their preferred size: with 1 and 3,
+    /// the second gets three quarters. 0 takes none; a negative one overrides nothing, as -1 does unless set, and an
+    /// object without a group below it then takes none either.
     /// </summary>
     public Vector2 FlexibleSize { get => _flexibleSize; set => ChangeLayout(ref _flexibleSize, value); }
 
-    /// <summary>Keeps its object out of the parent's group.</summary>
+    /// <summary>Keeps it out of the group above, which neither places nor measures it; off unless set.</summary>
     public bool IgnoreLayout
     {
         get => _ignoreLayout;

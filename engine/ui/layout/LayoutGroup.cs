@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Places its active children.</summary>
+/// <summary>
+/// Places its active children, but for those whose LayoutElement says ignoreLayout, before each picture.
+/// </summary>
 public abstract class LayoutGroup : LayoutController, ILayoutSource
 {
     private static readonly List<RectTransform> Found = [];
@@ -12,7 +14,7 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
     [Saved] private Vector4 _padding;
     [Saved] private Alignment _childAlignment;
 
-    /// <summary>Left, bottom, right, top.</summary>
+    /// <summary>The room kept free inside its edges, in units: x left, y bottom, z right, w top.</summary>
     public Vector4 Padding { get => _padding; set => ChangeLayout(ref _padding, value); }
 
     /// <summary>Where the children sit when they take less room than the group has; TopLeft unless set.</summary>

@@ -1,8 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// Puts its children in one row or column. Each gets its minimum length, then as much of its preferred length as there
-/// is room for, and the flexible ones share the rest.
+/// Puts its active children in one row or column, in their order. Each gets its minimum length, then as much of its
+/// preferred length as there is room for, and the flexible ones share the rest. A child asks for the most that its
+/// image (its sprite's size), its text (the size the text takes) or its own group asks for, as its LayoutElement
+/// overrides it; a child with none of these asks for nothing and, while sizesChildren is on, is given no length at all.
 /// </summary>
 public sealed class StackLayoutGroup : LayoutGroup
 {
@@ -10,13 +12,19 @@ public sealed class StackLayoutGroup : LayoutGroup
     [Saved] private float _spacing;
     [Saved] private bool _sizesChildren = true;
 
-    /// <summary>Whether the children go in a column (Vertical, unless set) or a row.</summary>
+    /// <summary>
+    /// Whether the children go in a row, Engine.UIAxis.Horizontal (0), or a column from the top down,
+    /// Engine.UIAxis.Vertical (1), as they do unless set. A template writes "Horizontal" or "Vertical".
+    /// </summary>
     public UIAxis Direction { get => _direction; set => ChangeLayout(ref _direction, value); }
 
     /// <summary>The gap between children, in units; none unless set.</summary>
     public float Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
 
-    /// <summary>When on, the children also fill its breadth; when off, they keep the sizes they have.</summary>
+    /// <summary>
+    /// When on, as unless set, each child gets the length it asks for and fills the group's breadth. When off, the
+    /// children keep the sizes they have, and are only moved.
+    /// </summary>
     public bool SizesChildren { get => _sizesChildren; set => ChangeLayout(ref _sizesChildren, value); }
 
     public override LayoutSize Measure(UIAxis axis)

@@ -25,7 +25,11 @@ public static class ImageTools
         return MakeSprite(request, new Vector2(imgWidth, imgHeight), nameof(LoadImageSync));
     }
 
-    /// <summary>Gives the whole image, whatever the size asked for.</summary>
+    /// <summary>
+    /// Loads a PNG or JPEG from a path or address without waiting, and calls back with a sprite of the whole image,
+    /// whatever size imgWidth and imgHeight ask for; nil when it cannot be loaded. An image loaded before may answer
+    /// within this call.
+    /// </summary>
     public static void LoadImageAsync(string fullPath, int imgWidth, int imgHeight, Action<Sprite?>? onLoaded)
     {
         if (Cached(fullPath) is { } cached)

@@ -38,7 +38,10 @@ public abstract partial class AbstractCamera3D : Component
     /// <summary>Stops the wheel from changing the field of view; on unless set.</summary>
     public bool zoomLock = true;
 
-    /// <summary>The field of view stays within these two, widened by <see cref="zoomRestrict"/>.</summary>
+    /// <summary>
+    /// The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by
+    /// <see cref="zoomRestrict"/>; 4 unless set. The field of view stays between this and zoomOutLimit.
+    /// </summary>
     public float zoomInLimit = 4;
 
     /// <summary>The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.</summary>

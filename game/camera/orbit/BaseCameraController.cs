@@ -156,8 +156,9 @@ public sealed partial class BaseCameraController : Component
     }
 
     /// <summary>
-    /// Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to count; a
-    /// nil raycaster lets every drag count.
+    /// Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to count. A
+    /// nil raycaster lets every drag count, whatever the name. With a raycaster, a nil or empty name matches no
+    /// object, so that no drag counts.
     /// </summary>
     public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
 

@@ -85,7 +85,8 @@ public sealed class ShipModelCamera : Component
 
     /// <summary>
     /// Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the
-    /// model.
+    /// model. The raycaster is only kept, and may be nil: every raycaster is asked. A nil or empty name matches no
+    /// object, so that no drag turns the model until a name is set.
     /// </summary>
     public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
 

@@ -36,7 +36,11 @@ public sealed partial class SpaceMapCamera3D : IMapPanner
     public void GetLimitedRange(out float x, out float y, out float z, out float w) =>
         (x, y, z, w) = (_CameraLimit.X, _CameraLimit.Y, _CameraLimit.Z, _CameraLimit.W);
 
-    /// <summary>Takes effect at the next limit reset.</summary>
+    /// <summary>
+    /// Sets the pan limits, in world units measured from where the camera stands at the next limit reset (waking, and
+    /// ResetCameraLimit), which is when they take effect: left and right on the map's horizontal axis, bottom
+    /// and top on its vertical one. Left and bottom are usually negative.
+    /// </summary>
     public void SetMapLimit(float xLeft, float xRight, float yBot, float yTop) =>
         mapLimit = new Vector4(xLeft, yTop, xRight, yBot);
 

@@ -40,7 +40,10 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>Stops pinches and the wheel from changing the field of view; on unless set.</summary>
     public bool zoomLock = true;
 
-    /// <summary>The field of view stays within these two, widened by <see cref="zoomRestrict"/>.</summary>
+    /// <summary>
+    /// The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by
+    /// <see cref="zoomRestrict"/>; 4 unless set. The field of view stays between this and zoomOutLimit.
+    /// </summary>
     public float zoomInLimit = 4;
 
     /// <summary>The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.</summary>
@@ -94,7 +97,10 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>The farthest of the range of LocalOffset's z that an orbit's pinch keeps to.</summary>
     public float maxPinchVal;
 
-    /// <summary>The pitch and yaw that the orbit settles on; the roll is applied as it stands.</summary>
+    /// <summary>
+    /// The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and
+    /// TargetAngleMaxX; 30 unless set.
+    /// </summary>
     public float TargetAngleX = 30;
 
     /// <summary>The orbit's roll in degrees, applied as it stands.</summary>

@@ -17,7 +17,10 @@ public sealed partial class ThirdCamera
             (orgIntensity, orgDiffusion) = (bloom.Intensity, bloom.Diffusion);
     }
 
-    /// <summary>A negative diffusion goes back to the remembered one.</summary>
+    /// <summary>
+    /// Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the
+    /// glow spreads; a negative diffusion goes back to the one the volume had at the start. Nothing without a bloom.
+    /// </summary>
     public void SetBloomValue(float intensity, float diffusion)
     {
         if (Bloom() is not { } bloom)
@@ -37,7 +40,11 @@ public sealed partial class ThirdCamera
         _diffusionTween = TweenUtil.ToFloat(bloom.Diffusion, orgDiffusion, time, value => bloom.Diffusion = value, ease);
     }
 
-    /// <summary>Tweens the offset; the tween dies when it completes and lets go of its callbacks when killed.</summary>
+    /// <summary>
+    /// Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease
+    /// code, and calls off a pending return to the default distance. The tween dies when it completes and lets go of
+    /// its callbacks when killed.
+    /// </summary>
     public Tween DoMoveToOffset(Vector3 from, Vector3 to, float time, int ease)
     {
         ClearBackTimer();

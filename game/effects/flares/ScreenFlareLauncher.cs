@@ -1,6 +1,6 @@
 /// <summary>
 /// Registers the light on its object with a camera's <see cref="ScreenLensFlare"/> when it is created. Disabling or
-/// destroying it does not take it off again: the camera's flare drops it on <see cref="ScreenLensFlare.ClearAll"/>.
+/// destroying it does not take it off again: the camera's flare drops it on UtilTool.ClearScreenFlares.
 /// </summary>
 public sealed class ScreenFlareLauncher : Component
 {

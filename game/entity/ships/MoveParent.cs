@@ -22,10 +22,10 @@ public class MoveParent(Transform? owner)
     private float time;
     private float playSpeed = 1;
 
-    /// <summary>The delay at the speed factor.</summary>
+    /// <summary>The delay before the move, in seconds, divided by the speed factor.</summary>
     public float Delay => delay / playSpeed;
 
-    /// <summary>The length at the speed factor.</summary>
+    /// <summary>How long the move takes, in seconds, divided by the speed factor.</summary>
     public float Time => time / playSpeed;
 
     /// <summary>Sets the speed factor, which divides the delay and the length; 1 unless set.</summary>

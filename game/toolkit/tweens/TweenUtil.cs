@@ -1,7 +1,8 @@
 /// <summary>
 /// The scripts' tween helpers: each starts a tween and hands it back, or nil when its target is missing, so that the
-/// scripts can kill, pause or chain it. Ease, loop type, rotate mode and scramble mode arrive as the library's code
-/// numbers. Main thread only.
+/// scripts can kill, pause or chain it. Times are seconds of scaled time. Codes arrive as numbers: every ease is an
+/// Engine.Ease number (1 Linear, 6 OutQuad, 23 InElastic), every rotateMode an Engine.RotateMode number (0 the shortest
+/// way), and a number that names none is an error before anything moves. Main thread only.
 /// </summary>
 public partial class TweenUtil
 {

@@ -113,7 +113,14 @@ public class UIButton : Button
     /// <summary>Reports the release of a long press (3) to the window.</summary>
     public void OnLongPressUp() => Report(UIEvent.PressUp);
 
-    /// <summary>Reports a click (1) to the window without a pointer, and plays the button's sound.</summary>
+    /// <summary>
+    /// Presses the button from a script: reports a click (code 1, with param1 and param2) to its window's OnEvent, and
+    /// plays its sound when audioId is 0 or more and playAudio is on. No pointer is involved, so it skips what a real
+    /// click goes through: the hit test, blocking canvas groups, interactable and whether the button is active. It
+    /// does not call the onClick listeners either; button.onClick:Invoke() does that. Nothing is reported when no
+    /// window is at or above the button, and a Lua window drops a click that comes within 0.1 s of the last event it
+    /// handed on, so that a script presses twice with a pause between.
+    /// </summary>
     public void OnTriggerClick()
     {
         if (audioId >= 0 && playAudio)
@@ -121,7 +128,10 @@ public class UIButton : Button
         Report(UIEvent.Click);
     }
 
-    /// <summary>Reports a press (2) to the window without a pointer.</summary>
+    /// <summary>
+    /// Reports a long press (code 2, with param1 and param2) to the window's OnEvent from a script, as OnTriggerClick
+    /// does a click: without a pointer, hit test or check of interactable.
+    /// </summary>
     public void OnTriggerPress() => Report(UIEvent.Press);
 
     protected void _GetUIWindowBase() => _windowBase = GetComponentInParent<UIWindowBase>(includeInactive: true);

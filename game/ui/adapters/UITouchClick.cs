@@ -82,7 +82,10 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
     public void OnLongPressUp() => Report(UIEvent.PressUp);
 
     /// <summary>
-    /// Reports a click (1) to the window without a pointer, and plays the sound when audioId is above 0.
+    /// Presses it from a script: reports a click (code 1, with param1 and param2) to its window's OnEvent, and plays
+    /// the sound when audioId is above 0 and playAudio is on. No pointer is involved, so the hit test, blocking canvas
+    /// groups and whether it is active are skipped. Nothing is reported when no window is at or above it, and a Lua
+    /// window drops a click that comes within 0.1 s of the last event it handed on.
     /// </summary>
     public void OnTriggerClick()
     {
@@ -91,7 +94,10 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         Report(UIEvent.Click);
     }
 
-    /// <summary>Reports a press (2) to the window without a pointer.</summary>
+    /// <summary>
+    /// Reports a long press (code 2, with param1 and param2) to the window's OnEvent from a script, without a pointer
+    /// or hit test.
+    /// </summary>
     public void OnTriggerPress() => Report(UIEvent.Press);
 
     protected void _GetUIWindowBase() => _windowBase = GetComponentInParent<UIWindowBase>(includeInactive: true);

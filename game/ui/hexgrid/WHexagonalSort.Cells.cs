@@ -48,7 +48,10 @@ public partial class WHexagonalSort
         }
     }
 
-    /// <summary>Takes effect at the next <see cref="RefreshBlocks"/>; nothing for a cell that does not exist.</summary>
+    /// <summary>
+    /// Gives the cell at column x and row y the type that picks its material (mMaterials[type + 1] in Lua's
+    /// counting). Takes effect at the next <see cref="RefreshBlocks"/>; nothing for a cell that does not exist.
+    /// </summary>
     public void SetPosType(int x, int y, int type)
     {
         if (IndexOf(x, y) is int index && mIndexToType.ContainsKey(index))

@@ -29,7 +29,7 @@ public partial class WHexagonalSort : Component
     /// <summary>The mesh of one cell.</summary>
     public Mesh? mMesh;
 
-    /// <summary>Cells of type t are drawn with material t.</summary>
+    /// <summary>Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting.</summary>
     public List<Material?> mMaterials = [];
 
     /// <summary>Whether the cells are drawn in batches, where the device can.</summary>

@@ -34,10 +34,14 @@ public partial class WScrollRect : ScrollView
     private bool isDrag;
     private Bounds viewBounds;
 
-    /// <summary>Called when a drag of the content ends.</summary>
+    /// <summary>
+    /// Called when a drag of the content ends, with the pointer's screen position in pixels from the bottom left.
+    /// </summary>
     public WScrollRectDragCallBack? OnDragEndCallback;
 
-    /// <summary>Called when a drag of the content begins.</summary>
+    /// <summary>
+    /// Called when a drag of the content begins, with the pointer's screen position in pixels from the bottom left.
+    /// </summary>
     public WScrollRectDragCallBack? OnDragBeginCallback;
 
     /// <summary>

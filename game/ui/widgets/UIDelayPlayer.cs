@@ -12,7 +12,7 @@ public class UIDelayPlayer : Component
     /// <summary>For the scripts' own use.</summary>
     public int modelId;
 
-    /// <summary>Seconds shown; 0 or less for as long as it lasts.</summary>
+    /// <summary>Seconds the target stays shown before it is hidden again; 0 or less, as unless set, keeps it shown.</summary>
     public float activeTime;
 
     /// <summary>How many times faster than scaled time its delay and active time pass; 1 unless set.</summary>

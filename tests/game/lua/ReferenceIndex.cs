@@ -37,6 +37,13 @@ internal static partial class ReferenceIndex
         new("Files and saved settings", "Read and write files in the data folder, and keep small settings.",
             @"Core\.FileTools|Engine\.Prefs|Engine\.TextAsset",
             @"Engine\.App\.(persistentDataPath|packagePath)|UtilTool\.(FileExists|DeleteOldFiles|GetLocalPath|UpzipFile|.*File.*)"),
+        new("Data tables in JSON",
+            "Read a table of your own, such as a list of ships, from a `.json` text asset under `assets/`: load it with "
+            + "`GameResMgr:LoadTextAssetSync` and decode its `text` with `cjson`, which `local cjson = require \"cjson\"` "
+            + "gives. `cjson.decode` raises an error on text that is not JSON; the functions of `require \"cjson.safe\"` "
+            + "return `nil` and the message instead. [Data of your own](content.md#data-of-your-own) has the whole "
+            + "example.",
+            @"Engine\.TextAsset", @"Game\.Framework\.GameResMgr\.(LoadTextAsset\w*|UnloadAsset)"),
         new("Network",
             "Talk to the game servers, fetch from the web, and tell whether the network is there. A TCP link of a "
             + "script's own, to a server other than the game's, is made with the `socket.core` module.",

@@ -28,6 +28,7 @@ public sealed partial class GuideExampleTests
             planet = function() return object('Planet') end,
             panel = function() return object('Panel', Engine.Canvas, Engine.CanvasGroup) end,
             root = function() return object('Root', Engine.Canvas) end,
+            buy = function() return object('Buy'):AddComponent(UIButton) end,
             t = function() return object('T').transform end,
             camera = function()
                 return object('Camera', Engine.Camera, Game.QZCamera.BaseCamera3D, Game.QZCamera.BaseCamera2D,

@@ -30,7 +30,7 @@ public static partial class ExtendedTransform
     public static void SetPosScale(this Transform target) =>
         (target.Position, target.LocalScale) = (Vector3.Zero, Vector3.One);
 
-    /// <summary>Moves to the source's world position.</summary>
+    /// <summary>Moves to the source's world position; a missing source changes nothing.</summary>
     public static void CopyPos(this Transform target, Transform? source)
     {
         if (source.Exists())
@@ -53,7 +53,7 @@ public static partial class ExtendedTransform
     /// <summary>Moves in the world's x-y plane.</summary>
     public static void PosOffsetXY(this Transform target, float x, float y) => target.PosOffset(x, y, 0);
 
-    /// <summary>The distance between the two world positions, in world units.</summary>
+    /// <summary>The distance between the two world positions, in world units; 0 when the other is missing.</summary>
     public static float PosDist(this Transform target, Transform? other) =>
         other.Exists() ? Vector3.Distance(target.Position, other.Position) : 0;
 
@@ -65,7 +65,10 @@ public static partial class ExtendedTransform
     public static void Transla(this Transform target, float x, float y, float z, float speed, Space spa = Space.Self) =>
         target.Translate(new Vector3(x, y, z) * speed, spa);
 
-    /// <summary>Moves by the other's world position, not towards it.</summary>
+    /// <summary>
+    /// Moves by the other's world position times speed, as an offset along its own axes or, with Space.World, the
+    /// world's: by it, not towards it. Nothing for a missing other.
+    /// </summary>
     public static void Transla(this Transform target, Transform? other, float speed, Space spa = Space.Self)
     {
         if (other.Exists())
