@@ -12,6 +12,12 @@ public static class TransferLimits
     /// </summary>
     public const long SmallFile = 8L << 20;
 
+    /// <summary>
+    /// A file list, read into memory: a row takes about 110 bytes, so this holds some 600,000 files, several times
+    /// what a release of a large game has.
+    /// </summary>
+    public const long FileList = 64L << 20;
+
     /// <summary>A file whose size no list gives, such as an application package.</summary>
     public const long LargeFile = 2L << 30;
 

@@ -24,10 +24,10 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
     public TimeSpan Timeout { get; init; } = System.Threading.Timeout.InfiniteTimeSpan;
 
     /// <summary>
-    /// The most bytes that an HTTP body may have, whatever the server states. A body also fails when it arrives slower
-    /// than <see cref="TransferLimits.RateFloor"/>.
+    /// The most bytes that an HTTP body may have, whatever the server states: by default those of a small file, as a
+    /// script may name any address. A body also fails when it arrives slower than <see cref="TransferLimits.RateFloor"/>.
     /// </summary>
-    public long MaxLength { get; init; } = TransferLimits.LargeFile;
+    public long MaxLength { get; init; } = TransferLimits.SmallFile;
 
     /// <summary>Judges the server's certificate in place of the platform.</summary>
     public CertificateHandler? CertificateHandler { get; init; }

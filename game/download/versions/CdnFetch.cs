@@ -15,6 +15,7 @@ internal sealed class CdnFetch : IDisposable
     private readonly Action _onFailure;
     private readonly Action<byte[]?> _onEnd;
     private readonly Func<byte[], bool>? _accept;
+    private readonly Func<byte[], string?>? _refusal;
     private HttpClient? _client;
     private int _tryTime;
 
@@ -22,10 +23,14 @@ internal sealed class CdnFetch : IDisposable
     /// <param name="onEnd">Called once, with the body or with null.</param>
     /// <param name="accept">Fails a request whose body arrived but is of no use.</param>
     /// <param name="maxLength">The body's bound; 0 means that of any small file.</param>
+    /// <param name="refusal">Why a body that arrived whole is of no use, which asking again would not change; null
+    /// when it is. A refused body is one line in the log and ends the fetch.</param>
     public CdnFetch(
-        string url, Action onFailure, Action<byte[]?> onEnd, Func<byte[], bool>? accept = null, long maxLength = 0)
+        string url, Action onFailure, Action<byte[]?> onEnd, Func<byte[], bool>? accept = null, long maxLength = 0,
+        Func<byte[], string?>? refusal = null)
     {
-        (_url, _onFailure, _onEnd, _accept, _maxLength) = (url, onFailure, onEnd, accept, maxLength);
+        (_url, _onFailure, _onEnd, _accept, _maxLength, _refusal) =
+            (url, onFailure, onEnd, accept, maxLength, refusal);
         Request();
     }
 
@@ -45,6 +50,13 @@ internal sealed class CdnFetch : IDisposable
         byte[] body = client.Error is null ? client.Bytes : [];
         IsRefused = client.Error is TransferRefusedException;
         Dispose();
+        if (body.Length > 0 && _refusal?.Invoke(body) is { } why)
+        {
+            DebugLogger.Error("{0} is refused: {1}", NameOf(_url), why);
+            IsRefused = true;
+            _onEnd(null);
+            return;
+        }
         if (body.Length > 0 && _accept?.Invoke(body) != false)
         {
             _onEnd(body);
@@ -62,4 +74,7 @@ internal sealed class CdnFetch : IDisposable
         else
             _onEnd(null);
     }
+
+    /// <summary>The address without the query that keeps caches out, as a refused transfer names it.</summary>
+    private static string NameOf(string url) => url.Split('?', 2)[0];
 }

@@ -54,14 +54,14 @@ public sealed class HostileCdnTests : IDisposable
         _boot.Ship();
         Update("second");
         _boot.SignList(version: 7);
-        byte[] statement = File.ReadAllBytes(_boot.OnCdn(Signature));
+        byte[] statement = File.ReadAllBytes(_boot.OnCdn(Statement));
         File.WriteAllText(
-            _boot.OnCdn(Signature), File.ReadAllText(_boot.OnCdn(Signature)).Replace("RES_VERSION=7", "RES_VERSION=8"));
+            _boot.OnCdn(Statement), File.ReadAllText(_boot.OnCdn(Statement)).Replace("RES_VERSION=7", "RES_VERSION=8"));
         _boot.Play();
         Assert.Contains("its signature is not the publisher's", Assert.Single(_boot.Errors));
 
         // Signed for version 7, but of a list that is not the CDN's.
-        File.WriteAllBytes(_boot.OnCdn(Signature), statement);
+        File.WriteAllBytes(_boot.OnCdn(Statement), statement);
         File.AppendAllText(_boot.OnCdn(List), "\n");
         _boot.Play();
         Assert.Contains(
@@ -74,6 +74,7 @@ public sealed class HostileCdnTests : IDisposable
     public void A_list_signed_in_the_earlier_form_is_taken_until_a_statement_has_been_installed()
     {
         _boot.Ship();
+        _boot.RemovePackagedStatement();
         Update("second");
         _boot.SignList(earlierForm: true);
         _boot.Play();
@@ -96,6 +97,7 @@ public sealed class HostileCdnTests : IDisposable
     public void An_older_list_in_the_earlier_form_is_refused_by_the_version_in_its_stamp()
     {
         _boot.Ship();
+        _boot.RemovePackagedStatement();
         Update("second");
         _boot.SignList(earlierForm: true);
         string second = Snapshot("second");
@@ -114,6 +116,7 @@ public sealed class HostileCdnTests : IDisposable
     public void A_version_stamp_in_the_earlier_form_counts_only_by_its_full_digest()
     {
         _boot.Ship();
+        _boot.RemovePackagedStatement();
         Update("second");
         string[] rows = File.ReadAllLines(_boot.OnCdn(List));
         int stamp = Array.FindIndex(
@@ -128,7 +131,7 @@ public sealed class HostileCdnTests : IDisposable
 
     public static TheoryData<string, string> Endless => new()
     {
-        { Signature, "android_files.sig is refused: its body passes the 8388608 bytes" },
+        { Statement, "android_release.sig is refused: its body passes the 8388608 bytes" },
         { List, "android_files.csv is refused: it states 2147483648 bytes" },
         { Information, "" },
     };

@@ -159,7 +159,7 @@ public sealed class UpdateTests : IDisposable
         _boot.AssertClientIsCurrent();
 
         _boot.Play();
-        Assert.Equal([Information, Cfg, Signature], _boot.Requests.Select(request => request.Path));
+        Assert.Equal([Information, Cfg, Statement], _boot.Requests.Select(request => request.Path));
         AssertSeesTheUpdate();
 
         void AssertSeesTheUpdate() => Assert.Equal(
@@ -239,7 +239,7 @@ public sealed class UpdateTests : IDisposable
         _boot.Ship();
         Publish(NewA);
         File.WriteAllText(_boot.OnCdn("Datas/empty.txt"), "");
-        EditList(rows => rows.Append("Datas/empty.txt,8f00,0,0"));
+        EditList(rows => rows.Append("Datas/empty.txt,8f00,0,0,e3b0c44298fc1c149afbf4c8996fb92427ae41e4649b934ca495991b7852b855"));
         _boot.Play();
         _boot.AssertClientIsCurrent();
     }
