@@ -17,6 +17,9 @@ public sealed class BoundedBody(string address, long cap)
     /// <summary>Milliseconds that a single read may wait.</summary>
     public int ReadTimeout { get; init; } = Timeout.Infinite;
 
+    /// <summary>The time that the whole body may take, however steadily it comes; infinite by default.</summary>
+    public TimeSpan Deadline { get; init; } = Timeout.InfiniteTimeSpan;
+
     /// <summary>Refuses a stated length beyond the cap before a byte is read.</summary>
     /// <param name="length">The length of the whole; -1 when unknown.</param>
     public void CheckStated(long length)
@@ -38,11 +41,20 @@ public sealed class BoundedBody(string address, long cap)
         // A read that waits a whole window has brought less than any floor.
         int windowMs = (int)Math.Min(int.MaxValue, TransferLimits.RateWindow.TotalMilliseconds);
         bool isWindowWait = ReadTimeout == Timeout.Infinite || windowMs < ReadTimeout;
+        bool hasDeadline = Deadline != Timeout.InfiniteTimeSpan;
         try
         {
             while (true)
             {
-                limit.CancelAfter(isWindowWait ? windowMs : ReadTimeout);
+                int wait = isWindowWait ? windowMs : ReadTimeout;
+                if (hasDeadline)
+                {
+                    TimeSpan left = Deadline - clock.Elapsed;
+                    if (left <= TimeSpan.Zero)
+                        throw new TransferRefusedException(address, Late(received));
+                    wait = (int)Math.Min(wait == Timeout.Infinite ? int.MaxValue : wait, Math.Ceiling(left.TotalMilliseconds));
+                }
+                limit.CancelAfter(wait);
                 int count = await body.ReadAsync(piece.Memory, limit.Token).ConfigureAwait(false);
                 cancel.ThrowIfCancellationRequested();
                 if (count == 0)
@@ -65,11 +77,16 @@ public sealed class BoundedBody(string address, long cap)
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
+            if (hasDeadline && clock.Elapsed >= Deadline)
+                throw new TransferRefusedException(address, Late(received));
             if (isWindowWait)
                 throw new TransferRefusedException(address, Slow(windowBytes, clock.Elapsed - windowStart));
             throw new TimeoutException("The server stopped sending.");
         }
     }
+
+    private string Late(long received) => FormattableString.Invariant(
+        $"it sent {received} bytes and had not ended within {Deadline.TotalSeconds:F0} s, the time it may take");
 
     private static string Slow(long bytes, TimeSpan elapsed) =>
         FormattableString.Invariant($"it sent {bytes} bytes in {elapsed.TotalSeconds:F0} s, ")

@@ -21,6 +21,15 @@ public static class TransferLimits
     /// <summary>A file whose size no list gives, such as an application package.</summary>
     public const long LargeFile = 2L << 30;
 
+    /// <summary>
+    /// The time that a small file may take in all: one just above the rate floor would otherwise hold its reader for
+    /// hours. A file list may take longer, as it may be larger.
+    /// </summary>
+    public static readonly TimeSpan SmallFileDeadline = TimeSpan.FromSeconds(60);
+
+    /// <inheritdoc cref="SmallFileDeadline"/>
+    public static readonly TimeSpan FileListDeadline = TimeSpan.FromSeconds(300);
+
     /// <summary>Bytes a second that a body must reach over each window.</summary>
     public const int RateFloor = 1024;
 

@@ -134,7 +134,7 @@ public abstract class HttpBase : PooledClassObject
     private async Task _lpfnThreadDownload(
         HttpClientArgument argument, Func<HttpTransfer, Task> attempt, CancellationToken cancel)
     {
-        for (int retry = 0; retry <= HttpTools.MaxRetryNumber; retry++)
+        for (int retry = 0; retry <= (argument.IsOnce ? 0 : HttpTools.MaxRetryNumber); retry++)
         {
             if (retry > 0)
             {
@@ -149,7 +149,8 @@ public abstract class HttpBase : PooledClassObject
                 return;
         }
 
-        _error = new Exception($"[{GetType().Name}._OnRetryTooManyTimes()] Retry too many times. url={argument.Url}]");
+        _error = new Exception(
+            $"[{GetType().Name}._OnRetryTooManyTimes()] Retry too many times. url={argument.Url}]", _error);
         DebugLogger.Warning(_error.Message);
     }
 

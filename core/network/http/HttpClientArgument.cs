@@ -17,6 +17,15 @@ public struct HttpClientArgument
     /// </summary>
     public long MaxLength;
 
+    /// <summary>
+    /// Milliseconds that the whole body may take. 0 or less means <see cref="TransferLimits.SmallFileDeadline"/> for a
+    /// request with the small-file cap, and no deadline for one that names a cap of its own.
+    /// </summary>
+    public int Deadline;
+
+    /// <summary>Makes one attempt, with no retry of the client's own: for a caller that asks again itself.</summary>
+    public bool IsOnce;
+
     /// <summary>Makes the request a form POST.</summary>
     public byte[]? PostData;
 

@@ -4,8 +4,8 @@ using Core.AssetLoader;
 namespace Game.Download;
 
 /// <summary>A release that the publisher signed, as the CDN offers it.</summary>
-/// <param name="Statement">The signature file, when it is a statement; null for a list signed in the earlier form.
-/// </param>
+/// <param name="Statement">The signature file: a statement, or for a list signed in the earliest form the bare
+/// signature, which comes with the list.</param>
 /// <param name="List">The file list, once it has been fetched and found to be the signed one.</param>
 internal sealed record SignedRelease(int ResVersion, byte[]? Statement, byte[]? List)
 {
@@ -21,7 +21,9 @@ internal sealed record SignedRelease(int ResVersion, byte[]? Statement, byte[]? 
     private const string RemotePrefix = "remote_";
 
     /// <summary>Whether this installation still takes a list signed in the earliest form, a bare signature.</summary>
-    public static bool TakesEarlierForm => !File.Exists(InstalledStatement) && InstalledRelease.PackagedStatement is null;
+    public static bool TakesEarlierForm =>
+        !ReleaseStatement.IsStatement(FileTools.GetFileBuff(InstalledStatement) ?? [])
+        && InstalledRelease.PackagedStatement is null;
 }
 
 /// <summary>
@@ -52,13 +54,14 @@ internal sealed class SignedReleaseFetch(string root, string trustedKeys, string
         {
             if (file is not null)
                 OnStatement(file, onEnd);
-            else if (_fetch?.IsRefused == true)
-                onEnd(null, null);
+            else if (_fetch?.IsMissing != true)
+                onEnd(null, Why("the CDN did not send the statement"));
             else if (InstalledRelease.IsBound)
                 onEnd(null, "the CDN has no statement that names this application");
             else
                 FetchUnbound(onEnd);
-        });
+        },
+        mayBeMissing: true);
 
     private void FetchUnbound(Action<SignedRelease?, string?> onEnd) => _fetch = Fetch(
         PathTools.UpdateFileListSignatureName,
@@ -144,7 +147,7 @@ internal sealed class SignedReleaseFetch(string root, string trustedKeys, string
             _fetch = Fetch(
                 DownloadUtility.GetReallyLocalPath(stamp.LocalPath, stamp.Md5),
                 file => onEnd(
-                    file is null ? null : new SignedRelease(VersionOf(file), null, list),
+                    file is null ? null : new SignedRelease(VersionOf(file), signature, list),
                     Why("its version stamp is missing or not the one it names")),
                 accept: file => stamp.IsContentOf(file) && VersionOf(file) > 0,
                 maxLength: DownloaderResource.ListedLength(stamp));
@@ -161,11 +164,14 @@ internal sealed class SignedReleaseFetch(string root, string trustedKeys, string
         return UtilTool.GetInt(keys.ReadValue("RESOURCE_VERSION", "0"));
     }
 
-    private CdnFetch Fetch(string name, Action<byte[]?> onEnd, Func<byte[], bool>? accept = null, long maxLength = 0) =>
+    private CdnFetch Fetch(
+        string name, Action<byte[]?> onEnd, Func<byte[], bool>? accept = null, long maxLength = 0,
+        bool mayBeMissing = false) =>
         new(
             DownloadUtility.Uncached(root + name),
             onFailure: () => DebugLogger.Error("OnResUpdateUrl Error"),
             onEnd,
             accept,
-            maxLength);
+            maxLength,
+            mayBeMissing: mayBeMissing);
 }

@@ -90,7 +90,75 @@ public sealed class HostileCdnTests : IDisposable
         _boot.SignList(earlierForm: true);
         _boot.Play();
         Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
-        Assert.Contains("signed in the earlier form", Assert.Single(_boot.Errors));
+        Assert.Contains("no statement that names this application", Assert.Single(_boot.Errors));
+    }
+
+    [Fact]
+    public void A_statement_for_another_application_or_one_that_names_none_is_refused_with_one_line()
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.SignList(version: 2000000000, scope: "99999/android");
+        _boot.Play();
+        Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains(
+            "the publisher's for 99999/android, not for this application's",
+            Assert.Single(_boot.Errors, e => e.Contains(Refused)));
+
+        // The form of earlier clients, signed by the same key, counts no more once the package named its application.
+        _boot.SignList(version: 2000000000, unbound: true);
+        _boot.Play();
+        Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("no statement that names this application", Assert.Single(_boot.Errors, e => e.Contains(Refused)));
+
+        // Neither froze later releases.
+        _boot.SignList();
+        _boot.Play();
+        Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+        _boot.AssertClientIsCurrent();
+    }
+
+    [Theory]
+    [InlineData("9")]
+    [InlineData("3")]
+    [InlineData("junk")]
+    public void A_changed_record_of_the_installed_version_is_repaired_and_the_next_release_is_taken(string version)
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.Play();
+        File.WriteAllText(_boot.Local("Config/remote_res_version.iex"), $"RESOURCE_VERSION={version}\n");
+        Update("third");
+        _boot.Play();
+        Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains(_boot.Errors, e => e.Contains($"remote_res_version.iex says ") && e.Contains("installed release is 2"));
+        _boot.AssertClientIsCurrent();
+    }
+
+    [Fact]
+    public void A_list_with_a_row_without_its_SHA_256_is_refused()
+    {
+        _boot.Ship();
+        Update("second");
+        string[] rows = File.ReadAllLines(_boot.OnCdn(List));
+        int row = Array.FindIndex(rows, row => row.StartsWith(A + ",", StringComparison.Ordinal));
+        rows[row] = rows[row][..rows[row].LastIndexOf(',')];
+        File.WriteAllLines(_boot.OnCdn(List), rows);
+        _boot.SignList();
+        _boot.Play();
+        Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
+        Assert.Contains("a row of it has no SHA-256", Assert.Single(_boot.Errors, e => e.Contains(Refused)));
+        Assert.Empty(_boot.Fetched);
+    }
+
+    [Fact]
+    public void A_version_file_that_is_no_version_file_is_refused_by_name()
+    {
+        _boot.Ship();
+        _boot.Misbehave(Cfg, Answers.Bytes([0x1f, 0x8b, 8, 0, 0, 0, 0, 0, 0, 3, 0x4b, 0x4c, 0x4a, 6, 0]));
+        _boot.Start().ExpectQuestion("Login.Ziyuan10");
+        Assert.Single(_boot.Requests, request => request.Path == Cfg);
+        Assert.Contains("android100.cfg is refused: it is no version file", Assert.Single(_boot.Errors));
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public sealed class UpdateTests : IDisposable
         ["a connection cut once"] = new(NewA, [A, A, VersionStamp]) { Fault = (A, Answers.Cut, 1), A = "new" },
         ["an ignored range"] = new(NewA, [A, A, VersionStamp]) { Fault = (A, Answers.CutAndIgnoreRange, 2), A = "new" },
         ["no version file"] = new(NewA, [A, VersionStamp])
-        { Fault = (Cfg, Answers.Status(404), 6), Question = NetworkError, A = "new" },
+        { Fault = (Cfg, Answers.Status(404), 3), Question = NetworkError, A = "new" },
         ["a version file at the third request"] = new(NewA, [A, VersionStamp])
         { Fault = (Cfg, Answers.Text(""), 2), A = "new" },
         ["a list at the third request"] = new(NewA, [A, VersionStamp])
