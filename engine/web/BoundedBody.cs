@@ -52,7 +52,8 @@ public sealed class BoundedBody(string address, long cap)
                     TimeSpan left = Deadline - clock.Elapsed;
                     if (left <= TimeSpan.Zero)
                         throw new TransferRefusedException(address, Late(received));
-                    wait = (int)Math.Min(wait == Timeout.Infinite ? int.MaxValue : wait, Math.Ceiling(left.TotalMilliseconds));
+                    double leftMs = Math.Ceiling(left.TotalMilliseconds);
+                    wait = (int)Math.Min(wait == Timeout.Infinite ? int.MaxValue : wait, leftMs);
                 }
                 limit.CancelAfter(wait);
                 int count = await body.ReadAsync(piece.Memory, limit.Token).ConfigureAwait(false);

@@ -25,7 +25,8 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
 
     /// <summary>
     /// The most bytes that an HTTP body may have, whatever the server states: by default those of a small file, as a
-    /// script may name any address. A body also fails when it arrives slower than <see cref="TransferLimits.RateFloor"/>.
+    /// script may name any address. A body also fails when it arrives slower than
+    /// <see cref="TransferLimits.RateFloor"/>.
     /// </summary>
     public long MaxLength { get; init; } = TransferLimits.SmallFile;
 

@@ -17,7 +17,8 @@ public static class LibZipHelper
     private const int BufferSize = 4096;
 
     /// <summary>Extracts into a folder. An entry that would land outside it stops the extraction.</summary>
-    /// <exception cref="InvalidDataException">Also when the files would pass the budget; none of them stays.</exception>
+    /// <exception cref="InvalidDataException">Also when the files would pass the budget; none of them stays.
+    /// </exception>
     public static bool Decompress(string sourceFile, string targetPath, long budget = DefaultBudget) =>
         Decompress(OpenSource(sourceFile), targetPath, budget);
 
@@ -76,7 +77,8 @@ public static class LibZipHelper
     /// <summary>Writes the data of all entries, in order, from the destination's current position on.</summary>
     /// <exception cref="InvalidDataException">Also when they would pass the budget; the destination is then as it
     /// was.</exception>
-    public static bool DecompressSingle(MemoryStream sourceStream, ref MemoryStream dstStream, long budget = DefaultBudget)
+    public static bool DecompressSingle(
+        MemoryStream sourceStream, ref MemoryStream dstStream, long budget = DefaultBudget)
     {
         using Stream source = sourceStream;
         using var archive = new ZipArchive(source);

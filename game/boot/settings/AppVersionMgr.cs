@@ -88,7 +88,10 @@ public sealed partial class AppVersionMgr : Core.Singleton<AppVersionMgr>
     {
         string keys = GetPackedSetting(AppPackage.PublicKeySetting);
         if (keys != _checkedKeys)
-            PublisherSignature.Faults(_checkedKeys = keys).ForEach(fault => DebugLogger.Error("[AppVersionMgr] " + fault));
+        {
+            _checkedKeys = keys;
+            PublisherSignature.Faults(keys).ForEach(fault => DebugLogger.Error("[AppVersionMgr] " + fault));
+        }
         return keys;
     }
 

@@ -95,8 +95,8 @@ internal sealed partial class TestBoot
         }
         scope ??= ReleaseStatement.ScopeOf(
             AppPackage.ReadSettings(Package).ReadValue("TORMEL_PROJECT_ID", "")!.Trim(), PathTools.PlatformResFolder);
-        File.WriteAllBytes(
-            OnCdn(PathTools.ReleaseStatementName), ReleaseStatement.Sign(version ?? ResVersion, list, key ?? own, scope));
+        byte[] statement = ReleaseStatement.Sign(version ?? ResVersion, list, key ?? own, scope);
+        File.WriteAllBytes(OnCdn(PathTools.ReleaseStatementName), statement);
     }
 
     /// <summary>Takes the statement out of the player's package, which is then one packed before packages held it.

@@ -109,7 +109,8 @@ public sealed class HostileCdnTests : IDisposable
         _boot.SignList(version: 2000000000, unbound: true);
         _boot.Play();
         Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
-        Assert.Contains("no statement that names this application", Assert.Single(_boot.Errors, e => e.Contains(Refused)));
+        Assert.Contains(
+            "no statement that names this application", Assert.Single(_boot.Errors, e => e.Contains(Refused)));
 
         // Neither froze later releases.
         _boot.SignList();
@@ -131,7 +132,8 @@ public sealed class HostileCdnTests : IDisposable
         Update("third");
         _boot.Play();
         Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
-        Assert.Contains(_boot.Errors, e => e.Contains($"remote_res_version.iex says ") && e.Contains("installed release is 2"));
+        Assert.Contains(
+            _boot.Errors, e => e.Contains("remote_res_version.iex says ") && e.Contains("installed release is 2"));
         _boot.AssertClientIsCurrent();
     }
 

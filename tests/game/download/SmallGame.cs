@@ -48,7 +48,8 @@ internal static class SmallGame
         public string[] Fetched =>
         [
             .. boot.Requests.Select(request => request.Path)
-                .Where(path => path is not (List or Signature or Statement or Cfg or Information)).Order(StringComparer.Ordinal),
+                .Where(path => path is not (List or Signature or Statement or Cfg or Information))
+                .Order(StringComparer.Ordinal),
         ];
 
         /// <summary>The CDN's list: each resource's path, stored name and digest.</summary>

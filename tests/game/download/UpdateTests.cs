@@ -239,7 +239,8 @@ public sealed class UpdateTests : IDisposable
         _boot.Ship();
         Publish(NewA);
         File.WriteAllText(_boot.OnCdn("Datas/empty.txt"), "");
-        EditList(rows => rows.Append("Datas/empty.txt,8f00,0,0,e3b0c44298fc1c149afbf4c8996fb92427ae41e4649b934ca495991b7852b855"));
+        const string EmptySha256 = "e3b0c44298fc1c149afbf4c8996fb92427ae41e4649b934ca495991b7852b855";
+        EditList(rows => rows.Append($"Datas/empty.txt,8f00,0,0,{EmptySha256}"));
         _boot.Play();
         _boot.AssertClientIsCurrent();
     }

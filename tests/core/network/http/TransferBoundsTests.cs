@@ -51,6 +51,19 @@ public sealed class TransferBoundsTests : HttpFixture
     }
 
     [Fact]
+    public void A_body_that_comes_steadily_but_too_long_fails_at_its_deadline_with_one_line()
+    {
+        string url = Server.Serve("slow.cfg", Whole with { Drip = TimeSpan.FromMilliseconds(40) });
+        var client = Finish<HttpClient>(handler => HttpClient.TryDownload(
+            new() { Url = url, Deadline = 300, IsOnce = true }, handler));
+
+        Assert.IsType<TransferRefusedException>(client.Error);
+        Assert.Contains("had not ended within 0 s", client.Error.Message);
+        Assert.Single(Server.Calls);
+        Assert.Contains($"{url} is refused: ", Assert.Single(Host.Errors));
+    }
+
+    [Fact]
     public void A_file_cut_at_its_bound_leaves_no_temporary_file_and_the_old_target()
     {
         Host.Folder.Write(Target, "old");
