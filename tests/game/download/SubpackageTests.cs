@@ -64,7 +64,8 @@ public sealed class SubpackageTests : IDisposable
 
         Assert.Null(loaded);
         Assert.DoesNotContain(_boot.Requests, request => request.Path.Contains("x.json"));
-        Assert.Contains(_boot.Errors, error => error.Contains("x.json") && error.Contains("No signed file list names it"));
+        Assert.Contains(
+            _boot.Errors, error => error.Contains("x.json") && error.Contains("No signed file list names it"));
     }
 
     [Fact]
