@@ -34,7 +34,9 @@ public sealed partial class AppVersionMgr
         _remoteResourceVersion = ReadVersion(_pRemoteResverIni, ini => ini.OpenFromTXT(record));
         _verifiedResourceVersion =
             Game.Download.InstalledRelease.VerifiedVersion(GetPublisherKeys(), GetReleaseScope());
-        if (_verifiedResourceVersion <= 0 || !File.Exists(record) || _remoteResourceVersion == _verifiedResourceVersion)
+        // Without its list the writable folder starts over from the package, record and all.
+        if (_verifiedResourceVersion <= 0 || !File.Exists(record) || _remoteResourceVersion == _verifiedResourceVersion
+            || !File.Exists(PathTools.LocalPath + PathTools.UpdateFileListName))
             return;
 
         DebugLogger.Error(
@@ -99,7 +101,13 @@ public sealed partial class AppVersionMgr
 
     public int GetPrefsResourceVersion() => _prefsResourceVersion;
 
-    public bool IsNeedExtractRes() => _localResourceVersion < _packageResourceVersion;
+    /// <summary>
+    /// Whether the writable folder must start over from the package: it is older, or it has lost the installed file
+    /// list, without which its data files and bundles belong to no edition that can be told.
+    /// </summary>
+    public bool IsNeedExtractRes() =>
+        _localResourceVersion < _packageResourceVersion
+        || !File.Exists(PathTools.LocalPath + PathTools.UpdateFileListName);
 
     private static int ReadVersion(IniTool copy, Func<IniTool, bool> open)
     {

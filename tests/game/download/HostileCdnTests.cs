@@ -289,6 +289,43 @@ public sealed class HostileCdnTests : IDisposable
         _boot.AssertClientIsCurrent();
     }
 
+    [Fact]
+    public void A_downloaded_set_that_cannot_be_written_ends_in_the_download_box_with_one_line_and_loses_nothing()
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.Play();
+        Update("third");
+        // The set cannot replace a folder, as with a full disk it cannot be written.
+        string set = _boot.Local("Config/res_downloaded.csv");
+        File.Delete(set);
+        Directory.CreateDirectory(set);
+
+        _boot.Start().ExpectQuestion("Login.Ziyuan16");
+        Assert.Contains("The update could not be written", Assert.Single(_boot.Errors));
+        _boot.Quit();
+
+        // Space freed, the next start finds every file in place and only puts them there.
+        Directory.Delete(set);
+        _boot.Play();
+        Assert.Equal(("third", 3), (AssetText("a.txt"), StoredVersion));
+        _boot.AssertClientIsCurrent();
+    }
+
+    [Fact]
+    public void A_deleted_installed_list_starts_over_from_the_package_and_takes_the_release_again()
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.Play();
+        File.Delete(_boot.Local(List));
+        _boot.Play();
+        Assert.Contains("ResExtract", _boot.Road);
+        Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+        Assert.Empty(_boot.Errors);
+        _boot.AssertClientIsCurrent();
+    }
+
     private void Update(string word)
     {
         _boot.Write("assets/a.txt", word);
