@@ -17,6 +17,9 @@ public sealed class BoundedBody(string address, long cap)
     /// <summary>Milliseconds that a single read may wait.</summary>
     public int ReadTimeout { get; init; } = Timeout.Infinite;
 
+    /// <summary>The time over which the rate floor is judged.</summary>
+    public TimeSpan RateWindow { get; init; } = TransferLimits.RateWindow;
+
     /// <summary>The time that the whole body may take, however steadily it comes; infinite by default.</summary>
     public TimeSpan Deadline { get; init; } = Timeout.InfiniteTimeSpan;
 
@@ -39,7 +42,7 @@ public sealed class BoundedBody(string address, long cap)
         (TimeSpan windowStart, long windowBytes) = (TimeSpan.Zero, 0L);
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         // A read that waits a whole window has brought less than any floor.
-        int windowMs = (int)Math.Min(int.MaxValue, TransferLimits.RateWindow.TotalMilliseconds);
+        int windowMs = (int)Math.Min(int.MaxValue, RateWindow.TotalMilliseconds);
         bool isWindowWait = ReadTimeout == Timeout.Infinite || windowMs < ReadTimeout;
         bool hasDeadline = Deadline != Timeout.InfiniteTimeSpan;
         try
@@ -68,7 +71,7 @@ public sealed class BoundedBody(string address, long cap)
                 windowBytes += count;
                 progressed?.Invoke(received);
 
-                TimeSpan window = TransferLimits.RateWindow, elapsed = clock.Elapsed - windowStart;
+                TimeSpan window = RateWindow, elapsed = clock.Elapsed - windowStart;
                 if (elapsed < window)
                     continue;
                 if (windowBytes < TransferLimits.RateFloor * elapsed.TotalSeconds)

@@ -33,6 +33,12 @@ public static class TransferLimits
     /// <summary>Bytes a second that a body must reach over each window.</summary>
     public const int RateFloor = 1024;
 
-    /// <summary>The time over which the rate is judged. Tests shorten it; any thread may read it.</summary>
-    public static TimeSpan RateWindow { get; set; } = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// The time over which the rate is judged, unless a transfer or the running application names another (see
+    /// <see cref="AppSetup.RateWindow"/>).
+    /// </summary>
+    public static readonly TimeSpan RateWindow = TimeSpan.FromSeconds(30);
+
+    /// <summary>The window of a transfer that names none: the running application's.</summary>
+    public static TimeSpan WindowOr(TimeSpan own) => own > TimeSpan.Zero ? own : App.RateWindow;
 }

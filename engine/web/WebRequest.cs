@@ -30,6 +30,9 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
     /// </summary>
     public long MaxLength { get; init; } = TransferLimits.SmallFile;
 
+    /// <summary>The time over which the rate floor is judged; zero means the running application's.</summary>
+    public TimeSpan RateWindow { get; init; }
+
     /// <summary>Judges the server's certificate in place of the platform.</summary>
     public CertificateHandler? CertificateHandler { get; init; }
 
@@ -130,10 +133,11 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
         // A pooled connection has been judged already, so a request with a handler opens its own.
         using var ownClient = CertificateHandler == null ? null : CreateClient(CertificateHandler);
         HttpResponseMessage answer;
+        TimeSpan window = TransferLimits.WindowOr(RateWindow);
         // An answer that has not begun within a window has brought less than any floor.
         using (var head = CancellationTokenSource.CreateLinkedTokenSource(limit.Token))
         {
-            head.CancelAfter(TransferLimits.RateWindow);
+            head.CancelAfter(window);
             try
             {
                 answer = await (ownClient ?? SharedClient)
@@ -141,12 +145,12 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
             }
             catch (OperationCanceledException) when (!limit.IsCancellationRequested)
             {
-                double seconds = TransferLimits.RateWindow.TotalSeconds;
+                double seconds = window.TotalSeconds;
                 throw new TransferRefusedException(Url, FormattableString.Invariant($"it began no answer in {seconds:F1} s"));
             }
         }
         using HttpResponseMessage response = answer;
-        var bounded = new BoundedBody(Url, MaxLength);
+        var bounded = new BoundedBody(Url, MaxLength) { RateWindow = window };
         bounded.CheckStated(response.Content.Headers.ContentLength ?? -1);
         using var body = new MemoryStream();
         using (Stream wire = await response.Content.ReadAsStreamAsync(limit.Token).ConfigureAwait(false))

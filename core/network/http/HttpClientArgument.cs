@@ -23,6 +23,9 @@ public struct HttpClientArgument
     /// </summary>
     public int Deadline;
 
+    /// <summary>The time over which the rate floor is judged; zero means the running application's.</summary>
+    public TimeSpan RateWindow;
+
     /// <summary>Makes one attempt, with no retry of the client's own: for a caller that asks again itself.</summary>
     public bool IsOnce;
 

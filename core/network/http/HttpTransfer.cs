@@ -155,7 +155,12 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
     {
         ReceivedSize = start;
         TotalLength = ContentLength < 0 ? -1 : start + ContentLength;
-        var bounded = new BoundedBody(argument.Url ?? "", Cap) { ReadTimeout = ReadTimeout, Deadline = Deadline };
+        var bounded = new BoundedBody(argument.Url ?? "", Cap)
+        {
+            ReadTimeout = ReadTimeout,
+            Deadline = Deadline,
+            RateWindow = TransferLimits.WindowOr(argument.RateWindow),
+        };
         bounded.CheckStated(Math.Max(TotalLength, _response!.Content.Headers.ContentRange?.Length ?? -1));
         Progressed?.Invoke(this);
 

@@ -15,11 +15,7 @@ public sealed class HostileCdnTests : IDisposable
 
     private readonly TestBoot _boot = NewGame();
 
-    public void Dispose()
-    {
-        TransferLimits.RateWindow = TimeSpan.FromSeconds(30);
-        _boot.Dispose();
-    }
+    public void Dispose() => _boot.Dispose();
 
     [Fact]
     public void An_old_release_served_again_or_a_made_up_version_neither_rolls_back_nor_freezes_the_client()
@@ -203,7 +199,6 @@ public sealed class HostileCdnTests : IDisposable
     {
         { Statement, "android_release.sig is refused: its body passes the 8388608 bytes" },
         { List, "android_files.csv is refused: it states 2147483648 bytes" },
-        { Information, "" },
     };
 
     [Theory]
@@ -216,15 +211,27 @@ public sealed class HostileCdnTests : IDisposable
         _boot.Play();
 
         Assert.Single(_boot.Requests, request => request.Path == file);
-        if (file == Information)
-        {
-            // Without update information the boot goes on, and takes the update.
-            Assert.Equal("second", AssetText("a.txt"));
-            return;
-        }
         Assert.Equal(("old", 0), (AssetText("a.txt"), StoredVersion));
         Assert.Contains(line, Assert.Single(_boot.Errors));
         Assert.Empty(_boot.Fetched);
+    }
+
+    [Fact]
+    public void Endless_update_information_is_one_line_and_the_boot_goes_on_to_take_the_update()
+    {
+        _boot.Ship();
+        Update("second");
+        _boot.Misbehave(Information, Answers.Endless);
+        _boot.Play();
+
+        Assert.Single(_boot.Requests, request => request.Path == Information);
+        // The player notices nothing of a missing service: the line is a warning.
+        Assert.Contains(
+            "api/game_update/info is refused: its body passes the 8388608 bytes",
+            Assert.Single(_boot.Logged("No update information")));
+        Assert.Empty(_boot.Errors);
+        Assert.Equal(("second", 2), (AssetText("a.txt"), StoredVersion));
+        _boot.AssertClientIsCurrent();
     }
 
     [Fact]
@@ -258,7 +265,7 @@ public sealed class HostileCdnTests : IDisposable
     [Fact]
     public void A_creeping_list_fails_over_the_window_with_one_line()
     {
-        TransferLimits.RateWindow = TimeSpan.FromMilliseconds(400);
+        _boot.RateWindow = TimeSpan.FromMilliseconds(400);
         _boot.Ship();
         Update("second");
         _boot.Misbehave(List, Answers.Drip(TimeSpan.FromMilliseconds(100)));
