@@ -126,7 +126,7 @@ public abstract class HttpBase : PooledClassObject
     }
 
     private static HttpClientArgument WithoutPayload(HttpClientArgument argument) =>
-        argument with { PostData = null, ThreadDecompressor = null };
+        argument with { PostData = null, ThreadDecompressor = null, ThreadCheck = null };
 
     private void ResetOutcome() =>
         (_isReleased, _isDone, _progress, _error, _receivedSize, _totalLength) = (false, false, 0, null, 0, 0);
@@ -144,8 +144,8 @@ public abstract class HttpBase : PooledClassObject
             }
             if (await _WebRequestRawBuffer(argument, attempt, cancel) || _isReleased)
                 return;
-            // The same server would break the same bound again.
-            if (_error is TransferRefusedException)
+            // The same server would break the same bound again, or send the same wrong file.
+            if (_error is TransferRefusedException or InvalidDataException)
                 return;
         }
 

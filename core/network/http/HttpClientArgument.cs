@@ -35,6 +35,12 @@ public struct HttpClientArgument
     /// <summary>Turns a body received into memory into the result, on the worker thread.</summary>
     public Func<byte[], object?, byte[]>? ThreadDecompressor;
 
+    /// <summary>
+    /// Judges a file that an <see cref="HttpFile"/> has put in place, on the worker thread: why it is not the file
+    /// wanted, which deletes it and fails the download, or null. A large file is then read on no caller's frame.
+    /// </summary>
+    public Func<string, string?>? ThreadCheck;
+
     /// <summary>Keeps a copy of the data. Null or empty data changes nothing.</summary>
     public void SetPostData(byte[]? data)
     {
