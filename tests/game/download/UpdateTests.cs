@@ -234,6 +234,30 @@ public sealed class UpdateTests : IDisposable
     }
 
     [Fact]
+    public void The_version_stamp_waits_while_a_data_file_before_it_cannot_take_its_place()
+    {
+        _boot.Ship().Play();
+        Publish(NewTable);
+        // The data file cannot replace a folder, as with a full disk it could not be written.
+        string table = _boot.Local(Table);
+        Directory.CreateDirectory(table);
+        _boot.Play();
+
+        Assert.Contains(_boot.Errors, error => error.Contains($"[StagedData] {Table} could not take effect"));
+        Assert.Contains(_boot.Errors, error => error.Contains($"[StagedData] {VersionStamp} waits"));
+        Assert.NotEmpty(WaitingStamps());
+
+        Directory.Delete(table);
+        _boot.Play();
+        Assert.Equal("new", TableText);
+        Assert.Empty(WaitingStamps());
+        _boot.AssertClientIsCurrent();
+
+        string[] WaitingStamps() =>
+            [.. Directory.GetFiles(_boot.Local("")).Where(file => Path.GetFileName(file).StartsWith($"{VersionStamp}."))];
+    }
+
+    [Fact]
     public void A_download_of_no_bytes_is_still_made()
     {
         _boot.Ship();
