@@ -254,7 +254,10 @@ public sealed class UpdateTests : IDisposable
         _boot.AssertClientIsCurrent();
 
         string[] WaitingStamps() =>
-            [.. Directory.GetFiles(_boot.Local("")).Where(file => Path.GetFileName(file).StartsWith($"{VersionStamp}."))];
+        [
+            .. Directory.GetFiles(_boot.Local(""))
+                .Where(file => Path.GetFileName(file).StartsWith($"{VersionStamp}.", StringComparison.Ordinal)),
+        ];
     }
 
     [Fact]
