@@ -80,11 +80,10 @@ internal static class ScriptFiles
         FileTools.CopyAndReplaceDirectory(srcPath, Writable(dstPath));
 
     /// <summary>
-    /// The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on
-    /// the way is followed.
+    /// The full path, which must lie inside the writable folder, also once every symbolic link on the way is followed.
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">It lies outside, or links on the way go round in a loop, or it
-    /// is one of the update's own files or folders.</exception>
+    /// is one of the update's own files or a folder that holds them, such as the writable folder itself.</exception>
     public static string Writable(string path)
     {
         string root = Path.GetFullPath(PathTools.LocalPath);
