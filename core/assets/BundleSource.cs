@@ -23,9 +23,14 @@ internal readonly record struct BundleSource(BundleOrigin Origin, string Address
             : new(BundleOrigin.Package, location);
     }
 
-    /// <summary>Why a path must not be read, or null. A manifest's names come from the CDN.</summary>
+    /// <summary>
+    /// Why a path must not be read, or null. A manifest's names come from the CDN, and so does the CDN's address: a
+    /// bundle that would come from there is read only when a signed list names it with its full digest.
+    /// </summary>
     public static string? Refusal(string localPath) =>
-        ResVerionDb.IsSafePath(localPath) ? null : "The path names no file among the resources";
+        !ResVerionDb.IsSafePath(localPath) ? "The path names no file among the resources"
+        : Of(localPath).Origin == BundleOrigin.Cdn && !IsSigned(localPath) ? Unsigned
+        : null;
 
     /// <summary>The most bytes that the CDN may send for a bundle: its listed size, as nothing longer is it.</summary>
     public static long MaxLength(string localPath) =>
@@ -33,23 +38,24 @@ internal readonly record struct BundleSource(BundleOrigin Origin, string Address
 
     /// <summary>Why bytes from the CDN, still masked, are not the listed file; null when they are.</summary>
     public static string? Mismatch(string localPath, byte[] bytes) =>
-        RowOf(localPath) is { } row && !row.IsContentOf(bytes)
-            ? $"The content does not have the digest {row.Md5}"
-            : null;
+        RowOf(localPath) is not { } row || !IsSigned(localPath) ? Unsigned
+        : !row.IsContentOf(bytes) ? $"The content does not have the digest {row.Md5}"
+        : null;
 
     /// <summary>
-    /// Stores checked bytes from the CDN, still masked, so that later loads find them. A bundle that the index does not
-    /// list could not be checked, and serves this once only.
+    /// Stores checked bytes from the CDN, still masked, so that later loads find them.
     /// </summary>
     public static void Keep(string localPath, byte[] bytes)
     {
-        if (RowOf(localPath) is null)
-            return;
         string file = AssetLoadMgr.GetBundleWritablePath() + AssetLoadMgr.GetReallyLocalPath(localPath);
         FileTools.WriteAllBytesSafely(file, bytes);
         AssetLoadMgr.RemoveRemoteBundlePathCache(localPath);
         PackageMgr.Ins.AddResToDownloadedListForWebRequest(localPath);
     }
+
+    private const string Unsigned = "No signed file list names it, so the CDN's copy is not read";
+
+    private static bool IsSigned(string localPath) => RowOf(localPath) is { Sha256.Length: > 0 };
 
     private static ResVerionDb? RowOf(string localPath) =>
         PackageMgr.Ins.GetOneFullResVerionDb(AssetLoadMgr.GetBundleNamePath() + localPath);

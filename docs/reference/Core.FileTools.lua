@@ -36,7 +36,7 @@ Core = Core or {}
 ---@field NormPath fun(path: string?): string # The path with every "\" turned into "/"; "" for nil.
 ---@field Overwrite fun(sourceFileName: string, destFileName: string) # Renames the source over the destination; if that fails, the destination stays as it was. Both ends must lie inside the writable folder, or it is an error.
 ---@field Walk fun(path: string?, searchPattern: string): string[] # The files at any depth whose names match a pattern with "*" and "?".
----@field Writable fun(path: string): string # The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on the way is followed. An error when it lies outside, or links on the way go round in a loop.
+---@field Writable fun(path: string): string # The full path, which must lie inside the writable folder, also once every symbolic link on the way is followed. An error when it lies outside, or links on the way go round in a loop, or it is one of the update's own files or a folder that holds them, such as the writable folder itself.
 ---@field WriteAllBytesSafely fun(path: string, bytes: string) # Writes the bytes to a temporary file and renames it over the path, which so holds the old or the new content at every moment. A relative path is taken from the writable folder; one outside it is an error.
 ---@field WriteAllLinesSafely fun(path: string, contents: string[]) # Writes the lines in UTF-8, each ended by a line break, as WriteAllBytesSafely does. A relative path is taken from the writable folder; one outside it is an error.
 ---@field WriteAllTextSafely fun(path: string, contents: string?) # Writes the text in UTF-8, as WriteAllBytesSafely does. A relative path is taken from the writable folder; one outside it is an error.

@@ -56,6 +56,9 @@ public static class App
         ? $"jar:file://{DataPath}!/{PackageFolder}"
         : $"{DataPath}/{PackageFolder}";
 
+    /// <inheritdoc cref="AppSetup.RateWindow"/>
+    public static TimeSpan RateWindow => _setup.RateWindow;
+
     /// <inheritdoc cref="AppSetup.Version"/>
     public static string Version => _setup.Version;
 

@@ -18,4 +18,8 @@ public sealed record AppSetup
     public IActivity? Activity { get; init; }
 
     public Reachability Reachability { get; init; } = Reachability.LocalNetwork;
+
+    /// <summary>The time over which each transfer's rate is judged; a test shortens it to see a slow server quickly.
+    /// </summary>
+    public TimeSpan RateWindow { get; init; } = TransferLimits.RateWindow;
 }

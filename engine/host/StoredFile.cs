@@ -22,15 +22,35 @@ public static partial class StoredFile
     /// <exception cref="IOException">A pipe, a device or a socket.</exception>
     public static unsafe void Refuse(string? path)
     {
-        if (string.IsNullOrEmpty(path) || !OperatingSystem.IsLinux())
+        if (string.IsNullOrEmpty(path))
+            return;
+        if (OperatingSystem.IsWindows())
+        {
+            // Pipes and devices are reached through the device namespace alone.
+            if (path.Replace('/', '\\').StartsWith(@"\\.\", StringComparison.Ordinal))
+                throw NotStored(path);
+            return;
+        }
+        // Android's C library is Linux's kernel interface too; one of before its version 11 lacks the call.
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsAndroid())
             return;
         byte* facts = stackalloc byte[256];
-        if (Statx(CurrentFolder, path, 0, TypeOnly, facts) != 0)
+        try
+        {
+            if (Statx(CurrentFolder, path, 0, TypeOnly, facts) != 0)
+                return;
+        }
+        catch (EntryPointNotFoundException)
+        {
             return;
+        }
         int type = *(ushort*)(facts + ModeOffset) & TypeBits;
         if (type is not (RegularFile or Folder))
-            throw new IOException($"'{path}' is a pipe, a device or a socket, not a stored file, so it is not read.");
+            throw NotStored(path);
     }
+
+    private static IOException NotStored(string path) =>
+        new($"'{path}' is a pipe, a device or a socket, not a stored file, so it is not read.");
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int Statx(int folder, string path, int flags, uint mask, byte* facts);

@@ -17,6 +17,12 @@ public sealed class BoundedBody(string address, long cap)
     /// <summary>Milliseconds that a single read may wait.</summary>
     public int ReadTimeout { get; init; } = Timeout.Infinite;
 
+    /// <summary>The time over which the rate floor is judged.</summary>
+    public TimeSpan RateWindow { get; init; } = TransferLimits.RateWindow;
+
+    /// <summary>The time that the whole body may take, however steadily it comes; infinite by default.</summary>
+    public TimeSpan Deadline { get; init; } = Timeout.InfiniteTimeSpan;
+
     /// <summary>Refuses a stated length beyond the cap before a byte is read.</summary>
     /// <param name="length">The length of the whole; -1 when unknown.</param>
     public void CheckStated(long length)
@@ -36,13 +42,23 @@ public sealed class BoundedBody(string address, long cap)
         (TimeSpan windowStart, long windowBytes) = (TimeSpan.Zero, 0L);
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         // A read that waits a whole window has brought less than any floor.
-        int windowMs = (int)Math.Min(int.MaxValue, TransferLimits.RateWindow.TotalMilliseconds);
+        int windowMs = (int)Math.Min(int.MaxValue, RateWindow.TotalMilliseconds);
         bool isWindowWait = ReadTimeout == Timeout.Infinite || windowMs < ReadTimeout;
+        bool hasDeadline = Deadline != Timeout.InfiniteTimeSpan;
         try
         {
             while (true)
             {
-                limit.CancelAfter(isWindowWait ? windowMs : ReadTimeout);
+                int wait = isWindowWait ? windowMs : ReadTimeout;
+                if (hasDeadline)
+                {
+                    TimeSpan left = Deadline - clock.Elapsed;
+                    if (left <= TimeSpan.Zero)
+                        throw new TransferRefusedException(address, Late(received));
+                    double leftMs = Math.Ceiling(left.TotalMilliseconds);
+                    wait = (int)Math.Min(wait == Timeout.Infinite ? int.MaxValue : wait, leftMs);
+                }
+                limit.CancelAfter(wait);
                 int count = await body.ReadAsync(piece.Memory, limit.Token).ConfigureAwait(false);
                 cancel.ThrowIfCancellationRequested();
                 if (count == 0)
@@ -55,7 +71,7 @@ public sealed class BoundedBody(string address, long cap)
                 windowBytes += count;
                 progressed?.Invoke(received);
 
-                TimeSpan window = TransferLimits.RateWindow, elapsed = clock.Elapsed - windowStart;
+                TimeSpan window = RateWindow, elapsed = clock.Elapsed - windowStart;
                 if (elapsed < window)
                     continue;
                 if (windowBytes < TransferLimits.RateFloor * elapsed.TotalSeconds)
@@ -65,11 +81,16 @@ public sealed class BoundedBody(string address, long cap)
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
+            if (hasDeadline && clock.Elapsed >= Deadline)
+                throw new TransferRefusedException(address, Late(received));
             if (isWindowWait)
                 throw new TransferRefusedException(address, Slow(windowBytes, clock.Elapsed - windowStart));
             throw new TimeoutException("The server stopped sending.");
         }
     }
+
+    private string Late(long received) => FormattableString.Invariant(
+        $"it sent {received} bytes and had not ended within {Deadline.TotalSeconds:F0} s, the time it may take");
 
     private static string Slow(long bytes, TimeSpan elapsed) =>
         FormattableString.Invariant($"it sent {bytes} bytes in {elapsed.TotalSeconds:F0} s, ")

@@ -24,10 +24,14 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
     public TimeSpan Timeout { get; init; } = System.Threading.Timeout.InfiniteTimeSpan;
 
     /// <summary>
-    /// The most bytes that an HTTP body may have, whatever the server states. A body also fails when it arrives slower
-    /// than <see cref="TransferLimits.RateFloor"/>.
+    /// The most bytes that an HTTP body may have, whatever the server states: by default those of a small file, as a
+    /// script may name any address. A body also fails when it arrives slower than
+    /// <see cref="TransferLimits.RateFloor"/>.
     /// </summary>
-    public long MaxLength { get; init; } = TransferLimits.LargeFile;
+    public long MaxLength { get; init; } = TransferLimits.SmallFile;
+
+    /// <summary>The time over which the rate floor is judged; zero means the running application's.</summary>
+    public TimeSpan RateWindow { get; init; }
 
     /// <summary>Judges the server's certificate in place of the platform.</summary>
     public CertificateHandler? CertificateHandler { get; init; }
@@ -129,10 +133,11 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
         // A pooled connection has been judged already, so a request with a handler opens its own.
         using var ownClient = CertificateHandler == null ? null : CreateClient(CertificateHandler);
         HttpResponseMessage answer;
+        TimeSpan window = TransferLimits.WindowOr(RateWindow);
         // An answer that has not begun within a window has brought less than any floor.
         using (var head = CancellationTokenSource.CreateLinkedTokenSource(limit.Token))
         {
-            head.CancelAfter(TransferLimits.RateWindow);
+            head.CancelAfter(window);
             try
             {
                 answer = await (ownClient ?? SharedClient)
@@ -140,12 +145,12 @@ public sealed class WebRequest(string url) : IOperation, IDisposable
             }
             catch (OperationCanceledException) when (!limit.IsCancellationRequested)
             {
-                double seconds = TransferLimits.RateWindow.TotalSeconds;
+                double seconds = window.TotalSeconds;
                 throw new TransferRefusedException(Url, FormattableString.Invariant($"it began no answer in {seconds:F1} s"));
             }
         }
         using HttpResponseMessage response = answer;
-        var bounded = new BoundedBody(Url, MaxLength);
+        var bounded = new BoundedBody(Url, MaxLength) { RateWindow = window };
         bounded.CheckStated(response.Content.Headers.ContentLength ?? -1);
         using var body = new MemoryStream();
         using (Stream wire = await response.Content.ReadAsStreamAsync(limit.Token).ConfigureAwait(false))

@@ -12,6 +12,9 @@ public static partial class DownloadUtility
     public const string AppName = "stellvane.apk";
     public const int MaxThreadCount = 3;
 
+    /// <summary>The connections that the boot's download keeps busy: files of a release are mostly small.</summary>
+    public const int BootConnections = 8;
+
     /// <summary>In milliseconds.</summary>
     public const int DefaultTimeout = 5000;
 

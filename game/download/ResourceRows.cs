@@ -26,8 +26,11 @@ internal static class ResourceRows
 
         public string FullPath => DownloadUtility.GetFullLocalPath(row.StoredName);
 
-        /// <summary>Whether the writable folder holds the file with the row's digest. Reads all of it.</summary>
-        public bool IsIntact() => FileTools.CheckFileExacted(row.FullPath, row.Md5);
+        /// <summary>
+        /// Whether the writable folder holds the file with the row's digests: the short one finds damage, the SHA-256
+        /// that the publisher signs finds forgery. Reads all of it.
+        /// </summary>
+        public bool IsIntact() => row.IsContentOfFile(row.FullPath);
 
         /// <summary>
         /// Whether the loader finds the row's file intact: the writable folder's copy, or where that has none, the
@@ -35,19 +38,19 @@ internal static class ResourceRows
         /// </summary>
         public bool IsServedIntact() => File.Exists(row.FullPath) ? row.IsIntact() : row.IsShipped();
 
-        /// <summary>Whether the package holds the file with the row's digest. Reads all of it.</summary>
+        /// <summary>Whether the package holds the file with the row's digests. Reads all of it.</summary>
         public bool IsShipped()
         {
             string path = PathTools.PackagePath + row.StoredName;
             if (Device.Facts.Platform != PlatformKind.Android)
-                return FileTools.CheckFileExacted(path, row.Md5);
+                return row.IsContentOfFile(path);
 
             using WebRequest request = WebRequest.GetNow(new Uri(path).OriginalString);
-            return request.Error is null && Md5Tools.GetAssetDigest(request.Bytes) == row.Md5;
+            return request.Error is null && row.IsContentOf(request.Bytes);
         }
 
         /// <summary>Whether the file is intact, or as the version stamp, waits intact for its list.</summary>
         public bool IsAtHand() =>
-            row.IsIntact() || (row.IsVersionStamp && FileTools.CheckFileExacted(StagedData.PathOf(row), row.Md5));
+            row.IsIntact() || (row.IsVersionStamp && row.IsContentOfFile(StagedData.PathOf(row)));
     }
 }

@@ -36,10 +36,11 @@ internal static partial class StagedData
             ? Directory.EnumerateFiles(PathTools.LocalPath, PathTools.ResVersionFileName + ".*")
             : [];
 
-        Dictionary<string, string> installed = [];
+        Dictionary<string, ResVerionDb> installed = [];
         foreach (ResVerionDb row in PackageMgr.ReadFileList(FileTools.GetData(PathTools.UpdateFileListName) ?? []))
-            installed.TryAdd(row.LocalPath, row.Md5);
+            installed.TryAdd(row.LocalPath, row);
 
+        bool isAllInPlace = true;
         foreach (string file in data.ToList().Concat(stamps.ToList()))
         {
             string stored = FileTools.NormPath(Path.GetRelativePath(PathTools.LocalPath, file));
@@ -47,9 +48,16 @@ internal static partial class StagedData
                 continue;
 
             (string path, string digest) = (match.Groups[1].Value, match.Groups[2].Value);
+            bool isStamp = path == PathTools.ResVersionFileName;
             try
             {
-                if (installed.GetValueOrDefault(path) == digest && FileTools.CheckFileExacted(file, digest))
+                if (isStamp && !isAllInPlace)
+                {
+                    // It waits for the next start, which tries the files before it again.
+                    DebugLogger.Error("[StagedData] {0} waits, as a data file before it is not in place", path);
+                }
+                else if (installed.GetValueOrDefault(path) is { } row && row.Md5 == digest
+                    && row.IsContentOfFile(file))
                 {
                     FileTools.Overwrite(file, DownloadUtility.GetFullLocalPath(path));
                     DebugLogger.Log("[StagedData] {0} takes effect", path);
@@ -61,6 +69,7 @@ internal static partial class StagedData
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
+                isAllInPlace = false;
                 DebugLogger.Error("[StagedData] {0} could not take effect: {1}", path, error.Message);
             }
         }

@@ -6,6 +6,9 @@ using Scripting;
 public partial class UtilTool
 {
     /// <summary>The lead word and the length field come before the frame's own fields.</summary>
+    /// <summary>The bytes that a zipped replay may unpack to in memory: far more than any battle records.</summary>
+    private const long ReportBudget = 64L << 20;
+
     private const int ReportHeadLength = 8;
 
     /// <summary>The message id and the result code, which the length counts.</summary>
@@ -54,8 +57,12 @@ public partial class UtilTool
                 return;
             }
             var unpacked = new MemoryStream();
-            LibZipHelper.DecompressSingle(new MemoryStream(bData), ref unpacked);
+            LibZipHelper.DecompressSingle(new MemoryStream(bData), ref unpacked, ReportBudget);
             WalkReport(unpacked.ToArray(), luaFunction, luaTable);
+        }
+        catch (InvalidDataException error)
+        {
+            DebugLogger.Error("[UtilTool.TranslateStringToReport] The records cannot be unpacked: {0}", error.Message);
         }
         catch (Exception error)
         {

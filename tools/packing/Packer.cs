@@ -71,14 +71,22 @@ public sealed class Packer
 
         byte[] index = ResourceIndex.Write(resources);
         _output.Add(OutputTree.PackageFiles + PathTools.UpdateFileListName, index);
+        // The package's own statement, so that from its first start it takes only statements for this application.
+        byte[]? statement = signingKey is null
+            ? null
+            : ReleaseStatement.Sign(resVersion, index, signingKey, settings.ReleaseScope);
+        if (statement is not null)
+            _output.Add(OutputTree.PackageFiles + PathTools.UpdateFileListSignatureName, statement);
         string? packageUrl = signingKey is null || !_options.OffersPackage
             ? null
             : settings.CdnUrl + AddSignedPackage(signingKey);
 
         // Last, so that a client of a live CDN never learns of files that are not there yet. The statement binds the
-        // version to the list, so that no CDN can hand out an older release as a newer one.
+        // version to the list and to this application, so that no CDN can hand out an older release as a newer one,
+        // nor another application's as this one's. Clients of the time before that read the form that names none.
         if (signingKey is not null)
         {
+            _output.Add(OutputTree.Cdn + PathTools.ReleaseStatementName, statement!);
             _output.Add(
                 OutputTree.Cdn + PathTools.UpdateFileListSignatureName,
                 ReleaseStatement.Sign(resVersion, index, signingKey));

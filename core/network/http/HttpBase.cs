@@ -126,7 +126,7 @@ public abstract class HttpBase : PooledClassObject
     }
 
     private static HttpClientArgument WithoutPayload(HttpClientArgument argument) =>
-        argument with { PostData = null, ThreadDecompressor = null };
+        argument with { PostData = null, ThreadDecompressor = null, ThreadCheck = null };
 
     private void ResetOutcome() =>
         (_isReleased, _isDone, _progress, _error, _receivedSize, _totalLength) = (false, false, 0, null, 0, 0);
@@ -134,7 +134,7 @@ public abstract class HttpBase : PooledClassObject
     private async Task _lpfnThreadDownload(
         HttpClientArgument argument, Func<HttpTransfer, Task> attempt, CancellationToken cancel)
     {
-        for (int retry = 0; retry <= HttpTools.MaxRetryNumber; retry++)
+        for (int retry = 0; retry <= (argument.IsOnce ? 0 : HttpTools.MaxRetryNumber); retry++)
         {
             if (retry > 0)
             {
@@ -144,12 +144,13 @@ public abstract class HttpBase : PooledClassObject
             }
             if (await _WebRequestRawBuffer(argument, attempt, cancel) || _isReleased)
                 return;
-            // The same server would break the same bound again.
-            if (_error is TransferRefusedException)
+            // The same server would break the same bound again, or send the same wrong file.
+            if (_error is TransferRefusedException or InvalidDataException)
                 return;
         }
 
-        _error = new Exception($"[{GetType().Name}._OnRetryTooManyTimes()] Retry too many times. url={argument.Url}]");
+        _error = new Exception(
+            $"[{GetType().Name}._OnRetryTooManyTimes()] Retry too many times. url={argument.Url}]", _error);
         DebugLogger.Warning(_error.Message);
     }
 

@@ -22,7 +22,7 @@ public sealed class HttpFile : HttpBase
     {
         RequireIdle();
         _handler = handler;
-        Start(argument, transfer => Download(transfer, savePath));
+        Start(argument, transfer => Download(transfer, savePath, argument.ThreadCheck));
     }
 
     public override void OnRelease()
@@ -34,7 +34,7 @@ public sealed class HttpFile : HttpBase
     private protected override void Notify() =>
         CallbackTools.Handle(ref _handler, this, "[HttpFile:_OnExitDownload()]");
 
-    private static async Task Download(HttpTransfer transfer, string savePath)
+    private static async Task Download(HttpTransfer transfer, string savePath, Func<string, string?>? check)
     {
         ArgumentException.ThrowIfNullOrEmpty(savePath);
         string tempPath = savePath + ".temp";
@@ -51,5 +51,10 @@ public sealed class HttpFile : HttpBase
             throw;
         }
         FileTools.Overwrite(tempPath, savePath);
+        if (check?.Invoke(savePath) is { } fault)
+        {
+            FileTools.DeleteSafely(savePath);
+            throw new InvalidDataException(fault);
+        }
     }
 }

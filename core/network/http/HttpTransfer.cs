@@ -45,6 +45,11 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
 
     private long Cap => argument.MaxLength > 0 ? argument.MaxLength : TransferLimits.SmallFile;
 
+    private TimeSpan Deadline =>
+        argument.Deadline > 0 ? TimeSpan.FromMilliseconds(argument.Deadline)
+        : argument.MaxLength > 0 ? Timeout.InfiniteTimeSpan
+        : TransferLimits.SmallFileDeadline;
+
     public static bool IsHttp(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
@@ -150,7 +155,12 @@ public sealed class HttpTransfer(HttpClientArgument argument, CancellationToken 
     {
         ReceivedSize = start;
         TotalLength = ContentLength < 0 ? -1 : start + ContentLength;
-        var bounded = new BoundedBody(argument.Url ?? "", Cap) { ReadTimeout = ReadTimeout };
+        var bounded = new BoundedBody(argument.Url ?? "", Cap)
+        {
+            ReadTimeout = ReadTimeout,
+            Deadline = Deadline,
+            RateWindow = TransferLimits.WindowOr(argument.RateWindow),
+        };
         bounded.CheckStated(Math.Max(TotalLength, _response!.Content.Headers.ContentRange?.Length ?? -1));
         Progressed?.Invoke(this);
 

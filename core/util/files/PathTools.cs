@@ -21,6 +21,9 @@ public static class PathTools
 
     /// <summary>Beside the file list on the CDN: the publisher's signature of its bytes.</summary>
     public const string UpdateFileListSignatureName = PlatformResFolder + "_files.sig";
+
+    /// <summary>Beside the file list on the CDN: the publisher's statement that names the application too.</summary>
+    public const string ReleaseStatementName = PlatformResFolder + "_release.sig";
     public const string ResMinimumFileListName = "res_minimum.csv";
     public const string ResMediumFileListName = "res_medium.csv";
     public const string ResDownloadedFileListName = "res_downloaded.csv";

@@ -15,26 +15,49 @@ public static class PublisherSignature
     /// <summary>The length of a signature that the key makes.</summary>
     public static int Digits(RSA key) => (key.KeySize + 7) / 8 * 2;
 
-    /// <summary>The keys of a setting's value; a key that cannot be read is left out.</summary>
-    public static List<RSA> KeysOf(string publicKeys)
+    /// <summary>The fewest bits of a key that is trusted: a shorter one can be factored by whoever cares to.</summary>
+    public const int MinKeyBits = 2048;
+
+    /// <summary>The keys of a setting's value; a key that cannot be read, or is too short, is left out.</summary>
+    public static List<RSA> KeysOf(string publicKeys) => Read(publicKeys, null);
+
+    /// <summary>What is wrong with each key that <see cref="KeysOf"/> leaves out, one line a key.</summary>
+    public static List<string> Faults(string publicKeys)
+    {
+        List<string> faults = [];
+        Read(publicKeys, faults).ForEach(key => key.Dispose());
+        return faults;
+    }
+
+    private static List<RSA> Read(string publicKeys, List<string>? faults)
     {
         List<RSA> keys = [];
         const StringSplitOptions Each = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
-        foreach (string text in publicKeys.Split(',', Each))
+        foreach ((int index, string text) in publicKeys.Split(',', Each).Index())
         {
             var key = RSA.Create();
+            string Named() => FormattableString.Invariant($"key {index + 1} ({Start(text)}...)");
             try
             {
                 key.ImportSubjectPublicKeyInfo(Convert.FromBase64String(text), out _);
-                keys.Add(key);
+                if (key.KeySize >= MinKeyBits)
+                {
+                    keys.Add(key);
+                    continue;
+                }
+                faults?.Add(FormattableString.Invariant(
+                    $"The publisher's {Named()} is refused: it has {key.KeySize} bits, fewer than {MinKeyBits}"));
             }
             catch (Exception error) when (error is FormatException or CryptographicException)
             {
-                key.Dispose();
+                faults?.Add($"The publisher's {Named()} cannot be read: {error.Message}");
             }
+            key.Dispose();
         }
         return keys;
     }
+
+    private static string Start(string text) => text.Length > 12 ? text[..12] : text;
 
     /// <summary>Whether one of the keys signed the data. A signature that is no hexadecimal text is false.</summary>
     public static bool IsValid(ReadOnlySpan<byte> data, ReadOnlySpan<byte> signature, string publicKeys)

@@ -16,6 +16,7 @@ public sealed partial class AppVersionMgr
     private int _remoteResourceVersion;
     private int _prefsResourceVersion;
     private int _prefsTempVersion;
+    private int _verifiedResourceVersion;
 
     public void LoadPackageResverIni() => _packageResourceVersion =
         ReadVersion(_pPackageResverIni, ini => ini.OpenFromStreamingAssets(PathTools.ResVersionFileName));
@@ -23,8 +24,35 @@ public sealed partial class AppVersionMgr
     public void LoadLocalResverIni() => _localResourceVersion =
         ReadVersion(_pLocalResverIni, ini => ini.OpenFromTXT(PathTools.LocalConfigPath + PathTools.ResVersionFileName));
 
-    public void LoadRemoteResverIni() => _remoteResourceVersion = ReadVersion(
-        _pRemoteResverIni, ini => ini.OpenFromTXT(PathTools.LocalConfigPath + PathTools.RemoteResVersionFileName));
+    /// <summary>
+    /// Reads the record of the last hot update, and what the installation's signed statement says is installed. A
+    /// record that says otherwise than the statement is written anew with the statement's version.
+    /// </summary>
+    public void LoadRemoteResverIni()
+    {
+        string record = PathTools.LocalConfigPath + PathTools.RemoteResVersionFileName;
+        _remoteResourceVersion = ReadVersion(_pRemoteResverIni, ini => ini.OpenFromTXT(record));
+        _verifiedResourceVersion =
+            Game.Download.InstalledRelease.VerifiedVersion(GetPublisherKeys(), GetReleaseScope());
+        // Without its list the writable folder starts over from the package, record and all.
+        if (_verifiedResourceVersion <= 0 || !File.Exists(record) || _remoteResourceVersion == _verifiedResourceVersion
+            || !File.Exists(PathTools.LocalPath + PathTools.UpdateFileListName))
+            return;
+
+        DebugLogger.Error(
+            "[AppVersionMgr] {0} says {1}, but the installed release is {2}: it is repaired",
+            PathTools.RemoteResVersionFileName, _remoteResourceVersion, _verifiedResourceVersion);
+        try
+        {
+            FileTools.WriteAllTextSafely(record, FormattableString.Invariant(
+                $"RESOURCE_VERSION={_verifiedResourceVersion}\n"));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DebugLogger.Error("[AppVersionMgr] {0} cannot be repaired: {1}", record, error.Message);
+        }
+        _remoteResourceVersion = ReadVersion(_pRemoteResverIni, ini => ini.OpenFromTXT(record));
+    }
 
     public void LoadPrefsResourceVersion() => _prefsResourceVersion = Prefs.GetInt(PrefsResourceVersionKey);
 
@@ -55,11 +83,12 @@ public sealed partial class AppVersionMgr
         : _packageResourceVersion;
 
     /// <summary>
-    /// The highest version that a package or a signed list brought: what an offered release must pass. The preference
-    /// is left out, as earlier editions stored there whatever number a CDN's version file claimed.
+    /// The installed release as its signed statement gives it, or the package's when nothing signed names the
+    /// installed list: what an offered release must pass. No record in the writable folder counts, as no digest
+    /// covers it; nor does the preference, where earlier editions stored whatever number a version file claimed.
     /// </summary>
     public int GetSignedResourceVersion() =>
-        Math.Max(_packageResourceVersion, Math.Max(_localResourceVersion, _remoteResourceVersion));
+        _verifiedResourceVersion > 0 ? _verifiedResourceVersion : _packageResourceVersion;
 
     /// <summary>What the preference may keep when no release is taken: it never stays above a signed version.</summary>
     public int GetKeptResourceVersion() => Math.Min(_prefsResourceVersion, GetSignedResourceVersion());
@@ -72,7 +101,13 @@ public sealed partial class AppVersionMgr
 
     public int GetPrefsResourceVersion() => _prefsResourceVersion;
 
-    public bool IsNeedExtractRes() => _localResourceVersion < _packageResourceVersion;
+    /// <summary>
+    /// Whether the writable folder must start over from the package: it is older, or it has lost the installed file
+    /// list, without which its data files and bundles belong to no edition that can be told.
+    /// </summary>
+    public bool IsNeedExtractRes() =>
+        _localResourceVersion < _packageResourceVersion
+        || !File.Exists(PathTools.LocalPath + PathTools.UpdateFileListName);
 
     private static int ReadVersion(IniTool copy, Func<IniTool, bool> open)
     {

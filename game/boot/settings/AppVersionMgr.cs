@@ -24,6 +24,7 @@ public sealed partial class AppVersionMgr : Core.Singleton<AppVersionMgr>
     private int _tormelForceUpdate;
     private int _logLevel = 1;
     private int _subpackageType;
+    private string? _checkedKeys;
 
     private AppVersionMgr()
     {
@@ -77,6 +78,32 @@ public sealed partial class AppVersionMgr : Core.Singleton<AppVersionMgr>
         _tormelForceUpdate = UtilTool.GetInt(GetSetting("TORMEL_FORCE", "1"));
         _logLevel = UtilTool.GetInt(GetSetting("LOG_LEVEL", "1"));
         _subpackageType = UtilTool.GetInt(GetSetting("SUBPACKAGE", "0"));
+    }
+
+    /// <summary>
+    /// The keys that the publisher signs with, as the package holds them: a copy in the writable folder is no one's
+    /// signed word. A key that is unreadable or too short is left out, with a line that names it.
+    /// </summary>
+    public string GetPublisherKeys()
+    {
+        string keys = GetPackedSetting(AppPackage.PublicKeySetting);
+        if (keys != _checkedKeys)
+        {
+            _checkedKeys = keys;
+            PublisherSignature.Faults(keys).ForEach(fault => DebugLogger.Error("[AppVersionMgr] " + fault));
+        }
+        return keys;
+    }
+
+    /// <summary>What the publisher's statements must be for to be this application's, from the package alone.</summary>
+    public string GetReleaseScope() =>
+        ReleaseStatement.ScopeOf(GetPackedSetting("TORMEL_PROJECT_ID").Trim(), PathTools.PlatformResFolder);
+
+    private static string GetPackedSetting(string key)
+    {
+        var packed = new IniTool();
+        packed.OpenFromStreamingAssets(PathTools.DataFolderRoot + PathTools.AppFileName);
+        return packed.ReadValue(key, "");
     }
 
     /// <summary>Any key of "app.iex".</summary>

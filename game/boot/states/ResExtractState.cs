@@ -40,6 +40,19 @@ public sealed class ResExtractState : BootState
             Fail(failure);
             yield break;
         }
+        // The package's statement comes with its list, so that from here on only statements for this application count.
+        if (Game.Download.InstalledRelease.PackagedStatement is not null)
+        {
+            foreach (object? wait in Copy(
+                PathTools.UpdateFileListSignatureName, Game.Download.SignedRelease.InstalledStatement,
+                why => failure = why))
+                yield return wait;
+        }
+        if (failure is not null)
+        {
+            Fail(failure);
+            yield break;
+        }
         DebugLogger.Log("UpdateFileList Extract Finish!");
         Window.SetPercent(0.4f);
         yield return null;

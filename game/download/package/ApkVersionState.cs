@@ -18,7 +18,11 @@ public sealed class ApkVersionState : BootState
         Window.ShowWindow();
         string url = MakeUrl();
         DebugLogger.Log("[ApkVersionState]_DownloadChannelInfo:{0}", url);
-        _request = new WebRequest(url) { MaxLength = TransferLimits.SmallFile };
+        _request = new WebRequest(url)
+        {
+            MaxLength = TransferLimits.SmallFile,
+            Timeout = TransferLimits.SmallFileDeadline,
+        };
         _request.SetHeader("Content-Type", "application/json");
         _request.SetHeader("User-Agent", "DefaultBrowser");
         RunDuringVisit(_DownloadChannelInfo(_request.Send()));

@@ -4,7 +4,8 @@ using Core.AssetLoader;
 
 namespace Game.Download;
 
-// The boot's mode: the main thread starts one file a frame, and gives each file one request in a pass.
+// The boot's mode: the main thread keeps every connection busy, starting as many files a frame as have ended, and
+// gives each file one request in a pass. The transfers check what they wrote on their own threads.
 public partial class DownloaderResource
 {
     private readonly List<HttpFile> _curDownLoadList = [];
@@ -15,8 +16,10 @@ public partial class DownloaderResource
         int index = 0;
         while (_needDownloadResList.Count + _curDownLoadList.Count > 0 || Phases != DownloadPhase.ResourcesDownloading)
         {
-            if (Phases == DownloadPhase.ResourcesDownloading
-                && _curDownLoadList.Count < Math.Max(1, _maxThreadCount)
+            // A file at hand takes its slot for the frame too, so that the progress is seen to move.
+            int free = Math.Max(1, _maxThreadCount) - _curDownLoadList.Count;
+            while (Phases == DownloadPhase.ResourcesDownloading
+                && free-- > 0
                 && _needDownloadResList.TryDequeue(out ResVerionDb? row))
             {
                 index++;
@@ -43,6 +46,7 @@ public partial class DownloaderResource
             Url = DownloadUtility.GetResourceUrl(row.StoredName, isCycle: false),
             Param1 = new DownloadParam(savePath, row, Clock.RealTime),
             MaxLength = ListedLength(row),
+            ThreadCheck = path => row.IsContentOfFile(path) ? null : "The file does not have its listed digests",
         };
         _curDownLoadList.Add(HttpFile.TryDownload(argument, savePath, _HandleOneResourceDownload));
     }
@@ -51,6 +55,7 @@ public partial class DownloaderResource
     {
         var download = (DownloadParam)httpclient.Argument.Param1!;
         (bool arrived, long receivedSize) = (httpclient.Error is null, httpclient.ReceivedSize);
+        bool isWrong = httpclient.Error is InvalidDataException;
         _curDownLoadList.Remove(httpclient);
         httpclient.Release();
 
@@ -59,6 +64,8 @@ public partial class DownloaderResource
             _SetProgress();
             return;
         }
+        if (isWrong)
+            DebugLogger.Warning("文件下载错误, fullPath={0}", download.Info.FullPath);
         FileTools.DeleteSafely(download.Fullpath + ".temp");
         _downFailedResource[download.Info.LocalPath] = download.Info;
     }
@@ -66,13 +73,6 @@ public partial class DownloaderResource
     private bool Accept(DownloadParam download, long receivedSize)
     {
         (string savePath, ResVerionDb row, float beginTime) = download;
-        if (!row.IsContentOfFile(savePath))
-        {
-            FileTools.DeleteSafely(savePath);
-            DebugLogger.Warning("文件下载错误, fullPath={0}", row.FullPath);
-            return false;
-        }
-
         try
         {
             if (savePath != row.FullPath && !row.WaitsForList)

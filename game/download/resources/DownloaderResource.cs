@@ -205,7 +205,8 @@ public partial class DownloaderResource : Downloader
         {
             DebugLogger.Log("Downloader Mission Complete!");
             _SetFinished();
-            if (!IsDisposed)
+            // The owner ends it in an error when the files could not be put in place.
+            if (!IsDisposed && Phases == DownloadPhase.ResourcesDownloaded)
                 Phases = DownloadPhase.Done;
             return;
         }
@@ -258,7 +259,8 @@ public partial class DownloaderResource : Downloader
         int failCount = _downFailedResource.Count;
         if (failCount == 0)
         {
-            DebugLogger.Error("PutFailFilesToDownloadList failCount <= 0");
+            // Every file is there, and putting them in place is tried again.
+            SetPending([]);
             return;
         }
         SetPending(_downFailedResource.Values);

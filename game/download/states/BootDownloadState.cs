@@ -17,7 +17,7 @@ public abstract class BootDownloadState(string messageKey) : DownloadState
         if (needed.Count == 0)
             GoOnWithoutDownload();
         else
-            Download(needed, DownloadUtility.MaxThreadCount, DownloadType.Default, useThread: false);
+            Download(needed, DownloadUtility.BootConnections, DownloadType.Default, useThread: false);
     }
 
     protected static IEnumerable<ResVerionDb> RemoteRows()

@@ -1,3 +1,4 @@
+using Core;
 using Core.AssetLoader;
 using Core.Collections;
 using Game.Download;
@@ -36,7 +37,7 @@ public abstract class DownloadState : BootState
         SortedTable<string, ResVerionDb> files, int threadCount, DownloadType type, bool useThread) =>
         Downloader = new DownloaderResource(
             files, threadCount, type,
-            _SetEmeory, _SetStart, ReportProgress, _SetRecheck, _SetError, _SetFinished, useThread);
+            _SetEmeory, _SetStart, ReportProgress, _SetRecheck, _SetError, () => Finish(), useThread);
 
     /// <summary>The exit after a download.</summary>
     protected abstract void GoOn();
@@ -54,6 +55,27 @@ public abstract class DownloadState : BootState
 
     protected abstract void _SetFinished();
 
+    /// <summary>
+    /// Puts the download in place. A write that fails ends it in the download's error, where the player may try again
+    /// or quit; what was written before keeps the installed release whole, as each step relies only on those before.
+    /// </summary>
+    private bool Finish()
+    {
+        try
+        {
+            _SetFinished();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DebugLogger.Error("[{0}] The update could not be written: {1}", GetType().Name, error.Message);
+            if (Downloader is { } downloader)
+                downloader.Phases = DownloadPhase.Error;
+            _SetError();
+            return false;
+        }
+    }
+
     private void ReportProgress()
     {
         DownloadProgress progress = Downloader!.ProgressOr(_progress);
@@ -66,8 +88,8 @@ public abstract class DownloadState : BootState
         DownloaderResource downloader = Downloader!;
         if (downloader.HasAllFiles)
         {
-            _SetFinished();
-            downloader.Phases = DownloadPhase.Done;
+            if (Finish())
+                downloader.Phases = DownloadPhase.Done;
         }
         else if (MayStart(downloader))
         {

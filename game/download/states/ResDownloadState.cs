@@ -74,7 +74,8 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
         if (File.Exists(remoteList))
         {
             FileTools.Overwrite(remoteList, PathTools.LocalPath + PathTools.UpdateFileListName);
-            // From the first list that a statement vouches for on, no list of the earlier form is taken.
+            // The signature comes with its list, as it is what vouches for the installed version; from the first list
+            // that a statement vouches for on, no list of the earliest form is taken.
             if (File.Exists(SignedRelease.RemoteStatement))
                 FileTools.Overwrite(SignedRelease.RemoteStatement, SignedRelease.InstalledStatement);
         }

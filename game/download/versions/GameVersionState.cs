@@ -17,7 +17,7 @@ public sealed class GameVersionState : BootState
 
     public override void OnStateEnter()
     {
-        string trustedKeys = AppVersionMgr.Ins.GetSetting(AppPackage.PublicKeySetting);
+        string trustedKeys = AppVersionMgr.Ins.GetPublisherKeys();
         if (!string.IsNullOrEmpty(AppVersionMgr.Ins.GetFixedUpdateDomain()) || trustedKeys == "")
         {
             States.GameMain();
@@ -32,7 +32,7 @@ public sealed class GameVersionState : BootState
                 States.GameMain();
                 return;
             }
-            _release = new SignedReleaseFetch(latest.UpdateUrl, trustedKeys);
+            _release = new SignedReleaseFetch(latest.UpdateUrl, trustedKeys, AppVersionMgr.Ins.GetReleaseScope());
             _release.FetchRelease(OnRelease);
         });
     }

@@ -138,13 +138,13 @@ public sealed class ResVersionState : BootState
 
     private void FetchRelease()
     {
-        string trustedKeys = AppVersionMgr.Ins.GetSetting(AppPackage.PublicKeySetting);
+        string trustedKeys = AppVersionMgr.Ins.GetPublisherKeys();
         if (trustedKeys == "")
         {
             Refuse("the package holds no key to check it with");
             return;
         }
-        _release = new SignedReleaseFetch(DownloadUtility.ServerUrl, trustedKeys);
+        _release = new SignedReleaseFetch(DownloadUtility.ServerUrl, trustedKeys, AppVersionMgr.Ins.GetReleaseScope());
         _release.FetchRelease(OnRelease);
     }
 

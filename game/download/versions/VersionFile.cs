@@ -36,7 +36,18 @@ internal sealed record VersionFile(string AppVersion, string UpdateUrl, string A
     public static CdnFetch Fetch(string url, Action<VersionFile?> onEnd) => new(
         url,
         onFailure: () => DebugLogger.Warning("[CheckUpdateState]OnCheckUpdateUr Error"),
-        onEnd: body => onEnd(body is null ? null : Read(body)));
+        onEnd: body => onEnd(body is null ? null : Read(body)),
+        refusal: Refusal);
+
+    /// <summary>A body that names no resource address is no version file, whatever the server meant by it.</summary>
+    private static string? Refusal(byte[] body)
+    {
+        var keys = new IniTool();
+        keys.OpenFromMemory(body);
+        return HttpTransfer.IsHttp(keys.ReadValue("UPDATE_URL", ""))
+            ? null
+            : "it is no version file, as it names no UPDATE_URL of http or https";
+    }
 
     private static VersionFile Read(byte[] body)
     {

@@ -56,13 +56,13 @@ internal static class ScriptFiles
     public static bool DeleteSafely(string path) => FileTools.DeleteSafely(Writable(path));
 
     /// <summary>Makes the folder with its parents, as Mkdir does; an empty name makes none.</summary>
-    public static void Makedirs(string name) => FileTools.Makedirs(Writable(name));
+    public static void Makedirs(string name) => FileTools.Makedirs(Folder(name));
 
     /// <summary>
     /// Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable
     /// folder; one outside it is an error.
     /// </summary>
-    public static void Mkdir(string path) => FileTools.Mkdir(Writable(path));
+    public static void Mkdir(string path) => FileTools.Mkdir(Folder(path));
 
     /// <summary>
     /// Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing
@@ -80,11 +80,10 @@ internal static class ScriptFiles
         FileTools.CopyAndReplaceDirectory(srcPath, Writable(dstPath));
 
     /// <summary>
-    /// The full path, which must lie inside the writable folder or be that folder, also once every symbolic link on
-    /// the way is followed.
+    /// The full path, which must lie inside the writable folder, also once every symbolic link on the way is followed.
     /// </summary>
-    /// <exception cref="UnauthorizedAccessException">It lies outside, or links on the way go round in a loop.
-    /// </exception>
+    /// <exception cref="UnauthorizedAccessException">It lies outside, or links on the way go round in a loop, or it
+    /// is one of the update's own files or a folder that holds them, such as the writable folder itself.</exception>
     public static string Writable(string path)
     {
         string root = Path.GetFullPath(PathTools.LocalPath);
@@ -92,10 +91,20 @@ internal static class ScriptFiles
         if (IsWithin(full, root) && ResolvedPath.Of(full) is { } resolved && ResolvedPath.Of(root) is { } resolvedRoot
             && IsWithin(resolved, resolvedRoot))
         {
-            return full;
+            string? refusal = Game.Download.RoadFiles.Refusal(full)
+                ?? Game.Download.RoadFiles.Refusal(Path.Join(root, Path.GetRelativePath(resolvedRoot, resolved)));
+            return refusal is null ? full : throw new UnauthorizedAccessException(refusal + ".");
         }
         throw new UnauthorizedAccessException($"'{path}' lies outside the writable folder {root}.");
     }
+
+    /// <summary>A folder to make: the writable folder itself may be made, though nothing may replace it whole.</summary>
+    private static string Folder(string path) =>
+        Path.GetFullPath(path, Path.GetFullPath(PathTools.LocalPath)) is var full
+        && Path.TrimEndingDirectorySeparator(full) == Path.TrimEndingDirectorySeparator(
+            Path.GetFullPath(PathTools.LocalPath))
+            ? full
+            : Writable(path);
 
     private static bool IsWithin(string path, string folder) =>
         AsFolder(path).StartsWith(AsFolder(folder), StringComparison.Ordinal);

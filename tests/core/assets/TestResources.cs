@@ -54,7 +54,8 @@ public sealed class TestResources : IDisposable
         path = path.ToLowerInvariant();
         byte[] bytes = EncryptTools.EncodeBundle(plainBundle);
         string digest = Md5Tools.GetAssetDigest(bytes);
-        _rows.Add($"android/{path},{digest},{bytes.Length},11");
+        string sha256 = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes));
+        _rows.Add($"android/{path},{digest},{bytes.Length},11,{sha256}");
         _graph.Add((path, needs));
         _storedNames[path] = "android/" + AssetLoadMgr.WithDigest(path, digest);
         Ship(_storedNames[path], bytes);

@@ -33,7 +33,10 @@ public sealed class SettingsTests
         using var host = new TestHost();
         host.Folder.Write("package/assets/res_version.iex", "RESOURCE_VERSION=120");
         if (local > 0)
+        {
             host.Folder.Write("data/LocalFile/Config/res_version.iex", $"RESOURCE_VERSION={local}");
+            host.Folder.Write("data/LocalFile/android_files.csv", "");
+        }
         if (remote > 0)
             host.Folder.Write("data/LocalFile/Config/remote_res_version.iex", $"RESOURCE_VERSION={remote}");
         Prefs.SetInt("PREFS_RESOURCE_VERSION", stored);

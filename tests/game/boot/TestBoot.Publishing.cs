@@ -71,10 +71,14 @@ internal sealed partial class TestBoot
             OffersPackage = offersPackage,
         })).ResVersion;
 
-    /// <summary>Signs the CDN's file list again, after a test has changed it.</summary>
+    /// <summary>Signs the CDN's file list again, after a test has changed it, as the packer does.</summary>
     /// <param name="version">The release that the statement names; that of the last pack by default.</param>
     /// <param name="earlierForm">Signs the list alone, as packs did before lists came with a statement.</param>
-    public void SignList(RSA? key = null, int? version = null, bool earlierForm = false)
+    /// <param name="scope">What the statement is for: by default, what the player's package is.</param>
+    /// <param name="unbound">Serves only the statement that names no application, as packs did before they named
+    /// it.</param>
+    public void SignList(
+        RSA? key = null, int? version = null, bool earlierForm = false, string? scope = null, bool unbound = false)
     {
         using RSA own = RSA.Create();
         own.ImportFromPem(File.ReadAllText(KeyFile));
@@ -84,7 +88,21 @@ internal sealed partial class TestBoot
             earlierForm
                 ? System.Text.Encoding.ASCII.GetBytes(PublisherSignature.Of(list, key ?? own))
                 : ReleaseStatement.Sign(version ?? ResVersion, list, key ?? own));
+        if (earlierForm || unbound)
+        {
+            File.Delete(OnCdn(PathTools.ReleaseStatementName));
+            return;
+        }
+        scope ??= ReleaseStatement.ScopeOf(
+            AppPackage.ReadSettings(Package).ReadValue("TORMEL_PROJECT_ID", "")!.Trim(), PathTools.PlatformResFolder);
+        byte[] statement = ReleaseStatement.Sign(version ?? ResVersion, list, key ?? own, scope);
+        File.WriteAllBytes(OnCdn(PathTools.ReleaseStatementName), statement);
     }
+
+    /// <summary>Takes the statement out of the player's package, which is then one packed before packages held it.
+    /// </summary>
+    public void RemovePackagedStatement() =>
+        File.Delete(Path.Combine(Package, App.PackageFolder, PathTools.UpdateFileListSignatureName));
 
     /// <summary>Publishes, and hands the package to the player. A start then packs nothing by itself.</summary>
     public TestBoot Ship(bool signs = true)

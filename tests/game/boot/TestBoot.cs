@@ -67,6 +67,9 @@ internal sealed partial class TestBoot : IDisposable
     public string Local(string path) => Path.Join(Data, Constants.WritePath, path);
 
     /// <summary>Ends the run before, and loads the start-up scene. No frame has run yet.</summary>
+    /// <summary>The time over which the game's transfers judge the rate floor.</summary>
+    public TimeSpan RateWindow { get; set; } = TransferLimits.RateWindow;
+
     public TestBoot Start(Reachability network = Reachability.LocalNetwork)
     {
         Quit();
@@ -83,6 +86,7 @@ internal sealed partial class TestBoot : IDisposable
             DataPath = Platform == PlatformKind.Android ? Archive() : Package,
             Device = setup.Device with { Platform = Platform, ProcessorCount = 4 },
             Reachability = network,
+            RateWindow = RateWindow,
         };
     }
 

@@ -15,6 +15,8 @@ internal static class Answers
         return context.Response.WriteAsync(body);
     };
 
+    public static Answer Bytes(byte[] body) => (context, _) => context.Response.Body.WriteAsync(body).AsTask();
+
     public static Answer After(Task gate) => async (context, next) =>
     {
         await gate;

@@ -16,14 +16,14 @@ public sealed class SignedListTests : IDisposable
         ["a digest changed"] = boot => File.WriteAllText(
             boot.OnCdn(List), File.ReadAllText(boot.OnCdn(List)).Replace($"{A},", $"{A.Replace('a', 'b')},")),
         ["a truncated signature"] = boot =>
-            File.WriteAllText(boot.OnCdn(Signature), File.ReadAllText(boot.OnCdn(Signature))[..100]),
+            File.WriteAllText(boot.OnCdn(Statement), File.ReadAllText(boot.OnCdn(Statement))[..100]),
         ["a signature of another key"] = boot =>
         {
             using var other = RSA.Create(3072);
             boot.SignList(other);
         },
-        ["no signature"] = boot => File.Delete(boot.OnCdn(Signature)),
-        ["a signature that is no text"] = boot => File.WriteAllBytes(boot.OnCdn(Signature), [0, 0xff, 0x41]),
+        ["no signature"] = boot => File.Delete(boot.OnCdn(Statement)),
+        ["a signature that is no text"] = boot => File.WriteAllBytes(boot.OnCdn(Statement), [0, 0xff, 0x41]),
     };
 
     private readonly TestBoot _boot = NewGame();

@@ -15,7 +15,12 @@ internal static class SmallGame
     public const string Table = "Datas/units.csv";
     public const string VersionStamp = "res_version.iex";
     public const string List = "android_files.csv";
+    /// <summary>The installed statement's name, and on the CDN that of the form that clients of earlier times read.
+    /// </summary>
     public const string Signature = "android_files.sig";
+
+    /// <summary>On the CDN: the statement that names the application, which the client reads.</summary>
+    public const string Statement = "android_release.sig";
     public const string Cfg = "android100.cfg";
     public const string Information = "api/game_update/info";
 
@@ -43,7 +48,8 @@ internal static class SmallGame
         public string[] Fetched =>
         [
             .. boot.Requests.Select(request => request.Path)
-                .Where(path => path is not (List or Signature or Cfg or Information)).Order(StringComparer.Ordinal),
+                .Where(path => path is not (List or Signature or Statement or Cfg or Information))
+                .Order(StringComparer.Ordinal),
         ];
 
         /// <summary>The CDN's list: each resource's path, stored name and digest.</summary>

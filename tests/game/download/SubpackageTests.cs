@@ -50,6 +50,25 @@ public sealed class SubpackageTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_that_no_signed_list_names_is_not_read_from_the_CDN_on_either_road()
+    {
+        _boot.Ship();
+        _boot.Play();
+        // A bundle of someone's making, where the loader would look for it on the CDN.
+        File.Copy(_boot.OnCdn(_boot.Rows.Single(row => row.Path == B).Stored), _boot.OnCdn("android/x.json"));
+
+        Assert.Null(AssetText("x.json"));
+        object? loaded = "not called";
+        Game.Framework.GameResMgr.Ins!.LoadAssetAsyn("x.json", (_, asset) => loaded = asset, 0);
+        _boot.RunUntil(() => loaded is not "not called");
+
+        Assert.Null(loaded);
+        Assert.DoesNotContain(_boot.Requests, request => request.Path.Contains("x.json"));
+        Assert.Contains(
+            _boot.Errors, error => error.Contains("x.json") && error.Contains("No signed file list names it"));
+    }
+
+    [Fact]
     public void An_unchanged_bundle_that_joins_the_list_comes_with_the_update()
     {
         _boot.Ship();

@@ -103,7 +103,7 @@ public sealed class UpdateTests : IDisposable
         ["a connection cut once"] = new(NewA, [A, A, VersionStamp]) { Fault = (A, Answers.Cut, 1), A = "new" },
         ["an ignored range"] = new(NewA, [A, A, VersionStamp]) { Fault = (A, Answers.CutAndIgnoreRange, 2), A = "new" },
         ["no version file"] = new(NewA, [A, VersionStamp])
-        { Fault = (Cfg, Answers.Status(404), 6), Question = NetworkError, A = "new" },
+        { Fault = (Cfg, Answers.Status(404), 3), Question = NetworkError, A = "new" },
         ["a version file at the third request"] = new(NewA, [A, VersionStamp])
         { Fault = (Cfg, Answers.Text(""), 2), A = "new" },
         ["a list at the third request"] = new(NewA, [A, VersionStamp])
@@ -159,7 +159,7 @@ public sealed class UpdateTests : IDisposable
         _boot.AssertClientIsCurrent();
 
         _boot.Play();
-        Assert.Equal([Information, Cfg, Signature], _boot.Requests.Select(request => request.Path));
+        Assert.Equal([Information, Cfg, Statement], _boot.Requests.Select(request => request.Path));
         AssertSeesTheUpdate();
 
         void AssertSeesTheUpdate() => Assert.Equal(
@@ -234,12 +234,40 @@ public sealed class UpdateTests : IDisposable
     }
 
     [Fact]
+    public void The_version_stamp_waits_while_a_data_file_before_it_cannot_take_its_place()
+    {
+        _boot.Ship().Play();
+        Publish(NewTable);
+        // The data file cannot replace a folder, as with a full disk it could not be written.
+        string table = _boot.Local(Table);
+        Directory.CreateDirectory(table);
+        _boot.Play();
+
+        Assert.Contains(_boot.Errors, error => error.Contains($"[StagedData] {Table} could not take effect"));
+        Assert.Contains(_boot.Errors, error => error.Contains($"[StagedData] {VersionStamp} waits"));
+        Assert.NotEmpty(WaitingStamps());
+
+        Directory.Delete(table);
+        _boot.Play();
+        Assert.Equal("new", TableText);
+        Assert.Empty(WaitingStamps());
+        _boot.AssertClientIsCurrent();
+
+        string[] WaitingStamps() =>
+        [
+            .. Directory.GetFiles(_boot.Local(""))
+                .Where(file => Path.GetFileName(file).StartsWith($"{VersionStamp}.", StringComparison.Ordinal)),
+        ];
+    }
+
+    [Fact]
     public void A_download_of_no_bytes_is_still_made()
     {
         _boot.Ship();
         Publish(NewA);
         File.WriteAllText(_boot.OnCdn("Datas/empty.txt"), "");
-        EditList(rows => rows.Append("Datas/empty.txt,8f00,0,0"));
+        const string EmptySha256 = "e3b0c44298fc1c149afbf4c8996fb92427ae41e4649b934ca495991b7852b855";
+        EditList(rows => rows.Append($"Datas/empty.txt,8f00,0,0,{EmptySha256}"));
         _boot.Play();
         _boot.AssertClientIsCurrent();
     }

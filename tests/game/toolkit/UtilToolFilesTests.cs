@@ -147,15 +147,16 @@ public sealed class UtilToolFilesTests : IDisposable
     /// that the case fails.
     /// </summary>
     [Theory]
-    [InlineData("Core.FileTools.GetFileBuff(pipe)")]
-    [InlineData("Core.FileTools.GetFileBuff('/dev/zero')")]
-    [InlineData("Core.FileTools.IsTwoFilesSamed(pipe, pipe)")]
-    [InlineData("UtilTool.UpzipFile(pipe, root .. 'saves/slot')")]
-    [InlineData("UtilTool.TranslateBufferToReport(pipe, print, {})")]
-    [InlineData("Core.FileTools.CopyAndReplaceDirectory(root .. 'piped', root .. 'saves')")]
-    [InlineData("Core.FileTools.CopyDir(root .. 'piped', root .. 'saves')")]
-    [InlineData("Core.FileTools.CopyTo(pipe, root .. 'saves/slot') error('copied nothing')")]
-    public void A_pipe_or_a_device_is_refused_without_waiting_and_the_destination_is_kept(string call)
+    [InlineData("Core.FileTools.GetFileBuff(pipe)", "not a stored file")]
+    [InlineData("Core.FileTools.GetFileBuff('/dev/zero')", "not a stored file")]
+    [InlineData("Core.FileTools.IsTwoFilesSamed(pipe, pipe)", "not a stored file")]
+    [InlineData("UtilTool.UpzipFile(pipe, root .. 'saves/slot')", "not a stored file")]
+    [InlineData("UtilTool.TranslateBufferToReport(pipe, print, {})", "not a stored file")]
+    [InlineData("Core.FileTools.CopyAndReplaceDirectory(root .. 'piped', root .. 'saves')", "not a stored file")]
+    [InlineData("Core.FileTools.CopyDir(root .. 'piped', root .. 'saves')", "not a stored file")]
+    // A copy never fails aloud, so only the script's own error shows that it went on.
+    [InlineData("Core.FileTools.CopyTo(pipe, root .. 'saves/slot') error('copied nothing')", "copied nothing")]
+    public void A_pipe_or_a_device_is_refused_without_waiting_and_the_destination_is_kept(string call, string why)
     {
         string kept = Write("saves/slot", "old");
         string pipe = Root + "piped/pipe";
@@ -168,9 +169,41 @@ public sealed class UtilToolFilesTests : IDisposable
             TimeSpan.FromSeconds(1)))
             error = _lua.Error(call);
         Assert.InRange(reading.Elapsed.TotalSeconds, 0, 4);
-        Assert.True(error.Contains("not a stored file") || error.Contains("copied nothing"), error);
+        Assert.Contains(why, error);
         Assert.Equal("old", File.ReadAllText(kept));
         Assert.Equal(["slot"], Directory.GetFiles(Root + "saves").Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("Core.FileTools.DeleteSafely(root .. 'android_files.csv')")]
+    [InlineData("Core.FileTools.WriteAllTextSafely(root .. 'Config/remote_res_version.iex', 'RESOURCE_VERSION=9')")]
+    [InlineData("Core.FileTools.WriteFile('Config/res_downloaded.csv', '')")]
+    [InlineData("Core.FileTools.Overwrite(root .. 'saves/slot', root .. 'android_files.sig')")]
+    [InlineData("Core.FileTools.Overwrite(root .. 'res_version.iex', root .. 'saves/slot')")]
+    [InlineData("Core.FileTools.CopyTo(root .. 'saves/slot', root .. 'downloadedResourceFileRecord.txt')")]
+    [InlineData("Core.FileTools.CopyAndReplaceDirectory(root .. 'saves', root)")]
+    [InlineData("Core.FileTools.CopyDir(root .. 'saves', root .. 'Config')")]
+    [InlineData("UtilTool.DeleteOldFiles(root, 0)")]
+    [InlineData("UtilTool.DeleteOldFiles(root .. 'Config', 0)")]
+    [InlineData("UtilTool.UpzipFile(zip, root .. 'remote_android_files.csv')")]
+    [InlineData("Core.FileTools.DeleteSafely('linked/res_downloaded.csv')")]
+    public void Scripts_neither_write_nor_delete_the_files_that_say_which_release_is_installed(string call)
+    {
+        string[] road =
+        [
+            Write("android_files.csv", "list"), Write("android_files.sig", "statement"), Write("res_version.iex", "stamp"),
+            Write("Config/remote_res_version.iex", "RESOURCE_VERSION=2"), Write("Config/res_downloaded.csv", "set"),
+        ];
+        Write("saves/slot", "mine");
+        File.CreateSymbolicLink(Root + "linked", Root + "Config");
+        _lua["zip"] = _host.Folder.Write("in/one.zip", Zip(("only", "new")));
+
+        Assert.Contains("is the update's own, which scripts do not change", _lua.Error(call));
+        Assert.Equal(
+            ["list", "statement", "stamp", "RESOURCE_VERSION=2", "set"], road.Select(File.ReadAllText));
+        Assert.False(File.Exists(Root + "downloadedResourceFileRecord.txt"));
+        Assert.False(File.Exists(Root + "remote_android_files.csv"));
+        Assert.Equal("mine", File.ReadAllText(Root + "saves/slot"));
     }
 
     private static string Write(string name, string text)

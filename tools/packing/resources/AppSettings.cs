@@ -29,6 +29,7 @@ internal sealed class AppSettings
         if (options.Settings.TryGetValue(GameServerKey, out string? server) && !IsHostAndPort(server))
             throw new PackException($"The game server '{server}' is not a host and a port, as in 127.0.0.1:8471.");
         SubPackage = KeyFile.Read(given, "SUBPACKAGE").Trim();
+        ReleaseScope = ReleaseStatement.ScopeOf(KeyFile.Read(given, ProjectKey).Trim(), PathTools.PlatformResFolder);
 
         var filled = new Dictionary<string, string>
         {
@@ -45,6 +46,9 @@ internal sealed class AppSettings
     }
 
     public string CdnUrl { get; }
+
+    /// <summary>What the statements of this application's releases are for.</summary>
+    public string ReleaseScope { get; }
 
     /// <returns>The address without a slash at its end.</returns>
     private static string FolderAddress(string service, string url) =>

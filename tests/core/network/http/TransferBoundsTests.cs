@@ -18,10 +18,9 @@ public sealed class TransferBoundsTests : HttpFixture
     [MemberData(nameof(Refused))]
     public void A_refused_answer_is_one_line_and_no_second_request(string _, HttpReply reply, string reason)
     {
-        using var window = ShortWindow();
         string url = Server.Serve("list.csv", reply);
-        var client =
-            Finish<HttpClient>(handler => HttpClient.TryDownload(new() { Url = url, MaxLength = Cap }, handler));
+        var client = Finish<HttpClient>(handler => HttpClient.TryDownload(
+            new() { Url = url, MaxLength = Cap, RateWindow = ShortWindow }, handler));
 
         Assert.IsType<TransferRefusedException>(client.Error);
         Assert.Contains(reason, client.Error.Message);
@@ -51,6 +50,19 @@ public sealed class TransferBoundsTests : HttpFixture
     }
 
     [Fact]
+    public void A_body_that_comes_steadily_but_too_long_fails_at_its_deadline_with_one_line()
+    {
+        string url = Server.Serve("slow.cfg", Whole with { Drip = TimeSpan.FromMilliseconds(40) });
+        var client = Finish<HttpClient>(handler => HttpClient.TryDownload(
+            new() { Url = url, Deadline = 300, IsOnce = true }, handler));
+
+        Assert.IsType<TransferRefusedException>(client.Error);
+        Assert.Contains("had not ended within 0 s", client.Error.Message);
+        Assert.Single(Server.Calls);
+        Assert.Contains($"{url} is refused: ", Assert.Single(Host.Errors));
+    }
+
+    [Fact]
     public void A_file_cut_at_its_bound_leaves_no_temporary_file_and_the_old_target()
     {
         Host.Folder.Write(Target, "old");
@@ -77,31 +89,20 @@ public sealed class TransferBoundsTests : HttpFixture
     [Fact]
     public void A_web_request_keeps_the_same_bounds()
     {
-        using var window = ShortWindow();
         string endless = Server.Serve("endless", Whole with { IsEndless = true, OmitsLength = true });
-        using var request = new WebRequest(endless) { MaxLength = Cap }.Wait();
+        using var request = new WebRequest(endless) { MaxLength = Cap, RateWindow = ShortWindow }.Wait();
         Assert.True(request.IsNetworkError);
         Assert.Contains("is refused: its body passes the 25000 bytes", request.Error);
 
         string stalling = Server.Serve("stalling", Whole with { StallAfter = 10 });
-        using var stalled = new WebRequest(stalling).Wait();
+        using var stalled = new WebRequest(stalling) { RateWindow = ShortWindow }.Wait();
         Assert.Contains("below the floor", stalled.Error);
 
         string silent = Server.Serve("silent", HttpReply.Silence);
-        using var unanswered = new WebRequest(silent).Wait();
+        using var unanswered = new WebRequest(silent) { RateWindow = ShortWindow }.Wait();
         Assert.Contains("began no answer in 0.3 s", unanswered.Error);
     }
 
     /// <summary>A window of a fraction of a second, so that a slow server shows in a test.</summary>
-    private static RestoredWindow ShortWindow()
-    {
-        var restore = new RestoredWindow(TransferLimits.RateWindow);
-        TransferLimits.RateWindow = TimeSpan.FromMilliseconds(300);
-        return restore;
-    }
-
-    private sealed record RestoredWindow(TimeSpan Window) : IDisposable
-    {
-        public void Dispose() => TransferLimits.RateWindow = Window;
-    }
+    private static readonly TimeSpan ShortWindow = TimeSpan.FromMilliseconds(300);
 }

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Core.Tests;
 
 public sealed class LibZipHelperTests : IDisposable
@@ -87,6 +89,36 @@ public sealed class LibZipHelperTests : IDisposable
             LibZipHelper.DecompressSingle(new MemoryStream(bytes), ref data);
             return data.ToArray().ToUtf8Ex();
         }
+    }
+
+    [Fact]
+    public void An_archive_that_expands_past_its_budget_is_refused_and_leaves_nothing()
+    {
+        var bomb = new MemoryStream();
+        using (var archive = new ZipArchive(bomb, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            archive.CreateEntry("first").Open().Dispose();
+            using Stream data = archive.CreateEntry("zeros").Open();
+            data.Write(new byte[8 << 20]);
+        }
+        string zip = _folder.Write("bomb.zip", bomb.ToArray());
+        string target = _folder.Write("target", "old");
+        var all = new MemoryStream();
+
+        string[] errors =
+        [
+            Assert.Throws<InvalidDataException>(() => LibZipHelper.Decompress(zip, _folder.PathOf("out"), 1 << 20))
+                .Message,
+            Assert.Throws<InvalidDataException>(() => LibZipHelper.DecompressSingle(zip, target, 1 << 20)).Message,
+            Assert.Throws<InvalidDataException>(
+                () => LibZipHelper.DecompressSingle(new MemoryStream(bomb.ToArray()), ref all, 1 << 20)).Message,
+        ];
+
+        Assert.All(errors, error => Assert.Contains("more than the 1048576", error));
+        Assert.False(Directory.Exists(_folder.PathOf("out")) && Directory.EnumerateFiles(_folder.PathOf("out")).Any());
+        Assert.Equal(["old"], [Read("target")]);
+        Assert.Equal(0, all.Length);
+        Assert.True(bomb.Length < 64 << 10);
     }
 
     private string Read(string name) => File.ReadAllText(_folder.PathOf(name));
