@@ -8,7 +8,7 @@ public sealed class SimpleTimer
     private const int Forever = -1;
 
     private static readonly Lock locker = new();
-    private static readonly List<AbsTimerData> mTimerList = [];
+    private static readonly TimerQueue mTimerList = new();
     private static uint mIncreaseId;
     private static ThisLooper? _stepper;
 
@@ -18,6 +18,9 @@ public sealed class SimpleTimer
         _stepper = null;
         Looper = null!;
     };
+
+    /// <summary>How many timers may be listed at once; an addition beyond it throws.</summary>
+    public static Ceiling Ceiling { get; } = new("timers", 500_000);
 
     /// <summary>The looper that steps the timers. Replacing it does not change which one is called.</summary>
     public static LooperEvent.Looper Looper { get => field ?? Stepper; set; }
@@ -35,18 +38,19 @@ public sealed class SimpleTimer
 
     /// <summary>
     /// Returns the timer's id. A <paramref name="repeat"/> of -1 fires until deleted. With <paramref name="safe"/> the
-    /// time counts from the last pass instead of from now.
+    /// time counts from the last pass instead of from now. A timer added during a pass is first looked at in the next.
     /// </summary>
+    /// <exception cref="InvalidOperationException">As many timers as <see cref="Ceiling"/> allows are listed.</exception>
     public static int AddTimer(float delay, float interval, int repeat, AbsTimerData timer, bool safe)
     {
         ThisLooper stepper = Stepper;
         lock (locker)
         {
+            Ceiling.Admit(mTimerList.Count);
             timer.id = (int)++mIncreaseId;
             timer.interval = interval;
             timer.repeat = repeat;
             timer.start = (safe ? stepper.nowtime : Clock.RealTime) + delay + interval;
-            timer.Listings++;
             mTimerList.Add(timer);
             return timer.id;
         }
@@ -85,14 +89,7 @@ public sealed class SimpleTimer
             return 0;
 
         lock (locker)
-        {
-            int index = mTimerList.Count - 1;
-            while (index >= 0 && mTimerList[index].id != timerId)
-                index--;
-
-            if (index >= 0)
-                Unlist(mTimerList[index]);
-        }
+            mTimerList.Remove(timerId);
 
         return 0;
     }
@@ -103,7 +100,7 @@ public sealed class SimpleTimer
         lock (locker)
         {
             mIncreaseId = 0;
-            UnlistAll();
+            mTimerList.Clear();
         }
     }
 
@@ -120,27 +117,14 @@ public sealed class SimpleTimer
         LooperEvent.LogDump("SimpleTimer", "TimerList", count);
     }
 
-    private static void Unlist(AbsTimerData timer)
+    private static void Fire(TimerQueue.Entry entry)
     {
-        if (mTimerList.Remove(timer))
-            timer.Listings--;
-    }
-
-    private static void UnlistAll()
-    {
-        foreach (AbsTimerData timer in mTimerList)
-            timer.Listings = 0;
-
-        mTimerList.Clear();
-    }
-
-    private static void Fire(AbsTimerData timer)
-    {
+        AbsTimerData timer = entry.Timer;
         // A script's function equals null once a restart has closed its machine.
         if (timer.Callback?.Target?.Equals(null) == true)
         {
             lock (locker)
-                Unlist(timer);
+                mTimerList.Unlist(entry);
 
             return;
         }
@@ -156,14 +140,16 @@ public sealed class SimpleTimer
             {
                 timer.start += timer.interval;
                 if (timer.repeat != Forever && --timer.repeat <= 0)
-                    Unlist(timer);
+                    mTimerList.Unlist(entry);
+                else
+                    mTimerList.PutBack(entry);
             }
         }
     }
 
     private sealed class ThisLooper : LooperEvent.Looper
     {
-        private readonly List<AbsTimerData> _due = [];
+        private readonly List<TimerQueue.Entry> _due = [];
 
         /// <summary>The real time of the last pass.</summary>
         public float nowtime { get; private set; } = Clock.Time;
@@ -174,25 +160,36 @@ public sealed class SimpleTimer
             lock (locker)
             {
                 nowtime = Clock.RealTime;
-                foreach (AbsTimerData timer in mTimerList)
-                {
-                    if (nowtime >= timer.start)
-                        _due.Add(timer);
-                }
+                mTimerList.TakeDue(nowtime, _due);
             }
 
-            foreach (AbsTimerData timer in _due)
+            int fired = 0;
+            try
             {
-                // An earlier callback of this pass may have deleted it.
-                if (timer.Listings > 0)
-                    Fire(timer);
+                for (; fired < _due.Count; fired++)
+                {
+                    // An earlier callback of this pass may have deleted it.
+                    if (_due[fired].IsListed)
+                        Fire(_due[fired]);
+                }
+            }
+            finally
+            {
+                // An exception ends the pass: the timers that it did not reach wait for the next one.
+                lock (locker)
+                {
+                    for (int i = fired + 1; i < _due.Count; i++)
+                        mTimerList.PutBack(_due[i]);
+                }
+
+                _due.Clear();
             }
         }
 
         public void OnApplicationQuit()
         {
             lock (locker)
-                UnlistAll();
+                mTimerList.Clear();
         }
     }
 }
