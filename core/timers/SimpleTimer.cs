@@ -149,20 +149,24 @@ public sealed class SimpleTimer
 
     private sealed class ThisLooper : LooperEvent.Looper
     {
-        private readonly List<TimerQueue.Entry> _due = [];
+        // The timers of this pass, in the order they were added. Those that a pass ended by an exception did not reach
+        // stay here, still due, and go first in the next: they need not go through the queue again.
+        private List<TimerQueue.Entry> _due = [];
+        private List<TimerQueue.Entry> _fresh = [];
+        private List<TimerQueue.Entry> _merged = [];
 
         /// <summary>The real time of the last pass.</summary>
         public float nowtime { get; private set; } = Clock.Time;
 
         public void OnLoopUpdate()
         {
-            _due.Clear();
             lock (locker)
             {
                 nowtime = Clock.RealTime;
-                mTimerList.TakeDue(nowtime, _due);
+                mTimerList.TakeDue(nowtime, _fresh);
             }
 
+            Merge();
             int fired = 0;
             try
             {
@@ -176,14 +180,29 @@ public sealed class SimpleTimer
             finally
             {
                 // An exception ends the pass: the timers that it did not reach wait for the next one.
-                lock (locker)
-                {
-                    for (int i = fired + 1; i < _due.Count; i++)
-                        mTimerList.PutBack(_due[i]);
-                }
-
-                _due.Clear();
+                _due.RemoveRange(0, Math.Min(fired + 1, _due.Count));
             }
+        }
+
+        /// <summary>Puts the newly due timers among those left over, both being in the order they were added.</summary>
+        private void Merge()
+        {
+            if (_due.Count == 0)
+            {
+                (_due, _fresh) = (_fresh, _due);
+                return;
+            }
+
+            int left = 0, right = 0;
+            while (left < _due.Count || right < _fresh.Count)
+            {
+                bool takeLeft = right == _fresh.Count || (left < _due.Count && _due[left].Order < _fresh[right].Order);
+                _merged.Add(takeLeft ? _due[left++] : _fresh[right++]);
+            }
+
+            (_due, _merged) = (_merged, _due);
+            _merged.Clear();
+            _fresh.Clear();
         }
 
         public void OnApplicationQuit()

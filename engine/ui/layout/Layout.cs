@@ -64,17 +64,25 @@ public static class Layout
         Arrange(rect, UIAxis.Vertical);
     }
 
-    private static void Arrange(RectTransform rect, UIAxis axis)
+    /// <summary>Each rectangle before those in it, depth first, on a stack of its own: groups may nest to any depth.</summary>
+    private static void Arrange(RectTransform top, UIAxis axis)
     {
-        if (rect.GetComponent<ContentSizeFitter>() is { IsRunning: true } fitter)
-            fitter.Arrange(axis);
-        if (rect.GetComponent<LayoutGroup>() is not { IsRunning: true } group)
-            return;
-        group.Arrange(axis);
-        foreach (Transform child in rect.Children)
+        List<RectTransform> stack = [top];
+        while (stack.Count > 0)
         {
-            if (child is RectTransform childRect)
-                Arrange(childRect, axis);
+            RectTransform rect = stack[^1];
+            stack.RemoveAt(stack.Count - 1);
+            if (rect.GetComponent<ContentSizeFitter>() is { IsRunning: true } fitter)
+                fitter.Arrange(axis);
+            if (rect.GetComponent<LayoutGroup>() is not { IsRunning: true } group)
+                continue;
+            group.Arrange(axis);
+            ReadOnlySpan<Transform> children = rect.Children;
+            for (int i = children.Length - 1; i >= 0; i--)
+            {
+                if (children[i] is RectTransform child)
+                    stack.Add(child);
+            }
         }
     }
 }
