@@ -18,7 +18,7 @@ internal static class TweenRunner
         };
     }
 
-    public static Ceiling Ceiling { get; } = new("tweens", 200_000);
+    public static Ceiling Ceiling { get; } = new("tweens", 100_000);
 
     public static int Count => Tweens.Count;
 

@@ -9,6 +9,7 @@ local create, resume, running, status, yield =
 -- Taken now, since a script may replace the globals: the report runs as an error handler, where nothing stops a loop.
 local pcall, tostring, type, traceback, gsub = pcall, tostring, type, debug.traceback, string.gsub
 local next, select, setmetatable, tonumber, unpack, floor = next, select, setmetatable, tonumber, unpack, math.floor
+local collect = collectgarbage
 
 local function report(problem, thread)
     local ok, text = pcall(tostring, problem)
@@ -28,8 +29,8 @@ local function ceiling(setting, default)
     return ok and value and value >= 1 and floor(value) or default
 end
 
-local MAX_LISTENERS = ceiling("SCRIPT_LISTENER_LIMIT", 200000)
-local MAX_ROUTINES = ceiling("SCRIPT_ROUTINE_LIMIT", 200000)
+local MAX_LISTENERS = ceiling("SCRIPT_LISTENER_LIMIT", 100000)
+local MAX_ROUTINES = ceiling("SCRIPT_ROUTINE_LIMIT", 100000)
 
 local function admit(live, most, kind, member)
     if live >= most then
@@ -104,10 +105,14 @@ function Event:Remove(listener, owner)
 end
 
 -- Lua runs no handler for an error of its own allocator, which arrives as the bare message; a handler that itself
--- runs out of memory arrives as another. Neither ends the walk: the other listeners are still called.
+-- runs out of memory arrives as another. Neither ends the walk: what the listener left is collected at once, since
+-- Lua would collect it only when it next allocates, which fails, and the other listeners are still called.
 local function call(listener, ...)
     local ok, problem = xpcall(listener, report, ...)
-    if not ok and (problem == "not enough memory" or problem == "error in error handling") then log_error(problem) end
+    if not ok and (problem == "not enough memory" or problem == "error in error handling") then
+        collect("collect")
+        pcall(log_error, problem)
+    end
 end
 
 local function fire(event, ...)
@@ -151,7 +156,10 @@ local function advance(routine, ...)
     routine.frame, routine.time = Clock.frame + 1, 0
     local ok, problem = resume(routine.thread, ...)
     -- Out of memory, even the report may fail; the routine ends all the same, and the others go on.
-    if not ok and not pcall(report, problem, routine.thread) then log_error(tostring(problem)) end
+    if not ok and not pcall(report, problem, routine.thread) then
+        collect("collect")
+        pcall(log_error, tostring(problem))
+    end
     if not ok or status(routine.thread) == "dead" then finish(routine) end
 end
 
