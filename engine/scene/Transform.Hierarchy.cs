@@ -94,7 +94,8 @@ public partial class Transform
         parent = parent.OrNull();
         if (parent == Parent || IsDestroyed)
             return;
-        if (parent?.IsWithin(this) == true)
+        // Only what has children can have the parent under it; a tree is mostly leaves, and is often deep.
+        if (parent is not null && (parent == this || (ChildCount > 0 && parent.IsWithin(this))))
             throw new InvalidOperationException($"'{Name}' cannot go under '{parent.Name}', which lies within it.");
         if (SceneObject.IsTemplate || parent?.SceneObject.IsTemplate == true)
             throw new InvalidOperationException("A template's hierarchy is fixed; use a copy of it.");

@@ -242,12 +242,13 @@ public partial class Transform : Component
             top = parent;
         if (top != this)
         {
-            var chain = new Stack<Transform>();
+            List<Transform> chain = SpareLists<Transform>.Take();
             for (Transform node = Parent!; node != top; node = node.Parent!)
-                chain.Push(node);
+                chain.Add(node);
             top.RefreshOne();
-            while (chain.Count > 0)
-                chain.Pop().RefreshOne();
+            for (int i = chain.Count - 1; i >= 0; i--)
+                chain[i].RefreshOne();
+            SpareLists<Transform>.Give(chain);
         }
         return RefreshOne();
     }

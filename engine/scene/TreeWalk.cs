@@ -12,8 +12,6 @@ internal readonly struct TreeWalk(Transform top, Func<Transform, bool>? enters =
 
     internal struct Walker : IDisposable
     {
-        private static readonly Stack<List<(Transform Node, int Next)>> Spare = [];
-
         private readonly Func<Transform, bool>? _enters;
         private Transform? _top;
         private List<(Transform Node, int Next)>? _stack;
@@ -21,7 +19,7 @@ internal readonly struct TreeWalk(Transform top, Func<Transform, bool>? enters =
         internal Walker(Transform top, Func<Transform, bool>? enters)
         {
             (_top, _enters) = (top, enters);
-            _stack = Spare.Count > 0 ? Spare.Pop() : [];
+            _stack = SpareLists<(Transform Node, int Next)>.Take();
             Current = top;
         }
 
@@ -63,8 +61,7 @@ internal readonly struct TreeWalk(Transform top, Func<Transform, bool>? enters =
         {
             if (_stack is not { } stack)
                 return;
-            stack.Clear();
-            Spare.Push(stack);
+            SpareLists<(Transform Node, int Next)>.Give(stack);
             _stack = null;
         }
     }
