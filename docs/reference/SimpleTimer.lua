@@ -7,7 +7,7 @@
 ---@field AddLuaTimer fun(delay: number, interval: number, callback: (fun())?): integer # The same as the three-argument AddTimer: one call, delay + interval real seconds from now.
 ---@field AddTimer fun(delay: number, interval: number, callback: (fun())?): integer # Calls back once, delay + interval seconds from now. The seconds are real ones: a time scale of 0 stops no timer. Returns the timer's id, for SimpleTimer.DeleteTimer.
 ---@field AddTimer fun(delay: number, interval: number, repeat_: integer, callback: (fun())?): integer # Calls back repeat times: first delay + interval seconds from now, then every interval seconds. A repeat of -1 fires until deleted. The seconds are real ones: a time scale of 0 stops no timer. Returns the timer's id.
----@field AddTimer fun(delay: number, interval: number, repeat_: integer, timer: userdata, safe: boolean): integer # Returns the timer's id. A repeat of -1 fires until deleted. With safe the time counts from the last pass instead of from now.
+---@field AddTimer fun(delay: number, interval: number, repeat_: integer, timer: userdata, safe: boolean): integer # Returns the timer's id. A repeat of -1 fires until deleted. With safe the time counts from the last pass instead of from now. A timer added during a pass is first looked at in the next. An error when as many timers as SimpleTimer.Ceiling allows are listed.
 ---@field DeleteTimer fun(timerId: integer): integer # Always returns 0, so that id = DeleteTimer(id) also clears the caller's id.
 ---@field Dump fun() # Writes to the log how many timers are listed.
 ---@field New fun(): SimpleTimer # An instance holds nothing: every member is called on the class itself.

@@ -6,11 +6,11 @@ namespace Engine;
 /// <c>enters</c> refuses is passed over with all under it. A child added or removed during the walk may be met or
 /// missed, as at any place of a list that changes; the walk itself stays sound. Main thread only.
 /// </summary>
-internal readonly struct TreeWalk(Transform top, Func<Transform, bool>? enters = null)
+public readonly struct TreeWalk(Transform top, Func<Transform, bool>? enters = null)
 {
     public Walker GetEnumerator() => new(top, enters);
 
-    internal struct Walker : IDisposable
+    public struct Walker : IDisposable
     {
         private readonly Func<Transform, bool>? _enters;
         private Transform? _top;

@@ -30,4 +30,15 @@ public sealed class DeepCanvasTests : Stage
         outer.SetSize(UIAxis.Horizontal, 50);
         Assert.Equal(50, ((RectTransform)leaf.Transform.Parent!).Rect.Width);
     }
+
+    [Fact]
+    public void A_chain_of_a_hundred_thousand_images_draws_each_once()
+    {
+        Component deepest = TestUI.NewCanvas();
+        for (int i = 0; i < 100_000; i++)
+            deepest = deepest.AddPanel(i == 0 ? 10 : 0, 0, 1, 1, Color.Green);
+        deepest.AddPanel(0, 10, 80, 40, Color.Red);
+
+        Expect((50, 30, Color.Red), (10, 0, Color.Green), (50, 80, Color.Black));
+    }
 }
