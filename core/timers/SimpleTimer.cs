@@ -40,7 +40,7 @@ public sealed class SimpleTimer
     /// Returns the timer's id. A <paramref name="repeat"/> of -1 fires until deleted. With <paramref name="safe"/> the
     /// time counts from the last pass instead of from now. A timer added during a pass is first looked at in the next.
     /// </summary>
-    /// <exception cref="InvalidOperationException">As many timers as <see cref="Ceiling"/> allows are listed.</exception>
+    /// <exception cref="InvalidOperationException">As many timers are listed as their ceiling allows.</exception>
     public static int AddTimer(float delay, float interval, int repeat, AbsTimerData timer, bool safe)
     {
         ThisLooper stepper = Stepper;
