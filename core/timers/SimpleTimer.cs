@@ -37,10 +37,10 @@ public sealed class SimpleTimer
     }
 
     /// <summary>
-    /// Returns the timer's id. A <paramref name="repeat"/> of -1 fires until deleted. With <paramref name="safe"/> the
-    /// time counts from the last pass instead of from now. A timer added during a pass is first looked at in the next.
+    /// Schedules a timer made beforehand, such as TimerData.New(function): it first fires delay + interval real
+    /// seconds from now, then every interval seconds, repeat times (-1 until deleted). With <paramref name="safe"/>
+    /// the time counts from the timers' last pass instead of from now. Returns the timer's id, for DeleteTimer.
     /// </summary>
-    /// <exception cref="InvalidOperationException">As many timers are listed as their ceiling allows.</exception>
     public static int AddTimer(float delay, float interval, int repeat, AbsTimerData timer, bool safe)
     {
         ThisLooper stepper = Stepper;
