@@ -13,9 +13,6 @@ public abstract class AbsTimerData
     /// <summary>Firings left; -1 repeats until the timer is deleted.</summary>
     public int repeat;
 
-    /// <summary>How many times the record is in the timer list; spares a search at each firing.</summary>
-    internal int Listings { get; set; }
-
     internal virtual Delegate? Callback => null;
 
     public abstract void DoAction();

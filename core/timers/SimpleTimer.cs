@@ -8,7 +8,7 @@ public sealed class SimpleTimer
     private const int Forever = -1;
 
     private static readonly Lock locker = new();
-    private static readonly List<AbsTimerData> mTimerList = [];
+    private static readonly TimerQueue mTimerList = new();
     private static uint mIncreaseId;
     private static ThisLooper? _stepper;
 
@@ -18,6 +18,9 @@ public sealed class SimpleTimer
         _stepper = null;
         Looper = null!;
     };
+
+    /// <summary>How many timers may be listed at once; an addition beyond it throws.</summary>
+    public static Ceiling Ceiling { get; } = new("timers", 500_000);
 
     /// <summary>The looper that steps the timers. Replacing it does not change which one is called.</summary>
     public static LooperEvent.Looper Looper { get => field ?? Stepper; set; }
@@ -43,11 +46,11 @@ public sealed class SimpleTimer
         ThisLooper stepper = Stepper;
         lock (locker)
         {
+            Ceiling.Admit(mTimerList.Count);
             timer.id = (int)++mIncreaseId;
             timer.interval = interval;
             timer.repeat = repeat;
             timer.start = (safe ? stepper.nowtime : Clock.RealTime) + delay + interval;
-            timer.Listings++;
             mTimerList.Add(timer);
             return timer.id;
         }
@@ -86,14 +89,7 @@ public sealed class SimpleTimer
             return 0;
 
         lock (locker)
-        {
-            int index = mTimerList.Count - 1;
-            while (index >= 0 && mTimerList[index].id != timerId)
-                index--;
-
-            if (index >= 0)
-                Unlist(mTimerList[index]);
-        }
+            mTimerList.Remove(timerId);
 
         return 0;
     }
@@ -104,7 +100,7 @@ public sealed class SimpleTimer
         lock (locker)
         {
             mIncreaseId = 0;
-            UnlistAll();
+            mTimerList.Clear();
         }
     }
 
@@ -121,27 +117,14 @@ public sealed class SimpleTimer
         LooperEvent.LogDump("SimpleTimer", "TimerList", count);
     }
 
-    private static void Unlist(AbsTimerData timer)
+    private static void Fire(TimerQueue.Entry entry)
     {
-        if (mTimerList.Remove(timer))
-            timer.Listings--;
-    }
-
-    private static void UnlistAll()
-    {
-        foreach (AbsTimerData timer in mTimerList)
-            timer.Listings = 0;
-
-        mTimerList.Clear();
-    }
-
-    private static void Fire(AbsTimerData timer)
-    {
+        AbsTimerData timer = entry.Timer;
         // A script's function equals null once a restart has closed its machine.
         if (timer.Callback?.Target?.Equals(null) == true)
         {
             lock (locker)
-                Unlist(timer);
+                mTimerList.Unlist(entry);
 
             return;
         }
@@ -157,43 +140,75 @@ public sealed class SimpleTimer
             {
                 timer.start += timer.interval;
                 if (timer.repeat != Forever && --timer.repeat <= 0)
-                    Unlist(timer);
+                    mTimerList.Unlist(entry);
+                else
+                    mTimerList.PutBack(entry);
             }
         }
     }
 
     private sealed class ThisLooper : LooperEvent.Looper
     {
-        private readonly List<AbsTimerData> _due = [];
+        // The timers of this pass, in the order they were added. Those that a pass ended by an exception did not reach
+        // stay here, still due, and go first in the next: they need not go through the queue again.
+        private List<TimerQueue.Entry> _due = [];
+        private List<TimerQueue.Entry> _fresh = [];
+        private List<TimerQueue.Entry> _merged = [];
 
         /// <summary>The real time of the last pass.</summary>
         public float nowtime { get; private set; } = Clock.Time;
 
         public void OnLoopUpdate()
         {
-            _due.Clear();
             lock (locker)
             {
                 nowtime = Clock.RealTime;
-                foreach (AbsTimerData timer in mTimerList)
-                {
-                    if (nowtime >= timer.start)
-                        _due.Add(timer);
-                }
+                mTimerList.TakeDue(nowtime, _fresh);
             }
 
-            foreach (AbsTimerData timer in _due)
+            Merge();
+            int fired = 0;
+            try
             {
-                // An earlier callback of this pass may have deleted it.
-                if (timer.Listings > 0)
-                    Fire(timer);
+                for (; fired < _due.Count; fired++)
+                {
+                    // An earlier callback of this pass may have deleted it.
+                    if (_due[fired].IsListed)
+                        Fire(_due[fired]);
+                }
             }
+            finally
+            {
+                // An exception ends the pass: the timers that it did not reach wait for the next one.
+                _due.RemoveRange(0, Math.Min(fired + 1, _due.Count));
+            }
+        }
+
+        /// <summary>Puts the newly due timers among those left over, both being in the order they were added.</summary>
+        private void Merge()
+        {
+            if (_due.Count == 0)
+            {
+                (_due, _fresh) = (_fresh, _due);
+                return;
+            }
+
+            int left = 0, right = 0;
+            while (left < _due.Count || right < _fresh.Count)
+            {
+                bool takeLeft = right == _fresh.Count || (left < _due.Count && _due[left].Order < _fresh[right].Order);
+                _merged.Add(takeLeft ? _due[left++] : _fresh[right++]);
+            }
+
+            (_due, _merged) = (_merged, _due);
+            _merged.Clear();
+            _fresh.Clear();
         }
 
         public void OnApplicationQuit()
         {
             lock (locker)
-                UnlistAll();
+                mTimerList.Clear();
         }
     }
 }

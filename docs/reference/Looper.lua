@@ -9,7 +9,8 @@ local LooperEvent = {}
 
 ---Subscribes a listener from the next firing on; one that is already subscribed with the same owner stays once. With
 ---an owner, the listener is called as a method: listener(owner, ...). A listener that is not a function, or a call with
----'.' in place of ':', is an error.
+---'.' in place of ':', is an error, and so is a new one while as many listeners live in all events as the setting
+---SCRIPT_LISTENER_LIMIT of Datas/app.iex allows (100000 unless set).
 ---@param listener function
 ---@param owner? any
 function LooperEvent:Add(listener, owner) end

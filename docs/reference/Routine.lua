@@ -5,8 +5,10 @@
 ---@class Routine
 Routine = {}
 
----Runs body(...) at once, up to its first wait, and the rest in later frames. An error in the body is logged with its
----traceback and ends that routine only. A body that is not a function is an error.
+---Runs body(...) at once, up to its first wait, and the rest in later frames; a routine that another routine starts
+---takes its first step in the next frame instead. An error in the body is logged with its traceback and ends that
+---routine only. A body that is not a function is an error, and so is a start while as many routines live as the setting
+---SCRIPT_ROUTINE_LIMIT of Datas/app.iex allows (100000 unless set).
 ---@param body function
 ---@param ... any handed to body
 ---@return thread handle # for Routine.Stop; it is a plain coroutine, so coroutine.status(handle) tells whether it ended

@@ -25,6 +25,9 @@ public abstract class EngineObject
     /// <summary>Whether this, or something that takes it along, goes at the end of the frame or is going now.</summary>
     public virtual bool AwaitsDestruction => _queued;
 
+    /// <summary>Whether this one itself is queued for the end of the frame.</summary>
+    private protected bool IsQueued => _queued;
+
     /// <summary>Destroys this at the end of the frame.</summary>
     public void Destroy()
     {

@@ -97,11 +97,15 @@ public static class Scene
     private static SceneObject? First(
         ReadOnlySpan<Transform> nodes, string key, Func<Transform, string, Transform?> test)
     {
-        foreach (Transform node in nodes)
+        foreach (Transform root in nodes)
         {
-            if (node.SceneObject.ActiveSelf
-                && (test(node, key)?.SceneObject ?? First(node.Children, key, test)) is { } found)
-                return found;
+            if (!root.SceneObject.ActiveSelf)
+                continue;
+            foreach (Transform node in new TreeWalk(root, static child => child.SceneObject.ActiveSelf))
+            {
+                if (test(node, key) is { } found)
+                    return found.SceneObject;
+            }
         }
         return null;
     }

@@ -87,12 +87,9 @@ public sealed partial class SceneObject
     /// </summary>
     public Component? GetComponentInChildren(Type type, bool includeInactive = false)
     {
-        if (GetComponent(type) is { } own)
-            return own;
-        foreach (Transform child in Transform.Children)
+        foreach (Transform node in Below(includeInactive))
         {
-            if ((includeInactive || child.SceneObject.ActiveSelf)
-                && child.SceneObject.GetComponentInChildren(type, includeInactive) is { } found)
+            if (node.SceneObject.GetComponent(type) is { } found)
                 return found;
         }
         return null;
@@ -112,17 +109,19 @@ public sealed partial class SceneObject
     /// <summary>Appends the matches of this object and of what is under it, depth first, without allocating.</summary>
     public void CollectComponents<T>(List<T> found, bool includeInactive = false) where T : class
     {
-        foreach (Component component in _components)
+        foreach (Transform node in Below(includeInactive))
         {
-            if (component is T match)
-                found.Add(match);
-        }
-        foreach (Transform child in Transform.Children)
-        {
-            if (includeInactive || child.SceneObject.ActiveSelf)
-                child.SceneObject.CollectComponents(found, includeInactive);
+            foreach (Component component in node.SceneObject._components)
+            {
+                if (component is T match)
+                    found.Add(match);
+            }
         }
     }
+
+    /// <summary>This object and what is under it, depth first, with inactive ones below passed over unless asked for.</summary>
+    private TreeWalk Below(bool includeInactive) =>
+        new(Transform, includeInactive ? null : static child => child.SceneObject.ActiveSelf);
 
     /// <summary>Searches this object and then its ancestors.</summary>
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>

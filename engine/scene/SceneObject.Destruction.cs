@@ -2,8 +2,18 @@ namespace Engine;
 
 public sealed partial class SceneObject
 {
-    public override bool AwaitsDestruction =>
-        base.AwaitsDestruction || IsDying || Transform.Parent?.SceneObject.AwaitsDestruction == true;
+    public override bool AwaitsDestruction
+    {
+        get
+        {
+            for (SceneObject? node = this; node is not null; node = node.Transform.Parent?.SceneObject)
+            {
+                if (node.IsQueued || node.IsDying)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     internal bool IsDying { get; private set; }
 
@@ -36,13 +46,43 @@ public sealed partial class SceneObject
             dying[i].Bury();
     }
 
+    /// <summary>
+    /// Marks the tree as dying and ends its components, each object before what is under it, depth first, keeping its
+    /// own stack so that a tree of any depth goes.
+    /// </summary>
     private void Die(List<SceneObject> dying)
     {
-        IsDying = true;
-        dying.Add(this);
-        EndContents(dying);
+        var stack = new List<(SceneObject Node, int Next)>();
+        Mark(this, dying);
+        stack.Add((this, 0));
+        while (stack.Count > 0)
+        {
+            (SceneObject node, int next) = stack[^1];
+            Transform transform = node.Transform;
+            while (next < transform.ChildCount && transform.GetChild(next).SceneObject.IsDying)
+                next++;
+            if (next >= transform.ChildCount)
+            {
+                stack.RemoveAt(stack.Count - 1);
+                continue;
+            }
+
+            stack[^1] = (node, next + 1);
+            SceneObject child = transform.GetChild(next).SceneObject;
+            Mark(child, dying);
+            stack.Add((child, 0));
+        }
     }
 
+    private static void Mark(SceneObject node, List<SceneObject> dying)
+    {
+        node.IsDying = true;
+        dying.Add(node);
+        foreach (Component component in node._components)
+            component.End();
+    }
+
+    /// <summary>Ends what a hook has added since: components, and children that were not dying yet.</summary>
     private bool EndContents(List<SceneObject> dying)
     {
         bool endedAny = false;

@@ -128,6 +128,7 @@ public sealed partial class SceneObject : EngineObject
         });
     }
 
+    /// <summary>Passes over what under it would not change; a parent is brought up to date before its children.</summary>
     private void InheritActivity(bool parentIsActive)
     {
         bool active = parentIsActive && ActiveSelf && !IsDestroyed;
@@ -135,9 +136,17 @@ public sealed partial class SceneObject : EngineObject
             return;
         ActiveInHierarchy = active;
         Affected.AddRange(Components);
-        foreach (Transform child in Transform.Children)
-            child.SceneObject.InheritActivity(active);
+        foreach (Transform node in new TreeWalk(Transform, static child => child.SceneObject.WouldChangeActivity()))
+        {
+            if (node == Transform)
+                continue;
+            node.SceneObject.ActiveInHierarchy = !node.SceneObject.ActiveInHierarchy;
+            Affected.AddRange(node.SceneObject.Components);
+        }
     }
+
+    private bool WouldChangeActivity() =>
+        (Transform.Parent!.SceneObject.ActiveInHierarchy && ActiveSelf && !IsDestroyed) != ActiveInHierarchy;
 
     private static void TellAffected(int first, Action<Component> tell)
     {

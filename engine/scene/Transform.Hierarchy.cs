@@ -4,13 +4,26 @@ namespace Engine;
 
 public partial class Transform
 {
+    // Nothing runs during a search, so one list of steps serves them all.
+    [ThreadStatic]
+    private static List<(Transform? Parent, int Next, int Start)>? _steps;
+
     private List<Transform>? _children;
 
     /// <summary>The transform it hangs under, or nil for a root; SetParent changes it.</summary>
     public Transform? Parent { get; private set; }
 
     /// <summary>The topmost transform above it, itself for a root.</summary>
-    public Transform Root => Parent?.Root ?? this;
+    public Transform Root
+    {
+        get
+        {
+            Transform root = this;
+            while (root.Parent is { } parent)
+                root = parent;
+            return root;
+        }
+    }
 
     /// <summary>How many children hang directly under it.</summary>
     public int ChildCount => _children?.Count ?? 0;
@@ -32,7 +45,18 @@ public partial class Transform
     }
 
     /// <summary>The names from its root down to itself, joined by "/".</summary>
-    public string FullName => Parent is null ? Name : $"{Parent.FullName}/{Name}";
+    public string FullName
+    {
+        get
+        {
+            if (Parent is null)
+                return Name;
+            var names = new Stack<string>();
+            for (Transform? node = this; node is not null; node = node.Parent)
+                names.Push(node.Name);
+            return string.Join('/', names);
+        }
+    }
 
     private List<Transform> Siblings => Parent?._children ?? Scene.RootList;
 
@@ -51,7 +75,15 @@ public partial class Transform
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is the other transform or lies under it.</summary>
-    public bool IsWithin(Transform other) => this == other || Parent?.IsWithin(other) == true;
+    public bool IsWithin(Transform other)
+    {
+        for (Transform? node = this; node is not null; node = node.Parent)
+        {
+            if (node == other)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The descendant at a path of names joined by "/", active or not. The empty path is itself.</summary>
     public Transform? Find(string path) => Find(path, includeInactive: true);
@@ -62,7 +94,8 @@ public partial class Transform
         parent = parent.OrNull();
         if (parent == Parent || IsDestroyed)
             return;
-        if (parent?.IsWithin(this) == true)
+        // Only what has children can have the parent under it; a tree is mostly leaves, and is often deep.
+        if (parent is not null && (parent == this || (ChildCount > 0 && parent.IsWithin(this))))
             throw new InvalidOperationException($"'{Name}' cannot go under '{parent.Name}', which lies within it.");
         if (SceneObject.IsTemplate || parent?.SceneObject.IsTemplate == true)
             throw new InvalidOperationException("A template's hierarchy is fixed; use a copy of it.");
@@ -78,16 +111,41 @@ public partial class Transform
     internal Transform? Find(ReadOnlySpan<char> path, bool includeInactive) =>
         path.IsEmpty ? this : FindAmong(Children, path, includeInactive);
 
+    /// <summary>
+    /// The first match, depth first: where several siblings bear a name, the way goes on under the next when the path
+    /// ends nowhere under the first. The steps are kept on a list, so a path may be as deep as the tree.
+    /// </summary>
     internal static Transform? FindAmong(ReadOnlySpan<Transform> nodes, ReadOnlySpan<char> path, bool includeInactive)
     {
-        int slash = path.IndexOf('/');
-        ReadOnlySpan<char> name = slash < 0 ? path : path[..slash];
-        foreach (Transform node in nodes)
+        // Each step: the transform whose children are searched (null for the given nodes), the next child to try, and
+        // where the step's name begins in the path.
+        List<(Transform? Parent, int Next, int Start)> steps = _steps ??= [];
+        steps.Add((null, 0, 0));
+        while (steps.Count > 0)
         {
-            if (name.SequenceEqual(node.Name)
-                && (includeInactive || node.SceneObject.ActiveSelf)
-                && node.Find(slash < 0 ? [] : path[(slash + 1)..], includeInactive) is { } found)
-                return found;
+            (Transform? parent, int next, int start) = steps[^1];
+            ReadOnlySpan<Transform> among = parent is null ? nodes : parent.Children;
+            ReadOnlySpan<char> rest = path[start..];
+            int slash = rest.IndexOf('/');
+            ReadOnlySpan<char> name = slash < 0 ? rest : rest[..slash];
+            int i = next;
+            while (i < among.Length
+                   && !(name.SequenceEqual(among[i].Name) && (includeInactive || among[i].SceneObject.ActiveSelf)))
+                i++;
+            if (i == among.Length)
+            {
+                steps.RemoveAt(steps.Count - 1);
+                continue;
+            }
+
+            steps[^1] = (parent, i + 1, start);
+            // A path that ends in "/" ends at the transform before it.
+            if (slash < 0 || slash == rest.Length - 1)
+            {
+                steps.Clear();
+                return among[i];
+            }
+            steps.Add((among[i], 0, start + slash + 1));
         }
         return null;
     }
@@ -132,9 +190,8 @@ public partial class Transform
     /// <summary>Lets the whole tree, parents first, catch up with saved members that were written directly.</summary>
     internal void OnTreeBuilt()
     {
-        OnRelinked();
-        foreach (Transform child in Children)
-            child.OnTreeBuilt();
+        foreach (Transform node in new TreeWalk(this))
+            node.OnRelinked();
     }
 
     internal void Relink(Transform? parent)

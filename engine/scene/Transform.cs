@@ -11,6 +11,9 @@ public partial class Transform : Component
     // Kept apart and made when first read, so that a pass that only moves things walks less memory.
     private WorldPose? _world;
 
+    [ThreadStatic]
+    private static List<Transform>? _ancestry;
+
     // Whenever this is set, it is set for everything below too.
     private bool _worldIsStale = true;
 
@@ -115,10 +118,11 @@ public partial class Transform : Component
     {
         get
         {
-            Matrix4x4 fromParent = Matrix4x4.CreateTranslation(-_position)
-                * Matrix4x4.CreateFromQuaternion(_rotation.Inverted)
-                * Matrix4x4.CreateScale(_scale.Reciprocal);
-            return Parent is null ? fromParent : Parent.WorldToLocal * fromParent;
+            // Each transform's step from its parent's space, the root's first.
+            Matrix4x4 toLocal = FromParent();
+            for (Transform? node = Parent; node is not null; node = node.Parent)
+                toLocal = node.FromParent() * toLocal;
+            return toLocal;
         }
     }
 
@@ -137,12 +141,24 @@ public partial class Transform : Component
     public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
 
     /// <summary>A point of the world in its own space.</summary>
-    public Vector3 InverseTransformPoint(Vector3 point) =>
-        _rotation.Inverted.Rotate((Parent?.InverseTransformPoint(point) ?? point) - _position) * _scale.Reciprocal;
+    public Vector3 InverseTransformPoint(Vector3 point)
+    {
+        List<Transform> chain = Ancestry();
+        for (int i = chain.Count - 1; i >= 0; i--)
+            point = chain[i]._rotation.Inverted.Rotate(point - chain[i]._position) * chain[i]._scale.Reciprocal;
+        chain.Clear();
+        return point;
+    }
 
     /// <summary>A vector of the world in its own space, turned and scaled but not moved.</summary>
-    public Vector3 InverseTransformVector(Vector3 vector) =>
-        _rotation.Inverted.Rotate(Parent?.InverseTransformVector(vector) ?? vector) * _scale.Reciprocal;
+    public Vector3 InverseTransformVector(Vector3 vector)
+    {
+        List<Transform> chain = Ancestry();
+        for (int i = chain.Count - 1; i >= 0; i--)
+            vector = chain[i]._rotation.Inverted.Rotate(vector) * chain[i]._scale.Reciprocal;
+        chain.Clear();
+        return vector;
+    }
 
     /// <summary>A direction of the world in its own space, turned only, so that its length is kept.</summary>
     public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted.Rotate(direction);
@@ -184,6 +200,20 @@ public partial class Transform : Component
             Rotation = Quaternion.LookRotation(point - Position, up);
     }
 
+    private Matrix4x4 FromParent() =>
+        Matrix4x4.CreateTranslation(-_position)
+        * Matrix4x4.CreateFromQuaternion(_rotation.Inverted)
+        * Matrix4x4.CreateScale(_scale.Reciprocal);
+
+    /// <summary>Itself first and its root last, in a list that the caller clears; nothing runs in between.</summary>
+    private List<Transform> Ancestry()
+    {
+        List<Transform> chain = _ancestry ??= [];
+        for (Transform? node = this; node is not null; node = node.Parent)
+            chain.Add(node);
+        return chain;
+    }
+
     /// <summary>Moves without <see cref="OnLocalPositionSet"/>: for a subclass that derives its position.</summary>
     private protected void Place(Vector3 localPosition)
     {
@@ -198,19 +228,38 @@ public partial class Transform : Component
     /// <summary>The parent is another one, or the saved members were written directly.</summary>
     internal virtual void OnRelinked() => Invalidate();
 
+    /// <summary>What lies under a stale pose is stale already.</summary>
     private void Invalidate()
     {
         if (_worldIsStale)
             return;
-        _worldIsStale = true;
-        foreach (Transform child in Children)
-            child.Invalidate();
+        foreach (Transform node in new TreeWalk(this, static child => !child._worldIsStale))
+            node._worldIsStale = true;
     }
 
+    /// <summary>Brings the stale poses above it up to date first, from the highest down, without recursion.</summary>
     private WorldPose Refresh()
     {
+        Transform top = this;
+        while (top.Parent is { _worldIsStale: true } parent)
+            top = parent;
+        if (top != this)
+        {
+            List<Transform> chain = SpareLists<Transform>.Take();
+            for (Transform node = Parent!; node != top; node = node.Parent!)
+                chain.Add(node);
+            top.RefreshOne();
+            for (int i = chain.Count - 1; i >= 0; i--)
+                chain[i].RefreshOne();
+            SpareLists<Transform>.Give(chain);
+        }
+        return RefreshOne();
+    }
+
+    private WorldPose RefreshOne()
+    {
         WorldPose world = _world ??= new WorldPose();
-        WorldPose? parent = Parent?.World;
+        WorldPose? parent = Parent is { } above ? above._world : null;
         var local = Matrix4x4.Pose(_position, _rotation, _scale);
         world.Matrix = parent is null ? local : local * parent.Matrix;
         world.Rotation = parent is null ? _rotation : parent.Rotation * _rotation;

@@ -27,7 +27,30 @@ internal sealed class TreeCopy
         return root;
     }
 
+    /// <summary>Copies each object before what is under it, depth first, keeping its own stack: any depth goes.</summary>
     private SceneObject CopyHierarchy(SceneObject source)
+    {
+        SceneObject root = CopyObject(source);
+        var stack = new List<(SceneObject Source, SceneObject Copy, int Next)> { (source, root, 0) };
+        while (stack.Count > 0)
+        {
+            (SceneObject original, SceneObject copy, int next) = stack[^1];
+            if (next >= original.Transform.ChildCount)
+            {
+                stack.RemoveAt(stack.Count - 1);
+                continue;
+            }
+
+            stack[^1] = (original, copy, next + 1);
+            SceneObject child = original.Transform.GetChild(next).SceneObject;
+            SceneObject twin = CopyObject(child);
+            twin.Transform.Link(copy.Transform);
+            stack.Add((child, twin, 0));
+        }
+        return root;
+    }
+
+    private SceneObject CopyObject(SceneObject source)
     {
         var copy = new SceneObject(source.Name, isTemplate: false)
         {
@@ -42,8 +65,6 @@ internal sealed class TreeCopy
             _copies[component] = twin;
             _components.Add((component, twin));
         }
-        foreach (Transform child in source.Transform.Children)
-            CopyHierarchy(child.SceneObject).Transform.Link(copy.Transform);
         return copy;
     }
 

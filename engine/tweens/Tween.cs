@@ -9,11 +9,13 @@ public abstract partial class Tween : IOperation
     /// <summary>Frame times are rounded floats, and their sum must still reach a round duration.</summary>
     private protected const double Tolerance = 1e-6;
 
+    private readonly int _counted;
     private double _waited;
     private double _elapsed;
 
     private protected Tween(EngineObject? target, float duration)
     {
+        _counted = TweenRunner.Admit();
         Target = target;
         Duration = duration > 0 ? duration : 0;
         TweenRunner.Add(this);
@@ -85,10 +87,14 @@ public abstract partial class Tween : IOperation
         if (!IsAlive)
             return;
         IsAlive = IsPlaying = false;
+        TweenRunner.Release(_counted);
         OnKill();
         Notify(Killed);
         Updated = Completed = Killed = null;
     }
+
+    /// <summary>How many tweens may be alive at once; making one more throws.</summary>
+    public static Ceiling Ceiling => TweenRunner.Ceiling;
 
     /// <summary>
     /// Kills the tweens of a target, and the sequences that hold one. A scene object stands for its components too.

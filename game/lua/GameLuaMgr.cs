@@ -55,6 +55,7 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
         Close();
         m_LuaLoader = new LuaLoader { SearchPaths = { AppConst.WritablePath + "/Lua" } };
         m_LuaState = new LuaState(m_LuaLoader, HeapLimit() << 20) { Exit = App.Quit };
+        LuaLooper.SetCeilings(Setting);
         EngineConsole.ScriptPlace = m_LuaState.Where;
         OpenLibs();
         Bind();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Scripting;
 
 namespace Game.Lua;
@@ -5,6 +6,12 @@ namespace Game.Lua;
 /// <summary>Fires the scripts' per-frame, after-update and fixed-step events, and steps their routines.</summary>
 public sealed class LuaLooper : Component
 {
+    /// <summary>The setting with the most timers that may be listed at once.</summary>
+    public const string TimerLimitSetting = "SCRIPT_TIMER_LIMIT";
+
+    /// <summary>The setting with the most tweens that may be alive at once.</summary>
+    public const string TweenLimitSetting = "SCRIPT_TWEEN_LIMIT";
+
     private LuaState? _state;
     private LuaFunction? _frameStep;
     private LuaFunction? _lateStep;
@@ -18,6 +25,22 @@ public sealed class LuaLooper : Component
         _frameStep = state.GetFunction("Looper.host.FrameStep");
         _lateStep = state.GetFunction("Looper.host.LateStep");
         _fixedStep = state.GetFunction("Looper.host.FixedStep");
+    }
+
+    /// <summary>
+    /// Takes the ceilings of timers and tweens from the settings; one that is missing, or not a whole number above 0,
+    /// is the default. The support script reads those of listeners and routines itself.
+    /// </summary>
+    public static void SetCeilings(Func<string, string> setting)
+    {
+        Apply(SimpleTimer.Ceiling, setting(TimerLimitSetting));
+        Apply(Tween.Ceiling, setting(TweenLimitSetting));
+
+        static void Apply(Ceiling ceiling, string text) =>
+            ceiling.Limit = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int limit) &&
+                limit > 0
+                ? limit
+                : ceiling.Default;
     }
 
     protected override void OnFixedStep() => _fixedStep?.Call(Clock.Delta);

@@ -123,29 +123,25 @@ public partial class UtilTool
     private static float Overshoot(float low, float high, float lowLimit, float highLimit) =>
         lowLimit > low ? Math.Abs(low - lowLimit) : high > highLimit ? -Math.Abs(high - highLimit) : 0;
 
+    /// <summary>Of what is active under the node, not of the node itself.</summary>
     private static void AddBounds(Transform node, RectTransform space, ref Bounds box)
     {
-        foreach (Transform child in node.Children)
+        foreach (Transform below in new TreeWalk(node, static child => child.SceneObject.ActiveSelf))
         {
-            if (!child.SceneObject.ActiveSelf)
-                continue;
-            if (child is RectTransform rect)
+            if (below != node && below is RectTransform rect)
                 box = box.Including(rect.BoundsIn(space));
-            AddBounds(child, space, ref box);
         }
     }
 
     private static void AddSpanY(Transform node, ref float low, ref float high)
     {
-        if (node is RectTransform { Rect: var r })
+        foreach (Transform below in new TreeWalk(node, static child => child.SceneObject.ActiveSelf))
         {
-            low = Math.Min(low, r.Y - r.Height * 0.5f);
-            high = Math.Max(high, r.Y + r.Height * 0.5f);
-        }
-        foreach (Transform child in node.Children)
-        {
-            if (child.SceneObject.ActiveSelf)
-                AddSpanY(child, ref low, ref high);
+            if (below is RectTransform { Rect: var r })
+            {
+                low = Math.Min(low, r.Y - r.Height * 0.5f);
+                high = Math.Max(high, r.Y + r.Height * 0.5f);
+            }
         }
     }
 

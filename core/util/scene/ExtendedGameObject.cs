@@ -32,11 +32,11 @@ public static class ExtendedGameObject
         if (!go.Exists() || string.IsNullOrEmpty(type) || results == null || !(includeInactive || go.ActiveSelf))
             return;
 
-        if (go.GetComponent(type) is { } component)
-            results.Add(component);
-
-        foreach (Transform child in go.Transform.Children)
-            child.SceneObject.GetComponentsInChildrenEx(type, includeInactive, results);
+        foreach (Transform node in new TreeWalk(go.Transform, child => includeInactive || child.SceneObject.ActiveSelf))
+        {
+            if (node.SceneObject.GetComponent(type) is { } component)
+                results.Add(component);
+        }
     }
 
     public static void SetActiveEx(this SceneObject? go, bool active)

@@ -11,8 +11,7 @@ public static class LayerTools
         if (!go.Exists())
             return;
 
-        go.Layer = layer;
-        foreach (Transform child in go.Transform.Children)
-            SetLayer(child.SceneObject, layer);
+        foreach (Transform node in new TreeWalk(go.Transform))
+            node.SceneObject.Layer = layer;
     }
 }

@@ -9,6 +9,7 @@ namespace Engine;
 internal sealed class CanvasBatch(Canvas canvas)
 {
     private readonly List<Placement> _placements = [];
+    private readonly List<(Transform, CanvasGroup?, RectClip?, SoftMask?)> _stack = [];
     private readonly List<RectClip> _clips = [];
     private readonly List<SoftMask> _masks = [];
     private int _sceneVersion = -1;
@@ -76,19 +77,47 @@ internal sealed class CanvasBatch(Canvas canvas)
         _clips.Clear();
         _masks.Clear();
         if (canvas.IsShown && canvas.SortingCanvas == canvas)
-            Collect(canvas.Transform, CanvasGroup.Around(canvas.Transform), clip: null, mask: null);
+            Collect(canvas.Transform, CanvasGroup.Around(canvas.Transform), topClip: null, topMask: null);
         _needsPacking |= _collected < _placements.Count;
         _placements.RemoveRange(_collected, _placements.Count - _collected);
     }
 
-    private void Collect(Transform node, CanvasGroup? group, RectClip? clip, SoftMask? mask)
+    /// <summary>
+    /// Walks the canvas's tree in drawing order, depth first, on a stack of its own, so that a tree of any depth is
+    /// drawn. Each node passes on the group, clip and mask that hold under it.
+    /// </summary>
+    private void Collect(Transform top, CanvasGroup? topGroup, RectClip? topClip, SoftMask? topMask)
+    {
+        List<(Transform Node, CanvasGroup? Group, RectClip? Clip, SoftMask? Mask)> stack = _stack;
+        stack.Add((top, topGroup, topClip, topMask));
+        while (stack.Count > 0)
+        {
+            (Transform node, CanvasGroup? group, RectClip? clip, SoftMask? mask) = stack[^1];
+            stack.RemoveAt(stack.Count - 1);
+            if (!CollectOne(node, ref group, ref clip, ref mask))
+                continue;
+
+            ReadOnlySpan<Transform> children = node.Children;
+            for (int i = children.Length - 1; i >= 0; i--)
+            {
+                if (children[i].SceneObject.ActiveSelf)
+                    stack.Add((children[i], group, clip, mask));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Appends the node's graphics, and leaves the group, clip and mask that hold under it; false when a nested canvas
+    /// draws it and what is under it instead.
+    /// </summary>
+    private bool CollectOne(Transform node, ref CanvasGroup? group, ref RectClip? clip, ref SoftMask? mask)
     {
         RectClip? innerClip = clip;
         SoftMask? innerMask = mask;
         foreach (Component component in node.SceneObject.Components)
         {
             if (component is Canvas nested && nested != canvas && (nested.OverrideSorting || !nested.IsRunning))
-                return;
+                return false;
             if (component is CanvasGroup { IsRunning: true } ownGroup)
                 group = ownGroup;
             else if (component is RectClip { IsRunning: true } ownClip)
@@ -109,11 +138,8 @@ internal sealed class CanvasBatch(Canvas canvas)
                 Append(placement);
             }
         }
-        foreach (Transform child in node.Children)
-        {
-            if (child.SceneObject.ActiveSelf)
-                Collect(child, group, innerClip, innerMask);
-        }
+        (clip, mask) = (innerClip, innerMask);
+        return true;
     }
 
     private void Append(Placement placement)

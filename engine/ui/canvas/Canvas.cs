@@ -19,6 +19,8 @@ public sealed partial class Canvas : UIComponent
     private (Vector3, Quaternion, float, int WorldVersion) _posed;
     private int _ancestryVersion = -1;
     private Canvas? _outer;
+    private (int Version, Canvas? Canvas) _root = (-1, null), _sorting = (-1, null);
+    private (int Version, bool Value) _shown = (-1, false);
 
     public Canvas() => Batch = new CanvasBatch(this);
 
@@ -62,7 +64,8 @@ public sealed partial class Canvas : UIComponent
     public bool IsRootCanvas => Outer is null;
 
     /// <summary>The outermost canvas above it, itself for a root.</summary>
-    public Canvas RootCanvas => Outer?.RootCanvas ?? this;
+    public Canvas RootCanvas =>
+        Above(static canvas => canvas._root, static (canvas, known) => canvas._root = known, static _ => false);
 
     /// <summary>Pixels to a unit of the root canvas, as its <see cref="CanvasScaler"/> decides.</summary>
     public float ScaleFactor => RootCanvas._scaleFactor;
@@ -80,9 +83,72 @@ public sealed partial class Canvas : UIComponent
     internal bool IsOverlay => Mode == CanvasMode.Overlay || (Mode == CanvasMode.Camera && Camera is null);
 
     /// <summary>The canvas in whose batch this one's graphics are.</summary>
-    internal Canvas SortingCanvas => _overrideSorting ? this : Outer?.SortingCanvas ?? this;
+    internal Canvas SortingCanvas => Above(
+        static canvas => canvas._sorting, static (canvas, known) => canvas._sorting = known,
+        static canvas => canvas._overrideSorting);
 
-    internal bool IsShown => IsRunning && Outer?.IsShown != false;
+    internal bool IsShown
+    {
+        get
+        {
+            if (_shown.Version == Scene.Version)
+                return _shown.Value;
+
+            // Up to the first that knows, and then down again: canvases may nest to any depth.
+            List<Canvas> chain = SpareLists<Canvas>.Take();
+            Canvas canvas = this;
+            while (canvas._shown.Version != Scene.Version && canvas.Outer is { } outer)
+            {
+                chain.Add(canvas);
+                canvas = outer;
+            }
+            bool shown = canvas._shown.Version == Scene.Version ? canvas._shown.Value : canvas.IsRunning;
+            canvas._shown = (Scene.Version, shown);
+            for (int i = chain.Count - 1; i >= 0; i--)
+            {
+                shown &= chain[i].IsRunning;
+                chain[i]._shown = (Scene.Version, shown);
+            }
+            SpareLists<Canvas>.Give(chain);
+            return shown;
+        }
+    }
+
+    /// <summary>
+    /// The nearest canvas, this one or one that it is nested in, at which <paramref name="stops"/>, or else the outermost,
+    /// as known until the scene changes. It climbs to the first that knows and tells all on the way, without recursion:
+    /// canvases may nest to any depth.
+    /// </summary>
+    private Canvas Above(
+        Func<Canvas, (int Version, Canvas? Canvas)> read, Action<Canvas, (int, Canvas?)> write,
+        Func<Canvas, bool> stops)
+    {
+        if (read(this) is { Canvas: { } answer } known && known.Version == Scene.Version)
+            return answer;
+
+        List<Canvas> chain = SpareLists<Canvas>.Take();
+        Canvas node = this;
+        Canvas found;
+        while (true)
+        {
+            if (read(node) is { Canvas: { } answered } seen && seen.Version == Scene.Version)
+            {
+                found = answered;
+                break;
+            }
+            chain.Add(node);
+            if (stops(node) || node.Outer is not { } outer)
+            {
+                found = node;
+                break;
+            }
+            node = outer;
+        }
+        foreach (Canvas canvas in chain)
+            write(canvas, (Scene.Version, found));
+        SpareLists<Canvas>.Give(chain);
+        return found;
+    }
 
     private Canvas? Outer
     {

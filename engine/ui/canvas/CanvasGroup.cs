@@ -43,9 +43,29 @@ public sealed class CanvasGroup : Component
         }
     }
 
-    internal float TotalAlpha => _alpha * (Outer?.TotalAlpha ?? 1);
+    internal float TotalAlpha
+    {
+        get
+        {
+            float alpha = 1;
+            for (CanvasGroup? group = this; group is not null; group = group.Outer)
+                alpha *= group._alpha;
+            return alpha;
+        }
+    }
 
-    internal bool AllInteractable => _interactable && Outer?.AllInteractable != false;
+    internal bool AllInteractable
+    {
+        get
+        {
+            for (CanvasGroup? group = this; group is not null; group = group.Outer)
+            {
+                if (!group._interactable)
+                    return false;
+            }
+            return true;
+        }
+    }
 
     private CanvasGroup? Outer
     {
@@ -60,14 +80,26 @@ public sealed class CanvasGroup : Component
     /// <summary>Whether this group lets its graphics be hit there; a group is the same all over.</summary>
     public bool IsRaycastLocationValid(Vector2 screenPoint, Camera? camera) => BlocksRaycasts;
 
-    internal bool AllAllowHit(Vector2 screenPoint, Camera? camera) =>
-        IsRaycastLocationValid(screenPoint, camera) && Outer?.AllAllowHit(screenPoint, camera) != false;
+    internal bool AllAllowHit(Vector2 screenPoint, Camera? camera)
+    {
+        for (CanvasGroup? group = this; group is not null; group = group.Outer)
+        {
+            if (!group.IsRaycastLocationValid(screenPoint, camera))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>The nearest group in effect on the node or above it.</summary>
-    internal static CanvasGroup? Around(Transform? node) =>
-        node is null ? null
-        : node.GetComponent<CanvasGroup>() is { IsRunning: true } group ? group
-        : Around(node.Parent);
+    internal static CanvasGroup? Around(Transform? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<CanvasGroup>() is { IsRunning: true } group)
+                return group;
+        }
+        return null;
+    }
 
     protected override void OnEnable()
     {

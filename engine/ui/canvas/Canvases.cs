@@ -3,8 +3,19 @@ namespace Engine;
 /// <summary>The running canvases, and the UI's part of a frame.</summary>
 internal static class Canvases
 {
-    /// <summary>In the order they were made, which decides between canvases that sort level.</summary>
-    private static readonly List<Canvas> Running = [];
+    /// <summary>
+    /// In the order they were made, which decides between canvases that sort level. A tree may hold very many, which
+    /// come and go together, so each costs O(log n) to add or remove.
+    /// </summary>
+    private static readonly SortedSet<Canvas> Running = new(Comparer<Canvas>.Create(static (a, b) => a.Id.CompareTo(b.Id)));
+
+    /// <summary>
+    /// The running canvases in order, made again only when they change, and walked by every pass: what a canvas
+    /// changes during a pass does not upset it.
+    /// </summary>
+    private static Canvas[] _ordered = [];
+    private static int _orderedCount;
+    private static bool _orderChanged;
 
     /// <summary>What the overlay draws: canvases, and the renderers under them, by sorting layer and order.</summary>
     private static readonly List<(long Rank, int Sequence, IDrawable Drawable, int Part)> Overlays = [];
@@ -19,10 +30,9 @@ internal static class Canvases
         RenderPipeline.DrawingOverlay += DrawOverlays;
     }
 
-    public static void Add(Canvas canvas) =>
-        Running.Insert(Running.FindLastIndex(other => other.Id < canvas.Id) + 1, canvas);
+    public static void Add(Canvas canvas) => _orderChanged |= Running.Add(canvas);
 
-    public static void Remove(Canvas canvas) => Running.Remove(canvas);
+    public static void Remove(Canvas canvas) => _orderChanged |= Running.Remove(canvas);
 
     public static void Update()
     {
@@ -44,7 +54,7 @@ internal static class Canvases
 
     private static void EnqueueAll(DrawQueue queue)
     {
-        foreach (Canvas canvas in Running)
+        foreach (Canvas canvas in Pass())
             canvas.Enqueue(queue);
     }
 
@@ -54,7 +64,7 @@ internal static class Canvases
     /// </summary>
     private static void DrawOverlays(Painter painter)
     {
-        foreach (Canvas canvas in Running)
+        foreach (Canvas canvas in Pass())
         {
             if (canvas is { DrawCallCount: > 0, IsOverlay: true })
                 Overlays.Add((Rank(canvas.SortingLayer, canvas.SortingOrder, 0), Overlays.Count, canvas, 0));
@@ -90,8 +100,25 @@ internal static class Canvases
 
     private static void FitAll()
     {
-        for (int i = 0; i < Running.Count; i++)
-            Running[i].Fit();
+        foreach (Canvas canvas in Pass())
+        {
+            if (Running.Contains(canvas))
+                canvas.Fit();
+        }
+    }
+
+    private static ReadOnlySpan<Canvas> Pass()
+    {
+        if (_orderChanged)
+        {
+            _orderChanged = false;
+            if (_ordered.Length < Running.Count)
+                _ordered = new Canvas[Math.Max(Running.Count, _ordered.Length * 2)];
+            Array.Clear(_ordered);
+            Running.CopyTo(_ordered);
+            _orderedCount = Running.Count;
+        }
+        return _ordered.AsSpan(0, _orderedCount);
     }
 
     private static void UpdateBatches()
@@ -100,8 +127,11 @@ internal static class Canvases
         for (int round = 0; round < 4; round++)
         {
             int marks = Graphic.DirtyMarks;
-            for (int i = 0; i < Running.Count; i++)
-                Running[i].Batch.Update();
+            foreach (Canvas canvas in Pass())
+            {
+                if (Running.Contains(canvas))
+                    canvas.Batch.Update();
+            }
             if (marks == Graphic.DirtyMarks)
                 break;
         }

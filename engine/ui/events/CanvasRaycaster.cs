@@ -41,7 +41,13 @@ public sealed class CanvasRaycaster : Raycaster
         && canvas.IsSeenBy(camera) && camera.PixelRect.Contains(screenPoint);
 
     /// <summary>A nested canvas that is drawn as a part of this one can still shut the pointer out.</summary>
-    private bool GetsThrough(Transform node) =>
-        node == Transform
-        || (node.GetComponent<CanvasRaycaster>() is not { Enabled: false } && GetsThrough(node.Parent!));
+    private bool GetsThrough(Transform node)
+    {
+        for (; node != Transform; node = node.Parent!)
+        {
+            if (node.GetComponent<CanvasRaycaster>() is { Enabled: false })
+                return false;
+        }
+        return true;
+    }
 }

@@ -3,6 +3,9 @@ namespace Engine;
 // Wherever a camera is asked for, null stands for an overlay canvas, whose world units are screen pixels.
 public sealed partial class RectTransform
 {
+    /// <summary>Its pose in a space above it, as of one world pose of its own.</summary>
+    private (Transform? Space, int Version, Matrix4x4 Matrix) _toSpace;
+
     /// <summary>Writes four points: bottom left, top left, top right, bottom right.</summary>
     public void GetWorldCorners(Span<Vector3> corners)
     {
@@ -60,16 +63,46 @@ public sealed partial class RectTransform
         return met;
     }
 
-    /// <summary>Towards an ancestor this goes by local poses alone, so it is exact however far out both are.</summary>
+    /// <summary>
+    /// Towards an ancestor this goes by local poses alone, so it is exact however far out both are. Each rectangle on
+    /// the way keeps its own until its world pose changes, so that the graphics of a deep tree each cost one step.
+    /// </summary>
     internal Matrix4x4 LocalTo(Transform space)
     {
-        Matrix4x4 matrix = Matrix4x4.Identity;
+        List<Transform> chain = SpareLists<Transform>.Take();
+        Matrix4x4 above = Matrix4x4.Identity;
         for (Transform? node = this; node != space; node = node.Parent)
         {
             if (node is null)
-                return matrix * space.WorldToLocal;
-            matrix *= Matrix4x4.Pose(node.LocalPosition, node.LocalRotation, node.LocalScale);
+            {
+                SpareLists<Transform>.Give(chain);
+                return LocalToOutside(space);
+            }
+            if (node is RectTransform { _toSpace: var known } rect && known.Space == space
+                && known.Version == rect.WorldVersion)
+            {
+                above = known.Matrix;
+                break;
+            }
+            chain.Add(node);
         }
-        return matrix;
+
+        for (int i = chain.Count - 1; i >= 0; i--)
+        {
+            Transform node = chain[i];
+            above = Matrix4x4.Pose(node.LocalPosition, node.LocalRotation, node.LocalScale) * above;
+            if (node is RectTransform rect)
+                rect._toSpace = (space, rect.WorldVersion, above);
+        }
+        SpareLists<Transform>.Give(chain);
+        return above;
+    }
+
+    private Matrix4x4 LocalToOutside(Transform space)
+    {
+        Matrix4x4 matrix = Matrix4x4.Identity;
+        for (Transform? node = this; node is not null; node = node.Parent)
+            matrix *= Matrix4x4.Pose(node.LocalPosition, node.LocalRotation, node.LocalScale);
+        return matrix * space.WorldToLocal;
     }
 }

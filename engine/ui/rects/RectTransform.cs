@@ -111,7 +111,40 @@ public sealed partial class RectTransform : Transform
         Resolve();
     }
 
+    /// <summary>
+    /// Places it, and when its rectangle changed, places the rectangles under it and then tells its widgets, each
+    /// rectangle's children before its own widgets. The walk keeps its own stack: rectangles may nest to any depth.
+    /// </summary>
     private void Resolve()
+    {
+        if (!ResolveOwn())
+            return;
+        if (ChildCount == 0)
+        {
+            Resized();
+            return;
+        }
+
+        List<(RectTransform Node, int Next)> stack = SpareLists<(RectTransform Node, int Next)>.Take();
+        stack.Add((this, 0));
+        while (stack.Count > 0)
+        {
+            (RectTransform node, int next) = stack[^1];
+            if (next < node.ChildCount)
+            {
+                stack[^1] = (node, next + 1);
+                if (node.GetChild(next) is RectTransform child && child.ResolveOwn())
+                    stack.Add((child, 0));
+                continue;
+            }
+            stack.RemoveAt(stack.Count - 1);
+            node.Resized();
+        }
+        SpareLists<(RectTransform Node, int Next)>.Give(stack);
+    }
+
+    /// <summary>Whether its rectangle changed.</summary>
+    private bool ResolveOwn()
     {
         Vector2 position = AnchorPoint + _anchoredPosition;
         if (position != LocalPosition.XY)
@@ -120,11 +153,13 @@ public sealed partial class RectTransform : Transform
         Vector2 size = AnchorSpan + _sizeDelta;
         var rect = new Rect(-_pivot * size, size);
         if (rect == Rect)
-            return;
+            return false;
         Rect = rect;
+        return true;
+    }
 
-        for (int i = 0; i < ChildCount; i++)
-            (GetChild(i) as RectTransform)?.Resolve();
+    private void Resized()
+    {
         foreach (Component component in SceneObject.Components)
         {
             if (component is UIComponent { IsRunning: true } widget)

@@ -98,11 +98,10 @@ public sealed class RenderEffect : IDisposable
 
     private static void SetLayerBelow(Transform parent, int layer)
     {
-        for (int i = 0; i < parent.ChildCount; i++)
+        foreach (Transform node in new TreeWalk(parent))
         {
-            Transform child = parent.GetChild(i);
-            child.SceneObject.Layer = layer;
-            SetLayerBelow(child, layer);
+            if (node != parent)
+                node.SceneObject.Layer = layer;
         }
     }
 }

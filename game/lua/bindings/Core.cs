@@ -10,7 +10,7 @@ using Scripting;
     "WriteAllTextSafely", "Overwrite", "CopyTo", "DeleteSafely", "Makedirs", "Mkdir", "CopyDir",
     "CopyAndReplaceDirectory"])]
 [assembly: Extend(typeof(ScriptFiles), On = typeof(FileTools))]
-[assembly: Bind(typeof(SimpleTimer))]
+[assembly: Bind(typeof(SimpleTimer), Except = ["Ceiling"])]
 [assembly: Bind(typeof(TimerData))]
 [assembly: Bind(typeof(PooledClassObject))]
 

@@ -2,7 +2,7 @@ using Core;
 using Game.Lua;
 using Scripting;
 
-[assembly: Bind(typeof(Tween), Except = ["KillAll", "Text"])]
+[assembly: Bind(typeof(Tween), Except = ["KillAll", "Text", "Ceiling"])]
 [assembly: Bind(typeof(Sequence))]
 [assembly: Extend(typeof(ScriptTweens))]
 [assembly: Bind(typeof(Ease))]

@@ -1,5 +1,6 @@
 -- The frame events and the routines of the scripts. The component LuaLooper drives both.
--- An error in a listener or a routine is logged, and the others go on.
+-- An error in a listener or a routine is logged, and the others go on. Scripts decide how many of either they make, so
+-- each kind has a ceiling, a setting of Datas/app.iex; past it, adding one is an error at the script's line.
 
 local Clock, log_error = Engine.Clock, Engine.EngineConsole.Error
 local create, resume, running, status, yield =
@@ -7,6 +8,8 @@ local create, resume, running, status, yield =
 
 -- Taken now, since a script may replace the globals: the report runs as an error handler, where nothing stops a loop.
 local pcall, tostring, type, traceback, gsub = pcall, tostring, type, debug.traceback, string.gsub
+local next, select, setmetatable, tonumber, unpack, floor = next, select, setmetatable, tonumber, unpack, math.floor
+local collect = collectgarbage
 
 local function report(problem, thread)
     local ok, text = pcall(tostring, problem)
@@ -19,6 +22,21 @@ end
 
 local function expect(value, kind, member)
     if type(value) ~= kind then error(("%s: expected %s, got %s"):format(member, kind, type(value)), 3) end
+end
+
+local function ceiling(setting, default)
+    local ok, value = pcall(function() return tonumber(Core.Global.GetValue(setting)) end)
+    return ok and value and value >= 1 and floor(value) or default
+end
+
+local MAX_LISTENERS = ceiling("SCRIPT_LISTENER_LIMIT", 100000)
+local MAX_ROUTINES = ceiling("SCRIPT_ROUTINE_LIMIT", 100000)
+
+local function admit(live, most, kind, member)
+    if live >= most then
+        error(("%s: %d %s live at once is the most there may be; none is added until some end"):format(member, most,
+            kind), 3)
+    end
 end
 
 -- Lists are walked while they change, so an entry that leaves is only marked, and is dropped here after the walk.
@@ -38,10 +56,22 @@ end
 local Event = {}
 Event.__index = Event
 
+-- The listeners of all events; each event also finds its own by listener and owner, so that adding and removing cost
+-- the same however many there are.
+local listeners = 0
+local entries_of = setmetatable({}, { __mode = "k" })
+local NO_OWNER, NAN_OWNER = {}, {}
+
+-- A table takes neither nil nor NaN as a key.
+local function key(owner)
+    if owner == nil then return NO_OWNER elseif owner ~= owner then return NAN_OWNER end
+    return owner
+end
+
 local function find(event, listener, owner)
-    for _, entry in ipairs(event) do
-        if entry.listener == listener and entry.owner == owner and not entry.has_ended then return entry end
-    end
+    local by_listener = entries_of[event]
+    local by_owner = by_listener and by_listener[listener]
+    return by_owner and by_owner[key(owner)]
 end
 
 ---Subscribes, from the next firing on. A listener with an owner gets it first, as a method would.
@@ -50,7 +80,15 @@ end
 function Event:Add(listener, owner)
     expect(self, "table", "Add (called with '.' in place of ':'?)")
     expect(listener, "function", "Add")
-    if not find(self, listener, owner) then self[#self + 1] = { listener = listener, owner = owner } end
+    if find(self, listener, owner) then return end
+    admit(listeners, MAX_LISTENERS, "listeners", "Add")
+    local by_listener = entries_of[self] or {}
+    entries_of[self] = by_listener
+    local by_owner = by_listener[listener] or {}
+    by_listener[listener] = by_owner
+    local entry = { listener = listener, owner = owner }
+    by_owner[key(owner)], self[#self + 1] = entry, entry
+    listeners = listeners + 1
 end
 
 ---Unsubscribes, at once.
@@ -59,13 +97,22 @@ end
 function Event:Remove(listener, owner)
     expect(self, "table", "Remove (called with '.' in place of ':'?)")
     local entry = find(self, listener, owner)
-    if entry then entry.has_ended = true end
+    if not entry then return end
+    entry.has_ended, listeners = true, listeners - 1
+    local by_owner = entries_of[self][listener]
+    by_owner[key(owner)] = nil
+    if next(by_owner) == nil then entries_of[self][listener] = nil end
 end
 
--- Lua runs no handler for an error of its own allocator, which arrives as the bare message.
+-- Lua runs no handler for an error of its own allocator, which arrives as the bare message; a handler that itself
+-- runs out of memory arrives as another. Neither ends the walk: what the listener left is collected at once, since
+-- Lua would collect it only when it next allocates, which fails, and the other listeners are still called.
 local function call(listener, ...)
     local ok, problem = xpcall(listener, report, ...)
-    if not ok and problem == "not enough memory" then log_error(problem) end
+    if not ok and (problem == "not enough memory" or problem == "error in error handling") then
+        collect("collect")
+        pcall(log_error, problem)
+    end
 end
 
 local function fire(event, ...)
@@ -98,13 +145,22 @@ local TOLERANCE = 1e-4
 
 local routines = {}
 local by_thread = setmetatable({}, { __mode = "kv" })
+local live_routines = 0
+
+local function finish(routine)
+    if not routine.has_ended then routine.has_ended, live_routines = true, live_routines - 1 end
+end
 
 local function advance(routine, ...)
     -- A plain coroutine.yield waits one frame.
     routine.frame, routine.time = Clock.frame + 1, 0
     local ok, problem = resume(routine.thread, ...)
-    if not ok then report(problem, routine.thread) end
-    if not ok or status(routine.thread) == "dead" then routine.has_ended = true end
+    -- Out of memory, even the report may fail; the routine ends all the same, and the others go on.
+    if not ok and not pcall(report, problem, routine.thread) then
+        collect("collect")
+        pcall(log_error, tostring(problem))
+    end
+    if not ok or status(routine.thread) == "dead" then finish(routine) end
 end
 
 local function current(member)
@@ -113,14 +169,22 @@ end
 
 Routine = {}
 
----Runs a function up to its first wait, and the rest in later frames.
+---Runs a function up to its first wait, and the rest in later frames. Started by a routine, it waits for the next
+---frame to begin, so that routines that start routines cannot fill one frame.
 ---@param body function
 ---@return thread handle
 function Routine.Start(body, ...)
     expect(body, "function", "Routine.Start")
+    admit(live_routines, MAX_ROUTINES, "routines", "Routine.Start")
     local routine = { thread = create(body) }
     routines[#routines + 1], by_thread[routine.thread] = routine, routine
-    advance(routine, ...)
+    live_routines = live_routines + 1
+    if by_thread[running() or false] then
+        routine.frame, routine.time = Clock.frame + 1, 0
+        if select("#", ...) > 0 then routine.arguments = { n = select("#", ...), ... } end
+    else
+        advance(routine, ...)
+    end
     return routine.thread
 end
 
@@ -128,7 +192,7 @@ end
 ---@param handle? thread
 function Routine.Stop(handle)
     local routine = by_thread[handle or false]
-    if routine then routine.has_ended = true end
+    if routine then finish(routine) end
 end
 
 ---@param count? integer 1 unless given
@@ -151,7 +215,15 @@ local function step_routines()
     local frame, time = Clock.frame, Clock.time
     for i = 1, #routines do
         local routine = routines[i]
-        if not routine.has_ended and frame >= routine.frame and time >= routine.time then advance(routine) end
+        if not routine.has_ended and frame >= routine.frame and time >= routine.time then
+            local arguments = routine.arguments
+            if arguments then
+                routine.arguments = nil
+                advance(routine, unpack(arguments, 1, arguments.n))
+            else
+                advance(routine)
+            end
+        end
     end
     drop_ended(routines)
 end

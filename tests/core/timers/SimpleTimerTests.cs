@@ -78,6 +78,93 @@ public sealed class SimpleTimerTests : IDisposable
     }
 
     [Fact]
+    public void Many_timers_added_and_deleted_at_random_fire_as_a_plain_list_would()
+    {
+        var random = new Random(7);
+        var model = new List<(int Id, float Start, float Interval, int Repeat)>();
+        var fired = new List<int>();
+        var expected = new List<int>();
+        float now = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            for (int i = random.Next(40); i > 0; i--)
+            {
+                float delay = random.Next(5) * 0.25f, interval = random.Next(3) * 0.125f;
+                int repeat = random.Next(-1, 4), id = 0;
+                id = SimpleTimer.AddTimer(delay, interval, repeat, () => fired.Add(id));
+                model.Add((id, now + delay + interval, interval, repeat));
+            }
+            for (int i = random.Next(6); i > 0 && model.Count > 0; i--)
+            {
+                int victim = random.Next(model.Count);
+                SimpleTimer.DeleteTimer(model[victim].Id);
+                model.RemoveAt(victim);
+            }
+
+            now += 0.125f;
+            _host.Step(1, 0.125f);
+            foreach (var timer in model.Where(timer => now >= timer.Start).ToList())
+            {
+                expected.Add(timer.Id);
+                int index = model.IndexOf(timer);
+                if (timer.Repeat != -1 && timer.Repeat - 1 <= 0)
+                    model.RemoveAt(index);
+                else
+                {
+                    model[index] = timer with
+                    {
+                        Start = timer.Start + timer.Interval,
+                        Repeat = Math.Max(timer.Repeat - 1, -1),
+                    };
+                }
+            }
+        }
+
+        Assert.Equal(expected, fired);
+    }
+
+    [Fact]
+    public void Past_the_ceiling_adding_throws_and_a_storm_of_timers_keeps_the_frames_coming()
+    {
+        SimpleTimer.Ceiling.Limit = 50;
+        try
+        {
+            int fired = 0;
+            void Twice()
+            {
+                fired++;
+                SimpleTimer.AddTimer(0, 0, Twice);
+                SimpleTimer.AddTimer(0, 0, Twice);
+            }
+
+            SimpleTimer.AddTimer(0, 0, Twice);
+            _host.Step(20);
+
+            // Each pass now ends at its first refusal, which leaves one place free.
+            SimpleTimer.AddTimer(9, 0, null);
+            var error = Assert.Throws<InvalidOperationException>(() => SimpleTimer.AddTimer(0, 0, null));
+            Assert.StartsWith("50 timers live at once is the most", error.Message);
+            Assert.InRange(fired, 40, 70);
+            Assert.Contains("50 timers live at once", _host.Errors[^1]);
+            SimpleTimer.Reset();
+            Assert.Equal(1, SimpleTimer.AddTimer(0, 0, null));
+        }
+        finally
+        {
+            SimpleTimer.Ceiling.Limit = SimpleTimer.Ceiling.Default;
+        }
+    }
+
+    [Fact]
+    public void A_timer_that_is_never_due_holds_back_no_other()
+    {
+        SimpleTimer.AddTimer(float.NaN, 0, _fired.Add, "never");
+        SimpleTimer.AddTimer(0, 0, _fired.Add, "due");
+        _host.Step(2);
+        Assert.Equal(["due"], _fired);
+    }
+
+    [Fact]
     public void A_timer_whose_script_is_gone_is_dropped_uncalled()
     {
         var script = new ScriptFunction();

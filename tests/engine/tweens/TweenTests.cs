@@ -35,6 +35,38 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_ceiling_a_new_tween_throws_and_completions_that_start_two_keep_the_frames_coming()
+    {
+        Tween.Ceiling.Limit = 40;
+        try
+        {
+            int made = 0;
+            void Twice()
+            {
+                made++;
+                Tween.Between(0f, 1f, 0, null).WhenCompleted(() =>
+                {
+                    Twice();
+                    Twice();
+                });
+            }
+
+            Twice();
+            _host.Step(30);
+
+            // Each completion now starts one and is refused the other.
+            Assert.InRange(made, 30 * 40, 30 * 80 + 40);
+            Assert.InRange(TweenRunner.Live, 39, 40);
+            Assert.All(_host.Errors, error => Assert.Contains("40 tweens live at once is the most", error));
+            Assert.NotEmpty(_host.Errors);
+        }
+        finally
+        {
+            Tween.Ceiling.Limit = Tween.Ceiling.Default;
+        }
+    }
+
+    [Fact]
     public void Every_ease_is_unbroken_and_ends_on_the_exact_value()
     {
         Assert.Equal(36, Enum.GetValues<Ease>().Length);

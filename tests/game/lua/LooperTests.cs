@@ -94,10 +94,75 @@ public sealed class LooperTests : IDisposable
         Assert.Equal("test.lua:1: Routine.WaitSeconds: only a routine can wait", _lua.Error("Routine.WaitSeconds(1)"));
         Assert.Equal("test.lua:1: Add: expected function, got nil", _lua.Error("Looper.Update:Add(nil)"));
 
-        _lua.Run("local function again() Routine.Start(again) end again()");
-        _host.Step();
+    }
 
-        Assert.Contains("stack overflow in nested coroutines", Assert.Single(_host.Errors));
+    [Fact]
+    public void A_routine_started_by_a_routine_waits_for_the_next_frame()
+    {
+        _lua.Run("""
+            local function again(n) note('again' .. n) Routine.Start(again, n + 1) end
+            again(0)
+            """);
+
+        _host.Step(3);
+
+        Assert.Equal("again00 again10 again21 again32 again43", Log);
+        Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void Past_their_ceilings_starts_and_subscriptions_fail_at_the_scripts_line_and_the_rest_goes_on()
+    {
+        Core.Global.AddValue("SCRIPT_ROUTINE_LIMIT", "40");
+        Core.Global.AddValue("SCRIPT_LISTENER_LIMIT", "3");
+        try
+        {
+            using var lua = new TestLua();
+            lua.Run("""
+                frames, started = 0, 0
+                Looper.Update:Add(function() frames = frames + 1 end)
+                local function twice()
+                    while true do
+                        Routine.WaitFrames()
+                        Routine.Start(twice) Routine.Start(twice) started = started + 2
+                    end
+                end
+                Routine.Start(twice)
+                Looper.Update:Add(function() end)
+                """);
+            _host.Step(30);
+
+            Assert.Equal(30, lua.Eval<int>("frames"));
+            Assert.InRange(lua.Eval<int>("started"), 30, 80);
+            Assert.Contains(_host.Errors, error => error.StartsWith(
+                "test.lua:6: Routine.Start: 40 routines live at once is the most there may be", StringComparison.Ordinal));
+            Assert.Equal(
+                "test.lua:1: Add: 3 listeners live at once is the most there may be; none is added until some end",
+                lua.Error("Looper.LateUpdate:Add(print) Looper.FixedUpdate:Add(print)"));
+            lua.Run("Looper.LateUpdate:Remove(print) Looper.FixedUpdate:Add(print)");
+        }
+        finally
+        {
+            Core.Global.RemoveValue("SCRIPT_ROUTINE_LIMIT");
+            Core.Global.RemoveValue("SCRIPT_LISTENER_LIMIT");
+        }
+    }
+
+    [Fact]
+    public void A_listener_that_runs_out_of_memory_leaves_the_others_running()
+    {
+        using var lua = new TestLua(heapCeiling: 64 << 20);
+        lua.Run("""
+            calls, hoard = 0, {}
+            Looper.Update:Add(function() calls = calls + 1 end)
+            Looper.Update:Add(function() local t = {} for i = 1, 1e9 do t[i] = {} end end)
+            Looper.Update:Add(function() calls = calls + 1 end)
+            """);
+
+        _host.Step(3);
+
+        Assert.Equal(6, lua.Eval<int>("calls"));
+        Assert.Equal(["not enough memory", "not enough memory", "not enough memory"], _host.Errors);
     }
 
     [Fact]

@@ -11,8 +11,9 @@ public sealed class TestLua : IDisposable
 {
     private const string Chunk = "test.lua";
 
-    public TestLua()
+    public TestLua(long heapCeiling = LuaState.DefaultHeapCeiling)
     {
+        State = new LuaState(heapCeiling: heapCeiling);
         foreach (var library in LuaLibrary.All)
             State.Open(library);
         LuaBinder.Bind(State);
@@ -21,7 +22,7 @@ public sealed class TestLua : IDisposable
             new SceneObject("TestLua") { SurvivesSceneLoads = true }.AddComponent<LuaLooper>().Attach(State);
     }
 
-    public LuaState State { get; } = new();
+    public LuaState State { get; }
 
     /// <summary>A global variable. Numbers read back as doubles.</summary>
     public object? this[string name]
