@@ -1,7 +1,7 @@
 -- Builds the class tables that scripts see, and the metatables of their objects and values.
 local glue = ...
 
-local access, raise, wrap = glue.access, glue.raise, glue.wrap
+local access, load_glue, raise, wrap = glue.access, glue.load, glue.raise, glue.wrap
 local pairs, rawget, rawset, setmetatable, tostring, type = pairs, rawget, rawset, setmetatable, tostring, type
 
 local definitions = {}
@@ -64,7 +64,7 @@ local function add_arithmetic(name, class, meta, fields)
     local function fail(a, b)
         raise(name .. ": cannot calculate with " .. tostring(a) .. " and " .. tostring(b))
     end
-    class.New = loadstring(source, "=[glue]")(meta, class.New, fail)
+    class.New = load_glue(source, "=[glue]")(meta, class.New, fail)
 end
 
 local function make_value(meta, fields)

@@ -13,18 +13,14 @@ public delegate int LuaHostFunction(LuaStack lua);
 // Crossing the boundary, in both directions.
 public sealed unsafe partial class LuaState
 {
-    // LuaJIT does not watch the native stack, so the calls that nest on it are counted here.
+    // Every call between the host and Lua nests managed frames on the native stack, which the library does not see.
     private const int MaxDepth = 120;
-
-    /// <summary>How much of the native stack the libraries' own callbacks may take up.</summary>
-    private const int MaxStackBytes = 1 << 20;
 
     private const int LongestNestedError = 500;
 
     private readonly List<GCHandle<HostFunction>> _hostFunctions = [];
     private nint _current;
     private int _depth;
-    private nint _stackAtEntry;
 
     /// <summary>The stack of the coroutine that is running, or else of the main thread.</summary>
     internal LuaStack Stack => new(this, _current);
@@ -35,7 +31,6 @@ public sealed unsafe partial class LuaState
             throw CannotEnter();
         if (_depth++ == 0)
         {
-            _stackAtEntry = StackPosition();
             ResetWatch();
             Volatile.Write(ref _entries, _entries + 1);
         }
@@ -98,6 +93,15 @@ public sealed unsafe partial class LuaState
             results = Fail(lua, function, Explain(e, function.IsAccessor ? 0 : arguments));
         }
 
+        // A script is given no more than its heap's ceiling holds. The host's allocations passed it, so the collector
+        // takes back what it can before the script goes on.
+        if (wasStrict && !state.Affords(0))
+        {
+            lua.Top = 0;
+            lua_gc(l, GcCollect, 0);
+            results = Fail(lua, function, LuaStack.NoMemory);
+        }
+
         state.SetStrictHeap(wasStrict);
         state._hostDepth--;
         state._current = outer;
@@ -126,18 +130,6 @@ public sealed unsafe partial class LuaState
                 return place.TrimEnd(' ', ':');
         }
         return null;
-    }
-
-    private static nint StackPosition()
-    {
-        byte local;
-        return (nint)(&local);
-    }
-
-    private int HasStack(LuaStack lua)
-    {
-        lua.Push(_stackAtEntry - StackPosition() < MaxStackBytes);
-        return 1;
     }
 
     private static string Explain(Exception exception, int arguments) => exception switch

@@ -38,6 +38,11 @@ internal static unsafe class Native
         nint handle = File.Exists(path) ? dlopen(path, Now | Global) : 0;
         if (handle == 0)
             throw new DllNotFoundException($"{path} is missing: the set-up of ./stellvane builds it.");
+        // Without the check, compiled code never looks for the hook, and the time limit cannot stop a script.
+        if (dlsym(handle, "luaJIT_checkhook") == 0)
+            throw new DllNotFoundException(
+                $"{path} is a LuaJIT whose compiled code does not look for a hook, so the time limit could not stop " +
+                "a script: the set-up of ./stellvane builds one that does.");
         NativeLibrary.SetDllImportResolver(typeof(Native).Assembly,
             (name, _, _) => name == Library ? Handle.Value : 0);
         return handle;
@@ -45,6 +50,9 @@ internal static unsafe class Native
 
     [DllImport("libdl.so.2")]
     private static extern nint dlopen(string file, int flags);
+
+    [DllImport("libdl.so.2")]
+    private static extern nint dlsym(nint handle, string symbol);
 
     /// <summary>A machine whose every allocation goes through <paramref name="allocator"/>.</summary>
     [DllImport(Library)]
