@@ -12,7 +12,8 @@ internal readonly struct Glue
 
     /// <summary>Runs the glue with the given host functions. Nothing else works until this has.</summary>
     public Glue(
-        LuaStack lua, LuaHostFunction print, LuaHostFunction load, LuaHostFunction exit, LuaHostFunction watch)
+        LuaStack lua, LuaHostFunction print, LuaHostFunction load, LuaHostFunction exit, LuaHostFunction watch,
+        LuaHostFunction markWait)
     {
         Run(lua, "glue.lua", () =>
         {
@@ -20,6 +21,7 @@ internal readonly struct Glue
             lua.PushUnwrapped(null, "load", load);
             lua.PushUnwrapped("os", "exit", exit);
             lua.PushUnwrapped(null, "watch", watch);
+            lua.PushUnwrapped(null, "mark_wait", markWait);
         });
         Run(lua, "classes.lua", () => lua.PushCopy(1));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using static Scripting.Native;
 
 namespace Scripting;
@@ -39,6 +40,8 @@ public sealed partial class LuaState
     private volatile bool _isArmed;
     private volatile bool _isFreed;
     private volatile string? _watchedPosition;
+    private volatile string? _waitPosition;
+    private int _visits;
     private WatchRules? _rules;
 
     /// <summary>Whether the main thread runs Lua now, not a call of the host's. Any thread may ask.</summary>
@@ -48,7 +51,7 @@ public sealed partial class LuaState
     /// The file and line of the script that has run longest without returning, once the watchdog has looked at it, or
     /// null. Any thread may ask.
     /// </summary>
-    public string? RunawayPosition => IsRunningScript ? _watchedPosition : null;
+    public string? RunawayPosition => IsRunningScript ? _waitPosition ?? _watchedPosition : null;
 
     private TimeSpan TimeInLua => Sample * Interlocked.Read(ref _samplesInLua);
 
@@ -75,7 +78,7 @@ public sealed partial class LuaState
     private void WatchCalls()
     {
         var rules = _rules!;
-        int entry = -1, steps = 0;
+        int entry = -1, steps = 0, visits = 0;
         long armedAt = 0, stepsSince = 0, lookedAt = 0;
         bool abandoned = false;
         while (!_isFreed)
@@ -111,11 +114,19 @@ public sealed partial class LuaState
                 armedAt = 0;
                 continue;
             }
+            int visitsNow = Volatile.Read(ref _visits);
             if ((mustStop || mustPump) && (!_isArmed || armedAt == 0))
             {
                 SetHook(true);
                 (armedAt, stepsSince) = (now, now);
             }
+            else if (_isArmed && visitsNow == visits)
+            {
+                // A whole sample armed and no visit: the main thread's own change of the hook may have overwritten this
+                // one (Lua saves and restores the hook around finalizers and failed calls), or it waits in one C call.
+                SetHook(true, again: true);
+            }
+            visits = visitsNow;
 
             // Armed, and still no step: the main thread waits in one C call and takes no events of its own.
             if (mustPump && _isArmed && rules.LookMeanwhile is { } look && Elapsed(stepsSince, now) >= PumpInterval &&
@@ -132,7 +143,7 @@ public sealed partial class LuaState
             {
                 abandoned = true;
                 // Never stopped and no visit since: no instruction has run, so the frames stand still.
-                rules.Abandon((stoppedAt == 0 ? HeldPlace() : null) ?? _watchedPosition ?? "at a place not known");
+                rules.Abandon((stoppedAt == 0 ? _waitPosition : null) ?? _watchedPosition ?? "at a place not known");
             }
         }
     }
@@ -173,22 +184,29 @@ public sealed partial class LuaState
         }
     }
 
-    /// <summary>Where the main thread is held in one C call; read from this thread, so only while it is.</summary>
-    private string? HeldPlace()
+    /// <summary>
+    /// The glue publishes the script's place here before a call that may wait on the system, and clears it after, so
+    /// that the watchdog can tell where a script is held without reading the stack of a machine that another thread
+    /// runs.
+    /// </summary>
+    private int MarkWait(LuaStack lua)
     {
-        lock (_hookLock)
-            return _isFreed ? null : LuaDebug.PlaceOf(_current);
+        _waitPosition = lua.IsNil(1) ? null : Encoding.UTF8.GetString(lua.ToSpan(1)).TrimEnd(' ', ':');
+        return 0;
     }
 
     private static TimeSpan Elapsed(long since, long now) =>
         since == 0 ? TimeSpan.MaxValue : Stopwatch.GetElapsedTime(since, now);
 
-    /// <summary>Any thread. Setting the hook is safe while the machine runs, as from a signal handler.</summary>
-    private void SetHook(bool armed)
+    /// <summary>
+    /// Any thread. Setting the hook is safe while the machine runs, as from a signal handler. <paramref name="again"/>
+    /// sets it even when it is taken to be set.
+    /// </summary>
+    private void SetHook(bool armed, bool again = false)
     {
         lock (_hookLock)
         {
-            if (_isFreed || _isArmed == armed)
+            if (_isFreed || (_isArmed == armed && !again))
                 return;
             _isArmed = armed;
             lua_sethook(_main, armed ? _watchHook : 0, armed ? MaskCount : 0, armed ? 1 : 0);
@@ -201,6 +219,7 @@ public sealed partial class LuaState
         Volatile.Write(ref _enteredAt, Stopwatch.GetTimestamp());
         Volatile.Write(ref _stoppedAt, 0);
         _stopVerdict = null;
+        _waitPosition = null;
         if (_isArmed)
             SetHook(false);
     }
@@ -212,6 +231,7 @@ public sealed partial class LuaState
             return 0;
         long now = Stopwatch.GetTimestamp();
         Volatile.Write(ref _lastVisit, now);
+        Volatile.Write(ref _visits, _visits + 1);
         _watchedPosition = lua.ToText(1).TrimEnd(' ', ':') is { Length: > 0 } position ? position : null;
         if (_stopVerdict is { } stopped)
         {

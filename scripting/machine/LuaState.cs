@@ -40,7 +40,7 @@ public sealed partial class LuaState : IDisposable
         References = new ReferenceTable(this);
         Proxies = new ProxyTable(this);
         Classes = new ClassTable(this);
-        Glue = new Glue(Stack, PrintLine, LoadChunk, Quit, WatchVisit);
+        Glue = new Glue(Stack, PrintLine, LoadChunk, Quit, WatchVisit, MarkWait);
         // The glue has made its hook the one of record; it stays off until the watchdog arms it.
         _watchHook = lua_gethook(_main);
         lua_sethook(_main, 0, 0, 0);

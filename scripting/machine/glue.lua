@@ -1,6 +1,6 @@
 -- The Lua side of the boundary. Managed code may never raise a Lua error, so a host function answers a failure with
 -- a marker and a message, and the wrapper made here raises it.
-local host_print, host_load, host_exit, host_watch = ...
+local host_print, host_load, host_exit, host_watch, host_mark_wait = ...
 
 -- Taken at the start, since the scripts may replace any global afterwards.
 local error, pcall, rawequal, select, tostring, tonumber, type, unpack =
@@ -204,6 +204,32 @@ function getmetatable(value)
     if type(value) == "table" or shown ~= raw_getmetatable(value) then return shown end
     return nil
 end
+
+-- Calls that may wait on the system for as long as it likes, where no hook comes in: they tell the host the script's
+-- place first, so that the watchdog need not read the stack of a machine that the main thread runs.
+local function settle(...)
+    host_mark_wait(nil)
+    return ...
+end
+
+local function marked(call)
+    return function(...)
+        host_mark_wait(script_position())
+        return settle(call(...))
+    end
+end
+
+local function marked_lines(lines)
+    return marked(function(...) return marked(lines(...)) end)
+end
+
+local handle_methods = raw_getmetatable(io.stdout).__index
+handle_methods.read, handle_methods.write, handle_methods.close, handle_methods.flush =
+    marked(handle_methods.read), marked(handle_methods.write), marked(handle_methods.close), marked(handle_methods.flush)
+handle_methods.lines = marked_lines(handle_methods.lines)
+io.open, io.popen, io.read, io.write, io.close = marked(io.open), marked(io.popen), marked(io.read), marked(io.write),
+    marked(io.close)
+io.lines, os.execute = marked_lines(io.lines), marked(os.execute)
 
 -- The rest of the debug library would hand out the registry, and the upvalues and locals of these functions, the loader
 -- of byte code among them; and the one hook is the watchdog's.

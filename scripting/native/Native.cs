@@ -68,12 +68,6 @@ internal static unsafe class Native
     public static extern void luaL_openlibs(nint l);
 
     [DllImport(Library)]
-    public static extern int lua_getstack(nint l, int level, LuaDebug* frame);
-
-    [DllImport(Library)]
-    public static extern int lua_getinfo(nint l, string what, LuaDebug* frame);
-
-    [DllImport(Library)]
     public static extern void lua_close(nint l);
 
     [DllImport(Library)]

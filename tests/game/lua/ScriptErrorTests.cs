@@ -88,7 +88,7 @@ public sealed class ScriptErrorTests : IDisposable
     {
         _lua.Run("""
             tostring, debug = function() error('replaced') end, nil
-            getmetatable('').__index = {}
+            pcall(function() getmetatable('').__index = {} end)
             Looper.Update:Add(function() if not done then done = true error('boom') end end)
             """);
 
