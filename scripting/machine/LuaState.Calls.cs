@@ -151,8 +151,27 @@ public sealed unsafe partial class LuaState
         return 2;
     }
 
-    private LuaException CannotEnter() =>
-        new(IsClosed ? "the machine has been closed" : "stack overflow in calls between Lua and the host");
+    private LuaException CannotEnter()
+    {
+        const string Overflow = "stack overflow in calls between Lua and the host";
+        if (IsClosed)
+            return new LuaException("the machine has been closed");
+        // Raised in the host, under the script that went too deep: it reads as the script's own error.
+        return new LuaException(_depth > 0 ? $"{(Where() is { } place ? place + ": " : "")}{Overflow}\n{Traceback()}" : Overflow);
+    }
+
+    /// <summary>The script's traceback from the running call, without the glue's frames.</summary>
+    private string Traceback()
+    {
+        nint l = _current;
+        int top = lua_gettop(l);
+        luaL_traceback(l, l, null, 1);
+        nint size;
+        byte* text = lua_tolstring(l, -1, &size);
+        string traceback = text is null ? "" : System.Text.Encoding.UTF8.GetString(text, (int)size);
+        lua_settop(l, top);
+        return string.Join('\n', traceback.Split('\n').Where(line => !line.StartsWith("\t[glue]", StringComparison.Ordinal)));
+    }
 
     private sealed record HostFunction(LuaState State, string? Owner, LuaMember Member)
     {

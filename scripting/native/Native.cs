@@ -87,6 +87,10 @@ internal static unsafe class Native
     public static extern int lua_pcall(nint l, int arguments, int results, int handler);
 
     /// <summary>Pushes "source:line:" of a level of the call stack, or "" for a host function or none at all.</summary>
+    /// <summary>Pushes "stack traceback:" and the frames of <paramref name="of"/> from <paramref name="level"/> on.</summary>
+    [DllImport(Library)]
+    public static extern void luaL_traceback(nint l, nint of, byte* message, int level);
+
     [DllImport(Library)]
     public static extern void luaL_where(nint l, int level);
 
