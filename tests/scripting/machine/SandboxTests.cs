@@ -48,27 +48,33 @@ public class SandboxTests : Machine
     }
 
     /// <summary>
-    /// Library functions of C that call back into Lua nest on the native stack, in every coroutine too: deep enough, each
-    /// is Lua's own error, and the machine goes on.
+    /// Library functions of C that call back into Lua nest on the native stack, and so do coroutines: a thousand levels
+    /// through one of them in each of many nested coroutines would use it up, so a call goes too deep as Lua's own error,
+    /// and the machine goes on.
     /// </summary>
     [Theory]
-    [InlineData("local function deep() table.sort({ 3, 2, 1 }, function(a, b) deep() return a < b end) end deep()")]
-    [InlineData("local function deep() assert(load(function() deep() end)) end deep()")]
+    [InlineData("table.sort({ 2, 1 }, function(a, b) inner() return a < b end)")]
     [InlineData("""
-        local t = setmetatable({}, { __tostring = function(self) return string.format('%s', self) end })
-        local shown = string.format('%s', t)
+        local t = setmetatable({}, { __tostring = function() inner() return 'x' end })
+        local _ = string.format('%s', t)
         """)]
-    [InlineData("local function deep(s) return (s:gsub('.', function() return deep(s) end)) end deep('ab')")]
+    [InlineData("local _ = ('ab'):gsub('.', function() inner() end)")]
+    [InlineData("assert(load(function() inner() end))")]
     public void A_deep_recursion_through_the_librarys_callbacks_is_a_stack_overflow_inside_coroutines_too(
-        string recursion)
+        string through)
     {
         string nested = $$"""
-            local function nest(depth)
-                if depth == 0 then {{recursion.ReplaceLineEndings(" ")}} return end
-                local ok, problem = coroutine.resume(coroutine.create(function() return nest(depth - 1) end))
-                if not ok then error(problem, 0) end
+            local through = function(inner) {{through.ReplaceLineEndings(" ")}} end
+            local function level(coroutines, depth)
+                if depth == 0 then
+                    if coroutines == 0 then return end
+                    local ok, problem = coroutine.resume(coroutine.create(function() level(coroutines - 1, 1000) end))
+                    if not ok then error(problem, 0) end
+                    return
+                end
+                through(function() level(coroutines, depth - 1) end)
             end
-            nest(150)
+            level(150, 1000)
             """;
         var error = Assert.Throws<LuaException>(() => Run(nested));
 
