@@ -223,7 +223,13 @@ local function marked_lines(lines)
     return marked(function(...) return marked(lines(...)) end)
 end
 
-local handle_methods = raw_getmetatable(io.stdout).__index
+-- The handles' metatable is also where their methods are looked up, which would hand it out as io.stdout.__index: the
+-- methods move to a table of their own.
+local handle_meta, handle_methods = raw_getmetatable(io.stdout), {}
+for name, method in pairs(handle_meta) do
+    if sub(name, 1, 2) ~= "__" then handle_methods[name] = method end
+end
+handle_meta.__index = handle_methods
 handle_methods.read, handle_methods.write, handle_methods.close, handle_methods.flush =
     marked(handle_methods.read), marked(handle_methods.write), marked(handle_methods.close), marked(handle_methods.flush)
 handle_methods.lines = marked_lines(handle_methods.lines)

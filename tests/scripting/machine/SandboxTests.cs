@@ -39,8 +39,8 @@ public class SandboxTests : Machine
     [Fact]
     public void Scripts_see_the_metatables_of_their_own_tables_but_not_the_shared_ones_of_the_libraries()
     {
-        Assert.Equal("nil nil true", Show("""
-            getmetatable(io.stdout), getmetatable(''),
+        Assert.Equal("nil nil nil nil true", Show("""
+            getmetatable(io.stdout), getmetatable(''), io.stdout.__index, io.stdout.__gc,
             getmetatable(setmetatable({}, { __index = {} })).__index ~= nil
             """));
         Assert.Throws<LuaException>(() => Run("getmetatable(io.stdout).__gc = function() error('boom') end"));
