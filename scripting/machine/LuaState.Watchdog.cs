@@ -41,6 +41,7 @@ public sealed partial class LuaState
     private volatile bool _isFreed;
     private volatile string? _watchedPosition;
     private volatile string? _waitPosition;
+    private int _waitSteps;
     private int _visits;
     private WatchRules? _rules;
 
@@ -51,7 +52,7 @@ public sealed partial class LuaState
     /// The file and line of the script that has run longest without returning, once the watchdog has looked at it, or
     /// null. Any thread may ask.
     /// </summary>
-    public string? RunawayPosition => IsRunningScript ? _waitPosition ?? _watchedPosition : null;
+    public string? RunawayPosition => IsRunningScript ? WaitPosition ?? _watchedPosition : null;
 
     private TimeSpan TimeInLua => Sample * Interlocked.Read(ref _samplesInLua);
 
@@ -143,7 +144,7 @@ public sealed partial class LuaState
             {
                 abandoned = true;
                 // Never stopped and no visit since: no instruction has run, so the frames stand still.
-                rules.Abandon((stoppedAt == 0 ? _waitPosition : null) ?? _watchedPosition ?? "at a place not known");
+                rules.Abandon((stoppedAt == 0 ? WaitPosition : null) ?? _watchedPosition ?? "at a place not known");
             }
         }
     }
@@ -185,15 +186,20 @@ public sealed partial class LuaState
     }
 
     /// <summary>
-    /// The glue publishes the script's place here before a call that may wait on the system, and clears it after, so
-    /// that the watchdog can tell where a script is held without reading the stack of a machine that another thread
-    /// runs.
+    /// The glue publishes the script's place here before a call that may wait on the system, so that the watchdog can
+    /// tell where a script is held without reading the stack of a machine that another thread runs. It holds until the
+    /// main thread's next crossing.
     /// </summary>
     private int MarkWait(LuaStack lua)
     {
-        _waitPosition = lua.IsNil(1) ? null : Encoding.UTF8.GetString(lua.ToSpan(1)).TrimEnd(' ', ':');
+        _waitPosition = Encoding.UTF8.GetString(lua.ToSpan(1)).TrimEnd(' ', ':');
+        Volatile.Write(ref _waitSteps, _steps);
         return 0;
     }
+
+    /// <summary>The place that the glue published, while the main thread has made no crossing since.</summary>
+    private string? WaitPosition =>
+        _waitPosition is { } place && Volatile.Read(ref _waitSteps) == Volatile.Read(ref _steps) ? place : null;
 
     private static TimeSpan Elapsed(long since, long now) =>
         since == 0 ? TimeSpan.MaxValue : Stopwatch.GetElapsedTime(since, now);
@@ -219,7 +225,6 @@ public sealed partial class LuaState
         Volatile.Write(ref _enteredAt, Stopwatch.GetTimestamp());
         Volatile.Write(ref _stoppedAt, 0);
         _stopVerdict = null;
-        _waitPosition = null;
         if (_isArmed)
             SetHook(false);
     }

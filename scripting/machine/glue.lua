@@ -189,7 +189,9 @@ package.loaded.ffi, package.preload.ffi, package.loadlib, newproxy = nil, nil, n
 local load_any = load
 glue.load = load_any
 function load(chunk, name, _, env)
-    if type(name) == "string" and sub(name, 1, #GLUE_CHUNK) == GLUE_CHUNK then name = "=[script]" .. sub(name, #GLUE_CHUNK + 1) end
+    if type(name) == "string" and sub(name, 1, #GLUE_CHUNK) == GLUE_CHUNK then
+        name = "=[script]" .. sub(name, #GLUE_CHUNK + 1)
+    end
     return load_any(chunk, name, "t", env)
 end
 loadstring = load
@@ -207,20 +209,15 @@ end
 
 -- Calls that may wait on the system for as long as it likes, where no hook comes in: they tell the host the script's
 -- place first, so that the watchdog need not read the stack of a machine that the main thread runs.
-local function settle(...)
-    host_mark_wait(nil)
-    return ...
-end
-
-local function marked(call)
-    return function(...)
-        host_mark_wait(script_position())
-        return settle(call(...))
-    end
+-- The wrapper calls the function by its own name and in a tail call, so that the library's errors about its arguments
+-- read as they did. The host takes the place for as long as the script makes no other crossing.
+local function marked(name, call)
+    local wrapper = "local %s, mark, where = ... return function(...) mark(where()) return %s(...) end"
+    return load_any(wrapper:format(name, name), GLUE_CHUNK)(call, host_mark_wait, script_position)
 end
 
 local function marked_lines(lines)
-    return marked(function(...) return marked(lines(...)) end)
+    return marked("lines", function(...) return marked("iterator", lines(...)) end)
 end
 
 -- The handles' metatable is also where their methods are looked up, which would hand it out as io.stdout.__index: the
@@ -230,12 +227,10 @@ for name, method in pairs(handle_meta) do
     if sub(name, 1, 2) ~= "__" then handle_methods[name] = method end
 end
 handle_meta.__index = handle_methods
-handle_methods.read, handle_methods.write, handle_methods.close, handle_methods.flush =
-    marked(handle_methods.read), marked(handle_methods.write), marked(handle_methods.close), marked(handle_methods.flush)
-handle_methods.lines = marked_lines(handle_methods.lines)
-io.open, io.popen, io.read, io.write, io.close = marked(io.open), marked(io.popen), marked(io.read), marked(io.write),
-    marked(io.close)
-io.lines, os.execute = marked_lines(io.lines), marked(os.execute)
+for _, name in ipairs { "read", "write", "close", "flush" } do handle_methods[name] = marked(name, handle_methods[name]) end
+for _, name in ipairs { "open", "popen", "read", "write", "close" } do io[name] = marked(name, io[name]) end
+handle_methods.lines, io.lines, os.execute = marked_lines(handle_methods.lines), marked_lines(io.lines),
+    marked("execute", os.execute)
 
 -- The rest of the debug library would hand out the registry, and the upvalues and locals of these functions, the loader
 -- of byte code among them; and the one hook is the watchdog's.
