@@ -4,6 +4,7 @@ using Core;
 using Devices;
 using Game.Framework;
 using Game.Lua;
+using Scripting;
 
 namespace Desktop;
 
@@ -42,6 +43,8 @@ internal static class Program
         else
             package = new PackageInstaller(options.Data).Choose(package);
 
+        if (LuaState.LibraryProblem() is { } problem)
+            throw new RefusalException(problem);
         LuaBinder.WarmUp();
         using var window = new Window(options.Headless) { Notch = options.Notch };
         var host = new DesktopHost(window);

@@ -7,6 +7,8 @@ namespace Devices;
 /// <summary>Turns the window system's events into the engine's input, pause and quit.</summary>
 public sealed unsafe class EventPump(Window window)
 {
+    private static readonly Lazy<bool> PumpsOnAnyThread = new(static () => SDL_GetCurrentVideoDriver() == "x11");
+
     public void Drain()
     {
         SDL_Event happened;
@@ -33,8 +35,16 @@ public sealed unsafe class EventPump(Window window)
     /// Takes the window system's events into the queue and looks there for a request to quit, leaving every event in
     /// place: "Closing the window", "Escape" or null.
     /// </summary>
+    /// <remarks>
+    /// It runs on another thread while the main thread waits in one call and stands still at its next crossing. SDL
+    /// wants events pumped on the thread that made the window, which only the X11 back end relaxes: it makes Xlib safe
+    /// for threads, and the main thread does not touch SDL meanwhile. The off-screen back end has no window events, and
+    /// under any other the request waits for the main thread; a signal still ends the program.
+    /// </remarks>
     public static string? QuitAskedMeanwhile()
     {
+        if (!PumpsOnAnyThread.Value)
+            return null;
         SDL_PumpEvents();
         if (SDL_HasEvent(SDL_EVENT_QUIT) || SDL_HasEvent(SDL_EVENT_WINDOW_CLOSE_REQUESTED))
             return "Closing the window";

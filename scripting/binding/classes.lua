@@ -1,10 +1,18 @@
 -- Builds the class tables that scripts see, and the metatables of their objects and values.
 local glue = ...
 
-local access, raise, wrap = glue.access, glue.raise, glue.wrap
-local pairs, rawget, rawset, setmetatable, tostring, type = pairs, rawget, rawset, setmetatable, tostring, type
+local access, load_glue, raise, wrap = glue.access, glue.load, glue.raise, glue.wrap
+local ipairs, pairs, rawget, rawset, setmetatable, tostring, type =
+    ipairs, pairs, rawget, rawset, setmetatable, tostring, type
+local select = select
+local byte, concat, floor, lower, max, min, sort, sub = string.byte, table.concat, math.floor, string.lower, math.max,
+    math.min, table.sort, string.sub
 
 local definitions = {}
+
+-- The name of every member of every class. Scripts read a member that only some classes of a family have (the phase
+-- of a gesture) and take nil for "not this one"; a name that no class has is a mistake.
+local member_names = {}
 
 local function table_at(path)
     local current = _G
@@ -64,7 +72,7 @@ local function add_arithmetic(name, class, meta, fields)
     local function fail(a, b)
         raise(name .. ": cannot calculate with " .. tostring(a) .. " and " .. tostring(b))
     end
-    class.New = loadstring(source, "=[glue]")(meta, class.New, fail)
+    class.New = load_glue(source, "=[glue]")(meta, class.New, fail)
 end
 
 local function make_value(meta, fields)
@@ -85,9 +93,51 @@ local function make_value(meta, fields)
     end
 end
 
+-- Misspelt members
+
+-- The number of letters to insert, delete, replace or swap with the next to turn one name into the other.
+local function distance(a, b)
+    local before, last, row = {}, {}, {}
+    for j = 0, #b do last[j] = j end
+    for i = 1, #a do
+        row[0] = i
+        for j = 1, #b do
+            local cost = byte(a, i) == byte(b, j) and 0 or 1
+            row[j] = min(last[j] + 1, row[j - 1] + 1, last[j - 1] + cost)
+            if i > 1 and j > 1 and byte(a, i) == byte(b, j - 1) and byte(a, i - 1) == byte(b, j) then
+                row[j] = min(row[j], before[j - 2] + 1)
+            end
+        end
+        before, last, row = last, row, before
+    end
+    return last[#b]
+end
+
+-- " does not exist", and the members of the given tables whose names are nearest to the key, if any is close.
+local function missing(key, ...)
+    local text = " does not exist"
+    if type(key) ~= "string" then return text end
+    local wrong, farthest, near, seen = lower(key), max(1, floor(#key / 3)), {}, {}
+    for i = 1, select("#", ...) do
+        for name in pairs((select(i, ...))) do
+            if type(name) == "string" and not seen[name] and sub(name, 1, 2) ~= "__" then
+                seen[name] = distance(wrong, lower(name))
+                if seen[name] <= farthest then near[#near + 1] = name end
+            end
+        end
+    end
+    if #near == 0 then return text end
+    sort(near, function(a, b) return seen[a] < seen[b] or seen[a] == seen[b] and a < b end)
+    for i = #near, 4, -1 do near[i] = nil end
+    return text .. "; did you mean " .. concat(near, ", ") .. "?"
+end
+
 -- Answers the class table and the metatable of its instances. Getters and setters come unwrapped.
 function glue.define_class(name, is_hidden, parent, methods, getters, setters, meta, fields, is_linear)
     local class = is_hidden and {} or table_at(name)
+    for _, members in ipairs { methods, getters, setters } do
+        for key in pairs(members) do member_names[key] = true end
+    end
     for key, method in pairs(methods) do class[key] = type(method) == "function" and wrap(method) or method end
     for key, operator in pairs(meta) do meta[key] = key == "__gc" and operator or wrap(operator) end
 
@@ -105,17 +155,19 @@ function glue.define_class(name, is_hidden, parent, methods, getters, setters, m
     if fields then make_value(meta, fields) else meta.__metatable = class end
     if is_linear then add_arithmetic(name, class, meta, fields) end
 
+    -- Reading a name that no class has is an error, whether of an object or of the class.
     function meta.__index(self, key)
         local method = rawget(class, key)
         if method ~= nil then return method end
         local getter = getters[key]
         if getter then return access(getter, self) end
+        if not member_names[key] then raise(name .. "." .. tostring(key) .. missing(key, class, getters, setters)) end
     end
 
     function meta.__newindex(self, key, value)
         local setter = setters[key]
         if setter then return access(setter, self, value) end
-        raise(name .. "." .. tostring(key) .. (getters[key] and " is read-only" or " does not exist"))
+        raise(name .. "." .. tostring(key) .. (getters[key] and " is read-only" or missing(key, setters, getters)))
     end
 
     local function construct(_, ...)

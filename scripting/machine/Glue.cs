@@ -12,16 +12,16 @@ internal readonly struct Glue
 
     /// <summary>Runs the glue with the given host functions. Nothing else works until this has.</summary>
     public Glue(
-        LuaStack lua, LuaHostFunction print, LuaHostFunction load, LuaHostFunction hasStack, LuaHostFunction exit,
-        LuaHostFunction watch)
+        LuaStack lua, LuaHostFunction print, LuaHostFunction load, LuaHostFunction exit, LuaHostFunction watch,
+        LuaHostFunction markWait)
     {
         Run(lua, "glue.lua", () =>
         {
             lua.PushUnwrapped(null, "print", print);
             lua.PushUnwrapped(null, "load", load);
-            lua.PushUnwrapped(null, "has_stack", hasStack);
             lua.PushUnwrapped("os", "exit", exit);
             lua.PushUnwrapped(null, "watch", watch);
+            lua.PushUnwrapped(null, "mark_wait", markWait);
         });
         Run(lua, "classes.lua", () => lua.PushCopy(1));
 

@@ -13,18 +13,14 @@ public delegate int LuaHostFunction(LuaStack lua);
 // Crossing the boundary, in both directions.
 public sealed unsafe partial class LuaState
 {
-    // LuaJIT does not watch the native stack, so the calls that nest on it are counted here.
+    // Every call between the host and Lua nests managed frames on the native stack, which the library does not see.
     private const int MaxDepth = 120;
-
-    /// <summary>How much of the native stack the libraries' own callbacks may take up.</summary>
-    private const int MaxStackBytes = 1 << 20;
 
     private const int LongestNestedError = 500;
 
     private readonly List<GCHandle<HostFunction>> _hostFunctions = [];
     private nint _current;
     private int _depth;
-    private nint _stackAtEntry;
 
     /// <summary>The stack of the coroutine that is running, or else of the main thread.</summary>
     internal LuaStack Stack => new(this, _current);
@@ -35,7 +31,6 @@ public sealed unsafe partial class LuaState
             throw CannotEnter();
         if (_depth++ == 0)
         {
-            _stackAtEntry = StackPosition();
             ResetWatch();
             Volatile.Write(ref _entries, _entries + 1);
         }
@@ -98,6 +93,15 @@ public sealed unsafe partial class LuaState
             results = Fail(lua, function, Explain(e, function.IsAccessor ? 0 : arguments));
         }
 
+        // A script is given no more than its heap's ceiling holds. The host's allocations passed it, so the collector
+        // takes back what it can before the script goes on.
+        if (wasStrict && !state.Affords(0))
+        {
+            lua.Top = 0;
+            lua_gc(l, GcCollect, 0);
+            results = Fail(lua, function, LuaStack.NoMemory);
+        }
+
         state.SetStrictHeap(wasStrict);
         state._hostDepth--;
         state._current = outer;
@@ -128,18 +132,6 @@ public sealed unsafe partial class LuaState
         return null;
     }
 
-    private static nint StackPosition()
-    {
-        byte local;
-        return (nint)(&local);
-    }
-
-    private int HasStack(LuaStack lua)
-    {
-        lua.Push(_stackAtEntry - StackPosition() < MaxStackBytes);
-        return 1;
-    }
-
     private static string Explain(Exception exception, int arguments) => exception switch
     {
         LuaException { Index: > 0 and var index } error when index <= arguments => $"argument {index}: {error.Error}",
@@ -159,8 +151,27 @@ public sealed unsafe partial class LuaState
         return 2;
     }
 
-    private LuaException CannotEnter() =>
-        new(IsClosed ? "the machine has been closed" : "stack overflow in calls between Lua and the host");
+    private LuaException CannotEnter()
+    {
+        const string Overflow = "stack overflow in calls between Lua and the host";
+        if (IsClosed)
+            return new LuaException("the machine has been closed");
+        // Raised in the host, under the script that went too deep: it reads as the script's own error.
+        return new LuaException(_depth > 0 ? $"{(Where() is { } place ? place + ": " : "")}{Overflow}\n{Traceback()}" : Overflow);
+    }
+
+    /// <summary>The script's traceback from the running call, without the glue's frames.</summary>
+    private string Traceback()
+    {
+        nint l = _current;
+        int top = lua_gettop(l);
+        luaL_traceback(l, l, null, 1);
+        nint size;
+        byte* text = lua_tolstring(l, -1, &size);
+        string traceback = text is null ? "" : System.Text.Encoding.UTF8.GetString(text, (int)size);
+        lua_settop(l, top);
+        return string.Join('\n', traceback.Split('\n').Where(line => !line.StartsWith("\t[glue]", StringComparison.Ordinal)));
+    }
 
     private sealed record HostFunction(LuaState State, string? Owner, LuaMember Member)
     {

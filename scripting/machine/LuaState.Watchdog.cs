@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using static Scripting.Native;
 
 namespace Scripting;
@@ -39,6 +40,9 @@ public sealed partial class LuaState
     private volatile bool _isArmed;
     private volatile bool _isFreed;
     private volatile string? _watchedPosition;
+    private volatile string? _waitPosition;
+    private int _waitSteps;
+    private int _visits;
     private WatchRules? _rules;
 
     /// <summary>Whether the main thread runs Lua now, not a call of the host's. Any thread may ask.</summary>
@@ -48,7 +52,7 @@ public sealed partial class LuaState
     /// The file and line of the script that has run longest without returning, once the watchdog has looked at it, or
     /// null. Any thread may ask.
     /// </summary>
-    public string? RunawayPosition => IsRunningScript ? _watchedPosition : null;
+    public string? RunawayPosition => IsRunningScript ? WaitPosition ?? _watchedPosition : null;
 
     private TimeSpan TimeInLua => Sample * Interlocked.Read(ref _samplesInLua);
 
@@ -75,7 +79,7 @@ public sealed partial class LuaState
     private void WatchCalls()
     {
         var rules = _rules!;
-        int entry = -1, steps = 0;
+        int entry = -1, steps = 0, visits = 0;
         long armedAt = 0, stepsSince = 0, lookedAt = 0;
         bool abandoned = false;
         while (!_isFreed)
@@ -111,11 +115,19 @@ public sealed partial class LuaState
                 armedAt = 0;
                 continue;
             }
+            int visitsNow = Volatile.Read(ref _visits);
             if ((mustStop || mustPump) && (!_isArmed || armedAt == 0))
             {
                 SetHook(true);
                 (armedAt, stepsSince) = (now, now);
             }
+            else if (_isArmed && visitsNow == visits)
+            {
+                // A whole sample armed and no visit: the main thread's own change of the hook may have overwritten this
+                // one (Lua saves and restores the hook around finalizers and failed calls), or it waits in one C call.
+                SetHook(true, again: true);
+            }
+            visits = visitsNow;
 
             // Armed, and still no step: the main thread waits in one C call and takes no events of its own.
             if (mustPump && _isArmed && rules.LookMeanwhile is { } look && Elapsed(stepsSince, now) >= PumpInterval &&
@@ -132,7 +144,7 @@ public sealed partial class LuaState
             {
                 abandoned = true;
                 // Never stopped and no visit since: no instruction has run, so the frames stand still.
-                rules.Abandon((stoppedAt == 0 ? HeldPlace() : null) ?? _watchedPosition ?? "at a place not known");
+                rules.Abandon((stoppedAt == 0 ? WaitPosition : null) ?? _watchedPosition ?? "at a place not known");
             }
         }
     }
@@ -173,22 +185,34 @@ public sealed partial class LuaState
         }
     }
 
-    /// <summary>Where the main thread is held in one C call; read from this thread, so only while it is.</summary>
-    private string? HeldPlace()
+    /// <summary>
+    /// The glue publishes the script's place here before a call that may wait on the system, so that the watchdog can
+    /// tell where a script is held without reading the stack of a machine that another thread runs. It holds until the
+    /// main thread's next crossing.
+    /// </summary>
+    private int MarkWait(LuaStack lua)
     {
-        lock (_hookLock)
-            return _isFreed ? null : LuaDebug.PlaceOf(_current);
+        _waitPosition = Encoding.UTF8.GetString(lua.ToSpan(1)).TrimEnd(' ', ':');
+        Volatile.Write(ref _waitSteps, _steps);
+        return 0;
     }
+
+    /// <summary>The place that the glue published, while the main thread has made no crossing since.</summary>
+    private string? WaitPosition =>
+        _waitPosition is { } place && Volatile.Read(ref _waitSteps) == Volatile.Read(ref _steps) ? place : null;
 
     private static TimeSpan Elapsed(long since, long now) =>
         since == 0 ? TimeSpan.MaxValue : Stopwatch.GetElapsedTime(since, now);
 
-    /// <summary>Any thread. Setting the hook is safe while the machine runs, as from a signal handler.</summary>
-    private void SetHook(bool armed)
+    /// <summary>
+    /// Any thread. Setting the hook is safe while the machine runs, as from a signal handler. <paramref name="again"/>
+    /// sets it even when it is taken to be set.
+    /// </summary>
+    private void SetHook(bool armed, bool again = false)
     {
         lock (_hookLock)
         {
-            if (_isFreed || _isArmed == armed)
+            if (_isFreed || (_isArmed == armed && !again))
                 return;
             _isArmed = armed;
             lua_sethook(_main, armed ? _watchHook : 0, armed ? MaskCount : 0, armed ? 1 : 0);
@@ -212,6 +236,7 @@ public sealed partial class LuaState
             return 0;
         long now = Stopwatch.GetTimestamp();
         Volatile.Write(ref _lastVisit, now);
+        Volatile.Write(ref _visits, _visits + 1);
         _watchedPosition = lua.ToText(1).TrimEnd(' ', ':') is { Length: > 0 } position ? position : null;
         if (_stopVerdict is { } stopped)
         {

@@ -40,11 +40,25 @@ public sealed partial class LuaState : IDisposable
         References = new ReferenceTable(this);
         Proxies = new ProxyTable(this);
         Classes = new ClassTable(this);
-        Glue = new Glue(Stack, PrintLine, LoadChunk, HasStack, Quit, WatchVisit);
+        Glue = new Glue(Stack, PrintLine, LoadChunk, Quit, WatchVisit, MarkWait);
         // The glue has made its hook the one of record; it stays off until the watchdog arms it.
         _watchHook = lua_gethook(_main);
         lua_sethook(_main, 0, 0, 0);
         Register(ProxyTable.RootClasses);
+    }
+
+    /// <summary>Why no machine can be made here, in one line, or null when the library is fit to run scripts.</summary>
+    public static string? LibraryProblem()
+    {
+        try
+        {
+            Load();
+            return null;
+        }
+        catch (DllNotFoundException problem)
+        {
+            return problem.Message;
+        }
     }
 
     /// <summary>
@@ -73,6 +87,12 @@ public sealed partial class LuaState : IDisposable
 
     /// <summary>The size of Lua's heap.</summary>
     public int Kilobytes => IsClosed ? 0 : lua_gc(_current, GcKilobytes, 0);
+
+    /// <summary>
+    /// Whether Lua's heap can grow by this many bytes and stay under its ceiling. What the host gives a script is
+    /// measured by this, since the host's own allocations pass the ceiling.
+    /// </summary>
+    internal bool Affords(long bytes) => _heap.Affords(bytes);
 
     /// <summary>Whether scripts rather than the host are in control, so that Lua's heap keeps its ceiling.</summary>
     internal bool SetStrictHeap(bool strict) => !_heap.SetLenient(!strict);

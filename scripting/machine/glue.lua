@@ -1,6 +1,6 @@
 -- The Lua side of the boundary. Managed code may never raise a Lua error, so a host function answers a failure with
 -- a marker and a message, and the wrapper made here raises it.
-local host_print, host_load, host_has_stack, host_exit, host_watch = ...
+local host_print, host_load, host_exit, host_watch, host_mark_wait = ...
 
 -- Taken at the start, since the scripts may replace any global afterwards.
 local error, pcall, rawequal, select, tostring, tonumber, type, unpack =
@@ -8,6 +8,9 @@ local error, pcall, rawequal, select, tostring, tonumber, type, unpack =
 local max = math.max
 local getinfo, traceback, sethook = debug.getinfo, debug.traceback, debug.sethook
 local concat, gmatch, gsub, match, sub = table.concat, string.gmatch, string.gsub, string.match, string.sub
+
+-- The chunk name of the glue's own code, which no script's chunk may take (see load below).
+local GLUE_CHUNK = "=[glue]"
 
 local failure = {}
 local glue = { failure = failure, proxies = setmetatable({}, { __mode = "v" }) }
@@ -18,7 +21,7 @@ local function script_position()
     for level = 2, 30 do
         local frame = getinfo(level, "Sl")
         if not frame then break end
-        if frame.currentline > 0 and frame.source ~= "=[glue]" then
+        if frame.currentline > 0 and frame.source ~= GLUE_CHUNK then
             return frame.short_src .. ":" .. frame.currentline .. ": "
         end
     end
@@ -72,12 +75,12 @@ end
 function glue.locate(message, called)
     if type(message) ~= "string" or type(called) ~= "function" or match(message, ":%d+:") then return message end
     local info = getinfo(called, "S")
-    if info.what == "C" or info.source == "=[glue]" then return message end
+    if info.what == "C" or info.source == GLUE_CHUNK then return message end
     return info.short_src .. ":" .. max(info.linedefined, 1) .. ": " .. message
 end
 
--- LuaJIT does not watch the native stack, so the functions through which endless recursion would use it up before
--- Lua's own are replaced by ones that do.
+-- Each coroutine has a Lua stack of its own, but all of them nest on the one native stack, so their nesting is bounded
+-- here. The library bounds the callbacks from its own C functions by what is left of the native stack.
 
 local MAX_RESUMES = 200
 
@@ -105,19 +108,6 @@ function coroutine.wrap(body)
     if type(body) ~= "function" then raise("coroutine.wrap: expected function, got " .. type(body)) end
     local thread = create(body)
     return function(...) return results_of(guarded_resume(thread, ...)) end
-end
-
-function string.gsub(text, pattern, replacement, limit)
-    if type(replacement) ~= "string" and not host_has_stack() then raise("gsub: stack overflow") end
-    return gsub(text, pattern, replacement, limit)
-end
-
-local function guard_lpeg(lpeg)
-    local lpeg_match = lpeg.match
-    function lpeg.match(...)
-        if not host_has_stack() then raise("lpeg.match: stack overflow") end
-        return lpeg_match(...)
-    end
 end
 
 -- What managed code cannot do without risking an error
@@ -194,9 +184,53 @@ _G.int64, _G.uint64 = converter("int64", int64), converter("uint64", uint64)
 glue.keep = ffi
 package.loaded.ffi, package.preload.ffi, package.loadlib, newproxy = nil, nil, nil, nil
 
+-- The glue's own code goes unstopped and is left out of error positions. It is known by its chunk name, so a
+-- script's chunk may not take that name.
 local load_any = load
-function load(chunk, name, _, env) return load_any(chunk, name, "t", env) end
+glue.load = load_any
+function load(chunk, name, _, env)
+    if type(name) == "string" and sub(name, 1, #GLUE_CHUNK) == GLUE_CHUNK then
+        name = "=[script]" .. sub(name, #GLUE_CHUNK + 1)
+    end
+    return load_any(chunk, name, "t", env)
+end
 loadstring = load
+
+-- The metatables that the standard library and the C modules share among all their values (the string metatable, that
+-- of io's handles, lpeg's patterns, sockets) are theirs alone: a finalizer or metamethod put there by a script would
+-- run wherever any such value is collected or used, inside the host's calls too. A script still sees the metatables
+-- of its own tables and the classes of bound objects.
+local getmetatable_any, raw_getmetatable = getmetatable, debug.getmetatable
+function getmetatable(value)
+    local shown = getmetatable_any(value)
+    if type(value) == "table" or shown ~= raw_getmetatable(value) then return shown end
+    return nil
+end
+
+-- Calls that may wait on the system for as long as it likes, where no hook comes in: they tell the host the script's
+-- place first, so that the watchdog need not read the stack of a machine that the main thread runs.
+-- The wrapper calls the function by its own name and in a tail call, so that the library's errors about its arguments
+-- read as they did. The host takes the place for as long as the script makes no other crossing.
+local function marked(name, call)
+    local wrapper = "local %s, mark, where = ... return function(...) mark(where()) return %s(...) end"
+    return load_any(wrapper:format(name, name), GLUE_CHUNK)(call, host_mark_wait, script_position)
+end
+
+local function marked_lines(lines)
+    return marked("lines", function(...) return marked("iterator", lines(...)) end)
+end
+
+-- The handles' metatable is also where their methods are looked up, which would hand it out as io.stdout.__index: the
+-- methods move to a table of their own.
+local handle_meta, handle_methods = raw_getmetatable(io.stdout), {}
+for name, method in pairs(handle_meta) do
+    if sub(name, 1, 2) ~= "__" then handle_methods[name] = method end
+end
+handle_meta.__index = handle_methods
+for _, name in ipairs { "read", "write", "close", "flush" } do handle_methods[name] = marked(name, handle_methods[name]) end
+for _, name in ipairs { "open", "popen", "read", "write", "close" } do io[name] = marked(name, io[name]) end
+handle_methods.lines, io.lines, os.execute = marked_lines(handle_methods.lines), marked_lines(io.lines),
+    marked("execute", os.execute)
 
 -- The rest of the debug library would hand out the registry, and the upvalues and locals of these functions, the loader
 -- of byte code among them; and the one hook is the watchdog's.
@@ -224,7 +258,7 @@ package.loaded.debug = debug
 -- must know that Lua runs: without a visit the host takes the machine for one held in a C call.
 local function watch()
     local verdict = host_watch(script_position())
-    if verdict and getinfo(2, "S").source ~= "=[glue]" then error(script_position() .. verdict, 0) end
+    if verdict and getinfo(2, "S").source ~= GLUE_CHUNK then error(script_position() .. verdict, 0) end
 end
 sethook(watch, "", 1e9)
 
@@ -271,7 +305,6 @@ searchers[2], searchers[3], searchers[4] = find_module, nil, nil
 
 function glue.open(name, opener, is_global)
     loaded[name] = opener(name)
-    if name == "lpeg" then guard_lpeg(loaded[name]) end
     if is_global then _G[name] = loaded[name] end
 end
 

@@ -36,6 +36,9 @@ internal sealed unsafe class LuaHeap : IDisposable
 
     public long Used => (long)_account->Used;
 
+    /// <summary>Whether the heap can grow by this many bytes and stay under its ceiling.</summary>
+    public bool Affords(long bytes) => (long)_account->Used <= (long)_account->Ceiling - bytes;
+
     /// <summary>Answers the former value, to be put back.</summary>
     public bool SetLenient(bool lenient)
     {

@@ -38,6 +38,11 @@ internal static unsafe class Native
         nint handle = File.Exists(path) ? dlopen(path, Now | Global) : 0;
         if (handle == 0)
             throw new DllNotFoundException($"{path} is missing: the set-up of ./stellvane builds it.");
+        // Without the check, compiled code never looks for the hook, and the time limit cannot stop a script.
+        if (dlsym(handle, "luaJIT_checkhook") == 0)
+            throw new DllNotFoundException(
+                $"{path} is a LuaJIT whose compiled code does not look for a hook, so the time limit could not stop " +
+                "a script: the set-up of ./stellvane builds one that does.");
         NativeLibrary.SetDllImportResolver(typeof(Native).Assembly,
             (name, _, _) => name == Library ? Handle.Value : 0);
         return handle;
@@ -45,6 +50,9 @@ internal static unsafe class Native
 
     [DllImport("libdl.so.2")]
     private static extern nint dlopen(string file, int flags);
+
+    [DllImport("libdl.so.2")]
+    private static extern nint dlsym(nint handle, string symbol);
 
     /// <summary>A machine whose every allocation goes through <paramref name="allocator"/>.</summary>
     [DllImport(Library)]
@@ -58,12 +66,6 @@ internal static unsafe class Native
 
     [DllImport(Library)]
     public static extern void luaL_openlibs(nint l);
-
-    [DllImport(Library)]
-    public static extern int lua_getstack(nint l, int level, LuaDebug* frame);
-
-    [DllImport(Library)]
-    public static extern int lua_getinfo(nint l, string what, LuaDebug* frame);
 
     [DllImport(Library)]
     public static extern void lua_close(nint l);
@@ -85,6 +87,10 @@ internal static unsafe class Native
     public static extern int lua_pcall(nint l, int arguments, int results, int handler);
 
     /// <summary>Pushes "source:line:" of a level of the call stack, or "" for a host function or none at all.</summary>
+    /// <summary>Pushes "stack traceback:" and the frames of <paramref name="of"/> from <paramref name="level"/> on.</summary>
+    [DllImport(Library)]
+    public static extern void luaL_traceback(nint l, nint of, byte* message, int level);
+
     [DllImport(Library)]
     public static extern void luaL_where(nint l, int level);
 

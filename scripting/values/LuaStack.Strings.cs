@@ -41,6 +41,8 @@ public readonly unsafe partial struct LuaStack
 
     public void PushBytes(ReadOnlySpan<byte> bytes)
     {
+        if (bytes.Length > LargeValue && !State.Affords(bytes.Length))
+            throw new LuaException(NoMemory);
         fixed (byte* start = bytes)
             lua_pushlstring(L, start, bytes.Length);
     }

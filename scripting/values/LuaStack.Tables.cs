@@ -128,8 +128,11 @@ public readonly partial struct LuaStack
         var position = 0;
         foreach (var item in items)
         {
+            // A large list passes the ceiling by a bounded part at most.
+            if ((++position & (LargeValue - 1)) == 0 && !State.Affords(0))
+                throw new LuaException(NoMemory);
             push(this, item);
-            StoreItem(-2, ++position);
+            StoreItem(-2, position);
         }
     }
 

@@ -30,6 +30,12 @@ public readonly unsafe partial struct LuaStack
 
     private const int MaxSlots = 4000;
 
+    /// <summary>A string longer than this, or a list with more items, is measured against the heap's ceiling.</summary>
+    private const int LargeValue = 1 << 16;
+
+    /// <summary>Lua's own words for an allocation that the ceiling refuses.</summary>
+    internal const string NoMemory = "not enough memory";
+
     internal readonly nint L;
 
     internal LuaStack(LuaState state, nint l)

@@ -79,6 +79,16 @@ public sealed class HangTests : IDisposable
     [InlineData("jit.attach(function() while true do end end, 'bc') load('return 1')", "attempt to call field 'attach'")]
     [InlineData("local keep = {} while true do keep[#keep + 1] = string.rep('x', 2^26) .. #keep end",
         "not enough memory")]
+    [InlineData("local t = {} for i = 1, 2^21 do t[i] = i end local n = 0 "
+        + "for _, v in pairs(t) do n = n + string.byte(string.rep('x', 2^15 + v % 7), -1) end",
+        "the script was stopped, as it ran for 2 s")]
+    [InlineData("pcall(load('while true do end', '=[glue]'))", "the script was stopped, as it ran for 2 s")]
+    [InlineData("getmetatable(io.stdout).__gc = function() error('boom') end", "attempt to index a nil value")]
+    [InlineData("local function level(c, d) if d == 0 then if c > 0 then "
+        + "local ok, e = coroutine.resume(coroutine.create(function() level(c - 1, 1000) end)) "
+        + "if not ok then error(e, 0) end end return end "
+        + "table.sort({ 2, 1 }, function(a, b) level(c, d - 1) return a < b end) end level(150, 1000)",
+        "C stack overflow")]
     public void A_handler_that_tries_a_way_round_the_limits_fails_at_its_line_and_the_game_goes_on(
         string road, string error)
     {

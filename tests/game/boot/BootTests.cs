@@ -292,7 +292,7 @@ public sealed class BootTests : IDisposable
             states:GotoState("NoSuchState")
             assert(states.CurrentStateName == "GameMainState" and states.CurrentSubState == 0)
             assert(states:GetTarState() == states:GetCurrentState() and states:GetTarState().name == "GameMainState")
-            assert(states.InitBoot == nil and states.HealthSplash == nil)
+            assert(not pcall(function() return states.InitBoot end) and not pcall(function() return states.HealthSplash end))
             states:GameVersion()
             assert(states.CurrentStateName == "GameVersionState")
             states:UnInit()

@@ -136,7 +136,10 @@ public sealed class EngineBindingTests : IDisposable
     [InlineData("local _ = t.position + 1", "Engine.Vector3: cannot calculate with (0, 0, 0) and 1")]
     [InlineData("local v = t.position v.x = {} v = -v", "attempt to perform arithmetic on field 'x' (a table value)")]
     [InlineData("t.childCount = 1", "Engine.Transform.childCount is read-only")]
-    [InlineData("t.postion = 1", "Engine.Transform.postion does not exist")]
+    [InlineData("t.postion = 1", "Engine.Transform.postion does not exist; did you mean position?")]
+    [InlineData("local _ = t.postion", "Engine.Transform.postion does not exist; did you mean position?")]
+    [InlineData("t:Fnd('x')", "Engine.Transform.Fnd does not exist; did you mean Find?")]
+    [InlineData("Engine.Scene.Fnid('t')", "Engine.Scene.Fnid does not exist; did you mean Find?")]
     [InlineData("Engine.Transform()", "Engine.Transform cannot be constructed")]
     [InlineData("Engine.Scene:Find('t')",
         "Engine.Scene.Find: takes (path: string), got (table, string); was it called with ':' in place of '.'?")]

@@ -83,12 +83,33 @@ public sealed class ScriptErrorTests : IDisposable
         });
     }
 
+    /// <summary>A window's handler that raises the event it handles goes too deep, and says so as the script's error.</summary>
+    [Fact]
+    public void A_handler_that_calls_itself_through_the_host_fails_at_its_line_with_its_traceback()
+    {
+        _lua.Run("""
+            local root = Engine.SceneObject('Shop')
+            local Shop = {}
+            function Shop.OnEvent(self, sender, code)
+                sender:GetComponent('LuaWindowBase'):OnUIEvent(sender, code)
+            end
+            UtilTool.BasePanelAwake(root, Shop)
+            root:GetComponent('LuaWindowBase'):OnUIEvent(root, 1000)
+            """);
+
+        var (message, stack, kind) = Assert.Single(_heard, entry => entry.Kind is EntryKind.Error);
+        Assert.Matches(@"test\.lua:4: stack overflow in calls between Lua and the host\nstack traceback:\n\ttest\.lua:4:", message);
+        Assert.Equal("", stack);
+        Assert.DoesNotContain("   at ", _printed.ToString());
+        Assert.InRange(message.Split('\n').Length, 3, 40);
+    }
+
     [Fact]
     public void A_listeners_error_is_reported_in_full_after_the_script_replaced_what_the_report_uses()
     {
         _lua.Run("""
             tostring, debug = function() error('replaced') end, nil
-            getmetatable('').__index = {}
+            pcall(function() getmetatable('').__index = {} end)
             Looper.Update:Add(function() if not done then done = true error('boom') end end)
             """);
 

@@ -117,7 +117,7 @@ public sealed class UIBindingTests : IDisposable
         outline.GetEffectColorEx(out float r, out float g, out float b, out float a);
         outline.GetEffectDistancerEx(out float x, out float y);
         Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 3, 4], [r, g, b, a, x, y]);
-        Assert.Equal("nil", _lua.Show("image.sceneObject:GetComponent(Engine.Outline).SetEffectColorEx"));
+        Assert.Equal("false", _lua.Show("(pcall(function() return image.sceneObject:GetComponent(Engine.Outline).SetEffectColorEx end))"));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class SdkBridgeTests
         host.Activity.Answers["IsInstalled"] = true;
         host.Activity.Answers["Login"] = new IOException("offline");
 
-        lua.Run("sdk = Game.Sdk.QuillonSdkMgr.Ins assert(sdk:IsInstalled('a') and not sdk.SetFirstAuthorization)");
+        lua.Run("sdk = Game.Sdk.QuillonSdkMgr.Ins assert(sdk:IsInstalled('a') and not pcall(function() return sdk.SetFirstAuthorization end))");
         lua.Run("sdk:OpenUrlInApp('u') sdk:OpenServiceCenter('', '', '', '', '', '', '')");
 
         Assert.Equal(["u", "xieyi"], host.Activity.Calls[^1].Arguments);

@@ -42,11 +42,20 @@ public class BindingTests : BoundMachine
         "ship freighter freighter ship2")]
     [InlineData("freighter:Load(1), freighter:Load('x'), (pcall(ship.Load, ship, 'x'))", "crates goods false")]
     [InlineData("ship:Hail(), freighter:Hail(), freighter:Named('Ada').Cargo", "any ship a freighter 3")]
-    [InlineData("Probe.NewTanker():Hail(), Probe.NewTanker().Cargo, Probe.NewTanker().Unbound", "a freighter 3 nil")]
-    [InlineData("Sample.Depot.Ins:Open(), Sample.Depot.Private, Sample.Depot.Shut, freighter.Hidden",
-        "open nil nil nil")]
-    public void Classes_offer_what_was_declared_for_them_and_their_bases(string expression, string expected) =>
+    [InlineData("Probe.NewTanker():Hail(), Probe.NewTanker().Cargo, Lacks(Probe.NewTanker(), 'Unbound')",
+        "a freighter 3 true")]
+    [InlineData("Sample.Depot.Ins:Open(), Lacks(Sample.Depot, 'Private'), Lacks(Sample.Depot, 'Shut'), Lacks(freighter, 'Hidden')",
+        "open true true true")]
+    public void Classes_offer_what_was_declared_for_them_and_their_bases(string expression, string expected)
+    {
+        Run("""
+            function Lacks(target, name)
+                local ok, problem = pcall(function() return target[name] end)
+                return not ok and problem:find(name .. ' does not exist', 1, true) ~= nil
+            end
+            """);
         Assert.Equal(expected, Show(expression));
+    }
 
     [Fact]
     public void The_same_function_gives_an_equal_delegate_so_listeners_can_be_removed()

@@ -38,6 +38,11 @@ public class MistakeTests : BoundMachine
         "Probe.Read: test.lua:1: no such key")]
     [InlineData("Probe.Call(function() Probe.Call(function() Probe.Throw() end) end)",
         "Probe.Call: test.lua:1: Probe.Call: test.lua:1: Probe.Throw: InvalidOperationException: boom")]
+    [InlineData("ship:Strke(1)", "Sample.Ship.Strke does not exist; did you mean Strike?")]
+    [InlineData("Probe.Lable('x')", "Probe.Lable does not exist; did you mean Label?")]
+    [InlineData("ship.name = 'x'", "Sample.Ship.name does not exist; did you mean Name?")]
+    [InlineData("local _ = Probe.NewTanker().Crgo", "Sample.Freighter.Crgo does not exist; did you mean Cargo?")]
+    [InlineData("local _ = Ship.Limt", "Sample.Ship.Limt does not exist; did you mean Limit?")]
     public void The_error_names_the_line_and_the_member(string code, string expected)
     {
         Assert.StartsWith("test.lua:1: " + expected, Caught(code));

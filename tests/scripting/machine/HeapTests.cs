@@ -33,20 +33,39 @@ public sealed class HeapTests : IDisposable
                 """));
     }
 
-    [Fact]
-    public void What_the_host_hands_over_at_the_ceiling_arrives_rather_than_raising_under_the_host()
+    /// <summary>
+    /// A string or a list from the host that the ceiling cannot hold is Lua's error in the script that asked for it,
+    /// which may catch it; what the host allocated on the way is taken back, and the same call fits once there is room.
+    /// </summary>
+    [Theory]
+    [InlineData("text")]
+    [InlineData("list")]
+    public void What_the_host_hands_over_past_the_ceiling_is_not_enough_memory_where_the_script_can_catch_it(
+        string kind)
     {
         using var big = _lua.NewFunction("big", lua =>
         {
-            lua.Push(new string('y', 4 << 20));
+            if (kind == "text")
+                lua.Push(new string('y', 4 << 20));
+            else
+                lua.PushItems(Enumerable.Range(0, 1 << 20), static (stack, item) => stack.Push(item));
             return 1;
         });
         _lua.SetGlobal("big", big);
 
-        Assert.Equal(4 << 20, _lua.DoString<int>("""
-            local keep = {}
-            pcall(function() while true do keep[#keep + 1] = string.rep('x', 2^16) .. #keep end end)
-            return #big()
-            """));
+        // Past the ceiling, even the place in front of the message may find no room.
+        Assert.Equal("false true true " + (kind == "text" ? 4 << 20 : 1 << 20),
+            _lua.DoString<string>("""
+                local keep = {}
+                pcall(function() while true do keep[#keep + 1] = string.rep('x', 2^16) .. #keep end end)
+                local ok, problem = pcall(big)
+                keep = nil
+                collectgarbage()
+                local again, result = pcall(big)
+                local said = problem:find('not enough memory', 1, true) ~= nil
+                return tostring(ok) .. ' ' .. tostring(said) .. ' ' .. tostring(again) .. ' ' .. #result
+                """, "test.lua"));
+        _lua.CollectGarbage();
+        Assert.InRange(_lua.Kilobytes, 1, 4096);
     }
 }

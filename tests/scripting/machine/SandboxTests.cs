@@ -32,6 +32,56 @@ public class SandboxTests : Machine
             """));
     }
 
+    /// <summary>
+    /// What the standard library and the C modules share among all their values stays theirs: a finalizer put on the
+    /// handles' metatable would run inside any of the host's calls that allocates.
+    /// </summary>
+    [Fact]
+    public void Scripts_see_the_metatables_of_their_own_tables_but_not_the_shared_ones_of_the_libraries()
+    {
+        Assert.Equal("nil nil nil nil true", Show("""
+            getmetatable(io.stdout), getmetatable(''), io.stdout.__index, io.stdout.__gc,
+            getmetatable(setmetatable({}, { __index = {} })).__index ~= nil
+            """));
+        Assert.Throws<LuaException>(() => Run("getmetatable(io.stdout).__gc = function() error('boom') end"));
+        Assert.Equal("x", Lua.DoString<string>("local f = io.open('/dev/null') f = nil collectgarbage() return ('x'):lower()"));
+    }
+
+    /// <summary>
+    /// Library functions of C that call back into Lua nest on the native stack, and so do coroutines: a thousand levels
+    /// through one of them in each of many nested coroutines would use it up, so a call goes too deep as Lua's own error,
+    /// and the machine goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("table.sort({ 2, 1 }, function(a, b) inner() return a < b end)")]
+    [InlineData("""
+        local t = setmetatable({}, { __tostring = function() inner() return 'x' end })
+        local _ = string.format('%s', t)
+        """)]
+    [InlineData("local _ = ('ab'):gsub('.', function() inner() end)")]
+    [InlineData("assert(load(function() inner() end))")]
+    public void A_deep_recursion_through_the_librarys_callbacks_is_a_stack_overflow_inside_coroutines_too(
+        string through)
+    {
+        string nested = $$"""
+            local through = function(inner) {{through.ReplaceLineEndings(" ")}} end
+            local function level(coroutines, depth)
+                if depth == 0 then
+                    if coroutines == 0 then return end
+                    local ok, problem = coroutine.resume(coroutine.create(function() level(coroutines - 1, 1000) end))
+                    if not ok then error(problem, 0) end
+                    return
+                end
+                through(function() level(coroutines, depth - 1) end)
+            end
+            level(150, 1000)
+            """;
+        var error = Assert.Throws<LuaException>(() => Run(nested));
+
+        Assert.Contains("stack overflow", error.Message);
+        Assert.Equal(2, Eval<int>("1 + 1"));
+    }
+
     [Fact]
     public void The_glue_still_has_what_it_kept_from_the_scripts()
     {
@@ -80,6 +130,8 @@ public class SandboxTests : Machine
     [InlineData("coroutine.wrap(function()\nwhile true do end end)()")]
     [InlineData("local _, problem = coroutine.resume(coroutine.create(function()\nwhile true do end end)) error(problem, 0)")]
     [InlineData("local f = load('while true do end', '=test.lua') f()")]
+    [InlineData("local f = load('while true do end', '=[glue]') f()")]
+    [InlineData("local f = load('while true do end', '=[glue] of mine') f()")]
     public void A_runaway_inside_a_coroutine_or_a_loaded_chunk_is_stopped_too(string code)
     {
         Lua.Watch(1, isQuitting: () => false, pump: () => { });
@@ -129,6 +181,8 @@ public class SandboxTests : Machine
     [InlineData("local n = 0\nwhile true do n = n + 1 end")]
     [InlineData("while true do local s = string.rep('x', 2^24) end")]
     [InlineData("local t = {} for i = 1, 100 do t['k' .. i] = i end while true do for _, v in pairs(t) do end end")]
+    [InlineData("local t = {} for i = 1, 2^21 do t[i] = i end local n = 0 for _, v in pairs(t) do n = n + string.byte(string.rep('x', 2^14 + v % 7), -1) end")]
+    [InlineData("local t = {} for i = 1, 2^21 do t[i] = i end local n = 0 for _, v in ipairs(t) do n = n + string.byte(string.rep('x', 2^14 + v % 7), -1) end")]
     [InlineData("while true do pcall(function() while true do end end) end")]
     [InlineData("while true do coroutine.resume(coroutine.create(function() while true do end end)) end")]
     [InlineData("pcall(function() while true do pcall(function() while true do end end) end end) while true do end")]
