@@ -29,6 +29,17 @@ public sealed class LabelMemory : IMeasurement
         warm.SceneObject.DestroyNow();
         host.Step();
 
+        foreach (string line in Measure(host, canvas, process, "on the screen's canvas"))
+            yield return line;
+
+        // A canvas in the world may be seen from anywhere, so its label builds every quad.
+        canvas.Mode = CanvasMode.World;
+        foreach (string line in Measure(host, canvas, process, "on a canvas in the world"))
+            yield return line;
+    }
+
+    private static IEnumerable<string> Measure(TestHost host, Canvas canvas, Process process, string where)
+    {
         (long managed, long resident) = Held(process);
         string text = LongText();
         var label = canvas.Add<RichLabel>(10, 0, 730, Screen.DesignHeight);
@@ -40,14 +51,15 @@ public sealed class LabelMemory : IMeasurement
 
         double scrolling = MillisecondsPerFrame(host, () => label.RectTransform.AnchoredPosition += new Vector2(0, 40));
         int shown = label.ParsedText.Length;
-        yield return $"text: {text.Length:N0} characters, {shown:N0} of them shown, in {label.Links.Count:N0} links' " +
-            $"worth of paragraphs; {label.Mesh.Vertices.Length / 4:N0} quads built";
-        yield return $"held by the label, its text included: {managedAfter - managed:N0} B managed, " +
+        yield return $"{where}: text: {text.Length:N0} characters, {shown:N0} of them shown, in " +
+            $"{label.Links.Count:N0} links' worth of paragraphs; {label.Mesh.Vertices.Length / 4:N0} quads built";
+        yield return $"{where}: held by the label, its text included: {managedAfter - managed:N0} B managed, " +
             $"{(double)(managedAfter - managed) / shown:F0} B for each character shown";
-        yield return $"the process grew by {(residentAfter - resident) >> 20:N0} MB resident, " +
+        yield return $"{where}: the process grew by {(residentAfter - resident) >> 20:N0} MB resident, " +
             $"{(double)(residentAfter - resident) / shown:F0} B for each character shown";
-        yield return $"a frame that scrolls it by 40 units: {scrolling:F1} ms";
-        GC.KeepAlive(label);
+        yield return $"{where}: a frame that scrolls it by 40 units: {scrolling:F1} ms";
+        label.SceneObject.DestroyNow();
+        host.Step();
     }
 
     /// <summary>The mean of many frames, each drawn to its end.</summary>

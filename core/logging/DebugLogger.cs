@@ -185,6 +185,9 @@ public static class DebugLogger
     {
         if (level == LogerLevel.Info && !Has(ConsoleFlags.FlushOnWrite))
         {
+            // The console cuts an entry past its length, which would lose the buffered lines in its middle.
+            if (_sbLogText.Length + line.Length + 1 > EngineConsole.MaxEntryLength)
+                _CheckFlushLogText();
             _sbLogText.Append(line).Append('\n');
         }
         else

@@ -115,4 +115,19 @@ public sealed class DebugLoggerTests : IDisposable
         DebugLogger.Flags = ConsoleFlags.FlushOnWrite;
         Assert.Equal(["a\nb\n", "c", "d\n", "e\nf\n", "g\n"], Lines);
     }
+
+    [Fact]
+    public void Buffered_lines_longer_together_than_an_entry_come_out_in_entries_that_are_not_cut()
+    {
+        DebugLogger.Init(LogerLevel.Info);
+        DebugLogger.Flags = ConsoleFlags.None;
+        string[] lines = [.. Enumerable.Range(0, 3000).Select(i => $"line {i} " + new string('x', 40))];
+        foreach (string line in lines)
+            DebugLogger.Log(line);
+        DebugLogger.Warning("after");
+
+        Assert.True(_host.Console.Count > 2);
+        Assert.All(_host.Console, entry => Assert.InRange(entry.Message.Length, 1, EngineConsole.MaxEntryLength));
+        Assert.Equal([.. lines, "after"], string.Concat(Lines.SkipLast(1)).Split('\n')[..^1].Append(Lines.Last()));
+    }
 }
