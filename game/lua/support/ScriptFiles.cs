@@ -109,7 +109,8 @@ internal static class ScriptFiles
         string full;
         try
         {
-            full = Path.GetFullPath(path);
+            // The C library reads a name up to its first NUL, and so must the check.
+            full = Path.GetFullPath(path.Split('\0')[0]);
         }
         catch (ArgumentException)
         {

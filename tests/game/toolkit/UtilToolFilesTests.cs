@@ -191,6 +191,7 @@ public sealed class UtilToolFilesTests : IDisposable
     [InlineData("assert(io.open(root .. 'android_files.csv', 'a+'))")]
     [InlineData("io.output(root .. 'linked/res_downloaded.csv')")]
     [InlineData("assert(os.remove(root .. 'res_version.iex'))")]
+    [InlineData("assert(os.remove(root .. 'res_version.iex\\0.gone'))")]
     [InlineData("assert(os.rename(root .. 'android_files.sig', root .. 'saves/moved'))")]
     [InlineData("assert(os.rename(root .. 'saves/slot', root .. 'android_files.csv'))")]
     public void Scripts_neither_write_nor_delete_the_files_that_say_which_release_is_installed(string call)
