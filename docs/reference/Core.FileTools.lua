@@ -31,6 +31,7 @@ Core = Core or {}
 ---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean # Whether two files have the same content. A missing target differs; a missing source is an error.
 ---@field Join fun(path1: string?, path2: string?): string # The two paths with one "/" between: Join("a", "b") and Join("a/", "b") give "a/b". Unlike in FileTools.CombinePath, a rooted second path ("/b") replaces the first. A nil or empty path gives the other, and two give "".
 ---@field LastIndexOfExtensionAt fun(path: string?): integer # The index of the last "@" in the path's last segment, or -1.
+---@field LibraryRefusal fun(path: string): string? # Why the Lua library's own calls (io.open to write, io.output, os.remove, os.rename) may not change the file at this path, or null when they may. Those take a relative path from the program's working folder and reach what they always reached, except the update's own files and the folders that hold them, by whatever links lead there.
 ---@field Makedirs fun(name: string) # Makes the folder with its parents, as Mkdir does; an empty name makes none.
 ---@field Mkdir fun(path: string) # Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable folder; one outside it is an error.
 ---@field NormPath fun(path: string?): string # The path with every "\" turned into "/"; "" for nil.

@@ -102,11 +102,13 @@ public sealed partial class AppVersionMgr
     public int GetPrefsResourceVersion() => _prefsResourceVersion;
 
     /// <summary>
-    /// Whether the writable folder must start over from the package: it is older, or it has lost the installed file
-    /// list, without which its data files and bundles belong to no edition that can be told.
+    /// Whether the writable folder must start over from the package: it is older, by the record of the last
+    /// extraction or by the signed version of its list, as no digest covers that record; or it has lost the installed
+    /// file list, without which its data files and bundles belong to no edition that can be told.
     /// </summary>
     public bool IsNeedExtractRes() =>
         _localResourceVersion < _packageResourceVersion
+        || GetSignedResourceVersion() < _packageResourceVersion
         || !File.Exists(PathTools.LocalPath + PathTools.UpdateFileListName);
 
     private static int ReadVersion(IniTool copy, Func<IniTool, bool> open)

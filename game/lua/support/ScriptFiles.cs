@@ -98,6 +98,31 @@ internal static class ScriptFiles
         throw new UnauthorizedAccessException($"'{path}' lies outside the writable folder {root}.");
     }
 
+    /// <summary>
+    /// Why the Lua library's own calls (io.open to write, io.output, os.remove, os.rename) may not change the file at
+    /// this path, or null when they may. Those take a relative path from the program's working folder and reach what
+    /// they always reached, except the update's own files and the folders that hold them, by whatever links lead there.
+    /// </summary>
+    public static string? LibraryRefusal(string path)
+    {
+        string root = Path.GetFullPath(PathTools.LocalPath);
+        string full;
+        try
+        {
+            // The C library reads a name up to its first NUL, and so must the check.
+            full = Path.GetFullPath(path.Split('\0')[0]);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+        if (ResolvedPath.Of(full) is not { } resolved || ResolvedPath.Of(root) is not { } resolvedRoot)
+            return Game.Download.RoadFiles.Refusal(full);
+        return Game.Download.RoadFiles.Refusal(full) ?? (IsWithin(resolved, resolvedRoot)
+            ? Game.Download.RoadFiles.Refusal(Path.Join(root, Path.GetRelativePath(resolvedRoot, resolved)))
+            : null);
+    }
+
     /// <summary>A folder to make: the writable folder itself may be made, though nothing may replace it whole.</summary>
     private static string Folder(string path) =>
         Path.GetFullPath(path, Path.GetFullPath(PathTools.LocalPath)) is var full

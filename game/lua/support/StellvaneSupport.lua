@@ -237,3 +237,34 @@ Looper.host = {
         step_routines()
     end,
 }
+
+-- The library's own file calls may change neither the update's files nor the folders that hold them, as the bound
+-- file calls may not: what says which release is installed is the update's alone. They fail as they fail for any
+-- file that cannot be written, with nil and the reason.
+do
+    local refusal, find = Core.FileTools.LibraryRefusal, string.find
+    local open, output, remove, rename = io.open, io.output, os.remove, os.rename
+
+    local function refused(path) return type(path) == "string" and refusal(path) or nil end
+
+    io.open = function(path, mode, ...)
+        local why = type(mode) == "string" and find(mode, "[wa+]") and refused(path)
+        if why then return nil, why end
+        return open(path, mode, ...)
+    end
+    io.output = function(file, ...)
+        local why = refused(file)
+        if why then error(why, 2) end
+        return output(file, ...)
+    end
+    os.remove = function(path, ...)
+        local why = refused(path)
+        if why then return nil, why end
+        return remove(path, ...)
+    end
+    os.rename = function(from, to, ...)
+        local why = refused(from) or refused(to)
+        if why then return nil, why end
+        return rename(from, to, ...)
+    end
+end

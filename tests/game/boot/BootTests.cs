@@ -236,6 +236,20 @@ public sealed class BootTests : IDisposable
         Assert.Equal(2, AppVersionMgr.Ins.GetLocalResourceVersion());
     }
 
+    [Fact]
+    public void A_newer_package_is_extracted_whatever_the_record_of_the_last_extraction_claims()
+    {
+        _boot.Play();
+        File.WriteAllText(_boot.Local("Config/res_version.iex"), "RESOURCE_VERSION=9");
+
+        _boot.Write("lua/Main.lua", "-- the next edition");
+        _boot.Start().RunTo("ApkVersionState");
+        Assert.Equal(
+            File.ReadAllBytes(Path.Join(_boot.Package, "assets/android_files.csv")),
+            File.ReadAllBytes(_boot.Local("android_files.csv")));
+        Assert.Equal(2, AppVersionMgr.Ins.GetSignedResourceVersion());
+    }
+
     [Theory]
     [InlineData("Movie")]
     [InlineData("ResExtract")]

@@ -187,6 +187,13 @@ public sealed class UtilToolFilesTests : IDisposable
     [InlineData("UtilTool.DeleteOldFiles(root .. 'Config', 0)")]
     [InlineData("UtilTool.UpzipFile(zip, root .. 'remote_android_files.csv')")]
     [InlineData("Core.FileTools.DeleteSafely('linked/res_downloaded.csv')")]
+    [InlineData("assert(io.open(root .. 'Config/remote_res_version.iex', 'w')):write('RESOURCE_VERSION=9')")]
+    [InlineData("assert(io.open(root .. 'android_files.csv', 'a+'))")]
+    [InlineData("io.output(root .. 'linked/res_downloaded.csv')")]
+    [InlineData("assert(os.remove(root .. 'res_version.iex'))")]
+    [InlineData("assert(os.remove(root .. 'res_version.iex\\0.gone'))")]
+    [InlineData("assert(os.rename(root .. 'android_files.sig', root .. 'saves/moved'))")]
+    [InlineData("assert(os.rename(root .. 'saves/slot', root .. 'android_files.csv'))")]
     public void Scripts_neither_write_nor_delete_the_files_that_say_which_release_is_installed(string call)
     {
         string[] road =
@@ -204,6 +211,21 @@ public sealed class UtilToolFilesTests : IDisposable
         Assert.False(File.Exists(Root + "downloadedResourceFileRecord.txt"));
         Assert.False(File.Exists(Root + "remote_android_files.csv"));
         Assert.Equal("mine", File.ReadAllText(Root + "saves/slot"));
+    }
+
+    [Fact]
+    public void The_library_file_calls_still_read_the_update_files_and_change_other_files()
+    {
+        Write("android_files.csv", "list");
+        Write("saves/slot", "old");
+        _lua.Run("""
+            local f = assert(io.open(root .. 'saves/slot', 'w')) f:write('new') f:close()
+            assert(os.rename(root .. 'saves/slot', root .. 'saves/moved'))
+            read = assert(io.open(root .. 'android_files.csv', 'r')):read('*a')
+            """);
+
+        Assert.Equal("list", _lua["read"]);
+        Assert.Equal("new", File.ReadAllText(Root + "saves/moved"));
     }
 
     private static string Write(string name, string text)
