@@ -7,7 +7,7 @@ Engine = Engine or {}
 --- What the two labels share. Sizes are in units, and can be asked for as soon as the text is set.
 ---@class Engine.TextGraphic : Engine.Graphic
 ---@field alignment Engine.TextAlignment # Where the text sits in the rectangle; TopLeft unless set.
----@field font Engine.Font # Null goes back to the default one.
+---@field font Engine.Font # The font it draws with: Font.default unless set, and again once the font set here is destroyed. A script that sets nil gets an error, and the font stays.
 ---@field fontSize number # The size of the letters, in units of the canvas; 24 unless set.
 ---@field fontStyle Engine.FontStyle # Bold, italic, underline and the rest, combined as flags; Normal unless set.
 ---@field lineSpacing number # Scales the distance between lines.

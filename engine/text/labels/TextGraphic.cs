@@ -25,7 +25,10 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
     [AllowNull]
     public string Text { get => _text ?? ""; set => ChangeAll(ref _text, value ?? ""); }
 
-    /// <summary>Null goes back to the default one.</summary>
+    /// <summary>
+    /// The font it draws with: Font.default unless set, and again once the font set here is destroyed. A script that
+    /// sets nil gets an error, and the font stays.
+    /// </summary>
     [AllowNull]
     public Font Font { get => _font.OrNull() ?? Font.Default; set => ChangeAll(ref _font, value); }
 
