@@ -4,7 +4,7 @@
 
 Core = Core or {}
 
---- The shell's file layer: GetFileBuff reads a file as it is stored, GetData and GetDataFromFile read and descramble, WriteFile and the members ending in Safely write. A missing file reads as null; other file-system errors reach the caller unless a member says that it never throws. Any thread may call.
+--- The shell's file layer: GetFileBuff reads a file as it is stored, GetData and GetDataFromFile read and descramble, WriteFile and the members ending in Safely write. A missing file reads as nil; other file-system errors reach the caller unless a member says that it never throws. Any thread may call.
 ---@class Core.FileTools
 ---@field Utf8Encoding userdata # (static read-only) UTF-8 without a byte-order mark, in which the shell writes every text file.
 ---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, which must be in lower case.

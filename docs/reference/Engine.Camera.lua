@@ -27,7 +27,7 @@ Engine = Engine or {}
 ---@field pixelWidth integer # (read-only) The width of its part of the target, in whole pixels.
 ---@field rect Engine.Rect # Its part of the target, which runs from (0, 0) to (1, 1).
 ---@field sensorSize Engine.Vector2 # In millimetres.
----@field targetTexture Engine.RenderTexture? # Null for the screen.
+---@field targetTexture Engine.RenderTexture? # Nil for the screen.
 ---@field transparencySortAxis Engine.Vector3 # The world axis along which see-through things are ordered in the CustomAxis mode; z unless set.
 ---@field transparencySortMode Engine.TransparencySortMode # How it orders what is see-through, drawn back to front; Default suits the projection.
 ---@field usePhysicalProperties boolean # Takes a perspective view from the focal length, the sensor and the lens shift in place of the field of view. The sensor's width is fitted to the picture's.

@@ -8,7 +8,7 @@ Engine = Engine or {}
 ---@class Engine.Canvas : Engine.UIComponent
 ---@field camera Engine.Camera? # The camera that it fills; for a world canvas, the one through which it is clicked.
 ---@field drawCallCount integer # (read-only) How many draw calls its graphics took when they were last batched.
----@field eventCamera Engine.Camera? # (read-only) The camera for conversions between the screen and its rectangles; null for an overlay.
+---@field eventCamera Engine.Camera? # (read-only) The camera for conversions between the screen and its rectangles; nil for an overlay.
 ---@field isRootCanvas boolean # (read-only) Whether no canvas lies above it.
 ---@field mode Engine.CanvasMode # How it is drawn: over the screen (Overlay, unless set), in front of a camera, or in the world; a nested canvas takes its root's.
 ---@field overrideSorting boolean # For a nested canvas: be sorted by its own layer and order, and escape the clips above it.

@@ -8,7 +8,7 @@ Game.Framework = Game.Framework or {}
 --- The one door through which the scripts and the shell load and release assets. Paths match in any letter case. Each asset handed out is one use of its bundle, to be given back with GameResMgr.UnloadAsset. Main thread only.
 ---@class Game.Framework.GameResMgr : Core.SingletonComponentBase
 ---@field CleanupTimeInterval number # (static) Real seconds between two idle passes.
----@field Ins Game.Framework.GameResMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
+---@field Ins Game.Framework.GameResMgr? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr) # Unloads every bundle and all that was loaded from them, for quitting.
 ---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over. Defaults: needGC = true.
 ---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation. Defaults: threadCount = 3.

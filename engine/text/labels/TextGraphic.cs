@@ -21,7 +21,7 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
 
     static TextGraphic() => App.Stopped += () => _spare = null;
 
-    /// <summary>Null reads back as empty.</summary>
+    /// <summary>Nil reads back as empty.</summary>
     [AllowNull]
     public string Text { get => _text ?? ""; set => ChangeAll(ref _text, value ?? ""); }
 

@@ -67,7 +67,7 @@ public sealed partial class Canvas : UIComponent
     /// <summary>Pixels to a unit of the root canvas, as its <see cref="CanvasScaler"/> decides.</summary>
     public float ScaleFactor => RootCanvas._scaleFactor;
 
-    /// <summary>The camera for conversions between the screen and its rectangles; null for an overlay.</summary>
+    /// <summary>The camera for conversions between the screen and its rectangles; nil for an overlay.</summary>
     public Camera? EventCamera => Mode switch
     {
         CanvasMode.Overlay => null,
