@@ -14,7 +14,7 @@ Engine = Engine or {}
 ---@field preferredHeight number # (read-only) The height that it takes at its present width.
 ---@field preferredWidth number # (read-only) The width that it takes without wrapping.
 ---@field readsTags boolean # When off, tags show as the text they are.
----@field text string # Nil reads back as empty.
+---@field text string # What it shows, empty unless set. A script that sets nil gets an error, and the text stays: set "" to clear it.
 ---@field truncates boolean # Whether lines beyond the rectangle's height are left out. The first one always shows.
 ---@field wraps boolean # Whether lines break at the rectangle's edge, or run over it.
 Engine.TextGraphic = {}

@@ -21,7 +21,9 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
 
     static TextGraphic() => App.Stopped += () => _spare = null;
 
-    /// <summary>Nil reads back as empty.</summary>
+    /// <summary>
+    /// What it shows, empty unless set. A script that sets nil gets an error, and the text stays: set "" to clear it.
+    /// </summary>
     [AllowNull]
     public string Text { get => _text ?? ""; set => ChangeAll(ref _text, value ?? ""); }
 
