@@ -18,7 +18,7 @@ public sealed class MeshRenderer : Renderer
     }
 
     /// <summary>
-    /// Which of <see cref="Lighting.Lightmaps"/> lights it, from 0; -1 for none, unless set. Any number is kept, and
+    /// Which of the lightmaps baked for the scene lights it, from 0; -1 for none, unless set. Any number is kept, and
     /// one that names no lightmap lights it by none.
     /// </summary>
     [Saved] public int LightmapIndex { get; set; } = -1;

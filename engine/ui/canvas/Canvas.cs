@@ -46,7 +46,7 @@ public sealed partial class Canvas : UIComponent
     }
 
     /// <summary>
-    /// The named band it is drawn in, one of SortingLayers.Names, before its order counts; "Default" unless set, and a
+    /// The named band it is drawn in, one of SortingLayers.names, before its order counts; "Default" unless set, and a
     /// name that is not defined counts as "Default". Reads as the layer in effect, which is that of the canvas above
     /// unless it sorts itself.
     /// </summary>

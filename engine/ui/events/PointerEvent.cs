@@ -5,7 +5,7 @@ public sealed class PointerEvent : UserEvent
 {
     public const int MouseId = -1;
 
-    /// <summary>The finger's id, or <see cref="MouseId"/>.</summary>
+    /// <summary>The finger's id, or -1 for the mouse.</summary>
     public int PointerId { get; init; } = MouseId;
 
     /// <summary>Where the pointer is now, in screen pixels from the bottom left.</summary>
