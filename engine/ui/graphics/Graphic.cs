@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// Something that a canvas draws and the pointer can hit. A subclass, which only C# can make, gives its quads in
-/// <see cref="BuildMesh"/> and calls <see cref="MarkMeshDirty"/> when they would come out differently. Texture, material, place and fading are
-/// watched by the canvas and need no marking.
+/// <see cref="BuildMesh"/> and calls <see cref="MarkMeshDirty"/> when they would come out differently. Texture,
+/// material, place and fading are watched by the canvas and need no marking.
 /// </summary>
 public abstract class Graphic : UIComponent
 {
