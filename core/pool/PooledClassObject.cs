@@ -6,7 +6,7 @@ public class PooledClassObject : IReleaseable
     /// <summary>The number of the current use; 0 while the object is not handed out.</summary>
     public uint usingSeq;
 
-    /// <summary>The pool that handed the object out; null while it is not handed out.</summary>
+    /// <summary>The pool that handed the object out; nil while it is not handed out.</summary>
     public IObjPoolCtrl? holder;
 
     /// <summary>
@@ -18,17 +18,27 @@ public class PooledClassObject : IReleaseable
     // Kept apart from the fields above, which anyone may write and which a never-pooled object leaves empty too.
     internal bool IsInPool { get; set; }
 
-    /// <summary>Runs once, before the first <see cref="OnUse"/>.</summary>
+    /// <summary>
+    /// A hook for the class built on this one, run once, before the first <see cref="OnUse"/>. Here it does nothing:
+    /// calling it from a script changes nothing, and a script cannot replace it.
+    /// </summary>
     public virtual void OnCreate()
     {
     }
 
-    /// <summary>Runs each time the pool hands the object out.</summary>
+    /// <summary>
+    /// A hook for the class built on this one, run each time the pool hands the object out. Here it does nothing:
+    /// calling it from a script changes nothing, and a script cannot replace it.
+    /// </summary>
     public virtual void OnUse()
     {
     }
 
-    /// <summary>Runs each time the object goes back to its pool.</summary>
+    /// <summary>
+    /// A hook for the class built on this one, which <see cref="Release"/> runs just before the object goes back to its
+    /// pool. Here it does nothing: calling it from a script neither releases the object nor tells the pool, and a
+    /// script cannot replace it.
+    /// </summary>
     public virtual void OnRelease()
     {
     }

@@ -4,7 +4,7 @@
 
 Core = Core or {}
 
---- The shell's file layer: GetFileBuff reads a file as it is stored, GetData and GetDataFromFile read and descramble, WriteFile and the members ending in Safely write. A missing file reads as null; other file-system errors reach the caller unless a member says that it never throws. Any thread may call.
+--- The shell's file layer: GetFileBuff reads a file as it is stored, GetData and GetDataFromFile read and descramble, WriteFile and the members ending in Safely write. A missing file reads as nil; other file-system errors reach the caller unless a member says that it never throws. Any thread may call.
 ---@class Core.FileTools
 ---@field Utf8Encoding userdata # (static read-only) UTF-8 without a byte-order mark, in which the shell writes every text file.
 ---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, which must be in lower case.
@@ -16,7 +16,7 @@ Core = Core or {}
 ---@field DeleteSafely fun(path: string): boolean # Whether a file was there and is gone now; a failure to delete is no error. A path outside the writable folder is an error.
 ---@field EraseExtension fun(fullName: string?): string? # The path without its extension; a dot in first place is not one.
 ---@field EraseFileName fun(fullName: string?): string? # The path up to and with its last "/"; the whole path without one, or when it is in first place.
----@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string # Splits "name@digest". The extension must have been erased already.
+---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string # Splits "name@digest", whose digest is the four characters after the last "@" of the last segment: true, "ui/title" and "1a2b" for "ui/title@1a2b". False and two empty strings for any other text, nil included. The extension must have been erased already.
 ---@field GetData fun(fileName: string): string? # A packed data file by its path in the package, such as "Datas/btn_sound.csv": its bytes, descrambled, from the copy that an update wrote into the writable folder or else from the package. Nil when neither has it.
 ---@field GetDataFromFile fun(filepath: string?): string? # The file at a full path, descrambled as the packer scrambles data files; nil when there is none.
 ---@field GetDataFromWWW fun(filepath: string): string? # The file at that full path, descrambled as the packer scrambles data files; meant for a path under the package's folder, Engine.App.packagePath. Nil when there is no such file. On Android the path is fetched as an address, and a failure is logged and gives nil.
@@ -25,7 +25,7 @@ Core = Core or {}
 ---@field GetFileName fun(fullPath: string?): string? # What follows the last "/"; the whole path without one, or when it is in first place.
 ---@field GetMTime fun(filename: string?): System.DateTime # The local time of the last write; the minimum date for a missing file.
 ---@field GetSize fun(filename: string?): int64 # The length in bytes; 0 for a missing file.
----@field IsDirectoryExist fun(directory: string?): boolean # Whether a folder is at the path.
+---@field IsDirectoryExist fun(directory: string?): boolean # Whether a folder is at the path, whole or from the process's working folder; false for nil, an empty path or a file.
 ---@field IsFileExist fun(filePath: string?): boolean # Whether a file is at the path; false for a folder.
 ---@field IsRootChar fun(c: string): boolean # Whether the character separates folders or a drive: "/", and on Windows also "\" and ":".
 ---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean # Whether two files have the same content. A missing target differs; a missing source is an error.

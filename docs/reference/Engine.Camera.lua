@@ -27,7 +27,7 @@ Engine = Engine or {}
 ---@field pixelWidth integer # (read-only) The width of its part of the target, in whole pixels.
 ---@field rect Engine.Rect # Its part of the target, which runs from (0, 0) to (1, 1).
 ---@field sensorSize Engine.Vector2 # In millimetres.
----@field targetTexture Engine.RenderTexture? # Null for the screen.
+---@field targetTexture Engine.RenderTexture? # Nil for the screen.
 ---@field transparencySortAxis Engine.Vector3 # The world axis along which see-through things are ordered in the CustomAxis mode; z unless set.
 ---@field transparencySortMode Engine.TransparencySortMode # How it orders what is see-through, drawn back to front; Default suits the projection.
 ---@field usePhysicalProperties boolean # Takes a perspective view from the focal length, the sensor and the lens shift in place of the field of view. The sensor's width is fitted to the picture's.
@@ -71,7 +71,7 @@ Engine = Engine or {}
 ---@field ViewportToWorldPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # The world point that lies at a point of its rectangle (0 to 1) and at the depth z ahead of the camera, in world units.
 ---@field ViewportToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # The world point at a point of its rectangle (0 to 1) and the depth z ahead of the camera, in world units.
 ---@field ViewportToWorldPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # As the form without an eye: there is one view, and the eye is not used.
----@field WorldToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # Where a world point falls in pixels of the target, from the bottom left, with z the depth ahead of the camera in world units.
+---@field WorldToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # Where a world point falls in pixels of the target, from the bottom left, with z the depth ahead of the camera in world units, negative for a point behind it.
 ---@field WorldToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # Where a world point falls in pixels of the target, with z its depth ahead of the camera in world units.
 ---@field WorldToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # As the form without an eye: there is one view, and the eye is not used.
 ---@field WorldToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # Where a world point falls in its rectangle, from 0 to 1 across it, with z the depth ahead of the camera in world units.

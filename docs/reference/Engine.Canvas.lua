@@ -8,14 +8,14 @@ Engine = Engine or {}
 ---@class Engine.Canvas : Engine.UIComponent
 ---@field camera Engine.Camera? # The camera that it fills; for a world canvas, the one through which it is clicked.
 ---@field drawCallCount integer # (read-only) How many draw calls its graphics took when they were last batched.
----@field eventCamera Engine.Camera? # (read-only) The camera for conversions between the screen and its rectangles; null for an overlay.
+---@field eventCamera Engine.Camera? # (read-only) The camera for conversions between the screen and its rectangles; nil for an overlay.
 ---@field isRootCanvas boolean # (read-only) Whether no canvas lies above it.
 ---@field mode Engine.CanvasMode # How it is drawn: over the screen (Overlay, unless set), in front of a camera, or in the world; a nested canvas takes its root's.
 ---@field overrideSorting boolean # For a nested canvas: be sorted by its own layer and order, and escape the clips above it.
 ---@field planeDistance number # How far in front of its camera a Camera canvas stands, in world units; 100 unless set.
 ---@field rootCanvas Engine.Canvas # (read-only) The outermost canvas above it, itself for a root.
 ---@field scaleFactor number # (read-only) Pixels to a unit of the root canvas, as its CanvasScaler decides.
----@field sortingLayer string # The named band it is drawn in, one of SortingLayers.Names, before its order counts; "Default" unless set, and a name that is not defined counts as "Default". Reads as the layer in effect, which is that of the canvas above unless it sorts itself.
+---@field sortingLayer string # The named band it is drawn in, one of SortingLayers.names, before its order counts; "Default" unless set, and a name that is not defined counts as "Default". Reads as the layer in effect, which is that of the canvas above unless it sorts itself.
 ---@field sortingOrder integer # Where it comes within its layer, higher drawn later; 0 unless set. Reads as the order in effect, which is that of the canvas above unless it sorts itself.
 ---@field PixelAdjustPoint fun(self: Engine.Canvas, point: Engine.Vector2, element: Engine.Transform): Engine.Vector2 # A point in the element's space, moved to the nearest corner of the screen's pixels in the way that text is placed on this canvas.
 ---@field UpdateAll fun() # Does now what is otherwise done before the next picture: fitting, layout and mesh building.

@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- Anything the engine can destroy: scene objects, components and assets. References outlive destruction, so ask Exists (object:Exists() in a script) rather than comparing with null. Main thread only.
+--- Anything the engine can destroy: scene objects, components and assets. References outlive destruction, so ask Exists (object:Exists() in a script) rather than comparing with nil. Main thread only.
 ---@class Engine.EngineObject
 ---@field awaitsDestruction boolean # (read-only) Whether this, or something that takes it along, goes at the end of the frame or is going now.
 ---@field id integer # (read-only) Unique in the process.

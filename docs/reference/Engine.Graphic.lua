@@ -4,12 +4,12 @@
 
 Engine = Engine or {}
 
---- Something that a canvas draws and the pointer can hit. A subclass gives its quads in Graphic.BuildMesh and calls Graphic.MarkMeshDirty when they would come out differently. Texture, material, place and fading are watched by the canvas and need no marking.
+--- Something that a canvas draws and the pointer can hit. A subclass, which only C# can make, gives its quads in Graphic.BuildMesh and calls Graphic.MarkMeshDirty when they would come out differently. Texture, material, place and fading are watched by the canvas and need no marking.
 ---@class Engine.Graphic : Engine.UIComponent
 ---@field canvas Engine.Canvas? # (read-only) The nearest canvas on its object or above.
 ---@field color Engine.Color # Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.
----@field mainTexture Engine.Texture? # (read-only) What its quads sample; null for plain white.
----@field material Engine.Material? # Null for the default one. A graphic with its own batches only with neighbours of one texture.
+---@field mainTexture Engine.Texture? # (read-only) What its quads sample; nil for plain white.
+---@field material Engine.Material? # Nil for the default one. A graphic with its own batches only with neighbours of one texture.
 ---@field raycastTarget boolean # Whether the pointer hits its rectangle.
 ---@field DOBlendableColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Adds its share of the way, so that several combine on one graphic.
 ---@field DOColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds; an alpha of 0 fades it out.

@@ -36,8 +36,8 @@ Engine = Engine or {}
 ---@field GetFloat fun(self: Engine.Material, id: integer): number # A number property by its Shader.PropertyId number; see the form by name.
 ---@field GetFloat fun(self: Engine.Material, name: string): number # A number property: the material's own value, else the shader's default, else 0.
 ---@field GetFloatArray fun(self: Engine.Material, id: integer): number[] # An array property's numbers, empty when none is set.
----@field GetInt fun(self: Engine.Material, id: integer): integer # A number property by number, with its fraction dropped.
----@field GetInt fun(self: Engine.Material, name: string): integer # A number property with its fraction dropped.
+---@field GetInt fun(self: Engine.Material, id: integer): integer # A number property by its Shader.PropertyId number, with its fraction dropped; see the form by name.
+---@field GetInt fun(self: Engine.Material, name: string): integer # A number property, as GetFloat reads it, with its fraction dropped: 2.75 reads 2, -2.75 reads -2.
 ---@field GetTexture fun(self: Engine.Material, id: integer): Engine.Texture? # The texture of a property by its Shader.PropertyId number, or nil.
 ---@field GetTexture fun(self: Engine.Material, name: string): Engine.Texture? # The texture set for a property, or nil.
 ---@field GetTextureOffset fun(self: Engine.Material, id: integer): Engine.Vector2 # A texture property's offset by its Shader.PropertyId number; (0, 0) unless set.

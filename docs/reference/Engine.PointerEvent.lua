@@ -9,9 +9,9 @@ Engine = Engine or {}
 ---@field clickCount integer # (read-only) Counts the presses that followed each other quickly in one place: 2 is a double click.
 ---@field delta Engine.Vector2 # How far it moved in this frame.
 ---@field isDragging boolean # (read-only) Whether the press has become a drag, having moved 10 pixels or more.
----@field pointerId integer # (read-only) The finger's id, or PointerEvent.MouseId.
+---@field pointerId integer # (read-only) The finger's id, or -1 for the mouse.
 ---@field position Engine.Vector2 # Where the pointer is now, in screen pixels from the bottom left.
----@field pressCamera Engine.Camera? # (read-only) For conversions of the positions into the pressed object's space; null on an overlay.
+---@field pressCamera Engine.Camera? # (read-only) For conversions of the positions into the pressed object's space; nil on an overlay.
 ---@field pressPosition Engine.Vector2 # Where the pointer went down, in screen pixels from the bottom left.
 ---@field New fun(): Engine.PointerEvent # A new Engine.PointerEvent of its own, with nothing set yet.
 Engine.PointerEvent = {}

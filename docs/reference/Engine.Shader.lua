@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field globals Engine.PropertySet # (static read-only) Values for the uniforms that a shader does not declare as properties and that no material sets.
 ---@field passCount integer # (read-only) How many passes it draws in; a blit names one by its index, from 0.
 ---@field renderQueue integer # (read-only) The queue that the shader's file names with its queue directive, 2000 (opaque) when it names none. A material draws in it until its own renderQueue is set; see Material.renderQueue for what the numbers mean.
----@field Find fun(name: string): Engine.Shader? # The shader of that name that was loaded last, else the engine's own.
+---@field Find fun(name: string): Engine.Shader? # The shader of that name, such as "Engine/Unlit", that was loaded last, else the engine's own of that name; nil when neither has it. The letter case must match.
 ---@field FindPass fun(self: Engine.Shader, name: string): integer # The index of the pass of that name, or -1.
 ---@field PropertyId fun(name: string): integer # The number that stands for a property's name, the same for the life of the process.
 Engine.Shader = {}

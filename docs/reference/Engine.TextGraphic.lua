@@ -7,14 +7,14 @@ Engine = Engine or {}
 --- What the two labels share. Sizes are in units, and can be asked for as soon as the text is set.
 ---@class Engine.TextGraphic : Engine.Graphic
 ---@field alignment Engine.TextAlignment # Where the text sits in the rectangle; TopLeft unless set.
----@field font Engine.Font # Null goes back to the default one.
+---@field font Engine.Font # The font it draws with: Font.default unless set, and again once the font set here is destroyed. A script that sets nil gets an error, and the font stays.
 ---@field fontSize number # The size of the letters, in units of the canvas; 24 unless set.
 ---@field fontStyle Engine.FontStyle # Bold, italic, underline and the rest, combined as flags; Normal unless set.
 ---@field lineSpacing number # Scales the distance between lines.
 ---@field preferredHeight number # (read-only) The height that it takes at its present width.
 ---@field preferredWidth number # (read-only) The width that it takes without wrapping.
 ---@field readsTags boolean # When off, tags show as the text they are.
----@field text string # Null reads back as empty.
+---@field text string # What it shows, empty unless set. A script that sets nil gets an error, and the text stays: set "" to clear it.
 ---@field truncates boolean # Whether lines beyond the rectangle's height are left out. The first one always shows.
 ---@field wraps boolean # Whether lines break at the rectangle's edge, or run over it.
 Engine.TextGraphic = {}

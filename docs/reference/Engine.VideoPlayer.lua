@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field duration number # (read-only) In seconds; 0 while nothing is open.
 ---@field isPlaying boolean # (read-only) Whether it plays: a video is open with its first picture, and it was asked to play.
 ---@field loops boolean # Starts over at the end in place of stopping; off unless set.
----@field picture Engine.Texture? # (read-only) Null until the first frame is ready. It is destroyed when the video is closed.
+---@field picture Engine.Texture? # (read-only) Nil until the first frame is ready. It is destroyed when the video is closed.
 ---@field time number # (read-only) In seconds. A seek moves it when the picture of that time has arrived.
 ---@field volume number # The loudness of its sound, from 0 to 1; 1 unless set.
 ---@field AddReported fun(self: Engine.VideoPlayer, listener: fun(arg1: Engine.VideoPlayer, arg2: Engine.VideoEvent)) # Told of the first picture, a finished seek, the end of the video and a failure, with the player.

@@ -8,7 +8,7 @@ Game.Framework = Game.Framework or {}
 --- The scripts' door to the game servers: a lobby link and a game link, TCP connections which carry bodies that only the scripts understand. Connect opens one to a host and port, SendDirect sends, and the three delegates hear it open, fail and receive. A call for a link that does not exist does nothing. Main thread only.
 ---@class Game.Framework.GameNetMgr : Core.SingletonComponentBase
 ---@field GameClientId integer # (static read-only) The id of the game link, 2.
----@field Ins Game.Framework.GameNetMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
+---@field Ins Game.Framework.GameNetMgr? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field LobbyClientId integer # (static read-only) The id of the lobby link, 1.
 ---@field OnNetClientConnected (fun(linkId: integer))? # Called when a link's connection opens, with the link's id; nil unless the scripts set it.
 ---@field OnNetClientError (fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string))? # Called once when a link's connection fails or is lost, after its last message; nil unless the scripts set it.

@@ -27,9 +27,9 @@ Game.Media = Game.Media or {}
 ---@field RemoveFrameEventListener fun(self: Game.Media.UIMediaPlayer, callback: (fun(obj: integer))?, isRemoveAll?: boolean) # Stops calling the function, or, with isRemoveAll, every function added. Defaults: isRemoveAll = false.
 ---@field ResetDisplayPnl fun(self: Game.Media.UIMediaPlayer) # Stretches the panel over its parent again and resets its scale.
 ---@field Rewind fun(self: Game.Media.UIMediaPlayer) # Plays the current video again from its start.
----@field Seek fun(self: Game.Media.UIMediaPlayer, frame: integer, player?: Engine.VideoPlayer?) # A frame outside the clip is ignored. player: Null for the current one. Defaults: player = nil.
+---@field Seek fun(self: Game.Media.UIMediaPlayer, frame: integer, player?: Engine.VideoPlayer?) # A frame outside the clip is ignored. player: Nil for the current one. Defaults: player = nil.
 ---@field SetCamera fun(self: Game.Media.UIMediaPlayer, camera: Engine.Camera?) # The camera that draws the canvas it made for the panel.
 ---@field SetDisplayCanvasRenderMode fun(self: Game.Media.UIMediaPlayer, mode: integer) # How the canvas it made for the panel is drawn, by an Engine.CanvasMode value: 0 over the screen, 1 in front of its camera, 2 in the world. Nothing before the panel is made.
----@field SetDisplayPnl fun(self: Game.Media.UIMediaPlayer, panel: Engine.VideoPanel?) # Shows the current player on the panel. panel: Null to have one made, over the whole display canvas.
+---@field SetDisplayPnl fun(self: Game.Media.UIMediaPlayer, panel: Engine.VideoPanel?) # Shows the current player on the panel. panel: Nil to have one made, over the whole display canvas.
 ---@field SetDisplayPnlActive fun(self: Game.Media.UIMediaPlayer, enable: boolean) # Shows or hides the panel.
 Game.Media.UIMediaPlayer = {}

@@ -23,7 +23,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field enableGyro boolean # Takes effect only on a device that has a gyroscope.
 ---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.
 ---@field horizontalLock boolean # Stops drags from moving the camera sideways; off unless set.
----@field isInSpace boolean # Whether one finger moves the camera in its own view plane, without limits.
+---@field isInSpace boolean # Whether one finger moves the camera in its own view plane, without limits; it wins over isRotation. Off unless set.
 ---@field isRotation boolean # Whether one finger turns the camera, about itself or, with a target, about the target.
 ---@field mapLimit Engine.Vector4 # Left, top, right and bottom, from where the camera stands at the next limit reset.
 ---@field maxPinchVal number # The farthest of the range of LocalOffset's z that an orbit's pinch keeps to.
@@ -56,6 +56,6 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number) # Sets the z of LocalOffset, the orbit's distance from the target along the view.
 ---@field StopTweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the move that TweenPosTo started, where it is.
 ---@field StopTweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the change of size that TweenSizeTo started, where it is.
----@field TweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D, pos: Engine.Vector3, duration: number) # Pans towards a position through SpaceMapCamera3D.Move, so the limits, the locks and SpaceMapCamera3D.moveSpeed apply. The difference in y drives the map's vertical axis, z.
+---@field TweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D, pos: Engine.Vector3, duration: number) # Pans for duration seconds, in even steps that each move the camera as a drag would, so that the locks and the pan limits hold it back (with the default mapLimit of zero it moves no farther than addRange) and every step is scaled by moveSpeed. Together the steps add pos.x minus the local x to the local x, and pos.y minus the local y to the local z, as they stood at the call, in the parent's space: it arrives at (pos.x, y, z + pos.y - y) only with a moveSpeed of 1 and within the limits. A duration of 0 or less moves nothing; a new call, or StopTweenPosTo, ends the one under way.
 ---@field TweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D, size: number, duration: number) # Changes the orthographic size, not the field of view.
 Game.QZCamera.SpaceMapCamera3D = {}

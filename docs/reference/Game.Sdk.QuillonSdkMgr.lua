@@ -7,7 +7,7 @@ Game.Sdk = Game.Sdk or {}
 
 --- The door to the platform SDK. Each operation calls a method of the activity by name, and a failure there reaches the caller. Results come back later as "CODE" or "CODE#argument", and go to the scripts' "GameApp.SdkResult". On a desktop, reports (a role's, attribution events, notifications) become lines of JSON in reports/activity.jsonl under the data folder, and requests that need a phone (payment, binding, sharing, calls, permissions) answer "OPERATION_FAIL#unsupported", such as "PAY_FAIL#unsupported".
 ---@class Game.Sdk.QuillonSdkMgr : Core.SingletonComponentBase
----@field Ins Game.Sdk.QuillonSdkMgr? # (static read-only) The instance; null, with a line in the log, after its destruction or if it cannot be made.
+---@field Ins Game.Sdk.QuillonSdkMgr? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field Version string # The version of the platform SDK that the shell speaks to, "2.5.8".
 ---@field AccountSetting fun(self: Game.Sdk.QuillonSdkMgr) # Asks the platform to show its account settings; the answer comes to GameApp.SdkResult.
 ---@field AdjustTrackNormalEvent fun(self: Game.Sdk.QuillonSdkMgr, eventName: string) # Reports a named event to the platform's attribution service.

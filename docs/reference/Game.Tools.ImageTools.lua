@@ -10,7 +10,7 @@ Game.Tools = Game.Tools or {}
 ---@field ClearCachedList fun() # Forgets the sprites without destroying them.
 ---@field ComponentLoadImageAsync fun(behaviour: Engine.Component?, fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?) # As ImageTools.LoadImageAsync, but the load ends with the component, and then never answers.
 ---@field LoadImageAsync fun(fullPath: string, imgWidth: integer, imgHeight: integer, onLoaded: (fun(obj: Engine.Sprite?))?) # Loads a PNG or JPEG from a path or address without waiting, and calls back with a sprite of the whole image, whatever size imgWidth and imgHeight ask for; nil when it cannot be loaded. An image loaded before may answer within this call.
----@field LoadImageSync fun(fullPath: string, imgWidth: integer, imgHeight: integer): Engine.Sprite? # The part of that size at the image's bottom left; null when the image is smaller or unreadable.
+---@field LoadImageSync fun(fullPath: string, imgWidth: integer, imgHeight: integer): Engine.Sprite? # The part of that size at the image's bottom left; nil when the image is smaller or unreadable.
 ---@field SetLogoImageAsync fun(behaviour: Engine.Component?, imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer) # Shows a file of the package, keeping the image transparent until the load has ended.
 ---@field SetLogoImageSync fun(imgLogo: Engine.Image?, localPath: string, imgWidth: integer, imgHeight: integer) # Shows on the image the bottom left part, imgWidth by imgHeight pixels, of a picture file under the package's folder; nothing for a missing image, or a picture that is smaller or cannot be read.
 Game.Tools.ImageTools = {}

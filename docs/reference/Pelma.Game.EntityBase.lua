@@ -11,12 +11,12 @@ Pelma.Game = Pelma.Game or {}
 ---@field CachedGameObject Engine.SceneObject? # (read-only) Its own object, kept for the scripts; without it the entity's sounds are not moved along.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, kept for the scripts.
 ---@field EntityBaseTAG string # (static read-only) The type name, "EntityBase", of a plain entity: Create takes it, and a parked entity is named so.
----@field OnLoadBodyCallback (fun(arg1: string?, arg2: Engine.SceneObject?))? # Told each time a body is put in place; the body is null after a failed load.
+---@field OnLoadBodyCallback (fun(arg1: string?, arg2: Engine.SceneObject?))? # Told each time a body is put in place; the body is nil after a failed load.
 ---@field OnlyId integer # (read-only) Different for each use; -1 while the entity is parked.
 ---@field Path string? # (read-only) The asset path of the body.
 ---@field AddSoundEvent fun(self: Pelma.Game.EntityBase, instance: Engine.SoundInstance): boolean # Has the sound follow the entity. False when it does already.
 ---@field ClearSoundEvents fun(self: Pelma.Game.EntityBase) # Forgets every sound that follows the entity; the sounds play on where they are.
----@field Create fun(typeName: string): Pelma.Game.EntityBase? # A parked entity of that class, or a copy of the template "Prefabs/BaseObjs/pref_NAME.prefab". Null when the template has no such component.
+---@field Create fun(typeName: string): Pelma.Game.EntityBase? # A parked entity of that class, or a copy of the template "Prefabs/BaseObjs/pref_NAME.prefab". Nil when the template has no such component.
 ---@field DeleteSelf fun(self: Pelma.Game.EntityBase) # Hands the entity and its body back and destroys what was attached. A second call does nothing.
 ---@field FindBone fun(self: Pelma.Game.EntityBase, boneName: string): Engine.Transform? # By a name, or names joined by "/", under the body.
 ---@field LoadBody fun(self: Pelma.Game.EntityBase, path: string) # Puts the body of that asset path in place now: a parked one of the pool, or else a copy of the template loaded at once. A template that cannot be loaded leaves no body.

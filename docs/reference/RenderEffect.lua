@@ -5,7 +5,7 @@
 --- An object shown through a block of a RenderImage: it stands under the manager's canvas in front of the block, and a raw image shows the block by RenderEffect.GetUVRect. Main thread only.
 ---@class RenderEffect
 ---@field Id integer # (read-only) A number for the effect, different for each one made since the start.
----@field renderTexture Engine.RenderTexture? # (read-only) The shared texture; null once disposed.
+---@field renderTexture Engine.RenderTexture? # (read-only) The shared texture; nil once disposed.
 ---@field Dispose fun(self: RenderEffect) # Gives the block back. The object itself stays where it is.
 ---@field GetModelName fun(self: RenderEffect): string # The name of the object that it shows; "" when that is gone.
 ---@field GetRealRect fun(self: RenderEffect): Engine.Rect # The block in pixels, from the top left.

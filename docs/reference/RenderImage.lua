@@ -5,8 +5,8 @@
 --- A render texture shared by many effects, each drawn in a block of its cells. The manager's camera draws into it. Main thread only.
 ---@class RenderImage
 ---@field Id integer # (read-only) A number for the picture, different for each one made since the start.
----@field renderTexture Engine.RenderTexture? # (read-only) Null once disposed.
----@field AddEffect fun(self: RenderImage, obj: Engine.SceneObject, width: integer, height: integer): RenderEffect? # Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given pixels. Null when no block is free; the object stays under the canvas all the same.
+---@field renderTexture Engine.RenderTexture? # (read-only) Nil once disposed.
+---@field AddEffect fun(self: RenderImage, obj: Engine.SceneObject, width: integer, height: integer): RenderEffect? # Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given pixels. Nil when no block is free; the object stays under the canvas all the same.
 ---@field Dispose fun(self: RenderImage) # Gives the texture back. The effects' objects stay where they are.
 ---@field DrawSize fun(self: RenderImage, color: Engine.Color) # Kept for the scripts that call it; draws nothing.
 ---@field GetRenderEffectCount fun(self: RenderImage): integer # How many effects hold a block of the picture now.

@@ -7,7 +7,7 @@
 ---@field fadeWithAlpha boolean # The blocks' alpha follows the fade.
 ---@field fadeWithScale boolean # Quads shrink to half their size as the flare fades out.
 ---@field flareLineColor Engine.Color # The vertex colour of the quad on the light, which does not fade.
----@field flareLineScale number # Scales the quad on the light; 1 unless set.
+---@field flareLineScale number # The size of the quad on the light, as a multiple of its texture's width and height in pixels, shrunk with the fade when fadeWithScale is on; 1 unless set, and 0 hides it.
 ---@field flareLineSprite Engine.Texture? # The quad on the light; required.
 ---@field flareSprite Engine.Texture? # The atlas of all blocks; a light whose flare has none is not drawn.
 ---@field flareTexModel integer # How the atlas is divided into cells, for the authors of the blocks; nothing here reads it.

@@ -18,7 +18,7 @@
 ---@field RayCaster Engine.CanvasRaycaster? # Stored with CasterName for the scripts; the caster check never uses it, since it asks the event system for every UI hit under the pointer, so it need not be set.
 ---@field ResetNeedTime number # Seconds of the return after a drag; 0 or less keeps the model where the drag left it.
 ---@field TargetAngleX number # The wanted angle about the vertical axis, in degrees; what it is when the component wakes becomes the rest angle.
----@field XAxisSpeed number # Degrees for each pixel dragged in a second of frame time.
+---@field XAxisSpeed number # Degrees added to TargetAngleX for each pixel dragged sideways, times the frame's time in seconds: at 30 frames a second, a 100-pixel step with the default 20 turns the model 66.7 degrees. Negative turns the other way.
 ---@field XStopSpeed number # The scripts' own; the camera never acts on it: the turn settles by its own smoothing. 5 unless set.
 ---@field GetSrcAngleX fun(self: ShipModelCamera): number # The rest angle, in degrees.
 ---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Lets drags turn the model, or stops them, and switches the component on or off with it, so that a closed one freezes the model where it is.

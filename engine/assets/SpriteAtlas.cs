@@ -9,7 +9,7 @@ public sealed class SpriteAtlas(IEnumerable<Sprite> sprites) : Asset
     public int SpriteCount => _sprites.Count;
 
     /// <summary>
-    /// A new copy on each call, which is the caller's to destroy. Null when no sprite has exactly that name.
+    /// A new copy on each call, which is the caller's to destroy. Nil when no sprite has exactly that name.
     /// </summary>
     public Sprite? GetSprite(string? name) => name is null ? null : _sprites.GetValueOrDefault(name)?.Copy();
 

@@ -42,7 +42,7 @@ public static class EngineConsole
     /// </summary>
     public static Func<string?> ScriptPlace { get; set; } = static () => null;
 
-    /// <summary>Writes an information line to the console.</summary>
+    /// <summary>Writes an information line, the message as it stands, to the standard output and game.log.</summary>
     public static void Info(string message) => Write(EntryKind.Info, message);
 
     /// <summary>Writes a warning line to the console.</summary>

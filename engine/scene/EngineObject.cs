@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Anything the engine can destroy: scene objects, components and assets. References outlive destruction, so ask
-/// Exists (object:Exists() in a script) rather than comparing with null. Main thread only.
+/// Exists (object:Exists() in a script) rather than comparing with nil. Main thread only.
 /// </summary>
 public abstract class EngineObject
 {

@@ -17,7 +17,7 @@ public sealed partial class VideoPlayer : Component
     /// </summary>
     public event Action<VideoPlayer, VideoEvent>? Reported;
 
-    /// <summary>Null until the first frame is ready. It is destroyed when the video is closed.</summary>
+    /// <summary>Nil until the first frame is ready. It is destroyed when the video is closed.</summary>
     public Texture? Picture { get; private set; }
 
     /// <summary>Whether a video is open and has its first picture.</summary>

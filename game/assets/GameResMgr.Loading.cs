@@ -39,9 +39,10 @@ public sealed partial class GameResMgr
         LoadAssetAsyn(localPath, OnLoadedCallback, priority, 0);
 
     /// <summary>
-    /// The template itself, not a copy: <c>template:Copy(parent)</c> makes the object to show, named "Name(Clone)".
-    /// Nil, with an error line, when it cannot be loaded. Give the use back with <see cref="UnloadAsset"/> once its
-    /// copies are gone.
+    /// Waits for the prefab at a path under assets/, such as "UI/Title.prefab", and gives the template itself, not a
+    /// copy: <c>template:Copy(parent)</c> makes the object to show, named "Name(Clone)". Nil, with an error line that
+    /// names the path, when it cannot be loaded, as for a nil path. Give the use back with <see cref="UnloadAsset"/>
+    /// once its copies are gone.
     /// </summary>
     public SceneObject? LoadPrefabSync(string? localPath) => LoadAssetSync<SceneObject>(localPath, 0);
 

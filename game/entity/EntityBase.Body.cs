@@ -5,7 +5,7 @@ namespace Pelma.Game;
 // Each body owns one use of the bundle at its path, which the pool gives back when it destroys the body.
 public partial class EntityBase
 {
-    /// <summary>Told each time a body is put in place; the body is null after a failed load.</summary>
+    /// <summary>Told each time a body is put in place; the body is nil after a failed load.</summary>
     public Action<string?, SceneObject?>? OnLoadBodyCallback;
 
     private int _pendingLoads;

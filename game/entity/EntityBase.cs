@@ -35,7 +35,7 @@ public partial class EntityBase : Component
     public SceneObject? CachedGameObject { get; set; }
 
     /// <summary>
-    /// A parked entity of that class, or a copy of the template "Prefabs/BaseObjs/pref_NAME.prefab". Null when the
+    /// A parked entity of that class, or a copy of the template "Prefabs/BaseObjs/pref_NAME.prefab". Nil when the
     /// template has no such component.
     /// </summary>
     public static EntityBase? Create(string typeName)

@@ -11,6 +11,12 @@ public static class AudioManager
 
     static AudioManager() => App.Stopped += ClearData;
 
+    /// <summary>
+    /// Loads the button sounds table, Datas/btn_sound.csv, in place of the one loaded before. Each row holds a sound id
+    /// and the GUID of its sound event, such as <c>1,2624ca19-f656-416f-9661-46150c73d0c6,confirm</c>; further cells
+    /// are not read. Without the file the table stays empty, with a warning line; a row of fewer than two cells, or an
+    /// id already loaded, is skipped with an error line.
+    /// </summary>
     /// <exception cref="FormatException">A row names no GUID. The rows before it stay loaded.</exception>
     public static void Init()
     {

@@ -37,7 +37,7 @@ public partial class UIMediaPlayer
     }
 
     /// <summary>Shows the current player on the panel.</summary>
-    /// <param name="panel">Null to have one made, over the whole display canvas.</param>
+    /// <param name="panel">Nil to have one made, over the whole display canvas.</param>
     public void SetDisplayPnl(VideoPanel? panel)
     {
         displayPnl = panel;

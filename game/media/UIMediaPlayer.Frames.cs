@@ -10,7 +10,7 @@ public partial class UIMediaPlayer
     private float seekTargetCur, seekTargetLoad;
 
     /// <summary>A frame outside the clip is ignored.</summary>
-    /// <param name="player">Null for the current one.</param>
+    /// <param name="player">Nil for the current one.</param>
     public void Seek(int frame, VideoPlayer? player = null)
     {
         player ??= Current;

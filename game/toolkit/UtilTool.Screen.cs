@@ -49,7 +49,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space.
+    /// Whether the line of sight through a screen point, in pixels from the bottom left, meets the rectangle's plane,
+    /// and where, in world space; (0, 0, 0) when it does not. The camera is the canvas's, nil for an overlay canvas.
     /// </summary>
     public static bool ScreenPointToWorldPointInRectangle(RectTransform rect, float screenPointX, float screenPointY,
         Camera? cam, out float worldPointX, out float worldPointY, out float worldPointZ)

@@ -26,7 +26,10 @@ public partial class UtilTool
         (tX, tY) = GetPosVector2InLine(new Vector2(beginPosX, beginPosY), new Vector2(endPosX, endPosY), segment,
             segmentTotal);
 
-    /// <summary>The point that far from the beginning, toward the end.</summary>
+    /// <summary>
+    /// The point offsetLength from the beginning, toward the end: past the end when that is longer than the line,
+    /// behind the beginning when negative, and the beginning itself when the two points are the same.
+    /// </summary>
     public static Vector2 GetPosVector2InLineBeginOffset(Vector2 beginPos, Vector2 endPos, float offsetLength) =>
         beginPos + (endPos - beginPos).Normalized * offsetLength;
 

@@ -16,8 +16,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// A new texture holding the sprite's texels. A sprite of a render texture has none that can be read, which is
-    /// an error.
+    /// A new texture holding the sprite's texels; nil for a missing sprite. A sprite of a render texture has none that
+    /// can be read, which is an error.
     /// </summary>
     public static Texture? TextureFromSprite(Sprite? sprite)
     {

@@ -12,7 +12,10 @@ public static partial class FileTools
     /// <summary>Whether a file is at the path; false for a folder.</summary>
     public static bool IsFileExist(string? filePath) => File.Exists(filePath);
 
-    /// <summary>Whether a folder is at the path.</summary>
+    /// <summary>
+    /// Whether a folder is at the path, whole or from the process's working folder; false for nil, an empty path or a
+    /// file.
+    /// </summary>
     public static bool IsDirectoryExist(string? directory) => Directory.Exists(directory);
 
     /// <summary>The local time of the last write; the minimum date for a missing file.</summary>

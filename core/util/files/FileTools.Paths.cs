@@ -80,7 +80,11 @@ public static partial class FileTools
         return index >= 0 && path![index] == '@' ? index : -1;
     }
 
-    /// <summary>Splits "name@digest". The extension must have been erased already.</summary>
+    /// <summary>
+    /// Splits "name@digest", whose digest is the four characters after the last "@" of the last segment: true,
+    /// "ui/title" and "1a2b" for "ui/title@1a2b". False and two empty strings for any other text, nil included. The
+    /// extension must have been erased already.
+    /// </summary>
     public static bool ExtractLocalNameAndDigest(string? localNameWithDigest, out string localName, out string digest)
     {
         int at = LastIndexOfExtensionAt(localNameWithDigest);

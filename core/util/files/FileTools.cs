@@ -4,7 +4,7 @@ namespace Core;
 
 /// <summary>
 /// The shell's file layer: GetFileBuff reads a file as it is stored, GetData and GetDataFromFile read and descramble,
-/// WriteFile and the members ending in Safely write. A missing file reads as null; other file-system errors reach the
+/// WriteFile and the members ending in Safely write. A missing file reads as nil; other file-system errors reach the
 /// caller unless a member says that it never throws. Any thread may call.
 /// </summary>
 public static partial class FileTools

@@ -120,7 +120,7 @@ public sealed partial class Camera
 
     /// <summary>
     /// Where a world point falls in pixels of the target, from the bottom left, with z the depth ahead of the camera in
-    /// world units.
+    /// world units, negative for a point behind it.
     /// </summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
 

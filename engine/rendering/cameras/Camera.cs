@@ -38,7 +38,7 @@ public sealed partial class Camera : Component
     /// </summary>
     [Saved] public Vector3 TransparencySortAxis { get; set; } = Vector3.Forward;
 
-    /// <summary>Null for the screen.</summary>
+    /// <summary>Nil for the screen.</summary>
     [Saved]
     public RenderTexture? TargetTexture
     {

@@ -38,7 +38,7 @@ public static partial class RenderPipeline
     public static void RemoveFeature(RenderFeature feature) => Registered.Remove(feature);
 
     /// <summary>
-    /// Covers a render texture, or for null the screen, with a texture: as it is, or as the main texture of one
+    /// Covers a render texture, or for nil the screen, with a texture: as it is, or as the main texture of one
     /// pass of a material (of each in turn for -1).
     /// </summary>
     public static void Blit(Texture source, RenderTexture? target, Material? material = null, int pass = -1)

@@ -8,7 +8,9 @@ public sealed partial class Material
     /// <summary>A number property: the material's own value, else the shader's default, else 0.</summary>
     public float GetFloat(string name) => GetFloat(PropertyIds.Of(name));
 
-    /// <summary>A number property with its fraction dropped.</summary>
+    /// <summary>
+    /// A number property, as GetFloat reads it, with its fraction dropped: 2.75 reads 2, -2.75 reads -2.
+    /// </summary>
     public int GetInt(string name) => GetInt(PropertyIds.Of(name));
 
     /// <summary>A colour property: the material's own value, else the shader's default, else all zero.</summary>

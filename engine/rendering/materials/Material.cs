@@ -133,7 +133,9 @@ public sealed partial class Material : Asset
     /// <summary>A number property by its Shader.PropertyId number; see the form by name.</summary>
     public float GetFloat(int id) => Holder(id).GetFloat(id);
 
-    /// <summary>A number property by number, with its fraction dropped.</summary>
+    /// <summary>
+    /// A number property by its Shader.PropertyId number, with its fraction dropped; see the form by name.
+    /// </summary>
     public int GetInt(int id) => (int)GetFloat(id);
 
     /// <summary>A colour property by its Shader.PropertyId number.</summary>

@@ -68,7 +68,10 @@ public sealed class Shader : Asset
     /// <exception cref="FormatException">A directive is wrong; the message names the file and the line.</exception>
     public static Shader Parse(string text, string file) => new(new ShaderSource(text, file));
 
-    /// <summary>The shader of that name that was loaded last, else the engine's own.</summary>
+    /// <summary>
+    /// The shader of that name, such as "Engine/Unlit", that was loaded last, else the engine's own of that name;
+    /// nil when neither has it. The letter case must match.
+    /// </summary>
     public static Shader? Find(string name) =>
         Loaded.GetValueOrDefault(name)
         ?? (Embedded.Value.TryGetValue(name, out var source) ? new Shader(source) : null);

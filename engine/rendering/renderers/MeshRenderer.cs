@@ -17,7 +17,10 @@ public sealed class MeshRenderer : Renderer
         set;
     }
 
-    /// <summary>Which of <see cref="Lighting.Lightmaps"/> lights it; -1 for none.</summary>
+    /// <summary>
+    /// Which of the lightmaps baked for the scene lights it, from 0; -1 for none, unless set. Any number is kept, and
+    /// one that names no lightmap lights it by none.
+    /// </summary>
     [Saved] public int LightmapIndex { get; set; } = -1;
 
     /// <summary>Its part of the lightmap: the scale in x and y, the offset in z and w.</summary>

@@ -185,7 +185,7 @@ public partial class Texture : Asset
     }
 
     /// <summary>
-    /// Copies a block that has been drawn, of a render texture or (for null) of the screen, to a place in this
+    /// Copies a block that has been drawn, of a render texture or (for nil) of the screen, to a place in this
     /// texture. The screen holds its picture from the drawing of a frame to that frame's end.
     /// </summary>
     public void ReadPixels(RenderTexture? source, Rect block, int x = 0, int y = 0)

@@ -21,11 +21,16 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
 
     static TextGraphic() => App.Stopped += () => _spare = null;
 
-    /// <summary>Null reads back as empty.</summary>
+    /// <summary>
+    /// What it shows, empty unless set. A script that sets nil gets an error, and the text stays: set "" to clear it.
+    /// </summary>
     [AllowNull]
     public string Text { get => _text ?? ""; set => ChangeAll(ref _text, value ?? ""); }
 
-    /// <summary>Null goes back to the default one.</summary>
+    /// <summary>
+    /// The font it draws with: Font.default unless set, and again once the font set here is destroyed. A script that
+    /// sets nil gets an error, and the font stays.
+    /// </summary>
     [AllowNull]
     public Font Font { get => _font.OrNull() ?? Font.Default; set => ChangeAll(ref _font, value); }
 

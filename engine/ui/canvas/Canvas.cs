@@ -48,7 +48,7 @@ public sealed partial class Canvas : UIComponent
     }
 
     /// <summary>
-    /// The named band it is drawn in, one of SortingLayers.Names, before its order counts; "Default" unless set, and a
+    /// The named band it is drawn in, one of SortingLayers.names, before its order counts; "Default" unless set, and a
     /// name that is not defined counts as "Default". Reads as the layer in effect, which is that of the canvas above
     /// unless it sorts itself.
     /// </summary>
@@ -70,7 +70,7 @@ public sealed partial class Canvas : UIComponent
     /// <summary>Pixels to a unit of the root canvas, as its <see cref="CanvasScaler"/> decides.</summary>
     public float ScaleFactor => RootCanvas._scaleFactor;
 
-    /// <summary>The camera for conversions between the screen and its rectangles; null for an overlay.</summary>
+    /// <summary>The camera for conversions between the screen and its rectangles; nil for an overlay.</summary>
     public Camera? EventCamera => Mode switch
     {
         CanvasMode.Overlay => null,

@@ -11,7 +11,7 @@ public sealed class SoftMask : UIComponent
 {
     [Saved] private Texture? _texture;
 
-    /// <summary>Null for plain white: the rectangle alone then cuts.</summary>
+    /// <summary>Nil for plain white: the rectangle alone then cuts.</summary>
     public Texture? Texture { get => _texture.OrNull(); set => _texture = value; }
 
     /// <summary>x, y, width and height within the texture, from 0 to 1.</summary>

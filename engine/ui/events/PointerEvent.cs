@@ -5,7 +5,7 @@ public sealed class PointerEvent : UserEvent
 {
     public const int MouseId = -1;
 
-    /// <summary>The finger's id, or <see cref="MouseId"/>.</summary>
+    /// <summary>The finger's id, or -1 for the mouse.</summary>
     public int PointerId { get; init; } = MouseId;
 
     /// <summary>Where the pointer is now, in screen pixels from the bottom left.</summary>
@@ -26,7 +26,7 @@ public sealed class PointerEvent : UserEvent
     /// <summary>What was under it when it went down.</summary>
     public PointerHit PressHit { get; set; }
 
-    /// <summary>For conversions of the positions into the pressed object's space; null on an overlay.</summary>
+    /// <summary>For conversions of the positions into the pressed object's space; nil on an overlay.</summary>
     public Camera? PressCamera => PressHit.Camera;
 
     /// <summary>Whether the press has become a drag, having moved 10 pixels or more.</summary>

@@ -1,9 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// Something that a canvas draws and the pointer can hit. A subclass gives its quads in <see cref="BuildMesh"/> and
-/// calls <see cref="MarkMeshDirty"/> when they would come out differently. Texture, material, place and fading are
-/// watched by the canvas and need no marking.
+/// Something that a canvas draws and the pointer can hit. A subclass, which only C# can make, gives its quads in
+/// <see cref="BuildMesh"/> and calls <see cref="MarkMeshDirty"/> when they would come out differently. Texture,
+/// material, place and fading are watched by the canvas and need no marking.
 /// </summary>
 public abstract class Graphic : UIComponent
 {
@@ -18,7 +18,7 @@ public abstract class Graphic : UIComponent
     /// <summary>Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.</summary>
     public Color Color { get => _color; set => ChangeMesh(ref _color, value); }
 
-    /// <summary>Null for the default one. A graphic with its own batches only with neighbours of one texture.</summary>
+    /// <summary>Nil for the default one. A graphic with its own batches only with neighbours of one texture.</summary>
     public Material? Material { get => _material.OrNull(); set => _material = value; }
 
     /// <summary>Whether the pointer hits its rectangle.</summary>
@@ -27,7 +27,7 @@ public abstract class Graphic : UIComponent
     /// <summary>Multiplies the finished mesh. Controls show their state with it, leaving the colour alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>What its quads sample; null for plain white.</summary>
+    /// <summary>What its quads sample; nil for plain white.</summary>
     public virtual Texture? MainTexture => null;
 
     /// <summary>The nearest canvas on its object or above.</summary>

@@ -14,7 +14,7 @@ public static class ImageTools
     public static void ClearCachedList() => _cachedSpriteList.Clear();
 
     /// <summary>
-    /// The part of that size at the image's bottom left; null when the image is smaller or unreadable.
+    /// The part of that size at the image's bottom left; nil when the image is smaller or unreadable.
     /// </summary>
     public static Sprite? LoadImageSync(string fullPath, int imgWidth, int imgHeight)
     {

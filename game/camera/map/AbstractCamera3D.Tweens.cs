@@ -6,8 +6,12 @@ public abstract partial class AbstractCamera3D
     private Routine? _sizeTween;
 
     /// <summary>
-    /// Pans towards a position through <see cref="Move"/>, so the limits, the locks and <see cref="moveSpeed"/> apply.
-    /// The difference in y drives the map's vertical axis, also when that is z.
+    /// Pans for duration seconds, in even steps that each move the camera as a drag would, so that the locks and the
+    /// pan limits hold it back and every step is scaled by moveSpeed. Together the steps add pos.x minus the local x
+    /// to the local x, and pos.y minus the local y to the map's vertical axis, the local y or, with isForward, the
+    /// local z; all as they stood at the call, in the parent's space. Without isForward it arrives at (pos.x, pos.y)
+    /// only with a moveSpeed of 1 and within the limits. A duration of 0 or less moves nothing; a new call, or
+    /// StopTweenPosTo, ends the one under way.
     /// </summary>
     public void TweenPosTo(Vector3 pos, float duration)
     {

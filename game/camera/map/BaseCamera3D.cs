@@ -30,7 +30,7 @@ public class BaseCamera3D : AbstractCamera3D
     /// </summary>
     public Camera3DEvent? OnEventClick;
 
-    /// <summary>While this is off, drags, glides, tweens and zoom steps move nothing.</summary>
+    /// <summary>While this is off, drags, glides, tweens and zoom steps move nothing; on unless set.</summary>
     public bool IsCanMoved = true;
 
     public override bool Move(float offsetX, float offsetY) => IsCanMoved && base.Move(offsetX, offsetY);

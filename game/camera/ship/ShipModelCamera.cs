@@ -46,7 +46,10 @@ public sealed class ShipModelCamera : Component
     /// <summary>The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.</summary>
     public float MinAngleX, MaxAngleX;
 
-    /// <summary>Degrees for each pixel dragged in a second of frame time.</summary>
+    /// <summary>
+    /// Degrees added to TargetAngleX for each pixel dragged sideways, times the frame's time in seconds: at 30 frames a
+    /// second, a 100-pixel step with the default 20 turns the model 66.7 degrees. Negative turns the other way.
+    /// </summary>
     public float XAxisSpeed = 20;
 
     /// <summary>

@@ -76,8 +76,12 @@ public sealed partial class SpaceMapCamera3D : IMapPanner
     }
 
     /// <summary>
-    /// Pans towards a position through <see cref="Move"/>, so the limits, the locks and <see cref="moveSpeed"/> apply.
-    /// The difference in y drives the map's vertical axis, z.
+    /// Pans for duration seconds, in even steps that each move the camera as a drag would, so that the locks and the
+    /// pan limits hold it back (with the default mapLimit of zero it moves no farther than addRange) and every step is
+    /// scaled by moveSpeed. Together the steps add pos.x minus the local x to the local x, and pos.y minus the local y
+    /// to the local z, as they stood at the call, in the parent's space: it arrives at (pos.x, y, z + pos.y - y) only
+    /// with a moveSpeed of 1 and within the limits. A duration of 0 or less moves nothing; a new call, or
+    /// StopTweenPosTo, ends the one under way.
     /// </summary>
     public void TweenPosTo(Vector3 pos, float duration)
     {

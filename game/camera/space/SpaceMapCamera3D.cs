@@ -109,7 +109,10 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>The yaw that the orbit settles on, in degrees; drags change it.</summary>
     public float TargetAngleY;
 
-    /// <summary>Whether one finger moves the camera in its own view plane, without limits.</summary>
+    /// <summary>
+    /// Whether one finger moves the camera in its own view plane, without limits; it wins over isRotation. Off unless
+    /// set.
+    /// </summary>
     public bool isInSpace;
 
     /// <summary>The scripts' own; the camera never bounds itself by it. (1, 1, 1) unless set.</summary>

@@ -41,7 +41,10 @@ public sealed class ScreenFlareAsset : SettingsAsset
     /// <summary>The quad on the light; required.</summary>
     public Texture? flareLineSprite;
 
-    /// <summary>Scales the quad on the light; 1 unless set.</summary>
+    /// <summary>
+    /// The size of the quad on the light, as a multiple of its texture's width and height in pixels, shrunk with the
+    /// fade when fadeWithScale is on; 1 unless set, and 0 hides it.
+    /// </summary>
     public float flareLineScale = 1;
 
     /// <summary>The vertex colour of the quad on the light, which does not fade.</summary>

@@ -23,7 +23,7 @@ public sealed class RenderEffect : IDisposable
         SetModelParent(obj);
     }
 
-    /// <summary>The shared texture; null once disposed.</summary>
+    /// <summary>The shared texture; nil once disposed.</summary>
     public RenderTexture? renderTexture => _renderImage?.renderTexture;
 
     /// <summary>A number for the effect, different for each one made since the start.</summary>

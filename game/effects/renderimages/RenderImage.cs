@@ -30,7 +30,7 @@ public sealed class RenderImage : IDisposable
             camera.TargetTexture = _renderTexture;
     }
 
-    /// <summary>Null once disposed.</summary>
+    /// <summary>Nil once disposed.</summary>
     public RenderTexture? renderTexture => _renderTexture;
 
     /// <summary>A number for the picture, different for each one made since the start.</summary>
@@ -38,7 +38,7 @@ public sealed class RenderImage : IDisposable
 
     /// <summary>
     /// Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given
-    /// pixels. Null when no block is free; the object stays under the canvas all the same.
+    /// pixels. Nil when no block is free; the object stays under the canvas all the same.
     /// </summary>
     public RenderEffect? AddEffect(SceneObject obj, int width, int height)
     {

@@ -79,7 +79,7 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
     }
 
     /// <summary>
-    /// Places the object in a free block of the shared image. Null, with a line in the log, when it is larger than the
+    /// Places the object in a free block of the shared image. Nil, with a line in the log, when it is larger than the
     /// image or no block is free; the effect id only names it in that line.
     /// </summary>
     public RenderEffect? AddEffect(SceneObject obj, int width, int height, int effectId)

@@ -5,7 +5,10 @@ public class MaterialHelper : Component
 {
     private Material?[]? m_Materials;
 
-    /// <summary>The renderer's own copies, taken on first use; none without a renderer.</summary>
+    /// <summary>
+    /// The renderer's own copies, one for each of its slots, taken on first use and kept; an empty list without a
+    /// renderer. A slot without a material holds nil.
+    /// </summary>
     public Material?[] Materials => m_Materials ??= GetComponent<Renderer>()?.Materials ?? [];
 
     /// <summary>The first of its material copies; nil without any.</summary>
