@@ -313,45 +313,50 @@ local next, abs, find, rep, huge = next, math.abs, string.find, string.rep, math
 local JSON_ROOM_CHECKED, JSON_LONGEST = 2 ^ 20, 2 ^ 31 - 64
 local json_room -- holds the trial string only while it is made
 
--- What is left once the runs of plain bytes are gone: the bytes written as \u00XX, and those written with one backslash.
+local JSON_ESCAPED = "[%z\1-\31\"/\\\127]"
+
+-- What is left once the runs of plain bytes are gone: the bytes written as \u00XX, and those written with a backslash.
 local function json_text_length(text, counted)
+    if not find(text, JSON_ESCAPED) then return #text + 2 end
     if counted[text] then return counted[text] end
-    if not find(text, "[%z\1-\31\"/\\\127]") then return #text + 2 end
     local long = #gsub(text, "[^%z\1-\7\11\14-\31\127]+", "")
     local short = #gsub(text, "[^\8\9\10\12\13\"/\\]+", "")
     local length = #text + 2 + 5 * long + short
-    if #text > 64 then counted[text] = length end
+    counted[text] = length
     return length
 end
 
 -- Never under what cjson writes with its 14 digits, and with no string made on the way.
 local function number_length(number)
     local size = abs(number)
-    if size % 1 ~= 0 or size >= 1e14 then return 24 end
-    local digits = 1
-    while size >= 10 do size, digits = size / 10, digits + 1 end
+    if size % 1 ~= 0 or size >= 1e6 then return 24 end
+    local digits = size < 1e3 and (size < 10 and 1 or size < 100 and 2 or 3)
+        or (size < 1e4 and 4 or size < 1e5 and 5 or 6)
     return number < 0 and digits + 1 or digits
 end
 
 -- Nil when the value nests deeper than cjson goes: cjson then says so itself.
 local function json_length(value, depth, deepest, counted)
-    local kind = type(value)
-    if kind == "string" then return json_text_length(value, counted) end
-    if kind == "number" then return number_length(value) end
-    if kind ~= "table" then return 5 end
     if counted[value] then return counted[value] end
     if depth > deepest then return nil end
     local keys, values, count, last, nested = 0, 0, 0, 0, false
     for key, item in next, value do
-        local length = json_length(item, depth + 1, deepest, counted)
-        if not length then return nil end
-        nested = nested or type(item) == "table"
+        local kind, length = type(item), 5
+        if kind == "string" then
+            length = json_text_length(item, counted)
+        elseif kind == "number" then
+            length = number_length(item)
+        elseif kind == "table" then
+            length, nested = json_length(item, depth + 1, deepest, counted), true
+            if not length then return nil end
+        end
         count, values = count + 1, values + length
-        if type(key) == "number" then
+        kind = type(key)
+        if kind == "number" then
             keys = keys + number_length(key) + 2
             if key > last then last = key end
-        else
-            keys = keys + (json_length(key, depth + 1, deepest, counted) or 0)
+        elseif kind == "string" then
+            keys = keys + json_text_length(key, counted)
         end
     end
     if last == huge then last = count end
@@ -362,11 +367,18 @@ local function json_length(value, depth, deepest, counted)
     return length
 end
 
+local function json_value_length(value, deepest)
+    local kind = type(value)
+    if kind == "table" then return json_length(value, 1, deepest, {}) end
+    if kind == "string" then return json_text_length(value, {}) end
+    return 24
+end
+
 local function bounded_json(module, safe)
     local encode, deepest, new = module.encode, module.encode_max_depth, module.new
     function module.encode(value, ...)
         -- The count itself may find no room.
-        local counts, length = pcall(json_length, value, 1, deepest(), {})
+        local counts, length = pcall(json_value_length, value, deepest())
         if not counts or length and length > JSON_ROOM_CHECKED then
             local fits = counts and length < JSON_LONGEST and pcall(function() json_room = rep(" ", length) end)
             json_room = nil
