@@ -303,8 +303,106 @@ end
 local searchers, loaded, preload = package.loaders, package.loaded, package.preload
 searchers[2], searchers[3], searchers[4] = find_module, nil, nil
 
+-- cjson writes its text in memory of its own, outside Lua's heap, and copies it into a Lua string only at the end; it
+-- also keeps that memory for its next call. A large text would pass the heap's ceiling on the way, so its length is
+-- counted first, and one that the heap could not hold is Lua's "not enough memory" before cjson starts. The count is
+-- a little over the text's length, never under it; a table of tables is counted once however often it is reached.
+
+local next, abs, find, rep, huge = next, math.abs, string.find, string.rep, math.huge
+-- Texts of this length or longer are checked; those of the second length or longer are longer than a Lua string can be.
+local JSON_ROOM_CHECKED, JSON_LONGEST = 2 ^ 20, 2 ^ 31 - 64
+local json_room -- holds the trial string only while it is made
+
+local JSON_ESCAPED = "[%z\1-\31\"/\\\127]"
+
+-- What is left once the runs of plain bytes are gone: the bytes written as \u00XX, and those written with a backslash.
+local function json_text_length(text, counted)
+    if not find(text, JSON_ESCAPED) then return #text + 2 end
+    if counted[text] then return counted[text] end
+    local long = #gsub(text, "[^%z\1-\7\11\14-\31\127]+", "")
+    local short = #gsub(text, "[^\8\9\10\12\13\"/\\]+", "")
+    local length = #text + 2 + 5 * long + short
+    counted[text] = length
+    return length
+end
+
+-- Never under what cjson writes with its 14 digits, and with no string made on the way.
+local function number_length(number)
+    local size = abs(number)
+    if size % 1 ~= 0 or size >= 1e6 then return 24 end
+    local digits = size < 1e3 and (size < 10 and 1 or size < 100 and 2 or 3)
+        or (size < 1e4 and 4 or size < 1e5 and 5 or 6)
+    return number < 0 and digits + 1 or digits
+end
+
+-- Nil when the value nests deeper than cjson goes: cjson then says so itself.
+local function json_length(value, depth, deepest, counted)
+    if counted[value] then return counted[value] end
+    if depth > deepest then return nil end
+    local keys, values, count, last, nested = 0, 0, 0, 0, false
+    for key, item in next, value do
+        local kind, length = type(item), 5
+        if kind == "string" then
+            length = json_text_length(item, counted)
+        elseif kind == "number" then
+            length = number_length(item)
+        elseif kind == "table" then
+            length, nested = json_length(item, depth + 1, deepest, counted), true
+            if not length then return nil end
+        end
+        count, values = count + 1, values + length
+        kind = type(key)
+        if kind == "number" then
+            keys = keys + number_length(key) + 2
+            if key > last then last = key end
+        elseif kind == "string" then
+            keys = keys + json_text_length(key, counted)
+        end
+    end
+    if last == huge then last = count end
+    -- Written as a list, with null in each gap, or as an object with its keys.
+    local length = 2 + values + 2 * count + max(6 * (last - count), keys)
+    -- Only a table that holds tables can make the count repeat much.
+    if nested then counted[value] = length end
+    return length
+end
+
+local function json_value_length(value, deepest)
+    local kind = type(value)
+    if kind == "table" then return json_length(value, 1, deepest, {}) end
+    if kind == "string" then return json_text_length(value, {}) end
+    return 24
+end
+
+local function bounded_json(module, safe)
+    local encode, deepest, new = module.encode, module.encode_max_depth, module.new
+    function module.encode(value, ...)
+        -- The count itself may find no room.
+        local counts, length = pcall(json_value_length, value, deepest())
+        if not counts or length and length > JSON_ROOM_CHECKED then
+            local fits = counts and length < JSON_LONGEST and pcall(function() json_room = rep(" ", length) end)
+            json_room = nil
+            if not fits then
+                if safe then return nil, "not enough memory" end
+                error("not enough memory", 0)
+            end
+        end
+        return encode(value, ...)
+    end
+    if new then
+        function module.new(...) return bounded_json(new(...), safe) end
+    end
+    return module
+end
+
+local bounded_modules = {
+    cjson = function(module) return bounded_json(module, false) end,
+    ["cjson.safe"] = function(module) return bounded_json(module, true) end,
+}
+
 function glue.open(name, opener, is_global)
     loaded[name] = opener(name)
+    if bounded_modules[name] then loaded[name] = bounded_modules[name](loaded[name]) end
     if is_global then _G[name] = loaded[name] end
 end
 

@@ -89,6 +89,7 @@ public sealed class HangTests : IDisposable
         + "if not ok then error(e, 0) end end return end "
         + "table.sort({ 2, 1 }, function(a, b) level(c, d - 1) return a < b end) end level(150, 1000)",
         "C stack overflow")]
+    [InlineData("local d = {} for i = 1, 40 do d = { d, d } end require('cjson').encode(d)", "not enough memory")]
     public void A_handler_that_tries_a_way_round_the_limits_fails_at_its_line_and_the_game_goes_on(
         string road, string error)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Scripting.Tests;
 
 /// <summary>Lua's heap under its ceiling.</summary>
@@ -68,4 +70,44 @@ public sealed class HeapTests : IDisposable
         _lua.CollectGarbage();
         Assert.InRange(_lua.Kilobytes, 1, 4096);
     }
+
+    /// <summary>
+    /// cjson builds its text outside Lua's heap and keeps that memory: a text that the ceiling cannot hold is refused
+    /// before it is built, as cjson's own modules refuse, also one that reaches the same tables many times over, and a
+    /// large one that fits is still written whole.
+    /// </summary>
+    [Theory]
+    [InlineData("cjson", Controls, "false not enough memory")]
+    [InlineData("cjson.safe", Controls, "true nil not enough memory")]
+    [InlineData("cjson", Shared, "false not enough memory")]
+    public void A_json_text_past_the_ceiling_is_not_enough_memory_and_is_never_built(
+        string module, string value, string answer)
+    {
+        _lua.Open(LuaLibrary.CJson);
+        _lua.Open(LuaLibrary.CJsonSafe);
+        long before = ResidentBytes();
+
+        Assert.Equal(answer + " 6291477", _lua.DoString<string>($$"""
+            local json = require('{{module}}')
+            local results = { pcall(json.encode, {{value}}) }
+            local fits = json.encode({ string.rep('x', 3 * 2^21), { 1, 2 }, { a = true } })
+            return tostring(results[1]) .. ' ' .. tostring(results[2]) .. (results[3] and ' ' .. results[3] or '')
+                .. ' ' .. #fits
+            """, "test.lua"));
+        Assert.InRange(ResidentBytes() - before, long.MinValue, 200 << 20);
+        Assert.Equal("{\"a\":[1,null,3]}", _lua.DoString<string>(
+            $"return require('{module}').encode{{ a = {{ 1, nil, 3 }} }}"));
+    }
+
+    /// <summary>24 times a text of 4 MiB whose every byte takes six in JSON.</summary>
+    private const string Controls = "(function() local all, control = {}, string.rep('\\1', 2^22) "
+        + "for i = 1, 24 do all[i] = control end return all end)()";
+
+    /// <summary>A few tables, each holding the one before twice: a text of some 600 MB.</summary>
+    private const string Shared =
+        "(function() local all = {} for i = 1, 25 do all = { all, all, { 1, 2, 3 } } end return all end)()";
+
+    private static long ResidentBytes() => 1024 * long.Parse(File.ReadLines("/proc/self/status")
+        .Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+        .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
 }
