@@ -67,6 +67,27 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Tweens_made_and_killed_in_one_call_are_not_kept_listed_until_the_next_step()
+    {
+        Tween kept = Tween.Between(0f, 1f, 10, null);
+        Tween? byCallback = null;
+        // A kill's callback lists a tween while the kill by target is still walking.
+        Tween dying = Tween.Between(0f, 1f, 10, null).WithTarget(_target)
+            .WhenKilled(() => byCallback = Tween.Between(0f, 1f, 10, null));
+        for (int i = 0; i < 200_000; i++)
+            Tween.Between(0f, 1f, 10, null).Kill();
+
+        Assert.InRange(TweenRunner.Count, 3, 2 * 1024 + 10);
+        Assert.Equal(1, Tween.KillAll(_target));
+        Assert.False(dying.IsAlive);
+        _host.Step(3, 0.1f);
+        Assert.True(kept.IsAlive);
+        Assert.Equal(0.3f, kept.Elapsed, 1e-4f);
+        Assert.Equal(0.3f, byCallback!.Elapsed, 1e-4f);
+        Assert.Equal(2, TweenRunner.Live);
+    }
+
+    [Fact]
     public void Every_ease_is_unbroken_and_ends_on_the_exact_value()
     {
         Assert.Equal(36, Enum.GetValues<Ease>().Length);
