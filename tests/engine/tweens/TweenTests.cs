@@ -88,6 +88,25 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Sequences_hold_one_another_only_so_deep_and_a_chain_at_the_limit_plays_and_dies_whole()
+    {
+        Tween innermost = To(2, 0.5f).WithTarget(_target).WhenCompleted(Log("innermost"));
+        Sequence outer = new Sequence().Then(innermost);
+        for (int depth = 2; depth <= Sequence.MaxNesting; depth++)
+            outer = new Sequence().Then(outer);
+
+        var refused = Assert.Throws<InvalidOperationException>(() => new Sequence().Then(outer));
+        Assert.Contains($"at most {Sequence.MaxNesting} deep", refused.Message);
+        _host.Step(20);
+        Assert.Equal(["innermost"], _log);
+        Assert.Equal(2, _value);
+
+        Tween second = new Sequence().Then(new Sequence().Then(To(3, 1).WithTarget(_target)));
+        Assert.Equal(1, Tween.KillAll(_target));
+        Assert.False(second.IsAlive);
+    }
+
+    [Fact]
     public void Every_ease_is_unbroken_and_ends_on_the_exact_value()
     {
         Assert.Equal(36, Enum.GetValues<Ease>().Length);
