@@ -12,7 +12,7 @@ public sealed class Sequence : Tween
     /// The most sequences that may hold one another, the outermost included. Playing, scrubbing, killing and asking
     /// after the targets go down through every level on the stack, so the depth must not be the script's to set.
     /// </summary>
-    public const int MaxNesting = 256;
+    internal const int MaxNesting = 256;
 
     private const double BeforeStart = -1;
     private const double AfterEnd = double.PositiveInfinity;
