@@ -8,6 +8,12 @@ namespace Engine;
 /// </summary>
 public sealed class Sequence : Tween
 {
+    /// <summary>
+    /// The most sequences that may hold one another, the outermost included. Playing, scrubbing, killing and asking
+    /// after the targets go down through every level on the stack, so the depth must not be the script's to set.
+    /// </summary>
+    internal const int MaxNesting = 256;
+
     private const double BeforeStart = -1;
     private const double AfterEnd = double.PositiveInfinity;
 
@@ -19,6 +25,9 @@ public sealed class Sequence : Tween
 
     /// <summary>Tells a move that a callback of it has moved the sequence elsewhere, and that it must stop.</summary>
     private int _moves;
+
+    /// <summary>1, or one more than the deepest sequence among its tweens.</summary>
+    private int _nesting = 1;
 
     /// <summary>An empty timeline, with the ease Linear, tied to the target's life when one is given.</summary>
     public Sequence(EngineObject? target = null) : base(target, 0) => DefaultEase = Ease.Linear;
@@ -59,8 +68,12 @@ public sealed class Sequence : Tween
             throw new ArgumentException("Only a new tween with an end can join a sequence, and only one sequence.");
         if (Owner is not null)
             throw new InvalidOperationException("Fill a sequence before it joins another.");
+        if (tween is Sequence { _nesting: >= MaxNesting })
+            throw new InvalidOperationException($"Sequences may hold one another at most {MaxNesting} deep.");
 
         tween.HandOver(this);
+        if (tween is Sequence inner)
+            _nesting = Math.Max(_nesting, inner._nesting + 1);
         _lastStart = seconds > 0 ? seconds : 0;
         double start = (double)_lastStart + tween.Delay;
         _entries.Insert(_entries.FindLastIndex(entry => entry.Start <= start) + 1, (start, tween));

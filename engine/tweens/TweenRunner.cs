@@ -5,6 +5,12 @@ internal static class TweenRunner
 {
     private static readonly List<Tween> Tweens = [];
 
+    /// <summary>Tweens that a call kills past this many more than live are dropped before the next is listed.</summary>
+    private const int Slack = 1024;
+
+    /// <summary>How many entries the running step walks; those after it are not reached until the next.</summary>
+    private static int _walked;
+
     /// <summary>Counts the starts of the application, so that a tween of an earlier one is not counted off.</summary>
     private static int _run;
 
@@ -40,18 +46,48 @@ internal static class TweenRunner
             Live--;
     }
 
-    public static void Add(Tween tween) => Tweens.Add(tween);
+    /// <summary>
+    /// Lists a tween. A script that makes and kills tweens in one call leaves the dead ones listed until the next step,
+    /// where the ceiling of live tweens does not reach them; so once they outnumber the live ones, those that the
+    /// running step does not walk are dropped here, which costs O(1) a tween over time.
+    /// </summary>
+    public static void Add(Tween tween)
+    {
+        if (Tweens.Count - _walked >= (2 * Live) + Slack)
+            DropLeftAfter(_walked);
+        Tweens.Add(tween);
+    }
+
+    private static void DropLeftAfter(int start)
+    {
+        int kept = start;
+        for (int i = start; i < Tweens.Count; i++)
+        {
+            if (!HasLeft(Tweens[i]))
+                Tweens[kept++] = Tweens[i];
+        }
+        Tweens.RemoveRange(kept, Tweens.Count - kept);
+    }
 
     public static int Kill(EngineObject target, bool finish)
     {
-        int killed = 0;
-        for (int i = 0, count = Tweens.Count; i < count; i++)
+        int killed = 0, outer = _walked, count = Tweens.Count;
+        // The callbacks of a kill may list tweens, which must not move those that this walk has yet to reach.
+        _walked = Math.Max(outer, count);
+        try
         {
-            if (Tweens[i] is { IsAlive: true, Owner: null } tween && tween.ActsOn(target))
+            for (int i = 0; i < count; i++)
             {
-                tween.Kill(finish);
-                killed++;
+                if (Tweens[i] is { IsAlive: true, Owner: null } tween && tween.ActsOn(target))
+                {
+                    tween.Kill(finish);
+                    killed++;
+                }
             }
+        }
+        finally
+        {
+            _walked = outer;
         }
         return killed;
     }
@@ -60,12 +96,20 @@ internal static class TweenRunner
     {
         float delta = Clock.Delta;
         bool anyLeft = false;
-        for (int i = 0, count = Tweens.Count; i < count; i++)
+        _walked = Tweens.Count;
+        try
         {
-            Tween tween = Tweens[i];
-            if (tween.Owner is null)
-                tween.Step(delta);
-            anyLeft |= HasLeft(tween);
+            for (int i = 0; i < _walked; i++)
+            {
+                Tween tween = Tweens[i];
+                if (tween.Owner is null)
+                    tween.Step(delta);
+                anyLeft |= HasLeft(tween);
+            }
+        }
+        finally
+        {
+            _walked = 0;
         }
         if (anyLeft)
             Tweens.RemoveAll(static tween => HasLeft(tween));

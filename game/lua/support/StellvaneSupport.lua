@@ -8,7 +8,8 @@ local create, resume, running, status, yield =
 
 -- Taken now, since a script may replace the globals: the report runs as an error handler, where nothing stops a loop.
 local pcall, tostring, type, traceback, gsub = pcall, tostring, type, debug.traceback, string.gsub
-local next, select, setmetatable, tonumber, unpack, floor = next, select, setmetatable, tonumber, unpack, math.floor
+local next, select, setmetatable, tonumber, unpack, floor, max =
+    next, select, setmetatable, tonumber, unpack, math.floor, math.max
 local collect = collectgarbage
 
 local function report(problem, thread)
@@ -40,9 +41,9 @@ local function admit(live, most, kind, member)
 end
 
 -- Lists are walked while they change, so an entry that leaves is only marked, and is dropped here after the walk.
-local function drop_ended(list)
-    local kept = 0
-    for i = 1, #list do
+local function drop_ended(list, from)
+    local kept = (from or 1) - 1
+    for i = kept + 1, #list do
         local entry = list[i]
         list[i] = nil
         if not entry.has_ended then
@@ -50,6 +51,23 @@ local function drop_ended(list)
             list[kept] = entry
         end
     end
+end
+
+-- How far the running walk of each list goes; what lies beyond it is not reached until the next.
+local walked = setmetatable({}, { __mode = "k" })
+
+-- A call that adds and removes entries by the million leaves them marked until the next walk, out of the ceiling's
+-- reach; so once those beyond the running walk outnumber the live ones, they are dropped: O(1) an entry over time.
+local function make_room(list, live)
+    local from = walked[list] or 0
+    if #list - from >= 2 * live + 1024 then drop_ended(list, from + 1) end
+end
+
+local function walk(list, visit, ...)
+    local outer, count = walked[list], #list
+    walked[list] = max(outer or 0, count)
+    for i = 1, count do visit(list[i], ...) end
+    walked[list] = outer
 end
 
 ---@class LooperEvent
@@ -82,6 +100,7 @@ function Event:Add(listener, owner)
     expect(listener, "function", "Add")
     if find(self, listener, owner) then return end
     admit(listeners, MAX_LISTENERS, "listeners", "Add")
+    make_room(self, listeners)
     local by_listener = entries_of[self] or {}
     entries_of[self] = by_listener
     local by_owner = by_listener[listener] or {}
@@ -115,17 +134,18 @@ local function call(listener, ...)
     end
 end
 
-local function fire(event, ...)
-    for i = 1, #event do
-        local entry = event[i]
-        if entry.has_ended then
-            -- Removed earlier in this frame.
-        elseif entry.owner == nil then
-            call(entry.listener, ...)
-        else
-            call(entry.listener, entry.owner, ...)
-        end
+local function fire_one(entry, ...)
+    if entry.has_ended then
+        -- Removed earlier in this frame.
+    elseif entry.owner == nil then
+        call(entry.listener, ...)
+    else
+        call(entry.listener, entry.owner, ...)
     end
+end
+
+local function fire(event, ...)
+    walk(event, fire_one, ...)
     drop_ended(event)
 end
 
@@ -176,6 +196,7 @@ Routine = {}
 function Routine.Start(body, ...)
     expect(body, "function", "Routine.Start")
     admit(live_routines, MAX_ROUTINES, "routines", "Routine.Start")
+    make_room(routines, live_routines)
     local routine = { thread = create(body) }
     routines[#routines + 1], by_thread[routine.thread] = routine, routine
     live_routines = live_routines + 1
@@ -210,21 +231,21 @@ function Routine.WaitSeconds(seconds)
     yield()
 end
 
-local function step_routines()
-    if #routines == 0 then return end
-    local frame, time = Clock.frame, Clock.time
-    for i = 1, #routines do
-        local routine = routines[i]
-        if not routine.has_ended and frame >= routine.frame and time >= routine.time then
-            local arguments = routine.arguments
-            if arguments then
-                routine.arguments = nil
-                advance(routine, unpack(arguments, 1, arguments.n))
-            else
-                advance(routine)
-            end
+local function step_routine(routine, frame, time)
+    if not routine.has_ended and frame >= routine.frame and time >= routine.time then
+        local arguments = routine.arguments
+        if arguments then
+            routine.arguments = nil
+            advance(routine, unpack(arguments, 1, arguments.n))
+        else
+            advance(routine)
         end
     end
+end
+
+local function step_routines()
+    if #routines == 0 then return end
+    walk(routines, step_routine, Clock.frame, Clock.time)
     drop_ended(routines)
 end
 

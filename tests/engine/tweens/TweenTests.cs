@@ -67,6 +67,46 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Tweens_made_and_killed_in_one_call_are_not_kept_listed_until_the_next_step()
+    {
+        Tween kept = Tween.Between(0f, 1f, 10, null);
+        Tween? byCallback = null;
+        // A kill's callback lists a tween while the kill by target is still walking.
+        Tween dying = Tween.Between(0f, 1f, 10, null).WithTarget(_target)
+            .WhenKilled(() => byCallback = Tween.Between(0f, 1f, 10, null));
+        for (int i = 0; i < 200_000; i++)
+            Tween.Between(0f, 1f, 10, null).Kill();
+
+        Assert.InRange(TweenRunner.Count, 3, 2 * 1024 + 10);
+        Assert.Equal(1, Tween.KillAll(_target));
+        Assert.False(dying.IsAlive);
+        _host.Step(3, 0.1f);
+        Assert.True(kept.IsAlive);
+        Assert.Equal(0.3f, kept.Elapsed, 1e-4f);
+        Assert.Equal(0.3f, byCallback!.Elapsed, 1e-4f);
+        Assert.Equal(2, TweenRunner.Live);
+    }
+
+    [Fact]
+    public void Sequences_hold_one_another_only_so_deep_and_a_chain_at_the_limit_plays_and_dies_whole()
+    {
+        Tween innermost = To(2, 0.5f).WithTarget(_target).WhenCompleted(Log("innermost"));
+        Sequence outer = new Sequence().Then(innermost);
+        for (int depth = 2; depth <= Sequence.MaxNesting; depth++)
+            outer = new Sequence().Then(outer);
+
+        var refused = Assert.Throws<InvalidOperationException>(() => new Sequence().Then(outer));
+        Assert.Contains($"at most {Sequence.MaxNesting} deep", refused.Message);
+        _host.Step(20);
+        Assert.Equal(["innermost"], _log);
+        Assert.Equal(2, _value);
+
+        Tween second = new Sequence().Then(new Sequence().Then(To(3, 1).WithTarget(_target)));
+        Assert.Equal(1, Tween.KillAll(_target));
+        Assert.False(second.IsAlive);
+    }
+
+    [Fact]
     public void Every_ease_is_unbroken_and_ends_on_the_exact_value()
     {
         Assert.Equal(36, Enum.GetValues<Ease>().Length);

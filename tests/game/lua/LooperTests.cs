@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Tests;
 
 public sealed class LooperTests : IDisposable
@@ -163,6 +165,41 @@ public sealed class LooperTests : IDisposable
 
         Assert.Equal(6, lua.Eval<int>("calls"));
         Assert.Equal(["not enough memory", "not enough memory", "not enough memory"], _host.Errors);
+    }
+
+    [Fact]
+    public void Listeners_and_routines_added_and_removed_by_the_hundred_thousand_are_not_kept_until_the_next_walk()
+    {
+        _lua.Run("""
+            local function churn()
+                local f = function() end
+                for i = 1, 100000 do
+                    Looper.LateUpdate:Add(f) Looper.LateUpdate:Remove(f)
+                    Routine.Stop(Routine.Start(function() coroutine.yield() end))
+                end
+            end
+            local function later() note 'later' end
+            local function routine() note 'routine' coroutine.yield() note 'routine' end
+            Looper.Update:Add(function()
+                if done then return end
+                done = true
+                churn()
+                -- Added while this event is walked, after the churn: runs from the next frame.
+                Looper.Update:Add(later)
+                Routine.Start(routine)
+                lengths = #Looper.LateUpdate .. ' ' .. #Looper.Update
+            end)
+            churn()
+            outside = #Looper.LateUpdate
+            """);
+        Assert.InRange(_lua.Eval<int>("outside"), 0, 2100);
+
+        _host.Step(2);
+
+        string[] lengths = _lua.Eval<string>("lengths").Split(' ');
+        Assert.InRange(int.Parse(lengths[0], CultureInfo.InvariantCulture), 0, 2100);
+        Assert.Equal("2", lengths[1]);
+        Assert.Equal("routine1 later2 routine2", Log);
     }
 
     [Fact]
