@@ -5,35 +5,35 @@
 --- Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance; after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it has arrived.
 ---@class BaseCameraController : Engine.Component
 ---@field AllowYAxis boolean # Whether drags swing the yaw; on unless set.
----@field BackTime number # The delay of the distance's return after a pinch.
+---@field BackTime number # Seconds after a pinch before the distance goes back to the default; 1 unless set.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke.
 ---@field CameraTarget Engine.Transform? # What it orbits; without one, drags do nothing and the camera stays where it is.
----@field CasterName string? # The UI object that must be topmost under the pointer for a drag to count.
+---@field CasterName string? # The name of the UI object that must be topmost under the pointer, as RayCaster sees it, for a drag to count; with a raycaster, nil or empty matches no object. Nil unless set.
 ---@field DefaultDistance number # The distance, in world units, that it starts at and goes back to; 3 unless set.
----@field LocalOffset Engine.Vector3 # Where the camera looks from, in its own turned frame, before the distance is taken off z.
+---@field LocalOffset Engine.Vector3 # Where the camera looks from, in world units in its own turned frame, before the distance is taken off z; zero unless set.
 ---@field MaxAngleY number # The highest yaw a drag reaches, in degrees; 90 unless set.
 ---@field MaxDistance number # The farthest the camera goes from its target, in world units; 5 unless set.
 ---@field MinAngleY number # The lowest yaw a drag reaches, in degrees; -90 unless set.
 ---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set.
----@field OnBackCameraCall (fun())? # Called when the distance is set back to the default.
----@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)? # Given the drag's movement times the frame time: whether that step may turn the camera.
----@field OnPinchCall (fun())? # Called at every pinch step.
----@field OnRotateEndCall (fun())? # Called when turning is over: when a drag ends at the rest yaw, or when the return after it arrives.
+---@field OnBackCameraCall (fun())? # Called when the distance is set back to the default; nil unless set.
+---@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)? # Given the drag's movement in pixels times the frame time, x then y: whether that step may turn the camera. Nil unless set, which lets every step turn it.
+---@field OnPinchCall (fun())? # Called at every pinch step; nil unless set.
+---@field OnRotateEndCall (fun())? # Called when turning is over: when a drag ends at the rest yaw, or when the return after it arrives. Nil unless set.
 ---@field OnRotateStartCall (fun())? # Called when a drag over the caster begins, unless OnFuncRotateStartCall refuses its first step; nil unless set.
----@field OnRotateUpdateCall (fun())? # Each update of a drag over the named UI object, turning or not.
----@field OnStateFinishCall (fun())? # Called when the stage-vision glide has arrived at the orbit pose.
+---@field OnRotateUpdateCall (fun())? # Called at each update of a drag over the named UI object, turning or not; nil unless set.
+---@field OnStateFinishCall (fun())? # Called when the stage-vision glide has arrived at the orbit pose; nil unless set.
 ---@field OpenRotate boolean # Whether drags turn the camera; on unless set.
----@field RayCaster Engine.CanvasRaycaster? # Without one, every drag counts.
----@field ResetNeedTime number # The length of the return to the rest yaw; also the delay of the distance's return.
+---@field RayCaster Engine.CanvasRaycaster? # The raycaster through which a drag must find CasterName topmost to count; without one, every drag counts. Nil unless set.
+---@field ResetNeedTime number # Seconds of the return to the rest yaw after a drag, and the delay of the distance's return then; 0 or less switches the return of the yaw off. 5 unless set.
 ---@field RotationMoveNeedTime number # Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set.
----@field TargetAngleX number # The pitch of the orbit, which no drag changes.
+---@field TargetAngleX number # The pitch of the orbit, in degrees, which no drag changes; 30 unless set.
 ---@field TargetAngleY number # The rest yaw, in degrees, which the camera returns to after a drag; 0 unless set.
----@field TargetAngleZ number # The roll of the orbit, which also tilts the direction in which a drag turns it.
----@field YAxisSpeed number # Degrees of yaw for each pixel dragged in a second of frame time.
----@field enableGyro boolean # Whether the sway may be used at all; only a device with a gyroscope has one.
----@field gyroBackSpeed number # The share of the way back to the rest rotation taken each frame; more while the device turns.
+---@field TargetAngleZ number # The roll of the orbit, in degrees, which also tilts the direction in which a drag turns it; 0 unless set.
+---@field YAxisSpeed number # Degrees of yaw for each pixel dragged in a second of frame time; 20 unless set.
+---@field enableGyro boolean # Whether the sway may be used at all; only a device with a gyroscope has one. Off unless set.
+---@field gyroBackSpeed number # The share of the way back to the rest rotation taken each frame; more while the device turns. 0.05 unless set.
 ---@field gyroRange number # The scripts' own; the sway never acts on it. 3 unless set.
----@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second.
+---@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second; 0.1 unless set.
 ---@field EnableGyro fun(self: BaseCameraController, enable: boolean) # Follows the argument where BaseCameraController.enableGyro is set and the device has a gyroscope.
 ---@field GetNeedResetCamera fun(self: BaseCameraController): boolean # Whether the yaw and the distance return after a drag or a pinch; true unless SetNeedResetCamera said otherwise.
 ---@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, then calls BaseCameraController.OnStateFinishCall.

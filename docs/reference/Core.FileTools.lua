@@ -7,7 +7,7 @@ Core = Core or {}
 --- The shell's file layer: GetFileBuff reads a file as it is stored, GetData and GetDataFromFile read and descramble, WriteFile and the members ending in Safely write. A missing file reads as nil; other file-system errors reach the caller unless a member says that it never throws. Any thread may call.
 ---@class Core.FileTools
 ---@field Utf8Encoding userdata # (static read-only) UTF-8 without a byte-order mark, in which the shell writes every text file.
----@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, which must be in lower case.
+---@field CheckFileExacted fun(fullPath: string?, fileMd5: string?): boolean # Whether the file exists and has this short digest, the four hexadecimal characters in lower case that the file lists carry; false for a nil or missing path, and for a file that cannot be read, with an error line.
 ---@field CombinePath fun(path1: string, path2: string): string # Appends with one slash between, also when the second path starts with one: "a" and "/b" give "a/b". An empty first path gives the second without its leading slash.
 ---@field CombinePaths fun(...: string): string # Joins the paths in turn as CombinePath joins two: ("a", "b", "c") gives "a/b/c". A single value comes back with a closing slash, and none gives "".
 ---@field CopyAndReplaceDirectory fun(srcPath: string, dstPath: string) # Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or nested, a pipe or a device in the source, or a destination outside the folder is an error, and the destination is then untouched.
@@ -18,17 +18,17 @@ Core = Core or {}
 ---@field EraseFileName fun(fullName: string?): string? # The path up to and with its last "/"; the whole path without one, or when it is in first place.
 ---@field ExtractLocalNameAndDigest fun(localNameWithDigest: string?, out_localName: any, out_digest: any): boolean, string, string # Splits "name@digest", whose digest is the four characters after the last "@" of the last segment: true, "ui/title" and "1a2b" for "ui/title@1a2b". False and two empty strings for any other text, nil included. The extension must have been erased already.
 ---@field GetData fun(fileName: string): string? # A packed data file by its path in the package, such as "Datas/btn_sound.csv": its bytes, descrambled, from the copy that an update wrote into the writable folder or else from the package. Nil when neither has it.
----@field GetDataFromFile fun(filepath: string?): string? # The file at a full path, descrambled as the packer scrambles data files; nil when there is none.
+---@field GetDataFromFile fun(filepath: string?): string? # The file at a full path, or one relative to the process's working folder, descrambled as the packer scrambles data files; nil when there is none, also for a nil path.
 ---@field GetDataFromWWW fun(filepath: string): string? # The file at that full path, descrambled as the packer scrambles data files; meant for a path under the package's folder, Engine.App.packagePath. Nil when there is no such file. On Android the path is fetched as an address, and a failure is logged and gives nil.
 ---@field GetExtension fun(fullName: string?): string # The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
----@field GetFileBuff fun(filepath: string?): string? # A local file as it is stored. A pipe or a device is an error: its reading could wait for good.
+---@field GetFileBuff fun(filepath: string?): string? # A local file as it is stored, at a full path or one relative to the process's working folder; nil when no file is there, also for a nil path or a folder. A pipe or a device is an error: its reading could wait for good.
 ---@field GetFileName fun(fullPath: string?): string? # What follows the last "/"; the whole path without one, or when it is in first place.
----@field GetMTime fun(filename: string?): System.DateTime # The local time of the last write; the minimum date for a missing file.
----@field GetSize fun(filename: string?): int64 # The length in bytes; 0 for a missing file.
+---@field GetMTime fun(filename: string?): System.DateTime # The local time of the file's last write; the minimum date (year 1) for a missing file, a folder or nil.
+---@field GetSize fun(filename: string?): int64 # The file's length in bytes; 0 for a missing file, a folder or nil.
 ---@field IsDirectoryExist fun(directory: string?): boolean # Whether a folder is at the path, whole or from the process's working folder; false for nil, an empty path or a file.
----@field IsFileExist fun(filePath: string?): boolean # Whether a file is at the path; false for a folder.
+---@field IsFileExist fun(filePath: string?): boolean # Whether a file is at the path, whole or from the process's working folder; false for nil, an empty path or a folder.
 ---@field IsRootChar fun(c: string): boolean # Whether the character separates folders or a drive: "/", and on Windows also "\" and ":".
----@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean # Whether two files have the same content. A missing target differs; a missing source is an error.
+---@field IsTwoFilesSamed fun(sourceFilePath: string, targetFilePath: string?): boolean # Whether two files have the same content, compared by digest. A missing or nil target differs; a missing source is an error.
 ---@field Join fun(path1: string?, path2: string?): string # The two paths with one "/" between: Join("a", "b") and Join("a/", "b") give "a/b". Unlike in FileTools.CombinePath, a rooted second path ("/b") replaces the first. A nil or empty path gives the other, and two give "".
 ---@field LastIndexOfExtensionAt fun(path: string?): integer # The index of the last "@" in the path's last segment, or -1.
 ---@field LibraryRefusal fun(path: string): string? # Why the Lua library's own calls (io.open to write, io.output, os.remove, os.rename) may not change the file at this path, or null when they may. Those take a relative path from the program's working folder and reach what they always reached, except the update's own files and the folders that hold them, by whatever links lead there.
@@ -36,7 +36,7 @@ Core = Core or {}
 ---@field Mkdir fun(path: string) # Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable folder; one outside it is an error.
 ---@field NormPath fun(path: string?): string # The path with every "\" turned into "/"; "" for nil.
 ---@field Overwrite fun(sourceFileName: string, destFileName: string) # Renames the source over the destination; if that fails, the destination stays as it was. Both ends must lie inside the writable folder, or it is an error.
----@field Walk fun(path: string?, searchPattern: string): string[] # The files at any depth whose names match a pattern with "*" and "?".
+---@field Walk fun(path: string?, searchPattern: string): string[] # The files at any depth below the folder whose names match a pattern with "*" and "?", each as the folder's path as given joined with its place below it; an empty list for nil or a missing folder.
 ---@field Writable fun(path: string): string # The full path, which must lie inside the writable folder, also once every symbolic link on the way is followed. An error when it lies outside, or links on the way go round in a loop, or it is one of the update's own files or a folder that holds them, such as the writable folder itself.
 ---@field WriteAllBytesSafely fun(path: string, bytes: string) # Writes the bytes to a temporary file and renames it over the path, which so holds the old or the new content at every moment. A relative path is taken from the writable folder; one outside it is an error.
 ---@field WriteAllLinesSafely fun(path: string, contents: string[]) # Writes the lines in UTF-8, each ended by a line break, as WriteAllBytesSafely does. A relative path is taken from the writable folder; one outside it is an error.

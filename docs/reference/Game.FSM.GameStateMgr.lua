@@ -16,7 +16,7 @@ Game.FSM = Game.FSM or {}
 ---@field ApkVersion fun(self: Game.FSM.GameStateMgr) # Enters "ApkVersionState", which asks the update service for the package version that the channel requires.
 ---@field CheckApkOrResVersion fun(self: Game.FSM.GameStateMgr) # Enters "ApkVersionState" with the setting GAME_SDK=QuillonAndroid, else "ResVersionState".
 ---@field CheckResPurge fun(self: Game.FSM.GameStateMgr) # Enters "ResPurgeState", as ResPurge does.
----@field ConfDownload fun(self: Game.FSM.GameStateMgr) # Enters "ConfDownloadState", which downloads the changed files under Datas/.
+---@field ConfDownload fun(self: Game.FSM.GameStateMgr) # Enters "ConfDownloadState", which downloads the data files under Datas/ that the CDN's file list shows changed into the writable folder, then goes on to "ResDownloadState".
 ---@field CoreInit fun(self: Game.FSM.GameStateMgr) # Enters "CoreInitState", which starts the loader, the network manager and a Lua machine.
 ---@field CreateInstance fun() # Creates and initialises the instance unless it exists. A manager with a public constructor is an error.
 ---@field DestroyInstance fun() # Drops the instance without uninitialising it.
@@ -37,7 +37,7 @@ Game.FSM = Game.FSM or {}
 ---@field ResCheck fun(self: Game.FSM.GameStateMgr) # Enters "ResCheckState", which fetches again what was downloaded once and is now missing or damaged.
 ---@field ResDownload fun(self: Game.FSM.GameStateMgr) # Enters "ResDownloadState", which downloads the other changed files.
 ---@field ResExtract fun(self: Game.FSM.GameStateMgr) # Enters "ResExtractState", which starts the writable folder over from the package.
----@field ResPreload fun(self: Game.FSM.GameStateMgr) # Enters "ResPreloadState", which loads what Datas/preload.csv lists.
+---@field ResPreload fun(self: Game.FSM.GameStateMgr) # Enters "ResPreloadState", which loads the bundles that Datas/preload.csv lists, read from the updated copy in the writable folder or else from the package; without the list it loads nothing.
 ---@field ResPurge fun(self: Game.FSM.GameStateMgr) # Enters "ResPurgeState", which deletes the writable folder and asks the player to start again.
 ---@field ResSubpackage fun(self: Game.FSM.GameStateMgr) # Enters "ResSubpackageState", which downloads the sub-packages in the background.
 ---@field ResVersion fun(self: Game.FSM.GameStateMgr) # Enters "ResVersionState", which reads the CDN's version file and, when the resources are behind, its signed file list.

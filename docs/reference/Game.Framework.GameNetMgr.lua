@@ -11,8 +11,8 @@ Game.Framework = Game.Framework or {}
 ---@field Ins Game.Framework.GameNetMgr? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field LobbyClientId integer # (static read-only) The id of the lobby link, 1.
 ---@field OnNetClientConnected (fun(linkId: integer))? # Called when a link's connection opens, with the link's id; nil unless the scripts set it.
----@field OnNetClientError (fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string))? # Called once when a link's connection fails or is lost, after its last message; nil unless the scripts set it.
----@field OnNetClientRecv (fun(cmdId: integer, buffer: string, retCode: integer))? # Receives the messages of both links, in each frame the lobby's first.
+---@field OnNetClientError (fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string))? # Called once when a link's connection fails or is lost, after its last message, with the link's id, the kind of failure, the socket's error number or -1, and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a send failed, 4 the server closed the link in order or sent a malformed frame, 5 any other loss of an open connection. Nil unless the scripts set it.
+---@field OnNetClientRecv (fun(cmdId: integer, buffer: string, retCode: integer))? # Receives the messages of both links, in each frame the lobby's first: the command id, the body as a string of bytes, and the server's return code. Nil unless the scripts set it, when messages are dropped.
 ---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
 ---@field Close fun(self: Game.Framework.GameNetMgr, linkId: integer) # Closes the link's connection at once, without an error callback.
 ---@field CloseGame fun(self: Game.Framework.GameNetMgr) # Closes the game link's connection, as Close does.

@@ -7,13 +7,13 @@ Game.Framework = Game.Framework or {}
 
 --- The one door through which the scripts and the shell load and release assets. Paths match in any letter case. Each asset handed out is one use of its bundle, to be given back with GameResMgr.UnloadAsset. Main thread only.
 ---@class Game.Framework.GameResMgr : Core.SingletonComponentBase
----@field CleanupTimeInterval number # (static) Real seconds between two idle passes.
+---@field CleanupTimeInterval number # (static) Real seconds between two idle passes: set to 10 on a device with much memory, 3 on others, when the manager starts; 10 before that, and again once the game stops.
 ---@field Ins Game.Framework.GameResMgr? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field AppQuitUnloadAllAsset fun(self: Game.Framework.GameResMgr) # Unloads every bundle and all that was loaded from them, for quitting.
 ---@field AsyncUnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean): Engine.UnusedAssets # As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over. Defaults: needGC = true.
 ---@field CheckSubpackageResDownload fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Starts the download. False on a full installation. Defaults: threadCount = 3.
 ---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr) # Runs the idle pass if it is due.
----@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time.
+---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time: 15 real seconds on a device with much memory, 5 on others.
 ---@field ClearCaches fun(self: Game.Framework.GameResMgr) # Does nothing; scripts call it.
 ---@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
@@ -22,7 +22,7 @@ Game.Framework = Game.Framework or {}
 ---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr) # Logs every loaded bundle with its holders, uses and idle seconds, and every load request.
 ---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then the unused assets; with needGC the scripts collect too. Defaults: needGC = true.
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string) # Destroys the pooled copies parked under the path, in exactly this letter case, then unloads its bundle now, whoever still uses it.
----@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered.
+---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered, by its name in exactly that letter case; nil for any other name, or before InitShaders.
 ---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer # The files that are still missing; -1 when there is no file list to tell by.
 ---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field InitShaders fun(self: Game.Framework.GameResMgr) # Registers the common shaders by name and compiles their variants ahead of their first frame.
@@ -32,7 +32,7 @@ Game.Framework = Game.Framework or {}
 ---@field LoadAssetSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.EngineObject? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
 ---@field LoadAtlasAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, onLoadedCallback: (fun(path: string, asset: Engine.SpriteAtlas?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
 ---@field LoadAtlasSpriteAsync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string, onLoadedCallback: (fun(path: string, asset: Engine.Sprite?))?, priority: integer) # Loads the atlas without waiting, as LoadAtlasAsync does, and calls back with the sprite's name, in place of a path, and the sprite of that name, nil when the atlas cannot be loaded or holds no such sprite.
----@field LoadAtlasSpriteSync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string): Engine.Sprite? # A new copy of the sprite on each call; the use is the atlas's.
+---@field LoadAtlasSpriteSync fun(self: Game.Framework.GameResMgr, atlasName: string?, spriteName: string): Engine.Sprite? # Waits for the atlas at a path under assets/, as LoadAtlasSync does, and gives a new copy of its sprite of that name on each call; the use taken is the atlas's. Nil when the atlas cannot be loaded, with a line in the log, or holds no such sprite.
 ---@field LoadAtlasSync fun(self: Game.Framework.GameResMgr, atlasName: string?): Engine.SpriteAtlas? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
 ---@field LoadAudioClipAsync fun(self: Game.Framework.GameResMgr, localPath: string?, onLoadedCallback: (fun(path: string, asset: Engine.AudioClip?))?, priority: integer) # Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that is already there may call back within this call. A higher priority is served first. The asset is one use of it, as from GameResMgr.LoadAssetSync.
 ---@field LoadAudioClipSync fun(self: Game.Framework.GameResMgr, localPath: string?): Engine.AudioClip? # Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which GameResMgr.UnloadAsset gives back. Nil when it cannot be loaded, with an error line that names the path, the calling script's line and the reason.
@@ -58,9 +58,9 @@ Game.Framework = Game.Framework or {}
 ---@field SetSubpackagDownloadThreadCount fun(self: Game.Framework.GameResMgr, threadCount?: integer): boolean # Counts from the next start or retry of the download. Defaults: threadCount = 3.
 ---@field SetUpdateWindowShow fun(self: Game.Framework.GameResMgr, isShow: boolean) # Shows the boot's update window, building it again if it was destroyed, or hides it.
 ---@field UnLoadAllAssets fun(self: Game.Framework.GameResMgr) # Unloads every bundle that was asked for, and what it needs, now, whoever still uses it.
----@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number) # Gives back uses at once, whatever the delay. The idle pass unloads the bundle later. Defaults: count = 1, delay = 0.2.
----@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer) # With force, the bundle and its assets go now, whoever still uses them. Defaults: count = 1.
----@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer) # Gives back a use of each path in the list, as UnloadAsset does. Defaults: force = false, count = 1.
+---@field UnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string?, count?: integer, delay?: number) # Gives back count uses at once, whatever the delay. The idle pass unloads the bundle later. A nil path, or one that is not loaded, does nothing. Defaults: count = 1, delay = 0.2.
+---@field UnloadAssetImmediate fun(self: Game.Framework.GameResMgr, localPath: string?, force: boolean, count?: integer) # Gives back count uses, as UnloadAsset does; with force, the bundle and its assets go now, whoever still uses them. A nil path, or one that is not loaded, does nothing. Defaults: count = 1.
+---@field UnloadAssetList fun(self: Game.Framework.GameResMgr, localPathList: string[]?, force?: boolean, count?: integer) # Gives back count uses of each path in the list, as UnloadAssetImmediate does, with force as there. A nil list does nothing. Defaults: force = false, count = 1.
 ---@field UnloadUnusedAssets fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect their garbage too. Defaults: needGC = true.
 ---@field UpdateWindowSetPercent fun(self: Game.Framework.GameResMgr, percent: number) # Sets the update window's progress bar and its percentage, from 0 to 1; more counts as 1.
 Game.Framework.GameResMgr = {}

@@ -75,7 +75,11 @@ public sealed partial class GameResMgr
     public void LoadAtlasAsync(string? atlasName, OnAssetLoadedCallback<SpriteAtlas>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(atlasName, onLoadedCallback, priority, 0);
 
-    /// <summary>A new copy of the sprite on each call; the use is the atlas's.</summary>
+    /// <summary>
+    /// Waits for the atlas at a path under assets/, as LoadAtlasSync does, and gives a new copy of its sprite of that
+    /// name on each call; the use taken is the atlas's. Nil when the atlas cannot be loaded, with a line in the log, or
+    /// holds no such sprite.
+    /// </summary>
     public Sprite? LoadAtlasSpriteSync(string? atlasName, string spriteName)
     {
         SpriteAtlas? atlas = LoadAtlasSync(atlasName);

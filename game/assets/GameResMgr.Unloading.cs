@@ -5,15 +5,24 @@ namespace Game.Framework;
 // Releasing a path that is not loaded does nothing.
 public sealed partial class GameResMgr
 {
-    /// <summary>Gives back uses at once, whatever the delay. The idle pass unloads the bundle later.</summary>
+    /// <summary>
+    /// Gives back count uses at once, whatever the delay. The idle pass unloads the bundle later. A nil path, or one
+    /// that is not loaded, does nothing.
+    /// </summary>
     public void UnloadAsset(string? localPath, int count = 1, float delay = 0.2f) =>
         UnloadAssetImmediate(localPath, force: false, count);
 
-    /// <summary>With force, the bundle and its assets go now, whoever still uses them.</summary>
+    /// <summary>
+    /// Gives back count uses, as UnloadAsset does; with force, the bundle and its assets go now, whoever still uses
+    /// them. A nil path, or one that is not loaded, does nothing.
+    /// </summary>
     public void UnloadAssetImmediate(string? localPath, bool force, int count = 1) =>
         AssetCacheMgr.UnloadAsset(PathToLower(localPath), force, count);
 
-    /// <summary>Gives back a use of each path in the list, as UnloadAsset does.</summary>
+    /// <summary>
+    /// Gives back count uses of each path in the list, as UnloadAssetImmediate does, with force as there. A nil list
+    /// does nothing.
+    /// </summary>
     public void UnloadAssetList(string[]? localPathList, bool force = false, int count = 1)
     {
         foreach (string localPath in localPathList ?? [])

@@ -20,7 +20,10 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
 
     static GameResMgr() => App.Stopped += () => CleanupTimeInterval = DefaultCleanupTimeInterval;
 
-    /// <summary>Real seconds between two idle passes.</summary>
+    /// <summary>
+    /// Real seconds between two idle passes: set to 10 on a device with much memory, 3 on others, when the manager
+    /// starts; 10 before that, and again once the game stops.
+    /// </summary>
     public static float CleanupTimeInterval { get; set; } = DefaultCleanupTimeInterval;
 
     /// <summary>Goes up each time the manager stops, which ends every use taken so far.</summary>
@@ -69,7 +72,10 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
         DebugLogger.Log("Shader WarmUp Finished");
     }
 
-    /// <summary>A shader that <see cref="InitShaders"/> registered.</summary>
+    /// <summary>
+    /// A shader that <see cref="InitShaders"/> registered, by its name in exactly that letter case; nil for any other
+    /// name, or before InitShaders.
+    /// </summary>
     public Shader? GetShader(string shaderName) => mShaderDic.GetValueOrDefault(shaderName).OrNull();
 
     /// <summary>Runs the idle pass if it is due.</summary>
@@ -81,7 +87,10 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
         CleanupMemoryNow();
     }
 
-    /// <summary>Unloads the bundles that nothing has held or used for the minimum idle time.</summary>
+    /// <summary>
+    /// Unloads the bundles that nothing has held or used for the minimum idle time: 15 real seconds on a device with
+    /// much memory, 5 on others.
+    /// </summary>
     public void CleanupMemoryNow() => AssetCacheMgr.TickRelease(Clock.RealTime, AssetCacheMgr.ASSET_MIN_CACHE_TIME);
 
     /// <summary>Unloads the idle bundles, then the unused assets; with needGC the scripts collect too.</summary>

@@ -137,7 +137,10 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
     /// </summary>
     public void ResVersion() => GotoState("ResVersionState");
 
-    /// <summary>Enters "ConfDownloadState", which downloads the changed files under Datas/.</summary>
+    /// <summary>
+    /// Enters "ConfDownloadState", which downloads the data files under Datas/ that the CDN's file list shows changed
+    /// into the writable folder, then goes on to "ResDownloadState".
+    /// </summary>
     public void ConfDownload() => GotoState("ConfDownloadState");
 
     /// <summary>Enters "ResDownloadState", which downloads the other changed files.</summary>
@@ -151,7 +154,10 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
     /// <summary>Enters "CoreInitState", which starts the loader, the network manager and a Lua machine.</summary>
     public void CoreInit() => GotoState("CoreInitState");
 
-    /// <summary>Enters "ResPreloadState", which loads what Datas/preload.csv lists.</summary>
+    /// <summary>
+    /// Enters "ResPreloadState", which loads the bundles that Datas/preload.csv lists, read from the updated copy in
+    /// the writable folder or else from the package; without the list it loads nothing.
+    /// </summary>
     public void ResPreload() => GotoState("ResPreloadState");
 
     /// <summary>Enters "GameInitState", which runs Main.lua in its third frame.</summary>

@@ -7,17 +7,21 @@ public sealed partial class QuillonSdkMgr
 {
     /// <summary>
     /// Asks the platform to show the privacy agreement; the answer FIRST_AUTHORIZATION_SUCCESS or
-    /// FIRST_AUTHORIZATION_FAIL comes to GameApp.SdkResult.
+    /// FIRST_AUTHORIZATION_FAIL comes to GameApp.SdkResult. A desktop records the consent in the saved settings and
+    /// answers FIRST_AUTHORIZATION_SUCCESS.
     /// </summary>
     public void AgreementPrivacy() => Activity.Call("AgreementPrivacy");
 
     /// <summary>
     /// Asks the platform to log the player in; LOGIN_SUCCESS with the account's id, or a failure, comes to
-    /// GameApp.SdkResult.
+    /// GameApp.SdkResult. A desktop logs in as its guest, as GuestLogin does.
     /// </summary>
     public void Login() => Activity.Call("Login");
 
-    /// <summary>Asks the platform to log the player in as a guest; the answer comes to GameApp.SdkResult.</summary>
+    /// <summary>
+    /// Asks the platform to log the player in as a guest; the answer comes to GameApp.SdkResult. A desktop answers
+    /// LOGIN_SUCCESS#guest- and an id made on the first login and kept in the saved settings.
+    /// </summary>
     public void GuestLogin() => Activity.Call("GuestLogin");
 
     /// <summary>Asks the platform to log the player out; LOGOUT_SUCCESS comes to GameApp.SdkResult.</summary>

@@ -5,25 +5,33 @@ public sealed partial class QuillonSdkMgr
 {
     /// <summary>
     /// A parameter of the platform SDK by name, such as "IsFirstAuthorizationSuccess"; on a desktop, the value in
-    /// Datas/sdk.iex.
+    /// Datas/sdk.iex, or an empty text when it has no such name ("IsFirstAuthorizationSuccess" is "1" once the player
+    /// has agreed).
     /// </summary>
     public string? GetSdkParam(string tagName) => Activity.Call<string>("GetSdkParam", tagName);
 
     /// <summary>
-    /// A value that the application package declares, by name; on a desktop, the value in Datas/sdk.iex.
+    /// A value that the application package declares, by name; on a desktop, the value in Datas/sdk.iex, or an empty
+    /// text when it has no such name.
     /// </summary>
     public string? ReadMetaDataFromApplication(string tagName) =>
         Activity.Call<string>("ReadMetaDataFromApplication", tagName);
 
     /// <summary>
-    /// Asks the platform whether to quit; EXIT_SUCCESS comes to GameApp.SdkResult when the player agrees.
+    /// Asks the platform whether to quit; EXIT_SUCCESS comes to GameApp.SdkResult when the player agrees. A desktop
+    /// asks nobody and answers EXIT_SUCCESS at once.
     /// </summary>
     public void AskExitApp() => Activity.Call("AskExitApp");
 
-    /// <summary>Asks the platform to quit the game in the orderly way.</summary>
+    /// <summary>Asks the platform to quit the game in the orderly way; a desktop quits.</summary>
     public void QuitGameApp() => Activity.Call("QuitGameApp");
 
-    /// <summary>Installs a downloaded application package.</summary>
+    /// <summary>
+    /// Installs a downloaded application package from the file at the path given. On a desktop the package must be
+    /// signed with the running one's key and be no older: it is put in force and the game quits, to start from it
+    /// next time; otherwise nothing changes, an error line says why and INSTALL_FAIL#refused comes to
+    /// GameApp.SdkResult.
+    /// </summary>
     public void ApkReinstallActive(string path) => Activity.Call("ApkReinstallActive", path);
 
     /// <summary>
@@ -31,7 +39,10 @@ public sealed partial class QuillonSdkMgr
     /// </summary>
     public void Authorize(string permission, bool isForce) => Activity.Call("Authorize", permission, isForce);
 
-    /// <summary>The edges to keep clear, in pixels, as "flag#left#top#right#bottom".</summary>
+    /// <summary>
+    /// The edges to keep clear, in pixels, as "flag#left#top#right#bottom", where flag is "True" when there is a
+    /// notch; on a desktop, from the screen's safe area, such as "False#0#0#0#0".
+    /// </summary>
     public string? NotchScreen() => Activity.Call<string>("NotchScreen");
 
     /// <summary>Whether another application is installed, by its package name; false on a desktop.</summary>

@@ -35,11 +35,17 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
     public NetClientConnectedDelegate? OnNetClientConnected;
 
     /// <summary>
-    /// Called once when a link's connection fails or is lost, after its last message; nil unless the scripts set it.
+    /// Called once when a link's connection fails or is lost, after its last message, with the link's id, the kind of
+    /// failure, the socket's error number or -1, and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a
+    /// send failed, 4 the server closed the link in order or sent a malformed frame, 5 any other loss of an open
+    /// connection. Nil unless the scripts set it.
     /// </summary>
     public NetClientErrorDelegate? OnNetClientError;
 
-    /// <summary>Receives the messages of both links, in each frame the lobby's first.</summary>
+    /// <summary>
+    /// Receives the messages of both links, in each frame the lobby's first: the command id, the body as a string of
+    /// bytes, and the server's return code. Nil unless the scripts set it, when messages are dropped.
+    /// </summary>
     public NetClientRecvDelegate? OnNetClientRecv;
 
     private NetClient? _lobbyClient;

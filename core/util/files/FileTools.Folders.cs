@@ -9,7 +9,10 @@ public static partial class FileTools
         IgnoreInaccessible = false,
     };
 
-    /// <summary>Whether a file is at the path; false for a folder.</summary>
+    /// <summary>
+    /// Whether a file is at the path, whole or from the process's working folder; false for nil, an empty path or a
+    /// folder.
+    /// </summary>
     public static bool IsFileExist(string? filePath) => File.Exists(filePath);
 
     /// <summary>
@@ -18,10 +21,12 @@ public static partial class FileTools
     /// </summary>
     public static bool IsDirectoryExist(string? directory) => Directory.Exists(directory);
 
-    /// <summary>The local time of the last write; the minimum date for a missing file.</summary>
+    /// <summary>
+    /// The local time of the file's last write; the minimum date (year 1) for a missing file, a folder or nil.
+    /// </summary>
     public static DateTime GetMTime(string? filename) => Inspect(filename)?.LastWriteTime ?? DateTime.MinValue;
 
-    /// <summary>The length in bytes; 0 for a missing file.</summary>
+    /// <summary>The file's length in bytes; 0 for a missing file, a folder or nil.</summary>
     public static long GetSize(string? filename) => Inspect(filename)?.Length ?? 0;
 
     /// <summary>Like <see cref="Mkdir"/>, but an empty name is no error.</summary>
@@ -33,7 +38,10 @@ public static partial class FileTools
 
     public static void Mkdir(string path) => Directory.CreateDirectory(path);
 
-    /// <summary>The files at any depth whose names match a pattern with "*" and "?".</summary>
+    /// <summary>
+    /// The files at any depth below the folder whose names match a pattern with "*" and "?", each as the folder's path
+    /// as given joined with its place below it; an empty list for nil or a missing folder.
+    /// </summary>
     public static string[] Walk(string? path, string searchPattern) =>
         Directory.Exists(path) ? Directory.GetFiles(path, searchPattern, _everyFileBelow) : [];
 

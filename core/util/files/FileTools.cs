@@ -19,7 +19,10 @@ public static partial class FileTools
     public static byte[]? GetData(string fileName) =>
         GetDataFromFile(PathTools.LocalPath + fileName) ?? GetDataFromWWW(PathTools.PackagePath + fileName);
 
-    /// <summary>The file at a full path, descrambled as the packer scrambles data files; nil when there is none.</summary>
+    /// <summary>
+    /// The file at a full path, or one relative to the process's working folder, descrambled as the packer scrambles
+    /// data files; nil when there is none, also for a nil path.
+    /// </summary>
     public static byte[]? GetDataFromFile(string? filepath) => EncryptTools.DecodeFull(GetFileBuff(filepath));
 
     /// <summary>
@@ -40,7 +43,10 @@ public static partial class FileTools
         return null;
     }
 
-    /// <summary>A local file as it is stored. A pipe or a device is an error: its reading could wait for good.</summary>
+    /// <summary>
+    /// A local file as it is stored, at a full path or one relative to the process's working folder; nil when no file is
+    /// there, also for a nil path or a folder. A pipe or a device is an error: its reading could wait for good.
+    /// </summary>
     public static byte[]? GetFileBuff(string? filepath)
     {
         if (!File.Exists(filepath))
@@ -53,12 +59,16 @@ public static partial class FileTools
         return bytes;
     }
 
-    /// <summary>Whether the file exists and has this short digest, which must be in lower case.</summary>
+    /// <summary>
+    /// Whether the file exists and has this short digest, the four hexadecimal characters in lower case that the file
+    /// lists carry; false for a nil or missing path, and for a file that cannot be read, with an error line.
+    /// </summary>
     public static bool CheckFileExacted(string? fullPath, string? fileMd5) =>
         File.Exists(fullPath) && Md5Tools.GetFileShortMd5(fullPath) is not "" and string digest && digest == fileMd5;
 
     /// <summary>
-    /// Whether two files have the same content. A missing target differs; a missing source is an error.
+    /// Whether two files have the same content, compared by digest. A missing or nil target differs; a missing source
+    /// is an error.
     /// </summary>
     public static bool IsTwoFilesSamed(string sourceFilePath, string? targetFilePath) =>
         File.Exists(targetFilePath) && Md5Tools.Md5File(sourceFilePath) == Md5Tools.Md5File(targetFilePath);

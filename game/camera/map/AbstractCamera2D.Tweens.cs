@@ -22,7 +22,11 @@ public abstract partial class AbstractCamera2D
 
     private bool IsTweeningSize => _TweenSizeRoutine is { IsDone: false };
 
-    /// <summary>Goes straight to the position, bounds ignored, and remembers where it was as the way back.</summary>
+    /// <summary>
+    /// Goes straight to the world position's x and y in duration seconds at an even pace, z kept and bounds ignored,
+    /// and remembers where it was as the way back. Nothing starts while another move of this camera runs, or when it
+    /// is there already; a duration of 0 or less lands at once.
+    /// </summary>
     public void TweenPosTo(Vector3 pos, float duration)
     {
         _TweenPosition = Transform.Position;
@@ -30,21 +34,32 @@ public abstract partial class AbstractCamera2D
             StartPositionTween(TweenPos(pos, duration));
     }
 
-    /// <summary>Pans by the offset within the bounds.</summary>
+    /// <summary>
+    /// Pans by the offset's x and y, in world units, in duration seconds at an even pace, held by the bounds and locks
+    /// and multiplied by moveSpeed. Nothing starts while another move of this camera runs, for a zero offset, or for a
+    /// duration of 0 or less.
+    /// </summary>
     public void TweenPosBy(Vector3 offset, float duration)
     {
         if (!IsSamePlace(offset, Vector3.Zero) && !IsTweeningPosition)
             StartPositionTween(TweenPosInBound(Transform.Position + offset, duration));
     }
 
-    /// <summary>Pans to the position within the bounds.</summary>
+    /// <summary>
+    /// Pans toward the world position's x and y in duration seconds at an even pace, held by the bounds and locks and
+    /// multiplied by moveSpeed. Nothing starts while another move of this camera runs, when it is there already, or for
+    /// a duration of 0 or less.
+    /// </summary>
     public void TweenPosToInBound(Vector3 pos, float duration)
     {
         if (!IsSamePlace(pos, Transform.Position) && !IsTweeningPosition)
             StartPositionTween(TweenPosInBound(pos, duration));
     }
 
-    /// <summary>Pans to the position's x and y within the bounds, at world units per second.</summary>
+    /// <summary>
+    /// Pans to the position's x and y within the bounds, at speed world units per second; a speed of 0 or less is an
+    /// error. Nothing starts while another move of this camera runs.
+    /// </summary>
     /// <returns>The seconds it takes, or 0 when nothing started.</returns>
     public float TweenPosToInBoundAtSpeed(Vector3 pos, float speed)
     {
@@ -59,7 +74,11 @@ public abstract partial class AbstractCamera2D
         return duration;
     }
 
-    /// <summary>Changes the size, and remembers the size it had as the way back.</summary>
+    /// <summary>
+    /// Changes the orthographic size to size, in world units, in duration seconds at an even pace, and remembers the
+    /// size it had as the way back. Nothing starts while another size tween of this camera runs; without a camera it
+    /// is an error.
+    /// </summary>
     public void TweenSizeTo(float size, float duration)
     {
         _TweenSize = RequireCamera().OrthographicSize;
@@ -70,10 +89,16 @@ public abstract partial class AbstractCamera2D
         _Momentum = Vector2.Zero;
     }
 
-    /// <summary>Runs beside any other tween, which it neither waits for nor blocks.</summary>
+    /// <summary>
+    /// Goes back to the size remembered by the last TweenSizeTo (the scene's before any), over that tween's duration (1
+    /// second before any). It runs beside any other tween, which it neither waits for nor blocks.
+    /// </summary>
     public void TweenSizeBack() => StartRoutine(TweenSize(_TweenSize, _TweenDuration));
 
-    /// <summary>Back to the remembered size and position, the position straight and without bounds.</summary>
+    /// <summary>
+    /// Back to the size remembered by TweenSizeTo and the position remembered by TweenPosTo, both over the last size
+    /// tween's duration, the position straight and without bounds.
+    /// </summary>
     public void TweenAllBack()
     {
         StartRoutine(TweenSize(_TweenSize, _TweenDuration));
@@ -88,7 +113,11 @@ public abstract partial class AbstractCamera2D
         _TweenPosRoutine = _TweenSizeRoutine = null;
     }
 
-    /// <summary>Jitters the camera by up to the strength, every rate seconds, for the time; 0 until stopped.</summary>
+    /// <summary>
+    /// Jitters the camera's local x and y by up to the strength, in the parent's units, every rate seconds (0: every
+    /// frame), for time seconds, then puts it back. A time of 0 shakes for as long as the camera's object is active,
+    /// since scripts have no call that stops it; a call during a shake starts another beside it.
+    /// </summary>
     public void Shake(float strength, float rate, float time)
     {
         ShakeEffect shake = GetComponent<ShakeEffect>() ?? SceneObject.AddComponent<ShakeEffect>();

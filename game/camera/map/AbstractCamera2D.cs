@@ -9,58 +9,76 @@ namespace Game.QZCamera;
 /// </summary>
 public abstract partial class AbstractCamera2D : Component
 {
-    /// <summary>Kept at this camera's zoom: the same size if orthographic, else a matching field of view.</summary>
+    /// <summary>
+    /// Kept at this camera's zoom: the same size if orthographic, else a matching field of view. Nil unless set.
+    /// </summary>
     public Camera? SubCamera;
 
     /// <summary>The scripts' own; the camera never acts on it. On unless set.</summary>
     public bool enableTouchEffect = true;
 
-    /// <summary>Screen pixels for each world unit of the map; converts <see cref="mapSize"/>.</summary>
+    /// <summary>
+    /// The map's pixels for each world unit, which turns <see cref="mapSize"/> into world units; 100 unless set.
+    /// </summary>
     public float pixelsPerUnit = 100;
 
-    /// <summary>The share of the momentum that each frame takes away.</summary>
+    /// <summary>The share of the momentum that each frame takes away; 0.075 unless set.</summary>
     public float moveDecay = 0.075f;
 
-    /// <summary>World units moved for each unit of offset.</summary>
+    /// <summary>
+    /// What every move is multiplied by: at 1 the map follows the finger exactly, world unit for world unit. 1 unless
+    /// set.
+    /// </summary>
     public float moveSpeed = 1;
 
-    /// <summary>No horizontal movement, and no horizontal bound.</summary>
+    /// <summary>No horizontal movement, and no horizontal bound; off unless set.</summary>
     public bool horizontalLock;
 
-    /// <summary>No vertical movement, and no vertical bound.</summary>
+    /// <summary>No vertical movement, and no vertical bound; off unless set.</summary>
     public bool verticalLock;
 
-    /// <summary>Whether presses and taps over the UI are ignored.</summary>
+    /// <summary>Whether presses and taps over the UI are ignored; on unless set.</summary>
     public bool taglock = true;
 
-    /// <summary>No zoom, and no easing back into the limits.</summary>
+    /// <summary>No zoom, and no easing back into the limits; off unless set.</summary>
     public bool zoomLock;
 
-    /// <summary>The smallest orthographic size.</summary>
+    /// <summary>The smallest orthographic size, in world units; 4 unless set.</summary>
     public float zoomInLimit = 4;
 
-    /// <summary>The largest orthographic size.</summary>
+    /// <summary>The largest orthographic size, in world units; 10 unless set.</summary>
     public float zoomOutLimit = 10;
 
-    /// <summary>The size's change for each unit of zoom length.</summary>
+    /// <summary>
+    /// The size's change, in world units, for each unit of zoom length: a pixel by which the fingers' gap changes, or
+    /// a step of the wheel's zoom. 0.02 unless set.
+    /// </summary>
     public float zoomSpeed = 0.02f;
 
-    /// <summary>How far a pinch may take the size past either limit; it eases back once the fingers are up.</summary>
+    /// <summary>
+    /// How far, in world units, a pinch may take the size past either limit; it eases back once the fingers are up.
+    /// 0.6 unless set.
+    /// </summary>
     public float zoomRestrict = 0.6f;
 
     /// <summary>The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
-    /// <summary>The map's width and height in pixels.</summary>
+    /// <summary>The map's width and height in pixels; zero unless set.</summary>
     public Vector2 mapSize;
 
-    /// <summary>How far the bounds reach beyond the map: x the top, y the right, z the bottom, w the left.</summary>
+    /// <summary>
+    /// How far, in world units, the bounds reach beyond the map: x the top, y the right, z the bottom, w the left.
+    /// Zero unless set.
+    /// </summary>
     public Vector4 mapExpand;
 
-    /// <summary>The size at start; 0 keeps the scene's and stores it here.</summary>
+    /// <summary>The orthographic size at start; 0, the default, keeps the scene's and stores it here.</summary>
     public float defaultSize;
 
-    /// <summary>Where the camera goes at start, unless (0, 0).</summary>
+    /// <summary>
+    /// The world x and y where the camera goes at start; (0, 0), the default, leaves it where the scene put it.
+    /// </summary>
     public Vector2 defaultPos;
 
     private const float SubCameraBaseFieldOfView = 10;

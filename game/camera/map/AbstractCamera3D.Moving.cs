@@ -26,7 +26,10 @@ public abstract partial class AbstractCamera3D : IMapPanner
 
     float IMapPanner.SpringBackShare => backSpeed;
 
-    /// <summary>Left, top, right and bottom, as of the last limit reset.</summary>
+    /// <summary>
+    /// The pan limits in the parent's space: left, top, right and bottom, as laid last (as it woke, or at the latest
+    /// zoom step); zero before it wakes.
+    /// </summary>
     public void GetLimitedRange(out float x, out float y, out float z, out float w) =>
         (x, y, z, w) = (_CameraLimit.X, _CameraLimit.Y, _CameraLimit.Z, _CameraLimit.W);
 

@@ -22,7 +22,10 @@ public abstract partial class AbstractCamera3D
     /// <summary>Stops the move that TweenPosTo started, where it is.</summary>
     public void StopTweenPosTo() => _positionTween?.Stop();
 
-    /// <summary>Changes the orthographic size, not the field of view.</summary>
+    /// <summary>
+    /// Changes the camera's orthographic size, not the field of view, at an even pace over duration seconds; 0 or less
+    /// sets it at once. Nothing without a camera; a new call, or StopTweenSizeTo, ends the one under way.
+    /// </summary>
     public void TweenSizeTo(float size, float duration)
     {
         StopTweenSizeTo();

@@ -6,22 +6,29 @@ namespace Game.QZCamera;
 /// </summary>
 public abstract partial class AbstractCamera3D : Component
 {
-    /// <summary>A UI camera of the scripts' own; the camera never draws or casts through it.</summary>
+    /// <summary>A UI camera of the scripts' own; the camera never draws or casts through it. Nil unless set.</summary>
     public Camera? UICamera;
 
     /// <summary>The scripts' own; the camera never acts on it. On unless set.</summary>
     public bool enableTouchEffect = true;
 
-    /// <summary>Takes effect only on a device that has a gyroscope.</summary>
+    /// <summary>
+    /// Whether the camera tilts with the device in place of panning, read as it starts; takes effect only on a device
+    /// that has a gyroscope. Off unless set.
+    /// </summary>
     public bool enableGyro;
 
-    /// <summary>What a glide's offset is multiplied by at each step: the share that is kept, not lost.</summary>
+    /// <summary>
+    /// What a glide's offset is multiplied by at each step: the share that is kept, not lost; 0.075 unless set.
+    /// </summary>
     public float moveDecay = 0.075f;
 
-    /// <summary>The share of the overshoot, or of the tilt, that each step takes back.</summary>
+    /// <summary>The share of the overshoot, or of the tilt, that each step takes back; 0.95 unless set.</summary>
     public float backSpeed = 0.95f;
 
-    /// <summary>World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.</summary>
+    /// <summary>
+    /// World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame. 1 unless set.
+    /// </summary>
     public float moveSpeed = 1;
 
     /// <summary>Stops drags from moving the camera along the map's x; off unless set.</summary>
@@ -32,22 +39,25 @@ public abstract partial class AbstractCamera3D : Component
     /// </summary>
     public bool verticalLock;
 
-    /// <summary>Whether a finger over the UI is ignored.</summary>
+    /// <summary>Whether a finger over the UI is ignored; on unless set.</summary>
     public bool taglock = true;
 
     /// <summary>Stops the wheel from changing the field of view; on unless set.</summary>
     public bool zoomLock = true;
 
     /// <summary>
-    /// The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by
-    /// <see cref="zoomRestrict"/>; 4 unless set. The field of view stays between this and zoomOutLimit.
+    /// The narrowest field of view, in degrees, that the wheel zooms in to, widened by <see cref="zoomRestrict"/>; 4
+    /// unless set. The field of view stays between this and zoomOutLimit.
     /// </summary>
     public float zoomInLimit = 4;
 
     /// <summary>The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.</summary>
     public float zoomOutLimit = 10;
 
-    /// <summary>Degrees of field of view for each pixel of zoom; 0.02 unless set.</summary>
+    /// <summary>
+    /// Degrees of field of view for each unit of zoom, of which the wheel gives 200 for each unit of its axis; 0.02
+    /// unless set.
+    /// </summary>
     public float zoomSpeed = 0.02f;
 
     /// <summary>How many degrees the field of view may pass its limits; 1 unless set.</summary>
@@ -56,13 +66,18 @@ public abstract partial class AbstractCamera3D : Component
     /// <summary>The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
-    /// <summary>Left, top, right and bottom, from where the camera stands at the next limit reset.</summary>
+    /// <summary>
+    /// The pan limits as SetMapLimit sets them: left, top, right and bottom, in world units from where the camera
+    /// stands when the limits are next laid (as it wakes, and at each zoom step). Zero unless set.
+    /// </summary>
     public Vector4 mapLimit;
 
-    /// <summary>How far a drag may overshoot the limits.</summary>
+    /// <summary>
+    /// How far, in world units, a drag may overshoot the limits before springing back; 0 unless set.
+    /// </summary>
     public float addRange;
 
-    /// <summary>Whether the map's vertical axis is z rather than y.</summary>
+    /// <summary>Whether the map's vertical axis is the local z rather than y; off unless set.</summary>
     public bool isForward;
 
     private const float ZoomPerWheelAxis = 200;

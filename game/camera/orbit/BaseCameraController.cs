@@ -8,16 +8,20 @@ using Core;
 /// </summary>
 public sealed partial class BaseCameraController : Component
 {
-    /// <summary>Whether the sway may be used at all; only a device with a gyroscope has one.</summary>
+    /// <summary>
+    /// Whether the sway may be used at all; only a device with a gyroscope has one. Off unless set.
+    /// </summary>
     public bool enableGyro;
 
-    /// <summary>The largest rate of each axis that the sway takes in, in radians a second.</summary>
+    /// <summary>The largest rate of each axis that the sway takes in, in radians a second; 0.1 unless set.</summary>
     public float gyroSpeed = 0.1f;
 
     /// <summary>The scripts' own; the sway never acts on it. 3 unless set.</summary>
     public float gyroRange = 3;
 
-    /// <summary>The share of the way back to the rest rotation taken each frame; more while the device turns.</summary>
+    /// <summary>
+    /// The share of the way back to the rest rotation taken each frame; more while the device turns. 0.05 unless set.
+    /// </summary>
     public float gyroBackSpeed = 0.05f;
 
     /// <summary>
@@ -25,24 +29,28 @@ public sealed partial class BaseCameraController : Component
     /// </summary>
     public Action? OnRotateStartCall;
 
-    /// <summary>Given the drag's movement times the frame time: whether that step may turn the camera.</summary>
+    /// <summary>
+    /// Given the drag's movement in pixels times the frame time, x then y: whether that step may turn the camera. Nil
+    /// unless set, which lets every step turn it.
+    /// </summary>
     public Func<float, float, bool>? OnFuncRotateStartCall;
 
     /// <summary>
-    /// Called when turning is over: when a drag ends at the rest yaw, or when the return after it arrives.
+    /// Called when turning is over: when a drag ends at the rest yaw, or when the return after it arrives. Nil unless
+    /// set.
     /// </summary>
     public Action? OnRotateEndCall;
 
-    /// <summary>Each update of a drag over the named UI object, turning or not.</summary>
+    /// <summary>Called at each update of a drag over the named UI object, turning or not; nil unless set.</summary>
     public Action? OnRotateUpdateCall;
 
-    /// <summary>Called when the distance is set back to the default.</summary>
+    /// <summary>Called when the distance is set back to the default; nil unless set.</summary>
     public Action? OnBackCameraCall;
 
-    /// <summary>Called at every pinch step.</summary>
+    /// <summary>Called at every pinch step; nil unless set.</summary>
     public Action? OnPinchCall;
 
-    /// <summary>Called when the stage-vision glide has arrived at the orbit pose.</summary>
+    /// <summary>Called when the stage-vision glide has arrived at the orbit pose; nil unless set.</summary>
     public Action? OnStateFinishCall;
 
     /// <summary>Whether drags turn the camera; on unless set.</summary>
@@ -60,10 +68,12 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The distance, in world units, that it starts at and goes back to; 3 unless set.</summary>
     public float DefaultDistance = 3;
 
-    /// <summary>The pitch of the orbit, which no drag changes.</summary>
+    /// <summary>The pitch of the orbit, in degrees, which no drag changes; 30 unless set.</summary>
     public float TargetAngleX = 30;
 
-    /// <summary>The roll of the orbit, which also tilts the direction in which a drag turns it.</summary>
+    /// <summary>
+    /// The roll of the orbit, in degrees, which also tilts the direction in which a drag turns it; 0 unless set.
+    /// </summary>
     public float TargetAngleZ;
 
     /// <summary>Whether drags swing the yaw; on unless set.</summary>
@@ -78,10 +88,13 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The highest yaw a drag reaches, in degrees; 90 unless set.</summary>
     public float MaxAngleY = 90;
 
-    /// <summary>Degrees of yaw for each pixel dragged in a second of frame time.</summary>
+    /// <summary>Degrees of yaw for each pixel dragged in a second of frame time; 20 unless set.</summary>
     public float YAxisSpeed = 20;
 
-    /// <summary>The length of the return to the rest yaw; also the delay of the distance's return.</summary>
+    /// <summary>
+    /// Seconds of the return to the rest yaw after a drag, and the delay of the distance's return then; 0 or less
+    /// switches the return of the yaw off. 5 unless set.
+    /// </summary>
     public float ResetNeedTime = 5;
 
     /// <summary>
@@ -89,16 +102,25 @@ public sealed partial class BaseCameraController : Component
     /// </summary>
     public float RotationMoveNeedTime = 5;
 
-    /// <summary>The delay of the distance's return after a pinch.</summary>
+    /// <summary>Seconds after a pinch before the distance goes back to the default; 1 unless set.</summary>
     public float BackTime = 1;
 
-    /// <summary>Where the camera looks from, in its own turned frame, before the distance is taken off z.</summary>
+    /// <summary>
+    /// Where the camera looks from, in world units in its own turned frame, before the distance is taken off z; zero
+    /// unless set.
+    /// </summary>
     public Vector3 LocalOffset;
 
-    /// <summary>The UI object that must be topmost under the pointer for a drag to count.</summary>
+    /// <summary>
+    /// The name of the UI object that must be topmost under the pointer, as RayCaster sees it, for a drag to count;
+    /// with a raycaster, nil or empty matches no object. Nil unless set.
+    /// </summary>
     public string? CasterName;
 
-    /// <summary>Without one, every drag counts.</summary>
+    /// <summary>
+    /// The raycaster through which a drag must find CasterName topmost to count; without one, every drag counts. Nil
+    /// unless set.
+    /// </summary>
     public CanvasRaycaster? RayCaster;
 
     private const float SmoothTime = 0.3f;

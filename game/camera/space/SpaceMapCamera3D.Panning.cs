@@ -32,14 +32,17 @@ public sealed partial class SpaceMapCamera3D : IMapPanner
 
     float IMapPanner.SpringBackShare => backSpeed;
 
-    /// <summary>Left, top, right and bottom, as of the last limit reset.</summary>
+    /// <summary>
+    /// The pan limits in world units of the parent's space: left, top, right and bottom, as laid last (as it woke, or
+    /// at the latest zoom); zero before it wakes.
+    /// </summary>
     public void GetLimitedRange(out float x, out float y, out float z, out float w) =>
         (x, y, z, w) = (_CameraLimit.X, _CameraLimit.Y, _CameraLimit.Z, _CameraLimit.W);
 
     /// <summary>
-    /// Sets the pan limits, in world units measured from where the camera stands at the next limit reset (waking, and
-    /// ResetCameraLimit), which is when they take effect: left and right on the map's horizontal axis, bottom
-    /// and top on its vertical one. Left and bottom are usually negative.
+    /// Sets the pan limits, in world units measured from where the camera stands when the limits are next laid (as it
+    /// wakes, and at each zoom of the field of view), which is when they take effect: left and right on the map's
+    /// horizontal axis, bottom and top on its vertical one. Left and bottom are usually negative.
     /// </summary>
     public void SetMapLimit(float xLeft, float xRight, float yBot, float yTop) =>
         mapLimit = new Vector4(xLeft, yTop, xRight, yBot);
@@ -92,7 +95,10 @@ public sealed partial class SpaceMapCamera3D : IMapPanner
     /// <summary>Stops the move that TweenPosTo started, where it is.</summary>
     public void StopTweenPosTo() => _positionTween?.Stop();
 
-    /// <summary>Changes the orthographic size, not the field of view.</summary>
+    /// <summary>
+    /// Changes the camera's orthographic size, not the field of view, at an even pace over duration seconds; 0 or less
+    /// sets it at once. Nothing without a camera; a new call, or StopTweenSizeTo, ends the one under way.
+    /// </summary>
     public void TweenSizeTo(float size, float duration)
     {
         StopTweenSizeTo();

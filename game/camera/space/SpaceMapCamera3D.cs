@@ -8,22 +8,29 @@ namespace Game.QZCamera;
 /// </summary>
 public sealed partial class SpaceMapCamera3D : Component
 {
-    /// <summary>A UI camera of the scripts' own; the camera never draws or casts through it.</summary>
+    /// <summary>A UI camera of the scripts' own; the camera never draws or casts through it. Nil unless set.</summary>
     public Camera? UICamera;
 
     /// <summary>The scripts' own; the camera never acts on it. On unless set.</summary>
     public bool enableTouchEffect = true;
 
-    /// <summary>Takes effect only on a device that has a gyroscope.</summary>
+    /// <summary>
+    /// Whether the camera tilts with the device in place of following fingers, read as it starts; takes effect only on
+    /// a device that has a gyroscope. Off unless set.
+    /// </summary>
     public bool enableGyro;
 
-    /// <summary>What a glide's offset is multiplied by at each step: the share that is kept.</summary>
+    /// <summary>
+    /// What a glide's offset is multiplied by at each step: the share that is kept; 0.075 unless set.
+    /// </summary>
     public float moveDecay = 0.075f;
 
-    /// <summary>The share of the overshoot, or of the tilt, that each step takes back.</summary>
+    /// <summary>The share of the overshoot, or of the tilt, that each step takes back; 0.95 unless set.</summary>
     public float backSpeed = 0.95f;
 
-    /// <summary>World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame.</summary>
+    /// <summary>
+    /// World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame. 1 unless set.
+    /// </summary>
     public float moveSpeed = 1;
 
     /// <summary>Stops drags from moving the camera sideways; off unless set.</summary>
@@ -34,7 +41,7 @@ public sealed partial class SpaceMapCamera3D : Component
     /// </summary>
     public bool verticalLock;
 
-    /// <summary>Whether a drag with a finger over the UI is ignored.</summary>
+    /// <summary>Whether a drag with a finger over the UI is ignored; on unless set.</summary>
     public bool taglock = true;
 
     /// <summary>Stops pinches and the wheel from changing the field of view; on unless set.</summary>
@@ -58,25 +65,36 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
-    /// <summary>Left, top, right and bottom, from where the camera stands at the next limit reset.</summary>
+    /// <summary>
+    /// The pan limits as SetMapLimit sets them: left, top, right and bottom, in world units from where the camera
+    /// stands when the limits are next laid (as it wakes, and at each zoom). Zero unless set.
+    /// </summary>
     public Vector4 mapLimit;
 
-    /// <summary>How far the pan may overshoot its limits, and the dolly its range.</summary>
+    /// <summary>
+    /// How far, in world units, the pan may overshoot its limits, and the dolly its range, before springing back; 0
+    /// unless set.
+    /// </summary>
     public float addRange;
 
-    /// <summary>Whether one finger turns the camera, about itself or, with a target, about the target.</summary>
+    /// <summary>
+    /// Whether one finger turns the camera, about itself or, with a target, about the target; off unless set.
+    /// </summary>
     public bool isRotation;
 
-    /// <summary>The nearest and farthest dolly, widened by <see cref="addRange"/>.</summary>
+    /// <summary>
+    /// The nearest and farthest dolly, in world units, widened by <see cref="addRange"/> (never nearer than 0); zero
+    /// unless set.
+    /// </summary>
     public Vector2 pinchLimit;
 
-    /// <summary>World units of dolly, or of orbit distance, for each pixel of pinch.</summary>
+    /// <summary>World units of dolly, or of orbit distance, for each pixel of pinch; 1 unless set.</summary>
     public float pinchSpeed = 1;
 
     /// <summary>The scripts' own; the camera never acts on it, and pinches by pinchSpeed alone. 1 unless set.</summary>
     public float pinchScale = 1;
 
-    /// <summary>Degrees for each pixel dragged.</summary>
+    /// <summary>Degrees of turn for each pixel dragged; 1 unless set.</summary>
     public float rotateSpeed = 1;
 
     /// <summary>The highest pitch a drag gives the orbit, in degrees; 45 unless set.</summary>
@@ -85,16 +103,22 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>The lowest pitch a drag gives the orbit, in degrees; -45 unless set.</summary>
     public float TargetAngleMinX = -45;
 
-    /// <summary>Where the camera stands from the target, in the orbit's rotation.</summary>
+    /// <summary>
+    /// Where the camera stands from the target, in world units along the orbit's rotated axes; zero unless set.
+    /// </summary>
     public Vector3 LocalOffset;
 
-    /// <summary>How far the dolly has moved the camera back along its view, without a target.</summary>
+    /// <summary>
+    /// How far, in world units, the dolly has moved the camera back along its view, without a target; 0 unless set.
+    /// </summary>
     public float pinchVal;
 
-    /// <summary>The range of <see cref="LocalOffset"/>'s z that an orbit's pinch keeps to.</summary>
+    /// <summary>
+    /// The nearest of the range of <see cref="LocalOffset"/>'s z that an orbit's pinch keeps to; 0 unless set.
+    /// </summary>
     public float minPinchVal;
 
-    /// <summary>The farthest of the range of LocalOffset's z that an orbit's pinch keeps to.</summary>
+    /// <summary>The farthest of the range of LocalOffset's z that an orbit's pinch keeps to; 0 unless set.</summary>
     public float maxPinchVal;
 
     /// <summary>
@@ -103,10 +127,10 @@ public sealed partial class SpaceMapCamera3D : Component
     /// </summary>
     public float TargetAngleX = 30;
 
-    /// <summary>The orbit's roll in degrees, applied as it stands.</summary>
+    /// <summary>The orbit's roll in degrees, applied as it stands; 0 unless set.</summary>
     public float TargetAngleZ;
 
-    /// <summary>The yaw that the orbit settles on, in degrees; drags change it.</summary>
+    /// <summary>The yaw that the orbit settles on, in degrees; drags change it. 0 unless set.</summary>
     public float TargetAngleY;
 
     /// <summary>
@@ -121,10 +145,16 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>The scripts' own; the camera never bounds itself by it. Zero unless set.</summary>
     public Vector3 MinMap;
 
-    /// <summary>How long the orbit takes to catch up with its target, in seconds; setting a target sets it.</summary>
+    /// <summary>
+    /// How long the orbit takes to catch up with its target, in seconds; 0 unless set. Setting a target sets it: to
+    /// 0.3 for a first target or nil, and for a change of target from 0.3 toward smoothTimeScale as the new one lies
+    /// up to a unit away.
+    /// </summary>
     public float smoothTime;
 
-    /// <summary>The smoothing time after a change to a target a unit or more away.</summary>
+    /// <summary>
+    /// The smoothing time, in seconds, after a change to a target a unit or more away; 0.1 unless set.
+    /// </summary>
     public float smoothTimeScale = 0.1f;
 
     private const float ZoomPerWheelAxis = 200;

@@ -29,7 +29,10 @@ public sealed partial class ThirdCamera
         bloom.Diffusion = diffusion < 0 ? orgDiffusion : diffusion;
     }
 
-    /// <summary>Tweens intensity and diffusion back to the remembered ones, each from where it is now.</summary>
+    /// <summary>
+    /// Tweens the bloom's intensity and diffusion back to the ones InitBloom remembered, each from where it is now, in
+    /// time seconds with an Engine.Ease code. Nothing without a bloom.
+    /// </summary>
     public void DoResetBloomValue(float time, int ease)
     {
         if (Bloom() is not { } bloom)

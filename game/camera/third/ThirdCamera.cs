@@ -18,7 +18,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Called at every pinch step that changes the distance; nil unless the scripts set it.</summary>
     public Action? OnPinchCall;
 
-    /// <summary>When the distance is set back to the default.</summary>
+    /// <summary>Called when the distance is set back to the default; nil unless the scripts set it.</summary>
     public Action? OnBackCameraCall;
 
     /// <summary>
@@ -34,13 +34,16 @@ public sealed partial class ThirdCamera : Component
     /// </summary>
     public Transform? target;
 
-    /// <summary>Shifts the orbit point in the camera's rotated frame.</summary>
+    /// <summary>
+    /// Shifts the camera from the orbit point, in world units along its own right, up and forward axes; the distance
+    /// is taken off z. (0, 0, 0) unless set.
+    /// </summary>
     public Vector3 LocalOffset;
 
     /// <summary>The scripts' own; the camera never acts on it. 1 unless set.</summary>
     public float OffsetSpeed = 1;
 
-    /// <summary>Drags and pinches act also while the pointer is over UI.</summary>
+    /// <summary>Whether drags and pinches act also while the pointer is over UI; off unless set.</summary>
     public bool AllowOverUI;
 
     /// <summary>Whether pinches change the distance; on unless set.</summary>
@@ -71,13 +74,15 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Whether sideways drags turn the yaw; on unless set.</summary>
     public bool AllowXAxis = true;
 
-    /// <summary>The wanted yaw, which is not clamped.</summary>
+    /// <summary>
+    /// The wanted yaw in degrees, measured from the target's heading, which is not clamped; 0 unless set.
+    /// </summary>
     public float TargetAngleX;
 
     /// <summary>The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.</summary>
     public float MinAngleX, MaxAngleX;
 
-    /// <summary>Degrees for each pixel dragged in a second of frame time.</summary>
+    /// <summary>Degrees of yaw for each pixel dragged in a second of frame time; 5 unless set.</summary>
     public float XAxisSpeed = 5;
 
     /// <summary>Whether upward drags turn the pitch; on unless set.</summary>
@@ -106,7 +111,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The velocities of the smoothing of yaw, pitch and distance.</summary>
     public Vector3 Smooth = Vector3.One;
 
-    /// <summary>Seconds of the return after a drag; 0 or less switches it off.</summary>
+    /// <summary>Seconds of the return after a drag; 0 or less switches it off. 5 unless set.</summary>
     public float ResetNeedTime = 5;
 
     /// <summary>Seconds of the return to the rest angles under way; 0 when none is.</summary>
@@ -133,7 +138,7 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The timer that takes the distance back to the default; 0 for none.</summary>
     public int timerId;
 
-    /// <summary>Seconds after a pinch or a drag before the distance goes back to the default.</summary>
+    /// <summary>Seconds after a pinch or a drag before the distance goes back to the default; 0 unless set.</summary>
     public float backTime;
 
     /// <summary>Whether drags may turn the camera.</summary>
@@ -173,7 +178,10 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The one that woke last; none once one is destroyed.</summary>
     public static ThirdCamera? Instance { get; set; }
 
-    /// <summary>The part of the viewport, a little beyond its edges, in which a point counts as in view.</summary>
+    /// <summary>
+    /// The part of the viewport, in viewport coordinates (0 to 1 across the view), in which a point counts as in
+    /// view: x from -0.2 to 1.1 and y from -0.2 to 1.0 unless set, and again so each time the game stops.
+    /// </summary>
     public static Rect CameraRect { get; set; } = DefaultCameraRect;
 
     /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
@@ -196,7 +204,10 @@ public sealed partial class ThirdCamera : Component
         return Maths.Clamp(angle, min, max);
     }
 
-    /// <summary>Whether a world point lies in <see cref="CameraRect"/> of the camera's view and within its clip range.</summary>
+    /// <summary>
+    /// Whether a world point lies in <see cref="CameraRect"/> of the camera's view and within its clip range; false
+    /// for a nil or destroyed camera.
+    /// </summary>
     public static bool IsPointInCamera(Camera? camera, Vector3 point)
     {
         if (!camera.Exists())
@@ -243,7 +254,9 @@ public sealed partial class ThirdCamera : Component
     {
     }
 
-    /// <summary>Moves the target to the point and sets the distance.</summary>
+    /// <summary>
+    /// Moves the target to the world point and sets the wanted distance, in world units; without a target, an error.
+    /// </summary>
     public void LookAt(Vector3 point, float distance)
     {
         Transform orbited = RequireTarget();
@@ -257,21 +270,26 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Sets the local offset of the orbit point.</summary>
     public void SetLocalOffset(float x, float y, float z) => LocalOffset = new Vector3(x, y, z);
 
-    /// <summary>Shows or hides the object of the camera named "Camera" that it found when it woke.</summary>
+    /// <summary>
+    /// Shows or hides the object of the camera named "Camera" that it found when it woke; nothing when none was found.
+    /// </summary>
     public void SetShipCameraActive(bool active)
     {
         if (shipCamera.Exists())
             shipCamera.SceneObject.SetActive(active);
     }
 
-    /// <summary>Sets the field of view, in degrees, of the camera named "Camera" that it found when it woke.</summary>
+    /// <summary>
+    /// Sets the field of view, in degrees, of the camera named "Camera" that it found when it woke; nothing when none
+    /// was found.
+    /// </summary>
     public void SetShipCameraFOV(float fieldOfView)
     {
         if (shipCamera.Exists())
             shipCamera.FieldOfView = fieldOfView;
     }
 
-    /// <summary>Sets DefaultDistance, the distance in world units that it goes back to.</summary>
+    /// <summary>Sets DefaultDistance, the distance in world units that it goes back to; 10 unless set.</summary>
     public void SetDefaultDistance(float distance) => DefaultDistance = distance;
 
     /// <summary>

@@ -6,8 +6,9 @@ public partial class TweenUtil
     private static readonly int DissolveAmount = Shader.PropertyId("_DissolveAmount");
 
     /// <summary>
-    /// Tweens the dissolve of the first renderer on the object or under it, inactive ones too, through a material of
-    /// that renderer's own.
+    /// Sets the material property _DissolveAmount of the first renderer on the object or under it, inactive ones too,
+    /// to from and tweens it to to in duration seconds, with the ease OutQuad, through a material of that renderer's
+    /// own. Nil, with an error line, when there is no renderer or it has no material; a missing object is an error.
     /// </summary>
     public static Tween? DoShaderDissolve(SceneObject go, float from, float to, float duration)
     {
@@ -29,7 +30,8 @@ public partial class TweenUtil
 
     /// <summary>
     /// Fills a slider of 0 to 1 from a start to an end that counts laps: 2.5 is two whole fills and half a third, each
-    /// lap an equal share of the duration. The answer is the first lap; killing it before it completes stops the rest.
+    /// lap an equal share of the duration and eased OutQuad. The slider is set to from first; an end of 1 or less is
+    /// one fill from there. The answer is the first lap; killing it before it completes stops the rest.
     /// A whole end above 1 ends with one more lap that holds the slider empty, since its last fill goes from 0 to 0.
     /// </summary>
     public static Tween DoSliderMovement(Slider slider, float from, float to, float duration)

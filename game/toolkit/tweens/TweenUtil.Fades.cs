@@ -21,11 +21,17 @@ public partial class TweenUtil
     public static Tween DoCanvasFade(CanvasGroup group, float to, float duration, int ease = 1) =>
         Once(EaseOf(ease), Fade(group, to, duration));
 
-    /// <summary>Fades to half and back, for ever.</summary>
+    /// <summary>
+    /// Fades the object's canvas group, added when it has none, from its present alpha to 0.5 and back, duration
+    /// seconds each way, for ever.
+    /// </summary>
     public static Tween AddBreathEffect(SceneObject go, float duration = 1) =>
         Endless(Fade(GroupOf(go), 0.5f, duration), LoopType.Yoyo);
 
-    /// <summary>Fades from full to nothing, and again from full, for ever.</summary>
+    /// <summary>
+    /// Sets the object's canvas group, added when it has none, to alpha 1 and fades it to 0 in duration seconds, then
+    /// again from 1, for ever.
+    /// </summary>
     public static Tween AddFlashEffect(SceneObject go, float duration = 1)
     {
         CanvasGroup group = GroupOf(go);
@@ -33,7 +39,10 @@ public partial class TweenUtil
         return Endless(Fade(group, 0, duration), LoopType.Restart);
     }
 
-    /// <summary>Fades in and out again, each over the duration, for ever.</summary>
+    /// <summary>
+    /// Sets the object's canvas group, added when it has none, to alpha 0, fades it to 1 and back to 0, duration
+    /// seconds each way, for ever.
+    /// </summary>
     public static Tween AddFlashEffect2(SceneObject go, float duration = 1)
     {
         CanvasGroup group = GroupOf(go);
@@ -46,8 +55,9 @@ public partial class TweenUtil
     }
 
     /// <summary>
-    /// Tweens the image's alpha and leaves its other channels alone. With <paramref name="isLoop"/> it goes back and
-    /// forth between the two for ever, until it or the image is killed.
+    /// Tweens the image's alpha (0 to 1) from from to to in time seconds and leaves its other channels alone. Without
+    /// <paramref name="isLoop"/> it runs once; with it, it goes back and forth between the two for ever, until it or
+    /// the image is killed. Nil, with nothing changed, when the image is nil or destroyed.
     /// </summary>
     public static Tween? AddImgBreathEffect(
         WImage? image, float from, float to, float time, int ease = 1, bool isLoop = false)

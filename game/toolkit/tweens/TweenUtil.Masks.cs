@@ -2,8 +2,10 @@
 public partial class TweenUtil
 {
     /// <summary>
-    /// Slides the soft mask's window over its texture from y = from to y = to, once, and keeps the tween after its
-    /// end. The form with an object gives nil when it has no soft mask.
+    /// Slides the soft mask's window over its texture from y = from to y = to, in texture coordinates (0 to 1
+    /// across the texture), once, with the ease InQuint, and keeps the tween after its end. The window's size and
+    /// other corner stay. The form with an object gives nil when the object is nil or has no soft mask; the form with a
+    /// mask refuses a missing one with an error.
     /// </summary>
     public static Tween DoChgSoftMaskUVY(SoftMask mask, float from, float to, float duration = 1)
     {
@@ -16,8 +18,10 @@ public partial class TweenUtil
         MaskOf(go) is { } mask ? DoChgSoftMaskUVY(mask, from, to, duration) : null;
 
     /// <summary>
-    /// Slides the soft mask's window over its texture from x = from to x = to, once, and keeps the tween after its
-    /// end. The form with an object gives nil when it has no soft mask.
+    /// Slides the soft mask's window over its texture from x = from to x = to, in texture coordinates (0 to 1
+    /// across the texture), once, with the ease InQuint, and keeps the tween after its end. The window's size and
+    /// other corner stay. The form with an object gives nil when the object is nil or has no soft mask; the form with a
+    /// mask refuses a missing one with an error.
     /// </summary>
     public static Tween DoChgSoftMaskUVX(SoftMask mask, float from, float to, float duration = 1)
     {

@@ -3,7 +3,10 @@ using Core;
 // Moves of transforms and of UI rectangles. None snaps to whole units.
 public partial class TweenUtil
 {
-    /// <summary>Speeds up to the midway point and slows down into the target, in the warp time all told.</summary>
+    /// <summary>
+    /// Moves to a world point: speeds up (InCubic) to the midway point and slows down (OutCubic) into the target, in
+    /// the warp time all told.
+    /// </summary>
     public static Sequence ShipDoJump(Transform transform, Vector3 targetPos, float warpTime)
     {
         Vector3 middle = (Need(transform).Position + targetPos) * 0.5f;
@@ -52,7 +55,10 @@ public partial class TweenUtil
         return Once(checkedEase, transform.TweenLocalPosition(new Vector3(x, y, 0), warpTime));
     }
 
-    /// <summary>A local move that waits, paused and kept after its end, for the script to play or scrub it.</summary>
+    /// <summary>
+    /// A move of the local position to the target in warpTime seconds, with an Engine.Ease code, that waits, paused
+    /// and kept after its end, for the script to play or scrub it.
+    /// </summary>
     public static Tween VirtualDOMove(Transform transform, Vector3 targetPos, float warpTime, int ease)
     {
         Ease checkedEase = EaseOf(ease);
@@ -85,7 +91,8 @@ public partial class TweenUtil
         Once(Ease.Unset, rectTrans.DOAnchorPosEx(endX, endY, duration));
 
     /// <summary>
-    /// Moves the object's local position to (toX, toY, 0) in duration seconds, with an Engine.Ease code.
+    /// Moves the object's local position to (toX, toY, 0) in duration seconds, with an Engine.Ease code (5 InQuad
+    /// unless given).
     /// </summary>
     public static Tween DoPositionMove(SceneObject go, float toX, float toY, float duration, int ease = 5) =>
         Once(EaseOf(ease), Need(go).Transform.TweenLocalPosition(new Vector3(toX, toY, 0), duration));
@@ -114,7 +121,10 @@ public partial class TweenUtil
         SceneObject? go, float fromX, float fromY, float x, float y, float warpTime, int ease) =>
         DoAnchorMove2D(go.OrNull()?.Transform as RectTransform, fromX, fromY, x, y, warpTime, ease);
 
-    /// <summary>Bobs between the present local point and one offset by the range, for ever, at depth 0.</summary>
+    /// <summary>
+    /// Bobs between the present local point and one offset by (rangeX, rangeY) in the parent's units, duration
+    /// seconds each way, for ever; z goes to 0 and back.
+    /// </summary>
     public static Tween AddUpAndDownEffect(
         SceneObject go, float rangeX, float rangeY, float duration = 1, int ease = 1)
     {

@@ -5,7 +5,8 @@ using Varnik.Lang;
 public partial class TweenUtil
 {
     /// <summary>
-    /// Counts up to one short of the end, showing whole numbers with the player's own group separators.
+    /// Counts from from up to one short of to in duration seconds, eased OutQuad, showing each value rounded to a
+    /// whole number with the player's own group separators.
     /// </summary>
     public static Tween DoNumberChg(RichLabel text, float from, float to, float duration)
     {
@@ -20,7 +21,10 @@ public partial class TweenUtil
         return Count(text, from, to, duration, number => text.SetParams(number));
     }
 
-    /// <summary>Types the text out over what the label shows, letter by letter in time seconds, no tag cut.</summary>
+    /// <summary>
+    /// Types the text out over what the label shows, which gives way letter by letter in time seconds, no tag cut. A
+    /// nil text counts as empty: what the label shows goes, letter by letter.
+    /// </summary>
     public static Tween DoTextAni(Label text, string desc, float time) =>
         Need(text).TweenText(desc ?? "", time, readsTags: true);
 

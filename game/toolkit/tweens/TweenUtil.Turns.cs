@@ -1,7 +1,10 @@
 // Turns. The Euler-angle members tween the three angles as plain numbers: from 350 to 10 goes the long way, by 180.
 public partial class TweenUtil
 {
-    /// <summary>Turns the shortest way to the rotation that the target has now.</summary>
+    /// <summary>
+    /// Turns the world rotation the shortest way to the one that the target has now, in duration seconds, with the
+    /// ease OutQuad. A later turn of the target is not followed.
+    /// </summary>
     public static Tween DoRotateAsTarget(Transform obj, Transform target, float duration = 1) =>
         Once(Ease.Unset, obj.TweenRotation(Need(target).EulerAngles, duration, RotateMode.Fast));
 

@@ -4,7 +4,8 @@ using Scripting;
 public partial class TweenUtil
 {
     /// <summary>
-    /// Runs a number from from to to in time seconds, calling back with each value, with an Engine.Ease code.
+    /// Runs a number from from to to in time seconds, calling back with each value, with an Engine.Ease code. A nil
+    /// callback runs the tween with nobody told.
     /// </summary>
     public static Tween ToFloat(float from, float to, float time, Action<float>? callback, int ease = 1) =>
         Once(EaseOf(ease), Tween.Between(from, to, time, callback));
@@ -33,7 +34,10 @@ public partial class TweenUtil
     public static Tween ToColor(Color from, Color to, float time, Action<Color>? callback, int ease = 1) =>
         Once(EaseOf(ease), Tween.Between(from, to, time, callback));
 
-    /// <summary>A timed wait: a number that nobody reads, whose completion and steps the caller listens to.</summary>
+    /// <summary>
+    /// A timed wait of duration seconds: a number that nobody reads runs from time to to, eased OutQuad, and the
+    /// caller listens to its completion and steps.
+    /// </summary>
     public static Tween DoTime(float time, float to, float duration) =>
         SetKill(Tween.Between(time, to, duration, null));
 }
