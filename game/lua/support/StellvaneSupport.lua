@@ -11,13 +11,32 @@ local pcall, tostring, type, traceback, gsub = pcall, tostring, type, debug.trac
 local next, select, setmetatable, tonumber, unpack, floor = next, select, setmetatable, tonumber, unpack, math.floor
 local collect = collectgarbage
 
+-- A storm repeats one error from one place many times a frame: the first is written with its traceback, and the
+-- rest are only counted, and summed up in one line when the frame ends.
+local repeats, repeated = {}, false
+
 local function report(problem, thread)
     local ok, text = pcall(tostring, problem)
     text = ok and type(text) == "string" and text or "an error of type " .. type(problem)
+    local seen = repeats[text]
+    if seen then
+        repeats[text], repeated = seen + 1, true
+        return
+    end
+    repeats[text] = 0
     local trace = thread and traceback(thread, text) or traceback(text, 2)
     -- What called the listener is this file's own business, not the script's.
     trace = gsub(gsub(trace, "\n\t%[C%]: in function 'xpcall'.*", ""), "\n\t%[glue%][^\n]*", "")
     log_error(trace)
+end
+
+local function sum_up_repeats()
+    if repeated then
+        for text, count in next, repeats do
+            if count > 0 then log_error(("... and %d more like it: %s"):format(count, text)) end
+        end
+    end
+    if next(repeats) ~= nil then repeats, repeated = {}, false end
 end
 
 local function expect(value, kind, member)
@@ -230,8 +249,13 @@ end
 
 ---@private
 Looper.host = {
+    -- The host's road to a script's function that must not throw back at it, such as a tween's completion.
+    Call = function(listener) call(listener) end,
     FixedStep = function(delta) fire(Looper.FixedUpdate, delta) end,
-    LateStep = function(delta, unscaled) fire(Looper.LateUpdate, delta, unscaled) end,
+    LateStep = function(delta, unscaled)
+        fire(Looper.LateUpdate, delta, unscaled)
+        sum_up_repeats()
+    end,
     FrameStep = function(delta, unscaled)
         fire(Looper.Update, delta, unscaled)
         step_routines()

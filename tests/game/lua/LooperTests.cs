@@ -149,6 +149,30 @@ public sealed class LooperTests : IDisposable
     }
 
     [Fact]
+    public void Repeats_of_one_error_from_one_place_in_a_frame_are_written_once_and_counted()
+    {
+        _lua.Run("""
+            local function fail() error('full') end
+            for i = 1, 5 do Looper.Update:Add(function() fail() end) end
+            Looper.Update:Add(function() error('other') end)
+            Routine.Start(function() while true do coroutine.yield() fail() end end)
+            """);
+
+        _host.Step(2);
+
+        // The routine fails in the first frame alone, since an error ends it.
+        string[] expected =
+        [
+            "test.lua:1: full\nstack traceback:", "test.lua:3: other\nstack traceback:",
+            "... and 5 more like it: test.lua:1: full", "test.lua:1: full\nstack traceback:",
+            "test.lua:3: other\nstack traceback:", "... and 4 more like it: test.lua:1: full",
+        ];
+        Assert.Equal(expected.Length, _host.Errors.Count);
+        for (int i = 0; i < expected.Length; i++)
+            Assert.StartsWith(expected[i], _host.Errors[i], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_listener_that_runs_out_of_memory_leaves_the_others_running()
     {
         using var lua = new TestLua(heapCeiling: 64 << 20);
