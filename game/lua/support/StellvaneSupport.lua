@@ -15,15 +15,26 @@ local collect = collectgarbage
 -- rest are only counted, and summed up in one line when the frame ends.
 local repeats, repeated = {}, false
 
-local function report(problem, thread)
-    local ok, text = pcall(tostring, problem)
-    text = ok and type(text) == "string" and text or "an error of type " .. type(problem)
+-- Whether this is the first time in the frame that the text is reported; if not, it is counted.
+local function first_in_frame(text)
     local seen = repeats[text]
     if seen then
         repeats[text], repeated = seen + 1, true
-        return
+        return false
     end
     repeats[text] = 0
+    return true
+end
+
+-- The bare message of an error that left no room for a traceback, such as running out of memory.
+local function report_bare(text)
+    if first_in_frame(text) then log_error(text) end
+end
+
+local function report(problem, thread)
+    local ok, text = pcall(tostring, problem)
+    text = ok and type(text) == "string" and text or "an error of type " .. type(problem)
+    if not first_in_frame(text) then return end
     local trace = thread and traceback(thread, text) or traceback(text, 2)
     -- What called the listener is this file's own business, not the script's.
     trace = gsub(gsub(trace, "\n\t%[C%]: in function 'xpcall'.*", ""), "\n\t%[glue%][^\n]*", "")
@@ -130,7 +141,7 @@ local function call(listener, ...)
     local ok, problem = xpcall(listener, report, ...)
     if not ok and (problem == "not enough memory" or problem == "error in error handling") then
         collect("collect")
-        pcall(log_error, problem)
+        pcall(report_bare, problem)
     end
 end
 
@@ -177,7 +188,7 @@ local function advance(routine, ...)
     -- Out of memory, even the report may fail; the routine ends all the same, and the others go on.
     if not ok and not pcall(report, problem, routine.thread) then
         collect("collect")
-        pcall(log_error, tostring(problem))
+        pcall(report_bare, tostring(problem))
     end
     if not ok or status(routine.thread) == "dead" then finish(routine) end
 end

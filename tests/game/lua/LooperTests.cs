@@ -190,6 +190,20 @@ public sealed class LooperTests : IDisposable
     }
 
     [Fact]
+    public void Listeners_that_run_out_of_memory_in_one_frame_are_written_once_and_counted()
+    {
+        using var lua = new TestLua(heapCeiling: 64 << 20);
+        lua.Run("""
+            local function hoard() local t = {} for i = 1, 1e9 do t[i] = {} end end
+            for i = 1, 3 do Looper.Update:Add(function() hoard() end) end
+            """);
+
+        _host.Step();
+
+        Assert.Equal(["not enough memory", "... and 2 more like it: not enough memory"], _host.Errors);
+    }
+
+    [Fact]
     public void Nothing_runs_once_the_machine_is_closed()
     {
         _lua.Run("Looper.Update:Add(function() print 'tick' end)");
