@@ -12,7 +12,11 @@ public sealed class LuaLooper : Component
     /// <summary>The setting with the most tweens that may be alive at once.</summary>
     public const string TweenLimitSetting = "SCRIPT_TWEEN_LIMIT";
 
+    /// <summary>The support script's protected call of each machine that a looper serves.</summary>
+    private static readonly Dictionary<LuaState, LuaFunction> Guards = [];
+
     private LuaState? _state;
+    private LuaFunction? _guard;
     private LuaFunction? _frameStep;
     private LuaFunction? _lateStep;
     private LuaFunction? _fixedStep;
@@ -25,6 +29,22 @@ public sealed class LuaLooper : Component
         _frameStep = state.GetFunction("Looper.host.FrameStep");
         _lateStep = state.GetFunction("Looper.host.LateStep");
         _fixedStep = state.GetFunction("Looper.host.FixedStep");
+        _guard = state.GetFunction("Looper.host.Call");
+        if (_guard is not null)
+            Guards[state] = _guard;
+    }
+
+    /// <summary>
+    /// Calls a script's function as a listener is called: an error in it is logged, the same error from the same
+    /// place again in one frame only counted, and nothing is thrown. Without a looper it is called plainly, and an
+    /// error arrives as a <see cref="LuaException"/>. Main thread only.
+    /// </summary>
+    public static void CallGuarded(LuaFunction function)
+    {
+        if (Guards.TryGetValue(function.State, out LuaFunction? guard) && guard.IsAlive)
+            guard.Call(function);
+        else
+            function.Call();
     }
 
     /// <summary>
@@ -60,6 +80,10 @@ public sealed class LuaLooper : Component
         _frameStep?.Dispose();
         _lateStep?.Dispose();
         _fixedStep?.Dispose();
-        (_state, _frameStep, _lateStep, _fixedStep) = (null, null, null, null);
+        if (_state is not null && _guard is not null && Guards.TryGetValue(_state, out LuaFunction? guard) &&
+            guard == _guard)
+            Guards.Remove(_state);
+        _guard?.Dispose();
+        (_state, _frameStep, _lateStep, _fixedStep, _guard) = (null, null, null, null, null);
     }
 }

@@ -12,13 +12,43 @@ local next, select, setmetatable, tonumber, unpack, floor, max =
     next, select, setmetatable, tonumber, unpack, math.floor, math.max
 local collect = collectgarbage
 
+-- A storm repeats one error from one place many times a frame: the first is written with its traceback, and the
+-- rest are only counted, and summed up in one line when the frame ends.
+local repeats, repeated = {}, false
+
+-- Whether this is the first time in the frame that the text is reported; if not, it is counted.
+local function first_in_frame(text)
+    local seen = repeats[text]
+    if seen then
+        repeats[text], repeated = seen + 1, true
+        return false
+    end
+    repeats[text] = 0
+    return true
+end
+
+-- The bare message of an error that left no room for a traceback, such as running out of memory.
+local function report_bare(text)
+    if first_in_frame(text) then log_error(text) end
+end
+
 local function report(problem, thread)
     local ok, text = pcall(tostring, problem)
     text = ok and type(text) == "string" and text or "an error of type " .. type(problem)
+    if not first_in_frame(text) then return end
     local trace = thread and traceback(thread, text) or traceback(text, 2)
     -- What called the listener is this file's own business, not the script's.
     trace = gsub(gsub(trace, "\n\t%[C%]: in function 'xpcall'.*", ""), "\n\t%[glue%][^\n]*", "")
     log_error(trace)
+end
+
+local function sum_up_repeats()
+    if repeated then
+        for text, count in next, repeats do
+            if count > 0 then log_error(("... and %d more like it: %s"):format(count, text)) end
+        end
+    end
+    if next(repeats) ~= nil then repeats, repeated = {}, false end
 end
 
 local function expect(value, kind, member)
@@ -130,7 +160,7 @@ local function call(listener, ...)
     local ok, problem = xpcall(listener, report, ...)
     if not ok and (problem == "not enough memory" or problem == "error in error handling") then
         collect("collect")
-        pcall(log_error, problem)
+        pcall(report_bare, problem)
     end
 end
 
@@ -178,7 +208,7 @@ local function advance(routine, ...)
     -- Out of memory, even the report may fail; the routine ends all the same, and the others go on.
     if not ok and not pcall(report, problem, routine.thread) then
         collect("collect")
-        pcall(log_error, tostring(problem))
+        pcall(report_bare, tostring(problem))
     end
     if not ok or status(routine.thread) == "dead" then finish(routine) end
 end
@@ -251,8 +281,13 @@ end
 
 ---@private
 Looper.host = {
+    -- The host's road to a script's function that must not throw back at it, such as a tween's completion.
+    Call = function(listener) call(listener) end,
     FixedStep = function(delta) fire(Looper.FixedUpdate, delta) end,
-    LateStep = function(delta, unscaled) fire(Looper.LateUpdate, delta, unscaled) end,
+    LateStep = function(delta, unscaled)
+        fire(Looper.LateUpdate, delta, unscaled)
+        sum_up_repeats()
+    end,
     FrameStep = function(delta, unscaled)
         fire(Looper.Update, delta, unscaled)
         step_routines()

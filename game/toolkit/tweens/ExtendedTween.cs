@@ -30,7 +30,7 @@ public static class ExtendedTween
                 return;
             try
             {
-                function.Call();
+                Game.Lua.LuaLooper.CallGuarded(function);
             }
             finally
             {

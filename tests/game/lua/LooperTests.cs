@@ -151,6 +151,30 @@ public sealed class LooperTests : IDisposable
     }
 
     [Fact]
+    public void Repeats_of_one_error_from_one_place_in_a_frame_are_written_once_and_counted()
+    {
+        _lua.Run("""
+            local function fail() error('full') end
+            for i = 1, 5 do Looper.Update:Add(function() fail() end) end
+            Looper.Update:Add(function() error('other') end)
+            Routine.Start(function() while true do coroutine.yield() fail() end end)
+            """);
+
+        _host.Step(2);
+
+        // The routine fails in the first frame alone, since an error ends it.
+        string[] expected =
+        [
+            "test.lua:1: full\nstack traceback:", "test.lua:3: other\nstack traceback:",
+            "... and 5 more like it: test.lua:1: full", "test.lua:1: full\nstack traceback:",
+            "test.lua:3: other\nstack traceback:", "... and 4 more like it: test.lua:1: full",
+        ];
+        Assert.Equal(expected.Length, _host.Errors.Count);
+        for (int i = 0; i < expected.Length; i++)
+            Assert.StartsWith(expected[i], _host.Errors[i], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_listener_that_runs_out_of_memory_leaves_the_others_running()
     {
         using var lua = new TestLua(heapCeiling: 64 << 20);
@@ -200,6 +224,20 @@ public sealed class LooperTests : IDisposable
         Assert.InRange(int.Parse(lengths[0], CultureInfo.InvariantCulture), 0, 2100);
         Assert.Equal("2", lengths[1]);
         Assert.Equal("routine1 later2 routine2", Log);
+    }
+
+    [Fact]
+    public void Listeners_that_run_out_of_memory_in_one_frame_are_written_once_and_counted()
+    {
+        using var lua = new TestLua(heapCeiling: 64 << 20);
+        lua.Run("""
+            local function hoard() local t = {} for i = 1, 1e9 do t[i] = {} end end
+            for i = 1, 3 do Looper.Update:Add(function() hoard() end) end
+            """);
+
+        _host.Step();
+
+        Assert.Equal(["not enough memory", "... and 2 more like it: not enough memory"], _host.Errors);
     }
 
     [Fact]

@@ -2,6 +2,36 @@ namespace Game.Tests;
 
 public sealed class TweenUtilValueTests : TweenTests
 {
+    [Fact]
+    public void Completions_refused_at_the_ceiling_write_one_traceback_a_frame_and_count_the_rest()
+    {
+        Tween.Ceiling.Limit = 40;
+        try
+        {
+            Lua.Run("""
+                local function spawn()
+                    TweenUtil.ToFloatEx(0, 1, 0, function() end):OnCompleteEx(function() spawn() spawn() end)
+                end
+                spawn()
+                """);
+            // Doubling, the completions pass the ceiling in the sixth frame, and are refused in each frame from then on.
+            Host.Step(12);
+
+            Assert.Equal(14, Host.Errors.Count);
+            for (int i = 0; i < Host.Errors.Count; i += 2)
+            {
+                Assert.StartsWith("test.lua:2: TweenUtil.ToFloatEx: ", Host.Errors[i], StringComparison.Ordinal);
+                Assert.Contains("40 tweens live at once is the most there may be", Host.Errors[i]);
+                Assert.Contains("\nstack traceback:", Host.Errors[i]);
+                Assert.Matches(@"^\.\.\. and \d+ more like it: test\.lua:2: TweenUtil\.ToFloatEx: ", Host.Errors[i + 1]);
+            }
+        }
+        finally
+        {
+            Tween.Ceiling.Limit = Tween.Ceiling.Default;
+            Host.Console.Clear();
+        }
+    }
 
     [Fact]
     public void A_number_runs_from_its_start_to_its_end_through_the_scripts_function()
