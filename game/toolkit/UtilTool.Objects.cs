@@ -7,7 +7,7 @@ public partial class UtilTool
 
     /// <summary>
     /// A new empty object under <paramref name="transform"/> at its origin. A stable one is looked up by name first,
-    /// and a new stable one survives scene loads.
+    /// and a new stable one survives scene loads. Without a transform the object stands at the scene's root.
     /// </summary>
     public static SceneObject CreateGameObject(string name, Transform? transform, bool stable = false)
     {
@@ -100,11 +100,18 @@ public partial class UtilTool
         button.OnClick.RemoveAllListeners();
     }
 
-    /// <summary>Calls the function with each new value. The slider must exist.</summary>
+    /// <summary>
+    /// Adds a listener that calls the function with each new value, in the slider's own range; listeners add up, and a
+    /// nil function is one that does nothing. The slider must exist.
+    /// </summary>
     public static void SetSliderEvent(Slider slider, Action<float>? luaFunction) =>
         slider.OnValueChanged.AddListener(luaFunction ?? (static _ => { }));
 
-    /// <summary>Calls the function with the view's normalised scroll position, x and y.</summary>
+    /// <summary>
+    /// Adds a listener that calls the function with the view's normalised scroll position, x and y: (0, 0) shows the
+    /// content's bottom left, (1, 1) its top right. It is called once in each frame in which that changed; listeners
+    /// add up, and a nil function is one that does nothing.
+    /// </summary>
     public static void AddScrollValueChgListener(ScrollView? scrollRect, Action<float, float>? luaFunction)
     {
         if (!scrollRect.Exists())

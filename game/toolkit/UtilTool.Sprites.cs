@@ -8,7 +8,10 @@ public partial class UtilTool
             renderer.Sprite = sprite;
     }
 
-    /// <summary>Sets the alpha, from 0 to 255, and keeps the colour.</summary>
+    /// <summary>
+    /// Sets the alpha of the transform's sprite renderer, from 0, clear, to 255, opaque, and keeps the colour; nothing
+    /// without a renderer.
+    /// </summary>
     public static void SpriteRendererAlpha(Transform tr, int a)
     {
         if (tr.GetComponent<SpriteRenderer>() is { } renderer)

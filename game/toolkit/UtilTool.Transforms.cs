@@ -9,11 +9,17 @@ public partial class UtilTool
     public static void RotateObj(Transform transform, float x, float y, float z) =>
         transform.Rotate(new Vector3(x, y, z), Space.Self);
 
-    /// <summary>Without <paramref name="isVector3"/> the scale is (scale, scale, 0): z becomes 0, not 1.</summary>
+    /// <summary>
+    /// Sets the local scale to (scale, scale, scale); with <paramref name="isVector3"/> false to (scale, scale, 0): z
+    /// becomes 0, not 1. A missing transform is an error.
+    /// </summary>
     public static void SetLocalScale(Transform transform, float scale, bool isVector3 = true) =>
         transform.LocalScale = new Vector3(scale, scale, isVector3 ? scale : 0);
 
-    /// <summary>No local offset and no local turn; the scale stays.</summary>
+    /// <summary>
+    /// Puts the object at its parent's origin, unturned: local position and angles become zero, and the scale stays.
+    /// Nothing for a missing object.
+    /// </summary>
     public static void ResetObjState(SceneObject? go)
     {
         if (!go.Exists())
@@ -48,7 +54,10 @@ public partial class UtilTool
             transform.Forward = (target.Position - transform.Position).Normalized;
     }
 
-    /// <summary>The point the distance ahead of the object; zero for a missing object.</summary>
+    /// <summary>
+    /// The world point the distance, in world units, ahead of the transform's world position along its forward axis,
+    /// behind it for a negative distance; (0, 0, 0) for a missing transform.
+    /// </summary>
     public static Vector3 GetForwardPosition(Transform? transform, float distance) =>
         transform.Exists() ? transform.Position + transform.Forward * distance : Vector3.Zero;
 
