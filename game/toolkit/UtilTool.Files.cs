@@ -15,7 +15,7 @@ public partial class UtilTool
     public static bool FileExists(string? filePath) => File.Exists(filePath);
 
     /// <summary>
-    /// Writes the one file of the zip archive at <paramref name="filePath"/> over <paramref name="dstPath"/>, inside the
+    /// Writes the last file of the zip archive at <paramref name="filePath"/> over <paramref name="dstPath"/>, inside the
     /// writable folder (a relative dstPath is taken from there, and one outside is an error); an archive that holds
     /// no file removes dstPath. filePath may lie anywhere, a relative one taken from the process's working folder. A
     /// missing archive does nothing, and a damaged one is an error that leaves the old file in place.
