@@ -16,7 +16,7 @@
 ---@field AddComponent fun(go: Engine.SceneObject?, scriptName: string) # Adds a component of the class of that name, looked for first among the shell's own classes, then among all known by it. Whatever fails, an unknown name too, is an error line and adds nothing.
 ---@field AddExpandMaskWords fun(words: (string?)[]?) # Adds words to the forbidden ones, beside those of the word list. A nil list adds none.
 ---@field AddForce2D fun(go: Engine.SceneObject, x: number, y: number) # Stops the object's 2D body and pushes it with the force (x, y), in world units: the velocity it had is dropped, and the force acts over the next fixed step. Nothing without a body.
----@field AddLinkClick fun(text: Engine.RichLabel?) # Lets clicks on the label's links reach its window's link event.
+---@field AddLinkClick fun(text: Engine.RichLabel?) # Lets clicks on the label's links reach the OnLinkEvent(sender, link) of the window above it, adding a UIClickLink and making the label catch the pointer. The clicks are taken through the camera tagged "GuiCamera" when the adapter starts; without one they are ignored.
 ---@field AddOnClick fun(obj: Engine.EngineObject?, luaFunction: (fun())?) # Makes the button, or the object's button (added when it has none), usable and adds the function to what a click calls. Listeners add up; a nil function is a listener that does nothing.
 ---@field AddParticleMask fun(go: Engine.SceneObject) # Cuts the running renderers below go to the rectangle of the nearest scroll view at or above it, through "_ClipRect" in world space, on each renderer's own material copy. The rectangle is taken now: a view that moves needs another call. Nothing without a scroll view at or above go.
 ---@field AddScrollValueChgListener fun(scrollRect: Engine.ScrollView?, luaFunction: (fun(arg1: number, arg2: number))?) # Adds a listener that calls the function with the view's normalised scroll position, x and y: (0, 0) shows the content's bottom left, (1, 1) its top right. It is called once in each frame in which that changed; listeners add up, and a nil function is one that does nothing.
@@ -30,7 +30,7 @@
 ---@field ChgToSubCamera fun(parent: Engine.Camera?, child: Engine.Camera?) # Makes the parent a base camera and the child an overlay camera drawn after it, at the end of the parent's stack unless already in it. Nothing when either is missing.
 ---@field ClearScreenFlares fun(camera: Engine.Camera) # Takes every light off the camera's lens flare, when it has one.
 ---@field ClearTrailRenderers fun(go: Engine.SceneObject?) # Drops every point of every trail at or under go.
----@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches; its roll is the engine's choice.
+---@field CopyForward fun(from: Engine.Transform?, to: Engine.Transform?) # Turns to so that its forward axis matches that of from, in the world, with its y axis as near to up as it can be: any roll of from is not copied. Nothing when either is missing.
 ---@field CopyObj fun(go: Engine.SceneObject?): Engine.SceneObject? # A copy beside the original, with the original's local pose, named "Name(Clone)" as SceneObject.Copy names it. Nil when the original is nil or destroyed.
 ---@field CopyState fun(from: Engine.Transform?, to: Engine.Transform?) # Gives to the world position and rotation of from; nothing when either is missing.
 ---@field CreateEventByGuid fun(guidStr: string): Engine.SoundInstance # A new, stopped instance of the sound event with that GUID, which SoundInstance.Start plays. An error for a text that is no GUID, and for an event that no loaded bank holds.
@@ -42,12 +42,12 @@
 ---@field EngineQuitGameApp fun() # Quits in the orderly way through the engine, past the platform SDK.
 ---@field FallowSortingLayer fun(source: Engine.Transform, target: Engine.Transform) # Puts the source's canvas just below the target's: its sorting order becomes the target's less 1, and its sorting layer stays. Nothing unless both have a canvas of their own; a missing one is an error.
 ---@field FileExists fun(filePath: string?): boolean # Whether a file is at the path; false for nil and for a folder. A relative path is taken from the process's working folder, not from the writable one: give GetLocalPath() .. name for a file there.
----@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?) # Lets the fitter make its rectangle as tall as the content asks.
+---@field FixContentSizeFitterVer fun(csf: Engine.ContentSizeFitter?) # Lets the fitter make its rectangle as tall as the content asks: its vertical fit becomes the preferred size, and the horizontal one stays.
 ---@field FixSortingLayer fun(go: Engine.SceneObject?) # Gives the running renderers at and below the object the sorting layer and order of the object's own canvas. Nothing for a missing object or one without a canvas of its own.
 ---@field FixTextHeight fun(text: Engine.RichLabel?) # Makes the label's rectangle its preferred height at its present width, with a unit to spare above and below: the size delta's y becomes that, and its x stays.
 ---@field FixTextSize fun(text: Engine.RichLabel?) # Makes the label's rectangle the size that its text takes unwrapped, with a unit to spare on every side. The height is the one at that width, not at the present one, at which a narrow label would wrap.
 ---@field FixTextSize fun(text: Varnik.Lang.LocalizeText?) # The form for the rich label on the same object.
----@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?) # Turns the transform to look at the target's position; nothing when either is missing.
+---@field ForwardToTarget fun(transform: Engine.Transform?, target: Engine.Transform?) # Turns the transform to look at the target's world position, with its y axis as near to up as it can be; nothing when either is missing.
 ---@field FrameToTime fun(frame: integer): number # The seconds of so many fixed steps, each 0.02 s: 0.5 for 25.
 ---@field Get1970ToNowMilliseconds fun(): int64 # The milliseconds since 1970 in UTC: Unix time in milliseconds.
 ---@field Get1970ToNowSeconds fun(): int64 # The seconds since 1970 in UTC: Unix time.
@@ -67,9 +67,9 @@
 ---@field GetFloat fun(num: string?): number # Reads a number in the invariant format, with a point for decimals and commas allowed as group separators ("1,234.5"), whatever the device's format; an exponent such as "1e3" is allowed too. 0 for nil and for a text that is no finite number in range.
 ---@field GetForwardDistance fun(transform: Engine.Transform, distance: number, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the transform's world position plus (tX, tY, tZ) times the distance: the direction is in world axes and is not made unit length. A missing transform is an error.
 ---@field GetForwardPosition fun(transform: Engine.Transform?, distance: number): Engine.Vector3 # The world point the distance, in world units, ahead of the transform's world position along its forward axis, behind it for a negative distance; (0, 0, 0) for a missing transform.
----@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number # The point the distance ahead of the transform, in world units; zero for a missing one.
+---@field GetForwardPositionEx fun(transform: Engine.Transform?, distance: number, out_x: any, out_y: any, out_z: any): number, number, number # GetForwardPosition as three numbers: the world point the distance, in world units, ahead of the transform along its forward axis; (0, 0, 0) for a missing one.
 ---@field GetInt fun(num: string?): integer # Reads a whole number in the invariant format ("-42", spaces around allowed), whatever the device's format; 0 for nil and for a text that is no whole number from -2147483648 to 2147483647, "1.5" among them.
----@field GetLocalPath fun(): string # The writable folder, ending in a slash.
+---@field GetLocalPath fun(): string # The full path of the writable folder, inside the application's persistent data folder, ending in a slash.
 ---@field GetLocalPosX fun(rt: Engine.RectTransform?): number # The x of the rectangle's local position, in its parent's space (not the anchored position); 0 for a missing rectangle.
 ---@field GetLocalPosX fun(go: Engine.SceneObject): number # The x of the local position of the object's transform, in its parent's space.
 ---@field GetLocalPosY fun(rt: Engine.RectTransform?): number # The y of the rectangle's local position, in its parent's space (not the anchored position); 0 for a missing rectangle.
@@ -100,9 +100,9 @@
 ---@field GetPosVector2InLineEx fun(beginPosX: number, beginPosY: number, endPosX: number, endPosY: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any): number, number # The end of the given segment of the flat line, as GetPosVector2InLine, by separate numbers.
 ---@field GetPosVector3InLine fun(beginPos: Engine.Vector3, endPos: Engine.Vector3, segment: integer, segmentTotal: integer): Engine.Vector3 # The end of the given segment when the line is cut into equal parts: segment 0, and any below it, is the beginning, and segments from the total on are the end. A total below 2 counts as one part; two equal points give the beginning.
 ---@field GetPosVector3InLineEx fun(beginPosX: number, beginPosY: number, beginPosZ: number, endPosX: number, endPosY: number, endPosZ: number, segment: integer, segmentTotal: integer, out_tX: any, out_tY: any, out_tZ: any): number, number, number # The end of the given segment of the line, as GetPosVector3InLine, by separate numbers.
----@field GetRectX fun(rt: Engine.RectTransform?): number # The whole width, anchors' span included; 0 for a missing rectangle.
+---@field GetRectX fun(rt: Engine.RectTransform?): number # The whole width in UI units, anchors' span included; 0 for a missing rectangle.
 ---@field GetRectX fun(go: Engine.SceneObject?): number # The whole width of the object's UI rectangle in UI units, anchors' span included; 0 for a missing object and for one that is not in the UI.
----@field GetRectY fun(rt: Engine.RectTransform?): number # The whole height, anchors' span included; 0 for a missing rectangle.
+---@field GetRectY fun(rt: Engine.RectTransform?): number # The whole height in UI units, anchors' span included; 0 for a missing rectangle.
 ---@field GetRectY fun(go: Engine.SceneObject?): number # The whole height of the object's UI rectangle in UI units, anchors' span included; 0 for a missing object and for one that is not in the UI.
 ---@field GetResourceMode fun(): integer # Always 1: the shell loads from bundles.
 ---@field GetRotatedPosition fun(target: Engine.Transform, tX: number, tY: number, tZ: number, out_x: any, out_y: any, out_z: any): number, number, number # The world point at the offset (tX, tY, tZ) from the target, the offset measured along the target's own axes: its world position plus the offset turned by its world rotation, unscaled. (0, 0, 1) is one unit ahead of it. A missing target is an error.
@@ -177,7 +177,7 @@
 ---@field SetLocalPosY fun(go: Engine.SceneObject, y: number) # Sets the local y of the object's transform and keeps x and z.
 ---@field SetLocalPosZ fun(go: Engine.SceneObject, z: number) # Sets the local z of the object's transform and keeps x and y.
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, pos: Engine.Vector3) # Sets the position in the parent's space; nothing for a missing object.
----@field SetLocalPosition fun(rt: Engine.RectTransform, x: number, y: number) # Sets the anchored position, which is what a UI rectangle's local x and y mean to its authors.
+---@field SetLocalPosition fun(rt: Engine.RectTransform, x: number, y: number) # Sets the anchored position to (x, y), in UI units from the anchors to the pivot, which is what a UI rectangle's local x and y mean to its authors. A missing rectangle is an error.
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number) # Sets the anchored position of the object's rectangle, as the RectTransform form does. Nothing for a missing object; one that is not in the UI is an error.
 ---@field SetLocalPosition fun(go: Engine.SceneObject?, x: number, y: number, z: number) # Sets the position in the parent's space; nothing for a missing object.
 ---@field SetLocalPosition3D fun(rt: Engine.RectTransform?, x: number, y: number, z: number) # Sets the anchored position and the local z; nothing for a missing rectangle.
@@ -200,7 +200,7 @@
 ---@field SetRectTop fun(go: Engine.SceneObject?, x: number, y: number) # Sets the offset of the upper right corner of the object's rectangle from its upper right anchor to (x, y), in UI units, and leaves the lower left corner. Nothing for a missing object or one that is not in the UI.
 ---@field SetReflectionProbeMode fun(reflectionProbe: Engine.ReflectionProbe?, mode: integer) # Where the probe's picture comes from: 0 baked, 1 real time, 2 custom; any other number is an error. Nothing for a missing probe.
 ---@field SetRigidbody2DVelocity fun(go: Engine.SceneObject, x: number, y: number) # Sets the velocity of the object's 2D body to (x, y), in world units a second; nothing without a Rigidbody2D on go itself.
----@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer.
+---@field SetRootCanvasLayer fun(root: Engine.Transform, layerName: string) # Gives every canvas at or under the root, the inactive ones too, that sorting layer; a name that no layer has counts as "Default".
 ---@field SetSamePosition fun(transform: Engine.Transform, target: Engine.Transform) # Moves the transform to the target's world position. Nil for either is an error.
 ---@field SetScreenFlaresRenderCamera fun(root: Engine.Transform, camera: Engine.Camera?, layer: integer) # Gives every launcher under the root, inactive ones included, the camera and the layer, and registers it with that camera's lens flare, once more for each call.
 ---@field SetShaderAlpha fun(go: Engine.SceneObject, name: string, alpha: number) # Changes only the alpha, 0 to 1, of a colour property of the shared material of the first running mesh renderer from go down, as SetShaderParam finds it; a colour not set yet starts from the shader's default, else black. Without such a renderer, an error line and nothing else.
@@ -218,7 +218,7 @@
 ---@field SetSoftMaskUVX fun(go: Engine.SceneObject, x: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size: x, or y for the y form, is where that part starts, as a fraction of the texture from its left or bottom edge (0 unless set). Nothing without a SoftMask on go.
 ---@field SetSoftMaskUVY fun(go: Engine.SceneObject, y: number) # Moves the part of the soft mask's texture that lies over its rectangle, keeping its size: x, or y for the y form, is where that part starts, as a fraction of the texture from its left or bottom edge (0 unless set). Nothing without a SoftMask on go.
 ---@field SetSunFlaresRenderCamera fun(root: Engine.Transform?, camera: Engine.Camera?, layer: integer) # Does nothing: the sun flares are gone, and the name stays for the scripts that call it.
----@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and without an exponent.
+---@field SetText fun(text: Engine.RichLabel?, content: number) # A Lua number takes this form. A whole number shows every digit; any other is rounded to a float's precision and written in its shortest form, with a point and without an exponent: 0.1 shows "0.1", 3.14159265 "3.1415927". A missing label is a warning line and nothing else.
 ---@field SetText fun(text: Engine.RichLabel?, content: int64) # Every digit shows: a count beyond a float's precision is not rounded.
 ---@field SetText fun(text: Engine.RichLabel?, content: string?) # Sets the label's text. A missing label is a warning line and nothing else.
 ---@field SetTextAlignment fun(text: Engine.TextGraphic, option?: integer) # Sets the text's alignment by an Engine.TextAlignment value, taken as it stands: 257, TopLeft, unless given. Defaults: option = 257.
@@ -228,7 +228,7 @@
 ---@field SetUIArea fun(target: Engine.RectTransform, area: Engine.Rect, canvas: Engine.Transform): boolean # Moves the target back inside the area, and tells whether it had to. The area is taken as centred on the canvas's origin: its x and y are the left and lower limits, half its width and height the right and upper ones. A target wider than the area keeps only to the left limit, and one taller only to the lower.
 ---@field SetVirtualCameraFOV fun(obj: Engine.SceneObject, fov: number) # Sets the field of view, in degrees, of the object's virtual camera, if it has one; a missing object is an error.
 ---@field SpriteRendererAlpha fun(tr: Engine.Transform, a: integer) # Sets the alpha of the transform's sprite renderer, from 0, clear, to 255, opaque, and keeps the colour; nothing without a renderer.
----@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?) # Gives the transform's sprite renderer the sprite; nothing without a renderer.
+---@field SpriteRendererSprite fun(tr: Engine.Transform, sprite: Engine.Sprite?) # Gives the transform's sprite renderer the sprite, nil to draw nothing; nothing without a renderer. A missing transform is an error.
 ---@field StopLookAt fun(camera: Engine.Camera?) # Stops the camera turning toward its target, as the form for a transform does; nothing for a missing camera.
 ---@field StopLookAt fun(cameraTransform: Engine.Transform?) # Stops the object turning toward its target; it keeps the orientation it has reached. Nothing for a missing object.
 ---@field StopPlayableDirector fun(go: Engine.SceneObject) # Stops go's timeline player, the first on go or on an active object below it, and rewinds it; nothing without one.

@@ -5,7 +5,9 @@ using Scripting;
 // only inside the writable folder; a relative path is taken from there.
 public partial class UtilTool
 {
-    /// <summary>The writable folder, ending in a slash.</summary>
+    /// <summary>
+    /// The full path of the writable folder, inside the application's persistent data folder, ending in a slash.
+    /// </summary>
     public static string GetLocalPath() => PathTools.LocalPath;
 
     /// <summary>

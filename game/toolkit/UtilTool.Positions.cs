@@ -47,7 +47,10 @@ public partial class UtilTool
     public static void SetLocalPosZ(SceneObject go, float z) =>
         go.Transform.LocalPosition = go.Transform.LocalPosition with { Z = z };
 
-    /// <summary>Sets the anchored position, which is what a UI rectangle's local x and y mean to its authors.</summary>
+    /// <summary>
+    /// Sets the anchored position to (x, y), in UI units from the anchors to the pivot, which is what a UI
+    /// rectangle's local x and y mean to its authors. A missing rectangle is an error.
+    /// </summary>
     public static void SetLocalPosition(RectTransform rt, float x, float y) => rt.AnchoredPosition = new Vector2(x, y);
 
     /// <summary>

@@ -28,7 +28,7 @@ public partial class UtilTool
     /// </summary>
     public static float GetRectX(SceneObject? go) => GetRectX(go.OrNull()?.Transform as RectTransform);
 
-    /// <summary>The whole width, anchors' span included; 0 for a missing rectangle.</summary>
+    /// <summary>The whole width in UI units, anchors' span included; 0 for a missing rectangle.</summary>
     public static float GetRectX(RectTransform? rt) => rt.Exists() ? rt.Rect.Width : 0;
 
     /// <summary>
@@ -37,7 +37,7 @@ public partial class UtilTool
     /// </summary>
     public static float GetRectY(SceneObject? go) => GetRectY(go.OrNull()?.Transform as RectTransform);
 
-    /// <summary>The whole height, anchors' span included; 0 for a missing rectangle.</summary>
+    /// <summary>The whole height in UI units, anchors' span included; 0 for a missing rectangle.</summary>
     public static float GetRectY(RectTransform? rt) => rt.Exists() ? rt.Rect.Height : 0;
 
     /// <inheritdoc cref="SetSize(RectTransform, float, float)"/>

@@ -75,7 +75,10 @@ public partial class UtilTool
         (screenPointX, screenPointY) = (cam.Exists() ? cam.WorldToScreenPoint(world) : world).XY;
     }
 
-    /// <summary>Gives every canvas at or under the root, the inactive ones too, that sorting layer.</summary>
+    /// <summary>
+    /// Gives every canvas at or under the root, the inactive ones too, that sorting layer; a name that no layer has
+    /// counts as "Default".
+    /// </summary>
     public static void SetRootCanvasLayer(Transform root, string layerName)
     {
         foreach (Canvas canvas in root.GetComponentsInChildren<Canvas>(includeInactive: true))

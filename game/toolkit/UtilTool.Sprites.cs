@@ -1,7 +1,10 @@
 // Sprite renderers, copies of sprites, and baked light.
 public partial class UtilTool
 {
-    /// <summary>Gives the transform's sprite renderer the sprite; nothing without a renderer.</summary>
+    /// <summary>
+    /// Gives the transform's sprite renderer the sprite, nil to draw nothing; nothing without a renderer. A missing
+    /// transform is an error.
+    /// </summary>
     public static void SpriteRendererSprite(Transform tr, Sprite? sprite)
     {
         if (tr.GetComponent<SpriteRenderer>() is { } renderer)

@@ -51,7 +51,10 @@ public partial class UtilTool
         RectTransform a, RichLabel b, float maxWidth, float addWidth = 30, float addHeight = 10) =>
         a.SizeDelta = new Vector2(Math.Min(b.PreferredWidth + addWidth, maxWidth), b.RenderedHeight + addHeight);
 
-    /// <summary>Lets the fitter make its rectangle as tall as the content asks.</summary>
+    /// <summary>
+    /// Lets the fitter make its rectangle as tall as the content asks: its vertical fit becomes the preferred size,
+    /// and the horizontal one stays.
+    /// </summary>
     public static void FixContentSizeFitterVer(ContentSizeFitter? csf)
     {
         if (csf.Exists())

@@ -40,14 +40,20 @@ public partial class UtilTool
         to.Rotation = from.Rotation;
     }
 
-    /// <summary>Turns <paramref name="to"/> so that its forward axis matches; its roll is the engine's choice.</summary>
+    /// <summary>
+    /// Turns <paramref name="to"/> so that its forward axis matches that of <paramref name="from"/>, in the world, with
+    /// its y axis as near to up as it can be: any roll of from is not copied. Nothing when either is missing.
+    /// </summary>
     public static void CopyForward(Transform? from, Transform? to)
     {
         if (from.Exists() && to.Exists())
             to.Forward = from.Forward;
     }
 
-    /// <summary>Turns the transform to look at the target's position; nothing when either is missing.</summary>
+    /// <summary>
+    /// Turns the transform to look at the target's world position, with its y axis as near to up as it can be;
+    /// nothing when either is missing.
+    /// </summary>
     public static void ForwardToTarget(Transform? transform, Transform? target)
     {
         if (transform.Exists() && target.Exists())
@@ -61,7 +67,10 @@ public partial class UtilTool
     public static Vector3 GetForwardPosition(Transform? transform, float distance) =>
         transform.Exists() ? transform.Position + transform.Forward * distance : Vector3.Zero;
 
-    /// <summary>The point the distance ahead of the transform, in world units; zero for a missing one.</summary>
+    /// <summary>
+    /// GetForwardPosition as three numbers: the world point the distance, in world units, ahead of the transform
+    /// along its forward axis; (0, 0, 0) for a missing one.
+    /// </summary>
     public static void GetForwardPositionEx(Transform? transform, float distance, out float x, out float y, out float z) =>
         (x, y, z) = GetForwardPosition(transform, distance);
 
