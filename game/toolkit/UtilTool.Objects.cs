@@ -56,7 +56,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Whether an object of that name is under the mouse, or with <paramref name="isFirst"/> is the topmost there.
+    /// Whether a UI object of that name, compared exactly, is under the mouse, or with <paramref name="isFirst"/> is
+    /// the topmost there.
     /// The ray goes through every raycaster of the event system, so <paramref name="rayCaster"/> is not consulted.
     /// </summary>
     public static bool UICamRaycaster(CanvasRaycaster? rayCaster, string name, bool isFirst = false)

@@ -5,8 +5,9 @@ using Game.Tools;
 public partial class UtilTool
 {
     /// <summary>
-    /// Where a node placed under <paramref name="dstParent"/> sits at the centre of its rectangle, at the depth of
-    /// <paramref name="srcNode"/>; (0, 0, 0) when either is missing.
+    /// The local position, in <paramref name="dstParent"/>'s space, at which a child of it sits at the centre of its
+    /// rectangle and at the world depth (z) of <paramref name="srcNode"/>: srcNode gives only that depth, not its x
+    /// and y. (0, 0, 0) when either is missing.
     /// </summary>
     public static void ToDstUIPosition(RectTransform? srcNode, RectTransform? dstParent, out float targetX,
         out float targetY, out float targetZ)

@@ -5,8 +5,9 @@ using Game.Framework;
 public partial class UtilTool
 {
     /// <summary>
-    /// Loads a sound bank by its asset path, so that its events can be made; nothing when there is no such asset. The
-    /// sounds are decoded at once, so the bank's bundle is not kept.
+    /// Loads a sound bank by its path under assets/, such as "Banks/UI.bank", so that its events can be made. Without
+    /// such an asset, an error line naming the path, and nothing loads. The sounds are decoded at once, so the
+    /// bank's bundle is not kept.
     /// </summary>
     public static void LoadBank(string bankPath)
     {
