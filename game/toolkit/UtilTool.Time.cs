@@ -27,7 +27,10 @@ public partial class UtilTool
     public static DateTime ToUtcTime2Local(long secondsFromUtcStart) =>
         _wallClockEpoch.AddTicks(checked((secondsFromUtcStart + UTC_OFFSET_LOCAL) * UTCTICK_PER_SECONDS));
 
-    /// <summary>The second at which the game's wall clock shows that value, and never below 0.</summary>
+    /// <summary>
+    /// The second since 1970 in UTC at which the game's wall clock (UTC+8) shows that value, whatever kind the value
+    /// is marked; never below 0, so a time before 1970-01-01 08:00 on that clock gives 0.
+    /// </summary>
     public static uint ToUtcSeconds(DateTime dateTime) => (uint)Math.Max(0, WallClockToSeconds(dateTime));
 
     /// <summary>The second at which the game day of <paramref name="utcSec"/> began.</summary>

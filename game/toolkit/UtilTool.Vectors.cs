@@ -1,7 +1,10 @@
 // Vector arithmetic and a transform's axes, for scripts that would otherwise build a vector for every step.
 public partial class UtilTool
 {
-    /// <summary>The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.</summary>
+    /// <summary>
+    /// The Euler angles in degrees, each from 0 to 360, that look from one point to the other, upright; (0, 0, 0) for
+    /// equal points.
+    /// </summary>
     public static Vector3 GetLookAtAngle(Vector3 form, Vector3 to)
     {
         Vector3 along = to - form;
