@@ -60,9 +60,10 @@ public partial class UtilTool
     /// <summary>
     /// Downloads the URL <paramref name="downloadPath"/> into the file <paramref name="dstPath"/>, inside the writable
     /// folder (a relative path is taken from there), which must not exist yet, or with <paramref name="unZip"/>
-    /// unpacks the download over it; then calls the function with no arguments. It blocks until then. A failure,
-    /// also one of the function or a nil function, is only a warning line: the function is not called, and a
-    /// dstPath outside the writable folder is an error. A URL that is not http or https does nothing at all.
+    /// unpacks the download over it; then calls the function with no arguments. It blocks until then. A failed
+    /// download, a file already there, a nil function or an error in the function is only a log line, a warning (an
+    /// error line for a download refused, as one beyond the size limit), and then the function is not called, or not
+    /// to its end. A dstPath outside the writable folder is an error. A URL that is not http or https does nothing.
     /// </summary>
     public static void HttpGet(string downloadPath, string dstPath, LuaFunction? luaFunction, bool unZip = false) =>
         HttpTools.HttpGet(downloadPath, Writable(dstPath), () =>
