@@ -82,7 +82,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Makes the button, or the object's button (added when it has none), usable and adds the function to what a
-    /// click calls. Listeners add up; a nil function is a listener that does nothing.
+    /// click calls. Listeners add up; a nil function is a listener that does nothing. obj is a UIButton or a scene
+    /// object; any other component, or a missing one, does nothing.
     /// </summary>
     public static void AddOnClick(EngineObject? obj, Action? luaFunction)
     {
@@ -92,7 +93,10 @@ public partial class UtilTool
         button.OnClick.AddListener(luaFunction ?? (static () => { }));
     }
 
-    /// <summary>Makes the button unusable and drops what scripts added to its clicks; its template's stay.</summary>
+    /// <summary>
+    /// Makes the button, a UIButton or the one on a scene object, unusable and drops what scripts added to its clicks;
+    /// its template's stay. Nothing for any other object, or an object without a button.
+    /// </summary>
     public static void RemoveAllOnClick(EngineObject? obj)
     {
         if (ButtonOf(obj, addOne: false) is not { } button)
