@@ -64,7 +64,7 @@ public partial class UtilTool
 
     /// <summary>
     /// Lets clicks on the label's links reach the OnLinkEvent(sender, link) of the window above it, adding a
-    /// UIClickLink and making the label catch the pointer. The clicks are taken through the camera tagged "GuiCamera"
+    /// link-click adapter to the label's object and making the label catch the pointer. The clicks are taken through the camera tagged "GuiCamera"
     /// when the adapter starts; without one they are ignored.
     /// </summary>
     public static void AddLinkClick(RichLabel? text)
