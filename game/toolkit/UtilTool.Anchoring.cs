@@ -90,7 +90,10 @@ public partial class UtilTool
     public static Vector2 WorldToCanvasPos(Vector3 worldPos, Camera camera, RectTransform canvas) =>
         (camera.WorldToViewportPoint(worldPos).XY - canvas.Pivot) * canvas.SizeDelta;
 
-    /// <summary>Pixels from the screen's lower left corner, and z the distance from the camera.</summary>
+    /// <summary>
+    /// Where the camera shows the world point: x and y in pixels from the screen's lower left corner, and z its depth
+    /// ahead of the camera along the view, in world units, negative for a point behind it.
+    /// </summary>
     public static void GetScreenPos(Camera camera, Vector3 pos, out float x, out float y, out float z) =>
         (x, y, z) = camera.WorldToScreenPoint(pos);
 

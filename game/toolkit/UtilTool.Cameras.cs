@@ -3,7 +3,7 @@ public partial class UtilTool
 {
     /// <summary>
     /// Sets the field of view, in degrees, of the object's camera, else of the first among its descendants, inactive
-    /// ones included; a missing object is an error.
+    /// ones included; nothing when there is none. A missing object is an error.
     /// </summary>
     public static void SetCameraFOV(Transform camTransfrom, float val)
     {
@@ -22,7 +22,11 @@ public partial class UtilTool
             virtualCamera.FieldOfView = fov;
     }
 
-    /// <summary>2 solid colour, 3 depths only, 4 nothing; 1, a sky box, for cameras that have one.</summary>
+    /// <summary>
+    /// What the camera wipes before it draws: 1 the background colour with the scene's sky box behind everything (only
+    /// the colour without a sky box), 2 the background colour, 3 the depths only, 4 nothing. Any other number is an
+    /// error and changes nothing. Nothing for a missing camera.
+    /// </summary>
     public static void SetCarameClearFlags(Camera? camera, int clearFlags)
     {
         if (!camera.Exists())
@@ -32,7 +36,10 @@ public partial class UtilTool
             : throw new ArgumentException($"{clearFlags} is no clear flag of {camera.SceneObject.Name}.", nameof(clearFlags));
     }
 
-    /// <summary>Makes the child an overlay camera drawn after the parent, at the end of its stack unless already in it.</summary>
+    /// <summary>
+    /// Makes the parent a base camera and the child an overlay camera drawn after it, at the end of the parent's stack
+    /// unless already in it. Nothing when either is missing.
+    /// </summary>
     public static void ChgToSubCamera(Camera? parent, Camera? child)
     {
         if (CameraData.Of(parent) is not { } parentData || CameraData.Of(child) is not { } childData)

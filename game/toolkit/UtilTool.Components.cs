@@ -24,7 +24,10 @@ public partial class UtilTool
         }
     }
 
-    /// <summary>None when go is none or when adding fails, which is an error line.</summary>
+    /// <summary>
+    /// The component of that class on go, added when go has none; nil when go is missing or when adding fails, which
+    /// is an error line.
+    /// </summary>
     public static Component? GetOrAddComponent(SceneObject? go, Type type)
     {
         if (!go.Exists())

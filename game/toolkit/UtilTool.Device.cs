@@ -12,12 +12,14 @@ public partial class UtilTool
     /// <summary>Whether the network is the carrier's mobile data.</summary>
     public static bool IsMobile => App.Reachability == Reachability.Carrier;
 
-    /// <summary>The allocated bytes, as plain digits.</summary>
+    /// <summary>
+    /// The bytes that the shell's managed heap holds now, as plain digits; Lua's own heap is not counted.
+    /// </summary>
     public static string GetTotalMemoryUsed() => GC.GetTotalMemory(false).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Creates the folder of the file path <paramref name="doc"/>, with its parents, inside the writable folder; a
-    /// relative path is taken from there.
+    /// relative path is taken from there. A path with no folder part, such as "a.txt", is an error.
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">The folder lies outside, also through a symbolic link.</exception>
     public static void CheckAndCreateDocument(string doc)

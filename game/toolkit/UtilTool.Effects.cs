@@ -4,7 +4,10 @@ using Pelma.Game;
 // Effect entities, post-processing, reflection probes, particle materials and the shaders' level of detail.
 public partial class UtilTool
 {
-    /// <summary>Switches the camera's post-processing, giving it the pipeline's data when it has none.</summary>
+    /// <summary>
+    /// Switches the camera's post-processing on with true and off with false, giving it the pipeline's data when it
+    /// has none. Nothing for a missing camera.
+    /// </summary>
     public static void SetCameraPostProcessingState(Camera? camera, bool state) =>
         CameraData.Of(camera)?.RenderPostProcessing = state;
 
@@ -17,7 +20,10 @@ public partial class UtilTool
             effect.Enabled = isEnable;
     }
 
-    /// <summary>0 baked, 1 real time, 2 custom; any other number is an error.</summary>
+    /// <summary>
+    /// Where the probe's picture comes from: 0 baked, 1 real time, 2 custom; any other number is an error. Nothing for
+    /// a missing probe.
+    /// </summary>
     public static void SetReflectionProbeMode(ReflectionProbe? reflectionProbe, int mode) =>
         reflectionProbe.OrNull()?.Mode = (ReflectionProbeMode)mode;
 
@@ -33,7 +39,10 @@ public partial class UtilTool
             Core.DebugLogger.Error("no particleSystem : {0}", go.Name);
     }
 
-    /// <summary>Sets a vector of the particle renderer's own material.</summary>
+    /// <summary>
+    /// Sets the vector property of that name to (x, y, z, w) on the own material copy of the particle renderer on go;
+    /// without a particle renderer on go, an error line.
+    /// </summary>
     public static void SetParticleSystemParam(SceneObject go, string name, float x, float y, float z, float w) =>
         ParticleSystemTools.SetParticleSystemParam(go, name, x, y, z, w);
 

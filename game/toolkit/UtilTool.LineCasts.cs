@@ -3,7 +3,11 @@ using Core;
 // Line casts against the colliders of some layers.
 public partial class UtilTool
 {
-    /// <summary>Whether the segment meets a collider of the layer mask, and where first; (0, 0, 0) if not.</summary>
+    /// <summary>
+    /// Whether the segment between the two world points meets a running collider whose layer has its bit in the mask
+    /// (1 &lt;&lt; n for layer n, -1 for all), and the world point where it meets the nearest; (0, 0, 0) if not.
+    /// Triggers count only while Engine.Physics.queriesHitTriggers is on.
+    /// </summary>
     public static void Vector3IsHitted(Vector3 startPos, Vector3 destPos, int layer, out bool isHit, out float x,
         out float y, out float z)
     {
@@ -29,7 +33,7 @@ public partial class UtilTool
         }
     }
 
-    /// <summary>The world point of a ray cast's hit.</summary>
+    /// <summary>The world point of a ray cast's hit, as three numbers.</summary>
     public static void Vector3GetHitPoint(RaycastHit hit, out float x, out float y, out float z) =>
         (x, y, z) = hit.Point;
 }

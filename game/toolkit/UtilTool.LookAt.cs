@@ -1,7 +1,12 @@
 // Turning a camera toward a target, through the object's LookAtCamera.
 public partial class UtilTool
 {
-    /// <summary>Adds the object's <see cref="LookAtCamera"/> when it has none; a speed of 0 or less turns at once.</summary>
+    /// <summary>
+    /// Makes the object turn toward the target's world position every frame from now on, upright, through its
+    /// LookAtCamera, added when it has none. The speed is in degrees a second, scaled time; 0 or less faces the target
+    /// at once each frame, and within a degree the object counts as facing it. A nil target keeps the orientation it
+    /// has; nothing for a missing object.
+    /// </summary>
     public static void LookAt(Transform? cameraTransform, Transform? target, float speed = 0)
     {
         if (!cameraTransform.Exists())

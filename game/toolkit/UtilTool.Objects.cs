@@ -7,7 +7,7 @@ public partial class UtilTool
 
     /// <summary>
     /// A new empty object under <paramref name="transform"/> at its origin. A stable one is looked up by name first,
-    /// and a new stable one survives scene loads.
+    /// and a new stable one survives scene loads. Without a transform the object stands at the scene's root.
     /// </summary>
     public static SceneObject CreateGameObject(string name, Transform? transform, bool stable = false)
     {
@@ -56,7 +56,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Whether an object of that name is under the mouse, or with <paramref name="isFirst"/> is the topmost there.
+    /// Whether a UI object of that name, compared exactly, is under the mouse, or with <paramref name="isFirst"/> is
+    /// the topmost there.
     /// The ray goes through every raycaster of the event system, so <paramref name="rayCaster"/> is not consulted.
     /// </summary>
     public static bool UICamRaycaster(CanvasRaycaster? rayCaster, string name, bool isFirst = false)
@@ -81,7 +82,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Makes the button, or the object's button (added when it has none), usable and adds the function to what a
-    /// click calls. Listeners add up; a nil function is a listener that does nothing.
+    /// click calls. Listeners add up; a nil function is a listener that does nothing. obj is a UIButton or a scene
+    /// object; any other component, or a missing one, does nothing.
     /// </summary>
     public static void AddOnClick(EngineObject? obj, Action? luaFunction)
     {
@@ -91,7 +93,10 @@ public partial class UtilTool
         button.OnClick.AddListener(luaFunction ?? (static () => { }));
     }
 
-    /// <summary>Makes the button unusable and drops what scripts added to its clicks; its template's stay.</summary>
+    /// <summary>
+    /// Makes the button, a UIButton or the one on a scene object, unusable and drops what scripts added to its clicks;
+    /// its template's stay. Nothing for any other object, or an object without a button.
+    /// </summary>
     public static void RemoveAllOnClick(EngineObject? obj)
     {
         if (ButtonOf(obj, addOne: false) is not { } button)
@@ -100,11 +105,18 @@ public partial class UtilTool
         button.OnClick.RemoveAllListeners();
     }
 
-    /// <summary>Calls the function with each new value. The slider must exist.</summary>
+    /// <summary>
+    /// Adds a listener that calls the function with each new value, in the slider's own range; listeners add up, and a
+    /// nil function is one that does nothing. The slider must exist.
+    /// </summary>
     public static void SetSliderEvent(Slider slider, Action<float>? luaFunction) =>
         slider.OnValueChanged.AddListener(luaFunction ?? (static _ => { }));
 
-    /// <summary>Calls the function with the view's normalised scroll position, x and y.</summary>
+    /// <summary>
+    /// Adds a listener that calls the function with the view's normalised scroll position, x and y: (0, 0) shows the
+    /// content's bottom left, (1, 1) its top right. It is called once in each frame in which that changed; listeners
+    /// add up, and a nil function is one that does nothing.
+    /// </summary>
     public static void AddScrollValueChgListener(ScrollView? scrollRect, Action<float, float>? luaFunction)
     {
         if (!scrollRect.Exists())

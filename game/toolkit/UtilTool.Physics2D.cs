@@ -1,11 +1,17 @@
 // 2D box colliders and rigid bodies.
 public partial class UtilTool
 {
-    /// <summary>Sets the box's width and height, in world units.</summary>
+    /// <summary>
+    /// Sets the box's width and height, in the object's own space, so that its scale stretches them; (1, 1) unless
+    /// set. A side of 0 or less is an error line when the box is next used, and the box then meets nothing.
+    /// </summary>
     public static void SetBoxCollider2DSize(BoxCollider2D box, float width, float height) =>
         box.Size = new Vector2(width, height);
 
-    /// <summary>Sets the width and height of the transform's 2D box; nothing without one.</summary>
+    /// <summary>
+    /// Sets the width and height of the transform's 2D box, as the form for a box does; nothing for a missing
+    /// transform or one without a BoxCollider2D.
+    /// </summary>
     public static void SetBoxCollider2DSize(Transform? tr, float x, float y)
     {
         if (tr.OrNull()?.SceneObject.GetComponent<BoxCollider2D>() is { } box)
@@ -23,11 +29,17 @@ public partial class UtilTool
             body.Simulated = b;
     }
 
-    /// <summary>The width and height of the object's 2D box collider, in its own units; 0, 0 without a box.</summary>
+    /// <summary>
+    /// The width and height of the object's 2D box collider, in the object's own space, before its scale; 0, 0
+    /// without a box.
+    /// </summary>
     public static void GetBoxCollider2DSize(SceneObject go, out float width, out float height) =>
         (width, height) = go.GetComponent<BoxCollider2D>()?.Size ?? Vector2.Zero;
 
-    /// <summary>Sets the velocity of the object's 2D body, in world units a second; nothing without one.</summary>
+    /// <summary>
+    /// Sets the velocity of the object's 2D body to (x, y), in world units a second; nothing without a Rigidbody2D on
+    /// go itself.
+    /// </summary>
     public static void SetRigidbody2DVelocity(SceneObject go, float x, float y) =>
         go.GetComponent<Rigidbody2D>()?.Velocity = new Vector2(x, y);
 

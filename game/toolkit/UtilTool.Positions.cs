@@ -2,19 +2,25 @@
 // exist: the scripts get an error for a nil one, as they do for a UI form given an object without a rectangle.
 public partial class UtilTool
 {
-    /// <summary>The local x; 0 for a missing rectangle.</summary>
+    /// <summary>
+    /// The x of the rectangle's local position, in its parent's space (not the anchored position); 0 for a missing
+    /// rectangle.
+    /// </summary>
     public static float GetLocalPosX(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.X : 0;
 
-    /// <summary>The local x of the object's transform.</summary>
+    /// <summary>The x of the local position of the object's transform, in its parent's space.</summary>
     public static float GetLocalPosX(SceneObject go) => go.Transform.LocalPosition.X;
 
-    /// <summary>The local y; 0 for a missing rectangle.</summary>
+    /// <summary>
+    /// The y of the rectangle's local position, in its parent's space (not the anchored position); 0 for a missing
+    /// rectangle.
+    /// </summary>
     public static float GetLocalPosY(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.Y : 0;
 
-    /// <summary>The local y of the object's transform.</summary>
+    /// <summary>The y of the local position of the object's transform, in its parent's space.</summary>
     public static float GetLocalPosY(SceneObject go) => go.Transform.LocalPosition.Y;
 
-    /// <summary>The local z of the object's transform.</summary>
+    /// <summary>The z of the local position of the object's transform, in its parent's space.</summary>
     public static float GetLocalPosZ(SceneObject go) => go.Transform.LocalPosition.Z;
 
     /// <summary>
@@ -41,10 +47,16 @@ public partial class UtilTool
     public static void SetLocalPosZ(SceneObject go, float z) =>
         go.Transform.LocalPosition = go.Transform.LocalPosition with { Z = z };
 
-    /// <summary>Sets the anchored position, which is what a UI rectangle's local x and y mean to its authors.</summary>
+    /// <summary>
+    /// Sets the anchored position to (x, y), in UI units from the anchors to the pivot, which is what a UI
+    /// rectangle's local x and y mean to its authors. A missing rectangle is an error.
+    /// </summary>
     public static void SetLocalPosition(RectTransform rt, float x, float y) => rt.AnchoredPosition = new Vector2(x, y);
 
-    /// <summary>The UI form, for the object's rectangle, which it must have.</summary>
+    /// <summary>
+    /// Sets the anchored position of the object's rectangle, as the RectTransform form does. Nothing for a missing
+    /// object; one that is not in the UI is an error.
+    /// </summary>
     public static void SetLocalPosition(SceneObject? go, float x, float y)
     {
         if (go.Exists())
@@ -65,7 +77,10 @@ public partial class UtilTool
             go.Transform.LocalPosition = pos;
     }
 
-    /// <summary>Nothing for an object without a rectangle.</summary>
+    /// <summary>
+    /// Sets the anchored position and the local z of the object's rectangle; nothing for a missing object or one
+    /// that is not in the UI.
+    /// </summary>
     public static void SetLocalPosition3D(SceneObject? go, float x, float y, float z)
     {
         if (go.Exists())
@@ -86,7 +101,9 @@ public partial class UtilTool
             go.Transform.LocalPosition += new Vector3(x, y, z);
     }
 
-    /// <summary>Copies the target's local position as it is, whichever parents the two have.</summary>
+    /// <summary>
+    /// Copies the target's local position as it is, whichever parents the two have; nothing when either is missing.
+    /// </summary>
     public static void SetFallowLocalPosition(SceneObject? go, Transform? target)
     {
         if (go.Exists() && target.Exists())

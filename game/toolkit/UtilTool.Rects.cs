@@ -2,14 +2,20 @@
 // object without one.
 public partial class UtilTool
 {
-    /// <summary>The size beyond the anchors' span, which is 0 or less for a rectangle stretched between them.</summary>
+    /// <summary>
+    /// The x of the size delta, in UI units: the width itself for a rectangle whose anchors meet, else what it adds
+    /// to the anchors' span, 0 or less for a rectangle stretched between them. 0 for a missing rectangle and for an
+    /// object that is not in the UI.
+    /// </summary>
     public static float GetSizeX(SceneObject? go) => GetSizeX(go.OrNull()?.Transform as RectTransform);
 
     /// <inheritdoc cref="GetSizeX(SceneObject)"/>
     public static float GetSizeX(RectTransform? rt) => rt.Exists() ? rt.SizeDelta.X : 0;
 
     /// <summary>
-    /// The height beyond the anchors' span, which is 0 or less for a rectangle stretched between them.
+    /// The y of the size delta, in UI units: the height itself for a rectangle whose anchors meet, else what it adds
+    /// to the anchors' span, 0 or less for a rectangle stretched between them. 0 for a missing rectangle and for an
+    /// object that is not in the UI.
     /// </summary>
     public static float GetSizeY(SceneObject? go) => GetSizeY(go.OrNull()?.Transform as RectTransform);
 
@@ -22,7 +28,7 @@ public partial class UtilTool
     /// </summary>
     public static float GetRectX(SceneObject? go) => GetRectX(go.OrNull()?.Transform as RectTransform);
 
-    /// <summary>The whole width, anchors' span included; 0 for a missing rectangle.</summary>
+    /// <summary>The whole width in UI units, anchors' span included; 0 for a missing rectangle.</summary>
     public static float GetRectX(RectTransform? rt) => rt.Exists() ? rt.Rect.Width : 0;
 
     /// <summary>
@@ -31,7 +37,7 @@ public partial class UtilTool
     /// </summary>
     public static float GetRectY(SceneObject? go) => GetRectY(go.OrNull()?.Transform as RectTransform);
 
-    /// <summary>The whole height, anchors' span included; 0 for a missing rectangle.</summary>
+    /// <summary>The whole height in UI units, anchors' span included; 0 for a missing rectangle.</summary>
     public static float GetRectY(RectTransform? rt) => rt.Exists() ? rt.Rect.Height : 0;
 
     /// <inheritdoc cref="SetSize(RectTransform, float, float)"/>
@@ -48,7 +54,10 @@ public partial class UtilTool
             rt.SizeDelta = new Vector2(x, y);
     }
 
-    /// <summary>Nothing for a transform that is not in the UI.</summary>
+    /// <summary>
+    /// Sets the x, the width part, of the size delta of the transform's rectangle to val in UI units and keeps its y.
+    /// Nothing for a missing transform or one that is not in the UI.
+    /// </summary>
     public static void SetObjLenth(Transform? transform, float val) => SetObjLenth(transform as RectTransform, val);
 
     /// <summary>
@@ -61,11 +70,17 @@ public partial class UtilTool
             rt.SizeDelta = rt.SizeDelta with { X = val };
     }
 
-    /// <summary>Moves the lower left corner of the object's rectangle, and leaves the upper right one.</summary>
+    /// <summary>
+    /// Sets the offset of the lower left corner of the object's rectangle from its lower left anchor to (x, y), in UI
+    /// units, and leaves the upper right corner. Nothing for a missing object or one that is not in the UI.
+    /// </summary>
     public static void SetRectBottom(SceneObject? go, float x, float y) =>
         SetRectBottom(go.OrNull()?.Transform as RectTransform, x, y);
 
-    /// <summary>Moves the lower left corner, and leaves the upper right one.</summary>
+    /// <summary>
+    /// Sets the offset of the lower left corner from the lower left anchor to (x, y), in UI units, and leaves the
+    /// upper right corner. Nothing for a missing rectangle.
+    /// </summary>
     public static void SetRectBottom(RectTransform? rt, float x, float y)
     {
         if (rt.Exists())
@@ -75,11 +90,17 @@ public partial class UtilTool
     /// <summary>The lower left corner's offset becomes (0, y): x goes to 0, not to what it was.</summary>
     public static void SetRectBottom(SceneObject? go, float y) => SetRectBottom(go, 0, y);
 
-    /// <summary>Moves the upper right corner of the object's rectangle, and leaves the lower left one.</summary>
+    /// <summary>
+    /// Sets the offset of the upper right corner of the object's rectangle from its upper right anchor to (x, y), in
+    /// UI units, and leaves the lower left corner. Nothing for a missing object or one that is not in the UI.
+    /// </summary>
     public static void SetRectTop(SceneObject? go, float x, float y) =>
         SetRectTop(go.OrNull()?.Transform as RectTransform, x, y);
 
-    /// <summary>Moves the upper right corner, and leaves the lower left one.</summary>
+    /// <summary>
+    /// Sets the offset of the upper right corner from the upper right anchor to (x, y), in UI units, and leaves the
+    /// lower left corner. Nothing for a missing rectangle.
+    /// </summary>
     public static void SetRectTop(RectTransform? rt, float x, float y)
     {
         if (rt.Exists())

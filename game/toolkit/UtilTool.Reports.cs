@@ -15,8 +15,11 @@ public partial class UtilTool
     private const int ReportFrameFields = 6;
 
     /// <summary>
-    /// Hands each record of the file to <paramref name="luaFunction"/>. A missing file calls nothing; one that cannot
-    /// be opened is an error.
+    /// Calls luaFunction(luaTable, messageId, leadWord, body, resultCode) for each replay record of the file, body a
+    /// string of its bytes, then luaFunction(luaTable, 0, -1) to mark the end. A truncated last record is dropped; a
+    /// damaged record, or an error in the function, is an error line and ends the walk without the end mark. A
+    /// relative path is taken from the process's working folder. A missing file calls nothing; one that cannot be
+    /// opened, or is no plain file, is an error.
     /// </summary>
     public static void TranslateBufferToReport(string filePath, LuaFunction luaFunction, LuaTable luaTable)
     {
@@ -26,7 +29,10 @@ public partial class UtilTool
         TranslateBufferToReport(File.OpenRead(filePath), luaFunction, luaTable);
     }
 
-    /// <summary>Reads from the stream's position to its end, and closes it.</summary>
+    /// <summary>
+    /// Reads from the stream's position to its end, closes it, and hands the records to the function as the form for
+    /// a file path does.
+    /// </summary>
     public static void TranslateBufferToReport(Stream fs, LuaFunction luaFunction, LuaTable luaTable)
     {
         using Stream source = fs;
@@ -46,7 +52,10 @@ public partial class UtilTool
     /// Hands each replay record in the bytes to <paramref name="luaFunction"/>, as TranslateBufferToReport does; a
     /// failure is logged and ends the walk.
     /// </summary>
-    /// <param name="unZip">Whether the bytes are a zip archive, whose entries hold the records in turn.</param>
+    /// <param name="unZip">
+    /// Whether the bytes are a zip archive, whose entries, one after another, hold the records; a damaged archive is
+    /// an error line and calls nothing.
+    /// </param>
     public static void TranslateStringToReport(byte[] bData, LuaFunction luaFunction, LuaTable luaTable, bool unZip)
     {
         try

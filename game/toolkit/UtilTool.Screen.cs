@@ -5,8 +5,9 @@ using Game.Tools;
 public partial class UtilTool
 {
     /// <summary>
-    /// Where a node placed under <paramref name="dstParent"/> sits at the centre of its rectangle, at the depth of
-    /// <paramref name="srcNode"/>; (0, 0, 0) when either is missing.
+    /// The local position, in <paramref name="dstParent"/>'s space, at which a child of it sits at the centre of its
+    /// rectangle and at the world depth (z) of <paramref name="srcNode"/>: srcNode gives only that depth, not its x
+    /// and y. (0, 0, 0) when either is missing.
     /// </summary>
     public static void ToDstUIPosition(RectTransform? srcNode, RectTransform? dstParent, out float targetX,
         out float targetY, out float targetZ)
@@ -39,7 +40,11 @@ public partial class UtilTool
     public static bool RectangleContainsScreenPoint(RectTransform rect, float screenPointX, float screenPointY,
         Camera? cam) => rect.ContainsScreenPoint(new Vector2(screenPointX, screenPointY), cam);
 
-    /// <summary>Whether the line of sight meets the rectangle's plane, and where, in its local space.</summary>
+    /// <summary>
+    /// Whether the line of sight through a screen point, in pixels from the bottom left, meets the rectangle's plane,
+    /// and where, in the rectangle's local space, from its pivot; (0, 0) when it does not. The camera is the
+    /// canvas's, nil for an overlay canvas.
+    /// </summary>
     public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, float screenPointX, float screenPointY,
         Camera? cam, out float localPointX, out float localPointY)
     {
@@ -60,7 +65,10 @@ public partial class UtilTool
         return met;
     }
 
-    /// <summary>Without a camera the world point's x and y are taken as the screen point.</summary>
+    /// <summary>
+    /// Where the camera shows the world point, in pixels from the screen's lower left corner; a point behind the
+    /// camera gives a mirrored place. Without a camera the world point's x and y are taken as the screen point.
+    /// </summary>
     public static void WorldToScreenPoint(Camera? cam, float worldPointX, float worldPointY, float worldPointZ,
         out float screenPointX, out float screenPointY)
     {
@@ -68,7 +76,10 @@ public partial class UtilTool
         (screenPointX, screenPointY) = (cam.Exists() ? cam.WorldToScreenPoint(world) : world).XY;
     }
 
-    /// <summary>Gives every canvas at or under the root, the inactive ones too, that sorting layer.</summary>
+    /// <summary>
+    /// Gives every canvas at or under the root, the inactive ones too, that sorting layer; a name that no layer has
+    /// counts as "Default".
+    /// </summary>
     public static void SetRootCanvasLayer(Transform root, string layerName)
     {
         foreach (Canvas canvas in root.GetComponentsInChildren<Canvas>(includeInactive: true))
@@ -80,6 +91,9 @@ public partial class UtilTool
     /// </summary>
     public static void SetTextAlignment(TextGraphic text, int option = 257) => text.Alignment = (TextAlignment)option;
 
-    /// <summary>The notch's height in pixels, with a margin of 5.</summary>
+    /// <summary>
+    /// The notch's height in screen pixels, as last measured at start, plus a margin of 5: 5 on a screen without a
+    /// notch, as on the desktop.
+    /// </summary>
     public static float GetNotchHight() => NotchScreenTools.GetNotchHight() + 5;
 }

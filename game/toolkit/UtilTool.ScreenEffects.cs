@@ -37,7 +37,12 @@ public partial class UtilTool
         blur.MainTexture = tempBuffer;
     }
 
-    /// <summary>Plays a movie of the package over the whole screen, on black, with no controls.</summary>
+    /// <summary>
+    /// Plays a movie of the package's read-only files, by its path there ("Videos/intro.mp4"), over the whole screen,
+    /// cropped to fill it, on black, with no controls, and takes it away when it ends. The call returns at once;
+    /// frames go on below, but the pointer does not reach the UI while it shows. A movie that cannot be played is an
+    /// error line and goes away.
+    /// </summary>
     public static void PlayExtraAnimation(string aniPath) => Movie.Play(aniPath);
 
     /// <summary>

@@ -2,8 +2,9 @@
 public partial class UtilTool
 {
     /// <summary>
-    /// The end of the given segment when the line is cut into equal parts: segment 0 is the beginning, and segments
-    /// from the total on are the end. A total below 2 counts as one part.
+    /// The end of the given segment when the line is cut into equal parts: segment 0, and any below it, is the
+    /// beginning, and segments from the total on are the end. A total below 2 counts as one part; two equal points
+    /// give the beginning.
     /// </summary>
     public static Vector3 GetPosVector3InLine(Vector3 beginPos, Vector3 endPos, int segment, int segmentTotal) =>
         beginPos + (endPos - beginPos).Normalized * Along(Vector3.Distance(beginPos, endPos), segment, segmentTotal);
@@ -39,7 +40,10 @@ public partial class UtilTool
         (tX, tY) = GetPosVector2InLineBeginOffset(
             new Vector2(beginPosX, beginPosY), new Vector2(endPosX, endPosY), offsetLength);
 
-    /// <summary>The point that far from the end, toward the beginning.</summary>
+    /// <summary>
+    /// The point offsetLength from the end, toward the beginning: past the beginning when that is longer than the
+    /// line, beyond the end when negative, and the end itself when the two points are the same.
+    /// </summary>
     public static Vector2 GetPosVector2InLineEndOffset(Vector2 beginPos, Vector2 endPos, float offsetLength) =>
         endPos - (endPos - beginPos).Normalized * offsetLength;
 

@@ -6,7 +6,8 @@ public partial class UtilTool
 {
     /// <summary>
     /// Gives every renderer below <paramref name="go"/>, the sleeping ones too, the shader on each of its own
-    /// material copies, so that no other user of a shared material changes.
+    /// material copies, so that no other user of a shared material changes. Without a renderer, or for a shader name
+    /// that the game does not know, an error line and nothing changes.
     /// </summary>
     public static void ChgToShader(SceneObject go, string shaderName)
     {
@@ -31,26 +32,42 @@ public partial class UtilTool
         }
     }
 
-    /// <summary>Sets a float on the shared material: every user of that material changes.</summary>
+    /// <summary>
+    /// Sets a float property, by its name in the shader, on the shared material of the first running mesh renderer from
+    /// go down: every user of that material changes. Without such a renderer, an error line and nothing else.
+    /// </summary>
     public static void SetShaderParam(SceneObject go, string name, float param) =>
         SharedMaterialOf(go)?.SetFloat(Shader.PropertyId(name), param);
 
-    /// <summary>Sets a texture on the shared material: every user of that material changes.</summary>
+    /// <summary>
+    /// Sets a texture property, by its name in the shader, on the shared material of the first running mesh renderer from
+    /// go down: every user of that material changes. Without such a renderer, an error line and nothing else.
+    /// </summary>
     public static void SetShaderParam(SceneObject go, string name, Texture? param) =>
         SharedMaterialOf(go)?.SetTexture(Shader.PropertyId(name), param);
 
-    /// <summary>Sets a colour on the shared material: every user of that material changes.</summary>
+    /// <summary>
+    /// Sets a colour property, by its name in the shader, on the shared material of the first running mesh renderer from
+    /// go down: every user of that material changes. Without such a renderer, an error line and nothing else.
+    /// </summary>
     public static void SetShaderParam(SceneObject go, string name, Color param) =>
         SharedMaterialOf(go)?.SetColor(Shader.PropertyId(name), param);
 
-    /// <summary>Sets a float array of three on the renderer's own material copy, not on the shared one.</summary>
+    /// <summary>
+    /// Sets a float array of three, x, y and z, on the own material copy of the first running mesh renderer from go
+    /// down, not on the shared one. Without such a renderer, an error line and nothing else.
+    /// </summary>
     public static void SetShaderParam(SceneObject go, string name, Vector3 param)
     {
         if (MeshRendererOf(go) is { } renderer)
             renderer.Material?.SetFloatArray(Shader.PropertyId(name), [param.X, param.Y, param.Z]);
     }
 
-    /// <summary>Changes only the alpha of a colour property of the shared material.</summary>
+    /// <summary>
+    /// Changes only the alpha, 0 to 1, of a colour property of the shared material of the first running mesh renderer
+    /// from go down, as SetShaderParam finds it; a colour not set yet starts from the shader's default, else black.
+    /// Without such a renderer, an error line and nothing else.
+    /// </summary>
     public static void SetShaderAlpha(SceneObject go, string name, float alpha)
     {
         if (SharedMaterialOf(go) is not { } material)
@@ -60,13 +77,15 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// A texture of the shared material of the first running mesh renderer from go down; nil without one.
+    /// A texture of the shared material of the first running mesh renderer from go down; nil when the property has
+    /// none, and nil with an error line without such a renderer.
     /// </summary>
     public static Texture? GetShaderTexture(SceneObject go, string name) =>
         SharedMaterialOf(go)?.GetTexture(Shader.PropertyId(name));
 
     /// <summary>
-    /// A number of the shared material of the first running mesh renderer from go down; 0 without one.
+    /// A number of the shared material of the first running mesh renderer from go down: its own value, else the
+    /// shader's default, else 0; 0 with an error line without such a renderer.
     /// </summary>
     public static float GetShaderFloat(SceneObject go, string name) =>
         SharedMaterialOf(go)?.GetFloat(Shader.PropertyId(name)) ?? 0;

@@ -18,19 +18,29 @@ public partial class UtilTool
         return turn < 0;
     }
 
-    /// <summary>Whether the target lies on the negative x side of the source's own axes.</summary>
+    /// <summary>
+    /// Whether the target lies on the negative x side of the source's own axes, which is the source's left, the
+    /// name notwithstanding; false when it lies straight ahead, behind, above or below, or at the source's position.
+    /// A missing source or target is an error.
+    /// </summary>
     public static bool IsOnRightSideEx(Transform source, Transform target)
     {
         Vector3 seen = source.InverseTransformPoint(target.Position).Normalized;
         return Vector3.Cross(seen, Vector3.Forward).Y > 0;
     }
 
-    /// <summary>The tangent made unit length and square to the normal.</summary>
+    /// <summary>
+    /// The tangent (fX, fY, fZ) made square to the normal (x, y, z) and unit length. A tangent along the normal, or
+    /// zero, gives some unit vector square to the normal instead; a zero normal leaves the tangent only made unit.
+    /// </summary>
     public static void GetOrthoNormalize(float x, float y, float z, float fX, float fY, float fZ, out float tX,
         out float tY, out float tZ) =>
         (tX, tY, tZ) = OrthoNormalize(new Vector3(x, y, z), new Vector3(fX, fY, fZ), out _);
 
-    /// <summary>The tangent, and a binormal square to both: the normal crossed with the tangent.</summary>
+    /// <summary>
+    /// The tangent as GetOrthoNormalize gives it, then a unit binormal square to both: the normal (x, y, z) crossed
+    /// with the tangent.
+    /// </summary>
     public static void GetOrthoNormalize2(float x, float y, float z, float fX, float fY, float fZ, out float tX,
         out float tY, out float tZ, out float bX, out float bY, out float bZ)
     {

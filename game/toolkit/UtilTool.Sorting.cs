@@ -7,7 +7,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Cuts the running renderers below <paramref name="go"/> to the rectangle of the nearest scroll view at or
-    /// above it, through "_ClipRect" in world space. The rectangle is taken now: a view that moves needs another call.
+    /// above it, through "_ClipRect" in world space, on each renderer's own material copy. The rectangle is taken now:
+    /// a view that moves needs another call. Nothing without a scroll view at or above go.
     /// </summary>
     public static void AddParticleMask(SceneObject go)
     {
@@ -27,7 +28,10 @@ public partial class UtilTool
         _renderers.Clear();
     }
 
-    /// <summary>Gives the running renderers below the object the sorting of the object's own canvas.</summary>
+    /// <summary>
+    /// Gives the running renderers at and below the object the sorting layer and order of the object's own canvas.
+    /// Nothing for a missing object or one without a canvas of its own.
+    /// </summary>
     public static void FixSortingLayer(SceneObject? go)
     {
         if (go.OrNull()?.GetComponent<Canvas>() is not { } canvas)
@@ -38,14 +42,21 @@ public partial class UtilTool
         _renderers.Clear();
     }
 
-    /// <summary>Puts the source's canvas just below the target's.</summary>
+    /// <summary>
+    /// Puts the source's canvas just below the target's: its sorting order becomes the target's less 1, and its
+    /// sorting layer stays. Nothing unless both have a canvas of their own; a missing one is an error.
+    /// </summary>
     public static void FallowSortingLayer(Transform source, Transform target)
     {
         if (source.GetComponent<Canvas>() is { } below && target.GetComponent<Canvas>() is { } above)
             below.SortingOrder = above.SortingOrder - 1;
     }
 
-    /// <summary>Moves the part of the soft mask's texture that lies over its rectangle, keeping its size.</summary>
+    /// <summary>
+    /// Moves the part of the soft mask's texture that lies over its rectangle, keeping its size: x, or y for the y
+    /// form, is where that part starts, as a fraction of the texture from its left or bottom edge (0 unless set).
+    /// Nothing without a SoftMask on go.
+    /// </summary>
     public static void SetSoftMaskUVX(SceneObject go, float x)
     {
         if (go.GetComponent<SoftMask>() is { } mask)
@@ -59,7 +70,10 @@ public partial class UtilTool
             mask.TextureRect = mask.TextureRect with { Y = y };
     }
 
-    /// <summary>The least alpha of the mask at which the pointer reaches what lies under it.</summary>
+    /// <summary>
+    /// The least alpha of the mask, 0 to 1, at which the pointer reaches what lies under it; 0, as unless set, lets
+    /// every point of the rectangle through. Nothing without a SoftMask on go.
+    /// </summary>
     public static void SetSoftMaskRayCastThreshold(SceneObject go, float value)
     {
         if (go.GetComponent<SoftMask>() is { } mask)

@@ -5,8 +5,9 @@ using Game.Framework;
 public partial class UtilTool
 {
     /// <summary>
-    /// Loads a sound bank by its asset path, so that its events can be made; nothing when there is no such asset. The
-    /// sounds are decoded at once, so the bank's bundle is not kept.
+    /// Loads a sound bank by its path under assets/, such as "Banks/UI.bank", so that its events can be made. Without
+    /// such an asset, an error line naming the path, and nothing loads. The sounds are decoded at once, so the
+    /// bank's bundle is not kept.
     /// </summary>
     public static void LoadBank(string bankPath)
     {
@@ -24,8 +25,11 @@ public partial class UtilTool
     /// <summary>Whether the text is a GUID, as CreateEventByGuid takes.</summary>
     public static bool TryParseGuid(string? guidStr) => Guid.TryParse(guidStr, out _);
 
-    /// <summary>Stops a sound: mode 0 fades it out over the time that its event gives, 1 stops it at once.</summary>
-    /// <param name="mode">A <see cref="StopMode"/>.</param>
+    /// <summary>
+    /// Stops a sound: mode 0 fades it out over the time that its event gives, 1, or any other number, stops it at
+    /// once. Nothing for a sound that is not playing or was released.
+    /// </summary>
+    /// <param name="mode">An Engine.StopMode: 0 FadeOut, 1 Immediate.</param>
     public static void StopSoundEvent(SoundInstance eventInstance, int mode = 0) => eventInstance.Stop((StopMode)mode);
 
     /// <summary>The sound's handle, as plain digits, by which logs and the scripts tell sounds apart.</summary>

@@ -1,14 +1,20 @@
 // Sprite renderers, copies of sprites, and baked light.
 public partial class UtilTool
 {
-    /// <summary>Gives the transform's sprite renderer the sprite; nothing without a renderer.</summary>
+    /// <summary>
+    /// Gives the transform's sprite renderer the sprite, nil to draw nothing; nothing without a renderer. A missing
+    /// transform is an error.
+    /// </summary>
     public static void SpriteRendererSprite(Transform tr, Sprite? sprite)
     {
         if (tr.GetComponent<SpriteRenderer>() is { } renderer)
             renderer.Sprite = sprite;
     }
 
-    /// <summary>Sets the alpha, from 0 to 255, and keeps the colour.</summary>
+    /// <summary>
+    /// Sets the alpha of the transform's sprite renderer, from 0, clear, to 255, opaque, and keeps the colour; nothing
+    /// without a renderer.
+    /// </summary>
     public static void SpriteRendererAlpha(Transform tr, int a)
     {
         if (tr.GetComponent<SpriteRenderer>() is { } renderer)

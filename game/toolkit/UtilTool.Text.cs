@@ -15,8 +15,9 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// A Lua number takes this form. A whole number shows every digit; any other is written as a float, in full and
-    /// without an exponent.
+    /// A Lua number takes this form. A whole number shows every digit; any other is rounded to a float's precision and
+    /// written in its shortest form, with a point and without an exponent: 0.1 shows "0.1", 3.14159265 "3.1415927".
+    /// A missing label is a warning line and nothing else.
     /// </summary>
     public static void SetText(RichLabel? text, double content)
     {
@@ -61,7 +62,11 @@ public partial class UtilTool
     public static void SetTextColor(RichLabel text, Color topColor, Color bottomColor) =>
         text.Gradient = new CornerColors(topColor, topColor, bottomColor, bottomColor);
 
-    /// <summary>Lets clicks on the label's links reach its window's link event.</summary>
+    /// <summary>
+    /// Lets clicks on the label's links reach the OnLinkEvent(sender, link) of the window above it, adding a
+    /// link-click adapter to the label's object and making the label catch the pointer. The clicks are taken through the camera tagged "GuiCamera"
+    /// when the adapter starts; without one they are ignored.
+    /// </summary>
     public static void AddLinkClick(RichLabel? text)
     {
         if (!text.Exists())

@@ -21,14 +21,20 @@ public partial class UtilTool
             FixTextSize(text.SceneObject.GetComponent<RichLabel>());
     }
 
-    /// <summary>Makes the label's rectangle its preferred height at its present width, and a unit to spare.</summary>
+    /// <summary>
+    /// Makes the label's rectangle its preferred height at its present width, with a unit to spare above and below:
+    /// the size delta's y becomes that, and its x stays.
+    /// </summary>
     public static void FixTextHeight(RichLabel? text)
     {
         if (text.Exists())
             text.RectTransform.SizeDelta = text.RectTransform.SizeDelta with { Y = text.PreferredHeight + 2 };
     }
 
-    /// <summary>Puts one rectangle over another, 10 units larger each way.</summary>
+    /// <summary>
+    /// Moves a to b's world position and makes a's size delta b's plus 10 UI units each way. A missing rectangle is an
+    /// error.
+    /// </summary>
     public static void SetSizeFollow(RectTransform a, RectTransform b)
     {
         a.Position = b.Position;
@@ -37,13 +43,18 @@ public partial class UtilTool
 
     /// <summary>
     /// Sizes a rectangle, a background say, to a label: its preferred width and what it takes in height, each with
-    /// some room added, and never wider than <paramref name="maxWidth"/>.
+    /// some room added, and never wider than <paramref name="maxWidth"/>: the size delta becomes (min(preferred width +
+    /// addWidth, maxWidth), laid-out height + addHeight), in UI units. The height is the label's as it is laid out
+    /// now, at its own width.
     /// </summary>
     public static void SetSizeFollow(
         RectTransform a, RichLabel b, float maxWidth, float addWidth = 30, float addHeight = 10) =>
         a.SizeDelta = new Vector2(Math.Min(b.PreferredWidth + addWidth, maxWidth), b.RenderedHeight + addHeight);
 
-    /// <summary>Lets the fitter make its rectangle as tall as the content asks.</summary>
+    /// <summary>
+    /// Lets the fitter make its rectangle as tall as the content asks: its vertical fit becomes the preferred size,
+    /// and the horizontal one stays.
+    /// </summary>
     public static void FixContentSizeFitterVer(ContentSizeFitter? csf)
     {
         if (csf.Exists())

@@ -20,11 +20,17 @@ public partial class UtilTool
 
     private static readonly DateTime _wallClockEpoch = new(1970, 1, 1);
 
-    /// <summary>The game's wall clock at that second. Fails outside the years 1 to 9999.</summary>
+    /// <summary>
+    /// The game's wall clock (UTC+8) at that second since 1970 in UTC, as a DateTime of kind unspecified. A second
+    /// that falls outside the years 1 to 9999 is an error.
+    /// </summary>
     public static DateTime ToUtcTime2Local(long secondsFromUtcStart) =>
         _wallClockEpoch.AddTicks(checked((secondsFromUtcStart + UTC_OFFSET_LOCAL) * UTCTICK_PER_SECONDS));
 
-    /// <summary>The second at which the game's wall clock shows that value, and never below 0.</summary>
+    /// <summary>
+    /// The second since 1970 in UTC at which the game's wall clock (UTC+8) shows that value, whatever kind the value
+    /// is marked; never below 0, so a time before 1970-01-01 08:00 on that clock gives 0.
+    /// </summary>
     public static uint ToUtcSeconds(DateTime dateTime) => (uint)Math.Max(0, WallClockToSeconds(dateTime));
 
     /// <summary>The second at which the game day of <paramref name="utcSec"/> began.</summary>
@@ -52,7 +58,7 @@ public partial class UtilTool
     /// <summary>The milliseconds in seconds: 1.5 for 1500.</summary>
     public static float MsToSec(int ms) => ms * 0.001f;
 
-    /// <summary>Rounds to the nearest millisecond, a half to the even one.</summary>
+    /// <summary>The seconds in whole milliseconds, 1500 for 1.5, rounded to the nearest, a half to the even one.</summary>
     public static int SecToMs(float s) => (int)MathF.Round(s * 1000f);
 
     /// <summary>The seconds of so many fixed steps, each 0.02 s: 0.5 for 25.</summary>
@@ -69,7 +75,10 @@ public partial class UtilTool
         y, m, d,
         secondsInDay / HOUR_SECONDS, secondsInDay % HOUR_SECONDS / MINUTE_SECONDS, secondsInDay % MINUTE_SECONDS);
 
-    /// <summary>Hours, minutes and seconds as in 01:02:05; the hours grow as needed.</summary>
+    /// <summary>
+    /// Hours, minutes and seconds as in 01:02:05 for 3725; the hours grow past two digits as needed. A negative
+    /// count is an error.
+    /// </summary>
     public static string SecondsToTimeText(uint secs) => string.Create(
         CultureInfo.InvariantCulture,
         $"{secs / HOUR_SECONDS:D2}:{secs % HOUR_SECONDS / MINUTE_SECONDS:D2}:{secs % MINUTE_SECONDS:D2}");
@@ -80,7 +89,10 @@ public partial class UtilTool
     /// <summary>The milliseconds since 1970 in UTC: Unix time in milliseconds.</summary>
     public static long Get1970ToNowMilliseconds() => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
 
-    /// <summary>Takes the value as the device's own time unless it is marked UTC.</summary>
+    /// <summary>
+    /// The seconds since 1970 in UTC, with any fraction, at which the DateTime falls. The value is taken as the
+    /// device's own time unless it is marked UTC.
+    /// </summary>
     public static double DateTimeToUTC(DateTime vDate) => (vDate.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>The device's own wall clock at that second since 1970 in UTC, as a local DateTime.</summary>

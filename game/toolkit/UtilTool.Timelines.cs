@@ -28,7 +28,10 @@ public partial class UtilTool
             director.Play();
     }
 
-    /// <summary>Plays, or with false pauses, go's timeline player.</summary>
+    /// <summary>
+    /// Plays, or with false pauses, go's timeline player: the first on go or on an active object below it. Nothing
+    /// without one.
+    /// </summary>
     public static void PlayPlayableDirector(SceneObject go, bool bVal)
     {
         if (DirectorOf(go) is not { } director)
@@ -39,7 +42,10 @@ public partial class UtilTool
             director.Pause();
     }
 
-    /// <summary>Stops go's timeline player and rewinds it; nothing without one.</summary>
+    /// <summary>
+    /// Stops go's timeline player, the first on go or on an active object below it, and rewinds it; nothing without
+    /// one.
+    /// </summary>
     public static void StopPlayableDirector(SceneObject go) => DirectorOf(go)?.Stop();
 
     /// <summary>The first on go, or on an active object below it.</summary>

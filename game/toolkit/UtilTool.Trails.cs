@@ -30,7 +30,12 @@ public partial class UtilTool
             trail.Clear();
     }
 
-    /// <summary>Lays each trail's points in a straight line behind the object, one <paramref name="dis"/> apart.</summary>
+    /// <summary>
+    /// Lays the points that each trail at or under go has, the inactive ones too, in a straight line behind it,
+    /// against go's forward axis: the first <paramref name="dis"/> world units behind the trail's position, the next
+    /// twice that, and so on. Their number and lifetimes stay. Nothing for a missing object; a failure is a warning
+    /// line.
+    /// </summary>
     public static void ResetTrailRenderers(SceneObject? go, float dis = 1)
     {
         if (!go.Exists())

@@ -9,11 +9,17 @@ public partial class UtilTool
     public static void RotateObj(Transform transform, float x, float y, float z) =>
         transform.Rotate(new Vector3(x, y, z), Space.Self);
 
-    /// <summary>Without <paramref name="isVector3"/> the scale is (scale, scale, 0): z becomes 0, not 1.</summary>
+    /// <summary>
+    /// Sets the local scale to (scale, scale, scale); with <paramref name="isVector3"/> false to (scale, scale, 0): z
+    /// becomes 0, not 1. A missing transform is an error.
+    /// </summary>
     public static void SetLocalScale(Transform transform, float scale, bool isVector3 = true) =>
         transform.LocalScale = new Vector3(scale, scale, isVector3 ? scale : 0);
 
-    /// <summary>No local offset and no local turn; the scale stays.</summary>
+    /// <summary>
+    /// Puts the object at its parent's origin, unturned: local position and angles become zero, and the scale stays.
+    /// Nothing for a missing object.
+    /// </summary>
     public static void ResetObjState(SceneObject? go)
     {
         if (!go.Exists())
@@ -34,25 +40,37 @@ public partial class UtilTool
         to.Rotation = from.Rotation;
     }
 
-    /// <summary>Turns <paramref name="to"/> so that its forward axis matches; its roll is the engine's choice.</summary>
+    /// <summary>
+    /// Turns <paramref name="to"/> so that its forward axis matches that of <paramref name="from"/>, in the world, with
+    /// its y axis as near to up as it can be: any roll of from is not copied. Nothing when either is missing.
+    /// </summary>
     public static void CopyForward(Transform? from, Transform? to)
     {
         if (from.Exists() && to.Exists())
             to.Forward = from.Forward;
     }
 
-    /// <summary>Turns the transform to look at the target's position; nothing when either is missing.</summary>
+    /// <summary>
+    /// Turns the transform to look at the target's world position, with its y axis as near to up as it can be;
+    /// nothing when either is missing.
+    /// </summary>
     public static void ForwardToTarget(Transform? transform, Transform? target)
     {
         if (transform.Exists() && target.Exists())
             transform.Forward = (target.Position - transform.Position).Normalized;
     }
 
-    /// <summary>The point the distance ahead of the object; zero for a missing object.</summary>
+    /// <summary>
+    /// The world point the distance, in world units, ahead of the transform's world position along its forward axis,
+    /// behind it for a negative distance; (0, 0, 0) for a missing transform.
+    /// </summary>
     public static Vector3 GetForwardPosition(Transform? transform, float distance) =>
         transform.Exists() ? transform.Position + transform.Forward * distance : Vector3.Zero;
 
-    /// <summary>The point the distance ahead of the transform, in world units; zero for a missing one.</summary>
+    /// <summary>
+    /// GetForwardPosition as three numbers: the world point the distance, in world units, ahead of the transform
+    /// along its forward axis; (0, 0, 0) for a missing one.
+    /// </summary>
     public static void GetForwardPositionEx(Transform? transform, float distance, out float x, out float y, out float z) =>
         (x, y, z) = GetForwardPosition(transform, distance);
 

@@ -1,7 +1,10 @@
 // Vector arithmetic and a transform's axes, for scripts that would otherwise build a vector for every step.
 public partial class UtilTool
 {
-    /// <summary>The Euler angles that look from one point to the other, upright; (0, 0, 0) for equal points.</summary>
+    /// <summary>
+    /// The Euler angles in degrees, each from 0 to 360, that look from one point to the other, upright; (0, 0, 0) for
+    /// equal points.
+    /// </summary>
     public static Vector3 GetLookAtAngle(Vector3 form, Vector3 to)
     {
         Vector3 along = to - form;
@@ -15,7 +18,10 @@ public partial class UtilTool
         out float angleX, out float angleY, out float angleZ) =>
         (angleX, angleY, angleZ) = GetLookAtAngle(new Vector3(formX, formY, formZ), new Vector3(toX, toY, toZ));
 
-    /// <summary>The percent is clamped to 0..1.</summary>
+    /// <summary>
+    /// The point the percent of the way from the start to the destination, as three numbers: the start at 0, the
+    /// destination at 1. The percent is clamped to 0..1, so no point lies beyond either end.
+    /// </summary>
     public static void Vector3Lerp(Vector3 startPos, Vector3 destPos, float percent, out float x, out float y,
         out float z) => (x, y, z) = Vector3.LerpClamped(startPos, destPos, percent);
 
@@ -52,8 +58,10 @@ public partial class UtilTool
         (x, y, z) = target.Right;
 
     /// <summary>
-    /// A point <paramref name="offset"/> away from the target, to the left of the line from the source to it when
-    /// (x1, y1, z1) is forward; another direction turns that side as it turns forward.
+    /// The world point <paramref name="offset"/> world units from the target's world position, square to the line
+    /// from the source's position to the target's: to the left of that line when (x1, y1, z1) is (0, 0, 1), and
+    /// turned from left as (x1, y1, z1) is turned from forward. A negative offset goes the other way; source and
+    /// target at one point count the line as the world's z axis. A missing source or target is an error.
     /// </summary>
     public static void Vector3GetPositionOffset(Transform sourceTransform, Transform target, float x1, float y1,
         float z1, out float x, out float y, out float z, float offset)

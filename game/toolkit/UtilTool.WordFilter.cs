@@ -10,13 +10,19 @@ public partial class UtilTool
             WordFilterMgr.Ins.AddKeyWord(word);
     }
 
-    /// <summary>The text with its forbidden words masked.</summary>
+    /// <summary>
+    /// The text with '*' over each character of its forbidden words, also of those spread out by other characters,
+    /// and over every angle bracket, so that no rich-text tag survives. Nil, "" and a text of spaces give "".
+    /// </summary>
     public static string WordFilterProcess(string? str) => WordFilterMgr.Ins.ReplaceKeyWord(str, "*");
 
-    /// <summary>True when the text holds a forbidden word.</summary>
+    /// <summary>True when the text holds a forbidden word; false for nil and "".</summary>
     public static bool WordFilterCheck(string? str) => WordFilterMgr.Ins.HasKeyWord(str);
 
-    /// <summary>The opposite question: true when the text is clean and not empty. Gives the first word found.</summary>
+    /// <summary>
+    /// The opposite question: true when the text is clean and not empty, false for nil and "". Gives the first
+    /// forbidden word found, as it stands in the text, or "" when there is none.
+    /// </summary>
     public static bool WordFilterCheck2(string? str, out string maskWord)
     {
         maskWord = WordFilterMgr.Ins.FindKeyWord(str, isFindAll: false) is [var first] ? first : "";
