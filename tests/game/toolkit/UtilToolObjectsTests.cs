@@ -108,4 +108,19 @@ public sealed class UtilToolObjectsTests : IDisposable
         _host.Step();
         Assert.Equal("false", lua.Show("UtilTool.IsPointerOverUI()"));
     }
+
+    [Fact]
+    public void The_path_of_an_object_at_the_end_of_a_long_chain_names_every_object_up_to_the_root()
+    {
+        Transform leaf = new SceneObject("N0").Transform;
+        for (int i = 1; i < 100_000; i++)
+        {
+            Transform next = new SceneObject("N" + i).Transform;
+            next.SetParent(leaf, keepWorldPose: false);
+            leaf = next;
+        }
+
+        string[] names = UtilTool.GetTranCompletePath(leaf).Split('/');
+        Assert.Equal((100_000, "N99999", "N99998", "N0"), (names.Length, names[0], names[1], names[^1]));
+    }
 }
