@@ -14,7 +14,7 @@ public partial class Transform : Component
     // Whenever this is set, it is set for everything below too.
     private bool _worldIsStale = true;
 
-    /// <summary>The position in the parent's space; in the world's for a root.</summary>
+    /// <summary>The position in the parent's space; in the world's for a root. (0, 0, 0) unless set.</summary>
     public Vector3 LocalPosition
     {
         get => _position;
@@ -25,7 +25,10 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>The rotation relative to the parent's; it is stored at unit length.</summary>
+    /// <summary>
+    /// The rotation relative to the parent's, none unless set; it is stored at unit length, and all zeros count as
+    /// none.
+    /// </summary>
     public Quaternion LocalRotation
     {
         get => _rotation;
@@ -36,7 +39,7 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>The scale along its own axes, relative to the parent.</summary>
+    /// <summary>The scale along its own axes, relative to the parent; (1, 1, 1) unless set.</summary>
     public Vector3 LocalScale
     {
         get => _scale;
@@ -84,14 +87,20 @@ public partial class Transform : Component
                 Vector3.Dot(LocalToWorld.Y.AsVector3(), Up),
                 Vector3.Dot(LocalToWorld.Z.AsVector3(), Forward));
 
-    /// <summary>Its x axis in the world. Setting it gives the shortest turn that takes the world's x there.</summary>
+    /// <summary>
+    /// Its x axis in the world, of length 1. Setting it gives the shortest turn that takes the world's x there, whatever
+    /// its length; a zero vector leaves no world rotation.
+    /// </summary>
     public Vector3 Right
     {
         get => Rotation.Rotate(Vector3.Right);
         set => Rotation = Quaternion.FromTo(Vector3.Right, value);
     }
 
-    /// <summary>Its y axis in the world. Setting it gives the shortest turn that takes the world's y there.</summary>
+    /// <summary>
+    /// Its y axis in the world, of length 1. Setting it gives the shortest turn that takes the world's y there, whatever
+    /// its length; a zero vector leaves no world rotation.
+    /// </summary>
     public Vector3 Up
     {
         get => Rotation.Rotate(Vector3.Up);
@@ -99,7 +108,8 @@ public partial class Transform : Component
     }
 
     /// <summary>
-    /// Its z axis in the world, the way it looks. Setting it turns it to look that way, with y up as far as it can.
+    /// Its z axis in the world, the way it looks, of length 1. Setting it turns it to look that way, whatever its
+    /// length, with y up as far as it can; a zero vector leaves no world rotation.
     /// </summary>
     public Vector3 Forward
     {
@@ -136,11 +146,13 @@ public partial class Transform : Component
     /// <summary>A direction of its own space in the world's, turned only, so that its length is kept.</summary>
     public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
 
-    /// <summary>A point of the world in its own space.</summary>
+    /// <summary>A point of the world in its own space; along an axis scaled to 0 it gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 point) =>
         _rotation.Inverted.Rotate((Parent?.InverseTransformPoint(point) ?? point) - _position) * _scale.Reciprocal;
 
-    /// <summary>A vector of the world in its own space, turned and scaled but not moved.</summary>
+    /// <summary>
+    /// A vector of the world in its own space, turned and scaled but not moved; along an axis scaled to 0 it gives 0.
+    /// </summary>
     public Vector3 InverseTransformVector(Vector3 vector) =>
         _rotation.Inverted.Rotate(Parent?.InverseTransformVector(vector) ?? vector) * _scale.Reciprocal;
 
@@ -163,7 +175,10 @@ public partial class Transform : Component
             Rotation = Quaternion.Euler(eulerAngles) * Rotation;
     }
 
-    /// <summary>Orbits a world point about a world axis, turning with the orbit.</summary>
+    /// <summary>
+    /// Orbits a world point by degrees about a world axis of any length, turning with the orbit; a zero axis changes
+    /// nothing.
+    /// </summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
         var turn = Quaternion.AngleAxis(degrees, axis);
