@@ -6,15 +6,15 @@ Engine = Engine or {}
 
 --- A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the state; the offsets, the rectangle and the local x and y are views of it, and always current.
 ---@class Engine.RectTransform : Engine.Transform
----@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle.
----@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle.
----@field anchoredPosition Engine.Vector2 # The pivot's offset from the matching point between the anchors.
+---@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+---@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+---@field anchoredPosition Engine.Vector2 # The pivot's offset from the matching point between the anchors, in the parent's units; (0, 0) unless set.
 ---@field anchoredPosition3D Engine.Vector3 # The anchored position, with the local z.
 ---@field offsetMax Engine.Vector2 # From the upper right anchor to the upper right corner. Setting it leaves the opposite corner.
 ---@field offsetMin Engine.Vector2 # From the lower left anchor to the lower left corner. Setting it leaves the opposite corner.
----@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle.
----@field rect Engine.Rect # (read-only) In its own space.
----@field sizeDelta Engine.Vector2 # How much larger it is than the space between the anchors.
+---@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle from its bottom left; (0.5, 0.5), the centre, unless set.
+---@field rect Engine.Rect # (read-only) Its rectangle in its own space, where the pivot is (0, 0). Under a parent that is no RectTransform the anchors span nothing, and its size is the size delta.
+---@field sizeDelta Engine.Vector2 # How much larger it is than the space between the anchors, in the parent's units, negative for smaller; (100, 100) unless set.
 ---@field BoundsIn fun(self: Engine.RectTransform, space: Engine.Transform): Engine.Bounds # The box around its own rectangle, in the other transform's space.
 ---@field ContainsScreenPoint fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for the camera of an overlay canvas.
 ---@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the upper right anchor in duration seconds. Defaults: snapping = false.
@@ -48,10 +48,10 @@ Engine = Engine or {}
 ---@field SetOffsetMinEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the lower left corner's offset from the lower left anchor, keeping the upper right corner.
 ---@field SetOffsets fun(self: Engine.RectTransform, min: Engine.Vector2, max: Engine.Vector2) # Sets both corners' offsets from their anchors at once: the lower left one, then the upper right one.
 ---@field SetPivotEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the point it turns and scales about, as fractions of its own rectangle.
----@field SetSize fun(self: Engine.RectTransform, axis: Engine.UIAxis, size: number) # Gives the rectangle this length, whatever the anchors are.
+---@field SetSize fun(self: Engine.RectTransform, axis: Engine.UIAxis, size: number) # Gives the rectangle this length along the axis, in the parent's units, whatever the anchors are, by changing the size delta.
 ---@field SetSizeDeltaEx fun(self: Engine.RectTransform, x: number, y: number) # Sets how much larger the rectangle is than the space between its anchors, in the parent's units.
----@field SetSpan fun(self: Engine.RectTransform, axis: Engine.UIAxis, inset: number, size: number) # Anchors it to the parent's left or top edge, at a distance from that edge and with a length.
+---@field SetSpan fun(self: Engine.RectTransform, axis: Engine.UIAxis, inset: number, size: number) # Anchors it, along the axis, to the parent's left edge (Horizontal) or top edge (Vertical), inset units in from that edge and size units long.
 ---@field Stretch fun(self: Engine.RectTransform) # Makes it cover its parent, now and when that is resized.
----@field TryScreenToLocal fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_local: any): boolean, Engine.Vector2 # Where the line of sight through a screen point meets the rectangle's plane; zero if nowhere.
+---@field TryScreenToLocal fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_local: any): boolean, Engine.Vector2 # Whether the line of sight through a screen point, in pixels from the bottom left, meets the rectangle's plane in front of the camera, and where, in its own space; false and (0, 0) when it does not. Nil for the camera of an overlay canvas.
 ---@field TryScreenToWorld fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_world: any): boolean, Engine.Vector3 # Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space; nil for the camera of an overlay canvas.
 Engine.RectTransform = {}

@@ -11,8 +11,8 @@ Engine = Engine or {}
 ---@field activeSelf boolean # (read-only) Its own active flag, which SetActive sets; it is active in the scene only when its ancestors are too.
 ---@field components Engine.Component[] # (read-only) The transform first, then the others in the order they were added.
 ---@field isTemplate boolean # (read-only) A template's objects lie outside the scene: they never wake and serve only to be copied.
----@field layer integer # From 0 to 31; cameras and ray casts select objects by a mask of layers.
----@field survivesSceneLoads boolean # Keeps a root object, with all that is under it, when another scene is loaded.
+---@field layer integer # From 0 to 31, 0 unless set; cameras and ray casts select objects by a mask of layers. Another number is an error.
+---@field survivesSceneLoads boolean # Keeps a root object, with all that is under it, when another scene is loaded; off unless set. On an object that is not a root it has no effect while it stays under its parent.
 ---@field tag string # A word that Scene.FindWithTag and Camera.main look for; "Untagged" unless set.
 ---@field transform Engine.Transform # (read-only) Its transform, the first of its components; a RectTransform in the UI.
 ---@field AddComponent fun(self: Engine.SceneObject, type: class): Engine.Component # Adds a component of the class, with those it requires first; it wakes and enables in this call when the object is active. On a destroyed object it is an error.
@@ -28,7 +28,7 @@ Engine = Engine or {}
 ---@field GetOrAddComponent fun(self: Engine.SceneObject, type: class): Engine.Component # Its first component of the class, or a new one when it has none.
 ---@field New fun(name?: string): Engine.SceneObject # A new active object at the scene's root, at the origin, with a Transform and nothing else; named "SceneObject" unless given a name. Defaults: name = "SceneObject".
 ---@field New fun(name: string, ...: class): Engine.SceneObject # A new, active root of the scene with the given components.
----@field Send fun(self: Engine.SceneObject, method: string): boolean # Calls a method that takes no argument, by name, on each component that has it. Returns whether any had.
+---@field Send fun(self: Engine.SceneObject, method: string): boolean # Calls a method that takes no argument, by name, case included, on each component that has it, in the order of the components; an error from one is logged and the others still run. Returns whether any had.
 ---@field SetActive fun(self: Engine.SceneObject, active: boolean) # Shows or hides it with all that is under it. Hiding disables its components, and showing enables and, the first time, wakes them.
 Engine.SceneObject = {}
 

@@ -51,7 +51,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>A word that Scene.FindWithTag and Camera.main look for; "Untagged" unless set.</summary>
     public string Tag { get; set; } = NoTag;
 
-    /// <summary>From 0 to 31; cameras and ray casts select objects by a mask of layers.</summary>
+    /// <summary>
+    /// From 0 to 31, 0 unless set; cameras and ray casts select objects by a mask of layers. Another number is an error.
+    /// </summary>
     public int Layer
     {
         get => _layer;
@@ -68,7 +70,10 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Whether it and all its ancestors are active.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>Keeps a root object, with all that is under it, when another scene is loaded.</summary>
+    /// <summary>
+    /// Keeps a root object, with all that is under it, when another scene is loaded; off unless set. On an object that
+    /// is not a root it has no effect while it stays under its parent.
+    /// </summary>
     public bool SurvivesSceneLoads { get; set; }
 
     /// <summary>
