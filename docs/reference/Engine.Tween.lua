@@ -7,10 +7,10 @@ Engine = Engine or {}
 --- Changes something over scaled time. It plays from its creation, reads its start value at its first step after the delay, and dies with its target. Once killed it ignores every command. Main thread only.
 ---@class Engine.Tween
 ---@field Endless integer # (static read-only) The count of loops that never ends.
----@field autoKill boolean # Whether completing kills it. Otherwise it waits to be restarted or scrubbed.
+---@field autoKill boolean # Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed.
 ---@field completed (fun())? # After the last loop, and before Tween.killed.
 ---@field delay number # (read-only) Seconds before the first loop.
----@field duration number # (read-only) The seconds of one loop.
+---@field duration number # (read-only) The seconds of one loop. One of 0 or less given at its making counts as 0: such a tween reaches its end at its first step.
 ---@field ease Engine.Ease # (read-only) How its progress follows its time; WithEase sets it, OutQuad unless set.
 ---@field elapsed number # (read-only) The seconds played over all loops, without the delay.
 ---@field isAlive boolean # (read-only) Whether it has not been killed; a dead tween does nothing more.
@@ -21,13 +21,13 @@ Engine = Engine or {}
 ---@field loops integer # (read-only) How many loops it plays, Tween.Endless (-1) for ever; 1 unless WithLoops says otherwise.
 ---@field target Engine.EngineObject? # (read-only) What it changes: when that is destroyed, the tween is killed. Nil for a tween of plain values.
 ---@field updated (fun())? # After each change of the value.
----@field Finish fun(self: Engine.Tween) # Completes at once. An endless tween has no end to go to.
+---@field Finish fun(self: Engine.Tween) # Completes at once, running the completion callback. An endless tween has no end to go to and is left as it is, as is one already complete.
 ---@field Kill fun(self: Engine.Tween, finish?: boolean) # Ends it for good, where it stands or, with finish, at its end. Defaults: finish = false.
 ---@field OnCompleteEx fun(self: Engine.Tween, luaFunction: function?) # Calls the function once when the tween completes, in place of any earlier completion callback, and then lets go of it. A tween killed before it completes never calls it, and lets go of it then.
 ---@field Pause fun(self: Engine.Tween) # Holds it where it stands, until Play or Restart.
 ---@field Play fun(self: Engine.Tween) # Goes on from where it was paused; a completed or killed tween stays where it is.
 ---@field Restart fun(self: Engine.Tween) # Goes back to the start value and plays again, delay included.
----@field Seek fun(self: Engine.Tween, seconds: number) # Shows the state so many seconds after the delay. A paused tween stays paused.
+---@field Seek fun(self: Engine.Tween, seconds: number) # Shows the state so many seconds after the delay, counted over all loops; below 0 counts as 0, and past the last loop completes it. A paused tween stays paused.
 ---@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.completed, replacing the function before, and hands back the tween.
 ---@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.killed, replacing the function before, and hands back the tween.
 ---@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.updated, replacing the function before, and hands back the tween.

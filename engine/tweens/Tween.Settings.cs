@@ -22,7 +22,9 @@ public abstract partial class Tween
     /// <summary>Where each loop after the first begins; WithLoops sets it, Restart unless set.</summary>
     public LoopType LoopType { get; private set; }
 
-    /// <summary>Whether completing kills it. Otherwise it waits to be restarted or scrubbed.</summary>
+    /// <summary>
+    /// Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed.
+    /// </summary>
     public bool AutoKill { get; set; } = true;
 
     /// <summary>After each change of the value.</summary>

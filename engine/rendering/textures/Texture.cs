@@ -144,10 +144,16 @@ public partial class Texture : Asset
         SetPixels(picture.GetPixels());
     }
 
-    /// <summary>A place outside the texture is brought inside by the wrap mode.</summary>
+    /// <summary>
+    /// The texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought inside
+    /// by the wrap mode.
+    /// </summary>
     public Color GetPixel(int x, int y) => Read(Data[((Wrap(y, Height) * Width + Wrap(x, Width)) * BytesPerTexel)..]);
 
-    /// <inheritdoc cref="GetPixel"/>
+    /// <summary>
+    /// Writes the texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought
+    /// inside by the wrap mode.
+    /// </summary>
     public void SetPixel(int x, int y, Color color) =>
         Write(EditRows(Wrap(y, Height), 1)[(Wrap(x, Width) * BytesPerTexel)..], color);
 

@@ -12,16 +12,19 @@ public partial class RichLabel : TextGraphic
     [Saved] private bool _usesGradient;
     [Saved] private CornerColors _gradient = new();
 
-    /// <summary>Multiplies the letters, and leaves their outline alone.</summary>
+    /// <summary>Multiplies the letters, and leaves their outline alone; white unless set.</summary>
     public Color32 FaceColor { get => _faceColor; set => ChangeMesh(ref _faceColor, value); }
 
     /// <summary>The colour of the outline, drawn when outlineWidth is above 0; black unless set.</summary>
     public Color32 OutlineColor { get => _outlineColor; set => ChangeMesh(ref _outlineColor, value); }
 
-    /// <summary>In units beyond the letters' edges; 0 for none.</summary>
+    /// <summary>How far the outline reaches beyond the letters' edges, in units; 0, for none, unless set.</summary>
     public float OutlineWidth { get => _outlineWidth; set => ChangeMesh(ref _outlineWidth, value); }
 
-    /// <summary>Left, top, right and bottom. Preferred sizes include it, rendered ones do not.</summary>
+    /// <summary>
+    /// Space kept free inside the rectangle, in units: left, top, right and bottom; none unless set. Preferred sizes
+    /// include it, rendered ones do not.
+    /// </summary>
     public Vector4 Margin { get => _margin; set => ChangeAll(ref _margin, value); }
 
     /// <summary>
@@ -50,7 +53,10 @@ public partial class RichLabel : TextGraphic
 
     private TextBlock Block => Arrange(ShownText, _scroll);
 
-    /// <summary>Sets the text from a composite format such as "{0} / {1}". Numbers are written out in full.</summary>
+    /// <summary>
+    /// Sets the text from a composite format such as "{0} / {1}", where {0} is the first number. Numbers are written
+    /// out in full, with a point for decimals. A placeholder with no number for it is an error.
+    /// </summary>
     public void SetNumbers(string format, params float[] numbers) =>
         Text = string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(numbers, Plain));
 
@@ -76,7 +82,10 @@ public partial class RichLabel : TextGraphic
         return size;
     }
 
-    /// <summary>The index in <see cref="Links"/> of the link at a point of the screen, or -1.</summary>
+    /// <summary>
+    /// The index, from 0, in <see cref="Links"/> of the link at a point of the screen, in pixels from the bottom left,
+    /// as the camera sees it (nil for the camera of an overlay canvas, which ignores any other); -1 when there is none.
+    /// </summary>
     public int FindLink(Vector2 screenPoint, Camera? camera)
     {
         // An overlay is seen through no camera, whichever one the caller holds.
