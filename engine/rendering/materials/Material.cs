@@ -183,7 +183,10 @@ public sealed partial class Material : Asset
     /// <summary>Sets a matrix property by number, as sixteen numbers.</summary>
     public void SetMatrix(int id, in Matrix4x4 value) => Values.SetMatrix(id, value);
 
-    /// <summary>Sets an array property by number; an array of the same length is copied into.</summary>
+    /// <summary>
+    /// Sets an array property by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the
+    /// list do not count.
+    /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values) => Values.SetFloatArray(id, values);
 
     /// <summary>Sets a texture property's tiling by its Shader.PropertyId number.</summary>
