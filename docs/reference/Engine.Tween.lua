@@ -9,7 +9,7 @@ Engine = Engine or {}
 ---@field Endless integer # (static read-only) The count of loops that never ends.
 ---@field autoKill boolean # Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed.
 ---@field completed (fun())? # After the last loop, and before Tween.killed.
----@field delay number # (read-only) Seconds before the first loop.
+---@field delay number # (read-only) Seconds before the first loop, on scaled time; 0 unless WithDelay sets it.
 ---@field duration number # (read-only) The seconds of one loop. One of 0 or less given at its making counts as 0: such a tween reaches its end at its first step.
 ---@field ease Engine.Ease # (read-only) How its progress follows its time; WithEase sets it, OutQuad unless set.
 ---@field elapsed number # (read-only) The seconds played over all loops, without the delay.
@@ -34,6 +34,6 @@ Engine = Engine or {}
 ---@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween # With false, completing keeps the tween, to be restarted, scrubbed or killed.
 ---@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween # Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Not for a tween that has joined a sequence.
 ---@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween # How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence.
----@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # A negative count is endless, and 0 plays once. Defaults: type = Restart (0).
+---@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # Sets how many loops it plays, and where each loop after the first begins; a negative count is endless, and 0 plays once. Hands back the tween. A type that is no LoopType code, or a tween that has joined a sequence, is an error. Defaults: type = Restart (0).
 ---@field WithTarget fun(self: Engine.Tween, target: Engine.EngineObject?): Engine.Tween # Ties it to another object's life, and to that object's KillTweens; nil unties it from any. Hands back the tween.
 Engine.Tween = {}

@@ -191,8 +191,9 @@ public partial class Texture : Asset
     }
 
     /// <summary>
-    /// Copies a block that has been drawn, of a render texture or (for nil) of the screen, to a place in this
-    /// texture. The screen holds its picture from the drawing of a frame to that frame's end.
+    /// Copies a block that has been drawn, of a render texture or (for nil) of the screen, in pixels from the bottom
+    /// left with its fractions dropped, to the texel (x, y) of this texture and up and to the right of it. The screen
+    /// holds its picture from the drawing of a frame to that frame's end. A block outside either is an error.
     /// </summary>
     public void ReadPixels(RenderTexture? source, Rect block, int x = 0, int y = 0)
     {
