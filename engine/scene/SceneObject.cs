@@ -21,7 +21,11 @@ public sealed partial class SceneObject : EngineObject
     {
     }
 
-    /// <summary>A new, active root of the scene with the given components.</summary>
+    /// <summary>
+    /// A new, active root of the scene at the origin, with its transform and then a component of each class in turn,
+    /// each woken and enabled in this call. Classes are named by their tables, not by strings; one that is no component
+    /// is an error.
+    /// </summary>
     public SceneObject(string name, params ReadOnlySpan<Type> components) : this(name, isTemplate: false)
     {
         Transform.Link(null);
