@@ -18,7 +18,7 @@ Engine = Engine or {}
 ---@field focalLength number # The lens's focal length in millimetres, used with usePhysicalProperties; 50 unless set.
 ---@field gateFittedLensShift Engine.Vector2 # (read-only) The lens shift in multiples of the picture's size.
 ---@field lensShift Engine.Vector2 # Moves the view sideways without turning it, in multiples of the sensor's size; (0, 0) unless set. Only a perspective camera with usePhysicalProperties uses it.
----@field main Engine.Camera? # (static read-only) The first running camera whose object is tagged Camera.MainTag.
+---@field main Engine.Camera? # (static read-only) The first running camera, in the order they were enabled, whose object is tagged Camera.MainTag; nil when there is none.
 ---@field nearClipPlane number # The nearest depth it draws, in world units ahead of it; 0.3 unless set.
 ---@field orthographic boolean # Draws a parallel view of orthographicSize in place of a perspective one; off unless set.
 ---@field orthographicSize number # Half the height of an orthographic view, in world units; 5 unless set.

@@ -7,8 +7,8 @@ Engine = Engine or {}
 --- Text with margins, an outline, a gradient and the tags b, i, u, s, color, size, link and br.
 ---@class Engine.RichLabel : Engine.TextGraphic
 ---@field faceColor Engine.Color32 # Multiplies the letters, and leaves their outline alone; white unless set.
----@field gradient Engine.CornerColors # Multiplies each letter that no tag colours, while RichLabel.usesGradient is on.
----@field links Engine.LinkInfo[] # (read-only) The links of the present text.
+---@field gradient Engine.CornerColors # Multiplies each letter that no tag colours, while RichLabel.usesGradient is on; white at every corner unless set.
+---@field links Engine.LinkInfo[] # (read-only) The links of the present text, in the order they appear; empty when it has none.
 ---@field margin Engine.Vector4 # Space kept free inside the rectangle, in units: left, top, right and bottom; none unless set. Preferred sizes include it, rendered ones do not.
 ---@field outlineColor Engine.Color32 # The colour of the outline, drawn when outlineWidth is above 0; black unless set.
 ---@field outlineWidth number # How far the outline reaches beyond the letters' edges, in units; 0, for none, unless set.

@@ -128,7 +128,7 @@ Engine = Engine or {}
 ---@field SetLocalEulerY fun(self: Engine.Transform, y: number) # Sets the local Euler angle about y, in degrees, and keeps the other two.
 ---@field SetLocalEulerZ fun(self: Engine.Transform, z: number) # Sets the local Euler angle about z, in degrees, and keeps the other two.
 ---@field SetLocalPosScale fun(self: Engine.Transform) # Zeroes the local position and resets the scale to 1.
----@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # Takes the source's local position and scale; with isSameParent, the target first becomes the source's last sibling. A missing source changes nothing.
+---@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # Takes the source's local position and scale; with isSameParent, the target first becomes the source's sibling, its parent's last child unless it was one already. A missing source changes nothing.
 ---@field SetLocalPosScaleRot fun(self: Engine.Transform) # Zeroes the local position and rotation and resets the scale to 1.
 ---@field SetLocalPosScaleRot fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # Takes the source's local position, scale and rotation; with isSameParent, the target first becomes the source's sibling. A missing source changes nothing.
 ---@field SetLocalPosX fun(self: Engine.Transform, x: number) # Sets the local position's x and keeps its y and z.

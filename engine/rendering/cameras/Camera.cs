@@ -12,7 +12,10 @@ public sealed partial class Camera : Component
 
     static Camera() => Loop.Register(Phase.Render, MeasureVelocities);
 
-    /// <summary>The first running camera whose object is tagged <see cref="MainTag"/>.</summary>
+    /// <summary>
+    /// The first running camera, in the order they were enabled, whose object is tagged <see cref="MainTag"/>; nil
+    /// when there is none.
+    /// </summary>
     public static Camera? Main => Running.Find(static camera => camera.SceneObject.Tag == MainTag);
 
     /// <summary>The running cameras, in the order they were enabled.</summary>

@@ -32,13 +32,16 @@ public partial class RichLabel : TextGraphic
     /// </summary>
     public bool UsesGradient { get => _usesGradient; set => ChangeMesh(ref _usesGradient, value); }
 
-    /// <summary>Multiplies each letter that no tag colours, while <see cref="UsesGradient"/> is on.</summary>
+    /// <summary>
+    /// Multiplies each letter that no tag colours, while <see cref="UsesGradient"/> is on; white at every corner unless
+    /// set.
+    /// </summary>
     public CornerColors Gradient { get => _gradient; set => ChangeMesh(ref _gradient, value); }
 
     /// <summary>The text without its tags.</summary>
     public string ParsedText => Markup.Spell(Block.Letters);
 
-    /// <summary>The links of the present text.</summary>
+    /// <summary>The links of the present text, in the order they appear; empty when it has none.</summary>
     public IReadOnlyList<LinkInfo> Links => Block.Layout.Links;
 
     /// <summary>The width of the text as it is laid out now, margins left out.</summary>

@@ -34,8 +34,8 @@ public static partial class ExtendedTransform
         (target.LocalPosition, target.LocalScale) = (Vector3.Zero, Vector3.One);
 
     /// <summary>
-    /// Takes the source's local position and scale; with isSameParent, the target first becomes the source's last
-    /// sibling. A missing source changes nothing.
+    /// Takes the source's local position and scale; with isSameParent, the target first becomes the source's sibling,
+    /// its parent's last child unless it was one already. A missing source changes nothing.
     /// </summary>
     public static void SetLocalPosScale(this Transform target, Transform? source, bool isSameParent)
     {
