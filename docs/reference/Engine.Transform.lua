@@ -60,7 +60,7 @@ Engine = Engine or {}
 ---@field GetLocalPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The position in the parent's space as three numbers.
 ---@field GetLocalRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The rotation in the parent's space as the four numbers of a quaternion.
 ---@field GetLocalScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The local scale as three numbers.
----@field GetLossyScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The scale in the world, as the product of its own and its ancestors' scales, as three numbers.
+---@field GetLossyScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world scale along its own axes, as lossyScale gives it, as three numbers: the product of its own and its ancestors' scales while none is turned against another.
 ---@field GetPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world position as three numbers.
 ---@field GetRightEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its x axis in the world, as three numbers.
 ---@field GetRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The world rotation as the four numbers of a quaternion.

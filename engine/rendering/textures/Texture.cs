@@ -13,7 +13,10 @@ public partial class Texture : Asset
     private GpuTexture? _onGpu;
     private (int First, int End) _changedRows;
 
-    /// <summary>All of its bytes start at zero.</summary>
+    /// <summary>
+    /// A texture of width by height texels, each from 1 to MaxSize (otherwise an error), whose bytes all start at zero,
+    /// which in Rgba32 is transparent black.
+    /// </summary>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba32, bool mipmaps = false)
     {
         CheckSize(width, height);
