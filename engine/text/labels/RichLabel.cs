@@ -64,8 +64,9 @@ public partial class RichLabel : TextGraphic
         Text = string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(numbers, Plain));
 
     /// <summary>
-    /// The size that a text would take in this label, wrapped to a width if one above 0 is given. A height above 0
-    /// leaves out the lines beyond it, but never the first, when the label truncates.
+    /// The size that a text would take in this label, margins included, wrapped to a width if one above 0 is given; nil
+    /// counts as the empty text. A height above 0 leaves out the lines beyond it, but never the first, when the label
+    /// truncates.
     /// </summary>
     public Vector2 GetPreferredSize(string? text, float width = 0, float height = 0) =>
         SizeOf(text ?? "", width, height);
