@@ -8,30 +8,30 @@ Engine = Engine or {}
 ---@class Engine.Camera : Engine.Component
 ---@field MainTag string # (static read-only) The tag, "MainCamera", that makes a running camera Camera.main.
 ---@field all Engine.Camera[] # (static read-only) The running cameras, in the order they were enabled.
----@field aspect number # (read-only) The picture's width over its height.
+---@field aspect number # (read-only) The picture's width over its height, from pixelRect; 1 when that is empty.
 ---@field backgroundColor Engine.Color # What it clears the picture to; black unless set.
 ---@field clearMode Engine.ClearMode # What it clears before it draws; the background colour unless set.
----@field cullingMask integer # One bit for each layer that it draws.
----@field depth number # Cameras of lower depth draw first.
+---@field cullingMask integer # One bit for each layer that it draws, bit n for layer n; -1, every layer, unless set.
+---@field depth number # Cameras of lower depth draw first, those of equal depth in the order they were enabled; 0 unless set.
 ---@field farClipPlane number # The farthest depth it draws, in world units ahead of it; 1000 unless set.
----@field fieldOfView number # From the bottom of a perspective view to its top, in degrees.
----@field focalLength number # In millimetres.
+---@field fieldOfView number # From the bottom of a perspective view to its top, in degrees; 60 unless set, and kept within 0.00001 to 179.
+---@field focalLength number # The lens's focal length in millimetres, used with usePhysicalProperties; 50 unless set.
 ---@field gateFittedLensShift Engine.Vector2 # (read-only) The lens shift in multiples of the picture's size.
----@field lensShift Engine.Vector2 # Moves the view sideways without turning it, in multiples of the sensor's size.
----@field main Engine.Camera? # (static read-only) The first running camera whose object is tagged Camera.MainTag.
+---@field lensShift Engine.Vector2 # Moves the view sideways without turning it, in multiples of the sensor's size; (0, 0) unless set. Only a perspective camera with usePhysicalProperties uses it.
+---@field main Engine.Camera? # (static read-only) The first running camera, in the order they were enabled, whose object is tagged Camera.MainTag; nil when there is none.
 ---@field nearClipPlane number # The nearest depth it draws, in world units ahead of it; 0.3 unless set.
 ---@field orthographic boolean # Draws a parallel view of orthographicSize in place of a perspective one; off unless set.
----@field orthographicSize number # Half the height of an orthographic view, in world units.
+---@field orthographicSize number # Half the height of an orthographic view, in world units; 5 unless set.
 ---@field pixelHeight integer # (read-only) The height of its part of the target, in whole pixels.
----@field pixelRect Engine.Rect # Its part of the target in pixels. What lies outside the target is cut off.
+---@field pixelRect Engine.Rect # Its part of the target in pixels, from the bottom left. Reading it cuts off what lies outside the target; setting it sets rect in shares of the target's size.
 ---@field pixelWidth integer # (read-only) The width of its part of the target, in whole pixels.
----@field rect Engine.Rect # Its part of the target, which runs from (0, 0) to (1, 1).
----@field sensorSize Engine.Vector2 # In millimetres.
----@field targetTexture Engine.RenderTexture? # Nil for the screen.
+---@field rect Engine.Rect # Its part of the target, with (0, 0) the target's bottom left and (1, 1) its top right; the whole target unless set.
+---@field sensorSize Engine.Vector2 # The sensor's width and height in millimetres, used with usePhysicalProperties; 36 by 24 unless set.
+---@field targetTexture Engine.RenderTexture? # The render texture it draws into, or nil for the screen; nil unless set. A texture destroyed later reads as nil.
 ---@field transparencySortAxis Engine.Vector3 # The world axis along which see-through things are ordered in the CustomAxis mode; z unless set.
 ---@field transparencySortMode Engine.TransparencySortMode # How it orders what is see-through, drawn back to front; Default suits the projection.
----@field usePhysicalProperties boolean # Takes a perspective view from the focal length, the sensor and the lens shift in place of the field of view. The sensor's width is fitted to the picture's.
----@field velocity Engine.Vector3 # (read-only) In world units a second, over the last frame in which time passed.
+---@field usePhysicalProperties boolean # Takes a perspective view from the focal length, the sensor and the lens shift in place of the field of view. The sensor's width is fitted to the picture's. Off unless set; an orthographic camera does not use it.
+---@field velocity Engine.Vector3 # (read-only) How fast its object moves in the world, in world units a second, over the last frame in which time passed; zero while disabled and in the first frame after it is enabled.
 ---@field DOColorEx fun(self: Engine.Camera, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the background colour to red, green, blue and alpha (0 to 1) in duration seconds.
 ---@field DOPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween # Tweens its part of the target to a corner and a size in pixels in duration seconds.
 ---@field DORectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number, duration: number): Engine.Tween # Tweens its part of the target to a corner and a size (0 to 1) in duration seconds.
@@ -47,8 +47,8 @@ Engine = Engine or {}
 ---@field GetTransparencySortAxisEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number # The axis along which see-through things are ordered, as three numbers.
 ---@field GetVelocityEx fun(self: Engine.Camera, out_x: any, out_y: any, out_z: any): number, number, number # The velocity in world units a second, over the last frame in which time passed, as three numbers.
 ---@field Render fun(self: Engine.Camera) # Draws into its target now, enabled or not, and its stack over it.
----@field ScreenPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray starts on the near plane; the point's z is not used.
----@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # The ray through a pixel of the target, as its origin on the near plane and its direction; z is not used.
+---@field ScreenPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray through a pixel of the target (from the bottom left), starting on the near plane, with a world direction of length 1; the point's z is not used.
+---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # The ray through a pixel of the target (from the bottom left), as its world origin on the near plane and its world direction of length 1; z is not used.
 ---@field ScreenPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # As the form without an eye: there is one view, and the eye is not used.
 ---@field ScreenToViewportPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # A pixel of the target, from the bottom left, as a point of its own rectangle, which runs from 0 to 1; z is kept.
 ---@field ScreenToViewportPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A pixel of the target as a point of its rectangle, from 0 to 1; z is kept.
@@ -63,8 +63,8 @@ Engine = Engine or {}
 ---@field SetRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number) # Sets its part of the target by its lower left corner and its size, from 0 to 1.
 ---@field SetSensorSizeEx fun(self: Engine.Camera, x: number, y: number) # Sets the sensor's width and height in millimetres.
 ---@field SetTransparencySortAxisEx fun(self: Engine.Camera, x: number, y: number, z: number) # Sets the axis along which see-through things are ordered in the CustomAxis mode.
----@field ViewportPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray starts on the near plane; the point's z is not used.
----@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # The ray through a point of its rectangle (0 to 1), as its origin on the near plane and its direction; z is not used.
+---@field ViewportPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray through a point of its rectangle (0 to 1, from the bottom left), starting on the near plane, with a world direction of length 1; the point's z is not used.
+---@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # The ray through a point of its rectangle (0 to 1, from the bottom left), as its world origin on the near plane and its world direction of length 1; z is not used.
 ---@field ViewportPointToRayEx fun(self: Engine.Camera, x: number, y: number, z: number, eye: integer, out_xOri: any, out_yOri: any, out_zOri: any, out_xDir: any, out_yDir: any, out_zDir: any): number, number, number, number, number, number # As the form without an eye: there is one view, and the eye is not used.
 ---@field ViewportToScreenPoint fun(self: Engine.Camera, point: Engine.Vector3): Engine.Vector3 # A point of its rectangle (0 to 1, from the bottom left) in pixels of the target; z is kept.
 ---@field ViewportToScreenPointEx fun(self: Engine.Camera, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A point of its rectangle (0 to 1) in pixels of the target; z is kept.

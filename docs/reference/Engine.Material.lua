@@ -6,31 +6,31 @@ Engine = Engine or {}
 
 --- A shader with values for its properties. A property that is not set has the shader's default; one that the shader lacks is kept for a later shader, and reads as zero until set.
 ---@class Engine.Material : Engine.Asset
----@field color Engine.Color # The shader's main colour, its first colour property.
+---@field color Engine.Color # The shader's main colour, its first colour property (the one mainColorId names).
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
 ---@field enableInstancing boolean # Whether a batch of many poses of one mesh drawn with it, such as the hexagonal map's cells, goes to the graphics context in one draw call rather than one for each pose; off unless set. It changes no picture.
----@field mainColorId integer # (read-only) The first colour property that the shader declares.
+---@field mainColorId integer # (read-only) The Shader.PropertyId number of the first colour property that the shader declares, or of "_Color" when it declares none.
 ---@field mainTexture Engine.Texture? # The texture of the shader's first texture property; nil sets none there, as for SetTexture.
----@field mainTextureId integer # (read-only) The first texture property that the shader declares.
----@field mainTextureOffset Engine.Vector2 # Where the main texture's picture starts, as a fraction of it.
----@field mainTextureScale Engine.Vector2 # How many times the main texture's picture repeats across the surface.
+---@field mainTextureId integer # (read-only) The Shader.PropertyId number of the first texture property that the shader declares, or of "_MainTex" when it declares none.
+---@field mainTextureOffset Engine.Vector2 # Where the main texture's picture starts, as a fraction of it; (0, 0) unless set.
+---@field mainTextureScale Engine.Vector2 # How many times the main texture's picture repeats across the surface; (1, 1) unless set.
 ---@field renderQueue integer # Where it stands in the order of drawing: lower queues are drawn first. 1000 is the background, 2000 opaque things, 3000 transparent ones and 4000 overlays; queues above 2500 are drawn after all the lower ones, from back to front. Reads the shader's queue until one is set. A number above 5000 is taken as 5000, and -1 (any number below 0) goes back to the shader's.
 ---@field shader Engine.Shader # The shader it draws with; a new one keeps the values and keywords. Nil is an error.
 ---@field Copy fun(self: Engine.Material): Engine.Material # A new material with the same shader, name, values, keywords, queue and instancing; the name gets no suffix.
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the main colour by its share of the way, so that several combine on one material.
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by number, by its share of the way, so that several combine.
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property by its share of the way, so that several combine.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the main colour towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the way from the colour it had when the tween was made, so that several combine on one material.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by its Shader.PropertyId number, as the form by name does.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the way from the colour it had when the tween was made, so that several combine.
 ---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the shader's main colour to red, green, blue and alpha (0 to 1) in duration seconds.
 ---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by its Shader.PropertyId number, in duration seconds.
----@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property in duration seconds.
----@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens the main texture's offset in duration seconds.
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property to red, green, blue and alpha (0 to 1) in duration seconds.
+---@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens where the main texture's picture starts to (xEnd, yEnd), as fractions of it, in duration seconds.
 ---@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween # Tweens the named texture property's offset in duration seconds.
----@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens the main texture's tiling in duration seconds.
+---@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens how many times the main texture's picture repeats, to xEnd across and yEnd up, in duration seconds.
 ---@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween # Tweens the named texture property's tiling in duration seconds.
 ---@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a vector property, by its Shader.PropertyId number, in duration seconds.
 ---@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, property: string, duration: number): Engine.Tween # Tweens the named vector property in duration seconds.
----@field DisableKeyword fun(self: Engine.Material, keyword: string) # Turns a keyword off.
----@field EnableKeyword fun(self: Engine.Material, keyword: string) # Turns a keyword on, which chooses the shader's variant that has it.
+---@field DisableKeyword fun(self: Engine.Material, keyword: string) # Turns a keyword off; one that is off changes nothing.
+---@field EnableKeyword fun(self: Engine.Material, keyword: string) # Turns a keyword on, which chooses the shader's variant that has it; one the shader lacks is kept for a later shader and changes nothing now.
 ---@field GetColor fun(self: Engine.Material, id: integer): Engine.Color # A colour property by its Shader.PropertyId number.
 ---@field GetColor fun(self: Engine.Material, name: string): Engine.Color # A colour property: the material's own value, else the shader's default, else all zero.
 ---@field GetFloat fun(self: Engine.Material, id: integer): number # A number property by its Shader.PropertyId number; see the form by name.
@@ -46,7 +46,7 @@ Engine = Engine or {}
 ---@field GetTextureScale fun(self: Engine.Material, name: string): Engine.Vector2 # How many times a texture property's picture repeats across the surface; (1, 1) unless set.
 ---@field GetVector fun(self: Engine.Material, id: integer): Engine.Vector4 # A vector property by its Shader.PropertyId number.
 ---@field GetVector fun(self: Engine.Material, name: string): Engine.Vector4 # A vector property: the material's own value, else the shader's default, else all zero.
----@field HasProperty fun(self: Engine.Material, id: integer): boolean # Whether the shader declares it.
+---@field HasProperty fun(self: Engine.Material, id: integer): boolean # Whether the shader declares the property of this Shader.PropertyId number.
 ---@field HasProperty fun(self: Engine.Material, name: string): boolean # Whether the shader declares a property of this name.
 ---@field IsKeywordEnabled fun(self: Engine.Material, keyword: string): boolean # Whether the keyword is on, choosing the shader's variant.
 ---@field New fun(shader: Engine.Shader): Engine.Material # A material of the shader, named after it, with the shader's defaults. A missing shader is an error.
@@ -56,8 +56,8 @@ Engine = Engine or {}
 ---@field SetColorEx fun(self: Engine.Material, name: string, r: number, g: number, b: number, a: number) # Sets a colour property, named as in the shader, from red, green, blue and alpha (0 to 1). A name the shader lacks is kept and does nothing.
 ---@field SetFloat fun(self: Engine.Material, id: integer, value: number) # Sets a number property by its Shader.PropertyId number.
 ---@field SetFloat fun(self: Engine.Material, name: string, value: number) # Sets a number property. A name that the shader lacks is kept for a later shader and draws nothing.
----@field SetFloatArray fun(self: Engine.Material, id: integer, values: number[]) # Sets an array property by number; an array of the same length is copied into.
----@field SetFloatArray fun(self: Engine.Material, name: string, values: number[]) # Sets an array property from numbers; an array of the same length is copied into.
+---@field SetFloatArray fun(self: Engine.Material, id: integer, values: number[]) # Sets an array property by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the list do not count.
+---@field SetFloatArray fun(self: Engine.Material, name: string, values: number[]) # Sets an array property by name, in place of what was set there; the numbers are copied, so later changes to the list do not count.
 ---@field SetInt fun(self: Engine.Material, id: integer, value: integer) # Sets a number property from an integer, by number.
 ---@field SetInt fun(self: Engine.Material, name: string, value: integer) # Sets a number property from an integer; it is stored as a number.
 ---@field SetTexture fun(self: Engine.Material, id: integer, value: Engine.Texture?) # Sets a texture property by number; nil clears it.

@@ -8,7 +8,7 @@ Engine = Engine or {}
 ---@class Engine.PropertySet
 ---@field isEmpty boolean # (read-only) Whether nothing is set.
 ---@field Clear fun(self: Engine.PropertySet) # Drops every value, so that each reads as zero again.
----@field CopyFrom fun(self: Engine.PropertySet, other: Engine.PropertySet) # Drops its own values for copies of the other's. Arrays of the same length are copied into.
+---@field CopyFrom fun(self: Engine.PropertySet, other: Engine.PropertySet) # Drops its own values and takes copies of the other's; the other is not changed.
 ---@field GetColor fun(self: Engine.PropertySet, id: integer): Engine.Color # A colour by its Shader.PropertyId number; all zero unless set.
 ---@field GetColor fun(self: Engine.PropertySet, name: string): Engine.Color # A colour by the property's name; all zero unless set.
 ---@field GetFloat fun(self: Engine.PropertySet, id: integer): number # A number by its Shader.PropertyId number; 0 unless set.
@@ -18,16 +18,16 @@ Engine = Engine or {}
 ---@field GetTexture fun(self: Engine.PropertySet, name: string): Engine.Texture? # The texture by the property's name, or nil.
 ---@field GetVector fun(self: Engine.PropertySet, id: integer): Engine.Vector4 # A vector by its Shader.PropertyId number; all zero unless set.
 ---@field GetVector fun(self: Engine.PropertySet, name: string): Engine.Vector4 # A vector by the property's name; all zero unless set.
----@field Has fun(self: Engine.PropertySet, id: integer): boolean # Whether a value is set for the property.
+---@field Has fun(self: Engine.PropertySet, id: integer): boolean # Whether a value is set for the property of this Shader.PropertyId number, a nil texture included; only Clear and CopyFrom unset one.
 ---@field New fun(): Engine.PropertySet # A new Engine.PropertySet of its own, with nothing set yet.
 ---@field SetColor fun(self: Engine.PropertySet, id: integer, value: Engine.Color) # Sets a colour by its Shader.PropertyId number.
 ---@field SetColor fun(self: Engine.PropertySet, name: string, value: Engine.Color) # Sets a colour by the property's name.
 ---@field SetFloat fun(self: Engine.PropertySet, id: integer, value: number) # Sets a number by its Shader.PropertyId number.
 ---@field SetFloat fun(self: Engine.PropertySet, name: string, value: number) # Sets a number by the property's name.
----@field SetFloatArray fun(self: Engine.PropertySet, id: integer, values: number[]) # Sets an array of numbers; one of the same length is copied into.
+---@field SetFloatArray fun(self: Engine.PropertySet, id: integer, values: number[]) # Sets an array of numbers by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the list do not count.
 ---@field SetTexture fun(self: Engine.PropertySet, id: integer, value: Engine.Texture?) # Sets a texture by its Shader.PropertyId number; nil clears it.
 ---@field SetTexture fun(self: Engine.PropertySet, name: string, value: Engine.Texture?) # Sets a texture by the property's name; nil clears it.
 ---@field SetVector fun(self: Engine.PropertySet, id: integer, value: Engine.Vector4) # Sets a vector by its Shader.PropertyId number.
 ---@field SetVector fun(self: Engine.PropertySet, name: string, value: Engine.Vector4) # Sets a vector by the property's name.
----@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[]) # Sets an array of vectors, as four numbers each.
+---@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[]) # Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there.
 Engine.PropertySet = {}

@@ -6,26 +6,26 @@ Engine = Engine or {}
 
 --- A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the state; the offsets, the rectangle and the local x and y are views of it, and always current.
 ---@class Engine.RectTransform : Engine.Transform
----@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle.
----@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle.
----@field anchoredPosition Engine.Vector2 # The pivot's offset from the matching point between the anchors.
+---@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+---@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+---@field anchoredPosition Engine.Vector2 # The pivot's offset from the matching point between the anchors, in the parent's units; (0, 0) unless set.
 ---@field anchoredPosition3D Engine.Vector3 # The anchored position, with the local z.
 ---@field offsetMax Engine.Vector2 # From the upper right anchor to the upper right corner. Setting it leaves the opposite corner.
 ---@field offsetMin Engine.Vector2 # From the lower left anchor to the lower left corner. Setting it leaves the opposite corner.
----@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle.
----@field rect Engine.Rect # (read-only) In its own space.
----@field sizeDelta Engine.Vector2 # How much larger it is than the space between the anchors.
+---@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle from its bottom left; (0.5, 0.5), the centre, unless set.
+---@field rect Engine.Rect # (read-only) Its rectangle in its own space, where the pivot is (0, 0). Under a parent that is no RectTransform the anchors span nothing, and its size is the size delta.
+---@field sizeDelta Engine.Vector2 # How much larger it is than the space between the anchors, in the parent's units, negative for smaller; (100, 100) unless set.
 ---@field BoundsIn fun(self: Engine.RectTransform, space: Engine.Transform): Engine.Bounds # The box around its own rectangle, in the other transform's space.
 ---@field ContainsScreenPoint fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?): boolean # Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for the camera of an overlay canvas.
----@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the upper right anchor in duration seconds. Defaults: snapping = false.
----@field DOAnchorMinEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the lower left anchor in duration seconds. Defaults: snapping = false.
----@field DOAnchorPos3DEx fun(self: Engine.RectTransform, xPos: number, yPos: number, zPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position and the local z in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
+---@field DOAnchorMaxEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the upper right anchor to (xPos, yPos), as fractions of the parent's rectangle, in duration seconds; with snapping, each value on the way is rounded to a whole number. Defaults: snapping = false.
+---@field DOAnchorMinEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the lower left anchor to (xPos, yPos), as fractions of the parent's rectangle, in duration seconds; with snapping, each value on the way is rounded to a whole number. Defaults: snapping = false.
+---@field DOAnchorPos3DEx fun(self: Engine.RectTransform, xPos: number, yPos: number, zPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position to (xPos, yPos) and the local z to zPos in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
 ---@field DOAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the anchored position to (xPos, yPos) in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
 ---@field DOJumpAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, jumpPower: number, numJumps: integer, duration: number, snapping?: boolean): Engine.Sequence # Jumps the anchored position to (xPos, yPos) in numJumps hops of jumpPower units high, in duration seconds, as a sequence. Defaults: snapping = false.
----@field DOPivotEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number): Engine.Tween # Tweens the pivot in duration seconds.
----@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween # Strikes the anchored position out by (xPos, yPos) and swings back, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1, snapping = false.
+---@field DOPivotEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number): Engine.Tween # Tweens the pivot to (xPos, yPos), as fractions of its own rectangle, in duration seconds.
+---@field DOPunchAnchorPosEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween # Strikes the anchored position out by (xPos, yPos) and swings back to the start in duration seconds, vibrato swings a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1, snapping = false.
 ---@field DOShakeAnchorPosEx fun(self: Engine.RectTransform, duration: number, xPos: number, yPos: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween # Shakes the anchored position by a strength for each axis for duration seconds and ends where it started, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down. Defaults: vibrato = 10, randomness = 90, snapping = false, fadeOut = true.
----@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the size delta in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
+---@field DOSizeDeltaEx fun(self: Engine.RectTransform, xPos: number, yPos: number, duration: number, snapping?: boolean): Engine.Tween # Tweens the size delta to (xPos, yPos), in the parent's units, in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
 ---@field FlipLayout fun(self: Engine.RectTransform, axis: Engine.UIAxis) # Mirrors its placement in its parent along one axis: pivot, anchors and anchored position. What is under it keeps its own placement.
 ---@field GetAnchorMaxEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The upper right anchor, as fractions of the parent's rectangle.
 ---@field GetAnchorMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The lower left anchor, as fractions of the parent's rectangle.
@@ -48,10 +48,10 @@ Engine = Engine or {}
 ---@field SetOffsetMinEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the lower left corner's offset from the lower left anchor, keeping the upper right corner.
 ---@field SetOffsets fun(self: Engine.RectTransform, min: Engine.Vector2, max: Engine.Vector2) # Sets both corners' offsets from their anchors at once: the lower left one, then the upper right one.
 ---@field SetPivotEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the point it turns and scales about, as fractions of its own rectangle.
----@field SetSize fun(self: Engine.RectTransform, axis: Engine.UIAxis, size: number) # Gives the rectangle this length, whatever the anchors are.
+---@field SetSize fun(self: Engine.RectTransform, axis: Engine.UIAxis, size: number) # Gives the rectangle this length along the axis, in the parent's units, whatever the anchors are, by changing the size delta.
 ---@field SetSizeDeltaEx fun(self: Engine.RectTransform, x: number, y: number) # Sets how much larger the rectangle is than the space between its anchors, in the parent's units.
----@field SetSpan fun(self: Engine.RectTransform, axis: Engine.UIAxis, inset: number, size: number) # Anchors it to the parent's left or top edge, at a distance from that edge and with a length.
+---@field SetSpan fun(self: Engine.RectTransform, axis: Engine.UIAxis, inset: number, size: number) # Anchors it, along the axis, to the parent's left edge (Horizontal) or top edge (Vertical), inset units in from that edge and size units long.
 ---@field Stretch fun(self: Engine.RectTransform) # Makes it cover its parent, now and when that is resized.
----@field TryScreenToLocal fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_local: any): boolean, Engine.Vector2 # Where the line of sight through a screen point meets the rectangle's plane; zero if nowhere.
+---@field TryScreenToLocal fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_local: any): boolean, Engine.Vector2 # Whether the line of sight through a screen point, in pixels from the bottom left, meets the rectangle's plane in front of the camera, and where, in its own space; false and (0, 0) when it does not. Nil for the camera of an overlay canvas.
 ---@field TryScreenToWorld fun(self: Engine.RectTransform, screenPoint: Engine.Vector2, camera: Engine.Camera?, out_world: any): boolean, Engine.Vector3 # Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space; nil for the camera of an overlay canvas.
 Engine.RectTransform = {}

@@ -7,22 +7,22 @@ Engine = Engine or {}
 --- Where a scene object is: its pose relative to its parent, and from that its pose in the world.
 ---@class Engine.Transform : Engine.Component
 ---@field childCount integer # (read-only) How many children hang directly under it.
----@field children Engine.Transform[] # (read-only) A view that must not be held across anything that runs hooks.
+---@field children Engine.Transform[] # (read-only) Its direct children, in the hierarchy's order (as GetChild counts them); a view that must not be held across anything that runs hooks.
 ---@field eulerAngles Engine.Vector3 # The world rotation as angles in degrees about x, y and z, each read back from 0 to 360.
----@field forward Engine.Vector3 # Its z axis in the world, the way it looks. Setting it turns it to look that way, with y up as far as it can.
+---@field forward Engine.Vector3 # Its z axis in the world, the way it looks, of length 1. Setting it turns it to look that way, whatever its length, with y up as far as it can; a zero vector leaves no world rotation.
 ---@field fullName string # (read-only) The names from its root down to itself, joined by "/".
 ---@field localEulerAngles Engine.Vector3 # The local rotation as angles in degrees about x, y and z, each read back from 0 to 360.
----@field localPosition Engine.Vector3 # The position in the parent's space; in the world's for a root.
----@field localRotation Engine.Quaternion # The rotation relative to the parent's; it is stored at unit length.
----@field localScale Engine.Vector3 # The scale along its own axes, relative to the parent.
+---@field localPosition Engine.Vector3 # The position in the parent's space; in the world's for a root. (0, 0, 0) unless set.
+---@field localRotation Engine.Quaternion # The rotation relative to the parent's, none unless set; it is stored at unit length, and all zeros count as none.
+---@field localScale Engine.Vector3 # The scale along its own axes, relative to the parent; (1, 1, 1) unless set.
 ---@field lossyScale Engine.Vector3 # (read-only) The world scale along its own axes; the skew of a turned child of a stretched parent is lost.
 ---@field parent Engine.Transform? # (read-only) The transform it hangs under, or nil for a root; SetParent changes it.
 ---@field position Engine.Vector3 # The position in the world.
----@field right Engine.Vector3 # Its x axis in the world. Setting it gives the shortest turn that takes the world's x there.
+---@field right Engine.Vector3 # Its x axis in the world, of length 1. Setting it gives the shortest turn that takes the world's x there, whatever its length; a zero vector leaves no world rotation.
 ---@field root Engine.Transform # (read-only) The topmost transform above it, itself for a root.
 ---@field rotation Engine.Quaternion # The rotation in the world.
----@field siblingIndex integer # Its place among its parent's children, or among the scene's roots. Too far out means last.
----@field up Engine.Vector3 # Its y axis in the world. Setting it gives the shortest turn that takes the world's y there.
+---@field siblingIndex integer # Its place among its parent's children, or among the scene's roots, counted from 0. Setting a number below 0 or past the end puts it last.
+---@field up Engine.Vector3 # Its y axis in the world, of length 1. Setting it gives the shortest turn that takes the world's y there, whatever its length; a zero vector leaves no world rotation.
 ---@field CopyEuler fun(self: Engine.Transform, source: Engine.Transform?) # Takes the source's world rotation; a missing source changes nothing.
 ---@field CopyLocalPos fun(self: Engine.Transform, source: Engine.Transform?) # Takes the source's local position; a missing source changes nothing.
 ---@field CopyPos fun(self: Engine.Transform, source: Engine.Transform?) # Moves to the source's world position; a missing source changes nothing.
@@ -39,9 +39,9 @@ Engine = Engine or {}
 ---@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween # Turns to face a world point in duration seconds, seen from where it is at the first step; the constraint names the axes it may turn about. Defaults: axisConstraint = None (0).
 ---@field DOLookAtEx fun(self: Engine.Transform, xTo: number, yTo: number, zTo: number, duration: number, xUp: number, yUp: number, zUp: number, axisConstraint?: Engine.AxisConstraint): Engine.Tween # Turns to face a world point in duration seconds, with the given up direction above; the constraint names the axes it may turn about. Defaults: axisConstraint = None (0).
 ---@field DOMoveEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, snapping?: boolean): Engine.Tween # Moves to a world point in duration seconds; with snapping, to whole units on the way. Defaults: snapping = false.
----@field DOPunchPositionEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween # Strikes out by an offset in the parent's space and swings back to the start, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1, snapping = false.
----@field DOPunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween # Strikes out by Euler angles in degrees and swings back to the start rotation, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1.
----@field DOPunchScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween # Strikes out by an amount of scale and swings back to the start scale, vibrato swings a second; elasticity, from 0 to 1, is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1.
+---@field DOPunchPositionEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number, snapping?: boolean): Engine.Tween # Strikes out by an offset in the parent's space and swings back to the start in duration seconds, vibrato swings a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1, snapping = false.
+---@field DOPunchRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween # Strikes out by Euler angles in degrees about its own axes and swings back to the start rotation in duration seconds, vibrato swings a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1.
+---@field DOPunchScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, vibrato?: integer, elasticity?: number): Engine.Tween # Strikes out by an amount of local scale and swings back to the start scale in duration seconds, vibrato swings a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side. Defaults: vibrato = 10, elasticity = 1.
 ---@field DORotateEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number, mode?: Engine.RotateMode): Engine.Tween # Turns to world Euler angles in degrees in duration seconds; the mode says which way round. Defaults: mode = Fast (0).
 ---@field DORotateQuaternionEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number, duration: number): Engine.Tween # Turns to a world rotation given as a quaternion's four numbers in duration seconds.
 ---@field DOScaleEx fun(self: Engine.Transform, x: number, y: number, z: number, duration: number): Engine.Tween # Scales to a local scale in duration seconds.
@@ -52,7 +52,7 @@ Engine = Engine or {}
 ---@field EulerOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the world Euler angle about x.
 ---@field EulerOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the world Euler angle about y.
 ---@field EulerOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the world Euler angle about z.
----@field Find fun(self: Engine.Transform, path: string): Engine.Transform? # The descendant at a path of names joined by "/", active or not. The empty path is itself.
+---@field Find fun(self: Engine.Transform, path: string): Engine.Transform? # The descendant at a path of names joined by "/", active or not, the first in the hierarchy's order where names repeat; nil when there is none. The empty path is itself. Names match exactly, case included.
 ---@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform # The child at an index counted from 0, in the order of the hierarchy; an error outside it.
 ---@field GetEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world rotation as Euler angles in degrees, each from 0 to 360.
 ---@field GetForwardEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its z axis in the world, the way it looks, as three numbers.
@@ -60,16 +60,16 @@ Engine = Engine or {}
 ---@field GetLocalPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The position in the parent's space as three numbers.
 ---@field GetLocalRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The rotation in the parent's space as the four numbers of a quaternion.
 ---@field GetLocalScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The local scale as three numbers.
----@field GetLossyScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The scale in the world, as the product of its own and its ancestors' scales, as three numbers.
+---@field GetLossyScaleEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world scale along its own axes, as lossyScale gives it, as three numbers: the product of its own and its ancestors' scales while none is turned against another.
 ---@field GetPositionEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world position as three numbers.
 ---@field GetRightEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its x axis in the world, as three numbers.
 ---@field GetRotationEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The world rotation as the four numbers of a quaternion.
 ---@field GetUpEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # Its y axis in the world, as three numbers.
 ---@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3 # A direction of the world in its own space, turned only, so that its length is kept.
 ---@field InverseTransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world direction in its own space, turned only: its length is kept.
----@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of the world in its own space.
+---@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of the world in its own space; along an axis scaled to 0 it gives 0.
 ---@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world point in its own space.
----@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3 # A vector of the world in its own space, turned and scaled but not moved.
+---@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3 # A vector of the world in its own space, turned and scaled but not moved; along an axis scaled to 0 it gives 0.
 ---@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world vector in its own space, turned and scaled but not moved.
 ---@field IsWithin fun(self: Engine.Transform, other: Engine.Transform): boolean # Whether this is the other transform or lies under it.
 ---@field LocalEulerOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the local Euler angles.
@@ -89,7 +89,7 @@ Engine = Engine or {}
 ---@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3) # Turns its z axis towards a world point, keeping y as near to the world's up as it can.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can. Looking at its own position changes nothing.
----@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns its forward axis towards a world point, keeping the world's up above.
+---@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns its z axis towards a world point, keeping its y axis as near to the world's up as it can. Its own position changes nothing.
 ---@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number # The distance between the two world positions, in world units; 0 when the other is missing.
 ---@field PosDist fun(self: Engine.Transform, x: number, y: number, z: number): number # The distance from the world position to a point, in world units.
 ---@field PosOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Moves by an offset in world space.
@@ -98,8 +98,8 @@ Engine = Engine or {}
 ---@field PosOffsetY fun(self: Engine.Transform, y: number) # Moves along the world y axis.
 ---@field PosOffsetZ fun(self: Engine.Transform, z: number) # Moves along the world z axis.
 ---@field Rotate fun(self: Engine.Transform, eulerAngles: Engine.Vector3, space?: Engine.Space) # Turns by Euler angles in degrees, about its own axes or, with Space.World, about the world's. Defaults: space = Self (1).
----@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number) # Orbits a world point about a world axis, turning with the orbit.
----@field RotateAroundEx fun(self: Engine.Transform, x: number, y: number, z: number, tX: number, tY: number, tZ: number, angle: number) # Turns about a world axis (tX, tY, tZ) through the world point (x, y, z) by angle degrees, moving as well as turning.
+---@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number) # Orbits a world point by degrees about a world axis of any length, turning with the orbit; a zero axis changes nothing.
+---@field RotateAroundEx fun(self: Engine.Transform, x: number, y: number, z: number, tX: number, tY: number, tZ: number, angle: number) # Turns about a world axis (tX, tY, tZ) of any length through the world point (x, y, z) by angle degrees, moving as well as turning; a zero axis changes nothing.
 ---@field RotateEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles in degrees about its own axes.
 ---@field RotationOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the world Euler angles, as EulerOffset.
 ---@field RotationOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the world Euler angle about x.
@@ -115,7 +115,7 @@ Engine = Engine or {}
 ---@field SetEulerX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, and keeps the other two.
 ---@field SetEulerY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, and keeps the other two.
 ---@field SetEulerZ fun(self: Engine.Transform, z: number) # Sets the world Euler angle about z, in degrees, and keeps the other two.
----@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it to look along the direction, with its y axis up as far as it can.
+---@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it to look along the world direction, of any length, with its y axis up as far as it can; a zero direction leaves no world rotation.
 ---@field SetForwardX fun(self: Engine.Transform, x: number) # Sets the x of the way it looks, keeping y and z, and turns to match.
 ---@field SetForwardXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of the way it looks and turns to match.
 ---@field SetForwardXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of the way it looks and turns to match.
@@ -128,7 +128,7 @@ Engine = Engine or {}
 ---@field SetLocalEulerY fun(self: Engine.Transform, y: number) # Sets the local Euler angle about y, in degrees, and keeps the other two.
 ---@field SetLocalEulerZ fun(self: Engine.Transform, z: number) # Sets the local Euler angle about z, in degrees, and keeps the other two.
 ---@field SetLocalPosScale fun(self: Engine.Transform) # Zeroes the local position and resets the scale to 1.
----@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # With isSameParent, the target first becomes the source's sibling.
+---@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # Takes the source's local position and scale; with isSameParent, the target first becomes the source's sibling, its parent's last child unless it was one already. A missing source changes nothing.
 ---@field SetLocalPosScaleRot fun(self: Engine.Transform) # Zeroes the local position and rotation and resets the scale to 1.
 ---@field SetLocalPosScaleRot fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # Takes the source's local position, scale and rotation; with isSameParent, the target first becomes the source's sibling. A missing source changes nothing.
 ---@field SetLocalPosX fun(self: Engine.Transform, x: number) # Sets the local position's x and keeps its y and z.
@@ -137,26 +137,26 @@ Engine = Engine or {}
 ---@field SetLocalPosZ fun(self: Engine.Transform, z: number) # Sets the local position's z and keeps its x and y.
 ---@field SetLocalPosZero fun(self: Engine.Transform) # Moves to the parent's origin.
 ---@field SetLocalPositionEx fun(self: Engine.Transform, x: number, y: number, z: number) # Moves to a position in the parent's space.
----@field SetLocalRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number) # Turns to a local rotation given as a quaternion's four numbers.
+---@field SetLocalRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number) # Turns to a local rotation given as a quaternion's four numbers, brought to unit length; all zeros mean none.
 ---@field SetLocalRotationX fun(self: Engine.Transform, x: number) # Sets the local Euler angle about x, in degrees, as SetLocalEulerX.
 ---@field SetLocalRotationY fun(self: Engine.Transform, y: number) # Sets the local Euler angle about y, in degrees, as SetLocalEulerY.
 ---@field SetLocalRotationZ fun(self: Engine.Transform, z: number) # Sets the local Euler angle about z, in degrees, as SetLocalEulerZ.
 ---@field SetLocalScaleEx fun(self: Engine.Transform, x: number, y: number, z: number) # Sets the local scale.
----@field SetParent fun(self: Engine.Transform, parent: Engine.Transform?, keepWorldPose?: boolean) # Becomes the parent's last child, or a root when the parent is missing. Defaults: keepWorldPose = true.
----@field SetPosScale fun(self: Engine.Transform) # Zeroes the world position, not the local one, and resets the scale.
+---@field SetParent fun(self: Engine.Transform, parent: Engine.Transform?, keepWorldPose?: boolean) # Becomes the parent's last child, or a root when the parent is nil or destroyed. With keepWorldPose it keeps its world position, rotation and scale; without it, its local ones. Its own parent, or a destroyed self, changes nothing. An error when the parent lies within it or either belongs to a template. Defaults: keepWorldPose = true.
+---@field SetPosScale fun(self: Engine.Transform) # Zeroes the world position, not the local one, and resets the local scale to 1.
 ---@field SetPosX fun(self: Engine.Transform, x: number) # Sets the world position's x and keeps its y and z.
 ---@field SetPosY fun(self: Engine.Transform, y: number) # Sets the world position's y and keeps its x and z.
 ---@field SetPosZ fun(self: Engine.Transform, z: number) # Sets the world position's z and keeps its x and y.
 ---@field SetPosZero fun(self: Engine.Transform) # Moves to the world's origin.
 ---@field SetPositionEx fun(self: Engine.Transform, x: number, y: number, z: number) # Moves to a world position.
----@field SetRightEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes its x axis along the direction.
+---@field SetRightEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes the world's x along the direction, of any length; a zero direction leaves no world rotation.
 ---@field SetRightX fun(self: Engine.Transform, x: number) # Sets the x of its x axis in the world, keeping y and z, and turns to match.
 ---@field SetRightXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its x axis in the world and turns to match.
 ---@field SetRightXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its x axis in the world and turns to match.
 ---@field SetRightY fun(self: Engine.Transform, y: number) # Sets the y of its x axis in the world, keeping x and z, and turns to match.
 ---@field SetRightYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its x axis in the world and turns to match.
 ---@field SetRightZ fun(self: Engine.Transform, z: number) # Sets the z of its x axis in the world, keeping x and y, and turns to match.
----@field SetRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number) # Turns to a world rotation given as a quaternion's four numbers; they are used as given, not normalised.
+---@field SetRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number) # Turns to a world rotation given as a quaternion's four numbers, brought to unit length; all zeros mean no world rotation.
 ---@field SetRotationX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, as SetEulerX.
 ---@field SetRotationY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, as SetEulerY.
 ---@field SetRotationZ fun(self: Engine.Transform, z: number) # Sets the world Euler angle about z, in degrees, as SetEulerZ.
@@ -165,7 +165,7 @@ Engine = Engine or {}
 ---@field SetScaleX fun(self: Engine.Transform, x: number) # Sets the local scale's x and keeps its y and z.
 ---@field SetScaleY fun(self: Engine.Transform, y: number) # Sets the local scale's y and keeps its x and z.
 ---@field SetScaleZ fun(self: Engine.Transform, z: number) # Sets the local scale's z and keeps its x and y.
----@field SetUpEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes its y axis along the direction.
+---@field SetUpEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes the world's y along the direction, of any length; a zero direction leaves no world rotation.
 ---@field SetUpX fun(self: Engine.Transform, x: number) # Sets the x of its y axis in the world, keeping y and z, and turns to match.
 ---@field SetUpXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its y axis in the world and turns to match.
 ---@field SetUpXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its y axis in the world and turns to match.

@@ -7,10 +7,10 @@ Engine = Engine or {}
 --- Changes something over scaled time. It plays from its creation, reads its start value at its first step after the delay, and dies with its target. Once killed it ignores every command. Main thread only.
 ---@class Engine.Tween
 ---@field Endless integer # (static read-only) The count of loops that never ends.
----@field autoKill boolean # Whether completing kills it. Otherwise it waits to be restarted or scrubbed.
+---@field autoKill boolean # Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed.
 ---@field completed (fun())? # After the last loop, and before Tween.killed.
----@field delay number # (read-only) Seconds before the first loop.
----@field duration number # (read-only) The seconds of one loop.
+---@field delay number # (read-only) Seconds before the first loop, on scaled time; 0 unless WithDelay sets it.
+---@field duration number # (read-only) The seconds of one loop. One of 0 or less given at its making counts as 0: such a tween reaches its end at its first step.
 ---@field ease Engine.Ease # (read-only) How its progress follows its time; WithEase sets it, OutQuad unless set.
 ---@field elapsed number # (read-only) The seconds played over all loops, without the delay.
 ---@field isAlive boolean # (read-only) Whether it has not been killed; a dead tween does nothing more.
@@ -21,19 +21,19 @@ Engine = Engine or {}
 ---@field loops integer # (read-only) How many loops it plays, Tween.Endless (-1) for ever; 1 unless WithLoops says otherwise.
 ---@field target Engine.EngineObject? # (read-only) What it changes: when that is destroyed, the tween is killed. Nil for a tween of plain values.
 ---@field updated (fun())? # After each change of the value.
----@field Finish fun(self: Engine.Tween) # Completes at once. An endless tween has no end to go to.
+---@field Finish fun(self: Engine.Tween) # Completes at once, running the completion callback. An endless tween has no end to go to and is left as it is, as is one already complete.
 ---@field Kill fun(self: Engine.Tween, finish?: boolean) # Ends it for good, where it stands or, with finish, at its end. Defaults: finish = false.
 ---@field OnCompleteEx fun(self: Engine.Tween, luaFunction: function?) # Calls the function once when the tween completes, in place of any earlier completion callback, and then lets go of it. A tween killed before it completes never calls it, and lets go of it then.
 ---@field Pause fun(self: Engine.Tween) # Holds it where it stands, until Play or Restart.
 ---@field Play fun(self: Engine.Tween) # Goes on from where it was paused; a completed or killed tween stays where it is.
 ---@field Restart fun(self: Engine.Tween) # Goes back to the start value and plays again, delay included.
----@field Seek fun(self: Engine.Tween, seconds: number) # Shows the state so many seconds after the delay. A paused tween stays paused.
+---@field Seek fun(self: Engine.Tween, seconds: number) # Shows the state so many seconds after the delay, counted over all loops; below 0 counts as 0, and past the last loop completes it. A paused tween stays paused.
 ---@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.completed, replacing the function before, and hands back the tween.
 ---@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.killed, replacing the function before, and hands back the tween.
 ---@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.updated, replacing the function before, and hands back the tween.
 ---@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween # With false, completing keeps the tween, to be restarted, scrubbed or killed.
 ---@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween # Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Not for a tween that has joined a sequence.
 ---@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween # How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence.
----@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # A negative count is endless, and 0 plays once. Defaults: type = Restart (0).
+---@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # Sets how many loops it plays, and where each loop after the first begins; a negative count is endless, and 0 plays once. Hands back the tween. A type that is no LoopType code, or a tween that has joined a sequence, is an error. Defaults: type = Restart (0).
 ---@field WithTarget fun(self: Engine.Tween, target: Engine.EngineObject?): Engine.Tween # Ties it to another object's life, and to that object's KillTweens; nil unties it from any. Hands back the tween.
 Engine.Tween = {}

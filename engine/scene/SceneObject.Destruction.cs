@@ -17,7 +17,10 @@ public sealed partial class SceneObject
 
     internal bool IsDying { get; private set; }
 
-    /// <summary>Destroys the object at the end of the frame in which the scaled seconds have passed.</summary>
+    /// <summary>
+    /// Destroys the object at the end of the frame in which the scaled seconds have passed, active or not; 0 or less
+    /// means the next frame's end.
+    /// </summary>
     public void DestroyAfter(float seconds) => Transform.CallAfter(seconds, Destroy);
 
     public override void DestroyNow() => DestroyTogether([this]);

@@ -19,7 +19,10 @@ public sealed partial class SceneObject
         return received;
     }
 
-    /// <summary>Calls a method that takes no argument, by name, on each component that has it.</summary>
+    /// <summary>
+    /// Calls a method that takes no argument, by name, case included, on each component that has it, in the order of
+    /// the components; an error from one is logged and the others still run.
+    /// </summary>
     /// <returns>Whether any had.</returns>
     public bool Send(string method)
     {

@@ -21,7 +21,11 @@ public sealed partial class SceneObject : EngineObject
     {
     }
 
-    /// <summary>A new, active root of the scene with the given components.</summary>
+    /// <summary>
+    /// A new, active root of the scene at the origin, with its transform and then a component of each class in turn,
+    /// each woken and enabled in this call. Classes are named by their tables, not by strings; one that is no component
+    /// is an error.
+    /// </summary>
     public SceneObject(string name, params ReadOnlySpan<Type> components) : this(name, isTemplate: false)
     {
         Transform.Link(null);
@@ -51,7 +55,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>A word that Scene.FindWithTag and Camera.main look for; "Untagged" unless set.</summary>
     public string Tag { get; set; } = NoTag;
 
-    /// <summary>From 0 to 31; cameras and ray casts select objects by a mask of layers.</summary>
+    /// <summary>
+    /// From 0 to 31, 0 unless set; cameras and ray casts select objects by a mask of layers. Another number is an error.
+    /// </summary>
     public int Layer
     {
         get => _layer;
@@ -68,7 +74,10 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Whether it and all its ancestors are active.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>Keeps a root object, with all that is under it, when another scene is loaded.</summary>
+    /// <summary>
+    /// Keeps a root object, with all that is under it, when another scene is loaded; off unless set. On an object that
+    /// is not a root it has no effect while it stays under its parent.
+    /// </summary>
     public bool SurvivesSceneLoads { get; set; }
 
     /// <summary>

@@ -28,10 +28,16 @@ public partial class Transform
     /// <summary>How many children hang directly under it.</summary>
     public int ChildCount => _children?.Count ?? 0;
 
-    /// <summary>A view that must not be held across anything that runs hooks.</summary>
+    /// <summary>
+    /// Its direct children, in the hierarchy's order (as GetChild counts them); a view that must not be held across
+    /// anything that runs hooks.
+    /// </summary>
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
 
-    /// <summary>Its place among its parent's children, or among the scene's roots. Too far out means last.</summary>
+    /// <summary>
+    /// Its place among its parent's children, or among the scene's roots, counted from 0. Setting a number below 0 or
+    /// past the end puts it last.
+    /// </summary>
     public int SiblingIndex
     {
         get => Math.Max(Siblings.IndexOf(this), 0);
@@ -85,10 +91,17 @@ public partial class Transform
         return false;
     }
 
-    /// <summary>The descendant at a path of names joined by "/", active or not. The empty path is itself.</summary>
+    /// <summary>
+    /// The descendant at a path of names joined by "/", active or not, the first in the hierarchy's order where names
+    /// repeat; nil when there is none. The empty path is itself. Names match exactly, case included.
+    /// </summary>
     public Transform? Find(string path) => Find(path, includeInactive: true);
 
-    /// <summary>Becomes the parent's last child, or a root when the parent is missing.</summary>
+    /// <summary>
+    /// Becomes the parent's last child, or a root when the parent is nil or destroyed. With keepWorldPose it keeps its
+    /// world position, rotation and scale; without it, its local ones. Its own parent, or a destroyed self, changes
+    /// nothing. An error when the parent lies within it or either belongs to a template.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         parent = parent.OrNull();

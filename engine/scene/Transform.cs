@@ -17,7 +17,7 @@ public partial class Transform : Component
     // Whenever this is set, it is set for everything below too.
     private bool _worldIsStale = true;
 
-    /// <summary>The position in the parent's space; in the world's for a root.</summary>
+    /// <summary>The position in the parent's space; in the world's for a root. (0, 0, 0) unless set.</summary>
     public Vector3 LocalPosition
     {
         get => _position;
@@ -28,7 +28,10 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>The rotation relative to the parent's; it is stored at unit length.</summary>
+    /// <summary>
+    /// The rotation relative to the parent's, none unless set; it is stored at unit length, and all zeros count as
+    /// none.
+    /// </summary>
     public Quaternion LocalRotation
     {
         get => _rotation;
@@ -39,7 +42,7 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>The scale along its own axes, relative to the parent.</summary>
+    /// <summary>The scale along its own axes, relative to the parent; (1, 1, 1) unless set.</summary>
     public Vector3 LocalScale
     {
         get => _scale;
@@ -87,14 +90,20 @@ public partial class Transform : Component
                 Vector3.Dot(LocalToWorld.Y.AsVector3(), Up),
                 Vector3.Dot(LocalToWorld.Z.AsVector3(), Forward));
 
-    /// <summary>Its x axis in the world. Setting it gives the shortest turn that takes the world's x there.</summary>
+    /// <summary>
+    /// Its x axis in the world, of length 1. Setting it gives the shortest turn that takes the world's x there, whatever
+    /// its length; a zero vector leaves no world rotation.
+    /// </summary>
     public Vector3 Right
     {
         get => Rotation.Rotate(Vector3.Right);
         set => Rotation = Quaternion.FromTo(Vector3.Right, value);
     }
 
-    /// <summary>Its y axis in the world. Setting it gives the shortest turn that takes the world's y there.</summary>
+    /// <summary>
+    /// Its y axis in the world, of length 1. Setting it gives the shortest turn that takes the world's y there, whatever
+    /// its length; a zero vector leaves no world rotation.
+    /// </summary>
     public Vector3 Up
     {
         get => Rotation.Rotate(Vector3.Up);
@@ -102,7 +111,8 @@ public partial class Transform : Component
     }
 
     /// <summary>
-    /// Its z axis in the world, the way it looks. Setting it turns it to look that way, with y up as far as it can.
+    /// Its z axis in the world, the way it looks, of length 1. Setting it turns it to look that way, whatever its
+    /// length, with y up as far as it can; a zero vector leaves no world rotation.
     /// </summary>
     public Vector3 Forward
     {
@@ -140,7 +150,7 @@ public partial class Transform : Component
     /// <summary>A direction of its own space in the world's, turned only, so that its length is kept.</summary>
     public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
 
-    /// <summary>A point of the world in its own space.</summary>
+    /// <summary>A point of the world in its own space; along an axis scaled to 0 it gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 point)
     {
         List<Transform> chain = Ancestry();
@@ -150,7 +160,9 @@ public partial class Transform : Component
         return point;
     }
 
-    /// <summary>A vector of the world in its own space, turned and scaled but not moved.</summary>
+    /// <summary>
+    /// A vector of the world in its own space, turned and scaled but not moved; along an axis scaled to 0 it gives 0.
+    /// </summary>
     public Vector3 InverseTransformVector(Vector3 vector)
     {
         List<Transform> chain = Ancestry();
@@ -179,7 +191,10 @@ public partial class Transform : Component
             Rotation = Quaternion.Euler(eulerAngles) * Rotation;
     }
 
-    /// <summary>Orbits a world point about a world axis, turning with the orbit.</summary>
+    /// <summary>
+    /// Orbits a world point by degrees about a world axis of any length, turning with the orbit; a zero axis changes
+    /// nothing.
+    /// </summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
         var turn = Quaternion.AngleAxis(degrees, axis);

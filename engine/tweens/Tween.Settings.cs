@@ -13,7 +13,7 @@ public abstract partial class Tween
     /// <summary>How its progress follows its time; WithEase sets it, OutQuad unless set.</summary>
     public Ease Ease { get; private set; }
 
-    /// <summary>Seconds before the first loop.</summary>
+    /// <summary>Seconds before the first loop, on scaled time; 0 unless WithDelay sets it.</summary>
     public float Delay { get; private set; }
 
     /// <summary>How many loops it plays, Tween.Endless (-1) for ever; 1 unless WithLoops says otherwise.</summary>
@@ -22,7 +22,9 @@ public abstract partial class Tween
     /// <summary>Where each loop after the first begins; WithLoops sets it, Restart unless set.</summary>
     public LoopType LoopType { get; private set; }
 
-    /// <summary>Whether completing kills it. Otherwise it waits to be restarted or scrubbed.</summary>
+    /// <summary>
+    /// Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed.
+    /// </summary>
     public bool AutoKill { get; set; } = true;
 
     /// <summary>After each change of the value.</summary>
@@ -52,7 +54,11 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>A negative count is endless, and 0 plays once.</summary>
+    /// <summary>
+    /// Sets how many loops it plays, and where each loop after the first begins; a negative count is endless, and 0
+    /// plays once. Hands back the tween. A type that is no LoopType code, or a tween that has joined a sequence, is an
+    /// error.
+    /// </summary>
     public Tween WithLoops(int count, LoopType type = LoopType.Restart)
     {
         RequireOwnTiming();

@@ -21,7 +21,10 @@ public abstract partial class Tween : IOperation
         TweenRunner.Add(this);
     }
 
-    /// <summary>The seconds of one loop.</summary>
+    /// <summary>
+    /// The seconds of one loop. One of 0 or less given at its making counts as 0: such a tween reaches its end at its
+    /// first step.
+    /// </summary>
     public float Duration { get; private protected set; }
 
     /// <summary>The seconds played over all loops, without the delay.</summary>
@@ -69,10 +72,16 @@ public abstract partial class Tween : IOperation
         Play();
     }
 
-    /// <summary>Shows the state so many seconds after the delay. A paused tween stays paused.</summary>
+    /// <summary>
+    /// Shows the state so many seconds after the delay, counted over all loops; below 0 counts as 0, and past the last
+    /// loop completes it. A paused tween stays paused.
+    /// </summary>
     public void Seek(float seconds) => MoveTo(seconds > 0 ? MathF.Min(seconds, float.MaxValue) : 0);
 
-    /// <summary>Completes at once. An endless tween has no end to go to.</summary>
+    /// <summary>
+    /// Completes at once, running the completion callback. An endless tween has no end to go to and is left as it is,
+    /// as is one already complete.
+    /// </summary>
     public void Finish()
     {
         if (Loops >= 0 && !IsComplete)

@@ -7,10 +7,12 @@ public sealed partial class Camera
     /// <summary>Draws a parallel view of orthographicSize in place of a perspective one; off unless set.</summary>
     [Saved] public bool Orthographic { get; set; }
 
-    /// <summary>Half the height of an orthographic view, in world units.</summary>
+    /// <summary>Half the height of an orthographic view, in world units; 5 unless set.</summary>
     [Saved] public float OrthographicSize { get; set; } = 5;
 
-    /// <summary>From the bottom of a perspective view to its top, in degrees.</summary>
+    /// <summary>
+    /// From the bottom of a perspective view to its top, in degrees; 60 unless set, and kept within 0.00001 to 179.
+    /// </summary>
     [Saved]
     public float FieldOfView
     {
@@ -26,24 +28,29 @@ public sealed partial class Camera
 
     /// <summary>
     /// Takes a perspective view from the focal length, the sensor and the lens shift in place of the field of view.
-    /// The sensor's width is fitted to the picture's.
+    /// The sensor's width is fitted to the picture's. Off unless set; an orthographic camera does not use it.
     /// </summary>
     [Saved] public bool UsePhysicalProperties { get; set; }
 
-    /// <summary>In millimetres.</summary>
+    /// <summary>The lens's focal length in millimetres, used with usePhysicalProperties; 50 unless set.</summary>
     [Saved] public float FocalLength { get; set; } = 50;
 
-    /// <summary>In millimetres.</summary>
+    /// <summary>
+    /// The sensor's width and height in millimetres, used with usePhysicalProperties; 36 by 24 unless set.
+    /// </summary>
     [Saved] public Vector2 SensorSize { get; set; } = new(36, 24);
 
-    /// <summary>Moves the view sideways without turning it, in multiples of the sensor's size.</summary>
+    /// <summary>
+    /// Moves the view sideways without turning it, in multiples of the sensor's size; (0, 0) unless set. Only a
+    /// perspective camera with usePhysicalProperties uses it.
+    /// </summary>
     [Saved] public Vector2 LensShift { get; set; }
 
     /// <summary>The lens shift in multiples of the picture's size.</summary>
     public Vector2 GateFittedLensShift =>
         LensShift with { Y = LensShift.Y * Aspect * SensorSize.Y * Maths.Reciprocal(SensorSize.X) };
 
-    /// <summary>The picture's width over its height.</summary>
+    /// <summary>The picture's width over its height, from pixelRect; 1 when that is empty.</summary>
     public float Aspect => PixelRect is { Width: > 0, Height: > 0 } pixels ? pixels.Width / pixels.Height : 1;
 
     /// <summary>From the world to the camera's own axes. The transform's scale has no part in it.</summary>
@@ -130,12 +137,18 @@ public sealed partial class Camera
     /// </summary>
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 
-    /// <summary>The ray starts on the near plane; the point's z is not used.</summary>
+    /// <summary>
+    /// The ray through a point of its rectangle (0 to 1, from the bottom left), starting on the near plane, with a
+    /// world direction of length 1; the point's z is not used.
+    /// </summary>
     public Ray ViewportPointToRay(Vector3 point) => new(
         ViewportToWorldPoint(point with { Z = NearClipPlane }),
         Transform.TransformDirection(Orthographic ? Vector3.Forward : OnWindow(point).WithZ(1)));
 
-    /// <inheritdoc cref="ViewportPointToRay"/>
+    /// <summary>
+    /// The ray through a pixel of the target (from the bottom left), starting on the near plane, with a world direction
+    /// of length 1; the point's z is not used.
+    /// </summary>
     public Ray ScreenPointToRay(Vector3 point) => ViewportPointToRay(ScreenToViewportPoint(point));
 
     private Vector2 OnWindow(Vector3 viewportPoint)

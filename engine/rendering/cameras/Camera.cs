@@ -12,16 +12,21 @@ public sealed partial class Camera : Component
 
     static Camera() => Loop.Register(Phase.Render, MeasureVelocities);
 
-    /// <summary>The first running camera whose object is tagged <see cref="MainTag"/>.</summary>
+    /// <summary>
+    /// The first running camera, in the order they were enabled, whose object is tagged <see cref="MainTag"/>; nil
+    /// when there is none.
+    /// </summary>
     public static Camera? Main => Running.Find(static camera => camera.SceneObject.Tag == MainTag);
 
     /// <summary>The running cameras, in the order they were enabled.</summary>
     public static IReadOnlyList<Camera> All => Running;
 
-    /// <summary>Cameras of lower depth draw first.</summary>
+    /// <summary>
+    /// Cameras of lower depth draw first, those of equal depth in the order they were enabled; 0 unless set.
+    /// </summary>
     [Saved] public float Depth { get; set; }
 
-    /// <summary>One bit for each layer that it draws.</summary>
+    /// <summary>One bit for each layer that it draws, bit n for layer n; -1, every layer, unless set.</summary>
     [Saved] public int CullingMask { get; set; } = -1;
 
     /// <summary>What it clears before it draws; the background colour unless set.</summary>
@@ -38,7 +43,9 @@ public sealed partial class Camera : Component
     /// </summary>
     [Saved] public Vector3 TransparencySortAxis { get; set; } = Vector3.Forward;
 
-    /// <summary>Nil for the screen.</summary>
+    /// <summary>
+    /// The render texture it draws into, or nil for the screen; nil unless set. A texture destroyed later reads as nil.
+    /// </summary>
     [Saved]
     public RenderTexture? TargetTexture
     {
@@ -46,10 +53,16 @@ public sealed partial class Camera : Component
         set;
     }
 
-    /// <summary>Its part of the target, which runs from (0, 0) to (1, 1).</summary>
+    /// <summary>
+    /// Its part of the target, with (0, 0) the target's bottom left and (1, 1) its top right; the whole target unless
+    /// set.
+    /// </summary>
     [Saved] public Rect Rect { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>Its part of the target in pixels. What lies outside the target is cut off.</summary>
+    /// <summary>
+    /// Its part of the target in pixels, from the bottom left. Reading it cuts off what lies outside the target; setting
+    /// it sets rect in shares of the target's size.
+    /// </summary>
     public Rect PixelRect
     {
         get => new Rect(Rect.Min * TargetSize, Rect.Size * TargetSize).Intersect(new Rect(Vector2.Zero, TargetSize));
@@ -62,7 +75,10 @@ public sealed partial class Camera : Component
     /// <summary>The height of its part of the target, in whole pixels.</summary>
     public int PixelHeight => (int)MathF.Round(PixelRect.Height);
 
-    /// <summary>In world units a second, over the last frame in which time passed.</summary>
+    /// <summary>
+    /// How fast its object moves in the world, in world units a second, over the last frame in which time passed; zero
+    /// while disabled and in the first frame after it is enabled.
+    /// </summary>
     public Vector3 Velocity { get; private set; }
 
     private Vector2 TargetSize => TargetTexture?.Size ?? Screen.Size;

@@ -45,7 +45,10 @@ public sealed partial class Material
     /// <summary>Sets a texture property; nil clears it.</summary>
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
 
-    /// <summary>Sets an array property from numbers; an array of the same length is copied into.</summary>
+    /// <summary>
+    /// Sets an array property by name, in place of what was set there; the numbers are copied, so later changes to the
+    /// list do not count.
+    /// </summary>
     public void SetFloatArray(string name, ReadOnlySpan<float> values) => SetFloatArray(PropertyIds.Of(name), values);
 
     /// <summary>Sets how many times a texture property's picture repeats across the surface.</summary>

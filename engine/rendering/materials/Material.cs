@@ -55,13 +55,19 @@ public sealed partial class Material : Asset
     /// </summary>
     public bool EnableInstancing { get; set; }
 
-    /// <summary>The first colour property that the shader declares.</summary>
+    /// <summary>
+    /// The Shader.PropertyId number of the first colour property that the shader declares, or of "_Color" when it
+    /// declares none.
+    /// </summary>
     public int MainColorId => _shader.Source.MainColor;
 
-    /// <summary>The first texture property that the shader declares.</summary>
+    /// <summary>
+    /// The Shader.PropertyId number of the first texture property that the shader declares, or of "_MainTex" when it
+    /// declares none.
+    /// </summary>
     public int MainTextureId => _shader.Source.MainTexture;
 
-    /// <summary>The shader's main colour, its first colour property.</summary>
+    /// <summary>The shader's main colour, its first colour property (the one mainColorId names).</summary>
     public Color Color
     {
         get => GetColor(MainColorId);
@@ -75,14 +81,14 @@ public sealed partial class Material : Asset
         set => SetTexture(MainTextureId, value);
     }
 
-    /// <summary>Where the main texture's picture starts, as a fraction of it.</summary>
+    /// <summary>Where the main texture's picture starts, as a fraction of it; (0, 0) unless set.</summary>
     public Vector2 MainTextureOffset
     {
         get => GetTextureOffset(MainTextureId);
         set => SetTextureOffset(MainTextureId, value);
     }
 
-    /// <summary>How many times the main texture's picture repeats across the surface.</summary>
+    /// <summary>How many times the main texture's picture repeats across the surface; (1, 1) unless set.</summary>
     public Vector2 MainTextureScale
     {
         get => GetTextureScale(MainTextureId);
@@ -113,21 +119,24 @@ public sealed partial class Material : Asset
     /// <summary>Whether the keyword is on, choosing the shader's variant.</summary>
     public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
 
-    /// <summary>Turns a keyword on, which chooses the shader's variant that has it.</summary>
+    /// <summary>
+    /// Turns a keyword on, which chooses the shader's variant that has it; one the shader lacks is kept for a later
+    /// shader and changes nothing now.
+    /// </summary>
     public void EnableKeyword(string keyword)
     {
         if (_keywords.Add(keyword))
             Variant = _shader.VariantOf(_keywords);
     }
 
-    /// <summary>Turns a keyword off.</summary>
+    /// <summary>Turns a keyword off; one that is off changes nothing.</summary>
     public void DisableKeyword(string keyword)
     {
         if (_keywords.Remove(keyword))
             Variant = _shader.VariantOf(_keywords);
     }
 
-    /// <summary>Whether the shader declares it.</summary>
+    /// <summary>Whether the shader declares the property of this Shader.PropertyId number.</summary>
     public bool HasProperty(int id) => _shader.Source.Defaults.Has(id);
 
     /// <summary>A number property by its Shader.PropertyId number; see the form by name.</summary>
@@ -174,7 +183,10 @@ public sealed partial class Material : Asset
     /// <summary>Sets a matrix property by number, as sixteen numbers.</summary>
     public void SetMatrix(int id, in Matrix4x4 value) => Values.SetMatrix(id, value);
 
-    /// <summary>Sets an array property by number; an array of the same length is copied into.</summary>
+    /// <summary>
+    /// Sets an array property by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the
+    /// list do not count.
+    /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values) => Values.SetFloatArray(id, values);
 
     /// <summary>Sets a texture property's tiling by its Shader.PropertyId number.</summary>

@@ -25,7 +25,7 @@ public sealed class PropertySet
         Version++;
     }
 
-    /// <summary>Drops its own values for copies of the other's. Arrays of the same length are copied into.</summary>
+    /// <summary>Drops its own values and takes copies of the other's; the other is not changed.</summary>
     public void CopyFrom(PropertySet other)
     {
         if (other == this)
@@ -47,7 +47,10 @@ public sealed class PropertySet
         Version++;
     }
 
-    /// <summary>Whether a value is set for the property.</summary>
+    /// <summary>
+    /// Whether a value is set for the property of this Shader.PropertyId number, a nil texture included; only Clear and
+    /// CopyFrom unset one.
+    /// </summary>
     public bool Has(int id) => _values.ContainsKey(id);
 
     /// <summary>A number by its Shader.PropertyId number; 0 unless set.</summary>
@@ -81,11 +84,16 @@ public sealed class PropertySet
     public void SetMatrix(int id, in Matrix4x4 value) =>
         SetFloatArray(id, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
 
-    /// <summary>Sets an array of vectors, as four numbers each.</summary>
+    /// <summary>
+    /// Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there.
+    /// </summary>
     public void SetVectorArray(int id, ReadOnlySpan<Vector4> values) =>
         SetFloatArray(id, MemoryMarshal.Cast<Vector4, float>(values));
 
-    /// <summary>Sets an array of numbers; one of the same length is copied into.</summary>
+    /// <summary>
+    /// Sets an array of numbers by its Shader.PropertyId number, in place of what was set there; the numbers are
+    /// copied, so later changes to the list do not count.
+    /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values)
     {
         float[] array = _values.GetValueOrDefault(id).Reference is float[] kept && kept.Length == values.Length

@@ -8,7 +8,10 @@ public partial class Texture
     /// <summary>The image file that it was decoded from, until a texel is written.</summary>
     private byte[]? _file;
 
-    /// <summary>Reads a PNG or JPEG file. Any thread may call.</summary>
+    /// <summary>
+    /// Makes a texture from the bytes of a PNG or JPEG file (the file's contents, not its path), named name. Any thread
+    /// may call.
+    /// </summary>
     /// <exception cref="InvalidDataException">The bytes are no whole image.</exception>
     public static unsafe Texture Decode(ReadOnlySpan<byte> file, string name = "")
     {
@@ -30,10 +33,13 @@ public partial class Texture
         return texture;
     }
 
-    /// <summary>The picture as a PNG file, with its alpha.</summary>
+    /// <summary>The picture as the bytes of a PNG file, with its alpha.</summary>
     public byte[] EncodeToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
-    /// <summary>The quality is from 1 to 100. Alpha is dropped.</summary>
+    /// <summary>
+    /// The picture as the bytes of a JPEG file. The quality is from 1 to 100, and a number beyond is taken as the nearer
+    /// end. Alpha is dropped.
+    /// </summary>
     public byte[] EncodeToJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, Math.Clamp(quality, 1, 100));
 
     private SKImageInfo ImageInfo => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

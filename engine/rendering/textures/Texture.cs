@@ -13,7 +13,10 @@ public partial class Texture : Asset
     private GpuTexture? _onGpu;
     private (int First, int End) _changedRows;
 
-    /// <summary>All of its bytes start at zero.</summary>
+    /// <summary>
+    /// A texture of width by height texels, each from 1 to MaxSize (otherwise an error), whose bytes all start at zero,
+    /// which in Rgba32 is transparent black.
+    /// </summary>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba32, bool mipmaps = false)
     {
         CheckSize(width, height);
@@ -144,10 +147,16 @@ public partial class Texture : Asset
         SetPixels(picture.GetPixels());
     }
 
-    /// <summary>A place outside the texture is brought inside by the wrap mode.</summary>
+    /// <summary>
+    /// The texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought inside
+    /// by the wrap mode.
+    /// </summary>
     public Color GetPixel(int x, int y) => Read(Data[((Wrap(y, Height) * Width + Wrap(x, Width)) * BytesPerTexel)..]);
 
-    /// <inheritdoc cref="GetPixel"/>
+    /// <summary>
+    /// Writes the texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought
+    /// inside by the wrap mode.
+    /// </summary>
     public void SetPixel(int x, int y, Color color) =>
         Write(EditRows(Wrap(y, Height), 1)[(Wrap(x, Width) * BytesPerTexel)..], color);
 
@@ -185,8 +194,9 @@ public partial class Texture : Asset
     }
 
     /// <summary>
-    /// Copies a block that has been drawn, of a render texture or (for nil) of the screen, to a place in this
-    /// texture. The screen holds its picture from the drawing of a frame to that frame's end.
+    /// Copies a block that has been drawn, of a render texture or (for nil) of the screen, in pixels from the bottom
+    /// left with its fractions dropped, to the texel (x, y) of this texture and up and to the right of it. The screen
+    /// holds its picture from the drawing of a frame to that frame's end. A block outside either is an error.
     /// </summary>
     public void ReadPixels(RenderTexture? source, Rect block, int x = 0, int y = 0)
     {

@@ -12,16 +12,19 @@ public partial class RichLabel : TextGraphic
     [Saved] private bool _usesGradient;
     [Saved] private CornerColors _gradient = new();
 
-    /// <summary>Multiplies the letters, and leaves their outline alone.</summary>
+    /// <summary>Multiplies the letters, and leaves their outline alone; white unless set.</summary>
     public Color32 FaceColor { get => _faceColor; set => ChangeMesh(ref _faceColor, value); }
 
     /// <summary>The colour of the outline, drawn when outlineWidth is above 0; black unless set.</summary>
     public Color32 OutlineColor { get => _outlineColor; set => ChangeMesh(ref _outlineColor, value); }
 
-    /// <summary>In units beyond the letters' edges; 0 for none.</summary>
+    /// <summary>How far the outline reaches beyond the letters' edges, in units; 0, for none, unless set.</summary>
     public float OutlineWidth { get => _outlineWidth; set => ChangeMesh(ref _outlineWidth, value); }
 
-    /// <summary>Left, top, right and bottom. Preferred sizes include it, rendered ones do not.</summary>
+    /// <summary>
+    /// Space kept free inside the rectangle, in units: left, top, right and bottom; none unless set. Preferred sizes
+    /// include it, rendered ones do not.
+    /// </summary>
     public Vector4 Margin { get => _margin; set => ChangeAll(ref _margin, value); }
 
     /// <summary>
@@ -29,13 +32,16 @@ public partial class RichLabel : TextGraphic
     /// </summary>
     public bool UsesGradient { get => _usesGradient; set => ChangeMesh(ref _usesGradient, value); }
 
-    /// <summary>Multiplies each letter that no tag colours, while <see cref="UsesGradient"/> is on.</summary>
+    /// <summary>
+    /// Multiplies each letter that no tag colours, while <see cref="UsesGradient"/> is on; white at every corner unless
+    /// set.
+    /// </summary>
     public CornerColors Gradient { get => _gradient; set => ChangeMesh(ref _gradient, value); }
 
     /// <summary>The text without its tags.</summary>
     public string ParsedText => Markup.Spell(Block.Letters);
 
-    /// <summary>The links of the present text.</summary>
+    /// <summary>The links of the present text, in the order they appear; empty when it has none.</summary>
     public IReadOnlyList<LinkInfo> Links => Block.Layout.Links;
 
     /// <summary>The width of the text as it is laid out now, margins left out.</summary>
@@ -50,13 +56,17 @@ public partial class RichLabel : TextGraphic
 
     private TextBlock Block => Arrange(ShownText, _scroll);
 
-    /// <summary>Sets the text from a composite format such as "{0} / {1}". Numbers are written out in full.</summary>
+    /// <summary>
+    /// Sets the text from a composite format such as "{0} / {1}", where {0} is the first number. Numbers are written
+    /// out in full, with a point for decimals. A placeholder with no number for it is an error.
+    /// </summary>
     public void SetNumbers(string format, params float[] numbers) =>
         Text = string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(numbers, Plain));
 
     /// <summary>
-    /// The size that a text would take in this label, wrapped to a width if one above 0 is given. A height above 0
-    /// leaves out the lines beyond it, but never the first, when the label truncates.
+    /// The size that a text would take in this label, margins included, wrapped to a width if one above 0 is given; nil
+    /// counts as the empty text. A height above 0 leaves out the lines beyond it, but never the first, when the label
+    /// truncates.
     /// </summary>
     public Vector2 GetPreferredSize(string? text, float width = 0, float height = 0) =>
         SizeOf(text ?? "", width, height);
@@ -76,7 +86,10 @@ public partial class RichLabel : TextGraphic
         return size;
     }
 
-    /// <summary>The index in <see cref="Links"/> of the link at a point of the screen, or -1.</summary>
+    /// <summary>
+    /// The index, from 0, in <see cref="Links"/> of the link at a point of the screen, in pixels from the bottom left,
+    /// as the camera sees it (nil for the camera of an overlay canvas, which ignores any other); -1 when there is none.
+    /// </summary>
     public int FindLink(Vector2 screenPoint, Camera? camera)
     {
         // An overlay is seen through no camera, whichever one the caller holds.

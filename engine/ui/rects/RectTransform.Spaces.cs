@@ -19,7 +19,11 @@ public sealed partial class RectTransform
     public Bounds BoundsIn(Transform space) =>
         new Bounds(Rect.Center.WithZ(0), Vector2.Abs(Rect.Size).WithZ(0)).Transformed(LocalTo(space));
 
-    /// <summary>Where the line of sight through a screen point meets the rectangle's plane; zero if nowhere.</summary>
+    /// <summary>
+    /// Whether the line of sight through a screen point, in pixels from the bottom left, meets the rectangle's plane in
+    /// front of the camera, and where, in its own space; false and (0, 0) when it does not. Nil for the camera of an
+    /// overlay canvas.
+    /// </summary>
     public bool TryScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 local) =>
         TryMeet(new SightLine(screenPoint, camera), out local);
 

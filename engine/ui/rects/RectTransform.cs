@@ -12,19 +12,30 @@ public sealed partial class RectTransform : Transform
     [Saved] private Vector2 _anchoredPosition;
     [Saved] private Vector2 _sizeDelta = new(100);
 
-    /// <summary>The lower left anchor, as fractions of the parent's rectangle.</summary>
+    /// <summary>
+    /// The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+    /// </summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
 
-    /// <summary>The upper right anchor, as fractions of the parent's rectangle.</summary>
+    /// <summary>
+    /// The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+    /// </summary>
     public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
 
-    /// <summary>The local origin, as fractions of its own rectangle.</summary>
+    /// <summary>
+    /// The local origin, as fractions of its own rectangle from its bottom left; (0.5, 0.5), the centre, unless set.
+    /// </summary>
     public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
 
-    /// <summary>The pivot's offset from the matching point between the anchors.</summary>
+    /// <summary>
+    /// The pivot's offset from the matching point between the anchors, in the parent's units; (0, 0) unless set.
+    /// </summary>
     public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
 
-    /// <summary>How much larger it is than the space between the anchors.</summary>
+    /// <summary>
+    /// How much larger it is than the space between the anchors, in the parent's units, negative for smaller; (100, 100)
+    /// unless set.
+    /// </summary>
     public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
     /// <summary>The anchored position, with the local z.</summary>
@@ -52,7 +63,10 @@ public sealed partial class RectTransform : Transform
         set => SetOffsets(OffsetMin, value);
     }
 
-    /// <summary>In its own space.</summary>
+    /// <summary>
+    /// Its rectangle in its own space, where the pivot is (0, 0). Under a parent that is no RectTransform the anchors
+    /// span nothing, and its size is the size delta.
+    /// </summary>
     public Rect Rect { get; private set; }
 
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
@@ -71,14 +85,20 @@ public sealed partial class RectTransform : Transform
         Resolve();
     }
 
-    /// <summary>Gives the rectangle this length, whatever the anchors are.</summary>
+    /// <summary>
+    /// Gives the rectangle this length along the axis, in the parent's units, whatever the anchors are, by changing the
+    /// size delta.
+    /// </summary>
     public void SetSize(UIAxis axis, float size)
     {
         _sizeDelta[(int)axis] = size - AnchorSpan[(int)axis];
         Resolve();
     }
 
-    /// <summary>Anchors it to the parent's left or top edge, at a distance from that edge and with a length.</summary>
+    /// <summary>
+    /// Anchors it, along the axis, to the parent's left edge (Horizontal) or top edge (Vertical), inset units in from
+    /// that edge and size units long.
+    /// </summary>
     public void SetSpan(UIAxis axis, float inset, float size)
     {
         int i = (int)axis;

@@ -3,7 +3,8 @@ namespace Core;
 public static partial class ExtendedCamera
 {
     /// <summary>
-    /// The ray through a pixel of the target, as its origin on the near plane and its direction; z is not used.
+    /// The ray through a pixel of the target (from the bottom left), as its world origin on the near plane and its world
+    /// direction of length 1; z is not used.
     /// </summary>
     public static void ScreenPointToRayEx(
         this Camera target, float x, float y, float z,
@@ -17,8 +18,8 @@ public static partial class ExtendedCamera
         target.ScreenPointToRayEx(x, y, z, out xOri, out yOri, out zOri, out xDir, out yDir, out zDir);
 
     /// <summary>
-    /// The ray through a point of its rectangle (0 to 1), as its origin on the near plane and its direction; z is not
-    /// used.
+    /// The ray through a point of its rectangle (0 to 1, from the bottom left), as its world origin on the near plane
+    /// and its world direction of length 1; z is not used.
     /// </summary>
     public static void ViewportPointToRayEx(
         this Camera target, float x, float y, float z,

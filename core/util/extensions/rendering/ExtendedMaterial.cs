@@ -43,7 +43,7 @@ public static class ExtendedMaterial
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, float duration) =>
         target.DOColorEx(rEnd, gEnd, bEnd, aEnd, target.MainColorId, duration);
 
-    /// <summary>Tweens the named colour property in duration seconds.</summary>
+    /// <summary>Tweens the named colour property to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
     public static Tween DOColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, string property, float duration) =>
         target.DOColorEx(rEnd, gEnd, bEnd, aEnd, Shader.PropertyId(property), duration);
@@ -53,24 +53,34 @@ public static class ExtendedMaterial
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, int propertyID, float duration) =>
         target.DOVectorEx(rEnd, gEnd, bEnd, aEnd, propertyID, duration);
 
-    /// <summary>Tweens the main colour by its share of the way, so that several combine on one material.</summary>
+    /// <summary>
+    /// Tweens the main colour towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the
+    /// way from the colour it had when the tween was made, so that several combine on one material.
+    /// </summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, float duration) =>
         target.DOBlendableColorEx(rEnd, gEnd, bEnd, aEnd, target.MainColorId, duration);
 
-    /// <summary>Tweens the named colour property by its share of the way, so that several combine.</summary>
+    /// <summary>
+    /// Tweens the named colour property towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by
+    /// bit the way from the colour it had when the tween was made, so that several combine.
+    /// </summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, string property, float duration) =>
         target.DOBlendableColorEx(rEnd, gEnd, bEnd, aEnd, Shader.PropertyId(property), duration);
 
-    /// <summary>Tweens a colour property, by number, by its share of the way, so that several combine.</summary>
+    /// <summary>
+    /// Tweens a colour property, by its Shader.PropertyId number, as the form by name does.
+    /// </summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, int propertyID, float duration) =>
         Tween.BlendTo(
             target, () => target.GetColor(propertyID), value => target.SetColor(propertyID, value),
             new Color(rEnd, gEnd, bEnd, aEnd), duration);
 
-    /// <summary>Tweens the main texture's offset in duration seconds.</summary>
+    /// <summary>
+    /// Tweens where the main texture's picture starts to (xEnd, yEnd), as fractions of it, in duration seconds.
+    /// </summary>
     public static Tween DOOffsetEx(this Material target, float xEnd, float yEnd, float duration) =>
         TweenOffset(target, target.MainTextureId, new Vector2(xEnd, yEnd), duration);
 
@@ -78,7 +88,9 @@ public static class ExtendedMaterial
     public static Tween DOOffsetEx(this Material target, float xEnd, float yEnd, string property, float duration) =>
         TweenOffset(target, Shader.PropertyId(property), new Vector2(xEnd, yEnd), duration);
 
-    /// <summary>Tweens the main texture's tiling in duration seconds.</summary>
+    /// <summary>
+    /// Tweens how many times the main texture's picture repeats, to xEnd across and yEnd up, in duration seconds.
+    /// </summary>
     public static Tween DOTilingEx(this Material target, float xEnd, float yEnd, float duration) =>
         TweenScale(target, target.MainTextureId, new Vector2(xEnd, yEnd), duration);
 

@@ -27,12 +27,18 @@ public static partial class ExtendedRichText
     public static void SetMarginEx(this RichLabel target, float x, float y, float z, float w) =>
         target.Margin = new Vector4(x, y, z, w);
 
-    /// <summary>The text wraps at the width; in a label that truncates, what lies beyond the height is cut.</summary>
+    /// <summary>
+    /// The width and height that a text would take in this label, margins included, nil counting as the empty text. It
+    /// wraps at a width above 0; in a label that truncates, the lines beyond a height above 0 are cut, but never the
+    /// first.
+    /// </summary>
     public static void GetPreferredValuesEx(
         this RichLabel target, string? text, float width, float height, out float x, out float y) =>
         Split(target.GetPreferredSize(text, width, height), out x, out y);
 
-    /// <summary>The width and height that the text would take without wrapping, margins included.</summary>
+    /// <summary>
+    /// The width and height that the text would take without wrapping, margins included; nil counts as the empty text.
+    /// </summary>
     public static void GetPreferredValuesEx(this RichLabel target, string? text, out float x, out float y) =>
         Split(target.GetPreferredSize(text), out x, out y);
 

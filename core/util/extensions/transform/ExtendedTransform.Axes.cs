@@ -6,7 +6,10 @@ public static partial class ExtendedTransform
     public static void GetRightEx(this Transform target, out float x, out float y, out float z) =>
         Split(target.Right, out x, out y, out z);
 
-    /// <summary>Turns it by the shortest turn that takes its x axis along the direction.</summary>
+    /// <summary>
+    /// Turns it by the shortest turn that takes the world's x along the direction, of any length; a zero direction
+    /// leaves no world rotation.
+    /// </summary>
     public static void SetRightEx(this Transform target, float x, float y, float z) =>
         target.Right = new Vector3(x, y, z);
 
@@ -35,7 +38,10 @@ public static partial class ExtendedTransform
     public static void GetUpEx(this Transform target, out float x, out float y, out float z) =>
         Split(target.Up, out x, out y, out z);
 
-    /// <summary>Turns it by the shortest turn that takes its y axis along the direction.</summary>
+    /// <summary>
+    /// Turns it by the shortest turn that takes the world's y along the direction, of any length; a zero direction
+    /// leaves no world rotation.
+    /// </summary>
     public static void SetUpEx(this Transform target, float x, float y, float z) => target.Up = new Vector3(x, y, z);
 
     /// <summary>Sets the x of its y axis in the world, keeping y and z, and turns to match.</summary>
@@ -60,7 +66,10 @@ public static partial class ExtendedTransform
     public static void GetForwardEx(this Transform target, out float x, out float y, out float z) =>
         Split(target.Forward, out x, out y, out z);
 
-    /// <summary>Turns it to look along the direction, with its y axis up as far as it can.</summary>
+    /// <summary>
+    /// Turns it to look along the world direction, of any length, with its y axis up as far as it can; a zero direction
+    /// leaves no world rotation.
+    /// </summary>
     public static void SetForwardEx(this Transform target, float x, float y, float z) =>
         target.Forward = new Vector3(x, y, z);
 

@@ -33,7 +33,10 @@ public static partial class ExtendedTransform
     public static void SetLocalPosScale(this Transform target) =>
         (target.LocalPosition, target.LocalScale) = (Vector3.Zero, Vector3.One);
 
-    /// <summary>With isSameParent, the target first becomes the source's sibling.</summary>
+    /// <summary>
+    /// Takes the source's local position and scale; with isSameParent, the target first becomes the source's sibling,
+    /// its parent's last child unless it was one already. A missing source changes nothing.
+    /// </summary>
     public static void SetLocalPosScale(this Transform target, Transform? source, bool isSameParent)
     {
         if (!source.Exists())

@@ -7,7 +7,8 @@ public static partial class ExtendedTransform
         Split(target.Rotation, out x, out y, out z, out w);
 
     /// <summary>
-    /// Turns to a world rotation given as a quaternion's four numbers; they are used as given, not normalised.
+    /// Turns to a world rotation given as a quaternion's four numbers, brought to unit length; all zeros mean no
+    /// world rotation.
     /// </summary>
     public static void SetRotationEx(this Transform target, float x, float y, float z, float w) =>
         target.Rotation = new Quaternion(x, y, z, w);
@@ -37,7 +38,9 @@ public static partial class ExtendedTransform
     public static void GetLocalRotationEx(this Transform target, out float x, out float y, out float z, out float w) =>
         Split(target.LocalRotation, out x, out y, out z, out w);
 
-    /// <summary>Turns to a local rotation given as a quaternion's four numbers.</summary>
+    /// <summary>
+    /// Turns to a local rotation given as a quaternion's four numbers, brought to unit length; all zeros mean none.
+    /// </summary>
     public static void SetLocalRotationEx(this Transform target, float x, float y, float z, float w) =>
         target.LocalRotation = new Quaternion(x, y, z, w);
 
@@ -70,7 +73,10 @@ public static partial class ExtendedTransform
             target.Rotation = source.Rotation;
     }
 
-    /// <summary>Turns its forward axis towards a world point, keeping the world's up above.</summary>
+    /// <summary>
+    /// Turns its z axis towards a world point, keeping its y axis as near to the world's up as it can. Its own position
+    /// changes nothing.
+    /// </summary>
     public static void LookAtEx(this Transform target, float x, float y, float z) =>
         target.LookAt(new Vector3(x, y, z));
 
@@ -79,8 +85,8 @@ public static partial class ExtendedTransform
         target.Rotate(new Vector3(x, y, z));
 
     /// <summary>
-    /// Turns about a world axis (tX, tY, tZ) through the world point (x, y, z) by angle degrees, moving as well as
-    /// turning.
+    /// Turns about a world axis (tX, tY, tZ) of any length through the world point (x, y, z) by angle degrees, moving as
+    /// well as turning; a zero axis changes nothing.
     /// </summary>
     public static void RotateAroundEx(
         this Transform target, float x, float y, float z, float tX, float tY, float tZ, float angle) =>

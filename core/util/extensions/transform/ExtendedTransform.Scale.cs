@@ -3,7 +3,8 @@ namespace Core;
 public static partial class ExtendedTransform
 {
     /// <summary>
-    /// The scale in the world, as the product of its own and its ancestors' scales, as three numbers.
+    /// The world scale along its own axes, as lossyScale gives it, as three numbers: the product of its own and its
+    /// ancestors' scales while none is turned against another.
     /// </summary>
     public static void GetLossyScaleEx(this Transform target, out float x, out float y, out float z) =>
         Split(target.LossyScale, out x, out y, out z);

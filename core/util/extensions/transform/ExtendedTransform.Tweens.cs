@@ -57,8 +57,8 @@ public static partial class ExtendedTransform
         target.TweenLookAt(new Vector3(xTo, yTo, zTo), duration, axisConstraint);
 
     /// <summary>
-    /// Strikes out by an offset in the parent's space and swings back to the start, vibrato swings a second;
-    /// elasticity, from 0 to 1, is how far each swing goes to the other side.
+    /// Strikes out by an offset in the parent's space and swings back to the start in duration seconds, vibrato swings
+    /// a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side.
     /// </summary>
     public static Tween DOPunchPositionEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1,
@@ -66,16 +66,17 @@ public static partial class ExtendedTransform
         target.PunchPosition(new Vector3(x, y, z), duration, vibrato, elasticity, snapping);
 
     /// <summary>
-    /// Strikes out by Euler angles in degrees and swings back to the start rotation, vibrato swings a second;
-    /// elasticity, from 0 to 1, is how far each swing goes to the other side.
+    /// Strikes out by Euler angles in degrees about its own axes and swings back to the start rotation in duration
+    /// seconds, vibrato swings a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to
+    /// the other side.
     /// </summary>
     public static Tween DOPunchRotationEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
         target.PunchRotation(new Vector3(x, y, z), duration, vibrato, elasticity);
 
     /// <summary>
-    /// Strikes out by an amount of scale and swings back to the start scale, vibrato swings a second; elasticity, from
-    /// 0 to 1, is how far each swing goes to the other side.
+    /// Strikes out by an amount of local scale and swings back to the start scale in duration seconds, vibrato swings a
+    /// second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side.
     /// </summary>
     public static Tween DOPunchScaleEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>

@@ -26,7 +26,7 @@ public static partial class ExtendedTransform
     /// <summary>Moves to the world's origin.</summary>
     public static void SetPosZero(this Transform target) => target.Position = Vector3.Zero;
 
-    /// <summary>Zeroes the world position, not the local one, and resets the scale.</summary>
+    /// <summary>Zeroes the world position, not the local one, and resets the local scale to 1.</summary>
     public static void SetPosScale(this Transform target) =>
         (target.Position, target.LocalScale) = (Vector3.Zero, Vector3.One);
 

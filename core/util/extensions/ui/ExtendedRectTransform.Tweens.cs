@@ -12,7 +12,8 @@ public static partial class ExtendedRectTransform
             snapping);
 
     /// <summary>
-    /// Tweens the anchored position and the local z in duration seconds; with snapping, to whole units on the way.
+    /// Tweens the anchored position to (xPos, yPos) and the local z to zPos in duration seconds; with snapping, to whole
+    /// units on the way.
     /// </summary>
     public static Tween DOAnchorPos3DEx(
         this RectTransform target, float xPos, float yPos, float zPos, float duration, bool snapping = false) =>
@@ -20,31 +21,40 @@ public static partial class ExtendedRectTransform
             target, () => target.AnchoredPosition3D, value => target.AnchoredPosition3D = value, new(xPos, yPos, zPos),
             duration, snapping);
 
-    /// <summary>Tweens the lower left anchor in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the lower left anchor to (xPos, yPos), as fractions of the parent's rectangle, in duration seconds; with
+    /// snapping, each value on the way is rounded to a whole number.
+    /// </summary>
     public static Tween DOAnchorMinEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.AnchorMin, value => target.AnchorMin = value, new(xPos, yPos), duration, snapping);
 
-    /// <summary>Tweens the upper right anchor in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the upper right anchor to (xPos, yPos), as fractions of the parent's rectangle, in duration seconds; with
+    /// snapping, each value on the way is rounded to a whole number.
+    /// </summary>
     public static Tween DOAnchorMaxEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.AnchorMax, value => target.AnchorMax = value, new(xPos, yPos), duration, snapping);
 
-    /// <summary>Tweens the pivot in duration seconds.</summary>
+    /// <summary>Tweens the pivot to (xPos, yPos), as fractions of its own rectangle, in duration seconds.</summary>
     public static Tween DOPivotEx(this RectTransform target, float xPos, float yPos, float duration) =>
         Tween.To(target, () => target.Pivot, value => target.Pivot = value, new(xPos, yPos), duration);
 
-    /// <summary>Tweens the size delta in duration seconds; with snapping, to whole units on the way.</summary>
+    /// <summary>
+    /// Tweens the size delta to (xPos, yPos), in the parent's units, in duration seconds; with snapping, to whole units
+    /// on the way.
+    /// </summary>
     public static Tween DOSizeDeltaEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.SizeDelta, value => target.SizeDelta = value, new(xPos, yPos), duration, snapping);
 
     /// <summary>
-    /// Strikes the anchored position out by (xPos, yPos) and swings back, vibrato swings a second; elasticity, from 0
-    /// to 1, is how far each swing goes to the other side.
+    /// Strikes the anchored position out by (xPos, yPos) and swings back to the start in duration seconds, vibrato
+    /// swings a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side.
     /// </summary>
     public static Tween DOPunchAnchorPosEx(
         this RectTransform target, float xPos, float yPos, float duration, int vibrato = 10, float elasticity = 1,
