@@ -121,7 +121,7 @@ public partial class DownloaderResource
             batch.Clear();
             while (batch.Count < LandingBatch && lanes.Landed.TryDequeue(out Landed? landed))
                 batch.Add(landed);
-            Book(batch);
+            Book(lanes, batch);
             count += batch.Count;
             if (IsDisposed || !lanes.IsBooked)
                 break;
@@ -133,7 +133,7 @@ public partial class DownloaderResource
 
     /// <summary>Records the files that arrived in one write, so that each is in the record before its line is logged.
     /// </summary>
-    private void Book(List<Landed> batch)
+    private void Book(Lanes lanes, List<Landed> batch)
     {
         List<Landed> arrived = [];
         foreach (Landed landed in batch)
@@ -154,8 +154,10 @@ public partial class DownloaderResource
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Nothing of the batch is counted then.
-            Message = error.Message;
+            // Nothing of the batch is counted then, and the pass says why once.
+            if (!lanes.FailedToRecord)
+                Message = error.Message;
+            lanes.FailedToRecord = true;
             arrived.ForEach(Fail);
             return;
         }
@@ -241,6 +243,9 @@ public partial class DownloaderResource
 
         /// <summary>Whether the main thread still books what lands; false once stopped.</summary>
         public bool IsBooked => !_stop.IsCancellationRequested;
+
+        /// <summary>Whether a write of the resume record has failed in this pass. Main thread only.</summary>
+        public bool FailedToRecord { get; set; }
 
         public void EndOne() => Interlocked.Decrement(ref _running);
 
