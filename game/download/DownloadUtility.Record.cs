@@ -29,7 +29,9 @@ public static partial class DownloadUtility
     /// <summary>The lines are in the file on return, so they outlive a kill. One thread at a time.</summary>
     public static void SaveDownloadedFileRecord(IEnumerable<string> localPaths) =>
         File.AppendAllText(
-            DownloadedResourceFileRecord, string.Concat(localPaths.Select(path => path + "\n")), FileTools.Utf8Encoding);
+            DownloadedResourceFileRecord,
+            string.Concat(localPaths.Select(path => path + "\n")),
+            FileTools.Utf8Encoding);
 
     public static void ClearDownloadedFileRecord()
     {

@@ -76,7 +76,8 @@ public sealed class HttpFile : HttpBase
 
     /// <summary>How a download ended.</summary>
     /// <param name="ReceivedSize">The bytes of the last attempt, a resumed part included.</param>
-    /// <param name="Error">Null when the file is in place; <see cref="InvalidDataException"/> when its check refused it.
+    /// <param name="Error">
+    /// Null when the file is in place; <see cref="InvalidDataException"/> when its check refused it.
     /// </param>
     public readonly record struct Outcome(long ReceivedSize, Exception? Error);
 

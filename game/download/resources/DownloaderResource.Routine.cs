@@ -75,8 +75,9 @@ public partial class DownloaderResource
     /// <summary>The next pending row, unless the lanes have been stopped. Any thread may call.</summary>
     private ResVerionDb? TakeRow(CancellationToken cancel)
     {
+        ResVerionDb? row = null;
         lock (Gate)
-            return !cancel.IsCancellationRequested && _needDownloadResList.TryDequeue(out ResVerionDb? row) ? row : null;
+            return !cancel.IsCancellationRequested && _needDownloadResList.TryDequeue(out row) ? row : null;
     }
 
     /// <summary>On a lane. It never throws.</summary>
@@ -165,7 +166,8 @@ public partial class DownloaderResource
         {
             CountArrived(landed.Row, landed.ReceivedSize);
             DebugLogger.Log(
-                "资源文件下载成功, localPath={0}，下载时间={1}ms", landed.Row.LocalPath, (int)landed.Milliseconds);
+                "资源文件下载成功, localPath={0}，下载时间={1}ms",
+                landed.Row.LocalPath, (int)landed.Milliseconds);
         }
     }
 

@@ -271,7 +271,8 @@ public sealed class UpdateTests : IDisposable
             for (int i = 0; i < Files; i++)
                 b.Write($"assets/many/{i}.txt", Noise(1024, i));
         });
-        bool IsMany((string Path, string, string) request) => request.Path.StartsWith("android/many/", StringComparison.Ordinal);
+        bool IsMany((string Path, string, string) request) =>
+            request.Path.StartsWith("android/many/", StringComparison.Ordinal);
         _boot.Start().RunUntil(() => _boot.Requests.Any(IsMany));
 
         // With the frames held, a download driven from the main thread would stop at its first few files.
@@ -282,7 +283,8 @@ public sealed class UpdateTests : IDisposable
         _boot.RunUntil(() => ++frames > 0 && State != nameof(ResDownloadState));
         Assert.InRange(frames, 1, Files / DownloadUtility.BootConnections / 4);
         _boot.PlayOn().AssertClientIsCurrent();
-        Assert.Equal(Files, File.ReadAllLines(_boot.Local("Config/res_downloaded.csv")).Count(path => path.Contains("many/")));
+        string[] set = File.ReadAllLines(_boot.Local("Config/res_downloaded.csv"));
+        Assert.Equal(Files, set.Count(path => path.Contains("many/", StringComparison.Ordinal)));
     }
 
     [Fact]
