@@ -4,8 +4,9 @@ using Core;
 namespace Bench;
 
 /// <summary>
-/// A release of many small files, fetched as the boot fetches them, eight at a time over kept-alive connections and
-/// each checked by its SHA-256 on its transfer's thread, against plain fetches of the same files, eight at a time.
+/// A release of many small files, fetched as the boot fetches them, by eight lanes over kept-alive connections that
+/// each take the next file themselves and check it by its SHA-256, against plain fetches of the same files, eight at a
+/// time.
 /// </summary>
 [MemoryDiagnoser]
 public class ManySmallFiles
@@ -49,37 +50,30 @@ public class ManySmallFiles
         body.CopyTo(file);
     });
 
+    /// <summary>As the boot's lanes: each takes the next file itself, and nothing waits for a main thread.</summary>
     [Benchmark]
-    public void CheckedHttpFiles()
+    public void CheckedLanes()
     {
-        var running = new List<HttpFile>();
-        for (int next = 0; next < Files || running.Count > 0;)
+        int next = -1;
+        Task.WaitAll([.. Enumerable.Range(0, Connections).Select(_ => Task.Run(async () =>
         {
-            while (next < Files && running.Count < Connections)
-                running.Add(Fetch(next++));
-            SpinWait.SpinUntil(() => running.Exists(download => download.IsDone));
-            LoomTools.Tick(0);
-            foreach (HttpFile done in running.FindAll(download => download.IsDone))
+            for (int index; (index = Interlocked.Increment(ref next)) < Files;)
             {
-                if (done.Error != null)
-                    throw done.Error;
-                running.Remove(done);
-                done.Release();
+                HttpFile.Outcome outcome = await HttpFile.DownloadHere(Argument(index), Target(index), default);
+                if (outcome.Error != null)
+                    throw outcome.Error;
             }
-        }
+        }))]);
     }
 
-    private HttpFile Fetch(int index) => HttpFile.TryDownload(
-        new()
-        {
-            Url = _urls[index],
-            MaxLength = 1024,
-            ThreadCheck = path => Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path))) == _sha256
-                ? null
-                : "wrong",
-        },
-        Target(index),
-        null);
+    private HttpClientArgument Argument(int index) => new()
+    {
+        Url = _urls[index],
+        MaxLength = 1024,
+        ThreadCheck = path => Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path))) == _sha256
+            ? null
+            : "wrong",
+    };
 
     private string Target(int index) => _host.Folder.PathOf($"files/{index % 64}/f{index}");
 }

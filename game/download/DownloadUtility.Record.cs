@@ -26,9 +26,12 @@ public static partial class DownloadUtility
 
     public static bool IsInDownloadedFileRecord(string localPath) => _downloadedList?.Contains(localPath) == true;
 
-    /// <summary>The line is in the file on return, so it outlives a kill. One thread at a time.</summary>
-    public static void SaveDownloadedFileRecord(string localPath) =>
-        File.AppendAllText(DownloadedResourceFileRecord, localPath + "\n", FileTools.Utf8Encoding);
+    /// <summary>The lines are in the file on return, so they outlive a kill. One thread at a time.</summary>
+    public static void SaveDownloadedFileRecord(IEnumerable<string> localPaths) =>
+        File.AppendAllText(
+            DownloadedResourceFileRecord,
+            string.Concat(localPaths.Select(path => path + "\n")),
+            FileTools.Utf8Encoding);
 
     public static void ClearDownloadedFileRecord()
     {

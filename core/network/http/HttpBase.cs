@@ -7,7 +7,7 @@ namespace Core;
 /// A pooled download: up to two attempts on the thread pool, then one call of its handler on the main thread, which
 /// owns the object. Releasing it early stops the download and calls off the handler.
 /// </summary>
-public abstract class HttpBase : PooledClassObject
+public abstract class HttpBase : PooledClassObject, IHttpAttempts
 {
     private static readonly HashSet<HttpBase> _running = [];
 
@@ -119,7 +119,7 @@ public abstract class HttpBase : PooledClassObject
         var cancel = _work.Token;
         Task.Run(async () =>
         {
-            await _lpfnThreadDownload(argument, attempt, cancel);
+            await HttpAttempts.Run(argument, attempt, this, GetType().Name, cancel);
             (_progress, _isDone) = (1, true);
             LoomTools.QueueOnMainThread(_OnExitDownload);
         });
@@ -131,54 +131,17 @@ public abstract class HttpBase : PooledClassObject
     private void ResetOutcome() =>
         (_isReleased, _isDone, _progress, _error, _receivedSize, _totalLength) = (false, false, 0, null, 0, 0);
 
-    private async Task _lpfnThreadDownload(
-        HttpClientArgument argument, Func<HttpTransfer, Task> attempt, CancellationToken cancel)
-    {
-        for (int retry = 0; retry <= (argument.IsOnce ? 0 : HttpTools.MaxRetryNumber); retry++)
-        {
-            if (retry > 0)
-            {
-                DebugLogger.Log(
-                    "[HttpClient._lpfnThreadDownload()] Retry download url={0}, retryNumber={1}, _isReleased={2}",
-                    argument.Url, retry, _isReleased);
-            }
-            if (await _WebRequestRawBuffer(argument, attempt, cancel) || _isReleased)
-                return;
-            // The same server would break the same bound again, or send the same wrong file.
-            if (_error is TransferRefusedException or InvalidDataException)
-                return;
-        }
+    bool IHttpAttempts.IsCalledOff => _isReleased;
 
-        _error = new Exception(
-            $"[{GetType().Name}._OnRetryTooManyTimes()] Retry too many times. url={argument.Url}]", _error);
-        DebugLogger.Warning(_error.Message);
+    Exception? IHttpAttempts.Failure
+    {
+        get => _error;
+        set => _error = value;
     }
 
-    private async Task<bool> _WebRequestRawBuffer(
-        HttpClientArgument argument, Func<HttpTransfer, Task> attempt, CancellationToken cancel)
-    {
-        Volatile.Write(ref _receivedSize, 0);
-        if (!HttpTransfer.IsHttp(argument.Url) || _isReleased)
-            return false;
+    void IHttpAttempts.Begin() => Volatile.Write(ref _receivedSize, 0);
 
-        using var transfer = new HttpTransfer(argument, cancel) { UserAgent = _GetUserAgent(), Progressed = Publish };
-        try
-        {
-            await attempt(transfer);
-            return true;
-        }
-        catch (Exception ex)
-        {
-            if (!_isReleased)
-            {
-                transfer.LogFailure(ex);
-                RecordError(ex);
-            }
-            return false;
-        }
-    }
-
-    private void Publish(HttpTransfer transfer)
+    void IHttpAttempts.Publish(HttpTransfer transfer)
     {
         // An answer is coming, so an earlier attempt's failure no longer says anything about this download.
         _error = null;

@@ -18,6 +18,22 @@ public sealed class HttpFile : HttpBase
         return file;
     }
 
+    /// <summary>
+    /// The same download and retry layer on the caller's own task, for a worker that takes its next file itself: no
+    /// pooled object, and nothing waits for the main thread. Any thread may call.
+    /// </summary>
+    public static async Task<Outcome> DownloadHere(
+        HttpClientArgument argument, string savePath, CancellationToken cancel)
+    {
+        var attempts = new Attempts(cancel);
+        await HttpAttempts.Run(
+                argument, transfer => Download(transfer, savePath, argument.ThreadCheck), attempts, nameof(HttpFile),
+                cancel)
+            .ConfigureAwait(false);
+        Exception? failure = cancel.IsCancellationRequested ? new OperationCanceledException(cancel) : attempts.Failure;
+        return new Outcome(attempts.ReceivedSize, failure);
+    }
+
     public void SetArgument(HttpClientArgument argument, string savePath, Action<HttpFile>? handler)
     {
         RequireIdle();
@@ -55,6 +71,30 @@ public sealed class HttpFile : HttpBase
         {
             FileTools.DeleteSafely(savePath);
             throw new InvalidDataException(fault);
+        }
+    }
+
+    /// <summary>How a download ended.</summary>
+    /// <param name="ReceivedSize">The bytes of the last attempt, a resumed part included.</param>
+    /// <param name="Error">
+    /// Null when the file is in place; <see cref="InvalidDataException"/> when its check refused it.
+    /// </param>
+    public readonly record struct Outcome(long ReceivedSize, Exception? Error);
+
+    private sealed class Attempts(CancellationToken cancel) : IHttpAttempts
+    {
+        public long ReceivedSize { get; private set; }
+
+        public bool IsCalledOff => cancel.IsCancellationRequested;
+
+        public Exception? Failure { get; set; }
+
+        public void Begin() => ReceivedSize = 0;
+
+        public void Publish(HttpTransfer transfer)
+        {
+            Failure = null;
+            ReceivedSize = transfer.ReceivedSize;
         }
     }
 }

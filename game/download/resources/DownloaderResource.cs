@@ -241,7 +241,13 @@ public partial class DownloaderResource : Downloader
     /// <exception cref="IOException">The record cannot be written; nothing is counted then.</exception>
     private void CountReceived(ResVerionDb row, long receivedSize)
     {
-        DownloadUtility.SaveDownloadedFileRecord(row.LocalPath);
+        DownloadUtility.SaveDownloadedFileRecord([row.LocalPath]);
+        CountArrived(row, receivedSize);
+    }
+
+    /// <summary>A file fetched and verified, whose line the resume record holds.</summary>
+    private void CountArrived(ResVerionDb row, long receivedSize)
+    {
         CountPresent(row);
         ReceivedBytes += receivedSize;
         ReceivedFileCount++;

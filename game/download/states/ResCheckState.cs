@@ -36,5 +36,11 @@ public sealed class ResCheckState() : BootDownloadState("Login.Ziyuan15")
         DownloadUtility.SetDownloadResFinished();
     }
 
-    protected override void GoOn() => States.CoreInit();
+    // A kill after the version stamp took its place and before its copy was stored leaves the copy behind, and no
+    // later start fetches that list again to finish it.
+    protected override void GoOn()
+    {
+        ResDownloadState.StoreVersion();
+        States.CoreInit();
+    }
 }

@@ -80,8 +80,28 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
                 FileTools.Overwrite(SignedRelease.RemoteStatement, SignedRelease.InstalledStatement);
         }
         StagedData.TakeEffect();
-        FileTools.CopyTo(
-            PathTools.LocalPath + PathTools.ResVersionFileName,
-            PathTools.LocalConfigPath + PathTools.RemoteResVersionFileName);
+        StoreVersion();
+    }
+
+    /// <summary>Copies the version stamp in place to the record for the scripts, unless the two agree already.
+    /// </summary>
+    internal static void StoreVersion()
+    {
+        string stamp = PathTools.LocalPath + PathTools.ResVersionFileName;
+        string record = PathTools.LocalConfigPath + PathTools.RemoteResVersionFileName;
+        if (!File.Exists(stamp))
+            return;
+        try
+        {
+            bool agree = File.Exists(record) && File.ReadAllBytes(record).SequenceEqual(File.ReadAllBytes(stamp));
+            if (agree)
+                return;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DebugLogger.Error("[ResDownloadState] {0} cannot be read: {1}", record, error.Message);
+            return;
+        }
+        FileTools.CopyTo(stamp, record);
     }
 }

@@ -16,14 +16,13 @@ public sealed class KillTests
 
     /// <summary>
     /// The moment after the downloaded set is saved and before the list that it was downloaded for is installed. The
-    /// two come at once, so no line of the log can time a kill between them: the CDN holds up the last file, the kill
-    /// comes once every other one is in, and the test does what the client would have done until that moment.
+    /// two come at once, so the client is held there by a write that fails: while the CDN holds up the version stamp,
+    /// a folder takes the installed list's place, and the client, unable to install the new list, says so and waits
+    /// in the download box. The kill comes at that line; then the installed list goes back where it was.
     /// </summary>
-    private const string SetSavedListNot = "(the downloaded set saved, its list not installed)";
-
+    private const string SetSavedListNot = "The update could not be written";
     /// <summary>
-    /// A line of the log, a transfer that the CDN holds up, or <see cref="SetSavedListNot"/>; in the order in which they
-    /// come.
+    /// A line of the log, or a transfer that the CDN holds up; in the order in which they come.
     /// </summary>
     private static readonly string[] KillPoints =
     [
@@ -103,27 +102,41 @@ public sealed class KillTests
     private static void KillAndRecover(TestBoot boot, string point, Then then)
     {
         using var stalled = new ManualResetEventSlim();
+        var stampMayGo = new TaskCompletionSource();
         bool isBetween = point == SetSavedListNot;
-        bool isTransfer = isBetween || point.StartsWith(HalfwayThrough, StringComparison.Ordinal);
+        bool isTransfer = point.StartsWith(HalfwayThrough, StringComparison.Ordinal);
         if (isTransfer)
-            boot.Misbehave(isBetween ? VersionStamp : point[HalfwayThrough.Length..], Answers.Stall(stalled.Set));
-        string[] changed = isBetween
-            ? [.. from row in boot.Rows where !IsShipped(boot, row.Stored, row.Digest) select row.Path]
-            : [];
+            boot.Misbehave(point[HalfwayThrough.Length..], Answers.Stall(stalled.Set));
+        if (isBetween)
+        {
+            boot.Misbehave(VersionStamp, (context, next) =>
+            {
+                stalled.Set();
+                return Answers.After(stampMayGo.Task)(context, next);
+            });
+        }
+        (string list, string aside) = (boot.Local(List), boot.Local(List + ".aside"));
 
         // Disposal is the SIGKILL.
         using (ChildProcess game = Start(boot))
         {
-            // The version stamp is the last file that the client asks for.
-            for (int i = 0; isBetween && i < changed.Length - 1; i++)
-                game.WaitForLine(", localPath=");
-            if (isTransfer)
+            if (isTransfer || isBetween)
                 Assert.True(stalled.Wait(TimeSpan.FromSeconds(90)), game.Output);
-            else
+            if (isBetween)
+            {
+                // The client read the installed list at its start, and reads it again only once the new one is in.
+                File.Move(list, aside);
+                Directory.CreateDirectory(list);
+                stampMayGo.SetResult();
+            }
+            if (!isTransfer)
                 game.WaitForLine(point);
         }
         if (isBetween)
-            FinishAndSaveTheSet(boot, changed);
+        {
+            Directory.Delete(list);
+            File.Move(aside, list);
+        }
 
         // A data file keeps its name in every edition, so only the resume record tells that it is of this one.
         string record = boot.Local(Download.DownloadUtility.downloadedResourceFileRecord);
@@ -170,21 +183,6 @@ public sealed class KillTests
         File.Delete(boot.Local(Download.DownloadUtility.downloadedResourceFileRecord));
         boot.AssertClientIsCurrent();
     }
-
-    /// <summary>
-    /// What the client does from the kill to <see cref="SetSavedListNot"/>: it puts the version stamp where it waits for
-    /// its list and records it, and saves the downloaded set, which names every file of the update.
-    /// </summary>
-    private static void FinishAndSaveTheSet(TestBoot boot, string[] changed)
-    {
-        string digest = boot.Rows.Single(row => row.Path == VersionStamp).Digest;
-        File.Copy(boot.OnCdn(VersionStamp), boot.Local($"{VersionStamp}.{digest}"));
-        File.AppendAllText(boot.Local(Download.DownloadUtility.downloadedResourceFileRecord), VersionStamp + "\n");
-        File.WriteAllLines(boot.Local("Config/res_downloaded.csv"), changed);
-    }
-
-    private static bool IsShipped(TestBoot boot, string stored, string digest) =>
-        FileTools.CheckFileExacted($"{boot.Package}/assets/{stored}", digest);
 
     private static void AssertOneEdition(string line)
     {

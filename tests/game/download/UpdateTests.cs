@@ -260,6 +260,33 @@ public sealed class UpdateTests : IDisposable
         ];
     }
 
+    /// <summary>The lanes take their files without the main thread, and a frame books many of them.</summary>
+    [Fact]
+    public void A_large_update_is_fetched_while_no_frame_runs_and_booked_many_files_a_frame()
+    {
+        const int Files = 400;
+        _boot.Ship();
+        Publish(b =>
+        {
+            for (int i = 0; i < Files; i++)
+                b.Write($"assets/many/{i}.txt", Noise(1024, i));
+        });
+        bool IsMany((string Path, string, string) request) =>
+            request.Path.StartsWith("android/many/", StringComparison.Ordinal);
+        _boot.Start().RunUntil(() => _boot.Requests.Any(IsMany));
+
+        // With the frames held, a download driven from the main thread would stop at its first few files.
+        Assert.True(
+            SpinWait.SpinUntil(() => _boot.Requests.Count(IsMany) == Files, TimeSpan.FromSeconds(60)),
+            $"{_boot.Requests.Count(IsMany)} of {Files} files were asked for while no frame ran");
+        int frames = 0;
+        _boot.RunUntil(() => ++frames > 0 && State != nameof(ResDownloadState));
+        Assert.InRange(frames, 1, Files / DownloadUtility.BootConnections / 4);
+        _boot.PlayOn().AssertClientIsCurrent();
+        string[] set = File.ReadAllLines(_boot.Local("Config/res_downloaded.csv"));
+        Assert.Equal(Files, set.Count(path => path.Contains("many/", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_download_of_no_bytes_is_still_made()
     {
