@@ -80,7 +80,7 @@ public sealed class HangTests : IDisposable
     [InlineData("local keep = {} while true do keep[#keep + 1] = string.rep('x', 2^26) .. #keep end",
         "not enough memory")]
     [InlineData("local t = {} for i = 1, 2^21 do t[i] = i end local n = 0 "
-        + "for _, v in pairs(t) do n = n + string.byte(string.rep('x', 2^15 + v % 7), -1) end",
+        + "for _, v in pairs(t) do n = n + string.byte(string.rep('x', 2^17 + v % 7), -1) end",
         "the script was stopped, as it ran for 2 s")]
     [InlineData("pcall(load('while true do end', '=[glue]'))", "the script was stopped, as it ran for 2 s")]
     [InlineData("getmetatable(io.stdout).__gc = function() error('boom') end", "attempt to index a nil value")]
