@@ -11,7 +11,7 @@ Engine = Engine or {}
 ---@field mainTexture Engine.Texture? # (read-only) What its quads sample; nil for plain white.
 ---@field material Engine.Material? # Nil for the default one. A graphic with its own batches only with neighbours of one texture.
 ---@field raycastTarget boolean # Whether the pointer hits its rectangle.
----@field DOBlendableColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Adds its share of the way, so that several combine on one graphic.
+---@field DOBlendableColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour in duration seconds by the way from the colour it has when the tween is made to the end colour red, green, blue and alpha (0 to 1). It adds that way bit by bit, so that several such tweens combine on one graphic.
 ---@field DOColorEx fun(self: Engine.Graphic, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds; an alpha of 0 fades it out.
 ---@field GetColorEx fun(self: Engine.Graphic, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour as red, green, blue and alpha, each from 0 to 1.
 ---@field SetByteColorA fun(self: Engine.Graphic, value: integer) # Sets the alpha from a byte, 0 to 255.

@@ -17,7 +17,7 @@ Engine = Engine or {}
 ---@field preserveAspect boolean # Keeps the sprite's proportions within the rectangle. Sliced images ignore it.
 ---@field sprite Engine.Sprite? # The sprite it shows; nil draws a rectangle of its colour. Setting one clears spriteIsMissing.
 ---@field spriteIsMissing boolean # The sprite that it was meant to show could not be loaded, or is gone. It then draws nothing rather than a blank rectangle, until Image.sprite is set.
----@field DOBlendableColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour by its share of the way, so that several combine on one image.
+---@field DOBlendableColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour in duration seconds by the way from the colour it has when the tween is made to the end colour red, green, blue and alpha (0 to 1). It adds that way bit by bit, so that several such tweens combine on one image.
 ---@field DOColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds.
 ---@field IsGray fun(self: Engine.Image): boolean # Whether the image draws with the shared gray material.
 ---@field IsRaycastLocationValidEx fun(self: Engine.Image, xScreen: number, yScreen: number, eventCamera: Engine.Camera?): boolean # Whether the pointer at a screen point, in pixels from the bottom left, would hit the image: inside it, and on a texel whose alpha reaches alphaHitThreshold.

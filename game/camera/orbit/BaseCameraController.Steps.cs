@@ -21,8 +21,11 @@ public sealed partial class BaseCameraController
     }
 
     /// <summary>
-    /// Places the camera in its rest pose at once. The target's rotation is applied after the orbit's here, before it
-    /// in the frame's steps, so with a turned target the frames then turn the camera on to another pose.
+    /// Places the camera in its rest pose at once: the yaw back to TargetAngleY, the distance back to DefaultDistance,
+    /// any smoothing in progress dropped, the camera turned by the target's rotation and then TargetAngleX, the yaw
+    /// and TargetAngleZ, and set at LocalOffset from the target with the distance taken off its z. Does nothing while
+    /// CameraTarget is nil. The frames' own steps apply the target's rotation in the other order, so with a turned
+    /// target the camera then moves on from this pose to the orbit's.
     /// </summary>
     public void OnResetCamera()
     {

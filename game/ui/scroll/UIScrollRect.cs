@@ -34,7 +34,11 @@ public class UIScrollRect : ScrollView
         onEndDragEvent?.Invoke(pointer.Position.X, pointer.Position.Y);
     }
 
-    /// <summary>Moves the content with the pointer, and calls onDragEvent.</summary>
+    /// <summary>
+    /// Moves the content by the pointer's movement, and then calls onDragEvent with the pointer's screen position in
+    /// pixels from the bottom left. The content moves only for the pointer that began the drag (see OnBeginDrag) and
+    /// only while the view has a content and a viewport; onDragEvent is called either way.
+    /// </summary>
     public override void OnDrag(PointerEvent pointer)
     {
         base.OnDrag(pointer);

@@ -53,7 +53,11 @@ public static class ExtendedGraphic
     public static Tween DOColorEx(this Graphic target, float r, float g, float b, float a, float duration) =>
         Tween.To(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
 
-    /// <summary>Adds its share of the way, so that several combine on one graphic.</summary>
+    /// <summary>
+    /// Tweens the colour in duration seconds by the way from the colour it has when the tween is made to the end
+    /// colour red, green, blue and alpha (0 to 1). It adds that way bit by bit, so that several such tweens combine
+    /// on one graphic.
+    /// </summary>
     public static Tween DOBlendableColorEx(this Graphic target, float r, float g, float b, float a, float duration) =>
         Tween.BlendTo(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
 }

@@ -7,7 +7,11 @@ public static class ExtendedRawImage
     public static Tween DOColorEx(this RawImage target, float r, float g, float b, float a, float duration) =>
         ExtendedGraphic.DOColorEx(target, r, g, b, a, duration);
 
-    /// <summary>Tweens the colour by its share of the way, so that several combine on one image.</summary>
+    /// <summary>
+    /// Tweens the colour in duration seconds by the way from the colour it has when the tween is made to the end
+    /// colour red, green, blue and alpha (0 to 1). It adds that way bit by bit, so that several such tweens combine
+    /// on one image.
+    /// </summary>
     public static Tween DOBlendableColorEx(this RawImage target, float r, float g, float b, float a, float duration) =>
         ExtendedGraphic.DOBlendableColorEx(target, r, g, b, a, duration);
 
