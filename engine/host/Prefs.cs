@@ -12,6 +12,9 @@ public static class Prefs
     /// <summary>The file in the persistent data folder that holds them, "prefs.json".</summary>
     public const string FileName = "prefs.json";
 
+    /// <summary>The longest key or text that the file can hold: the most characters its writer takes in one.</summary>
+    public const int MaxLength = 166_666_666;
+
     private static JsonObject? _values;
     private static bool _changed;
 
@@ -33,20 +36,31 @@ public static class Prefs
     /// <summary>Stores an integer under the key; it reaches the file at the next save.</summary>
     public static void SetInt(string key, int value) => Set(key, value);
 
-    /// <summary>Stores a text under the key; it reaches the file at the next save.</summary>
-    public static void SetString(string key, string value) => Set(key, value);
+    /// <summary>
+    /// Stores a text under the key; it reaches the file at the next save. A key or text longer than
+    /// <see cref="MaxLength"/> could never be saved, so it is refused and what was stored stays.
+    /// </summary>
+    /// <exception cref="ArgumentException">The key or the text is too long.</exception>
+    public static void SetString(string key, string value)
+    {
+        Fits(value, nameof(value));
+        Set(key, value);
+    }
 
     /// <summary>Forgets the key; a key never stored does nothing.</summary>
     public static void Remove(string key) => _changed |= Values.Remove(key);
 
-    /// <summary>Replaces the file in one step. A failure is logged, and the values wait for the next save.</summary>
+    /// <summary>
+    /// Replaces the file in one step. A failure is logged, the file stays as it was, and the values wait for the
+    /// next save.
+    /// </summary>
     public static void Save()
     {
         if (!_changed)
             return;
+        string draft = FilePath + ".new";
         try
         {
-            string draft = FilePath + ".new";
             using (FileStream file = File.Create(draft))
             {
                 using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
@@ -56,9 +70,18 @@ public static class Prefs
             File.Move(draft, FilePath, overwrite: true);
             _changed = false;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or
+            ArgumentException or InvalidOperationException)
         {
             EngineConsole.Error($"The preferences could not be saved: {exception.Message}");
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+            {
+                // A draft left behind is written over by the next save.
+            }
         }
     }
 
@@ -73,8 +96,17 @@ public static class Prefs
 
     private static void Set(string key, JsonNode? value)
     {
+        Fits(key, nameof(key));
         Values[key] = value;
         _changed = true;
+    }
+
+    private static void Fits(string text, string name)
+    {
+        if (text.Length > MaxLength)
+            throw new ArgumentException(
+                $"A preference's {name} of {text.Length} characters is too long to be saved: at most {MaxLength}.",
+                name);
     }
 
     private static JsonObject Load()

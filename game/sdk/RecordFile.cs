@@ -25,13 +25,35 @@ public sealed class RecordFile(string relativePath)
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Style);
 
-    public void Append(params IEnumerable<object> records) => Change(() =>
+    /// <summary>
+    /// Writes the records, a line each. A record that cannot be written as JSON (a text too long for one value, for
+    /// example) is left out with a warning, so that it holds up none of the others.
+    /// </summary>
+    public void Append(params IEnumerable<object> records)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        if (new FileInfo(_path) is { Exists: true, Length: >= SizeLimit })
-            File.Move(_path, OldPath, overwrite: true);
-        File.AppendAllLines(_path, records.Select(ToJson));
-    });
+        List<string> lines = [];
+        foreach (object record in records)
+        {
+            try
+            {
+                lines.Add(ToJson(record));
+            }
+            catch (Exception ex) when (ex is ArgumentException or NotSupportedException or JsonException or
+                InvalidOperationException)
+            {
+                EngineConsole.Warning($"A record for {_path} is left out, as it cannot be written: {ex.Message}");
+            }
+        }
+        if (lines.Count == 0)
+            return;
+        Change(() =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            if (new FileInfo(_path) is { Exists: true, Length: >= SizeLimit })
+                File.Move(_path, OldPath, overwrite: true);
+            File.AppendAllLines(_path, lines);
+        });
+    }
 
     public void Delete() => Change(() =>
     {

@@ -26,6 +26,24 @@ public class HostTests
     }
 
     [Fact]
+    public void A_preference_too_long_for_the_file_is_refused_and_the_rest_are_saved()
+    {
+        using var data = new TempFolder();
+        using (new TestHost(setup => setup with { PersistentDataPath = data.Root }))
+        {
+            Prefs.SetString("name", "kept");
+            string tooLong = new('v', Prefs.MaxLength + 1);
+            Assert.Throws<ArgumentException>(() => Prefs.SetString("name", tooLong));
+            Assert.Throws<ArgumentException>(() => Prefs.SetInt(tooLong, 1));
+            Prefs.SetInt("after", 3);
+        }
+
+        using var host = new TestHost(setup => setup with { PersistentDataPath = data.Root });
+        Assert.Equal(("kept", 3), (Prefs.GetString("name"), Prefs.GetInt("after")));
+        Assert.Equal([Prefs.FileName], Directory.GetFiles(data.Root).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void Only_web_addresses_are_opened()
     {
         using var host = new TestHost();

@@ -91,6 +91,21 @@ public sealed class ReportTests : IDisposable
         Assert.True(_host.Logged("cannot be written"));
     }
 
+    [Fact]
+    public void An_event_too_long_to_write_holds_up_no_other_and_a_too_long_account_is_refused()
+    {
+        _lua.Run($$"""
+            A.Init() A.Login('ada')
+            A.TrackOne('before')
+            A.TrackTwo('huge', { text = string.rep('x', {{Prefs.MaxLength + 1}}) }, A.APP_ID)
+            A.TrackOne('after') A.Flush() A.TrackOne('later') A.Flush()
+            """);
+        Assert.Contains("too long", _lua.Error($"A.Login(string.rep('y', {Prefs.MaxLength + 1}))"));
+        Assert.Equal(["before ada", "after ada", "later ada"],
+            Read(AnalyticsService.FileName).Select(e => $"{e["event"]} {e["account_id"]}"));
+        Assert.True(_host.Logged("is left out"));
+    }
+
     private JsonNode[] Read(string file) =>
         [.. File.ReadLines(_host.Folder.PathOf("data/" + file)).Select(line => JsonNode.Parse(line)!)];
 }
