@@ -43,6 +43,9 @@ public readonly unsafe partial struct LuaStack
     {
         if (bytes.Length > LargeValue && !State.Affords(bytes.Length))
             throw new LuaException(NoMemory);
+        // Lua would raise this itself, where no script can catch it.
+        if (bytes.Length > MaxString)
+            throw new LuaException(StringTooLong);
         fixed (byte* start = bytes)
             lua_pushlstring(L, start, bytes.Length);
     }

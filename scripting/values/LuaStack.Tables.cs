@@ -124,13 +124,18 @@ public readonly partial struct LuaStack
         }
 
         Reserve(2);
-        PushNewTable(items.TryGetNonEnumeratedCount(out var count) ? count : 0);
+        // Lua would raise these itself, where no script can catch them.
+        if (!items.TryGetNonEnumeratedCount(out var count))
+            count = 0;
+        else if (count > MaxItems)
+            throw new LuaException(TableTooLarge);
+        PushNewTable(count);
         var position = 0;
         foreach (var item in items)
         {
             // A large list passes the ceiling by a bounded part at most.
-            if ((++position & (LargeValue - 1)) == 0 && !State.Affords(0))
-                throw new LuaException(NoMemory);
+            if ((++position & (LargeValue - 1)) == 0)
+                Afford(position, MaxItems);
             push(this, item);
             StoreItem(-2, position);
         }
@@ -147,12 +152,23 @@ public readonly partial struct LuaStack
 
         Reserve(3);
         PushNewTable();
+        var position = 0;
         foreach (var (key, value) in entries)
         {
+            if ((++position & (LargeValue - 1)) == 0)
+                Afford(position, MaxEntries);
             pushKey(this, key);
             pushValue(this, value);
             StoreEntry(-3);
         }
+    }
+
+    private void Afford(int count, int most)
+    {
+        if (count > most)
+            throw new LuaException(TableTooLarge);
+        if (!State.Affords(0))
+            throw new LuaException(NoMemory);
     }
 
     /// <summary>Pushes the table for a struct that crosses by value, yet to be filled, and answers its index.</summary>

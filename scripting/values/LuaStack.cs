@@ -36,6 +36,16 @@ public readonly unsafe partial struct LuaStack
     /// <summary>Lua's own words for an allocation that the ceiling refuses.</summary>
     internal const string NoMemory = "not enough memory";
 
+    /// <summary>The longest string that Lua holds, and its own words for one longer.</summary>
+    private const int MaxString = 0x7fffff00;
+
+    private const string StringTooLong = "string length overflow";
+
+    /// <summary>The most items and the most keyed entries that a Lua table holds, and its words for more.</summary>
+    private const int MaxItems = 1 << 27, MaxEntries = 1 << 26;
+
+    private const string TableTooLarge = "table overflow";
+
     internal readonly nint L;
 
     internal LuaStack(LuaState state, nint l)

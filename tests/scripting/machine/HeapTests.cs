@@ -72,6 +72,49 @@ public sealed class HeapTests : IDisposable
     }
 
     /// <summary>
+    /// A list with more items than a Lua table holds is Lua's own error where the script can catch it, under any
+    /// ceiling, and nothing is allocated for it; the machine goes on. (Lua raising it itself would end the process.)
+    /// </summary>
+    [Fact]
+    public void A_list_longer_than_a_table_holds_is_an_error_the_script_can_catch()
+    {
+        using var lua = new LuaState(heapCeiling: 64L << 30);
+        using var big = lua.NewFunction("big", stack =>
+        {
+            stack.PushItems(new Sized((1 << 27) + 1), static (stack, item) => stack.Push(item));
+            return 1;
+        });
+        lua.SetGlobal("big", big);
+
+        Assert.Equal("false table overflow 8", lua.DoString<string>("""
+            local ok, problem = pcall(big)
+            return tostring(ok) .. ' ' .. problem:match('[^:]+$'):gsub('^ ', '') .. ' ' .. #string.rep('y', 8)
+            """));
+    }
+
+    /// <summary>Says how many it holds, and holds nothing.</summary>
+    private sealed class Sized(int count) : IReadOnlyCollection<int>, ICollection<int>
+    {
+        public int Count => count;
+
+        public bool IsReadOnly => true;
+
+        public IEnumerator<int> GetEnumerator() => Enumerable.Repeat(0, count).GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public void Add(int item) => throw new NotSupportedException();
+
+        public void Clear() => throw new NotSupportedException();
+
+        public bool Contains(int item) => false;
+
+        public void CopyTo(int[] array, int arrayIndex) => throw new NotSupportedException();
+
+        public bool Remove(int item) => throw new NotSupportedException();
+    }
+
+    /// <summary>
     /// cjson builds its text outside Lua's heap and keeps that memory: a text that the ceiling cannot hold is refused
     /// before it is built, as cjson's own modules refuse, also one that reaches the same tables many times over, and a
     /// large one that fits is still written whole.
