@@ -14,6 +14,30 @@ public class LuaStateTests : Machine
         Assert.Equal(["game.ui.View\t5\tnil\t2\t星\uFFFD"], Printed);
     }
 
+    /// <summary>A zero byte is a byte of the line like any other, and a line of zeros without end is too long.</summary>
+    [Fact]
+    public void A_line_read_from_a_file_keeps_its_zero_bytes()
+    {
+        using var folder = new TempFolder();
+        folder.Write("zeros.bin", "ab\0cd\n\0\nef"u8.ToArray());
+        Lua.SetGlobal("path", folder.PathOf("zeros.bin"));
+
+        Assert.Equal("ab.cd|.|ef|3", Show("""
+            (function()
+                local lines = {}
+                for line in io.lines(path) do lines[#lines + 1] = (line:gsub('%z', '.')) end
+                return table.concat(lines, '|') .. '|' .. #lines
+            end)()
+            """));
+        using var bounded = new LuaState(heapCeiling: 64 << 20);
+        Assert.Equal("false not enough memory", bounded.DoString<string>("""
+            local zero = assert(io.open('/dev/zero', 'rb'))
+            local ok, problem = pcall(zero.read, zero, '*l')
+            zero:close()
+            return tostring(ok) .. ' ' .. problem
+            """));
+    }
+
     [Fact]
     public void The_default_loader_looks_through_its_folders()
     {
