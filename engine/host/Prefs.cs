@@ -4,8 +4,9 @@ using System.Text.Json.Nodes;
 namespace Engine;
 
 /// <summary>
-/// Small values that last from run to run, in one file of the persistent data folder. They are saved on request,
-/// on pausing and on quitting. A value of another type than the one asked for counts as missing.
+/// Small values that last from run to run, in the file prefs.json of the persistent data folder; one that cannot be
+/// read is a warning line, and the defaults hold. They are saved on request, on pausing and on quitting. Keys match
+/// case and all. A value of another type than the one asked for counts as missing.
 /// </summary>
 public static class Prefs
 {
@@ -19,7 +20,7 @@ public static class Prefs
 
     private static string FilePath => Path.Combine(App.PersistentDataPath, FileName);
 
-    /// <summary>Whether a value is stored under the key.</summary>
+    /// <summary>Whether a value of any type is stored under the key.</summary>
     public static bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>
@@ -39,7 +40,10 @@ public static class Prefs
     /// <summary>Forgets the key; a key never stored does nothing.</summary>
     public static void Remove(string key) => _changed |= Values.Remove(key);
 
-    /// <summary>Replaces the file in one step. A failure is logged, and the values wait for the next save.</summary>
+    /// <summary>
+    /// Replaces the file in one step, or does nothing when no value changed since the last save. A failure is an error
+    /// line, and the values wait for the next save.
+    /// </summary>
     public static void Save()
     {
         if (!_changed)

@@ -15,6 +15,6 @@ public enum MoveDirection
 /// <summary>An arrow key, sent to the selected object.</summary>
 public sealed class NavigationEvent : UserEvent
 {
-    /// <summary>Which arrow was pressed.</summary>
+    /// <summary>Which arrow was pressed; Left in a new event.</summary>
     public MoveDirection Direction { get; set; }
 }
