@@ -25,7 +25,9 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    /// <summary>Wraps a value into 0 (included) to length (excluded); a negative length gives 0, and 0 gives NaN.</summary>
+    /// <summary>
+    /// Wraps a value into 0 (included) to length (excluded); a negative length gives 0, and 0 gives NaN.
+    /// </summary>
     public static float Repeat(float value, float length)
     {
         float wrapped = value - MathF.Floor(value / length) * length;

@@ -14,7 +14,9 @@ public static class QuaternionExtensions
         /// <summary>The rotation of Euler angles in degrees, turning about z, then x, then y.</summary>
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        /// <summary>A turn of so many degrees about an axis of any length; Quaternion.identity for a zero axis.</summary>
+        /// <summary>
+        /// A turn of so many degrees about an axis of any length; Quaternion.identity for a zero axis.
+        /// </summary>
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             axis.Normalized is var unit && unit != Vector3.Zero
                 ? Quaternion.CreateFromAxisAngle(unit, degrees * Maths.DegToRad)

@@ -1,10 +1,11 @@
 namespace Engine;
 
 /// <summary>
-/// Plays a timeline (docs/content.md gives its format) on the objects below its own, by the scaled frame time. Each track is bound to a
-/// component: a transform track to the object at its target path, a camera track to a <see cref="CameraBrain"/>,
-/// given by its target or by <see cref="SetBinding"/>. A timeline that cannot be read, or that names an object that is
-/// not there, is an error line naming the director's object; what cannot be bound stays still.
+/// Plays a timeline (docs/content.md gives its format) on the objects below its own, by the scaled frame time. Each
+/// track is bound to a component: a transform track to the object at its target path, a camera track to a
+/// <see cref="CameraBrain"/>, given by its target or by <see cref="SetBinding"/>. A timeline that cannot be read, or
+/// that names an object that is not there, is an error line naming the director's object; what cannot be bound stays
+/// still.
 /// </summary>
 public sealed class PlayableDirector : Component
 {

@@ -41,8 +41,8 @@ public sealed class ReflectionProbe : Component
     static ReflectionProbe() => App.Stopped += Running.Clear;
 
     /// <summary>
-    /// Where its picture comes from, Baked unless set; setting any mode takes the picture again, and a number that names
-    /// no mode is an error.
+    /// Where its picture comes from, Baked unless set; setting any mode takes the picture again, and a number that
+    /// names no mode is an error.
     /// </summary>
     [Saved]
     public ReflectionProbeMode Mode

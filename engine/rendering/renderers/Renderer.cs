@@ -64,7 +64,9 @@ public abstract class Renderer : Component, IDrawable
         set => SharedMaterials = value;
     }
 
-    /// <summary>Values that win over its materials', for this renderer only; empty at first, and always the same set.</summary>
+    /// <summary>
+    /// Values that win over its materials', for this renderer only; empty at first, and always the same set.
+    /// </summary>
     public PropertySet Properties => _properties ??= new PropertySet();
 
     /// <summary>The box round it in world space, which the cameras test to skip what lies out of view.</summary>

@@ -38,10 +38,15 @@ public sealed class Sprite : Asset
     /// <summary>The texels at the left, bottom, right and top that a sliced image does not stretch.</summary>
     public Vector4 Border { get; }
 
-    /// <summary>The rectangle in texture coordinates.</summary>
+    /// <summary>
+    /// The rectangle in texture coordinates, from (0, 0) at the texture's bottom left to (1, 1) at its top right.
+    /// </summary>
     public Rect UvRect => new(Rect.Min / Texture.Size, Rect.Size / Texture.Size);
 
-    /// <summary>In world units, about the pivot.</summary>
+    /// <summary>
+    /// The box that a sprite renderer draws it in, in world units (texels over pixelsPerUnit) of its own space, about
+    /// the pivot at the origin; 0 deep.
+    /// </summary>
     public Bounds Bounds =>
         new(((new Vector2(0.5f) - Pivot) * Rect.Size / PixelsPerUnit).WithZ(0), (Rect.Size / PixelsPerUnit).WithZ(0));
 

@@ -24,8 +24,8 @@ public partial class RichLabel : TextGraphic
     public float OutlineWidth { get => _outlineWidth; set => ChangeMesh(ref _outlineWidth, value); }
 
     /// <summary>
-    /// Space kept free inside the rectangle, in its units: left, top, right and bottom; none unless set. Preferred sizes
-    /// include it, rendered ones do not.
+    /// Space kept free inside the rectangle, in its units: left, top, right and bottom; none unless set. Preferred
+    /// sizes include it, rendered ones do not.
     /// </summary>
     public Vector4 Margin { get => _margin; set => ChangeAll(ref _margin, value); }
 
@@ -79,7 +79,8 @@ public partial class RichLabel : TextGraphic
         SizeOf(text ?? "", width, height);
 
     /// <summary>
-    /// The size of the text as it is laid out now, in the units of its rectangle, margins left out; (0, 0) without text.
+    /// The size of the text as it is laid out now, in the units of its rectangle, margins left out; (0, 0) without
+    /// text.
     /// </summary>
     /// <param name="onlyVisible">Leaves out truncated lines, and the blanks at the ends of lines.</param>
     public Vector2 GetRenderedSize(bool onlyVisible = false)

@@ -42,8 +42,8 @@ public sealed class PointerEvent : UserEvent
     public bool IsDragging { get; internal set; }
 
     /// <summary>
-    /// Counts the presses that followed each other within 0.3 seconds and 10 pixels: 1 for a single press, 2 for a double click;
-    /// 0 in a new event.
+    /// Counts the presses that followed each other within 0.3 seconds and 10 pixels: 1 for a single press, 2 for a
+    /// double click; 0 in a new event.
     /// </summary>
     public int ClickCount { get; internal set; }
 }

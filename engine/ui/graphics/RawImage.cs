@@ -6,7 +6,9 @@ public class RawImage : Graphic
     [Saved] private Texture? _texture;
     [Saved] private Rect _uvRect = new(0, 0, 1, 1);
 
-    /// <summary>The texture it shows, nil unless set; nil, or a destroyed one, draws a rectangle of its colour.</summary>
+    /// <summary>
+    /// The texture it shows, nil unless set; nil, or a destroyed one, draws a rectangle of its colour.
+    /// </summary>
     public Texture? Texture { get => _texture.OrNull(); set => _texture = value; }
 
     /// <summary>

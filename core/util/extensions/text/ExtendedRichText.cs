@@ -8,8 +8,8 @@ public static partial class ExtendedRichText
         (r, g, b, a) = (Color)target.FaceColor;
 
     /// <summary>
-    /// Sets the face colour from red, green, blue and alpha, each from 0 to 1; a part beyond is kept within, and each is
-    /// kept in steps of 1/255.
+    /// Sets the face colour from red, green, blue and alpha, each from 0 to 1; a part beyond is kept within, and each
+    /// is kept in steps of 1/255.
     /// </summary>
     public static void SetFaceColorEx(this RichLabel target, float r, float g, float b, float a) =>
         target.FaceColor = new Color(r, g, b, a);
