@@ -149,8 +149,8 @@ public partial class Texture : Asset
     }
 
     /// <summary>
-    /// The texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought
-    /// inside by the wrap mode.
+    /// The texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought inside
+    /// by the wrap mode.
     /// </summary>
     public Color GetPixel(int x, int y) => Read(Data[((Wrap(y, Height) * Width + Wrap(x, Width)) * BytesPerTexel)..]);
 

@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// A switch that a click or Enter turns over. Its <see cref="Graphic"/>, the check mark, shows only while it is on. In
-/// a <see cref="ToggleGroup"/>, one that comes on turns the others off.
+/// A switch that a click or Enter turns over. Its <see cref="Graphic"/>, the check mark, shows only while it is on. In a
+/// <see cref="ToggleGroup"/>, one that comes on turns the others off.
 /// </summary>
 public class Toggle : Selectable, IClickListener, ISubmitListener
 {
