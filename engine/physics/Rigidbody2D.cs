@@ -78,8 +78,9 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>
-    /// Its mass, 0 unless set; 0 takes the mass from the colliders' areas, at one unit of mass a square unit, and a
-    /// negative value is kept as 0. Read while it is in the world, it gives the mass that the body has.
+    /// Its mass as set, 0 unless set; 0 takes the mass from the colliders' areas, at one unit of mass a square unit,
+    /// and a negative value is kept as 0. Read while it is enabled, it gives the body's own mass instead: 1 for a
+    /// dynamic body without colliders.
     /// </summary>
     [Saved]
     public float Mass

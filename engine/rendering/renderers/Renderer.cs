@@ -57,7 +57,10 @@ public abstract class Renderer : Component, IDrawable
         set => SharedMaterial = value;
     }
 
-    /// <summary>As <see cref="Material"/>, for all of them. The array is a copy.</summary>
+    /// <summary>
+    /// As <see cref="Material"/>, for all of them: reading makes each one this renderer's own copy, and setting sets
+    /// the shared materials. The array is a copy.
+    /// </summary>
     public Material?[] Materials
     {
         get => [.. Enumerable.Range(0, _slots.Length).Select(OwnCopy)];
