@@ -6,9 +6,16 @@ public class UserEvent;
 /// <summary>The arrow of a navigation event.</summary>
 public enum MoveDirection
 {
+    /// <summary>The left arrow key.</summary>
     Left,
+
+    /// <summary>The right arrow key.</summary>
     Right,
+
+    /// <summary>The up arrow key.</summary>
     Up,
+
+    /// <summary>The down arrow key.</summary>
     Down,
 }
 
