@@ -1,7 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear.
+/// A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear, so reading
+/// or writing its texels (GetPixel, SetPixels, EncodeToPng and the like) is an error: Texture.ReadPixels copies them
+/// into a texture.
 /// </summary>
 /// <param name="width">In texels, from 1 to 16384; otherwise an error.</param>
 /// <param name="height">In texels, from 1 to 16384; otherwise an error.</param>

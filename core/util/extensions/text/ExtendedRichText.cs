@@ -55,7 +55,9 @@ public static partial class ExtendedRichText
         this RichLabel target, float width, float height, out float x, out float y) =>
         target.GetPreferredValuesEx(target.Text, width, height, out x, out y);
 
-    /// <summary>The width without wrapping, and the height at the label's present width.</summary>
+    /// <summary>
+    /// The width that its text takes without wrapping, and the height at the label's present width, margins included.
+    /// </summary>
     public static void GetPreferredValuesEx(this RichLabel target, out float x, out float y) =>
         (x, y) = (target.PreferredWidth, target.PreferredHeight);
 
