@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>Rotations are degrees, positive against the clock.</summary>
+/// <summary>
+/// One report of a twist of two fingers about the point between them. Rotations are degrees, positive against the
+/// clock.
+/// </summary>
 public sealed class TwistGesture : ContinuousGesture
 {
     /// <summary>
