@@ -21,7 +21,10 @@ public static class Maths
     /// <summary>The number a share t of the way from one to the other; t is kept within 0 to 1.</summary>
     public static float LerpClamped(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    /// <summary>Where a value lies between two others, from 0 to 1; 0 when they are equal.</summary>
+    /// <summary>
+    /// Where a value lies between two others, as a share from 0 at from to 1 at to, kept within 0 to 1; 0 when they
+    /// are equal.
+    /// </summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
