@@ -20,8 +20,8 @@ public class RawImage : Graphic
     public override Texture? MainTexture => Texture;
 
     /// <summary>
-    /// Sizes the rectangle to the shown part of the texture in texels, its anchors drawn together; nothing without a
-    /// texture.
+    /// Sizes the rectangle to the shown part of the texture in texels, its anchors drawn together; it does nothing
+    /// without a texture, nil or destroyed.
     /// </summary>
     public void SetNativeSize()
     {
