@@ -6,6 +6,6 @@ Engine = Engine or {}
 
 --- An arrow key, sent to the selected object.
 ---@class Engine.NavigationEvent
----@field direction Engine.MoveDirection # Which arrow was pressed.
+---@field direction Engine.MoveDirection # Which arrow was pressed; Left in a new event.
 ---@field New fun(): Engine.NavigationEvent # A new Engine.NavigationEvent of its own, with nothing set yet.
 Engine.NavigationEvent = {}

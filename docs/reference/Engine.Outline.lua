@@ -4,6 +4,6 @@
 
 Engine = Engine or {}
 
---- A shadow towards all four corners.
+--- A shadow towards all four corners: four copies beneath the graphic, shifted by the effect distance (x, y) to (x, y), (-x, -y), (x, -y) and (-x, y).
 ---@class Engine.Outline : Engine.Shadow
 Engine.Outline = {}

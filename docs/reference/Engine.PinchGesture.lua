@@ -6,6 +6,6 @@ Engine = Engine or {}
 
 --- One report of a pinch of two fingers: how far apart they are, and how much that grew since the report before.
 ---@class Engine.PinchGesture : Engine.ContinuousGesture
----@field delta number # (read-only) How much the gap grew since the record before.
----@field gap number # (read-only) The distance between the two fingers.
+---@field delta number # (read-only) How much the gap grew since the report before, in screen pixels; negative as the fingers close. The first report counts from where the second finger came down.
+---@field gap number # (read-only) The distance between the two fingers, in screen pixels.
 Engine.PinchGesture = {}

@@ -11,5 +11,6 @@ Engine.PlayState = {
     Stopped = 0,
     --- Held at its time, with its tracks still in force.
     Paused = 1,
+    --- Moving on by the scaled frame time, with its tracks in force.
     Playing = 2,
 }

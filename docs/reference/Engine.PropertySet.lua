@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- Values for a shader's uniforms, by name or by Shader.PropertyId. What is not set reads as zero.
+--- Values for a shader's uniforms, by name or by Shader.PropertyId. What is not set reads as zero. A property holds one value, which the last set of any kind replaces: a number reads back as the x of a vector (x, 0, 0, 0), and a colour as the vector of its red, green, blue and alpha.
 ---@class Engine.PropertySet
 ---@field isEmpty boolean # (read-only) Whether nothing is set.
 ---@field Clear fun(self: Engine.PropertySet) # Drops every value, so that each reads as zero again.

@@ -16,9 +16,9 @@ Engine = Engine or {}
 ---@field size Engine.Vector2 # (read-only) Its width and height.
 ---@field xMax number # (read-only) Its right edge, x plus width.
 ---@field yMax number # (read-only) Its top edge, y plus height.
----@field Contains fun(self: Engine.Rect, point: Engine.Vector2): boolean # The left and bottom edges belong to the rectangle, the other two do not.
+---@field Contains fun(self: Engine.Rect, point: Engine.Vector2): boolean # Whether the point lies inside; the left and bottom edges belong to the rectangle, the other two do not, and a rectangle of negative width or height holds no point.
 ---@field FromMinMax fun(min: Engine.Vector2, max: Engine.Vector2): Engine.Rect # The rectangle from its bottom left to its top right corner.
----@field Intersect fun(self: Engine.Rect, other: Engine.Rect): Engine.Rect # The part that both cover, without area when they are apart.
+---@field Intersect fun(self: Engine.Rect, other: Engine.Rect): Engine.Rect # The part that both cover; when they are apart, a rectangle of width or height 0 at the further right of their left edges and the higher of their bottom ones.
 ---@field New fun(): Engine.Rect # The value with every field zero.
 ---@field New fun(position: Engine.Vector2, size: Engine.Vector2): Engine.Rect # A rectangle by its bottom left corner and its size.
 ---@field New fun(X: number, Y: number, Width: number, Height: number): Engine.Rect # A rectangle by its bottom left corner and its size. X: Its left edge. Y: Its bottom edge. Width: Its width. Height: Its height.

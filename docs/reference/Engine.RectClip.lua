@@ -4,6 +4,6 @@
 
 Engine = Engine or {}
 
---- Cuts the graphics under it to its rectangle, for the eye and for the pointer.
+--- Cuts the graphics of the objects below its own to its rectangle, for the eye and for the pointer: what lies outside neither shows nor takes a press. Clips inside one another cut to the part that they share.
 ---@class Engine.RectClip : Engine.UIComponent
 Engine.RectClip = {}

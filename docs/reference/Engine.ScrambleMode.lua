@@ -11,9 +11,12 @@ Engine.ScrambleMode = {
     None = 0,
     --- Random letters of both cases and digits.
     All = 1,
+    --- Random capitals, A to Z.
     Uppercase = 2,
+    --- Random small letters, a to z.
     Lowercase = 3,
+    --- Random digits, 0 to 9.
     Numerals = 4,
-    --- Random characters of those that the tween was given.
+    --- Random characters of those that the tween was given; those of All when it was given none.
     Custom = 5,
 }

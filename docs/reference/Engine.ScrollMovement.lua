@@ -7,8 +7,10 @@ Engine = Engine or {}
 --- What a scroll view does at the ends of its content.
 ---@enum Engine.ScrollMovement
 Engine.ScrollMovement = {
+    --- The content can be moved past its ends, and stays where it is left.
     Unrestricted = 0,
     --- The content can be pulled past its ends, and springs back.
     Elastic = 1,
+    --- The content stops at its ends.
     Clamped = 2,
 }

@@ -7,5 +7,5 @@ Engine = Engine or {}
 --- Draws a shifted copy of the graphic beneath it, in one colour that fades with the graphic.
 ---@class Engine.Shadow : Engine.UIComponent
 ---@field effectColor Engine.Color # The shadow's colour, which fades with the graphic's; half-transparent black unless set.
----@field effectDistance Engine.Vector2 # How far the shadow lies from the graphic, in units; (1, -1), down and to the right, unless set.
+---@field effectDistance Engine.Vector2 # How far the shadow lies from the graphic, in the units of the graphic's rectangle, x to the right and y up; (1, -1), down and to the right, unless set.
 Engine.Shadow = {}

@@ -8,5 +8,5 @@ Engine = Engine or {}
 ---@class Engine.StackLayoutGroup : Engine.LayoutGroup
 ---@field direction Engine.UIAxis # Whether the children go in a row, Engine.UIAxis.Horizontal (0), or a column from the top down, Engine.UIAxis.Vertical (1), as they do unless set. A template writes "Horizontal" or "Vertical".
 ---@field sizesChildren boolean # When on, as unless set, each child gets the length it asks for and fills the group's breadth. When off, the children keep the sizes they have, and are only moved.
----@field spacing number # The gap between children, in units; none unless set.
+---@field spacing number # The gap between children, in the units of its rectangle; none unless set, and a negative gap makes them overlap.
 Engine.StackLayoutGroup = {}

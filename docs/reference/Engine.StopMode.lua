@@ -9,5 +9,6 @@ Engine = Engine or {}
 Engine.StopMode = {
     --- Over the time that its event gives.
     FadeOut = 0,
+    --- At once.
     Immediate = 1,
 }

@@ -7,8 +7,12 @@ Engine = Engine or {}
 --- The four ways a swipe can go, by the nearest of them.
 ---@enum Engine.SwipeDirection
 Engine.SwipeDirection = {
+    --- Towards +x on the screen.
     Right = 0,
+    --- Towards +y, the top of the screen.
     Up = 1,
+    --- Towards -x.
     Left = 2,
+    --- Towards -y, the bottom of the screen.
     Down = 3,
 }

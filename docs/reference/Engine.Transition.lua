@@ -7,7 +7,10 @@ Engine = Engine or {}
 --- How a control shows its state.
 ---@enum Engine.Transition
 Engine.Transition = {
+    --- It shows no state.
     None = 0,
+    --- It tints its graphic with the colour of its state, fading between them.
     ColorTint = 1,
+    --- Its image shows the sprite of its state; a state without one keeps the image's own.
     SpriteSwap = 2,
 }

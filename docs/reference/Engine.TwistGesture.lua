@@ -4,9 +4,9 @@
 
 Engine = Engine or {}
 
---- Rotations are degrees, positive against the clock.
+--- One report of a twist of two fingers about the point between them. Rotations are degrees, positive against the clock.
 ---@class Engine.TwistGesture : Engine.ContinuousGesture
----@field deltaRotation number # (read-only) The turn since the record before.
----@field pivot Engine.Vector2 # (read-only) The point midway between the fingers.
+---@field deltaRotation number # (read-only) The turn since the report before, in degrees, positive against the clock. The first report counts from where the second finger came down.
+---@field pivot Engine.Vector2 # (read-only) The point midway between the fingers, in screen pixels from the bottom left.
 ---@field totalRotation number # (read-only) The turn since the twist began, in degrees, positive against the clock.
 Engine.TwistGesture = {}

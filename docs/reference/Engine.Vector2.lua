@@ -8,7 +8,7 @@ Engine = Engine or {}
 ---@class Engine.Vector2
 ---@field x number # Across: to the right on the screen.
 ---@field y number # Up.
----@field normalized Engine.Vector2 # (read-only) The vector at unit length, or zero when it is too short to have a direction.
+---@field normalized Engine.Vector2 # (read-only) The vector at unit length, or zero when it is too short (under 0.00001) to have a direction.
 ---@field one Engine.Vector2 # (static read-only) The vector (1, 1).
 ---@field zero Engine.Vector2 # (static read-only) The vector (0, 0).
 ---@field Distance fun(value1: Engine.Vector2, value2: Engine.Vector2): number # The distance between two points.

@@ -7,10 +7,16 @@ public sealed class TextAsset(ReadOnlyMemory<byte> content) : Asset
 {
     private ReadOnlyMemory<byte> _content = content;
 
-    /// <summary>A new copy on each call, which the caller may change.</summary>
+    /// <summary>
+    /// The content as it is, byte for byte (a Lua string to scripts); a new copy on each call, which the caller may
+    /// change.
+    /// </summary>
     public byte[] Bytes => _content.ToArray();
 
-    /// <summary>The content read as UTF-8, without a byte-order mark.</summary>
+    /// <summary>
+    /// The content read as UTF-8, without a byte-order mark; bytes that are not UTF-8 read as the replacement
+    /// character, U+FFFD.
+    /// </summary>
     public string Text => Decode(_content.Span);
 
     /// <summary>UTF-8 without the byte-order mark that some editors put first.</summary>

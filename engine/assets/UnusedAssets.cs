@@ -13,7 +13,9 @@ public sealed class UnusedAssets : IOperation
     {
     }
 
-    /// <summary>Whether the unused assets have been freed.</summary>
+    /// <summary>
+    /// Whether the unused assets have been freed: false until the collection at the start of the next frame has run.
+    /// </summary>
     public bool IsDone { get; private set; }
 
     /// <summary>Runs a full collection at the start of the next frame.</summary>

@@ -25,7 +25,10 @@ public static class Mixer
         };
     }
 
-    /// <summary>Of everything together, from 0 to 1.</summary>
+    /// <summary>
+    /// The volume of everything together, from 0 (silent) to 1 (as mixed), 1 by default; a value above 1 is kept as
+    /// 1, and one below 0, or NaN, as 0.
+    /// </summary>
     public static float Volume { get; set => field = Voice.Limit(value, 1); } = 1;
 
     /// <summary>Set by the output that calls <see cref="Read"/>.</summary>

@@ -4,8 +4,9 @@ using System.Text.Json.Nodes;
 namespace Engine;
 
 /// <summary>
-/// Small values that last from run to run, in one file of the persistent data folder. They are saved on request,
-/// on pausing and on quitting. A value of another type than the one asked for counts as missing.
+/// Small values that last from run to run, in the file prefs.json of the persistent data folder; one that cannot be
+/// read is a warning line, and the defaults hold. They are saved on request, on pausing and on quitting. Keys must
+/// match exactly, case included. A value of another type than the one asked for counts as missing.
 /// </summary>
 public static class Prefs
 {
@@ -22,7 +23,7 @@ public static class Prefs
 
     private static string FilePath => Path.Combine(App.PersistentDataPath, FileName);
 
-    /// <summary>Whether a value is stored under the key.</summary>
+    /// <summary>Whether a value of any type is stored under the key.</summary>
     public static bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>
@@ -33,7 +34,10 @@ public static class Prefs
     /// <summary>The text under the key, or fallback ("" unless given) when there is none or it is not a text.</summary>
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
-    /// <summary>Stores an integer under the key; it reaches the file at the next save.</summary>
+    /// <summary>
+    /// Stores an integer under the key; it reaches the file at the next save. A key longer than
+    /// <see cref="MaxLength"/> is refused.
+    /// </summary>
     public static void SetInt(string key, int value) => Set(key, value);
 
     /// <summary>
@@ -51,8 +55,8 @@ public static class Prefs
     public static void Remove(string key) => _changed |= Values.Remove(key);
 
     /// <summary>
-    /// Replaces the file in one step. A failure is logged, the file stays as it was, and the values wait for the
-    /// next save.
+    /// Replaces the file in one step, or does nothing when no value changed since the last save. A failure is an error
+    /// line, the file stays as it was, and the values wait for the next save.
     /// </summary>
     public static void Save()
     {

@@ -17,10 +17,16 @@ public static class Screen
     /// </summary>
     public static event Action? Changed;
 
-    /// <summary>The width of the picture, in pixels.</summary>
+    /// <summary>
+    /// The width of the picture, in pixels: the window's drawing area, 750 without a window, following the window as
+    /// it is resized.
+    /// </summary>
     public static int Width { get; private set; } = DesignWidth;
 
-    /// <summary>The height of the picture, in pixels.</summary>
+    /// <summary>
+    /// The height of the picture, in pixels: the window's drawing area, 1334 without a window, following the window as
+    /// it is resized.
+    /// </summary>
     public static int Height { get; private set; } = DesignHeight;
 
     /// <summary>The width and height of the picture, in pixels.</summary>

@@ -10,7 +10,8 @@ public static class Maths
     public const float RadToDeg = 180 / MathF.PI;
 
     /// <summary>
-    /// Unlike the base library's, this never throws: with crossed limits the lower one is tested first.
+    /// The value kept within min to max. Crossed limits are no error: the lower one is tested first, so with min
+    /// above max a value below min gives min and any other gives max.
     /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
@@ -20,11 +21,16 @@ public static class Maths
     /// <summary>The number a share t of the way from one to the other; t is kept within 0 to 1.</summary>
     public static float LerpClamped(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    /// <summary>Where a value lies between two others, from 0 to 1; 0 when they are equal.</summary>
+    /// <summary>
+    /// Where a value lies between two others, as a share from 0 at from to 1 at to, kept within 0 to 1; 0 when they
+    /// are equal.
+    /// </summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    /// <summary>Wraps a value into 0 (included) to length (excluded).</summary>
+    /// <summary>
+    /// Wraps a value into 0 (included) to length (excluded); a negative length gives 0, and 0 gives NaN.
+    /// </summary>
     public static float Repeat(float value, float length)
     {
         float wrapped = value - MathF.Floor(value / length) * length;

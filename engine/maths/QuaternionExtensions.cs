@@ -14,18 +14,24 @@ public static class QuaternionExtensions
         /// <summary>The rotation of Euler angles in degrees, turning about z, then x, then y.</summary>
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        /// <summary>A turn about an axis of any length; none for a zero axis.</summary>
+        /// <summary>
+        /// A turn of so many degrees about an axis of any length; Quaternion.identity for a zero axis.
+        /// </summary>
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             axis.Normalized is var unit && unit != Vector3.Zero
                 ? Quaternion.CreateFromAxisAngle(unit, degrees * Maths.DegToRad)
                 : Quaternion.Identity;
 
         /// <summary>
-        /// Points z along forward, with y as near to the world's up as it can be; none for a zero forward.
+        /// Points z along forward, with y as near to the world's up as it can be; Quaternion.identity for a zero
+        /// forward, and the shortest turn from z for one straight up or down.
         /// </summary>
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 
-        /// <summary>Points z along forward, with y as near to up as it can be; none for a zero forward.</summary>
+        /// <summary>
+        /// Points z along forward, with y as near to up as it can be; Quaternion.identity for a zero forward, and the
+        /// shortest turn from z for one along up or a zero up.
+        /// </summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {
             Vector3 z = forward.Normalized;
@@ -37,7 +43,10 @@ public static class QuaternionExtensions
                 new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
         }
 
-        /// <summary>The shortest turn that takes one direction to another; none when one is zero.</summary>
+        /// <summary>
+        /// The shortest turn that takes one direction to another; Quaternion.identity when one is zero, and a half turn
+        /// about some axis across them when they are opposite.
+        /// </summary>
         public static Quaternion FromTo(Vector3 from, Vector3 to)
         {
             (from, to) = (from.Normalized, to.Normalized);
@@ -61,7 +70,7 @@ public static class QuaternionExtensions
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Slerp(from.Normalized, to.Normalized, Maths.Clamp01(t)).Normalized;
 
-        /// <summary>The angle of the shortest turn between two rotations, in degrees.</summary>
+        /// <summary>The angle of the shortest turn between two unit rotations, in degrees from 0 to 180.</summary>
         public static float Angle(Quaternion from, Quaternion to)
         {
             Quaternion turn = to * from.Inverted;
@@ -72,7 +81,10 @@ public static class QuaternionExtensions
         public Quaternion Normalized =>
             rotation.LengthSquared() < 1e-20f ? Quaternion.Identity : Quaternion.Normalize(rotation);
 
-        /// <summary>The opposite of a unit rotation.</summary>
+        /// <summary>
+        /// The opposite turn of a unit rotation: x, y and z negated. For a rotation of another length it is no inverse;
+        /// take normalized first.
+        /// </summary>
         public Quaternion Inverted => Quaternion.Conjugate(rotation);
 
         /// <summary>The Euler angles, each from 0 to 360. Straight up or down, all of the roll goes into y.</summary>
@@ -92,7 +104,7 @@ public static class QuaternionExtensions
             }
         }
 
-        /// <summary>The vector turned by the rotation.</summary>
+        /// <summary>The vector turned by the rotation, which should be of unit length.</summary>
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, rotation);
     }
 

@@ -3,10 +3,12 @@ namespace Engine;
 /// <summary>A half-line. The direction is kept at unit length.</summary>
 public readonly struct Ray(Vector3 origin, Vector3 direction)
 {
-    /// <summary>Where it starts.</summary>
+    /// <summary>Where it starts, in world space.</summary>
     public Vector3 Origin { get; } = origin;
 
-    /// <summary>Which way it runs, at unit length; zero for a zero direction.</summary>
+    /// <summary>
+    /// Which way it runs, in world space, at unit length; zero for a zero direction, and such a ray meets nothing.
+    /// </summary>
     public Vector3 Direction { get; } = direction.Normalized;
 
     /// <summary>The point that far along it from its origin, in world units.</summary>

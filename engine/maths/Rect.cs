@@ -33,13 +33,19 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The rectangle from its bottom left to its top right corner.</summary>
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min, max - min);
 
-    /// <summary>The left and bottom edges belong to the rectangle, the other two do not.</summary>
+    /// <summary>
+    /// Whether the point lies inside; the left and bottom edges belong to the rectangle, the other two do not, and a
+    /// rectangle of negative width or height holds no point.
+    /// </summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
     /// <summary>Whether the two share any area; touching edges do not count.</summary>
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
 
-    /// <summary>The part that both cover, without area when they are apart.</summary>
+    /// <summary>
+    /// The part that both cover; when they are apart, a rectangle of width or height 0 at the further right of their
+    /// left edges and the higher of their bottom ones.
+    /// </summary>
     public readonly Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

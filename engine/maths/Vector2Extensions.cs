@@ -4,7 +4,9 @@ public static class Vector2Extensions
 {
     extension(Vector2 vector)
     {
-        /// <summary>The vector at unit length, or zero when it is too short to have a direction.</summary>
+        /// <summary>
+        /// The vector at unit length, or zero when it is too short (under 0.00001) to have a direction.
+        /// </summary>
         public Vector2 Normalized => vector.Length() is > 1e-5f and var length ? vector / length : Vector2.Zero;
 
         /// <summary>The vector with a z added.</summary>

@@ -20,7 +20,15 @@ public static class Physics
     /// </summary>
     public static bool QueriesHitTriggers { get; set; }
 
-    /// <summary>The nearest collider on the segment, among those whose layer has its bit in the mask.</summary>
+    /// <summary>
+    /// The nearest collider on the segment from start to end, in world space, among those whose layer has its bit in
+    /// the mask. Returns whether one was met, and the hit: the collider, the point where the segment enters it, and
+    /// the distance from start; when none was met, false and a hit with a nil collider.
+    /// </summary>
+    /// <param name="layerMask">Bit n stands for layer n; -1, all of them, unless given.</param>
+    /// <param name="triggers">
+    /// Whether trigger colliders count: 0 leaves it to queriesHitTriggers, 1 passes through them, 2 meets them.
+    /// </param>
     public static bool Linecast(
         Vector3 start, Vector3 end, out RaycastHit hit, int layerMask = -1, TriggerHits triggers = TriggerHits.UseGlobal)
     {

@@ -14,7 +14,10 @@ public static class Physics2D
         App.Stopped += static () => _world = null;
     }
 
-    /// <summary>Units a second squared, pulling every dynamic body by its gravity scale.</summary>
+    /// <summary>
+    /// In units a second squared, pulling every dynamic body by its gravity scale; (0, -9.81) at start and after a
+    /// restart.
+    /// </summary>
     public static Vector2 Gravity
     {
         get => World.Gravity;
@@ -25,7 +28,7 @@ public static class Physics2D
 
     /// <summary>
     /// The collider under a world point, among those whose layer has its bit in the mask: the one nearest to a viewer
-    /// looking along z, and of equals the one enabled last.
+    /// looking along z, and of equals the one enabled last; nil when there is none.
     /// </summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = -1) => World.OverlapPoint(point, layerMask);
 }

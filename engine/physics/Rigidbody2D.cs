@@ -30,7 +30,9 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Whether it takes part in the world at all; off, it neither moves nor meets anything.</summary>
+    /// <summary>
+    /// Whether it takes part in the world at all, on unless set; off, it neither moves nor meets anything.
+    /// </summary>
     [Saved]
     public bool Simulated
     {
@@ -42,10 +44,16 @@ public sealed class Rigidbody2D : Component
         }
     } = true;
 
-    /// <summary>How much of <see cref="Physics2D.Gravity"/> pulls it.</summary>
+    /// <summary>
+    /// How much of <see cref="Physics2D.Gravity"/> pulls it, 1 unless set; 0 frees it of gravity, and a negative
+    /// share pulls it the other way.
+    /// </summary>
     [Saved] public float GravityScale { get; set; } = 1;
 
-    /// <summary>Takes out this share of its speed each second.</summary>
+    /// <summary>
+    /// Takes out about this share of its speed each second, 0 unless set; a negative value is kept as 0. Its turning
+    /// is not slowed.
+    /// </summary>
     [Saved]
     public float Drag
     {
@@ -69,7 +77,11 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>0 takes the mass from the colliders' areas, at one unit of mass a square unit.</summary>
+    /// <summary>
+    /// Its mass as set, 0 unless set; 0 takes the mass from the colliders' areas, at one unit of mass a square unit,
+    /// and a negative value is kept as 0. Read while it is enabled, it gives the body's own mass instead: 1 for a
+    /// dynamic body without colliders.
+    /// </summary>
     [Saved]
     public float Mass
     {
@@ -81,7 +93,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Units a second in the world's x and y.</summary>
+    /// <summary>Units a second in the world's x and y, (0, 0) unless set; setting it wakes a resting body.</summary>
     public Vector2 Velocity
     {
         get => _body is { } body ? new(body.LinearVelocity.X, body.LinearVelocity.Y) : _velocity;
@@ -96,7 +108,9 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Degrees a second about z.</summary>
+    /// <summary>
+    /// Degrees a second about z, positive from x towards y, 0 unless set; setting it wakes a resting body.
+    /// </summary>
     public float AngularVelocity
     {
         get => _body is { } body ? body.AngularVelocity * Maths.RadToDeg : _angularVelocity;
@@ -124,8 +138,9 @@ public sealed class Rigidbody2D : Component
     };
 
     /// <summary>
-    /// Pushes it by a force, or with ForceMode2D.Impulse changes its momentum at once; nothing before it is in the
-    /// world.
+    /// Pushes it by a force in the world's x and y, in units of mass times units a second squared, for the next step;
+    /// or with ForceMode2D.Impulse changes its momentum at once by so much. It moves only a dynamic body, and while it
+    /// is not in the world (disabled) it does nothing.
     /// </summary>
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
     {

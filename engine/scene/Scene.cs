@@ -7,16 +7,22 @@ public static class Scene
 {
     internal static readonly List<Transform> RootList = [];
 
-    /// <summary>The name of the scene that was loaded last.</summary>
+    /// <summary>The name of the scene that was loaded last; "" before any, and after a restart.</summary>
     public static string Name { get; private set; } = "";
 
-    /// <summary>A view that must not be held across anything that runs hooks.</summary>
+    /// <summary>
+    /// The transforms of the root objects, in order, as they stand when read: a list that later changes to the scene
+    /// leave behind, so read it afresh after anything that runs hooks.
+    /// </summary>
     public static ReadOnlySpan<Transform> Roots => CollectionsMarshal.AsSpan(RootList);
 
     /// <summary>Changes whenever the hierarchy, the sibling order or the set of running components does.</summary>
     public static int Version { get; private set; }
 
-    /// <summary>An active object by name or by path; a leading "/" makes the path start at a root.</summary>
+    /// <summary>
+    /// The first active object (it and its ancestors active) by name or by path of names joined by "/", matching case,
+    /// depth first from the roots; a leading "/" makes the path start at a root. Nil when there is none.
+    /// </summary>
     public static SceneObject? Find(string path) =>
         path.StartsWith('/')
             ? Transform.FindAmong(Roots, path.AsSpan(1), includeInactive: false)?.SceneObject

@@ -47,19 +47,32 @@ public sealed class Sequence : Tween
         }
     }
 
-    /// <summary>Adds a tween after everything so far.</summary>
+    /// <summary>Adds a tween after everything so far, and returns the sequence; the errors are those of At.</summary>
     public Sequence Then(Tween tween) => At(Duration, tween);
 
-    /// <summary>Adds a tween that starts together with the one added last.</summary>
+    /// <summary>
+    /// Adds a tween that starts together with the one added last (at 0 for the first), and returns the sequence; the
+    /// errors are those of At.
+    /// </summary>
     public Sequence Alongside(Tween tween) => At(_lastStart, tween);
 
-    /// <summary>Adds a pause of so many seconds at the end of the timeline.</summary>
+    /// <summary>
+    /// Adds a pause of so many seconds at the end of the timeline, none for 0 or less, and returns the sequence.
+    /// </summary>
     public Sequence ThenWait(float seconds) => Then(Between(0f, 0f, seconds, null));
 
-    /// <summary>Calls back whenever the timeline passes this point going forwards.</summary>
+    /// <summary>
+    /// Calls back whenever the timeline passes this point, the end of what was added so far, going forwards; returns
+    /// the sequence.
+    /// </summary>
     public Sequence ThenCall(Action callback) => Then(Between(0f, 0f, 0, null).WhenCompleted(callback));
 
-    /// <summary>Adds a tween at a time of the timeline, to which its own delay is added.</summary>
+    /// <summary>
+    /// Adds a tween at a time of the timeline in seconds, to which its own delay is added; a time below 0 counts as 0.
+    /// Returns the sequence. It is an error once the sequence has taken its first step or was killed, or once it is
+    /// inside another; and for a tween that has begun, was killed, loops endlessly, is in a sequence already, or is
+    /// this one.
+    /// </summary>
     public Sequence At(float seconds, Tween tween)
     {
         if (HasBegun || !IsAlive)

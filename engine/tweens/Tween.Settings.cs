@@ -44,8 +44,8 @@ public abstract partial class Tween
     }
 
     /// <summary>
-    /// Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Not
-    /// for a tween that has joined a sequence.
+    /// Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Hands back the tween.
+    /// On a tween that has joined a sequence it is an error.
     /// </summary>
     public Tween WithDelay(float seconds)
     {
@@ -66,7 +66,10 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>With false, completing keeps the tween, to be restarted, scrubbed or killed.</summary>
+    /// <summary>
+    /// Sets autoKill and hands back the tween: with false, completing keeps the tween, to be restarted, scrubbed or
+    /// killed.
+    /// </summary>
     public Tween WithAutoKill(bool autoKill)
     {
         AutoKill = autoKill;
@@ -74,7 +77,8 @@ public abstract partial class Tween
     }
 
     /// <summary>
-    /// Ties it to another object's life, and to that object's KillTweens; nil unties it from any. Hands back the tween.
+    /// Ties it to another object's life, and to that object's EngineObject.KillTweens; nil unties it from any. Hands
+    /// back the tween.
     /// </summary>
     public Tween WithTarget(EngineObject? target)
     {

@@ -3,12 +3,15 @@ namespace Engine;
 /// <summary>How a panel fits a picture of other proportions into its rectangle.</summary>
 public enum VideoScaling
 {
+    /// <summary>Fills the rectangle, stretching the picture to its proportions.</summary>
     Stretch,
 
     /// <summary>Fills the rectangle in the picture's own proportions, and cuts off what is over.</summary>
     Crop,
 
-    /// <summary>Shows the whole picture in its own proportions.</summary>
+    /// <summary>
+    /// Shows the whole picture in its own proportions, centred, leaving the rest of the rectangle empty.
+    /// </summary>
     Fit,
 }
 
@@ -22,13 +25,18 @@ public sealed class VideoPanel : Graphic
     /// <summary>The size of the texture that the mesh was built for; null when it shows nothing.</summary>
     private Vector2? _shownSize;
 
-    /// <summary>The player whose picture it shows.</summary>
+    /// <summary>The player whose picture it shows; nil unless set, and nil or destroyed shows none.</summary>
     public VideoPlayer? Player { get => _player.OrNull(); set => _player = value; }
 
-    /// <summary>Shown while there is no picture. Without it, that is a plain rectangle in the panel's colour.</summary>
+    /// <summary>
+    /// Shown while there is no picture, unless hidesWithoutPicture is on; nil unless set, and without it, that is a
+    /// plain rectangle in the panel's colour.
+    /// </summary>
     public Texture? DefaultTexture { get => _defaultTexture.OrNull(); set => _defaultTexture = value; }
 
-    /// <summary>Whether it shows nothing at all while there is no picture.</summary>
+    /// <summary>
+    /// Whether it shows nothing at all while there is no picture, not even the default texture; on unless set.
+    /// </summary>
     [Saved] public bool HidesWithoutPicture { get; set; } = true;
 
     /// <summary>

@@ -13,11 +13,15 @@ public sealed partial class VideoPlayer : Component
     private bool _wantsToPlay;
 
     /// <summary>
-    /// Told of the first picture, a finished seek, the end of the video and a failure, with the player.
+    /// Listeners told of the first picture, a finished seek, the end of the video and a failure, with the player and
+    /// the event, in a later frame than the call that caused it. AddReported adds one; RemoveReported takes off one
+    /// adding of it, and one never added changes nothing.
     /// </summary>
     public event Action<VideoPlayer, VideoEvent>? Reported;
 
-    /// <summary>Nil until the first frame is ready. It is destroyed when the video is closed.</summary>
+    /// <summary>
+    /// The texture that it plays into: nil until the first frame is ready, and destroyed when the video is closed.
+    /// </summary>
     public Texture? Picture { get; private set; }
 
     /// <summary>Whether a video is open and has its first picture.</summary>
@@ -29,19 +33,29 @@ public sealed partial class VideoPlayer : Component
     /// <summary>Starts over at the end in place of stopping; off unless set.</summary>
     public bool Loops { get; set; }
 
-    /// <summary>In seconds. A seek moves it when the picture of that time has arrived.</summary>
+    /// <summary>
+    /// Seconds into the video, 0 while nothing is open. A seek moves it when the picture of that time has arrived.
+    /// </summary>
     public float Time => (float)_time;
 
-    /// <summary>In seconds; 0 while nothing is open.</summary>
+    /// <summary>The video's length in seconds; 0 while nothing is open or until it has opened.</summary>
     public float Duration => (float)(_file?.Facts.Duration ?? 0);
 
-    /// <summary>The loudness of its sound, from 0 to 1; 1 unless set.</summary>
+    /// <summary>
+    /// The loudness of its sound, from 0 to 1; 1 unless set. A value above 1 is louder, up to 4, and one below 0 is
+    /// silent.
+    /// </summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>Where its sound comes from, when that is a place in the world.</summary>
     internal VideoSpeaker? Speaker { get; set; }
 
-    /// <summary>Closes what is open, and opens a file or an address within the package.</summary>
+    /// <summary>
+    /// Closes what is open, and opens a video in the background: a file path (a relative one counts from the process's
+    /// working folder; UtilTool.GetLocalPath gives the writable folder's), a "file://" address, or a
+    /// "jar:file://ARCHIVE!/ENTRY" address of an entry in a zip file. The first picture is reported as
+    /// FirstFrameReady; a missing or unreadable file is an error line and Failed. With autoPlay it plays from then.
+    /// </summary>
     public void Open(string address, bool autoPlay = false)
     {
         Close();
@@ -62,7 +76,10 @@ public sealed partial class VideoPlayer : Component
         (_time, _destination, _isSeeking, _wantsToPlay) = (0, null, false, false);
     }
 
-    /// <summary>A video that has finished starts over.</summary>
+    /// <summary>
+    /// Plays from where it is, once its first picture is there; a video that has finished starts over. With nothing
+    /// open it has no lasting effect: Open sets the wish to play afresh.
+    /// </summary>
     public void Play()
     {
         if (_destination is null && _time >= _file?.Facts.Duration)
@@ -77,7 +94,7 @@ public sealed partial class VideoPlayer : Component
         _voice?.Stop(SoundFade);
     }
 
-    /// <summary>Back to time 0 at once, without an event.</summary>
+    /// <summary>Back to time 0 at once, without an event; nothing while no video is open.</summary>
     public void Rewind()
     {
         if (_file is null || (_time == 0 && _destination is null or 0))
@@ -86,7 +103,10 @@ public sealed partial class VideoPlayer : Component
         (_time, _isSeeking) = (0, false);
     }
 
-    /// <summary>Does nothing while no video is open. It goes on playing or stays paused, as it was.</summary>
+    /// <summary>
+    /// Goes to so many seconds into the video, kept within 0 and its duration, and reports SeekFinished when that
+    /// picture has arrived. It goes on playing or stays paused, as it was. Does nothing while no video is open.
+    /// </summary>
     public void Seek(float seconds)
     {
         if (_file is null)

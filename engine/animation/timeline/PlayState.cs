@@ -9,6 +9,7 @@ public enum PlayState
     /// <summary>Held at its time, with its tracks still in force.</summary>
     Paused,
 
+    /// <summary>Moving on by the scaled frame time, with its tracks in force.</summary>
     Playing,
 }
 

@@ -1,10 +1,11 @@
 namespace Engine;
 
 /// <summary>
-/// Plays a <see cref="Timeline"/> on the objects below its own, by the scaled frame time. Each track is bound to a
-/// component: a transform track to the object at its target path, a camera track to a <see cref="CameraBrain"/>,
-/// given by its target or by <see cref="SetBinding"/>. A timeline that cannot be read, or that names an object that is
-/// not there, is an error line naming the director's object; what cannot be bound stays still.
+/// Plays a timeline (docs/content.md gives its format) on the objects below its own, by the scaled frame time. Each
+/// track is bound to a component: a transform track to the object at its target path, a camera track to a
+/// <see cref="CameraBrain"/>, given by its target or by <see cref="SetBinding"/>. A timeline that cannot be read, or
+/// that names an object that is not there, is an error line naming the director's object; what cannot be bound stays
+/// still.
 /// </summary>
 public sealed class PlayableDirector : Component
 {
@@ -12,7 +13,10 @@ public sealed class PlayableDirector : Component
     private Component?[] _bindings = [];
     private bool _readFailed;
 
-    /// <summary>The timeline's JSON. Setting it stops the director and reads it afresh.</summary>
+    /// <summary>
+    /// The timeline's JSON; nil by default, and with none, or a destroyed one, it has no timeline and plays nothing.
+    /// Setting it stops the director and reads it afresh.
+    /// </summary>
     [Saved]
     public TextAsset? Asset
     {
@@ -25,16 +29,20 @@ public sealed class PlayableDirector : Component
         }
     }
 
-    /// <summary>Starts playing when it wakes; on unless set.</summary>
+    /// <summary>Starts playing on its first frame, if it is stopped then; on unless set.</summary>
     [Saved] public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>What it does at the timeline's end; Hold unless set.</summary>
     [Saved] public DirectorWrapMode WrapMode { get; set; } = DirectorWrapMode.Hold;
 
-    /// <summary>Whether it is playing, paused or stopped.</summary>
+    /// <summary>Whether it is playing, paused or stopped; stopped at first.</summary>
     public PlayState State { get; private set; }
 
-    /// <summary>Seconds into the timeline. Set while paused or playing, the tracks go there at once.</summary>
+    /// <summary>
+    /// Seconds into the timeline, 0 at first; a negative value is kept as 0, and one past the end puts the tracks at
+    /// their last keys. Set while paused or playing, the tracks go there at once; set while stopped, it is where
+    /// PlayableDirector.Play begins.
+    /// </summary>
     public float Time
     {
         get;
@@ -58,7 +66,11 @@ public sealed class PlayableDirector : Component
     public Component? GetBinding(int track) =>
         Read() is not null && track >= 0 && track < _bindings.Length ? _bindings[track].OrNull() : null;
 
-    /// <summary>What a track drives from now on; none unbinds it.</summary>
+    /// <summary>
+    /// What a track, by its index from 0, drives from now on: a transform track moves the target's object, a camera
+    /// track shows its shots through a CameraBrain and drives any other component not at all; nil unbinds it. An index
+    /// outside the tracks, or a director without a timeline that can be read, is an error.
+    /// </summary>
     public void SetBinding(int track, Component? target)
     {
         if (Read() is null || track < 0 || track >= _bindings.Length)
@@ -69,7 +81,10 @@ public sealed class PlayableDirector : Component
             Evaluate();
     }
 
-    /// <summary>From where it was paused, or from the start.</summary>
+    /// <summary>
+    /// Plays from PlayableDirector.time: from where it was paused, or from the start after a stop. Without a timeline
+    /// that can be read it does nothing.
+    /// </summary>
     public void Play()
     {
         if (Read() is null)
@@ -78,7 +93,7 @@ public sealed class PlayableDirector : Component
         Evaluate();
     }
 
-    /// <summary>Holds the timeline where it is, while it plays.</summary>
+    /// <summary>Holds the timeline where it is, while it plays; otherwise it does nothing.</summary>
     public void Pause()
     {
         if (State == PlayState.Playing)
@@ -96,7 +111,10 @@ public sealed class PlayableDirector : Component
             Release(i);
     }
 
-    /// <summary>Puts every bound object where the tracks have it at <see cref="Time"/>.</summary>
+    /// <summary>
+    /// Puts every bound object where the tracks have it at <see cref="Time"/>, even while stopped; without a
+    /// timeline that can be read it does nothing.
+    /// </summary>
     public void Evaluate()
     {
         if (Read() is not { } timeline)

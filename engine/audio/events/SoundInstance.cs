@@ -5,6 +5,7 @@ public enum StopMode
 {
     /// <summary>Over the time that its event gives.</summary>
     FadeOut,
+    /// <summary>At once.</summary>
     Immediate,
 }
 
@@ -36,27 +37,35 @@ public readonly record struct SoundInstance
             playing.Voice.Stop(mode == StopMode.FadeOut ? playing.Event.FadeOut : 0);
     }
 
-    /// <summary>Holds the sound where it is, or lets it go on.</summary>
+    /// <summary>Holds the sound where it is, or lets it go on; it still counts as playing while paused.</summary>
     public void SetPaused(bool paused) => Voice?.IsPaused = paused;
 
-    /// <summary>Multiplies its event's volume.</summary>
+    /// <summary>
+    /// Multiplies its event's volume, from 0 for silence; the product is kept within 0 to 4, NaN counting as 0.
+    /// </summary>
     public void SetVolume(float volume)
     {
         if (Sounds.Find(Handle) is { } playing)
             playing.Voice.Volume = playing.Event.Volume * volume;
     }
 
-    /// <summary>Multiplies its event's pitch and speed.</summary>
+    /// <summary>
+    /// Multiplies its event's pitch and speed: 2 plays an octave higher in half the time. The product is kept within 0
+    /// to 16, and 0 holds the sound still.
+    /// </summary>
     public void SetPitch(float pitch)
     {
         if (Sounds.Find(Handle) is { } playing)
             playing.Voice.Pitch = playing.Event.Pitch * pitch;
     }
 
-    /// <summary>Makes the sound start over at its end, or stop there.</summary>
+    /// <summary>Makes the sound start over at its end, or stop there; it takes its event's choice until set.</summary>
     public void SetLooping(bool looping) => Voice?.Loops = looping;
 
-    /// <summary>Heard only for an event that has a range.</summary>
+    /// <summary>
+    /// Where the sound comes from, in world space; heard only for an event that has a range, which a clip's instance
+    /// has not.
+    /// </summary>
     public void SetPlace(SoundPlace place) => Voice?.Place = place;
 
     /// <inheritdoc cref="SetPlace"/>

@@ -43,7 +43,10 @@ public static class Sounds
             ? Add(new Playing(found.Event, found.Clip))
             : throw new KeyNotFoundException(Unknown(id));
 
-    /// <summary>An instance that plays a clip as it is.</summary>
+    /// <summary>
+    /// A new instance, stopped until its Start, that plays a clip as it is: at volume and pitch 1, once, nowhere in
+    /// particular, and fading out over 0.05 seconds when it is stopped with FadeOut.
+    /// </summary>
     public static SoundInstance CreateForClip(AudioClip clip) => Add(new Playing(Plain, clip));
 
     /// <summary>Plays an event to its end, once even if it loops. An unknown one is only a warning.</summary>

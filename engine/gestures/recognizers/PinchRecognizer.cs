@@ -5,10 +5,13 @@ namespace Engine;
 /// </summary>
 public sealed class PinchGesture : ContinuousGesture
 {
-    /// <summary>How much the gap grew since the record before.</summary>
+    /// <summary>
+    /// How much the gap grew since the report before, in screen pixels; negative as the fingers close. The first
+    /// report counts from where the second finger came down.
+    /// </summary>
     public float Delta { get; internal set; }
 
-    /// <summary>The distance between the two fingers.</summary>
+    /// <summary>The distance between the two fingers, in screen pixels.</summary>
     public float Gap { get; internal set; }
 }
 

@@ -3,9 +3,16 @@ namespace Engine;
 /// <summary>The four ways a swipe can go, by the nearest of them.</summary>
 public enum SwipeDirection
 {
+    /// <summary>Towards +x on the screen.</summary>
     Right,
+
+    /// <summary>Towards +y, the top of the screen.</summary>
     Up,
+
+    /// <summary>Towards -x.</summary>
     Left,
+
+    /// <summary>Towards -y, the bottom of the screen.</summary>
     Down,
 }
 
@@ -15,10 +22,14 @@ public sealed class SwipeGesture : Gesture
     /// <summary>How far the swipe went, from its start to its end, in pixels.</summary>
     public Vector2 Move => Position - StartPosition;
 
-    /// <summary>Pixels a second.</summary>
+    /// <summary>
+    /// How fast it went on the whole: the length of its move over its time, in screen pixels a second.
+    /// </summary>
     public float Velocity { get; internal set; }
 
-    /// <summary>The nearest of the four.</summary>
+    /// <summary>
+    /// The nearest of the four ways to its move; a move exactly between two counts as sideways, and none as Right.
+    /// </summary>
     public SwipeDirection Direction => MathF.Abs(Move.X) >= MathF.Abs(Move.Y)
         ? Move.X >= 0 ? SwipeDirection.Right : SwipeDirection.Left
         : Move.Y >= 0 ? SwipeDirection.Up : SwipeDirection.Down;

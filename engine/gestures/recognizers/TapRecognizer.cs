@@ -3,7 +3,9 @@ namespace Engine;
 /// <summary>A tap, with its place in a run of taps such as a double tap.</summary>
 public sealed class TapGesture : Gesture
 {
-    /// <summary>2 for the second tap of a double tap, and so on. Each tap is raised as it happens.</summary>
+    /// <summary>
+    /// 1 for a single tap, 2 for the second tap of a double tap, and so on. Each tap is raised as it happens.
+    /// </summary>
     public int TapCount { get; internal set; }
 }
 

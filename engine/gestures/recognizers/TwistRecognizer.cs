@@ -1,15 +1,21 @@
 namespace Engine;
 
-/// <summary>Rotations are degrees, positive against the clock.</summary>
+/// <summary>
+/// One report of a twist of two fingers about the point between them. Rotations are degrees, positive against the
+/// clock.
+/// </summary>
 public sealed class TwistGesture : ContinuousGesture
 {
-    /// <summary>The turn since the record before.</summary>
+    /// <summary>
+    /// The turn since the report before, in degrees, positive against the clock. The first report counts from where
+    /// the second finger came down.
+    /// </summary>
     public float DeltaRotation { get; internal set; }
 
     /// <summary>The turn since the twist began, in degrees, positive against the clock.</summary>
     public float TotalRotation { get; internal set; }
 
-    /// <summary>The point midway between the fingers.</summary>
+    /// <summary>The point midway between the fingers, in screen pixels from the bottom left.</summary>
     public Vector2 Pivot => Position;
 }
 

@@ -11,16 +11,25 @@ public static class SortingLayers
 
     static SortingLayers() => App.Stopped += () => _names = Standard;
 
-    /// <summary>From the one drawn first to the one drawn last.</summary>
+    /// <summary>
+    /// From the one drawn first to the one drawn last: "Background", "Default", "UI" and "Overlay" until Define
+    /// replaces them, and again after a restart.
+    /// </summary>
     public static IReadOnlyList<string> Names => _names;
 
-    /// <summary>Replaces the standard layers. <see cref="Default"/> must be among the new ones.</summary>
+    /// <summary>
+    /// Replaces the layers by these, from the one drawn first; without <see cref="Default"/> among them it is an error,
+    /// and the layers stay as they were.
+    /// </summary>
     public static void Define(params string[] names) =>
         _names = names.Contains(Default)
             ? [.. names]
             : throw new ArgumentException($"The sorting layers must include '{Default}'.");
 
-    /// <summary>Higher ranks are drawn later. A name that is not defined counts as <see cref="Default"/>.</summary>
+    /// <summary>
+    /// The place of a layer among the names, from 0; higher ranks are drawn later. Nil, or a name that is not defined,
+    /// counts as <see cref="Default"/>.
+    /// </summary>
     public static int Rank(string? name)
     {
         for (int i = 0; i < _names.Length; i++)

@@ -3,10 +3,13 @@ namespace Engine;
 /// <summary>Where a <see cref="ReflectionProbe"/>'s picture comes from. Scripts pass these numbers.</summary>
 public enum ReflectionProbeMode
 {
-    /// <summary>Taken once, the first time the probe is drawn with, and kept.</summary>
+    /// <summary>
+    /// Taken once, at the end of the steps of the first frame in which the probe runs, and kept until
+    /// <see cref="ReflectionProbe.RenderProbe"/> or another mode is set.
+    /// </summary>
     Baked,
 
-    /// <summary>Taken afresh in every frame.</summary>
+    /// <summary>Taken afresh at the end of the steps of every frame.</summary>
     Realtime,
 
     /// <summary><see cref="ReflectionProbe.CustomTexture"/>, as it is given.</summary>
@@ -37,7 +40,10 @@ public sealed class ReflectionProbe : Component
 
     static ReflectionProbe() => App.Stopped += Running.Clear;
 
-    /// <summary>Where its picture comes from; a number that names no mode is an error.</summary>
+    /// <summary>
+    /// Where its picture comes from, Baked unless set; setting any mode takes the picture again, and a number that
+    /// names no mode is an error.
+    /// </summary>
     [Saved]
     public ReflectionProbeMode Mode
     {
@@ -51,20 +57,25 @@ public sealed class ReflectionProbe : Component
         }
     }
 
-    /// <summary>The box round its object, in world units, within which renderers mirror it.</summary>
+    /// <summary>
+    /// The box round its object's position, in world units along the world's axes (its object's rotation and scale
+    /// do not count), within which renderers mirror it; 10 by 10 by 10 unless set.
+    /// </summary>
     [Saved] public Vector3 Size { get; set; } = new(10, 10, 10);
 
-    /// <summary>Pixels along the side of each face it takes.</summary>
+    /// <summary>Pixels along the side of each face it takes, 64 unless set; kept within 4 to 1024.</summary>
     [Saved] public int Resolution { get; set; } = 64;
 
-    /// <summary>The layers that it sees.</summary>
+    /// <summary>The layers that it sees, bit n for layer n; -1, all of them, unless set.</summary>
     [Saved] public int CullingMask { get; set; } = -1;
 
     /// <summary>What it sees where nothing is drawn; black unless set.</summary>
     [Saved] public Color BackgroundColor { get; set; } = Color.Black;
 
-    /// <summary>What it shows in <see cref="ReflectionProbeMode.Custom"/>, laid out like the picture it
-    /// takes.</summary>
+    /// <summary>
+    /// What it shows in <see cref="ReflectionProbeMode.Custom"/>, laid out like the picture it takes; nil unless set,
+    /// and while it is nil, or destroyed, the probe mirrors nothing.
+    /// </summary>
     [Saved]
     public Texture? CustomTexture
     {
@@ -72,13 +83,18 @@ public sealed class ReflectionProbe : Component
         set;
     }
 
-    /// <summary>What renderers within its box mirror now; none before it has a picture.</summary>
+    /// <summary>
+    /// What renderers within its box mirror now; nil before it has taken a picture, and in Custom mode its custom
+    /// texture.
+    /// </summary>
     public Texture? Texture => Mode == ReflectionProbeMode.Custom ? CustomTexture : _isTaken ? _picture : null;
 
     /// <summary>Its box in the world: its size about its object's position.</summary>
     public Bounds Bounds => new(Transform.Position, Size);
 
-    /// <summary>Takes its picture again at the end of this frame's steps, also when baked.</summary>
+    /// <summary>
+    /// Takes its picture again at the end of this frame's steps, also when baked; in Custom mode it changes nothing.
+    /// </summary>
     public void RenderProbe() => _isTaken = false;
 
     /// <summary>The properties that make a renderer at that point mirror the probe around it; none without

@@ -7,6 +7,8 @@ internal readonly record struct PropertyValue(Vector4 Vector, object? Reference 
 
 /// <summary>
 /// Values for a shader's uniforms, by name or by <see cref="Shader.PropertyId"/>. What is not set reads as zero.
+/// A property holds one value, which the last set of any kind replaces: a number reads back as the x of a vector
+/// (x, 0, 0, 0), and a colour as the vector of its red, green, blue and alpha.
 /// </summary>
 public sealed class PropertySet
 {

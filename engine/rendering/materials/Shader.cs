@@ -34,7 +34,8 @@ public sealed class Shader : Asset
 
     /// <summary>
     /// The most detail that shaders may draw with. A shader's passes come in runs of one level of detail each; a
-    /// renderer draws the first run in the file whose level is no higher than this, and nothing when none is.
+    /// renderer draws the first run in the file whose level is no higher than this, and nothing when none is. The
+    /// highest integer, so that every run may draw, at start and after a restart.
     /// </summary>
     public static int GlobalMaximumLod { get; set; } = int.MaxValue;
 
@@ -94,7 +95,7 @@ public sealed class Shader : Asset
         return pass >= _chosen.First && pass < _chosen.End;
     }
 
-    /// <summary>The index of the pass of that name, or -1.</summary>
+    /// <summary>The index, from 0, of the first pass of that name, matching case; -1 when none has it.</summary>
     public int FindPass(string name) => Source.Passes.FindIndex(pass => pass.Name == name);
 
     /// <summary>

@@ -30,19 +30,25 @@ public sealed partial class Mesh : Asset
     /// <summary>The normal of each vertex; empty when none are set.</summary>
     public ReadOnlySpan<Vector3> Normals => CollectionsMarshal.AsSpan(_normals);
 
-    /// <summary>A mesh without colours is white.</summary>
+    /// <summary>The colour of each vertex; empty when none are set, and a mesh without colours is white.</summary>
     public ReadOnlySpan<Color32> Colors => CollectionsMarshal.AsSpan(_colors);
 
     /// <summary>The texture coordinates of each vertex; empty when none are set.</summary>
     public ReadOnlySpan<Vector2> Uvs => CollectionsMarshal.AsSpan(_uvs);
 
-    /// <summary>Lightmaps use these, or the first set where there are none.</summary>
+    /// <summary>
+    /// The second texture coordinates of each vertex, empty when none are set. Lightmaps use these, or the first set
+    /// where there are none.
+    /// </summary>
     public ReadOnlySpan<Vector2> Uvs2 => CollectionsMarshal.AsSpan(_uvs2);
 
     /// <summary>The indices of all sub-meshes, one after another.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
-    /// <summary>Follows the vertices; a box set by hand holds until they are next set.</summary>
+    /// <summary>
+    /// The box around its vertices in its own space, or an empty box at the origin without any. It follows the
+    /// vertices; a box set by hand holds until they are next set.
+    /// </summary>
     public Bounds Bounds
     {
         get => _bounds ??= Enclose(Vertices);
@@ -65,7 +71,10 @@ public sealed partial class Mesh : Asset
     /// <summary>Drops every vertex, attribute and triangle.</summary>
     public void Clear() => SetVertices([]);
 
-    /// <summary>Another number of vertices than before drops the other attributes and the triangles.</summary>
+    /// <summary>
+    /// Sets the positions of its vertices, in its own space. Another number of vertices than before, or none, drops
+    /// the other attributes and the triangles; the same number keeps them.
+    /// </summary>
     public void SetVertices(ReadOnlySpan<Vector3> vertices)
     {
         if (vertices.Length != VertexCount || vertices.IsEmpty)
@@ -99,7 +108,11 @@ public sealed partial class Mesh : Asset
     /// </summary>
     public void SetUvs2(ReadOnlySpan<Vector2> uvs) => Fill(_uvs2, uvs);
 
-    /// <summary>Replaces a sub-mesh, or adds the next one.</summary>
+    /// <summary>
+    /// Replaces the triangles of a sub-mesh (from 0), or adds the next one when subMesh is their count. Indices name
+    /// vertices from 0, three to a triangle; a count not a multiple of three, an index outside the vertices, or a
+    /// sub-mesh beyond the next one is an error and changes nothing.
+    /// </summary>
     public void SetTriangles(ReadOnlySpan<int> indices, int subMesh = 0)
     {
         if (indices.Length % 3 != 0
@@ -134,7 +147,10 @@ public sealed partial class Mesh : Asset
         return (first, _subMeshEnds[subMesh] - first);
     }
 
-    /// <summary>Gives each vertex the mean direction of the triangles that use it.</summary>
+    /// <summary>
+    /// Gives each vertex the mean direction of the triangles that use it, of length 1; a vertex that no triangle uses
+    /// gets (0, 0, 0).
+    /// </summary>
     public void RecalculateNormals()
     {
         var normals = new Vector3[VertexCount];

@@ -6,15 +6,19 @@ public static class Shapes
     /// <summary>The one quad that all sprites and blits draw.</summary>
     internal static Mesh SharedQuad => field.OrNull() ?? (field = StockAssets.Keep(Quad()));
 
-    /// <summary>In the x-y plane, facing a viewer who looks along z.</summary>
+    /// <summary>
+    /// A new square of side 1 about the origin in the x-y plane, facing a viewer who looks along z; its texture runs
+    /// from (0, 0) at the bottom left to (1, 1) at the top right, and it is one sub-mesh of two triangles.
+    /// </summary>
     public static Mesh Quad() => Faces("Quad", 0, [Vector3.Zero]);
 
-    /// <summary>A new cube of side 1 about the origin.</summary>
+    /// <summary>A new cube of side 1 about the origin, each face a square with the whole texture on it.</summary>
     public static Mesh Cube() =>
         Faces("Cube", 0.5f, [default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)]);
 
     /// <summary>
-    /// A new sphere of diameter 1 about the origin, in rings bands from pole to pole (16 unless given, at least 2).
+    /// A new sphere of diameter 1 about the origin, in rings bands from pole to pole (16 unless given; fewer than 2 is
+    /// an error), each of twice as many columns; the texture wraps once round it, from pole to pole.
     /// </summary>
     public static Mesh Sphere(int rings = 16)
     {

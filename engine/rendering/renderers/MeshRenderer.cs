@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>
-/// Draws each sub-mesh with the material of the same index; further materials draw the last one again.
+/// Draws each sub-mesh with the material of the same index; further materials draw the last sub-mesh again.
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {
@@ -9,7 +9,10 @@ public sealed class MeshRenderer : Renderer
     // a rock that first comes into view allocates nothing in that frame.
     private readonly PropertySet _lightmap = new();
 
-    /// <summary>The mesh it draws, each sub-mesh with its material of the same place; nothing without one.</summary>
+    /// <summary>
+    /// The mesh it draws, each sub-mesh with its material of the same place; nil by default, and without one, or with
+    /// a destroyed one, it draws nothing.
+    /// </summary>
     [Saved]
     public Mesh? Mesh
     {
@@ -23,7 +26,10 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     [Saved] public int LightmapIndex { get; set; } = -1;
 
-    /// <summary>Its part of the lightmap: the scale in x and y, the offset in z and w.</summary>
+    /// <summary>
+    /// Its part of the lightmap, in shares of the lightmap's width and height: the scale in x and y, the offset in z
+    /// and w; (1, 1, 0, 0), the whole lightmap, by default.
+    /// </summary>
     [Saved] public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);

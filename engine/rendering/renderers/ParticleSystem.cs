@@ -32,8 +32,8 @@ public struct EmitParams
 
 /// <summary>
 /// Emits particles at a steady rate from its object, or by hand, and moves each by its velocity (at the start
-/// speed along its local up axis, unless emitted otherwise), for the <see cref="ParticleRenderer"/> beside it to
-/// draw. Particles live in its own space. <see cref="SimulationSpeed"/> scales all of its time.
+/// speed along its local up axis, unless emitted otherwise), for the particle renderer that it brings to its
+/// object to draw. Particles live in its own space. <see cref="SimulationSpeed"/> scales all of its time.
 /// </summary>
 [Requires(typeof(ParticleRenderer))]
 public sealed class ParticleSystem : Component
@@ -41,7 +41,9 @@ public sealed class ParticleSystem : Component
     private readonly List<(Particle Particle, float Age)> _live = [];
     private float _owed;
 
-    /// <summary>How many times faster than the frame time it runs; 0 holds it still.</summary>
+    /// <summary>
+    /// How many times faster than the frame time it runs, 1 unless set; 0 or less holds it still, emission included.
+    /// </summary>
     [Saved] public float SimulationSpeed { get; set; } = 1;
 
     /// <summary>Particles a second; 0 leaves emission to <see cref="Emit(int)"/>.</summary>

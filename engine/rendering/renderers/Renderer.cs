@@ -12,13 +12,20 @@ public abstract class Renderer : Component, IDrawable
 
     protected Renderer() => _node = new LinkedListNode<Renderer>(this);
 
-    /// <summary>The name of one of the <see cref="SortingLayers"/>.</summary>
+    /// <summary>
+    /// The name of one of the <see cref="SortingLayers"/>, "Default" unless set; a name that is not defined is kept,
+    /// and draws as "Default".
+    /// </summary>
     [Saved] public string SortingLayer { get; set; } = SortingLayers.Default;
 
-    /// <summary>Within a sorting layer, lower orders are drawn first.</summary>
+    /// <summary>Within a sorting layer, lower orders are drawn first; 0 unless set, and any integer is kept.</summary>
     [Saved] public int SortingOrder { get; set; }
 
-    /// <summary>The first material as it is: a change to it shows wherever it is used.</summary>
+    /// <summary>
+    /// The first material as it is: a change to it shows wherever it is used. Nil unless set; a part without a
+    /// material, or with a destroyed one, draws in magenta, or for sprites, particles and trails in the default sprite
+    /// material.
+    /// </summary>
     public Material? SharedMaterial
     {
         get => _slots.Length > 0 ? _slots[0].OrNull() : null;
@@ -30,31 +37,42 @@ public abstract class Renderer : Component, IDrawable
         }
     }
 
-    /// <summary>One for each part that it draws. The array is a copy.</summary>
+    /// <summary>
+    /// One for each part that it draws, a single nil unless set; setting an empty list draws nothing. The array is a
+    /// copy, so changing it changes nothing until it is set.
+    /// </summary>
     public Material?[] SharedMaterials
     {
         get => [.. _slots];
         set => _slots = [.. value];
     }
 
-    /// <summary>The first material, which on first use is replaced by a copy that is this renderer's alone.</summary>
+    /// <summary>
+    /// The first material, which on first use is replaced by a copy that is this renderer's alone, named with
+    /// " (Instance)" after it; nil while there is none. Setting it sets the shared material.
+    /// </summary>
     public Material? Material
     {
         get => _slots.Length > 0 ? OwnCopy(0) : null;
         set => SharedMaterial = value;
     }
 
-    /// <summary>As <see cref="Material"/>, for all of them. The array is a copy.</summary>
+    /// <summary>
+    /// As <see cref="Material"/>, for all of them: reading makes each one this renderer's own copy, and setting sets
+    /// the shared materials. The array is a copy.
+    /// </summary>
     public Material?[] Materials
     {
         get => [.. Enumerable.Range(0, _slots.Length).Select(OwnCopy)];
         set => SharedMaterials = value;
     }
 
-    /// <summary>Values that win over its materials', for this renderer only.</summary>
+    /// <summary>
+    /// Values that win over its materials', for this renderer only; empty at first, and always the same set.
+    /// </summary>
     public PropertySet Properties => _properties ??= new PropertySet();
 
-    /// <summary>The box round it in world space.</summary>
+    /// <summary>The box round it in world space, which the cameras test to skip what lies out of view.</summary>
     public abstract Bounds Bounds { get; }
 
     /// <summary>A template's "materials". A copy of the renderer must not share what is this one's alone.</summary>

@@ -3,7 +3,10 @@ namespace Engine;
 /// <summary>Draws a sprite in its object's x-y plane, with the pivot at the origin.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    /// <summary>The sprite it draws; nothing without one.</summary>
+    /// <summary>
+    /// The sprite it draws, at its pixels per unit; nil unless set, and without one, or with one whose texture is
+    /// destroyed, it draws nothing.
+    /// </summary>
     [Saved]
     public Sprite? Sprite
     {
@@ -14,7 +17,7 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Tints the sprite, with 1 as full intensity; white unless set.</summary>
     [Saved] public Color Color { get; set; } = Color.White;
 
-    /// <summary>Mirrors it about the pivot.</summary>
+    /// <summary>Mirrors the sprite left to right about its pivot; off unless set.</summary>
     [Saved] public bool FlipX { get; set; }
 
     /// <inheritdoc cref="FlipX"/>

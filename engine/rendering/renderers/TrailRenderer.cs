@@ -2,19 +2,26 @@ namespace Engine;
 
 /// <summary>
 /// A ribbon that its object leaves behind in the world. It starts at the object and ends at the oldest point, which
-/// is the one of index 0.
+/// is the one of index 0: its start width and colour are at the object, its end ones at the oldest point. Points are
+/// in world space, and disabling it drops them all.
 /// </summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
     private readonly List<(Vector3 Position, double Born)> _points = [];
 
-    /// <summary>The scaled seconds that a point lasts.</summary>
+    /// <summary>
+    /// The scaled seconds that a point lasts, 5 unless set; the late step drops those that are older.
+    /// </summary>
     [Saved] public float Time { get; set; } = 5;
 
-    /// <summary>How far the object moves before it leaves another point.</summary>
+    /// <summary>
+    /// How far the object moves, in world units, before it leaves another point in its late step; 0.1 unless set.
+    /// </summary>
     [Saved] public float MinVertexDistance { get; set; } = 0.1f;
 
-    /// <summary>While off, the trail does not follow the object, and what there is of it runs out.</summary>
+    /// <summary>
+    /// On unless set; while off, the trail does not follow the object, and what there is of it runs out.
+    /// </summary>
     [Saved] public bool Emitting { get; set; } = true;
 
     /// <summary>How many points the trail has now.</summary>
@@ -25,11 +32,16 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>A point of the trail, 0 being the oldest; an index outside the points is an error.</summary>
     public Vector3 GetPosition(int index) => _points[Checked(index, PositionCount)].Position;
 
-    /// <summary>Moves a point of the trail, 0 being the oldest; an index outside the points is an error.</summary>
+    /// <summary>
+    /// Moves a point of the trail to a place in world space, 0 being the oldest; it keeps its age. An index outside the
+    /// points is an error.
+    /// </summary>
     public void SetPosition(int index, Vector3 position) =>
         _points[index] = (position, _points[Checked(index, PositionCount)].Born);
 
-    /// <summary>Adds a point at the newest end, born now.</summary>
+    /// <summary>
+    /// Adds a point in world space at the newest end, born now, so that it lasts the trail's time from now.
+    /// </summary>
     public void AddPosition(Vector3 position) => _points.Add((position, Clock.ExactTime));
 
     /// <summary>Drops every point.</summary>

@@ -1,8 +1,13 @@
 namespace Engine;
 
 /// <summary>
-/// A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear.
+/// A texture that cameras and blits draw into. Its picture lives on the graphics device and starts clear, so reading
+/// or writing its texels (GetPixel, SetPixels, EncodeToPng and the like) is an error: Texture.ReadPixels copies them
+/// into a texture.
 /// </summary>
+/// <param name="width">In texels, from 1 to 16384; otherwise an error.</param>
+/// <param name="height">In texels, from 1 to 16384; otherwise an error.</param>
+/// <param name="hasDepth">Whether it keeps depths as well as colours.</param>
 public sealed class RenderTexture(int width, int height, bool hasDepth = true) : Texture(width, height)
 {
     private const int FramesKeptIdle = 15;
@@ -24,7 +29,11 @@ public sealed class RenderTexture(int width, int height, bool hasDepth = true) :
     private protected override byte[] Texels =>
         throw new InvalidOperationException($"{this} has no texels of its own; read its pixels into a texture.");
 
-    /// <summary>Borrows one from a pool. It may still hold what its last user drew.</summary>
+    /// <summary>
+    /// Borrows one of width by height texels (each from 1 to 16384, otherwise an error) from a pool, filtered
+    /// bilinearly and clamped at its edges. It may still hold what its last user drew. Give it back with
+    /// ReleaseTemporary; one kept is never taken back.
+    /// </summary>
     public static RenderTexture GetTemporary(int width, int height, bool hasDepth = false)
     {
         RenderTexture texture =
@@ -33,7 +42,10 @@ public sealed class RenderTexture(int width, int height, bool hasDepth = true) :
         return texture;
     }
 
-    /// <summary>Gives a texture from GetTemporary back to the pool; one that was not borrowed is an error.</summary>
+    /// <summary>
+    /// Gives a texture from GetTemporary back to the pool, which may lend it again at once and destroys it once it has
+    /// lain there 15 frames; one that was not borrowed, or was given back already, is an error.
+    /// </summary>
     public static void ReleaseTemporary(RenderTexture texture)
     {
         if (!texture._isLent)

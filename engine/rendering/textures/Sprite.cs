@@ -3,15 +3,16 @@ namespace Engine;
 /// <summary>A rectangle of a texture. Destroying it leaves the texture alone.</summary>
 public sealed class Sprite : Asset
 {
-    /// <summary>The whole texture, with the pivot in its middle.</summary>
+    /// <summary>The whole texture, with the pivot in its middle, named as the texture is.</summary>
     public Sprite(Texture texture) : this(texture, new Rect(Vector2.Zero, texture.Size), new Vector2(0.5f))
     {
     }
 
     /// <summary>
-    /// A rectangle of the texture in texels, with its pivot (0 to 1 across it), its texels to a world unit (100 unless
-    /// given) and the borders that a sliced image keeps. A rectangle outside the texture, or pixelsPerUnit of 0 or
-    /// less, is an error.
+    /// A rectangle of the texture in texels from its bottom left, named as the texture is, with its pivot (0 to 1
+    /// across it; beyond, it lies outside), its texels to a world unit (100 unless given) and the borders that a sliced
+    /// image keeps, in texels: left, bottom, right and top. A rectangle outside the texture or without area, or
+    /// pixelsPerUnit of 0 or less, is an error.
     /// </summary>
     public Sprite(Texture texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100, Vector4 border = default)
     {
@@ -38,10 +39,15 @@ public sealed class Sprite : Asset
     /// <summary>The texels at the left, bottom, right and top that a sliced image does not stretch.</summary>
     public Vector4 Border { get; }
 
-    /// <summary>The rectangle in texture coordinates.</summary>
+    /// <summary>
+    /// The rectangle in texture coordinates, from (0, 0) at the texture's bottom left to (1, 1) at its top right.
+    /// </summary>
     public Rect UvRect => new(Rect.Min / Texture.Size, Rect.Size / Texture.Size);
 
-    /// <summary>In world units, about the pivot.</summary>
+    /// <summary>
+    /// The box that a sprite renderer draws it in, in world units (texels over pixelsPerUnit) of its own space, about
+    /// the pivot at the origin; 0 deep.
+    /// </summary>
     public Bounds Bounds =>
         new(((new Vector2(0.5f) - Pivot) * Rect.Size / PixelsPerUnit).WithZ(0), (Rect.Size / PixelsPerUnit).WithZ(0));
 

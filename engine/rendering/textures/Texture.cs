@@ -53,7 +53,8 @@ public partial class Texture : Asset
     public bool Mipmaps { get; set; }
 
     /// <summary>
-    /// What lies beyond its edges when it is drawn or read: the edge itself (Clamp, unless set) or the picture again.
+    /// What lies beyond its edges when it is drawn or read: the edge itself (Clamp, unless set), the picture again
+    /// (Repeat), or the picture mirrored (Mirror).
     /// </summary>
     public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
 
@@ -154,8 +155,9 @@ public partial class Texture : Asset
     public Color GetPixel(int x, int y) => Read(Data[((Wrap(y, Height) * Width + Wrap(x, Width)) * BytesPerTexel)..]);
 
     /// <summary>
-    /// Writes the texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought
-    /// inside by the wrap mode.
+    /// Writes the texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is
+    /// brought inside by the wrap mode. Each part is kept within 0 to 1, in steps of 1/255; Rgb24 drops the alpha, and
+    /// Alpha8 keeps only the alpha.
     /// </summary>
     public void SetPixel(int x, int y, Color color) =>
         Write(EditRows(Wrap(y, Height), 1)[(Wrap(x, Width) * BytesPerTexel)..], color);

@@ -18,12 +18,14 @@ public partial class RichLabel : TextGraphic
     /// <summary>The colour of the outline, drawn when outlineWidth is above 0; black unless set.</summary>
     public Color32 OutlineColor { get => _outlineColor; set => ChangeMesh(ref _outlineColor, value); }
 
-    /// <summary>How far the outline reaches beyond the letters' edges, in units; 0, for none, unless set.</summary>
+    /// <summary>
+    /// How far the outline reaches beyond the letters' edges, in the units of its rectangle; 0, for none, unless set.
+    /// </summary>
     public float OutlineWidth { get => _outlineWidth; set => ChangeMesh(ref _outlineWidth, value); }
 
     /// <summary>
-    /// Space kept free inside the rectangle, in units: left, top, right and bottom; none unless set. Preferred sizes
-    /// include it, rendered ones do not.
+    /// Space kept free inside the rectangle, in its units: left, top, right and bottom; none unless set. Preferred
+    /// sizes include it, rendered ones do not.
     /// </summary>
     public Vector4 Margin { get => _margin; set => ChangeAll(ref _margin, value); }
 
@@ -44,10 +46,14 @@ public partial class RichLabel : TextGraphic
     /// <summary>The links of the present text, in the order they appear; empty when it has none.</summary>
     public IReadOnlyList<LinkInfo> Links => Block.Layout.Links;
 
-    /// <summary>The width of the text as it is laid out now, margins left out.</summary>
+    /// <summary>
+    /// The width of the text as it is laid out now, in the units of its rectangle, margins left out; 0 without text.
+    /// </summary>
     public float RenderedWidth => GetRenderedSize().X;
 
-    /// <summary>The height of the text as it is laid out now, margins left out.</summary>
+    /// <summary>
+    /// The height of the text as it is laid out now, in the units of its rectangle, margins left out; 0 without text.
+    /// </summary>
     public float RenderedHeight => GetRenderedSize().Y;
 
     private protected override TagSet Tags => TagSet.Rich;
@@ -58,7 +64,8 @@ public partial class RichLabel : TextGraphic
 
     /// <summary>
     /// Sets the text from a composite format such as "{0} / {1}", where {0} is the first number. Numbers are written
-    /// out in full, with a point for decimals. A placeholder with no number for it is an error.
+    /// out in full, with a point for decimals, unless the placeholder gives a format of its own, as {0:F2} or {0:N0}
+    /// do. A placeholder with no number for it, or a format that is not well formed, is an error.
     /// </summary>
     public void SetNumbers(string format, params float[] numbers) =>
         Text = string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(numbers, Plain));
@@ -71,7 +78,10 @@ public partial class RichLabel : TextGraphic
     public Vector2 GetPreferredSize(string? text, float width = 0, float height = 0) =>
         SizeOf(text ?? "", width, height);
 
-    /// <summary>The size of the text as it is laid out now.</summary>
+    /// <summary>
+    /// The size of the text as it is laid out now, in the units of its rectangle, margins left out; (0, 0) without
+    /// text.
+    /// </summary>
     /// <param name="onlyVisible">Leaves out truncated lines, and the blanks at the ends of lines.</param>
     public Vector2 GetRenderedSize(bool onlyVisible = false)
     {

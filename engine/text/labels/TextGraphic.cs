@@ -43,22 +43,30 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
     /// <summary>Where the text sits in the rectangle; TopLeft unless set.</summary>
     public TextAlignment Alignment { get => _alignment; set => ChangeMesh(ref _alignment, value); }
 
-    /// <summary>Scales the distance between lines.</summary>
+    /// <summary>Scales the distance between lines: 1, unless set, is the font's own, 2 twice that.</summary>
     public float LineSpacing { get => _lineSpacing; set => ChangeAll(ref _lineSpacing, value); }
 
-    /// <summary>Whether lines break at the rectangle's edge, or run over it.</summary>
+    /// <summary>Whether lines break at the rectangle's edge, or run over it; on unless set.</summary>
     public bool Wraps { get => _wraps; set => ChangeAll(ref _wraps, value); }
 
-    /// <summary>Whether lines beyond the rectangle's height are left out. The first one always shows.</summary>
+    /// <summary>
+    /// Whether lines beyond the rectangle's height are left out, off unless set. The first one always shows.
+    /// </summary>
     public bool Truncates { get => _truncates; set => ChangeMesh(ref _truncates, value); }
 
-    /// <summary>When off, tags show as the text they are.</summary>
+    /// <summary>
+    /// Whether tags in the text take effect, on unless set; when off, they show as the text they are.
+    /// </summary>
     public bool ReadsTags { get => _readsTags; set => ChangeAll(ref _readsTags, value); }
 
-    /// <summary>The width that it takes without wrapping.</summary>
+    /// <summary>
+    /// The width that its text takes without wrapping, margins included, which are all that the empty text takes.
+    /// </summary>
     public float PreferredWidth => SizeOf(ShownText, float.PositiveInfinity).X;
 
-    /// <summary>The height that it takes at its present width.</summary>
+    /// <summary>
+    /// The height that its text takes at the rectangle's present width, margins included, wrapped if it wraps.
+    /// </summary>
     public float PreferredHeight => SizeOf(ShownText, RectTransform.Rect.Width).Y;
 
     /// <summary>What is measured and drawn. A subclass may rewrite <see cref="Text"/> here.</summary>

@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>Cuts the graphics under it to its rectangle, for the eye and for the pointer.</summary>
+/// <summary>
+/// Cuts the graphics of the objects below its own to its rectangle, for the eye and for the pointer: what lies
+/// outside neither shows nor takes a press. Clips inside one another cut to the part that they share.
+/// </summary>
 public sealed class RectClip : UIComponent
 {
     private static int _lastVersion;

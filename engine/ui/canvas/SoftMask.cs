@@ -11,13 +11,22 @@ public sealed class SoftMask : UIComponent
 {
     [Saved] private Texture? _texture;
 
-    /// <summary>Nil for plain white: the rectangle alone then cuts.</summary>
+    /// <summary>
+    /// The mask, by its alpha; nil unless set. Nil, or a destroyed texture, is plain white: the rectangle alone then
+    /// cuts. With a render texture the pointer is let through everywhere in the rectangle.
+    /// </summary>
     public Texture? Texture { get => _texture.OrNull(); set => _texture = value; }
 
-    /// <summary>x, y, width and height within the texture, from 0 to 1.</summary>
+    /// <summary>
+    /// x, y, width and height within the texture, from 0 to 1; (0, 0, 1, 1), the whole texture, unless set. Beyond 0 to
+    /// 1 the texture's wrap mode decides what covers the rectangle.
+    /// </summary>
     [Saved] public Rect TextureRect { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>The least alpha of the mask under the pointer for a hit below; 0 lets every point of it through.</summary>
+    /// <summary>
+    /// The least alpha of the mask under the pointer, from 0 to 1, for a hit below; 0, unless set, lets every point of
+    /// the rectangle through.
+    /// </summary>
     [Saved] public float RaycastThreshold { get; set; }
 
     /// <summary>Minimum corner, and one over the size, in the batch's canvas's space as of the last refresh.</summary>

@@ -12,8 +12,13 @@ public enum ControlState
 /// <summary>How a control shows its state.</summary>
 public enum Transition
 {
+    /// <summary>It shows no state.</summary>
     None,
+
+    /// <summary>It tints its graphic with the colour of its state, fading between them.</summary>
     ColorTint,
+
+    /// <summary>Its image shows the sprite of its state; a state without one keeps the image's own.</summary>
     SpriteSwap,
 }
 

@@ -3,11 +3,13 @@ namespace Engine;
 /// <summary>What a scroll view does at the ends of its content.</summary>
 public enum ScrollMovement
 {
+    /// <summary>The content can be moved past its ends, and stays where it is left.</summary>
     Unrestricted,
 
     /// <summary>The content can be pulled past its ends, and springs back.</summary>
     Elastic,
 
+    /// <summary>The content stops at its ends.</summary>
     Clamped,
 }
 
@@ -20,10 +22,15 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
     [Saved] private RectTransform? _content;
     [Saved] private RectTransform? _viewport;
 
-    /// <summary>What it moves, a child of the viewport; without content nothing scrolls.</summary>
+    /// <summary>
+    /// What it moves, a child of the viewport; nil unless set, and without content, or with a destroyed one, nothing
+    /// scrolls.
+    /// </summary>
     public RectTransform? Content { get => _content.OrNull(); set => _content = value; }
 
-    /// <summary>Its own rectangle when none is named.</summary>
+    /// <summary>
+    /// The rectangle through which the content shows; reads as its own rectangle while none is named, nil or destroyed.
+    /// </summary>
     public RectTransform Viewport { get => _viewport.OrNull() ?? RectTransform; set => _viewport = value; }
 
     /// <summary>Whether the content scrolls sideways; on unless set.</summary>
@@ -35,25 +42,41 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
     /// <summary>What happens at the content's ends; Elastic unless set.</summary>
     [Saved] public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
 
-    /// <summary>About how many seconds the content takes to spring back.</summary>
+    /// <summary>
+    /// About how many seconds the content takes to spring back with Elastic movement; 0.1 unless set, and anything
+    /// below 0.001 counts as 0.001.
+    /// </summary>
     [Saved] public float Elasticity { get; set; } = 0.1f;
 
-    /// <summary>Whether the content glides on when it is let go.</summary>
+    /// <summary>Whether the content glides on when it is let go; on unless set.</summary>
     [Saved] public bool Inertia { get; set; } = true;
 
-    /// <summary>The fraction of its speed that gliding content keeps after a second.</summary>
+    /// <summary>
+    /// The fraction of its speed that gliding content keeps after a second, 0.135 unless set; a value beyond 0 to 1 is
+    /// used as the nearer end. A glide below 1 unit a second stops.
+    /// </summary>
     [Saved] public float DecelerationRate { get; set; } = 0.135f;
 
-    /// <summary>Units to a notch.</summary>
+    /// <summary>How far one notch of the wheel moves the content, in the viewport's units; 60 unless set.</summary>
     [Saved] public float WheelStep { get; set; } = 60;
 
-    /// <summary>Called with the normalised position, in frames in which that changed.</summary>
+    /// <summary>
+    /// Called with the normalised position, in the late step of each frame in which that changed.
+    /// </summary>
     [Saved] public CallbackList<Vector2> OnValueChanged { get; private set; } = new();
 
-    /// <summary>Units a second.</summary>
+    /// <summary>
+    /// The content's glide, in the viewport's units a second along x and y, (0, 0) at rest; it slows by
+    /// <see cref="DecelerationRate"/>, and an axis that does not scroll ignores it.
+    /// </summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>How far it is scrolled: (0, 0) shows the content's bottom left, (1, 1) its top right.</summary>
+    /// <summary>
+    /// How far it is scrolled: (0, 0) shows the content's bottom left, (1, 1) its top right; an axis whose content is
+    /// no larger than the viewport reads 0. Setting it scrolls at once and stops the glide along that axis; a value
+    /// beyond 0 to 1 scrolls past the ends, one that is not finite changes nothing, and without content it does
+    /// nothing.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get
@@ -71,14 +94,20 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
         }
     }
 
-    /// <summary>How far it is scrolled sideways, from 0 at the content's left to 1 at its right.</summary>
+    /// <summary>
+    /// How far it is scrolled sideways, from 0 at the content's left to 1 at its right; set, as
+    /// <see cref="NormalizedPosition"/>.
+    /// </summary>
     public float HorizontalNormalizedPosition
     {
         get => NormalizedPosition.X;
         set => SetNormalizedPosition(UIAxis.Horizontal, value);
     }
 
-    /// <summary>How far it is scrolled up and down, from 0 at the content's bottom to 1 at its top.</summary>
+    /// <summary>
+    /// How far it is scrolled up and down, from 0 at the content's bottom to 1 at its top; set, as
+    /// <see cref="NormalizedPosition"/>.
+    /// </summary>
     public float VerticalNormalizedPosition
     {
         get => NormalizedPosition.Y;

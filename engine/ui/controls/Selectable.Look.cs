@@ -23,7 +23,10 @@ public partial class Selectable
     /// </summary>
     public Transition Transition { get => _transition; set => ChangeLook(ref _transition, value); }
 
-    /// <summary>What shows its state. When none is named, the graphic on its own object does.</summary>
+    /// <summary>
+    /// What shows its state; nil unless set. While none is named, or it is destroyed, the graphic on its own object
+    /// does, and without one nothing shows the state.
+    /// </summary>
     public Graphic? TargetGraphic { get => _targetGraphic.OrNull(); set => ChangeLook(ref _targetGraphic, value); }
 
     public StateColors Colors { get => _colors; set => ChangeLook(ref _colors, value); }

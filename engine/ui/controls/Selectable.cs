@@ -43,7 +43,10 @@ public partial class Selectable : UIComponent,
 
     protected bool CanBeUsed => IsRunning && IsInteractable;
 
-    /// <summary>Makes it the selected object, which the keys reach.</summary>
+    /// <summary>
+    /// Makes its object the selected one, which the keys reach, even while it cannot be used; the one selected before
+    /// is told it is deselected first. Selecting it again does nothing.
+    /// </summary>
     public void Select() => EventSystem.Selected = SceneObject;
 
     public virtual void OnPointerEnter(PointerEvent pointer) => Note(ref _isHovered, true);

@@ -3,9 +3,16 @@ namespace Engine;
 /// <summary>Which way a slider's value grows on the screen.</summary>
 public enum SliderDirection
 {
+    /// <summary>The lowest value at the left.</summary>
     LeftToRight,
+
+    /// <summary>The lowest value at the right.</summary>
     RightToLeft,
+
+    /// <summary>The lowest value at the bottom.</summary>
     BottomToTop,
+
+    /// <summary>The lowest value at the top.</summary>
     TopToBottom,
 }
 
@@ -26,25 +33,44 @@ public class Slider : Selectable, IDragListener
     /// <summary>Where the handle was taken hold of, so that it does not jump to the pointer.</summary>
     private float _grip;
 
-    /// <summary>The rectangle that grows with the value: a Filled image's amount, or else its anchors.</summary>
+    /// <summary>
+    /// The rectangle that grows with the value: a Filled image's amount, or else its anchors within its parent; nil
+    /// unless set, and nil or destroyed shows nothing.
+    /// </summary>
     public RectTransform? Fill { get => _fill.OrNull(); set => ChangeSetting(ref _fill, value); }
 
-    /// <summary>The rectangle that sits at the value and can be dragged.</summary>
+    /// <summary>
+    /// The rectangle that sits at the value, by its anchors within its parent, and can be dragged; nil unless set, and
+    /// nil or destroyed shows nothing. Its parent, or else the fill's, or else the slider's own rectangle, is the track
+    /// that a press or drag is measured along.
+    /// </summary>
     public RectTransform? Handle { get => _handle.OrNull(); set => ChangeSetting(ref _handle, value); }
 
     /// <summary>Which way the value grows; LeftToRight unless set.</summary>
     public SliderDirection Direction { get => _direction; set => ChangeSetting(ref _direction, value); }
 
-    /// <summary>The lowest value; 0 unless set.</summary>
+    /// <summary>
+    /// The lowest value; 0 unless set. Changing it keeps the value within the new range, calling onValueChanged if
+    /// that moves it.
+    /// </summary>
     public float MinValue { get => _minValue; set => ChangeSetting(ref _minValue, value); }
 
-    /// <summary>The highest value; 1 unless set.</summary>
+    /// <summary>
+    /// The highest value; 1 unless set. Changing it keeps the value within the new range, calling onValueChanged if
+    /// that moves it.
+    /// </summary>
     public float MaxValue { get => _maxValue; set => ChangeSetting(ref _maxValue, value); }
 
-    /// <summary>Rounds the value to whole numbers; off unless set.</summary>
+    /// <summary>
+    /// Rounds the value to the nearest whole number, halves to the even one; off unless set. The arrow keys then step
+    /// by 1, and otherwise by a tenth of the range.
+    /// </summary>
     public bool WholeNumbers { get => _wholeNumbers; set => ChangeSetting(ref _wholeNumbers, value); }
 
-    /// <summary>The value, kept between minValue and maxValue; setting another one calls onValueChanged.</summary>
+    /// <summary>
+    /// The value, kept between minValue and maxValue, 0 unless set; setting another one calls onValueChanged, and NaN
+    /// keeps the value.
+    /// </summary>
     public float Value
     {
         get => _value;
@@ -57,7 +83,10 @@ public class Slider : Selectable, IDragListener
         }
     }
 
-    /// <summary>The value as a fraction of the range.</summary>
+    /// <summary>
+    /// The value as a fraction of the range, from 0 at minValue to 1 at maxValue, 0 when they are equal; set, it is
+    /// kept within 0 to 1 and sets the value as that does.
+    /// </summary>
     public float NormalizedValue
     {
         get => Maths.InverseLerp(_minValue, _maxValue, _value);

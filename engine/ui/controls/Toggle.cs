@@ -13,7 +13,7 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
     /// <summary>Called with the new state whenever it turns over, by a click, a group or a script.</summary>
     [Saved] public CallbackList<bool> OnValueChanged { get; private set; } = new();
 
-    /// <summary>The check mark, shown only while it is on.</summary>
+    /// <summary>The check mark, shown only while it is on; nil unless set, and then nothing shows the state.</summary>
     public Graphic? Graphic
     {
         get => _graphic.OrNull();
@@ -24,7 +24,10 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
         }
     }
 
-    /// <summary>Joining a group while on turns that group's other toggles off.</summary>
+    /// <summary>
+    /// The group it belongs to while it is enabled; nil unless set, and nil leaves the group. Joining a group while on
+    /// turns that group's other toggles off, telling none of their listeners.
+    /// </summary>
     public ToggleGroup? Group
     {
         get => _group.OrNull();
@@ -40,8 +43,8 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
     }
 
     /// <summary>
-    /// Whether it is on; setting it to the other value tells its listeners. A group that may not be left with none
-    /// on keeps its last toggle on.
+    /// Whether it is on, off unless set; setting it to the other value tells its listeners. A group that may not be
+    /// left with none on keeps its last toggle on, and the setting is then ignored.
     /// </summary>
     public bool IsOn { get => _isOn; set => Set(value, notify: true); }
 

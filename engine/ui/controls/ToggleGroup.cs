@@ -10,7 +10,10 @@ public class ToggleGroup : Component
 
     private readonly List<Toggle> _toggles = [];
 
-    /// <summary>Whether the last toggle that is on may be turned off. Otherwise one is on from the start.</summary>
+    /// <summary>
+    /// Whether the last toggle that is on may be turned off; off unless set. While it is off, the first toggle to have
+    /// joined is turned on, telling its listeners, on the group's first frame if none is on then.
+    /// </summary>
     public bool AllowSwitchOff { get => _allowSwitchOff; set => _allowSwitchOff = value; }
 
     /// <summary>Turns every other toggle off.</summary>
@@ -26,12 +29,14 @@ public class ToggleGroup : Component
         }
     }
 
-    /// <summary>Whether any of its toggles is on.</summary>
+    /// <summary>Whether any of its toggles (those enabled that joined it) is on.</summary>
     public bool AnyTogglesOn() => _toggles.Exists(toggle => toggle.IsOn);
 
     public IEnumerable<Toggle> ActiveToggles() => _toggles.Where(toggle => toggle.IsOn);
 
-    /// <summary>Turns every toggle off, telling their listeners unless sendCallback is false.</summary>
+    /// <summary>
+    /// Turns every toggle off, even where allowSwitchOff is off, telling their listeners unless sendCallback is false.
+    /// </summary>
     public void SetAllTogglesOff(bool sendCallback = true)
     {
         foreach (Toggle toggle in _toggles.ToArray())

@@ -5,13 +5,16 @@ public sealed class PointerEvent : UserEvent
 {
     public const int MouseId = -1;
 
-    /// <summary>The finger's id, or -1 for the mouse.</summary>
+    /// <summary>The finger's id, or -1 for the mouse and in a new event.</summary>
     public int PointerId { get; init; } = MouseId;
 
-    /// <summary>Where the pointer is now, in screen pixels from the bottom left.</summary>
+    /// <summary>Where the pointer is now, in screen pixels from the bottom left; (0, 0) in a new event.</summary>
     public Vector2 Position { get; set; }
 
-    /// <summary>How far it moved in this frame.</summary>
+    /// <summary>
+    /// How far it moved in this frame, in screen pixels, (0, 0) at a press and in a new event; setting it changes only
+    /// what this event reports.
+    /// </summary>
     public Vector2 Delta { get; set; }
 
     /// <summary>The notches that the wheel turned; y is positive away from the user.</summary>
@@ -20,18 +23,27 @@ public sealed class PointerEvent : UserEvent
     /// <summary>The topmost thing under it now.</summary>
     public PointerHit Hit { get; set; }
 
-    /// <summary>Where the pointer went down, in screen pixels from the bottom left.</summary>
+    /// <summary>Where the pointer went down, in screen pixels from the bottom left; (0, 0) in a new event.</summary>
     public Vector2 PressPosition { get; set; }
 
     /// <summary>What was under it when it went down.</summary>
     public PointerHit PressHit { get; set; }
 
-    /// <summary>For conversions of the positions into the pressed object's space; nil on an overlay.</summary>
+    /// <summary>
+    /// The camera that drew what was pressed, for conversions of the positions into its space; nil on an overlay
+    /// canvas and in a new event.
+    /// </summary>
     public Camera? PressCamera => PressHit.Camera;
 
-    /// <summary>Whether the press has become a drag, having moved 10 pixels or more.</summary>
+    /// <summary>
+    /// Whether the press has become a drag, having moved 10 pixels or more; false again once it is released, and in a
+    /// new event.
+    /// </summary>
     public bool IsDragging { get; internal set; }
 
-    /// <summary>Counts the presses that followed each other quickly in one place: 2 is a double click.</summary>
+    /// <summary>
+    /// Counts the presses that followed each other within 0.3 seconds and 10 pixels: 1 for a single press, 2 for a
+    /// double click; 0 in a new event.
+    /// </summary>
     public int ClickCount { get; internal set; }
 }

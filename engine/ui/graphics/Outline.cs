@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>A shadow towards all four corners.</summary>
+/// <summary>
+/// A shadow towards all four corners: four copies beneath the graphic, shifted by the effect distance (x, y) to
+/// (x, y), (-x, -y), (x, -y) and (-x, y).
+/// </summary>
 public sealed class Outline : Shadow
 {
     public override void Modify(GraphicMesh mesh)

@@ -6,17 +6,22 @@ public class RawImage : Graphic
     [Saved] private Texture? _texture;
     [Saved] private Rect _uvRect = new(0, 0, 1, 1);
 
-    /// <summary>The texture it shows; nil draws a rectangle of its colour.</summary>
+    /// <summary>
+    /// The texture it shows, nil unless set; nil, or a destroyed one, draws a rectangle of its colour.
+    /// </summary>
     public Texture? Texture { get => _texture.OrNull(); set => _texture = value; }
 
-    /// <summary>The part of the texture it shows, from (0, 0) to (1, 1) for the whole; that unless set.</summary>
+    /// <summary>
+    /// The part of the texture it shows, from (0, 0) to (1, 1) for the whole; that unless set. A negative width or
+    /// height mirrors the picture, and beyond 0 to 1 the texture's wrap mode decides what shows.
+    /// </summary>
     public Rect UvRect { get => _uvRect; set => ChangeMesh(ref _uvRect, value); }
 
     public override Texture? MainTexture => Texture;
 
     /// <summary>
-    /// Sizes the rectangle to the shown part of the texture in texels, its anchors drawn together; nothing without a
-    /// texture.
+    /// Sizes the rectangle to the shown part of the texture in texels, its anchors drawn together; it does nothing
+    /// without a texture, nil or destroyed.
     /// </summary>
     public void SetNativeSize()
     {

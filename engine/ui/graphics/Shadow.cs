@@ -10,7 +10,8 @@ public class Shadow : MeshEffect
     public Color EffectColor { get => _effectColor; set => ChangeMesh(ref _effectColor, value); }
 
     /// <summary>
-    /// How far the shadow lies from the graphic, in units; (1, -1), down and to the right, unless set.
+    /// How far the shadow lies from the graphic, in the units of the graphic's rectangle, x to the right and y up;
+    /// (1, -1), down and to the right, unless set.
     /// </summary>
     public Vector2 EffectDistance { get => _effectDistance; set => ChangeMesh(ref _effectDistance, value); }
 

@@ -18,7 +18,9 @@ public sealed class StackLayoutGroup : LayoutGroup
     /// </summary>
     public UIAxis Direction { get => _direction; set => ChangeLayout(ref _direction, value); }
 
-    /// <summary>The gap between children, in units; none unless set.</summary>
+    /// <summary>
+    /// The gap between children, in the units of its rectangle; none unless set, and a negative gap makes them overlap.
+    /// </summary>
     public float Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
 
     /// <summary>

@@ -5,7 +5,8 @@ public static class ExtendedTween
 {
     /// <summary>
     /// Calls the function once when the tween completes, in place of any earlier completion callback, and then lets
-    /// go of it. A tween killed before it completes never calls it, and lets go of it then.
+    /// go of it; nil only drops the earlier callback. A tween killed before it completes never calls it, and lets go
+    /// of it then.
     /// </summary>
     public static void OnCompleteEx(this Tween tween, LuaFunction? luaFunction)
     {

@@ -7,7 +7,10 @@ public static partial class ExtendedRichText
     public static void GetFaceColorEx(this RichLabel target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = (Color)target.FaceColor;
 
-    /// <summary>Sets the face colour from red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// Sets the face colour from red, green, blue and alpha, each from 0 to 1; a part beyond is kept within, and each
+    /// is kept in steps of 1/255.
+    /// </summary>
     public static void SetFaceColorEx(this RichLabel target, float r, float g, float b, float a) =>
         target.FaceColor = new Color(r, g, b, a);
 
@@ -15,15 +18,18 @@ public static partial class ExtendedRichText
     public static void GetOutlineColorEx(this RichLabel target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = (Color)target.OutlineColor;
 
-    /// <summary>Sets the outline's colour from red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// Sets the outline's colour from red, green, blue and alpha, each from 0 to 1; a part beyond is kept within, and
+    /// each is kept in steps of 1/255.
+    /// </summary>
     public static void SetOutlineColorEx(this RichLabel target, float r, float g, float b, float a) =>
         target.OutlineColor = new Color(r, g, b, a);
 
-    /// <summary>The margins: left, top, right and bottom.</summary>
+    /// <summary>The margins, in the units of its rectangle: left, top, right and bottom.</summary>
     public static void GetMarginEx(this RichLabel target, out float x, out float y, out float z, out float w) =>
         (x, y, z, w) = (target.Margin.X, target.Margin.Y, target.Margin.Z, target.Margin.W);
 
-    /// <summary>Sets the margins: left, top, right and bottom.</summary>
+    /// <summary>Sets the margins, in the units of its rectangle: left, top, right and bottom.</summary>
     public static void SetMarginEx(this RichLabel target, float x, float y, float z, float w) =>
         target.Margin = new Vector4(x, y, z, w);
 
@@ -49,7 +55,9 @@ public static partial class ExtendedRichText
         this RichLabel target, float width, float height, out float x, out float y) =>
         target.GetPreferredValuesEx(target.Text, width, height, out x, out y);
 
-    /// <summary>The width without wrapping, and the height at the label's present width.</summary>
+    /// <summary>
+    /// The width that its text takes without wrapping, and the height at the label's present width, margins included.
+    /// </summary>
     public static void GetPreferredValuesEx(this RichLabel target, out float x, out float y) =>
         (x, y) = (target.PreferredWidth, target.PreferredHeight);
 

@@ -3,7 +3,10 @@ namespace Core;
 /// <summary>A raw image for the scripts, with its colour and window as separate numbers.</summary>
 public static class ExtendedRawImage
 {
-    /// <summary>Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds of scaled time; a duration of 0
+    /// or less sets it at the tween's first step.
+    /// </summary>
     public static Tween DOColorEx(this RawImage target, float r, float g, float b, float a, float duration) =>
         ExtendedGraphic.DOColorEx(target, r, g, b, a, duration);
 
@@ -20,7 +23,10 @@ public static class ExtendedRawImage
         this RawImage target, out float xMin, out float xMax, out float yMin, out float yMax) =>
         (xMin, xMax, yMin, yMax) = (target.UvRect.X, target.UvRect.XMax, target.UvRect.Y, target.UvRect.YMax);
 
-    /// <summary>Crossed edges mirror the picture.</summary>
+    /// <summary>
+    /// Sets the part of the texture it shows, as left, right, bottom and top, from 0 to 1 for the whole; crossed edges
+    /// mirror the picture, and beyond 0 to 1 the texture's wrap mode decides what shows.
+    /// </summary>
     public static void SetUvRectEx(this RawImage target, float xMin, float xMax, float yMin, float yMax) =>
         target.UvRect = Rect.FromMinMax(new Vector2(xMin, yMin), new Vector2(xMax, yMax));
 }
