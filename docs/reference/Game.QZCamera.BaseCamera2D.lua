@@ -7,7 +7,7 @@ Game.QZCamera = Game.QZCamera or {}
 
 --- The flat map camera that scenes and scripts use: it tells the scripts of drags and clicks on objects, and can be frozen.
 ---@class Game.QZCamera.BaseCamera2D : Game.QZCamera.AbstractCamera2D
----@field IsCanMoved boolean # While this is off, nothing pans the camera; sizes still change.
+---@field IsCanMoved boolean # While this is off, nothing pans the camera; sizes still change. On unless set.
 ---@field OnEventClick (fun(obj: Engine.SceneObject, posX: number, posY: number))? # Called when a marked object is tapped, with it and the screen point in pixels from the bottom left.
 ---@field OnEventDragEnd (fun(obj: Engine.SceneObject, posX: number, posY: number))? # With the screen point where the drag ended, like BaseCamera2D.OnEventClick.
 ---@field OnEventDragStart (fun(obj: Engine.SceneObject, posX: number, posY: number))? # With the world point under the pointer, like BaseCamera2D.OnEventDraging.

@@ -3,7 +3,11 @@ using Core;
 
 namespace Game.Tools;
 
-/// <summary>Turns PNG and JPEG files outside the bundles into sprites, and remembers them by path.</summary>
+/// <summary>
+/// Turns PNG and JPEG files outside the bundles into sprites, and remembers them by path. A path is a full file path or
+/// an http, https or "file://" address. Once a path is remembered, every load of it gives the remembered sprite at
+/// once, whatever size is asked for. Failures are error lines.
+/// </summary>
 public static class ImageTools
 {
     private static readonly Dictionary<string, Sprite?> _cachedSpriteList = [];
@@ -14,7 +18,8 @@ public static class ImageTools
     public static void ClearCachedList() => _cachedSpriteList.Clear();
 
     /// <summary>
-    /// The part of that size at the image's bottom left; nil when the image is smaller or unreadable.
+    /// Loads now a sprite of the part at the image's bottom left, imgWidth by imgHeight pixels; nil when the image is
+    /// smaller, a size is 0 or less, or the file cannot be read.
     /// </summary>
     public static Sprite? LoadImageSync(string fullPath, int imgWidth, int imgHeight)
     {

@@ -27,7 +27,7 @@ public class BaseCamera2D : AbstractCamera2D
     /// </summary>
     public Camera2DEvent? OnEventClick;
 
-    /// <summary>While this is off, nothing pans the camera; sizes still change.</summary>
+    /// <summary>While this is off, nothing pans the camera; sizes still change. On unless set.</summary>
     public bool IsCanMoved = true;
 
     public override void Move(float offsetX, float offsetY)
