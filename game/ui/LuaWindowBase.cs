@@ -4,8 +4,8 @@ using Game.UI;
 using Scripting;
 
 /// <summary>
-/// A window whose behaviour is a Lua table. Every event it hands on closes a gate for a moment, and clicks, presses
-/// and link clicks that meet the closed gate are dropped.
+/// A window whose behaviour is a Lua table. Every event it hands on closes a gate for 0.1 s of scaled time, and clicks,
+/// presses and link clicks that meet the closed gate are dropped.
 /// </summary>
 public class LuaWindowBase : UIWindowBase
 {
@@ -29,7 +29,10 @@ public class LuaWindowBase : UIWindowBase
     private LuaFunction? _onLuaLinkEvent;
     private float eventTime;
 
-    /// <summary>A second table becomes the functions' <c>self</c>, but the functions stay those of the first.</summary>
+    /// <summary>
+    /// Gives the window its table and reads its functions, as Init does. A second table becomes the functions'
+    /// <c>self</c>, but the functions stay those of the first; nil leaves them called with a nil self.
+    /// </summary>
     public void OnLuaAwake(LuaTable? table)
     {
         if (!ReferenceEquals(table, _mMainTable))
@@ -39,9 +42,10 @@ public class LuaWindowBase : UIWindowBase
     }
 
     /// <summary>
-    /// Reads the table's functions OnStart, OnEnable, OnDisable, OnUpdate, OnEvent and OnLinkEvent, each called with the
-    /// table as self when it exists. Only the first call after the window is set up reads them, so a function that the
-    /// table gains later is not called.
+    /// Reads the table's functions, each called with the table as self when it exists: OnStart when the window starts,
+    /// OnEnable and OnDisable as it is enabled and disabled, OnUpdate every frame while enableUpdate is on, and OnEvent
+    /// and OnLinkEvent as OnUIEvent and OnLinkEvent hand events on. Only the first call after the window is set up reads
+    /// them, so a function that the table gains later is not called.
     /// </summary>
     public override void Init()
     {
