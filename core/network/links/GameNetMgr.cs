@@ -29,7 +29,10 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
     /// <param name="errorCode">The socket error number, or -1.</param>
     public delegate void NetClientErrorDelegate(int linkId, int errorType, int errorCode, string errorMsg);
 
-    /// <summary>Told of a message: its command id, its body as bytes, and the server's return code.</summary>
+    /// <summary>
+    /// Told of a message: its command id, its body as a string of bytes, and the server's return code, the 16-bit
+    /// number from 0 to 65535 that the frame carries.
+    /// </summary>
     public delegate void NetClientRecvDelegate(int cmdId, ReadOnlySpan<byte> buffer, int retCode);
 
     /// <summary>Called when a link's connection opens, with the link's id; nil unless the scripts set it.</summary>
