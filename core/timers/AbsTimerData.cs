@@ -5,8 +5,8 @@ public abstract class AbsTimerData
     public int id;
 
     /// <summary>
-    /// The real time, in seconds as Engine.Clock.realTime counts them, at which the timer is next due; AddTimer sets it,
-    /// 0 before. A change while it is scheduled counts from its next firing on.
+    /// The real time, in seconds as Engine.Clock.realTime counts them, at which the timer is next due; AddTimer sets
+    /// it, 0 before. A change while it is scheduled counts from its next firing on.
     /// </summary>
     public float start;
 

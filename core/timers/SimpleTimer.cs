@@ -70,7 +70,8 @@ public sealed class SimpleTimer
 
     /// <summary>
     /// Calls back repeat times: first delay + interval seconds from now, then every interval seconds. A repeat of -1
-    /// fires until deleted, and one of 0 or less otherwise fires once. The seconds are real ones: a time scale of 0 stops no timer. Returns the timer's id.
+    /// fires until deleted, and one of 0 or less otherwise fires once. The seconds are real ones: a time scale of 0
+    /// stops no timer. Returns the timer's id.
     /// </summary>
     public static int AddTimer(float delay, float interval, int repeat, Action? callback) =>
         AddTimer(delay, interval, repeat, new TimerData(callback), false);

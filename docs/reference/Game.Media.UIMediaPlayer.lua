@@ -9,7 +9,7 @@ Game.Media = Game.Media or {}
 ---@class Game.Media.UIMediaPlayer : Engine.Component
 ---@field AudioOutput Engine.VideoSpeaker? # (read-only) What plays the sound of the current video, as its template names it; nil without one.
 ---@field CurMediaPlayer Engine.VideoPlayer? # (read-only) The player on show; nil before the component is first active.
----@field DefaultTexture Engine.Texture? # What the panel shows while it has no picture.
+---@field DefaultTexture Engine.Texture? # What the panel shows while it has no picture; nil, the default, for nothing.
 ---@field DisplayPnl Engine.VideoPanel? # (read-only) The panel that shows the picture; one is made over a canvas of its own when none is given.
 ---@field LoadMediaPlayer Engine.VideoPlayer? # (read-only) The player that opens the next video while the current one is on show.
 ---@field onVideoFrameChanged (fun(obj: integer))? # Every frame while the current player plays, with its frame number, from 1; nil unless set.
@@ -28,8 +28,8 @@ Game.Media = Game.Media or {}
 ---@field ResetDisplayPnl fun(self: Game.Media.UIMediaPlayer) # Stretches the panel over its parent again and resets its scale.
 ---@field Rewind fun(self: Game.Media.UIMediaPlayer) # Plays the current video again from its start.
 ---@field Seek fun(self: Game.Media.UIMediaPlayer, frame: integer, player?: Engine.VideoPlayer?) # Moves the player to the frame, counted from 1 at 24 a second, and calls onVideoSeekFinished once it is there. A frame before the first or after the clip's end is ignored. player: Nil for the current one. Defaults: player = nil.
----@field SetCamera fun(self: Game.Media.UIMediaPlayer, camera: Engine.Camera?) # The camera that draws the canvas it made for the panel.
----@field SetDisplayCanvasRenderMode fun(self: Game.Media.UIMediaPlayer, mode: integer) # How the canvas it made for the panel is drawn, by an Engine.CanvasMode value: 0 over the screen, 1 in front of its camera, 2 in the world. Nothing before the panel is made.
+---@field SetCamera fun(self: Game.Media.UIMediaPlayer, camera: Engine.Camera?) # The camera that draws the panel's canvas, the one its template names or else the one it made; nothing before there is one.
+---@field SetDisplayCanvasRenderMode fun(self: Game.Media.UIMediaPlayer, mode: integer) # How the panel's canvas, the one its template names or else the one it made, is drawn, by an Engine.CanvasMode value: 0 over the screen, 1 in front of its camera, 2 in the world. Nothing before there is one.
 ---@field SetDisplayPnl fun(self: Game.Media.UIMediaPlayer, panel: Engine.VideoPanel?) # Shows the current player on the panel. panel: Nil to have one made, over the whole display canvas.
 ---@field SetDisplayPnlActive fun(self: Game.Media.UIMediaPlayer, enable: boolean) # Shows or hides the panel.
 Game.Media.UIMediaPlayer = {}

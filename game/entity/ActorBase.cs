@@ -10,8 +10,8 @@ public partial class ActorBase : EntityBase
     public static readonly AnimatorStateInfo ResetState;
 
     /// <summary>
-    /// Told the animator and the short-name hash, as Engine.Animator.StringToHash gives it, of the state that was entered
-    /// or left.
+    /// Told the animator and the short-name hash, as Engine.Animator.StringToHash gives it, of the state that was
+    /// entered or left.
     /// </summary>
     public delegate void OnStateMachineChange(Animator animator, int hash);
 
@@ -41,7 +41,8 @@ public partial class ActorBase : EntityBase
 
     /// <summary>
     /// Called with the animator and the state's short-name hash once for each state entered: when it reaches 0.99 of a
-    /// pass, or when another state takes its place, whichever comes first; a looping state fires it once. Nil unless set.
+    /// pass, or when another state takes its place, whichever comes first; a looping state fires it once. Nil unless
+    /// set.
     /// </summary>
     public OnStateMachineChange? OnStateLeaveCallback;
 

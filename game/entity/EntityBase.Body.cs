@@ -44,11 +44,11 @@ public partial class EntityBase
         BodyObject?.Transform.Parent == Transform && !IsBodyStale ? new AssetUse(Path) : default;
 
     /// <summary>
-    /// Puts the body of that path under assets/, such as "Prefabs/Meteorite/Asteroid_07.prefab", in place without waiting: a
-    /// parked one of the pool at once, or else a copy of the template once it has loaded, higher priorities first;
-    /// OnLoadBodyCallback hears of it, with a nil body when the template cannot be loaded, which also leaves the entity
-    /// without a body and gives an error line. With the current path, the body is replaced by a copy of itself. A load
-    /// that ends after the entity was handed back puts nothing in place.
+    /// Puts the body of that path under assets/, such as "Prefabs/Meteorite/Asteroid_07.prefab", in place without
+    /// waiting: a parked one of the pool at once, or else a copy of the template once it has loaded, higher priorities
+    /// first; OnLoadBodyCallback hears of it, with a nil body when the template cannot be loaded, which also leaves the
+    /// entity without a body and gives an error line. With the current path, the body is replaced by a copy of itself.
+    /// A load that ends after the entity was handed back puts nothing in place.
     /// </summary>
     public virtual void LoadBodyAsync(string path, int prority = 0)
     {

@@ -27,9 +27,9 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     }
 
     /// <summary>
-    /// Plays a movie by its path in the package's folder, such as "Videos/vql_sdk_video.mp4", over the whole screen, and
-    /// calls back a frame after its end. A movie that cannot be played gives an error line and is called back at once,
-    /// a frame later. The call back is lost when the manager is destroyed first.
+    /// Plays a movie by its path in the package's folder, such as "Videos/vql_sdk_video.mp4", over the whole screen,
+    /// and calls back a frame after its end. A movie that cannot be played gives an error line and is called back at
+    /// once, a frame later. The call back is lost when the manager is destroyed first.
     /// </summary>
     public void PlayVideo(string movieFile, Action? onPlayFinished = null) =>
         StartRoutine(VideoPlayerMgr._DoPlayVideo(movieFile, onPlayFinished));
@@ -73,9 +73,10 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     public void RestartGameApp() => GameFramework.Ins?.SetRestart();
 
     /// <summary>
-    /// Fills the object pool of the template at localPath, under assets/ such as "Prefabs/BaseObjs/pref_EffectBase.prefab", ahead of need:
-    /// caps the copies parked for it at max and, once the template has loaded, makes copies until amount are parked. A
-    /// template that cannot be loaded gives an error line, and parks nothing.
+    /// Fills the object pool of the template at localPath, under assets/ such as
+    /// "Prefabs/BaseObjs/pref_EffectBase.prefab", ahead of need: caps the copies parked for it at max and, once the
+    /// template has loaded, makes copies until amount are parked. A template that cannot be loaded gives an error line,
+    /// and parks nothing.
     /// </summary>
     public void PreparePoolGameObject(string localPath, int amount, int max) =>
         CachePoolMgr.PrepareGameObject(localPath, amount, max);

@@ -59,8 +59,8 @@ public partial class UIMediaPlayer : Component
 
     /// <summary>
     /// Opens a film by its path relative to the writable folder or the package's, such as "Videos/Intro.mp4", in the
-    /// player; the writable copy of the file wins over the package's. With autoPlay it starts at once. A file that cannot
-    /// be played gives an error line, and the player stays closed.
+    /// player; the writable copy of the file wins over the package's. With autoPlay it starts at once. A file that
+    /// cannot be played gives an error line, and the player stays closed.
     /// </summary>
     public void OpenVideoFromFile(VideoPlayer player, string path, bool autoPlay = false)
     {

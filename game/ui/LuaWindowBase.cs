@@ -11,7 +11,9 @@ public class LuaWindowBase : UIWindowBase
 {
     private const float defaultTime = 0.1f;
 
-    /// <summary>Kept for the scripts, which note the template the window came from; the window never reads it.</summary>
+    /// <summary>
+    /// Kept for the scripts, which note the template the window came from; the window never reads it.
+    /// </summary>
     public string? prefabPath;
 
     /// <summary>Kept for the scripts, which note the script of the window; the window never reads it.</summary>
@@ -44,8 +46,8 @@ public class LuaWindowBase : UIWindowBase
     /// <summary>
     /// Reads the table's functions, each called with the table as self when it exists: OnStart when the window starts,
     /// OnEnable and OnDisable as it is enabled and disabled, OnUpdate every frame while enableUpdate is on, and OnEvent
-    /// and OnLinkEvent as OnUIEvent and OnLinkEvent hand events on. Only the first call after the window is set up reads
-    /// them, so a function that the table gains later is not called.
+    /// and OnLinkEvent as OnUIEvent and OnLinkEvent hand events on. Only the first call after the window is set up
+    /// reads them, so a function that the table gains later is not called.
     /// </summary>
     public override void Init()
     {
@@ -61,9 +63,9 @@ public class LuaWindowBase : UIWindowBase
     }
 
     /// <summary>
-    /// Calls the table's <c>OnEvent(sender, code, args)</c>, with <c>args</c> as a table counted from 1. Within 0.1 s of an
-    /// event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent is logged
-    /// after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
+    /// Calls the table's <c>OnEvent(sender, code, args)</c>, with <c>args</c> as a table counted from 1. Within 0.1 s
+    /// of an event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent
+    /// is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
     /// </summary>
     public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args)
     {
@@ -81,8 +83,8 @@ public class LuaWindowBase : UIWindowBase
     }
 
     /// <summary>
-    /// Calls the table's <c>OnLinkEvent(sender, link)</c>, unless it comes within 0.1 s of an event that it handed on. An
-    /// error in it is logged, and the game goes on.
+    /// Calls the table's <c>OnLinkEvent(sender, link)</c>, unless it comes within 0.1 s of an event that it handed on.
+    /// An error in it is logged, and the game goes on.
     /// </summary>
     public override void OnLinkEvent(SceneObject? go, LinkInfo linkInfo)
     {

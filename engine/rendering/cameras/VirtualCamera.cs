@@ -16,7 +16,10 @@ public sealed class VirtualCamera : Component
     /// </summary>
     [Saved] public int Priority { get; set; }
 
-    /// <summary>When set, the camera looks at it rather than along this object's z axis, keeping this object's up; nil, the default, or a destroyed one: along the z axis.</summary>
+    /// <summary>
+    /// When set, the camera looks at it rather than along this object's z axis, keeping this object's up; nil, the
+    /// default, or a destroyed one: along the z axis.
+    /// </summary>
     [Saved] public Transform? LookAt { get; set; }
 
     /// <summary>

@@ -5,8 +5,8 @@ using Game.Framework;
 namespace Game.Tools;
 
 /// <summary>
-/// Puts sprites from bundles on an object's sprite renderer. Paths are under assets/, such as "Space/Flares/FlareLine.png" or
-/// an atlas's "UI/Common.spriteatlas". A missing object is passed over.
+/// Puts sprites from bundles on an object's sprite renderer. Paths are under assets/, such as
+/// "Space/Flares/FlareLine.png" or an atlas's "UI/Common.spriteatlas". A missing object is passed over.
 /// </summary>
 public static class SpriteRendererTools
 {
@@ -52,8 +52,8 @@ public static class SpriteRendererTools
 
     /// <summary>
     /// Loads the atlas without waiting, higher priorities first, gives its sprite of that name to the renderer, as
-    /// LoadAtlasSpriteSync does, and calls back, also when the atlas cannot be loaded. Without a renderer, an error line
-    /// and no call.
+    /// LoadAtlasSpriteSync does, and calls back, also when the atlas cannot be loaded. Without a renderer, an error
+    /// line and no call.
     /// </summary>
     public static void LoadAtlasSpriteAsync(
         SceneObject? go, string? atlasPath, string? spriteName, OnAssetLoadedCallback? onLoadedCallback,
@@ -71,8 +71,8 @@ public static class SpriteRendererTools
     }
 
     /// <summary>
-    /// Sets the alpha of the object's sprite renderer, from 0 (clear) to 255 (opaque), and keeps its colour; nothing for
-    /// a missing object, and an error line for one without a renderer.
+    /// Sets the alpha of the object's sprite renderer, from 0 (clear) to 255 (opaque), and keeps its colour; nothing
+    /// for a missing object, and an error line for one without a renderer.
     /// </summary>
     public static void SetAlpha(SceneObject? go, int a)
     {

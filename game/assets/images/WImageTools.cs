@@ -32,8 +32,8 @@ public static class WImageTools
     }
 
     /// <summary>
-    /// Loads the atlas of that path now and shows its sprite of that name, or no sprite when it has none of that name or
-    /// the name is nil; an atlas that cannot be loaded changes nothing.
+    /// Loads the atlas of that path now and shows its sprite of that name, or no sprite when it has none of that name
+    /// or the name is nil; an atlas that cannot be loaded changes nothing.
     /// </summary>
     public static void LoadAtlasSpriteSync(WImage? spriteImg, string? atlasPath, string? spriteName)
     {

@@ -7,13 +7,17 @@ using Core;
 /// </summary>
 public sealed class FollowBillboard : Component
 {
-    /// <summary>The world object that it floats over; nothing moves while it is nil, the default, or destroyed.</summary>
+    /// <summary>
+    /// The world object that it floats over; nothing moves while it is nil, the default, or destroyed.
+    /// </summary>
     public Transform? Target;
 
     /// <summary>World units above the target, along the world's y axis; 0 unless set.</summary>
     public float TargetHeight;
 
-    /// <summary>The camera that draws the canvas of the HUD object; nothing moves while it is nil, the default.</summary>
+    /// <summary>
+    /// The camera that draws the canvas of the HUD object; nothing moves while it is nil, the default.
+    /// </summary>
     public Camera? UICamera;
 
     /// <summary>Its own transform, from the time it woke; nil once it is destroyed.</summary>

@@ -43,11 +43,11 @@ public sealed class ShakeCamera : Component
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>
-    /// Starts a shake for useTime seconds of scaled time, replacing one under way, of a strength of stress raised to the
-    /// template's power (1 unless set): 1 moves the object up to its template's largest offsets, 1 unit and 15 degrees
-    /// on each axis unless set. It fades to nothing as its time runs out; a shake started during another starts weaker,
-    /// since the fade counts the earlier shake's time too, and it caches the shaken pose as the one to return to. A
-    /// useTime of 0 or less puts the object back at once.
+    /// Starts a shake for useTime seconds of scaled time, replacing one under way, of a strength of stress raised to
+    /// the template's power (1 unless set): 1 moves the object up to its template's largest offsets, 1 unit and 15
+    /// degrees on each axis unless set. It fades to nothing as its time runs out; a shake started during another starts
+    /// weaker, since the fade counts the earlier shake's time too, and it caches the shaken pose as the one to return
+    /// to. A useTime of 0 or less puts the object back at once.
     /// </summary>
     public void DoShake(float stress, float useTime)
     {
@@ -59,7 +59,8 @@ public sealed class ShakeCamera : Component
     }
 
     /// <summary>
-    /// Ends the shake at once and puts the object back where it was before it; before any shake, where it was as it woke.
+    /// Ends the shake at once and puts the object back where it was before it; before any shake, where it was as it
+    /// woke.
     /// </summary>
     public void StopShake()
     {

@@ -1,6 +1,7 @@
 /// <summary>
-/// Relays tap-drags, drags that begin once the fingers are far enough from their press and are reported every frame, and
-/// pinches to four callbacks that the scripts assign, each nil unless set. The fingers come as a table counted from 1.
+/// Relays tap-drags, drags that begin once the fingers are far enough from their press and are reported every frame,
+/// and pinches to four callbacks that the scripts assign, each nil unless set. The fingers come as a table counted from
+/// 1.
 /// </summary>
 public sealed class UITapGesture : Component
 {

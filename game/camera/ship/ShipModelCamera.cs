@@ -73,7 +73,8 @@ public sealed class ShipModelCamera : Component
     public Vector3 Smooth = Vector3.One;
 
     /// <summary>
-    /// Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it. 5 unless set.
+    /// Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it. 5 unless
+    /// set.
     /// </summary>
     public float ResetNeedTime = 5;
 

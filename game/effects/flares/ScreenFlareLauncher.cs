@@ -27,8 +27,8 @@ public sealed class ScreenFlareLauncher : Component
     public Camera? mCamera;
 
     /// <summary>
-    /// Registers the light with the camera's ScreenLensFlare; each call adds it once more. Nothing for a missing camera,
-    /// or one without a lens flare; without an asset it is an error.
+    /// Registers the light with the camera's ScreenLensFlare; each call adds it once more. Nothing for a missing
+    /// camera, or one without a lens flare; without an asset it is an error.
     /// </summary>
     public void AddToCamera(Camera? camera)
     {

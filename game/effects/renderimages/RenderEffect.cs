@@ -87,7 +87,8 @@ public sealed class RenderEffect : IDisposable
     public Rect GetRealRect() => _rRect;
 
     /// <summary>
-    /// Shows the object in the raw image: gives it the shared texture, nil once disposed, and the effect's UV rectangle.
+    /// Shows the object in the raw image: gives it the shared texture, nil once disposed, and the effect's UV
+    /// rectangle.
     /// </summary>
     public void SetRenderTexture(RawImage image)
     {

@@ -19,8 +19,8 @@ public sealed class RenderImage : IDisposable
     static RenderImage() => App.Stopped += () => _idGenerator = 0;
 
     /// <summary>
-    /// A picture of that size in pixels, handed out in blocks of 64-pixel cells; the manager's camera draws into it from
-    /// now on.
+    /// A picture of that size in pixels, handed out in blocks of 64-pixel cells; the manager's camera draws into it
+    /// from now on.
     /// </summary>
     public RenderImage(int width, int height)
     {
@@ -43,8 +43,8 @@ public sealed class RenderImage : IDisposable
 
     /// <summary>
     /// Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given
-    /// pixels. Nil when no block is free; the object stays under the canvas all the same. A width or height below 1 is an
-    /// error, and so is a call after Dispose.
+    /// pixels. Nil when no block is free; the object stays under the canvas all the same. A width or height below 1 is
+    /// an error, and so is a call after Dispose.
     /// </summary>
     public RenderEffect? AddEffect(SceneObject obj, int width, int height)
     {

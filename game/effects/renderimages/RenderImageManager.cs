@@ -87,8 +87,8 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
 
     /// <summary>
     /// Places the object, width by height pixels, in a free block of the shared image. Nil, with an error line, when it
-    /// is larger than the image or no block is free; the effect id only names it in that line. A width or height below 1
-    /// is an error.
+    /// is larger than the image or no block is free; the effect id only names it in that line. A width or height below
+    /// 1 is an error.
     /// </summary>
     public RenderEffect? AddEffect(SceneObject obj, int width, int height, int effectId)
     {

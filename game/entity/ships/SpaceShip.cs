@@ -7,7 +7,8 @@ namespace Pelma.Game;
 public class SpaceShip : ActorBase
 {
     /// <summary>
-    /// The transform that banks: the body's, taken each time a body is put in place; nil before that, when nothing banks.
+    /// The transform that banks: the body's, taken each time a body is put in place; nil before that, when nothing
+    /// banks.
     /// </summary>
     public Transform? ShipAvatar;
 
@@ -18,8 +19,8 @@ public class SpaceShip : ActorBase
     public float MaxRollAngle = 40;
 
     /// <summary>
-    /// How quickly the bank follows: each frame the avatar turns this times the frame's scaled seconds of its way to the
-    /// bank, all of it at 1 or more; 2.5 unless set.
+    /// How quickly the bank follows: each frame the avatar turns this times the frame's scaled seconds of its way to
+    /// the bank, all of it at 1 or more; 2.5 unless set.
     /// </summary>
     public float RollSmooth = 2.5f;
 
@@ -27,8 +28,8 @@ public class SpaceShip : ActorBase
     public Vector3 EulerSmooth = new(75, 75, -50);
 
     /// <summary>
-    /// The share of MaxRollAngle that the avatar banks while the ship turns; 1 unless set. The turn's own pace is set by
-    /// its time alone.
+    /// The share of MaxRollAngle that the avatar banks while the ship turns; 1 unless set. The turn's own pace is set
+    /// by its time alone.
     /// </summary>
     public float MaxRollSpeed = 1;
 
@@ -37,8 +38,8 @@ public class SpaceShip : ActorBase
 
     /// <summary>
     /// Turns the ship's local rotation to face a direction, in its parent's space, over useTime seconds of scaled time,
-    /// by the shorter way, banking towards the side it turns to (left when straight ahead), and levels out when the turn
-    /// ends. A running turn is replaced.
+    /// by the shorter way, banking towards the side it turns to (left when straight ahead), and levels out when the
+    /// turn ends. A running turn is replaced.
     /// </summary>
     public void Rotation(Vector3 targetDir, float useTime)
     {

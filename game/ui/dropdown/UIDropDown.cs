@@ -67,7 +67,9 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     /// </summary>
     public UIDropDownEvent onValueChanged { get => m_OnValueChanged; set => m_OnValueChanged = value ?? new(); }
 
-    /// <summary>Seconds of real time that the list takes to fade in or out; 0.15 unless set, 0 or less at once.</summary>
+    /// <summary>
+    /// Seconds of real time that the list takes to fade in or out; 0.15 unless set, 0 or less at once.
+    /// </summary>
     public float alphaFadeSpeed { get => m_AlphaFadeSpeed; set => m_AlphaFadeSpeed = value; }
 
     /// <summary>

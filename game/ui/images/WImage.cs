@@ -17,8 +17,8 @@ public partial class WImage : Image
     public string? spritePath = "";
 
     /// <summary>
-    /// The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, for a single sprite. Read at
-    /// start.
+    /// The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, for a single sprite. Read
+    /// at start.
     /// </summary>
     public string? atlasName = "";
 
@@ -82,8 +82,8 @@ public partial class WImage : Image
     public void ToNull() => Sprite = null;
 
     /// <summary>
-    /// Loads the sprite that spritePath and atlasName name, as it does at start: a single sprite now, an atlas's without
-    /// waiting. Nothing when the image is dynamic, has a sprite, has loaded by path before, or has no path.
+    /// Loads the sprite that spritePath and atlasName name, as it does at start: a single sprite now, an atlas's
+    /// without waiting. Nothing when the image is dynamic, has a sprite, has loaded by path before, or has no path.
     /// </summary>
     public void InitSprite()
     {
@@ -112,9 +112,9 @@ public partial class WImage : Image
     }
 
     /// <summary>
-    /// Loads the sprite of that path under assets/ without waiting, higher priorities first, and shows it unless a later
-    /// request or a script's sprite came first. A nil or empty path does nothing; one that cannot be loaded keeps what
-    /// the image showed, with an error line.
+    /// Loads the sprite of that path under assets/ without waiting, higher priorities first, and shows it unless a
+    /// later request or a script's sprite came first. A nil or empty path does nothing; one that cannot be loaded keeps
+    /// what the image showed, with an error line.
     /// </summary>
     public void AsyncSetSingleSprite(string? spritePath, int priority)
     {
@@ -129,10 +129,10 @@ public partial class WImage : Image
     }
 
     /// <summary>
-    /// Loads the atlas of that path under assets/ without waiting, higher priorities first, and shows its sprite of that
-    /// name, unless a later request or a script's sprite came first. A nil or empty path or name does nothing; an atlas
-    /// that cannot be loaded keeps what the image showed, and a name that it lacks shows nothing, each with an error
-    /// line.
+    /// Loads the atlas of that path under assets/ without waiting, higher priorities first, and shows its sprite of
+    /// that name, unless a later request or a script's sprite came first. A nil or empty path or name does nothing; an
+    /// atlas that cannot be loaded keeps what the image showed, and a name that it lacks shows nothing, each with an
+    /// error line.
     /// </summary>
     public void AsyncSetAtlasSprite(string? atlasPath, string? spriteName, int priority)
     {

@@ -21,8 +21,8 @@ public class UIScrollRect : ScrollView
     public ScrollDragEvent? onEndDragEvent;
 
     /// <summary>
-    /// Called at every step of a drag of the content, with the pointer's screen position in pixels from the bottom left;
-    /// nil unless set.
+    /// Called at every step of a drag of the content, with the pointer's screen position in pixels from the bottom
+    /// left; nil unless set.
     /// </summary>
     public ScrollDragEvent? onDragEvent;
 

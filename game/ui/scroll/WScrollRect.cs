@@ -47,8 +47,8 @@ public partial class WScrollRect : ScrollView
     public WScrollRectDragCallBack? OnDragBeginCallback;
 
     /// <summary>
-    /// Turns page mode on or off, with the multiple of the pointer's way that a drag moves the content; off and 1 unless
-    /// set. Page mode wins over max-rect mode while a drag lasts.
+    /// Turns page mode on or off, with the multiple of the pointer's way that a drag moves the content; off and 1
+    /// unless set. Page mode wins over max-rect mode while a drag lasts.
     /// </summary>
     public void SetPage(bool bValue, float speed) => (mIsPage, mPageSpeed) = (bValue, speed);
 
