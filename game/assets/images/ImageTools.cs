@@ -44,7 +44,8 @@ public static class ImageTools
     }
 
     /// <summary>
-    /// As <see cref="LoadImageAsync"/>, but the load ends with the component, and then never answers.
+    /// As <see cref="LoadImageAsync"/>, but the load runs on the component and ends with it, and then never answers. A
+    /// nil or destroyed component answers at once, with the remembered sprite or nil.
     /// </summary>
     public static void ComponentLoadImageAsync(
         Component? behaviour, string fullPath, int imgWidth, int imgHeight, Action<Sprite?>? onLoaded)
@@ -66,7 +67,11 @@ public static class ImageTools
             imgLogo.Sprite = sprite;
     }
 
-    /// <summary>Shows a file of the package, keeping the image transparent until the load has ended.</summary>
+    /// <summary>
+    /// Shows a picture file under the package's folder on the image, the whole picture whatever size is asked for,
+    /// keeping the image transparent until the load, which runs on the component, has ended; a picture that cannot be
+    /// loaded leaves the image's sprite as it was. Nothing for a missing image; a nil component ends the load at once.
+    /// </summary>
     public static void SetLogoImageAsync(
         Component? behaviour, Image? imgLogo, string localPath, int imgWidth, int imgHeight)
     {
