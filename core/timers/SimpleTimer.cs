@@ -104,7 +104,9 @@ public sealed class SimpleTimer
         return 0;
     }
 
-    /// <summary>Drops every timer and starts the ids at 1 again.</summary>
+    /// <summary>
+    /// Drops every timer, those of the shell's own buttons and images too, and starts the ids at 1 again.
+    /// </summary>
     public static void Reset()
     {
         lock (locker)

@@ -13,5 +13,5 @@
 ---@field Dump fun() # Writes to the log how many timers are listed.
 ---@field New fun(): SimpleTimer # An instance holds nothing: every member is called on the class itself.
 ---@field OsTime fun(): int64 # Milliseconds since 1970 on the local wall clock, which is not Unix time outside UTC.
----@field Reset fun() # Drops every timer and starts the ids at 1 again.
+---@field Reset fun() # Drops every timer, those of the shell's own buttons and images too, and starts the ids at 1 again.
 SimpleTimer = {}

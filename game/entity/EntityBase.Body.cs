@@ -81,7 +81,10 @@ public partial class EntityBase
             OnLoadMainBodyCallback(path, GameResMgr.Ins?.LoadAssetSync(path));
     }
 
-    /// <summary>Parks the present body and puts this one in its place, keeping its local pose.</summary>
+    /// <summary>
+    /// Parks the present body and puts this one, with path as its path under assets/, in its place under the entity,
+    /// active and keeping its local pose; OnLoadBodyCallback hears of it. A nil body leaves the entity without one.
+    /// </summary>
     public virtual void ToChangeMainBody(string? path, SceneObject? bodyObject)
     {
         // Parked and kept at once, the present body would be handed to a second entity.
@@ -94,7 +97,10 @@ public partial class EntityBase
         OnLoadBodyCallback?.Invoke(path, BodyObject);
     }
 
-    /// <summary>Parks or destroys the body. One without a path is only forgotten.</summary>
+    /// <summary>
+    /// Parks the body in the pool under its path, or with needRecycle off destroys it and gives back its use; a full
+    /// pool destroys it too. One without a path is only forgotten, left where it is.
+    /// </summary>
     public virtual void RemoveMainBody(bool needRecycle = true)
     {
         if (BodyObject is { } body && !string.IsNullOrEmpty(Path))

@@ -18,8 +18,9 @@ public partial class SpaceObjBase
     /// <summary>
     /// Places the entity at the world position (x, y, z) and lets its groups arrive over reachTime seconds: the far
     /// group grows from scale squared to its size while its entries are shown, maxActPerFrame a frame, and the near
-    /// group's entries fly, on the ease, from scale squared of their size and a start at depth z, offset along the
-    /// target's forward axis the more the smaller the scale, to where they were. A scale of 1 offsets nothing.
+    /// group's entries grow from scale squared of their size and fly, on the ease, in world space, from (goal.x *
+    /// scale, goal.y * scale, z) to their goal: the world position each had before the call, moved along the target's
+    /// forward axis by (1 - scale) times the target's distance from (x, y, z).
     /// </summary>
     public void SetPosWithTarget(
         Transform target, float reachTime, float scale, float x, float y, float z, int ease = 1)

@@ -39,7 +39,7 @@ public partial class SpaceObjBase : EntityBase
     private static readonly string[] DefaultForwardNames = ["Rings", "Planet", "Atmosphere"];
 
     /// <summary>
-    /// The names of far entries that are shown first, in this order; the others follow from the nearest depth on.
+    /// The names of far entries that are shown first, in this order; the others follow from the smallest world z on.
     /// "Rings", "Planet", "Atmosphere" unless set, and again after a restart of the scripts.
     /// </summary>
     public static string[] forwardObjName = [.. DefaultForwardNames];
