@@ -15,12 +15,12 @@
 ---@field CheckAndChgSize fun(self: WImage) # With WImage.fixSize and a sprite: sizes the image to cover the canvas under its CanvasScaler, or the screen, in the sprite's proportions; otherwise nothing.
 ---@field ClearSprite fun(self: WImage) # Undoes a path load, finished or not: shows no sprite and gives back what was loaded. An image that showed a sprite then refuses paths for good, as after setting sprite. Nothing for an image that never loaded by path.
 ---@field InitSprite fun(self: WImage) # Loads the sprite that spritePath and atlasName name, as it does at start: a single sprite now, an atlas's without waiting. Nothing when the image is dynamic, has a sprite, has loaded by path before, or has no path.
----@field IsSortImgAtlasLoaded fun(self: WImage): boolean # Whether the atlas of the frame sequence has arrived.
+---@field IsSortImgAtlasLoaded fun(self: WImage): boolean # Whether the atlas of the last frame sequence asked for has arrived, also after the sequence ended; false before any.
 ---@field MarkDownPath fun(self: WImage) # Does nothing, but scripts call it.
----@field OnSortImgDestroy fun(self: WImage) # Ends the sequence, and lets go of its atlas.
+---@field OnSortImgDestroy fun(self: WImage) # Ends the sequence where it is, the frame shown staying, and lets go of its atlas; nothing without a sequence.
 ---@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number) # Plays a frame sequence: the sprites spriteName followed by a number, such as "boom7", from beginIndex on, of the atlas "UIAtlas/SpriteAtlas/ATLAS.spriteatlas" under assets/, in turn and round again. It hides the object until the atlas is there, and again when the life time is over; an atlas that cannot be loaded leaves the image without a sprite. The sequence already playing with the same aniID and beginIndex goes on undisturbed, and before the image has woken nothing happens. Like setting sprite, it makes the image refuse paths for good. timeStamp: Seconds of real time a frame. isSpecNum: Frame numbers have at least three digits. lifeTime: In seconds; 0 for one pass, and less for no end.
 ---@field SetHideColor fun(self: WImage) # Stops the mesh being built again until SetOrgColor: the image keeps what it draws now, which for an image that never had a mesh means that nothing is drawn.
 ---@field SetOrgColor fun(self: WImage) # Lets the mesh be built again.
 ---@field SyncSetSingleSprite fun(self: WImage, spritePath: string?) # Loads the sprite of that path under assets/ now and shows it, unless a script has set one; one that cannot be loaded, nil path included, is logged and shows nothing.
----@field ToNull fun(self: WImage) # Shows no sprite.
+---@field ToNull fun(self: WImage) # Shows no sprite; unlike setting sprite to nil, it leaves the image taking paths.
 WImage = {}

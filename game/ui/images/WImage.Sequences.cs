@@ -63,7 +63,9 @@ public partial class WImage
         });
     }
 
-    /// <summary>Ends the sequence, and lets go of its atlas.</summary>
+    /// <summary>
+    /// Ends the sequence where it is, the frame shown staying, and lets go of its atlas; nothing without a sequence.
+    /// </summary>
     public void OnSortImgDestroy()
     {
         // An atlas that is still on its way has no use to give back yet, and is counted out when it arrives.
@@ -76,7 +78,10 @@ public partial class WImage
         mIndexToName.Clear();
     }
 
-    /// <summary>Whether the atlas of the frame sequence has arrived.</summary>
+    /// <summary>
+    /// Whether the atlas of the last frame sequence asked for has arrived, also after the sequence ended; false before
+    /// any.
+    /// </summary>
     public bool IsSortImgAtlasLoaded() => bIsSortImgLoaded;
 
     private static void CountOut(string atlasPath)

@@ -78,7 +78,7 @@ public partial class WImage : Image
     /// <summary>Does nothing, but scripts call it.</summary>
     public void MarkDownPath() { }
 
-    /// <summary>Shows no sprite.</summary>
+    /// <summary>Shows no sprite; unlike setting sprite to nil, it leaves the image taking paths.</summary>
     public void ToNull() => Sprite = null;
 
     /// <summary>
