@@ -1,16 +1,22 @@
 /// <summary>One timer of <see cref="SimpleTimer"/>.</summary>
 public abstract class AbsTimerData
 {
-    /// <summary>The id that SimpleTimer.DeleteTimer takes.</summary>
+    /// <summary>The id that SimpleTimer.DeleteTimer takes, given by AddTimer; 0 before.</summary>
     public int id;
 
-    /// <summary>The real time at which the timer is next due.</summary>
+    /// <summary>
+    /// The real time, in seconds as Engine.Clock.realTime counts them, at which the timer is next due; AddTimer sets
+    /// it, 0 before. A change while it is scheduled counts from its next firing on.
+    /// </summary>
     public float start;
 
-    /// <summary>The real seconds between two firings.</summary>
+    /// <summary>The real seconds between two firings; AddTimer sets it, 0 before.</summary>
     public float interval;
 
-    /// <summary>Firings left; -1 repeats until the timer is deleted.</summary>
+    /// <summary>
+    /// Firings left; -1 repeats until the timer is deleted, and 1 or less other than -1 is the last. AddTimer sets it,
+    /// 0 before.
+    /// </summary>
     public int repeat;
 
     internal virtual Delegate? Callback => null;

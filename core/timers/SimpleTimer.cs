@@ -1,7 +1,9 @@
 /// <summary>
 /// Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and
-/// DeleteTimer ends it. A timer first fires after its delay plus one interval; one that fell behind fires once a frame
-/// until it has caught up.
+/// DeleteTimer ends it. A timer first fires after its delay plus one interval, at the earliest in the next frame; one
+/// that fell behind fires once a frame until it has caught up. An error in a callback is logged, and the other timers
+/// still fire; a nil callback fires nothing. As many timers may be listed at once as the setting SCRIPT_TIMER_LIMIT of
+/// Datas/app.iex allows (500000 unless set); one more is an error.
 /// </summary>
 public sealed class SimpleTimer
 {
@@ -22,7 +24,10 @@ public sealed class SimpleTimer
     /// <summary>How many timers may be listed at once; an addition beyond it throws.</summary>
     public static Ceiling Ceiling { get; } = new("timers", 500_000);
 
-    /// <summary>The looper that steps the timers. Replacing it does not change which one is called.</summary>
+    /// <summary>
+    /// The looper that steps the timers; nothing for the scripts to use, since replacing it does not change which one
+    /// is called.
+    /// </summary>
     public static LooperEvent.Looper Looper { get => field ?? Stepper; set; }
 
     private static ThisLooper Stepper
@@ -38,7 +43,8 @@ public sealed class SimpleTimer
 
     /// <summary>
     /// Schedules a timer made beforehand, such as TimerData.New(function): it first fires delay + interval real
-    /// seconds from now, then every interval seconds, repeat times (-1 until deleted). With <paramref name="safe"/>
+    /// seconds from now, then every interval seconds, repeat times (-1 until deleted, another of 0 or less once). With
+    /// <paramref name="safe"/>
     /// the time counts from the timers' last pass instead of from now. Returns the timer's id, for DeleteTimer.
     /// </summary>
     public static int AddTimer(float delay, float interval, int repeat, AbsTimerData timer, bool safe)
@@ -64,7 +70,8 @@ public sealed class SimpleTimer
 
     /// <summary>
     /// Calls back repeat times: first delay + interval seconds from now, then every interval seconds. A repeat of -1
-    /// fires until deleted. The seconds are real ones: a time scale of 0 stops no timer. Returns the timer's id.
+    /// fires until deleted, and one of 0 or less otherwise fires once. The seconds are real ones: a time scale of 0
+    /// stops no timer. Returns the timer's id.
     /// </summary>
     public static int AddTimer(float delay, float interval, int repeat, Action? callback) =>
         AddTimer(delay, interval, repeat, new TimerData(callback), false);
@@ -82,7 +89,10 @@ public sealed class SimpleTimer
     /// <summary>The same as the three-argument AddTimer: one call, delay + interval real seconds from now.</summary>
     public static int AddLuaTimer(float delay, float interval, Action? callback) => AddTimer(delay, interval, callback);
 
-    /// <summary>Always returns 0, so that <c>id = DeleteTimer(id)</c> also clears the caller's id.</summary>
+    /// <summary>
+    /// Ends the timer at once, also from inside a callback of the same frame. Always returns 0, so that
+    /// <c>id = DeleteTimer(id)</c> also clears the caller's id; an id that is not listed, 0 included, changes nothing.
+    /// </summary>
     public static int DeleteTimer(int timerId)
     {
         if (timerId == 0)
@@ -94,7 +104,9 @@ public sealed class SimpleTimer
         return 0;
     }
 
-    /// <summary>Drops every timer and starts the ids at 1 again.</summary>
+    /// <summary>
+    /// Drops every timer, those of the shell's own buttons and images too, and starts the ids at 1 again.
+    /// </summary>
     public static void Reset()
     {
         lock (locker)

@@ -27,7 +27,7 @@ Game.FSM = Game.FSM or {}
 ---@field GameVersion fun(self: Game.FSM.GameStateMgr) # Enters "GameVersionState", which checks again during play whether newer resources are published.
 ---@field GetCurrentState fun(self: Game.FSM.GameStateMgr): Core.FSM.IState? # The state on top of the stack, or nil when there is none.
 ---@field GetTarState fun(self: Game.FSM.GameStateMgr): Core.FSM.IState? # The state last changed to, or nil before the first change.
----@field GotoState fun(self: Game.FSM.GameStateMgr, name: string) # An unknown name changes nothing; the current state's name leaves it and enters it again.
+---@field GotoState fun(self: Game.FSM.GameStateMgr, name: string) # Leaves the state on top and enters the state of that name, such as "ResVersionState", within the call. An unknown name changes nothing; the current state's name leaves it and enters it again. Before the manager has its states, an error line and nothing else.
 ---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field Init fun(self: Game.FSM.GameStateMgr) # Marks it initialised; a manager does its set-up here, on first access.
 ---@field IsInited fun(self: Game.FSM.GameStateMgr): boolean # Whether Init has run since it was made or last uninitialised.

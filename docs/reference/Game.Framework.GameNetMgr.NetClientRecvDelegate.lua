@@ -6,7 +6,7 @@ Game = Game or {}
 Game.Framework = Game.Framework or {}
 Game.Framework.GameNetMgr = Game.Framework.GameNetMgr or {}
 
---- Told of a message: its command id, its body as bytes, and the server's return code.
+--- Told of a message: its command id, its body as a string of bytes, and the server's return code, the 16-bit number from 0 to 65535 that the frame carries.
 ---@class Game.Framework.GameNetMgr.NetClientRecvDelegate
----@field New fun(callback: fun(cmdId: integer, buffer: string, retCode: integer)): fun(cmdId: integer, buffer: string, retCode: integer) # Told of a message: its command id, its body as bytes, and the server's return code.
+---@field New fun(callback: fun(cmdId: integer, buffer: string, retCode: integer)): fun(cmdId: integer, buffer: string, retCode: integer) # Told of a message: its command id, its body as a string of bytes, and the server's return code, the 16-bit number from 0 to 65535 that the frame carries.
 Game.Framework.GameNetMgr.NetClientRecvDelegate = {}

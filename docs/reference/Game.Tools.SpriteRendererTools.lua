@@ -5,11 +5,11 @@
 Game = Game or {}
 Game.Tools = Game.Tools or {}
 
---- Puts sprites from bundles on an object's sprite renderer. A missing object is passed over.
+--- Puts sprites from bundles on an object's sprite renderer. Paths are under assets/, such as "Space/Flares/FlareLine.png" or an atlas's "UI/Common.spriteatlas". A missing object is passed over.
 ---@class Game.Tools.SpriteRendererTools
----@field LoadAtlasSpriteAsync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the atlas without waiting, gives its sprite of that name to the renderer and calls back; without a renderer, an error line and no call. Defaults: priority = 2.
----@field LoadAtlasSpriteSync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?) # Loads the atlas of that path now and gives its sprite of that name to the object's sprite renderer; without a renderer, an error line.
----@field LoadSpriteAsync fun(go: Engine.SceneObject?, spritePath: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; without a renderer, an error line and no call. Defaults: priority = 2.
----@field LoadSpriteSync fun(go: Engine.SceneObject?, spritePath: string?) # Loads the sprite of that path now and gives it to the object's sprite renderer; nil when it cannot be loaded. Without a renderer, an error line.
----@field SetAlpha fun(go: Engine.SceneObject?, a: integer) # Sets the alpha of the object's sprite renderer, from 0 to 255, and keeps its colour; nothing for a missing object or one without a renderer.
+---@field LoadAtlasSpriteAsync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the atlas without waiting, higher priorities first, gives its sprite of that name to the renderer, as LoadAtlasSpriteSync does, and calls back, also when the atlas cannot be loaded. Without a renderer, an error line and no call. Defaults: priority = 2.
+---@field LoadAtlasSpriteSync fun(go: Engine.SceneObject?, atlasPath: string?, spriteName: string?) # Loads the atlas of that path now and gives its sprite of that name to the object's sprite renderer: no sprite when the atlas has none of that name or the name is nil; an atlas that cannot be loaded changes nothing, with an error line. Without a renderer, an error line.
+---@field LoadSpriteAsync fun(go: Engine.SceneObject?, spritePath: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; one that cannot be loaded leaves the renderer without a sprite, with an error line, and still calls back. Without a renderer, an error line and no call. Defaults: priority = 2.
+---@field LoadSpriteSync fun(go: Engine.SceneObject?, spritePath: string?) # Loads the sprite of that path now and gives it to the object's sprite renderer; one that cannot be loaded, nil path included, leaves the renderer without a sprite, with an error line. Without a renderer, an error line.
+---@field SetAlpha fun(go: Engine.SceneObject?, a: integer) # Sets the alpha of the object's sprite renderer, from 0 (clear) to 255 (opaque), and keeps its colour; nothing for a missing object, and an error line for one without a renderer.
 Game.Tools.SpriteRendererTools = {}

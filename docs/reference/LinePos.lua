@@ -2,8 +2,8 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- A line of two points, from the first of its transforms to the second, read when asked.
+--- Sets the first two points of the LineRenderer on its object to the world positions of its two transforms, as it wakes and when asked; it does not follow them. Without a line renderer it does nothing.
 ---@class LinePos : Engine.Component
----@field trans (Engine.Transform?)[]? # The two transforms whose positions are the line's ends.
----@field ResetLinePos fun(self: LinePos) # Takes the points from the transforms again, stopping at the first that is missing.
+---@field trans (Engine.Transform?)[]? # The two transforms whose positions are the line's ends; nil, or fewer than two, sets nothing.
+---@field ResetLinePos fun(self: LinePos) # Takes the points from the transforms' world positions again, giving the line two points if it has fewer, and stops at the first transform that is missing.
 LinePos = {}

@@ -3,7 +3,8 @@
 -- restart of the scripts drops every listener.
 
 ---One of the frame events: a list of listeners, called in the order they were added. An error in a listener is
----logged with its traceback, and the others are still called.
+---logged with its traceback, and the others are still called; the same error again in the same frame is only counted,
+---and one line at the frame's end sums the repeats up.
 ---@class LooperEvent
 local LooperEvent = {}
 

@@ -6,7 +6,7 @@ Pelma = Pelma or {}
 Pelma.Game = Pelma.Game or {}
 Pelma.Game.ActorBase = Pelma.Game.ActorBase or {}
 
---- Told the short-name hash of the state that was entered or left.
+--- Told the animator and the short-name hash, as Engine.Animator.StringToHash gives it, of the state that was entered or left.
 ---@class Pelma.Game.ActorBase.OnStateMachineChange
----@field New fun(callback: fun(animator: Engine.Animator, hash: integer)): fun(animator: Engine.Animator, hash: integer) # Told the short-name hash of the state that was entered or left.
+---@field New fun(callback: fun(animator: Engine.Animator, hash: integer)): fun(animator: Engine.Animator, hash: integer) # Told the animator and the short-name hash, as Engine.Animator.StringToHash gives it, of the state that was entered or left.
 Pelma.Game.ActorBase.OnStateMachineChange = {}

@@ -8,12 +8,12 @@ Pelma.Game = Pelma.Game or {}
 --- An actor whose body, the ship's avatar, banks while the ship turns. A ship fires no state or frame events. Main thread only.
 ---@class Pelma.Game.SpaceShip : Pelma.Game.ActorBase
 ---@field EulerSmooth Engine.Vector3 # The scripts' own; turns and banking never read it. (75, 75, -50) unless set.
----@field MaxRollAngle number # Degrees of bank at full roll.
----@field MaxRollSpeed number # The roll applied while turning.
----@field RollSmooth number # How quickly the bank follows, per second.
----@field ShipAvatar Engine.Transform? # The body's transform.
+---@field MaxRollAngle number # Degrees of bank at full roll, about the avatar's z axis; 40 unless set.
+---@field MaxRollSpeed number # The share of MaxRollAngle that the avatar banks while the ship turns; 1 unless set. The turn's own pace is set by its time alone.
+---@field RollSmooth number # How quickly the bank follows: each frame the avatar turns this times the frame's scaled seconds of its way to the bank, all of it at 1 or more; 2.5 unless set.
+---@field ShipAvatar Engine.Transform? # The transform that banks: the body's, taken each time a body is put in place; nil before that, when nothing banks.
 ---@field ResetRotation fun(self: Pelma.Game.SpaceShip) # Turns back at once to the rotation it had when it woke.
----@field Rotation fun(self: Pelma.Game.SpaceShip, targetDir: Engine.Vector3, useTime: number) # Turns to face a direction over some seconds, banking towards the side it turns to (left when straight ahead). A running turn is replaced.
+---@field Rotation fun(self: Pelma.Game.SpaceShip, targetDir: Engine.Vector3, useTime: number) # Turns the ship's local rotation to face a direction, in its parent's space, over useTime seconds of scaled time, by the shorter way, banking towards the side it turns to (left when straight ahead), and levels out when the turn ends. A running turn is replaced.
 ---@field RotationEx fun(self: Pelma.Game.SpaceShip, x: number, y: number, z: number, useTime: number) # Turns to face a direction over useTime seconds, as Rotation does.
 ---@field StopRotation fun(self: Pelma.Game.SpaceShip) # Ends the turn where it is; the bank stays until the next turn ends.
 Pelma.Game.SpaceShip = {}

@@ -4,16 +4,16 @@
 
 --- An object shown through a block of a RenderImage: it stands under the manager's canvas in front of the block, and a raw image shows the block by RenderEffect.GetUVRect. Main thread only.
 ---@class RenderEffect
----@field Id integer # (read-only) A number for the effect, different for each one made since the start.
+---@field Id integer # (read-only) A number for the effect, from 1, different for each one made since the start of the scripts.
 ---@field renderTexture Engine.RenderTexture? # (read-only) The shared texture; nil once disposed.
 ---@field Dispose fun(self: RenderEffect) # Gives the block back. The object itself stays where it is.
 ---@field GetModelName fun(self: RenderEffect): string # The name of the object that it shows; "" when that is gone.
 ---@field GetRealRect fun(self: RenderEffect): Engine.Rect # The block in pixels, from the top left.
 ---@field GetRect fun(self: RenderEffect): Engine.Rect # The block in cells: first column from the left, first row from the top, columns and rows.
----@field GetUVRect fun(self: RenderEffect): Engine.Rect # The part of the shared texture that shows the object.
+---@field GetUVRect fun(self: RenderEffect): Engine.Rect # The part of the shared texture that shows the object, in fractions of it from its bottom left; zero before the effect has a block.
 ---@field New fun(obj: Engine.SceneObject, image: RenderImage): RenderEffect # An effect that shows the object in a block of the picture, under the manager's canvas.
----@field SetLayer fun(self: RenderEffect, layer: integer) # Every object under the model, not the model's own, goes to the layer.
+---@field SetLayer fun(self: RenderEffect, layer: integer) # Every object under the model, not the model's own, goes to the layer, from 0 to 31; another number is an error.
 ---@field SetModelParent fun(self: RenderEffect, obj: Engine.SceneObject) # Makes the object the one shown, under the manager's canvas with its local placement.
----@field SetNode fun(self: RenderEffect, rect: Engine.Rect, width: integer, height: integer) # Takes the block, given in cells from the top left, for an object of the given pixels, and centres the object on the block's first pixels.
----@field SetRenderTexture fun(self: RenderEffect, image: Engine.RawImage) # Shows the object in the raw image.
+---@field SetNode fun(self: RenderEffect, rect: Engine.Rect, width: integer, height: integer) # Takes the block, given in cells of 64 pixels from the top left of the shared picture, for an object of width by height pixels, and centres the object on the block's first width by height pixels.
+---@field SetRenderTexture fun(self: RenderEffect, image: Engine.RawImage) # Shows the object in the raw image: gives it the shared texture, nil once disposed, and the effect's UV rectangle.
 RenderEffect = {}

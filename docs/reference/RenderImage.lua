@@ -4,15 +4,15 @@
 
 --- A render texture shared by many effects, each drawn in a block of its cells. The manager's camera draws into it. Main thread only.
 ---@class RenderImage
----@field Id integer # (read-only) A number for the picture, different for each one made since the start.
+---@field Id integer # (read-only) A number for the picture, from 1, different for each one made since the start of the scripts.
 ---@field renderTexture Engine.RenderTexture? # (read-only) Nil once disposed.
----@field AddEffect fun(self: RenderImage, obj: Engine.SceneObject, width: integer, height: integer): RenderEffect? # Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given pixels. Nil when no block is free; the object stays under the canvas all the same.
+---@field AddEffect fun(self: RenderImage, obj: Engine.SceneObject, width: integer, height: integer): RenderEffect? # Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given pixels. Nil when no block is free; the object stays under the canvas all the same. A width or height below 1 is an error, and so is a call after Dispose.
 ---@field Dispose fun(self: RenderImage) # Gives the texture back. The effects' objects stay where they are.
 ---@field DrawSize fun(self: RenderImage, color: Engine.Color) # Kept for the scripts that call it; draws nothing.
 ---@field GetRenderEffectCount fun(self: RenderImage): integer # How many effects hold a block of the picture now.
 ---@field InitRect fun(self: RenderImage) # Kept for the scripts that call it: the blocks need no layout of their own.
----@field New fun(width: integer, height: integer): RenderImage # A picture of that size in pixels, handed out in blocks.
----@field RemoveEffect fun(self: RenderImage, effect: RenderEffect) # Gives the effect's block back. An effect that it no longer holds frees nothing.
+---@field New fun(width: integer, height: integer): RenderImage # A picture of that size in pixels, handed out in blocks of 64-pixel cells; the manager's camera draws into it from now on.
+---@field RemoveEffect fun(self: RenderImage, effect: RenderEffect) # Gives the effect's block back. An effect that it no longer holds, or a call after Dispose, frees nothing.
 ---@field Render fun(self: RenderImage) # Has the manager's camera draw the effects now, when there are any.
 ---@field StartRotate fun(self: RenderImage, delta: number) # Kept for the scripts that call it: the effects turn themselves.
 ---@field StopRotate fun(self: RenderImage) # Kept for the scripts that call it: the effects turn themselves.

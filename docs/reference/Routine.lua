@@ -11,11 +11,11 @@ Routine = {}
 ---SCRIPT_ROUTINE_LIMIT of Datas/app.iex allows (100000 unless set).
 ---@param body function
 ---@param ... any handed to body
----@return thread handle # for Routine.Stop; it is a plain coroutine, so coroutine.status(handle) tells whether it ended
+---@return thread handle # for Routine.Stop; a plain coroutine, whose coroutine.status(handle) is "dead" once the body returned or failed, but stays "suspended" after Routine.Stop
 function Routine.Start(body, ...) end
 
----Ends a routine at the wait it is in; called from inside it, at the next wait it reaches. Nil and a routine that has
----ended are ignored.
+---Ends a routine at the wait it is in; called from inside it, at the next wait it reaches. Nil, a routine that has
+---ended and a coroutine that Routine.Start did not make are ignored.
 ---@param handle? thread
 function Routine.Stop(handle) end
 

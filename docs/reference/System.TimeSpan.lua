@@ -4,7 +4,7 @@
 
 System = System or {}
 
---- A length of time, to a ten-millionth of a second, which may be negative.
+--- A length of time, to a ten-millionth of a second, which may be negative. Spans add, subtract and compare with <, <= and ==.
 ---@class System.TimeSpan
 ---@field Days integer # (read-only) The whole days of the span.
 ---@field Hours integer # (read-only) The hours beyond the whole days, from -23 to 23.
@@ -15,8 +15,8 @@ System = System or {}
 ---@field TotalMilliseconds number # (read-only) The whole span in milliseconds, fractions included.
 ---@field TotalMinutes number # (read-only) The whole span in minutes, fractions included.
 ---@field TotalSeconds number # (read-only) The whole span in seconds, fractions included.
----@field New fun(hours: integer, minutes: integer, seconds: integer): System.TimeSpan # A span of hours, minutes and seconds; each may be negative or beyond its usual range.
----@field New fun(days: integer, hours: integer, minutes: integer, seconds: integer): System.TimeSpan # A span of days, hours, minutes and seconds; each may be negative or beyond its usual range.
+---@field New fun(hours: integer, minutes: integer, seconds: integer): System.TimeSpan # A span of hours, minutes and seconds; each may be negative or beyond its usual range. A span of more than about 10675199 days either way is an error.
+---@field New fun(days: integer, hours: integer, minutes: integer, seconds: integer): System.TimeSpan # A span of days, hours, minutes and seconds; each may be negative or beyond its usual range. A span of more than about 10675199 days either way is an error.
 ---@operator add(System.TimeSpan): System.TimeSpan
 ---@operator sub(System.TimeSpan): System.TimeSpan
 System.TimeSpan = {}

@@ -4,10 +4,10 @@
 
 --- A timer that calls its action without arguments, as SimpleTimer makes for each function.
 ---@class TimerData
----@field id integer # The id that SimpleTimer.DeleteTimer takes.
----@field interval number # The real seconds between two firings.
----@field repeat integer # Firings left; -1 repeats until the timer is deleted.
----@field start number # The real time at which the timer is next due.
+---@field id integer # The id that SimpleTimer.DeleteTimer takes, given by AddTimer; 0 before.
+---@field interval number # The real seconds between two firings; AddTimer sets it, 0 before.
+---@field repeat integer # Firings left; -1 repeats until the timer is deleted, and 1 or less other than -1 is the last. AddTimer sets it, 0 before.
+---@field start number # The real time, in seconds as Engine.Clock.realTime counts them, at which the timer is next due; AddTimer sets it, 0 before. A change while it is scheduled counts from its next firing on.
 ---@field DoAction fun(self: TimerData) # Fires now, out of turn; the timer's own schedule is not changed.
 ---@field New fun(action: (fun())?): TimerData # A timer that calls its action without arguments, as SimpleTimer makes for each function.
 TimerData = {}

@@ -2,13 +2,13 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- Shows its target once, a while after it is enabled or reset, and hides it again after UIDelayPlayer.activeTime.
+--- Hides its target when it is enabled or reset, shows it once after UIDelayPlayer.delay, and hides it again after UIDelayPlayer.activeTime. Without a target it does nothing.
 ---@class UIDelayPlayer : Engine.Component
----@field TimeScale number # How many times faster than scaled time its delay and active time pass; 1 unless set.
----@field activeTime number # Seconds the target stays shown before it is hidden again; 0 or less, as unless set, keeps it shown.
----@field delay number # Seconds hidden before the target shows.
----@field modelId integer # For the scripts' own use.
----@field reset boolean # Starts afresh at the next frame.
----@field target Engine.Transform? # What it shows and hides.
+---@field TimeScale number # How many times faster than scaled time its delay and active time pass; 1 unless set, and 0 or less stops them.
+---@field activeTime number # Seconds the target stays shown before it is hidden again, counted as delay is; 0 or less, the default, keeps it shown.
+---@field delay number # Seconds of scaled time, times TimeScale, hidden before the target shows; 0 unless set.
+---@field modelId integer # For the scripts' own use; it never reads it. 0 unless set.
+---@field reset boolean # Set it to start afresh in the next frame step, as on enabling: the target is hidden and the delay counts again. It goes off by itself then. Off unless set.
+---@field target Engine.Transform? # What it shows and hides; nil unless set.
 ---@field SetTimeScale fun(self: UIDelayPlayer, timeScale: number) # Sets TimeScale.
 UIDelayPlayer = {}

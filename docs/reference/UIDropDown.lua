@@ -4,7 +4,7 @@
 
 --- Shows the chosen option in a caption and, when clicked, opens a list of all options copied from a template, over an invisible blocker that closes it when clicked. The colours of the item labels mark the chosen option.
 ---@class UIDropDown : Engine.Selectable
----@field alphaFadeSpeed number # Seconds that the list takes to fade in or out.
+---@field alphaFadeSpeed number # Seconds of real time that the list takes to fade in or out; 0.15 unless set, 0 or less at once.
 ---@field captionImage Engine.Image? # The image that shows the chosen option's picture; it is hidden for an option without one.
 ---@field captionText Engine.RichLabel? # The label that shows the chosen option's text.
 ---@field itemImage Engine.Image? # The image within the item, which each row copies with its option's picture.
@@ -12,21 +12,21 @@
 ---@field onValueChanged UIDropDown.UIDropDownEvent # Called with the new index when the player or value changes the choice; setting nil gives an empty list.
 ---@field options UIDropDown.UIOptionData[] # The options, in order; setting them shows the chosen one afresh.
 ---@field template Engine.RectTransform? # The list's pattern, kept inactive. Below it, an object with a toggle is the item.
----@field value integer # The chosen option's index. Setting it tells the listeners.
----@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[]) # Adds an option for each picture at the end.
+---@field value integer # The chosen option's index, from 0; 0 unless set. Setting it tells the listeners, unless it is the index already chosen; an index beyond the options is taken as the nearest, and with no options setting it changes nothing.
+---@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[]) # Adds an option for each picture at the end, and shows the chosen one afresh.
 ---@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[]) # Adds options at the end, leaving out nil ones, and shows the chosen one afresh.
----@field AddOptions fun(self: UIDropDown, options: string[]) # Adds an option for each text at the end.
+---@field AddOptions fun(self: UIDropDown, options: string[]) # Adds an option for each text at the end, and shows the chosen one afresh.
 ---@field ClearOptions fun(self: UIDropDown) # Drops every option and shows the first place as chosen, telling no listener.
 ---@field Hide fun(self: UIDropDown) # Fades the list out and destroys it after the fade; the blocker goes at once.
----@field OnCancel fun(self: UIDropDown, cause: userdata) # Closes the list, as Escape does.
----@field OnPointerClick fun(self: UIDropDown, pointer: Engine.PointerEvent) # A click opens the list.
----@field OnSubmit fun(self: UIDropDown, cause: userdata) # Opens the list, as Enter on the selected drop-down does.
+---@field OnCancel fun(self: UIDropDown, cause: userdata) # Closes the list, as Escape does. Scripts cannot make the event it takes, and call Hide.
+---@field OnPointerClick fun(self: UIDropDown, pointer: Engine.PointerEvent) # A click opens the list, as Show does, whatever the pointer; a nil pointer is an error.
+---@field OnSubmit fun(self: UIDropDown, cause: userdata) # Opens the list, as Enter on the selected drop-down does. Scripts cannot make the event it takes, and call Show.
 ---@field RefreshShownValue fun(self: UIDropDown) # Shows the chosen option's text and picture in the caption again; an index beyond the options shows the nearest one.
----@field SetCanvasLayer fun(self: UIDropDown, layerName: string) # The name is that of a sorting layer, which the next list to open is drawn in.
----@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?) # RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.
+---@field SetCanvasLayer fun(self: UIDropDown, layerName: string) # The name of the sorting layer, one of Engine.SortingLayers.names, that the next list to open is drawn in; nil or empty for the root canvas's own, and a name that is not defined counts as "Default".
+---@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?) # The labels' colour of the options not chosen, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.
 ---@field SetHexStringSelectColor fun(self: UIDropDown, hexString: string?) # The colour of the chosen option's label, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.
----@field SetNormalColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The labels' colour of the options not chosen, from the next list on; components are 0 to 1.
----@field SetSelectColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The colour of the chosen option's label, from the next list on.
----@field SetValueWithoutNotify fun(self: UIDropDown, input: integer) # Chooses an option by its index, from 0, without telling the listeners.
+---@field SetNormalColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The labels' colour of the options not chosen, from the next list on; components are 0 to 1. White unless set.
+---@field SetSelectColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The colour of the chosen option's label, from the next list on; components are 0 to 1. White unless set.
+---@field SetValueWithoutNotify fun(self: UIDropDown, input: integer) # Chooses an option by its index, from 0, as setting value does, without telling the listeners.
 ---@field Show fun(self: UIDropDown) # Opens the list, unless it is open or closing, or has no canvas above or no valid template.
 UIDropDown = {}

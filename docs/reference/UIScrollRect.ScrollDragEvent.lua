@@ -4,7 +4,7 @@
 
 UIScrollRect = UIScrollRect or {}
 
---- Gets the pointer's screen position in pixels.
+--- Gets the pointer's screen position in pixels from the bottom left.
 ---@class UIScrollRect.ScrollDragEvent
----@field New fun(callback: fun(posX: number, posY: number)): fun(posX: number, posY: number) # Gets the pointer's screen position in pixels.
+---@field New fun(callback: fun(posX: number, posY: number)): fun(posX: number, posY: number) # Gets the pointer's screen position in pixels from the bottom left.
 UIScrollRect.ScrollDragEvent = {}

@@ -6,6 +6,6 @@
 ---@class UISlider : Engine.Slider
 ---@field OnPointerDownCall (fun())? # Called when the slider is pressed; nil unless the scripts set it.
 ---@field OnPointerUpCall (fun())? # Called when the slider is let go; nil unless the scripts set it.
----@field OnPointerDown fun(self: UISlider, pointer: Engine.PointerEvent) # A press: selects the control when it can be used, and shows it pressed.
----@field OnPointerUp fun(self: UISlider, pointer: Engine.PointerEvent) # A release: shows it no longer pressed.
+---@field OnPointerDown fun(self: UISlider, pointer: Engine.PointerEvent) # A press: selects the control when it can be used, shows it pressed, and calls OnPointerDownCall. Called from a script, any pointer presses it; a nil pointer is an error.
+---@field OnPointerUp fun(self: UISlider, pointer: Engine.PointerEvent) # A release: shows it no longer pressed, and calls OnPointerUpCall.
 UISlider = {}

@@ -8,8 +8,8 @@ Varnik.Lang = Varnik.Lang or {}
 --- The texts of the language in force, by key. An unknown key stands for itself. Main thread only.
 ---@class Varnik.Lang.Localization
 ---@field DEFAULT_LANGUAGE string # (static read-only) The language, "CN", used when the application settings name none.
----@field Default string? # (static) Free for the scripts' own use.
----@field LangNames string[] # (static) The languages that scripts may offer.
+---@field Default string? # (static) Free for the scripts' own use; nothing here reads it. Nil unless set.
+---@field LangNames string[] # (static) The languages that scripts may offer: "CN", "EN" and "TW" unless set, and again after a restart. Nothing here reads it.
 ---@field LangTableNames string[] # (static) The tables of a language, by their file names under "Datas/" and the language's folder without ".csv", in loading order: "LanguageTb" and "ServerCodeTb" unless set. The first text of a key wins. A script reads a copy; it sets a new list and then calls ReloadLocale.
 ---@field _isInited boolean # (static) Whether a language is loaded: true after Init, false after Destroy.
 ---@field _mStringValues table<integer, string> # (static) The texts by the hash of their key, which is the same in every run.
@@ -18,9 +18,9 @@ Varnik.Lang = Varnik.Lang or {}
 ---@field Contains fun(key: string?): boolean # Whether the language in force has a text for the key.
 ---@field Destroy fun() # Forgets every text, so that each key stands for itself until the next load.
 ---@field GetValue fun(key: string?): string # The key's text in the language in force; the key itself when it has none, and "" for an empty key.
----@field Init fun(): boolean # Loads the language already set, or else the one that the application settings name.
----@field LoadLanguageTable fun() # A table that cannot be read is logged, and its keys stand for themselves.
+---@field Init fun(): boolean # Forgets the texts and loads the language already set, or else the one that the setting DEFAULT_LANGUAGE of Datas/app.iex names, "CN" when it names none. Always returns true.
+---@field LoadLanguageTable fun() # Adds to the texts those of the tables of LangTableNames in the language in force, each read from Datas/LANGUAGE/TABLE.csv, the writable copy first, else the package's; a key that has a text already keeps it, with an error line. A missing table adds nothing, and a first table without texts gives a warning line. A table that cannot be read is logged, and its keys stand for themselves.
 ---@field ReloadLocale fun() # Loads the language in force again, and every bound label and image follows.
----@field SetLocale fun(country: string, changeAll: boolean) # Changes the language; with changeAll, every bound label and image follows.
----@field ToFormat fun(key: string?, ...: any): string # A key's text with its arguments in. An argument "@Key" or {"key": ...} is itself a text.
+---@field SetLocale fun(country: string, changeAll: boolean) # Makes the language of that name, such as "EN", the one in force, forgets the texts and loads its tables, as LoadLanguageTable does; with changeAll, every bound label and image follows. A language without tables loads nothing, with a warning line, and every key then stands for itself.
+---@field ToFormat fun(key: string?, ...: any): string # The key's text, or the key itself when it has none, with the arguments in its {0}, {1} ...; a placeholder without an argument shows "NULL", and without arguments the text is returned as it stands. An argument "@Key" is that key's text, and one such as {"key": "Mail.Title", "param": [3]} the text that it describes. A text that is not a valid pattern, such as "{0 oops", is an error.
 Varnik.Lang.Localization = {}

@@ -4,23 +4,23 @@
 
 --- An image whose sprite comes from a resource path, and which draws nothing until that sprite is there. Once a script has set WImage.sprite, the image takes no path any more.
 ---@class WImage : Engine.Image
----@field atlasName string? # The atlas's resource path; empty for a single sprite.
----@field fixSize boolean # Whether a loaded sprite is sized to cover the screen.
----@field isDynamic boolean # The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes.
----@field isInited boolean # Whether it has woken.
----@field sprite Engine.Sprite? # Unlike Image.sprite, setting another one makes the image refuse paths for good.
----@field spritePath string? # The sprite's resource path, or its name in the atlas.
----@field AsyncSetAtlasSprite fun(self: WImage, atlasPath: string?, spriteName: string?, priority: integer) # Loads the atlas without waiting and shows its sprite of that name, unless a later request or a script's sprite came first.
----@field AsyncSetSingleSprite fun(self: WImage, spritePath: string?, priority: integer) # Loads the sprite without waiting, higher priorities first, and shows it unless a later request or a script's sprite came first.
----@field CheckAndChgSize fun(self: WImage) # With WImage.fixSize: covers the canvas or screen, in the sprite's proportions.
----@field ClearSprite fun(self: WImage) # Undoes a path load, finished or not.
----@field InitSprite fun(self: WImage) # Loads the sprite that the template names.
----@field IsSortImgAtlasLoaded fun(self: WImage): boolean # Whether the atlas of the frame sequence has arrived.
+---@field atlasName string? # The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, for a single sprite. Read at start.
+---@field fixSize boolean # Whether a loaded sprite is sized to cover the canvas, or the screen, as CheckAndChgSize does; off unless set.
+---@field isDynamic boolean # The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes. Off unless set.
+---@field isInited boolean # Whether it has woken; PlaySortImgAni does nothing while it is off.
+---@field sprite Engine.Sprite? # The sprite shown; nil for none. Unlike Image.sprite, setting another one, nil included, makes the image refuse paths for good.
+---@field spritePath string? # The sprite's path under assets/, such as "Space/Flares/FlareLine.png", or its name in the atlas; empty unless set. Read at start.
+---@field AsyncSetAtlasSprite fun(self: WImage, atlasPath: string?, spriteName: string?, priority: integer) # Loads the atlas of that path under assets/ without waiting, higher priorities first, and shows its sprite of that name, unless a later request or a script's sprite came first. A nil or empty path or name does nothing; an atlas that cannot be loaded keeps what the image showed, and a name that it lacks shows nothing, each with an error line.
+---@field AsyncSetSingleSprite fun(self: WImage, spritePath: string?, priority: integer) # Loads the sprite of that path under assets/ without waiting, higher priorities first, and shows it unless a later request or a script's sprite came first. A nil or empty path does nothing; one that cannot be loaded keeps what the image showed, with an error line.
+---@field CheckAndChgSize fun(self: WImage) # With WImage.fixSize and a sprite: sizes the image to cover the canvas under its CanvasScaler, or the screen, in the sprite's proportions; otherwise nothing.
+---@field ClearSprite fun(self: WImage) # Undoes a path load, finished or not: shows no sprite and gives back what was loaded. An image that showed a sprite then refuses paths for good, as after setting sprite. Nothing for an image that never loaded by path.
+---@field InitSprite fun(self: WImage) # Loads the sprite that spritePath and atlasName name, as it does at start: a single sprite now, an atlas's without waiting. Nothing when the image is dynamic, has a sprite, has loaded by path before, or has no path.
+---@field IsSortImgAtlasLoaded fun(self: WImage): boolean # Whether the atlas of the last frame sequence asked for has arrived, also after the sequence ended; false before any.
 ---@field MarkDownPath fun(self: WImage) # Does nothing, but scripts call it.
----@field OnSortImgDestroy fun(self: WImage) # Ends the sequence, and lets go of its atlas.
----@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number) # Hides the object until the atlas is there, and again when the life time is over. timeStamp: Seconds a frame. isSpecNum: Frame numbers have at least three digits. lifeTime: In seconds; 0 for one pass, and less for no end.
+---@field OnSortImgDestroy fun(self: WImage) # Ends the sequence where it is, the frame shown staying, and lets go of its atlas; nothing without a sequence.
+---@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number) # Plays a frame sequence: the sprites spriteName followed by a number, such as "boom7", from beginIndex on, of the atlas "UIAtlas/SpriteAtlas/ATLAS.spriteatlas" under assets/, in turn and round again. It hides the object until the atlas is there, and again when the life time is over; an atlas that cannot be loaded leaves the image without a sprite. The sequence already playing with the same aniID and beginIndex goes on undisturbed, and before the image has woken nothing happens. Like setting sprite, it makes the image refuse paths for good. timeStamp: Seconds of real time a frame. isSpecNum: Frame numbers have at least three digits. lifeTime: In seconds; 0 for one pass, and less for no end.
 ---@field SetHideColor fun(self: WImage) # Stops the mesh being built again until SetOrgColor: the image keeps what it draws now, which for an image that never had a mesh means that nothing is drawn.
 ---@field SetOrgColor fun(self: WImage) # Lets the mesh be built again.
----@field SyncSetSingleSprite fun(self: WImage, spritePath: string?) # Loads the sprite of that path now and shows it, unless a script has set one; one that cannot be loaded is logged and shows nothing.
----@field ToNull fun(self: WImage) # Shows no sprite.
+---@field SyncSetSingleSprite fun(self: WImage, spritePath: string?) # Loads the sprite of that path under assets/ now and shows it, unless a script has set one; one that cannot be loaded, nil path included, is logged and shows nothing.
+---@field ToNull fun(self: WImage) # Shows no sprite; unlike setting sprite to nil, it leaves the image taking paths.
 WImage = {}

@@ -13,7 +13,13 @@ namespace Engine;
 /// </summary>
 public abstract class SettingsAsset : Asset
 {
-    /// <exception cref="TemplateException">The message names the file and the field.</exception>
+    /// <summary>
+    /// A new asset of the class that the settings text names in "type", its fields set from the text; file is the name
+    /// that the messages give it, and its name without folder and extension becomes the asset's. assets finds what an
+    /// { "asset": path } names, by path and wanted class; without it, such fields stay nil.
+    /// </summary>
+    /// <exception cref="TemplateException">The text cannot be read as such settings; the message names the file and the
+    /// field.</exception>
     public static SettingsAsset Parse(string json, string file, AssetResolver? assets = null)
     {
         using JsonDocument document = Template.Open(json, file);

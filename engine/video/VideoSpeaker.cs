@@ -5,7 +5,10 @@ public sealed class VideoSpeaker : Component
 {
     [Saved] private VideoPlayer? _player;
 
-    /// <summary>The player whose sound it places; the sound comes from this object's position.</summary>
+    /// <summary>
+    /// The player whose sound it places; the sound comes from this object's position while this component is active and
+    /// enabled. Nil unless set; a player without a speaker is heard the same everywhere.
+    /// </summary>
     public VideoPlayer? Player
     {
         get => _player.OrNull();
@@ -17,13 +20,20 @@ public sealed class VideoSpeaker : Component
         }
     }
 
-    /// <summary>The loudness of the player's sound, from 0 to 1; 1 unless set.</summary>
+    /// <summary>
+    /// A factor on the player's own volume: 1 unless set, 0 or less silent, above 1 louder, up to 4 times in all.
+    /// </summary>
     [Saved] public float Volume { get; set; } = 1;
 
-    /// <summary>The distance up to which it has its full volume.</summary>
+    /// <summary>
+    /// The distance from the audio listener, in world units, up to which it has its full volume; 1 unless set.
+    /// </summary>
     [Saved] public float Near { get; set; } = 1;
 
-    /// <summary>The distance at which it has died away; 0 to be heard the same everywhere.</summary>
+    /// <summary>
+    /// The distance from the audio listener, in world units, at and beyond which it is silent, fading to it from near.
+    /// 0, the default, or less: heard the same everywhere.
+    /// </summary>
     [Saved] public float Far { get; set; }
 
     internal SoundRange? Range => Far > 0 ? new SoundRange(Near, Far) : null;

@@ -52,7 +52,11 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
     /// </summary>
     public virtual void OnStateConfirmed() => GetTarState()?.OnStateConfirmed();
 
-    /// <summary>An unknown name changes nothing; the current state's name leaves it and enters it again.</summary>
+    /// <summary>
+    /// Leaves the state on top and enters the state of that name, such as "ResVersionState", within the call. An
+    /// unknown name changes nothing; the current state's name leaves it and enters it again. Before the manager has its
+    /// states, an error line and nothing else.
+    /// </summary>
     public void GotoState(string name)
     {
         if (gameState is null)

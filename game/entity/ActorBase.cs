@@ -9,25 +9,41 @@ public partial class ActorBase : EntityBase
     /// <summary>The value <see cref="mLastState"/> goes back to.</summary>
     public static readonly AnimatorStateInfo ResetState;
 
-    /// <summary>Told the short-name hash of the state that was entered or left.</summary>
+    /// <summary>
+    /// Told the animator and the short-name hash, as Engine.Animator.StringToHash gives it, of the state that was
+    /// entered or left.
+    /// </summary>
     public delegate void OnStateMachineChange(Animator animator, int hash);
 
     private int mActionID = -1;
     private float mAnimSpeed = 1;
 
-    /// <summary>The first active animator of the body.</summary>
+    /// <summary>
+    /// The animator that it plays on: the first active one of the body, taken each time a body is put in place; nil
+    /// before that. The calls that act on it do nothing while it is nil or destroyed.
+    /// </summary>
     public Animator? mAnimator;
 
     /// <summary>A free value of the scripts' own; the actor never acts on it. 0 unless set.</summary>
     public int condition;
 
-    /// <summary>The timed events of the state it plays, fired as the animator passes their times.</summary>
+    /// <summary>
+    /// The timed events of the state it plays, fired as the animator passes their times in each pass of whatever state
+    /// it is in; an empty list unless events are added.
+    /// </summary>
     public FrameEvent AnimtionEvent = new();
 
-    /// <summary>Called with the animator and the state's short-name hash when a state is entered.</summary>
+    /// <summary>
+    /// Called with the animator and the state's short-name hash when the animator is first seen in a state, after the
+    /// frame step in which it got there; a transition counts once it has ended. Nil unless set.
+    /// </summary>
     public OnStateMachineChange? OnStateEnterCallback;
 
-    /// <summary>Called with the animator and the state's short-name hash when a state is left.</summary>
+    /// <summary>
+    /// Called with the animator and the state's short-name hash once for each state entered: when it reaches 0.99 of a
+    /// pass, or when another state takes its place, whichever comes first; a looping state fires it once. Nil unless
+    /// set.
+    /// </summary>
     public OnStateMachineChange? OnStateLeaveCallback;
 
     /// <summary>The hash of the state last asked to play; -1 before any.</summary>
@@ -36,7 +52,11 @@ public partial class ActorBase : EntityBase
     /// <summary>Whether a state was entered and not yet left.</summary>
     public bool IsPlaying => currEnterNameHash != -1 && currEnterNameHash != currLeaveNameHash;
 
-    /// <summary>Starts the state of that short-name hash at once; a negative hash does nothing.</summary>
+    /// <summary>
+    /// Starts the state of that short-name hash, as Engine.Animator.StringToHash gives it, afresh and at once, enabling
+    /// the animator; a negative hash, or no animator, does nothing. A hash that no state has is kept for AnimHash and
+    /// Replay, and only enables the animator.
+    /// </summary>
     public void Play(int hash)
     {
         if (hash < 0 || mAnimator.OrNull() is not { } animator)
@@ -47,20 +67,24 @@ public partial class ActorBase : EntityBase
         animator.Update(0);
     }
 
-    /// <summary>Starts the named state at once; the name is trimmed first.</summary>
+    /// <summary>Starts the named state at once, as Play with its hash does; the name is trimmed first.</summary>
     public void Play(string name) => Play(Animator.StringToHash(name.Trim()));
 
     /// <summary>Starts the state last asked to play again; nothing before any.</summary>
     public void Replay() => Play(mActionID);
 
-    /// <summary>Sets an integer parameter of the body's animator by name; nothing without one.</summary>
+    /// <summary>
+    /// Sets an integer parameter of the body's animator by name, which its transitions compare against; nothing without
+    /// an animator.
+    /// </summary>
     public void SetInteger(string name, int value) => mAnimator.OrNull()?.SetInteger(name, value);
 
     /// <summary>Stops the body's animator where it is; Play starts it again.</summary>
     public void Stop() => mAnimator.OrNull()?.Enabled = false;
 
     /// <summary>
-    /// Sets how fast the body's animator plays, 1 for its normal speed, and keeps it for the animator of the next body.
+    /// Sets how fast the body's animator plays, a factor on scaled time: 1 for its normal speed, 0 holds it. It is kept
+    /// for the animator of the next body; a new actor has 1.
     /// </summary>
     public void SetSpeed(float speed)
     {

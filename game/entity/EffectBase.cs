@@ -6,7 +6,9 @@ namespace Pelma.Game;
 /// </summary>
 public class EffectBase : EntityBase
 {
-    /// <summary>Seconds of play at speed 1; 0 or below: it does not end by itself.</summary>
+    /// <summary>
+    /// Seconds of play at speed 1, counted from the last Play; 0 or below: it does not end by itself. -1 unless set.
+    /// </summary>
     public float LifeTime = -1;
 
     private float playSpeed = 1;
@@ -14,7 +16,10 @@ public class EffectBase : EntityBase
     /// <summary>The engine's time at <see cref="Play"/>; 0 turns the end off.</summary>
     private float playTime;
 
-    /// <summary>Told once, when the lifetime has run out.</summary>
+    /// <summary>
+    /// Told once, with the effect, when the lifetime has run out while it has a body; nil unless set, and dropped when
+    /// the effect is handed back.
+    /// </summary>
     public Action<EffectBase>? mOnPlayEndCallback;
 
     /// <summary>The active particle systems of the entity, taken when a body is put in place.</summary>
@@ -29,12 +34,16 @@ public class EffectBase : EntityBase
     public bool IsPlaying { get; private set; }
 
     /// <summary>
-    /// Plays the effect for lifeTime seconds of scaled time, at its speed factor, and then reports its end; 0 or less
-    /// plays until stopped.
+    /// Starts the count of the effect's lifetime: once lifeTime seconds of scaled time, times the speed factor, have
+    /// passed, it reports its end to mOnPlayEndCallback; 0 or less never ends. It neither starts nor stops the body's
+    /// particles and animators, which play from when the body is put in place.
     /// </summary>
     public void Play(float lifeTime) => (LifeTime, playTime, IsPlaying) = (lifeTime, Clock.Time, true);
 
-    /// <summary>Without a body it is only kept, for the next one.</summary>
+    /// <summary>
+    /// Sets the speed factor, 1 unless set, of the body's animators, of its particle systems, times their own speeds,
+    /// and of the lifetime's count. Without a body it is only kept, for the next one.
+    /// </summary>
     public void SetSpeed(float speed)
     {
         playSpeed = speed;

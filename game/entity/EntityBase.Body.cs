@@ -5,14 +5,19 @@ namespace Pelma.Game;
 // Each body owns one use of the bundle at its path, which the pool gives back when it destroys the body.
 public partial class EntityBase
 {
-    /// <summary>Told each time a body is put in place; the body is nil after a failed load.</summary>
+    /// <summary>
+    /// Told each time a body is put in place, with its path and the body; the body is nil after a failed load. Nil
+    /// unless set, and dropped when the entity is handed back.
+    /// </summary>
     public Action<string?, SceneObject?>? OnLoadBodyCallback;
 
     private int _pendingLoads;
     private int _loadsGeneration;
     private int _bodyGeneration;
 
-    /// <summary>The asset path of the body.</summary>
+    /// <summary>
+    /// The body's path under assets/, lower-cased when the body came through LoadBodyAsync; nil without a body.
+    /// </summary>
     public string? Path { get; set; }
 
     /// <summary>The body, the one exchangeable child; nil without one.</summary>
@@ -39,9 +44,11 @@ public partial class EntityBase
         BodyObject?.Transform.Parent == Transform && !IsBodyStale ? new AssetUse(Path) : default;
 
     /// <summary>
-    /// Puts the body of that asset path in place without waiting: a parked one of the pool at once, or else a copy of
-    /// the template once it has loaded, higher priorities first; OnLoadBodyCallback hears of it. With the current path,
-    /// the body is replaced by a copy of itself.
+    /// Puts the body of that path under assets/, such as "Prefabs/Meteorite/Asteroid_07.prefab", in place without
+    /// waiting: a parked one of the pool at once, or else a copy of the template once it has loaded, higher priorities
+    /// first; OnLoadBodyCallback hears of it, with a nil body when the template cannot be loaded, which also leaves the
+    /// entity without a body and gives an error line. With the current path, the body is replaced by a copy of itself.
+    /// A load that ends after the entity was handed back puts nothing in place.
     /// </summary>
     public virtual void LoadBodyAsync(string path, int prority = 0)
     {
@@ -62,8 +69,9 @@ public partial class EntityBase
     }
 
     /// <summary>
-    /// Puts the body of that asset path in place now: a parked one of the pool, or else a copy of the template loaded
-    /// at once. A template that cannot be loaded leaves no body.
+    /// Puts the body of that path under assets/ in place now: a parked one of the pool, or else a copy of the template
+    /// loaded at once; OnLoadBodyCallback hears of it. A template that cannot be loaded leaves no body, with an error
+    /// line.
     /// </summary>
     public virtual void LoadBody(string path)
     {
@@ -73,7 +81,10 @@ public partial class EntityBase
             OnLoadMainBodyCallback(path, GameResMgr.Ins?.LoadAssetSync(path));
     }
 
-    /// <summary>Parks the present body and puts this one in its place, keeping its local pose.</summary>
+    /// <summary>
+    /// Parks the present body and puts this one, with path as its path under assets/, in its place under the entity,
+    /// active and keeping its local pose; OnLoadBodyCallback hears of it. A nil body leaves the entity without one.
+    /// </summary>
     public virtual void ToChangeMainBody(string? path, SceneObject? bodyObject)
     {
         // Parked and kept at once, the present body would be handed to a second entity.
@@ -86,7 +97,10 @@ public partial class EntityBase
         OnLoadBodyCallback?.Invoke(path, BodyObject);
     }
 
-    /// <summary>Parks or destroys the body. One without a path is only forgotten.</summary>
+    /// <summary>
+    /// Parks the body in the pool under its path, or with needRecycle off destroys it and gives back its use; a full
+    /// pool destroys it too. One without a path is only forgotten, left where it is.
+    /// </summary>
     public virtual void RemoveMainBody(bool needRecycle = true)
     {
         if (BodyObject is { } body && !string.IsNullOrEmpty(Path))
@@ -99,7 +113,10 @@ public partial class EntityBase
         (Path, BodyObject) = (null, null);
     }
 
-    /// <summary>By a name, or names joined by "/", under the body.</summary>
+    /// <summary>
+    /// The direct child of the body of that name, or the object at names joined by "/" down from the body, active or
+    /// not, names matched exactly; the empty name is the body itself. Nil when there is none, or no body.
+    /// </summary>
     public Transform? FindBone(string boneName) => BodyObject?.Transform.Find(boneName);
 
     /// <summary>Puts the child back under the body, at its local origin; nothing without a body.</summary>

@@ -35,8 +35,9 @@ public partial class EntityBase : Component
     public SceneObject? CachedGameObject { get; set; }
 
     /// <summary>
-    /// A parked entity of that class, or a copy of the template "Prefabs/BaseObjs/pref_NAME.prefab". Nil when the
-    /// template has no such component.
+    /// A parked entity of that class, such as "EffectBase" or "SpaceShip", or a copy of the template
+    /// "Prefabs/BaseObjs/pref_NAME.prefab" under assets/. Nil when the template has no such component; a template that
+    /// cannot be loaded is an error.
     /// </summary>
     public static EntityBase? Create(string typeName)
     {
@@ -83,7 +84,10 @@ public partial class EntityBase : Component
         }
     }
 
-    /// <summary>Puts the entity and everything under it on the layer.</summary>
+    /// <summary>
+    /// Puts the entity and everything under it, the inactive objects too, on the layer, from 0 to 31 (5 is the UI's);
+    /// another number is an error.
+    /// </summary>
     public void SetMaskLayer(int layer) => LayerTools.SetLayer(SceneObject, layer);
 
     protected override void OnWake() => (CachedTransform, CachedGameObject) = (Transform, SceneObject);

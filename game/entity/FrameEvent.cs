@@ -14,7 +14,9 @@ public sealed class FrameEvent : IDisposable
 
     private List<FrameData>? mFrameEventList = [];
 
-    /// <summary>In the order they were added.</summary>
+    /// <summary>
+    /// A copy of the events, in a table counted from 1, in the order they were added; after Dispose, an error.
+    /// </summary>
     public IReadOnlyList<FrameData> FrameEventList => List;
 
     private List<FrameData> List =>
@@ -22,8 +24,8 @@ public sealed class FrameEvent : IDisposable
 
     /// <summary>
     /// Adds an event at a normalized time within the state (0 its start, 1 its end), handing args to
-    /// OnFrameEventCallback each pass. execType is a number of the scripts' own, kept with the event in
-    /// FrameEventList; the engine never reads it.
+    /// OnFrameEventCallback each pass; a time outside 0 to 1 never fires. execType is a number of the scripts' own,
+    /// kept with the event in FrameEventList; the engine never reads it. After Dispose, an error.
     /// </summary>
     public void AddFrameEvent(float execTime, int execType, string args) =>
         List.Add(new FrameData(execTime, execType, args));
@@ -36,7 +38,7 @@ public sealed class FrameEvent : IDisposable
         List.RemoveAt(index);
     }
 
-    /// <summary>Drops every event.</summary>
+    /// <summary>Drops every event; after Dispose, an error.</summary>
     public void RemoveAlEvent() => List.Clear();
 
     /// <summary>Fires, in list order, the events of the window from start to end, both included.</summary>

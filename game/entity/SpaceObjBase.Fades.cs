@@ -17,8 +17,10 @@ public partial class SpaceObjBase
     private static readonly int EdgeColorId = Shader.PropertyId("_EdgeColor");
 
     /// <summary>
-    /// Dissolves the near group from one amount to another, entry by entry 0.02 s apart, starting over every
-    /// maxCount entries.
+    /// Dissolves the near group's renderers from one amount to another, 0 whole and 1 gone, along their own y axis, in
+    /// duration seconds each, entry by entry 0.02 s apart, starting over every maxCount entries. It gives their own
+    /// materials the shader "Custom/StandardDissolve" for good. A maxCount below 1 is an error, and so is a dissolve
+    /// shader that is not loaded.
     /// </summary>
     public virtual void DoFade(float from, float to, float duration, int maxCount = 30, int ease = 1) =>
         DoFade(nearObjInfos, from, to, duration, maxCount, ease);
@@ -49,7 +51,10 @@ public partial class SpaceObjBase
         }
     }
 
-    /// <summary>Brings every light up from dark to its own intensity. Refused once handed back.</summary>
+    /// <summary>
+    /// Brings every light up from dark to its own intensity in time seconds; a missing light is passed over. Nothing
+    /// once handed back.
+    /// </summary>
     public void DoLightAwake(float time, int ease = 1)
     {
         if (deleted)
@@ -64,7 +69,10 @@ public partial class SpaceObjBase
         }
     }
 
-    /// <summary>Takes every light from its own intensity to dark, up to the first that is gone.</summary>
+    /// <summary>
+    /// Takes every light from its own intensity to dark in time seconds, up to the first that is gone. Nothing once
+    /// handed back.
+    /// </summary>
     public void DoLightDisappear(float time, int ease = 1)
     {
         if (deleted)
@@ -91,8 +99,8 @@ public partial class SpaceObjBase
     }
 
     /// <summary>
-    /// The nearest active child of the first active planet system under the entity; the entity itself when there is
-    /// none.
+    /// The child of the first active planet system under the entity that is active and nearest to the target's world
+    /// position; the entity's own transform when there is none. A nil target is an error.
     /// </summary>
     public Transform GetNearestPlanetTrans(Transform target)
     {

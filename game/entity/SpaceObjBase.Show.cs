@@ -6,7 +6,9 @@ namespace Pelma.Game;
 // its entries are shown a few a frame, so that a large body does not stall one frame.
 public partial class SpaceObjBase
 {
-    /// <summary>Far entries shown per frame.</summary>
+    /// <summary>
+    /// Far entries shown per frame once SetPosWithTarget has run; 8 unless set, and 0 or less shows none.
+    /// </summary>
     public int maxActPerFrame = 8;
 
     private Tween? farSceneTween;
@@ -14,8 +16,11 @@ public partial class SpaceObjBase
     private bool beginShow;
 
     /// <summary>
-    /// Places the entity at (x, y, z) and lets its groups arrive over reachTime seconds. The smaller the scale, the
-    /// further along the target's forward axis the near group starts.
+    /// Places the entity at the world position (x, y, z) and lets its groups arrive over reachTime seconds: the far
+    /// group grows from scale squared to its size while its entries are shown, maxActPerFrame a frame, and the near
+    /// group's entries grow from scale squared of their size and fly, on the ease, in world space, from (goal.x *
+    /// scale, goal.y * scale, z) to their goal: the world position each had before the call, moved along the target's
+    /// forward axis by (1 - scale) times the target's distance from (x, y, z).
     /// </summary>
     public void SetPosWithTarget(
         Transform target, float reachTime, float scale, float x, float y, float z, int ease = 1)

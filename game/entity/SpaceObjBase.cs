@@ -5,7 +5,8 @@ namespace Pelma.Game;
 /// <summary>
 /// A large object of the space scenes, such as a planet with rings or a station. Its body has a far group of renderers
 /// under "Far", revealed a few a frame, and a near group under "Near", which flies into place and can dissolve. It
-/// fades the lights of its body. Main thread only.
+/// fades the lights of its body. The groups and lights are those that Init found. An ease is a code of Engine.Ease, 1
+/// linear; another number is an error. Main thread only.
 /// </summary>
 public partial class SpaceObjBase : EntityBase
 {
@@ -37,7 +38,10 @@ public partial class SpaceObjBase : EntityBase
 
     private static readonly string[] DefaultForwardNames = ["Rings", "Planet", "Atmosphere"];
 
-    /// <summary>The names that go first in the far order, in this order.</summary>
+    /// <summary>
+    /// The names of far entries that are shown first, in this order; the others follow from the smallest world z on.
+    /// "Rings", "Planet", "Atmosphere" unless set, and again after a restart of the scripts.
+    /// </summary>
     public static string[] forwardObjName = [.. DefaultForwardNames];
 
     private readonly List<LightInfo> lightInfos = [];
@@ -51,7 +55,10 @@ public partial class SpaceObjBase : EntityBase
 
     static SpaceObjBase() => App.Stopped += () => forwardObjName = [.. DefaultForwardNames];
 
-    /// <summary>Finds the groups of the body and hides the far one; without a body, nothing.</summary>
+    /// <summary>
+    /// Finds the groups and the lights of the body, the inactive lights too, and hides the far group's renderers;
+    /// without a body, nothing. Call it each time a body is put in place.
+    /// </summary>
     public void Init()
     {
         if (BodyObject is not { } body)

@@ -23,10 +23,13 @@ public static class Localization
     /// </summary>
     public static string currentLanguage = "";
 
-    /// <summary>The languages that scripts may offer.</summary>
+    /// <summary>
+    /// The languages that scripts may offer: "CN", "EN" and "TW" unless set, and again after a restart. Nothing here
+    /// reads it.
+    /// </summary>
     public static string[] LangNames = StockLanguages;
 
-    /// <summary>Free for the scripts' own use.</summary>
+    /// <summary>Free for the scripts' own use; nothing here reads it. Nil unless set.</summary>
     public static string? Default;
 
     /// <summary>The texts by the hash of their key, which is the same in every run.</summary>
@@ -45,7 +48,10 @@ public static class Localization
 
     private static string[] StockLanguages => ["CN", "EN", "TW"];
 
-    /// <summary>Loads the language already set, or else the one that the application settings name.</summary>
+    /// <summary>
+    /// Forgets the texts and loads the language already set, or else the one that the setting DEFAULT_LANGUAGE of
+    /// Datas/app.iex names, "CN" when it names none. Always returns true.
+    /// </summary>
     public static bool Init()
     {
         Destroy();
@@ -68,7 +74,12 @@ public static class Localization
         _mStringValues.Clear();
     }
 
-    /// <summary>A table that cannot be read is logged, and its keys stand for themselves.</summary>
+    /// <summary>
+    /// Adds to the texts those of the tables of LangTableNames in the language in force, each read from
+    /// Datas/LANGUAGE/TABLE.csv, the writable copy first, else the package's; a key that has a text already keeps it,
+    /// with an error line. A missing table adds nothing, and a first table without texts gives a warning line. A table
+    /// that cannot be read is logged, and its keys stand for themselves.
+    /// </summary>
     public static void LoadLanguageTable()
     {
         foreach (string table in LangTableNames)
@@ -92,7 +103,11 @@ public static class Localization
     /// <summary>Loads the language in force again, and every bound label and image follows.</summary>
     public static void ReloadLocale() => SetLocale(currentLanguage, changeAll: true);
 
-    /// <summary>Changes the language; with <paramref name="changeAll"/>, every bound label and image follows.</summary>
+    /// <summary>
+    /// Makes the language of that name, such as "EN", the one in force, forgets the texts and loads its tables, as
+    /// LoadLanguageTable does; with <paramref name="changeAll"/>, every bound label and image follows. A language
+    /// without tables loads nothing, with a warning line, and every key then stands for itself.
+    /// </summary>
     public static void SetLocale(string country, bool changeAll)
     {
         currentLanguage = country;
@@ -123,7 +138,12 @@ public static class Localization
             DebugLogger.Error("存在相同的多语言KEY = " + key);
     }
 
-    /// <summary>A key's text with its arguments in. An argument "@Key" or {"key": ...} is itself a text.</summary>
+    /// <summary>
+    /// The key's text, or the key itself when it has none, with the arguments in its {0}, {1} ...; a placeholder
+    /// without an argument shows "NULL", and without arguments the text is returned as it stands. An argument "@Key" is
+    /// that key's text, and one such as {"key": "Mail.Title", "param": [3]} the text that it describes. A text that is
+    /// not a valid pattern, such as "{0 oops", is an error.
+    /// </summary>
     public static string ToFormat(string? key, params object?[]? args) => LocalizaFormater.ComplexFormat(key, args);
 
     internal static string? Find(ReadOnlySpan<char> key) => _mStringValues.GetValueOrDefault(HashOf(key));

@@ -11,7 +11,7 @@ public class LocalizeText : Component
     /// <summary>
     /// The key of the language table whose text it shows. Setting it shows nothing new by itself: the label changes at
     /// the next Reload, at a change of language, or when the component is first enabled. SetText sets the key and
-    /// shows it at once.
+    /// shows it at once. Nil unless set.
     /// </summary>
     public string? TextKey;
 
@@ -61,10 +61,12 @@ public class LocalizeText : Component
             SetText(TextKey, Params);
     }
 
-    /// <summary>Adds text at the end of what the label shows; a change of language replaces it.</summary>
+    /// <summary>
+    /// Adds text at the end of what the label shows; a change of language replaces it. Nothing without a label.
+    /// </summary>
     public void Append(string? text) => Label?.Text += text;
 
-    /// <summary>Sets the label's colour.</summary>
+    /// <summary>Sets the label's colour, parts from 0 to 1; nothing without a label.</summary>
     public void SetColor(Color color) => Label?.Color = color;
 
     protected override void OnEnable()

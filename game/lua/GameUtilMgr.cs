@@ -26,11 +26,18 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
         WordFilterMgr.Ins.Init(immediately: false);
     }
 
-    /// <summary>Plays a movie of the package over the whole screen, and calls back a frame after its end.</summary>
+    /// <summary>
+    /// Plays a movie by its path in the package's folder, such as "Videos/vql_sdk_video.mp4", over the whole screen,
+    /// and calls back a frame after its end. A movie that cannot be played gives an error line and is called back at
+    /// once, a frame later. The call back is lost when the manager is destroyed first.
+    /// </summary>
     public void PlayVideo(string movieFile, Action? onPlayFinished = null) =>
         StartRoutine(VideoPlayerMgr._DoPlayVideo(movieFile, onPlayFinished));
 
-    /// <summary>Whether the game is in the background now.</summary>
+    /// <summary>
+    /// Whether the game is in the background now, its window minimised, as GameApp.OnApplicationPause was last told;
+    /// false before the manager is initialised.
+    /// </summary>
     public bool IsInBackground() => _isInBackground;
 
     /// <summary>
@@ -47,7 +54,10 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
 
     /// <summary>
     /// Starts replacing the whole application with the package at url, in the boot's update window: it is downloaded
-    /// and handed to the installer. With updateType 2 the address is opened in the browser instead.
+    /// and handed to the installer. With updateType 2 the address is opened in the browser instead; any other number
+    /// downloads. Only an http or https address on a host of the settings UPDATE_URL, RESOURCE_FIXED or
+    /// TORMEL_ADMIN_URL, or of the channel's CDN, is taken; another gives an error line, and it or an empty one sends
+    /// the boot on to its resource version check.
     /// </summary>
     public void ForceDownloadApkAndInstall(string url, int updateType)
     {
@@ -63,8 +73,10 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     public void RestartGameApp() => GameFramework.Ins?.SetRestart();
 
     /// <summary>
-    /// Fills the object pool of the template at localPath ahead of need: caps the copies parked for it at max and, once
-    /// the template has loaded, makes copies until amount are parked.
+    /// Fills the object pool of the template at localPath, under assets/ such as
+    /// "Prefabs/BaseObjs/pref_EffectBase.prefab", ahead of need: caps the copies parked for it at max and, once the
+    /// template has loaded, makes copies until amount are parked. A template that cannot be loaded gives an error line,
+    /// and parks nothing.
     /// </summary>
     public void PreparePoolGameObject(string localPath, int amount, int max) =>
         CachePoolMgr.PrepareGameObject(localPath, amount, max);

@@ -1,12 +1,18 @@
 using Core;
 
-/// <summary>Measures the frame rate: the mean of the single frames' rates over an interval of real time.</summary>
+/// <summary>
+/// Measures the frame rate: the mean of the single frames' rates over an interval of real time. Once it has started,
+/// the game keeps running while its window is in the background.
+/// </summary>
 public class FPSManager : Component
 {
-    /// <summary>The meter that woke last.</summary>
+    /// <summary>The meter that woke last; nil before any has, and after a restart of the scripts.</summary>
     public static FPSManager? Instance;
 
-    /// <summary>Seconds of real time over which each reading is averaged; 0.5 unless set.</summary>
+    /// <summary>
+    /// Seconds of real time over which each reading is averaged, taken up when the next interval begins; 0 or less
+    /// gives a reading every frame. 0.5 unless set.
+    /// </summary>
     [Saved] public float f_UpdateInterval = 0.5f;
 
     private double f_LastInterval;

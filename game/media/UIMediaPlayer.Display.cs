@@ -24,7 +24,7 @@ public partial class UIMediaPlayer
     /// <summary>What plays the sound of the current video, as its template names it; nil without one.</summary>
     public VideoSpeaker? AudioOutput => audioOutput.OrNull();
 
-    /// <summary>What the panel shows while it has no picture.</summary>
+    /// <summary>What the panel shows while it has no picture; nil, the default, for nothing.</summary>
     public Texture? DefaultTexture
     {
         get => defaultTexture.OrNull();
@@ -56,12 +56,15 @@ public partial class UIMediaPlayer
         DisplayPnl?.Transform.LocalScale = Vector3.One;
     }
 
-    /// <summary>The camera that draws the canvas it made for the panel.</summary>
+    /// <summary>
+    /// The camera that draws the panel's canvas, the one its template names or else the one it made; nothing before
+    /// there is one.
+    /// </summary>
     public void SetCamera(Camera? camera) => displayCanvas.OrNull()?.Camera = camera;
 
     /// <summary>
-    /// How the canvas it made for the panel is drawn, by an Engine.CanvasMode value: 0 over the screen, 1 in front of
-    /// its camera, 2 in the world. Nothing before the panel is made.
+    /// How the panel's canvas, the one its template names or else the one it made, is drawn, by an Engine.CanvasMode
+    /// value: 0 over the screen, 1 in front of its camera, 2 in the world. Nothing before there is one.
     /// </summary>
     public void SetDisplayCanvasRenderMode(int mode) => displayCanvas.OrNull()?.Mode = (CanvasMode)mode;
 

@@ -9,7 +9,10 @@ public partial class UIMediaPlayer
     private bool isSeekingCur, isSeekingLoad;
     private float seekTargetCur, seekTargetLoad;
 
-    /// <summary>A frame outside the clip is ignored.</summary>
+    /// <summary>
+    /// Moves the player to the frame, counted from 1 at 24 a second, and calls onVideoSeekFinished once it is there. A
+    /// frame before the first or after the clip's end is ignored.
+    /// </summary>
     /// <param name="player">Nil for the current one.</param>
     public void Seek(int frame, VideoPlayer? player = null)
     {
@@ -24,7 +27,11 @@ public partial class UIMediaPlayer
             (seekTargetLoad, isSeekingLoad) = (target, true);
     }
 
-    /// <summary>Plays a range of frames. A range of one frame, other than the first, is shown paused.</summary>
+    /// <summary>
+    /// Plays the player, nil for the current one, from startFrame to endFrame, counted from 1 at 24 a second, and with
+    /// isLoop starts again at startFrame on reaching endFrame. A range of one frame, other than the first, is shown
+    /// paused. It takes over onVideoFrameChanged and onVideoSeekFinished.
+    /// </summary>
     /// <param name="callback">Runs at the end frame; without looping, also for every frame played after it.</param>
     public void PlayOneStage(
         int startFrame, int endFrame, bool isLoop, VideoPlayer? player = null, Action? callback = null)

@@ -4,11 +4,12 @@ namespace Game.Media;
 
 /// <summary>
 /// Plays videos inside the UI for the scripts. It has two players: the current one is on show, while the other opens
-/// the next video, so that the picture changes over without a gap.
+/// the next video, so that the picture changes over without a gap. Frame numbers start at 1 and count 24 to the second,
+/// whatever the video's own rate. The calls that act on a player are errors before the component is first active.
 /// </summary>
 public partial class UIMediaPlayer : Component
 {
-    /// <summary>Every frame while the current player plays, with its frame number.</summary>
+    /// <summary>Every frame while the current player plays, with its frame number, from 1; nil unless set.</summary>
     public Action<int>? onVideoFrameChanged;
 
     // One-shots. Each is cleared after it returns, and so loses a successor that it sets itself.
@@ -36,9 +37,10 @@ public partial class UIMediaPlayer : Component
         CurMediaPlayer ?? throw new InvalidOperationException($"{this} has no players before it is first active.");
 
     /// <summary>
-    /// Opens a video by its path under the data folder or the package, the writable copy first. While one is on show,
-    /// the other player opens it and takes over when its first frame is ready. Before the component is first active it
-    /// is an error.
+    /// Opens a video by its path relative to the writable folder or the package's, such as "Videos/Intro.mp4", the
+    /// writable copy first. While one is on show, the other player opens it and takes over when its first frame is
+    /// ready. A file that cannot be played gives an error line and no callback, and what was on show stays. Before the
+    /// component is first active it is an error.
     /// </summary>
     /// <param name="callback">Gets the player when its first frame is ready.</param>
     /// <param name="isLoadWaitSeek">Whether the old video stays on show until the next seek has finished.</param>
@@ -57,7 +59,8 @@ public partial class UIMediaPlayer : Component
 
     /// <summary>
     /// Opens a film by its path relative to the writable folder or the package's, such as "Videos/Intro.mp4", in the
-    /// player; the writable copy of the file wins over the package's. With autoPlay it starts at once.
+    /// player; the writable copy of the file wins over the package's. With autoPlay it starts at once. A file that
+    /// cannot be played gives an error line, and the player stays closed.
     /// </summary>
     public void OpenVideoFromFile(VideoPlayer player, string path, bool autoPlay = false)
     {
@@ -65,7 +68,9 @@ public partial class UIMediaPlayer : Component
         player.Open(File.Exists(writable) ? writable : PathTools.PackagePath + path, autoPlay);
     }
 
-    /// <summary>Plays the current video, from the start over again at its end with isLoop.</summary>
+    /// <summary>
+    /// Plays the current video, from the start over again at its end with isLoop; one that has finished starts over.
+    /// </summary>
     public void Play(bool isLoop = false)
     {
         Current.Loops = isLoop;
@@ -104,10 +109,16 @@ public partial class UIMediaPlayer : Component
         displayCanvas.OrNull()?.SceneObject.Destroy();
     }
 
-    /// <summary>Calls the function with the frame number every frame while the current player plays.</summary>
+    /// <summary>
+    /// Calls the function with the frame number, from 1, every frame while the current player plays; a function added
+    /// twice is called twice. Nil adds nothing.
+    /// </summary>
     public void AddFrameEventListener(Action<int>? callback) => onVideoFrameChangedEvents += callback;
 
-    /// <summary>Stops calling the function, or, with isRemoveAll, every function added.</summary>
+    /// <summary>
+    /// Takes away one addition of the function, or, with isRemoveAll, every function added; a function never
+    /// added, or nil, changes nothing.
+    /// </summary>
     public void RemoveFrameEventListener(Action<int>? callback, bool isRemoveAll = false) =>
         onVideoFrameChangedEvents = isRemoveAll ? null : onVideoFrameChangedEvents - callback;
 

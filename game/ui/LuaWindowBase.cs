@@ -4,14 +4,16 @@ using Game.UI;
 using Scripting;
 
 /// <summary>
-/// A window whose behaviour is a Lua table. Every event it hands on closes a gate for a moment, and clicks, presses
-/// and link clicks that meet the closed gate are dropped.
+/// A window whose behaviour is a Lua table. Every event it hands on closes a gate for 0.1 s of scaled time, and clicks,
+/// presses and link clicks that meet the closed gate are dropped.
 /// </summary>
 public class LuaWindowBase : UIWindowBase
 {
     private const float defaultTime = 0.1f;
 
-    /// <summary>Kept for the scripts, which note the template the window came from; the window never reads it.</summary>
+    /// <summary>
+    /// Kept for the scripts, which note the template the window came from; the window never reads it.
+    /// </summary>
     public string? prefabPath;
 
     /// <summary>Kept for the scripts, which note the script of the window; the window never reads it.</summary>
@@ -29,7 +31,10 @@ public class LuaWindowBase : UIWindowBase
     private LuaFunction? _onLuaLinkEvent;
     private float eventTime;
 
-    /// <summary>A second table becomes the functions' <c>self</c>, but the functions stay those of the first.</summary>
+    /// <summary>
+    /// Gives the window its table and reads its functions, as Init does. A second table becomes the functions'
+    /// <c>self</c>, but the functions stay those of the first; nil leaves them called with a nil self.
+    /// </summary>
     public void OnLuaAwake(LuaTable? table)
     {
         if (!ReferenceEquals(table, _mMainTable))
@@ -39,9 +44,10 @@ public class LuaWindowBase : UIWindowBase
     }
 
     /// <summary>
-    /// Reads the table's functions OnStart, OnEnable, OnDisable, OnUpdate, OnEvent and OnLinkEvent, each called with the
-    /// table as self when it exists. Only the first call after the window is set up reads them, so a function that the
-    /// table gains later is not called.
+    /// Reads the table's functions, each called with the table as self when it exists: OnStart when the window starts,
+    /// OnEnable and OnDisable as it is enabled and disabled, OnUpdate every frame while enableUpdate is on, and OnEvent
+    /// and OnLinkEvent as OnUIEvent and OnLinkEvent hand events on. Only the first call after the window is set up
+    /// reads them, so a function that the table gains later is not called.
     /// </summary>
     public override void Init()
     {
@@ -57,9 +63,9 @@ public class LuaWindowBase : UIWindowBase
     }
 
     /// <summary>
-    /// Calls the table's <c>OnEvent(sender, code, args)</c>, with <c>args</c> as a table counted from 1. Within 0.1 s of an
-    /// event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent is logged
-    /// after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
+    /// Calls the table's <c>OnEvent(sender, code, args)</c>, with <c>args</c> as a table counted from 1. Within 0.1 s
+    /// of an event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent
+    /// is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
     /// </summary>
     public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args)
     {
@@ -77,8 +83,8 @@ public class LuaWindowBase : UIWindowBase
     }
 
     /// <summary>
-    /// Calls the table's <c>OnLinkEvent(sender, link)</c>, unless it comes within 0.1 s of an event that it handed on. An
-    /// error in it is logged, and the game goes on.
+    /// Calls the table's <c>OnLinkEvent(sender, link)</c>, unless it comes within 0.1 s of an event that it handed on.
+    /// An error in it is logged, and the game goes on.
     /// </summary>
     public override void OnLinkEvent(SceneObject? go, LinkInfo linkInfo)
     {

@@ -4,8 +4,10 @@
 ---A class table such as Engine.Transform, where a member asks for a type.
 ---@alias class table
 
----A 64-bit integer that loses nothing. It calculates and compares with numbers and with its own kind (division drops
----the fraction), and prints and concatenates as plain digits. Two equal ones are different table keys.
+---A 64-bit integer that loses nothing. It calculates and compares with numbers and with its own kind, and prints and
+---concatenates as plain digits. Division and % cut towards zero, as in C: int64(-7) / 2 is -3 and int64(-7) % 2 is -1.
+---Results wrap around at 64 bits, and a division by 0 gives no error and no meaningful value. Two equal ones are
+---different table keys.
 ---@class int64
 ---@operator add(int64|number): int64
 ---@operator sub(int64|number): int64
@@ -16,12 +18,16 @@
 ---@operator unm: int64
 ---@operator concat(int64|number|string): string
 
----A signed 64-bit integer from a number, another one, or digits such as "-9007199254740993".
+---A signed 64-bit integer from a number, whose fraction is dropped, another one, or plain decimal digits such as
+---"-9007199254740993". Other text, digits beyond the range and nil are an error; a number beyond the range gives no
+---error and no meaningful value.
 ---@param value number|string|int64
 ---@return int64
 function int64(value) end
 
----An unsigned 64-bit integer from a number, another one, or digits such as "18446744073709551615".
+---An unsigned 64-bit integer from a number, whose fraction is dropped, another one, or plain decimal digits such as
+---"18446744073709551615". Other text, a minus sign, digits beyond the range and nil are an error; a negative number
+---or one beyond the range gives no error and no meaningful value.
 ---@param value number|string|int64
 ---@return int64
 function uint64(value) end

@@ -20,15 +20,19 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
     public delegate void NetClientConnectedDelegate(int linkId);
 
     /// <summary>
-    /// Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number or -1,
-    /// and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a send failed, 4 the server closed the link in
+    /// Told that a link's connection failed or was lost: the link, the kind of failure, the socket's error number (the
+    /// same on every system: 10060 timed out, 10061 refused, 10054 reset, 10004 interrupted) or -1, and a message. The
+    /// kinds: 1 the connect failed, 2 it timed out, 3 a send failed, 4 the server closed the link in
     /// order or sent a malformed frame, 5 any other loss of an open connection.
     /// </summary>
     /// <param name="errorType">A <see cref="NetStateError"/>.</param>
     /// <param name="errorCode">The socket error number, or -1.</param>
     public delegate void NetClientErrorDelegate(int linkId, int errorType, int errorCode, string errorMsg);
 
-    /// <summary>Told of a message: its command id, its body as bytes, and the server's return code.</summary>
+    /// <summary>
+    /// Told of a message: its command id, its body as a string of bytes, and the server's return code, the 16-bit
+    /// number from 0 to 65535 that the frame carries.
+    /// </summary>
     public delegate void NetClientRecvDelegate(int cmdId, ReadOnlySpan<byte> buffer, int retCode);
 
     /// <summary>Called when a link's connection opens, with the link's id; nil unless the scripts set it.</summary>
@@ -36,7 +40,8 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
 
     /// <summary>
     /// Called once when a link's connection fails or is lost, after its last message, with the link's id, the kind of
-    /// failure, the socket's error number or -1, and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a
+    /// failure, the socket's error number (the same on every system: 10060 timed out, 10061 refused, 10054 reset, 10004
+    /// interrupted) or -1, and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a
     /// send failed, 4 the server closed the link in order or sent a malformed frame, 5 any other loss of an open
     /// connection. Nil unless the scripts set it.
     /// </summary>
@@ -81,7 +86,8 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
     public void ConnectGame(string? host, int port) => Connect(GameClientId, host, port);
 
     /// <summary>
-    /// Connects the link again to the host and port it last had; one that never connected does nothing.
+    /// Connects the link again, as Connect does, to the host and port it last had; one that never connected does
+    /// nothing.
     /// </summary>
     public void Reconnect(int linkId) => LinkOf(linkId)?.Reconnect();
 
@@ -91,7 +97,10 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
     /// <summary>Connects the game link again, as Reconnect does.</summary>
     public void ReconnectGame() => Reconnect(GameClientId);
 
-    /// <summary>Closes the link's connection at once, without an error callback.</summary>
+    /// <summary>
+    /// Closes the link's connection at once, or drops a connect in progress, without an error callback; messages not
+    /// yet handed over are dropped. A link without a connection is left as it is.
+    /// </summary>
     public void Close(int linkId) => LinkOf(linkId)?.Close();
 
     /// <summary>Closes the lobby link's connection, as Close does.</summary>
@@ -102,7 +111,8 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
 
     /// <summary>
     /// Cuts the link's connection as if it were lost: an open one reports the failure through OnNetClientError at the
-    /// next frame.
+    /// next frame, as kind 5 with the error number 10004 (interrupted), after the messages that came before. A link
+    /// that is not open is closed without a report.
     /// </summary>
     public void ForceCloseSocket(int linkId) => LinkOf(linkId)?.ForceCloseSocket();
 
@@ -115,7 +125,14 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
     /// <summary>Cuts the game link as CloseTest does.</summary>
     public void CloseGameTest() => CloseTest(GameClientId);
 
-    /// <inheritdoc cref="NetClient.SendDirect"/>
+    /// <summary>
+    /// Frames and queues one body, a string of bytes such as pb.encode gives, on the link under the command number
+    /// <paramref name="commandId"/> (1001 is the sample server's login), with the low 16 bits of
+    /// <paramref name="packageIndex"/> as the frame's package index; true once queued. Without a connection it returns
+    /// false and raises the error event, which also ends a connect in progress. A body of more than 65527 bytes is
+    /// refused with false and an error line, and the link stays as it is. A link id other than 1 and 2 gives false and
+    /// nothing else.
+    /// </summary>
     public virtual bool SendDirect(int linkId, int commandId, byte[] message, int packageIndex) => linkId switch
     {
         LobbyClientId => SendDirectLobby(commandId, message, packageIndex),

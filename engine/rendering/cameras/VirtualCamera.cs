@@ -10,17 +10,21 @@ public sealed class VirtualCamera : Component
     static VirtualCamera() => App.Stopped += Running.Clear;
 
     /// <summary>
-    /// Of the virtual cameras that run, the one of the highest priority puts the brain's camera in its pose; 0 unless
-    /// set.
+    /// Of the virtual cameras that are active and enabled, the one of the highest priority puts the brain's camera in
+    /// its pose, this object's world position and rotation, after every frame step; of equals, the one enabled last.
+    /// 0 unless set.
     /// </summary>
     [Saved] public int Priority { get; set; }
 
-    /// <summary>When set, the camera looks at it rather than along this object's z axis.</summary>
+    /// <summary>
+    /// When set, the camera looks at it rather than along this object's z axis, keeping this object's up; nil, the
+    /// default, or a destroyed one: along the z axis.
+    /// </summary>
     [Saved] public Transform? LookAt { get; set; }
 
     /// <summary>
-    /// The field of view, in degrees from the bottom of the view to its top, that it gives the brain's camera; 60
-    /// unless set.
+    /// The field of view, in degrees from the bottom of the view to its top, that it gives the brain's camera, which
+    /// keeps it within 0.00001 to 179; 60 unless set.
     /// </summary>
     [Saved] public float FieldOfView { get; set; } = 60;
 

@@ -3,7 +3,11 @@ using Core;
 
 namespace Game.Tools;
 
-/// <summary>Turns PNG and JPEG files outside the bundles into sprites, and remembers them by path.</summary>
+/// <summary>
+/// Turns PNG and JPEG files outside the bundles into sprites, and remembers them by path. A path is a full file path or
+/// an http, https or "file://" address. Once a path is remembered, every load of it gives the remembered sprite at
+/// once, whatever size is asked for. Failures are error lines.
+/// </summary>
 public static class ImageTools
 {
     private static readonly Dictionary<string, Sprite?> _cachedSpriteList = [];
@@ -14,7 +18,8 @@ public static class ImageTools
     public static void ClearCachedList() => _cachedSpriteList.Clear();
 
     /// <summary>
-    /// The part of that size at the image's bottom left; nil when the image is smaller or unreadable.
+    /// Loads now a sprite of the part at the image's bottom left, imgWidth by imgHeight pixels; nil when the image is
+    /// smaller, a size is 0 or less, or the file cannot be read.
     /// </summary>
     public static Sprite? LoadImageSync(string fullPath, int imgWidth, int imgHeight)
     {
@@ -39,7 +44,8 @@ public static class ImageTools
     }
 
     /// <summary>
-    /// As <see cref="LoadImageAsync"/>, but the load ends with the component, and then never answers.
+    /// As <see cref="LoadImageAsync"/>, but the load runs on the component and ends with it, and then never answers. A
+    /// nil or destroyed component answers at once, with the remembered sprite or nil.
     /// </summary>
     public static void ComponentLoadImageAsync(
         Component? behaviour, string fullPath, int imgWidth, int imgHeight, Action<Sprite?>? onLoaded)
@@ -61,7 +67,11 @@ public static class ImageTools
             imgLogo.Sprite = sprite;
     }
 
-    /// <summary>Shows a file of the package, keeping the image transparent until the load has ended.</summary>
+    /// <summary>
+    /// Shows a picture file under the package's folder on the image, the whole picture whatever size is asked for,
+    /// keeping the image transparent until the load, which runs on the component, has ended; a picture that cannot be
+    /// loaded leaves the image's sprite as it was. Nothing for a missing image; a nil component ends the load at once.
+    /// </summary>
     public static void SetLogoImageAsync(
         Component? behaviour, Image? imgLogo, string localPath, int imgWidth, int imgHeight)
     {

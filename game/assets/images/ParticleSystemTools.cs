@@ -3,12 +3,16 @@ using Game.Framework;
 
 namespace Game.Tools;
 
-/// <summary>Changes the material of an object's particle renderer, for that renderer alone.</summary>
+/// <summary>
+/// Changes the material of an object's particle renderer, for that renderer alone. Sprite paths are under assets/, such
+/// as "Space/Flares/FlareLine.png"; a nil or destroyed object is passed over.
+/// </summary>
 public static class ParticleSystemTools
 {
     /// <summary>
     /// Loads the sprite of that path now and makes its texture the main texture of the particle renderer's own
-    /// material; without a renderer, an error line.
+    /// material; a sprite that cannot be loaded, nil path included, leaves the texture as it was, with an error line.
+    /// Without a renderer, an error line.
     /// </summary>
     public static void SetMaterialTextureSync(SceneObject? go, string? spritePath)
     {
@@ -18,7 +22,8 @@ public static class ParticleSystemTools
 
     /// <summary>
     /// Loads the sprite of that path without waiting, higher priorities first, then makes its texture the renderer's
-    /// main texture and calls back; without a renderer, an error line and no call.
+    /// main texture and calls back; a sprite that cannot be loaded leaves the texture as it was, with an error line,
+    /// and still calls back. Without a renderer, an error line and no call.
     /// </summary>
     public static void SetMaterialTextureAsync(
         SceneObject? go, string? spritePath, OnAssetLoadedCallback? onLoadedCallback, int priority = 2)
@@ -34,7 +39,8 @@ public static class ParticleSystemTools
     }
 
     /// <summary>
-    /// Sets a vector property of the particle renderer's own material; without a renderer, an error line.
+    /// Sets a vector property of the particle renderer's own material, by the name its shader gives it; without a
+    /// renderer, an error line.
     /// </summary>
     public static void SetParticleSystemParam(SceneObject? go, string name, float x, float y, float z, float w) =>
         RendererOf(go)?.Material?.SetVector(name, new Vector4(x, y, z, w));

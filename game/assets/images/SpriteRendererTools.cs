@@ -4,12 +4,15 @@ using Game.Framework;
 
 namespace Game.Tools;
 
-/// <summary>Puts sprites from bundles on an object's sprite renderer. A missing object is passed over.</summary>
+/// <summary>
+/// Puts sprites from bundles on an object's sprite renderer. Paths are under assets/, such as
+/// "Space/Flares/FlareLine.png" or an atlas's "UI/Common.spriteatlas". A missing object is passed over.
+/// </summary>
 public static class SpriteRendererTools
 {
     /// <summary>
-    /// Loads the sprite of that path now and gives it to the object's sprite renderer; nil when it cannot be loaded.
-    /// Without a renderer, an error line.
+    /// Loads the sprite of that path now and gives it to the object's sprite renderer; one that cannot be loaded, nil
+    /// path included, leaves the renderer without a sprite, with an error line. Without a renderer, an error line.
     /// </summary>
     public static void LoadSpriteSync(SceneObject? go, string? spritePath)
     {
@@ -18,7 +21,8 @@ public static class SpriteRendererTools
     }
 
     /// <summary>
-    /// Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; without a
+    /// Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; one that
+    /// cannot be loaded leaves the renderer without a sprite, with an error line, and still calls back. Without a
     /// renderer, an error line and no call.
     /// </summary>
     public static void LoadSpriteAsync(
@@ -36,8 +40,9 @@ public static class SpriteRendererTools
     }
 
     /// <summary>
-    /// Loads the atlas of that path now and gives its sprite of that name to the object's sprite renderer; without a
-    /// renderer, an error line.
+    /// Loads the atlas of that path now and gives its sprite of that name to the object's sprite renderer: no sprite
+    /// when the atlas has none of that name or the name is nil; an atlas that cannot be loaded changes nothing, with an
+    /// error line. Without a renderer, an error line.
     /// </summary>
     public static void LoadAtlasSpriteSync(SceneObject? go, string? atlasPath, string? spriteName)
     {
@@ -46,8 +51,9 @@ public static class SpriteRendererTools
     }
 
     /// <summary>
-    /// Loads the atlas without waiting, gives its sprite of that name to the renderer and calls back; without a
-    /// renderer, an error line and no call.
+    /// Loads the atlas without waiting, higher priorities first, gives its sprite of that name to the renderer, as
+    /// LoadAtlasSpriteSync does, and calls back, also when the atlas cannot be loaded. Without a renderer, an error
+    /// line and no call.
     /// </summary>
     public static void LoadAtlasSpriteAsync(
         SceneObject? go, string? atlasPath, string? spriteName, OnAssetLoadedCallback? onLoadedCallback,
@@ -65,8 +71,8 @@ public static class SpriteRendererTools
     }
 
     /// <summary>
-    /// Sets the alpha of the object's sprite renderer, from 0 to 255, and keeps its colour; nothing for a missing
-    /// object or one without a renderer.
+    /// Sets the alpha of the object's sprite renderer, from 0 (clear) to 255 (opaque), and keeps its colour; nothing
+    /// for a missing object, and an error line for one without a renderer.
     /// </summary>
     public static void SetAlpha(SceneObject? go, int a)
     {

@@ -3,12 +3,17 @@ using Game.Framework;
 namespace Game.Tools;
 
 /// <summary>
-/// Puts sprites from bundles on a <see cref="WImage"/>. An asynchronous load hides the image until it has ended, and
-/// does not call back when the image is gone by then. A missing image is passed over.
+/// Puts sprites from bundles on a <see cref="WImage"/>. Paths are under assets/, such as "Space/Flares/FlareLine.png"
+/// or an atlas's "UI/Common.spriteatlas". An asynchronous load hides the image until it has ended, also when it
+/// fails, and does not call back when the image is gone by then. A missing image is passed over. Failed loads give an
+/// error line.
 /// </summary>
 public static class WImageTools
 {
-    /// <summary>Loads the sprite of that path now and shows it; nil when it cannot be loaded.</summary>
+    /// <summary>
+    /// Loads the sprite of that path now and shows it; one that cannot be loaded, nil path included, leaves the image
+    /// without a sprite.
+    /// </summary>
     public static void LoadSpriteSync(WImage? spriteImg, string? spritePath)
     {
         if (spriteImg.Exists())
@@ -16,8 +21,8 @@ public static class WImageTools
     }
 
     /// <summary>
-    /// Loads the sprite without waiting, higher priorities first, hiding the image until it has arrived, then shows it
-    /// and calls back.
+    /// Loads the sprite without waiting, higher priorities first, hiding the image until it has arrived, then shows it,
+    /// as LoadSpriteSync does, and calls back.
     /// </summary>
     public static void LoadSpriteAsync(
         WImage? spriteImg, string? spritePath, OnAssetLoadedCallback? onLoadedCallback, int priority = 2)
@@ -27,8 +32,8 @@ public static class WImageTools
     }
 
     /// <summary>
-    /// Loads the atlas of that path now and shows its sprite of that name; an atlas that cannot be loaded changes
-    /// nothing.
+    /// Loads the atlas of that path now and shows its sprite of that name, or no sprite when it has none of that name
+    /// or the name is nil; an atlas that cannot be loaded changes nothing.
     /// </summary>
     public static void LoadAtlasSpriteSync(WImage? spriteImg, string? atlasPath, string? spriteName)
     {
@@ -37,8 +42,8 @@ public static class WImageTools
     }
 
     /// <summary>
-    /// Loads the atlas without waiting, hiding the image until it has arrived, then shows its sprite of that name and
-    /// calls back.
+    /// Loads the atlas without waiting, higher priorities first, hiding the image until it has arrived, then shows its
+    /// sprite of that name, as LoadAtlasSpriteSync does, and calls back.
     /// </summary>
     public static void LoadAtlasSpriteAsync(
         WImage? spriteImg, string? atlasPath, string? spriteName, OnAssetLoadedCallback? onLoadedCallback,
@@ -50,7 +55,8 @@ public static class WImageTools
     }
 
     /// <summary>
-    /// One sprite of an image that has several, counted from 0. With no such sprite, nothing changes.
+    /// Loads now the sprites of an image that has several and shows the one of that index, counted from 0. With no such
+    /// sprite, or when the image cannot be loaded, nothing changes.
     /// </summary>
     public static void LoadMultipleSpriteSync(WImage? spriteImg, string? spritePath, int spriteIndex)
     {
@@ -60,7 +66,7 @@ public static class WImageTools
 
     /// <summary>
     /// Loads the sprites of an image that has several without waiting, hiding the image until they have arrived, then
-    /// shows the one of that index, from 0, and calls back.
+    /// shows the one of that index, from 0, as LoadMultipleSpriteSync does, and calls back.
     /// </summary>
     public static void LoadMultipleSpriteAsync(
         WImage? spriteImg, string? spritePath, int spriteIndex, OnAssetLoadedCallback? onLoadedCallback,

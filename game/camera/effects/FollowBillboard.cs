@@ -1,23 +1,32 @@
 using Core;
 
 /// <summary>
-/// Keeps a HUD object of the UI canvas over a point above a world object, as the main camera sees it.
+/// Keeps a HUD object of the UI canvas over a point above a world object, as the main camera sees it, after every
+/// frame step: the point's screen position under the main camera, at its depth from that camera, becomes the
+/// object's world position under the UI camera. Without a target, a UI camera or a main camera it stays where it is.
 /// </summary>
 public sealed class FollowBillboard : Component
 {
-    /// <summary>The world object that it floats over; nothing moves without one.</summary>
+    /// <summary>
+    /// The world object that it floats over; nothing moves while it is nil, the default, or destroyed.
+    /// </summary>
     public Transform? Target;
 
-    /// <summary>World units above the target.</summary>
+    /// <summary>World units above the target, along the world's y axis; 0 unless set.</summary>
     public float TargetHeight;
 
-    /// <summary>The camera that draws the canvas of the HUD object.</summary>
+    /// <summary>
+    /// The camera that draws the canvas of the HUD object; nothing moves while it is nil, the default.
+    /// </summary>
     public Camera? UICamera;
 
-    /// <summary>Its own transform, from the time it woke.</summary>
+    /// <summary>Its own transform, from the time it woke; nil once it is destroyed.</summary>
     public Transform? CachedTransform { get; private set; }
 
-    /// <summary>Places the object in the same call.</summary>
+    /// <summary>
+    /// Sets the target and its height above it, in world units, and places the object in the same call; a nil target
+    /// stops it following.
+    /// </summary>
     public void FollowTarget(Transform? target, float height)
     {
         (Target, TargetHeight) = (target, height);

@@ -1,8 +1,10 @@
 using Core;
 
 /// <summary>
-/// Shakes its object's local pose with smooth noise whose strength follows a stress value and fades to nothing over
-/// the shake's time. Once the time is up it holds the pose it started from until <see cref="StopShake"/>.
+/// Shakes its object with smooth noise whose strength follows a stress value and fades to nothing over the shake's
+/// time, after every frame step. While it shakes, the local position is the noise's offset from the parent's origin and
+/// the local rotation the noise's turn, whatever the pose was, so it suits an object at its parent's origin. Once the
+/// time is up it holds the pose it started from until <see cref="StopShake"/>.
 /// </summary>
 public sealed class ShakeCamera : Component
 {
@@ -41,8 +43,11 @@ public sealed class ShakeCamera : Component
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>
-    /// Starts a shake of stress raised to m_traumaExponent, fading over useTime scaled seconds added to what is left
-    /// of a shake under way. A shake started during another caches the shaken pose as the one to return to.
+    /// Starts a shake for useTime seconds of scaled time, replacing one under way, of a strength of stress raised to
+    /// the template's power (1 unless set): 1 moves the object up to its template's largest offsets, 1 unit and 15
+    /// degrees on each axis unless set. It fades to nothing as its time runs out; a shake started during another starts
+    /// weaker, since the fade counts the earlier shake's time too, and it caches the shaken pose as the one to return
+    /// to. A useTime of 0 or less puts the object back at once.
     /// </summary>
     public void DoShake(float stress, float useTime)
     {
@@ -53,7 +58,10 @@ public sealed class ShakeCamera : Component
         m_AllowShake = true;
     }
 
-    /// <summary>Ends the shake at once and puts the object back where it was before it.</summary>
+    /// <summary>
+    /// Ends the shake at once and puts the object back where it was before it; before any shake, where it was as it
+    /// woke.
+    /// </summary>
     public void StopShake()
     {
         (startTime, m_usetime, m_AllowShake) = (0, 0, false);

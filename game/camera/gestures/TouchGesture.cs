@@ -1,6 +1,11 @@
 using Scripting;
 
-/// <summary>Hands taps, drags, swipes, pinches and twists to the Lua functions registered under their names.</summary>
+/// <summary>
+/// Hands taps, drags, swipes, pinches and twists to the Lua functions registered under their names, "TapGesture",
+/// "DragGesture", "SwipeGesture", "PinchGesture" and "TwistGesture": each is called with the gesture, an
+/// Engine.TapGesture and so on, in the order of registration. An error in one is logged and the others are still
+/// called. A restart of the scripts drops them all.
+/// </summary>
 public static class TouchGesture
 {
     /// <summary>In the order of registration. An array is replaced, never changed, so a dispatch can walk it.</summary>
@@ -25,15 +30,21 @@ public static class TouchGesture
         Subscribe<TwistGesture>(OnTwist);
     }
 
-    /// <summary>A function that is registered during a gesture's dispatch hears from the next gesture on.</summary>
-    /// <returns>The handle for <see cref="Remove"/>.</returns>
+    /// <summary>
+    /// Adds the function under the name; one added twice is called twice, and a name other than the five is kept but
+    /// never called. A function that is registered during a gesture's dispatch hears from the next gesture on.
+    /// </summary>
+    /// <returns>The handle for <see cref="Remove"/>, a number from 1 that is new for each call.</returns>
     public static int Register(string name, LuaFunction function)
     {
         LuaGestureCall[name] = [.. LuaGestureCall.GetValueOrDefault(name, []), (++_currentIndex, function)];
         return _currentIndex;
     }
 
-    /// <summary>The function is not called again, not even by a dispatch that is under way.</summary>
+    /// <summary>
+    /// Removes the function of that handle under the name: it is not called again, not even by a dispatch that is under
+    /// way. A name or handle that is not registered changes nothing.
+    /// </summary>
     public static void Remove(string name, int handle)
     {
         if (!LuaGestureCall.TryGetValue(name, out var calls))

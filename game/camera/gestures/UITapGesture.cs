@@ -1,4 +1,8 @@
-/// <summary>Relays tap-drags and pinches to four callbacks that the scripts assign.</summary>
+/// <summary>
+/// Relays tap-drags, drags that begin once the fingers are far enough from their press and are reported every frame,
+/// and pinches to four callbacks that the scripts assign, each nil unless set. The fingers come as a table counted from
+/// 1.
+/// </summary>
 public sealed class UITapGesture : Component
 {
     /// <summary>Called with the fingers when a tap-drag starts.</summary>
@@ -10,10 +14,12 @@ public sealed class UITapGesture : Component
     /// <summary>Called with the fingers when a tap-drag ends.</summary>
     public Action<Finger[]>? OnDragEndCall;
 
-    /// <summary>Gets the change of the gap, in pixels.</summary>
+    /// <summary>
+    /// Gets how much the gap between the fingers grew since the step before, in pixels; nil unless set.
+    /// </summary>
     public Action<float>? OnPinchCall;
 
-    /// <summary>The one that woke last, of the start-up scene.</summary>
+    /// <summary>The one that woke last, of the start-up scene; nil once it is destroyed.</summary>
     public static UITapGesture? Instance { get; set; }
 
     protected override void OnWake()

@@ -1,13 +1,15 @@
 namespace Game.QZCamera;
 
 /// <summary>
-/// Told the object concerned and a point: in the world for drag steps, on the screen in pixels for clicks and ends.
+/// Told the object concerned and a point: the world's x and y for drag starts and steps, the screen's, in pixels from
+/// the bottom left, for clicks and ends.
 /// </summary>
 public delegate void Camera2DEvent(SceneObject obj, float posX, float posY);
 
 /// <summary>
 /// The flat map camera that scenes and scripts use: it tells the scripts of drags and clicks on objects, and can be
-/// frozen.
+/// frozen. A click is a tap on an object with a flat collider; a drag is one of such an object that its template
+/// marks as draggable, which then moves in place of the map. The callbacks are nil unless set.
 /// </summary>
 public class BaseCamera2D : AbstractCamera2D
 {
@@ -15,7 +17,7 @@ public class BaseCamera2D : AbstractCamera2D
     public Camera2DEvent? OnEventDragStart;
 
     /// <summary>
-    /// Called at every step of a drag of a marked object, with it and the world point under the pointer.
+    /// Called at every step of a drag of a draggable object, with it and the world point under the pointer.
     /// </summary>
     public Camera2DEvent? OnEventDraging;
 
@@ -23,11 +25,12 @@ public class BaseCamera2D : AbstractCamera2D
     public Camera2DEvent? OnEventDragEnd;
 
     /// <summary>
-    /// Called when a marked object is tapped, with it and the screen point in pixels from the bottom left.
+    /// Called when an object with a flat collider is tapped, with it and the screen point in pixels from the bottom
+    /// left.
     /// </summary>
     public Camera2DEvent? OnEventClick;
 
-    /// <summary>While this is off, nothing pans the camera; sizes still change.</summary>
+    /// <summary>While this is off, nothing pans the camera; sizes still change. On unless set.</summary>
     public bool IsCanMoved = true;
 
     public override void Move(float offsetX, float offsetY)

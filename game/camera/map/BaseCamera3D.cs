@@ -26,7 +26,8 @@ public class BaseCamera3D : AbstractCamera3D
     public Camera3DEvent? OnEventDragEnd;
 
     /// <summary>
-    /// Called when an object is tapped, with it and the first touch's point on the screen, or the mouse's.
+    /// Meant for a tap on an object, with it and the first touch's point on the screen, or the mouse's; this camera
+    /// reports no taps, so it stays silent as the drag callbacks do.
     /// </summary>
     public Camera3DEvent? OnEventClick;
 

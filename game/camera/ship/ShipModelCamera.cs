@@ -11,10 +11,13 @@ public sealed class ShipModelCamera : Component
     /// <summary>Called when a drag begins over the caster; nil unless set.</summary>
     public Action? OnRotateStartCall;
 
-    /// <summary>Heard at the end of every drag, wherever it started.</summary>
+    /// <summary>
+    /// Heard at the end of every drag, wherever it started, while OpenRotate is on and the wheel is still; nil unless
+    /// set.
+    /// </summary>
     public Action? OnRotateEndCall;
 
-    /// <summary>Called at every step of a drag over the caster.</summary>
+    /// <summary>Called at every step of a drag over the caster; nil unless set.</summary>
     public Action? OnRotateUpdateCall;
 
     /// <summary>
@@ -25,7 +28,10 @@ public sealed class ShipModelCamera : Component
     /// <summary>Whether drags turn the model; on unless set.</summary>
     public bool OpenRotate = true;
 
-    /// <summary>The UI object that must be topmost under the pointer for a drag to turn the model.</summary>
+    /// <summary>
+    /// The name of the UI object that must be topmost under the pointer for a drag to turn the model; nil, the default,
+    /// matches none.
+    /// </summary>
     public string? CasterName;
 
     /// <summary>
@@ -38,8 +44,8 @@ public sealed class ShipModelCamera : Component
     public bool AllowXAxis = true;
 
     /// <summary>
-    /// The wanted angle about the vertical axis, in degrees; what it is when the component wakes becomes the rest
-    /// angle.
+    /// The wanted angle about the vertical axis, in degrees: the object's local rotation becomes (0, -TargetAngleX, 0)
+    /// when it changes. What it is when the component wakes, 0 unless set, becomes the rest angle.
     /// </summary>
     public float TargetAngleX;
 
@@ -66,7 +72,10 @@ public sealed class ShipModelCamera : Component
     /// <summary>x is the velocity of the angle's smoothing.</summary>
     public Vector3 Smooth = Vector3.One;
 
-    /// <summary>Seconds of the return after a drag; 0 or less keeps the model where the drag left it.</summary>
+    /// <summary>
+    /// Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it. 5 unless
+    /// set.
+    /// </summary>
     public float ResetNeedTime = 5;
 
     /// <summary>Seconds of the return to the rest angle under way; 0 when none is.</summary>

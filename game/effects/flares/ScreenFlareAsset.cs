@@ -38,7 +38,10 @@ public struct SpriteData
 /// <summary>One lens flare: a row of quads from an atlas, a quad on the light itself, and how they fade.</summary>
 public sealed class ScreenFlareAsset : SettingsAsset
 {
-    /// <summary>The quad on the light; required.</summary>
+    /// <summary>
+    /// The texture of the quad on the light; required: while a registered flare lacks it, every frame gives an error
+    /// line and the camera's flares are not drawn. Nil unless set.
+    /// </summary>
     public Texture? flareLineSprite;
 
     /// <summary>
@@ -47,19 +50,23 @@ public sealed class ScreenFlareAsset : SettingsAsset
     /// </summary>
     public float flareLineScale = 1;
 
-    /// <summary>The vertex colour of the quad on the light, which does not fade.</summary>
+    /// <summary>The vertex colour of the quad on the light, which does not fade; white unless set.</summary>
     public Color flareLineColor = Color.White;
 
-    /// <summary>The atlas of all blocks; a light whose flare has none is not drawn.</summary>
+    /// <summary>The atlas of all blocks; a light whose flare has none is not drawn. Nil unless set.</summary>
     public Texture? flareSprite;
 
-    /// <summary>Quads shrink to half their size as the flare fades out.</summary>
+    /// <summary>Quads shrink to half their size as the flare fades out; off unless set.</summary>
     public bool fadeWithScale;
 
-    /// <summary>The blocks' alpha follows the fade.</summary>
+    /// <summary>The blocks' alpha follows the fade; off unless set, when their alpha stays 1.</summary>
     public bool fadeWithAlpha;
 
-    /// <summary>In the order of drawing.</summary>
+    /// <summary>
+    /// The quads along the line from the light through the screen centre, in the order of drawing, each a table of the
+    /// fields useLightColor, useRotation, index, block (its part of the atlas, from 0 to 1), scale, offset (1 at the
+    /// light, 0 at the centre) and color. Empty unless set.
+    /// </summary>
     public List<SpriteData> spriteBlocks = [];
 
     /// <summary>How the atlas is divided into cells, for the authors of the blocks; nothing here reads it.</summary>

@@ -1,7 +1,10 @@
-/// <summary>A line of two points, from the first of its transforms to the second, read when asked.</summary>
+/// <summary>
+/// Sets the first two points of the LineRenderer on its object to the world positions of its two transforms, as it
+/// wakes and when asked; it does not follow them. Without a line renderer it does nothing.
+/// </summary>
 public sealed class LinePos : Component
 {
-    /// <summary>The two transforms whose positions are the line's ends.</summary>
+    /// <summary>The two transforms whose positions are the line's ends; nil, or fewer than two, sets nothing.</summary>
     public Transform?[]? trans;
     private LineRenderer? _line;
 
@@ -11,7 +14,10 @@ public sealed class LinePos : Component
         ResetLinePos();
     }
 
-    /// <summary>Takes the points from the transforms again, stopping at the first that is missing.</summary>
+    /// <summary>
+    /// Takes the points from the transforms' world positions again, giving the line two points if it has fewer, and
+    /// stops at the first transform that is missing.
+    /// </summary>
     public void ResetLinePos()
     {
         if (trans is null || trans.Length < 2 || !_line.Exists())

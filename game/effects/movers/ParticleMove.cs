@@ -1,21 +1,26 @@
 using Core;
 
 /// <summary>
-/// Pulls the live particles of its own system towards a target, such as an element of the UI, with growing strength
-/// once <see cref="delayTime"/> has passed since it was enabled. Later particles arrive sooner.
+/// Pulls the live particles of the particle system on its own object towards a target, such as an element of the UI,
+/// with growing strength once <see cref="delayTime"/> has passed since it was enabled. Each frame a particle moves by a
+/// share of its way there: (seconds since the pull began ^ addSpeedRate) / moveTimeRate, times its place in the list
+/// from 1, at most all of it; so later particles arrive sooner. Nothing moves without a target or while the system is
+/// stopped.
 /// </summary>
 public class ParticleMove : Component
 {
-    /// <summary>Where the particles are pulled to.</summary>
+    /// <summary>Where the particles are pulled to, its world position; nil, the default, pulls nothing.</summary>
     public RectTransform? target;
 
-    /// <summary>Divides the pull: a higher rate pulls more slowly; 1 unless set.</summary>
+    /// <summary>
+    /// Divides the pull: a higher rate pulls more slowly, 0 lands them at once, and below 0 none move; 1 unless set.
+    /// </summary>
     public float moveTimeRate = 1;
 
     /// <summary>The power of the time since the pull began by which it grows; 2 unless set.</summary>
     public float addSpeedRate = 2;
 
-    /// <summary>Seconds after enabling before the pull begins.</summary>
+    /// <summary>Seconds of scaled time after enabling before the pull begins; 0.2 unless set.</summary>
     public float delayTime = 0.2f;
 
     private ParticleSystem? _par;

@@ -26,7 +26,9 @@ public sealed class RenderEffect : IDisposable
     /// <summary>The shared texture; nil once disposed.</summary>
     public RenderTexture? renderTexture => _renderImage?.renderTexture;
 
-    /// <summary>A number for the effect, different for each one made since the start.</summary>
+    /// <summary>
+    /// A number for the effect, from 1, different for each one made since the start of the scripts.
+    /// </summary>
     public int Id => _id;
 
     /// <summary>Makes the object the one shown, under the manager's canvas with its local placement.</summary>
@@ -37,7 +39,9 @@ public sealed class RenderEffect : IDisposable
             _model.SetParent(canvas, keepWorldPose: false);
     }
 
-    /// <summary>Every object under the model, not the model's own, goes to the layer.</summary>
+    /// <summary>
+    /// Every object under the model, not the model's own, goes to the layer, from 0 to 31; another number is an error.
+    /// </summary>
     public void SetLayer(int layer)
     {
         if (layer is < 0 or > 31)
@@ -47,8 +51,8 @@ public sealed class RenderEffect : IDisposable
     }
 
     /// <summary>
-    /// Takes the block, given in cells from the top left, for an object of the given pixels, and centres the object on
-    /// the block's first pixels.
+    /// Takes the block, given in cells of 64 pixels from the top left of the shared picture, for an object of width by
+    /// height pixels, and centres the object on the block's first width by height pixels.
     /// </summary>
     public void SetNode(Rect rect, int width, int height)
     {
@@ -70,7 +74,10 @@ public sealed class RenderEffect : IDisposable
             (float)height / RenderImageManager.RESTRICT_HEIGHT);
     }
 
-    /// <summary>The part of the shared texture that shows the object.</summary>
+    /// <summary>
+    /// The part of the shared texture that shows the object, in fractions of it from its bottom left; zero before the
+    /// effect has a block.
+    /// </summary>
     public Rect GetUVRect() => _uvRect;
 
     /// <summary>The block in cells: first column from the left, first row from the top, columns and rows.</summary>
@@ -79,7 +86,10 @@ public sealed class RenderEffect : IDisposable
     /// <summary>The block in pixels, from the top left.</summary>
     public Rect GetRealRect() => _rRect;
 
-    /// <summary>Shows the object in the raw image.</summary>
+    /// <summary>
+    /// Shows the object in the raw image: gives it the shared texture, nil once disposed, and the effect's UV
+    /// rectangle.
+    /// </summary>
     public void SetRenderTexture(RawImage image)
     {
         image.Texture = renderTexture;

@@ -18,7 +18,10 @@ public sealed class RenderImage : IDisposable
 
     static RenderImage() => App.Stopped += () => _idGenerator = 0;
 
-    /// <summary>A picture of that size in pixels, handed out in blocks.</summary>
+    /// <summary>
+    /// A picture of that size in pixels, handed out in blocks of 64-pixel cells; the manager's camera draws into it
+    /// from now on.
+    /// </summary>
     public RenderImage(int width, int height)
     {
         _id = ++_idGenerator;
@@ -33,12 +36,15 @@ public sealed class RenderImage : IDisposable
     /// <summary>Nil once disposed.</summary>
     public RenderTexture? renderTexture => _renderTexture;
 
-    /// <summary>A number for the picture, different for each one made since the start.</summary>
+    /// <summary>
+    /// A number for the picture, from 1, different for each one made since the start of the scripts.
+    /// </summary>
     public int Id => _id;
 
     /// <summary>
     /// Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given
-    /// pixels. Nil when no block is free; the object stays under the canvas all the same.
+    /// pixels. Nil when no block is free; the object stays under the canvas all the same. A width or height below 1 is
+    /// an error, and so is a call after Dispose.
     /// </summary>
     public RenderEffect? AddEffect(SceneObject obj, int width, int height)
     {
@@ -56,7 +62,9 @@ public sealed class RenderImage : IDisposable
         return effect;
     }
 
-    /// <summary>Gives the effect's block back. An effect that it no longer holds frees nothing.</summary>
+    /// <summary>
+    /// Gives the effect's block back. An effect that it no longer holds, or a call after Dispose, frees nothing.
+    /// </summary>
     public void RemoveEffect(RenderEffect effect)
     {
         // Its block may already belong to another effect.

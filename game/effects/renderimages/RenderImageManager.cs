@@ -17,10 +17,12 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
     /// <summary>The side of the squares, 64 pixels, in which the picture's blocks are handed out.</summary>
     public const int RESTRICT_GRIDSIZE = 64;
 
-    /// <summary>The layer that the camera draws.</summary>
+    /// <summary>The layer that the camera draws, 19: an effect is drawn once its objects are put on it.</summary>
     public const int RENDER_LAYER = 19;
 
-    /// <summary>The layer of a new effect, until the scripts show it.</summary>
+    /// <summary>
+    /// The layer of a new effect's objects, 31, which the camera does not draw, until the scripts show it.
+    /// </summary>
     public const int HIDDEN_LAYER = 31;
 
     private const string CameraTemplate = "Prefabs/Camera/RenderImageCamera.prefab";
@@ -31,10 +33,15 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
     private Canvas? _canvas;
     private CanvasScaler? _canvasScaler;
 
-    /// <summary>The camera that draws the effects into the shared picture.</summary>
+    /// <summary>
+    /// The camera that draws the effects into the shared picture: the scene's object "RenderImageCamera", or a copy of
+    /// the template "Prefabs/Camera/RenderImageCamera.prefab"; nil, with an error line, when neither has one.
+    /// </summary>
     public Camera? RenderImageCamera => _camera.OrNull();
 
-    /// <summary>The transform of the canvas that the effects stand on.</summary>
+    /// <summary>
+    /// The transform of the canvas that the effects stand on, the camera object's child "Canvas"; nil without one.
+    /// </summary>
     public Transform? RootTran => _canvas.OrNull()?.Transform;
 
     public override void Init()
@@ -79,8 +86,9 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
     }
 
     /// <summary>
-    /// Places the object in a free block of the shared image. Nil, with a line in the log, when it is larger than the
-    /// image or no block is free; the effect id only names it in that line.
+    /// Places the object, width by height pixels, in a free block of the shared image. Nil, with an error line, when it
+    /// is larger than the image or no block is free; the effect id only names it in that line. A width or height below
+    /// 1 is an error.
     /// </summary>
     public RenderEffect? AddEffect(SceneObject obj, int width, int height, int effectId)
     {
@@ -97,7 +105,7 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
         return effect;
     }
 
-    /// <summary>Gives the effect's block back; the object itself stays where it is.</summary>
+    /// <summary>Gives the effect's block back; the object itself stays where it is. Nil does nothing.</summary>
     public void RemoveEffect(RenderEffect? effect) => effect?.Dispose();
 
     /// <summary>Kept for the scripts that call it: the canvas keeps to its own camera.</summary>

@@ -9,26 +9,29 @@ public class MoveParent(Transform? owner)
     /// <summary>The object whose move it describes, given when it is made.</summary>
     public Transform? transform = owner;
 
-    /// <summary>Where the move goes, in world space; MoveTo sets it.</summary>
+    /// <summary>Where the move goes, in world space; MoveTo sets it. (0, 0, 0) unless set.</summary>
     public Vector3 targetPos;
 
-    /// <summary>Never called here.</summary>
+    /// <summary>Never called here; nil unless set.</summary>
     public Action? OnMoveBegin;
 
-    /// <summary>Told by <see cref="OnMoveCompleteCall"/>.</summary>
+    /// <summary>Told by <see cref="OnMoveCompleteCall"/>; nil unless set.</summary>
     public Action? OnMoveEnded;
 
     private float delay;
     private float time;
     private float playSpeed = 1;
 
-    /// <summary>The delay before the move, in seconds, divided by the speed factor.</summary>
+    /// <summary>The delay before the move, in seconds, divided by the speed factor; 0 unless set.</summary>
     public float Delay => delay / playSpeed;
 
-    /// <summary>How long the move takes, in seconds, divided by the speed factor.</summary>
+    /// <summary>How long the move takes, in seconds, divided by the speed factor; 0 unless set.</summary>
     public float Time => time / playSpeed;
 
-    /// <summary>Sets the speed factor, which divides the delay and the length; 1 unless set.</summary>
+    /// <summary>
+    /// Sets the speed factor, which divides the delay and the length; 1 unless set. At 0 both read as infinite, or as
+    /// not a number while they are 0.
+    /// </summary>
     public void SetSpeed(float speed) => playSpeed = speed;
 
     /// <summary>Does nothing: nothing here moves the object.</summary>
@@ -49,7 +52,10 @@ public class MoveParent(Transform? owner)
     public virtual void MoveToEx(float x, float y, float z, float time, float delay = 0) =>
         MoveTo(new Vector3(x, y, z), time, delay);
 
-    /// <summary>Through the world positions of the parent's direct children, in order.</summary>
+    /// <summary>
+    /// Keeps the length and the delay, as the other MovePath does; the world positions of the parent's direct children
+    /// are read and not kept, and the target stays as it was.
+    /// </summary>
     public virtual void MovePath(Transform parent, float time, float delay = 0)
     {
         var positions = new Vector3[parent.Children.Length];

@@ -6,30 +6,40 @@ namespace Pelma.Game;
 /// </summary>
 public class SpaceShip : ActorBase
 {
-    /// <summary>The body's transform.</summary>
+    /// <summary>
+    /// The transform that banks: the body's, taken each time a body is put in place; nil before that, when nothing
+    /// banks.
+    /// </summary>
     public Transform? ShipAvatar;
 
     /// <summary>The ship's world rotation when it was made, which the bank is measured from.</summary>
     private Quaternion mInitRotation = Quaternion.Identity;
 
-    /// <summary>Degrees of bank at full roll.</summary>
+    /// <summary>Degrees of bank at full roll, about the avatar's z axis; 40 unless set.</summary>
     public float MaxRollAngle = 40;
 
-    /// <summary>How quickly the bank follows, per second.</summary>
+    /// <summary>
+    /// How quickly the bank follows: each frame the avatar turns this times the frame's scaled seconds of its way to
+    /// the bank, all of it at 1 or more; 2.5 unless set.
+    /// </summary>
     public float RollSmooth = 2.5f;
 
     /// <summary>The scripts' own; turns and banking never read it. (75, 75, -50) unless set.</summary>
     public Vector3 EulerSmooth = new(75, 75, -50);
 
-    /// <summary>The roll applied while turning.</summary>
+    /// <summary>
+    /// The share of MaxRollAngle that the avatar banks while the ship turns; 1 unless set. The turn's own pace is set
+    /// by its time alone.
+    /// </summary>
     public float MaxRollSpeed = 1;
 
     private float useRollSpeed;
     private Tween? m_RotateTween;
 
     /// <summary>
-    /// Turns to face a direction over some seconds, banking towards the side it turns to (left when straight ahead).
-    /// A running turn is replaced.
+    /// Turns the ship's local rotation to face a direction, in its parent's space, over useTime seconds of scaled time,
+    /// by the shorter way, banking towards the side it turns to (left when straight ahead), and levels out when the
+    /// turn ends. A running turn is replaced.
     /// </summary>
     public void Rotation(Vector3 targetDir, float useTime)
     {

@@ -3,7 +3,8 @@ using Game.UI;
 
 /// <summary>
 /// A button that also reports clicks and long presses to its window, plays a sound, shrinks while it is pressed and
-/// can pass the pointer's events on to what lies under it.
+/// can pass the pointer's events on to what lies under it. Its pointer handlers, called from a script, act on whatever
+/// pointer they are given as if it had just done that to the button, wherever it is; a nil pointer is an error.
 /// </summary>
 public class UIButton : Button
 {
@@ -26,10 +27,13 @@ public class UIButton : Button
     /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 
-    /// <summary>Seconds until a press is a long one; 0 or less for never.</summary>
+    /// <summary>Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set.</summary>
     public float pressTime = 0.5f;
 
-    /// <summary>Seconds between the repeats of a long press; 0 or less for none.</summary>
+    /// <summary>
+    /// Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after
+    /// the long press began; 0 or less, the default, for none.
+    /// </summary>
     public float pressRepeat;
 
     /// <summary>

@@ -2,17 +2,24 @@ using Game.UI;
 
 /// <summary>
 /// A button that also reports its drags, and during a long press reports them again and can carry an object with the
-/// pointer.
+/// pointer. Drags go to the window's OnEvent(sender, code, {param1, param2, x, y}), with the pointer's point on the
+/// screen in pixels from the bottom left, and only to a window that the button has found already. Called from a
+/// script, the drag handlers report the same for any pointer, dragging or not; a nil pointer is an error.
 /// </summary>
 public class UIDragButton : UIButton, IDragListener
 {
     private SceneObject? fallowObj;
     private bool isEnableFallow;
 
-    /// <summary>The object that follows the pointer during a long press. It must be a UI object.</summary>
+    /// <summary>
+    /// The object that follows the pointer during a long press, nil for none. It must be a UI object; another is not
+    /// moved.
+    /// </summary>
     public void SetFallowObject(SceneObject? go) => fallowObj = go;
 
-    /// <summary>Lets the object of SetFallowObject follow the pointer during a long press, or stops it.</summary>
+    /// <summary>
+    /// Lets the object of SetFallowObject follow the pointer during a long press, or stops it; off unless enabled.
+    /// </summary>
     public void EnableFallow(bool enable) => isEnableFallow = enable;
 
     /// <summary>A drag begins: reports 7 with param1, param2 and the pointer's x and y.</summary>

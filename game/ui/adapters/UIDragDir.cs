@@ -1,8 +1,9 @@
 namespace Game.UI;
 
 /// <summary>
-/// Reports, at each step of a drag that moved, which way it went since the step before. Across beats up and down:
-/// any sideways movement, however small, decides.
+/// Reports, at each step of a drag that moved, which way it went since the step before, to the window's
+/// OnEvent(sender, 6, {direction}): 1 right, 2 left, 3 down, 4 up. Across beats up and down: any sideways movement,
+/// however small, decides. Without a window above it nothing is reported.
 /// </summary>
 public class UIDragDir : UIComponent, IDragListener
 {
@@ -22,7 +23,7 @@ public class UIDragDir : UIComponent, IDragListener
     /// <summary>Looks for its window, the nearest LuaWindowBase above it, again.</summary>
     public void OnResetWindowBase() => _windowBase = WindowLookup.Find<LuaWindowBase>(this);
 
-    /// <summary>A drag begins: the next step is compared with this point.</summary>
+    /// <summary>A drag begins: the next step is compared with this point. Nothing is reported.</summary>
     public void OnBeginDrag(PointerEvent pointer)
     {
         _startTouchPos = pointer.Position;
@@ -30,8 +31,9 @@ public class UIDragDir : UIComponent, IDragListener
     }
 
     /// <summary>
-    /// A drag step: reports its direction (6) against the step before, sideways first; a step that did not move reports
-    /// nothing.
+    /// A drag step: reports its direction against the last point seen, that of the step before or of the drag's begin,
+    /// sideways first; a step that did not move reports nothing. Called from a script, with any pointer, it does the
+    /// same with the pointer's position, against (0, 0) before any drag.
     /// </summary>
     public void OnDrag(PointerEvent pointer)
     {

@@ -2,14 +2,15 @@ using Game.UI;
 
 /// <summary>
 /// Reports clicks and long presses to callbacks. It can pass the pointer's events, drags too, to what the pointer
-/// would have reached without it.
+/// would have reached without it. Its pointer handlers, called from a script, act on whatever pointer they are given
+/// as if it had just done that, wherever it is; a nil pointer is an error.
 /// </summary>
 public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpListener, IClickListener, IDragListener
 {
-    /// <summary>For the scripts' own use.</summary>
+    /// <summary>For the scripts' own use; it never reads it. Nil unless set.</summary>
     public string? ctrlName;
 
-    /// <summary>For the scripts' own use.</summary>
+    /// <summary>For the scripts' own use; it plays no sound. Nil unless set.</summary>
     public string? audioId;
 
     /// <summary>
@@ -18,7 +19,10 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
     /// </summary>
     public bool canPassEvent;
 
-    /// <summary>In seconds; 0 or less makes every press a long one.</summary>
+    /// <summary>
+    /// Seconds of real time that a press lasts before it is a long one; 0 or less makes every press a long one, in the
+    /// next frame. 0.5 unless set.
+    /// </summary>
     public float LongPressTime = 0.5f;
 
     /// <summary>
@@ -29,7 +33,9 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
     /// <summary>Called with its object when a press has lasted LongPressTime; nil unless the scripts set it.</summary>
     public Action<SceneObject>? onLongPress;
 
-    /// <summary>Called with the object below, just before that gets a passed click.</summary>
+    /// <summary>
+    /// Called with the object below, just before that gets a passed click, with canPassEvent; nil unless set.
+    /// </summary>
     public Action<SceneObject>? onPassClick;
 
     private readonly PassedGesture onPointerDownObj;
@@ -52,7 +58,10 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         PassOn(Events.PointerDown, pointer);
     }
 
-    /// <summary>A script that calls it ahead of the timer gets no second report when that fires.</summary>
+    /// <summary>
+    /// Reports a long press now: ends the wait for one and calls onLongPress with its object, and the click that
+    /// follows calls no onClick. A script that calls it ahead of the timer gets no second report when that fires.
+    /// </summary>
     public void OnTriggerLongPress()
     {
         StopTimer();

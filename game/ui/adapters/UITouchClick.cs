@@ -2,7 +2,9 @@ using Core.UI;
 using Game.UI;
 
 /// <summary>
-/// Reports clicks and long presses to its window, as <see cref="UIButton"/> does, without being a control.
+/// Reports clicks and long presses to its window, as <see cref="UIButton"/> does, without being a control. Its pointer
+/// handlers, called from a script, act on whatever pointer they are given as if it had just done that, wherever it is;
+/// a nil pointer is an error.
 /// </summary>
 public class UITouchClick : Component, IPointerDownListener, IPointerUpListener, IClickListener
 {
@@ -14,16 +16,22 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
     /// <summary>The second argument of every event it reports, args[2]; nil unless set.</summary>
     public string? param2;
 
-    /// <summary>Unlike a button's, 0 is silent.</summary>
+    /// <summary>
+    /// The row of the button sounds that a click plays, with playAudio; 0 or less, the default, is silent, unlike a
+    /// button's.
+    /// </summary>
     public int audioId;
 
     /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 
-    /// <summary>Seconds until a press is a long one; 0 or less for never. 0.5 unless set.</summary>
+    /// <summary>Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set.</summary>
     public float pressTime = 0.5f;
 
-    /// <summary>Seconds between the repeats of a long press; 0 or less for none, as it is unless set.</summary>
+    /// <summary>
+    /// Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after
+    /// the long press began; 0 or less, the default, for none.
+    /// </summary>
     public float pressRepeat;
 
     /// <summary>

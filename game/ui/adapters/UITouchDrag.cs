@@ -4,7 +4,11 @@
 /// </summary>
 public class UITouchDrag : Component, IDragListener, ICancelListener
 {
-    /// <summary>Called with the object, the phase (0 began, 1 moved, 3 ended, 4 canceled) and a vector.</summary>
+    /// <summary>
+    /// Called with the object, the phase (0 began, 1 moved, 3 ended, 4 canceled) and a vector: for 0 and 3 the
+    /// pointer's point on the screen in pixels from the bottom left, for 1 its movement in pixels since the step
+    /// before, for 4 zero. Nil unless set.
+    /// </summary>
     public Action<SceneObject, int, Vector2>? onTouchEvent;
 
     public void OnBeginDrag(PointerEvent pointer) => Tell(TouchPhase.Began, pointer.Position);

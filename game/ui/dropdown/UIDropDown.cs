@@ -67,13 +67,18 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     /// </summary>
     public UIDropDownEvent onValueChanged { get => m_OnValueChanged; set => m_OnValueChanged = value ?? new(); }
 
-    /// <summary>Seconds that the list takes to fade in or out.</summary>
+    /// <summary>
+    /// Seconds of real time that the list takes to fade in or out; 0.15 unless set, 0 or less at once.
+    /// </summary>
     public float alphaFadeSpeed { get => m_AlphaFadeSpeed; set => m_AlphaFadeSpeed = value; }
 
-    /// <summary>The chosen option's index. Setting it tells the listeners.</summary>
+    /// <summary>
+    /// The chosen option's index, from 0; 0 unless set. Setting it tells the listeners, unless it is the index already
+    /// chosen; an index beyond the options is taken as the nearest, and with no options setting it changes nothing.
+    /// </summary>
     public int value { get => m_Value; set => Set(value, sendCallback: true); }
 
-    /// <summary>Chooses an option by its index, from 0, without telling the listeners.</summary>
+    /// <summary>Chooses an option by its index, from 0, as setting value does, without telling the listeners.</summary>
     public void SetValueWithoutNotify(int input) => Set(input, sendCallback: false);
 
     /// <summary>
@@ -100,14 +105,14 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
         RefreshShownValue();
     }
 
-    /// <summary>Adds an option for each text at the end.</summary>
+    /// <summary>Adds an option for each text at the end, and shows the chosen one afresh.</summary>
     public void AddOptions(List<string> options)
     {
         this.options.AddRange(options.Select(text => new UIOptionData(text)));
         RefreshShownValue();
     }
 
-    /// <summary>Adds an option for each picture at the end.</summary>
+    /// <summary>Adds an option for each picture at the end, and shows the chosen one afresh.</summary>
     public void AddOptions(List<Sprite> options)
     {
         this.options.AddRange(options.Select(image => new UIOptionData(image)));
@@ -122,25 +127,37 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
         RefreshShownValue();
     }
 
-    /// <summary>A click opens the list.</summary>
+    /// <summary>A click opens the list, as Show does, whatever the pointer; a nil pointer is an error.</summary>
     public virtual void OnPointerClick(PointerEvent pointer) => Show();
 
-    /// <summary>Opens the list, as Enter on the selected drop-down does.</summary>
+    /// <summary>
+    /// Opens the list, as Enter on the selected drop-down does. Scripts cannot make the event it takes, and call Show.
+    /// </summary>
     public virtual void OnSubmit(UserEvent cause) => Show();
 
-    /// <summary>Closes the list, as Escape does.</summary>
+    /// <summary>Closes the list, as Escape does. Scripts cannot make the event it takes, and call Hide.</summary>
     public virtual void OnCancel(UserEvent cause) => Hide();
 
-    /// <summary>The name is that of a sorting layer, which the next list to open is drawn in.</summary>
+    /// <summary>
+    /// The name of the sorting layer, one of Engine.SortingLayers.names, that the next list to open is drawn in; nil or
+    /// empty for the root canvas's own, and a name that is not defined counts as "Default".
+    /// </summary>
     public void SetCanvasLayer(string layerName) => m_layerName = layerName;
 
-    /// <summary>The labels' colour of the options not chosen, from the next list on; components are 0 to 1.</summary>
+    /// <summary>
+    /// The labels' colour of the options not chosen, from the next list on; components are 0 to 1. White unless set.
+    /// </summary>
     public void SetNormalColor(float r, float g, float b, float a) => _normalColor = new Color(r, g, b, a);
 
-    /// <summary>The colour of the chosen option's label, from the next list on.</summary>
+    /// <summary>
+    /// The colour of the chosen option's label, from the next list on; components are 0 to 1. White unless set.
+    /// </summary>
     public void SetSelectColor(float r, float g, float b, float a) => _selectColor = new Color(r, g, b, a);
 
-    /// <summary>RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.</summary>
+    /// <summary>
+    /// The labels' colour of the options not chosen, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be
+    /// read gives white.
+    /// </summary>
     public void SetHexStringNormalColor(string? hexString) =>
         _normalColor = ExtendedColor.HexStringToColor(hexString);
 

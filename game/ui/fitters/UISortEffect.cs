@@ -10,13 +10,18 @@ public class UISortEffect : Component
     /// <summary>The design's width to height, rounded to a float.</summary>
     public const float DesignAspect = 0.5622189f;
 
-    /// <summary>How many orders above the canvas the renderers are drawn.</summary>
+    /// <summary>How many orders above the canvas the renderers are drawn; 1 unless set.</summary>
     public int sortOrder = 1;
 
-    /// <summary>Whether the particles are fitted to the screen at start.</summary>
+    /// <summary>
+    /// Whether the particles are fitted to the screen at start, as ResetParticleScale does; on unless set.
+    /// </summary>
     public bool isResetScale = true;
 
-    /// <summary>The canvas above, whose layer and order the renderers follow.</summary>
+    /// <summary>
+    /// The canvas above, whose layer and order the renderers follow; looked up again whenever it is enabled, nil when
+    /// there is none.
+    /// </summary>
     public Canvas? rootCanvas;
 
     /// <summary>The canvas's order plus <see cref="sortOrder"/>, as last applied; 0 while nothing is.</summary>
@@ -28,7 +33,10 @@ public class UISortEffect : Component
     /// </summary>
     public List<float> m_initialSizes = [];
 
-    /// <summary>Records the particles' sizes as they are now, after any recorded before.</summary>
+    /// <summary>
+    /// Records the particles' sizes as they are now, after any recorded before; it runs at start. The fitting always
+    /// uses the first ones recorded.
+    /// </summary>
     public void CacheParticleScale()
     {
         foreach (ParticleSystem system in GetComponentsInChildren<ParticleSystem>())
@@ -43,14 +51,20 @@ public class UISortEffect : Component
         }
     }
 
-    /// <summary>Scales the recorded sizes down by how much narrower than the design the screen is.</summary>
+    /// <summary>
+    /// Sets the particles to the recorded sizes times the screen's width to height over the design's, 750 to 1334, on a
+    /// screen narrower than that, else to the recorded sizes. A particle system that has no recorded sizes is an error.
+    /// </summary>
     public void ResetParticleScale()
     {
         float aspect = (float)Screen.Width / Screen.Height;
         ScaleParticles(aspect < DesignAspect ? aspect / DesignAspect : 1);
     }
 
-    /// <summary>Gives the particles back their recorded sizes.</summary>
+    /// <summary>
+    /// Gives the particles back their recorded sizes; nothing before any are recorded. A particle system that has no
+    /// recorded sizes is an error.
+    /// </summary>
     public void RestoreParticleScale()
     {
         if (m_initialSizes.Count > 0)

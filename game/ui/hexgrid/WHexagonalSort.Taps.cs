@@ -9,7 +9,8 @@ public partial class WHexagonalSort
     private bool mLock, mIsPressed;
 
     /// <summary>
-    /// Moves the map camera over the playable cell at (x, y), keeping its height. The step after sees the move.
+    /// Moves the map camera over the playable cell at (x, y), keeping its height, across its limits in row steps. The
+    /// step after sees the move. A negative x or y does nothing; without a map camera it is an error.
     /// </summary>
     public void MoveToIndex(int x, int y)
     {

@@ -14,10 +14,10 @@ public partial class WHexagonalSort : Component
 
     private const float DegreesToRadians = 0.017453292f;
 
-    /// <summary>Cells on each side of the playable area.</summary>
+    /// <summary>Cells on each side of the playable area; 5 unless set.</summary>
     public int row = 5;
 
-    /// <summary>Border cells on each side, around the playable area.</summary>
+    /// <summary>Border cells on each side, around the playable area; 2 unless set.</summary>
     public int eage = 2;
 
     /// <summary>Cells on each side of the whole grid, set when the map is created.</summary>
@@ -32,10 +32,10 @@ public partial class WHexagonalSort : Component
     /// <summary>Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting.</summary>
     public List<Material?> mMaterials = [];
 
-    /// <summary>Whether the cells are drawn in batches, where the device can.</summary>
+    /// <summary>Whether the cells are drawn in batches, where the device can; on unless set.</summary>
     public bool useInstancing = true;
 
-    /// <summary>The layer of the batches; cells drawn one by one go on layer 0.</summary>
+    /// <summary>The layer of the batches; 0 unless set. Cells drawn one by one go on layer 0.</summary>
     public int instanceLayer;
 
     /// <summary>The map camera whose limits and pitch the grid follows; Init takes it when it is set.</summary>
@@ -86,7 +86,10 @@ public partial class WHexagonalSort : Component
         (mInited, mIsCreated) = (false, false);
     }
 
-    /// <summary>Reads the camera's limits and pitch now; later changes to either are not seen.</summary>
+    /// <summary>
+    /// Makes the camera the map's and reads its limits and pitch now; later changes to either are not seen. Nil is an
+    /// error.
+    /// </summary>
     public void SetTargetCamera(BaseCamera3D? camera)
     {
         ArgumentNullException.ThrowIfNull(camera);
@@ -99,7 +102,14 @@ public partial class WHexagonalSort : Component
     /// <summary>The next <see cref="CreateMap"/> runs again, adding to what earlier ones recorded.</summary>
     public void ResetMap() => mIsCreated = false;
 
-    /// <summary>Any of them may be nil; the table is the first argument of each.</summary>
+    /// <summary>
+    /// Sets the three callbacks, each called with the table first, nil when none is given: clickCallBack(table, index,
+    /// x, y) at a tap on the map, with the cell's index in the whole grid and its column and row in the playable area,
+    /// or an index of -1 when no cell is near; camMoveCallBack(table, x, y, z) in every frame in which the map camera's
+    /// local position changed, with that position; centerCallBack(table, worldX, worldY, worldZ, mapX, mapY) in every
+    /// frame in which the map lies under the screen centre, with that point in the world and in the map's own
+    /// coordinates. Any of them may be nil.
+    /// </summary>
     public void SetCallBack(
         LuaFunction? clickCallBack, LuaFunction? camMoveCallBack, LuaFunction? centerCallBack, LuaTable? luaTable)
     {
@@ -114,10 +124,13 @@ public partial class WHexagonalSort : Component
             (clickCallBack, camMoveCallBack, centerCallBack, luaTable);
     }
 
-    /// <summary>How far, in pixels, a tap may travel between press and release.</summary>
+    /// <summary>How far, in pixels, a tap may travel between press and release; 10 unless set.</summary>
     public void SetPressDistance(float val) => mPressDistance = val;
 
-    /// <summary>Objects of this layer block taps and the centre's hits.</summary>
+    /// <summary>
+    /// Objects of this layer, from 0 to 31, block taps and the centre's hits; 5, the UI's, unless set. Another number
+    /// is an error.
+    /// </summary>
     public void SetMaskLayer(int val)
     {
         if (val is < 0 or > 31)

@@ -24,8 +24,14 @@ public partial class WImage
     /// <summary>When the atlas arrived: after a restart the image is no longer among its counted users.</summary>
     private int _atlasGeneration;
 
-    /// <summary>Hides the object until the atlas is there, and again when the life time is over.</summary>
-    /// <param name="timeStamp">Seconds a frame.</param>
+    /// <summary>
+    /// Plays a frame sequence: the sprites spriteName followed by a number, such as "boom7", from beginIndex on, of the
+    /// atlas "UIAtlas/SpriteAtlas/ATLAS.spriteatlas" under assets/, in turn and round again. It hides the object until
+    /// the atlas is there, and again when the life time is over; an atlas that cannot be loaded leaves the image
+    /// without a sprite. The sequence already playing with the same aniID and beginIndex goes on undisturbed, and
+    /// before the image has woken nothing happens. Like setting sprite, it makes the image refuse paths for good.
+    /// </summary>
+    /// <param name="timeStamp">Seconds of real time a frame.</param>
     /// <param name="isSpecNum">Frame numbers have at least three digits.</param>
     /// <param name="lifeTime">In seconds; 0 for one pass, and less for no end.</param>
     public void PlaySortImgAni(
@@ -57,7 +63,9 @@ public partial class WImage
         });
     }
 
-    /// <summary>Ends the sequence, and lets go of its atlas.</summary>
+    /// <summary>
+    /// Ends the sequence where it is, the frame shown staying, and lets go of its atlas; nothing without a sequence.
+    /// </summary>
     public void OnSortImgDestroy()
     {
         // An atlas that is still on its way has no use to give back yet, and is counted out when it arrives.
@@ -70,7 +78,10 @@ public partial class WImage
         mIndexToName.Clear();
     }
 
-    /// <summary>Whether the atlas of the frame sequence has arrived.</summary>
+    /// <summary>
+    /// Whether the atlas of the last frame sequence asked for has arrived, also after the sequence ended; false before
+    /// any.
+    /// </summary>
     public bool IsSortImgAtlasLoaded() => bIsSortImgLoaded;
 
     private static void CountOut(string atlasPath)

@@ -10,21 +10,30 @@ public partial class WImage : Image
 {
     private const int StartPriority = 2;
 
-    /// <summary>The sprite's resource path, or its name in the atlas.</summary>
+    /// <summary>
+    /// The sprite's path under assets/, such as "Space/Flares/FlareLine.png", or its name in the atlas; empty unless
+    /// set. Read at start.
+    /// </summary>
     public string? spritePath = "";
 
-    /// <summary>The atlas's resource path; empty for a single sprite.</summary>
+    /// <summary>
+    /// The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, for a single sprite. Read
+    /// at start.
+    /// </summary>
     public string? atlasName = "";
 
-    /// <summary>Whether a loaded sprite is sized to cover the screen.</summary>
+    /// <summary>
+    /// Whether a loaded sprite is sized to cover the canvas, or the screen, as CheckAndChgSize does; off unless set.
+    /// </summary>
     public bool fixSize;
 
     /// <summary>
-    /// The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes.
+    /// The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes. Off unless
+    /// set.
     /// </summary>
     public bool isDynamic;
 
-    /// <summary>Whether it has woken.</summary>
+    /// <summary>Whether it has woken; PlaySortImgAni does nothing while it is off.</summary>
     [NotSaved] public bool isInited;
 
     private bool _scriptSetted;
@@ -36,7 +45,10 @@ public partial class WImage : Image
 
     private AssetUse _held;
 
-    /// <summary>Unlike <see cref="Image.Sprite"/>, setting another one makes the image refuse paths for good.</summary>
+    /// <summary>
+    /// The sprite shown; nil for none. Unlike Image.sprite, setting another one, nil included, makes the image refuse
+    /// paths for good.
+    /// </summary>
     public Sprite? sprite
     {
         get => Sprite;
@@ -66,10 +78,13 @@ public partial class WImage : Image
     /// <summary>Does nothing, but scripts call it.</summary>
     public void MarkDownPath() { }
 
-    /// <summary>Shows no sprite.</summary>
+    /// <summary>Shows no sprite; unlike setting sprite to nil, it leaves the image taking paths.</summary>
     public void ToNull() => Sprite = null;
 
-    /// <summary>Loads the sprite that the template names.</summary>
+    /// <summary>
+    /// Loads the sprite that spritePath and atlasName name, as it does at start: a single sprite now, an atlas's
+    /// without waiting. Nothing when the image is dynamic, has a sprite, has loaded by path before, or has no path.
+    /// </summary>
     public void InitSprite()
     {
         if (isDynamic || _isFixedSetted || Sprite is not null || spritePath is null or "" or BuiltIn.FileName)
@@ -81,8 +96,8 @@ public partial class WImage : Image
     }
 
     /// <summary>
-    /// Loads the sprite of that path now and shows it, unless a script has set one; one that cannot be loaded is logged
-    /// and shows nothing.
+    /// Loads the sprite of that path under assets/ now and shows it, unless a script has set one; one that cannot be
+    /// loaded, nil path included, is logged and shows nothing.
     /// </summary>
     public void SyncSetSingleSprite(string? spritePath)
     {
@@ -97,8 +112,9 @@ public partial class WImage : Image
     }
 
     /// <summary>
-    /// Loads the sprite without waiting, higher priorities first, and shows it unless a later request or a script's
-    /// sprite came first.
+    /// Loads the sprite of that path under assets/ without waiting, higher priorities first, and shows it unless a
+    /// later request or a script's sprite came first. A nil or empty path does nothing; one that cannot be loaded keeps
+    /// what the image showed, with an error line.
     /// </summary>
     public void AsyncSetSingleSprite(string? spritePath, int priority)
     {
@@ -113,8 +129,10 @@ public partial class WImage : Image
     }
 
     /// <summary>
-    /// Loads the atlas without waiting and shows its sprite of that name, unless a later request or a script's sprite
-    /// came first.
+    /// Loads the atlas of that path under assets/ without waiting, higher priorities first, and shows its sprite of
+    /// that name, unless a later request or a script's sprite came first. A nil or empty path or name does nothing; an
+    /// atlas that cannot be loaded keeps what the image showed, and a name that it lacks shows nothing, each with an
+    /// error line.
     /// </summary>
     public void AsyncSetAtlasSprite(string? atlasPath, string? spriteName, int priority)
     {
@@ -132,7 +150,10 @@ public partial class WImage : Image
         }, priority);
     }
 
-    /// <summary>Undoes a path load, finished or not.</summary>
+    /// <summary>
+    /// Undoes a path load, finished or not: shows no sprite and gives back what was loaded. An image that showed a
+    /// sprite then refuses paths for good, as after setting sprite. Nothing for an image that never loaded by path.
+    /// </summary>
     public void ClearSprite()
     {
         if (!_isFixedSetted)
@@ -142,7 +163,10 @@ public partial class WImage : Image
         Hold(null);
     }
 
-    /// <summary>With <see cref="fixSize"/>: covers the canvas or screen, in the sprite's proportions.</summary>
+    /// <summary>
+    /// With <see cref="fixSize"/> and a sprite: sizes the image to cover the canvas under its CanvasScaler, or the
+    /// screen, in the sprite's proportions; otherwise nothing.
+    /// </summary>
     public void CheckAndChgSize()
     {
         if (!fixSize || Sprite is null)

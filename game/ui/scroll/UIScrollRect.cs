@@ -5,29 +5,47 @@ public class UIScrollRect : ScrollView
 {
     private const float CenteringSeconds = 0.2f;
 
-    /// <summary>Gets the pointer's screen position in pixels.</summary>
+    /// <summary>Gets the pointer's screen position in pixels from the bottom left.</summary>
     public delegate void ScrollDragEvent(float posX, float posY);
 
-    /// <summary>Called when a drag of the content begins, with the pointer's screen position in pixels.</summary>
+    /// <summary>
+    /// Called when a drag of the content begins, with the pointer's screen position in pixels from the bottom left; nil
+    /// unless set.
+    /// </summary>
     public ScrollDragEvent? onBeginDragEvent;
 
-    /// <summary>Called when a drag of the content ends, with the pointer's screen position in pixels.</summary>
+    /// <summary>
+    /// Called when a drag of the content ends, with the pointer's screen position in pixels from the bottom left; nil
+    /// unless set.
+    /// </summary>
     public ScrollDragEvent? onEndDragEvent;
 
-    /// <summary>Called at every step of a drag of the content, with the pointer's screen position in pixels.</summary>
+    /// <summary>
+    /// Called at every step of a drag of the content, with the pointer's screen position in pixels from the bottom
+    /// left; nil unless set.
+    /// </summary>
     public ScrollDragEvent? onDragEvent;
 
     private RectTransform? _cachedRectTrans;
 
     private RectTransform Own => _cachedRectTrans ??= RectTransform;
 
+    /// <summary>
+    /// A drag begins: from now on the content follows this pointer, so a second finger takes over from the first, and
+    /// onBeginDragEvent is called with its screen position. The content takes no pointer while the view lacks a content
+    /// or a viewport; onBeginDragEvent is called either way. Called from a script, any pointer begins a drag from where
+    /// it is; a nil pointer is an error.
+    /// </summary>
     public override void OnBeginDrag(PointerEvent pointer)
     {
         base.OnBeginDrag(pointer);
         onBeginDragEvent?.Invoke(pointer.Position.X, pointer.Position.Y);
     }
 
-    /// <summary>Ends the drag, letting the content glide on or spring back, and calls onEndDragEvent.</summary>
+    /// <summary>
+    /// Ends the drag of the pointer that began it, letting the content glide on or spring back, and calls
+    /// onEndDragEvent with the pointer's screen position; another pointer ends nothing, but onEndDragEvent is called.
+    /// </summary>
     public override void OnEndDrag(PointerEvent pointer)
     {
         base.OnEndDrag(pointer);
@@ -46,8 +64,8 @@ public class UIScrollRect : ScrollView
     }
 
     /// <summary>
-    /// Glides, within the content's ends, towards the place where the target's middle meets the viewport's. A running
-    /// glide is not stopped: the newer one wins as it is the later to write.
+    /// Glides in 0.2 s, within the content's ends, towards the place where the target's middle meets the viewport's;
+    /// nothing without a content. A running glide is not stopped: the newer one wins as it is the later to write.
     /// </summary>
     public void CenterOnItem(RectTransform target)
     {

@@ -35,24 +35,30 @@ public partial class WScrollRect : ScrollView
     private Bounds viewBounds;
 
     /// <summary>
-    /// Called when a drag of the content ends, with the pointer's screen position in pixels from the bottom left.
+    /// Called when a drag of the content ends, with the pointer's screen position in pixels from the bottom left; nil
+    /// unless set.
     /// </summary>
     public WScrollRectDragCallBack? OnDragEndCallback;
 
     /// <summary>
-    /// Called when a drag of the content begins, with the pointer's screen position in pixels from the bottom left.
+    /// Called when a drag of the content begins, with the pointer's screen position in pixels from the bottom left; nil
+    /// unless set.
     /// </summary>
     public WScrollRectDragCallBack? OnDragBeginCallback;
 
     /// <summary>
-    /// Turns page mode on or off, with the multiple of the pointer's way that a drag moves the content.
+    /// Turns page mode on or off, with the multiple of the pointer's way that a drag moves the content; off and 1
+    /// unless set. Page mode wins over max-rect mode while a drag lasts.
     /// </summary>
     public void SetPage(bool bValue, float speed) => (mIsPage, mPageSpeed) = (bValue, speed);
 
-    /// <summary>Turns max-rect mode on or off.</summary>
+    /// <summary>Turns max-rect mode on or off; off unless set or SetMaxShowRect turns it on.</summary>
     public void SetEnableMaxRect(bool bVal) => enableMaxRect = bVal;
 
-    /// <summary>Sets the content's glide, in units a second.</summary>
+    /// <summary>
+    /// Sets the content's glide, in the content's UI units a second, x to the right and y up; it slows down as after a
+    /// drag.
+    /// </summary>
     public void SetVelocity(float x, float y) => Velocity = new Vector2(x, y);
 
     /// <summary>

@@ -1,24 +1,33 @@
 /// <summary>
-/// Shows its target once, a while after it is enabled or reset, and hides it again after <see cref="activeTime"/>.
+/// Hides its target when it is enabled or reset, shows it once after <see cref="delay"/>, and hides it again after
+/// <see cref="activeTime"/>. Without a target it does nothing.
 /// </summary>
 public class UIDelayPlayer : Component
 {
-    /// <summary>Seconds hidden before the target shows.</summary>
+    /// <summary>Seconds of scaled time, times TimeScale, hidden before the target shows; 0 unless set.</summary>
     public float delay;
 
-    /// <summary>What it shows and hides.</summary>
+    /// <summary>What it shows and hides; nil unless set.</summary>
     public Transform? target;
 
-    /// <summary>For the scripts' own use.</summary>
+    /// <summary>For the scripts' own use; it never reads it. 0 unless set.</summary>
     public int modelId;
 
-    /// <summary>Seconds the target stays shown before it is hidden again; 0 or less, as unless set, keeps it shown.</summary>
+    /// <summary>
+    /// Seconds the target stays shown before it is hidden again, counted as delay is; 0 or less, the default, keeps it
+    /// shown.
+    /// </summary>
     public float activeTime;
 
-    /// <summary>How many times faster than scaled time its delay and active time pass; 1 unless set.</summary>
+    /// <summary>
+    /// How many times faster than scaled time its delay and active time pass; 1 unless set, and 0 or less stops them.
+    /// </summary>
     public float TimeScale = 1;
 
-    /// <summary>Starts afresh at the next frame.</summary>
+    /// <summary>
+    /// Set it to start afresh in the next frame step, as on enabling: the target is hidden and the delay counts again.
+    /// It goes off by itself then. Off unless set.
+    /// </summary>
     public bool reset;
 
     private int _playCount = 1;

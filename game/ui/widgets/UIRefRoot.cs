@@ -18,10 +18,15 @@ public class UIRefRoot : Component
     /// </summary>
     public bool ExportPrefab = true;
 
-    /// <summary>The objects and components that the template names for the script, in its order.</summary>
+    /// <summary>
+    /// The objects and components that the template names for the script, in its order: a copy in a table counted from
+    /// 1, in which a missing or destroyed one is nil. Empty unless set.
+    /// </summary>
     public EngineObject?[] Objects = [];
 
-    /// <summary>More objects and assets for the script, as the template lists them.</summary>
+    /// <summary>
+    /// More objects and assets for the script, as the template lists them, read as Objects is. Empty unless set.
+    /// </summary>
     public EngineObject?[] UserData = [];
 
     /// <summary>Tells the script which frame the window wants behind it; None unless set.</summary>

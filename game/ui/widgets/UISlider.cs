@@ -7,12 +7,17 @@ public class UISlider : Slider
     /// <summary>Called when the slider is pressed; nil unless the scripts set it.</summary>
     public Action? OnPointerDownCall;
 
+    /// <summary>
+    /// A press: selects the control when it can be used, shows it pressed, and calls OnPointerDownCall. Called from a
+    /// script, any pointer presses it; a nil pointer is an error.
+    /// </summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
         OnPointerDownCall?.Invoke();
     }
 
+    /// <summary>A release: shows it no longer pressed, and calls OnPointerUpCall.</summary>
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);

@@ -6,10 +6,16 @@ using Core;
 /// </summary>
 public class UIToggleGroup : ToggleGroup
 {
-    /// <summary>The selection marker, which moves under the selected toggle.</summary>
+    /// <summary>
+    /// The selection marker, which moves under the selected toggle, at its own place among the children; nil unless
+    /// set.
+    /// </summary>
     public Transform? SelectState;
 
-    /// <summary>Called with the toggle, its index and true.</summary>
+    /// <summary>
+    /// Called with the toggle that became selected, its index in the list from 0, and true: when the user turns one on,
+    /// at start and at RefreshListener for the one that is on, and by SetSelected with sendClick. Nil unless set.
+    /// </summary>
     public Action<Toggle, int, bool>? onToggleClick;
 
     /// <summary>
@@ -30,12 +36,16 @@ public class UIToggleGroup : ToggleGroup
     public Toggle? GetToggle(int index) =>
         ToggleList is { } list && index >= 0 && index < list.Length ? list[index].OrNull() : null;
 
-    /// <summary>How many toggles its list holds.</summary>
+    /// <summary>
+    /// How many toggles its list holds: all below it as it woke, the inactive ones too, or the active ones at the last
+    /// RefreshListener.
+    /// </summary>
     public int GetToggleLength() => ToggleList?.Length ?? 0;
 
     /// <summary>
-    /// Turns the toggle on and the others off without telling them. Only turning on moves the selection, and only
-    /// <paramref name="sendClick"/> reports it; no sound plays.
+    /// Turns the toggle at the index, from 0, on and the others off without telling them. Only turning on moves the
+    /// selection, and only <paramref name="sendClick"/> reports it; no sound plays. An index outside the list, or an
+    /// inactive toggle, changes nothing.
     /// </summary>
     public void SetSelected(int index, bool isOn, bool sendClick)
     {
