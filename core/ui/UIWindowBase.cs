@@ -3,16 +3,25 @@ namespace Core.UI;
 /// <summary>The component at the root of a window. The widgets below it report their events here.</summary>
 public abstract class UIWindowBase : Component, IDisposable
 {
-    /// <summary>A number for the scripts and the authors to know the window by.</summary>
+    /// <summary>
+    /// A number for the scripts and the authors to know the window by; 0 unless the template or a script sets it.
+    /// Nothing in the shell reads it.
+    /// </summary>
     [Saved] public int id;
 
-    /// <summary>Whether a derived window should do its per-frame work.</summary>
+    /// <summary>
+    /// Whether a LuaWindowBase calls its table's OnUpdate each frame; off unless the template or a script sets it. The
+    /// base reads it nowhere.
+    /// </summary>
     [Saved] public bool enableUpdate;
 
     protected SceneObject? _cachedObj;
     protected bool _IsInited;
 
-    /// <summary>The object's own active flag. Every assignment runs the show or hide work, changed or not.</summary>
+    /// <summary>
+    /// The object's own active flag; setting it switches the object on or off, as SceneObject.SetActive does, which
+    /// runs the enable or disable hooks of the components when the flag changes what is active.
+    /// </summary>
     public bool Visible
     {
         get => SceneObject.ActiveSelf;
@@ -51,7 +60,10 @@ public abstract class UIWindowBase : Component, IDisposable
     /// </summary>
     public virtual void OnUIEvent(SceneObject? go, int eventType, params object?[]? args) { }
 
-    /// <summary>Receives a click on a link of the RichLabel on <paramref name="go"/>, with the link's record.</summary>
+    /// <summary>
+    /// Receives a click on a link of the RichLabel on <paramref name="go"/>, with the link's record. The base does
+    /// nothing with it; a LuaWindowBase hands it to its table.
+    /// </summary>
     public virtual void OnLinkEvent(SceneObject? go, LinkInfo linkInfo) { }
 
     /// <summary>

@@ -100,7 +100,7 @@ internal static class ScriptFiles
 
     /// <summary>
     /// Why the Lua library's own calls (io.open to write, io.output, os.remove, os.rename) may not change the file at
-    /// this path, or null when they may. Those take a relative path from the program's working folder and reach what
+    /// this path, or nil when they may. Those take a relative path from the program's working folder and reach what
     /// they always reached, except the update's own files and the folders that hold them, by whatever links lead there.
     /// </summary>
     public static string? LibraryRefusal(string path)
