@@ -13,5 +13,6 @@ Engine.ClearMode = {
     Color = 2,
     --- Only the depths, so that it draws over what earlier cameras drew.
     Depth = 3,
+    --- Nothing: it draws over whatever the picture held, depths included.
     Nothing = 4,
 }

@@ -15,6 +15,7 @@ public enum ClearMode
     /// <summary>Only the depths, so that it draws over what earlier cameras drew.</summary>
     Depth,
 
+    /// <summary>Nothing: it draws over whatever the picture held, depths included.</summary>
     Nothing,
 }
 
