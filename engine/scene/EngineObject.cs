@@ -11,10 +11,10 @@ public abstract class EngineObject
     private static int _lastId;
     private bool _queued;
 
-    /// <summary>Unique in the process.</summary>
+    /// <summary>A number above 0, unique in the process: no two objects get the same one, even after a restart.</summary>
     public int Id { get; } = Interlocked.Increment(ref _lastId);
 
-    /// <summary>Its name; for a component, its object's.</summary>
+    /// <summary>Its name; for a component, its object's, so that setting it renames the object.</summary>
     public abstract string Name { get; set; }
 
     public EditorFlags EditorFlags { get; set; }
