@@ -18,10 +18,13 @@ public abstract class Graphic : UIComponent
     /// <summary>Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.</summary>
     public Color Color { get => _color; set => ChangeMesh(ref _color, value); }
 
-    /// <summary>Nil for the default one. A graphic with its own batches only with neighbours of one texture.</summary>
+    /// <summary>
+    /// The material it is drawn with; nil unless set, which draws with the default one. A graphic with its own batches
+    /// only with neighbours of one texture.
+    /// </summary>
     public Material? Material { get => _material.OrNull(); set => _material = value; }
 
-    /// <summary>Whether the pointer hits its rectangle.</summary>
+    /// <summary>Whether the pointer hits its rectangle; on unless set.</summary>
     [Saved] public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Multiplies the finished mesh. Controls show their state with it, leaving the colour alone.</summary>
