@@ -68,7 +68,9 @@ public sealed class AnimatorTransition
 }
 
 /// <summary>What an animator reports of the state it is in. All zero before it has been in one.</summary>
-/// <param name="FullPathHash">The hash of "Base Layer." and the state's name, as Animator.StringToHash gives it.</param>
+/// <param name="FullPathHash">
+/// The hash of "Base Layer." and the state's name, as Animator.StringToHash gives it.
+/// </param>
 /// <param name="ShortNameHash">The hash of the state's own name, as Animator.StringToHash gives it.</param>
 /// <param name="NormalizedTime">Passes done: 2.5 is halfway through the third. It grows on after a last pass.</param>
 /// <param name="Length">The length of one pass, in seconds at speed 1.</param>

@@ -29,8 +29,8 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     public readonly Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
     /// <summary>
-    /// The smallest box that holds this one after it went through the 4 x 4 matrix; no member gives scripts a matrix, so
-    /// this serves the shell.
+    /// The smallest box that holds this one after it went through the 4 x 4 matrix; no member gives scripts a
+    /// matrix, so this serves the shell.
     /// </summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix) => new(
         matrix.TransformPoint(Center),

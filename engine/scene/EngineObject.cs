@@ -11,7 +11,9 @@ public abstract class EngineObject
     private static int _lastId;
     private bool _queued;
 
-    /// <summary>A number above 0, unique in the process: no two objects get the same one, even after a restart.</summary>
+    /// <summary>
+    /// A number above 0, unique in the process: no two objects get the same one, even after a restart.
+    /// </summary>
     public int Id { get; } = Interlocked.Increment(ref _lastId);
 
     /// <summary>Its name; for a component, its object's, so that setting it renames the object.</summary>
