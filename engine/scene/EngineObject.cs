@@ -30,7 +30,10 @@ public abstract class EngineObject
     /// <summary>Whether this one itself is queued for the end of the frame.</summary>
     private protected bool IsQueued => _queued;
 
-    /// <summary>Destroys this at the end of the frame.</summary>
+    /// <summary>
+    /// Destroys this at the end of the frame; calling it again before then changes nothing. A transform goes only with
+    /// its object: for one, the end of the frame logs that as an error, and the transform stays.
+    /// </summary>
     public void Destroy()
     {
         if (_queued || IsDestroyed)
@@ -39,7 +42,10 @@ public abstract class EngineObject
         Destruction.Queue(this);
     }
 
-    /// <summary>Destroys this before returning. Destroying twice is harmless.</summary>
+    /// <summary>
+    /// Destroys this before returning. A script that calls it, or anything else, on the object afterwards gets an
+    /// error; so does one that calls it on a transform, which goes only with its object.
+    /// </summary>
     public abstract void DestroyNow();
 
     public override string ToString() => $"{Name} ({GetType().Name})";

@@ -20,7 +20,7 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
 
     /// <summary>
     /// The text typed or set; "" unless set. Setting a different text puts the caret at the end and calls
-    /// onValueChanged; nil sets "". The limit binds only what the user enters.
+    /// onValueChanged. The limit binds only what the user enters.
     /// </summary>
     [Saved, AllowNull]
     public string Text
