@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- Something that a canvas draws and the pointer can hit. A subclass, which only C# can make, gives its quads in Graphic.BuildMesh and calls Graphic.MarkMeshDirty when they would come out differently. Texture, material, place and fading are watched by the canvas and need no marking.
+--- Something that a canvas draws and the pointer can hit. Its kinds, such as Image and Label, are made in C# alone. A change of its colour, texture, material, place or fading shows in the next picture by itself.
 ---@class Engine.Graphic : Engine.UIComponent
 ---@field canvas Engine.Canvas? # (read-only) The nearest canvas on its object or above.
 ---@field color Engine.Color # Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.

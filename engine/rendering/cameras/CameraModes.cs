@@ -4,8 +4,8 @@ namespace Engine;
 public enum ClearMode
 {
     /// <summary>
-    /// As <see cref="Color"/>, then <see cref="Lighting.Skybox"/> all round behind everything; with no sky box, only
-    /// the background colour.
+    /// As <see cref="Color"/>, then the scene's sky box, which a Cosmos or SpaceBox backdrop sets, all round behind
+    /// everything; with no sky box, only the background colour.
     /// </summary>
     Skybox = 1,
 

@@ -1,10 +1,13 @@
 namespace Engine;
 
 /// <summary>
-/// Something that a canvas draws and the pointer can hit. A subclass, which only C# can make, gives its quads in
-/// <see cref="BuildMesh"/> and calls <see cref="MarkMeshDirty"/> when they would come out differently. Texture,
-/// material, place and fading are watched by the canvas and need no marking.
+/// Something that a canvas draws and the pointer can hit. Its kinds, such as Image and Label, are made in C# alone. A
+/// change of its colour, texture, material, place or fading shows in the next picture by itself.
 /// </summary>
+/// <remarks>
+/// A new kind gives its quads in <see cref="BuildMesh"/> and calls <see cref="MarkMeshDirty"/> when they would come
+/// out differently.
+/// </remarks>
 public abstract class Graphic : UIComponent
 {
     [Saved] private Color _color = Color.White;
