@@ -9,9 +9,9 @@
 ---@field SERVER_URL string # (static read-only) The address of the analytics service's receiver, set when the shell is built (ANALYTICS_SERVER_URL). Events are only recorded under the data folder, not sent there.
 ---@field EnableTracking fun(enabled: boolean, appId?: string) # Pauses tracking with false, and resumes it with true; it forgets nothing and does not undo an opt-out. Defaults: appId = "".
 ---@field Flush fun(appId?: string) # Writes the events that are still held to reports/analytics.jsonl under the data folder. Held events are also written at every 30th and when the game quits. Defaults: appId = "".
----@field GetAnalyticsLoginParams fun(appId?: string): string # A JSON object of texts: the distinct id, the platform and the facts of the device. Defaults: appId = "".
+---@field GetAnalyticsLoginParams fun(appId?: string): string # A JSON object of texts: "distinct_id", "platform" and the facts of GetPresetProperties, with "app_version" named "client_version". Without an instance, only the first two, with an empty distinct id. Defaults: appId = "".
 ---@field GetDistinctId fun(appId?: string): string # The user's distinct id: the one Identify gave, else the device's; "" without an instance. Defaults: appId = "".
----@field GetPresetProperties fun(key: string, appId?: string): string # A fact of the device, such as "os" or "screen_width"; "" for an unknown key. Defaults: appId = "".
+---@field GetPresetProperties fun(key: string, appId?: string): string # A fact of the device as text, by its key: "os", "os_version", "app_version", "bundle_id", "device_model", "device_id", "manufacturer", "carrier", "network_type", "system_language", "screen_width", "screen_height" or "zone_offset" (hours from UTC). "" for any other key, and without an instance. Defaults: appId = "".
 ---@field Identify fun(FIRSTId: string, appId?: string) # Makes the given id the user's distinct id, which every later event carries and which lasts from run to run. Ignored while tracking is paused or opted out. Defaults: appId = "".
 ---@field Init fun() # Starts the analytics service; until then every event is dropped. Later calls do nothing.
 ---@field Login fun(account: string, appId?: string) # Makes the account the one that every later event carries, from run to run, until Logout. Ignored while tracking is paused or opted out. Defaults: appId = "".

@@ -84,11 +84,18 @@ public static class AnalyticsFacade
         Instance(appId)?.Track(eventName, values, UtilTool.UTCToDateTime(date));
     }
 
-    /// <summary>A fact of the device, such as "os" or "screen_width"; "" for an unknown key.</summary>
+    /// <summary>
+    /// A fact of the device as text, by its key: "os", "os_version", "app_version", "bundle_id", "device_model",
+    /// "device_id", "manufacturer", "carrier", "network_type", "system_language", "screen_width", "screen_height" or
+    /// "zone_offset" (hours from UTC). "" for any other key, and without an instance.
+    /// </summary>
     public static string GetPresetProperties(string key, string appId = "") =>
         Instance(appId)?.PresetProperties.GetValueOrDefault(key) ?? "";
 
-    /// <summary>A JSON object of texts: the distinct id, the platform and the facts of the device.</summary>
+    /// <summary>
+    /// A JSON object of texts: "distinct_id", "platform" and the facts of GetPresetProperties, with "app_version" named
+    /// "client_version". Without an instance, only the first two, with an empty distinct id.
+    /// </summary>
     public static string GetAnalyticsLoginParams(string appId = "")
     {
         Dictionary<string, string> values = Instance(appId)?.PresetProperties ?? [];
