@@ -71,7 +71,10 @@ public abstract class UIWindowBase : Component, IDisposable
     /// </summary>
     public virtual void PlayTouchEffect(Vector2 touchpos, int touchType) { }
 
-    /// <summary>Lets go of what the window holds for the scripts; the base holds nothing.</summary>
+    /// <summary>
+    /// Lets go of what the window holds for the scripts; the base holds nothing. A LuaWindowBase lets go of its table,
+    /// and calls none of its functions after that.
+    /// </summary>
     public virtual void Dispose() { }
 
     protected override void OnWake() => Init();
