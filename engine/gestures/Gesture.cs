@@ -3,10 +3,19 @@ namespace Engine;
 /// <summary>Where a gesture's recogniser stands: waiting, under way, or done by success or failure.</summary>
 public enum GestureState
 {
+    /// <summary>Waiting for fingers to begin it.</summary>
     Ready,
+
+    /// <summary>Begun in this report, which comes once.</summary>
     Started,
+
+    /// <summary>Under way, after its start.</summary>
     InProgress,
+
+    /// <summary>Ended without being recognized.</summary>
     Failed,
+
+    /// <summary>Ended as recognized; a gesture reported once is reported in this state.</summary>
     Recognized,
 
     /// <summary>Dropped without a word, to begin again at once.</summary>
