@@ -15,7 +15,7 @@ Engine = Engine or {}
 ---@field nativeSize Engine.Vector2 # (read-only) The size in texels of the sprite it shows, the override sprite when set; zero without one.
 ---@field overrideSprite Engine.Sprite? # Shown in place of the sprite while it is set; nil unless set. Controls show their state with it.
 ---@field preserveAspect boolean # Keeps the sprite's proportions within the rectangle; off unless set. Sliced images ignore it.
----@field sprite Engine.Sprite? # The sprite it shows; nil draws a rectangle of its colour. Setting one clears spriteIsMissing.
+---@field sprite Engine.Sprite? # The sprite it shows; nil unless set, which draws a rectangle of its colour. Setting it, to nil too, clears spriteIsMissing.
 ---@field spriteIsMissing boolean # The sprite that it was meant to show could not be loaded, or is gone. It then draws nothing rather than a blank rectangle, until Image.sprite is set.
 ---@field DOBlendableColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour in duration seconds by the way from the colour it has when the tween is made to the end colour red, green, blue and alpha (0 to 1). It adds that way bit by bit, so that several such tweens combine on one image.
 ---@field DOColorEx fun(self: Engine.Image, r: number, g: number, b: number, a: number, duration: number): Engine.Tween # Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds.

@@ -40,7 +40,10 @@ public partial class Image : Graphic, ILayoutSource
     private bool _spriteIsMissing;
     private bool _builtEmpty;
 
-    /// <summary>The sprite it shows; nil draws a rectangle of its colour. Setting one clears spriteIsMissing.</summary>
+    /// <summary>
+    /// The sprite it shows; nil unless set, which draws a rectangle of its colour. Setting it, to nil too, clears
+    /// spriteIsMissing.
+    /// </summary>
     public Sprite? Sprite
     {
         get => _sprite.OrNull();
