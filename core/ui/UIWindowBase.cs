@@ -56,13 +56,14 @@ public abstract class UIWindowBase : Component, IDisposable
     /// release of a long press, 4 a drag step during a long press, 5 an animation event, 6 a drag's direction, 7, 9 and 8
     /// the start, each step and the end of a drag, 10 to 12 a 2D trigger entered, stayed in and left, 13 to 15 a 2D
     /// collision begun, held and ended, 1000 free for the scripts) and what that widget passes with it. The base does
-    /// nothing with it; a LuaWindowBase hands it to its table. Scripts may call it to raise an event themselves.
+    /// nothing with it; a LuaWindowBase hands it to its table. Scripts may call it to raise an event themselves; a nil
+    /// go is handed on as nil, and any code is handed on, known or not.
     /// </summary>
     public virtual void OnUIEvent(SceneObject? go, int eventType, params object?[]? args) { }
 
     /// <summary>
     /// Receives a click on a link of the RichLabel on <paramref name="go"/>, with the link's record. The base does
-    /// nothing with it; a LuaWindowBase hands it to its table.
+    /// nothing with it; a LuaWindowBase hands it to its table, a nil go as nil.
     /// </summary>
     public virtual void OnLinkEvent(SceneObject? go, LinkInfo linkInfo) { }
 
