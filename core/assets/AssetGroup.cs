@@ -28,8 +28,10 @@ public sealed class AssetGroup : PooledClassObject, IAssetNode
     private int _run;
 
     /// <summary>
-    /// Starts loading the bundles of the paths, higher priorities first, and hands back the group; each path is
-    /// reported to onOneLoaded with whether it loaded, then onAllLoaded once. A nil list of paths is an error.
+    /// Starts loading the bundles of the paths, which lie under assets/ in any letter case ("UI/Title.prefab"), and
+    /// hands back the group. Up to 5 load at a time, and the loader serves higher priorities first. Each path is
+    /// reported to onOneLoaded in lower case, with whether its bundle is loaded now; then onAllLoaded is called once,
+    /// also for an empty list. cacheType is only recorded: 0 will do. A nil list of paths is an error.
     /// </summary>
     public static AssetGroup TryLoad(
         string[] localPaths, int priority, int cacheType, Action<string, bool>? onOneLoaded, Action? onAllLoaded)
@@ -39,7 +41,10 @@ public sealed class AssetGroup : PooledClassObject, IAssetNode
         return group;
     }
 
-    /// <summary>Starts the group. Paths that are cached already are reported inside the call.</summary>
+    /// <summary>
+    /// Starts the group as <see cref="TryLoad"/> does, in place of what it was doing: the earlier paths are given up
+    /// and its earlier callbacks are not called again. Paths that are cached already are reported inside the call.
+    /// </summary>
     public void SetLoadInfo(
         string[] localPaths, int priority, int cacheType, Action<string, bool>? onOneLoaded, Action? onAllLoaded)
     {

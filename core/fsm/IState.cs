@@ -21,7 +21,11 @@ public interface IState
     /// <summary>Called by the machine's owner, never by the machine.</summary>
     void OnStateConfirmed();
 
-    /// <summary>The step within the state, as the state counts them; 0 for one without steps.</summary>
+    /// <summary>
+    /// The step within the state, as the state counts them; 0 for one without steps. The download's state gives its
+    /// phase: 0 before it begins, then a number from 1 to 21 for each step, from fetching the version file to
+    /// installing an app, 22 when it is done and 23 after an error.
+    /// </summary>
     int OnGetSubState();
 
     /// <summary>Advances the state by deltaMs milliseconds, while it is the one last changed to.</summary>

@@ -29,7 +29,13 @@ public static class DebugLogger
         _time = _nextFlushLogTime = 0;
     };
 
-    /// <summary>What the console adds to and does with each line; setting FlushOnWrite flushes at once.</summary>
+    /// <summary>
+    /// What the console adds to and does with each line, as the sum of these codes: 1 stamps each line with the frame
+    /// and the real time, 2 also writes it to standard output (errors to standard error), 4 hands each information
+    /// line on at once, where without it they are held and go out together before the next warning or error, 8 then
+    /// also sends the held lines every 3 seconds. 5 when the shell starts; setting a value with 4 sends the held lines
+    /// at once. A number outside 0 to 65535 is an error.
+    /// </summary>
     public static ConsoleFlags Flags
     {
         get => _flags;
@@ -44,7 +50,11 @@ public static class DebugLogger
     private static bool OnMainThread =>
         _mainThread is { } main ? main == Thread.CurrentThread : App.IsMainThread || !App.IsRunning;
 
-    /// <summary>Sets the level and takes the calling thread as the main thread.</summary>
+    /// <summary>
+    /// Sets the level, as <see cref="SetLogLevel"/> does for 1 to 3, and takes the calling thread as the main thread. 0
+    /// or a negative number keeps all lines; a number above 3 drops every line. The shell starts at 1, and the boot
+    /// applies LOG_LEVEL of Datas/app.iex.
+    /// </summary>
     public static void Init(LogerLevel logLevel)
     {
         _mainThread = Thread.CurrentThread;
@@ -58,13 +68,13 @@ public static class DebugLogger
     public static void SetLogLevel(int logLevel) =>
         _LogLevel = logLevel is >= 1 and <= 3 ? (LogerLevel)logLevel : LogerLevel.None;
 
-    /// <summary>Writes an information line; nil writes a placeholder.</summary>
+    /// <summary>Writes an information line; nil writes "null mesage (-_-)".</summary>
     public static void Log(string? msg) => _LogDebug(msg, LogerLevel.Info);
 
-    /// <summary>Writes a warning line; nil writes a placeholder.</summary>
+    /// <summary>Writes a warning line; nil writes "null mesage (-_-)".</summary>
     public static void Warning(string? msg) => _LogDebug(msg, LogerLevel.Warning);
 
-    /// <summary>Writes an error line; nil writes a placeholder.</summary>
+    /// <summary>Writes an error line; nil writes "null mesage (-_-)".</summary>
     public static void Error(string? msg) => _LogDebug(msg, LogerLevel.Error);
 
     /// <summary>
@@ -83,13 +93,17 @@ public static class DebugLogger
         EngineConsole.Info(Compose(message, Clock.Frame, Clock.RealTime));
     }
 
-    /// <summary>Writes an information line from a format with {0}, {1} and so on.</summary>
+    /// <summary>
+    /// Writes an information line from a format with {0}, {1} and so on, filled with the arguments after it; a whole
+    /// number shows without a fraction, nil as nothing. A nil format writes "null format (-__-)"; a place with no
+    /// argument, or a stray brace, is an error.
+    /// </summary>
     public static void Log(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Info);
 
-    /// <summary>Writes a warning line from a format with {0}, {1} and so on.</summary>
+    /// <summary>Writes a warning line from a format, as the information line's form of Log does.</summary>
     public static void Warning(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Warning);
 
-    /// <summary>Writes an error line from a format with {0}, {1} and so on.</summary>
+    /// <summary>Writes an error line from a format, as the information line's form of Log does.</summary>
     public static void Error(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Error);
 
     public static void Tick(float deltaTime)

@@ -19,16 +19,17 @@ public class PooledClassObject : IReleaseable
     internal bool IsInPool { get; set; }
 
     /// <summary>
-    /// A hook for the class built on this one, run once, before the first <see cref="OnUse"/>. Here it does nothing:
-    /// calling it from a script changes nothing, and a script cannot replace it.
+    /// A hook for the class built on this one, run once, before the first <see cref="OnUse"/>. Here, and on an
+    /// AssetGroup, it does nothing: calling it from a script changes nothing, and a script cannot replace it.
     /// </summary>
     public virtual void OnCreate()
     {
     }
 
     /// <summary>
-    /// A hook for the class built on this one, run each time the pool hands the object out. Here it does nothing:
-    /// calling it from a script changes nothing, and a script cannot replace it.
+    /// A hook for the class built on this one, run each time the pool hands the object out. Here it does nothing, and a
+    /// script cannot replace it. Called from a script on an AssetGroup, it stops the group as a new start would: its
+    /// paths are given up and its callbacks dropped, with no end reported.
     /// </summary>
     public virtual void OnUse()
     {
@@ -37,13 +38,16 @@ public class PooledClassObject : IReleaseable
     /// <summary>
     /// A hook for the class built on this one, which <see cref="Release"/> runs just before the object goes back to its
     /// pool. Here it does nothing: calling it from a script neither releases the object nor tells the pool, and a
-    /// script cannot replace it.
+    /// script cannot replace it. Called on an AssetGroup, it stops the group as OnUse does.
     /// </summary>
     public virtual void OnRelease()
     {
     }
 
-    /// <summary>Gives the object back to its pool; does nothing when it is not handed out.</summary>
+    /// <summary>
+    /// Runs OnRelease and gives the object back to its pool; does nothing when it is not handed out, as for one made
+    /// with New. The object may be handed out again later, so keep no use of it after this.
+    /// </summary>
     public virtual void Release()
     {
         if (holder is not { } pool)

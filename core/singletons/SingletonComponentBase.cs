@@ -8,9 +8,16 @@ public abstract class SingletonComponentBase : Component, ISingleton
     /// <summary>Whether Init has run since it woke or was last uninitialised.</summary>
     public virtual bool IsInited() => _IsInited;
 
-    /// <summary>Marks it initialised; a manager does its set-up here, when it wakes.</summary>
+    /// <summary>
+    /// Marks it initialised, after the manager's own set-up, which runs here when it wakes. Called from a script it
+    /// runs that set-up again, and after UnInit it does not bring back what the boot gave the manager: GameResMgr then
+    /// finds no asset. Leave it to the shell.
+    /// </summary>
     public virtual void Init() => _IsInited = true;
 
-    /// <summary>Marks it uninitialised.</summary>
+    /// <summary>
+    /// Marks it uninitialised, after the manager's own shut-down: GameResMgr, for one, unloads every asset and stops
+    /// its loader, as when the game quits. Leave it to the shell.
+    /// </summary>
     public virtual void UnInit() => _IsInited = false;
 }

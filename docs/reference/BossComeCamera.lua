@@ -5,18 +5,18 @@
 --- The camera of the boss's arrival: the scripts place it and show a copy of the boss ship on an anchor, hiding the ship itself. It owns at most one copy.
 ---@class BossComeCamera : Engine.Component
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
----@field Instance BossComeCamera? # (static) The one that woke last.
----@field LookAtPointShotCamera Engine.VirtualCamera? # The virtual camera of the shot that looks at the boss, for the scripts to switch.
+---@field Instance BossComeCamera? # (static) The one that woke last; nil before any wakes and once any of them is destroyed.
+---@field LookAtPointShotCamera Engine.VirtualCamera? # The virtual camera of the shot that looks at the boss, for the scripts to switch; nil unless set. Nothing here reads it.
 ---@field bossAniDuration number # Seconds of the boss's animation, for the scripts; 10 unless set. Nothing here reads it.
 ---@field bossMoveDelay number # Seconds before the boss moves, for the scripts; 2 unless set. Nothing here reads it.
 ---@field bossShowDelay number # Seconds before the boss shows, for the scripts; 6 unless set. Nothing here reads it.
----@field initPointObj Engine.SceneObject? # Where the copy of the boss ship is shown.
+---@field initPointObj Engine.SceneObject? # The anchor at whose origin the copy of the boss ship is shown, unturned; nil unless set.
 ---@field movetime number # Seconds of the camera's move in the shot, for the scripts; 3 unless set. Nothing here reads it.
----@field DestroyCloneShip fun(self: BossComeCamera) # Destroys the copy of the boss ship, if there is one; the ship itself stays hidden.
----@field SetBossShip fun(self: BossComeCamera, ship: Engine.EngineObject?) # The shot takes its ship through BossComeCamera.SetLastPos; this is kept for the scripts.
----@field SetCameraBrain fun(self: BossComeCamera, brain: Engine.CameraBrain?) # The brain drives the camera by itself; this is kept for the scripts.
+---@field DestroyCloneShip fun(self: BossComeCamera) # Destroys the copy of the boss ship at the end of the frame, if there is one; the ship itself stays hidden.
+---@field SetBossShip fun(self: BossComeCamera, ship: Engine.EngineObject?) # Does nothing: the shot takes its ship through BossComeCamera.SetLastPos. It is kept for the scripts that call it.
+---@field SetCameraBrain fun(self: BossComeCamera, brain: Engine.CameraBrain?) # Does nothing: the brain drives the camera by itself. It is kept for the scripts that call it.
 ---@field SetInitPos fun(self: BossComeCamera, position: Engine.Vector3) # Puts the camera at a world position.
 ---@field SetInitPosEx fun(self: BossComeCamera, x: number, y: number, z: number) # Puts the camera at a world position.
----@field SetLastPos fun(self: BossComeCamera, position: Engine.Vector3, angles: Engine.Vector3, bossShip: Engine.Component?, aniName: string?) # Turns the camera to the angles, faced about, puts it at the position and shows a copy of the boss ship in place of the ship, then plays the state aniName on the camera's own animator, if it has one. An error when the ship or the anchor is missing; the pose is set by then.
+---@field SetLastPos fun(self: BossComeCamera, position: Engine.Vector3, angles: Engine.Vector3, bossShip: Engine.Component?, aniName: string?) # Sets the camera's local Euler angles, in degrees, to angles with 180 added to y, puts it at the world position, and shows an active copy of the boss ship at the anchor's origin in place of any earlier copy, hiding the ship itself. Then it plays the state aniName afresh on the camera's own animator, if it has one; a nil, empty or unknown name plays nothing. An error when the ship or the anchor is missing; the pose is set by then.
 ---@field SetLastPosEx fun(self: BossComeCamera, px: number, py: number, pz: number, ax: number, ay: number, az: number, bossShip: Engine.Component?, aniName: string?) # Places the camera and shows a copy of the boss ship, as SetLastPos does.
 BossComeCamera = {}

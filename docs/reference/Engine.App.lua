@@ -8,11 +8,11 @@ Engine = Engine or {}
 ---@class Engine.App
 ---@field isPaused boolean # (static read-only) Whether the game is in the background, between the pause and the return that GameApp.OnApplicationPause hears.
 ---@field packagePath string # (static read-only) The package's read-only files: a folder, or on Android an address for a web request.
----@field persistentDataPath string # (static read-only) The application's own writable folder.
+---@field persistentDataPath string # (static read-only) The application's own writable folder, as a full path without a closing slash: on the desktop, the data folder that the game was started with.
 ---@field reachability Engine.Reachability # (static read-only) Which network the device has now: none, carrier data or a local network. The host hands it in.
----@field targetFrameRate integer # (static) Frames per second; 0 or less asks for the default of 30.
----@field version string # (static read-only) The installed package's version.
----@field OpenUrl fun(url: string?): boolean # Shows an http or https address in the browser and returns true. Anything else is refused with an error line, and returns false.
+---@field targetFrameRate integer # (static) The frames per second that the host paces itself to; 30 unless set, and 0 or less reads back as 30.
+---@field version string # (static read-only) The installed package's version, such as "1.0.0"; "0" when the package names none.
+---@field OpenUrl fun(url: string?): boolean # Hands an absolute http or https address to the browser and returns true; when the browser cannot be started, that is an error line, and the result is still true. Anything else, nil included, is refused with an error line, and returns false.
 ---@field Quit fun() # Asks the host to stop after this frame. Any thread may call.
----@field Quit fun(exitCode: integer) # Asks the host to stop after this frame, and the process to end with the code.
+---@field Quit fun(exitCode: integer) # Asks the host to stop after this frame, and the process to end with the code; the last code asked for wins.
 Engine.App = {}

@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- The axes about which a look-at tween may turn; any, when none of x, y and z is named.
+--- The Euler angles that a look-at tween may change, as a sum of codes: X + Y changes those two and keeps z as it started. None, or W alone, lets all three change; W adds nothing.
 ---@enum Engine.AxisConstraint
 Engine.AxisConstraint = {
     None = 0,

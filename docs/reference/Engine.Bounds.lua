@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- A box along the axes.
+--- A box along the axes. A negative part of its size swaps that part of min and max, and such a box contains no point.
 ---@class Engine.Bounds
 ---@field center Engine.Vector3 # Its middle.
 ---@field size Engine.Vector3 # Its whole length along each axis.
@@ -16,6 +16,6 @@ Engine = Engine or {}
 ---@field Including fun(self: Engine.Bounds, other: Engine.Bounds): Engine.Bounds # The smallest box that holds both boxes.
 ---@field Including fun(self: Engine.Bounds, point: Engine.Vector3): Engine.Bounds # The smallest box that holds this one and the point.
 ---@field New fun(): Engine.Bounds # The value with every field zero.
----@field New fun(Center: Engine.Vector3, Size: Engine.Vector3): Engine.Bounds # A box along the axes. Center: Its middle. Size: Its whole length along each axis.
----@field Transformed fun(self: Engine.Bounds, matrix: userdata): Engine.Bounds # The smallest box that holds this one after it went through the matrix.
+---@field New fun(Center: Engine.Vector3, Size: Engine.Vector3): Engine.Bounds # A box along the axes. A negative part of its size swaps that part of min and max, and such a box contains no point. Center: Its middle. Size: Its whole length along each axis.
+---@field Transformed fun(self: Engine.Bounds, matrix: userdata): Engine.Bounds # The smallest box that holds this one after it went through the 4 x 4 matrix; no member gives scripts a matrix, so this serves the shell.
 Engine.Bounds = {}

@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- Red, green, blue and alpha, with 1 as full intensity.
+--- Red, green, blue and alpha, with 1 as full intensity; parts outside 0 to 1 are kept as given.
 ---@class Engine.Color
 ---@field r number # Red, from 0 to 1.
 ---@field g number # Green, from 0 to 1.
@@ -18,8 +18,8 @@ Engine = Engine or {}
 ---@field white Engine.Color # (static read-only) Opaque white, (1, 1, 1, 1).
 ---@field LerpClamped fun(from: Engine.Color, to: Engine.Color, t: number): Engine.Color # The colour a share t of the way from one to the other, each channel apart; t is kept within 0 to 1.
 ---@field New fun(): Engine.Color # The value with every field zero.
----@field New fun(R: number, G: number, B: number, A?: number): Engine.Color # Red, green, blue and alpha, with 1 as full intensity. R: Red, from 0 to 1. G: Green, from 0 to 1. B: Blue, from 0 to 1. A: Alpha, from 0 (clear) to 1 (opaque); 1 unless given. Defaults: A = 1.
----@field TryParse fun(text: string, out_color: any): boolean, Engine.Color # Reads "#RRGGBB" or "#RRGGBBAA".
+---@field New fun(R: number, G: number, B: number, A?: number): Engine.Color # Red, green, blue and alpha, with 1 as full intensity; parts outside 0 to 1 are kept as given. R: Red, from 0 to 1. G: Green, from 0 to 1. B: Blue, from 0 to 1. A: Alpha, from 0 (clear) to 1 (opaque); 1 unless given. Defaults: A = 1.
+---@field TryParse fun(text: string, out_color: any): boolean, Engine.Color # Reads "#RRGGBB" or "#RRGGBBAA" in hexadecimal digits of either case: true and the colour. False and opaque white for any other text, one without the "#" included.
 ---@operator add(Engine.Color): Engine.Color
 ---@operator sub(Engine.Color): Engine.Color
 ---@operator mul(number|Engine.Color): Engine.Color

@@ -17,7 +17,7 @@ Engine = Engine or {}
 ---@field previousPosition Engine.Vector2 # (read-only) Where it was in the frame before.
 ---@field startPosition Engine.Vector2 # (read-only) Where the touch began, in screen pixels from the bottom left.
 ---@field startTime number # (read-only) When the touch began, in unscaled seconds of the clock.
----@field timeStationary number # (read-only) Seconds since it came down or last moved.
+---@field timeStationary number # (read-only) Unscaled seconds that it has stayed down without moving: 0 in a frame in which it came down or moved.
 ---@field wasDown boolean # (read-only) Whether it touched the screen in the frame before.
 ---@field wasMoving boolean # (read-only) Whether it moved in the frame before.
 ---@field wasStationary boolean # (read-only) Whether it touched the screen without moving in the frame before.

@@ -7,6 +7,7 @@ Engine = Engine or {}
 --- Which report of a gesture that lasts this is: its start, one on the way, or its end.
 ---@enum Engine.GesturePhase
 Engine.GesturePhase = {
+    --- No report: the gesture has not begun, or was dropped to begin again.
     None = 0,
     Started = 1,
     Updated = 2,

@@ -7,5 +7,5 @@ Engine = Engine or {}
 --- Places its active children, but for those whose LayoutElement says ignoreLayout, before each picture.
 ---@class Engine.LayoutGroup : Engine.UIComponent
 ---@field childAlignment Engine.Alignment # Where the children sit when they take less room than the group has; TopLeft unless set.
----@field padding Engine.Vector4 # The room kept free inside its edges, in units: x left, y bottom, z right, w top.
+---@field padding Engine.Vector4 # The room kept free inside its edges, in the rectangle's units: x left, y bottom, z right, w top; none unless set.
 Engine.LayoutGroup = {}

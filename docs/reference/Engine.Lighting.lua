@@ -6,6 +6,6 @@ Engine = Engine or {}
 
 --- The light of the whole scene, as lit shaders get it.
 ---@class Engine.Lighting
----@field ambientColor Engine.Color # (static) All of the ambient light; in AmbientMode.Trilight, what comes from the sky.
----@field customReflection Engine.Texture? # (static) All directions round the scene for DefaultReflectionMode.Custom: longitude across from the back through the forward z axis, latitude up from straight down.
+---@field ambientColor Engine.Color # (static) All of the ambient light; with three colours (UtilTool.SetLightingAmbientMode(1)), what comes from the sky. A dark gray, (0.2, 0.2, 0.2, 1), unless set.
+---@field customReflection Engine.Texture? # (static) What glossy surfaces mirror once UtilTool.SetLightingReflectionMode(1) asks for it: all directions round the scene, longitude across from the back through the forward z axis, latitude up from straight down. Nil unless set, which mirrors the sky.
 Engine.Lighting = {}

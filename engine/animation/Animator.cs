@@ -32,7 +32,10 @@ public sealed class Animator : Component
     private bool _currentIsFresh;
     private bool _targetIsFresh;
 
-    /// <summary>How many times faster than the scaled frame time it plays; 1 unless set.</summary>
+    /// <summary>
+    /// How many times faster than the scaled frame time it plays; 1 unless set. 0 holds the pose, and a negative speed
+    /// plays backwards, calling no events.
+    /// </summary>
     public float Speed { get; set; } = 1;
 
     public IReadOnlyList<AnimatorState> States => _states;
@@ -53,10 +56,16 @@ public sealed class Animator : Component
 
     public void AddTransition(AnimatorTransition transition) => _transitions.Add(transition);
 
-    /// <summary>Whether it has a state of that short-name or full-path hash.</summary>
+    /// <summary>
+    /// Whether it has a state of that hash, made by StringToHash from the state's name ("Idle") or its full path
+    /// ("Base Layer.Idle").
+    /// </summary>
     public bool HasState(int hash) => Find(hash) is not null;
 
-    /// <summary>Starts the state of that short-name or full-path hash afresh; an unknown hash does nothing.</summary>
+    /// <summary>
+    /// Starts the state of that hash, as HasState takes it, afresh from its first pose, ending any blend; an unknown
+    /// hash does nothing.
+    /// </summary>
     public void Play(int stateHash)
     {
         if (Find(stateHash) is not { } state)
@@ -64,10 +73,16 @@ public sealed class Animator : Component
         (_current, _time, _target, _transitionLeft, _currentIsFresh) = (state, 0, null, 0, true);
     }
 
-    /// <summary>Starts the named state afresh; an unknown name does nothing.</summary>
+    /// <summary>
+    /// Starts the state named alone ("Idle") or by its full path ("Base Layer.Idle") afresh; an unknown name does
+    /// nothing.
+    /// </summary>
     public void Play(string stateName) => Play(StringToHash(stateName));
 
-    /// <summary>Sets an integer parameter by name, which the transitions compare against.</summary>
+    /// <summary>
+    /// Sets an integer parameter by name, which the transitions compare against: from the next frame's step, a
+    /// transition whose parameter has its value begins.
+    /// </summary>
     public void SetInteger(string name, int value) => _parameters[StringToHash(name)] = value;
 
     /// <summary>An integer parameter by name; 0 for one never set.</summary>

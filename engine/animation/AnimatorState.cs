@@ -68,14 +68,18 @@ public sealed class AnimatorTransition
 }
 
 /// <summary>What an animator reports of the state it is in. All zero before it has been in one.</summary>
-/// <param name="FullPathHash">The hash of the state's name with its layer's, as Animator.StringToHash gives it.</param>
+/// <param name="FullPathHash">
+/// The hash of "Base Layer." and the state's name, as Animator.StringToHash gives it.
+/// </param>
 /// <param name="ShortNameHash">The hash of the state's own name, as Animator.StringToHash gives it.</param>
 /// <param name="NormalizedTime">Passes done: 2.5 is halfway through the third. It grows on after a last pass.</param>
-/// <param name="Length">The length of one pass, in seconds.</param>
+/// <param name="Length">The length of one pass, in seconds at speed 1.</param>
 public readonly record struct AnimatorStateInfo(
     int FullPathHash, int ShortNameHash, float NormalizedTime, float Length)
 {
-    /// <summary>Whether the state has this name, given alone or with its layer's.</summary>
+    /// <summary>
+    /// Whether the state has this name alone, such as "Idle". The full path, "Base Layer.Idle", gives false.
+    /// </summary>
     public bool IsName(string name) =>
         Animator.StringToHash(name) == ShortNameHash
         || Animator.StringToHash(Animator.LayerPrefix + name) == FullPathHash;

@@ -62,7 +62,9 @@ public sealed class Finger
     /// <summary>When the touch began, in unscaled seconds of the clock.</summary>
     public float StartTime { get; private set; }
 
-    /// <summary>Seconds since it came down or last moved.</summary>
+    /// <summary>
+    /// Unscaled seconds that it has stayed down without moving: 0 in a frame in which it came down or moved.
+    /// </summary>
     public float TimeStationary { get; private set; }
 
     /// <summary>Whether the system took the touch away, so that its end is not the user's doing.</summary>

@@ -13,10 +13,10 @@ public sealed class FingerList
     /// <summary>The finger at a place in the list, from 0; a place outside it is an error.</summary>
     public Finger this[int index] => _fingers[index];
 
-    /// <summary>The mean of the fingers' positions, in pixels.</summary>
+    /// <summary>The mean of the fingers' positions, in screen pixels from the bottom left.</summary>
     public Vector2 AveragePosition => Average(static finger => finger.Position);
 
-    /// <summary>The mean of the fingers' starting positions, in pixels.</summary>
+    /// <summary>The mean of the fingers' starting positions, in screen pixels from the bottom left.</summary>
     public Vector2 AverageStartPosition => Average(static finger => finger.StartPosition);
 
     /// <summary>The mean of the fingers' distances from where they began, in pixels.</summary>
@@ -25,8 +25,11 @@ public sealed class FingerList
     /// <summary>Whether every finger moved in this frame; true for an empty list.</summary>
     public bool AllMoving => _fingers.TrueForAll(static finger => finger.IsMoving);
 
-    /// <summary>Whether each one's last movement is near the first one's.</summary>
-    /// <param name="tolerance">0 asks for the same direction, and 1 allows a right angle.</param>
+    /// <summary>
+    /// Whether each one's last movement is near the first one's in direction; true for fewer than two fingers. A finger
+    /// that did not move in this frame, the first included, passes only with a tolerance of 1 or more.
+    /// </summary>
+    /// <param name="tolerance">0 asks for the same direction, 1 allows a right angle, and 2 any direction.</param>
     public bool MoveInSameDirection(float tolerance)
     {
         for (int i = 1; i < Count; i++)

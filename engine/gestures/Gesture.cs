@@ -3,10 +3,19 @@ namespace Engine;
 /// <summary>Where a gesture's recogniser stands: waiting, under way, or done by success or failure.</summary>
 public enum GestureState
 {
+    /// <summary>Waiting for fingers to begin it.</summary>
     Ready,
+
+    /// <summary>Begun in this report, which comes once.</summary>
     Started,
+
+    /// <summary>Under way, after its start.</summary>
     InProgress,
+
+    /// <summary>Ended without being recognized.</summary>
     Failed,
+
+    /// <summary>Ended as recognized; a gesture reported once is reported in this state.</summary>
     Recognized,
 
     /// <summary>Dropped without a word, to begin again at once.</summary>
@@ -35,16 +44,26 @@ public abstract class Gesture
     /// <summary>The state it had before the last change.</summary>
     public GestureState PreviousState { get; private set; }
 
-    /// <summary>The last record of a gesture still lists the fingers whose lift ended it.</summary>
+    /// <summary>
+    /// The fingers that make the gesture, in the order of their indices. The last record of a gesture still lists the
+    /// fingers whose lift ended it.
+    /// </summary>
     public FingerList Fingers { get; } = new();
 
-    /// <summary>What lay under the start point. Nothing, unless the hub has a <see cref="GesturePicker"/>.</summary>
+    /// <summary>
+    /// What lay under the start point; nil unless the hub's object has a GesturePicker, which only a template can
+    /// give it, and that found something.
+    /// </summary>
     public SceneObject? StartSelection { get; internal set; }
 
-    /// <summary>What lies under <see cref="Position"/>.</summary>
+    /// <summary>
+    /// The object of <see cref="Hit"/>, what lies under <see cref="Position"/>; nil without a picker or a hit.
+    /// </summary>
     public SceneObject? Selection => Hit?.SceneObject;
 
-    /// <summary>What the picker found under the position, with the point; nil without a picker or a hit.</summary>
+    /// <summary>
+    /// What the hub's GesturePicker found under the position, with the point; nil without a picker or a hit.
+    /// </summary>
     public PickHit? Hit { get; internal set; }
 
     /// <summary>When the gesture began, in unscaled seconds of the clock.</summary>

@@ -67,7 +67,9 @@ public static class App
     /// </summary>
     public static Reachability Reachability { get; set; }
 
-    /// <summary>Frames per second; 0 or less asks for the default of 30.</summary>
+    /// <summary>
+    /// The frames per second that the host paces itself to; 30 unless set, and 0 or less reads back as 30.
+    /// </summary>
     public static int TargetFrameRate
     {
         get => field > 0 ? field : 30;
@@ -93,7 +95,9 @@ public static class App
     /// <summary>Asks the host to stop after this frame. Any thread may call.</summary>
     public static void Quit() => _quitRequested = true;
 
-    /// <summary>Asks the host to stop after this frame, and the process to end with the code.</summary>
+    /// <summary>
+    /// Asks the host to stop after this frame, and the process to end with the code; the last code asked for wins.
+    /// </summary>
     public static void Quit(int exitCode)
     {
         ExitCode = exitCode;
@@ -132,8 +136,9 @@ public static class App
     }
 
     /// <summary>
-    /// Shows an http or https address in the browser and returns true. Anything else is refused with an error line, and
-    /// returns false.
+    /// Hands an absolute http or https address to the browser and returns true; when the browser cannot be started,
+    /// that is an error line, and the result is still true. Anything else, nil included, is refused with an error
+    /// line, and returns false.
     /// </summary>
     public static bool OpenUrl(string? url)
     {

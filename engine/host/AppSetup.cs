@@ -3,13 +3,16 @@ namespace Engine;
 /// <summary>What the host tells the engine when it starts it.</summary>
 public sealed record AppSetup
 {
-    /// <summary>The application's own writable folder.</summary>
+    /// <summary>
+    /// The application's own writable folder, as a full path without a closing slash: on the desktop, the data folder
+    /// that the game was started with.
+    /// </summary>
     public required string PersistentDataPath { get; init; }
 
     /// <summary>The installed package: a folder, or on Android the package file.</summary>
     public required string DataPath { get; init; }
 
-    /// <summary>The installed package's version.</summary>
+    /// <summary>The installed package's version, such as "1.0.0"; "0" when the package names none.</summary>
     public string Version { get; init; } = "1.0.0";
 
     public DeviceFacts Device { get; init; } = new();

@@ -42,10 +42,13 @@ public static class EngineConsole
     /// </summary>
     public static Func<string?> ScriptPlace { get; set; } = static () => null;
 
-    /// <summary>Writes an information line, the message as it stands, to the standard output and game.log.</summary>
+    /// <summary>
+    /// Writes an information line, the message as it stands, to the standard output and game.log in the data folder.
+    /// A message beyond 32 KiB keeps its start and end, with a line that says how much was left out.
+    /// </summary>
     public static void Info(string message) => Write(EntryKind.Info, message);
 
-    /// <summary>Writes a warning line to the console.</summary>
+    /// <summary>Writes a warning line, "Warning: " and the message, as Info writes its line.</summary>
     public static void Warning(string message) => Write(EntryKind.Warning, message);
 
     /// <summary>An error, with the stack of its caller; a script's error already names its own place.</summary>

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>The engine's times, in seconds.</summary>
 public static class Clock
 {
-    /// <summary>The scaled time between two fixed steps.</summary>
+    /// <summary>The scaled time between two fixed steps: 0.02, so 50 of them to a second at a scale of 1.</summary>
     public const float FixedDelta = 0.02f;
 
     /// <summary>A stall moves scaled time on by no more than this, so that nothing has to catch up for long.</summary>
@@ -12,19 +12,22 @@ public static class Clock
     private static double _fixedTime;
     private static float _frameDelta;
 
-    /// <summary>0 before the first frame, 1 in it.</summary>
+    /// <summary>The frame's number: 0 before the first frame, 1 in it, and one more in each after.</summary>
     public static int Frame { get; private set; }
 
-    /// <summary>Scaled time at the start of this frame.</summary>
+    /// <summary>Scaled time from the start to the start of this frame.</summary>
     public static float Time => (float)ExactTime;
 
     /// <summary>Seconds since the start, not slowed by the time scale.</summary>
     public static float UnscaledTime => (float)ExactUnscaledTime;
 
-    /// <summary>Scaled time since the last frame; within a fixed step, <see cref="FixedDelta"/>.</summary>
+    /// <summary>
+    /// Scaled time since the last frame, as at most 1/3 of a real second times the scale, so that a stall catches up
+    /// little; within a fixed step, <see cref="FixedDelta"/>.
+    /// </summary>
     public static float Delta { get; private set; }
 
-    /// <summary>Seconds since the last frame, not slowed by the time scale.</summary>
+    /// <summary>Seconds since the last frame, not slowed by the time scale nor cut after a stall.</summary>
     public static float UnscaledDelta { get; private set; }
 
     /// <summary>Real time since start-up, read afresh. Any thread may ask.</summary>
@@ -43,7 +46,9 @@ public static class Clock
         set => field = Math.Max(value, 0);
     }
 
-    /// <summary>How fast scaled time runs; 0 stops it.</summary>
+    /// <summary>
+    /// How fast scaled time runs, from 0 to 100; 1 unless set, 0 stops it, and any other value is an error.
+    /// </summary>
     public static float Scale
     {
         get;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A box along the axes.</summary>
+/// <summary>
+/// A box along the axes. A negative part of its size swaps that part of min and max, and such a box contains no point.
+/// </summary>
 /// <param name="Center">Its middle.</param>
 /// <param name="Size">Its whole length along each axis.</param>
 public record struct Bounds(Vector3 Center, Vector3 Size)
@@ -26,7 +28,10 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>The smallest box that holds both boxes.</summary>
     public readonly Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
-    /// <summary>The smallest box that holds this one after it went through the matrix.</summary>
+    /// <summary>
+    /// The smallest box that holds this one after it went through the 4 x 4 matrix; no member gives scripts a
+    /// matrix, so this serves the shell.
+    /// </summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix) => new(
         matrix.TransformPoint(Center),
         (Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z).AsVector3());

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>Red, green, blue and alpha, with 1 as full intensity.</summary>
+/// <summary>Red, green, blue and alpha, with 1 as full intensity; parts outside 0 to 1 are kept as given.</summary>
 /// <param name="R">Red, from 0 to 1.</param>
 /// <param name="G">Green, from 0 to 1.</param>
 /// <param name="B">Blue, from 0 to 1.</param>
@@ -46,7 +46,10 @@ public record struct Color(float R, float G, float B, float A = 1)
         ? color
         : throw new FormatException($"expected \"#RRGGBB\" or \"#RRGGBBAA\", got \"{text}\"");
 
-    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
+    /// <summary>
+    /// Reads "#RRGGBB" or "#RRGGBBAA" in hexadecimal digits of either case: true and the colour. False and opaque white
+    /// for any other text, one without the "#" included.
+    /// </summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = White;

@@ -7,7 +7,9 @@ namespace Engine;
 /// <param name="A">Alpha, from 0 (clear) to 255 (opaque); 255 unless given.</param>
 public record struct Color32(byte R, byte G, byte B, byte A = 255)
 {
-    /// <summary>From 0xRRGGBBAA.</summary>
+    /// <summary>
+    /// From a number written 0xRRGGBBAA: 0xFF8000FF is opaque orange. A number outside 0 to 0xFFFFFFFF is an error.
+    /// </summary>
     public static Color32 FromRgba(uint packed) =>
         new((byte)(packed >> 24), (byte)(packed >> 16), (byte)(packed >> 8), (byte)packed);
 

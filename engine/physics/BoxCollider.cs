@@ -6,7 +6,10 @@ public sealed class BoxCollider : Collider
     /// <summary>The box's middle, in its object's space; the origin unless set.</summary>
     [Saved] public Vector3 Center { get; set; }
 
-    /// <summary>The box's size along its object's axes; 1 on each unless set.</summary>
+    /// <summary>
+    /// The box's size along its object's axes, in its object's units; 1 on each unless set. A negative part counts as
+    /// its size without the sign.
+    /// </summary>
     [Saved] public Vector3 Size { get; set; } = Vector3.One;
 
     internal override bool Meets(Vector3 start, Vector3 end, out float fraction)

@@ -5,7 +5,10 @@ namespace Engine;
 /// <summary>A rectangle in the object's own space, so it turns and stretches with the object.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    /// <summary>Both sides must be above 0; any other size is logged and meets nothing.</summary>
+    /// <summary>
+    /// Its width and height in the object's own units; 1 by 1 unless set. Both sides must be above 0; any other size
+    /// is logged and meets nothing.
+    /// </summary>
     [Saved]
     public Vector2 Size
     {

@@ -6,7 +6,7 @@ public abstract class Collider : Component
     internal static readonly List<Collider> Running = [];
 
     /// <summary>
-    /// A trigger only marks a region: queries meet it only when they ask for triggers, see
+    /// Off unless set. A trigger only marks a region: queries meet it only when they ask for triggers, see
     /// <see cref="Physics.QueriesHitTriggers"/>.
     /// </summary>
     [Saved] public bool IsTrigger { get; set; }

@@ -22,7 +22,7 @@ public abstract class Collider2D : Component
     private bool _shapeIsStale = true;
     private bool _faultTold;
 
-    /// <summary>The shape's centre in the object's own space.</summary>
+    /// <summary>The shape's centre in the object's own space; the origin unless set.</summary>
     [Saved]
     public Vector2 Offset
     {
@@ -34,7 +34,7 @@ public abstract class Collider2D : Component
         }
     }
 
-    /// <summary>A trigger reports overlaps and pushes nothing.</summary>
+    /// <summary>A trigger reports overlaps and pushes nothing; off unless set.</summary>
     [Saved]
     public bool IsTrigger
     {
@@ -46,7 +46,10 @@ public abstract class Collider2D : Component
         }
     }
 
-    /// <summary>The body it rides, while it runs; none when it stands on its own.</summary>
+    /// <summary>
+    /// The body it rides, as the 2D world last found it at a step or a query while it ran; nil when it stands on its
+    /// own, and before the first.
+    /// </summary>
     public Rigidbody2D? AttachedRigidbody { get; private set; }
 
     /// <summary>Later enables win among colliders at the same depth.</summary>
@@ -54,7 +57,9 @@ public abstract class Collider2D : Component
 
     internal Aether.Dynamics.Fixture? Fixture => _fixture;
 
-    /// <summary>Whether the world point, seen along z, lies on the shape.</summary>
+    /// <summary>
+    /// Whether the world point, seen along z, lies on the shape; false while the collider does not run.
+    /// </summary>
     public bool OverlapPoint(Vector2 point)
     {
         if (!IsRunning)

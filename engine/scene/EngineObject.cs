@@ -11,10 +11,12 @@ public abstract class EngineObject
     private static int _lastId;
     private bool _queued;
 
-    /// <summary>Unique in the process.</summary>
+    /// <summary>
+    /// A number above 0, unique in the process: no two objects get the same one, even after a restart.
+    /// </summary>
     public int Id { get; } = Interlocked.Increment(ref _lastId);
 
-    /// <summary>Its name; for a component, its object's.</summary>
+    /// <summary>Its name; for a component, its object's, so that setting it renames the object.</summary>
     public abstract string Name { get; set; }
 
     public EditorFlags EditorFlags { get; set; }
@@ -28,7 +30,10 @@ public abstract class EngineObject
     /// <summary>Whether this one itself is queued for the end of the frame.</summary>
     private protected bool IsQueued => _queued;
 
-    /// <summary>Destroys this at the end of the frame.</summary>
+    /// <summary>
+    /// Destroys this at the end of the frame; calling it again before then changes nothing. A transform goes only with
+    /// its object: for one, the end of the frame logs that as an error, and the transform stays.
+    /// </summary>
     public void Destroy()
     {
         if (_queued || IsDestroyed)
@@ -37,7 +42,10 @@ public abstract class EngineObject
         Destruction.Queue(this);
     }
 
-    /// <summary>Destroys this before returning. Destroying twice is harmless.</summary>
+    /// <summary>
+    /// Destroys this before returning. A script that calls it, or anything else, on the object afterwards gets an
+    /// error; so does one that calls it on a transform, which goes only with its object.
+    /// </summary>
     public abstract void DestroyNow();
 
     public override string ToString() => $"{Name} ({GetType().Name})";

@@ -107,8 +107,9 @@ public abstract partial class Tween : IOperation
 
     /// <summary>
     /// Kills the tweens of a target, and the sequences that hold one. A scene object stands for its components too.
+    /// With finish, each first jumps to its end, except one that loops for ever, which stops where it stands.
     /// </summary>
-    /// <returns>How many there were.</returns>
+    /// <returns>How many there were; 0 when the target has none.</returns>
     public static int KillAll(EngineObject target, bool finish = false) => TweenRunner.Kill(target, finish);
 
     internal virtual bool ActsOn(EngineObject target) =>

@@ -12,10 +12,11 @@ public static class AudioManager
     static AudioManager() => App.Stopped += ClearData;
 
     /// <summary>
-    /// Loads the button sounds table, Datas/btn_sound.csv, in place of the one loaded before. Each row holds a sound id
-    /// and the GUID of its sound event, such as <c>1,2624ca19-f656-416f-9661-46150c73d0c6,confirm</c>; further cells
-    /// are not read. Without the file the table stays empty, with a warning line; a row of fewer than two cells, or an
-    /// id already loaded, is skipped with an error line.
+    /// Loads the button sounds table, Datas/btn_sound.csv from an update's copy in the writable folder or else from the
+    /// package, in place of the one loaded before. Each row holds a sound id and the GUID of its sound event, such as
+    /// <c>1,2624ca19-f656-416f-9661-46150c73d0c6,confirm</c>; further cells are not read, and an id that is no whole
+    /// number counts as 0. Without the file the table stays empty, with a warning line; a row of fewer than two cells,
+    /// or an id already loaded, is skipped with an error line.
     /// </summary>
     /// <exception cref="FormatException">A row names no GUID. The rows before it stay loaded.</exception>
     public static void Init()
@@ -28,7 +29,8 @@ public static class AudioManager
     public static void ClearData() => _mEventValues.Clear();
 
     /// <summary>
-    /// Plays the button sound of that id once, as its row of the table names it; an id without a row plays nothing.
+    /// Plays the button sound of that id once, as its row of the table names it; an id without a row plays nothing,
+    /// and a row whose sound event is in no loaded bank plays nothing, with a warning line.
     /// </summary>
     public static void PlayBtnAudio(int audioId)
     {

@@ -15,18 +15,23 @@ public static partial class FileTools
         return dot > 0 && dot < fullName!.Length - 1 ? fullName[dot..] : "";
     }
 
-    /// <summary>The path without its extension; a dot in first place is not one.</summary>
+    /// <summary>
+    /// The path without what follows its last dot, even in a folder's name ("a.b/c" gives "a"); a dot in first place is
+    /// not one. Nil for nil.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(fullName))]
     public static string? EraseExtension(string? fullName) =>
         fullName?.LastIndexOf('.') is > 0 and int dot ? fullName[..dot] : fullName;
 
-    /// <summary>What follows the last "/"; the whole path without one, or when it is in first place.</summary>
+    /// <summary>
+    /// What follows the last "/"; the whole path without one, or when it is in first place. Nil for nil.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(fullPath))]
     public static string? GetFileName(string? fullPath) =>
         fullPath?.LastIndexOf('/') is > 0 and int slash ? fullPath[(slash + 1)..] : fullPath;
 
     /// <summary>
-    /// The path up to and with its last "/"; the whole path without one, or when it is in first place.
+    /// The path up to and with its last "/"; the whole path without one, or when it is in first place. Nil for nil.
     /// </summary>
     [return: NotNullIfNotNull(nameof(fullName))]
     public static string? EraseFileName(string? fullName) =>
@@ -50,7 +55,10 @@ public static partial class FileTools
         _ => values.Aggregate(CombinePath),
     };
 
-    /// <summary>Whether the character separates folders or a drive: "/", and on Windows also "\" and ":".</summary>
+    /// <summary>
+    /// Whether the character separates folders or a drive: "/", and on Windows also "\" and ":". A text of other than
+    /// one character is an error.
+    /// </summary>
     public static bool IsRootChar(char c) =>
         c == Path.DirectorySeparatorChar || c == Path.AltDirectorySeparatorChar || c == Path.VolumeSeparatorChar;
 
@@ -73,7 +81,10 @@ public static partial class FileTools
     /// <summary>The path with every "\" turned into "/"; "" for nil.</summary>
     public static string NormPath(string? path) => path?.Replace('\\', '/') ?? "";
 
-    /// <summary>The index of the last "@" in the path's last segment, or -1.</summary>
+    /// <summary>
+    /// The place of the last "@" in the path's last segment, counted from 0 ("a@b" gives 1); -1 when it has none, and
+    /// for nil.
+    /// </summary>
     public static int LastIndexOfExtensionAt(string? path)
     {
         int index = path.AsSpan().LastIndexOfAny('@', '/', '\\');

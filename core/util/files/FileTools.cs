@@ -5,11 +5,15 @@ namespace Core;
 /// <summary>
 /// The shell's file layer: GetFileBuff reads a file as it is stored, GetData and GetDataFromFile read and descramble,
 /// WriteFile and the members ending in Safely write. A missing file reads as nil; other file-system errors reach the
-/// caller unless a member says that it never throws. Any thread may call.
+/// caller unless a member says that it never throws. Any thread may call. The writable folder is the one that
+/// UtilTool.GetLocalPath() gives, LocalFile/ in the data folder (Engine.App.persistentDataPath).
 /// </summary>
 public static partial class FileTools
 {
-    /// <summary>UTF-8 without a byte-order mark, in which the shell writes every text file.</summary>
+    /// <summary>
+    /// UTF-8 without a byte-order mark, in which the shell writes every text file. No member that scripts reach takes
+    /// it: their strings are UTF-8 already.
+    /// </summary>
     public static readonly Encoding Utf8Encoding = StringUtil.UTF8;
 
     /// <summary>

@@ -15,10 +15,10 @@ public sealed class AudioClip : Asset
     /// <summary>How many channels its samples interleave: 1 for mono, 2 for stereo.</summary>
     public int Channels { get; }
 
-    /// <summary>Frames per second.</summary>
+    /// <summary>Sample frames per second, from 1000 to 384000.</summary>
     public int SampleRate { get; }
 
-    /// <summary>In seconds.</summary>
+    /// <summary>Its length in seconds: its sample frames over the sample rate.</summary>
     public float Length => (float)(Samples.Length / Channels) / SampleRate;
 
     internal short[] Samples { get; private set; }

@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>The player's ears. The one enabled last counts; without any, the main camera listens.</summary>
+/// <summary>
+/// The player's ears, where its object is. Of those that run, the one enabled last counts, and when it stops the one
+/// before it; without any, the main camera listens, and without that, the world's origin.
+/// </summary>
 public sealed class AudioListener : Component
 {
     private static readonly List<AudioListener> Running = [];

@@ -5,10 +5,15 @@ namespace Engine;
 /// </summary>
 public sealed class DragGesture : ContinuousGesture
 {
-    /// <summary>The movement since the record before; at the start, since the press.</summary>
+    /// <summary>
+    /// The movement of the fingers' average, in screen pixels (x right, y up), since the report before; at the start,
+    /// since the press.
+    /// </summary>
     public Vector2 DeltaMove { get; internal set; }
 
-    /// <summary>How far the drag has gone from where it began, in pixels.</summary>
+    /// <summary>
+    /// How far the fingers' average has gone from where it was pressed, in screen pixels (x right, y up).
+    /// </summary>
     public Vector2 TotalMove => Position - StartPosition;
 }
 

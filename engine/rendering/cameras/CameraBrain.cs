@@ -6,10 +6,14 @@ namespace Engine;
 /// </summary>
 public sealed class CameraBrain : Component
 {
-    /// <summary>What the names of the timeline tracks that drive a brain hold.</summary>
+    /// <summary>
+    /// "CameraRig": UtilTool.SetPlayableDirectorCamera binds to the brain the first unbound track whose name holds it.
+    /// </summary>
     public const string TrackName = "CameraRig";
 
-    /// <summary>The virtual camera that a timeline's camera track shows now, over any live one.</summary>
+    /// <summary>
+    /// The virtual camera that a timeline's camera track shows now, over any live one; nil while no track shows one.
+    /// </summary>
     public VirtualCamera? Shot
     {
         get => field.OrNull();

@@ -4,8 +4,8 @@ namespace Engine;
 public enum ClearMode
 {
     /// <summary>
-    /// As <see cref="Color"/>, then <see cref="Lighting.Skybox"/> all round behind everything; with no sky box, only
-    /// the background colour.
+    /// As <see cref="Color"/>, then the scene's sky box, which a Cosmos or SpaceBox backdrop sets, all round behind
+    /// everything; with no sky box, only the background colour.
     /// </summary>
     Skybox = 1,
 
@@ -15,6 +15,7 @@ public enum ClearMode
     /// <summary>Only the depths, so that it draws over what earlier cameras drew.</summary>
     Depth,
 
+    /// <summary>Nothing: it draws over whatever the picture held, depths included.</summary>
     Nothing,
 }
 

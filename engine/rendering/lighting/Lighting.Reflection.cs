@@ -24,8 +24,9 @@ public static partial class Lighting
     }
 
     /// <summary>
-    /// All directions round the scene for <see cref="DefaultReflectionMode.Custom"/>: longitude across from the
-    /// back through the forward z axis, latitude up from straight down.
+    /// What glossy surfaces mirror once UtilTool.SetLightingReflectionMode(1) asks for it: all directions round the
+    /// scene, longitude across from the back through the forward z axis, latitude up from straight down. Nil unless
+    /// set, which mirrors the sky.
     /// </summary>
     public static Texture? CustomReflection
     {

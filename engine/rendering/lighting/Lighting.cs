@@ -48,7 +48,10 @@ public static partial class Lighting
         set => field = Enum.IsDefined(value) ? value : throw new ArgumentException($"{value} is no ambient mode.");
     } = AmbientMode.Flat;
 
-    /// <summary>All of the ambient light; in <see cref="AmbientMode.Trilight"/>, what comes from the sky.</summary>
+    /// <summary>
+    /// All of the ambient light; with three colours (UtilTool.SetLightingAmbientMode(1)), what comes from the sky.
+    /// A dark gray, (0.2, 0.2, 0.2, 1), unless set.
+    /// </summary>
     public static Color AmbientColor { get; set; } = StandardAmbient;
 
     /// <summary>In <see cref="AmbientMode.Trilight"/>, what comes from the side.</summary>

@@ -10,13 +10,18 @@ public sealed class LineRenderer : RibbonRenderer
     /// </summary>
     [Saved] private List<Vector3> _positions = [Vector3.Zero, Vector3.Forward];
 
-    /// <summary>Otherwise the points are in its object's space and move with it.</summary>
+    /// <summary>
+    /// On, as unless set, the points are world positions; off, they are in its object's space and move with it.
+    /// </summary>
     [Saved] public bool UseWorldSpace { get; set; } = true;
 
-    /// <summary>Joins the last point to the first.</summary>
+    /// <summary>Joins the last point to the first; off unless set.</summary>
     [Saved] public bool Loop { get; set; }
 
-    /// <summary>Points that are added lie at the origin.</summary>
+    /// <summary>
+    /// How many points it has; 2, from the origin one unit forward along z, unless set. Points that are added lie at
+    /// the origin, a smaller number drops the last ones, and a negative one is an error. Fewer than 2 draw nothing.
+    /// </summary>
     public int PositionCount
     {
         get => _positions.Count;
@@ -36,7 +41,7 @@ public sealed class LineRenderer : RibbonRenderer
     /// <summary>Moves a point of the line, counted from 0; an index outside the points is an error.</summary>
     public void SetPosition(int index, Vector3 position) => _positions[Checked(index, PositionCount)] = position;
 
-    /// <summary>Replaces all the points, and their number.</summary>
+    /// <summary>Replaces all the points, and their number; an empty list leaves none, which draws nothing.</summary>
     public void SetPositions(ReadOnlySpan<Vector3> positions)
     {
         _positions.Clear();

@@ -18,7 +18,10 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     private float _lastAction;
     private Rect? _inputArea;
 
-    /// <summary>Setting it puts the caret at the end. The limit binds only what the user enters.</summary>
+    /// <summary>
+    /// The text typed or set; "" unless set. Setting a different text puts the caret at the end and calls
+    /// onValueChanged. The limit binds only what the user enters.
+    /// </summary>
     [Saved, AllowNull]
     public string Text
     {
@@ -32,7 +35,10 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
         }
     }
 
-    /// <summary>The label that shows the text as it is typed; its tags show as plain text.</summary>
+    /// <summary>
+    /// The label that shows the text as it is typed; its tags show as plain text. Nil unless set, which shows the text
+    /// nowhere.
+    /// </summary>
     public RichLabel? Label
     {
         get => _label.OrNull();
@@ -44,16 +50,18 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
         }
     }
 
-    /// <summary>Is enabled only while the field is empty.</summary>
+    /// <summary>Is enabled only while the field shows no text; nil unless set.</summary>
     [Saved] public Graphic? Placeholder { get; set; }
 
-    /// <summary>The most characters that the user may enter; 0 for any number.</summary>
+    /// <summary>
+    /// The most characters, each emoji one, that the user may enter; 0 or less, as unless set, for any number.
+    /// </summary>
     [Saved] public int CharacterLimit { get; set; }
 
-    /// <summary>The text wraps, and Enter begins a line in place of submitting.</summary>
+    /// <summary>The text wraps, and Enter begins a line in place of submitting; off unless set.</summary>
     [Saved] public bool IsMultiline { get; set; }
 
-    /// <summary>Shows stars, and lets nothing be copied.</summary>
+    /// <summary>Shows stars, and lets nothing be copied; off unless set.</summary>
     [Saved] public bool IsPassword { get; set; }
 
     /// <summary>The colour of the blinking caret; white unless set.</summary>
@@ -74,7 +82,10 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     /// <summary>Whether it takes the keys now: from its selection to its deselection.</summary>
     public bool IsEditing { get; private set; }
 
-    /// <summary>An index into the text.</summary>
+    /// <summary>
+    /// Where the caret stands: the number of UTF-16 units before it (1 for a Chinese character, 2 for most emoji), from
+    /// 0 to the text's length in them. Setting it drops the selection; a number outside counts as the nearer end.
+    /// </summary>
     public int Caret { get => _edited.Caret; set => SetSelection(value, value); }
 
     /// <summary>The selected part of the text; empty without a selection.</summary>
@@ -83,7 +94,8 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     private string Composition => IsEditing ? Input.Composition : "";
 
     /// <summary>
-    /// Selects from anchor to caret, each an index into the text; equal ones place the caret without a selection.
+    /// Selects from anchor to caret, each a number of characters before it as Caret counts; equal ones place the caret
+    /// without a selection, and a number outside the text counts as the nearer end.
     /// </summary>
     public void SetSelection(int anchor, int caret)
     {

@@ -12,6 +12,7 @@ public record struct CornerColors(
     [property: Saved] Color BottomLeft,
     [property: Saved] Color BottomRight)
 {
+    /// <summary>Opaque white at every corner, which leaves the letters' own colour as it is.</summary>
     public CornerColors() : this(Color.White, Color.White, Color.White, Color.White)
     {
     }

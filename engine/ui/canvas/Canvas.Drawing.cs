@@ -2,7 +2,9 @@ namespace Engine;
 
 public sealed partial class Canvas : IDrawable
 {
-    /// <summary>How many draw calls its graphics took when they were last batched.</summary>
+    /// <summary>
+    /// How many draw calls its graphics took when they were last batched; 0 before the first picture.
+    /// </summary>
     public int DrawCallCount => Batch.Geometry.DrawCount;
 
     private Bounds WorldBounds => Batch.Geometry.Mesh.Bounds.Transformed(Transform.LocalToWorld);

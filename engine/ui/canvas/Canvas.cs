@@ -30,13 +30,23 @@ public sealed partial class Canvas : UIComponent
     /// </summary>
     public CanvasMode Mode { get => RootCanvas._mode; set => ChangeFit(ref _mode, value); }
 
-    /// <summary>The camera that it fills; for a world canvas, the one through which it is clicked.</summary>
+    /// <summary>
+    /// The camera that it fills; for a world canvas, the one through which it is clicked. Nil unless set, which makes a
+    /// Camera canvas an overlay. A nested canvas reads and uses its root's; setting it there counts only once the
+    /// canvas is a root.
+    /// </summary>
     public Camera? Camera { get => RootCanvas._camera.OrNull(); set => ChangeFit(ref _camera, value); }
 
-    /// <summary>How far in front of its camera a Camera canvas stands, in world units; 100 unless set.</summary>
+    /// <summary>
+    /// How far in front of its camera a Camera canvas stands, in world units; 100 unless set. A nested canvas reads
+    /// and uses its root's.
+    /// </summary>
     public float PlaneDistance { get => RootCanvas._planeDistance; set => ChangeFit(ref _planeDistance, value); }
 
-    /// <summary>For a nested canvas: be sorted by its own layer and order, and escape the clips above it.</summary>
+    /// <summary>
+    /// For a nested canvas: be sorted by its own layer and order, and escape the clips above it; off unless set. A root
+    /// canvas always sorts itself.
+    /// </summary>
     public bool OverrideSorting
     {
         get => _overrideSorting;
@@ -70,7 +80,10 @@ public sealed partial class Canvas : UIComponent
     /// <summary>Pixels to a unit of the root canvas, as its <see cref="CanvasScaler"/> decides.</summary>
     public float ScaleFactor => RootCanvas._scaleFactor;
 
-    /// <summary>The camera for conversions between the screen and its rectangles; nil for an overlay.</summary>
+    /// <summary>
+    /// The camera for conversions between the screen and its rectangles: nil for an overlay and for a Camera canvas
+    /// without a camera; a World canvas without one uses Camera.main.
+    /// </summary>
     public Camera? EventCamera => Mode switch
     {
         CanvasMode.Overlay => null,

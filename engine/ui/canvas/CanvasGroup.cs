@@ -29,7 +29,7 @@ public sealed class CanvasGroup : Component
         }
     }
 
-    /// <summary>When off, the pointer passes through the graphics of the group.</summary>
+    /// <summary>When off, the pointer passes through the graphics of the group; on unless set.</summary>
     [Saved] public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>Takes no alpha, use or pointer setting from the groups above; off unless set.</summary>
@@ -77,7 +77,10 @@ public sealed class CanvasGroup : Component
         }
     }
 
-    /// <summary>Whether this group lets its graphics be hit there; a group is the same all over.</summary>
+    /// <summary>
+    /// Whether this group lets its graphics be hit: CanvasGroup.blocksRaycasts of this group alone, whatever the point
+    /// and the camera, nil included.
+    /// </summary>
     public bool IsRaycastLocationValid(Vector2 screenPoint, Camera? camera) => BlocksRaycasts;
 
     internal bool AllAllowHit(Vector2 screenPoint, Camera? camera)

@@ -30,14 +30,20 @@ public sealed class CanvasScaler : UIComponent
     /// </summary>
     public float ScaleFactor { get => _scaleFactor; set => ChangeFit(ref _scaleFactor, value); }
 
-    /// <summary>The size that the canvas keeps to with WithScreenSize, in units; 750 by 1334 unless set.</summary>
+    /// <summary>
+    /// The size that the canvas keeps to with WithScreenSize, in units; 750 by 1334 unless set, and a side below 1
+    /// counts as 1.
+    /// </summary>
     public Vector2 ReferenceResolution
     {
         get => _referenceResolution;
         set => ChangeFit(ref _referenceResolution, value);
     }
 
-    /// <summary>0 keeps the reference width, 1 the reference height; values between blend the two.</summary>
+    /// <summary>
+    /// With WithScreenSize: 0 keeps the reference width, 1 the reference height; values between blend the two, and
+    /// values outside count as the nearer end. 0 unless set.
+    /// </summary>
     public float MatchWidthOrHeight { get => _matchWidthOrHeight; set => ChangeFit(ref _matchWidthOrHeight, value); }
 
     internal float FactorFor(Vector2 pixels)

@@ -23,7 +23,9 @@ public abstract class CallbackListBase<TListener> where TListener : Delegate
         _listeners = [.. _listeners, listener];
     }
 
-    /// <summary>Stops calling the function, every time it was added. The template's calls stay.</summary>
+    /// <summary>
+    /// Stops calling the function, every time it was added; one never added changes nothing. The template's calls stay.
+    /// </summary>
     public void RemoveListener(TListener listener) =>
         _listeners = [.. _listeners.Where(other => !other.Equals(listener))];
 
@@ -44,7 +46,10 @@ public abstract class CallbackListBase<TListener> where TListener : Delegate
 [Saved]
 public class CallbackList : CallbackListBase<Action>
 {
-    /// <summary>Calls the template's calls, then the listeners, as a use of the control does.</summary>
+    /// <summary>
+    /// Calls the template's calls, then the listeners, as a use of the control does. The listeners are those there at
+    /// the start of the call: one added or removed meanwhile counts from the next.
+    /// </summary>
     public void Invoke() => Invoke<object?>(null, static call => call.Listener());
 }
 
@@ -52,6 +57,9 @@ public class CallbackList : CallbackListBase<Action>
 [Saved]
 public class CallbackList<T> : CallbackListBase<Action<T>>
 {
-    /// <summary>Calls the template's calls, then the listeners with the value, as a use of the control does.</summary>
+    /// <summary>
+    /// Calls the template's calls, then the listeners with the value, as a use of the control does. The listeners are
+    /// those there at the start of the call: one added or removed meanwhile counts from the next.
+    /// </summary>
     public void Invoke(T value) => Invoke(value, static call => call.Listener(call.Value));
 }

@@ -22,7 +22,10 @@ public static class EventSystem
         };
     }
 
-    /// <summary>The object that the keyboard goes to.</summary>
+    /// <summary>
+    /// The object that the keyboard goes to; nil when none is. Setting it deselects the one before and selects the new
+    /// one, as a click would; nil deselects.
+    /// </summary>
     public static SceneObject? Selected { get => _selected.OrNull(); set => Select(value, NoCause); }
 
     internal static List<Raycaster> Raycasters { get; } = [];
@@ -56,11 +59,17 @@ public static class EventSystem
         return top;
     }
 
-    /// <summary>Whether the mouse, or the finger with that id, was over something in this frame.</summary>
+    /// <summary>
+    /// Whether the mouse (id -1), or the touch with that finger id (0 for the first finger), was over a UI graphic that
+    /// takes the pointer in this frame; false for an id that has not been seen.
+    /// </summary>
     public static bool IsPointerOverObject(int pointerId = PointerEvent.MouseId) =>
         Pointers.TryGetValue(pointerId, out PointerTracker? pointer) && pointer.IsOverObject;
 
-    /// <summary>Whether a pointer at that place would hit something. For gestures, which know no pointer ids.</summary>
+    /// <summary>
+    /// Whether a pointer at that place, in screen pixels from the bottom left, would hit a UI graphic that takes the
+    /// pointer. For gestures, which know no pointer ids.
+    /// </summary>
     public static bool IsObjectAt(Vector2 screenPoint) => Raycast(screenPoint).Target is not null;
 
     private static void Dispatch()

@@ -1,10 +1,13 @@
 namespace Engine;
 
 /// <summary>
-/// Something that a canvas draws and the pointer can hit. A subclass, which only C# can make, gives its quads in
-/// <see cref="BuildMesh"/> and calls <see cref="MarkMeshDirty"/> when they would come out differently. Texture,
-/// material, place and fading are watched by the canvas and need no marking.
+/// Something that a canvas draws and the pointer can hit. Its kinds, such as Image and Label, are made in C# alone. A
+/// change of its colour, texture, material, place or fading shows in the next picture by itself.
 /// </summary>
+/// <remarks>
+/// A new kind gives its quads in <see cref="BuildMesh"/> and calls <see cref="MarkMeshDirty"/> when they would come
+/// out differently.
+/// </remarks>
 public abstract class Graphic : UIComponent
 {
     [Saved] private Color _color = Color.White;
@@ -18,10 +21,13 @@ public abstract class Graphic : UIComponent
     /// <summary>Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.</summary>
     public Color Color { get => _color; set => ChangeMesh(ref _color, value); }
 
-    /// <summary>Nil for the default one. A graphic with its own batches only with neighbours of one texture.</summary>
+    /// <summary>
+    /// The material it is drawn with; nil unless set, which draws with the default one. A graphic with its own batches
+    /// only with neighbours of one texture.
+    /// </summary>
     public Material? Material { get => _material.OrNull(); set => _material = value; }
 
-    /// <summary>Whether the pointer hits its rectangle.</summary>
+    /// <summary>Whether the pointer hits its rectangle; on unless set.</summary>
     [Saved] public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Multiplies the finished mesh. Controls show their state with it, leaving the colour alone.</summary>

@@ -40,7 +40,10 @@ public partial class Image : Graphic, ILayoutSource
     private bool _spriteIsMissing;
     private bool _builtEmpty;
 
-    /// <summary>The sprite it shows; nil draws a rectangle of its colour. Setting one clears spriteIsMissing.</summary>
+    /// <summary>
+    /// The sprite it shows; nil unless set, which draws a rectangle of its colour. Setting it, to nil too, clears
+    /// spriteIsMissing.
+    /// </summary>
     public Sprite? Sprite
     {
         get => _sprite.OrNull();
@@ -51,7 +54,9 @@ public partial class Image : Graphic, ILayoutSource
         }
     }
 
-    /// <summary>Shown in place of the sprite while it is set; controls show their state with it.</summary>
+    /// <summary>
+    /// Shown in place of the sprite while it is set; nil unless set. Controls show their state with it.
+    /// </summary>
     public Sprite? OverrideSprite { get => _overrideSprite.OrNull(); set => ChangeAll(ref _overrideSprite, value); }
 
     /// <summary>
@@ -70,7 +75,7 @@ public partial class Image : Graphic, ILayoutSource
     /// </summary>
     public ImageKind Kind { get => _kind; set => ChangeMesh(ref _kind, value); }
 
-    /// <summary>Keeps the sprite's proportions within the rectangle. Sliced images ignore it.</summary>
+    /// <summary>Keeps the sprite's proportions within the rectangle; off unless set. Sliced images ignore it.</summary>
     public bool PreserveAspect { get => _preserveAspect; set => ChangeMesh(ref _preserveAspect, value); }
 
     /// <summary>Which way a Filled image fills; Horizontal unless set.</summary>
@@ -79,18 +84,21 @@ public partial class Image : Graphic, ILayoutSource
     /// <summary>How much of a Filled image shows, from 0 to 1; kept within that, and 1 unless set.</summary>
     public float FillAmount { get => _fillAmount; set => ChangeMesh(ref _fillAmount, Maths.Clamp01(value)); }
 
-    /// <summary>Fills from the right, from the top, or anticlockwise.</summary>
+    /// <summary>Fills from the right, from the top, or anticlockwise; off unless set.</summary>
     public bool FillReversed { get => _fillReversed; set => ChangeMesh(ref _fillReversed, value); }
 
-    /// <summary>Where a radial fill starts, in degrees clockwise from the top.</summary>
+    /// <summary>Where a radial fill starts, in degrees clockwise from the top; 0 unless set.</summary>
     public float FillStartAngle { get => _fillStartAngle; set => ChangeMesh(ref _fillStartAngle, value); }
 
-    /// <summary>The pointer passes through texels whose alpha is below this.</summary>
+    /// <summary>
+    /// The pointer passes through texels whose alpha, from 0 to 1, is below this; 0 unless set, which lets the whole
+    /// rectangle be hit.
+    /// </summary>
     [Saved] public float AlphaHitThreshold { get; set; }
 
     public override Texture? MainTexture => Shown?.Texture;
 
-    /// <summary>The size of the sprite; zero without one.</summary>
+    /// <summary>The size in texels of the sprite it shows, the override sprite when set; zero without one.</summary>
     public Vector2 NativeSize => Shown?.Rect.Size ?? default;
 
     private Sprite? Shown => OverrideSprite ?? Sprite;

@@ -8,10 +8,10 @@ public sealed class GridLayoutGroup : LayoutGroup
     [Saved] private UIAxis _startAxis;
     [Saved] private int _cellsPerLine;
 
-    /// <summary>Every cell's width and height; 100 by 100 unless set.</summary>
+    /// <summary>Every cell's width and height, in the rectangle's units; 100 by 100 unless set.</summary>
     public Vector2 CellSize { get => _cellSize; set => ChangeLayout(ref _cellSize, value); }
 
-    /// <summary>The gaps between cells, across and down; none unless set.</summary>
+    /// <summary>The gaps between cells, across and down, in the rectangle's units; none unless set.</summary>
     public Vector2 Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
 
     /// <summary>
@@ -20,7 +20,10 @@ public sealed class GridLayoutGroup : LayoutGroup
     /// </summary>
     public UIAxis StartAxis { get => _startAxis; set => ChangeLayout(ref _startAxis, value); }
 
-    /// <summary>The cells in such a row or column; 0 for as many as fit.</summary>
+    /// <summary>
+    /// The cells in a row, or with a vertical StartAxis a column; 0 or less, as unless set, for as many as fit, and at
+    /// least one.
+    /// </summary>
     public int CellsPerLine { get => _cellsPerLine; set => ChangeLayout(ref _cellsPerLine, value); }
 
     private int PerLine

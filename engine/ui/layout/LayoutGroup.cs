@@ -14,7 +14,10 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
     [Saved] private Vector4 _padding;
     [Saved] private Alignment _childAlignment;
 
-    /// <summary>The room kept free inside its edges, in units: x left, y bottom, z right, w top.</summary>
+    /// <summary>
+    /// The room kept free inside its edges, in the rectangle's units: x left, y bottom, z right, w top; none unless
+    /// set.
+    /// </summary>
     public Vector4 Padding { get => _padding; set => ChangeLayout(ref _padding, value); }
 
     /// <summary>Where the children sit when they take less room than the group has; TopLeft unless set.</summary>

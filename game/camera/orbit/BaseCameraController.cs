@@ -184,7 +184,10 @@ public sealed partial class BaseCameraController : Component
     /// </summary>
     public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
 
-    /// <summary>Whether the yaw and the distance return after a drag or a pinch.</summary>
+    /// <summary>
+    /// Whether the yaw and the distance return after a drag or a pinch. Either way it cancels a return of the distance
+    /// that is waiting.
+    /// </summary>
     public void SetNeedResetCamera(bool needReset)
     {
         _needResetCamera = needReset;

@@ -6,10 +6,13 @@ public sealed class BossComeCamera : Component
 {
     private static readonly Vector3 FacingBack = new(0, 180, 0);
 
-    /// <summary>Where the copy of the boss ship is shown.</summary>
+    /// <summary>The anchor at whose origin the copy of the boss ship is shown, unturned; nil unless set.</summary>
     public SceneObject? initPointObj;
 
-    /// <summary>The virtual camera of the shot that looks at the boss, for the scripts to switch.</summary>
+    /// <summary>
+    /// The virtual camera of the shot that looks at the boss, for the scripts to switch; nil unless set. Nothing here
+    /// reads it.
+    /// </summary>
     public VirtualCamera? LookAtPointShotCamera;
 
     /// <summary>Seconds of the camera's move in the shot, for the scripts; 3 unless set. Nothing here reads it.</summary>
@@ -26,7 +29,7 @@ public sealed class BossComeCamera : Component
 
     private SceneObject? _cloneShip;
 
-    /// <summary>The one that woke last.</summary>
+    /// <summary>The one that woke last; nil before any wakes and once any of them is destroyed.</summary>
     public static BossComeCamera? Instance { get; set; }
 
     /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
@@ -39,8 +42,10 @@ public sealed class BossComeCamera : Component
     public void SetInitPosEx(float x, float y, float z) => SetInitPos(new Vector3(x, y, z));
 
     /// <summary>
-    /// Turns the camera to the angles, faced about, puts it at the position and shows a copy of the boss ship in place
-    /// of the ship, then plays the state <paramref name="aniName"/> on the camera's own animator, if it has one.
+    /// Sets the camera's local Euler angles, in degrees, to <paramref name="angles"/> with 180 added to y, puts it at
+    /// the world <paramref name="position"/>, and shows an active copy of the boss ship at the anchor's origin in place of
+    /// any earlier copy, hiding the ship itself. Then it plays the state <paramref name="aniName"/> afresh on the
+    /// camera's own animator, if it has one; a nil, empty or unknown name plays nothing.
     /// </summary>
     /// <exception cref="ArgumentException">The ship or the anchor is missing; the pose is set by then.</exception>
     public void SetLastPos(Vector3 position, Vector3 angles, Component? bossShip, string? aniName)
@@ -66,17 +71,21 @@ public sealed class BossComeCamera : Component
         float px, float py, float pz, float ax, float ay, float az, Component? bossShip, string? aniName) =>
         SetLastPos(new Vector3(px, py, pz), new Vector3(ax, ay, az), bossShip, aniName);
 
-    /// <summary>Destroys the copy of the boss ship, if there is one; the ship itself stays hidden.</summary>
+    /// <summary>
+    /// Destroys the copy of the boss ship at the end of the frame, if there is one; the ship itself stays hidden.
+    /// </summary>
     public void DestroyCloneShip()
     {
         _cloneShip.OrNull()?.Destroy();
         _cloneShip = null;
     }
 
-    /// <summary>The shot takes its ship through <see cref="SetLastPos"/>; this is kept for the scripts.</summary>
+    /// <summary>
+    /// Does nothing: the shot takes its ship through <see cref="SetLastPos"/>. It is kept for the scripts that call it.
+    /// </summary>
     public void SetBossShip(EngineObject? ship) { }
 
-    /// <summary>The brain drives the camera by itself; this is kept for the scripts.</summary>
+    /// <summary>Does nothing: the brain drives the camera by itself. It is kept for the scripts that call it.</summary>
     public void SetCameraBrain(CameraBrain? brain) { }
 
     protected override void OnWake() => (CachedTransform, Instance) = (Transform, this);

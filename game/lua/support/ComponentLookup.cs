@@ -43,7 +43,10 @@ internal static class ComponentLookup
         this SceneObject target, Type type, bool includeInactive = false) =>
         target.GetComponentsInChildren<Component>(includeInactive).FindAll(type.IsInstanceOfType);
 
-    /// <summary>The first component of the class on the same object, or nil.</summary>
+    /// <summary>
+    /// The first component of the class, or of a class derived from it, on the same object, enabled or not; nil when
+    /// there is none.
+    /// </summary>
     public static Component? GetComponent(this Component target, Type type) => target.SceneObject.GetComponent(type);
 
     /// <summary>
@@ -61,8 +64,8 @@ internal static class ComponentLookup
         target.SceneObject.GetComponentInChildren(type, includeInactive);
 
     /// <summary>
-    /// The first component of the class on the same object or its ancestors, nearest first; inactive ones are passed
-    /// over unless includeInactive.
+    /// The first component of the class on the same object or its ancestors, nearest first; objects inactive in the
+    /// scene, by their own flag or an ancestor's, are passed over unless includeInactive.
     /// </summary>
     public static Component? GetComponentInParent(this Component target, Type type, bool includeInactive = false) =>
         target.SceneObject.GetComponentInParent(type, includeInactive);

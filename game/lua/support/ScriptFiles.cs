@@ -37,21 +37,22 @@ internal static class ScriptFiles
 
     /// <summary>
     /// Renames the source over the destination; if that fails, the destination stays as it was. Both ends must lie
-    /// inside the writable folder, or it is an error.
+    /// inside the writable folder, or it is an error; relative paths are taken from there.
     /// </summary>
     public static void Overwrite(string sourceFileName, string destFileName) =>
         FileTools.Overwrite(Writable(sourceFileName), Writable(destFileName));
 
     /// <summary>
     /// Copies a file from anywhere to a destination inside the writable folder, through a temporary file; a failure
-    /// leaves the destination as it was and is no error. A destination outside the folder is an error.
+    /// leaves the destination as it was and is no error. A destination outside the folder is an error. A relative
+    /// source is taken from the process's working folder, a relative destination from the writable folder.
     /// </summary>
     public static void CopyTo(string sourceFileName, string destFileName) =>
         FileTools.CopyTo(sourceFileName, Writable(destFileName));
 
     /// <summary>
-    /// Whether a file was there and is gone now; a failure to delete is no error. A path outside the writable folder
-    /// is an error.
+    /// Whether a file was there and is gone now; a failure to delete is no error. A relative path is taken from the
+    /// writable folder; one outside it is an error.
     /// </summary>
     public static bool DeleteSafely(string path) => FileTools.DeleteSafely(Writable(path));
 
@@ -67,20 +68,23 @@ internal static class ScriptFiles
     /// <summary>
     /// Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing
     /// source does nothing; a merge into the source itself, a pipe or a device in the source, or a destination outside
-    /// the folder is an error, and nothing is copied then.
+    /// the folder is an error, and nothing is copied then. A relative source is taken from the process's working
+    /// folder, a relative destination from the writable folder.
     /// </summary>
     public static void CopyDir(string fromDir, string toDir) => FileTools.CopyDir(fromDir, Writable(toDir));
 
     /// <summary>
     /// Makes a folder inside the writable folder an exact copy of another. A missing source, folders that are equal or
     /// nested, a pipe or a device in the source, or a destination outside the folder is an error, and the destination
-    /// is then untouched.
+    /// is then untouched. A relative source is taken from the process's working folder, a relative destination from
+    /// the writable folder.
     /// </summary>
     public static void CopyAndReplaceDirectory(string srcPath, string dstPath) =>
         FileTools.CopyAndReplaceDirectory(srcPath, Writable(dstPath));
 
     /// <summary>
-    /// The full path, which must lie inside the writable folder, also once every symbolic link on the way is followed.
+    /// The full path, which must lie inside the writable folder, also once every symbolic link on the way is followed;
+    /// a relative path is taken from there.
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">It lies outside, or links on the way go round in a loop, or it
     /// is one of the update's own files or a folder that holds them, such as the writable folder itself.</exception>
@@ -100,7 +104,7 @@ internal static class ScriptFiles
 
     /// <summary>
     /// Why the Lua library's own calls (io.open to write, io.output, os.remove, os.rename) may not change the file at
-    /// this path, or null when they may. Those take a relative path from the program's working folder and reach what
+    /// this path, or nil when they may. Those take a relative path from the program's working folder and reach what
     /// they always reached, except the update's own files and the folders that hold them, by whatever links lead there.
     /// </summary>
     public static string? LibraryRefusal(string path)

@@ -36,28 +36,37 @@ public static class AnalyticsFacade
 
     /// <summary>
     /// Makes the given id the user's distinct id, which every later event carries and which lasts from run to run.
+    /// Ignored while tracking is paused or opted out.
     /// </summary>
     public static void Identify(string FIRSTId, string appId = "") => Instance(appId)?.Identify(FIRSTId);
 
     /// <summary>The user's distinct id: the one Identify gave, else the device's; "" without an instance.</summary>
     public static string GetDistinctId(string appId = "") => Instance(appId)?.DistinctId ?? "";
 
-    /// <summary>Makes the account the one that every later event carries, from run to run, until Logout.</summary>
+    /// <summary>
+    /// Makes the account the one that every later event carries, from run to run, until Logout. Ignored while tracking
+    /// is paused or opted out.
+    /// </summary>
     public static void Login(string account, string appId = "") => Instance(appId)?.Login(account);
 
     /// <summary>Forgets the account, so that later events carry none.</summary>
     public static void Logout(string appId = "") => Instance(appId)?.Logout();
 
-    /// <summary>Writes the events that are still held to reports/analytics.jsonl under the data folder.</summary>
+    /// <summary>
+    /// Writes the events that are still held to reports/analytics.jsonl under the data folder. Held events are also
+    /// written at every 30th and when the game quits.
+    /// </summary>
     public static void Flush(string appId = "") => Instance(appId)?.Flush();
 
-    /// <summary>Records an event without properties, at the present time.</summary>
+    /// <summary>
+    /// Records an event without properties, at the present time; dropped while tracking is paused or opted out.
+    /// </summary>
     public static void TrackOne(string eventName, string appId = "") =>
         Instance(appId)?.Track(eventName, [], DateTimeOffset.Now);
 
     /// <summary>
-    /// Records an event with the table's keys and values as its properties, at the present time. A table inside itself,
-    /// or nested more than 8 deep, is left empty.
+    /// Records an event with the table's keys and values as its properties, at the present time; dropped while
+    /// tracking is paused or opted out. A table inside itself, or nested more than 8 deep, is left empty.
     /// </summary>
     public static void TrackTwo(string eventName, LuaTable properties, string appId = "")
     {
@@ -65,18 +74,28 @@ public static class AnalyticsFacade
         Instance(appId)?.Track(eventName, values, DateTimeOffset.Now);
     }
 
-    /// <summary>As <see cref="TrackTwo"/>, for an event at <paramref name="date"/> seconds since 1970, UTC.</summary>
+    /// <summary>
+    /// As <see cref="TrackTwo"/>, for an event at <paramref name="date"/> seconds since 1970, UTC. A date that is not a
+    /// number or falls outside the years 1 to 9999 is an error.
+    /// </summary>
     public static void TrackThree(string eventName, LuaTable properties, double date, string appId = "")
     {
         Dictionary<string, object?> values = EventProperties.Take(properties);
         Instance(appId)?.Track(eventName, values, UtilTool.UTCToDateTime(date));
     }
 
-    /// <summary>A fact of the device, such as "os" or "screen_width"; "" for an unknown key.</summary>
+    /// <summary>
+    /// A fact of the device as text, by its key: "os", "os_version", "app_version", "bundle_id", "device_model",
+    /// "device_id", "manufacturer", "carrier", "network_type", "system_language", "screen_width", "screen_height" or
+    /// "zone_offset" (hours from UTC). "" for any other key, and without an instance.
+    /// </summary>
     public static string GetPresetProperties(string key, string appId = "") =>
         Instance(appId)?.PresetProperties.GetValueOrDefault(key) ?? "";
 
-    /// <summary>A JSON object of texts: the distinct id, the platform and the facts of the device.</summary>
+    /// <summary>
+    /// A JSON object of texts: "distinct_id", "platform" and the facts of GetPresetProperties, with "app_version" named
+    /// "client_version". Without an instance, only the first two, with an empty distinct id.
+    /// </summary>
     public static string GetAnalyticsLoginParams(string appId = "")
     {
         Dictionary<string, string> values = Instance(appId)?.PresetProperties ?? [];

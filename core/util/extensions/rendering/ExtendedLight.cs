@@ -11,7 +11,7 @@ public static class ExtendedLight
     public static void SetColorEx(this Light target, float r, float g, float b, float a) =>
         target.Color = new Color(r, g, b, a);
 
-    /// <summary>Tweens the light's colour in duration seconds.</summary>
+    /// <summary>Tweens the light's colour to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
     public static Tween DOColor(this Light target, float r, float g, float b, float a, float duration) =>
         Tween.To(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
 

@@ -27,7 +27,10 @@ public static class ExtendedLineRenderer
     public static void SetPositionEx(this LineRenderer target, int index, float x, float y, float z) =>
         target.SetPosition(index, new Vector3(x, y, z));
 
-    /// <summary>The scripts pass an index, which means nothing.</summary>
+    /// <summary>
+    /// Sets the colour at the first point and at the last, each as red, green, blue and alpha from 0 to 1. The index
+    /// is not read; the scripts pass one.
+    /// </summary>
     public static void SetColorsEx(
         this LineRenderer target, int index, float rStart, float gStart, float bStart, float aStart,
         float rEnd, float gEnd, float bEnd, float aEnd)

@@ -4,8 +4,8 @@ namespace Core;
 public static class ExtendedCanvasGroup
 {
     /// <summary>
-    /// Whether the pointer at a screen point, in pixels from the bottom left, may hit the group's graphics: false while
-    /// it lets the pointer through.
+    /// Whether the pointer may hit the group's graphics: CanvasGroup.blocksRaycasts of this group alone, wherever the
+    /// point and whatever the camera, nil included.
     /// </summary>
     public static bool IsRaycastLocationValidEx(
         this CanvasGroup target, float xScreen, float yScreen, Camera? eventCamera) =>

@@ -23,27 +23,36 @@ public static class ExtendedGraphic
     /// <summary>Sets the alpha, from 0 (clear) to 1 (opaque), and keeps the rest.</summary>
     public static void SetColorA(this Graphic target, float value) => target.Color = target.Color with { A = value };
 
-    /// <summary>Sets the colour from bytes, 0 to 255; alpha is 255 unless given.</summary>
+    /// <summary>
+    /// Sets the colour from bytes, 0 to 255, each divided by 255; alpha is 255 unless given. A number beyond is divided
+    /// all the same, not clamped: 510 is 2.
+    /// </summary>
     public static void SetByteColorEx(this Graphic target, int rByte, int gByte, int bByte, int aByte = 255) =>
         target.Color = ExtendedColor.ByteValueToColor(rByte, gByte, bByte, aByte);
 
-    /// <summary>Sets the red from a byte, 0 to 255.</summary>
+    /// <summary>Sets the red from a byte, 0 to 255, divided by 255 and not clamped.</summary>
     public static void SetByteColorR(this Graphic target, int value) => target.SetColorR(value / 255f);
 
-    /// <summary>Sets the green from a byte, 0 to 255.</summary>
+    /// <summary>Sets the green from a byte, 0 to 255, divided by 255 and not clamped.</summary>
     public static void SetByteColorG(this Graphic target, int value) => target.SetColorG(value / 255f);
 
-    /// <summary>Sets the blue from a byte, 0 to 255.</summary>
+    /// <summary>Sets the blue from a byte, 0 to 255, divided by 255 and not clamped.</summary>
     public static void SetByteColorB(this Graphic target, int value) => target.SetColorB(value / 255f);
 
-    /// <summary>Sets the alpha from a byte, 0 to 255.</summary>
+    /// <summary>Sets the alpha from a byte, 0 to 255, divided by 255 and not clamped.</summary>
     public static void SetByteColorA(this Graphic target, int value) => target.SetColorA(value / 255f);
 
-    /// <summary>Takes 0xRRGGBBAA.</summary>
+    /// <summary>
+    /// Takes a number written 0xRRGGBBAA: 0xFF000080 is half-clear red. A number outside 0 to 0xFFFFFFFF is an error.
+    /// </summary>
     public static void SetHexValueColorEx(this Graphic target, uint hexValue) =>
         target.Color = ExtendedColor.HexValueToColor(hexValue);
 
-    /// <summary>Takes RRGGBB or RRGGBBAA, without a number sign; anything else gives white.</summary>
+    /// <summary>
+    /// Takes RRGGBB or RRGGBBAA in hexadecimal digits, without a number sign; characters after the eighth are not
+    /// read. Nil or a text shorter than six gives opaque white. Bad colour digits, a number sign among them, give
+    /// opaque white with an error line; bad alpha digits keep the colour and make it opaque, with an error line.
+    /// </summary>
     public static void SetHexStringColorEx(this Graphic target, string? hexString) =>
         target.Color = ExtendedColor.HexStringToColor(hexString);
 

@@ -6,7 +6,10 @@ public static partial class ExtendedImage
 
     static ExtendedImage() => App.Stopped += () => mGrayMat = null;
 
-    /// <summary>Draws the image in gray, or again with its default material.</summary>
+    /// <summary>
+    /// With true, draws the image with the shared gray material; an error when the gray shader is missing. With false,
+    /// sets its material to nil, the default, which also drops a material of its own.
+    /// </summary>
     public static void SetGray(this Image img, bool isGray)
     {
         img.Material = isGray ? GetGrayMat() : null;

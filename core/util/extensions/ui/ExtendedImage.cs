@@ -15,8 +15,9 @@ public static partial class ExtendedImage
         ExtendedGraphic.DOBlendableColorEx(target, r, g, b, a, duration);
 
     /// <summary>
-    /// Whether the pointer at a screen point, in pixels from the bottom left, would hit the image: inside it, and on a
-    /// texel whose alpha reaches alphaHitThreshold.
+    /// Whether the pointer at a screen point, in pixels from the bottom left, would hit the image. True wherever the
+    /// point is while alphaHitThreshold is 0 or the image shows no sprite; else whether the point lies on a texel of
+    /// the sprite whose alpha reaches the threshold.
     /// </summary>
     public static bool IsRaycastLocationValidEx(this Image target, float xScreen, float yScreen, Camera? eventCamera) =>
         target.IsRaycastLocationValid(new Vector2(xScreen, yScreen), eventCamera);
