@@ -32,8 +32,13 @@ public sealed class LabelMemory : IMeasurement
         foreach (string line in Measure(host, canvas, process, "on the screen's canvas"))
             yield return line;
 
-        // A canvas in the world may be seen from anywhere, so its label builds every quad.
+        // The same canvas left standing in the world where it covered the screen, and a perspective camera that sees
+        // it as the screen did.
         canvas.Mode = CanvasMode.World;
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        float distance = Screen.DesignHeight / 2 / MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180);
+        camera.Transform.Position = canvas.Transform.Position - new Vector3(0, 0, distance);
+        camera.FarClipPlane = 2 * distance;
         foreach (string line in Measure(host, canvas, process, "on a canvas in the world"))
             yield return line;
     }
