@@ -55,6 +55,7 @@ public sealed class LabelMemory : IMeasurement
         (long managedAfter, long residentAfter) = Held(process);
 
         double scrolling = MillisecondsPerFrame(host, () => label.RectTransform.AnchoredPosition += new Vector2(0, 40));
+        (long managedScrolled, _) = Held(process);
         int shown = label.ParsedText.Length;
         yield return $"{where}: text: {text.Length:N0} characters, {shown:N0} of them shown, in " +
             $"{label.Links.Count:N0} links' worth of paragraphs; {label.Mesh.Vertices.Length / 4:N0} quads built";
@@ -63,6 +64,9 @@ public sealed class LabelMemory : IMeasurement
         yield return $"{where}: the process grew by {(residentAfter - resident) >> 20:N0} MB resident, " +
             $"{(double)(residentAfter - resident) / shown:F0} B for each character shown";
         yield return $"{where}: a frame that scrolls it by 40 units: {scrolling:F1} ms";
+        yield return $"{where}: held by the label after 100 such frames: {managedScrolled - managed:N0} B managed, " +
+            $"{(double)(managedScrolled - managed) / shown:F0} B for each character shown, " +
+            $"{label.Mesh.Vertices.Length / 4:N0} quads built";
         label.SceneObject.DestroyNow();
         host.Step();
     }
