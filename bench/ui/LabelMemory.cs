@@ -56,6 +56,12 @@ public sealed class LabelMemory : IMeasurement
 
         double scrolling = MillisecondsPerFrame(host, () => label.RectTransform.AnchoredPosition += new Vector2(0, 40));
         (long managedScrolled, _) = Held(process);
+        Camera? camera = Camera.All.Count > 0 ? Camera.All[0] : null;
+        long finding = Stopwatch.GetTimestamp();
+        int found = 0;
+        for (int i = 0; i < 20; i++)
+            found += label.FindLink(new Vector2(300, 667 - i * 3), camera) >= 0 ? 1 : 0;
+        double findingEach = Stopwatch.GetElapsedTime(finding).TotalMilliseconds / 20;
         int shown = label.ParsedText.Length;
         yield return $"{where}: text: {text.Length:N0} characters, {shown:N0} of them shown, in " +
             $"{label.Links.Count:N0} links' worth of paragraphs; {label.Mesh.Vertices.Length / 4:N0} quads built";
@@ -67,6 +73,7 @@ public sealed class LabelMemory : IMeasurement
         yield return $"{where}: held by the label after 100 such frames: {managedScrolled - managed:N0} B managed, " +
             $"{(double)(managedScrolled - managed) / shown:F0} B for each character shown, " +
             $"{label.Mesh.Vertices.Length / 4:N0} quads built";
+        yield return $"{where}: finding the link under a point: {findingEach:F2} ms, {found} of 20 points on a link";
         label.SceneObject.DestroyNow();
         host.Step();
     }
