@@ -60,7 +60,7 @@ public sealed class LabelMemory : IMeasurement
         long finding = Stopwatch.GetTimestamp();
         int found = 0;
         for (int i = 0; i < 20; i++)
-            found += label.FindLink(new Vector2(300, 667 - i * 3), camera) >= 0 ? 1 : 0;
+            found += label.FindLink(new Vector2(100 + i % 4 * 150, 600 + i / 4 * 20), camera) >= 0 ? 1 : 0;
         double findingEach = Stopwatch.GetElapsedTime(finding).TotalMilliseconds / 20;
         int shown = label.ParsedText.Length;
         yield return $"{where}: text: {text.Length:N0} characters, {shown:N0} of them shown, in " +
