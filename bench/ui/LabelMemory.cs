@@ -32,8 +32,13 @@ public sealed class LabelMemory : IMeasurement
         foreach (string line in Measure(host, canvas, process, "on the screen's canvas"))
             yield return line;
 
-        // A canvas in the world may be seen from anywhere, so its label builds every quad.
+        // The same canvas left standing in the world where it covered the screen, and a perspective camera that sees
+        // it as the screen did.
         canvas.Mode = CanvasMode.World;
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        float distance = Screen.DesignHeight / 2 / MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180);
+        camera.Transform.Position = canvas.Transform.Position - new Vector3(0, 0, distance);
+        camera.FarClipPlane = 2 * distance;
         foreach (string line in Measure(host, canvas, process, "on a canvas in the world"))
             yield return line;
     }
@@ -50,6 +55,13 @@ public sealed class LabelMemory : IMeasurement
         (long managedAfter, long residentAfter) = Held(process);
 
         double scrolling = MillisecondsPerFrame(host, () => label.RectTransform.AnchoredPosition += new Vector2(0, 40));
+        (long managedScrolled, _) = Held(process);
+        Camera? camera = Camera.All.Count > 0 ? Camera.All[0] : null;
+        long finding = Stopwatch.GetTimestamp();
+        int found = 0;
+        for (int i = 0; i < 20; i++)
+            found += label.FindLink(new Vector2(100 + i % 4 * 150, 600 + i / 4 * 20), camera) >= 0 ? 1 : 0;
+        double findingEach = Stopwatch.GetElapsedTime(finding).TotalMilliseconds / 20;
         int shown = label.ParsedText.Length;
         yield return $"{where}: text: {text.Length:N0} characters, {shown:N0} of them shown, in " +
             $"{label.Links.Count:N0} links' worth of paragraphs; {label.Mesh.Vertices.Length / 4:N0} quads built";
@@ -58,6 +70,10 @@ public sealed class LabelMemory : IMeasurement
         yield return $"{where}: the process grew by {(residentAfter - resident) >> 20:N0} MB resident, " +
             $"{(double)(residentAfter - resident) / shown:F0} B for each character shown";
         yield return $"{where}: a frame that scrolls it by 40 units: {scrolling:F1} ms";
+        yield return $"{where}: held by the label after 100 such frames: {managedScrolled - managed:N0} B managed, " +
+            $"{(double)(managedScrolled - managed) / shown:F0} B for each character shown, " +
+            $"{label.Mesh.Vertices.Length / 4:N0} quads built";
+        yield return $"{where}: finding the link under a point: {findingEach:F2} ms, {found} of 20 points on a link";
         label.SceneObject.DestroyNow();
         host.Step();
     }

@@ -107,22 +107,43 @@ public partial class RichLabel : TextGraphic
         if (!RectTransform.TryScreenToLocal(screenPoint, camera, out Vector2 point))
             return -1;
         TextBlock block = Block;
+        ReadOnlySpan<TextLine> lines = block.Lines;
         for (int i = 0; i < block.Layout.Links.Count; i++)
         {
+            // Only the lines that the link spans, or a long text's every click would walk its lines once a link.
             (_, _, int first, int count) = block.Layout.Links[i];
-            foreach (ref readonly TextLine line in block.Lines)
+            for (int line = FirstEndingAfter(lines, first); line < lines.Length && lines[line].First < first + count;
+                line++)
             {
-                if (block.Box(line, first, first + count)?.Contains(point) == true)
+                if (block.Box(lines[line], first, first + count)?.Contains(point) == true)
                     return i;
             }
         }
         return -1;
     }
 
+    /// <summary>The first of the lines, which follow one another, that ends after a letter.</summary>
+    private static int FirstEndingAfter(ReadOnlySpan<TextLine> lines, int letter)
+    {
+        (int low, int high) = (0, lines.Length);
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (lines[middle].End > letter)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low;
+    }
+
     protected override void BuildMesh(GraphicMesh mesh)
     {
         if (_marks is { } marks)
+        {
+            _builtFor = null;
             AddEditedText(mesh, marks);
+        }
         else
             AddText(mesh, Block);
     }
@@ -141,24 +162,24 @@ public partial class RichLabel : TextGraphic
 
     private void AddText(GraphicMesh mesh, in TextBlock block)
     {
-        Rect? room = RoomToBuild();
+        Rect[]? rooms = RoomToBuild(block);
         bool leftOut = false;
         // All outlines go first, or each would cover the letter before it.
         if (_outlineWidth > 0)
-            leftOut |= AddLetters(mesh, block, _outlineWidth, room);
-        leftOut |= AddLetters(mesh, block, outline: 0, room);
-        leftOut |= AddRules(mesh, block, room);
-        _builtFor = leftOut ? room : null;
+            leftOut |= AddLetters(mesh, block, _outlineWidth, rooms);
+        leftOut |= AddLetters(mesh, block, outline: 0, rooms);
+        leftOut |= AddRules(mesh, block, rooms);
+        _builtFor = leftOut ? rooms : null;
     }
 
-    /// <returns>Whether any letter was left out for lying outside the room.</returns>
-    private bool AddLetters(GraphicMesh mesh, in TextBlock block, float outline, Rect? room)
+    /// <returns>Whether any letter was left out for lying outside the rooms.</returns>
+    private bool AddLetters(GraphicMesh mesh, in TextBlock block, float outline, Rect[]? rooms)
     {
         bool leftOut = false;
         foreach (ref readonly TextLine line in block.Lines)
         {
             Vector2 origin = block.Origin(line);
-            if (!Reaches(room, line, origin))
+            if (!Reaches(rooms, line, origin))
             {
                 leftOut = true;
                 continue;
@@ -167,7 +188,7 @@ public partial class RichLabel : TextGraphic
             {
                 if (letter.IsBlank)
                     continue;
-                if (!Reaches(room, letter, origin.X + letter.Left))
+                if (!Reaches(rooms, line, origin, letter))
                 {
                     leftOut = true;
                     continue;

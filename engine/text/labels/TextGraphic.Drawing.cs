@@ -54,15 +54,15 @@ public abstract partial class TextGraphic : IGlyphBuilder
         letter.Style.Color is { } tagged ? (Color)tagged * (Color.White with { A = Color.A }) : Color;
 
     /// <summary>The lines under and through letters.</summary>
-    /// <param name="room">Where the rules are worth building; null for everywhere.</param>
-    /// <returns>Whether any was left out for lying outside the room.</returns>
-    private protected bool AddRules(GraphicMesh mesh, in TextBlock block, Rect? room = null)
+    /// <param name="rooms">Where the rules are worth building; null for everywhere.</param>
+    /// <returns>Whether any was left out for lying outside the rooms.</returns>
+    private protected bool AddRules(GraphicMesh mesh, in TextBlock block, Rect[]? rooms = null)
     {
         bool leftOut = false;
         foreach (ref readonly TextLine line in block.Lines)
         {
             Vector2 origin = block.Origin(line);
-            if (!Reaches(room, line, origin))
+            if (!Reaches(rooms, line, origin))
             {
                 leftOut = true;
                 continue;
@@ -71,7 +71,7 @@ public abstract partial class TextGraphic : IGlyphBuilder
             {
                 if (letter.X >= line.Width)
                     break;
-                if (!Reaches(room, letter, origin.X + letter.Left))
+                if (!Reaches(rooms, line, origin, letter))
                 {
                     leftOut = true;
                     continue;
@@ -85,22 +85,40 @@ public abstract partial class TextGraphic : IGlyphBuilder
         return leftOut;
     }
 
-    /// <summary>Whether any of a line, with room for ink beyond its box, may lie in the room.</summary>
-    private protected static bool Reaches(Rect? room, in TextLine line, Vector2 origin)
+    /// <summary>Whether any of a line, with room for ink beyond its box, may lie in one of the rooms.</summary>
+    private protected static bool Reaches(Rect[]? rooms, in TextLine line, Vector2 origin)
     {
-        if (room is not { } box)
+        if (rooms is null)
             return true;
-        float reach = line.Ascent + line.Descent;
-        return origin.Y + line.Ascent + reach >= box.Y && origin.Y - line.Descent - reach <= box.YMax;
+        foreach (Rect room in rooms)
+        {
+            if (Reaches(room, line, origin))
+                return true;
+        }
+        return false;
     }
 
-    /// <summary>Whether any of a letter, with room for its ink beyond its advance, may lie in the room.</summary>
-    private protected static bool Reaches(Rect? room, in Letter letter, float left)
+    /// <summary>
+    /// Whether any of a letter of a line, with room for its ink beyond its advance and its line's box, may lie in one
+    /// of the rooms.
+    /// </summary>
+    private protected static bool Reaches(Rect[]? rooms, in TextLine line, Vector2 origin, in Letter letter)
     {
-        if (room is not { } box)
+        if (rooms is null)
             return true;
-        float reach = letter.Style.Size;
-        return left + letter.Advance + reach >= box.X && left - reach <= box.XMax;
+        float left = origin.X + letter.Left, reach = letter.Style.Size;
+        foreach (Rect room in rooms)
+        {
+            if (Reaches(room, line, origin) && left + letter.Advance + reach >= room.X && left - reach <= room.XMax)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Reaches(Rect room, in TextLine line, Vector2 origin)
+    {
+        float reach = line.Ascent + line.Descent;
+        return origin.Y + line.Ascent + reach >= room.Y && origin.Y - line.Descent - reach <= room.YMax;
     }
 
     private void AddRule(GraphicMesh mesh, in Letter letter, Vector2 origin, float rise)

@@ -275,10 +275,7 @@ public sealed class LabelTests : TextFixture
         string text = string.Concat(Enumerable.Range(0, 3000).Select(i => $"line {i} <u>under</u> <b>星舰</b>\n"));
         RichLabel label = Make<RichLabel>(text, 400, 100);
         label.OutlineWidth = 1;
-        var world = new SceneObject("World").AddComponent<Canvas>();
-        world.Mode = CanvasMode.World;
-        var whole = world.Add<RichLabel>(0, 0, 400, 100);
-        (whole.RectTransform.Pivot, whole.FontSize, whole.OutlineWidth, whole.Text) = (new(0, 1), 20, 1, text);
+        RichLabel whole = Whole(text);
         Host.Step();
         ShowDrawnGlyphs();
         Assert.InRange(label.Mesh.Vertices.Length, 1, whole.Mesh.Vertices.Length / 20);
@@ -311,6 +308,108 @@ public sealed class LabelTests : TextFixture
     }
 
     [Fact]
+    public void A_long_rich_text_in_the_world_holds_the_quads_that_its_cameras_see_from_any_side()
+    {
+        string text = string.Concat(
+            Enumerable.Range(0, 3000).Select(i => $"line {i} <u>under</u> <link=l{i}>星舰</link> <b>fleet</b>\n"));
+        // Both stand in the same place, a hundredth of a unit to a unit of the canvas, the top left at the origin.
+        RichLabel whole = Whole(text);
+        var canvas = new SceneObject("World").AddComponent<Canvas>();
+        canvas.Mode = CanvasMode.World;
+        var label = canvas.Add<RichLabel>(0, 0, 400, 100);
+        (label.RectTransform.Pivot, label.FontSize, label.OutlineWidth, label.Text) = (new(0, 1), 20, 1, text);
+        Canvas[] both = [canvas, whole.Canvas!];
+        foreach (Canvas each in both)
+            (each.Transform.Position, each.Transform.LocalScale) = (Vector3.Zero, new Vector3(0.01f));
+        label.Transform.LocalPosition = whole.Transform.LocalPosition = Vector3.Zero;
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.FarClipPlane = 30;
+        var other = new SceneObject("Other").AddComponent<Camera>();
+        (other.Transform.Position, other.CullingMask) = (new Vector3(2, -600, -5), 1 << 3);
+        Host.Step();
+        ShowDrawnGlyphs();
+
+        // Straight on, at a slant, edge-on, from behind looking away and then turned to face it, wider, orthographic,
+        // narrowed and widened again, with a second camera far down the text, moved, and looking along all of it.
+        Action[] poses =
+        [
+            () => Pose(new(2, -10, -5), default),
+            () => Pose(new(-3, -10, -4), new(0, 50, 0)),
+            () => Pose(new(2, 5, 0), new(90, 0, 0)),
+            () => Pose(new(2, -10, 5), default),
+            () => Pose(new(2, -10, 5), new(0, 180, 0)),
+            () => Pose(new(2, -200, 5), new(0, 180, 20)),
+            () => camera.FieldOfView = 120,
+            () => (camera.Orthographic, camera.OrthographicSize) = (true, 3),
+            () => camera.Rect = new Rect(0, 0, 0.2f, 0.5f),
+            () => camera.Rect = new Rect(0, 0, 1, 1),
+            () => other.CullingMask = 1,
+            () => Array.ForEach(both, each => each.Transform.Position = new Vector3(0, 400, 0)),
+            () => Pose(new(2, 401, -1), new(80, 0, 0)),
+        ];
+        int pose = 0;
+        foreach (Action change in poses)
+        {
+            change();
+            Host.Step();
+
+            UIVertex[] seen = Seen(label.Mesh.Vertices), expected = Seen(whole.Mesh.Vertices);
+            Assert.True(pose == 3 || expected.Length > 0, $"Pose {pose} sees no letter.");
+            Assert.True(expected.SequenceEqual(seen), $"Pose {pose} misses letters.");
+            // The last looks along all of it, down to the far plane.
+            int most = pose == 0 ? 20 : pose < poses.Length - 1 ? 4 : 1;
+            Assert.True(label.Mesh.Vertices.Length <= whole.Mesh.Vertices.Length / most, $"Pose {pose} holds more.");
+            pose++;
+        }
+
+        // What it answers does not hang on what it built.
+        Assert.Equal(whole.GetRenderedSize(), label.GetRenderedSize());
+        Assert.Equal((whole.PreferredWidth, whole.PreferredHeight), (label.PreferredWidth, label.PreferredHeight));
+        (other.Transform.Position, other.CullingMask) = (new Vector3(2, -300, -5), 1 << 3);
+        Pose(new(2, -10, -5), default);
+        Host.Step();
+        int found = 0;
+        for (int x = 0; x < Screen.Width; x += 50)
+        {
+            for (int y = 0; y < Screen.Height; y += 200)
+            {
+                int link = label.FindLink(new Vector2(x, y), other);
+                Assert.Equal(whole.FindLink(new Vector2(x, y), other), link);
+                found += link > 2000 ? 1 : 0;
+            }
+        }
+        Assert.True(found > 0, "No link was found far down the text.");
+        Assert.Empty(Host.Errors);
+
+        void Pose(Vector3 position, Vector3 angles) =>
+            (camera.Transform.Position, camera.Transform.EulerAngles) = (position, angles);
+
+        // The quads that a camera of the label's layer draws any corner of, as the drawing projects them.
+        UIVertex[] Seen(ReadOnlySpan<UIVertex> vertices)
+        {
+            Matrix4x4[] toClip = [.. Camera.All.Where(each => each.Sees(0)).Select(each =>
+                label.Transform.LocalToWorld * each.ViewMatrix * each.ProjectionMatrix)];
+            var seen = new List<UIVertex>();
+            for (int quad = 0; quad < vertices.Length; quad += 4)
+            {
+                ReadOnlySpan<UIVertex> corners = vertices.Slice(quad, 4);
+                bool shown = false;
+                foreach (UIVertex corner in corners)
+                {
+                    foreach (Matrix4x4 each in toClip)
+                        shown |= InView(Vector4.Transform(new Vector4(corner.Position, 1), each));
+                }
+                if (shown)
+                    seen.AddRange(corners);
+            }
+            return [.. seen];
+        }
+
+        static bool InView(Vector4 clip) =>
+            Math.Abs(clip.X) <= clip.W && Math.Abs(clip.Y) <= clip.W && Math.Abs(clip.Z) <= clip.W;
+    }
+
+    [Fact]
     public void A_file_that_is_no_font_is_refused_and_a_real_one_changes_the_letters()
     {
         Assert.Throws<InvalidDataException>(() => new BundleWriter().AddFont("Font/Title.ttf", [1, 2, 3]));
@@ -322,6 +421,23 @@ public sealed class LabelTests : TextFixture
 
         label.Font.DestroyNow();
         Assert.Equal(sans, label.PreferredWidth);
+    }
+
+    /// <summary>
+    /// A rich label placed and styled like the long ones here that builds every quad: its world canvas lies in a layer
+    /// of its own, which one orthographic camera sees all of.
+    /// </summary>
+    private static RichLabel Whole(string text)
+    {
+        const int Layer = 30;
+        var canvas = new SceneObject("Whole") { Layer = Layer }.AddComponent<Canvas>();
+        canvas.Mode = CanvasMode.World;
+        var camera = new SceneObject("All of it").AddComponent<Camera>();
+        (camera.Orthographic, camera.OrthographicSize, camera.CullingMask) = (true, 1e6f, 1 << Layer);
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var whole = canvas.Add<RichLabel>(0, 0, 400, 100);
+        (whole.RectTransform.Pivot, whole.FontSize, whole.OutlineWidth, whole.Text) = (new(0, 1), 20, 1, text);
+        return whole;
     }
 
     private static bool HasInk(UIVertex[] quad) => quad[1].Position.Y > quad[2].Position.Y;
