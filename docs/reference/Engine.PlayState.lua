@@ -7,7 +7,7 @@ Engine = Engine or {}
 --- Where a PlayableDirector stands. Scripts pass these numbers.
 ---@enum Engine.PlayState
 Engine.PlayState = {
-    --- Not playing: its tracks drive nothing, and it is at time 0.
+    --- Not playing: its tracks drive nothing. Stopping puts its time back to 0; a time set while stopped is kept, and playing starts there.
     Stopped = 0,
     --- Held at its time, with its tracks still in force.
     Paused = 1,

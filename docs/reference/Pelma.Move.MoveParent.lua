@@ -21,6 +21,6 @@ Pelma.Move = Pelma.Move or {}
 ---@field New fun(owner: Engine.Transform?): Pelma.Move.MoveParent # What a move of an object should be: where to, how long and after what delay, at a speed factor. It only keeps the description; nothing here moves the object.
 ---@field OnMoveCompleteCall fun(self: Pelma.Move.MoveParent, args: any) # Calls OnMoveEnded; a mover calls it when the move ends.
 ---@field OnMoveStepCallback fun(self: Pelma.Move.MoveParent, args: any) # Does nothing; a mover calls it at each step.
----@field SetSpeed fun(self: Pelma.Move.MoveParent, speed: number) # Sets the speed factor, which divides the delay and the length; 1 unless set. At 0 both read as infinite, or as not a number while they are 0.
+---@field SetSpeed fun(self: Pelma.Move.MoveParent, speed: number) # Sets the speed factor, which divides the delay and the length; 1 unless set. Nothing checks it: at 0 both read as infinite, or as not a number while they are 0, and a negative factor makes them negative.
 ---@field StopMove fun(self: Pelma.Move.MoveParent) # Does nothing: nothing here moves the object.
 Pelma.Move.MoveParent = {}

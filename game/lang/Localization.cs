@@ -19,7 +19,8 @@ public static class Localization
 
     /// <summary>
     /// The language in force, such as "EN", which is also the name of its tables' folder under "Datas/"; "" before a
-    /// language is loaded. SetLocale changes it.
+    /// language is loaded. SetLocale changes it and loads that language's tables. Setting it from a script loads
+    /// nothing: the texts change at the next ReloadLocale or Init. nil is an error.
     /// </summary>
     public static string currentLanguage = "";
 
@@ -35,7 +36,10 @@ public static class Localization
     /// <summary>The texts by the hash of their key, which is the same in every run.</summary>
     public static Dictionary<int, string> _mStringValues = [];
 
-    /// <summary>Whether a language is loaded: true after Init, false after Destroy.</summary>
+    /// <summary>
+    /// True after Init, false after Destroy, and false again after SetLocale or ReloadLocale, though their tables are
+    /// loaded then: only Init sets it.
+    /// </summary>
     public static bool _isInited;
 
     static Localization() => App.Stopped += () =>

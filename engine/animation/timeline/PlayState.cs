@@ -3,7 +3,10 @@ namespace Engine;
 /// <summary>Where a <see cref="PlayableDirector"/> stands. Scripts pass these numbers.</summary>
 public enum PlayState
 {
-    /// <summary>Not playing: its tracks drive nothing, and it is at time 0.</summary>
+    /// <summary>
+    /// Not playing: its tracks drive nothing. Stopping puts its time back to 0; a time set while stopped is kept, and
+    /// playing starts there.
+    /// </summary>
     Stopped,
 
     /// <summary>Held at its time, with its tracks still in force.</summary>

@@ -29,8 +29,8 @@ public class MoveParent(Transform? owner)
     public float Time => time / playSpeed;
 
     /// <summary>
-    /// Sets the speed factor, which divides the delay and the length; 1 unless set. At 0 both read as infinite, or as
-    /// not a number while they are 0.
+    /// Sets the speed factor, which divides the delay and the length; 1 unless set. Nothing checks it: at 0 both read
+    /// as infinite, or as not a number while they are 0, and a negative factor makes them negative.
     /// </summary>
     public void SetSpeed(float speed) => playSpeed = speed;
 

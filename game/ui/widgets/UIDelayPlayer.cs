@@ -20,7 +20,9 @@ public class UIDelayPlayer : Component
     public float activeTime;
 
     /// <summary>
-    /// How many times faster than scaled time its delay and active time pass; 1 unless set, and 0 or less stops them.
+    /// How many times faster than scaled time its delay and active time pass; 1 unless set. 0 holds both where they
+    /// are; a negative scale counts them back, so that a hidden target is not shown and a shown one is not hidden
+    /// while it lasts.
     /// </summary>
     public float TimeScale = 1;
 
@@ -34,7 +36,10 @@ public class UIDelayPlayer : Component
     private float _timeCount;
     private float _actTime;
 
-    /// <summary>Sets TimeScale.</summary>
+    /// <summary>
+    /// Sets TimeScale, which multiplies scaled time for the delay and the active time: 0 holds both, a negative scale
+    /// counts them back.
+    /// </summary>
     public void SetTimeScale(float timeScale) => TimeScale = timeScale;
 
     protected override void OnEnable() => ResetAndStart();
