@@ -188,6 +188,7 @@ public class SandboxTests : Machine
     [InlineData("pcall(function() while true do pcall(function() while true do end end) end end) while true do end")]
     [InlineData("local s = string.rep('a', 40)\nlocal found = string.find(s, string.rep('a?', 40) .. s .. 'b')")]
     [InlineData("local s = string.rep('a', 40)\nlocal found = s:gsub(string.rep('a?', 40) .. s .. 'b', '')")]
+    [InlineData("local t = {} for i = 1, 2^24 do t[i] = (i * 7919) % 1000003 end table.sort(t)")]
     public void A_script_is_stopped_within_a_second_past_its_limit_and_cannot_catch_the_stop(string code)
     {
         Lua.Watch(1, isQuitting: () => false, pump: () => { });
