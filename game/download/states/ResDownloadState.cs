@@ -97,6 +97,8 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
         try
         {
             byte[] stamped = File.ReadAllBytes(stamp);
+            if (File.Exists(record) && File.ReadAllBytes(record).SequenceEqual(stamped))
+                return;
             int version = SignedReleaseFetch.VersionOf(EncryptTools.DecodeFull([.. stamped])!);
             int installed = InstalledVersion();
             if (version != installed)
@@ -106,8 +108,6 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
                     version, installed);
                 return;
             }
-            if (File.Exists(record) && File.ReadAllBytes(record).SequenceEqual(stamped))
-                return;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
