@@ -157,7 +157,7 @@ public partial class DownloaderResource
         {
             // Nothing of the batch is counted then, and the pass says why once.
             if (!lanes.FailedToRecord)
-                Message = error.Message;
+                Message = "[DownloaderResource] The resume record cannot be written: " + error.Message;
             lanes.FailedToRecord = true;
             arrived.ForEach(Fail);
             return;
@@ -191,7 +191,9 @@ public partial class DownloaderResource
     {
         if (landed.Error is InvalidDataException)
             DebugLogger.Warning("文件下载错误, fullPath={0}", landed.Row.FullPath);
-        if (landed.SavePath.Length > 0)
+        // What came before a transport failure stays in the ".temp" file, which the next try resumes; a file that
+        // failed its check or broke a bound has left none. One that holds nothing only stands in the way.
+        if (landed.SavePath.Length > 0 && FileTools.GetSize(landed.SavePath + ".temp") == 0)
             FileTools.DeleteSafely(landed.SavePath + ".temp");
         _downFailedResource[landed.Row.LocalPath] = landed.Row;
     }

@@ -83,7 +83,10 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
         StoreVersion();
     }
 
-    /// <summary>Copies the version stamp in place to the record for the scripts, unless the two agree already.
+    /// <summary>
+    /// Copies the version stamp in place to the record for the scripts, unless the two agree already. A stamp that
+    /// names another version than the installed list's is held back, its own edition waiting beside it, and is not
+    /// copied: the record would name a release that is not installed.
     /// </summary>
     internal static void StoreVersion()
     {
@@ -93,15 +96,33 @@ public sealed class ResDownloadState() : BootDownloadState("Login.Ziyuan6")
             return;
         try
         {
-            bool agree = File.Exists(record) && File.ReadAllBytes(record).SequenceEqual(File.ReadAllBytes(stamp));
-            if (agree)
+            byte[] stamped = File.ReadAllBytes(stamp);
+            if (File.Exists(record) && File.ReadAllBytes(record).SequenceEqual(stamped))
                 return;
+            int version = SignedReleaseFetch.VersionOf(EncryptTools.DecodeFull([.. stamped])!);
+            int installed = InstalledVersion();
+            if (version != installed)
+            {
+                DebugLogger.Log(
+                    "[ResDownloadState] The version stamp in place names {0}, not the installed {1}; it is not stored",
+                    version, installed);
+                return;
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            DebugLogger.Error("[ResDownloadState] {0} cannot be read: {1}", record, error.Message);
+            DebugLogger.Error("[ResDownloadState] The version cannot be stored: {0}", error.Message);
             return;
         }
         FileTools.CopyTo(stamp, record);
+    }
+
+    /// <summary>The version that the installed list is signed for, or the package's when nothing signed names it.
+    /// </summary>
+    private static int InstalledVersion()
+    {
+        AppVersionMgr settings = AppVersionMgr.Ins;
+        int verified = InstalledRelease.VerifiedVersion(settings.GetPublisherKeys(), settings.GetReleaseScope());
+        return verified > 0 ? verified : settings.GetPackageResourceVersion();
     }
 }

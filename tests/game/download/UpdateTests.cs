@@ -15,6 +15,7 @@ public sealed class UpdateTests : IDisposable
     private const string Manifest = "android/android";
     private const string NetworkError = "Login.Ziyuan10";
     private const string DownloadError = "Login.Ziyuan16";
+    private const string RemoteVersionRecord = "Config/remote_res_version.iex";
 
     private static readonly Dictionary<string, Update> Updates = new()
     {
@@ -258,6 +259,85 @@ public sealed class UpdateTests : IDisposable
             .. Directory.GetFiles(_boot.Local(""))
                 .Where(file => Path.GetFileName(file).StartsWith($"{VersionStamp}.", StringComparison.Ordinal)),
         ];
+    }
+
+    [Fact]
+    public void A_version_stamp_that_is_held_back_is_never_stored_as_the_installed_version()
+    {
+        _boot.Ship();
+        Publish(NewA);
+        _boot.Play();
+        Publish(NewTable);
+        string table = Directory.CreateDirectory(_boot.Local(Table)).FullName;
+        _boot.Play();
+
+        // A start that finds the stamp of the release before still in place leaves the record alone.
+        _boot.Play();
+        Assert.Contains(_boot.Errors, error => error.Contains($"[StagedData] {VersionStamp} waits"));
+        Assert.DoesNotContain(_boot.Errors, error => error.Contains("it is repaired"));
+        Assert.Equal(_boot.ResVersion, RecordedVersion());
+
+        Directory.Delete(table);
+        _boot.Play();
+        Assert.Equal(("new", _boot.ResVersion), (TableText, RecordedVersion()));
+        _boot.AssertClientIsCurrent();
+
+        int RecordedVersion() => SignedReleaseFetch.VersionOf(File.ReadAllBytes(_boot.Local(RemoteVersionRecord)));
+    }
+
+    [Fact]
+    public void A_file_cut_off_keeps_what_came_and_the_retry_and_the_next_start_go_on_from_there()
+    {
+        _boot.Ship();
+        Publish(b => b.Write("assets/b.json", Noise(1 << 20)));
+        _boot.Misbehave(B, Answers.Cut, times: 4);
+        _boot.Start().ExpectQuestion(DownloadError);
+        string part = _boot.LocalCopy(B) + ".temp";
+        long first = FileTools.GetSize(part);
+        Assert.InRange(first, 1, (1 << 20) - 1);
+
+        _boot.Agree().ExpectQuestion(DownloadError);
+        long second = FileTools.GetSize(part);
+        Assert.InRange(second, first + 1, (1 << 20) - 1);
+        // Each attempt after the first goes on from the part that came before it.
+        Assert.Equal(
+            [false, true, true, true], Ranges().Select(range => range.StartsWith("bytes=", StringComparison.Ordinal)));
+        _boot.Quit();
+
+        _boot.Behave();
+        _boot.Start().PlayOn();
+        Assert.Equal([$"bytes={second}-"], Ranges());
+        _boot.AssertClientIsCurrent();
+
+        string[] Ranges() => [.. _boot.Requests.Where(request => request.Path == B).Select(request => request.Range)];
+    }
+
+    [Fact]
+    public void A_resume_record_that_cannot_be_written_ends_in_the_download_box_and_loses_nothing()
+    {
+        _boot.Ship().Play();
+        Publish(b =>
+        {
+            NewTable(b);
+            NewA(b);
+        });
+        string installed = File.ReadAllText(_boot.Local(List));
+        // The record cannot be added to when it is a folder, as with a full disk it cannot be written.
+        string record = Directory.CreateDirectory(_boot.Local(DownloadUtility.downloadedResourceFileRecord)).FullName;
+
+        _boot.Start().ExpectQuestion(DownloadError);
+        Assert.Contains("The resume record cannot be written", Assert.Single(_boot.Errors));
+        // Trying again while the disk still fails ends the same way.
+        _boot.Agree().ExpectQuestion(DownloadError);
+        Assert.Equal(2, _boot.Errors.Count(error => error.Contains("The resume record cannot be written")));
+        Assert.Equal(installed, File.ReadAllText(_boot.Local(List)));
+        Assert.NotEqual(_boot.ResVersion, StoredVersion);
+        _boot.Quit();
+
+        Directory.Delete(record);
+        _boot.Play();
+        Assert.Equal(("new", "new", _boot.ResVersion), (TableText, AssetText("a.txt"), StoredVersion));
+        _boot.AssertClientIsCurrent();
     }
 
     /// <summary>The lanes take their files without the main thread, and a frame books many of them.</summary>
