@@ -70,10 +70,18 @@ local function admit(live, most, kind, member)
     end
 end
 
+-- Each frame a list's walk goes on from where the last one stopped, until the host says that the frame's share of time
+-- for its kind is spent; the host hands in its budgets when its looper takes the machine. Until then nothing is spread.
+local budget_open, budget_spent = function() end, function() return false end
+local rounds = setmetatable({}, { __mode = "k" })
+
 -- Lists are walked while they change, so an entry that leaves is only marked, and is dropped here after the walk.
 local function drop_ended(list, from)
+    local round = rounds[list]
+    local resume = round and round.next
     local kept = (from or 1) - 1
     for i = kept + 1, #list do
+        if i == resume then round.next = kept + 1 end
         local entry = list[i]
         list[i] = nil
         if not entry.has_ended then
@@ -81,6 +89,7 @@ local function drop_ended(list, from)
             list[kept] = entry
         end
     end
+    if resume and round.next > kept then round.next = nil end
 end
 
 -- How far the running walk of each list goes; what lies beyond it is not reached until the next.
@@ -93,11 +102,25 @@ local function make_room(list, live)
     if #list - from >= 2 * live + 1024 then drop_ended(list, from + 1) end
 end
 
-local function walk(list, visit, ...)
+-- Visits the entries from where the last walk stopped to the end, or until the kind's budget is spent after at least
+-- one; the rest are visited first in the next walk, and every entry is reached in turn.
+local function walk(list, kind, visit, ...)
+    local round = rounds[list]
+    if not round then
+        round = {}
+        rounds[list] = round
+    end
+    local first = round.next or 1
     local outer, count = walked[list], #list
     walked[list] = max(outer or 0, count)
-    for i = 1, count do visit(list[i], ...) end
+    budget_open(kind)
+    local i = first
+    while i <= count and (i == first or not budget_spent(kind)) do
+        visit(list[i], ...)
+        i = i + 1
+    end
     walked[list] = outer
+    round.next = i <= count and i or nil
 end
 
 ---@class LooperEvent
@@ -174,8 +197,8 @@ local function fire_one(entry, ...)
     end
 end
 
-local function fire(event, ...)
-    walk(event, fire_one, ...)
+local function fire(event, kind, ...)
+    walk(event, kind, fire_one, ...)
     drop_ended(event)
 end
 
@@ -189,6 +212,9 @@ Looper = {
 }
 
 -- Routines
+
+-- The kinds of work that each have their own budget in a frame.
+local UPDATE, LATE_UPDATE, FIXED_UPDATE, ROUTINES = 1, 2, 3, 4
 
 -- The clock's seconds are 32-bit sums of frame times.
 local TOLERANCE = 1e-4
@@ -275,7 +301,7 @@ end
 
 local function step_routines()
     if #routines == 0 then return end
-    walk(routines, step_routine, Clock.frame, Clock.time)
+    walk(routines, ROUTINES, step_routine, Clock.frame, Clock.time)
     drop_ended(routines)
 end
 
@@ -283,15 +309,17 @@ end
 Looper.host = {
     -- The host's road to a script's function that must not throw back at it, such as a tween's completion.
     Call = function(listener) call(listener) end,
-    FixedStep = function(delta) fire(Looper.FixedUpdate, delta) end,
+    FixedStep = function(delta) fire(Looper.FixedUpdate, FIXED_UPDATE, delta) end,
     LateStep = function(delta, unscaled)
-        fire(Looper.LateUpdate, delta, unscaled)
+        fire(Looper.LateUpdate, LATE_UPDATE, delta, unscaled)
         sum_up_repeats()
     end,
     FrameStep = function(delta, unscaled)
-        fire(Looper.Update, delta, unscaled)
+        fire(Looper.Update, UPDATE, delta, unscaled)
         step_routines()
     end,
+    -- open(kind) starts the kind's share of the frame, unless it began already; spent(kind) tells whether it is over.
+    TakeBudgets = function(open, spent) budget_open, budget_spent = open, spent end,
 }
 
 -- The library's own file calls may change neither the update's files nor the folders that hold them, as the bound
