@@ -1,7 +1,8 @@
 /// <summary>
 /// Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and
 /// DeleteTimer ends it. A timer first fires after its delay plus one interval; one that fell behind fires once a frame
-/// until it has caught up.
+/// until it has caught up. Timers that take more than 16 ms of one frame leave the rest of those due to the next frame,
+/// where they fire first.
 /// </summary>
 public sealed class SimpleTimer
 {

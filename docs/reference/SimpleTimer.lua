@@ -2,7 +2,7 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and DeleteTimer ends it. A timer first fires after its delay plus one interval; one that fell behind fires once a frame until it has caught up.
+--- Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and DeleteTimer ends it. A timer first fires after its delay plus one interval; one that fell behind fires once a frame until it has caught up. Timers that take more than 16 ms of one frame leave the rest of those due to the next frame, where they fire first.
 ---@class SimpleTimer
 ---@field Looper userdata # (static) The looper that steps the timers. Replacing it does not change which one is called.
 ---@field AddLuaTimer fun(delay: number, interval: number, callback: (fun())?): integer # The same as the three-argument AddTimer: one call, delay + interval real seconds from now.
