@@ -76,20 +76,38 @@ local budget_open, budget_spent = function() end, function() return false end
 local rounds = setmetatable({}, { __mode = "k" })
 
 -- Lists are walked while they change, so an entry that leaves is only marked, and is dropped here after the walk.
+-- How many marked entries each list holds.
+local ended = setmetatable({}, { __mode = "k" })
+
+local function mark_ended(list, entry)
+    entry.has_ended = true
+    ended[list] = (ended[list] or 0) + 1
+end
+
 local function drop_ended(list, from)
     local round = rounds[list]
     local resume = round and round.next
-    local kept = (from or 1) - 1
+    local kept, dropped = (from or 1) - 1, 0
     for i = kept + 1, #list do
         if i == resume then round.next = kept + 1 end
         local entry = list[i]
         list[i] = nil
-        if not entry.has_ended then
+        if entry.has_ended then
+            dropped = dropped + 1
+        else
             kept = kept + 1
             list[kept] = entry
         end
     end
     if resume and round.next > kept then round.next = nil end
+    ended[list] = (ended[list] or 0) - dropped
+end
+
+-- After a walk: the marked entries are dropped once they are as many as the live ones, so that a walk that the budget
+-- cut short does not pay for the whole list, and dropping costs O(1) an entry over time.
+local function tidy(list)
+    local count = ended[list] or 0
+    if count > 0 and 2 * count >= #list then drop_ended(list) end
 end
 
 -- How far the running walk of each list goes; what lies beyond it is not reached until the next.
@@ -170,7 +188,8 @@ function Event:Remove(listener, owner)
     expect(self, "table", "Remove (called with '.' in place of ':'?)")
     local entry = find(self, listener, owner)
     if not entry then return end
-    entry.has_ended, listeners = true, listeners - 1
+    mark_ended(self, entry)
+    listeners = listeners - 1
     local by_owner = entries_of[self][listener]
     by_owner[key(owner)] = nil
     if next(by_owner) == nil then entries_of[self][listener] = nil end
@@ -199,7 +218,7 @@ end
 
 local function fire(event, kind, ...)
     walk(event, kind, fire_one, ...)
-    drop_ended(event)
+    tidy(event)
 end
 
 Looper = {
@@ -224,7 +243,10 @@ local by_thread = setmetatable({}, { __mode = "kv" })
 local live_routines = 0
 
 local function finish(routine)
-    if not routine.has_ended then routine.has_ended, live_routines = true, live_routines - 1 end
+    if not routine.has_ended then
+        mark_ended(routines, routine)
+        live_routines = live_routines - 1
+    end
 end
 
 local function advance(routine, ...)
@@ -302,7 +324,7 @@ end
 local function step_routines()
     if #routines == 0 then return end
     walk(routines, ROUTINES, step_routine, Clock.frame, Clock.time)
-    drop_ended(routines)
+    tidy(routines)
 end
 
 ---@private
