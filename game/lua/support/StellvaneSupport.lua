@@ -189,7 +189,8 @@ function Event:Remove(listener, owner)
     local entry = find(self, listener, owner)
     if not entry then return end
     mark_ended(self, entry)
-    listeners = listeners - 1
+    -- It may stay listed for a while, so it lets go of what it called at once.
+    listeners, entry.listener, entry.owner = listeners - 1, nil, nil
     local by_owner = entries_of[self][listener]
     by_owner[key(owner)] = nil
     if next(by_owner) == nil then entries_of[self][listener] = nil end
@@ -242,23 +243,25 @@ local routines = {}
 local by_thread = setmetatable({}, { __mode = "kv" })
 local live_routines = 0
 
+-- An ended routine may stay listed for a while, so it lets go of its coroutine at once.
 local function finish(routine)
     if not routine.has_ended then
         mark_ended(routines, routine)
-        live_routines = live_routines - 1
+        live_routines, routine.thread, routine.arguments = live_routines - 1, nil, nil
     end
 end
 
 local function advance(routine, ...)
     -- A plain coroutine.yield waits one frame.
     routine.frame, routine.time = Clock.frame + 1, 0
-    local ok, problem = resume(routine.thread, ...)
+    local thread = routine.thread
+    local ok, problem = resume(thread, ...)
     -- Out of memory, even the report may fail; the routine ends all the same, and the others go on.
-    if not ok and not pcall(report, problem, routine.thread) then
+    if not ok and not pcall(report, problem, thread) then
         collect("collect")
         pcall(report_bare, tostring(problem))
     end
-    if not ok or status(routine.thread) == "dead" then finish(routine) end
+    if not ok or status(thread) == "dead" then finish(routine) end
 end
 
 local function current(member)
@@ -275,8 +278,9 @@ function Routine.Start(body, ...)
     expect(body, "function", "Routine.Start")
     admit(live_routines, MAX_ROUTINES, "routines", "Routine.Start")
     make_room(routines, live_routines)
-    local routine = { thread = create(body) }
-    routines[#routines + 1], by_thread[routine.thread] = routine, routine
+    local thread = create(body)
+    local routine = { thread = thread }
+    routines[#routines + 1], by_thread[thread] = routine, routine
     live_routines = live_routines + 1
     if by_thread[running() or false] then
         routine.frame, routine.time = Clock.frame + 1, 0
@@ -284,7 +288,7 @@ function Routine.Start(body, ...)
     else
         advance(routine, ...)
     end
-    return routine.thread
+    return thread
 end
 
 ---Ends a routine at the wait it is in, or reaches next. Nil and ended routines are ignored.

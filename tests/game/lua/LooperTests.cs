@@ -183,6 +183,33 @@ public sealed class LooperTests : IDisposable
     }
 
     [Fact]
+    public void Listeners_that_leave_while_a_firing_waits_for_the_next_frame_take_no_others_with_them()
+    {
+        using LuaFunction spend = _lua.State.NewFunction("spend", _ =>
+        {
+            _host.RealTime += 0.007;
+            return 0;
+        });
+        _lua.State.SetGlobal("spend", spend);
+        // The first takes itself and the last three away: half the list has left, so it is closed up after the walk.
+        _lua.Run("""
+            local listeners = {}
+            for i = 1, 8 do
+                listeners[i] = function()
+                    note('u' .. i) spend()
+                    if i == 1 then for _, j in ipairs { 1, 6, 7, 8 } do Looper.Update:Remove(listeners[j]) end end
+                end
+                Looper.Update:Add(listeners[i])
+            end
+            """);
+
+        _host.Step(3);
+
+        Assert.Equal("u11 u21 u31 u42 u52 u23 u33 u43", Log);
+        Assert.Equal(4, _lua.Eval<int>("#Looper.Update"));
+    }
+
+    [Fact]
     public void Repeats_of_one_error_from_one_place_in_a_frame_are_written_once_and_counted()
     {
         _lua.Run("""
