@@ -12,6 +12,20 @@ public sealed class LooperTests : IDisposable
 
     private string Log => _lua.Eval<string>("table.concat(log, ' ')");
 
+    /// <summary>
+    /// Gives the scripts spend(), which takes 7 ms of the host's clock: three calls fit in one kind's share of a frame.
+    /// </summary>
+    private LuaFunction Spender()
+    {
+        LuaFunction spend = _lua.State.NewFunction("spend", _ =>
+        {
+            _host.RealTime += 0.007;
+            return 0;
+        });
+        _lua.State.SetGlobal("spend", spend);
+        return spend;
+    }
+
     public void Dispose()
     {
         _lua.Dispose();
@@ -154,13 +168,7 @@ public sealed class LooperTests : IDisposable
     [Fact]
     public void Listeners_and_routines_that_spend_a_frames_share_go_on_in_turn_from_where_they_stopped()
     {
-        // Each call takes 7 ms of the host's clock, so three fit in one kind's share of a frame.
-        using LuaFunction spend = _lua.State.NewFunction("spend", _ =>
-        {
-            _host.RealTime += 0.007;
-            return 0;
-        });
-        _lua.State.SetGlobal("spend", spend);
+        using LuaFunction spend = Spender();
         _lua.Run("""
             for i = 1, 5 do Looper.Update:Add(function() note('u' .. i) spend() end) end
             Looper.LateUpdate:Add(function() note 'late' spend() end)
@@ -185,12 +193,7 @@ public sealed class LooperTests : IDisposable
     [Fact]
     public void Listeners_that_leave_while_a_firing_waits_for_the_next_frame_take_no_others_with_them()
     {
-        using LuaFunction spend = _lua.State.NewFunction("spend", _ =>
-        {
-            _host.RealTime += 0.007;
-            return 0;
-        });
-        _lua.State.SetGlobal("spend", spend);
+        using LuaFunction spend = Spender();
         // The first takes itself and the last three away: half the list has left, so it is closed up after the walk.
         _lua.Run("""
             local listeners = {}
