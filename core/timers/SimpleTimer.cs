@@ -1,7 +1,8 @@
 /// <summary>
 /// Timers in seconds of real time, fired on the main thread, oldest first: AddTimer starts one and gives its id, and
 /// DeleteTimer ends it. A timer first fires after its delay plus one interval, at the earliest in the next frame; one
-/// that fell behind fires once a frame until it has caught up. An error in a callback is logged, and the other timers
+/// that fell behind fires once a frame until it has caught up. Timers that take more than 16 ms of one frame leave the
+/// rest of those due to the next frame, where they fire first. An error in a callback is logged, and the other timers
 /// still fire; a nil callback fires nothing. As many timers may be listed at once as the setting SCRIPT_TIMER_LIMIT of
 /// Datas/app.iex allows (500000 unless set); one more is an error.
 /// </summary>
@@ -161,15 +162,21 @@ public sealed class SimpleTimer
 
     private sealed class ThisLooper : LooperEvent.Looper
     {
-        // The timers of this pass, in the order they were added. Those that a pass ended by an exception did not reach
-        // stay here, still due, and go first in the next: they need not go through the queue again.
-        private List<TimerQueue.Entry> _due = [];
-        private List<TimerQueue.Entry> _fresh = [];
-        private List<TimerQueue.Entry> _merged = [];
+        private readonly DispatchBudget _budget = new();
+
+        // The timers of this pass: first those that earlier passes did not reach, then the newly due ones, each in the
+        // order they were added. Those left over were due first, so they go first, and none waits for good behind
+        // timers that are due every pass. They need not go through the queue again.
+        private readonly List<TimerQueue.Entry> _due = [];
+        private readonly List<TimerQueue.Entry> _fresh = [];
 
         /// <summary>The real time of the last pass.</summary>
         public float nowtime { get; private set; } = Clock.Time;
 
+        /// <summary>
+        /// Fires the due timers until the frame's budget is spent; an exception ends the pass. What the pass did not
+        /// reach stays due, and goes first in the next.
+        /// </summary>
         public void OnLoopUpdate()
         {
             lock (locker)
@@ -178,43 +185,25 @@ public sealed class SimpleTimer
                 mTimerList.TakeDue(nowtime, _fresh);
             }
 
-            Merge();
-            int fired = 0;
+            _due.AddRange(_fresh);
+            _fresh.Clear();
+            _budget.Open();
+            int done = 0;
             try
             {
-                for (; fired < _due.Count; fired++)
+                while (done < _due.Count && (done == 0 || !_budget.IsSpent))
                 {
+                    // Counted before it fires, since a firing that throws is over too.
+                    TimerQueue.Entry entry = _due[done++];
                     // An earlier callback of this pass may have deleted it.
-                    if (_due[fired].IsListed)
-                        Fire(_due[fired]);
+                    if (entry.IsListed)
+                        Fire(entry);
                 }
             }
             finally
             {
-                // An exception ends the pass: the timers that it did not reach wait for the next one.
-                _due.RemoveRange(0, Math.Min(fired + 1, _due.Count));
+                _due.RemoveRange(0, done);
             }
-        }
-
-        /// <summary>Puts the newly due timers among those left over, both being in the order they were added.</summary>
-        private void Merge()
-        {
-            if (_due.Count == 0)
-            {
-                (_due, _fresh) = (_fresh, _due);
-                return;
-            }
-
-            int left = 0, right = 0;
-            while (left < _due.Count || right < _fresh.Count)
-            {
-                bool takeLeft = right == _fresh.Count || (left < _due.Count && _due[left].Order < _fresh[right].Order);
-                _merged.Add(takeLeft ? _due[left++] : _fresh[right++]);
-            }
-
-            (_due, _merged) = (_merged, _due);
-            _merged.Clear();
-            _fresh.Clear();
         }
 
         public void OnApplicationQuit()

@@ -1,6 +1,7 @@
 ---@meta
 -- The scripts' routines: functions that run over several frames, resumed by the frame step after the listeners of
--- Looper.Update. A restart of the scripts ends them all.
+-- Looper.Update, in the order they were started. Routines that take more than 16 ms of one frame leave those not yet
+-- resumed to the next frame, where they go first. A restart of the scripts ends them all.
 
 ---@class Routine
 Routine = {}

@@ -9,6 +9,7 @@ public static class Loop
     private static readonly Action[][] Systems = [.. Enum.GetValues<Phase>().Select(_ => Array.Empty<Action>())];
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static long _frameStartedAt;
+    private static long _framesRun;
 
     static Loop()
     {
@@ -42,10 +43,14 @@ public static class Loop
     public static TimeSpan FrameAge =>
         _frameStartedAt == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(_frameStartedAt);
 
+    /// <summary>Tells one frame from every other while it runs, in this run and any later one; 0 between frames.</summary>
+    internal static long FrameStamp => _frameStartedAt == 0 ? 0 : _framesRun;
+
     /// <summary>For the host: runs one frame, the given real seconds after the one before.</summary>
     public static void RunFrame(float elapsed)
     {
         _frameStartedAt = Stopwatch.GetTimestamp();
+        _framesRun++;
         Clock.Advance(elapsed);
         foreach (Action[] phase in Systems)
         {

@@ -46,6 +46,11 @@ public abstract partial class Tween : IOperation
 
     internal bool HasBegun { get; private set; }
 
+    /// <summary>The frame and the scaled time at which the runner last stepped it.</summary>
+    internal int SteppedFrame { get; set; }
+
+    internal double SteppedTime { get; set; }
+
     /// <summary>False before the first step, and again once it is taken back to before its start.</summary>
     internal bool IsUnderWay { get; private set; }
 

@@ -1,9 +1,14 @@
 namespace Engine;
 
-/// <summary>Steps all tweens in the order they were made. One made during the walk waits for the next frame.</summary>
+/// <summary>
+/// Steps all tweens in the order they were made. One made during the walk waits for the next frame. A walk that spends
+/// the frame's budget goes on at the next frame from where it stopped, and the tweens that waited are given all the
+/// time that passed.
+/// </summary>
 internal static class TweenRunner
 {
     private static readonly List<Tween> Tweens = [];
+    private static readonly DispatchBudget Budget = new();
 
     /// <summary>Tweens that a call kills past this many more than live are dropped before the next is listed.</summary>
     private const int Slack = 1024;
@@ -14,13 +19,19 @@ internal static class TweenRunner
     /// <summary>Counts the starts of the application, so that a tween of an earlier one is not counted off.</summary>
     private static int _run;
 
+    /// <summary>Where a walk that the budget stopped goes on; 0 when the last walk reached the end.</summary>
+    private static int _next;
+
+    /// <summary>The frame and the scaled time of the last step.</summary>
+    private static (int Frame, double Time) _stepped;
+
     static TweenRunner()
     {
         Loop.Register(Phase.Tweens, Step);
         App.Stopped += static () =>
         {
             Tweens.Clear();
-            (Live, _run) = (0, _run + 1);
+            (Live, _run, _next, _stepped) = (0, _run + 1, 0, default);
         };
     }
 
@@ -55,18 +66,24 @@ internal static class TweenRunner
     {
         if (Tweens.Count - _walked >= (2 * Live) + Slack)
             DropLeftAfter(_walked);
+        // It counts as stepped at the last step, so that its first step gives it this frame's time.
+        (tween.SteppedFrame, tween.SteppedTime) = _stepped;
         Tweens.Add(tween);
     }
 
+    /// <summary>Keeps the place where an unfinished walk goes on.</summary>
     private static void DropLeftAfter(int start)
     {
-        int kept = start;
+        int kept = start, next = _next;
         for (int i = start; i < Tweens.Count; i++)
         {
+            if (i == _next)
+                next = kept;
             if (!HasLeft(Tweens[i]))
                 Tweens[kept++] = Tweens[i];
         }
         Tweens.RemoveRange(kept, Tweens.Count - kept);
+        _next = next < kept ? next : 0;
     }
 
     public static int Kill(EngineObject target, bool finish)
@@ -94,25 +111,38 @@ internal static class TweenRunner
 
     private static void Step()
     {
-        float delta = Clock.Delta;
+        int first = _next, end = Tweens.Count, i = first;
         bool anyLeft = false;
-        _walked = Tweens.Count;
+        // Set first, so that a tween made during the walk gets the next frame's time at the next step.
+        _stepped = (Clock.Frame, Clock.ExactTime);
+        _walked = end;
+        Budget.Open();
         try
         {
-            for (int i = 0; i < _walked; i++)
+            for (; i < end && (i == first || !Budget.IsSpent); i++)
             {
                 Tween tween = Tweens[i];
                 if (tween.Owner is null)
-                    tween.Step(delta);
+                    tween.Step(TimeSinceStepped(tween));
                 anyLeft |= HasLeft(tween);
             }
         }
         finally
         {
-            _walked = 0;
+            (_walked, _next) = (0, i < end ? i : 0);
         }
         if (anyLeft)
-            Tweens.RemoveAll(static tween => HasLeft(tween));
+            DropLeftAfter(0);
+    }
+
+    /// <summary>The frame's time, or for a tween that a spent budget passed over, all the time since it was stepped.</summary>
+    private static float TimeSinceStepped(Tween tween)
+    {
+        float delta = tween.SteppedFrame == Clock.Frame - 1
+            ? Clock.Delta
+            : (float)(Clock.ExactTime - tween.SteppedTime);
+        (tween.SteppedFrame, tween.SteppedTime) = _stepped;
+        return delta;
     }
 
     private static bool HasLeft(Tween tween) => !tween.IsAlive || tween.Owner is not null;

@@ -15,6 +15,9 @@ public sealed class LuaLooper : Component
     /// <summary>The support script's protected call of each machine that a looper serves.</summary>
     private static readonly Dictionary<LuaState, LuaFunction> Guards = [];
 
+    /// <summary>The shares of a frame of the support script's kinds: the three events, then the routines.</summary>
+    private readonly DispatchBudget[] _budgets = [new(), new(), new(), new()];
+
     private LuaState? _state;
     private LuaFunction? _guard;
     private LuaFunction? _frameStep;
@@ -32,7 +35,30 @@ public sealed class LuaLooper : Component
         _guard = state.GetFunction("Looper.host.Call");
         if (_guard is not null)
             Guards[state] = _guard;
+        HandBudgets(state);
     }
+
+    /// <summary>Lets the support script spread its walks with the budgets of this looper.</summary>
+    private void HandBudgets(LuaState state)
+    {
+        using LuaFunction? take = state.GetFunction("Looper.host.TakeBudgets");
+        if (take is null)
+            return;
+        using LuaFunction open = state.NewFunction("open", lua =>
+        {
+            BudgetOf(lua).Open();
+            return 0;
+        });
+        using LuaFunction spent = state.NewFunction("spent", lua =>
+        {
+            lua.Push(BudgetOf(lua).IsSpent);
+            return 1;
+        });
+        take.Call(open, spent);
+    }
+
+    private DispatchBudget BudgetOf(LuaStack lua) =>
+        _budgets[Math.Clamp((int)lua.ToDouble(1) - 1, 0, _budgets.Length - 1)];
 
     /// <summary>
     /// Calls a script's function as a listener is called: an error in it is logged, the same error from the same

@@ -70,17 +70,44 @@ local function admit(live, most, kind, member)
     end
 end
 
+-- Each frame a list's walk goes on from where the last one stopped, until the host says that the frame's share of time
+-- for its kind is spent; the host hands in its budgets when its looper takes the machine. Until then nothing is spread.
+local budget_open, budget_spent = function() end, function() return false end
+local rounds = setmetatable({}, { __mode = "k" })
+
 -- Lists are walked while they change, so an entry that leaves is only marked, and is dropped here after the walk.
+-- How many marked entries each list holds.
+local ended = setmetatable({}, { __mode = "k" })
+
+local function mark_ended(list, entry)
+    entry.has_ended = true
+    ended[list] = (ended[list] or 0) + 1
+end
+
 local function drop_ended(list, from)
-    local kept = (from or 1) - 1
+    local round = rounds[list]
+    local resume = round and round.next
+    local kept, dropped = (from or 1) - 1, 0
     for i = kept + 1, #list do
+        if i == resume then round.next = kept + 1 end
         local entry = list[i]
         list[i] = nil
-        if not entry.has_ended then
+        if entry.has_ended then
+            dropped = dropped + 1
+        else
             kept = kept + 1
             list[kept] = entry
         end
     end
+    if resume and round.next > kept then round.next = nil end
+    ended[list] = (ended[list] or 0) - dropped
+end
+
+-- After a walk: the marked entries are dropped once they are as many as the live ones, so that a walk that the budget
+-- cut short does not pay for the whole list, and dropping costs O(1) an entry over time.
+local function tidy(list)
+    local count = ended[list] or 0
+    if count > 0 and 2 * count >= #list then drop_ended(list) end
 end
 
 -- How far the running walk of each list goes; what lies beyond it is not reached until the next.
@@ -93,11 +120,25 @@ local function make_room(list, live)
     if #list - from >= 2 * live + 1024 then drop_ended(list, from + 1) end
 end
 
-local function walk(list, visit, ...)
+-- Visits the entries from where the last walk stopped to the end, or until the kind's budget is spent after at least
+-- one; the rest are visited first in the next walk, and every entry is reached in turn.
+local function walk(list, kind, visit, ...)
+    local round = rounds[list]
+    if not round then
+        round = {}
+        rounds[list] = round
+    end
+    local first = round.next or 1
     local outer, count = walked[list], #list
     walked[list] = max(outer or 0, count)
-    for i = 1, count do visit(list[i], ...) end
+    budget_open(kind)
+    local i = first
+    while i <= count and (i == first or not budget_spent(kind)) do
+        visit(list[i], ...)
+        i = i + 1
+    end
     walked[list] = outer
+    round.next = i <= count and i or nil
 end
 
 ---@class LooperEvent
@@ -147,7 +188,9 @@ function Event:Remove(listener, owner)
     expect(self, "table", "Remove (called with '.' in place of ':'?)")
     local entry = find(self, listener, owner)
     if not entry then return end
-    entry.has_ended, listeners = true, listeners - 1
+    mark_ended(self, entry)
+    -- It may stay listed for a while, so it lets go of what it called at once.
+    listeners, entry.listener, entry.owner = listeners - 1, nil, nil
     local by_owner = entries_of[self][listener]
     by_owner[key(owner)] = nil
     if next(by_owner) == nil then entries_of[self][listener] = nil end
@@ -174,9 +217,9 @@ local function fire_one(entry, ...)
     end
 end
 
-local function fire(event, ...)
-    walk(event, fire_one, ...)
-    drop_ended(event)
+local function fire(event, kind, ...)
+    walk(event, kind, fire_one, ...)
+    tidy(event)
 end
 
 Looper = {
@@ -190,6 +233,9 @@ Looper = {
 
 -- Routines
 
+-- The kinds of work that each have their own budget in a frame.
+local UPDATE, LATE_UPDATE, FIXED_UPDATE, ROUTINES = 1, 2, 3, 4
+
 -- The clock's seconds are 32-bit sums of frame times.
 local TOLERANCE = 1e-4
 
@@ -197,20 +243,25 @@ local routines = {}
 local by_thread = setmetatable({}, { __mode = "kv" })
 local live_routines = 0
 
+-- An ended routine may stay listed for a while, so it lets go of its coroutine at once.
 local function finish(routine)
-    if not routine.has_ended then routine.has_ended, live_routines = true, live_routines - 1 end
+    if not routine.has_ended then
+        mark_ended(routines, routine)
+        live_routines, routine.thread, routine.arguments = live_routines - 1, nil, nil
+    end
 end
 
 local function advance(routine, ...)
     -- A plain coroutine.yield waits one frame.
     routine.frame, routine.time = Clock.frame + 1, 0
-    local ok, problem = resume(routine.thread, ...)
+    local thread = routine.thread
+    local ok, problem = resume(thread, ...)
     -- Out of memory, even the report may fail; the routine ends all the same, and the others go on.
-    if not ok and not pcall(report, problem, routine.thread) then
+    if not ok and not pcall(report, problem, thread) then
         collect("collect")
         pcall(report_bare, tostring(problem))
     end
-    if not ok or status(routine.thread) == "dead" then finish(routine) end
+    if not ok or status(thread) == "dead" then finish(routine) end
 end
 
 local function current(member)
@@ -227,8 +278,9 @@ function Routine.Start(body, ...)
     expect(body, "function", "Routine.Start")
     admit(live_routines, MAX_ROUTINES, "routines", "Routine.Start")
     make_room(routines, live_routines)
-    local routine = { thread = create(body) }
-    routines[#routines + 1], by_thread[routine.thread] = routine, routine
+    local thread = create(body)
+    local routine = { thread = thread }
+    routines[#routines + 1], by_thread[thread] = routine, routine
     live_routines = live_routines + 1
     if by_thread[running() or false] then
         routine.frame, routine.time = Clock.frame + 1, 0
@@ -236,7 +288,7 @@ function Routine.Start(body, ...)
     else
         advance(routine, ...)
     end
-    return routine.thread
+    return thread
 end
 
 ---Ends a routine at the wait it is in, or reaches next. Nil and ended routines are ignored.
@@ -275,23 +327,25 @@ end
 
 local function step_routines()
     if #routines == 0 then return end
-    walk(routines, step_routine, Clock.frame, Clock.time)
-    drop_ended(routines)
+    walk(routines, ROUTINES, step_routine, Clock.frame, Clock.time)
+    tidy(routines)
 end
 
 ---@private
 Looper.host = {
     -- The host's road to a script's function that must not throw back at it, such as a tween's completion.
     Call = function(listener) call(listener) end,
-    FixedStep = function(delta) fire(Looper.FixedUpdate, delta) end,
+    FixedStep = function(delta) fire(Looper.FixedUpdate, FIXED_UPDATE, delta) end,
     LateStep = function(delta, unscaled)
-        fire(Looper.LateUpdate, delta, unscaled)
+        fire(Looper.LateUpdate, LATE_UPDATE, delta, unscaled)
         sum_up_repeats()
     end,
     FrameStep = function(delta, unscaled)
-        fire(Looper.Update, delta, unscaled)
+        fire(Looper.Update, UPDATE, delta, unscaled)
         step_routines()
     end,
+    -- open(kind) starts the kind's share of the frame, unless it began already; spent(kind) tells whether it is over.
+    TakeBudgets = function(open, spent) budget_open, budget_spent = open, spent end,
 }
 
 -- The library's own file calls may change neither the update's files nor the folders that hold them, as the bound

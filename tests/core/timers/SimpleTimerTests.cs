@@ -78,6 +78,29 @@ public sealed class SimpleTimerTests : IDisposable
     }
 
     [Fact]
+    public void A_pass_that_spends_its_budget_leaves_the_rest_first_in_line_and_starves_none()
+    {
+        // Each firing takes 7 ms of the host's clock, so three fit in a pass; the three repeaters are due every pass.
+        void Spend(string name)
+        {
+            _fired.Add(name);
+            _host.RealTime += 0.007;
+        }
+
+        for (int i = 1; i <= 3; i++)
+            SimpleTimer.AddTimer(0, 0, -1, new TimerData<string>("r" + i, Spend), false);
+        SimpleTimer.AddTimer(0, 0, Spend, "once");
+        SimpleTimer.AddTimer(0, 0, Spend, "deleted");
+
+        _host.Step();
+        SimpleTimer.DeleteTimer(5);
+        _host.Step(3);
+
+        Assert.Equal(["r1", "r2", "r3", "once", "r1", "r2", "r3", "r1", "r2", "r1", "r2", "r3"], _fired);
+        Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
     public void Many_timers_added_and_deleted_at_random_fire_as_a_plain_list_would()
     {
         var random = new Random(7);

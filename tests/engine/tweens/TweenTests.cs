@@ -67,6 +67,39 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_step_that_spends_its_budget_goes_on_next_frame_in_order_and_the_tweens_that_waited_lose_no_time()
+    {
+        // Each step of a tween takes 7 ms of the host's clock, so three fit in a frame's share.
+        float[] values = new float[6];
+        for (int i = 0; i < values.Length; i++)
+        {
+            int index = i;
+            Tween.Between(0f, 1f, 0.2f, value =>
+            {
+                values[index] = value;
+                _log.Add($"{index}");
+                _host.RealTime += 0.007;
+            }).WithEase(Ease.Linear).WhenCompleted(() => _log.Add($"end{index}"));
+        }
+
+        string[] frames = new string[3];
+        for (int frame = 0; frame < frames.Length; frame++)
+        {
+            _host.Step();
+            frames[frame] = string.Join(' ', values.Select(value => MathF.Round(value * 6)));
+        }
+
+        // In frames of the six that each tween lasts: every tween gets every frame's time, those that waited at their
+        // next step.
+        Assert.Equal(["1 1 1 0 0 0", "1 1 1 2 2 2", "3 3 3 2 2 2"], frames);
+        Assert.Equal("0 1 2 3 4 5 0 1 2", string.Join(' ', _log));
+        _host.Step(10);
+        Assert.All(values, value => Assert.Equal(1f, value));
+        Assert.Equal(6, _log.Count(entry => entry.StartsWith("end", StringComparison.Ordinal)));
+        Assert.Equal(0, TweenRunner.Live);
+    }
+
+    [Fact]
     public void Tweens_made_and_killed_in_one_call_are_not_kept_listed_until_the_next_step()
     {
         Tween kept = Tween.Between(0f, 1f, 10, null);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Scripting;
 
 namespace Game.Tests;
 
@@ -10,6 +11,20 @@ public sealed class LooperTests : IDisposable
     public LooperTests() => _lua.Run("log = {} function note(what) log[#log + 1] = what .. Engine.Clock.frame end");
 
     private string Log => _lua.Eval<string>("table.concat(log, ' ')");
+
+    /// <summary>
+    /// Gives the scripts spend(), which takes 7 ms of the host's clock: three calls fit in one kind's share of a frame.
+    /// </summary>
+    private LuaFunction Spender()
+    {
+        LuaFunction spend = _lua.State.NewFunction("spend", _ =>
+        {
+            _host.RealTime += 0.007;
+            return 0;
+        });
+        _lua.State.SetGlobal("spend", spend);
+        return spend;
+    }
 
     public void Dispose()
     {
@@ -148,6 +163,53 @@ public sealed class LooperTests : IDisposable
             Core.Global.RemoveValue("SCRIPT_ROUTINE_LIMIT");
             Core.Global.RemoveValue("SCRIPT_LISTENER_LIMIT");
         }
+    }
+
+    [Fact]
+    public void Listeners_and_routines_that_spend_a_frames_share_go_on_in_turn_from_where_they_stopped()
+    {
+        using LuaFunction spend = Spender();
+        _lua.Run("""
+            for i = 1, 5 do Looper.Update:Add(function() note('u' .. i) spend() end) end
+            Looper.LateUpdate:Add(function() note 'late' spend() end)
+            for i = 1, 4 do Routine.Start(function() while true do Routine.WaitFrames() note('r' .. i) spend() end end) end
+            for i = 1, 3 do Looper.FixedUpdate:Add(function() note('f' .. i) spend() end) end
+            """);
+
+        _host.Step(3);
+
+        Assert.Equal(
+            "f11 f21 f31 u11 u21 u31 r11 r21 r31 late1 f12 f22 f32 f12 u42 u52 r42 late2 " +
+            "f23 f33 f13 u13 u23 u33 r13 r23 r33 late3",
+            Log);
+
+        // The fixed steps of one long frame share one share, and each still calls at least one listener.
+        _lua.Run("log = {}");
+        _host.Step(frameTime: 0.1f);
+        Assert.StartsWith("f24 f34 f14 f24 f34 f14 u44 u54 ", Log, StringComparison.Ordinal);
+        Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void Listeners_that_leave_while_a_firing_waits_for_the_next_frame_take_no_others_with_them()
+    {
+        using LuaFunction spend = Spender();
+        // The first takes itself and the last three away: half the list has left, so it is closed up after the walk.
+        _lua.Run("""
+            local listeners = {}
+            for i = 1, 8 do
+                listeners[i] = function()
+                    note('u' .. i) spend()
+                    if i == 1 then for _, j in ipairs { 1, 6, 7, 8 } do Looper.Update:Remove(listeners[j]) end end
+                end
+                Looper.Update:Add(listeners[i])
+            end
+            """);
+
+        _host.Step(3);
+
+        Assert.Equal("u11 u21 u31 u42 u52 u23 u33 u43", Log);
+        Assert.Equal(4, _lua.Eval<int>("#Looper.Update"));
     }
 
     [Fact]
