@@ -3,9 +3,10 @@
 -- restart of the scripts drops every listener.
 
 ---One of the frame events: a list of listeners, called in the order they were added. An error in a listener is
----logged with its traceback, and the others are still called. Listeners that take more than 16 ms of one frame leave
----the rest to the next frame, where the firing goes on from where it stopped: each is still called in turn, once
----every few frames. The fixed steps of one frame share those 16 ms, and each calls at least one listener.
+---logged with its traceback, and the others are still called; the same error again in the same frame is only counted,
+---and one line at the frame's end sums the repeats up. Listeners that take more than 16 ms of one frame leave the rest
+---to the next frame, where the firing goes on from where it stopped: each is still called in turn, once every few
+---frames. The fixed steps of one frame share those 16 ms, and each calls at least one listener.
 ---@class LooperEvent
 local LooperEvent = {}
 
