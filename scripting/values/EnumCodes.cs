@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Scripting;
+
+/// <summary>
+/// The numbers that an enumeration defines, looked up once per type: a range where they run on without a gap, a
+/// sorted list where they do not, and for flags the bits that they set, in any combination.
+/// </summary>
+internal sealed class EnumCodes
+{
+    /// <summary>The most codes that an error message lists; the type's page has them all.</summary>
+    private const int MostShown = 16;
+
+    private static readonly ConcurrentDictionary<Type, EnumCodes> Known = new();
+
+    private readonly long[] _codes;
+    private readonly long _mask;
+    private readonly bool _isRange;
+    private readonly double _lowest, _highest;
+    private readonly string _shown;
+
+    private EnumCodes(Type type)
+    {
+        var underlying = Enum.GetUnderlyingType(type);
+        var isUnsigned = underlying == typeof(ulong);
+        var values = Enum.GetValues(type).Cast<object>().Select(value => isUnsigned
+            ? unchecked((long)Convert.ToUInt64(value, CultureInfo.InvariantCulture))
+            : Convert.ToInt64(value, CultureInfo.InvariantCulture)).ToArray();
+        _codes = [.. values.Distinct().Order()];
+        IsFlags = type.IsDefined(typeof(FlagsAttribute), inherit: false);
+        _mask = values.Aggregate(0L, (all, code) => all | code);
+        _isRange = _codes.Length > 0 && _codes[^1] - _codes[0] == _codes.Length - 1;
+
+        // Beyond these no number is a code: the defined ones for a list, the underlying type's range for flags.
+        (_lowest, _highest) = IsFlags
+            ? (Convert.ToDouble(underlying.GetField("MinValue")!.GetValue(null), CultureInfo.InvariantCulture),
+                Convert.ToDouble(underlying.GetField("MaxValue")!.GetValue(null), CultureInfo.InvariantCulture))
+            : _codes.Length == 0 ? (1, 0) : (_codes[0], _codes[^1]);
+
+        // The names and the values come in the same order.
+        var names = Enum.GetNames(type).Zip(values, (name, code) => (name, code)).OrderBy(pair => pair.code).ToList();
+        var listed = string.Join(", ", names.Take(MostShown).Select(pair =>
+            string.Create(CultureInfo.InvariantCulture, $"{pair.code} {pair.name}")));
+        _shown = names.Count > MostShown ? $"{listed}, and {names.Count - MostShown} more" : listed;
+    }
+
+    public bool IsFlags { get; }
+
+    public static EnumCodes Of(Type type) => Known.GetOrAdd(type, static type => new EnumCodes(type));
+
+    /// <summary>Whether a number is a code: whole, and defined, or for flags made of defined bits.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Accepts(double number) =>
+        number >= _lowest && number <= _highest && Math.Floor(number) == number && Accepts((long)number);
+
+    public bool Accepts(long code) =>
+        IsFlags ? (code & ~_mask) == 0
+        : _isRange ? code >= _codes[0] && code <= _codes[^1]
+        : Array.BinarySearch(_codes, code) >= 0;
+
+    /// <summary>Says why a value is not a code of the enumeration that the scripts call <paramref name="name"/>.</summary>
+    public string Refusal(string value, string name) => IsFlags
+        ? $"{value} is not a sum of the flags of {name} ({_shown})"
+        : $"{value} is not a code of {name} ({_shown})";
+}
+
+/// <summary>The codes of one enumeration, found without a lookup.</summary>
+internal static class EnumCodes<T> where T : unmanaged, Enum
+{
+    public static readonly EnumCodes Codes = EnumCodes.Of(typeof(T));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T From(long code) => Unsafe.SizeOf<T>() switch
+    {
+        1 => Unsafe.BitCast<byte, T>((byte)code),
+        2 => Unsafe.BitCast<ushort, T>((ushort)code),
+        4 => Unsafe.BitCast<uint, T>((uint)code),
+        _ => Unsafe.BitCast<long, T>(code),
+    };
+}
