@@ -16,9 +16,8 @@ internal sealed class EnumCodes
     private static readonly ConcurrentDictionary<Type, EnumCodes> Known = new();
 
     private readonly long[] _codes;
-    private readonly long _mask;
-    private readonly bool _isRange;
-    private readonly double _lowest, _highest;
+    private readonly long _first, _last, _mask;
+    private readonly bool _isFlags, _isRange;
     private readonly string _shown;
 
     private EnumCodes(Type type)
@@ -29,14 +28,12 @@ internal sealed class EnumCodes
             ? unchecked((long)Convert.ToUInt64(value, CultureInfo.InvariantCulture))
             : Convert.ToInt64(value, CultureInfo.InvariantCulture)).ToArray();
         _codes = [.. values.Distinct().Order()];
-        IsFlags = type.IsDefined(typeof(FlagsAttribute), inherit: false);
+        _isFlags = type.IsDefined(typeof(FlagsAttribute), inherit: false);
         _mask = values.Aggregate(0L, (all, code) => all | code);
-        _isRange = _codes.Length > 0 && _codes[^1] - _codes[0] == _codes.Length - 1;
+        _isRange = !_isFlags && _codes.Length > 0 && _codes[^1] - _codes[0] == _codes.Length - 1;
 
-        // Beyond these no number is a code: the defined ones for a list, the underlying type's range for flags.
-        (_lowest, _highest) = IsFlags
-            ? (Convert.ToDouble(underlying.GetField("MinValue")!.GetValue(null), CultureInfo.InvariantCulture),
-                Convert.ToDouble(underlying.GetField("MaxValue")!.GetValue(null), CultureInfo.InvariantCulture))
+        // Flags may take any number of the underlying type that their bits make; a list, only the numbers in it.
+        (_first, _last) = _isFlags ? (Bound(underlying, "MinValue"), Bound(underlying, "MaxValue"))
             : _codes.Length == 0 ? (1, 0) : (_codes[0], _codes[^1]);
 
         // The names and the values come in the same order.
@@ -46,22 +43,20 @@ internal sealed class EnumCodes
         _shown = names.Count > MostShown ? $"{listed}, and {names.Count - MostShown} more" : listed;
     }
 
-    public bool IsFlags { get; }
-
     public static EnumCodes Of(Type type) => Known.GetOrAdd(type, static type => new EnumCodes(type));
 
-    /// <summary>Whether a number is a code: whole, and defined, or for flags made of defined bits.</summary>
+    /// <summary>Whether a whole number is a code: defined, or for flags made of defined bits.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Accepts(double number) =>
-        number >= _lowest && number <= _highest && Math.Floor(number) == number && Accepts((long)number);
-
     public bool Accepts(long code) =>
-        IsFlags ? (code & ~_mask) == 0
-        : _isRange ? code >= _codes[0] && code <= _codes[^1]
-        : Array.BinarySearch(_codes, code) >= 0;
+        code >= _first && code <= _last
+        && (_isRange || (_isFlags ? (code & ~_mask) == 0 : Array.BinarySearch(_codes, code) >= 0));
+
+    private static long Bound(Type underlying, string name) => underlying == typeof(ulong) && name == "MaxValue"
+        ? long.MaxValue
+        : Convert.ToInt64(underlying.GetField(name)!.GetValue(null), CultureInfo.InvariantCulture);
 
     /// <summary>Says why a value is not a code of the enumeration that the scripts call <paramref name="name"/>.</summary>
-    public string Refusal(string value, string name) => IsFlags
+    public string Refusal(string value, string name) => _isFlags
         ? $"{value} is not a sum of the flags of {name} ({_shown})"
         : $"{value} is not a code of {name} ({_shown})";
 }

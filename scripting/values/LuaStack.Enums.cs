@@ -8,10 +8,14 @@ public readonly partial struct LuaStack
 {
     /// <summary>A code of <typeparamref name="T"/>; any other number, a fraction too, is an error.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public T ToEnum<T>(int index) where T : unmanaged, Enum =>
-        EnumCodes<T>.From(StackSlots.TryNumber(L, index, out var number) && EnumCodes<T>.Codes.Accepts(number)
-            ? (long)number
-            : CodeOf(this, index, typeof(T)));
+    public T ToEnum<T>(int index) where T : unmanaged, Enum
+    {
+        // The conversion saturates, and a fraction or NaN does not come back as the same number.
+        if (StackSlots.TryNumber(L, index, out var number) && (long)number is var code && code == number
+            && EnumCodes<T>.Codes.Accepts(code))
+            return EnumCodes<T>.From(code);
+        return EnumCodes<T>.From(CodeOf(this, index, typeof(T)));
+    }
 
     /// <summary>The code at an index, for an enumeration known only at run time.</summary>
     private object ToEnum(Type type, int index) => Enum.ToObject(type, CodeOf(this, index, type));
@@ -21,7 +25,9 @@ public readonly partial struct LuaStack
     {
         var codes = EnumCodes.Of(type);
         if (StackSlots.TryNumber(lua.L, index, out var number))
-            return codes.Accepts(number) ? (long)number : throw lua.NotACode(index, type, codes);
+            return (long)number is var code && code == number && codes.Accepts(code)
+                ? code
+                : throw lua.NotACode(index, type, codes);
         if (lua.TypeOf(index) != LuaType.Int64)
             throw lua.Mismatch(index, lua.State.Classes.NameOf(type));
         var wide = lua.Unbox(index);
