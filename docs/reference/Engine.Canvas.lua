@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field drawCallCount integer # (read-only) How many draw calls its graphics took when they were last batched.
 ---@field eventCamera Engine.Camera? # (read-only) The camera for conversions between the screen and its rectangles; nil for an overlay.
 ---@field isRootCanvas boolean # (read-only) Whether no canvas lies above it.
----@field mode Engine.CanvasMode # How it is drawn: over the screen (Overlay, unless set), in front of a camera, or in the world; a nested canvas takes its root's.
+---@field mode Engine.CanvasMode # How it is drawn: over the screen (Overlay, unless set), in front of a camera, or in the world; a nested canvas takes its root's. Codes: 0 Overlay, 1 Camera, 2 World; any other number is an error.
 ---@field overrideSorting boolean # For a nested canvas: be sorted by its own layer and order, and escape the clips above it.
 ---@field planeDistance number # How far in front of its camera a Camera canvas stands, in world units; 100 unless set.
 ---@field rootCanvas Engine.Canvas # (read-only) The outermost canvas above it, itself for a root.

@@ -8,10 +8,10 @@ Engine = Engine or {}
 ---@class Engine.Image : Engine.Graphic
 ---@field alphaHitThreshold number # The pointer passes through texels whose alpha is below this.
 ---@field fillAmount number # How much of a Filled image shows, from 0 to 1; kept within that, and 1 unless set.
----@field fillMethod Engine.FillMethod # Which way a Filled image fills; Horizontal unless set.
+---@field fillMethod Engine.FillMethod # Which way a Filled image fills; Horizontal unless set. Codes: 0 Horizontal, 1 Vertical, 2 Radial; any other number is an error.
 ---@field fillReversed boolean # Fills from the right, from the top, or anticlockwise.
 ---@field fillStartAngle number # Where a radial fill starts, in degrees clockwise from the top.
----@field kind Engine.ImageKind # How the sprite fills the rectangle: stretched (Simple, unless set), with fixed borders, or in part.
+---@field kind Engine.ImageKind # How the sprite fills the rectangle: stretched (Simple, unless set), with fixed borders, or in part. Codes: 0 Simple, 1 Sliced, 2 Filled; any other number is an error.
 ---@field nativeSize Engine.Vector2 # (read-only) The size of the sprite; zero without one.
 ---@field overrideSprite Engine.Sprite? # Shown in place of the sprite while it is set; controls show their state with it.
 ---@field preserveAspect boolean # Keeps the sprite's proportions within the rectangle. Sliced images ignore it.

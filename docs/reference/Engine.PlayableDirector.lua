@@ -11,7 +11,7 @@ Engine = Engine or {}
 ---@field playOnAwake boolean # Starts playing when it wakes; on unless set.
 ---@field state Engine.PlayState # (read-only) Whether it is playing, paused or stopped.
 ---@field time number # Seconds into the timeline. Set while paused or playing, the tracks go there at once.
----@field wrapMode Engine.DirectorWrapMode # What it does at the timeline's end; Hold unless set.
+---@field wrapMode Engine.DirectorWrapMode # What it does at the timeline's end; Hold unless set. Codes: 0 Hold, 1 Loop, 2 None; any other number is an error.
 ---@field Evaluate fun(self: Engine.PlayableDirector) # Puts every bound object where the tracks have it at PlayableDirector.time.
 ---@field GetBinding fun(self: Engine.PlayableDirector, track: integer): Engine.Component? # What a track drives, by its index from 0; nil when unbound, or for an index outside the tracks.
 ---@field Pause fun(self: Engine.PlayableDirector) # Holds the timeline where it is, while it plays.

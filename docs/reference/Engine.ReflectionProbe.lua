@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field bounds Engine.Bounds # (read-only) Its box in the world: its size about its object's position.
 ---@field cullingMask integer # The layers that it sees.
 ---@field customTexture Engine.Texture? # What it shows in ReflectionProbeMode.Custom, laid out like the picture it takes.
----@field mode Engine.ReflectionProbeMode # Where its picture comes from; a number that names no mode is an error.
+---@field mode Engine.ReflectionProbeMode # Where its picture comes from; a number that names no mode is an error. Codes: 0 Baked, 1 Realtime, 2 Custom; any other number is an error.
 ---@field resolution integer # Pixels along the side of each face it takes.
 ---@field size Engine.Vector3 # The box round its object, in world units, within which renderers mirror it.
 ---@field texture Engine.Texture? # (read-only) What renderers within its box mirror now; none before it has a picture.

@@ -12,7 +12,7 @@ Engine = Engine or {}
 ---@field horizontal boolean # Whether the content scrolls sideways; on unless set.
 ---@field horizontalNormalizedPosition number # How far it is scrolled sideways, from 0 at the content's left to 1 at its right.
 ---@field inertia boolean # Whether the content glides on when it is let go.
----@field movement Engine.ScrollMovement # What happens at the content's ends; Elastic unless set.
+---@field movement Engine.ScrollMovement # What happens at the content's ends; Elastic unless set. Codes: 0 Unrestricted, 1 Elastic, 2 Clamped; any other number is an error.
 ---@field normalizedPosition Engine.Vector2 # How far it is scrolled: (0, 0) shows the content's bottom left, (1, 1) its top right.
 ---@field onValueChanged Engine.CallbackListOfVector2 # (read-only) Called with the normalised position, in frames in which that changed.
 ---@field velocity Engine.Vector2 # Units a second.

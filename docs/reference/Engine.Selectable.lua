@@ -10,6 +10,6 @@ Engine = Engine or {}
 ---@field isInteractable boolean # (read-only) Whether its own flag and the canvas groups around it all allow it to be used.
 ---@field isSelected boolean # (read-only) Whether it is the event system's selected object.
 ---@field targetGraphic Engine.Graphic? # What shows its state. When none is named, the graphic on its own object does.
----@field transition Engine.Transition # How it shows its state: by tinting its graphic (ColorTint, unless set), by changing its sprite, or not at all.
+---@field transition Engine.Transition # How it shows its state: by tinting its graphic (ColorTint, unless set), by changing its sprite, or not at all. Codes: 0 None, 1 ColorTint, 2 SpriteSwap; any other number is an error.
 ---@field Select fun(self: Engine.Selectable) # Makes it the selected object, which the keys reach.
 Engine.Selectable = {}

@@ -6,7 +6,7 @@ Engine = Engine or {}
 
 --- A value in a range. The fill and the handle show it by their anchors within their parents; a fill that is a filled image shows it by its amount.
 ---@class Engine.Slider : Engine.Selectable
----@field direction Engine.SliderDirection # Which way the value grows; LeftToRight unless set.
+---@field direction Engine.SliderDirection # Which way the value grows; LeftToRight unless set. Codes: 0 LeftToRight, 1 RightToLeft, 2 BottomToTop, 3 TopToBottom; any other number is an error.
 ---@field fill Engine.RectTransform? # The rectangle that grows with the value: a Filled image's amount, or else its anchors.
 ---@field handle Engine.RectTransform? # The rectangle that sits at the value and can be dragged.
 ---@field maxValue number # The highest value; 1 unless set.

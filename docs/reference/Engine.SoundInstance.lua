@@ -15,5 +15,5 @@ Engine = Engine or {}
 ---@field SetPosition fun(self: Engine.SoundInstance, position: Engine.Vector3) # Heard only for an event that has a range.
 ---@field SetVolume fun(self: Engine.SoundInstance, volume: number) # Multiplies its event's volume.
 ---@field Start fun(self: Engine.SoundInstance) # Plays from the beginning, also when it is playing already.
----@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode) # Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once. Defaults: mode = FadeOut (0).
+---@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode) # Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once. Defaults: mode = FadeOut (0). mode: 0 FadeOut, 1 Immediate; any other number is an error.
 Engine.SoundInstance = {}

@@ -23,7 +23,7 @@ System = System or {}
 ---@field AddHours fun(self: System.DateTime, value: number): System.DateTime # A new moment that many hours later, fractions included; a negative number goes back.
 ---@field AddMinutes fun(self: System.DateTime, value: number): System.DateTime # A new moment that many minutes later, fractions included; a negative number goes back.
 ---@field AddSeconds fun(self: System.DateTime, value: number): System.DateTime # A new moment that many seconds later, fractions included; a negative number goes back.
----@field New fun(date: userdata, time: userdata, kind: integer): System.DateTime # A moment from a day and a time of day, told whether it is the device's own time or UTC.
+---@field New fun(date: userdata, time: userdata, kind: integer): System.DateTime # A moment from a day and a time of day, told whether it is the device's own time or UTC. kind: 0 Unspecified, 1 Utc, 2 Local; any other number is an error.
 ---@field New fun(year: integer, month: integer, day: integer): System.DateTime # Midnight of a day, from its year, month (1 to 12) and day (from 1). A day that does not exist is an error.
 ---@field New fun(year: integer, month: integer, day: integer, hour: integer, minute: integer, second: integer): System.DateTime # A moment from its year, month, day, hour (0 to 23), minute and second (0 to 59). A moment that does not exist is an error.
 ---@field ToString fun(self: System.DateTime, format?: string): string # The same text on every device, whatever its regional settings. Defaults: format = "yyyy-MM-dd HH:mm:ss".
