@@ -40,13 +40,34 @@ public class WaitPlaceTests : Machine
         Assert.Equal("test.lua:6", seen);
     }
 
+    /// <summary>Each takes a good part of a second in one call of the library's, where no hook comes in.</summary>
+    [Theory]
+    [InlineData("local list = {} for i = 1, 2^22 do list[i] = (i * 7919) % 1000003 end\ntable.sort(list)")]
+    [InlineData("local list = {} for i = 1, 2^22 do list[i] = tostring(i % 10) end\nlocal _ = table.concat(list, ', ')")]
+    [InlineData("local text = ('x'):rep(2^20)\nlocal _ = text:rep(64)")]
+    public async Task A_script_in_one_long_call_of_the_standard_library_is_known_by_its_line(string call)
+    {
+        var script = Task.Run(() => Run(call));
+
+        string? seen = null;
+        while (seen != "test.lua:2" && !script.IsCompleted)
+            seen = Lua.RunawayPosition ?? seen;
+        await script;
+
+        Assert.Equal("test.lua:2", seen);
+    }
+
     [Theory]
     [InlineData("socket.sleep('long')", "bad argument #1 to 'sleep' (number expected, got string)")]
     [InlineData("socket.tcp():connect()", "test.lua:1: bad argument #1 to 'connect' (string expected, got no value)")]
     [InlineData("socket.udp().receive(nil)", "test.lua:1: bad argument #1 to 'receive' (udp{any} expected)")]
     [InlineData("socket.tcp():receive()", "test.lua:1: calling 'receive' on bad self (tcp{client} expected)")]
     [InlineData("socket.dns.toip()", "test.lua:1: bad argument #1 to 'toip' (string expected, got no value)")]
-    public void The_socket_calls_argument_errors_read_as_the_librarys_own(string call, string error)
+    [InlineData("table.sort()", "test.lua:1: bad argument #1 to 'sort' (table expected, got no value)")]
+    [InlineData("string.rep('x')", "test.lua:1: bad argument #2 to 'rep' (number expected, got no value)")]
+    [InlineData("table.concat({ {} })", "test.lua:1: invalid value (table) at index 1 in table for 'concat'")]
+    [InlineData("collectgarbage('all')", "test.lua:1: bad argument #1 to 'collectgarbage' (invalid option 'all')")]
+    public void The_marked_calls_argument_errors_read_as_the_librarys_own(string call, string error)
     {
         Lua.Preload(LuaLibrary.SocketCore);
         Assert.EndsWith(error, Caught($"local socket = require 'socket.core' {call}"));
