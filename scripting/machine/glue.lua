@@ -213,12 +213,15 @@ end
 -- The wrapper calls the function by its own name and in a tail call, so that the library's errors about its arguments
 -- read as they did. The host takes the place for as long as the script makes no other crossing. A call that runs long
 -- only on a large input tells it only when is_long, an expression of the arguments named, holds, so that its everyday
--- use costs no more than that test.
+-- use costs no more than that test. Telling the place allocates: where that fails, in a heap that is full, the call
+-- goes on untold rather than fail for it.
+local function mark_place() host_mark_wait(script_position()) end
+
 local function marked(name, call, arguments, is_long)
-    local wrapper = "local %s, mark, where, type = ... return function(...) local %s = ... "
-        .. "if %s then mark(where()) end return %s(...) end"
+    local wrapper = "local %s, mark, type, pcall = ... return function(...) local %s = ... "
+        .. "if %s then pcall(mark) end return %s(...) end"
     return load_any(format(wrapper, name, arguments or "_", is_long or "true", name), GLUE_CHUNK)(
-        call, host_mark_wait, script_position, type)
+        call, mark_place, type, pcall)
 end
 
 local function marked_lines(lines)
@@ -447,12 +450,11 @@ end
 
 -- The standard library's calls that run long in C by themselves, on a large input, where no hook comes in either.
 -- Below a MiB of text or 65536 items they take well under a millisecond. The glue's own code above keeps the plain
--- functions.
+-- functions. A full collection is left as it is: it is the way out of a full heap, and must allocate nothing first.
 local IS_LONG_LIST = "type(list) == 'table' and #list >= 65536"
 string.rep = marked("rep", string.rep, "text, count",
     "type(count) == 'number' and count * (type(text) == 'string' and #text or 1) >= 1048576")
 table.sort = marked("sort", table.sort, "list", IS_LONG_LIST)
 table.concat = marked("concat", table.concat, "list", IS_LONG_LIST)
-collectgarbage = marked("collectgarbage", collectgarbage, "option", "option == nil or option == 'collect'")
 
 return glue

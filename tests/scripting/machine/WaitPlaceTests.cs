@@ -66,7 +66,6 @@ public class WaitPlaceTests : Machine
     [InlineData("table.sort()", "test.lua:1: bad argument #1 to 'sort' (table expected, got no value)")]
     [InlineData("string.rep('x')", "test.lua:1: bad argument #2 to 'rep' (number expected, got no value)")]
     [InlineData("table.concat({ {} })", "test.lua:1: invalid value (table) at index 1 in table for 'concat'")]
-    [InlineData("collectgarbage('all')", "test.lua:1: bad argument #1 to 'collectgarbage' (invalid option 'all')")]
     public void The_marked_calls_argument_errors_read_as_the_librarys_own(string call, string error)
     {
         Lua.Preload(LuaLibrary.SocketCore);
