@@ -22,7 +22,7 @@ public unsafe class LuaBoundary
     private TestHost _host = null!;
     private LuaState _state = null!;
     private LuaFunction _setByHand = null!, _set = null!, _getByHand = null!, _get = null!, _held = null!;
-    private LuaFunction _staticByHand = null!, _static = null!;
+    private LuaFunction _staticByHand = null!, _static = null!, _number = null!, _code = null!;
     private NLua.Lua _peer = null!;
     private NLua.LuaFunction _peerLoop = null!;
 
@@ -44,6 +44,8 @@ public unsafe class LuaBoundary
         (_setByHand, _set) = (Loop("t:SetByHand(i, 2, 3)"), Loop("t:SetLocalPositionEx(i, 2, 3)"));
         (_getByHand, _get) = (Loop("t:GetByHand(0, 0, 0)"), Loop("t:GetLocalPositionEx(0, 0, 0)"));
         (_staticByHand, _static) = (Loop("m.ClampByHand(i, 2, 3)"), Loop("m.Clamp(i, 2, 3)"));
+        _state.SetGlobal("group", new SceneObject().AddComponent<StackLayoutGroup>());
+        (_number, _code) = (Loop("g.spacing = i % 2"), Loop("g.direction = i % 2"));
         LoadPeerLibrary();
         _peer = new NLua.Lua();
         _peer["target"] = new PeerTarget(Targets[0]);
@@ -77,6 +79,12 @@ public unsafe class LuaBoundary
 
     [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("static, three numbers")]
     public void StaticGenerated() => _static.Call();
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = Calls), BenchmarkCategory("setter, a number or a code")]
+    public void SetterOfNumber() => _number.Call();
+
+    [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("setter, a number or a code")]
+    public void SetterOfCode() => _code.Call();
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Calls), BenchmarkCategory("object method, against NLua")]
     public void MethodHere() => _set.Call();
@@ -123,7 +131,7 @@ public unsafe class LuaBoundary
     }
 
     private LuaFunction Loop(string call) =>
-        _state.Compile($"local t, m = target, Engine.Maths for i = 1, {Calls} do {call} end");
+        _state.Compile($"local t, m, g = target, Engine.Maths, group for i = 1, {Calls} do {call} end");
 
     private LuaFunction Wrapped(delegate* unmanaged<nint, int> callback)
     {

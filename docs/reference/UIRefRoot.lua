@@ -4,7 +4,7 @@
 
 --- What a window's template tells its script: the objects that it names, and how the frame around the window looks.
 ---@class UIRefRoot : Engine.Component
----@field BackgroundType UIRefRoot.BGType # Tells the script which frame the window wants behind it; None unless set.
+---@field BackgroundType UIRefRoot.BGType # Tells the script which frame the window wants behind it; None unless set. Codes: 0 None, 1 Big, 2 Middle, 3 Small, 4 Full; any other number is an error.
 ---@field EnableBack boolean # Tells the script whether the window's frame shows a back button; the script draws the frame, as nothing here reads it. On unless set.
 ---@field EnableBg boolean # Tells the script whether the window's frame shows its background; the script draws the frame, as nothing here reads it. On unless set.
 ---@field EnableTips boolean # Tells the script whether the window's frame shows its tips; the script draws the frame, as nothing here reads it. On unless set.

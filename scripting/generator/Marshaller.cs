@@ -96,7 +96,7 @@ internal sealed partial class Marshaller(Declarations declarations)
         new(declarations.Find(type)?.Path ?? "integer", Precedence.Enum)
         {
             Test = For(underlying).Test,
-            Read = i => $"({type.Source}){For(underlying).Read!(i)}",
+            Read = i => $"lua.ToEnum<{type.Source}>({i})",
             Push = value => For(underlying).Push!($"({underlying.Source}){value}"),
         };
 

@@ -55,8 +55,11 @@ internal static class ReferenceWriter
         var parent = marshaller.Declarations.ParentOf(type);
         yield return $"---@class {type.Path}{(parent is null ? "" : $" : {parent.Path}")}";
         foreach (var field in type.Fields)
+        {
+            var text = Joined(field.Summary, CodeNotes.For(null, field.Type, marshaller));
             yield return $"---@field {field.LuaName} {marshaller.For(field.Type).LuaName}"
-                + (field.Summary == "" ? "" : $" # {field.Summary}");
+                + (text == "" ? "" : $" # {text}");
+        }
 
         // Sorted by name, so that moving a member in its source file changes nothing here.
         var sorted = forms.OrderBy(form => form.Name, StringComparer.Ordinal).ThenBy(form => form.Parameters.Count)
@@ -98,7 +101,7 @@ internal static class ReferenceWriter
     private static IEnumerable<string> Generic(BoundType type, Form form, Marshaller marshaller)
     {
         yield return "";
-        if (Text(form) is { Length: > 0 } text)
+        if (Text(form, marshaller) is { Length: > 0 } text)
             yield return $"--- {text}";
         yield return "---@generic T : Engine.Component";
         var names = new List<string>();
@@ -120,26 +123,39 @@ internal static class ReferenceWriter
         var first = accessors[0];
         var access = accessors.Count > 1 ? "" : first.Kind == FormKind.Getter ? "read-only" : "write-only";
         var notes = $"{(first.HasSelf ? "" : "static")} {access}".Trim();
-        var type = marshaller.For(first.Result ?? first.Parameters[^1].Type).LuaName;
-        var text = string.Join(" ", new[] { notes == "" ? "" : $"({notes})", first.Summary }.Where(t => t != ""));
-        return $"---@field {first.Name} {type}{(text == "" ? "" : $" # {text}")}";
+        var type = first.Result ?? first.Parameters[^1].Type;
+        var codes = accessors.Any(accessor => accessor.Kind == FormKind.Setter)
+            ? CodeNotes.For(null, type, marshaller)
+            : null;
+        var text = Joined(notes == "" ? "" : $"({notes})", first.Summary, codes);
+        return $"---@field {first.Name} {marshaller.For(type).LuaName}{(text == "" ? "" : $" # {text}")}";
     }
 
     private static string Method(Form form, Marshaller marshaller)
     {
         var results = form.Parameters.Where(p => p.ComesBack).Select(p => p.Type).Prepend(form.Result)
             .OfType<ITypeSymbol>().Select(type => marshaller.For(type).LuaName).ToList();
-        var text = Text(form);
+        var text = Text(form, marshaller);
         return $"---@field {form.Name} fun({string.Join(", ", form.Parameters.Select(p => Describe(p, marshaller)))})"
             + (results.Count == 0 ? "" : $": {string.Join(", ", results)}")
             + (text == "" ? "" : $" # {text}");
     }
 
-    /// <summary>The summary, and what each argument left out stands for, which the annotation cannot say.</summary>
-    private static string Text(Form form)
+    /// <summary>
+    /// The summary, what each argument left out stands for, and the codes that each enumeration takes, which the
+    /// annotation cannot say.
+    /// </summary>
+    private static string Text(Form form, Marshaller marshaller)
     {
         var defaults = form.Parameters.Where(p => p.DefaultShown is not null)
             .Select(p => $"{Identifier(p.Name)} = {p.DefaultShown}").ToList();
-        return defaults.Count == 0 ? form.Summary : $"{form.Summary} Defaults: {string.Join(", ", defaults)}.".Trim();
+        var codes = form.Parameters.Where(p => !p.IsSelf && !p.IsPlaceholder)
+            .Select(p => p.IsRest
+                ? CodeNotes.For("...", Marshaller.ItemOf(p.Type)!, marshaller)
+                : CodeNotes.For(Identifier(p.Name), p.Type, marshaller));
+        return Joined([form.Summary, defaults.Count == 0 ? "" : $"Defaults: {string.Join(", ", defaults)}.", .. codes]);
     }
+
+    private static string Joined(params IEnumerable<string?> parts) =>
+        string.Join(" ", parts.Where(part => !string.IsNullOrEmpty(part)));
 }

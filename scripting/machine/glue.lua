@@ -3,11 +3,12 @@
 local host_print, host_load, host_exit, host_watch, host_mark_wait = ...
 
 -- Taken at the start, since the scripts may replace any global afterwards.
-local error, pcall, rawequal, select, tostring, tonumber, type, unpack =
-    error, pcall, rawequal, select, tostring, tonumber, type, unpack
+local error, ipairs, pairs, pcall, rawequal, rawget, select, tostring, tonumber, type, unpack =
+    error, ipairs, pairs, pcall, rawequal, rawget, select, tostring, tonumber, type, unpack
 local max = math.max
-local getinfo, traceback, sethook = debug.getinfo, debug.traceback, debug.sethook
-local concat, gmatch, gsub, match, sub = table.concat, string.gmatch, string.gsub, string.match, string.sub
+local getinfo, traceback, sethook, getregistry = debug.getinfo, debug.traceback, debug.sethook, debug.getregistry
+local concat, format, gmatch, gsub, match, sub =
+    table.concat, string.format, string.gmatch, string.gsub, string.match, string.sub
 
 -- The chunk name of the glue's own code, which no script's chunk may take (see load below).
 local GLUE_CHUNK = "=[glue]"
@@ -210,10 +211,17 @@ end
 -- Calls that may wait on the system for as long as it likes, where no hook comes in: they tell the host the script's
 -- place first, so that the watchdog need not read the stack of a machine that the main thread runs.
 -- The wrapper calls the function by its own name and in a tail call, so that the library's errors about its arguments
--- read as they did. The host takes the place for as long as the script makes no other crossing.
-local function marked(name, call)
-    local wrapper = "local %s, mark, where = ... return function(...) mark(where()) return %s(...) end"
-    return load_any(wrapper:format(name, name), GLUE_CHUNK)(call, host_mark_wait, script_position)
+-- read as they did. The host takes the place for as long as the script makes no other crossing. A call that runs long
+-- only on a large input tells it only when is_long, an expression of the arguments named, holds, so that its everyday
+-- use costs no more than that test. Telling the place allocates: where that fails, in a heap that is full, the call
+-- goes on untold rather than fail for it.
+local function mark_place() host_mark_wait(script_position()) end
+
+local function marked(name, call, arguments, is_long)
+    local wrapper = "local %s, mark, type, pcall = ... return function(...) local %s = ... "
+        .. "if %s then pcall(mark) end return %s(...) end"
+    return load_any(format(wrapper, name, arguments or "_", is_long or "true", name), GLUE_CHUNK)(
+        call, mark_place, type, pcall)
 end
 
 local function marked_lines(lines)
@@ -231,6 +239,33 @@ for _, name in ipairs { "read", "write", "close", "flush" } do handle_methods[na
 for _, name in ipairs { "open", "popen", "read", "write", "close" } do io[name] = marked(name, io[name]) end
 handle_methods.lines, io.lines, os.execute = marked_lines(handle_methods.lines), marked_lines(io.lines),
     marked("execute", os.execute)
+
+-- The socket module's calls that wait on a peer, on a name server or for a time. Its objects' methods are shared by
+-- class: each class's metatable, which the module keeps in the registry under the class's name, holds them in its
+-- __index table. One wrapper serves a function that several classes share.
+local SOCKET_CALLS = { "connect", "select", "sleep" }
+local DNS_CALLS = { "toip", "tohostname", "getaddrinfo", "getnameinfo" }
+local SOCKET_METHODS = { "connect", "accept", "receive", "receivefrom", "send", "sendto", "bind", "setpeername",
+    "setsockname" }
+
+local function marked_socket(module)
+    local wrappers = {}
+    local function wrapped(name, call)
+        if type(call) ~= "function" then return call end
+        wrappers[call] = wrappers[call] or marked(name, call)
+        return wrappers[call]
+    end
+    for _, name in ipairs(SOCKET_CALLS) do module[name] = wrapped(name, module[name]) end
+    for _, name in ipairs(DNS_CALLS) do module.dns[name] = wrapped(name, module.dns[name]) end
+    for class, meta in pairs(getregistry()) do
+        local methods = type(class) == "string" and match(class, "^[tu][cd]p{%l+}$") and type(meta) == "table"
+            and rawget(meta, "__index")
+        if type(methods) == "table" then
+            for _, name in ipairs(SOCKET_METHODS) do methods[name] = wrapped(name, rawget(methods, name)) end
+        end
+    end
+    return module
+end
 
 -- The rest of the debug library would hand out the registry, and the upvalues and locals of these functions, the loader
 -- of byte code among them; and the one hook is the watchdog's.
@@ -395,17 +430,31 @@ local function bounded_json(module, safe)
     return module
 end
 
-local bounded_modules = {
+-- What the glue changes in a module once it is open, whether now or at its first require.
+local adapted_modules = {
     cjson = function(module) return bounded_json(module, false) end,
     ["cjson.safe"] = function(module) return bounded_json(module, true) end,
+    ["socket.core"] = marked_socket,
 }
 
 function glue.open(name, opener, is_global)
     loaded[name] = opener(name)
-    if bounded_modules[name] then loaded[name] = bounded_modules[name](loaded[name]) end
+    if adapted_modules[name] then loaded[name] = adapted_modules[name](loaded[name]) end
     if is_global then _G[name] = loaded[name] end
 end
 
-function glue.preload(name, opener) preload[name] = opener end
+function glue.preload(name, opener)
+    local adapt = adapted_modules[name]
+    preload[name] = adapt and function(...) return adapt(opener(...)) end or opener
+end
+
+-- The standard library's calls that run long in C by themselves, on a large input, where no hook comes in either.
+-- Below a MiB of text or 65536 items they take well under a millisecond. The glue's own code above keeps the plain
+-- functions. A full collection is left as it is: it is the way out of a full heap, and must allocate nothing first.
+local IS_LONG_LIST = "type(list) == 'table' and #list >= 65536"
+string.rep = marked("rep", string.rep, "text, count",
+    "type(count) == 'number' and count * (type(text) == 'string' and #text or 1) >= 1048576")
+table.sort = marked("sort", table.sort, "list", IS_LONG_LIST)
+table.concat = marked("concat", table.concat, "list", IS_LONG_LIST)
 
 return glue

@@ -70,7 +70,7 @@ public readonly partial struct LuaStack
         if (type == typeof(Type))
             return ToType(index);
         if (type.IsEnum)
-            return Enum.ToObject(type, ToInteger<long>(index));
+            return ToEnum(type, index);
         if (type.IsPrimitive && IsNumber(index, loose: true))
             return ToNumber(type, index);
         if (State.Classes.Declared(type)?.Definition.Value is { } form)

@@ -109,6 +109,39 @@ public class GeneratorTests
             expected => Assert.Contains(expected, generated));
     }
 
+    [Fact]
+    public void The_reference_lists_the_codes_that_each_enumeration_parameter_and_property_takes()
+    {
+        const string Source = """
+            using Scripting;
+            [assembly: Bind(typeof(Axis)), Bind(typeof(Style)), Bind(typeof(Panel))]
+            public enum Axis { Across, Down = 3 }
+            [System.Flags] public enum Style : byte { Plain = 0, Bold = 1, Italic = 2 }
+            public enum Many { A, B, C, D, E, F, G, H, I, J, K, L, M }
+            public class Panel
+            {
+                /// <summary>Which way.</summary>
+                public Axis Axis { get; set; }
+                public Axis Fixed { get; }
+                public void Draw(Style style, Axis[] axes, Many many, Axis? maybe = null) { }
+                public void Ask(System.Func<Axis> pick) { }
+            }
+            """;
+        var generated = Reference(Source);
+
+        Assert.All(
+            [
+                "---@field Axis Axis # Which way. Codes: 0 Across, 3 Down; any other number is an error.",
+                "---@field Fixed Axis # (read-only)\\n",
+                "Defaults: maybe = nil. style: a sum of 0 Plain, 1 Bold, 2 Italic; any other number is an error. "
+                    + "each of axes: 0 Across, 3 Down; any other number is an error. "
+                    + "many: a code of Many; any other number is an error. "
+                    + "maybe: 0 Across, 3 Down; any other number is an error.",
+                "# what pick returns: 0 Across, 3 Down; any other number is an error.",
+            ],
+            expected => Assert.Contains(expected, generated));
+    }
+
     private static string Reference(string source)
     {
         var compilation = CSharpCompilation.Create(

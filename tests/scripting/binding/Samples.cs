@@ -8,12 +8,36 @@ using Scripting;
 [assembly: Bind(typeof(Sole<>), "Ins")]
 [assembly: Bind(typeof(Probe), Module = "")]
 [assembly: Bind(typeof(Mode))]
+[assembly: Bind(typeof(Hull))]
+[assembly: Bind(typeof(Beacon))]
 [assembly: Bind(typeof(Point), Fields = ["X", "Y"], Parse = nameof(Point.Parse), Except = ["Parse"])]
 [assembly: Extend(typeof(ShipExtensions))]
 
 namespace Sample;
 
 public enum Mode { Idle, Warp = -7 }
+
+[Flags]
+public enum Hull : byte { Bare = 0, Armoured = 1, Shielded = 2, Cloaked = 8 }
+
+public sealed class Beacon(Mode mode = Mode.Idle)
+{
+    public Func<Mode>? Ask;
+
+    public Mode Mode { get; set; } = mode;
+
+    public Hull Hull { get; set; }
+
+    public Mode[] Modes { get; set; } = [];
+
+    public Mode Asked() => Ask?.Invoke() ?? Mode.Idle;
+
+    public static Mode ModeIn(LuaTable table)
+    {
+        using (table)
+            return table.Get<Mode>("mode");
+    }
+}
 
 public record struct Point(int X, int Y)
 {
