@@ -8,11 +8,11 @@ Engine = Engine or {}
 ---@class Engine.ReflectionProbe : Engine.Component
 ---@field backgroundColor Engine.Color # What it sees where nothing is drawn; black unless set.
 ---@field bounds Engine.Bounds # (read-only) Its box in the world: its size about its object's position.
----@field cullingMask integer # The layers that it sees.
----@field customTexture Engine.Texture? # What it shows in ReflectionProbeMode.Custom, laid out like the picture it takes.
----@field mode Engine.ReflectionProbeMode # Where its picture comes from; a number that names no mode is an error. Codes: 0 Baked, 1 Realtime, 2 Custom; any other number is an error.
----@field resolution integer # Pixels along the side of each face it takes.
----@field size Engine.Vector3 # The box round its object, in world units, within which renderers mirror it.
----@field texture Engine.Texture? # (read-only) What renderers within its box mirror now; none before it has a picture.
----@field RenderProbe fun(self: Engine.ReflectionProbe) # Takes its picture again at the end of this frame's steps, also when baked.
+---@field cullingMask integer # The layers that it sees, bit n for layer n; -1, all of them, unless set.
+---@field customTexture Engine.Texture? # What it shows in ReflectionProbeMode.Custom, laid out like the picture it takes; nil unless set, and while it is nil, or destroyed, the probe mirrors nothing.
+---@field mode Engine.ReflectionProbeMode # Where its picture comes from, Baked unless set; setting any mode takes the picture again, and a number that names no mode is an error. Codes: 0 Baked, 1 Realtime, 2 Custom; any other number is an error.
+---@field resolution integer # Pixels along the side of each face it takes, 64 unless set; kept within 4 to 1024.
+---@field size Engine.Vector3 # The box round its object's position, in world units along the world's axes (its object's rotation and scale do not count), within which renderers mirror it; 10 by 10 by 10 unless set.
+---@field texture Engine.Texture? # (read-only) What renderers within its box mirror now; nil before it has taken a picture, and in Custom mode its custom texture.
+---@field RenderProbe fun(self: Engine.ReflectionProbe) # Takes its picture again at the end of this frame's steps, also when baked; in Custom mode it changes nothing.
 Engine.ReflectionProbe = {}

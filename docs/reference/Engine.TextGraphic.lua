@@ -10,11 +10,11 @@ Engine = Engine or {}
 ---@field font Engine.Font # The font it draws with: Font.default unless set, and again once the font set here is destroyed. A script that sets nil gets an error, and the font stays.
 ---@field fontSize number # The size of the letters, in units of the canvas; 24 unless set.
 ---@field fontStyle Engine.FontStyle # Bold, italic, underline and the rest, combined as flags; Normal unless set. Codes: a sum of 0 Normal, 1 Bold, 2 Italic, 4 Underline, 8 Strikethrough; any other number is an error.
----@field lineSpacing number # Scales the distance between lines.
----@field preferredHeight number # (read-only) The height that it takes at its present width.
----@field preferredWidth number # (read-only) The width that it takes without wrapping.
----@field readsTags boolean # When off, tags show as the text they are.
+---@field lineSpacing number # Scales the distance between lines: 1, unless set, is the font's own, 2 twice that.
+---@field preferredHeight number # (read-only) The height that its text takes at the rectangle's present width, margins included, wrapped if it wraps.
+---@field preferredWidth number # (read-only) The width that its text takes without wrapping, margins included, which are all that the empty text takes.
+---@field readsTags boolean # Whether tags in the text take effect, on unless set; when off, they show as the text they are.
 ---@field text string # What it shows, empty unless set. A script that sets nil gets an error, and the text stays: set "" to clear it.
----@field truncates boolean # Whether lines beyond the rectangle's height are left out. The first one always shows.
----@field wraps boolean # Whether lines break at the rectangle's edge, or run over it.
+---@field truncates boolean # Whether lines beyond the rectangle's height are left out, off unless set. The first one always shows.
+---@field wraps boolean # Whether lines break at the rectangle's edge, or run over it; on unless set.
 Engine.TextGraphic = {}

@@ -17,7 +17,7 @@ Engine = Engine or {}
 ---@field size Engine.Vector2 # (read-only) The width and height in texels.
 ---@field white Engine.Texture # (static read-only) A shared texture of one opaque white texel.
 ---@field width integer # (read-only) The width in texels.
----@field wrapMode Engine.WrapMode # What lies beyond its edges when it is drawn or read: the edge itself (Clamp, unless set) or the picture again. Codes: 0 Repeat, 1 Clamp, 2 Mirror; any other number is an error.
+---@field wrapMode Engine.WrapMode # What lies beyond its edges when it is drawn or read: the edge itself (Clamp, unless set), the picture again (Repeat), or the picture mirrored (Mirror). Codes: 0 Repeat, 1 Clamp, 2 Mirror; any other number is an error.
 ---@field Decode fun(file: string, name?: string): Engine.Texture # Makes a texture from the bytes of a PNG or JPEG file (the file's contents, not its path), named name. Any thread may call. An error when the bytes are no whole image. Defaults: name = "".
 ---@field EncodeToJpeg fun(self: Engine.Texture, quality?: integer): string # The picture as the bytes of a JPEG file. The quality is from 1 to 100, and a number beyond is taken as the nearer end. Alpha is dropped. Defaults: quality = 75.
 ---@field EncodeToPng fun(self: Engine.Texture): string # The picture as the bytes of a PNG file, with its alpha.
@@ -26,7 +26,7 @@ Engine = Engine or {}
 ---@field GetPixels fun(self: Engine.Texture, x: integer, y: integer, width: integer, height: integer): Engine.Color32[] # The texels of a block, its bottom row first; a block that reaches outside the texture is an error.
 ---@field New fun(width: integer, height: integer, format?: Engine.TextureFormat, mipmaps?: boolean): Engine.Texture # A texture of width by height texels, each from 1 to MaxSize (otherwise an error), whose bytes all start at zero, which in Rgba32 is transparent black. Defaults: format = Rgba32 (0), mipmaps = false. format: 0 Rgba32, 1 Rgb24, 2 Alpha8; any other number is an error.
 ---@field ReadPixels fun(self: Engine.Texture, source: Engine.RenderTexture?, block: Engine.Rect, x?: integer, y?: integer) # Copies a block that has been drawn, of a render texture or (for nil) of the screen, in pixels from the bottom left with its fractions dropped, to the texel (x, y) of this texture and up and to the right of it. The screen holds its picture from the drawing of a frame to that frame's end. A block outside either is an error. Defaults: x = 0, y = 0.
----@field SetPixel fun(self: Engine.Texture, x: integer, y: integer, color: Engine.Color) # Writes the texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought inside by the wrap mode.
+---@field SetPixel fun(self: Engine.Texture, x: integer, y: integer, color: Engine.Color) # Writes the texel at column x and row y, counted from 0 at the bottom left. A place outside the texture is brought inside by the wrap mode. Each part is kept within 0 to 1, in steps of 1/255; Rgb24 drops the alpha, and Alpha8 keeps only the alpha.
 ---@field SetPixels fun(self: Engine.Texture, pixels: Engine.Color32[]) # Writes every texel, the bottom row first; a list of another length is an error.
 ---@field SetPixels fun(self: Engine.Texture, x: integer, y: integer, width: integer, height: integer, pixels: Engine.Color32[]) # Writes the texels of a block, its bottom row first; a block outside the texture, or a list not of width times height, is an error.
 Engine.Texture = {}
