@@ -6,8 +6,8 @@
 
 ---A 64-bit integer that loses nothing. It calculates and compares with numbers and with its own kind, and prints and
 ---concatenates as plain digits. Division and % cut towards zero, as in C: int64(-7) / 2 is -3 and int64(-7) % 2 is -1.
----Results wrap around at 64 bits, and a division by 0 gives no error and no meaningful value. Two equal ones are
----different table keys.
+---Results wrap around at 64 bits. A division or % by 0 (or by a number between -1 and 1, which counts as 0) is an
+---error. Two equal ones are different table keys.
 ---@class int64
 ---@operator add(int64|number): int64
 ---@operator sub(int64|number): int64
@@ -19,15 +19,15 @@
 ---@operator concat(int64|number|string): string
 
 ---A signed 64-bit integer from a number, whose fraction is dropped, another one, or plain decimal digits such as
----"-9007199254740993". Other text, digits beyond the range and nil are an error; a number beyond the range gives no
----error and no meaningful value.
+---"-9007199254740993". Other text, digits or a number beyond the range (-2^63 up to, not including, 2^63), NaN and nil
+---are an error.
 ---@param value number|string|int64
 ---@return int64
 function int64(value) end
 
 ---An unsigned 64-bit integer from a number, whose fraction is dropped, another one, or plain decimal digits such as
----"18446744073709551615". Other text, a minus sign, digits beyond the range and nil are an error; a negative number
----or one beyond the range gives no error and no meaningful value.
+---"18446744073709551615". Other text, a minus sign, digits or a number beyond the range (0 up to, not including,
+---2^64), NaN and nil are an error.
 ---@param value number|string|int64
 ---@return int64
 function uint64(value) end

@@ -119,11 +119,13 @@ function glue.index(target, key) return target[key] end
 function glue.assign(target, key, value) target[key] = value end
 function glue.identity(...) return ... end
 
+-- A name that a script's own __index refuses (a strict _G, say) is as missing as one that is not there.
 function glue.lookup(path)
-    local value = _G
+    local value, found = _G, true
     for name in gmatch(path, "[^.]+") do
         if type(value) ~= "table" and type(value) ~= "userdata" then return nil end
-        value = value[name]
+        found, value = pcall(glue.index, value, name)
+        if not found then return nil end
     end
     return value
 end
@@ -151,6 +153,19 @@ local function digits(value)
 end
 
 function box.__concat(left, right) return digits(left) .. digits(right) end
+
+-- LuaJIT gives the lowest integer for a division by zero, which no script could tell from a result.
+-- A number between -1 and 1 is taken as 0.
+local divide, remainder = box.__div, box.__mod
+local function is_zero(value) return value == 0 or (type(value) == "number" and value > -1 and value < 1) end
+function box.__div(left, right)
+    if is_zero(right) then raise("attempt to divide a 64-bit integer by zero") end
+    return divide(left, right)
+end
+function box.__mod(left, right)
+    if is_zero(right) then raise("attempt to take a 64-bit integer modulo zero") end
+    return remainder(left, right)
+end
 function glue.int64(high, low) return int64(high) * 4294967296 + low end
 function glue.uint64(high, low) return uint64(high) * 4294967296 + low end
 function glue.is_unsigned(value) return istype(uint64, value) end
@@ -158,9 +173,19 @@ function glue.is_unsigned(value) return istype(uint64, value) end
 -- No 64-bit integer has more digits; a longer text would hold the glue, which is never stopped, in its loop.
 local MOST_DIGITS, SHOWN = 20, 40
 
+-- The numbers that each kind holds: a number outside them would come out as some other integer.
+local RANGES = { int64 = { -2^63, 2^63 }, uint64 = { 0, 2^64 } }
+
 local function converter(name, ctype)
+    local low, high = RANGES[name][1], RANGES[name][2]
     return function(value)
-        if type(value) == "number" or type(value) == "cdata" then return ctype(value) end
+        if type(value) == "number" then
+            if not (value >= low and value < high) then
+                raise(name .. ": " .. tostring(value) .. " is not a whole number in range")
+            end
+            return ctype(value)
+        end
+        if type(value) == "cdata" then return ctype(value) end
         local sign, text = match(type(value) == "string" and value or "", "^(-?)0*(%d+)$")
         if text and #text > MOST_DIGITS then text = nil end
         local result = ctype(0)
@@ -451,10 +476,9 @@ end
 -- The standard library's calls that run long in C by themselves, on a large input, where no hook comes in either.
 -- Below a MiB of text or 65536 items they take well under a millisecond. The glue's own code above keeps the plain
 -- functions. A full collection is left as it is: it is the way out of a full heap, and must allocate nothing first.
-local IS_LONG_LIST = "type(list) == 'table' and #list >= 65536"
+-- A long sort visits the hook itself, so it is stopped at its line like any loop.
 string.rep = marked("rep", string.rep, "text, count",
     "type(count) == 'number' and count * (type(text) == 'string' and #text or 1) >= 1048576")
-table.sort = marked("sort", table.sort, "list", IS_LONG_LIST)
-table.concat = marked("concat", table.concat, "list", IS_LONG_LIST)
+table.concat = marked("concat", table.concat, "list", "type(list) == 'table' and #list >= 65536")
 
 return glue

@@ -206,6 +206,12 @@ public class LuaStateTests : Machine
     [InlineData("int64(5) == 5, int64(5) < 6, int64(0) == nil, tonumber(int64(-7) / 2)", "true true false -3")]
     [InlineData("(pcall(int64, '9223372036854775808')), (pcall(uint64, '-1')), (pcall(int64, '1x'))",
         "false false false")]
+    [InlineData("(pcall(int64, 2^63)), (pcall(uint64, -1)), (pcall(int64, 0/0)), int64(-2^63), uint64(2^63)",
+        "false false false -9223372036854775808 9223372036854775808")]
+    [InlineData("(pcall(function() return int64(1) / 0 end)), (pcall(function() return 7 % uint64(0) end))",
+        "false false")]
+    [InlineData("select(2, pcall(function() return int64(1) / 0.5 end)):match('divide.*')",
+        "divide a 64-bit integer by zero")]
     public void Wide_integers_calculate_compare_and_print_without_loss(string expression, string expected) =>
         Assert.Equal(expected, Show(expression));
 

@@ -42,7 +42,6 @@ public class WaitPlaceTests : Machine
 
     /// <summary>Each takes a good part of a second in one call of the library's, where no hook comes in.</summary>
     [Theory]
-    [InlineData("local list = {} for i = 1, 2^22 do list[i] = (i * 7919) % 1000003 end\ntable.sort(list)")]
     [InlineData("local list = {} for i = 1, 2^22 do list[i] = tostring(i % 10) end\nlocal _ = table.concat(list, ', ')")]
     [InlineData("local text = ('x'):rep(2^20)\nlocal _ = text:rep(64)")]
     public async Task A_script_in_one_long_call_of_the_standard_library_is_known_by_its_line(string call)
