@@ -30,6 +30,9 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
     private LuaLooper? m_LuaLooper;
     private bool _isInitFinished;
 
+    /// <summary>Read by the watchdog's thread while the quit hook runs.</summary>
+    private volatile bool _sayingGoodbye;
+
     private LuaState State => m_LuaState ?? throw new InvalidOperationException("The Lua machine is closed.");
 
     public override void Init()
@@ -59,7 +62,7 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
         EngineConsole.ScriptPlace = m_LuaState.Where;
         OpenLibs();
         Bind();
-        m_LuaState.Watch(TimeLimit(), isQuitting: () => App.QuitRequested, pump: HeldUp.PumpEvents,
+        m_LuaState.Watch(TimeLimit(), isQuitting: () => App.QuitRequested && !_sayingGoodbye, pump: HeldUp.PumpEvents,
             abandon: place => Abandoned?.Invoke(place), lookMeanwhile: LookForQuitWhileHeld);
         _watched = m_LuaState;
     }
@@ -187,10 +190,14 @@ public class GameLuaMgr : SceneSingleton<GameLuaMgr>
     {
         try
         {
+            // The scripts' last word, a save say, has the whole time limit, not the second left to a script that
+            // holds up a quit.
+            _sayingGoodbye = true;
             CallFunction("OnApplicationQuit");
         }
         finally
         {
+            _sayingGoodbye = false;
             UnInit();
             DebugLogger.Log("~GameLuaMgr was destroyed");
             base.OnDestroy();

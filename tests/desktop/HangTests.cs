@@ -117,6 +117,24 @@ public sealed class HangTests : IDisposable
         Assert.Contains(Line, File.ReadAllText(_folder.PathOf("data/game.log")));
     }
 
+    /// <summary>The scripts' last word has the time limit, not the second of a script that holds up the quit.</summary>
+    [Fact]
+    public void The_quit_hook_may_work_for_seconds_and_what_it_saves_is_kept()
+    {
+        using ChildProcess game = Start("10", """
+            function OnApplicationQuit()
+                local start = os.clock() while os.clock() - start < 3 do end
+                Engine.Prefs.SetInt('farewell', 1)
+            end
+            print('looping')
+            """, "--headless");
+        game.WaitForLine("looping");
+        game.Signal("TERM");
+        Assert.True(game.WaitForExit() == 0, game.Output);
+        Assert.DoesNotContain("the script was stopped", game.Output);
+        Assert.Contains("\"farewell\": 1", File.ReadAllText(_folder.PathOf("data/prefs.json")));
+    }
+
     [Fact]
     public void Exit_from_a_script_quits_in_order_with_its_code()
     {
