@@ -4,5 +4,5 @@
 
 --- Gets the pointer's screen position in pixels from the bottom left.
 ---@class WScrollRectDragCallBack
----@field New fun(callback: fun(x: number, y: number)): fun(x: number, y: number) # Gets the pointer's screen position in pixels from the bottom left.
+---@field New fun(callback: fun(x: number, y: number)): fun(x: number, y: number) # Gives back the function itself, once it is checked to be a function, for where the shell asks for this kind: a script may as well pass the function. Gets the pointer's screen position in pixels from the bottom left. nil, or anything but a function, is an error.
 WScrollRectDragCallBack = {}

@@ -45,7 +45,8 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
             TypeKind.Enum => [],
             TypeKind.Delegate =>
             [
-                .. Checked([FormMaker.DelegateMaker(type)], type.Symbol, type.Selections[0], docs.SummaryOf(type.Symbol)),
+                .. Checked([FormMaker.DelegateMaker(type)], type.Symbol, type.Selections[0],
+                    DelegateMade(docs.SummaryOf(type.Symbol))),
             ],
             _ =>
             [
@@ -139,6 +140,16 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
         return docs.SummaryOf(member);
     }
 
+    /// <summary>A delegate's class table only checks a function, which scripts may as well pass themselves.</summary>
+    private static string DelegateMade(string summary) =>
+        $"Gives back the function itself, once it is checked to be a function, for where the shell asks for this kind: "
+        + $"a script may as well pass the function. {summary} nil, or anything but a function, is an error.".TrimEnd();
+
+    /// <summary>The pair of an event's forms: the adding one says what is heard, the removing one what it undoes.</summary>
+    private static string Subscribed(Form form, string summary) => form.Name.StartsWith("Remove", StringComparison.Ordinal)
+        ? "Takes off the listener as added last; one that was never added changes nothing."
+        : summary == "" ? "Adds a listener, called each time it happens." : $"Adds a listener: {summary}";
+
     private static bool Overrides(ISymbol derived, ISymbol member)
     {
         for (var level = derived; level is { IsOverride: true };)
@@ -163,7 +174,7 @@ internal sealed class MemberFinder(Declarations declarations, Marshaller marshal
             var stuck = form.Parameters.FirstOrDefault(p => !CanCross(p))?.Type
                 ?? (form.Result is { } result && marshaller.For(result).Push is null ? result : null);
             if (stuck is null)
-                yield return form with { Summary = summary };
+                yield return form with { Summary = member is IEventSymbol ? Subscribed(form, summary) : summary };
             else
                 report(selection.Place, $"{member} cannot be bound: Lua has no form of {stuck}; list it in Except");
         }
