@@ -15,7 +15,7 @@ Game.Framework = Game.Framework or {}
 ---@field CleanupMemoryInterval fun(self: Game.Framework.GameResMgr) # Runs the idle pass if more than CleanupTimeInterval real seconds have passed since the last one; the manager also calls it on every frame.
 ---@field CleanupMemoryNow fun(self: Game.Framework.GameResMgr) # Unloads the bundles that nothing has held or used for the minimum idle time: 15 real seconds on a device with much memory, 5 on others.
 ---@field ClearCaches fun(self: Game.Framework.GameResMgr) # Does nothing; scripts call it.
----@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field ClearDestroy fun() # Destroys the instance, if any, at the end of the frame, and lets the next read of Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
 ---@field DestroySelf fun(self: Game.Framework.GameResMgr) # Destroys this manager's object without barring a successor.
 ---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr) # Lets go of the update window for good; a later show builds a new one, in the language of that time.

@@ -17,7 +17,7 @@ Game.Sdk = Game.Sdk or {}
 ---@field AskExitApp fun(self: Game.Sdk.QuillonSdkMgr) # Asks the platform whether to quit; EXIT_SUCCESS comes to GameApp.SdkResult when the player agrees. A desktop asks nobody and answers EXIT_SUCCESS at once.
 ---@field Authorize fun(self: Game.Sdk.QuillonSdkMgr, permission: string, isForce: boolean) # Asks the platform for a permission, by the platform's name for it, insisting when isForce is set; the answer comes to GameApp.SdkResult. A desktop answers AUTHORIZE_FAIL#unsupported.
 ---@field CallPhone fun(self: Game.Sdk.QuillonSdkMgr, phoneUrl: string) # Asks the platform to dial a tel: address. A desktop dials nothing and answers CALL_FAIL#unsupported to GameApp.SdkResult.
----@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field ClearDestroy fun() # Destroys the instance, if any, at the end of the frame, and lets the next read of Ins create a new one.
 ---@field ClearLocalNotification fun(self: Game.Sdk.QuillonSdkMgr) # Cancels every scheduled local notification. A desktop only writes the request as a line of reports/activity.jsonl under the data folder.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
 ---@field DestroySelf fun(self: Game.Sdk.QuillonSdkMgr) # Destroys this manager's object without barring a successor.

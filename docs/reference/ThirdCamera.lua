@@ -2,7 +2,7 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation, at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. Once the smoothing has arrived it writes nothing, so a target that moves alone is not followed until something changes.
+--- Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation, at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. It places itself at every frame step, so a target that moves is followed; only a smoothing that has settled exactly, to the last bit, skips the step.
 ---@class ThirdCamera : Engine.Component
 ---@field AllowOverUI boolean # Whether drags and pinches act also while the pointer is over UI; off unless set.
 ---@field AllowXAxis boolean # Whether sideways drags turn the yaw; on unless set.
@@ -12,7 +12,7 @@
 ---@field CameraRect Engine.Rect # (static) The part of the viewport, in viewport coordinates (0 to 1 across the view), in which a point counts as in view: x from -0.2 to 1.1 and y from -0.2 to 1.0 unless set, and again so each time the game stops.
 ---@field Distance number # The wanted distance from the target, in world units, kept between MinDistance and MaxDistance; 10 unless set.
 ---@field Instance ThirdCamera? # (static) The one that woke last; nil once any one is destroyed, and when the game stops. Setting it changes only what later reads give.
----@field LocalOffset Engine.Vector3 # Shifts the camera from the orbit point, in world units along its own right, up and forward axes; the distance is taken off z. (0, 0, 0) unless set. A new offset shows at the next frame's step only while the angles or the distance are still easing, or at ResetRotation: a camera at rest stays where it is.
+---@field LocalOffset Engine.Vector3 # Shifts the camera from the orbit point, in world units along its own right, up and forward axes; the distance is taken off z. (0, 0, 0) unless set; a new one shows from the next frame step.
 ---@field MaxAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field MaxAngleY number # The highest pitch in degrees; 90 unless set.
 ---@field MaxDistance number # The farthest the camera goes from its target, in world units; 15 unless set.

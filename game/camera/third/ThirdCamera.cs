@@ -3,8 +3,9 @@ using Core;
 /// <summary>
 /// Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation,
 /// at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles
-/// afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. Once the
-/// smoothing has arrived it writes nothing, so a target that moves alone is not followed until something changes.
+/// afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. It places
+/// itself at every frame step, so a target that moves is followed; only a smoothing that has settled exactly, to the
+/// last bit, skips the step.
 /// </summary>
 public sealed partial class ThirdCamera : Component
 {
@@ -40,8 +41,7 @@ public sealed partial class ThirdCamera : Component
 
     /// <summary>
     /// Shifts the camera from the orbit point, in world units along its own right, up and forward axes; the distance
-    /// is taken off z. (0, 0, 0) unless set. A new offset shows at the next frame's step only while the angles or the
-    /// distance are still easing, or at ResetRotation: a camera at rest stays where it is.
+    /// is taken off z. (0, 0, 0) unless set; a new one shows from the next frame step.
     /// </summary>
     public Vector3 LocalOffset;
 
