@@ -13,8 +13,9 @@ public sealed partial class BaseCameraController
     private Vector3 _tmpVector3;
 
     /// <summary>
-    /// Glides from where it is into its orbit pose, position and distance easing in about a second and the rotation
-    /// over RotationMoveNeedTime, then calls <see cref="OnStateFinishCall"/> once. Without a target it waits for one.
+    /// Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds
+    /// and the rotation over RotationMoveNeedTime, then calls <see cref="OnStateFinishCall"/> once. Without a target it
+    /// waits for one.
     /// </summary>
     public void InStageVisionState()
     {
