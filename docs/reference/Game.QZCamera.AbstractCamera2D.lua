@@ -16,7 +16,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field mapExpand Engine.Vector4 # How far, in world units, the bounds reach beyond the map: x the top, y the right, z the bottom, w the left. Zero unless set.
 ---@field mapSize Engine.Vector2 # The map's width and height in pixels; zero unless set. The bounds follow from it at each move, not when it is set; while the map is narrower or lower than the view, as at zero, a move holds the camera at the left or the bottom bound.
 ---@field moveDecay number # The share of the momentum that each frame takes away, once the finger is up; 0.075 unless set. 1 stops the map with the finger, and 0 lets it coast on for good.
----@field moveSpeed number # What every move is multiplied by: at 1 the map follows the finger exactly, world unit for world unit. 1 unless set.
+---@field moveSpeed number # What every move is multiplied by: at 1 the map follows the finger exactly, world unit for world unit; 0 holds the camera still and a negative value moves it the other way. 1 unless set.
 ---@field pixelsPerUnit number # The map's pixels for each world unit, which turns AbstractCamera2D.mapSize into world units; 100 unless set.
 ---@field position Engine.Vector3 # The world position. Writing it ignores the bounds.
 ---@field taglock boolean # Whether presses and taps over the UI are ignored; on unless set.

@@ -20,7 +20,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it. Nil unless set.
 ---@field addRange number # How far, in world units, the pan may overshoot its limits, and the dolly its range, before springing back; 0 unless set. Setting it takes effect when the limits are next laid, as for mapLimit.
 ---@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back, from 0 (none: it never springs back) to 1 (all at once); 0.95 unless set.
----@field enableGyro boolean # Whether the camera tilts with the device in place of following fingers, read as it starts; takes effect only on a device that has a gyroscope. Off unless set.
+---@field enableGyro boolean # Whether the camera tilts with the device in place of following fingers; takes effect only on a device that has a gyroscope. Whether fingers are heard is settled as it starts: set on later, the camera tilts and still follows fingers. Off unless set.
 ---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.
 ---@field horizontalLock boolean # Stops drags from moving the camera sideways; off unless set.
 ---@field isInSpace boolean # Whether one finger moves the camera in its own view plane, without limits; it wins over isRotation. Off unless set.

@@ -30,8 +30,8 @@ public abstract partial class AbstractCamera2D : Component
     public float moveDecay = 0.075f;
 
     /// <summary>
-    /// What every move is multiplied by: at 1 the map follows the finger exactly, world unit for world unit. 1 unless
-    /// set.
+    /// What every move is multiplied by: at 1 the map follows the finger exactly, world unit for world unit; 0 holds
+    /// the camera still and a negative value moves it the other way. 1 unless set.
     /// </summary>
     public float moveSpeed = 1;
 

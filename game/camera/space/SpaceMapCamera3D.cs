@@ -15,8 +15,9 @@ public sealed partial class SpaceMapCamera3D : Component
     public bool enableTouchEffect = true;
 
     /// <summary>
-    /// Whether the camera tilts with the device in place of following fingers, read as it starts; takes effect only on
-    /// a device that has a gyroscope. Off unless set.
+    /// Whether the camera tilts with the device in place of following fingers; takes effect only on a device that has
+    /// a gyroscope. Whether fingers are heard is settled as it starts: set on later, the camera tilts and still follows
+    /// fingers. Off unless set.
     /// </summary>
     public bool enableGyro;
 

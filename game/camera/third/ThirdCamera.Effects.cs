@@ -20,7 +20,8 @@ public sealed partial class ThirdCamera
 
     /// <summary>
     /// Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the
-    /// glow spreads; a negative diffusion goes back to the one the volume had at the start. Nothing without a bloom.
+    /// glow spreads; a negative diffusion goes back to the one InitBloom remembered (0 before it). Nothing without a
+    /// bloom.
     /// </summary>
     public void SetBloomValue(float intensity, float diffusion)
     {

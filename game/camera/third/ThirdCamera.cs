@@ -326,10 +326,16 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Lets drags turn the camera, or stops them.</summary>
     public void SetOpenRotate(bool open) => openRotate = open;
 
-    /// <summary>Sets isJump: the camera only steers its heading, at steeringMultiple times the pace.</summary>
+    /// <summary>
+    /// Switches the jump state, off unless set: while it is on, the camera takes the orbit's pitch at once, with no
+    /// roll, and turns only its heading toward the target's, at steeringMultiple times the usual pace.
+    /// </summary>
     public void SetJumpState(bool jump) => isJump = jump;
 
-    /// <summary>Freezes the camera where it is, or lets it follow again.</summary>
+    /// <summary>
+    /// Freezes the camera where it is, or lets it follow again; drags and pinches still change the wanted angles and
+    /// distance meanwhile. Off unless set.
+    /// </summary>
     public void SetStopFollow(bool stop) => stopFollow = stop;
 
     /// <summary>
@@ -362,8 +368,9 @@ public sealed partial class ThirdCamera : Component
         (mCacheRot, mCachePos, mCacheOff) = (Transform.EulerAngles, Transform.Position, LocalOffset);
 
     /// <summary>
-    /// Puts the camera back in the pose that OnBakeCamera remembered, or at the origin unturned before any bake, and
-    /// clears isJump and stopFollow, allows turning again and drops a pending return to the default distance.
+    /// Puts the camera back in the pose that OnBakeCamera remembered, or at the origin unturned before any bake, ends
+    /// the jump state and the freeze (SetJumpState, SetStopFollow), lets drags turn it again and drops a pending
+    /// return to the default distance.
     /// </summary>
     public void OnResetCamera()
     {
