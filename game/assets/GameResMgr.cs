@@ -98,8 +98,8 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     public void CleanupMemoryNow() => AssetCacheMgr.TickRelease(Clock.RealTime, AssetCacheMgr.ASSET_MIN_CACHE_TIME);
 
     /// <summary>
-    /// Unloads the idle bundles, then the unused assets; with needGC the scripts collect too, and the next idle pass is
-    /// due a full CleanupTimeInterval later.
+    /// Unloads the idle bundles, then, with needGC, the unused assets, as UnloadUnusedAssets does, and the next idle
+    /// pass is due a full CleanupTimeInterval later; with needGC false only the idle bundles go.
     /// </summary>
     public void ForceCleanupMemory(bool needGC = true)
     {
@@ -110,8 +110,8 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     }
 
     /// <summary>
-    /// Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect
-    /// their garbage too.
+    /// Frees the assets that nothing uses any more, at the start of the next frame, and the scripts collect their
+    /// garbage now; with needGC false it frees nothing and collects nothing.
     /// </summary>
     public void UnloadUnusedAssets(bool needGC = true)
     {
@@ -120,7 +120,10 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
         FinishUnloading(needGC);
     }
 
-    /// <summary>As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over.</summary>
+    /// <summary>
+    /// Frees the assets that nothing uses any more at the start of the next frame, whatever needGC says, and hands back
+    /// the operation, whose isDone tells when it is over; with needGC the scripts collect their garbage then.
+    /// </summary>
     public UnusedAssets AsyncUnloadUnusedAssets(bool needGC = true)
     {
         os.isUnloadingUnusedAssets = true;
