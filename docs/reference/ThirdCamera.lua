@@ -21,7 +21,7 @@
 ---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set.
 ---@field OffsetSpeed number # The scripts' own; the camera never acts on it. 1 unless set.
 ---@field OnBackCameraCall (fun())? # Called when the distance is set back to the default; nil unless the scripts set it.
----@field OnPinchCall (fun())? # Called at every pinch step that changes the distance; nil unless the scripts set it.
+---@field OnPinchCall (fun())? # Called at every pinch step that it takes, with AllowZoom on and, unless AllowOverUI, the pointer off the UI, also when the distance is at a limit; nil unless the scripts set it.
 ---@field OnRotateEndCall (fun())? # Called when turning is over: at a drag's end at the rest angles, or when the return after it ends while the distance is the default one; nil unless the scripts set it.
 ---@field OnRotateStartCall (fun())? # Called when a drag that may turn the camera begins away from the UI; nil unless the scripts set it.
 ---@field ResetNeedTime number # Seconds of the return after a drag; 0 or less switches it off. 5 unless set.

@@ -16,7 +16,10 @@ public sealed partial class ThirdCamera : Component
 
     private const float ZoomArrival = 0.005f;
 
-    /// <summary>Called at every pinch step that changes the distance; nil unless the scripts set it.</summary>
+    /// <summary>
+    /// Called at every pinch step that it takes, with AllowZoom on and, unless AllowOverUI, the pointer off the UI,
+    /// also when the distance is at a limit; nil unless the scripts set it.
+    /// </summary>
     public Action? OnPinchCall;
 
     /// <summary>Called when the distance is set back to the default; nil unless the scripts set it.</summary>
