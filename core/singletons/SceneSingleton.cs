@@ -46,7 +46,9 @@ public abstract class SceneSingleton<T> : SingletonComponentBase where T : Scene
         _instance = null;
     }
 
-    /// <summary>Destroys the instance, if any, and lets the next <see cref="Ins"/> create a new one.</summary>
+    /// <summary>
+    /// Destroys the instance, if any, at the end of the frame, and lets the next read of Ins create a new one.
+    /// </summary>
     public static void ClearDestroy()
     {
         DestroyInstance();

@@ -27,9 +27,9 @@ Game.FSM = Game.FSM or {}
 ---@field GameVersion fun(self: Game.FSM.GameStateMgr) # Enters "GameVersionState", which checks again during play whether newer resources are published.
 ---@field GetCurrentState fun(self: Game.FSM.GameStateMgr): Core.FSM.IState? # The state on top of the stack, or nil when there is none.
 ---@field GetTarState fun(self: Game.FSM.GameStateMgr): Core.FSM.IState? # The state last changed to, or nil before the first change.
----@field GotoState fun(self: Game.FSM.GameStateMgr, name: string) # Leaves the state on top and enters the state of that name, such as "ResVersionState", within the call. An unknown name changes nothing; the current state's name leaves it and enters it again. Before the manager has its states, an error line and nothing else.
+---@field GotoState fun(self: Game.FSM.GameStateMgr, name: string) # Leaves the state on top and enters the state of that name, in exactly that letter case, such as "ResVersionState", within the call. An unknown name changes nothing; the current state's name leaves it and enters it again. Before the manager has its states, an error line and nothing else.
 ---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
----@field Init fun(self: Game.FSM.GameStateMgr) # Marks it initialised; a manager does its set-up here, on first access.
+---@field Init fun(self: Game.FSM.GameStateMgr) # Marks it initialised and, after UnInit, makes the states anew, with none entered yet; on first access Ins runs it. Called again while it has its states, it changes nothing.
 ---@field IsInited fun(self: Game.FSM.GameStateMgr): boolean # Whether Init has run since it was made or last uninitialised.
 ---@field Launch fun(self: Game.FSM.GameStateMgr) # Enters "LaunchState", which makes the launch decision as FirstLaunch does.
 ---@field Movie fun(self: Game.FSM.GameStateMgr) # Enters "MovieState", which plays the opening film until it ends or 8 s have passed.
@@ -42,5 +42,5 @@ Game.FSM = Game.FSM or {}
 ---@field ResSubpackage fun(self: Game.FSM.GameStateMgr) # Enters "ResSubpackageState", which downloads the sub-packages in the background.
 ---@field ResVersion fun(self: Game.FSM.GameStateMgr) # Enters "ResVersionState", which reads the CDN's version file and, when the resources are behind, its signed file list.
 ---@field Tick fun(self: Game.FSM.GameStateMgr, deltaMs: integer) # Advances the state last changed to by deltaMs milliseconds; the shell calls it every frame.
----@field UnInit fun(self: Game.FSM.GameStateMgr) # Marks it uninitialised.
+---@field UnInit fun(self: Game.FSM.GameStateMgr) # Leaves every state, running their leave hooks, and drops them, which stops the boot: from then on GotoState and the calls that enter a state give an error line and change nothing, Tick does nothing and there is no current state, until Init.
 Game.FSM.GameStateMgr = {}

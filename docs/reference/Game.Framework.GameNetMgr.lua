@@ -13,7 +13,7 @@ Game.Framework = Game.Framework or {}
 ---@field OnNetClientConnected (fun(linkId: integer))? # Called when a link's connection opens, with the link's id; nil unless the scripts set it.
 ---@field OnNetClientError (fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string))? # Called once when a link's connection fails or is lost, after its last message, with the link's id, the kind of failure, the socket's error number (the same on every system: 10060 timed out, 10061 refused, 10054 reset, 10004 interrupted) or -1, and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a send failed, 4 the server closed the link in order or sent a malformed frame, 5 any other loss of an open connection. Nil unless the scripts set it.
 ---@field OnNetClientRecv (fun(cmdId: integer, buffer: string, retCode: integer))? # Receives the messages of both links, in each frame the lobby's first: the command id, the body as a string of bytes, and the server's return code. Nil unless the scripts set it, when messages are dropped.
----@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field ClearDestroy fun() # Destroys the instance, if any, at the end of the frame, and lets the next read of Ins create a new one.
 ---@field Close fun(self: Game.Framework.GameNetMgr, linkId: integer) # Closes the link's connection at once, or drops a connect in progress, without an error callback; messages not yet handed over are dropped. A link without a connection is left as it is.
 ---@field CloseGame fun(self: Game.Framework.GameNetMgr) # Closes the game link's connection, as Close does.
 ---@field CloseGameTest fun(self: Game.Framework.GameNetMgr) # Cuts the game link as CloseTest does.

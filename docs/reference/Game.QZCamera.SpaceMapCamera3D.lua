@@ -9,28 +9,28 @@ Game.QZCamera = Game.QZCamera or {}
 ---@class Game.QZCamera.SpaceMapCamera3D : Engine.Component
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke.
 ---@field Camera Engine.Camera? # (read-only) The camera on its own object, found when it wakes; nil without one.
----@field LocalOffset Engine.Vector3 # Where the camera stands from the target, in world units along the orbit's rotated axes; zero unless set.
+---@field LocalOffset Engine.Vector3 # Where the camera stands from the target, in world units along the orbit's rotated axes; zero unless set. It places the camera only while isRotation is on and there is a target.
 ---@field MaxMap Engine.Vector3 # The scripts' own; the camera never bounds itself by it. (1, 1, 1) unless set.
 ---@field MinMap Engine.Vector3 # The scripts' own; the camera never bounds itself by it. Zero unless set.
 ---@field TargetAngleMaxX number # The highest pitch a drag gives the orbit, in degrees; 45 unless set.
 ---@field TargetAngleMinX number # The lowest pitch a drag gives the orbit, in degrees; -45 unless set.
----@field TargetAngleX number # The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and TargetAngleMaxX; 30 unless set.
----@field TargetAngleY number # The yaw that the orbit settles on, in degrees; drags change it. 0 unless set.
+---@field TargetAngleX number # The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and TargetAngleMaxX, dragging up lowering it; a value set from a script is kept until the next drag. 30 unless set.
+---@field TargetAngleY number # The yaw that the orbit settles on, in degrees, not limited; dragging right raises it. 0 unless set.
 ---@field TargetAngleZ number # The orbit's roll in degrees, applied as it stands; 0 unless set.
 ---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it. Nil unless set.
----@field addRange number # How far, in world units, the pan may overshoot its limits, and the dolly its range, before springing back; 0 unless set.
----@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back; 0.95 unless set.
----@field enableGyro boolean # Whether the camera tilts with the device in place of following fingers, read as it starts; takes effect only on a device that has a gyroscope. Off unless set.
+---@field addRange number # How far, in world units, the pan may overshoot its limits, and the dolly its range, before springing back; 0 unless set. Setting it takes effect when the limits are next laid, as for mapLimit.
+---@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back, from 0 (none: it never springs back) to 1 (all at once); 0.95 unless set.
+---@field enableGyro boolean # Whether the camera tilts with the device in place of following fingers; takes effect only on a device that has a gyroscope. Whether fingers are heard is settled as it starts: set on later, the camera tilts and still follows fingers. Off unless set.
 ---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.
 ---@field horizontalLock boolean # Stops drags from moving the camera sideways; off unless set.
 ---@field isInSpace boolean # Whether one finger moves the camera in its own view plane, without limits; it wins over isRotation. Off unless set.
 ---@field isRotation boolean # Whether one finger turns the camera, about itself or, with a target, about the target; off unless set.
 ---@field mapLimit Engine.Vector4 # The pan limits as SetMapLimit sets them: left, top, right and bottom, in world units from where the camera stands when the limits are next laid (as it wakes, and at each zoom). Zero unless set.
----@field maxPinchVal number # The farthest of the range of LocalOffset's z that an orbit's pinch keeps to; 0 unless set.
+---@field maxPinchVal number # The farthest of the range of LocalOffset's z that an orbit's pinch keeps to; 0 unless set, and with both 0 a pinch holds that z at 0.
 ---@field minPinchVal number # The nearest of the range of SpaceMapCamera3D.LocalOffset's z that an orbit's pinch keeps to; 0 unless set.
----@field moveDecay number # What a glide's offset is multiplied by at each step: the share that is kept; 0.075 unless set.
+---@field moveDecay number # What a glide's offset is multiplied by at each fixed step: the share that is kept; 0.075 unless set. 0 makes no glide, and 1 or more glides on until the pan limits hold it back.
 ---@field moveSpeed number # World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame. 1 unless set.
----@field pinchLimit Engine.Vector2 # The nearest and farthest dolly, in world units, widened by SpaceMapCamera3D.addRange (never nearer than 0); zero unless set.
+---@field pinchLimit Engine.Vector2 # The nearest and farthest dolly, in world units, widened by SpaceMapCamera3D.addRange (never nearer than 0); zero unless set, which with addRange 0 lets a pinch move nothing. Setting it takes effect when the limits are next laid, as for mapLimit.
 ---@field pinchScale number # The scripts' own; the camera never acts on it, and pinches by pinchSpeed alone. 1 unless set.
 ---@field pinchSpeed number # World units of dolly, or of orbit distance, for each pixel of pinch; 1 unless set.
 ---@field pinchVal number # How far, in world units, the dolly has moved the camera back along its view, without a target; 0 unless set.
@@ -38,22 +38,22 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field smoothTime number # How long the orbit takes to catch up with its target, in seconds; 0 unless set. Setting a target sets it: to 0.3 for a first target or nil, and for a change of target from 0.3 toward smoothTimeScale as the new one lies up to a unit away.
 ---@field smoothTimeScale number # The smoothing time, in seconds, after a change to a target a unit or more away; 0.1 unless set.
 ---@field taglock boolean # Whether a drag with a finger over the UI is ignored; on unless set.
----@field target Engine.Transform? # What the orbit turns about. A new one does not reset the smoothing: the camera glides over, the quicker the farther the new target lies from the old, up to a unit.
+---@field target Engine.Transform? # What the orbit turns about, followed only while isRotation is on; nil unless set, and with nil or a destroyed one a drag turns the camera about itself. A new one does not reset the smoothing: the camera glides over, the quicker the farther the new target lies from the old, up to a unit.
 ---@field verticalLock boolean # Stops drags from moving the camera forward and back on the map, or up and down in space; off unless set.
----@field zoomInLimit number # The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by SpaceMapCamera3D.zoomRestrict; 4 unless set. The field of view stays between this and zoomOutLimit.
----@field zoomLock boolean # Stops pinches and the wheel from changing the field of view; on unless set.
+---@field zoomInLimit number # The narrowest field of view, in degrees, that the mouse wheel zooms in to, widened by SpaceMapCamera3D.zoomRestrict; 4 unless set. The field of view stays between this and zoomOutLimit.
+---@field zoomLock boolean # Stops the mouse wheel from changing the field of view, and so from laying the pan limits anew; on unless set. Pinches never change the field of view: they dolly.
 ---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
 ---@field zoomRestrict number # How many degrees the field of view may pass its limits; 1 unless set.
----@field zoomSpeed number # Degrees of field of view for each pixel of zoom; 0.02 unless set.
+---@field zoomSpeed number # Degrees of field of view for each unit of zoom, of which a notch of the mouse wheel gives 20 (0.4 degrees unless set), wheel up narrowing it about the pointer; 0.02 unless set, and a negative value zooms the other way.
 ---@field Angle fun(self: Game.QZCamera.SpaceMapCamera3D, cen: Engine.Vector3, first: Engine.Vector3, second: Engine.Vector3): number # The angle at the centre between the two points, in degrees; 0 when one lies at the centre.
 ---@field GetLimitedRange fun(self: Game.QZCamera.SpaceMapCamera3D, out_x: any, out_y: any, out_z: any, out_w: any): number, number, number, number # The pan limits in world units of the parent's space: left, top, right and bottom, as laid last (as it woke, or at the latest zoom); zero before it wakes.
 ---@field GetProjection fun(self: Game.QZCamera.SpaceMapCamera3D, up: Engine.Vector3, pos: Engine.Vector3, targetPos: Engine.Vector3): number # How far targetPos lies from pos along the line of up, unsigned; 0 for a zero direction.
----@field MoveTo fun(self: Game.QZCamera.SpaceMapCamera3D, offsetX: number, offsetY: number) # Glides as a map does after a quick drag whose last movement was this offset.
----@field OnResetCamera fun(self: Game.QZCamera.SpaceMapCamera3D) # Puts the orbit at once where it settles; the angles' velocities are kept.
+---@field MoveTo fun(self: Game.QZCamera.SpaceMapCamera3D, offsetX: number, offsetY: number) # Glides as a map does after a quick drag whose last movement was this offset, in pixels: at each fixed step the offset shrinks by moveDecay and the camera pans against it by moveSpeed world units a pixel, within the pan limits, until it is under a pixel or the limits hold it back. A new glide or drag ends the one under way.
+---@field OnResetCamera fun(self: Game.QZCamera.SpaceMapCamera3D) # Puts the orbit at once where it settles, at the target and the wanted angles; the angles' velocities are kept. Nothing without a target.
 ---@field OnResetRotation fun(self: Game.QZCamera.SpaceMapCamera3D) # Turns the camera back to the local rotation it had when it woke.
 ---@field SetMapLimit fun(self: Game.QZCamera.SpaceMapCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Sets the pan limits, in world units measured from where the camera stands when the limits are next laid (as it wakes, and at each zoom of the field of view), which is when they take effect: left and right on the map's horizontal axis, bottom and top on its vertical one. Left and bottom are usually negative.
----@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number) # Sets the z of LocalOffset, the orbit's distance from the target along the view.
+---@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number) # Sets the z of LocalOffset, the orbit's distance from the target along the view, in world units, negative behind the target; not held to minPinchVal and maxPinchVal.
 ---@field StopTweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the move that TweenPosTo started, where it is.
 ---@field StopTweenSizeTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the change of size that TweenSizeTo started, where it is.
 ---@field TweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D, pos: Engine.Vector3, duration: number) # Pans for duration seconds, in even steps that each move the camera as a drag would, so that the locks and the pan limits hold it back (with the default mapLimit of zero it moves no farther than addRange) and every step is scaled by moveSpeed. Together the steps add pos.x minus the local x to the local x, and pos.y minus the local y to the local z, as they stood at the call, in the parent's space: it arrives at (pos.x, y, z + pos.y - y) only with a moveSpeed of 1 and within the limits. A duration of 0 or less moves nothing; a new call, or StopTweenPosTo, ends the one under way.

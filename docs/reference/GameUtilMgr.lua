@@ -6,7 +6,7 @@
 ---@class GameUtilMgr : Core.SingletonComponentBase
 ---@field Ins GameUtilMgr? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field CheckResUpdate fun(self: GameUtilMgr) # Asks the CDN, without waiting, whether the publisher offers a signed resource release newer than the installed one, and calls the script's GameApp.ResNeedUpdate when it does; RestartGameApp then takes it. A running game looks only when this is called. A check that fails or finds nothing newer is silent, and so is one in a package that takes no updates.
----@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field ClearDestroy fun() # Destroys the instance, if any, at the end of the frame, and lets the next read of Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
 ---@field DestroySelf fun(self: GameUtilMgr) # Destroys this manager's object without barring a successor.
 ---@field ForceDownloadApkAndInstall fun(self: GameUtilMgr, url: string, updateType: integer) # Starts replacing the whole application with the package at url, in the boot's update window: it is downloaded and handed to the installer. With updateType 2 the address is opened in the browser instead; any other number downloads. Only an http or https address on a host of the settings UPDATE_URL, RESOURCE_FIXED or TORMEL_ADMIN_URL, or of the channel's CDN, is taken; another gives an error line, and it or an empty one sends the boot on to its resource version check.

@@ -13,7 +13,7 @@
 ---@field RenderImageCamera Engine.Camera? # (read-only) The camera that draws the effects into the shared picture: the scene's object "RenderImageCamera", or a copy of the template "Prefabs/Camera/RenderImageCamera.prefab"; nil, with an error line, when neither has one.
 ---@field RootTran Engine.Transform? # (read-only) The transform of the canvas that the effects stand on, the camera object's child "Canvas"; nil without one.
 ---@field AddEffect fun(self: RenderImageManager, obj: Engine.SceneObject, width: integer, height: integer, effectId: integer): RenderEffect? # Places the object, width by height pixels, in a free block of the shared image. Nil, with an error line, when it is larger than the image or no block is free; the effect id only names it in that line. A width or height below 1 is an error.
----@field ClearDestroy fun() # Destroys the instance, if any, and lets the next SceneSingleton.Ins create a new one.
+---@field ClearDestroy fun() # Destroys the instance, if any, at the end of the frame, and lets the next read of Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
 ---@field DestroySelf fun(self: RenderImageManager) # Destroys this manager's object without barring a successor.
 ---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.

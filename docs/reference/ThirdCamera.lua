@@ -2,7 +2,7 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation, at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. Once the smoothing has arrived it writes nothing, so a target that moves alone is not followed until something changes.
+--- Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation, at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. It places itself at every frame step, so a target that moves is followed; only a smoothing that has settled exactly, to the last bit, skips the step.
 ---@class ThirdCamera : Engine.Component
 ---@field AllowOverUI boolean # Whether drags and pinches act also while the pointer is over UI; off unless set.
 ---@field AllowXAxis boolean # Whether sideways drags turn the yaw; on unless set.
@@ -11,8 +11,8 @@
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
 ---@field CameraRect Engine.Rect # (static) The part of the viewport, in viewport coordinates (0 to 1 across the view), in which a point counts as in view: x from -0.2 to 1.1 and y from -0.2 to 1.0 unless set, and again so each time the game stops.
 ---@field Distance number # The wanted distance from the target, in world units, kept between MinDistance and MaxDistance; 10 unless set.
----@field Instance ThirdCamera? # (static) The one that woke last; none once one is destroyed.
----@field LocalOffset Engine.Vector3 # Shifts the camera from the orbit point, in world units along its own right, up and forward axes; the distance is taken off z. (0, 0, 0) unless set.
+---@field Instance ThirdCamera? # (static) The one that woke last; nil once any one is destroyed, and when the game stops. Setting it changes only what later reads give.
+---@field LocalOffset Engine.Vector3 # Shifts the camera from the orbit point, in world units along its own right, up and forward axes; the distance is taken off z. (0, 0, 0) unless set; a new one shows from the next frame step.
 ---@field MaxAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field MaxAngleY number # The highest pitch in degrees; 90 unless set.
 ---@field MaxDistance number # The farthest the camera goes from its target, in world units; 15 unless set.
@@ -21,44 +21,44 @@
 ---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set.
 ---@field OffsetSpeed number # The scripts' own; the camera never acts on it. 1 unless set.
 ---@field OnBackCameraCall (fun())? # Called when the distance is set back to the default; nil unless the scripts set it.
----@field OnPinchCall (fun())? # Called at every pinch step that changes the distance; nil unless the scripts set it.
----@field OnRotateEndCall (fun())? # When turning is over: at a drag's end at the rest angles, or when the return after it ends.
+---@field OnPinchCall (fun())? # Called at every pinch step that it takes, with AllowZoom on and, unless AllowOverUI, the pointer off the UI, also when the distance is at a limit; nil unless the scripts set it.
+---@field OnRotateEndCall (fun())? # Called when turning is over: at a drag's end at the rest angles, or when the return after it ends while the distance is the default one; nil unless the scripts set it.
 ---@field OnRotateStartCall (fun())? # Called when a drag that may turn the camera begins away from the UI; nil unless the scripts set it.
 ---@field ResetNeedTime number # Seconds of the return after a drag; 0 or less switches it off. 5 unless set.
 ---@field TargetAngleX number # The wanted yaw in degrees, measured from the target's heading, which is not clamped; 0 unless set.
 ---@field TargetAngleY number # The wanted pitch in degrees, kept between MinAngleY and MaxAngleY; 45 unless set.
----@field XAxisSpeed number # Degrees of yaw for each pixel dragged in a second of frame time; 5 unless set.
----@field YAxisSpeed number # Degrees of pitch for each pixel dragged in a second of frame time; 2.5 unless set.
+---@field XAxisSpeed number # Degrees of yaw for each pixel dragged rightward, times the frame's seconds; 0 stops sideways turning and a negative value turns the other way. 5 unless set.
+---@field YAxisSpeed number # Degrees of pitch for each pixel dragged upward, times the frame's seconds; 0 stops upward turning and a negative value turns the other way. 2.5 unless set.
 ---@field ZoomComplete boolean # (read-only) Whether the smoothed distance has reached the wanted one, within 0.005 units.
 ---@field ZoomSpeed number # The scripts' own; the camera never acts on it: a pinch changes Distance by its pixels. 1 unless set.
 ---@field initFinish boolean # The scripts' own; the camera never sets it or acts on it. Off unless set.
----@field steeringMultiple number # How many times faster than usual the camera turns to the target's heading while isJump is set; 1 unless set.
----@field target Engine.Transform? # What it orbits and follows; without one, LookAt, ResetRotation and the camera step are errors.
----@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease code, and calls off a pending return to the default distance. The tween dies when it completes and lets go of its callbacks when killed.
+---@field steeringMultiple number # How many times faster than usual the camera turns to the target's heading while isJump is set; 0 or less stops that turn. 1 unless set.
+---@field target Engine.Transform? # What it orbits and follows; nil unless set. Without one, or with a destroyed one, LookAt and ResetRotation are errors and the camera stands still.
+---@field DoMoveToOffset fun(self: ThirdCamera, from: Engine.Vector3, to: Engine.Vector3, time: number, ease: integer): Engine.Tween # Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease code, and calls off a pending return to the default distance; each value shows as setting LocalOffset does. The tween dies when it completes and lets go of its callbacks when killed.
 ---@field DoMoveToOffsetEx fun(self: ThirdCamera, fx: number, fy: number, fz: number, tx: number, ty: number, tz: number, time: number, ease: integer): Engine.Tween # Tweens the local offset from one point to another in time seconds with an Engine.Ease code, as DoMoveToOffset does.
 ---@field DoResetBloomValue fun(self: ThirdCamera, time: number, ease: integer) # Tweens the bloom's intensity and diffusion back to the ones InitBloom remembered, each from where it is now, in time seconds with an Engine.Ease code. Nothing without a bloom.
----@field InitBloom fun(self: ThirdCamera) # Finds the post-processing volume on the camera's object or its active children, puts it on the post-processing layer and remembers its bloom.
+---@field InitBloom fun(self: ThirdCamera) # Finds the post-processing volume on the camera's object or its active children, puts it on the post-processing layer and remembers its bloom's intensity and diffusion. Without a volume the bloom calls do nothing; without a bloom the remembered values stay 0.
 ---@field IsPointInCamera fun(camera: Engine.Camera?, point: Engine.Vector3): boolean # Whether a world point lies in ThirdCamera.CameraRect of the camera's view and within its clip range; false for a nil or destroyed camera.
 ---@field LookAt fun(self: ThirdCamera, point: Engine.Vector3, distance: number) # Moves the target to the world point and sets the wanted distance, in world units; without a target, an error.
 ---@field LookAtEx fun(self: ThirdCamera, x: number, y: number, z: number, distance: number) # Moves the target to the point and sets the distance, as LookAt does.
----@field LookAtTargetInX fun(self: ThirdCamera, ship: Engine.Transform?, x: number, y: number, z: number) # Turns the yaw toward a world point, measured from the ship's heading. While a drag turns the camera or the return after it runs, only the return's end moves there.
+---@field LookAtTargetInX fun(self: ThirdCamera, ship: Engine.Transform?, x: number, y: number, z: number) # Takes one step of the automatic yaw turn that SetRotateParams shapes toward the bearing of a world point, measured from the ship's heading: call it on each frame to keep turning. While a drag turns the camera or the return after it runs, only the return's end moves there. A nil or destroyed ship is an error.
 ---@field OnBackDefaultCamera fun(self: ThirdCamera) # Sets the wanted distance back to the default now, drops the pending timer and calls OnBackCameraCall.
 ---@field OnBakeCamera fun(self: ThirdCamera) # Remembers the camera's Euler angles, position and local offset, for OnResetCamera.
----@field OnResetCamera fun(self: ThirdCamera) # Puts the camera back in the pose that OnBakeCamera remembered, and clears isJump and stopFollow and allows turning again.
+---@field OnResetCamera fun(self: ThirdCamera) # Puts the camera back in the pose that OnBakeCamera remembered, or at the origin unturned before any bake, ends the jump state and the freeze (SetJumpState, SetStopFollow), lets drags turn it again and drops a pending return to the default distance.
 ---@field ResetEuler fun(self: ThirdCamera) # Turns the camera itself to the smoothed pitch and yaw in world space at once.
----@field ResetRotation fun(self: ThirdCamera) # Puts the camera at its rest angles at once, at the smoothed distance. The offset is worked out afresh: the scratch vector may hold a direction that ThirdCamera.LookAtTargetInX left there.
----@field ResetTargetX fun(self: ThirdCamera) # Turns the yaw back to 0 in steps, a step a frame, until it arrives or a drag begins.
+---@field ResetRotation fun(self: ThirdCamera) # Puts the camera at its rest angles at once, relative to the target's rotation, at the smoothed distance and the local offset; without a target, an error.
+---@field ResetTargetX fun(self: ThirdCamera) # Turns the yaw back to 0 in steps of the automatic turn that SetRotateParams shapes, a step a frame, until it arrives or a drag begins; with both parameters 0, as they start, it never moves.
 ---@field ResetTweener fun(self: ThirdCamera) # There is nothing to reset: the camera's tweens run on their own.
----@field SetBackTime fun(self: ThirdCamera, seconds: number) # Sets backTime, the seconds after a pinch or a drag before the distance goes back to the default.
----@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number) # Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the glow spreads; a negative diffusion goes back to the one the volume had at the start. Nothing without a bloom.
+---@field SetBackTime fun(self: ThirdCamera, seconds: number) # Sets backTime, the real seconds after a pinch, or a drag that ends away from the default distance, before the distance goes back to the default; 0 unless set, and 0 or less goes back at the timers' next pass. A timer already running keeps its time.
+---@field SetBloomValue fun(self: ThirdCamera, intensity: number, diffusion: number) # Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the glow spreads; a negative diffusion goes back to the one InitBloom remembered (0 before it). Nothing without a bloom.
 ---@field SetDefaultDistance fun(self: ThirdCamera, distance: number) # Sets DefaultDistance, the distance in world units that it goes back to; 10 unless set.
----@field SetJumpState fun(self: ThirdCamera, jump: boolean) # Sets isJump: the camera only steers its heading, at steeringMultiple times the pace.
----@field SetLocalOffset fun(self: ThirdCamera, x: number, y: number, z: number) # Sets the local offset of the orbit point.
+---@field SetJumpState fun(self: ThirdCamera, jump: boolean) # Switches the jump state, off unless set: while it is on, the camera takes the orbit's pitch at once, with no roll, and turns only its heading toward the target's, at steeringMultiple times the usual pace.
+---@field SetLocalOffset fun(self: ThirdCamera, x: number, y: number, z: number) # Sets LocalOffset to (x, y, z), in world units along the camera's own axes; it shows as setting LocalOffset does.
 ---@field SetOpenRotate fun(self: ThirdCamera, open: boolean) # Lets drags turn the camera, or stops them.
----@field SetRotateParams fun(self: ThirdCamera, rotateParam: number, rotateSpeed: number) # Sets the shape of the automatic yaw turn: its step is largest when the gap equals rotateParam, and rotateSpeed scales it.
+---@field SetRotateParams fun(self: ThirdCamera, rotateParam: number, rotateSpeed: number) # Sets the pace of the automatic yaw turn of LookAtTargetInX and ResetTargetX, which takes one step a call or a frame: rotateSpeed degrees times gap / rotateParam for a gap of up to rotateParam degrees, times rotateParam / gap beyond, and a gap of 0.1 degrees or less closes at once. Both 0 unless set, which leaves the yaw still.
 ---@field SetShipCameraActive fun(self: ThirdCamera, active: boolean) # Shows or hides the object of the camera named "Camera" that it found when it woke; nothing when none was found.
 ---@field SetShipCameraFOV fun(self: ThirdCamera, fieldOfView: number) # Sets the field of view, in degrees, of the camera named "Camera" that it found when it woke; nothing when none was found.
 ---@field SetStartAngle fun(self: ThirdCamera, angleX: number, angleY: number) # Sets the yaw and the pitch in degrees as wanted, rest and smoothed angles at once, so that the camera starts there without turning.
----@field SetStopFollow fun(self: ThirdCamera, stop: boolean) # Freezes the camera where it is, or lets it follow again.
----@field UpdateInput fun(self: ThirdCamera, input: Engine.Vector3) # Adds x degrees to the wanted yaw, y degrees to the wanted pitch and z to the wanted distance.
+---@field SetStopFollow fun(self: ThirdCamera, stop: boolean) # Freezes the camera where it is, or lets it follow again; drags and pinches still change the wanted angles and distance meanwhile. Off unless set.
+---@field UpdateInput fun(self: ThirdCamera, input: Engine.Vector3) # Adds x degrees to the wanted yaw, y degrees to the wanted pitch and z world units to the wanted distance; the camera eases there, within the pitch and distance limits, at the next steps.
 ThirdCamera = {}

@@ -31,9 +31,10 @@ public sealed partial class GameResMgr
     public EngineObject? LoadAssetSync(string? localPath) => LoadAssetSync<EngineObject>(localPath, 0);
 
     /// <summary>
-    /// Loads without waiting, and calls back with the path and the asset, nil when it cannot be loaded. An asset that
-    /// is already there may call back within this call. A higher priority is served first. The asset is one use of it,
-    /// as from <see cref="LoadAssetSync(string)"/>.
+    /// Loads without waiting, and calls back with the path in lower case ("" for a nil path) and the asset, nil when it
+    /// cannot be loaded, with an error line. An asset that is already there may call back within this call. Any integer
+    /// will do as priority: a higher one is served first. The asset is one use of it, as from
+    /// <see cref="LoadAssetSync(string)"/>, taken also when the callback is nil.
     /// </summary>
     public void LoadAssetAsyn(string? localPath, OnAssetLoadedCallback<EngineObject>? OnLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, OnLoadedCallback, priority, 0);
@@ -77,8 +78,8 @@ public sealed partial class GameResMgr
 
     /// <summary>
     /// Waits for the atlas at a path under assets/, as LoadAtlasSync does, and gives a new copy of its sprite of that
-    /// name on each call; the use taken is the atlas's. Nil when the atlas cannot be loaded, with a line in the log, or
-    /// holds no such sprite.
+    /// name, in exactly that letter case, on each call; the use taken is the atlas's, also when no sprite has the name.
+    /// Nil when the atlas cannot be loaded, with a line in the log, or holds no such sprite.
     /// </summary>
     public Sprite? LoadAtlasSpriteSync(string? atlasName, string spriteName)
     {
@@ -128,9 +129,9 @@ public sealed partial class GameResMgr
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
     /// <summary>
-    /// Preloads a bundle without waiting, higher priorities first, and calls back with the path and whether the bundle
-    /// is loaded now. It stays until it is unloaded with force, or a use is taken and given back. cacheType is only
-    /// recorded: 0 will do.
+    /// Preloads a bundle without waiting, higher priorities first, and calls back with the path in lower case ("" for
+    /// nil) and whether the bundle is loaded now: false when it cannot be loaded. It takes no use, and stays until it is
+    /// unloaded with force, or a use is taken and given back. cacheType is only recorded: 0 will do.
     /// </summary>
     public void LoadOneBundleAsync(
         string? localPath, int priority, int cacheType, Action<string, bool>? onProgressCallback) =>
@@ -138,8 +139,9 @@ public sealed partial class GameResMgr
 
     /// <summary>
     /// Preloads a group of bundles without waiting, higher priorities first: onOneLoaded hears each path and whether
-    /// it is loaded, onAllLoaded the end. The group comes back, and the caller releases it. Without paths it ends at
-    /// once and there is no group. cacheType is only recorded: 0 will do.
+    /// it is loaded, onAllLoaded the end. The group comes back, an AssetGroup: group:Release() when done with it gives up
+    /// the paths not yet started and silences its callbacks. With a nil or empty list onAllLoaded is called within
+    /// this call and nil comes back. cacheType is only recorded: 0 will do.
     /// </summary>
     public IAssetNode? LoadSomeBundlesAsyn(
         string[]? localPaths, int priority, int cacheType, Action<string, bool>? onOneLoaded, Action? onAllLoaded)

@@ -9,7 +9,10 @@ public sealed partial class GameResMgr
 {
     private static ResSubpackageState? SubpackageState => GameStateMgr.Ins.GetTarState() as ResSubpackageState;
 
-    /// <summary>Starts the download. False on a full installation.</summary>
+    /// <summary>
+    /// Starts the download of the remaining files with threadCount files at a time (less than 1 counts as 1) and gives
+    /// true; false, with nothing started, on a full installation.
+    /// </summary>
     public bool CheckSubpackageResDownload(int threadCount = DownloadUtility.MaxThreadCount)
     {
         if (!IsInSubpackageMode())
@@ -31,7 +34,10 @@ public sealed partial class GameResMgr
     /// <summary>Goes on with a paused download of the remaining files. False when none is paused.</summary>
     public bool SetSubpackagDownloadResume() => SubpackageState?.SetDownloadResume() ?? false;
 
-    /// <summary>Counts from the next start or retry of the download.</summary>
+    /// <summary>
+    /// Sets how many files the running download of the remaining files fetches at a time, less than 1 counting as 1,
+    /// from its next start or retry; true when a download took it, false when none is running.
+    /// </summary>
     public bool SetSubpackagDownloadThreadCount(int threadCount = DownloadUtility.MaxThreadCount) =>
         SubpackageState?.SetDownloadThreadCount(threadCount) ?? false;
 

@@ -6,8 +6,9 @@ namespace Game.Framework;
 public sealed partial class GameResMgr
 {
     /// <summary>
-    /// Gives back count uses at once, whatever the delay. The idle pass unloads the bundle later. A nil path, or one
-    /// that is not loaded, does nothing.
+    /// Gives back count uses at once, whatever the delay. The idle pass unloads the bundle later, once it has no use
+    /// left. A nil path, or one that is not loaded, does nothing. A count above the uses held gives back all of them;
+    /// a negative one is not refused and adds uses.
     /// </summary>
     public void UnloadAsset(string? localPath, int count = 1, float delay = 0.2f) =>
         UnloadAssetImmediate(localPath, force: false, count);

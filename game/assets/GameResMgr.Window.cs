@@ -19,6 +19,9 @@ public sealed partial class GameResMgr
     /// </summary>
     public void DestroyUpdateWindow() => UIUpdateController.Ins.DestroyWindow();
 
-    /// <summary>Sets the update window's progress bar and its percentage, from 0 to 1; more counts as 1.</summary>
+    /// <summary>
+    /// Sets the update window's progress bar and its percentage, from 0 to 1; more counts as 1, less leaves the bar empty
+    /// and shows the negative percentage. Nothing when the window is not built.
+    /// </summary>
     public void UpdateWindowSetPercent(float percent) => UIUpdateController.Ins.SetPercent(percent);
 }

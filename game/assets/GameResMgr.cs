@@ -22,7 +22,8 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
 
     /// <summary>
     /// Real seconds between two idle passes: set to 10 on a device with much memory, 3 on others, when the manager
-    /// starts; 10 before that, and again once the game stops.
+    /// starts; 10 before that, and again once the game stops. Setting it counts from the next frame's check; 0 or less
+    /// runs the pass on every frame.
     /// </summary>
     public static float CleanupTimeInterval { get; set; } = DefaultCleanupTimeInterval;
 
@@ -78,7 +79,10 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     /// </summary>
     public Shader? GetShader(string shaderName) => mShaderDic.GetValueOrDefault(shaderName).OrNull();
 
-    /// <summary>Runs the idle pass if it is due.</summary>
+    /// <summary>
+    /// Runs the idle pass if more than CleanupTimeInterval real seconds have passed since the last one; the manager
+    /// also calls it on every frame.
+    /// </summary>
     public void CleanupMemoryInterval()
     {
         if (Clock.RealTime <= _cleanupMemoryLastTime + CleanupTimeInterval)
@@ -93,7 +97,10 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     /// </summary>
     public void CleanupMemoryNow() => AssetCacheMgr.TickRelease(Clock.RealTime, AssetCacheMgr.ASSET_MIN_CACHE_TIME);
 
-    /// <summary>Unloads the idle bundles, then the unused assets; with needGC the scripts collect too.</summary>
+    /// <summary>
+    /// Unloads the idle bundles, then, with needGC, the unused assets, as UnloadUnusedAssets does, and the next idle
+    /// pass is due a full CleanupTimeInterval later; with needGC false only the idle bundles go.
+    /// </summary>
     public void ForceCleanupMemory(bool needGC = true)
     {
         if (needGC)
@@ -103,8 +110,8 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     }
 
     /// <summary>
-    /// Frees the assets that nothing uses any more, at the start of the next frame; with needGC the scripts collect
-    /// their garbage too.
+    /// Frees the assets that nothing uses any more, at the start of the next frame, and the scripts collect their
+    /// garbage now; with needGC false it frees nothing and collects nothing.
     /// </summary>
     public void UnloadUnusedAssets(bool needGC = true)
     {
@@ -113,7 +120,10 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
         FinishUnloading(needGC);
     }
 
-    /// <summary>As UnloadUnusedAssets, handing back the operation, whose isDone tells when it is over.</summary>
+    /// <summary>
+    /// Frees the assets that nothing uses any more at the start of the next frame, whatever needGC says, and hands back
+    /// the operation, whose isDone tells when it is over; with needGC the scripts collect their garbage then.
+    /// </summary>
     public UnusedAssets AsyncUnloadUnusedAssets(bool needGC = true)
     {
         os.isUnloadingUnusedAssets = true;

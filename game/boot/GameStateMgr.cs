@@ -25,6 +25,10 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
     /// </summary>
     public int CurrentSubState => GetCurrentState()?.OnGetSubState() ?? 0;
 
+    /// <summary>
+    /// Marks it initialised and, after UnInit, makes the states anew, with none entered yet; on first access Ins runs
+    /// it. Called again while it has its states, it changes nothing.
+    /// </summary>
     public override void Init()
     {
         base.Init();
@@ -33,6 +37,11 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
         _hadGotoInitBoot = false;
     }
 
+    /// <summary>
+    /// Leaves every state, running their leave hooks, and drops them, which stops the boot: from then on GotoState and
+    /// the calls that enter a state give an error line and change nothing, Tick does nothing and there is no current
+    /// state, until Init.
+    /// </summary>
     public override void UnInit()
     {
         base.UnInit();
@@ -53,8 +62,9 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
     public virtual void OnStateConfirmed() => GetTarState()?.OnStateConfirmed();
 
     /// <summary>
-    /// Leaves the state on top and enters the state of that name, such as "ResVersionState", within the call. An
-    /// unknown name changes nothing; the current state's name leaves it and enters it again. Before the manager has its
+    /// Leaves the state on top and enters the state of that name, in exactly that letter case, such as
+    /// "ResVersionState", within the call. An unknown name changes nothing; the current state's name leaves it and
+    /// enters it again. Before the manager has its
     /// states, an error line and nothing else.
     /// </summary>
     public void GotoState(string name)

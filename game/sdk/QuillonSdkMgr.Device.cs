@@ -4,15 +4,16 @@ namespace Game.Sdk;
 public sealed partial class QuillonSdkMgr
 {
     /// <summary>
-    /// A parameter of the platform SDK by name, such as "IsFirstAuthorizationSuccess"; on a desktop, the value in
-    /// Datas/sdk.iex, or an empty text when it has no such name ("IsFirstAuthorizationSuccess" is "1" once the player
-    /// has agreed).
+    /// A parameter of the platform SDK by name, such as "IsFirstAuthorizationSuccess"; on a desktop, the value under
+    /// that name, in exactly that letter case, in Datas/sdk.iex (the writable folder's copy, else the package's), or an
+    /// empty text when it has no such name ("IsFirstAuthorizationSuccess" is "1" once the player has agreed).
     /// </summary>
     public string? GetSdkParam(string tagName) => Activity.Call<string>("GetSdkParam", tagName);
 
     /// <summary>
-    /// A value that the application package declares, by name; on a desktop, the value in Datas/sdk.iex, or an empty
-    /// text when it has no such name.
+    /// A value that the application package declares, by name; on a desktop, the value under that name, in exactly
+    /// that letter case, in Datas/sdk.iex (the writable folder's copy, else the package's), or an empty text when it
+    /// has no such name.
     /// </summary>
     public string? ReadMetaDataFromApplication(string tagName) =>
         Activity.Call<string>("ReadMetaDataFromApplication", tagName);
@@ -35,7 +36,8 @@ public sealed partial class QuillonSdkMgr
     public void ApkReinstallActive(string path) => Activity.Call("ApkReinstallActive", path);
 
     /// <summary>
-    /// Asks the platform for a permission, insisting when isForce is set; the answer comes to GameApp.SdkResult.
+    /// Asks the platform for a permission, by the platform's name for it, insisting when isForce is set; the answer
+    /// comes to GameApp.SdkResult. A desktop answers AUTHORIZE_FAIL#unsupported.
     /// </summary>
     public void Authorize(string permission, bool isForce) => Activity.Call("Authorize", permission, isForce);
 
@@ -48,18 +50,28 @@ public sealed partial class QuillonSdkMgr
     /// <summary>Whether another application is installed, by its package name; false on a desktop.</summary>
     public bool IsInstalled(string packageName) => Activity.Call<bool>("IsInstalled", packageName);
 
-    /// <summary>Asks the platform to dial a tel: address.</summary>
+    /// <summary>
+    /// Asks the platform to dial a tel: address. A desktop dials nothing and answers CALL_FAIL#unsupported to
+    /// GameApp.SdkResult.
+    /// </summary>
     public void CallPhone(string phoneUrl) => Activity.Call("CallPhone", phoneUrl);
 
-    /// <summary>Asks the platform to open a chat through the address.</summary>
+    /// <summary>
+    /// Asks the platform to open a chat through the address. A desktop opens nothing and answers CHAT_FAIL#unsupported
+    /// to GameApp.SdkResult.
+    /// </summary>
     public void OpenQQ(string qqUrl) => Activity.Call("OpenQQ", qqUrl);
 
-    /// <summary>Asks the platform to share an address on Facebook; the answer comes to GameApp.SdkResult.</summary>
+    /// <summary>
+    /// Asks the platform to share an address on Facebook, shareType telling the platform what kind of share it is; the
+    /// answer comes to GameApp.SdkResult. A desktop answers SHARE_FAIL#unsupported.
+    /// </summary>
     public void FaceBookShare(string url, string shareType) => Activity.Call("FaceBookShare", url, shareType);
 
     /// <summary>
     /// Asks the platform to show a web address; urlType tells what it is, "xieyi" (an agreement) unless given. A
-    /// failure comes to GameApp.SdkResult as OPEN_URL_FAIL.
+    /// failure comes to GameApp.SdkResult as OPEN_URL_FAIL. A desktop opens only an absolute http or https address, in
+    /// the system's browser, whatever urlType says; another gives an error line and OPEN_URL_FAIL.
     /// </summary>
     public void OpenUrlInApp(string webUrl, string urlType = "xieyi") => Activity.Call("OpenUrlInApp", webUrl, urlType);
 
@@ -69,7 +81,10 @@ public sealed partial class QuillonSdkMgr
     /// <summary>Whether the player allows local notifications; false on a desktop.</summary>
     public bool EnableLocalNotification() => Activity.Call<bool>("EnableLocalNotification");
 
-    /// <summary>Asks the player to allow local notifications; the answer comes to GameApp.SdkResult.</summary>
+    /// <summary>
+    /// Asks the player to allow local notifications; the answer comes to GameApp.SdkResult. A desktop answers
+    /// NOTIFICATION_FAIL#unsupported.
+    /// </summary>
     public void RequestLocalNotification() => Activity.Call("RequestLocalNotification");
 
     /// <summary>
@@ -79,6 +94,9 @@ public sealed partial class QuillonSdkMgr
     public void SetLocalNotification(int time, string title, string msg, bool sound) =>
         Activity.Call("SetLocalNotification", time, title, msg, sound);
 
-    /// <summary>Cancels every scheduled local notification.</summary>
+    /// <summary>
+    /// Cancels every scheduled local notification. A desktop only writes the request as a line of reports/activity.jsonl
+    /// under the data folder.
+    /// </summary>
     public void ClearLocalNotification() => Activity.Call("ClearLocalNotification");
 }

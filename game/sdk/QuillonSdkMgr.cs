@@ -6,14 +6,19 @@ namespace Game.Sdk;
 
 /// <summary>
 /// The door to the platform SDK. Each operation calls a method of the activity by name, and a failure there reaches
-/// the caller. Results come back later as "CODE" or "CODE#argument", and go to the scripts' "GameApp.SdkResult".
-/// On a desktop, reports (a role's, attribution events, notifications) become lines of JSON in reports/activity.jsonl
+/// the caller as an error. Results come back at the start of a later frame, never inside the call, as "CODE" or
+/// "CODE#argument", and the scripts' function GameApp.SdkResult(code, argument) hears them, argument "" when there is
+/// none and anything after a second '#' dropped; with no such function, EXIT_SUCCESS and FIRST_AUTHORIZATION_FAIL
+/// quit the game and other codes are only logged. On a desktop, reports (a role's, attribution events, notifications) become lines of JSON in reports/activity.jsonl
 /// under the data folder, and requests that need a phone (payment, binding, sharing, calls, permissions) answer
 /// "OPERATION_FAIL#unsupported", such as "PAY_FAIL#unsupported".
 /// </summary>
 public sealed partial class QuillonSdkMgr : SceneSingleton<QuillonSdkMgr>
 {
-    /// <summary>The version of the platform SDK that the shell speaks to, "2.5.8".</summary>
+    /// <summary>
+    /// The version of the platform SDK that the shell speaks to, "2.5.8". Nothing else reads it: setting it changes only
+    /// what later reads give.
+    /// </summary>
     public string Version = "2.5.8";
 
     /// <summary>The installer has refused a package. The boot needs this before there are any scripts.</summary>

@@ -7,7 +7,8 @@ namespace Core;
 public static partial class FileTools
 {
     /// <summary>
-    /// The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last.
+    /// The extension with its last dot, such as ".png"; "" when there is no dot, or the last one is first or last, and
+    /// for nil. A dot in a folder's name counts: "a.b/c" gives ".b/c".
     /// </summary>
     public static string GetExtension(string? fullName)
     {

@@ -71,8 +71,8 @@ public static partial class FileTools
         File.Exists(fullPath) && Md5Tools.GetFileShortMd5(fullPath) is not "" and string digest && digest == fileMd5;
 
     /// <summary>
-    /// Whether two files have the same content, compared by digest. A missing or nil target differs; a missing source
-    /// is an error.
+    /// Whether two files have the same content, compared by digest; relative paths are taken from the process's working
+    /// folder. A missing or nil target differs; a missing source beside a target that is there is an error.
     /// </summary>
     public static bool IsTwoFilesSamed(string sourceFilePath, string? targetFilePath) =>
         File.Exists(targetFilePath) && Md5Tools.Md5File(sourceFilePath) == Md5Tools.Md5File(targetFilePath);

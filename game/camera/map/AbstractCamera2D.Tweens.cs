@@ -24,8 +24,8 @@ public abstract partial class AbstractCamera2D
 
     /// <summary>
     /// Goes straight to the world position's x and y in duration seconds at an even pace, z kept and bounds ignored,
-    /// and remembers where it was as the way back. Nothing starts while another move of this camera runs, or when it
-    /// is there already; a duration of 0 or less lands at once.
+    /// and remembers where it is at the call as the way back, even when nothing starts. Nothing starts while another
+    /// move of this camera runs, or when it is there already; a duration of 0 or less lands at once.
     /// </summary>
     public void TweenPosTo(Vector3 pos, float duration)
     {
@@ -75,9 +75,10 @@ public abstract partial class AbstractCamera2D
     }
 
     /// <summary>
-    /// Changes the orthographic size to size, in world units, in duration seconds at an even pace, and remembers the
-    /// size it had as the way back. Nothing starts while another size tween of this camera runs; without a camera it
-    /// is an error.
+    /// Changes the orthographic size to size, in world units, in duration seconds at an even pace (0 or less: at once),
+    /// and remembers the size at the call as the way back, even when nothing starts. Nothing starts while another size
+    /// tween of this camera runs; without a camera it is an error. Unless zoomLock is on, a size beyond the zoom limits
+    /// eases back into them, 0.05 world units a frame, while no finger touches.
     /// </summary>
     public void TweenSizeTo(float size, float duration)
     {
@@ -96,8 +97,8 @@ public abstract partial class AbstractCamera2D
     public void TweenSizeBack() => StartRoutine(TweenSize(_TweenSize, _TweenDuration));
 
     /// <summary>
-    /// Back to the size remembered by TweenSizeTo and the position remembered by TweenPosTo, both over the last size
-    /// tween's duration, the position straight and without bounds.
+    /// Back to the size remembered by TweenSizeTo and the position remembered by TweenPosTo (x and y 0 before any),
+    /// both over the last size tween's duration (1 second before any), the position straight and without bounds.
     /// </summary>
     public void TweenAllBack()
     {

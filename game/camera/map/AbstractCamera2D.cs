@@ -10,7 +10,8 @@ namespace Game.QZCamera;
 public abstract partial class AbstractCamera2D : Component
 {
     /// <summary>
-    /// Kept at this camera's zoom: the same size if orthographic, else a matching field of view. Nil unless set.
+    /// Kept at this camera's zoom: the same size if orthographic, else a field of view of 10 + 4.9 x the size degrees,
+    /// at every zoom and size tween; one set between them follows from the next. Nil unless set.
     /// </summary>
     public Camera? SubCamera;
 
@@ -22,12 +23,15 @@ public abstract partial class AbstractCamera2D : Component
     /// </summary>
     public float pixelsPerUnit = 100;
 
-    /// <summary>The share of the momentum that each frame takes away; 0.075 unless set.</summary>
+    /// <summary>
+    /// The share of the momentum that each frame takes away, once the finger is up; 0.075 unless set. 1 stops the map
+    /// with the finger, and 0 lets it coast on for good.
+    /// </summary>
     public float moveDecay = 0.075f;
 
     /// <summary>
-    /// What every move is multiplied by: at 1 the map follows the finger exactly, world unit for world unit. 1 unless
-    /// set.
+    /// What every move is multiplied by: at 1 the map follows the finger exactly, world unit for world unit; 0 holds
+    /// the camera still and a negative value moves it the other way. 1 unless set.
     /// </summary>
     public float moveSpeed = 1;
 
@@ -51,20 +55,25 @@ public abstract partial class AbstractCamera2D : Component
 
     /// <summary>
     /// The size's change, in world units, for each unit of zoom length: a pixel by which the fingers' gap changes, or
-    /// a step of the wheel's zoom. 0.02 unless set.
+    /// a twentieth of a notch of the mouse wheel (0.4 world units a notch unless set), spreading the fingers or the
+    /// wheel up making it smaller. 0.02 unless set; a negative value zooms the other way.
     /// </summary>
     public float zoomSpeed = 0.02f;
 
     /// <summary>
-    /// How far, in world units, a pinch may take the size past either limit; it eases back once the fingers are up.
-    /// 0.6 unless set.
+    /// How far, in world units, a pinch may take the size past either limit; it eases back, 0.05 world units a frame,
+    /// once the fingers are up. 0.6 unless set.
     /// </summary>
     public float zoomRestrict = 0.6f;
 
     /// <summary>The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.</summary>
     public float zoomOffsetSpeed = 0.1f;
 
-    /// <summary>The map's width and height in pixels; zero unless set.</summary>
+    /// <summary>
+    /// The map's width and height in pixels; zero unless set. The bounds follow from it at each move, not when it is
+    /// set; while the map is narrower or lower than the view, as at zero, a move holds the camera at the left or the
+    /// bottom bound.
+    /// </summary>
     public Vector2 mapSize;
 
     /// <summary>
@@ -84,7 +93,10 @@ public abstract partial class AbstractCamera2D : Component
     private const float SubCameraBaseFieldOfView = 10;
     private const float SubCameraFieldOfViewPerSize = 4.9f;
 
-    /// <summary>The camera on its own object, found when it wakes.</summary>
+    /// <summary>
+    /// The camera on its own object, found when it wakes; nil without one, and then every move, zoom and size tween is
+    /// an error.
+    /// </summary>
     public Camera? Camera { get; private set; }
 
     /// <summary>The world position. Writing it ignores the bounds.</summary>
@@ -94,14 +106,19 @@ public abstract partial class AbstractCamera2D : Component
         set => Transform.Position = value;
     }
 
-    /// <summary>Lands on the position, or on a bound, when <see cref="moveSpeed"/> is 1.</summary>
+    /// <summary>
+    /// Moves toward the world position's x and y at once, held by the bounds and locks; z is ignored. It lands there,
+    /// or on a bound, when <see cref="moveSpeed"/> is 1, and moves moveSpeed times the way otherwise.
+    /// </summary>
     public void MoveTo(Vector3 position)
     {
         Vector3 here = Transform.Position;
         Move(-(position.X - here.X), -(position.Y - here.Y));
     }
 
-    /// <summary>Sets the map's width and height in pixels, from which the bounds are worked out.</summary>
+    /// <summary>
+    /// Sets mapSize, the map's width and height in pixels, from which the bounds are worked out at the next move.
+    /// </summary>
     public void SetMapSize(float x, float y) => mapSize = new Vector2(x, y);
 
     /// <summary>

@@ -12,7 +12,11 @@ public sealed partial class BaseCameraController
     private float _rotationMoveUsedTime = 3;
     private Vector3 _tmpVector3;
 
-    /// <summary>Glides from where it is into its orbit pose, then calls <see cref="OnStateFinishCall"/>.</summary>
+    /// <summary>
+    /// Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds
+    /// and the rotation over RotationMoveNeedTime, then calls <see cref="OnStateFinishCall"/> once. Without a target it
+    /// waits for one.
+    /// </summary>
     public void InStageVisionState()
     {
         _rotationMoveUsedTime = 0;

@@ -9,7 +9,8 @@ using Core;
 public sealed partial class BaseCameraController : Component
 {
     /// <summary>
-    /// Whether the sway may be used at all; only a device with a gyroscope has one. Off unless set.
+    /// Whether the sway may be used at all; only a device with a gyroscope has one. Off unless set. Setting it starts
+    /// nothing: the sway starts at EnableGyro(true), at a drag's end at the rest yaw, or when the distance goes back.
     /// </summary>
     public bool enableGyro;
 
@@ -36,8 +37,8 @@ public sealed partial class BaseCameraController : Component
     public Func<float, float, bool>? OnFuncRotateStartCall;
 
     /// <summary>
-    /// Called when turning is over: when a drag ends at the rest yaw, or when the return after it arrives. Nil unless
-    /// set.
+    /// Called when turning is over: when a drag ends at the rest yaw, or at any drag's end while the returns are off
+    /// (SetNeedResetCamera(false)), or when the return after it arrives. Nil unless set.
     /// </summary>
     public Action? OnRotateEndCall;
 
@@ -56,7 +57,10 @@ public sealed partial class BaseCameraController : Component
     /// <summary>Whether drags turn the camera; on unless set.</summary>
     public bool OpenRotate = true;
 
-    /// <summary>What it orbits; without one, drags do nothing and the camera stays where it is.</summary>
+    /// <summary>
+    /// What it orbits; nil unless set. Without one, or with a destroyed one, drags do nothing, the camera stays where it
+    /// is and a stage-vision glide waits for one.
+    /// </summary>
     public Transform? CameraTarget;
 
     /// <summary>The farthest the camera goes from its target, in world units; 5 unless set.</summary>
@@ -65,7 +69,9 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The nearest the camera comes to its target, in world units; 2 unless set.</summary>
     public float MinDistance = 2;
 
-    /// <summary>The distance, in world units, that it starts at and goes back to; 3 unless set.</summary>
+    /// <summary>
+    /// The distance, in world units, that it starts at, as it wakes, and goes back to; 3 unless set.
+    /// </summary>
     public float DefaultDistance = 3;
 
     /// <summary>The pitch of the orbit, in degrees, which no drag changes; 30 unless set.</summary>
@@ -79,7 +85,10 @@ public sealed partial class BaseCameraController : Component
     /// <summary>Whether drags swing the yaw; on unless set.</summary>
     public bool AllowYAxis = true;
 
-    /// <summary>The rest yaw, in degrees, which the camera returns to after a drag; 0 unless set.</summary>
+    /// <summary>
+    /// The rest yaw, in degrees, which the camera starts at as it wakes and returns to after a drag; 0 unless set. A
+    /// camera at rest moves to a new one only after the next drag, or at OnResetCamera.
+    /// </summary>
     public float TargetAngleY;
 
     /// <summary>The lowest yaw a drag reaches, in degrees; -90 unless set.</summary>
@@ -88,7 +97,10 @@ public sealed partial class BaseCameraController : Component
     /// <summary>The highest yaw a drag reaches, in degrees; 90 unless set.</summary>
     public float MaxAngleY = 90;
 
-    /// <summary>Degrees of yaw for each pixel dragged in a second of frame time; 20 unless set.</summary>
+    /// <summary>
+    /// Degrees of yaw for each pixel dragged sideways (upward too, as far as TargetAngleZ tilts the drag), times the
+    /// frame's seconds; 0 stops the swing and a negative value swings the other way. 20 unless set.
+    /// </summary>
     public float YAxisSpeed = 20;
 
     /// <summary>
@@ -98,11 +110,15 @@ public sealed partial class BaseCameraController : Component
     public float ResetNeedTime = 5;
 
     /// <summary>
-    /// Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set.
+    /// Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set. 0 turns it at
+    /// once, and a negative value never turns it, so that the glide ends only if the camera faces that way already.
     /// </summary>
     public float RotationMoveNeedTime = 5;
 
-    /// <summary>Seconds after a pinch before the distance goes back to the default; 1 unless set.</summary>
+    /// <summary>
+    /// Real seconds after a pinch before the distance goes back to the default, while the returns are on; 0 or less
+    /// goes back at the timers' next pass. 1 unless set.
+    /// </summary>
     public float BackTime = 1;
 
     /// <summary>

@@ -17,8 +17,9 @@ public sealed partial class SpaceMapCamera3D
     private Vector3 _fixPos = Vector3.One;
 
     /// <summary>
-    /// What the orbit turns about. A new one does not reset the smoothing: the camera glides over, the quicker the
-    /// farther the new target lies from the old, up to a unit.
+    /// What the orbit turns about, followed only while isRotation is on; nil unless set, and with nil or a destroyed
+    /// one a drag turns the camera about itself. A new one does not reset the smoothing: the camera glides over, the
+    /// quicker the farther the new target lies from the old, up to a unit.
     /// </summary>
     public Transform? target
     {
@@ -34,10 +35,16 @@ public sealed partial class SpaceMapCamera3D
         }
     }
 
-    /// <summary>Sets the z of LocalOffset, the orbit's distance from the target along the view.</summary>
+    /// <summary>
+    /// Sets the z of LocalOffset, the orbit's distance from the target along the view, in world units, negative behind
+    /// the target; not held to minPinchVal and maxPinchVal.
+    /// </summary>
     public void SetOffsetZ(float value) => LocalOffset.Z = value;
 
-    /// <summary>Puts the orbit at once where it settles; the angles' velocities are kept.</summary>
+    /// <summary>
+    /// Puts the orbit at once where it settles, at the target and the wanted angles; the angles' velocities are kept.
+    /// Nothing without a target.
+    /// </summary>
     public void OnResetCamera()
     {
         if (target is not { } orbited)

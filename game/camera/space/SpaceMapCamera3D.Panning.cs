@@ -55,7 +55,11 @@ public sealed partial class SpaceMapCamera3D : IMapPanner
         _CameraPinchLimitRange = new Vector2(MathF.Max(0, pinchLimit.X - addRange), pinchLimit.Y + addRange);
     }
 
-    /// <summary>Glides as a map does after a quick drag whose last movement was this offset.</summary>
+    /// <summary>
+    /// Glides as a map does after a quick drag whose last movement was this offset, in pixels: at each fixed step the
+    /// offset shrinks by moveDecay and the camera pans against it by moveSpeed world units a pixel, within the pan
+    /// limits, until it is under a pixel or the limits hold it back. A new glide or drag ends the one under way.
+    /// </summary>
     public void MoveTo(float offsetX, float offsetY)
     {
         _glide?.Stop();

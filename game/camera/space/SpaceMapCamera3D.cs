@@ -15,17 +15,22 @@ public sealed partial class SpaceMapCamera3D : Component
     public bool enableTouchEffect = true;
 
     /// <summary>
-    /// Whether the camera tilts with the device in place of following fingers, read as it starts; takes effect only on
-    /// a device that has a gyroscope. Off unless set.
+    /// Whether the camera tilts with the device in place of following fingers; takes effect only on a device that has
+    /// a gyroscope. Whether fingers are heard is settled as it starts: set on later, the camera tilts and still follows
+    /// fingers. Off unless set.
     /// </summary>
     public bool enableGyro;
 
     /// <summary>
-    /// What a glide's offset is multiplied by at each step: the share that is kept; 0.075 unless set.
+    /// What a glide's offset is multiplied by at each fixed step: the share that is kept; 0.075 unless set. 0 makes no
+    /// glide, and 1 or more glides on until the pan limits hold it back.
     /// </summary>
     public float moveDecay = 0.075f;
 
-    /// <summary>The share of the overshoot, or of the tilt, that each step takes back; 0.95 unless set.</summary>
+    /// <summary>
+    /// The share of the overshoot, or of the tilt, that each step takes back, from 0 (none: it never springs back) to 1
+    /// (all at once); 0.95 unless set.
+    /// </summary>
     public float backSpeed = 0.95f;
 
     /// <summary>
@@ -44,19 +49,25 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>Whether a drag with a finger over the UI is ignored; on unless set.</summary>
     public bool taglock = true;
 
-    /// <summary>Stops pinches and the wheel from changing the field of view; on unless set.</summary>
+    /// <summary>
+    /// Stops the mouse wheel from changing the field of view, and so from laying the pan limits anew; on unless set.
+    /// Pinches never change the field of view: they dolly.
+    /// </summary>
     public bool zoomLock = true;
 
     /// <summary>
-    /// The narrowest field of view, in degrees, that the wheel and pinches zoom in to, widened by
-    /// <see cref="zoomRestrict"/>; 4 unless set. The field of view stays between this and zoomOutLimit.
+    /// The narrowest field of view, in degrees, that the mouse wheel zooms in to, widened by <see cref="zoomRestrict"/>;
+    /// 4 unless set. The field of view stays between this and zoomOutLimit.
     /// </summary>
     public float zoomInLimit = 4;
 
     /// <summary>The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.</summary>
     public float zoomOutLimit = 10;
 
-    /// <summary>Degrees of field of view for each pixel of zoom; 0.02 unless set.</summary>
+    /// <summary>
+    /// Degrees of field of view for each unit of zoom, of which a notch of the mouse wheel gives 20 (0.4 degrees unless
+    /// set), wheel up narrowing it about the pointer; 0.02 unless set, and a negative value zooms the other way.
+    /// </summary>
     public float zoomSpeed = 0.02f;
 
     /// <summary>How many degrees the field of view may pass its limits; 1 unless set.</summary>
@@ -73,7 +84,7 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>
     /// How far, in world units, the pan may overshoot its limits, and the dolly its range, before springing back; 0
-    /// unless set.
+    /// unless set. Setting it takes effect when the limits are next laid, as for mapLimit.
     /// </summary>
     public float addRange;
 
@@ -84,7 +95,8 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>
     /// The nearest and farthest dolly, in world units, widened by <see cref="addRange"/> (never nearer than 0); zero
-    /// unless set.
+    /// unless set, which with addRange 0 lets a pinch move nothing. Setting it takes effect when the limits are next
+    /// laid, as for mapLimit.
     /// </summary>
     public Vector2 pinchLimit;
 
@@ -104,7 +116,8 @@ public sealed partial class SpaceMapCamera3D : Component
     public float TargetAngleMinX = -45;
 
     /// <summary>
-    /// Where the camera stands from the target, in world units along the orbit's rotated axes; zero unless set.
+    /// Where the camera stands from the target, in world units along the orbit's rotated axes; zero unless set. It
+    /// places the camera only while isRotation is on and there is a target.
     /// </summary>
     public Vector3 LocalOffset;
 
@@ -118,19 +131,24 @@ public sealed partial class SpaceMapCamera3D : Component
     /// </summary>
     public float minPinchVal;
 
-    /// <summary>The farthest of the range of LocalOffset's z that an orbit's pinch keeps to; 0 unless set.</summary>
+    /// <summary>
+    /// The farthest of the range of LocalOffset's z that an orbit's pinch keeps to; 0 unless set, and with both 0 a
+    /// pinch holds that z at 0.
+    /// </summary>
     public float maxPinchVal;
 
     /// <summary>
     /// The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and
-    /// TargetAngleMaxX; 30 unless set.
+    /// TargetAngleMaxX, dragging up lowering it; a value set from a script is kept until the next drag. 30 unless set.
     /// </summary>
     public float TargetAngleX = 30;
 
     /// <summary>The orbit's roll in degrees, applied as it stands; 0 unless set.</summary>
     public float TargetAngleZ;
 
-    /// <summary>The yaw that the orbit settles on, in degrees; drags change it. 0 unless set.</summary>
+    /// <summary>
+    /// The yaw that the orbit settles on, in degrees, not limited; dragging right raises it. 0 unless set.
+    /// </summary>
     public float TargetAngleY;
 
     /// <summary>

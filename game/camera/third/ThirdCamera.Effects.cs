@@ -5,7 +5,8 @@ public sealed partial class ThirdCamera
 
     /// <summary>
     /// Finds the post-processing volume on the camera's object or its active children, puts it on the
-    /// post-processing layer and remembers its bloom.
+    /// post-processing layer and remembers its bloom's intensity and diffusion. Without a volume the bloom calls do
+    /// nothing; without a bloom the remembered values stay 0.
     /// </summary>
     public void InitBloom()
     {
@@ -19,7 +20,8 @@ public sealed partial class ThirdCamera
 
     /// <summary>
     /// Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the
-    /// glow spreads; a negative diffusion goes back to the one the volume had at the start. Nothing without a bloom.
+    /// glow spreads; a negative diffusion goes back to the one InitBloom remembered (0 before it). Nothing without a
+    /// bloom.
     /// </summary>
     public void SetBloomValue(float intensity, float diffusion)
     {
@@ -45,8 +47,8 @@ public sealed partial class ThirdCamera
 
     /// <summary>
     /// Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease
-    /// code, and calls off a pending return to the default distance. The tween dies when it completes and lets go of
-    /// its callbacks when killed.
+    /// code, and calls off a pending return to the default distance; each value shows as setting LocalOffset does. The
+    /// tween dies when it completes and lets go of its callbacks when killed.
     /// </summary>
     public Tween DoMoveToOffset(Vector3 from, Vector3 to, float time, int ease)
     {

@@ -7,8 +7,9 @@ public sealed partial class ThirdCamera
     private const float SnapGap = 0.1f;
 
     /// <summary>
-    /// Turns the yaw toward a world point, measured from the ship's heading. While a drag turns the camera or the
-    /// return after it runs, only the return's end moves there.
+    /// Takes one step of the automatic yaw turn that SetRotateParams shapes toward the bearing of a world point,
+    /// measured from the ship's heading: call it on each frame to keep turning. While a drag turns the camera or the
+    /// return after it runs, only the return's end moves there. A nil or destroyed ship is an error.
     /// </summary>
     public void LookAtTargetInX(Transform? ship, float x, float y, float z)
     {

@@ -3,8 +3,9 @@ using Core;
 /// <summary>
 /// Follows a ship in third person: it orbits the target at a yaw and a pitch relative to the target's own rotation,
 /// at a distance along its view line, shifted by a local offset. Drags turn it and ease back to the rest angles
-/// afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. Once the
-/// smoothing has arrived it writes nothing, so a target that moves alone is not followed until something changes.
+/// afterwards; pinches move it nearer or farther until a timer takes it back to its default distance. It places
+/// itself at every frame step, so a target that moves is followed; only a smoothing that has settled exactly, to the
+/// last bit, skips the step.
 /// </summary>
 public sealed partial class ThirdCamera : Component
 {
@@ -15,7 +16,10 @@ public sealed partial class ThirdCamera : Component
 
     private const float ZoomArrival = 0.005f;
 
-    /// <summary>Called at every pinch step that changes the distance; nil unless the scripts set it.</summary>
+    /// <summary>
+    /// Called at every pinch step that it takes, with AllowZoom on and, unless AllowOverUI, the pointer off the UI,
+    /// also when the distance is at a limit; nil unless the scripts set it.
+    /// </summary>
     public Action? OnPinchCall;
 
     /// <summary>Called when the distance is set back to the default; nil unless the scripts set it.</summary>
@@ -26,17 +30,21 @@ public sealed partial class ThirdCamera : Component
     /// </summary>
     public Action? OnRotateStartCall;
 
-    /// <summary>When turning is over: at a drag's end at the rest angles, or when the return after it ends.</summary>
+    /// <summary>
+    /// Called when turning is over: at a drag's end at the rest angles, or when the return after it ends while the
+    /// distance is the default one; nil unless the scripts set it.
+    /// </summary>
     public Action? OnRotateEndCall;
 
     /// <summary>
-    /// What it orbits and follows; without one, LookAt, ResetRotation and the camera step are errors.
+    /// What it orbits and follows; nil unless set. Without one, or with a destroyed one, LookAt and ResetRotation are
+    /// errors and the camera stands still.
     /// </summary>
     public Transform? target;
 
     /// <summary>
     /// Shifts the camera from the orbit point, in world units along its own right, up and forward axes; the distance
-    /// is taken off z. (0, 0, 0) unless set.
+    /// is taken off z. (0, 0, 0) unless set; a new one shows from the next frame step.
     /// </summary>
     public Vector3 LocalOffset;
 
@@ -82,7 +90,10 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.</summary>
     public float MinAngleX, MaxAngleX;
 
-    /// <summary>Degrees of yaw for each pixel dragged in a second of frame time; 5 unless set.</summary>
+    /// <summary>
+    /// Degrees of yaw for each pixel dragged rightward, times the frame's seconds; 0 stops sideways turning and a
+    /// negative value turns the other way. 5 unless set.
+    /// </summary>
     public float XAxisSpeed = 5;
 
     /// <summary>Whether upward drags turn the pitch; on unless set.</summary>
@@ -99,7 +110,10 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The highest pitch in degrees; 90 unless set.</summary>
     public float MaxAngleY = 90;
 
-    /// <summary>Degrees of pitch for each pixel dragged in a second of frame time; 2.5 unless set.</summary>
+    /// <summary>
+    /// Degrees of pitch for each pixel dragged upward, times the frame's seconds; 0 stops upward turning and a negative
+    /// value turns the other way. 2.5 unless set.
+    /// </summary>
     public float YAxisSpeed = 2.5f;
 
     /// <summary>The rest angles, which the return after a drag goes back to.</summary>
@@ -151,7 +165,8 @@ public sealed partial class ThirdCamera : Component
     public bool isJump;
 
     /// <summary>
-    /// How many times faster than usual the camera turns to the target's heading while isJump is set; 1 unless set.
+    /// How many times faster than usual the camera turns to the target's heading while isJump is set; 0 or less stops
+    /// that turn. 1 unless set.
     /// </summary>
     public float steeringMultiple = 1;
 
@@ -175,7 +190,10 @@ public sealed partial class ThirdCamera : Component
 
     static ThirdCamera() => App.Stopped += () => (Instance, CameraRect) = (null, DefaultCameraRect);
 
-    /// <summary>The one that woke last; none once one is destroyed.</summary>
+    /// <summary>
+    /// The one that woke last; nil once any one is destroyed, and when the game stops. Setting it changes only what
+    /// later reads give.
+    /// </summary>
     public static ThirdCamera? Instance { get; set; }
 
     /// <summary>
@@ -232,13 +250,17 @@ public sealed partial class ThirdCamera : Component
     public void ResetEuler() => Transform.Rotation = Quaternion.Euler(FixAngleY, FixAngleX, 0);
 
     /// <summary>
-    /// Sets the shape of the automatic yaw turn: its step is largest when the gap equals rotateParam, and rotateSpeed
-    /// scales it.
+    /// Sets the pace of the automatic yaw turn of LookAtTargetInX and ResetTargetX, which takes one step a call or a
+    /// frame: rotateSpeed degrees times gap / rotateParam for a gap of up to rotateParam degrees, times rotateParam /
+    /// gap beyond, and a gap of 0.1 degrees or less closes at once. Both 0 unless set, which leaves the yaw still.
     /// </summary>
     public void SetRotateParams(float rotateParam, float rotateSpeed) =>
         (this.rotateParam, this.rotateSpeed) = (rotateParam, rotateSpeed);
 
-    /// <summary>Adds x degrees to the wanted yaw, y degrees to the wanted pitch and z to the wanted distance.</summary>
+    /// <summary>
+    /// Adds x degrees to the wanted yaw, y degrees to the wanted pitch and z world units to the wanted distance; the
+    /// camera eases there, within the pitch and distance limits, at the next steps.
+    /// </summary>
     public void UpdateInput(Vector3 input)
     {
         TargetAngleX += input.X;
@@ -246,7 +268,10 @@ public sealed partial class ThirdCamera : Component
         Distance += input.Z;
     }
 
-    /// <summary>Turns the yaw back to 0 in steps, a step a frame, until it arrives or a drag begins.</summary>
+    /// <summary>
+    /// Turns the yaw back to 0 in steps of the automatic turn that SetRotateParams shapes, a step a frame, until it
+    /// arrives or a drag begins; with both parameters 0, as they start, it never moves.
+    /// </summary>
     public void ResetTargetX() => rotateToForward = true;
 
     /// <summary>There is nothing to reset: the camera's tweens run on their own.</summary>
@@ -267,7 +292,9 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Moves the target to the point and sets the distance, as LookAt does.</summary>
     public void LookAtEx(float x, float y, float z, float distance) => LookAt(new Vector3(x, y, z), distance);
 
-    /// <summary>Sets the local offset of the orbit point.</summary>
+    /// <summary>
+    /// Sets LocalOffset to (x, y, z), in world units along the camera's own axes; it shows as setting LocalOffset does.
+    /// </summary>
     public void SetLocalOffset(float x, float y, float z) => LocalOffset = new Vector3(x, y, z);
 
     /// <summary>
@@ -293,17 +320,25 @@ public sealed partial class ThirdCamera : Component
     public void SetDefaultDistance(float distance) => DefaultDistance = distance;
 
     /// <summary>
-    /// Sets backTime, the seconds after a pinch or a drag before the distance goes back to the default.
+    /// Sets backTime, the real seconds after a pinch, or a drag that ends away from the default distance, before the
+    /// distance goes back to the default; 0 unless set, and 0 or less goes back at the timers' next pass. A timer
+    /// already running keeps its time.
     /// </summary>
     public void SetBackTime(float seconds) => backTime = seconds;
 
     /// <summary>Lets drags turn the camera, or stops them.</summary>
     public void SetOpenRotate(bool open) => openRotate = open;
 
-    /// <summary>Sets isJump: the camera only steers its heading, at steeringMultiple times the pace.</summary>
+    /// <summary>
+    /// Switches the jump state, off unless set: while it is on, the camera takes the orbit's pitch at once, with no
+    /// roll, and turns only its heading toward the target's, at steeringMultiple times the usual pace.
+    /// </summary>
     public void SetJumpState(bool jump) => isJump = jump;
 
-    /// <summary>Freezes the camera where it is, or lets it follow again.</summary>
+    /// <summary>
+    /// Freezes the camera where it is, or lets it follow again; drags and pinches still change the wanted angles and
+    /// distance meanwhile. Off unless set.
+    /// </summary>
     public void SetStopFollow(bool stop) => stopFollow = stop;
 
     /// <summary>
@@ -317,8 +352,8 @@ public sealed partial class ThirdCamera : Component
     }
 
     /// <summary>
-    /// Puts the camera at its rest angles at once, at the smoothed distance. The offset is worked out afresh: the
-    /// scratch vector may hold a direction that <see cref="LookAtTargetInX"/> left there.
+    /// Puts the camera at its rest angles at once, relative to the target's rotation, at the smoothed distance and the
+    /// local offset; without a target, an error.
     /// </summary>
     public void ResetRotation()
     {
@@ -336,8 +371,9 @@ public sealed partial class ThirdCamera : Component
         (mCacheRot, mCachePos, mCacheOff) = (Transform.EulerAngles, Transform.Position, LocalOffset);
 
     /// <summary>
-    /// Puts the camera back in the pose that OnBakeCamera remembered, and clears isJump and stopFollow and allows
-    /// turning again.
+    /// Puts the camera back in the pose that OnBakeCamera remembered, or at the origin unturned before any bake, ends
+    /// the jump state and the freeze (SetJumpState, SetStopFollow), lets drags turn it again and drops a pending
+    /// return to the default distance.
     /// </summary>
     public void OnResetCamera()
     {

@@ -9,8 +9,8 @@ namespace Game.Lua;
 internal static class ScriptFiles
 {
     /// <summary>
-    /// Writes the text in UTF-8 in place, making the folder first. A relative path is taken from the writable folder;
-    /// one outside it is an error.
+    /// Writes the text in UTF-8 in place, making the folder first; nil writes an empty file. A relative path is taken
+    /// from the writable folder; one outside it is an error.
     /// </summary>
     public static void WriteFile(string fileName, string? text) => FileTools.WriteFile(Writable(fileName), text);
 
@@ -29,15 +29,16 @@ internal static class ScriptFiles
         FileTools.WriteAllLinesSafely(Writable(path), contents);
 
     /// <summary>
-    /// Writes the text in UTF-8, as WriteAllBytesSafely does. A relative path is taken from the writable folder; one
-    /// outside it is an error.
+    /// Writes the text in UTF-8, as WriteAllBytesSafely does; nil writes an empty file. A relative path is taken from
+    /// the writable folder; one outside it is an error.
     /// </summary>
     public static void WriteAllTextSafely(string path, string? contents) =>
         FileTools.WriteAllTextSafely(Writable(path), contents);
 
     /// <summary>
-    /// Renames the source over the destination; if that fails, the destination stays as it was. Both ends must lie
-    /// inside the writable folder, or it is an error; relative paths are taken from there.
+    /// Renames the source over the destination; if that fails, with an error, the destination stays as it was, as it
+    /// does for a missing source. Both ends must lie inside the writable folder, or it is an error; relative paths are
+    /// taken from there.
     /// </summary>
     public static void Overwrite(string sourceFileName, string destFileName) =>
         FileTools.Overwrite(Writable(sourceFileName), Writable(destFileName));
@@ -61,14 +62,14 @@ internal static class ScriptFiles
 
     /// <summary>
     /// Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable
-    /// folder; one outside it is an error.
+    /// folder, and "" is that folder itself; one outside it is an error.
     /// </summary>
     public static void Mkdir(string path) => FileTools.Mkdir(Folder(path));
 
     /// <summary>
     /// Merges a folder from anywhere into one inside the writable folder, overwriting files of the same name. A missing
-    /// source does nothing; a merge into the source itself, a pipe or a device in the source, or a destination outside
-    /// the folder is an error, and nothing is copied then. A relative source is taken from the process's working
+    /// source, or the source itself as destination, does nothing; a destination inside the source, a pipe or a device
+    /// in the source, or a destination outside the folder is an error, and nothing is copied then. A relative source is taken from the process's working
     /// folder, a relative destination from the writable folder.
     /// </summary>
     public static void CopyDir(string fromDir, string toDir) => FileTools.CopyDir(fromDir, Writable(toDir));
