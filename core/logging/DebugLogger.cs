@@ -51,14 +51,14 @@ public static class DebugLogger
         _mainThread is { } main ? main == Thread.CurrentThread : App.IsMainThread || !App.IsRunning;
 
     /// <summary>
-    /// Sets the level, as <see cref="SetLogLevel"/> does for 1 to 3, and takes the calling thread as the main thread. 0
-    /// or a negative number keeps all lines; a number above 3 drops every line. The shell starts at 1, and the boot
-    /// applies LOG_LEVEL of Datas/app.iex.
+    /// Sets the level, as <see cref="SetLogLevel"/> does, and takes the calling thread as the main thread: 1 to 3 stand
+    /// as they are, and any other number keeps all lines. The shell starts at 1, and the boot applies LOG_LEVEL of
+    /// Datas/app.iex.
     /// </summary>
     public static void Init(LogerLevel logLevel)
     {
         _mainThread = Thread.CurrentThread;
-        _LogLevel = logLevel;
+        SetLogLevel((int)logLevel);
     }
 
     /// <summary>

@@ -10,8 +10,8 @@ public abstract class SingletonComponentBase : Component, ISingleton
 
     /// <summary>
     /// Marks it initialised, after the manager's own set-up, which runs here when it wakes. Called from a script it
-    /// runs that set-up again, and after UnInit it does not bring back what the boot gave the manager: GameResMgr then
-    /// finds no asset. Leave it to the shell.
+    /// runs that set-up again; after UnInit it does not bring back what UnInit let go of. GameResMgr then has its
+    /// manifest again before the call returns, but the assets that UnInit unloaded stay unloaded.
     /// </summary>
     public virtual void Init() => _IsInited = true;
 

@@ -47,10 +47,12 @@ public sealed unsafe class DesktopHost(Window window) : IHost
         }
     }
 
-    public void OpenInBrowser(Uri address)
+    public bool OpenInBrowser(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            EngineConsole.Error($"The browser could not be started: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        EngineConsole.Error($"The browser could not be started: {SDL_GetError()}");
+        return false;
     }
 
     public void SetTextInput(Rect? area)

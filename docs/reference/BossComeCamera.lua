@@ -5,7 +5,7 @@
 --- The camera of the boss's arrival: the scripts place it and show a copy of the boss ship on an anchor, hiding the ship itself. It owns at most one copy.
 ---@class BossComeCamera : Engine.Component
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
----@field Instance BossComeCamera? # (static) The one that woke last; nil before any wakes and once any of them is destroyed.
+---@field Instance BossComeCamera? # (static) The one that woke last, or the one that a script set; nil before any wakes and once that one is destroyed. An older camera that goes leaves it alone.
 ---@field LookAtPointShotCamera Engine.VirtualCamera? # The virtual camera of the shot that looks at the boss, for the scripts to switch; nil unless set. Nothing here reads it.
 ---@field bossAniDuration number # Seconds of the boss's animation, for the scripts; 10 unless set. Nothing here reads it.
 ---@field bossMoveDelay number # Seconds before the boss moves, for the scripts; 2 unless set. Nothing here reads it.

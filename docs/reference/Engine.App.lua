@@ -12,7 +12,7 @@ Engine = Engine or {}
 ---@field reachability Engine.Reachability # (static read-only) Which network the device has now: none, carrier data or a local network. The host hands it in.
 ---@field targetFrameRate integer # (static) The frames per second that the host paces itself to; 30 unless set, and 0 or less reads back as 30.
 ---@field version string # (static read-only) The installed package's version, such as "1.0.0"; "0" when the package names none.
----@field OpenUrl fun(url: string?): boolean # Hands an absolute http or https address to the browser and returns true; when the browser cannot be started, that is an error line, and the result is still true. Anything else, nil included, is refused with an error line, and returns false.
+---@field OpenUrl fun(url: string?): boolean # Hands an absolute http or https address to the browser and returns whether the browser started; when it cannot be started, that is an error line and false. Anything else, nil included, is refused with an error line, and returns false.
 ---@field Quit fun() # Asks the host to stop after this frame. Any thread may call.
 ---@field Quit fun(exitCode: integer) # Asks the host to stop after this frame, and the process to end with the code; the last code asked for wins.
 Engine.App = {}

@@ -2,7 +2,7 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- A window whose behaviour is a Lua table. Every event it hands on closes a gate for 0.1 s of scaled time, and clicks, presses and link clicks that meet the closed gate are dropped.
+--- A window whose behaviour is a Lua table. Every event it hands on closes a gate for 0.1 s of real time, and clicks, presses and link clicks that meet the closed gate are dropped. The gate runs in real time so that a window stays usable while the time scale is 0, as a pause screen is.
 ---@class LuaWindowBase : Core.UI.UIWindowBase
 ---@field luaSrcPath string? # Kept for the scripts, which note the script of the window; the window never reads it.
 ---@field prefabPath string? # Kept for the scripts, which note the template the window came from; the window never reads it.
@@ -11,5 +11,5 @@
 ---@field Init fun(self: LuaWindowBase) # Reads the table's functions, each called with the table as self when it exists: OnStart when the window starts, OnEnable and OnDisable as it is enabled and disabled, OnUpdate every frame while enableUpdate is on, and OnEvent and OnLinkEvent as OnUIEvent and OnLinkEvent hand events on. Only the first call after the window is set up reads them, so a function that the table gains later is not called.
 ---@field OnLinkEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, linkInfo: Engine.LinkInfo) # Calls the table's OnLinkEvent(sender, link), unless it comes within 0.1 s of an event that it handed on. An error in it is logged, and the game goes on.
 ---@field OnLuaAwake fun(self: LuaWindowBase, table: table?) # Gives the window its table and reads its functions, as Init does. A second table becomes the functions' self, but the functions stay those of the first; nil leaves them called with a nil self.
----@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any) # Calls the table's OnEvent(sender, code, args), with args as a table counted from 1. Within 0.1 s of an event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
+---@field OnUIEvent fun(self: LuaWindowBase, go: Engine.SceneObject?, eventType: integer, ...: any) # Calls the table's OnEvent(sender, code, args), with args as a table counted from 1. Within 0.1 s of real time after an event that it handed on, counted over the window's own frames, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
 LuaWindowBase = {}

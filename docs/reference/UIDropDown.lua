@@ -12,7 +12,7 @@
 ---@field onValueChanged UIDropDown.UIDropDownEvent # Called with the new index when the player or value changes the choice; setting nil gives an empty list.
 ---@field options UIDropDown.UIOptionData[] # The options, in order; setting them shows the chosen one afresh.
 ---@field template Engine.RectTransform? # The list's pattern, kept inactive. Below it, an object with a toggle is the item.
----@field value integer # The chosen option's index, from 0; 0 unless set. Setting it tells the listeners, unless it is the index already chosen; an index beyond the options is taken as the nearest, and with no options setting it changes nothing.
+---@field value integer # The chosen option's index, from 0; 0 unless set. An index beyond the options is taken as the nearest, and setting it tells the listeners unless that is the index already chosen; with no options setting it changes nothing.
 ---@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[]) # Adds an option for each picture at the end, and shows the chosen one afresh.
 ---@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[]) # Adds options at the end, leaving out nil ones, and shows the chosen one afresh.
 ---@field AddOptions fun(self: UIDropDown, options: string[]) # Adds an option for each text at the end, and shows the chosen one afresh.

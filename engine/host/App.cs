@@ -136,9 +136,9 @@ public static class App
     }
 
     /// <summary>
-    /// Hands an absolute http or https address to the browser and returns true; when the browser cannot be started,
-    /// that is an error line, and the result is still true. Anything else, nil included, is refused with an error
-    /// line, and returns false.
+    /// Hands an absolute http or https address to the browser and returns whether the browser started; when it
+    /// cannot be started, that is an error line and false. Anything else, nil included, is refused with an error line,
+    /// and returns false.
     /// </summary>
     public static bool OpenUrl(string? url)
     {
@@ -147,7 +147,6 @@ public static class App
             EngineConsole.Error($"Only http and https addresses can be opened, not '{url}'.");
             return false;
         }
-        Host.OpenInBrowser(address);
-        return true;
+        return Host.OpenInBrowser(address);
     }
 }

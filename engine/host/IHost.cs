@@ -8,8 +8,8 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    /// <summary>Shows an http or https address in the browser.</summary>
-    void OpenInBrowser(Uri address);
+    /// <summary>Shows an http or https address in the browser; false, after an error line, when it cannot start.</summary>
+    bool OpenInBrowser(Uri address);
 
     /// <summary>
     /// Takes typed text, with the input method's window beside the area (in screen pixels); null ends it.

@@ -10,12 +10,15 @@ public abstract partial class Component
 
     internal bool IsAwake { get; private set; }
 
+    internal static InvalidOperationException TransformStays(string name) =>
+        new($"The transform of '{name}' goes only with its object.");
+
     public sealed override void DestroyNow()
     {
         if (_ended)
             return;
         if (this is Transform)
-            throw new InvalidOperationException($"The transform of '{Name}' goes only with its object.");
+            throw TransformStays(Name);
         End();
         Bury();
         SceneObject.Detach(this);

@@ -32,10 +32,12 @@ public abstract class EngineObject
 
     /// <summary>
     /// Destroys this at the end of the frame; calling it again before then changes nothing. A transform goes only with
-    /// its object: for one, the end of the frame logs that as an error, and the transform stays.
+    /// its object: asking for one is an error at the call, and the transform stays.
     /// </summary>
     public void Destroy()
     {
+        if (this is Transform)
+            throw Component.TransformStays(Name);
         if (_queued || IsDestroyed)
             return;
         _queued = true;

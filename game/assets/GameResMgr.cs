@@ -18,6 +18,9 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     private readonly Dictionary<string, Shader> mShaderDic = [];
     private float _cleanupMemoryLastTime;
 
+    /// <summary>Whether UnInit has run: an Init after it is a restart, with loads that may follow at once.</summary>
+    private bool _stopped;
+
     static GameResMgr() => App.Stopped += () => CleanupTimeInterval = DefaultCleanupTimeInterval;
 
     /// <summary>
@@ -30,17 +33,27 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
     /// <summary>Goes up each time the manager stops, which ends every use taken so far.</summary>
     internal static int Generation { get; private set; }
 
+    /// <summary>
+    /// Starts the loader and the load of the bundle manifest, over the next frames when the manager starts. After
+    /// UnInit, as when a script restarts the manager, the manifest is loaded before it returns, so that a load right
+    /// after it finds its dependencies; what UnInit unloaded is not brought back.
+    /// </summary>
     public override void Init()
     {
         base.Init();
-        AssetCacheMgr.Init();
+        if (_stopped)
+            AssetCacheMgr.LoadBundleManifestNow();
+        else
+            AssetCacheMgr.Init();
         AssetLoadMgr.Init(PathTools.PlatformResFolder, MaxLoadingCount, OnCdnDownload);
         _cleanupMemoryLastTime = Clock.RealTime;
         (CleanupTimeInterval, AssetCacheMgr.ASSET_MIN_CACHE_TIME) = os.isBigMemory ? (10, 15) : (3, 5);
     }
 
+    /// <summary>Unloads every asset and stops the loader, as when the game quits; Init starts them again.</summary>
     public override void UnInit()
     {
+        _stopped = true;
         Generation++;
         mShaderDic.Clear();
         AppQuitUnloadAllAsset();

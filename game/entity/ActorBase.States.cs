@@ -37,6 +37,8 @@ public partial class ActorBase
         {
             if (mLastState.FullPathHash != 0)
                 OnStateLeave(animator, mLastState.ShortNameHash);
+            // The new state's own time, not the last one's: what it has played so far.
+            currNormalizedTime = Fraction(state.NormalizedTime);
             OnAnimatorEventCall(0, currNormalizedTime);
             OnStateEnter(animator, state.ShortNameHash);
         }

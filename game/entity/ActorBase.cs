@@ -29,7 +29,7 @@ public partial class ActorBase : EntityBase
 
     /// <summary>
     /// The timed events of the state it plays, fired as the animator passes their times in each pass of whatever state
-    /// it is in; an empty list unless events are added.
+    /// it is in; on entering a state, those from 0 to where that state has got. An empty list unless events are added.
     /// </summary>
     public FrameEvent AnimtionEvent = new();
 

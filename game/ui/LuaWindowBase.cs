@@ -4,8 +4,9 @@ using Game.UI;
 using Scripting;
 
 /// <summary>
-/// A window whose behaviour is a Lua table. Every event it hands on closes a gate for 0.1 s of scaled time, and clicks,
-/// presses and link clicks that meet the closed gate are dropped.
+/// A window whose behaviour is a Lua table. Every event it hands on closes a gate for 0.1 s of real time, and clicks,
+/// presses and link clicks that meet the closed gate are dropped. The gate runs in real time so that a window stays
+/// usable while the time scale is 0, as a pause screen is.
 /// </summary>
 public class LuaWindowBase : UIWindowBase
 {
@@ -64,7 +65,7 @@ public class LuaWindowBase : UIWindowBase
 
     /// <summary>
     /// Calls the table's <c>OnEvent(sender, code, args)</c>, with <c>args</c> as a table counted from 1. Within 0.1 s
-    /// of an event that it handed on, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent
+    /// of real time after an event that it handed on, counted over the window's own frames, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent
     /// is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
     /// </summary>
     public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args)
@@ -146,7 +147,7 @@ public class LuaWindowBase : UIWindowBase
     protected virtual void _OnUpdateTick()
     {
         if (eventTime > 0)
-            eventTime -= Clock.Delta;
+            eventTime -= Clock.UnscaledDelta;
         if (enableUpdate)
             _onLuaUpdate?.Call(_mMainTable);
     }

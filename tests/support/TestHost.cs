@@ -56,6 +56,9 @@ public sealed partial class TestHost : IHost, IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Makes the browser fail to start, as on a machine that has none.</summary>
+    public bool HasNoBrowser { get; set; }
+
     public Rect? TextInputArea { get; private set; }
 
     public bool KeepsAwake { get; private set; }
@@ -121,7 +124,13 @@ public sealed partial class TestHost : IHost, IDisposable
         _folder.Dispose();
     }
 
-    void IHost.OpenInBrowser(Uri address) => OpenedAddresses.Add(address);
+    bool IHost.OpenInBrowser(Uri address)
+    {
+        if (HasNoBrowser)
+            return false;
+        OpenedAddresses.Add(address);
+        return true;
+    }
 
     void IHost.SetTextInput(Rect? area) => TextInputArea = area;
 

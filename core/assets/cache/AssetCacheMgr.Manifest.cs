@@ -42,11 +42,38 @@ public static partial class AssetCacheMgr
 
     public static void LoadBundleManifest()
     {
+        if (ManifestPath() is { } loadPath)
+            CoroutineMgr.StartCoroutine(_LoadPackageAssetBundleManifest(loadPath), out _manifestLoad);
+    }
+
+    /// <summary>
+    /// Loads the manifest as LoadBundleManifest does, but before returning, so that the loads that follow at once find
+    /// their dependencies. A manifest that cannot be read is an error line, and the bundles then load without them.
+    /// </summary>
+    public static void LoadBundleManifestNow()
+    {
+        if (ManifestPath() is not { } loadPath)
+            return;
+        DebugLogger.Log("LoadBundleManifest:" + loadPath);
+        try
+        {
+            Adopt(Bundle.Load(EncryptTools.DecodeBundle(File.ReadAllBytes(loadPath))), loadPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DebugLogger.Error("[AssetCacheMgr.LoadBundleManifest] {0}", error.Message);
+        }
+        _isInitFinished = true;
+    }
+
+    /// <summary>Forgets what was known, and gives the file to load the manifest from; null when there is none.</summary>
+    private static string? ManifestPath()
+    {
         ClearData();
         if (AssetLoadMgr.IsEditorMode)
         {
             _isInitFinished = true;
-            return;
+            return null;
         }
 
         string storedName = AssetLoadMgr.GetReallyBundlePath(ManifestKey);
@@ -55,7 +82,15 @@ public static partial class AssetCacheMgr
         if (!File.Exists(loadPath))
             loadPath = PathTools.PackagePath + storedName;
         EngineConsole.Info("LoadBundleManifest2:" + loadPath);
-        CoroutineMgr.StartCoroutine(_LoadPackageAssetBundleManifest(loadPath), out _manifestLoad);
+        return loadPath;
+    }
+
+    private static void Adopt(Bundle? bundle, string loadPath)
+    {
+        _assetBundleManifest = bundle?.Load<BundleManifest>(BundleManifest.AssetName);
+        bundle?.Unload(destroyAssets: false);
+        if (_assetBundleManifest is null)
+            DebugLogger.Error("[AssetCacheMgr.LoadBundleManifest] There is no manifest in {0}", loadPath);
     }
 
     private static IEnumerator _LoadPackageAssetBundleManifest(string loadPath)
@@ -76,10 +111,7 @@ public static partial class AssetCacheMgr
             while (!load.IsDone)
                 yield return null;
 
-            _assetBundleManifest = load.Bundle?.Load<BundleManifest>(BundleManifest.AssetName);
-            load.Bundle?.Unload(destroyAssets: false);
-            if (_assetBundleManifest is null)
-                DebugLogger.Error("[AssetCacheMgr.LoadBundleManifest] There is no manifest in {0}", loadPath);
+            Adopt(load.Bundle, loadPath);
         }
         _isInitFinished = true;
     }

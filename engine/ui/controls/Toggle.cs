@@ -26,7 +26,7 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
 
     /// <summary>
     /// The group it belongs to while it is enabled; nil unless set, and nil leaves the group. Joining a group while on
-    /// turns that group's other toggles off, telling none of their listeners.
+    /// turns that group's other toggles off, telling the listeners of each one that was on.
     /// </summary>
     public ToggleGroup? Group
     {
@@ -88,7 +88,7 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
             return;
         group.Register(this);
         if (_isOn)
-            group.NotifyToggleOn(this, sendCallback: false);
+            group.NotifyToggleOn(this);
     }
 
     private void Set(bool value, bool notify)

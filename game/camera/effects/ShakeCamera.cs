@@ -46,15 +46,17 @@ public sealed class ShakeCamera : Component
     /// Starts a shake for useTime seconds of scaled time, replacing one under way, of a strength of stress raised to
     /// the template's power (1 unless set): 1 moves the object up to its template's largest offsets, 1 unit and 15
     /// degrees on each axis unless set. It fades to nothing as its time runs out; a shake started during another starts
-    /// weaker, since the fade counts the earlier shake's time too, and it caches the shaken pose as the one to return
-    /// to. A useTime of 0 or less puts the object back at once.
+    /// weaker, since the fade counts the earlier shake's time too, and returns to the pose from before the first. A
+    /// useTime of 0 or less puts the object back at once.
     /// </summary>
     public void DoShake(float stress, float useTime)
     {
         m_shake = MathF.Pow(stress, m_traumaExponent);
         startTime = Clock.Time + useTime;
         m_usetime += useTime;
-        (m_cachePosition, m_cacheRotation) = (Transform.LocalPosition, Transform.LocalRotation);
+        // While it shakes, or holds its pose after a shake, the pose to return to is already kept.
+        if (!m_AllowShake)
+            (m_cachePosition, m_cacheRotation) = (Transform.LocalPosition, Transform.LocalRotation);
         m_AllowShake = true;
     }
 

@@ -29,7 +29,10 @@ public sealed class BossComeCamera : Component
 
     private SceneObject? _cloneShip;
 
-    /// <summary>The one that woke last; nil before any wakes and once any of them is destroyed.</summary>
+    /// <summary>
+    /// The one that woke last, or the one that a script set; nil before any wakes and once that one is destroyed. An
+    /// older camera that goes leaves it alone.
+    /// </summary>
     public static BossComeCamera? Instance { get; set; }
 
     /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
@@ -93,6 +96,8 @@ public sealed class BossComeCamera : Component
     protected override void OnDestroy()
     {
         DestroyCloneShip();
-        (LookAtPointShotCamera, Instance, CachedTransform, initPointObj) = (null, null, null, null);
+        if (Instance == this)
+            Instance = null;
+        (LookAtPointShotCamera, CachedTransform, initPointObj) = (null, null, null);
     }
 }

@@ -73,8 +73,8 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     public float alphaFadeSpeed { get => m_AlphaFadeSpeed; set => m_AlphaFadeSpeed = value; }
 
     /// <summary>
-    /// The chosen option's index, from 0; 0 unless set. Setting it tells the listeners, unless it is the index already
-    /// chosen; an index beyond the options is taken as the nearest, and with no options setting it changes nothing.
+    /// The chosen option's index, from 0; 0 unless set. An index beyond the options is taken as the nearest, and setting
+    /// it tells the listeners unless that is the index already chosen; with no options setting it changes nothing.
     /// </summary>
     public int value { get => m_Value; set => Set(value, sendCallback: true); }
 
@@ -195,10 +195,12 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
         RefreshShownValue();
     }
 
-    /// <summary>Clamps the value into the options; with none, or the same value, nothing happens.</summary>
+    /// <summary>
+    /// Clamps the value into the options; with none, or when the clamped value is the one chosen, nothing happens.
+    /// </summary>
     private void Set(int value, bool sendCallback)
     {
-        if (value == m_Value || options.Count == 0)
+        if (options.Count == 0 || Math.Clamp(value, 0, options.Count - 1) == m_Value)
             return;
         m_Value = Math.Clamp(value, 0, options.Count - 1);
         RefreshShownValue();

@@ -152,7 +152,8 @@ public partial class WImage : Image
 
     /// <summary>
     /// Undoes a path load, finished or not: shows no sprite and gives back what was loaded. An image that showed a
-    /// sprite then refuses paths for good, as after setting sprite. Nothing for an image that never loaded by path.
+    /// sprite then refuses paths for good, as after setting sprite; to show nothing and load by path again later, use
+    /// ToNull. Nothing for an image that never loaded by path.
     /// </summary>
     public void ClearSprite()
     {

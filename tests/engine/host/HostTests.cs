@@ -50,6 +50,9 @@ public class HostTests
         Assert.All(["file:///etc/passwd", "/bin/sh", "javascript:x", "", null], url => Assert.False(App.OpenUrl(url)));
         Assert.True(App.OpenUrl("https://example.org/a b"));
         Assert.Equal("https://example.org/a%20b", Assert.Single(host.OpenedAddresses).AbsoluteUri);
+
+        host.HasNoBrowser = true;
+        Assert.False(App.OpenUrl("https://example.org/"));
     }
 
     [Fact]

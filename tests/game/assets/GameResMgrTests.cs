@@ -208,10 +208,7 @@ public sealed class GameResMgrTests : ResourceFixture
     [Fact]
     public void A_restart_unloads_everything_and_registers_the_shaders_anew()
     {
-        const string Variants = "Shader/CommonShaderVariants.shadervariants";
-        Resources.Add("plain.shader", new BundleWriter().AddShader("plain.shader", UnlitSource()).ToArray());
-        Resources.Add(
-            Variants, new BundleWriter().AddVariants(Variants, ("plain.shader", [])).ToArray(), "plain.shader");
+        AddShaders();
         Start();
         Lua.Run("res:InitShaders()");
         Shader first = Lua.Eval<Shader>("res:GetShader('Engine/Unlit')");
@@ -223,6 +220,25 @@ public sealed class GameResMgrTests : ResourceFixture
 
         Assert.True(Lua.Eval<Shader>("res:GetShader('Engine/Unlit')").Exists());
         Assert.True(Resources.Logged("Shader WarmUp Finished"));
+    }
+
+    [Fact]
+    public void A_load_right_after_a_scripts_restart_finds_its_dependencies()
+    {
+        AddShaders();
+        Start();
+        Lua.Run("res:UnInit() res:Init() res:InitShaders()");
+
+        Assert.True(Lua.Eval<bool>("res:IsInitFinished() and res:GetShader('Engine/Unlit') ~= nil"));
+        Assert.Empty(Host.Errors);
+    }
+
+    private void AddShaders()
+    {
+        const string Variants = "Shader/CommonShaderVariants.shadervariants";
+        Resources.Add("plain.shader", new BundleWriter().AddShader("plain.shader", UnlitSource()).ToArray());
+        Resources.Add(
+            Variants, new BundleWriter().AddVariants(Variants, ("plain.shader", [])).ToArray(), "plain.shader");
     }
 
     private static byte[] OneSampleOfSound() => Convert.FromHexString(

@@ -77,6 +77,21 @@ public sealed class BossShotTests : IDisposable
     }
 
     [Fact]
+    public void An_older_boss_camera_that_goes_leaves_the_current_one_as_the_instance()
+    {
+        var older = new SceneObject("older", typeof(BossComeCamera));
+        var current = new SceneObject("current", typeof(BossComeCamera));
+        _lua["current"] = current;
+        older.Destroy();
+        _host.Step();
+        Assert.Equal("true", _lua.Show("BossComeCamera.Instance == current:GetComponent('BossComeCamera')"));
+
+        current.Destroy();
+        _host.Step();
+        Assert.Equal("true", _lua.Show("BossComeCamera.Instance == nil"));
+    }
+
+    [Fact]
     public void The_shot_plays_the_named_state_on_the_camera_s_animator()
     {
         var shot = new SceneObject("shot", typeof(Camera), typeof(BossComeCamera));

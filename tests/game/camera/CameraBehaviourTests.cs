@@ -30,18 +30,18 @@ public sealed class CameraBehaviourTests : IDisposable
         Assert.Equal(Fade(2, 31) / Fade(2, 1), Ratio(shake.Transform.LocalPosition, first), 3);
         Assert.NotEqual(Quaternion.Identity, shake.Transform.LocalRotation);
 
-        // Another shake lengthens the fade by its own time (half the strength left) and returns to the shaken pose.
-        (Vector3 shaken, Quaternion turned) = (shake.Transform.LocalPosition, shake.Transform.LocalRotation);
+        // Another shake lengthens the fade by its own time (half the strength left) and returns to the pose from
+        // before the first, not to the shaken one.
         shake.m_traumaExponent = 2;
         _lua.Run("shake:DoShake(0.5, 2)");
         _host.Step();
         Assert.Equal(0.25f, Ratio(shake.Transform.LocalPosition, first), 3);
 
         _host.StepSeconds(2.5f);
-        Assert.Equal((shaken, turned), (shake.Transform.LocalPosition, shake.Transform.LocalRotation));
+        Assert.Equal((start, Quaternion.Identity), (shake.Transform.LocalPosition, shake.Transform.LocalRotation));
         shake.Transform.LocalPosition = Vector3.Zero;
         _host.Step();
-        Assert.Equal(shaken, shake.Transform.LocalPosition);
+        Assert.Equal(start, shake.Transform.LocalPosition);
 
         _lua.Run("shake:StopShake()");
         shake.Transform.LocalPosition = start;

@@ -63,6 +63,19 @@ public sealed class ActorTests : EntityFixture
         Assert.Equal("true, enter Idle true, half true, half true, leave Idle, false, again", Notes);
     }
 
+    [Fact]
+    public void A_new_state_fires_only_the_events_of_the_time_it_has_played_itself()
+    {
+        Lua.Run("names[#names + 1] = 'Attack' actor:LoadBody(ship) actor:Play('Idle')");
+        Frames(3);
+        Lua.Run("note('attack') actor:Play('Attack')");
+        Frames(1);
+        Lua.Run("note('next')");
+        Frames(2);
+
+        Assert.Equal("enter Idle true, half true, attack, leave Idle, enter Attack true, next, half true", Notes);
+    }
+
     // The underlying hash of "Attack" and "Hide" has its top bit set, that of "Idle" not.
     [Theory]
     [InlineData("Attack")]

@@ -15,6 +15,21 @@ public sealed class CoreBindingTests : IDisposable
         _host.Dispose();
     }
 
+    [Theory]
+    [InlineData("Init")]
+    [InlineData("SetLogLevel")]
+    public void A_level_outside_1_to_3_keeps_every_line(string member)
+    {
+        _lua.Run($"""
+            Core.DebugLogger.{member}(7)
+            Core.DebugLogger.Error('first error')
+            Core.DebugLogger.{member}(-1)
+            Core.DebugLogger.Log('then information')
+            """);
+        Assert.Contains(_host.Console, entry => entry.Message.EndsWith("first error"));
+        Assert.Contains(_host.Console, entry => entry.Message.EndsWith("then information"));
+    }
+
     [Fact]
     public void Scripts_share_strings_and_write_to_the_log()
     {

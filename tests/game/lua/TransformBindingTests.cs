@@ -161,6 +161,17 @@ public sealed class TransformBindingTests : IDisposable
         Assert.Equal(0, _lua.Eval<int>("t:KillTweens()"));
     }
 
+    [Theory]
+    [InlineData("Destroy")]
+    [InlineData("DestroyNow")]
+    public void Destroying_a_transform_is_refused_at_the_scripts_line_and_it_stays(string member)
+    {
+        Assert.Matches(@"test\.lua:2: .*goes only with its object", _lua.Error($"\nt:{member}()"));
+        _host.Step();
+        Assert.True(_lua.Eval<bool>("t:Exists() and not t.awaitsDestruction"));
+        Assert.Empty(_host.Errors);
+    }
+
     /// <summary>Scripts written against the numbers pass them as they are.</summary>
     [Fact]
     public void The_codes_of_eases_loops_turns_axes_and_scrambling_are_fixed()

@@ -97,6 +97,19 @@ public sealed class LuaWindowBaseTests : IDisposable
     }
 
     [Fact]
+    public void The_gate_reopens_in_real_time_while_the_time_scale_is_0()
+    {
+        _host.Step();
+        Heard.ToString();
+        _lua.Run("Engine.Clock.scale = 0 window:OnUIEvent(root, 1)");
+        _host.Step(frames: 2, frameTime: 0.03f);
+        _lua.Run("window:OnUIEvent(root, 1)");
+        _host.Step(frames: 2, frameTime: 0.03f);
+        _lua.Run("window:OnUIEvent(root, 1) Engine.Clock.scale = 1");
+        Assert.Equal("1, 1", Heard);
+    }
+
+    [Fact]
     public void A_script_error_is_logged_and_the_window_goes_on()
     {
         _lua.Run("broken, window.enableUpdate = true, true");

@@ -81,6 +81,23 @@ public sealed class ToggleGroupTests : IDisposable
     }
 
     [Fact]
+    public void A_toggle_that_joins_while_on_tells_the_listeners_of_the_one_it_switches_off()
+    {
+        _host.Step();
+        (_lua["on"], _lua["joining"]) = (_toggles[1], _toggles[3]);
+        Assert.Equal("false", _lua.Show("""
+            local seen = {}
+            on.onValueChanged:AddListener(function(value) seen[#seen + 1] = tostring(value) end)
+            local group = joining.group
+            joining.group = nil
+            joining:SetIsOnWithoutNotify(true)
+            joining.group = group
+            return table.concat(seen, ',')
+            """));
+        Assert.Equal([false, false, false, true], _toggles.Select(toggle => toggle.IsOn));
+    }
+
+    [Fact]
     public void Setting_the_selection_switches_quietly_and_only_turning_on_moves_it()
     {
         _host.Step();

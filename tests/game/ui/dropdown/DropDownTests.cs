@@ -77,6 +77,8 @@ public sealed class DropDownTests : IDisposable
             shown = { dropDown.captionText.text, tostring(dropDown.captionImage.enabled) }
             dropDown.value = 7
             shown[#shown + 1] = dropDown.value
+            -- Beyond the end again: the last option stays chosen, and nobody is told.
+            dropDown.value = 9
             shown[#shown + 1] = tostring(dropDown.captionImage.sprite == star and dropDown.captionText.text == '')
             dropDown:ClearOptions()
             dropDown:RefreshShownValue()
