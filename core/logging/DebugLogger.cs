@@ -52,8 +52,7 @@ public static class DebugLogger
 
     /// <summary>
     /// Sets the level, as <see cref="SetLogLevel"/> does, and takes the calling thread as the main thread: 1 to 3 stand
-    /// as they are, and any other number keeps all lines. The shell starts at 1, and the boot applies LOG_LEVEL of
-    /// Datas/app.iex.
+    /// as they are, and 0 keeps all lines. The shell starts at 1, and the boot applies LOG_LEVEL of Datas/app.iex.
     /// </summary>
     public static void Init(LogerLevel logLevel)
     {

@@ -246,6 +246,18 @@ public sealed class LabelTests : TextFixture
             label.Text = text;
             Host.Step();
         }
+        // Known: every glyph drawn, which a busy machine may not have finished within those frames.
+        for (int frame = 0; GlyphPainter.IsDrawing; frame++)
+        {
+            Assert.True(frame < 200, "The glyphs are still being drawn after 200 frames.");
+            GlyphPainter.Settle();
+            Host.Step();
+        }
+        foreach (string text in texts)
+        {
+            label.Text = text;
+            Host.Step();
+        }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (string text in texts)

@@ -15,19 +15,22 @@ public sealed class CoreBindingTests : IDisposable
         _host.Dispose();
     }
 
-    [Theory]
-    [InlineData("Init")]
-    [InlineData("SetLogLevel")]
-    public void A_level_outside_1_to_3_keeps_every_line(string member)
+    /// <summary>A script may give only the levels' codes to Init; the shell may give any number, as SetLogLevel takes.</summary>
+    [Fact]
+    public void A_level_outside_1_to_3_keeps_every_line()
     {
-        _lua.Run($"""
-            Core.DebugLogger.{member}(7)
+        _lua.Run("""
+            Core.DebugLogger.SetLogLevel(7)
             Core.DebugLogger.Error('first error')
-            Core.DebugLogger.{member}(-1)
+            Core.DebugLogger.SetLogLevel(-1)
             Core.DebugLogger.Log('then information')
             """);
+        DebugLogger.Init((LogerLevel)7);
+        DebugLogger.Error("the shell's error");
         Assert.Contains(_host.Console, entry => entry.Message.EndsWith("first error"));
         Assert.Contains(_host.Console, entry => entry.Message.EndsWith("then information"));
+        Assert.Contains(_host.Console, entry => entry.Message.EndsWith("the shell's error"));
+        Assert.Contains("7 is not a code of LogerLevel", _lua.Error("Core.DebugLogger.Init(7)"));
     }
 
     [Fact]
