@@ -111,8 +111,9 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// From the lowest to the highest of y ∓ height / 2 over the rectangles of the transform and its active
-    /// descendants, each in its own space. Without any rectangle that is negative infinity.
+    /// From the lowest to the highest of y - height / 2 and y + height / 2, y being a rectangle's lower edge measured
+    /// from its pivot, over the rectangles of the transform and its active descendants, each in its own space and
+    /// unscaled: the height itself for a lone rectangle. Without any rectangle that is negative infinity.
     /// </summary>
     public static float GetBoneSizeY(Transform? transform)
     {

@@ -15,7 +15,10 @@ public partial class UtilTool
     /// <inheritdoc cref="GetNormalNumber"/>
     public static string GetNormalNumber64(long number) => ForPlayer(number, "N0");
 
-    /// <inheritdoc cref="GetNormalNumber"/>
+    /// <summary>
+    /// The whole number as the player reads it, in the device's own format, with group separators and no decimals:
+    /// 1,234,567 or 1.234.567. A negative number is an error.
+    /// </summary>
     public static string GetNormalNumberU64(ulong number) => ForPlayer(number, "N0");
 
     /// <summary>
