@@ -4,10 +4,12 @@ public partial class UtilTool
     private static readonly int BlurSizeId = Shader.PropertyId("_BlurSize");
 
     /// <summary>
-    /// Draws the cameras, each over the last, into <paramref name="renderTexture"/>, blurs that through passes 0
-    /// and 1 of the image's material, growing "_BlurSize" by <paramref name="blurVal"/> each round, and shows the
-    /// result through that material. Cameras that are off, asleep or drawing into a texture of their own are left out.
-    /// An image without a material of its own is left alone: the default one is every image's, and has no blur.
+    /// Draws the cameras, each over the last, into renderTexture, blurs that iterations times through passes 0 and 1
+    /// of the image's material, by way of tempBuffer, with "_BlurSize" at 1 in the first round and blurVal more in each
+    /// next one, and shows the result through that material. 0 or fewer rounds show the picture unblurred. Cameras
+    /// that are missing, off, asleep or drawing into a texture of their own are left out. Nothing happens without
+    /// either texture or the image, and an image without a material of its own is left alone: the default one is
+    /// every image's, and has no blur.
     /// </summary>
     public static void DoScreenShot(
         RenderTexture? renderTexture, RenderTexture? tempBuffer, Image? img, int iterations, float blurVal,
