@@ -16,7 +16,8 @@ public partial class TweenUtil
     }
 
     /// <summary>
-    /// Fades the group from its present alpha to the alpha to, in duration seconds, with an Engine.Ease code.
+    /// Fades the group from its present alpha to the alpha to, in duration seconds, with an Engine.Ease code. The
+    /// group keeps its alpha within 0 to 1, so a to beyond that stops at the limit.
     /// </summary>
     public static Tween DoCanvasFade(CanvasGroup group, float to, float duration, int ease = 1) =>
         Once(EaseOf(ease), Fade(group, to, duration));

@@ -8,7 +8,11 @@ public partial class TweenUtil
     public static Tween DoRotateAsTarget(Transform obj, Transform target, float duration = 1) =>
         Once(Ease.Unset, obj.TweenRotation(Need(target).EulerAngles, duration, RotateMode.Fast));
 
-    /// <summary>Sets the world angles to the start, then turns the local rotation to the end angles.</summary>
+    /// <summary>
+    /// Sets the world angles to the start, then turns the local rotation to the end angles in duration seconds. The
+    /// rotateMode codes: 0 each angle the shortest way, 1 the angles as written (720 is two whole turns), 2 the end
+    /// angles added about the world's axes, 3 added about the object's own axes.
+    /// </summary>
     public static Tween DOLocalRotate(
         SceneObject go, Vector3 from, Vector3 to, float duration, int rotateMode = 0, int ease = 23)
     {
@@ -28,7 +32,8 @@ public partial class TweenUtil
     /// Turns from the start to the end angles in half the duration, and from then on swings between the end and the
     /// last angles, half the duration each way, until the object's tweens are killed. The answer is the first turn,
     /// whose completion starts the swing: killing it first, or replacing its completion callback, keeps the swing from
-    /// starting.
+    /// starting. The start is set as the world angles and the rest turn the local rotation, rotateMode and ease
+    /// applying to every turn, as for DOLocalRotate.
     /// </summary>
     public static Tween DOLocalRotateLoop(
         SceneObject go, Vector3 from, Vector3 to, Vector3 last, float duration, int rotateMode = 0, int ease = 23)
