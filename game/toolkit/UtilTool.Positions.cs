@@ -9,7 +9,8 @@ public partial class UtilTool
     public static float GetLocalPosX(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.X : 0;
 
     /// <summary>
-    /// The x of the local position of the object's transform, in its parent's space. A missing object is an error.
+    /// The x of the local position of the object's transform, in its parent's space. Nil takes the form for a
+    /// rectangle, and gives 0.
     /// </summary>
     public static float GetLocalPosX(SceneObject go) => go.Transform.LocalPosition.X;
 
@@ -20,7 +21,8 @@ public partial class UtilTool
     public static float GetLocalPosY(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.Y : 0;
 
     /// <summary>
-    /// The y of the local position of the object's transform, in its parent's space. A missing object is an error.
+    /// The y of the local position of the object's transform, in its parent's space. Nil takes the form for a
+    /// rectangle, and gives 0.
     /// </summary>
     public static float GetLocalPosY(SceneObject go) => go.Transform.LocalPosition.Y;
 
