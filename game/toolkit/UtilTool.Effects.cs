@@ -12,7 +12,8 @@ public partial class UtilTool
         CameraData.Of(camera)?.RenderPostProcessing = state;
 
     /// <summary>
-    /// Enables, or with false disables, every effect (Pelma.Game.EffectBase) on go and below it, on inactive objects too.
+    /// Enables, or with false disables, every effect (Pelma.Game.EffectBase) on go and below it, on inactive objects
+    /// too.
     /// </summary>
     public static void SetEnableAllEffect(SceneObject? go, bool isEnable)
     {

@@ -3,10 +3,10 @@ public partial class UtilTool
 {
     /// <summary>
     /// Makes the object turn toward the target's world position in every frame step from now on, through a component
-    /// that follows the target, added when it has none. The speed is in degrees a second of scaled time. 0 or less faces the
-    /// target at once each frame, upright; a speed above 0 turns it the shortest way, which may tilt it, and within a
-    /// degree the object counts as facing it. A nil target stops the turning and keeps the orientation it has;
-    /// nothing for a missing object.
+    /// that follows the target, added when it has none. The speed is in degrees a second of scaled time. 0 or less
+    /// faces the target at once each frame, upright; a speed above 0 turns it the shortest way, which may tilt it, and
+    /// within a degree the object counts as facing it. A nil target stops the turning and keeps the orientation it
+    /// has; nothing for a missing object.
     /// </summary>
     public static void LookAt(Transform? cameraTransform, Transform? target, float speed = 0)
     {
