@@ -8,7 +8,10 @@ public partial class UtilTool
     public static Bounds CalculateRelativeRectTransformBounds(Transform root, Transform? child) =>
         child.OrNull() is RectTransform rect ? rect.BoundsIn(root) : default;
 
-    /// <summary>The centre of <see cref="CalculateRelativeRectTransformBounds"/>.</summary>
+    /// <summary>
+    /// The centre of <see cref="CalculateRelativeRectTransformBounds"/>, in the root's space, as three numbers; (0, 0,
+    /// 0) for a child that is missing or not in the UI.
+    /// </summary>
     public static void CalculateRelativeRectTransformBoundsEx(
         Transform root, Transform? child, out float x, out float y, out float z) =>
         (x, y, z) = CalculateRelativeRectTransformBounds(root, child).Center;

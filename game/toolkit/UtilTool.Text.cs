@@ -81,7 +81,10 @@ public partial class UtilTool
     /// </summary>
     public static string GetParsingText(string? str) => TagStripper.Strip(str);
 
-    /// <summary>Shows the source in the label, and gives the characters that it lays out, without tags.</summary>
+    /// <summary>
+    /// Shows the source in the label, and gives the characters that it lays out, without tags: "hi" for
+    /// "&lt;b&gt;hi&lt;/b&gt;". Nil shows nothing and gives "". A missing label is an error.
+    /// </summary>
     public static string GetParsedText(RichLabel text, string? sourceText)
     {
         text.Text = sourceText;

@@ -2,8 +2,8 @@
 public partial class TweenUtil
 {
     /// <summary>
-    /// Sets the object's canvas group, added when it has none, to from and fades it to the alpha to. Nil without an
-    /// object.
+    /// Sets the object's canvas group, added when it has none, to the alpha from and fades it to the alpha to, in
+    /// duration seconds, with an Engine.Ease code; alphas are kept within 0 to 1. Nil without an object.
     /// </summary>
     public static Tween? DoCanvasFade(Transform? transform, float from, float to, float duration, int ease = 1)
     {

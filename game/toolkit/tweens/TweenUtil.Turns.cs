@@ -55,7 +55,8 @@ public partial class TweenUtil
             duration, rotateMode, ease);
 
     /// <summary>
-    /// Runs the world Euler angles from the present ones to to, in time seconds, each angle as a plain number.
+    /// Runs the world Euler angles from the present ones, read now (each from 0 to 360), to to, in time seconds, with
+    /// an Engine.Ease code, each angle as a plain number: from 350 to 10 turns back through 180, by 340 degrees.
     /// </summary>
     public static Tween DoEulerAngles(Transform transform, Vector3 to, float time, int ease = 1) =>
         ToVector3(Need(transform).EulerAngles, to, time, angles => transform.EulerAngles = angles, ease)
@@ -67,7 +68,8 @@ public partial class TweenUtil
         DoEulerAngles(transform, new Vector3(xTo, yTo, zTo), time, ease);
 
     /// <summary>
-    /// Runs the local Euler angles from the present ones to to, in time seconds, each angle as a plain number.
+    /// Runs the local Euler angles from the present ones, read now (each from 0 to 360), to to, in time seconds, with
+    /// an Engine.Ease code, each angle as a plain number: from 350 to 10 turns back through 180, by 340 degrees.
     /// </summary>
     public static Tween DoLocalEulerAngles(Transform transform, Vector3 to, float time, int ease = 1) =>
         ToVector3(Need(transform).LocalEulerAngles, to, time, angles => transform.LocalEulerAngles = angles, ease)
