@@ -32,8 +32,8 @@ public partial class TweenUtil
     /// Turns from the start to the end angles in half the duration, and from then on swings between the end and the
     /// last angles, half the duration each way, until the object's tweens are killed (go:KillTweens()). The answer is
     /// the first turn, whose completion starts the swing: killing it first, or replacing its completion callback, keeps
-    /// the swing from starting. The start is set as the world angles and the rest turn the local rotation, rotateMode and ease
-    /// applying to every turn, as for DOLocalRotate.
+    /// the swing from starting. The start is set as the world angles and the rest turn the local rotation, rotateMode
+    /// and ease applying to every turn, as for DOLocalRotate.
     /// </summary>
     public static Tween DOLocalRotateLoop(
         SceneObject go, Vector3 from, Vector3 to, Vector3 last, float duration, int rotateMode = 0, int ease = 23)
