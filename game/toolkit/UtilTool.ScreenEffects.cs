@@ -40,10 +40,11 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Plays a movie of the package's read-only files, by its path there ("Videos/intro.mp4"), over the whole screen,
-    /// cropped to fill it, on black, with no controls, and takes it away when it ends. The call returns at once;
-    /// frames go on below, but the pointer does not reach the UI while it shows. A movie that cannot be played is an
-    /// error line and goes away.
+    /// Plays a movie of the package's read-only files, by its path there, which is its path in the content folder
+    /// that was packed ("Videos/intro.mp4" for content/Videos/intro.mp4, or the same in an overlay), over the whole
+    /// screen, cropped to fill it, on black, with no controls, and takes it away when it ends. The call returns at
+    /// once; frames go on below, but the pointer does not reach the UI while it shows. A movie that cannot be played,
+    /// a missing one too, is an error line and goes away.
     /// </summary>
     public static void PlayExtraAnimation(string aniPath) => Movie.Play(aniPath);
 
