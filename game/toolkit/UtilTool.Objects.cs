@@ -8,7 +8,8 @@ public partial class UtilTool
     /// <summary>
     /// A new empty object under <paramref name="transform"/> at its origin; without a transform it stands at the
     /// scene's root. With stable, an active object that Scene.Find finds by that name (a path such as "a/b" works too),
-    /// stable or not, is given back as it is, wherever it stands; else the new object survives scene loads.
+    /// stable or not, is given back as it is, wherever it stands; when there is none, the new object survives scene
+    /// loads.
     /// </summary>
     public static SceneObject CreateGameObject(string name, Transform? transform, bool stable = false)
     {

@@ -32,8 +32,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Moves a to b's world position and makes a's size delta b's plus 10 UI units each way. A missing rectangle is an
-    /// error.
+    /// Moves a to b's world position and makes a's size delta b's plus 10 UI units in width and in height, 5 on each
+    /// side. A missing rectangle is an error.
     /// </summary>
     public static void SetSizeFollow(RectTransform a, RectTransform b)
     {
