@@ -3,8 +3,8 @@
 /// A target whose type ends in "?" may be missing, and then the answer is nil and nothing moves; any other missing
 /// target is an error. Times are seconds of scaled time; a duration of 0 or less reaches the end at the tween's first
 /// step, and a negative delay counts as none. Codes arrive as numbers: every ease is an Engine.Ease number (1 Linear,
-/// 6 OutQuad, 23 InElastic), every rotateMode an Engine.RotateMode number (0 the shortest way), and a number that names
-/// none is an error before anything moves. Main thread only.
+/// 6 OutQuad, 23 InElastic; 0, Unset, counts as OutQuad), every rotateMode an Engine.RotateMode number (0 the
+/// shortest way), and a number that names none is an error before anything moves. Main thread only.
 /// </summary>
 public partial class TweenUtil
 {
