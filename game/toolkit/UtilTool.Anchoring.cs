@@ -8,7 +8,10 @@ public partial class UtilTool
     public static Bounds CalculateRelativeRectTransformBounds(Transform root, Transform? child) =>
         child.OrNull() is RectTransform rect ? rect.BoundsIn(root) : default;
 
-    /// <summary>The centre of <see cref="CalculateRelativeRectTransformBounds"/>.</summary>
+    /// <summary>
+    /// The centre of <see cref="CalculateRelativeRectTransformBounds"/>, in the root's space, as three numbers; (0, 0,
+    /// 0) for a child that is missing or not in the UI.
+    /// </summary>
     public static void CalculateRelativeRectTransformBoundsEx(
         Transform root, Transform? child, out float x, out float y, out float z) =>
         (x, y, z) = CalculateRelativeRectTransformBounds(root, child).Center;
@@ -111,8 +114,9 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// From the lowest to the highest of y ∓ height / 2 over the rectangles of the transform and its active
-    /// descendants, each in its own space. Without any rectangle that is negative infinity.
+    /// From the lowest to the highest of y - height / 2 and y + height / 2, y being a rectangle's lower edge measured
+    /// from its pivot, over the rectangles of the transform and its active descendants, each in its own space and
+    /// unscaled: the height itself for a lone rectangle. Without any rectangle that is negative infinity.
     /// </summary>
     public static float GetBoneSizeY(Transform? transform)
     {

@@ -2,8 +2,9 @@
 public partial class UtilTool
 {
     /// <summary>
-    /// Sets the field of view, in degrees, of the object's camera, else of the first among its descendants, inactive
-    /// ones included; nothing when there is none. A missing object is an error.
+    /// Sets the field of view, in degrees from the bottom of the view to its top, of the object's camera, else of the
+    /// first among its descendants, inactive ones included; the camera keeps it within 0.00001 to 179. Nothing when
+    /// there is none. A missing object is an error.
     /// </summary>
     public static void SetCameraFOV(Transform camTransfrom, float val)
     {
@@ -14,7 +15,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Sets the field of view, in degrees, of the object's virtual camera, if it has one; a missing object is an error.
+    /// Sets the field of view, in degrees from the bottom of the view to its top, of the object's virtual camera, if it
+    /// has one; the camera it drives keeps it within 0.00001 to 179. A missing object is an error.
     /// </summary>
     public static void SetVirtualCameraFOV(SceneObject obj, float fov)
     {

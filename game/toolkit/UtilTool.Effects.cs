@@ -11,7 +11,10 @@ public partial class UtilTool
     public static void SetCameraPostProcessingState(Camera? camera, bool state) =>
         CameraData.Of(camera)?.RenderPostProcessing = state;
 
-    /// <summary>Switches every effect entity on go and below it, the sleeping ones too.</summary>
+    /// <summary>
+    /// Enables, or with false disables, every effect (Pelma.Game.EffectBase) on go and below it, on inactive objects
+    /// too.
+    /// </summary>
     public static void SetEnableAllEffect(SceneObject? go, bool isEnable)
     {
         if (!go.Exists())
@@ -49,7 +52,7 @@ public partial class UtilTool
     /// <summary>
     /// Sets the highest level of detail that any shader draws with, as the numbers of the shaders' own levels (such as
     /// 100 or 300); passes above it are left out, and a shader with none at or below it draws nothing. No limit unless
-    /// set.
+    /// set, and again after a restart.
     /// </summary>
     public static void SetShaderMaxLod(int lod) => Shader.GlobalMaximumLod = lod;
 }

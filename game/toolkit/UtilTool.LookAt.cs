@@ -2,9 +2,10 @@
 public partial class UtilTool
 {
     /// <summary>
-    /// Makes the object turn toward the target's world position every frame from now on, upright, through its
-    /// LookAtCamera, added when it has none. The speed is in degrees a second, scaled time; 0 or less faces the target
-    /// at once each frame, and within a degree the object counts as facing it. A nil target keeps the orientation it
+    /// Makes the object turn toward the target's world position in every frame step from now on, through a component
+    /// that follows the target, added when it has none. The speed is in degrees a second of scaled time. 0 or less
+    /// faces the target at once each frame, upright; a speed above 0 turns it the shortest way, which may tilt it, and
+    /// within a degree the object counts as facing it. A nil target stops the turning and keeps the orientation it
     /// has; nothing for a missing object.
     /// </summary>
     public static void LookAt(Transform? cameraTransform, Transform? target, float speed = 0)
@@ -18,7 +19,7 @@ public partial class UtilTool
 
     /// <summary>
     /// Turns the camera toward the target, as the form for a transform does; nothing when the camera or the target is
-    /// missing.
+    /// missing, so a nil target does not stop an earlier turn here: StopLookAt does.
     /// </summary>
     public static void LookAt(Camera? camera, Transform? target, float speed = 0)
     {

@@ -15,7 +15,10 @@ public partial class UtilTool
     /// <inheritdoc cref="GetNormalNumber"/>
     public static string GetNormalNumber64(long number) => ForPlayer(number, "N0");
 
-    /// <inheritdoc cref="GetNormalNumber"/>
+    /// <summary>
+    /// The whole number as the player reads it, in the device's own format, with group separators and no decimals:
+    /// 1,234,567 or 1.234.567. A negative number is an error.
+    /// </summary>
     public static string GetNormalNumberU64(ulong number) => ForPlayer(number, "N0");
 
     /// <summary>
@@ -64,14 +67,14 @@ public partial class UtilTool
 
     /// <summary>
     /// The colour of a number written 0xRRGGBBAA, each part from 0 to 255: 0xFF8000FF is opaque orange. Alpha is the
-    /// last byte, so 0xFF8000 is a transparent colour.
+    /// last byte, so 0xFF8000 reads as 0x00FF8000, a transparent green.
     /// </summary>
     public static Color32 HexColor32(uint hexValue) =>
         new((byte)(hexValue >> 24), (byte)(hexValue >> 16), (byte)(hexValue >> 8), (byte)hexValue);
 
     /// <summary>
     /// The colour of a number written 0xRRGGBBAA, each part from 0 to 255 read as 0 to 1: 0xFF8000FF is opaque orange.
-    /// Alpha is the last byte, so 0xFF8000 is a transparent colour.
+    /// Alpha is the last byte, so 0xFF8000 reads as 0x00FF8000, a transparent green.
     /// </summary>
     public static Color HexColor(uint hexValue) => ExtendedColor.HexValueToColor(hexValue);
 

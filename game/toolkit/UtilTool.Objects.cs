@@ -6,8 +6,10 @@ public partial class UtilTool
     private static readonly List<PointerHit> _uiHits = [];
 
     /// <summary>
-    /// A new empty object under <paramref name="transform"/> at its origin. A stable one is looked up by name first,
-    /// and a new stable one survives scene loads. Without a transform the object stands at the scene's root.
+    /// A new empty object under <paramref name="transform"/> at its origin; without a transform it stands at the
+    /// scene's root. With stable, an active object that Scene.Find finds by that name (a path such as "a/b" works too),
+    /// stable or not, is given back as it is, wherever it stands; when there is none, the new object survives scene
+    /// loads.
     /// </summary>
     public static SceneObject CreateGameObject(string name, Transform? transform, bool stable = false)
     {

@@ -44,8 +44,9 @@ public partial class UtilTool
         go.GetComponent<Rigidbody2D>()?.Velocity = new Vector2(x, y);
 
     /// <summary>
-    /// Stops the object's 2D body and pushes it with the force (x, y), in world units: the velocity it had is dropped,
-    /// and the force acts over the next fixed step. Nothing without a body.
+    /// Stops the object's 2D body and pushes it with the force (x, y), in mass times world units a second squared: the
+    /// velocity it had is dropped, and the force acts over the next fixed step only, adding (x, y) times 0.02 / mass to
+    /// the velocity. Nothing without a Rigidbody2D on go itself.
     /// </summary>
     public static void AddForce2D(SceneObject go, float x, float y)
     {

@@ -8,7 +8,10 @@ public partial class UtilTool
     /// </summary>
     public static float GetLocalPosX(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.X : 0;
 
-    /// <summary>The x of the local position of the object's transform, in its parent's space.</summary>
+    /// <summary>
+    /// The x of the local position of the object's transform, in its parent's space. Nil takes the form for a
+    /// rectangle, and gives 0.
+    /// </summary>
     public static float GetLocalPosX(SceneObject go) => go.Transform.LocalPosition.X;
 
     /// <summary>
@@ -17,10 +20,15 @@ public partial class UtilTool
     /// </summary>
     public static float GetLocalPosY(RectTransform? rt) => rt.Exists() ? rt.LocalPosition.Y : 0;
 
-    /// <summary>The y of the local position of the object's transform, in its parent's space.</summary>
+    /// <summary>
+    /// The y of the local position of the object's transform, in its parent's space. Nil takes the form for a
+    /// rectangle, and gives 0.
+    /// </summary>
     public static float GetLocalPosY(SceneObject go) => go.Transform.LocalPosition.Y;
 
-    /// <summary>The z of the local position of the object's transform, in its parent's space.</summary>
+    /// <summary>
+    /// The z of the local position of the object's transform, in its parent's space. A missing object is an error.
+    /// </summary>
     public static float GetLocalPosZ(SceneObject go) => go.Transform.LocalPosition.Z;
 
     /// <summary>
@@ -35,15 +43,24 @@ public partial class UtilTool
     /// </summary>
     public static float GetAnchoredPosY(SceneObject go) => go.Transform is RectTransform rt ? rt.AnchoredPosition.Y : 0;
 
-    /// <summary>Sets the local x of the object's transform and keeps y and z.</summary>
+    /// <summary>
+    /// Sets the local x, in the parent's space, of the object's transform and keeps y and z. A missing object is an
+    /// error.
+    /// </summary>
     public static void SetLocalPosX(SceneObject go, float x) =>
         go.Transform.LocalPosition = go.Transform.LocalPosition with { X = x };
 
-    /// <summary>Sets the local y of the object's transform and keeps x and z.</summary>
+    /// <summary>
+    /// Sets the local y, in the parent's space, of the object's transform and keeps x and z. A missing object is an
+    /// error.
+    /// </summary>
     public static void SetLocalPosY(SceneObject go, float y) =>
         go.Transform.LocalPosition = go.Transform.LocalPosition with { Y = y };
 
-    /// <summary>Sets the local z of the object's transform and keeps x and y.</summary>
+    /// <summary>
+    /// Sets the local z, in the parent's space, of the object's transform and keeps x and y. A missing object is an
+    /// error.
+    /// </summary>
     public static void SetLocalPosZ(SceneObject go, float z) =>
         go.Transform.LocalPosition = go.Transform.LocalPosition with { Z = z };
 

@@ -16,7 +16,9 @@ public partial class UtilTool
 
     /// <summary>
     /// Calls luaFunction(luaTable, messageId, leadWord, body, resultCode) for each replay record of the file, body a
-    /// string of its bytes, then luaFunction(luaTable, 0, -1) to mark the end. A truncated last record is dropped; a
+    /// string of its bytes, then luaFunction(luaTable, 0, -1) to mark the end. A record is the lead word (4 bytes),
+    /// the length of what follows (4), the message id (4), the result code (2, unsigned) and the body, every number
+    /// big-endian. A truncated last record is dropped; a
     /// damaged record, or an error in the function, is an error line and ends the walk without the end mark. A
     /// relative path is taken from the process's working folder. A missing file calls nothing; one that cannot be
     /// opened, or is no plain file, is an error.

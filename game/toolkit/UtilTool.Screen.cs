@@ -87,7 +87,11 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Sets the text's alignment by an Engine.TextAlignment value, taken as it stands: 257, TopLeft, unless given.
+    /// Sets the text's alignment, an Engine.TextAlignment value: the sum of a horizontal part (1 left, 2 centre,
+    /// 4 right, 8 justified, 16 flush, 32 centred on the ink) and a vertical one (256 top, 512 middle, 1024 bottom,
+    /// 2048 the first baseline in the middle, 4096 the ink in the middle, 8192 the first line's capitals in the
+    /// middle): 257, TopLeft, unless given, 514 the centre. A part that is none of these counts as left or top. A
+    /// missing text is an error.
     /// </summary>
     public static void SetTextAlignment(TextGraphic text, int option = 257) => text.Alignment = (TextAlignment)option;
 

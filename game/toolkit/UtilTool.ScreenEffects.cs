@@ -4,10 +4,12 @@ public partial class UtilTool
     private static readonly int BlurSizeId = Shader.PropertyId("_BlurSize");
 
     /// <summary>
-    /// Draws the cameras, each over the last, into <paramref name="renderTexture"/>, blurs that through passes 0
-    /// and 1 of the image's material, growing "_BlurSize" by <paramref name="blurVal"/> each round, and shows the
-    /// result through that material. Cameras that are off, asleep or drawing into a texture of their own are left out.
-    /// An image without a material of its own is left alone: the default one is every image's, and has no blur.
+    /// Draws the cameras, each over the last, into renderTexture, blurs that iterations times through passes 0 and 1
+    /// of the image's material, by way of tempBuffer, with "_BlurSize" at 1 in the first round and blurVal more in each
+    /// next one, and shows the result through that material. 0 or fewer rounds show the picture unblurred. Cameras
+    /// that are missing, off, asleep or drawing into a texture of their own are left out. Nothing happens without
+    /// either texture or the image, and an image without a material of its own is left alone: the default one is
+    /// every image's, and has no blur.
     /// </summary>
     public static void DoScreenShot(
         RenderTexture? renderTexture, RenderTexture? tempBuffer, Image? img, int iterations, float blurVal,
@@ -38,10 +40,11 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Plays a movie of the package's read-only files, by its path there ("Videos/intro.mp4"), over the whole screen,
-    /// cropped to fill it, on black, with no controls, and takes it away when it ends. The call returns at once;
-    /// frames go on below, but the pointer does not reach the UI while it shows. A movie that cannot be played is an
-    /// error line and goes away.
+    /// Plays a movie of the package's read-only files, by its path there, which is its path in the content folder
+    /// that was packed ("Videos/intro.mp4" for content/Videos/intro.mp4, or the same in an overlay), over the whole
+    /// screen, cropped to fill it, on black, with no controls, and takes it away when it ends. The call returns at
+    /// once; frames go on below, but the pointer does not reach the UI while it shows. A movie that cannot be played,
+    /// a missing one too, is an error line and goes away.
     /// </summary>
     public static void PlayExtraAnimation(string aniPath) => Movie.Play(aniPath);
 

@@ -5,7 +5,7 @@ using Game.Framework;
 public partial class UtilTool
 {
     /// <summary>
-    /// Gives every renderer below <paramref name="go"/>, the sleeping ones too, the shader on each of its own
+    /// Gives every renderer at or below <paramref name="go"/>, the sleeping ones too, the shader on each of its own
     /// material copies, so that no other user of a shared material changes. Without a renderer, or for a shader name
     /// that the game does not know, an error line and nothing changes.
     /// </summary>

@@ -6,7 +6,7 @@ public partial class UtilTool
     private static readonly List<Renderer> _renderers = [];
 
     /// <summary>
-    /// Cuts the running renderers below <paramref name="go"/> to the rectangle of the nearest scroll view at or
+    /// Cuts the running renderers at and below <paramref name="go"/> to the rectangle of the nearest scroll view at or
     /// above it, through "_ClipRect" in world space, on each renderer's own material copy. The rectangle is taken now:
     /// a view that moves needs another call. Nothing without a scroll view at or above go.
     /// </summary>

@@ -13,7 +13,7 @@ public partial class UtilTool
 
     /// <summary>
     /// Sets the alpha of the transform's sprite renderer, from 0, clear, to 255, opaque, and keeps the colour; nothing
-    /// without a renderer.
+    /// without a renderer. A missing transform is an error.
     /// </summary>
     public static void SpriteRendererAlpha(Transform tr, int a)
     {

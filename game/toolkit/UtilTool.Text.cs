@@ -38,7 +38,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Fills a composite format such as "{0} / {1}" with up to seven whole numbers, each shown with every digit.
-    /// A format that asks for more, or is malformed, is an error and leaves the text as it was.
+    /// A format that asks for more, or is malformed, is an error and leaves the text as it was. A missing label is a
+    /// warning line and nothing else.
     /// </summary>
     public static void SetTextNum(RichLabel? text, string format, int num1, int num2 = 0, int num3 = 0, int num4 = 0,
         int num5 = 0, int num6 = 0, int num7 = 0)
@@ -80,7 +81,10 @@ public partial class UtilTool
     /// </summary>
     public static string GetParsingText(string? str) => TagStripper.Strip(str);
 
-    /// <summary>Shows the source in the label, and gives the characters that it lays out, without tags.</summary>
+    /// <summary>
+    /// Shows the source in the label, and gives the characters that it lays out, without tags: "hi" for
+    /// "&lt;b&gt;hi&lt;/b&gt;". Nil shows nothing and gives "". A missing label is an error.
+    /// </summary>
     public static string GetParsedText(RichLabel text, string? sourceText)
     {
         text.Text = sourceText;

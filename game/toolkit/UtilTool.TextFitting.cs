@@ -14,7 +14,7 @@ public partial class UtilTool
             text.RectTransform.SizeDelta = text.GetPreferredSize(text.Text) + new Vector2(2);
     }
 
-    /// <summary>The form for the rich label on the same object.</summary>
+    /// <summary>The form for the rich label on the same object; nothing without one.</summary>
     public static void FixTextSize(LocalizeText? text)
     {
         if (text.Exists())
@@ -32,8 +32,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Moves a to b's world position and makes a's size delta b's plus 10 UI units each way. A missing rectangle is an
-    /// error.
+    /// Moves a to b's world position and makes a's size delta b's plus 10 UI units in width and in height, 5 on each
+    /// side. A missing rectangle is an error.
     /// </summary>
     public static void SetSizeFollow(RectTransform a, RectTransform b)
     {
@@ -45,7 +45,7 @@ public partial class UtilTool
     /// Sizes a rectangle, a background say, to a label: its preferred width and what it takes in height, each with
     /// some room added, and never wider than <paramref name="maxWidth"/>: the size delta becomes (min(preferred width +
     /// addWidth, maxWidth), laid-out height + addHeight), in UI units. The height is the label's as it is laid out
-    /// now, at its own width.
+    /// now, at its own width. A missing rectangle or label is an error.
     /// </summary>
     public static void SetSizeFollow(
         RectTransform a, RichLabel b, float maxWidth, float addWidth = 30, float addHeight = 10) =>

@@ -33,7 +33,10 @@ public partial class UtilTool
     /// </summary>
     public static uint ToUtcSeconds(DateTime dateTime) => (uint)Math.Max(0, WallClockToSeconds(dateTime));
 
-    /// <summary>The second at which the game day of <paramref name="utcSec"/> began.</summary>
+    /// <summary>
+    /// The second since 1970 in UTC at which the game day (from midnight in UTC+8) of <paramref name="utcSec"/> began.
+    /// A second outside the years 1 to 9999 is an error.
+    /// </summary>
     public static long GetZeroBaseSecond(long utcSec) => WallClockToSeconds(ToUtcTime2Local(utcSec).Date);
 
     /// <summary>
@@ -64,7 +67,11 @@ public partial class UtilTool
     /// <summary>The seconds of so many fixed steps, each 0.02 s: 0.5 for 25.</summary>
     public static float FrameToTime(int frame) => Clock.FixedDelta * frame;
 
-    /// <summary>The number of fixed steps, each 0.02 s, that cover the seconds, rounded up: 26 for 0.51.</summary>
+    /// <summary>
+    /// The number of fixed steps, each 0.02 s, that cover the seconds, rounded up: 26 for 0.51. The division is in
+    /// single precision, so some exact multiples count one step more: 0.3 gives 16, while 0.5 gives 25. 0 for 0, and
+    /// a negative time gives a negative count.
+    /// </summary>
     public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta);
 
     /// <summary>

@@ -2,8 +2,10 @@
 public partial class UtilTool
 {
     /// <summary>
-    /// Pauses go's timeline player, binds its first unbound camera track to the camera's brain, rewinds it and, when
-    /// asked, plays it. Without a camera it stays paused where it was; without a brain, too.
+    /// Pauses go's timeline player (the first on go or on an active object below it), binds its first unbound camera
+    /// track, one whose name holds "CameraRig", to the camera's brain, rewinds it and, when asked, plays it. With
+    /// every such track bound it is only rewound and played. Without a camera it stays paused where it was; without a
+    /// brain, too. Nothing without a player; a missing go is an error.
     /// </summary>
     public static void SetPlayableDirectorCamera(SceneObject go, Camera? camera, bool needPlay = true)
     {

@@ -16,7 +16,10 @@ public partial class UtilTool
         }
     }
 
-    /// <summary>Sets how many scaled seconds a point lasts, on every trail at or under go.</summary>
+    /// <summary>
+    /// Sets how many scaled seconds a point lasts, 5 unless set, on every trail at or under go, the inactive ones too;
+    /// points already older go at the next late step, and 0 or less drops every point then.
+    /// </summary>
     public static void SetTrailRenderersTime(SceneObject? go, float time)
     {
         foreach (TrailRenderer trail in Trails(go))
@@ -58,7 +61,8 @@ public partial class UtilTool
     /// <summary>
     /// Rebuilds each trail at or under go, the inactive ones too, as <paramref name="count"/> points in a line behind
     /// the object (against its forward axis), <paramref name="dis"/> world units apart, and makes each point last
-    /// <paramref name="keepTime"/> seconds. Nothing for a missing object.
+    /// <paramref name="keepTime"/> seconds. A count of 0 or less leaves each trail empty. Nothing for a missing
+    /// object.
     /// </summary>
     public static void KeepTrailRenderers(SceneObject? go, int count, float keepTime, float dis = 1)
     {

@@ -2,7 +2,10 @@
 // the script hears an error.
 public partial class UtilTool
 {
-    /// <summary>Turns by Euler angles in degrees about the object's own axes; a missing object is an error.</summary>
+    /// <summary>
+    /// Turns by Euler angles in degrees about the object's own axes, about z, then x, then y, on top of the rotation
+    /// it has; a missing object is an error.
+    /// </summary>
     public static void RotateObj(SceneObject go, float x, float y, float z) => RotateObj(go.Transform, x, y, z);
 
     /// <inheritdoc cref="RotateObj(SceneObject, float, float, float)"/>
@@ -52,7 +55,7 @@ public partial class UtilTool
 
     /// <summary>
     /// Turns the transform to look at the target's world position, with its y axis as near to up as it can be;
-    /// nothing when either is missing.
+    /// a target at the transform's own position leaves it unturned in the world. Nothing when either is missing.
     /// </summary>
     public static void ForwardToTarget(Transform? transform, Transform? target)
     {

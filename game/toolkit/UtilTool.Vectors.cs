@@ -41,27 +41,30 @@ public partial class UtilTool
     public static void Vector3MulNum(Vector3 pos, float param, out float x, out float y, out float z) =>
         (x, y, z) = pos * param;
 
-    /// <summary>The transform's world position.</summary>
+    /// <summary>The transform's world position. A missing transform is an error.</summary>
     public static void Vector3GetPosition(Transform target, out float x, out float y, out float z) =>
         (x, y, z) = target.Position;
 
-    /// <summary>The transform's z axis in the world, the way it looks.</summary>
+    /// <summary>
+    /// The transform's z axis in the world, the way it looks, of length 1. A missing transform is an error.
+    /// </summary>
     public static void Vector3GetForward(Transform target, out float x, out float y, out float z) =>
         (x, y, z) = target.Forward;
 
-    /// <summary>The transform's y axis in the world.</summary>
+    /// <summary>The transform's y axis in the world, of length 1. A missing transform is an error.</summary>
     public static void Vector3GetUp(Transform target, out float x, out float y, out float z) =>
         (x, y, z) = target.Up;
 
-    /// <summary>The transform's x axis in the world.</summary>
+    /// <summary>The transform's x axis in the world, of length 1. A missing transform is an error.</summary>
     public static void Vector3GetRight(Transform target, out float x, out float y, out float z) =>
         (x, y, z) = target.Right;
 
     /// <summary>
     /// The world point <paramref name="offset"/> world units from the target's world position, square to the line
     /// from the source's position to the target's: to the left of that line when (x1, y1, z1) is (0, 0, 1), and
-    /// turned from left as (x1, y1, z1) is turned from forward. A negative offset goes the other way; source and
-    /// target at one point count the line as the world's z axis. A missing source or target is an error.
+    /// turned from left as (x1, y1, z1) is turned from forward; (0, 0, 0) counts as (0, 0, 1). A negative offset goes
+    /// the other way; source and target at one point count the line as the world's z axis. A missing source or target
+    /// is an error.
     /// </summary>
     public static void Vector3GetPositionOffset(Transform sourceTransform, Transform target, float x1, float y1,
         float z1, out float x, out float y, out float z, float offset)

@@ -11,8 +11,9 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// The text with '*' over each character of its forbidden words, also of those spread out by other characters,
-    /// and over every angle bracket, so that no rich-text tag survives. Nil, "" and a text of spaces give "".
+    /// The text with '*' over each character of its forbidden words, and over every angle bracket, so that no rich-text
+    /// tag survives. A word spread out by other characters is found too, and what lies between its letters is starred
+    /// with it: "z.o.r.b" gives "*******" when "zorb" is forbidden. Nil, "" and a text of spaces give "".
     /// </summary>
     public static string WordFilterProcess(string? str) => WordFilterMgr.Ins.ReplaceKeyWord(str, "*");
 

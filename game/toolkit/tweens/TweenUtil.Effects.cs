@@ -32,7 +32,8 @@ public partial class TweenUtil
     /// Fills a slider of 0 to 1 from a start to an end that counts laps: 2.5 is two whole fills and half a third, each
     /// lap an equal share of the duration and eased OutQuad. The slider is set to from first; an end of 1 or less is
     /// one fill from there. The answer is the first lap; killing it before it completes stops the rest.
-    /// A whole end above 1 ends with one more lap that holds the slider empty, since its last fill goes from 0 to 0.
+    /// A whole end above 1 ends with one more lap that holds the slider empty, since its last fill goes from 0 to 0, so
+    /// it takes a lap longer than duration.
     /// </summary>
     public static Tween DoSliderMovement(Slider slider, float from, float to, float duration)
     {

@@ -2,8 +2,8 @@
 public partial class TweenUtil
 {
     /// <summary>
-    /// Sets the object's canvas group, added when it has none, to from and fades it to the alpha to. Nil without an
-    /// object.
+    /// Sets the object's canvas group, added when it has none, to the alpha from and fades it to the alpha to, in
+    /// duration seconds, with an Engine.Ease code; alphas are kept within 0 to 1. Nil without an object.
     /// </summary>
     public static Tween? DoCanvasFade(Transform? transform, float from, float to, float duration, int ease = 1)
     {
@@ -16,21 +16,22 @@ public partial class TweenUtil
     }
 
     /// <summary>
-    /// Fades the group from its present alpha to the alpha to, in duration seconds, with an Engine.Ease code.
+    /// Fades the group from its present alpha to the alpha to, in duration seconds, with an Engine.Ease code. The
+    /// group keeps its alpha within 0 to 1, so a to beyond that stops at the limit.
     /// </summary>
     public static Tween DoCanvasFade(CanvasGroup group, float to, float duration, int ease = 1) =>
         Once(EaseOf(ease), Fade(group, to, duration));
 
     /// <summary>
     /// Fades the object's canvas group, added when it has none, from its present alpha to 0.5 and back, duration
-    /// seconds each way, for ever.
+    /// seconds each way, for ever: until the tween is killed, by itself or by go:KillTweens(), or the object goes.
     /// </summary>
     public static Tween AddBreathEffect(SceneObject go, float duration = 1) =>
         Endless(Fade(GroupOf(go), 0.5f, duration), LoopType.Yoyo);
 
     /// <summary>
     /// Sets the object's canvas group, added when it has none, to alpha 1 and fades it to 0 in duration seconds, then
-    /// again from 1, for ever.
+    /// again from 1, for ever: until the tween is killed, by itself or by go:KillTweens(), or the object goes.
     /// </summary>
     public static Tween AddFlashEffect(SceneObject go, float duration = 1)
     {
@@ -41,7 +42,7 @@ public partial class TweenUtil
 
     /// <summary>
     /// Sets the object's canvas group, added when it has none, to alpha 0, fades it to 1 and back to 0, duration
-    /// seconds each way, for ever.
+    /// seconds each way, for ever: until the sequence is killed, by itself or by go:KillTweens(), or the object goes.
     /// </summary>
     public static Tween AddFlashEffect2(SceneObject go, float duration = 1)
     {

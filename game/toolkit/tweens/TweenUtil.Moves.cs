@@ -123,7 +123,8 @@ public partial class TweenUtil
 
     /// <summary>
     /// Bobs between the present local point and one offset by (rangeX, rangeY) in the parent's units, duration
-    /// seconds each way, for ever; z goes to 0 and back.
+    /// seconds each way, for ever, until the tween is killed, by itself or by go:KillTweens(), or the object goes; z
+    /// goes to 0 and back.
     /// </summary>
     public static Tween AddUpAndDownEffect(
         SceneObject go, float rangeX, float rangeY, float duration = 1, int ease = 1)

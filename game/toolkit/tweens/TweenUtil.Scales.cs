@@ -43,7 +43,10 @@ public partial class TweenUtil
             : Scale(go, new Vector3(from, from, z), new Vector3(to, to, z), duration, ease);
     }
 
-    /// <summary>Sets all three axes of the local scale to from and scales them to to, once.</summary>
+    /// <summary>
+    /// Sets all three axes of the local scale to from and scales them to to, once, in duration seconds, with an
+    /// Engine.Ease code (InElastic unless given).
+    /// </summary>
     public static Tween AddScaleBack(SceneObject go, float from, float to, float duration = 1, int ease = 23) =>
         Scale(go, new Vector3(from), new Vector3(to), duration, ease);
 

@@ -22,8 +22,8 @@ public partial class TweenUtil
     }
 
     /// <summary>
-    /// Types the text out over what the label shows, which gives way letter by letter in time seconds, no tag cut. A
-    /// nil text counts as empty: what the label shows goes, letter by letter.
+    /// Types the text out over what the label shows, which gives way letter by letter in time seconds, no tag cut. An
+    /// empty text changes nothing, to the end: the label keeps what it shows. A nil one is an error.
     /// </summary>
     public static Tween DoTextAni(Label text, string desc, float time) =>
         Need(text).TweenText(desc ?? "", time, readsTags: true);
@@ -32,7 +32,10 @@ public partial class TweenUtil
     public static Tween DoTextAni(RichLabel text, string desc, float time) =>
         Need(text).DORichText(desc ?? "", time);
 
-    /// <summary>Types out the key's text from an empty label.</summary>
+    /// <summary>
+    /// Empties the label and types out the text of the localization key in the language in force, in time seconds,
+    /// with an Engine.Ease code, no tag cut. A key the table lacks types the key itself.
+    /// </summary>
     public static Tween DoTextAniByKey(RichLabel text, float time, string key, int ease = 1)
     {
         Ease checkedEase = EaseOf(ease);
@@ -42,9 +45,12 @@ public partial class TweenUtil
     }
 
     /// <summary>
-    /// Centres a label that fits its view. One that does not scrolls from its left edge at the view's left to its
-    /// right edge at the view's right and back, for ever, resting <paramref name="waitTime"/> seconds at each end.
-    /// The label lies in the view's content; nil when it fits or the view has no content.
+    /// Keeps a label, which lies in the view's content, readable in a view too narrow for it. It first centres the
+    /// content's anchors and pivot and sizes the label to its text, as UtilTool.FixTextSize does. A label that then
+    /// fits is centred, and the answer is nil. Otherwise the content moves from its left edge at the view's left to
+    /// its right edge at the view's right and back, for ever, duration seconds each way, eased InOutQuint, resting
+    /// <paramref name="waitTime"/> seconds at each end, until the answer is killed, or the content's KillTweens kills
+    /// it. Nil, with nothing changed, when the view has no content.
     /// </summary>
     public static Tween? AutoMoveTextHorizon(RichLabel text, ScrollView sr, float duration, float waitTime = 0)
     {

@@ -8,7 +8,11 @@ public partial class TweenUtil
     public static Tween DoRotateAsTarget(Transform obj, Transform target, float duration = 1) =>
         Once(Ease.Unset, obj.TweenRotation(Need(target).EulerAngles, duration, RotateMode.Fast));
 
-    /// <summary>Sets the world angles to the start, then turns the local rotation to the end angles.</summary>
+    /// <summary>
+    /// Sets the world angles to the start, then turns the local rotation to the end angles in duration seconds. The
+    /// rotateMode codes: 0 each angle the shortest way, 1 the angles as written (720 is two whole turns), 2 the end
+    /// angles added about the world's axes, 3 added about the object's own axes.
+    /// </summary>
     public static Tween DOLocalRotate(
         SceneObject go, Vector3 from, Vector3 to, float duration, int rotateMode = 0, int ease = 23)
     {
@@ -26,9 +30,10 @@ public partial class TweenUtil
 
     /// <summary>
     /// Turns from the start to the end angles in half the duration, and from then on swings between the end and the
-    /// last angles, half the duration each way, until the object's tweens are killed. The answer is the first turn,
-    /// whose completion starts the swing: killing it first, or replacing its completion callback, keeps the swing from
-    /// starting.
+    /// last angles, half the duration each way, until the object's tweens are killed (go:KillTweens()). The answer is
+    /// the first turn, whose completion starts the swing: killing it first, or replacing its completion callback, keeps
+    /// the swing from starting. The start is set as the world angles and the rest turn the local rotation, rotateMode
+    /// and ease applying to every turn, as for DOLocalRotate.
     /// </summary>
     public static Tween DOLocalRotateLoop(
         SceneObject go, Vector3 from, Vector3 to, Vector3 last, float duration, int rotateMode = 0, int ease = 23)
@@ -50,7 +55,8 @@ public partial class TweenUtil
             duration, rotateMode, ease);
 
     /// <summary>
-    /// Runs the world Euler angles from the present ones to to, in time seconds, each angle as a plain number.
+    /// Runs the world Euler angles from the present ones, read now (each from 0 to 360), to to, in time seconds, with
+    /// an Engine.Ease code, each angle as a plain number: from 350 to 10 turns back through 180, by 340 degrees.
     /// </summary>
     public static Tween DoEulerAngles(Transform transform, Vector3 to, float time, int ease = 1) =>
         ToVector3(Need(transform).EulerAngles, to, time, angles => transform.EulerAngles = angles, ease)
@@ -62,7 +68,8 @@ public partial class TweenUtil
         DoEulerAngles(transform, new Vector3(xTo, yTo, zTo), time, ease);
 
     /// <summary>
-    /// Runs the local Euler angles from the present ones to to, in time seconds, each angle as a plain number.
+    /// Runs the local Euler angles from the present ones, read now (each from 0 to 360), to to, in time seconds, with
+    /// an Engine.Ease code, each angle as a plain number: from 350 to 10 turns back through 180, by 340 degrees.
     /// </summary>
     public static Tween DoLocalEulerAngles(Transform transform, Vector3 to, float time, int ease = 1) =>
         ToVector3(Need(transform).LocalEulerAngles, to, time, angles => transform.LocalEulerAngles = angles, ease)

@@ -11,8 +11,9 @@ public partial class TweenUtil
         Once(EaseOf(ease), Tween.Between(from, to, time, callback));
 
     /// <summary>
-    /// Calls the function with each value. The tween owns the reference and releases it when it dies, so a function
-    /// kept for nothing else can be collected.
+    /// As ToFloat: runs a number from from to to in time seconds, with an Engine.Ease code, calling the function with
+    /// each value; a nil function runs the tween with nobody told. The tween owns the reference and releases it when
+    /// it dies, so a function kept for nothing else can be collected.
     /// </summary>
     public static Tween ToFloatEx(float from, float to, float time, LuaFunction? luaFunction, int ease = 1)
     {

@@ -1,14 +1,17 @@
 /// <summary>
-/// The scripts' tween helpers: each starts a tween and hands it back, or nil when its target is missing, so that the
-/// scripts can kill, pause or chain it. Times are seconds of scaled time. Codes arrive as numbers: every ease is an
-/// Engine.Ease number (1 Linear, 6 OutQuad, 23 InElastic), every rotateMode an Engine.RotateMode number (0 the shortest
-/// way), and a number that names none is an error before anything moves. Main thread only.
+/// The scripts' tween helpers: each starts a tween and hands it back, so that the scripts can kill, pause or chain it.
+/// A target whose type ends in "?" may be missing, and then the answer is nil and nothing moves; any other missing
+/// target is an error. Times are seconds of scaled time; a duration of 0 or less reaches the end at the tween's first
+/// step, and a negative delay counts as none. Codes arrive as numbers: every ease is an Engine.Ease number (1 Linear,
+/// 6 OutQuad, 23 InElastic; 0, Unset, counts as OutQuad), every rotateMode an Engine.RotateMode number (0 the
+/// shortest way), and a number that names none is an error before anything moves. Main thread only.
 /// </summary>
 public partial class TweenUtil
 {
     /// <summary>
-    /// Finishes a tween: with <paramref name="withAutoKill"/> it dies on completing (false leaves the flag alone), and
-    /// once killed, however that happens, it lets go of its callbacks.
+    /// Readies a tween to be let go, and gives it back: with <paramref name="withAutoKill"/> it dies on completing
+    /// (false leaves the flag alone), and its kill callback becomes one that drops its completion and kill callbacks,
+    /// in place of any set before. It does not stop the tween. A missing tween is an error.
     /// </summary>
     public static Tween SetKill(Tween tweener, bool withAutoKill = true)
     {
