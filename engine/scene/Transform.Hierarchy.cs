@@ -29,8 +29,9 @@ public partial class Transform
     public int ChildCount => _children?.Count ?? 0;
 
     /// <summary>
-    /// Its direct children, in the hierarchy's order (as GetChild counts them); a view that must not be held across
-    /// anything that runs hooks.
+    /// Its direct children, in the hierarchy's order (as GetChild counts them). Scripts get them copied into a table,
+    /// which later changes to the hierarchy leave as it was; in C# it is a view that must not be held across anything
+    /// that runs hooks.
     /// </summary>
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
 

@@ -10,19 +10,25 @@ public static partial class ExtendedTransform
     public static void SetEulerAnglesEx(this Transform target, float x, float y, float z) =>
         target.EulerAngles = new Vector3(x, y, z);
 
-    /// <summary>Sets the world Euler angle about x, in degrees, and keeps the other two.</summary>
+    /// <summary>
+    /// Sets the world Euler angle about x, in degrees, and keeps the other two as eulerAngles reads them.
+    /// </summary>
     public static void SetEulerX(this Transform target, float x) =>
         target.EulerAngles = target.EulerAngles with { X = x };
 
-    /// <summary>Sets the world Euler angle about y, in degrees, and keeps the other two.</summary>
+    /// <summary>
+    /// Sets the world Euler angle about y, in degrees, and keeps the other two as eulerAngles reads them.
+    /// </summary>
     public static void SetEulerY(this Transform target, float y) =>
         target.EulerAngles = target.EulerAngles with { Y = y };
 
-    /// <summary>Sets the world Euler angle about z, in degrees, and keeps the other two.</summary>
+    /// <summary>
+    /// Sets the world Euler angle about z, in degrees, and keeps the other two as eulerAngles reads them.
+    /// </summary>
     public static void SetEulerZ(this Transform target, float z) =>
         target.EulerAngles = target.EulerAngles with { Z = z };
 
-    /// <summary>Adds degrees to the world Euler angles.</summary>
+    /// <summary>Adds degrees to the world Euler angles as eulerAngles reads them, then turns to the sum.</summary>
     public static void EulerOffset(this Transform target, float x, float y, float z) =>
         target.EulerAngles += new Vector3(x, y, z);
 
@@ -54,19 +60,25 @@ public static partial class ExtendedTransform
     public static void SetLocalEuler(this Transform target, float x, float y, float z) =>
         target.SetLocalEulerAnglesEx(x, y, z);
 
-    /// <summary>Sets the local Euler angle about x, in degrees, and keeps the other two.</summary>
+    /// <summary>
+    /// Sets the local Euler angle about x, in degrees, and keeps the other two as localEulerAngles reads them.
+    /// </summary>
     public static void SetLocalEulerX(this Transform target, float x) =>
         target.LocalEulerAngles = target.LocalEulerAngles with { X = x };
 
-    /// <summary>Sets the local Euler angle about y, in degrees, and keeps the other two.</summary>
+    /// <summary>
+    /// Sets the local Euler angle about y, in degrees, and keeps the other two as localEulerAngles reads them.
+    /// </summary>
     public static void SetLocalEulerY(this Transform target, float y) =>
         target.LocalEulerAngles = target.LocalEulerAngles with { Y = y };
 
-    /// <summary>Sets the local Euler angle about z, in degrees, and keeps the other two.</summary>
+    /// <summary>
+    /// Sets the local Euler angle about z, in degrees, and keeps the other two as localEulerAngles reads them.
+    /// </summary>
     public static void SetLocalEulerZ(this Transform target, float z) =>
         target.LocalEulerAngles = target.LocalEulerAngles with { Z = z };
 
-    /// <summary>Adds degrees to the local Euler angles.</summary>
+    /// <summary>Adds degrees to the local Euler angles as localEulerAngles reads them, then turns to the sum.</summary>
     public static void LocalEulerOffset(this Transform target, float x, float y, float z) =>
         target.LocalEulerAngles += new Vector3(x, y, z);
 
