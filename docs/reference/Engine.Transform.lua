@@ -48,10 +48,10 @@ Engine = Engine or {}
 ---@field DOShakePositionEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, snapping?: boolean, fadeOut?: boolean): Engine.Tween # Shakes in the parent's space by a strength for each axis for duration seconds and ends where it started, vibrato swings a second (2 at least); randomness is how many degrees a swing may stray from straight back, and with fadeOut the swings die down. A duration of 0 or less ends it at its first step. Defaults: vibrato = 10, randomness = 90, snapping = false, fadeOut = true.
 ---@field DOShakeRotation fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes its rotation about its own axes by a strength in degrees for each axis for duration seconds and ends at the start rotation, vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the swings die down. A duration of 0 or less ends it at its first step. Defaults: vibrato = 10, randomness = 90, fadeOut = true.
 ---@field DOShakeScaleEx fun(self: Engine.Transform, duration: number, xStrength: number, yStrength: number, zStrength: number, vibrato?: integer, randomness?: number, fadeOut?: boolean): Engine.Tween # Shakes its scale by a strength for each axis for duration seconds and ends at the start scale, vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the swings die down. A duration of 0 or less ends it at its first step. Defaults: vibrato = 10, randomness = 90, fadeOut = true.
----@field EulerOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the world Euler angles as eulerAngles reads them, then turns to the sum.
----@field EulerOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the world Euler angle about x.
----@field EulerOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the world Euler angle about y.
----@field EulerOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the world Euler angle about z.
+---@field EulerOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the world Euler angles as eulerAngles reads them, then turns to the sum. Those fold past 90 degrees about x, so turns about x do not add up beyond it: from (0, 0, 0), 50 twice reads (80, 180, 180), and a third 50 goes back to (50, 0, 0).
+---@field EulerOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the world Euler angle about x, as EulerOffset does, with the same fold past 90 degrees about x.
+---@field EulerOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the world Euler angle about y, as EulerOffset does, with the same fold past 90 degrees about x.
+---@field EulerOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the world Euler angle about z, as EulerOffset does, with the same fold past 90 degrees about x.
 ---@field Find fun(self: Engine.Transform, path: string): Engine.Transform? # The descendant at a path of names joined by "/", active or not, the first in the hierarchy's order where names repeat; nil when there is none. The empty path is itself. Names match exactly, case included.
 ---@field GetChild fun(self: Engine.Transform, index: integer): Engine.Transform # The child at an index counted from 0, in the order of the hierarchy; an error outside it.
 ---@field GetEulerAnglesEx fun(self: Engine.Transform, out_x: any, out_y: any, out_z: any): number, number, number # The world rotation as Euler angles in degrees, each from 0 to 360.
@@ -68,14 +68,14 @@ Engine = Engine or {}
 ---@field InverseTransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3 # A direction of the world in its own space, turned only, so that its length is kept.
 ---@field InverseTransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world direction in its own space, turned only: its length is kept.
 ---@field InverseTransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of the world in its own space; along an axis scaled to 0 it gives 0.
----@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world point in its own space.
+---@field InverseTransformPointEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world point in its own space; along an axis scaled to 0 it gives 0.
 ---@field InverseTransformVector fun(self: Engine.Transform, vector: Engine.Vector3): Engine.Vector3 # A vector of the world in its own space, turned and scaled but not moved; along an axis scaled to 0 it gives 0.
----@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world vector in its own space, turned and scaled but not moved.
+---@field InverseTransformVectorEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A world vector in its own space, turned and scaled but not moved; along an axis scaled to 0 it gives 0.
 ---@field IsWithin fun(self: Engine.Transform, other: Engine.Transform): boolean # Whether this is the other transform or lies under it.
----@field LocalEulerOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the local Euler angles as localEulerAngles reads them, then turns to the sum.
----@field LocalEulerOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the local Euler angle about x.
----@field LocalEulerOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the local Euler angle about y.
----@field LocalEulerOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z.
+---@field LocalEulerOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the local Euler angles as localEulerAngles reads them, then turns to the sum. Those fold past 90 degrees about x, so turns about x do not add up beyond it: from (0, 0, 0), 50 twice reads (80, 180, 180), and a third 50 goes back to (50, 0, 0).
+---@field LocalEulerOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the local Euler angle about x, as LocalEulerOffset does, with the same fold past 90 degrees about x.
+---@field LocalEulerOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the local Euler angle about y, as LocalEulerOffset does, with the same fold past 90 degrees about x.
+---@field LocalEulerOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z, as LocalEulerOffset does, with the same fold past 90 degrees about x.
 ---@field LocalPosDist fun(self: Engine.Transform, other: Engine.Transform?): number # The distance between the two local positions, each in its own parent's space; 0 when the other is missing.
 ---@field LocalPosDist fun(self: Engine.Transform, x: number, y: number, z: number): number # The distance from the local position to a point of the parent's space.
 ---@field LocalPosOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Moves by an offset in the parent's space.
@@ -83,10 +83,10 @@ Engine = Engine or {}
 ---@field LocalPosPosOffsetXY fun(self: Engine.Transform, x: number, y: number) # Moves in the parent's x-y plane.
 ---@field LocalPosPosOffsetY fun(self: Engine.Transform, y: number) # Moves along the parent's y axis.
 ---@field LocalPosPosOffsetZ fun(self: Engine.Transform, z: number) # Moves along the parent's z axis.
----@field LocalRotationOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the local Euler angles.
----@field LocalRotationOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the local Euler angle about x.
----@field LocalRotationOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the local Euler angle about y.
----@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z.
+---@field LocalRotationOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the local Euler angles, as LocalEulerOffset does, with the same fold past 90 degrees about x.
+---@field LocalRotationOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the local Euler angle about x, as LocalEulerOffsetX does, with the same fold past 90 degrees about x.
+---@field LocalRotationOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the local Euler angle about y, as LocalEulerOffsetY does, with the same fold past 90 degrees about x.
+---@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z, as LocalEulerOffsetZ does, with the same fold past 90 degrees about x.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3) # Turns its z axis towards a world point, keeping y as near to the world's up as it can. Looking at its own position changes nothing.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can. Looking at its own position changes nothing.
 ---@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns its z axis towards a world point, keeping its y axis as near to the world's up as it can. Its own position changes nothing.
@@ -101,10 +101,10 @@ Engine = Engine or {}
 ---@field RotateAround fun(self: Engine.Transform, point: Engine.Vector3, axis: Engine.Vector3, degrees: number) # Orbits a world point by degrees about a world axis of any length, turning with the orbit: 90 about the y axis takes a point on x to -z, clockwise seen from above. A zero axis changes nothing.
 ---@field RotateAroundEx fun(self: Engine.Transform, x: number, y: number, z: number, tX: number, tY: number, tZ: number, angle: number) # Turns about a world axis (tX, tY, tZ) of any length through the world point (x, y, z) by angle degrees, moving as well as turning; a zero axis changes nothing.
 ---@field RotateEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns by Euler angles in degrees about its own axes.
----@field RotationOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the world Euler angles, as EulerOffset.
----@field RotationOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the world Euler angle about x.
----@field RotationOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the world Euler angle about y.
----@field RotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the world Euler angle about z.
+---@field RotationOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds degrees to the world Euler angles, as EulerOffset does, with the same fold past 90 degrees about x.
+---@field RotationOffsetX fun(self: Engine.Transform, x: number) # Adds degrees to the world Euler angle about x, as EulerOffsetX does, with the same fold past 90 degrees about x.
+---@field RotationOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the world Euler angle about y, as EulerOffsetY does, with the same fold past 90 degrees about x.
+---@field RotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the world Euler angle about z, as EulerOffsetZ does, with the same fold past 90 degrees about x.
 ---@field ScaleOffset fun(self: Engine.Transform, x: number, y: number, z: number) # Adds (x, y, z) to the local scale; nothing keeps the sum from reaching 0 or going below.
 ---@field ScaleOffsetX fun(self: Engine.Transform, x: number) # Adds to the local scale's x.
 ---@field ScaleOffsetY fun(self: Engine.Transform, y: number) # Adds to the local scale's y.
@@ -112,9 +112,9 @@ Engine = Engine or {}
 ---@field SetAsFirstSibling fun(self: Engine.Transform) # Moves it before its siblings, so that it is found first and, in the UI, drawn first, below the others.
 ---@field SetAsLastSibling fun(self: Engine.Transform) # Moves it after its siblings, so that in the UI it is drawn last, above the others.
 ---@field SetEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to world Euler angles in degrees.
----@field SetEulerX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, and keeps the other two as eulerAngles reads them.
----@field SetEulerY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, and keeps the other two as eulerAngles reads them.
----@field SetEulerZ fun(self: Engine.Transform, z: number) # Sets the world Euler angle about z, in degrees, and keeps the other two as eulerAngles reads them.
+---@field SetEulerX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, and keeps the other two as eulerAngles reads them, folded past 90 degrees about x.
+---@field SetEulerY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, and keeps the other two as eulerAngles reads them, folded past 90 degrees about x.
+---@field SetEulerZ fun(self: Engine.Transform, z: number) # Sets the world Euler angle about z, in degrees, and keeps the other two as eulerAngles reads them, folded past 90 degrees about x.
 ---@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it to look along the world direction, of any length, with its y axis up as far as it can; a zero direction leaves no world rotation.
 ---@field SetForwardX fun(self: Engine.Transform, x: number) # Sets the x of the way it looks, keeping y and z, and turns to match.
 ---@field SetForwardXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of the way it looks and turns to match.
@@ -124,9 +124,9 @@ Engine = Engine or {}
 ---@field SetForwardZ fun(self: Engine.Transform, z: number) # Sets the z of the way it looks, keeping x and y, and turns to match.
 ---@field SetLocalEuler fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to local Euler angles in degrees, as SetLocalEulerAnglesEx.
 ---@field SetLocalEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to local Euler angles in degrees.
----@field SetLocalEulerX fun(self: Engine.Transform, x: number) # Sets the local Euler angle about x, in degrees, and keeps the other two as localEulerAngles reads them.
----@field SetLocalEulerY fun(self: Engine.Transform, y: number) # Sets the local Euler angle about y, in degrees, and keeps the other two as localEulerAngles reads them.
----@field SetLocalEulerZ fun(self: Engine.Transform, z: number) # Sets the local Euler angle about z, in degrees, and keeps the other two as localEulerAngles reads them.
+---@field SetLocalEulerX fun(self: Engine.Transform, x: number) # Sets the local Euler angle about x, in degrees, and keeps the other two as localEulerAngles reads them, folded past 90 degrees about x.
+---@field SetLocalEulerY fun(self: Engine.Transform, y: number) # Sets the local Euler angle about y, in degrees, and keeps the other two as localEulerAngles reads them, folded past 90 degrees about x.
+---@field SetLocalEulerZ fun(self: Engine.Transform, z: number) # Sets the local Euler angle about z, in degrees, and keeps the other two as localEulerAngles reads them, folded past 90 degrees about x.
 ---@field SetLocalPosScale fun(self: Engine.Transform) # Zeroes the local position and resets the scale to 1.
 ---@field SetLocalPosScale fun(self: Engine.Transform, source: Engine.Transform?, isSameParent: boolean) # Takes the source's local position and scale; with isSameParent, the target first becomes the source's sibling, its parent's last child unless it was one already. A missing source changes nothing.
 ---@field SetLocalPosScaleRot fun(self: Engine.Transform) # Zeroes the local position and rotation and resets the scale to 1.
