@@ -23,7 +23,7 @@ Engine = Engine or {}
 ---@field orthographic boolean # Draws a parallel view of orthographicSize in place of a perspective one; off unless set.
 ---@field orthographicSize number # Half the height of an orthographic view, in world units; 5 unless set. 0 draws as a view a millionth of a unit high.
 ---@field pixelHeight integer # (read-only) The height of its part of the target, in whole pixels.
----@field pixelRect Engine.Rect # Its part of the target in pixels, from the bottom left. Reading it cuts off what lies outside the target; setting it sets rect in shares of the target's size.
+---@field pixelRect Engine.Rect # Its part of the target in pixels, from the bottom left; the whole target unless set. Reading it cuts off what lies outside the target; setting it sets rect in shares of the target's size, which a later change of the target's size scales with it.
 ---@field pixelWidth integer # (read-only) The width of its part of the target, in whole pixels.
 ---@field rect Engine.Rect # Its part of the target, with (0, 0) the target's bottom left and (1, 1) its top right; the whole target unless set. What is set is kept as it is, beyond 0 to 1 too; pixelRect, aspect and drawing use only the part that lies on the target.
 ---@field sensorSize Engine.Vector2 # The sensor's width and height in millimetres, used with usePhysicalProperties; 36 by 24 unless set.

@@ -9,7 +9,7 @@ Engine = Engine or {}
 ---@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
 ---@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
 ---@field anchoredPosition Engine.Vector2 # The pivot's offset from the matching point between the anchors, in the parent's units; (0, 0) unless set.
----@field anchoredPosition3D Engine.Vector3 # The anchored position, with the local z.
+---@field anchoredPosition3D Engine.Vector3 # The anchored position, with the local z; (0, 0, 0) unless set.
 ---@field offsetMax Engine.Vector2 # From the upper right anchor to the upper right corner, in the parent's units. Setting it leaves the opposite corner.
 ---@field offsetMin Engine.Vector2 # From the lower left anchor to the lower left corner, in the parent's units. Setting it leaves the opposite corner.
 ---@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle from its bottom left; (0.5, 0.5), the centre, unless set.
@@ -35,7 +35,7 @@ Engine = Engine or {}
 ---@field GetOffsetMinEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The lower left corner's offset from the lower left anchor, in the parent's units.
 ---@field GetPivotEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The point it turns and scales about, as fractions of its own rectangle.
 ---@field GetRectEx fun(self: Engine.RectTransform, out_xMin: any, out_xMax: any, out_yMin: any, out_yMax: any): number, number, number, number # Its rectangle in its own space, where the pivot is (0, 0), as left, right, bottom and top.
----@field GetRectSizeEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The width and height of its rectangle, in its own units; negative where the size delta takes more than the anchors span.
+---@field GetRectSizeEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The width and height of its rectangle, in its own units; negative where a negative size delta outweighs the anchors' span.
 ---@field GetSizeDeltaEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # How much larger the rectangle is than the space between its anchors, in the parent's units.
 ---@field LocalToScreen fun(self: Engine.RectTransform, local_: Engine.Vector2, camera: Engine.Camera?): Engine.Vector2 # A point of its own space on the screen, in pixels from the bottom left. Pass nil as the camera for an overlay canvas, whose world units are screen pixels.
 ---@field SetAnchorMaxEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the upper right anchor, as fractions of the parent's rectangle.

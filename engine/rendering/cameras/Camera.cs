@@ -67,8 +67,9 @@ public sealed partial class Camera : Component
     [Saved] public Rect Rect { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>
-    /// Its part of the target in pixels, from the bottom left. Reading it cuts off what lies outside the target; setting
-    /// it sets rect in shares of the target's size.
+    /// Its part of the target in pixels, from the bottom left; the whole target unless set. Reading it cuts off what
+    /// lies outside the target; setting it sets rect in shares of the target's size, which a later change of the
+    /// target's size scales with it.
     /// </summary>
     public Rect PixelRect
     {

@@ -38,7 +38,7 @@ public sealed partial class RectTransform : Transform
     /// </summary>
     public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
-    /// <summary>The anchored position, with the local z.</summary>
+    /// <summary>The anchored position, with the local z; (0, 0, 0) unless set.</summary>
     public Vector3 AnchoredPosition3D
     {
         get => _anchoredPosition.WithZ(LocalPosition.Z);

@@ -83,8 +83,8 @@ public static partial class ExtendedRectTransform
         (xMin, xMax, yMin, yMax) = (target.Rect.X, target.Rect.XMax, target.Rect.Y, target.Rect.YMax);
 
     /// <summary>
-    /// The width and height of its rectangle, in its own units; negative where the size delta takes more than the
-    /// anchors span.
+    /// The width and height of its rectangle, in its own units; negative where a negative size delta outweighs the
+    /// anchors' span.
     /// </summary>
     public static void GetRectSizeEx(this RectTransform target, out float x, out float y) =>
         (x, y) = (target.Rect.Width, target.Rect.Height);
