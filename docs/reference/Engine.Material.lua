@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
 ---@field enableInstancing boolean # Whether a batch of many poses of one mesh drawn with it, such as the hexagonal map's cells, goes to the graphics context in one draw call rather than one for each pose; off unless set. It changes no picture.
 ---@field mainColorId integer # (read-only) The Shader.PropertyId number of the first colour property that the shader declares, or of "_Color" when it declares none.
----@field mainTexture Engine.Texture? # The texture of the shader's first texture property; nil sets none there, as for SetTexture.
+---@field mainTexture Engine.Texture? # The texture of the shader's first texture property, nil unless set; setting nil sets none there, as for SetTexture, and a texture destroyed later reads as nil.
 ---@field mainTextureId integer # (read-only) The Shader.PropertyId number of the first texture property that the shader declares, or of "_MainTex" when it declares none.
 ---@field mainTextureOffset Engine.Vector2 # Where the main texture's picture starts, as a fraction of it; (0, 0) unless set.
 ---@field mainTextureScale Engine.Vector2 # How many times the main texture's picture repeats across the surface; (1, 1) unless set.

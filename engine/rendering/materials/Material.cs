@@ -76,7 +76,10 @@ public sealed partial class Material : Asset
         set => SetColor(MainColorId, value);
     }
 
-    /// <summary>The texture of the shader's first texture property; nil sets none there, as for SetTexture.</summary>
+    /// <summary>
+    /// The texture of the shader's first texture property, nil unless set; setting nil sets none there, as for
+    /// SetTexture, and a texture destroyed later reads as nil.
+    /// </summary>
     public Texture? MainTexture
     {
         get => GetTexture(MainTextureId);
