@@ -94,7 +94,9 @@ public partial class Transform
 
     /// <summary>
     /// The descendant at a path of names joined by "/", active or not, the first in the hierarchy's order where names
-    /// repeat; nil when there is none. The empty path is itself. Names match exactly, case included.
+    /// repeat; nil when there is none. The empty path is itself. One "/" at the end is passed over; an empty name
+    /// elsewhere, as at the start of "/c", matches only an object whose name is empty. Names match exactly, case
+    /// included.
     /// </summary>
     public Transform? Find(string path) => Find(path, includeInactive: true);
 
