@@ -97,8 +97,9 @@ public sealed partial class Camera : Component
     public bool Sees(int layer) => (CullingMask >> layer & 1) != 0;
 
     /// <summary>
-    /// Draws into its target now, enabled or not, and its stack over it. Nothing is drawn when there is no graphics
-    /// context, or when its part of the target has no pixels.
+    /// Draws into its target now, enabled or not, and over that the running overlay cameras of its stack, which
+    /// UtilTool.ChgToSubCamera builds. Nothing is drawn when there is no graphics context, or when its part of the
+    /// target has no pixels.
     /// </summary>
     public void Render() => RenderPipeline.Draw(this);
 
