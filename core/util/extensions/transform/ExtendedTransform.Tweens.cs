@@ -19,16 +19,20 @@ public static partial class ExtendedTransform
         target.TweenLocalPosition(new Vector3(x, y, z), duration, snapping);
 
     /// <summary>
-    /// Turns to world Euler angles in degrees in duration seconds; the mode says which way round. A duration of 0 or
-    /// less ends it at its first step.
+    /// Turns to world Euler angles in degrees in duration seconds. The mode, a RotateMode code: Fast (0) takes the
+    /// shortest way there; FastBeyond360 (1) goes from the angles it reads to these as written, so that 720 from 0 is
+    /// two whole turns; WorldAxisAdd (2) and LocalAxisAdd (3) turn by the angles as written, about the world's or its
+    /// own axes, rather than to them. Another number is an error. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DORotateEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.TweenRotation(new Vector3(x, y, z), duration, mode);
 
     /// <summary>
-    /// Turns to local Euler angles in degrees in duration seconds; the mode says which way round. A duration of 0 or
-    /// less ends it at its first step.
+    /// Turns to local Euler angles in degrees in duration seconds. The mode, a RotateMode code: Fast (0) takes the
+    /// shortest way there; FastBeyond360 (1) goes from the angles it reads to these as written, so that 720 from 0 is
+    /// two whole turns; WorldAxisAdd (2) and LocalAxisAdd (3) turn by the angles as written, about the world's or its
+    /// own axes, rather than to them. Another number is an error. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLocalRotateEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
@@ -152,7 +156,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Turns by world Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with
-    /// other turning tweens. A duration of 0 or less ends it at its first step.
+    /// other turning tweens. With the mode Fast (0) each angle goes the short way, so that 270 turns by -90; the other
+    /// RotateMode codes turn by the angles as written, LocalAxisAdd (3) about its own axes. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOBlendableRotateByEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
@@ -160,7 +166,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Turns by local Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with
-    /// other turning tweens. A duration of 0 or less ends it at its first step.
+    /// other turning tweens. With the mode Fast (0) each angle goes the short way, so that 270 turns by -90; the other
+    /// RotateMode codes turn by the angles as written, LocalAxisAdd (3) about its own axes and WorldAxisAdd (2) about
+    /// the world's. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableLocalRotateByEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
