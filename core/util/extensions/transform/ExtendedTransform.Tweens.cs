@@ -61,8 +61,9 @@ public static partial class ExtendedTransform
         target.TweenScale(new Vector3(x, y, z), duration);
 
     /// <summary>
-    /// Turns to face a world point in duration seconds, with the given up direction above; the constraint, a sum of
-    /// AxisConstraint codes, names the Euler angles it may change. A duration of 0 or less ends it at its first step.
+    /// Turns to face a world point in duration seconds, with the given up direction above; the constraint names the
+    /// Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8). A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration, float xUp, float yUp, float zUp,
@@ -70,9 +71,9 @@ public static partial class ExtendedTransform
         target.TweenLookAt(new Vector3(xTo, yTo, zTo), duration, axisConstraint, new Vector3(xUp, yUp, zUp));
 
     /// <summary>
-    /// Turns to face a world point in duration seconds, seen from where it is at the first step; the constraint, a sum
-    /// of AxisConstraint codes, names the Euler angles it may change. A duration of 0 or less ends it at its first
-    /// step.
+    /// Turns to face a world point in duration seconds, seen from where it is at the first step; the constraint names
+    /// the Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8). A point at its own
+    /// position leaves it as it is. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration,
