@@ -6,35 +6,35 @@ Engine = Engine or {}
 
 --- A shader with values for its properties. A property that is not set has the shader's default; one that the shader lacks is kept for a later shader, and reads as zero until set.
 ---@class Engine.Material : Engine.Asset
----@field color Engine.Color # The shader's main colour, its first colour property (the one mainColorId names).
+---@field color Engine.Color # The shader's main colour, its first colour property (the one mainColorId names); the shader's default until set.
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
 ---@field enableInstancing boolean # Whether a batch of many poses of one mesh drawn with it, such as the hexagonal map's cells, goes to the graphics context in one draw call rather than one for each pose; off unless set. It changes no picture.
 ---@field mainColorId integer # (read-only) The Shader.PropertyId number of the first colour property that the shader declares, or of "_Color" when it declares none.
----@field mainTexture Engine.Texture? # The texture of the shader's first texture property; nil sets none there, as for SetTexture.
+---@field mainTexture Engine.Texture? # The texture of the shader's first texture property, nil unless set; setting nil sets none there, as for SetTexture, and a texture destroyed later reads as nil.
 ---@field mainTextureId integer # (read-only) The Shader.PropertyId number of the first texture property that the shader declares, or of "_MainTex" when it declares none.
 ---@field mainTextureOffset Engine.Vector2 # Where the main texture's picture starts, as a fraction of it; (0, 0) unless set.
 ---@field mainTextureScale Engine.Vector2 # How many times the main texture's picture repeats across the surface; (1, 1) unless set.
 ---@field renderQueue integer # Where it stands in the order of drawing: lower queues are drawn first. 1000 is the background, 2000 opaque things, 3000 transparent ones and 4000 overlays; queues above 2500 are drawn after all the lower ones, from back to front. Reads the shader's queue until one is set. A number above 5000 is taken as 5000, and -1 (any number below 0) goes back to the shader's.
 ---@field shader Engine.Shader # The shader it draws with; a new one keeps the values and keywords. Nil is an error.
 ---@field Copy fun(self: Engine.Material): Engine.Material # A new material with the same shader, name, values, keywords, queue and instancing; the name gets no suffix.
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the main colour towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the way from the colour it had when the tween was made, so that several combine on one material.
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by its Shader.PropertyId number, as the form by name does.
----@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the way from the colour it had when the tween was made, so that several combine.
----@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the shader's main colour to red, green, blue and alpha (0 to 1) in duration seconds.
----@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by its Shader.PropertyId number, in duration seconds.
----@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property to red, green, blue and alpha (0 to 1) in duration seconds.
----@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens where the main texture's picture starts to (xEnd, yEnd), as fractions of it, in duration seconds.
----@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween # Tweens the named texture property's offset in duration seconds.
----@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens how many times the main texture's picture repeats, to xEnd across and yEnd up, in duration seconds.
----@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween # Tweens the named texture property's tiling in duration seconds.
----@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a vector property, by its Shader.PropertyId number, in duration seconds.
----@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, property: string, duration: number): Engine.Tween # Tweens the named vector property in duration seconds.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the main colour towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the way from the colour it had when the tween was made, so that several combine on one material. A duration of 0 or less ends it at its first step.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by its Shader.PropertyId number, as the form by name does. A duration of 0 or less ends it at its first step.
+---@field DOBlendableColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the way from the colour it had when the tween was made, so that several combine. A duration of 0 or less ends it at its first step.
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, duration: number): Engine.Tween # Tweens the shader's main colour to red, green, blue and alpha (0 to 1) in duration seconds. A duration of 0 or less ends it at its first step.
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a colour property, by its Shader.PropertyId number, in duration seconds. A duration of 0 or less ends it at its first step.
+---@field DOColorEx fun(self: Engine.Material, rEnd: number, gEnd: number, bEnd: number, aEnd: number, property: string, duration: number): Engine.Tween # Tweens the named colour property to red, green, blue and alpha (0 to 1) in duration seconds. A duration of 0 or less ends it at its first step.
+---@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens where the main texture's picture starts to (xEnd, yEnd), as fractions of it, in duration seconds. A duration of 0 or less ends it at its first step.
+---@field DOOffsetEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween # Tweens the named texture property's offset in duration seconds. A duration of 0 or less ends it at its first step.
+---@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, duration: number): Engine.Tween # Tweens how many times the main texture's picture repeats, to xEnd across and yEnd up, in duration seconds. A duration of 0 or less ends it at its first step.
+---@field DOTilingEx fun(self: Engine.Material, xEnd: number, yEnd: number, property: string, duration: number): Engine.Tween # Tweens the named texture property's tiling in duration seconds. A duration of 0 or less ends it at its first step.
+---@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, propertyID: integer, duration: number): Engine.Tween # Tweens a vector property, by its Shader.PropertyId number, in duration seconds. A duration of 0 or less ends it at its first step.
+---@field DOVectorEx fun(self: Engine.Material, xEnd: number, yEnd: number, zEnd: number, wEnd: number, property: string, duration: number): Engine.Tween # Tweens the named vector property in duration seconds. A duration of 0 or less ends it at its first step.
 ---@field DisableKeyword fun(self: Engine.Material, keyword: string) # Turns a keyword off; one that is off changes nothing.
 ---@field EnableKeyword fun(self: Engine.Material, keyword: string) # Turns a keyword on, which chooses the shader's variant that has it; one the shader lacks is kept for a later shader and changes nothing now.
----@field GetColor fun(self: Engine.Material, id: integer): Engine.Color # A colour property by its Shader.PropertyId number.
----@field GetColor fun(self: Engine.Material, name: string): Engine.Color # A colour property: the material's own value, else the shader's default, else all zero.
+---@field GetColor fun(self: Engine.Material, id: integer): Engine.Color # A colour property by its Shader.PropertyId number; see the form by name.
+---@field GetColor fun(self: Engine.Material, name: string): Engine.Color # A colour property: the material's own value, else the shader's default, else all zero. A number property reads as (n, 0, 0, 0).
 ---@field GetFloat fun(self: Engine.Material, id: integer): number # A number property by its Shader.PropertyId number; see the form by name.
----@field GetFloat fun(self: Engine.Material, name: string): number # A number property: the material's own value, else the shader's default, else 0.
+---@field GetFloat fun(self: Engine.Material, name: string): number # A number property: the material's own value, else the shader's default, else 0. A colour or vector property reads as its first part.
 ---@field GetFloatArray fun(self: Engine.Material, id: integer): number[] # An array property's numbers, empty when none is set.
 ---@field GetInt fun(self: Engine.Material, id: integer): integer # A number property by its Shader.PropertyId number, with its fraction dropped; see the form by name.
 ---@field GetInt fun(self: Engine.Material, name: string): integer # A number property, as GetFloat reads it, with its fraction dropped: 2.75 reads 2, -2.75 reads -2.
@@ -44,18 +44,18 @@ Engine = Engine or {}
 ---@field GetTextureOffset fun(self: Engine.Material, name: string): Engine.Vector2 # Where a texture property's picture starts, as a fraction of it; (0, 0) unless set.
 ---@field GetTextureScale fun(self: Engine.Material, id: integer): Engine.Vector2 # A texture property's tiling by its Shader.PropertyId number; (1, 1) unless set.
 ---@field GetTextureScale fun(self: Engine.Material, name: string): Engine.Vector2 # How many times a texture property's picture repeats across the surface; (1, 1) unless set.
----@field GetVector fun(self: Engine.Material, id: integer): Engine.Vector4 # A vector property by its Shader.PropertyId number.
+---@field GetVector fun(self: Engine.Material, id: integer): Engine.Vector4 # A vector property by its Shader.PropertyId number; see the form by name.
 ---@field GetVector fun(self: Engine.Material, name: string): Engine.Vector4 # A vector property: the material's own value, else the shader's default, else all zero.
 ---@field HasProperty fun(self: Engine.Material, id: integer): boolean # Whether the shader declares the property of this Shader.PropertyId number.
 ---@field HasProperty fun(self: Engine.Material, name: string): boolean # Whether the shader declares a property of this name.
----@field IsKeywordEnabled fun(self: Engine.Material, keyword: string): boolean # Whether the keyword is on, choosing the shader's variant.
+---@field IsKeywordEnabled fun(self: Engine.Material, keyword: string): boolean # Whether the keyword is on, choosing the shader's variant. Keywords match exactly, case included.
 ---@field New fun(shader: Engine.Shader): Engine.Material # A material of the shader, named after it, with the shader's defaults. A missing shader is an error.
 ---@field SetColor fun(self: Engine.Material, id: integer, value: Engine.Color) # Sets a colour property by its Shader.PropertyId number.
----@field SetColor fun(self: Engine.Material, name: string, value: Engine.Color) # Sets a colour property, with 1 as full intensity.
+---@field SetColor fun(self: Engine.Material, name: string, value: Engine.Color) # Sets a colour property, with 1 as full intensity. A name that the shader lacks is kept for a later shader and draws nothing.
 ---@field SetColorEx fun(self: Engine.Material, name: integer, r: number, g: number, b: number, a: number) # Sets a colour property by its Shader.PropertyId number.
 ---@field SetColorEx fun(self: Engine.Material, name: string, r: number, g: number, b: number, a: number) # Sets a colour property, named as in the shader, from red, green, blue and alpha (0 to 1). A name the shader lacks is kept and does nothing.
----@field SetFloat fun(self: Engine.Material, id: integer, value: number) # Sets a number property by its Shader.PropertyId number.
----@field SetFloat fun(self: Engine.Material, name: string, value: number) # Sets a number property. A name that the shader lacks is kept for a later shader and draws nothing.
+---@field SetFloat fun(self: Engine.Material, id: integer, value: number) # Sets a number property by its Shader.PropertyId number; see the form by name.
+---@field SetFloat fun(self: Engine.Material, name: string, value: number) # Sets a number property. A name that the shader lacks is kept for a later shader and draws nothing. On a colour or vector property it leaves (value, 0, 0, 0).
 ---@field SetFloatArray fun(self: Engine.Material, id: integer, values: number[]) # Sets an array property by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the list do not count.
 ---@field SetFloatArray fun(self: Engine.Material, name: string, values: number[]) # Sets an array property by name, in place of what was set there; the numbers are copied, so later changes to the list do not count.
 ---@field SetInt fun(self: Engine.Material, id: integer, value: integer) # Sets a number property from an integer, by number.
@@ -71,7 +71,7 @@ Engine = Engine or {}
 ---@field SetTextureScaleEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets a texture property's tiling by its Shader.PropertyId number.
 ---@field SetTextureScaleEx fun(self: Engine.Material, name: string, x: number, y: number) # Sets how many times a texture property's picture repeats across the surface.
 ---@field SetVector fun(self: Engine.Material, id: integer, value: Engine.Vector4) # Sets a vector property by its Shader.PropertyId number.
----@field SetVector fun(self: Engine.Material, name: string, value: Engine.Vector4) # Sets a vector property.
+---@field SetVector fun(self: Engine.Material, name: string, value: Engine.Vector4) # Sets a vector property. A name that the shader lacks is kept for a later shader and draws nothing.
 ---@field SetVectorEx fun(self: Engine.Material, name: integer, x: number, y: number, z: number, w: number) # Sets a vector property by its Shader.PropertyId number.
 ---@field SetVectorEx fun(self: Engine.Material, name: string, x: number, y: number, z: number, w: number) # Sets a vector property, named as in the shader, from four numbers.
 Engine.Material = {}

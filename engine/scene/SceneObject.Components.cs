@@ -17,8 +17,10 @@ public sealed partial class SceneObject
     public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
 
     /// <summary>
-    /// Adds a component of the class, with those it requires first; it wakes and enables in this call when the object
-    /// is active. On a destroyed object it is an error.
+    /// Adds a component of the class, with those it requires first, and returns it; it wakes and enables in this call
+    /// when the object is active. A class may be added more than once. Transform hands back the transform it has;
+    /// RectTransform, on an object with a plain transform, takes its place and pose. A class that is no component that
+    /// can be added is an error, and so is a destroyed object.
     /// </summary>
     public Component AddComponent(Type type)
     {
@@ -47,7 +49,10 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>Its first component of the class or of a class derived from it, or nil.</summary>
+    /// <summary>
+    /// Its first component of the class or of a class derived from it; nil when it has none, and for a class that is no
+    /// component.
+    /// </summary>
     public Component? GetComponent(Type type)
     {
         foreach (Component component in _components)

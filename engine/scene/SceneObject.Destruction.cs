@@ -19,7 +19,8 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// Destroys the object at the end of the frame in which the scaled seconds have passed, active or not; 0 or less
-    /// means the next frame's end.
+    /// means the next frame's end. Under a time scale of 0 it waits; called again, the earlier of the two times ends
+    /// it.
     /// </summary>
     public void DestroyAfter(float seconds) => Transform.CallAfter(seconds, Destroy);
 

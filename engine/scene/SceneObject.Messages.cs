@@ -21,7 +21,9 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// Calls a method that takes no argument, by name, case included, on each component that has it, in the order of
-    /// the components; an error from one is logged and the others still run.
+    /// the components; an error from one is logged and the others still run. It reaches every method of that name, the
+    /// components' own hooks such as OnEnable and OnDisable too, which then run out of turn: send only names of methods
+    /// meant for it.
     /// </summary>
     /// <returns>Whether any had.</returns>
     public bool Send(string method)

@@ -52,7 +52,10 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>A template's objects lie outside the scene: they never wake and serve only to be copied.</summary>
     public bool IsTemplate { get; }
 
-    /// <summary>A word that Scene.FindWithTag and Camera.main look for; "Untagged" unless set.</summary>
+    /// <summary>
+    /// A word that Scene.FindWithTag and Camera.main look for, matched exactly, case included; "Untagged" unless set.
+    /// Nil is an error; the empty word is a tag like any other.
+    /// </summary>
     public string Tag { get; set; } = NoTag;
 
     /// <summary>
@@ -81,8 +84,9 @@ public sealed partial class SceneObject : EngineObject
     public bool SurvivesSceneLoads { get; set; }
 
     /// <summary>
-    /// Shows or hides it with all that is under it. Hiding disables its components, and showing enables and, the first
-    /// time, wakes them.
+    /// Sets its own active flag; the same state again changes nothing. While its ancestors are active, hiding disables
+    /// the components on it and under it, and showing enables them and, the first time, wakes them; under an inactive
+    /// ancestor only the flag changes until that ancestor is shown.
     /// </summary>
     public void SetActive(bool active)
     {

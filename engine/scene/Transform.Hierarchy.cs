@@ -29,8 +29,9 @@ public partial class Transform
     public int ChildCount => _children?.Count ?? 0;
 
     /// <summary>
-    /// Its direct children, in the hierarchy's order (as GetChild counts them); a view that must not be held across
-    /// anything that runs hooks.
+    /// Its direct children, in the hierarchy's order (as GetChild counts them). Scripts get them copied into a table,
+    /// which later changes to the hierarchy leave as it was; in C# it is a view that must not be held across anything
+    /// that runs hooks.
     /// </summary>
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
 
@@ -93,7 +94,9 @@ public partial class Transform
 
     /// <summary>
     /// The descendant at a path of names joined by "/", active or not, the first in the hierarchy's order where names
-    /// repeat; nil when there is none. The empty path is itself. Names match exactly, case included.
+    /// repeat; nil when there is none. The empty path is itself. One "/" at the end is passed over; an empty name
+    /// elsewhere, as at the start of "/c", matches only an object whose name is empty. Names match exactly, case
+    /// included.
     /// </summary>
     public Transform? Find(string path) => Find(path, includeInactive: true);
 

@@ -53,28 +53,41 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>The local rotation as angles in degrees about x, y and z, each read back from 0 to 360.</summary>
+    /// <summary>
+    /// The local rotation as angles in degrees about x, y and z, each read back from 0 to 360. Angles set, of any size,
+    /// turn about z, then x, then y; past 90 degrees about x they read back as another set for the same rotation: (100,
+    /// 0, 0) reads (80, 180, 180).
+    /// </summary>
     public Vector3 LocalEulerAngles
     {
         get => _rotation.EulerAngles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The position in the world.</summary>
+    /// <summary>
+    /// The position in the world, (0, 0, 0) for a new root; setting it changes the local position so as to put it
+    /// there.
+    /// </summary>
     public Vector3 Position
     {
         get => Parent is null ? _position : LocalToWorld.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
-    /// <summary>The rotation in the world.</summary>
+    /// <summary>
+    /// The rotation in the world. A value set is brought to unit length, and all zeros mean no world rotation.
+    /// </summary>
     public Quaternion Rotation
     {
         get => World.Rotation;
         set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverted * value.Normalized;
     }
 
-    /// <summary>The world rotation as angles in degrees about x, y and z, each read back from 0 to 360.</summary>
+    /// <summary>
+    /// The world rotation as angles in degrees about x, y and z, each read back from 0 to 360. Angles set, of any size,
+    /// turn about z, then x, then y; past 90 degrees about x they read back as another set for the same rotation: (100,
+    /// 0, 0) reads (80, 180, 180).
+    /// </summary>
     public Vector3 EulerAngles
     {
         get => Rotation.EulerAngles;
@@ -176,13 +189,16 @@ public partial class Transform : Component
     public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted.Rotate(direction);
 
     /// <summary>
-    /// Moves by an offset along its own axes, or along the world's with Space.World; its scale does not stretch the
-    /// offset.
+    /// Moves at once by an offset along its own axes with Space.Self (1), or along the world's with Space.World (0),
+    /// which any other number also means; its scale does not stretch the offset.
     /// </summary>
     public void Translate(Vector3 offset, Space space = Space.Self) =>
         Position += space == Space.Self ? TransformDirection(offset) : offset;
 
-    /// <summary>Turns by Euler angles in degrees, about its own axes or, with Space.World, about the world's.</summary>
+    /// <summary>
+    /// Turns by Euler angles in degrees, about its own axes with Space.Self (1) or about the world's with Space.World
+    /// (0), which any other number also means.
+    /// </summary>
     public void Rotate(Vector3 eulerAngles, Space space = Space.Self)
     {
         if (space == Space.Self)
@@ -192,8 +208,8 @@ public partial class Transform : Component
     }
 
     /// <summary>
-    /// Orbits a world point by degrees about a world axis of any length, turning with the orbit; a zero axis changes
-    /// nothing.
+    /// Orbits a world point by degrees about a world axis of any length, turning with the orbit: 90 about the y axis
+    /// takes a point on x to -z, clockwise seen from above. A zero axis changes nothing.
     /// </summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
@@ -202,7 +218,10 @@ public partial class Transform : Component
         Rotation = turn * Rotation;
     }
 
-    /// <summary>Turns its z axis towards a world point, keeping y as near to the world's up as it can.</summary>
+    /// <summary>
+    /// Turns its z axis towards a world point, keeping y as near to the world's up as it can. Looking at its own
+    /// position changes nothing.
+    /// </summary>
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
     /// <summary>

@@ -7,7 +7,10 @@ public sealed partial class Camera
     /// <summary>Draws a parallel view of orthographicSize in place of a perspective one; off unless set.</summary>
     [Saved] public bool Orthographic { get; set; }
 
-    /// <summary>Half the height of an orthographic view, in world units; 5 unless set.</summary>
+    /// <summary>
+    /// Half the height of an orthographic view, in world units; 5 unless set. 0 draws as a view a millionth of a unit
+    /// high.
+    /// </summary>
     [Saved] public float OrthographicSize { get; set; } = 5;
 
     /// <summary>
@@ -20,10 +23,16 @@ public sealed partial class Camera
         set => field = Maths.Clamp(value, 0.00001f, 179);
     } = 60;
 
-    /// <summary>The nearest depth it draws, in world units ahead of it; 0.3 unless set.</summary>
+    /// <summary>
+    /// The nearest depth it draws, in world units ahead of it; 0.3 unless set. What is set is kept; a perspective
+    /// camera draws from 0.0001 at least, but its rays still start at the depth set, behind it for a negative one.
+    /// </summary>
     [Saved] public float NearClipPlane { get; set; } = 0.3f;
 
-    /// <summary>The farthest depth it draws, in world units ahead of it; 1000 unless set.</summary>
+    /// <summary>
+    /// The farthest depth it draws, in world units ahead of it; 1000 unless set. What is set is kept; one at or before
+    /// the near depth draws as if 0.001 beyond it.
+    /// </summary>
     [Saved] public float FarClipPlane { get; set; } = 1000;
 
     /// <summary>
@@ -108,7 +117,8 @@ public sealed partial class Camera
 
     /// <summary>
     /// Where a world point falls in its rectangle, from 0 to 1 across it, with z the depth ahead of the camera in world
-    /// units.
+    /// units. A perspective camera sees a point behind it mirrored through the centre, and one at its own depth at the
+    /// centre.
     /// </summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
@@ -127,7 +137,8 @@ public sealed partial class Camera
 
     /// <summary>
     /// Where a world point falls in pixels of the target, from the bottom left, with z the depth ahead of the camera in
-    /// world units, negative for a point behind it.
+    /// world units, negative for a point behind it. A perspective camera puts a point behind it mirrored through the
+    /// centre, and one at its own depth at the centre.
     /// </summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
 

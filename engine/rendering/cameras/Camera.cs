@@ -29,13 +29,19 @@ public sealed partial class Camera : Component
     /// <summary>One bit for each layer that it draws, bit n for layer n; -1, every layer, unless set.</summary>
     [Saved] public int CullingMask { get; set; } = -1;
 
-    /// <summary>What it clears before it draws; the background colour unless set.</summary>
+    /// <summary>
+    /// What it clears before it draws, a ClearMode code; Color (2), the background colour, unless set. A number that is
+    /// no code is kept and clears as Depth (3) does.
+    /// </summary>
     [Saved] public ClearMode ClearMode { get; set; } = ClearMode.Color;
 
     /// <summary>What it clears the picture to; black unless set.</summary>
     [Saved] public Color BackgroundColor { get; set; } = Color.Black;
 
-    /// <summary>How it orders what is see-through, drawn back to front; Default suits the projection.</summary>
+    /// <summary>
+    /// How it orders what is see-through, drawn back to front, a TransparencySortMode code; Default (0), which suits
+    /// the projection, unless set. A number that is no code is kept and orders by distance, as Perspective (1) does.
+    /// </summary>
     [Saved] public TransparencySortMode TransparencySortMode { get; set; }
 
     /// <summary>
@@ -55,13 +61,15 @@ public sealed partial class Camera : Component
 
     /// <summary>
     /// Its part of the target, with (0, 0) the target's bottom left and (1, 1) its top right; the whole target unless
-    /// set.
+    /// set. What is set is kept as it is, beyond 0 to 1 too; pixelRect, aspect and drawing use only the part that lies
+    /// on the target.
     /// </summary>
     [Saved] public Rect Rect { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>
-    /// Its part of the target in pixels, from the bottom left. Reading it cuts off what lies outside the target; setting
-    /// it sets rect in shares of the target's size.
+    /// Its part of the target in pixels, from the bottom left; the whole target unless set. Reading it cuts off what
+    /// lies outside the target; setting it sets rect in shares of the target's size, which a later change of the
+    /// target's size scales with it.
     /// </summary>
     public Rect PixelRect
     {
@@ -83,10 +91,16 @@ public sealed partial class Camera : Component
 
     private Vector2 TargetSize => TargetTexture?.Size ?? Screen.Size;
 
-    /// <summary>Whether its culling mask draws the layer, from 0 to 31.</summary>
+    /// <summary>
+    /// Whether its culling mask draws the layer, from 0 to 31; other numbers wrap round, so that 32 is 0 and -1 is 31.
+    /// </summary>
     public bool Sees(int layer) => (CullingMask >> layer & 1) != 0;
 
-    /// <summary>Draws into its target now, enabled or not, and its stack over it.</summary>
+    /// <summary>
+    /// Draws into its target now, enabled or not, and over that the running overlay cameras of its stack, which
+    /// UtilTool.ChgToSubCamera builds. Nothing is drawn when there is no graphics context, or when its part of the
+    /// target has no pixels.
+    /// </summary>
     public void Render() => RenderPipeline.Draw(this);
 
     protected override void OnEnable() => Running.Add(this);

@@ -5,7 +5,10 @@ public sealed partial class Material
     /// <summary>Whether the shader declares a property of this name.</summary>
     public bool HasProperty(string name) => HasProperty(PropertyIds.Of(name));
 
-    /// <summary>A number property: the material's own value, else the shader's default, else 0.</summary>
+    /// <summary>
+    /// A number property: the material's own value, else the shader's default, else 0. A colour or vector property
+    /// reads as its first part.
+    /// </summary>
     public float GetFloat(string name) => GetFloat(PropertyIds.Of(name));
 
     /// <summary>
@@ -13,7 +16,10 @@ public sealed partial class Material
     /// </summary>
     public int GetInt(string name) => GetInt(PropertyIds.Of(name));
 
-    /// <summary>A colour property: the material's own value, else the shader's default, else all zero.</summary>
+    /// <summary>
+    /// A colour property: the material's own value, else the shader's default, else all zero. A number property reads
+    /// as (n, 0, 0, 0).
+    /// </summary>
     public Color GetColor(string name) => GetColor(PropertyIds.Of(name));
 
     /// <summary>A vector property: the material's own value, else the shader's default, else all zero.</summary>
@@ -29,17 +35,23 @@ public sealed partial class Material
     public Vector2 GetTextureOffset(string name) => GetTextureOffset(PropertyIds.Of(name));
 
     /// <summary>
-    /// Sets a number property. A name that the shader lacks is kept for a later shader and draws nothing.
+    /// Sets a number property. A name that the shader lacks is kept for a later shader and draws nothing. On a colour
+    /// or vector property it leaves (value, 0, 0, 0).
     /// </summary>
     public void SetFloat(string name, float value) => SetFloat(PropertyIds.Of(name), value);
 
     /// <summary>Sets a number property from an integer; it is stored as a number.</summary>
     public void SetInt(string name, int value) => SetInt(PropertyIds.Of(name), value);
 
-    /// <summary>Sets a colour property, with 1 as full intensity.</summary>
+    /// <summary>
+    /// Sets a colour property, with 1 as full intensity. A name that the shader lacks is kept for a later shader and
+    /// draws nothing.
+    /// </summary>
     public void SetColor(string name, Color value) => SetColor(PropertyIds.Of(name), value);
 
-    /// <summary>Sets a vector property.</summary>
+    /// <summary>
+    /// Sets a vector property. A name that the shader lacks is kept for a later shader and draws nothing.
+    /// </summary>
     public void SetVector(string name, Vector4 value) => SetVector(PropertyIds.Of(name), value);
 
     /// <summary>Sets a texture property; nil clears it.</summary>

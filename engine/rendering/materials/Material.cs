@@ -67,14 +67,19 @@ public sealed partial class Material : Asset
     /// </summary>
     public int MainTextureId => _shader.Source.MainTexture;
 
-    /// <summary>The shader's main colour, its first colour property (the one mainColorId names).</summary>
+    /// <summary>
+    /// The shader's main colour, its first colour property (the one mainColorId names); the shader's default until set.
+    /// </summary>
     public Color Color
     {
         get => GetColor(MainColorId);
         set => SetColor(MainColorId, value);
     }
 
-    /// <summary>The texture of the shader's first texture property; nil sets none there, as for SetTexture.</summary>
+    /// <summary>
+    /// The texture of the shader's first texture property, nil unless set; setting nil sets none there, as for
+    /// SetTexture, and a texture destroyed later reads as nil.
+    /// </summary>
     public Texture? MainTexture
     {
         get => GetTexture(MainTextureId);
@@ -116,7 +121,9 @@ public sealed partial class Material : Asset
         return copy;
     }
 
-    /// <summary>Whether the keyword is on, choosing the shader's variant.</summary>
+    /// <summary>
+    /// Whether the keyword is on, choosing the shader's variant. Keywords match exactly, case included.
+    /// </summary>
     public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
 
     /// <summary>
@@ -147,10 +154,10 @@ public sealed partial class Material : Asset
     /// </summary>
     public int GetInt(int id) => (int)GetFloat(id);
 
-    /// <summary>A colour property by its Shader.PropertyId number.</summary>
+    /// <summary>A colour property by its Shader.PropertyId number; see the form by name.</summary>
     public Color GetColor(int id) => Holder(id).GetColor(id);
 
-    /// <summary>A vector property by its Shader.PropertyId number.</summary>
+    /// <summary>A vector property by its Shader.PropertyId number; see the form by name.</summary>
     public Vector4 GetVector(int id) => Holder(id).GetVector(id);
 
     /// <summary>The texture of a property by its Shader.PropertyId number, or nil.</summary>
@@ -165,7 +172,7 @@ public sealed partial class Material : Asset
     /// <summary>A texture property's offset by its Shader.PropertyId number; (0, 0) unless set.</summary>
     public Vector2 GetTextureOffset(int id) => Placement(id) is var placement ? new(placement.Z, placement.W) : default;
 
-    /// <summary>Sets a number property by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a number property by its Shader.PropertyId number; see the form by name.</summary>
     public void SetFloat(int id, float value) => Values.SetFloat(id, value);
 
     /// <summary>Sets a number property from an integer, by number.</summary>

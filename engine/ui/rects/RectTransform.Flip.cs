@@ -3,8 +3,8 @@ namespace Engine;
 public sealed partial class RectTransform
 {
     /// <summary>
-    /// Mirrors its placement in its parent along one axis: pivot, anchors and anchored position. What is under it keeps
-    /// its own placement.
+    /// Mirrors its placement in its parent along one axis, Horizontal (0) or Vertical (1): pivot, anchors and anchored
+    /// position. What is under it keeps its own placement. Another axis number is an error.
     /// </summary>
     public void FlipLayout(UIAxis axis)
     {

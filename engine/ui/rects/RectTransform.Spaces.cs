@@ -21,15 +21,16 @@ public sealed partial class RectTransform
 
     /// <summary>
     /// Whether the line of sight through a screen point, in pixels from the bottom left, meets the rectangle's plane in
-    /// front of the camera, and where, in its own space; false and (0, 0) when it does not. Nil for the camera of an
-    /// overlay canvas.
+    /// front of the camera, and where, in its own space; false and (0, 0) when it does not. Pass nil as the camera for
+    /// an overlay canvas, whose world units are screen pixels: then only a plane seen edge on is missed.
     /// </summary>
     public bool TryScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 local) =>
         TryMeet(new SightLine(screenPoint, camera), out local);
 
     /// <summary>
-    /// Whether the line of sight through a screen point meets the rectangle's plane, and where, in world space; nil for
-    /// the camera of an overlay canvas.
+    /// Whether the line of sight through a screen point, in pixels from the bottom left, meets the rectangle's plane in
+    /// front of the camera, and where, in world space; false and (0, 0, 0) when it does not. Pass nil as the camera for
+    /// an overlay canvas.
     /// </summary>
     public bool TryScreenToWorld(Vector2 screenPoint, Camera? camera, out Vector3 world)
     {
@@ -39,7 +40,8 @@ public sealed partial class RectTransform
     }
 
     /// <summary>
-    /// A point of its own space on the screen, in pixels from the bottom left; nil for the camera of an overlay canvas.
+    /// A point of its own space on the screen, in pixels from the bottom left. Pass nil as the camera for an overlay
+    /// canvas, whose world units are screen pixels.
     /// </summary>
     public Vector2 LocalToScreen(Vector2 local, Camera? camera)
     {
@@ -48,8 +50,9 @@ public sealed partial class RectTransform
     }
 
     /// <summary>
-    /// Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it; nil for the
-    /// camera of an overlay canvas.
+    /// Whether a screen point, in pixels from the bottom left, lies in the rectangle as the camera sees it, its left
+    /// and bottom edges included and its right and top ones not; a rectangle of negative width or height contains none.
+    /// Pass nil as the camera for an overlay canvas.
     /// </summary>
     public bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera) =>
         TryScreenToLocal(screenPoint, camera, out Vector2 local) && Rect.Contains(local);

@@ -38,7 +38,7 @@ public sealed partial class RectTransform : Transform
     /// </summary>
     public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
-    /// <summary>The anchored position, with the local z.</summary>
+    /// <summary>The anchored position, with the local z; (0, 0, 0) unless set.</summary>
     public Vector3 AnchoredPosition3D
     {
         get => _anchoredPosition.WithZ(LocalPosition.Z);
@@ -49,14 +49,20 @@ public sealed partial class RectTransform : Transform
         }
     }
 
-    /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the opposite corner.</summary>
+    /// <summary>
+    /// From the lower left anchor to the lower left corner, in the parent's units. Setting it leaves the opposite
+    /// corner.
+    /// </summary>
     public Vector2 OffsetMin
     {
         get => _anchoredPosition - _sizeDelta * _pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
-    /// <summary>From the upper right anchor to the upper right corner. Setting it leaves the opposite corner.</summary>
+    /// <summary>
+    /// From the upper right anchor to the upper right corner, in the parent's units. Setting it leaves the opposite
+    /// corner.
+    /// </summary>
     public Vector2 OffsetMax
     {
         get => _anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
@@ -86,8 +92,8 @@ public sealed partial class RectTransform : Transform
     }
 
     /// <summary>
-    /// Gives the rectangle this length along the axis, in the parent's units, whatever the anchors are, by changing the
-    /// size delta.
+    /// Gives the rectangle this length along the axis, Horizontal (0) or Vertical (1), in the parent's units, whatever
+    /// the anchors are, by changing the size delta; another axis number is an error.
     /// </summary>
     public void SetSize(UIAxis axis, float size)
     {
@@ -96,8 +102,8 @@ public sealed partial class RectTransform : Transform
     }
 
     /// <summary>
-    /// Anchors it, along the axis, to the parent's left edge (Horizontal) or top edge (Vertical), inset units in from
-    /// that edge and size units long.
+    /// Anchors it, along the axis, to the parent's left edge (Horizontal, 0) or top edge (Vertical, 1), inset units in
+    /// from that edge and size units long; another axis number is an error.
     /// </summary>
     public void SetSpan(UIAxis axis, float inset, float size)
     {

@@ -9,13 +9,16 @@ namespace Game.Lua;
 internal static class ComponentLookup
 {
     /// <summary>
-    /// Adds a component of the named class and returns it. An error naming the nearest class names when no component
-    /// class has this name.
+    /// Adds a component of the named class and returns it, as the form with a class does. An error naming the nearest
+    /// class names when no component class has this name.
     /// </summary>
     public static Component AddComponent(this SceneObject target, string typeName) =>
         target.AddComponent(ComponentTypes.Find(typeName) ?? throw Unknown(typeName));
 
-    /// <summary>Its first component of the class or of a class derived from it, or nil.</summary>
+    /// <summary>
+    /// Its first component of the class or of a class derived from it; nil when it has none, and for a class that is no
+    /// component.
+    /// </summary>
     public static Component? GetComponent(this SceneObject target, Type type) => target.GetComponent(type);
 
     /// <summary>
@@ -25,7 +28,9 @@ internal static class ComponentLookup
     public static Component? GetComponent(this SceneObject target, string typeName) =>
         target.GetComponent(typeName) ?? (IsComponentClass(typeName) ? null : throw Unknown(typeName));
 
-    /// <summary>Its first component of the class, or a new one when it has none.</summary>
+    /// <summary>
+    /// Its first component of the class, or a new one, added as AddComponent adds it, when it has none.
+    /// </summary>
     public static Component GetOrAddComponent(this SceneObject target, Type type) =>
         target.GetComponent(type) ?? target.AddComponent(type);
 

@@ -11,7 +11,7 @@ public static partial class ExtendedCamera
         out float xOri, out float yOri, out float zOri, out float xDir, out float yDir, out float zDir) =>
         ((xOri, yOri, zOri), (xDir, yDir, zDir)) = Split(target.ScreenPointToRay(new Vector3(x, y, z)));
 
-    /// <summary>As the form without an eye: there is one view, and the eye is not used.</summary>
+    /// <summary>As the form without an eye: there is one view, so the eye, any number, changes nothing.</summary>
     public static void ScreenPointToRayEx(
         this Camera target, float x, float y, float z, StereoEye eye,
         out float xOri, out float yOri, out float zOri, out float xDir, out float yDir, out float zDir) =>
@@ -26,7 +26,7 @@ public static partial class ExtendedCamera
         out float xOri, out float yOri, out float zOri, out float xDir, out float yDir, out float zDir) =>
         ((xOri, yOri, zOri), (xDir, yDir, zDir)) = Split(target.ViewportPointToRay(new Vector3(x, y, z)));
 
-    /// <summary>As the form without an eye: there is one view, and the eye is not used.</summary>
+    /// <summary>As the form without an eye: there is one view, so the eye, any number, changes nothing.</summary>
     public static void ViewportPointToRayEx(
         this Camera target, float x, float y, float z, StereoEye eye,
         out float xOri, out float yOri, out float zOri, out float xDir, out float yDir, out float zDir) =>
@@ -49,7 +49,7 @@ public static partial class ExtendedCamera
         this Camera target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         (xOut, yOut, zOut) = target.ScreenToWorldPoint(new Vector3(x, y, z));
 
-    /// <summary>As the form without an eye: there is one view, and the eye is not used.</summary>
+    /// <summary>As the form without an eye: there is one view, so the eye, any number, changes nothing.</summary>
     public static void ScreenToWorldPointEx(
         this Camera target, float x, float y, float z, StereoEye eye, out float xOut, out float yOut, out float zOut) =>
         target.ScreenToWorldPointEx(x, y, z, out xOut, out yOut, out zOut);
@@ -61,31 +61,33 @@ public static partial class ExtendedCamera
         this Camera target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         (xOut, yOut, zOut) = target.ViewportToWorldPoint(new Vector3(x, y, z));
 
-    /// <summary>As the form without an eye: there is one view, and the eye is not used.</summary>
+    /// <summary>As the form without an eye: there is one view, so the eye, any number, changes nothing.</summary>
     public static void ViewportToWorldPointEx(
         this Camera target, float x, float y, float z, StereoEye eye, out float xOut, out float yOut, out float zOut) =>
         target.ViewportToWorldPointEx(x, y, z, out xOut, out yOut, out zOut);
 
     /// <summary>
-    /// Where a world point falls in pixels of the target, with z its depth ahead of the camera in world units.
+    /// Where a world point falls in pixels of the target, with z its depth ahead of the camera in world units; a point
+    /// behind it, as WorldToScreenPoint says.
     /// </summary>
     public static void WorldToScreenPointEx(
         this Camera target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         (xOut, yOut, zOut) = target.WorldToScreenPoint(new Vector3(x, y, z));
 
-    /// <summary>As the form without an eye: there is one view, and the eye is not used.</summary>
+    /// <summary>As the form without an eye: there is one view, so the eye, any number, changes nothing.</summary>
     public static void WorldToScreenPointEx(
         this Camera target, float x, float y, float z, StereoEye eye, out float xOut, out float yOut, out float zOut) =>
         target.WorldToScreenPointEx(x, y, z, out xOut, out yOut, out zOut);
 
     /// <summary>
-    /// Where a world point falls in its rectangle (0 to 1), with z its depth ahead of the camera in world units.
+    /// Where a world point falls in its rectangle (0 to 1), with z its depth ahead of the camera in world units; a
+    /// point behind it, as WorldToViewportPoint says.
     /// </summary>
     public static void WorldToViewportPointEx(
         this Camera target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         (xOut, yOut, zOut) = target.WorldToViewportPoint(new Vector3(x, y, z));
 
-    /// <summary>As the form without an eye: there is one view, and the eye is not used.</summary>
+    /// <summary>As the form without an eye: there is one view, so the eye, any number, changes nothing.</summary>
     public static void WorldToViewportPointEx(
         this Camera target, float x, float y, float z, StereoEye eye, out float xOut, out float yOut, out float zOut) =>
         target.WorldToViewportPointEx(x, y, z, out xOut, out yOut, out zOut);

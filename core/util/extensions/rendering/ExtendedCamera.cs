@@ -47,7 +47,7 @@ public static partial class ExtendedCamera
     /// <summary>The farthest depth it draws, in world units.</summary>
     public static void GetFarClipPlaneEx(this Camera target, out float far) => far = target.FarClipPlane;
 
-    /// <summary>Sets the farthest depth it draws, in world units.</summary>
+    /// <summary>Sets the farthest depth it draws, in world units, as farClipPlane does.</summary>
     public static void SetFarClipPlaneEx(this Camera target, float far) => target.FarClipPlane = far;
 
     /// <summary>Its part of the target as left, right, bottom and top, from 0 to 1.</summary>
@@ -63,19 +63,31 @@ public static partial class ExtendedCamera
         this Camera target, out float xMin, out float xMax, out float yMin, out float yMax) =>
         (xMin, xMax, yMin, yMax) = Edges(target.PixelRect);
 
-    /// <summary>Sets its part of the target in pixels by its lower left corner and its size.</summary>
+    /// <summary>
+    /// Sets its part of the target in pixels by its lower left corner and its size, kept as shares of the target's
+    /// size, as pixelRect does.
+    /// </summary>
     public static void SetPixelRectEx(this Camera target, float x, float y, float width, float height) =>
         target.PixelRect = new Rect(x, y, width, height);
 
-    /// <summary>Tweens the background colour to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the background colour to red, green, blue and alpha (0 to 1) in duration seconds. A duration of 0 or less
+    /// ends it at its first step.
+    /// </summary>
     public static Tween DOColorEx(this Camera target, float r, float g, float b, float a, float duration) => Tween.To(
         target, () => target.BackgroundColor, value => target.BackgroundColor = value, new Color(r, g, b, a), duration);
 
-    /// <summary>Tweens its part of the target to a corner and a size (0 to 1) in duration seconds.</summary>
+    /// <summary>
+    /// Tweens its part of the target to a corner and a size (0 to 1) in duration seconds. A duration of 0 or less ends
+    /// it at its first step.
+    /// </summary>
     public static Tween DORectEx(this Camera target, float x, float y, float width, float height, float duration) =>
         Tween.To(target, () => target.Rect, value => target.Rect = value, new Rect(x, y, width, height), duration);
 
-    /// <summary>Tweens its part of the target to a corner and a size in pixels in duration seconds.</summary>
+    /// <summary>
+    /// Tweens its part of the target to a corner and a size in pixels in duration seconds. A duration of 0 or less ends
+    /// it at its first step.
+    /// </summary>
     public static Tween DOPixelRectEx(
         this Camera target, float x, float y, float width, float height, float duration) =>
         Tween.To(
@@ -83,8 +95,8 @@ public static partial class ExtendedCamera
 
     /// <summary>
     /// Shakes the camera's object in its parent's space by a strength for each axis for duration seconds and ends where
-    /// it started, vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the
-    /// swings die down.
+    /// it started, vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and with
+    /// fadeOut the swings die down. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakePositionEx(
         this Camera target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -95,7 +107,8 @@ public static partial class ExtendedCamera
 
     /// <summary>
     /// Shakes the camera's object's local Euler angles by a strength in degrees for each axis and ends at the start,
-    /// vibrato swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+    /// vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the
+    /// swings die down. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakeRotationEx(
         this Camera target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,

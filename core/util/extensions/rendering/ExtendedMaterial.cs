@@ -38,24 +38,34 @@ public static class ExtendedMaterial
     public static void SetTextureScaleEx(this Material target, int name, float x, float y) =>
         target.SetTextureScale(name, new Vector2(x, y));
 
-    /// <summary>Tweens the shader's main colour to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the shader's main colour to red, green, blue and alpha (0 to 1) in duration seconds. A duration of 0 or
+    /// less ends it at its first step.
+    /// </summary>
     public static Tween DOColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, float duration) =>
         target.DOColorEx(rEnd, gEnd, bEnd, aEnd, target.MainColorId, duration);
 
-    /// <summary>Tweens the named colour property to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the named colour property to red, green, blue and alpha (0 to 1) in duration seconds. A duration of 0 or
+    /// less ends it at its first step.
+    /// </summary>
     public static Tween DOColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, string property, float duration) =>
         target.DOColorEx(rEnd, gEnd, bEnd, aEnd, Shader.PropertyId(property), duration);
 
-    /// <summary>Tweens a colour property, by its Shader.PropertyId number, in duration seconds.</summary>
+    /// <summary>
+    /// Tweens a colour property, by its Shader.PropertyId number, in duration seconds. A duration of 0 or less ends it
+    /// at its first step.
+    /// </summary>
     public static Tween DOColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, int propertyID, float duration) =>
         target.DOVectorEx(rEnd, gEnd, bEnd, aEnd, propertyID, duration);
 
     /// <summary>
     /// Tweens the main colour towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the
-    /// way from the colour it had when the tween was made, so that several combine on one material.
+    /// way from the colour it had when the tween was made, so that several combine on one material. A duration of 0 or
+    /// less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, float duration) =>
@@ -63,14 +73,16 @@ public static class ExtendedMaterial
 
     /// <summary>
     /// Tweens the named colour property towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by
-    /// bit the way from the colour it had when the tween was made, so that several combine.
+    /// bit the way from the colour it had when the tween was made, so that several combine. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, string property, float duration) =>
         target.DOBlendableColorEx(rEnd, gEnd, bEnd, aEnd, Shader.PropertyId(property), duration);
 
     /// <summary>
-    /// Tweens a colour property, by its Shader.PropertyId number, as the form by name does.
+    /// Tweens a colour property, by its Shader.PropertyId number, as the form by name does. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, int propertyID, float duration) =>
@@ -79,31 +91,44 @@ public static class ExtendedMaterial
             new Color(rEnd, gEnd, bEnd, aEnd), duration);
 
     /// <summary>
-    /// Tweens where the main texture's picture starts to (xEnd, yEnd), as fractions of it, in duration seconds.
+    /// Tweens where the main texture's picture starts to (xEnd, yEnd), as fractions of it, in duration seconds. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOOffsetEx(this Material target, float xEnd, float yEnd, float duration) =>
         TweenOffset(target, target.MainTextureId, new Vector2(xEnd, yEnd), duration);
 
-    /// <summary>Tweens the named texture property's offset in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the named texture property's offset in duration seconds. A duration of 0 or less ends it at its first
+    /// step.
+    /// </summary>
     public static Tween DOOffsetEx(this Material target, float xEnd, float yEnd, string property, float duration) =>
         TweenOffset(target, Shader.PropertyId(property), new Vector2(xEnd, yEnd), duration);
 
     /// <summary>
-    /// Tweens how many times the main texture's picture repeats, to xEnd across and yEnd up, in duration seconds.
+    /// Tweens how many times the main texture's picture repeats, to xEnd across and yEnd up, in duration seconds. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOTilingEx(this Material target, float xEnd, float yEnd, float duration) =>
         TweenScale(target, target.MainTextureId, new Vector2(xEnd, yEnd), duration);
 
-    /// <summary>Tweens the named texture property's tiling in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the named texture property's tiling in duration seconds. A duration of 0 or less ends it at its first
+    /// step.
+    /// </summary>
     public static Tween DOTilingEx(this Material target, float xEnd, float yEnd, string property, float duration) =>
         TweenScale(target, Shader.PropertyId(property), new Vector2(xEnd, yEnd), duration);
 
-    /// <summary>Tweens the named vector property in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the named vector property in duration seconds. A duration of 0 or less ends it at its first step.
+    /// </summary>
     public static Tween DOVectorEx(
         this Material target, float xEnd, float yEnd, float zEnd, float wEnd, string property, float duration) =>
         target.DOVectorEx(xEnd, yEnd, zEnd, wEnd, Shader.PropertyId(property), duration);
 
-    /// <summary>Tweens a vector property, by its Shader.PropertyId number, in duration seconds.</summary>
+    /// <summary>
+    /// Tweens a vector property, by its Shader.PropertyId number, in duration seconds. A duration of 0 or less ends it
+    /// at its first step.
+    /// </summary>
     public static Tween DOVectorEx(
         this Material target, float xEnd, float yEnd, float zEnd, float wEnd, int propertyID, float duration) =>
         Tween.To(

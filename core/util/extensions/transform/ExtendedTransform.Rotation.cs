@@ -22,16 +22,24 @@ public static partial class ExtendedTransform
     /// <summary>Sets the world Euler angle about z, in degrees, as SetEulerZ.</summary>
     public static void SetRotationZ(this Transform target, float z) => target.SetEulerZ(z);
 
-    /// <summary>Adds degrees to the world Euler angles, as EulerOffset.</summary>
+    /// <summary>
+    /// Adds degrees to the world Euler angles, as EulerOffset does, with the same fold past 90 degrees about x.
+    /// </summary>
     public static void RotationOffset(this Transform target, float x, float y, float z) => target.EulerOffset(x, y, z);
 
-    /// <summary>Adds degrees to the world Euler angle about x.</summary>
+    /// <summary>
+    /// Adds degrees to the world Euler angle about x, as EulerOffsetX does, with the same fold past 90 degrees about x.
+    /// </summary>
     public static void RotationOffsetX(this Transform target, float x) => target.EulerOffsetX(x);
 
-    /// <summary>Adds degrees to the world Euler angle about y.</summary>
+    /// <summary>
+    /// Adds degrees to the world Euler angle about y, as EulerOffsetY does, with the same fold past 90 degrees about x.
+    /// </summary>
     public static void RotationOffsetY(this Transform target, float y) => target.EulerOffsetY(y);
 
-    /// <summary>Adds degrees to the world Euler angle about z.</summary>
+    /// <summary>
+    /// Adds degrees to the world Euler angle about z, as EulerOffsetZ does, with the same fold past 90 degrees about x.
+    /// </summary>
     public static void RotationOffsetZ(this Transform target, float z) => target.EulerOffsetZ(z);
 
     /// <summary>The rotation in the parent's space as the four numbers of a quaternion.</summary>
@@ -53,17 +61,28 @@ public static partial class ExtendedTransform
     /// <summary>Sets the local Euler angle about z, in degrees, as SetLocalEulerZ.</summary>
     public static void SetLocalRotationZ(this Transform target, float z) => target.SetLocalEulerZ(z);
 
-    /// <summary>Adds degrees to the local Euler angles.</summary>
+    /// <summary>
+    /// Adds degrees to the local Euler angles, as LocalEulerOffset does, with the same fold past 90 degrees about x.
+    /// </summary>
     public static void LocalRotationOffset(this Transform target, float x, float y, float z) =>
         target.LocalEulerOffset(x, y, z);
 
-    /// <summary>Adds degrees to the local Euler angle about x.</summary>
+    /// <summary>
+    /// Adds degrees to the local Euler angle about x, as LocalEulerOffsetX does, with the same fold past 90 degrees
+    /// about x.
+    /// </summary>
     public static void LocalRotationOffsetX(this Transform target, float x) => target.LocalEulerOffsetX(x);
 
-    /// <summary>Adds degrees to the local Euler angle about y.</summary>
+    /// <summary>
+    /// Adds degrees to the local Euler angle about y, as LocalEulerOffsetY does, with the same fold past 90 degrees
+    /// about x.
+    /// </summary>
     public static void LocalRotationOffsetY(this Transform target, float y) => target.LocalEulerOffsetY(y);
 
-    /// <summary>Adds degrees to the local Euler angle about z.</summary>
+    /// <summary>
+    /// Adds degrees to the local Euler angle about z, as LocalEulerOffsetZ does, with the same fold past 90 degrees
+    /// about x.
+    /// </summary>
     public static void LocalRotationOffsetZ(this Transform target, float z) => target.LocalEulerOffsetZ(z);
 
     /// <summary>Takes the source's world rotation; a missing source changes nothing.</summary>

@@ -32,10 +32,13 @@ public static partial class ExtendedTransform
     /// <summary>Resets the local scale to 1 on every axis.</summary>
     public static void SetScaleOne(this Transform target) => target.LocalScale = Vector3.One;
 
-    /// <summary>Sets all three axes to the factor; it does not multiply.</summary>
+    /// <summary>
+    /// Sets all three axes of the local scale to the factor; it does not multiply. 0 shrinks it to a point and a
+    /// negative factor mirrors it, as any scale does.
+    /// </summary>
     public static void SetScaleTime(this Transform target, float factor) => target.LocalScale = new Vector3(factor);
 
-    /// <summary>Adds to the local scale.</summary>
+    /// <summary>Adds (x, y, z) to the local scale; nothing keeps the sum from reaching 0 or going below.</summary>
     public static void ScaleOffset(this Transform target, float x, float y, float z) =>
         target.LocalScale += new Vector3(x, y, z);
 

@@ -17,7 +17,7 @@ public static partial class ExtendedTransform
         this Transform target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         Split(target.TransformVector(new Vector3(x, y, z)), out xOut, out yOut, out zOut);
 
-    /// <summary>A world point in its own space.</summary>
+    /// <summary>A world point in its own space; along an axis scaled to 0 it gives 0.</summary>
     public static void InverseTransformPointEx(
         this Transform target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         Split(target.InverseTransformPoint(new Vector3(x, y, z)), out xOut, out yOut, out zOut);
@@ -27,7 +27,9 @@ public static partial class ExtendedTransform
         this Transform target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         Split(target.InverseTransformDirection(new Vector3(x, y, z)), out xOut, out yOut, out zOut);
 
-    /// <summary>A world vector in its own space, turned and scaled but not moved.</summary>
+    /// <summary>
+    /// A world vector in its own space, turned and scaled but not moved; along an axis scaled to 0 it gives 0.
+    /// </summary>
     public static void InverseTransformVectorEx(
         this Transform target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         Split(target.InverseTransformVector(new Vector3(x, y, z)), out xOut, out yOut, out zOut);

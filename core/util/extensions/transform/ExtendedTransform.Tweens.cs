@@ -2,45 +2,68 @@ namespace Core;
 
 public static partial class ExtendedTransform
 {
-    /// <summary>Moves to a world point in duration seconds; with snapping, to whole units on the way.</summary>
+    /// <summary>
+    /// Moves to a world point in duration seconds; with snapping, to whole units on the way. A duration of 0 or less
+    /// ends it at its first step.
+    /// </summary>
     public static Tween DOMoveEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
         target.TweenPosition(new Vector3(x, y, z), duration, snapping);
 
     /// <summary>
-    /// Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way.
+    /// Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way. A duration
+    /// of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLocalMoveEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
         target.TweenLocalPosition(new Vector3(x, y, z), duration, snapping);
 
-    /// <summary>Turns to world Euler angles in degrees in duration seconds; the mode says which way round.</summary>
+    /// <summary>
+    /// Turns to world Euler angles in degrees in duration seconds. The mode, a RotateMode code: Fast (0) takes the
+    /// shortest way there; FastBeyond360 (1) goes from the angles it reads to these as written, so that 720 from 0 is
+    /// two whole turns; WorldAxisAdd (2) and LocalAxisAdd (3) turn by the angles as written, about the world's or its
+    /// own axes, rather than to them. Another number is an error. A duration of 0 or less ends it at its first step.
+    /// </summary>
     public static Tween DORotateEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.TweenRotation(new Vector3(x, y, z), duration, mode);
 
-    /// <summary>Turns to local Euler angles in degrees in duration seconds; the mode says which way round.</summary>
+    /// <summary>
+    /// Turns to local Euler angles in degrees in duration seconds. The mode, a RotateMode code: Fast (0) takes the
+    /// shortest way there; FastBeyond360 (1) goes from the angles it reads to these as written, so that 720 from 0 is
+    /// two whole turns; WorldAxisAdd (2) and LocalAxisAdd (3) turn by the angles as written, about the world's or its
+    /// own axes, rather than to them. Another number is an error. A duration of 0 or less ends it at its first step.
+    /// </summary>
     public static Tween DOLocalRotateEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.TweenLocalRotation(new Vector3(x, y, z), duration, mode);
 
-    /// <summary>Turns to a world rotation given as a quaternion's four numbers in duration seconds.</summary>
+    /// <summary>
+    /// Turns to a world rotation given as a quaternion's four numbers in duration seconds. A duration of 0 or less ends
+    /// it at its first step.
+    /// </summary>
     public static Tween DORotateQuaternionEx(
         this Transform target, float x, float y, float z, float w, float duration) =>
         target.TweenRotation(new Quaternion(x, y, z, w), duration);
 
-    /// <summary>Turns to a local rotation given as a quaternion's four numbers in duration seconds.</summary>
+    /// <summary>
+    /// Turns to a local rotation given as a quaternion's four numbers in duration seconds. A duration of 0 or less ends
+    /// it at its first step.
+    /// </summary>
     public static Tween DOLocalRotateQuaternionEx(
         this Transform target, float x, float y, float z, float w, float duration) =>
         target.TweenLocalRotation(new Quaternion(x, y, z, w), duration);
 
-    /// <summary>Scales to a local scale in duration seconds.</summary>
+    /// <summary>
+    /// Scales to a local scale in duration seconds. A duration of 0 or less ends it at its first step.
+    /// </summary>
     public static Tween DOScaleEx(this Transform target, float x, float y, float z, float duration) =>
         target.TweenScale(new Vector3(x, y, z), duration);
 
     /// <summary>
     /// Turns to face a world point in duration seconds, with the given up direction above; the constraint names the
-    /// axes it may turn about.
+    /// Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8). A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration, float xUp, float yUp, float zUp,
@@ -49,7 +72,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Turns to face a world point in duration seconds, seen from where it is at the first step; the constraint names
-    /// the axes it may turn about.
+    /// the Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8). A point at its own
+    /// position leaves it as it is. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration,
@@ -58,7 +82,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by an offset in the parent's space and swings back to the start in duration seconds, vibrato swings
-    /// a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side.
+    /// a second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other
+    /// side. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOPunchPositionEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1,
@@ -67,8 +92,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by Euler angles in degrees about its own axes and swings back to the start rotation in duration
-    /// seconds, vibrato swings a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to
-    /// the other side.
+    /// seconds, vibrato swings a second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each
+    /// swing goes to the other side. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOPunchRotationEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -76,7 +101,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by an amount of local scale and swings back to the start scale in duration seconds, vibrato swings a
-    /// second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side.
+    /// second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other
+    /// side. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOPunchScaleEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -84,8 +110,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Shakes in the parent's space by a strength for each axis for duration seconds and ends where it started, vibrato
-    /// swings a second; randomness is how many degrees a swing may stray from straight back, and with fadeOut the
-    /// swings die down.
+    /// swings a second (2 at least); randomness is how many degrees a swing may stray from straight back, and with
+    /// fadeOut the swings die down. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakePositionEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -94,8 +120,9 @@ public static partial class ExtendedTransform
             new Vector3(xStrength, yStrength, zStrength), duration, vibrato, randomness, snapping, fadeOut);
 
     /// <summary>
-    /// Shakes its rotation by a strength in degrees for each axis and ends at the start rotation, vibrato swings a
-    /// second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+    /// Shakes its rotation about its own axes by a strength in degrees for each axis for duration seconds and ends at
+    /// the start rotation, vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and
+    /// with fadeOut the swings die down. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakeRotation(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -103,8 +130,9 @@ public static partial class ExtendedTransform
         target.ShakeRotation(new Vector3(xStrength, yStrength, zStrength), duration, vibrato, randomness, fadeOut);
 
     /// <summary>
-    /// Shakes its scale by a strength for each axis and ends at the start scale, vibrato swings a second; randomness is
-    /// how many degrees a swing may stray, and with fadeOut the swings die down.
+    /// Shakes its scale by a strength for each axis for duration seconds and ends at the start scale, vibrato swings a
+    /// second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the swings die down. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakeScaleEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -113,7 +141,7 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Moves by a world offset in duration seconds, adding its share bit by bit so that it combines with other tweens
-    /// of the position.
+    /// of the position. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableMoveByEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
@@ -121,7 +149,7 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Moves by an offset in the parent's space in duration seconds, adding its share bit by bit so that it combines
-    /// with other tweens of the position.
+    /// with other tweens of the position. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableLocalMoveByEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
@@ -129,7 +157,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Turns by world Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with
-    /// other turning tweens.
+    /// other turning tweens. With the mode Fast (0) each angle goes the short way, so that 270 turns by -90; the other
+    /// RotateMode codes turn by the angles as written, LocalAxisAdd (3) about its own axes. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOBlendableRotateByEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
@@ -137,19 +167,25 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Turns by local Euler angles in degrees in duration seconds, adding its share bit by bit so that it combines with
-    /// other turning tweens.
+    /// other turning tweens. With the mode Fast (0) each angle goes the short way, so that 270 turns by -90; the other
+    /// RotateMode codes turn by the angles as written, LocalAxisAdd (3) about its own axes and WorldAxisAdd (2) about
+    /// the world's. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableLocalRotateByEx(
         this Transform target, float x, float y, float z, float duration, RotateMode mode = RotateMode.Fast) =>
         target.BlendLocalRotation(new Vector3(x, y, z), duration, mode);
 
     /// <summary>
-    /// Adds to the local scale in duration seconds, bit by bit, so that it combines with other tweens of the scale.
+    /// Adds to the local scale in duration seconds, bit by bit, so that it combines with other tweens of the scale. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableScaleByEx(this Transform target, float x, float y, float z, float duration) =>
         target.BlendScale(new Vector3(x, y, z), duration);
 
-    /// <summary>A punch of the rotation, as DOPunchRotationEx, that combines with other turning tweens.</summary>
+    /// <summary>
+    /// A punch of the rotation, as DOPunchRotationEx, that combines with other turning tweens. A duration of 0 or less
+    /// ends it at its first step.
+    /// </summary>
     public static Tween DOBlendablePunchRotationEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
         target.BlendPunchRotation(new Vector3(x, y, z), duration, vibrato, elasticity);

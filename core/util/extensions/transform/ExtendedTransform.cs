@@ -61,13 +61,17 @@ public static partial class ExtendedTransform
     public static float PosDist(this Transform target, float x, float y, float z) =>
         Vector3.Distance(target.Position, new Vector3(x, y, z));
 
-    /// <summary>Moves by the vector times speed, along the object's own axes or the world's as spa says.</summary>
+    /// <summary>
+    /// Moves at once by (x, y, z) times speed, a plain factor and not a rate per second (0 stays put, a negative one
+    /// goes the other way), along its own axes or, with Space.World (0), the world's, as spa says; its scale does not
+    /// stretch the move.
+    /// </summary>
     public static void Transla(this Transform target, float x, float y, float z, float speed, Space spa = Space.Self) =>
         target.Translate(new Vector3(x, y, z) * speed, spa);
 
     /// <summary>
-    /// Moves by the other's world position times speed, as an offset along its own axes or, with Space.World, the
-    /// world's: by it, not towards it. Nothing for a missing other.
+    /// Moves at once by the other's world position times speed, a plain factor and not a rate per second, as an offset
+    /// along its own axes or, with Space.World (0), the world's: by it, not towards it. Nothing for a missing other.
     /// </summary>
     public static void Transla(this Transform target, Transform? other, float speed, Space spa = Space.Self)
     {
@@ -75,15 +79,24 @@ public static partial class ExtendedTransform
             target.Translate(other.Position * speed, spa);
     }
 
-    /// <summary>Moves by speed along its own x axis, or the world's as spa says.</summary>
+    /// <summary>
+    /// Moves at once by speed world units, not a rate per second, along its own x axis, or the world's with Space.World
+    /// (0) as spa says; a negative speed goes the other way.
+    /// </summary>
     public static void TranslaX(this Transform target, float speed, Space spa = Space.Self) =>
         target.Translate(Vector3.Right * speed, spa);
 
-    /// <summary>Moves by speed along its own y axis, or the world's as spa says.</summary>
+    /// <summary>
+    /// Moves at once by speed world units, not a rate per second, along its own y axis, or the world's with Space.World
+    /// (0) as spa says; a negative speed goes the other way.
+    /// </summary>
     public static void TranslaY(this Transform target, float speed, Space spa = Space.Self) =>
         target.Translate(Vector3.Up * speed, spa);
 
-    /// <summary>Moves by speed along its own z axis, or the world's as spa says.</summary>
+    /// <summary>
+    /// Moves at once by speed world units, not a rate per second, along its own z axis, or the world's with Space.World
+    /// (0) as spa says; a negative speed goes the other way.
+    /// </summary>
     public static void TranslaZ(this Transform target, float speed, Space spa = Space.Self) =>
         target.Translate(Vector3.Forward * speed, spa);
 

@@ -3,7 +3,8 @@ namespace Core;
 public static partial class ExtendedRectTransform
 {
     /// <summary>
-    /// Tweens the anchored position to (xPos, yPos) in duration seconds; with snapping, to whole units on the way.
+    /// Tweens the anchored position to (xPos, yPos) in duration seconds; with snapping, to whole units on the way. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOAnchorPosEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
@@ -12,8 +13,8 @@ public static partial class ExtendedRectTransform
             snapping);
 
     /// <summary>
-    /// Tweens the anchored position to (xPos, yPos) and the local z to zPos in duration seconds; with snapping, to whole
-    /// units on the way.
+    /// Tweens the anchored position to (xPos, yPos) and the local z to zPos in duration seconds; with snapping, to
+    /// whole units on the way. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOAnchorPos3DEx(
         this RectTransform target, float xPos, float yPos, float zPos, float duration, bool snapping = false) =>
@@ -23,7 +24,7 @@ public static partial class ExtendedRectTransform
 
     /// <summary>
     /// Tweens the lower left anchor to (xPos, yPos), as fractions of the parent's rectangle, in duration seconds; with
-    /// snapping, each value on the way is rounded to a whole number.
+    /// snapping, each value on the way is rounded to a whole number. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOAnchorMinEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
@@ -32,20 +33,23 @@ public static partial class ExtendedRectTransform
 
     /// <summary>
     /// Tweens the upper right anchor to (xPos, yPos), as fractions of the parent's rectangle, in duration seconds; with
-    /// snapping, each value on the way is rounded to a whole number.
+    /// snapping, each value on the way is rounded to a whole number. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOAnchorMaxEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
         Tween.To(
             target, () => target.AnchorMax, value => target.AnchorMax = value, new(xPos, yPos), duration, snapping);
 
-    /// <summary>Tweens the pivot to (xPos, yPos), as fractions of its own rectangle, in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the pivot to (xPos, yPos), as fractions of its own rectangle, in duration seconds. A duration of 0 or
+    /// less ends it at its first step.
+    /// </summary>
     public static Tween DOPivotEx(this RectTransform target, float xPos, float yPos, float duration) =>
         Tween.To(target, () => target.Pivot, value => target.Pivot = value, new(xPos, yPos), duration);
 
     /// <summary>
     /// Tweens the size delta to (xPos, yPos), in the parent's units, in duration seconds; with snapping, to whole units
-    /// on the way.
+    /// on the way. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOSizeDeltaEx(
         this RectTransform target, float xPos, float yPos, float duration, bool snapping = false) =>
@@ -54,7 +58,8 @@ public static partial class ExtendedRectTransform
 
     /// <summary>
     /// Strikes the anchored position out by (xPos, yPos) and swings back to the start in duration seconds, vibrato
-    /// swings a second; elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other side.
+    /// swings a second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to
+    /// the other side. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOPunchAnchorPosEx(
         this RectTransform target, float xPos, float yPos, float duration, int vibrato = 10, float elasticity = 1,
@@ -65,7 +70,8 @@ public static partial class ExtendedRectTransform
 
     /// <summary>
     /// Shakes the anchored position by a strength for each axis for duration seconds and ends where it started, vibrato
-    /// swings a second; randomness is how many degrees a swing may stray, and with fadeOut the swings die down.
+    /// swings a second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the swings die
+    /// down. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakeAnchorPosEx(
         this RectTransform target, float duration, float xPos, float yPos, int vibrato = 10, float randomness = 90,
@@ -75,8 +81,9 @@ public static partial class ExtendedRectTransform
             vibrato, randomness, snapping, fadeOut);
 
     /// <summary>
-    /// Jumps the anchored position to (xPos, yPos) in numJumps hops of jumpPower units high, in duration seconds, as a
-    /// sequence.
+    /// Jumps the anchored position to (xPos, yPos) in numJumps hops (1 at least) of jumpPower units high in the
+    /// parent's units (down for a negative one), in duration seconds, as a sequence. A duration of 0 or less ends it at
+    /// its first step.
     /// </summary>
     public static Sequence DOJumpAnchorPosEx(
         this RectTransform target, float xPos, float yPos, float jumpPower, int numJumps, float duration,

@@ -57,30 +57,35 @@ public static partial class ExtendedRectTransform
     /// <summary>Sets the point it turns and scales about, as fractions of its own rectangle.</summary>
     public static void SetPivotEx(this RectTransform target, float x, float y) => target.Pivot = new(x, y);
 
-    /// <summary>The lower left corner's offset from the lower left anchor.</summary>
+    /// <summary>The lower left corner's offset from the lower left anchor, in the parent's units.</summary>
     public static void GetOffsetMinEx(this RectTransform target, out float x, out float y) =>
         (x, y) = (target.OffsetMin.X, target.OffsetMin.Y);
 
     /// <summary>
-    /// Sets the lower left corner's offset from the lower left anchor, keeping the upper right corner.
+    /// Sets the lower left corner's offset from the lower left anchor, in the parent's units, keeping the upper right
+    /// corner.
     /// </summary>
     public static void SetOffsetMinEx(this RectTransform target, float x, float y) => target.OffsetMin = new(x, y);
 
-    /// <summary>The upper right corner's offset from the upper right anchor.</summary>
+    /// <summary>The upper right corner's offset from the upper right anchor, in the parent's units.</summary>
     public static void GetOffsetMaxEx(this RectTransform target, out float x, out float y) =>
         (x, y) = (target.OffsetMax.X, target.OffsetMax.Y);
 
     /// <summary>
-    /// Sets the upper right corner's offset from the upper right anchor, keeping the lower left corner.
+    /// Sets the upper right corner's offset from the upper right anchor, in the parent's units, keeping the lower left
+    /// corner.
     /// </summary>
     public static void SetOffsetMaxEx(this RectTransform target, float x, float y) => target.OffsetMax = new(x, y);
 
-    /// <summary>Its rectangle in its own space as left, right, bottom and top.</summary>
+    /// <summary>Its rectangle in its own space, where the pivot is (0, 0), as left, right, bottom and top.</summary>
     public static void GetRectEx(
         this RectTransform target, out float xMin, out float xMax, out float yMin, out float yMax) =>
         (xMin, xMax, yMin, yMax) = (target.Rect.X, target.Rect.XMax, target.Rect.Y, target.Rect.YMax);
 
-    /// <summary>The width and height of its rectangle.</summary>
+    /// <summary>
+    /// The width and height of its rectangle, in its own units; negative where a negative size delta outweighs the
+    /// anchors' span.
+    /// </summary>
     public static void GetRectSizeEx(this RectTransform target, out float x, out float y) =>
         (x, y) = (target.Rect.Width, target.Rect.Height);
 }
