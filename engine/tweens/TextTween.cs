@@ -51,11 +51,13 @@ internal sealed class TextTween : Tween
     private protected override void Show(long loop, float progress)
     {
         int shown = (int)MathF.Round(Maths.Clamp01(progress) * _letters, MidpointRounding.AwayFromZero);
+        // An empty end text has no letter that would bring the old text's end: its end clears it.
+        bool isCleared = _letters == 0 && progress >= 1;
         // Random letters change at every step; the rest of the old text does not.
-        if (shown == _shown && _scramble is null)
+        if (shown == _shown && _scramble is null && !isCleared)
             return;
         _shown = shown;
-        if (shown == 0 && _scramble is null)
+        if (shown == 0 && _scramble is null && !isCleared)
         {
             _set(_start);
             return;

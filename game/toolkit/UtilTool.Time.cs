@@ -68,11 +68,16 @@ public partial class UtilTool
     public static float FrameToTime(int frame) => Clock.FixedDelta * frame;
 
     /// <summary>
-    /// The number of fixed steps, each 0.02 s, that cover the seconds, rounded up: 26 for 0.51. The division is in
-    /// single precision, so some exact multiples count one step more: 0.3 gives 16, while 0.5 gives 25. 0 for 0, and
-    /// a negative time gives a negative count.
+    /// The number of fixed steps, each 0.02 s, that cover the seconds, rounded up: 26 for 0.51, 15 for 0.3. 0 for 0,
+    /// and a negative time gives a negative count.
     /// </summary>
-    public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta);
+    public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta - StepSlack);
+
+    /// <summary>
+    /// Less than any time a script means to cover, in steps: a multiple of the step, such as 0.3, comes out a hair
+    /// above its count in single precision and must not round up to one step more.
+    /// </summary>
+    private const float StepSlack = 1e-4f;
 
     /// <summary>
     /// The date y-m-d (month 1 to 12, day from 1) at that many seconds into the day, of kind unspecified. A date that

@@ -22,8 +22,8 @@ public partial class TweenUtil
     }
 
     /// <summary>
-    /// Types the text out over what the label shows, which gives way letter by letter in time seconds, no tag cut. An
-    /// empty text changes nothing, to the end: the label keeps what it shows. A nil one is an error.
+    /// Types the text out over what the label shows, which gives way letter by letter in time seconds, no tag cut. With
+    /// an empty text the label keeps what it shows until the end, which clears it. A nil one is an error.
     /// </summary>
     public static Tween DoTextAni(Label text, string desc, float time) =>
         Need(text).TweenText(desc ?? "", time, readsTags: true);

@@ -19,6 +19,9 @@ public sealed class TextTweenTests : TextFixture
     [InlineData("old", "abcd", true, ScrambleMode.Lowercase, null, 0, "[a-z]{4}")]
     [InlineData("old", "abcd", true, ScrambleMode.Custom, "#", 0.5f, "ab##")]
     [InlineData("old", "abcd", true, ScrambleMode.Custom, "", 0.5f, "ab[A-Za-z0-9]{2}")]
+    [InlineData("old text", "", true, ScrambleMode.None, null, 0.5f, "old text")]
+    [InlineData("old text", "", true, ScrambleMode.None, null, 1, "")]
+    [InlineData("old text", "<b></b>", true, ScrambleMode.None, null, 1, "<b></b>")]
     public void Letters_take_the_place_of_what_was_there(
         string start, string end, bool readsTags, ScrambleMode scramble, string? characters, float at, string shown)
     {

@@ -41,5 +41,7 @@ public class UtilToolTimeTests
     {
         Assert.Equal((12, 14), (UtilTool.SecToMs(0.0125f), UtilTool.SecToMs(0.0135f)));
         Assert.Equal((3, 50), (UtilTool.TimeToFrame(0.05f), UtilTool.TimeToFrame(1)));
+        Assert.Equal((15, 3, 25, 26, 0), (UtilTool.TimeToFrame(0.3f), UtilTool.TimeToFrame(0.06f),
+            UtilTool.TimeToFrame(0.5f), UtilTool.TimeToFrame(0.51f), UtilTool.TimeToFrame(0)));
     }
 }
