@@ -18,9 +18,9 @@ Engine = Engine or {}
 ---@field GetPositionEx fun(self: Engine.LineRenderer, index: integer, out_x: any, out_y: any, out_z: any): number, number, number # A point of the line, counted from 0. An index outside the points is an error.
 ---@field GetStartColorEx fun(self: Engine.LineRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour at the first point, as red, green, blue and alpha from 0 to 1.
 ---@field SetColorsEx fun(self: Engine.LineRenderer, index: integer, rStart: number, gStart: number, bStart: number, aStart: number, rEnd: number, gEnd: number, bEnd: number, aEnd: number) # Sets the colour at the first point and at the last, each as red, green, blue and alpha from 0 to 1. The index is not read; the scripts pass one.
----@field SetEndColorEx fun(self: Engine.LineRenderer, r: number, g: number, b: number, a: number) # Sets the colour at the last point.
+---@field SetEndColorEx fun(self: Engine.LineRenderer, r: number, g: number, b: number, a: number) # Sets the colour at the last point, as red, green, blue and alpha from 0 to 1; the line shades to it from the start colour. A part beyond 0 to 1 is kept as given, not clamped, and GetEndColorEx reads it back so.
 ---@field SetPosition fun(self: Engine.LineRenderer, index: integer, position: Engine.Vector3) # Moves a point of the line, counted from 0; an index outside the points is an error.
 ---@field SetPositionEx fun(self: Engine.LineRenderer, index: integer, x: number, y: number, z: number) # Moves a point of the line, counted from 0. An index outside the points is an error.
 ---@field SetPositions fun(self: Engine.LineRenderer, positions: Engine.Vector3[]) # Replaces all the points, and their number; an empty list leaves none, which draws nothing.
----@field SetStartColorEx fun(self: Engine.LineRenderer, r: number, g: number, b: number, a: number) # Sets the colour at the first point.
+---@field SetStartColorEx fun(self: Engine.LineRenderer, r: number, g: number, b: number, a: number) # Sets the colour at the first point, as red, green, blue and alpha from 0 to 1; the line shades from it to the end colour. A part beyond 0 to 1 is kept as given, not clamped, and GetStartColorEx reads it back so.
 Engine.LineRenderer = {}

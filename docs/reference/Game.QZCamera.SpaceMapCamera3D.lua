@@ -32,7 +32,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field moveSpeed number # World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame. 1 unless set.
 ---@field pinchLimit Engine.Vector2 # The nearest and farthest dolly, in world units, widened by SpaceMapCamera3D.addRange (never nearer than 0); zero unless set, which with addRange 0 lets a pinch move nothing. Setting it takes effect when the limits are next laid, as for mapLimit.
 ---@field pinchScale number # The scripts' own; the camera never acts on it, and pinches by pinchSpeed alone. 1 unless set.
----@field pinchSpeed number # World units of dolly, or of orbit distance, for each pixel of pinch; 1 unless set.
+---@field pinchSpeed number # World units of dolly, or of orbit distance, for each pixel of pinch; 1 unless set. A negative value moves the other way for the same pinch, and 0 makes pinches move nothing.
 ---@field pinchVal number # How far, in world units, the dolly has moved the camera back along its view, without a target; 0 unless set.
 ---@field rotateSpeed number # Degrees of turn for each pixel dragged; 1 unless set.
 ---@field smoothTime number # How long the orbit takes to catch up with its target, in seconds; 0 unless set. Setting a target sets it: to 0.3 for a first target or nil, and for a change of target from 0.3 toward smoothTimeScale as the new one lies up to a unit away.

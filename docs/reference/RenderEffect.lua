@@ -5,7 +5,7 @@
 --- An object shown through a block of a RenderImage: it stands under the manager's canvas in front of the block, and a raw image shows the block by RenderEffect.GetUVRect. Main thread only.
 ---@class RenderEffect
 ---@field Id integer # (read-only) A number for the effect, from 1, different for each one made since the start of the scripts.
----@field renderTexture Engine.RenderTexture? # (read-only) The shared texture; nil once disposed.
+---@field renderTexture Engine.RenderTexture? # (read-only) The texture of the render image that holds the effect's block, shared by all of that image's effects and of the image's size. Nil once the effect, or its render image, is disposed.
 ---@field Dispose fun(self: RenderEffect) # Gives the block back. The object itself stays where it is.
 ---@field GetModelName fun(self: RenderEffect): string # The name of the object that it shows; "" when that is gone.
 ---@field GetRealRect fun(self: RenderEffect): Engine.Rect # The block in pixels, from the top left.

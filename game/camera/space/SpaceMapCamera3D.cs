@@ -100,7 +100,10 @@ public sealed partial class SpaceMapCamera3D : Component
     /// </summary>
     public Vector2 pinchLimit;
 
-    /// <summary>World units of dolly, or of orbit distance, for each pixel of pinch; 1 unless set.</summary>
+    /// <summary>
+    /// World units of dolly, or of orbit distance, for each pixel of pinch; 1 unless set. A negative value moves the
+    /// other way for the same pinch, and 0 makes pinches move nothing.
+    /// </summary>
     public float pinchSpeed = 1;
 
     /// <summary>The scripts' own; the camera never acts on it, and pinches by pinchSpeed alone. 1 unless set.</summary>

@@ -307,8 +307,9 @@ public sealed partial class ThirdCamera : Component
     }
 
     /// <summary>
-    /// Sets the field of view, in degrees, of the camera named "Camera" that it found when it woke; nothing when none
-    /// was found.
+    /// Sets the field of view, in degrees from the bottom of the view to its top, of the camera on the scene object
+    /// named "Camera" that it found when it woke (not its own camera); nothing when none was found. The camera keeps it
+    /// within 0.00001 to 179: 0 or less gives 0.00001, and above 179 gives 179.
     /// </summary>
     public void SetShipCameraFOV(float fieldOfView)
     {

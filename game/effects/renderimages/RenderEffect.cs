@@ -23,7 +23,10 @@ public sealed class RenderEffect : IDisposable
         SetModelParent(obj);
     }
 
-    /// <summary>The shared texture; nil once disposed.</summary>
+    /// <summary>
+    /// The texture of the render image that holds the effect's block, shared by all of that image's effects and of the
+    /// image's size. Nil once the effect, or its render image, is disposed.
+    /// </summary>
     public RenderTexture? renderTexture => _renderImage?.renderTexture;
 
     /// <summary>

@@ -7,7 +7,10 @@ public static class ExtendedLineRenderer
     public static void GetStartColorEx(this LineRenderer target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.StartColor;
 
-    /// <summary>Sets the colour at the first point.</summary>
+    /// <summary>
+    /// Sets the colour at the first point, as red, green, blue and alpha from 0 to 1; the line shades from it to the
+    /// end colour. A part beyond 0 to 1 is kept as given, not clamped, and GetStartColorEx reads it back so.
+    /// </summary>
     public static void SetStartColorEx(this LineRenderer target, float r, float g, float b, float a) =>
         target.StartColor = new Color(r, g, b, a);
 
@@ -15,7 +18,10 @@ public static class ExtendedLineRenderer
     public static void GetEndColorEx(this LineRenderer target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.EndColor;
 
-    /// <summary>Sets the colour at the last point.</summary>
+    /// <summary>
+    /// Sets the colour at the last point, as red, green, blue and alpha from 0 to 1; the line shades to it from the
+    /// start colour. A part beyond 0 to 1 is kept as given, not clamped, and GetEndColorEx reads it back so.
+    /// </summary>
     public static void SetEndColorEx(this LineRenderer target, float r, float g, float b, float a) =>
         target.EndColor = new Color(r, g, b, a);
 

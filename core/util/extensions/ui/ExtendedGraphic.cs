@@ -57,7 +57,9 @@ public static class ExtendedGraphic
         target.Color = ExtendedColor.HexStringToColor(hexString);
 
     /// <summary>
-    /// Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds; an alpha of 0 fades it out.
+    /// Tweens the colour to red, green, blue and alpha (0 to 1) in duration seconds of scaled time; an alpha of 0 fades
+    /// it out. A part beyond 0 to 1 is kept as given, not clamped; a duration of 0 or less sets it at the tween's first
+    /// step.
     /// </summary>
     public static Tween DOColorEx(this Graphic target, float r, float g, float b, float a, float duration) =>
         Tween.To(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
@@ -65,7 +67,8 @@ public static class ExtendedGraphic
     /// <summary>
     /// Tweens the colour in duration seconds by the way from the colour it has when the tween is made to the end
     /// colour red, green, blue and alpha (0 to 1). It adds that way bit by bit, so that several such tweens combine
-    /// on one graphic.
+    /// on one graphic. Their ways add up and nothing is clamped: from black, tweens to (0.5, 0, 0), (0, 0.5, 0) and
+    /// (1, 0, 0) end at (1.5, 0.5, 0). A duration of 0 or less sets it at the tween's first step.
     /// </summary>
     public static Tween DOBlendableColorEx(this Graphic target, float r, float g, float b, float a, float duration) =>
         Tween.BlendTo(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
