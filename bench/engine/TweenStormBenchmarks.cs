@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Bench;
 
 /// <summary>
@@ -11,9 +9,8 @@ namespace Bench;
 [MemoryDiagnoser]
 public class TweenStormBenchmarks
 {
-    private readonly Stopwatch _wall = Stopwatch.StartNew();
     private TestHost _host = null!;
-    private TimeSpan _seen;
+    private WallClock _wall = null!;
 
     [Params(true, false)]
     public bool Spread { get; set; }
@@ -22,6 +19,7 @@ public class TweenStormBenchmarks
     public void Start()
     {
         _host = new TestHost();
+        _wall = new WallClock(_host);
         Make();
         // Each completion at the ceiling makes room for one, so the count stays at the ceiling or one below it.
         for (int frame = 0; frame < 10_000 && TweenRunner.Live < Tween.Ceiling.Limit - 1; frame++)
@@ -39,11 +37,7 @@ public class TweenStormBenchmarks
     private void Twice()
     {
         if (Spread)
-        {
-            TimeSpan now = _wall.Elapsed;
-            _host.RealTime += (now - _seen).TotalSeconds;
-            _seen = now;
-        }
+            _wall.CatchUp();
         try
         {
             Make();

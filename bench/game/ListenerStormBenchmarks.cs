@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Game.Lua;
 using Scripting;
 
@@ -13,11 +12,10 @@ namespace Bench;
 [MemoryDiagnoser]
 public class ListenerStormBenchmarks
 {
-    private readonly Stopwatch _wall = Stopwatch.StartNew();
     private TestHost _host = null!;
+    private WallClock _wall = null!;
     private LuaState _state = null!;
     private LuaFunction _clock = null!;
-    private TimeSpan _seen;
 
     [Params(true, false)]
     public bool Spread { get; set; }
@@ -26,6 +24,7 @@ public class ListenerStormBenchmarks
     public void Start()
     {
         (_host, _state) = (new TestHost(), new LuaState());
+        _wall = new WallClock(_host);
         foreach (LuaLibrary library in LuaLibrary.All)
             _state.Open(library);
         LuaBinder.Bind(_state);
@@ -34,11 +33,7 @@ public class ListenerStormBenchmarks
         _clock = _state.NewFunction("clock", _ =>
         {
             if (Spread)
-            {
-                TimeSpan now = _wall.Elapsed;
-                _host.RealTime += (now - _seen).TotalSeconds;
-                _seen = now;
-            }
+                _wall.CatchUp();
             return 0;
         });
         _state.SetGlobal("clock", _clock);
