@@ -45,6 +45,8 @@ public sealed class BoundedBody(string address, long cap)
         int windowMs = (int)Math.Min(int.MaxValue, RateWindow.TotalMilliseconds);
         bool isWindowWait = ReadTimeout == Timeout.Infinite || windowMs < ReadTimeout;
         bool hasDeadline = Deadline != Timeout.InfiniteTimeSpan;
+        // The timer of a wait that ends at the deadline may fire a hair before the clock reaches it.
+        bool waitsForDeadline = false;
         try
         {
             while (true)
@@ -56,6 +58,7 @@ public sealed class BoundedBody(string address, long cap)
                     if (left <= TimeSpan.Zero)
                         throw new TransferRefusedException(address, Late(received));
                     double leftMs = Math.Ceiling(left.TotalMilliseconds);
+                    waitsForDeadline = wait == Timeout.Infinite || leftMs <= wait;
                     wait = (int)Math.Min(wait == Timeout.Infinite ? int.MaxValue : wait, leftMs);
                 }
                 limit.CancelAfter(wait);
@@ -81,7 +84,7 @@ public sealed class BoundedBody(string address, long cap)
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
-            if (hasDeadline && clock.Elapsed >= Deadline)
+            if (hasDeadline && (waitsForDeadline || clock.Elapsed >= Deadline))
                 throw new TransferRefusedException(address, Late(received));
             if (isWindowWait)
                 throw new TransferRefusedException(address, Slow(windowBytes, clock.Elapsed - windowStart));
