@@ -36,7 +36,11 @@ internal sealed partial class Marshaller
             code.Line(For(parameter.Type).Push!($"a{parameter.Ordinal}") + ";");
         code.Line($"call.Invoke({(invoke.ReturnsVoid ? 0 : 1)});");
         if (!invoke.ReturnsVoid)
-            code.Line($"return lua.IsNil(call.Result) ? default : {For(invoke.ReturnType).Read!("call.Result")};");
+        {
+            code.Line("if (lua.IsNil(call.Result)) return default;");
+            code.Line($"try {{ return {For(invoke.ReturnType).Read!("call.Result")}; }}");
+            code.Line("catch (LuaException mismatch) { throw call.Misreturned(mismatch); }");
+        }
     }
 
     private Marshal Delegate(ITypeSymbol type, IMethodSymbol invoke)

@@ -35,6 +35,33 @@ public readonly ref struct LuaCall
             throw Failure(Stack, _function);
     }
 
+    /// <summary>The first result as a <typeparamref name="T"/>; one of another kind is the function's error.</summary>
+    public T? ResultAs<T>()
+    {
+        try
+        {
+            return Stack.To<T>(Result);
+        }
+        catch (LuaException mismatch)
+        {
+            throw Misreturned(mismatch);
+        }
+    }
+
+    /// <summary>
+    /// The error for a result that is not of the kind needed. The function has returned, so there is no traceback:
+    /// the error names the line where the function begins.
+    /// </summary>
+    public LuaException Misreturned(LuaException mismatch)
+    {
+        var lua = Stack;
+        lua.PushReference(lua.State.Glue.Locate);
+        lua.Push("the function's result: " + mismatch.Message);
+        lua.PushReference(_function);
+        lua.CallGlue(2, 1);
+        return lua.ErrorOnTop();
+    }
+
     public void Dispose()
     {
         lua_settop(Stack.L, _top);

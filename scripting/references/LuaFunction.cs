@@ -98,7 +98,7 @@ public sealed class LuaFunction : LuaReference
             return default;
         using var call = Begin();
         call.Invoke(1);
-        return call.Stack.To<TResult>(call.Result);
+        return call.ResultAs<TResult>();
     }
 
     public TResult? Invoke<T1, TResult>(T1 a)
@@ -108,7 +108,7 @@ public sealed class LuaFunction : LuaReference
         using var call = Begin();
         call.Stack.PushAny(a);
         call.Invoke(1);
-        return call.Stack.To<TResult>(call.Result);
+        return call.ResultAs<TResult>();
     }
 
     public TResult? Invoke<T1, T2, TResult>(T1 a, T2 b)
@@ -119,7 +119,7 @@ public sealed class LuaFunction : LuaReference
         call.Stack.PushAny(a);
         call.Stack.PushAny(b);
         call.Invoke(1);
-        return call.Stack.To<TResult>(call.Result);
+        return call.ResultAs<TResult>();
     }
 
     public TResult? Invoke<T1, T2, T3, TResult>(T1 a, T2 b, T3 c)
@@ -131,7 +131,7 @@ public sealed class LuaFunction : LuaReference
         call.Stack.PushAny(b);
         call.Stack.PushAny(c);
         call.Invoke(1);
-        return call.Stack.To<TResult>(call.Result);
+        return call.ResultAs<TResult>();
     }
 
     public TResult? Invoke<T1, T2, T3, T4, TResult>(T1 a, T2 b, T3 c, T4 d)
@@ -144,6 +144,6 @@ public sealed class LuaFunction : LuaReference
         call.Stack.PushAny(c);
         call.Stack.PushAny(d);
         call.Invoke(1);
-        return call.Stack.To<TResult>(call.Result);
+        return call.ResultAs<TResult>();
     }
 }

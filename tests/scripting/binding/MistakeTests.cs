@@ -31,7 +31,8 @@ public class MistakeTests : BoundMachine
     [InlineData("Probe.Any(coroutine.create(print))", "Probe.Any: argument 1: expected a value that the host can hold")]
     [InlineData("Probe.Ring()", "Probe.Ring: too many values, or values nested too deeply")]
     [InlineData("Probe.Throw()", "Probe.Throw: InvalidOperationException: boom")]
-    [InlineData("Probe.Apply(function() return 'x' end, 1)", "Probe.Apply: expected integer, got string")]
+    [InlineData("Probe.Apply(function() return 'x' end, 1)",
+        "Probe.Apply: test.lua:1: the function's result: expected integer, got string")]
     [InlineData("Probe.Call(function() error(setmetatable({}, { __tostring = function() return 'odd' end })) end)",
         "Probe.Call: test.lua:1: odd")]
     [InlineData("Probe.Read(setmetatable({}, { __index = function() error('no such key') end }), 'x')",
