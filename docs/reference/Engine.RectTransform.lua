@@ -6,13 +6,13 @@ Engine = Engine or {}
 
 --- A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the state; the offsets, the rectangle and the local x and y are views of it, and always current.
 ---@class Engine.RectTransform : Engine.Transform
----@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
----@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+---@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set. A fraction beyond 0 to 1 is kept, and lies outside the parent; a new value places it, and all under it, at once.
+---@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set. A fraction beyond 0 to 1 is kept, and lies outside the parent; a new value places it, and all under it, at once.
 ---@field anchoredPosition Engine.Vector2 # The pivot's offset from the matching point between the anchors, in the parent's units; (0, 0) unless set.
 ---@field anchoredPosition3D Engine.Vector3 # The anchored position, with the local z; (0, 0, 0) unless set.
 ---@field offsetMax Engine.Vector2 # From the upper right anchor to the upper right corner, in the parent's units. Setting it leaves the opposite corner.
 ---@field offsetMin Engine.Vector2 # From the lower left anchor to the lower left corner, in the parent's units. Setting it leaves the opposite corner.
----@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle from its bottom left; (0.5, 0.5), the centre, unless set.
+---@field pivot Engine.Vector2 # The local origin, as fractions of its own rectangle from its bottom left; (0.5, 0.5), the centre, unless set. Beyond 0 to 1 it lies outside the rectangle. Changing it keeps the anchored position, so the rectangle moves.
 ---@field rect Engine.Rect # (read-only) Its rectangle in its own space, where the pivot is (0, 0). Under a parent that is no RectTransform the anchors span nothing, and its size is the size delta.
 ---@field sizeDelta Engine.Vector2 # How much larger it is than the space between the anchors, in the parent's units, negative for smaller; (100, 100) unless set.
 ---@field BoundsIn fun(self: Engine.RectTransform, space: Engine.Transform): Engine.Bounds # The box around its own rectangle, in the other transform's space.
@@ -38,8 +38,8 @@ Engine = Engine or {}
 ---@field GetRectSizeEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # The width and height of its rectangle, in its own units; negative where a negative size delta outweighs the anchors' span.
 ---@field GetSizeDeltaEx fun(self: Engine.RectTransform, out_x: any, out_y: any): number, number # How much larger the rectangle is than the space between its anchors, in the parent's units.
 ---@field LocalToScreen fun(self: Engine.RectTransform, local_: Engine.Vector2, camera: Engine.Camera?): Engine.Vector2 # A point of its own space on the screen, in pixels from the bottom left. Pass nil as the camera for an overlay canvas, whose world units are screen pixels.
----@field SetAnchorMaxEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the upper right anchor, as fractions of the parent's rectangle.
----@field SetAnchorMinEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the lower left anchor, as fractions of the parent's rectangle.
+---@field SetAnchorMaxEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the upper right anchor, as fractions of the parent's rectangle; beyond 0 to 1 is kept, outside the parent.
+---@field SetAnchorMinEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the lower left anchor, as fractions of the parent's rectangle; beyond 0 to 1 is kept, outside the parent.
 ---@field SetAnchoredPosition3DEx fun(self: Engine.RectTransform, x: number, y: number, z: number) # Sets the anchored position and the local z.
 ---@field SetAnchoredPositionEx fun(self: Engine.RectTransform, x: number, y: number) # Sets the pivot's offset from the anchors' reference point, in the parent's units.
 ---@field SetAnchoredPositionX fun(self: Engine.RectTransform, value: number) # Sets the anchored position's x and keeps its y.

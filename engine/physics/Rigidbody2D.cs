@@ -93,7 +93,10 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Units a second in the world's x and y, (0, 0) unless set; setting it wakes a resting body.</summary>
+    /// <summary>
+    /// Units a second in the world's x and y, (0, 0) unless set; setting it wakes a resting body. Set while it is
+    /// disabled, it is kept and given to the body when it is enabled again.
+    /// </summary>
     public Vector2 Velocity
     {
         get => _body is { } body ? new(body.LinearVelocity.X, body.LinearVelocity.Y) : _velocity;
@@ -109,7 +112,8 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>
-    /// Degrees a second about z, positive from x towards y, 0 unless set; setting it wakes a resting body.
+    /// Degrees a second about z, positive from x towards y, 0 unless set; setting it wakes a resting body. Set while it
+    /// is disabled, it is kept and given to the body when it is enabled again.
     /// </summary>
     public float AngularVelocity
     {

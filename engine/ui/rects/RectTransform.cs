@@ -13,17 +13,20 @@ public sealed partial class RectTransform : Transform
     [Saved] private Vector2 _sizeDelta = new(100);
 
     /// <summary>
-    /// The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+    /// The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set. A
+    /// fraction beyond 0 to 1 is kept, and lies outside the parent; a new value places it, and all under it, at once.
     /// </summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
 
     /// <summary>
-    /// The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+    /// The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set. A
+    /// fraction beyond 0 to 1 is kept, and lies outside the parent; a new value places it, and all under it, at once.
     /// </summary>
     public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
 
     /// <summary>
     /// The local origin, as fractions of its own rectangle from its bottom left; (0.5, 0.5), the centre, unless set.
+    /// Beyond 0 to 1 it lies outside the rectangle. Changing it keeps the anchored position, so the rectangle moves.
     /// </summary>
     public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
 

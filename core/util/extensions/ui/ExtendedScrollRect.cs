@@ -30,7 +30,7 @@ public static class ExtendedScrollRect
     /// <summary>
     /// Tweens how far it is scrolled to (xPos, yPos), from (0, 0) at the content's bottom left to (1, 1) at its top
     /// right, in duration seconds of scaled time. With snapping each value on the way is rounded to a whole number, so
-    /// the content jumps from end to end.
+    /// the content jumps from end to end. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DONormalizedPosEx(
         this ScrollView target, float xPos, float yPos, float duration, bool snapping = false) =>
