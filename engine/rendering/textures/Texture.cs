@@ -166,7 +166,8 @@ public partial class Texture : Asset
     public Color32[] GetPixels() => GetPixels(0, 0, Width, Height);
 
     /// <summary>
-    /// The texels of a block, its bottom row first; a block that reaches outside the texture is an error.
+    /// The texels of a block, its bottom row first; a block that reaches outside the texture, or a negative width or
+    /// height, is an error, and a width or height of 0 gives an empty list.
     /// </summary>
     public Color32[] GetPixels(int x, int y, int width, int height)
     {
@@ -182,8 +183,8 @@ public partial class Texture : Asset
     public void SetPixels(ReadOnlySpan<Color32> pixels) => SetPixels(0, 0, Width, Height, pixels);
 
     /// <summary>
-    /// Writes the texels of a block, its bottom row first; a block outside the texture, or a list not of width times
-    /// height, is an error.
+    /// Writes the texels of a block, its bottom row first; a block outside the texture, a negative width or height, or
+    /// a list not of width times height, is an error. A width or height of 0 with an empty list writes nothing.
     /// </summary>
     public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> pixels)
     {
