@@ -15,7 +15,7 @@ Engine = Engine or {}
 ---@field movement Engine.ScrollMovement # What happens at the content's ends; Elastic unless set. Codes: 0 Unrestricted, 1 Elastic, 2 Clamped; any other number is an error.
 ---@field normalizedPosition Engine.Vector2 # How far it is scrolled: (0, 0) shows the content's bottom left, (1, 1) its top right; an axis whose content is no larger than the viewport reads 0. Setting it scrolls at once and stops the glide along that axis; a value beyond 0 to 1 scrolls past the ends (Elastic movement springs back from there, Clamped returns in the next late step), one that is not finite changes nothing, and without content it does nothing.
 ---@field onValueChanged Engine.CallbackListOfVector2 # (read-only) Called with the normalised position, in the late step of each frame in which that changed.
----@field velocity Engine.Vector2 # The content's glide, in the viewport's units a second along x and y, (0, 0) at rest; it slows by ScrollView.decelerationRate, and an axis that does not scroll ignores it.
+---@field velocity Engine.Vector2 # The content's glide, in the viewport's units a second along x and y, (0, 0) at rest; it slows by ScrollView.decelerationRate, in real seconds whatever the time scale, and an axis that does not scroll ignores it. A drag sets it every frame; with inertia off, the next late step drops it, the content unmoved.
 ---@field vertical boolean # Whether the content scrolls up and down; on unless set.
 ---@field verticalNormalizedPosition number # How far it is scrolled up and down, from 0 at the content's bottom to 1 at its top; set, as ScrollView.normalizedPosition.
 ---@field viewport Engine.RectTransform # The rectangle through which the content shows; reads as its own rectangle while none is named, nil or destroyed.
@@ -24,6 +24,6 @@ Engine = Engine or {}
 ---@field GetNormalizedPositionEx fun(self: Engine.ScrollView, out_x: any, out_y: any): number, number # How far it is scrolled, from (0, 0) at the content's bottom left to (1, 1) at its top right.
 ---@field GetVelocityEx fun(self: Engine.ScrollView, out_x: any, out_y: any): number, number # The content's glide, in the viewport's units a second along x and y; (0, 0) at rest.
 ---@field SetNormalizedPositionEx fun(self: Engine.ScrollView, x: number, y: number) # Scrolls at once to a place from (0, 0) at the content's bottom left to (1, 1) at its top right, and stops its glide; a value beyond 0 to 1 scrolls past the ends, and one that is not finite changes nothing.
----@field SetVelocityEx fun(self: Engine.ScrollView, x: number, y: number) # Sets the content's glide, in the viewport's units a second along x and y; it slows by the deceleration rate, and an axis that does not scroll ignores it.
+---@field SetVelocityEx fun(self: Engine.ScrollView, x: number, y: number) # Sets the content's glide, in the viewport's units a second along x and y; it slows by the deceleration rate, and an axis that does not scroll ignores it. With inertia off, the next late step drops it without moving the content.
 ---@field StopMovement fun(self: Engine.ScrollView) # Stops the content gliding.
 Engine.ScrollView = {}

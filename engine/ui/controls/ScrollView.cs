@@ -70,7 +70,8 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
 
     /// <summary>
     /// The content's glide, in the viewport's units a second along x and y, (0, 0) at rest; it slows by
-    /// <see cref="DecelerationRate"/>, and an axis that does not scroll ignores it.
+    /// <see cref="DecelerationRate"/>, in real seconds whatever the time scale, and an axis that does not scroll
+    /// ignores it. A drag sets it every frame; with inertia off, the next late step drops it, the content unmoved.
     /// </summary>
     public Vector2 Velocity { get; set; }
 

@@ -9,7 +9,8 @@ public static class ExtendedScrollRect
 
     /// <summary>
     /// Sets the content's glide, in the viewport's units a second along x and y; it slows by the deceleration rate, and
-    /// an axis that does not scroll ignores it.
+    /// an axis that does not scroll ignores it. With inertia off, the next late step drops it without moving the
+    /// content.
     /// </summary>
     public static void SetVelocityEx(this ScrollView target, float x, float y) => target.Velocity = new(x, y);
 
