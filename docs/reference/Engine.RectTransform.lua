@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the state; the offsets, the rectangle and the local x and y are views of it, and always current.
+--- A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the state; the offsets, the rectangle and the local x and y are views of it, and always current. A layout group that it lies under, or a fitter on it, sets them again before the next picture once a rectangle that it measures changes size; a move alone stays.
 ---@class Engine.RectTransform : Engine.Transform
 ---@field anchorMax Engine.Vector2 # The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set. A fraction beyond 0 to 1 is kept, and lies outside the parent; a new value places it, and all under it, at once.
 ---@field anchorMin Engine.Vector2 # The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set. A fraction beyond 0 to 1 is kept, and lies outside the parent; a new value places it, and all under it, at once.

@@ -2,7 +2,9 @@ namespace Engine;
 
 /// <summary>
 /// A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the
-/// state; the offsets, the rectangle and the local x and y are views of it, and always current.
+/// state; the offsets, the rectangle and the local x and y are views of it, and always current. A layout group that it
+/// lies under, or a fitter on it, sets them again before the next picture once a rectangle that it measures changes
+/// size; a move alone stays.
 /// </summary>
 public sealed partial class RectTransform : Transform
 {
