@@ -9,7 +9,7 @@ Engine = Engine or {}
 ---@field MaxSize integer # (static read-only) The largest width or height, 16384 texels; a larger one, or one below 1, is an error.
 ---@field black Engine.Texture # (static read-only) A shared texture of one opaque black texel.
 ---@field clear Engine.Texture # (static read-only) A shared texture of one fully transparent texel.
----@field filterMode Engine.FilterMode # How texels blend when it is drawn larger or smaller; Bilinear unless set. Codes: 0 Point, 1 Bilinear, 2 Trilinear; any other number is an error.
+---@field filterMode Engine.FilterMode # How texels blend when it is drawn larger or smaller; Bilinear unless set. Trilinear blends between the smaller copies, so without mipmaps it draws as Bilinear. Codes: 0 Point, 1 Bilinear, 2 Trilinear; any other number is an error.
 ---@field format Engine.TextureFormat # (read-only) How each texel is stored, fixed when it is made.
 ---@field gray Engine.Texture # (static read-only) A shared texture of one half-grey, half-transparent texel.
 ---@field height integer # (read-only) The height in texels.

@@ -58,7 +58,10 @@ public partial class Texture : Asset
     /// </summary>
     public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
 
-    /// <summary>How texels blend when it is drawn larger or smaller; Bilinear unless set.</summary>
+    /// <summary>
+    /// How texels blend when it is drawn larger or smaller; Bilinear unless set. Trilinear blends between the smaller
+    /// copies, so without mipmaps it draws as Bilinear.
+    /// </summary>
     public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
 
     /// <summary>
