@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field fill Engine.RectTransform? # The rectangle that grows with the value: a Filled image's amount, or else its anchors within its parent; nil unless set, and nil or destroyed shows nothing.
 ---@field handle Engine.RectTransform? # The rectangle that sits at the value, by its anchors within its parent, and can be dragged; nil unless set, and nil or destroyed shows nothing. Its parent, or else the fill's, or else the slider's own rectangle, is the track that a press or drag is measured along.
 ---@field maxValue number # The highest value; 1 unless set. Changing it keeps the value within the new range, calling onValueChanged if that moves it. Below minValue it is kept as set, as minValue tells.
----@field minValue number # The lowest value; 0 unless set. Changing it keeps the value within the new range, calling onValueChanged if that moves it. Above maxValue it is kept as set, and then a value below it becomes it and any other maxValue.
+---@field minValue number # The lowest value; 0 unless set. Changing it keeps the value within the new range, calling onValueChanged if that moves it. Set above maxValue it is kept; the value is then minValue when set below it, else maxValue.
 ---@field normalizedValue number # The value as a fraction of the range, from 0 at minValue to 1 at maxValue, 0 when they are equal; set, it is kept within 0 to 1 and sets the value as that does.
 ---@field onValueChanged Engine.CallbackListOfSingle # (read-only) Called with the new value whenever it changes, by a drag or a script.
 ---@field value number # The value, kept between minValue and maxValue, 0 unless set; setting another one calls onValueChanged, and NaN keeps the value.

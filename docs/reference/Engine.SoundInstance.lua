@@ -15,5 +15,5 @@ Engine = Engine or {}
 ---@field SetPosition fun(self: Engine.SoundInstance, position: Engine.Vector3) # Where the sound comes from, in world space; heard only for an event that has a range, which a clip's instance has not.
 ---@field SetVolume fun(self: Engine.SoundInstance, volume: number) # Multiplies its event's volume, from 0 for silence; the product is kept within 0 to 4, NaN counting as 0.
 ---@field Start fun(self: Engine.SoundInstance) # Plays from the beginning, also when it is playing already.
----@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode) # Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once, as a paused sound always stops. Start plays it again from the beginning. Defaults: mode = FadeOut (0). mode: 0 FadeOut, 1 Immediate; any other number is an error.
+---@field Stop fun(self: Engine.SoundInstance, mode?: Engine.StopMode) # Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once, and a paused sound at once whatever the mode. Start plays it again from the beginning. Defaults: mode = FadeOut (0). mode: 0 FadeOut, 1 Immediate; any other number is an error.
 Engine.SoundInstance = {}

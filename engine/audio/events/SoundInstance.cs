@@ -31,8 +31,8 @@ public readonly record struct SoundInstance
     public void Start() => Voice?.Start();
 
     /// <summary>
-    /// Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once, as a paused sound
-    /// always stops. Start plays it again from the beginning.
+    /// Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once, and a paused sound
+    /// at once whatever the mode. Start plays it again from the beginning.
     /// </summary>
     public void Stop(StopMode mode = StopMode.FadeOut)
     {

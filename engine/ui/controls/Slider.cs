@@ -51,7 +51,7 @@ public class Slider : Selectable, IDragListener
 
     /// <summary>
     /// The lowest value; 0 unless set. Changing it keeps the value within the new range, calling onValueChanged if
-    /// that moves it. Above maxValue it is kept as set, and then a value below it becomes it and any other maxValue.
+    /// that moves it. Set above maxValue it is kept; the value is then minValue when set below it, else maxValue.
     /// </summary>
     public float MinValue { get => _minValue; set => ChangeSetting(ref _minValue, value); }
 
