@@ -200,9 +200,10 @@ public partial class Texture : Asset
     }
 
     /// <summary>
-    /// Copies a block that has been drawn, of a render texture or (for nil) of the screen, in pixels from the bottom
-    /// left with its fractions dropped, to the texel (x, y) of this texture and up and to the right of it. The screen
-    /// holds its picture from the drawing of a frame to that frame's end. A block outside either is an error.
+    /// Copies a block that has been drawn, of a render texture or (for nil or a destroyed one) of the screen, in pixels
+    /// from the bottom left with its fractions dropped, to the texel (x, y) of this texture and up and to the right of
+    /// it. The screen holds its picture from the drawing of a frame to that frame's end. A block outside either is an
+    /// error.
     /// </summary>
     public void ReadPixels(RenderTexture? source, Rect block, int x = 0, int y = 0)
     {
