@@ -6,12 +6,12 @@ Engine = Engine or {}
 
 --- A ribbon through points that are set by hand.
 ---@class Engine.LineRenderer : Engine.Renderer
----@field endColor Engine.Color # The colour at the last point; white unless set.
----@field endWidth number # The width at the last point, in world units; 1 unless set.
+---@field endColor Engine.Color # The colour at the last point; white unless set. A part beyond 0 to 1 is kept as given, and drawn as the nearer end.
+---@field endWidth number # The width at the last point, in world units; 1 unless set, and 0 narrows the band to a point there.
 ---@field loop boolean # Joins the last point to the first; off unless set.
 ---@field positionCount integer # How many points it has; 2, from the origin one unit forward along z, unless set. Points that are added lie at the origin, a smaller number drops the last ones, and a negative one is an error. Fewer than 2 draw nothing.
----@field startColor Engine.Color # The colour at the first point; white unless set.
----@field startWidth number # The width at the first point, in world units; 1 unless set.
+---@field startColor Engine.Color # The colour at the first point; white unless set. A part beyond 0 to 1 is kept as given, and drawn as the nearer end.
+---@field startWidth number # The width at the first point, in world units; 1 unless set, and 0 narrows the band to a point there.
 ---@field useWorldSpace boolean # On, as unless set, the points are world positions; off, they are in its object's space and move with it.
 ---@field GetEndColorEx fun(self: Engine.LineRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour at the last point, as red, green, blue and alpha from 0 to 1.
 ---@field GetPosition fun(self: Engine.LineRenderer, index: integer): Engine.Vector3 # A point of the line, counted from 0; an index outside the points is an error.

@@ -17,7 +17,7 @@ Engine = Engine or {}
 ---@field xMax number # (read-only) Its right edge, x plus width.
 ---@field yMax number # (read-only) Its top edge, y plus height.
 ---@field Contains fun(self: Engine.Rect, point: Engine.Vector2): boolean # Whether the point lies inside; the left and bottom edges belong to the rectangle, the other two do not, and a rectangle of negative width or height holds no point.
----@field FromMinMax fun(min: Engine.Vector2, max: Engine.Vector2): Engine.Rect # The rectangle from its bottom left to its top right corner.
+---@field FromMinMax fun(min: Engine.Vector2, max: Engine.Vector2): Engine.Rect # The rectangle from its bottom left to its top right corner; a max left of or below min gives a negative width or height.
 ---@field Intersect fun(self: Engine.Rect, other: Engine.Rect): Engine.Rect # The part that both cover; when they are apart, a rectangle of width or height 0 at the further right of their left edges and the higher of their bottom ones.
 ---@field New fun(): Engine.Rect # The value with every field zero.
 ---@field New fun(position: Engine.Vector2, size: Engine.Vector2): Engine.Rect # A rectangle by its bottom left corner and its size.

@@ -12,6 +12,6 @@ Engine = Engine or {}
 ---@field properties Engine.PropertySet # (read-only) Values that win over its materials', for this renderer only; empty at first, and always the same set.
 ---@field sharedMaterial Engine.Material? # The first material as it is: a change to it shows wherever it is used. Nil unless set; a part without a material, or with a destroyed one, draws in magenta, or for sprites, particles and trails in the default sprite material.
 ---@field sharedMaterials (Engine.Material?)[] # One for each part that it draws, a single nil unless set; setting an empty list draws nothing. The array is a copy, so changing it changes nothing until it is set.
----@field sortingLayer string # The name of one of the SortingLayers, "Default" unless set; a name that is not defined is kept, and draws as "Default".
+---@field sortingLayer string # The name of one of the SortingLayers, "Default" unless set; a name that is not defined is kept, and draws as "Default". Nil is an error.
 ---@field sortingOrder integer # Within a sorting layer, lower orders are drawn first; 0 unless set, and any integer is kept.
 Engine.Renderer = {}

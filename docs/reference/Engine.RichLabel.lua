@@ -9,9 +9,9 @@ Engine = Engine or {}
 ---@field faceColor Engine.Color32 # Multiplies the letters, and leaves their outline alone; white unless set.
 ---@field gradient Engine.CornerColors # Multiplies each letter that no tag colours, while RichLabel.usesGradient is on; white at every corner unless set.
 ---@field links Engine.LinkInfo[] # (read-only) The links of the present text, in the order they appear; empty when it has none.
----@field margin Engine.Vector4 # Space kept free inside the rectangle, in its units: left, top, right and bottom; none unless set. Preferred sizes include it, rendered ones do not.
+---@field margin Engine.Vector4 # Space kept free inside the rectangle, in its units: left, top, right and bottom; none unless set. Preferred sizes include it, rendered ones do not. A negative margin lets the text reach that far beyond the rectangle.
 ---@field outlineColor Engine.Color32 # The colour of the outline, drawn when outlineWidth is above 0; black unless set.
----@field outlineWidth number # How far the outline reaches beyond the letters' edges, in the units of its rectangle; 0, for none, unless set.
+---@field outlineWidth number # How far the outline reaches beyond the letters' edges, in the units of its rectangle; 0, for none, unless set, and a negative width draws none either.
 ---@field parsedText string # (read-only) The text without its tags.
 ---@field renderedHeight number # (read-only) The height of the text as it is laid out now, in the units of its rectangle, margins left out; 0 without text.
 ---@field renderedWidth number # (read-only) The width of the text as it is laid out now, in the units of its rectangle, margins left out; 0 without text.

@@ -11,7 +11,7 @@ Engine = Engine or {}
 ---@field activeSelf boolean # (read-only) Its own active flag, which SetActive sets; it is active in the scene only when its ancestors are too.
 ---@field components Engine.Component[] # (read-only) The transform first, then the others in the order they were added.
 ---@field isTemplate boolean # (read-only) A template's objects lie outside the scene: they never wake and serve only to be copied.
----@field layer integer # From 0 to 31, 0 unless set; cameras and ray casts select objects by a mask of layers. Another number is an error.
+---@field layer integer # From 0 to 31, 0 unless set; cameras and ray casts select objects by a mask of layers. Another number is an error. It is this object's own: the objects under it keep theirs.
 ---@field survivesSceneLoads boolean # Keeps a root object, with all that is under it, when another scene is loaded; off unless set. On an object that is not a root it has no effect while it stays under its parent.
 ---@field tag string # A word that Scene.FindWithTag and Camera.main look for, matched exactly, case included; "Untagged" unless set. Nil is an error; the empty word is a tag like any other.
 ---@field transform Engine.Transform # (read-only) Its transform, the first of its components; a RectTransform in the UI.

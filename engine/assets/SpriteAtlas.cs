@@ -9,7 +9,8 @@ public sealed class SpriteAtlas(IEnumerable<Sprite> sprites) : Asset
     public int SpriteCount => _sprites.Count;
 
     /// <summary>
-    /// A new copy on each call, which is the caller's to destroy. Nil when no sprite has exactly that name.
+    /// The sprite of that name, as a new copy named with "(Clone)" after it on each call, which is the caller's to
+    /// destroy. Nil for nil, and when no sprite has exactly that name, case included.
     /// </summary>
     public Sprite? GetSprite(string? name) => name is null ? null : _sprites.GetValueOrDefault(name)?.Copy();
 

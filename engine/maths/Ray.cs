@@ -1,6 +1,8 @@
 namespace Engine;
 
 /// <summary>A half-line. The direction is kept at unit length.</summary>
+/// <param name="origin">Where it starts, in world space.</param>
+/// <param name="direction">Which way it runs, of any length; a zero one stays zero, and meets nothing.</param>
 public readonly struct Ray(Vector3 origin, Vector3 direction)
 {
     /// <summary>Where it starts, in world space.</summary>
@@ -11,7 +13,10 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
     /// </summary>
     public Vector3 Direction { get; } = direction.Normalized;
 
-    /// <summary>The point that far along it from its origin, in world units.</summary>
+    /// <summary>
+    /// The point that far along it from its origin, in world units; a negative distance lies behind the origin, and a
+    /// ray of zero direction gives its origin.
+    /// </summary>
     public Vector3 PointAt(float distance) => Origin + Direction * distance;
 
     /// <summary>Whether the ray meets the plane ahead of its origin, and how far along.</summary>

@@ -30,7 +30,10 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Its middle.</summary>
     public readonly Vector2 Center => Min + Size / 2;
 
-    /// <summary>The rectangle from its bottom left to its top right corner.</summary>
+    /// <summary>
+    /// The rectangle from its bottom left to its top right corner; a max left of or below min gives a negative width
+    /// or height.
+    /// </summary>
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min, max - min);
 
     /// <summary>

@@ -80,7 +80,7 @@ public sealed class Rigidbody2D : Component
     /// <summary>
     /// Its mass as set, 0 unless set; 0 takes the mass from the colliders' areas, at one unit of mass a square unit,
     /// and a negative value is kept as 0. Read while it is enabled, it gives the body's own mass instead: 1 for a
-    /// dynamic body without colliders.
+    /// dynamic body without colliders, and 0 for a kinematic or static one.
     /// </summary>
     [Saved]
     public float Mass
@@ -93,7 +93,11 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Units a second in the world's x and y, (0, 0) unless set; setting it wakes a resting body.</summary>
+    /// <summary>
+    /// Units a second in the world's x and y, (0, 0) unless set; setting it wakes a resting body. Set while it is
+    /// disabled, it is kept and given to the body when it is enabled again. A static body reads (0, 0), and drops what
+    /// is set.
+    /// </summary>
     public Vector2 Velocity
     {
         get => _body is { } body ? new(body.LinearVelocity.X, body.LinearVelocity.Y) : _velocity;
@@ -109,7 +113,9 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>
-    /// Degrees a second about z, positive from x towards y, 0 unless set; setting it wakes a resting body.
+    /// Degrees a second about z, positive from x towards y, 0 unless set; setting it wakes a resting body. Set while it
+    /// is disabled, it is kept and given to the body when it is enabled again. A static body reads 0, and drops what is
+    /// set.
     /// </summary>
     public float AngularVelocity
     {

@@ -60,6 +60,7 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>
     /// From 0 to 31, 0 unless set; cameras and ray casts select objects by a mask of layers. Another number is an error.
+    /// It is this object's own: the objects under it keep theirs.
     /// </summary>
     public int Layer
     {

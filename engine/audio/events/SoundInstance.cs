@@ -30,7 +30,10 @@ public readonly record struct SoundInstance
     /// <summary>Plays from the beginning, also when it is playing already.</summary>
     public void Start() => Voice?.Start();
 
-    /// <summary>Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once.</summary>
+    /// <summary>
+    /// Stops the sound: with FadeOut, unless given, over its event's fade; with Immediate at once, and a paused sound
+    /// at once whatever the mode. Start plays it again from the beginning.
+    /// </summary>
     public void Stop(StopMode mode = StopMode.FadeOut)
     {
         if (Sounds.Find(Handle) is { } playing)
@@ -51,7 +54,7 @@ public readonly record struct SoundInstance
 
     /// <summary>
     /// Multiplies its event's pitch and speed: 2 plays an octave higher in half the time. The product is kept within 0
-    /// to 16, and 0 holds the sound still.
+    /// to 16, a negative one or NaN counting as 0, and 0 holds the sound still.
     /// </summary>
     public void SetPitch(float pitch)
     {

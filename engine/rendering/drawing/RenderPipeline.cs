@@ -38,10 +38,10 @@ public static partial class RenderPipeline
     public static void RemoveFeature(RenderFeature feature) => Registered.Remove(feature);
 
     /// <summary>
-    /// Covers a render texture, or for nil the screen, with a texture, at once: as it is (for a nil or destroyed
-    /// material), or as the main texture of one pass of a material, from 0 (of each in turn for -1 or less). A
-    /// destroyed source or target, a source that is the target, or a pass beyond the material's shader's is an
-    /// error. Without a graphics context it only checks.
+    /// Covers a render texture, or for nil or a destroyed one the screen, with a texture, at once: as it is (for a nil
+    /// or destroyed material), or as the main texture of one pass of a material, from 0 (of each in turn for -1 or
+    /// less). A destroyed source, a source that is the target, or a pass beyond the material's shader's is an error.
+    /// Without a graphics context it only checks.
     /// </summary>
     public static void Blit(Texture source, RenderTexture? target, Material? material = null, int pass = -1)
     {

@@ -19,7 +19,7 @@ public static class SortingLayers
 
     /// <summary>
     /// Replaces the layers by these, from the one drawn first; without <see cref="Default"/> among them it is an error,
-    /// and the layers stay as they were.
+    /// and the layers stay as they were. A name given twice ranks by its first place.
     /// </summary>
     public static void Define(params string[] names) =>
         _names = names.Contains(Default)
@@ -27,8 +27,8 @@ public static class SortingLayers
             : throw new ArgumentException($"The sorting layers must include '{Default}'.");
 
     /// <summary>
-    /// The place of a layer among the names, from 0; higher ranks are drawn later. Nil, or a name that is not defined,
-    /// counts as <see cref="Default"/>.
+    /// The place of a layer among the names, from 0; higher ranks are drawn later. Names match case included; nil, or a
+    /// name that is not defined, counts as <see cref="Default"/>.
     /// </summary>
     public static int Rank(string? name)
     {

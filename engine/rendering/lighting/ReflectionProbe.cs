@@ -59,17 +59,24 @@ public sealed class ReflectionProbe : Component
 
     /// <summary>
     /// The box round its object's position, in world units along the world's axes (its object's rotation and scale
-    /// do not count), within which renderers mirror it; 10 by 10 by 10 unless set.
+    /// do not count), within which renderers mirror it; 10 by 10 by 10 unless set. A negative part holds no
+    /// renderer.
     /// </summary>
     [Saved] public Vector3 Size { get; set; } = new(10, 10, 10);
 
-    /// <summary>Pixels along the side of each face it takes, 64 unless set; kept within 4 to 1024.</summary>
+    /// <summary>
+    /// Pixels along the side of each face it takes, 64 unless set; kept as set, and taken within 4 to 1024. A new
+    /// value shows from the next picture it takes.
+    /// </summary>
     [Saved] public int Resolution { get; set; } = 64;
 
-    /// <summary>The layers that it sees, bit n for layer n; -1, all of them, unless set.</summary>
+    /// <summary>
+    /// The layers that it sees, bit n for layer n; -1, all of them, unless set, and 0 none. It counts from the next
+    /// picture it takes.
+    /// </summary>
     [Saved] public int CullingMask { get; set; } = -1;
 
-    /// <summary>What it sees where nothing is drawn; black unless set.</summary>
+    /// <summary>What it sees where nothing is drawn; black unless set, and used from the next picture it takes.</summary>
     [Saved] public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>

@@ -35,7 +35,7 @@ public sealed class Shader : Asset
     /// <summary>
     /// The most detail that shaders may draw with. A shader's passes come in runs of one level of detail each; a
     /// renderer draws the first run in the file whose level is no higher than this, and nothing when none is. The
-    /// highest integer, so that every run may draw, at start and after a restart.
+    /// highest integer, so that every run may draw, at start and after a restart. A new value counts from the next draw.
     /// </summary>
     public static int GlobalMaximumLod { get; set; } = int.MaxValue;
 
@@ -77,7 +77,10 @@ public sealed class Shader : Asset
         Loaded.GetValueOrDefault(name)
         ?? (Embedded.Value.TryGetValue(name, out var source) ? new Shader(source) : null);
 
-    /// <summary>The number that stands for a property's name, the same for the life of the process.</summary>
+    /// <summary>
+    /// The number that stands for a property's name, the same for the life of the process; names that differ in
+    /// case have different numbers, and any string, "" too, has one.
+    /// </summary>
     public static int PropertyId(string name) => PropertyIds.Of(name);
 
     /// <summary>Whether a renderer that draws every pass draws this one, at the present maximum level of

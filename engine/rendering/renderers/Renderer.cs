@@ -14,7 +14,7 @@ public abstract class Renderer : Component, IDrawable
 
     /// <summary>
     /// The name of one of the <see cref="SortingLayers"/>, "Default" unless set; a name that is not defined is kept,
-    /// and draws as "Default".
+    /// and draws as "Default". Nil is an error.
     /// </summary>
     [Saved] public string SortingLayer { get; set; } = SortingLayers.Default;
 

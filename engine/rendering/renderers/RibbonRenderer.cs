@@ -14,16 +14,26 @@ public abstract class RibbonRenderer : Renderer
     private static readonly List<Vector2> Uvs = [];
     private static readonly List<int> Indices = [];
 
-    /// <summary>The width at the first point, in world units; 1 unless set.</summary>
+    /// <summary>
+    /// The width at the first point, in world units; 1 unless set, and 0 narrows the band to a point there.
+    /// </summary>
     [Saved] public float StartWidth { get; set; } = 1;
 
-    /// <summary>The width at the last point, in world units; 1 unless set.</summary>
+    /// <summary>
+    /// The width at the last point, in world units; 1 unless set, and 0 narrows the band to a point there.
+    /// </summary>
     [Saved] public float EndWidth { get; set; } = 1;
 
-    /// <summary>The colour at the first point; white unless set.</summary>
+    /// <summary>
+    /// The colour at the first point; white unless set. A part beyond 0 to 1 is kept as given, and drawn as the nearer
+    /// end.
+    /// </summary>
     [Saved] public Color StartColor { get; set; } = Color.White;
 
-    /// <summary>The colour at the last point; white unless set.</summary>
+    /// <summary>
+    /// The colour at the last point; white unless set. A part beyond 0 to 1 is kept as given, and drawn as the nearer
+    /// end.
+    /// </summary>
     [Saved] public Color EndColor { get; set; } = Color.White;
 
     public override Bounds Bounds

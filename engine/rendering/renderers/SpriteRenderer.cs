@@ -14,7 +14,10 @@ public sealed class SpriteRenderer : Renderer
         set;
     }
 
-    /// <summary>Tints the sprite, with 1 as full intensity; white unless set.</summary>
+    /// <summary>
+    /// Tints the sprite, with 1 as full intensity; white unless set. Parts are kept as given, not clamped: above 1
+    /// brightens the sprite.
+    /// </summary>
     [Saved] public Color Color { get; set; } = Color.White;
 
     /// <summary>Mirrors the sprite left to right about its pivot; off unless set.</summary>

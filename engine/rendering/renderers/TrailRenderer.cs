@@ -10,12 +10,14 @@ public sealed class TrailRenderer : RibbonRenderer
     private readonly List<(Vector3 Position, double Born)> _points = [];
 
     /// <summary>
-    /// The scaled seconds that a point lasts, 5 unless set; the late step drops those that are older.
+    /// The scaled seconds that a point lasts, 5 unless set; the late step drops those that are older. At 0 or less it
+    /// keeps at most the point of this frame, so no trail shows; a new value takes effect at the next late step.
     /// </summary>
     [Saved] public float Time { get; set; } = 5;
 
     /// <summary>
-    /// How far the object moves, in world units, before it leaves another point in its late step; 0.1 unless set.
+    /// How far the object moves, in world units, before it leaves another point in its late step; 0.1 unless set. At 0
+    /// any move leaves a point, and below 0 every late step does, moved or not.
     /// </summary>
     [Saved] public float MinVertexDistance { get; set; } = 0.1f;
 
@@ -24,7 +26,7 @@ public sealed class TrailRenderer : RibbonRenderer
     /// </summary>
     [Saved] public bool Emitting { get; set; } = true;
 
-    /// <summary>How many points the trail has now.</summary>
+    /// <summary>How many points the trail has now; 0 after Clear and while it is disabled.</summary>
     public int PositionCount => _points.Count;
 
     protected override bool HasShape => _points.Count > 0;

@@ -58,7 +58,10 @@ public partial class Texture : Asset
     /// </summary>
     public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
 
-    /// <summary>How texels blend when it is drawn larger or smaller; Bilinear unless set.</summary>
+    /// <summary>
+    /// How texels blend when it is drawn larger or smaller; Bilinear unless set. Trilinear blends between the smaller
+    /// copies, so without mipmaps it draws as Bilinear.
+    /// </summary>
     public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
 
     /// <summary>
@@ -166,7 +169,8 @@ public partial class Texture : Asset
     public Color32[] GetPixels() => GetPixels(0, 0, Width, Height);
 
     /// <summary>
-    /// The texels of a block, its bottom row first; a block that reaches outside the texture is an error.
+    /// The texels of a block, its bottom row first; a block that reaches outside the texture, or a negative width or
+    /// height, is an error, and a width or height of 0 gives an empty list.
     /// </summary>
     public Color32[] GetPixels(int x, int y, int width, int height)
     {
@@ -182,8 +186,8 @@ public partial class Texture : Asset
     public void SetPixels(ReadOnlySpan<Color32> pixels) => SetPixels(0, 0, Width, Height, pixels);
 
     /// <summary>
-    /// Writes the texels of a block, its bottom row first; a block outside the texture, or a list not of width times
-    /// height, is an error.
+    /// Writes the texels of a block, its bottom row first; a block outside the texture, a negative width or height, or
+    /// a list not of width times height, is an error. A width or height of 0 with an empty list writes nothing.
     /// </summary>
     public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> pixels)
     {
@@ -196,9 +200,10 @@ public partial class Texture : Asset
     }
 
     /// <summary>
-    /// Copies a block that has been drawn, of a render texture or (for nil) of the screen, in pixels from the bottom
-    /// left with its fractions dropped, to the texel (x, y) of this texture and up and to the right of it. The screen
-    /// holds its picture from the drawing of a frame to that frame's end. A block outside either is an error.
+    /// Copies a block that has been drawn, of a render texture or (for nil or a destroyed one) of the screen, in pixels
+    /// from the bottom left with its fractions dropped, to the texel (x, y) of this texture and up and to the right of
+    /// it. The screen holds its picture from the drawing of a frame to that frame's end. A block outside either is an
+    /// error.
     /// </summary>
     public void ReadPixels(RenderTexture? source, Rect block, int x = 0, int y = 0)
     {

@@ -19,13 +19,14 @@ public partial class RichLabel : TextGraphic
     public Color32 OutlineColor { get => _outlineColor; set => ChangeMesh(ref _outlineColor, value); }
 
     /// <summary>
-    /// How far the outline reaches beyond the letters' edges, in the units of its rectangle; 0, for none, unless set.
+    /// How far the outline reaches beyond the letters' edges, in the units of its rectangle; 0, for none, unless set,
+    /// and a negative width draws none either.
     /// </summary>
     public float OutlineWidth { get => _outlineWidth; set => ChangeMesh(ref _outlineWidth, value); }
 
     /// <summary>
     /// Space kept free inside the rectangle, in its units: left, top, right and bottom; none unless set. Preferred
-    /// sizes include it, rendered ones do not.
+    /// sizes include it, rendered ones do not. A negative margin lets the text reach that far beyond the rectangle.
     /// </summary>
     public Vector4 Margin { get => _margin; set => ChangeAll(ref _margin, value); }
 

@@ -34,7 +34,10 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
     [AllowNull]
     public Font Font { get => _font.OrNull() ?? Font.Default; set => ChangeAll(ref _font, value); }
 
-    /// <summary>The size of the letters, in units of the canvas; 24 unless set.</summary>
+    /// <summary>
+    /// The size of the letters, in units of the canvas; 24 unless set. It is kept as set, and drawn and measured within
+    /// 1 to 2000: 0, a negative size or NaN as 1.
+    /// </summary>
     public float FontSize { get => _fontSize; set => ChangeAll(ref _fontSize, value); }
 
     /// <summary>Bold, italic, underline and the rest, combined as flags; Normal unless set.</summary>
@@ -43,7 +46,10 @@ public abstract partial class TextGraphic : Graphic, ILayoutSource
     /// <summary>Where the text sits in the rectangle; TopLeft unless set.</summary>
     public TextAlignment Alignment { get => _alignment; set => ChangeMesh(ref _alignment, value); }
 
-    /// <summary>Scales the distance between lines: 1, unless set, is the font's own, 2 twice that.</summary>
+    /// <summary>
+    /// Scales the distance between lines: 1, unless set, is the font's own, 2 twice that; 0 sets every line on the
+    /// first one's baseline, and a negative value stacks them upwards.
+    /// </summary>
     public float LineSpacing { get => _lineSpacing; set => ChangeAll(ref _lineSpacing, value); }
 
     /// <summary>Whether lines break at the rectangle's edge, or run over it; on unless set.</summary>

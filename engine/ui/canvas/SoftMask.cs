@@ -24,8 +24,8 @@ public sealed class SoftMask : UIComponent
     [Saved] public Rect TextureRect { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>
-    /// The least alpha of the mask under the pointer, from 0 to 1, for a hit below; 0, unless set, lets every point of
-    /// the rectangle through.
+    /// The least alpha of the mask under the pointer, from 0 to 1, for a hit below; 0 unless set. 0 or less lets every
+    /// point of the rectangle through, and above 1 none passes a texture that is no render texture.
     /// </summary>
     [Saved] public float RaycastThreshold { get; set; }
 

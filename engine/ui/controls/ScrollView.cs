@@ -57,7 +57,10 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
     /// </summary>
     [Saved] public float DecelerationRate { get; set; } = 0.135f;
 
-    /// <summary>How far one notch of the wheel moves the content, in the viewport's units; 60 unless set.</summary>
+    /// <summary>
+    /// How far one notch of the wheel moves the content, in the viewport's units; 60 unless set. 0 makes the wheel do
+    /// nothing, a negative step turns it round, and but for Unrestricted movement the wheel stops at the ends.
+    /// </summary>
     [Saved] public float WheelStep { get; set; } = 60;
 
     /// <summary>
@@ -67,15 +70,16 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
 
     /// <summary>
     /// The content's glide, in the viewport's units a second along x and y, (0, 0) at rest; it slows by
-    /// <see cref="DecelerationRate"/>, and an axis that does not scroll ignores it.
+    /// <see cref="DecelerationRate"/>, in real seconds whatever the time scale, and an axis that does not scroll
+    /// ignores it. A drag sets it every frame; with inertia off, the next late step drops it, the content unmoved.
     /// </summary>
     public Vector2 Velocity { get; set; }
 
     /// <summary>
     /// How far it is scrolled: (0, 0) shows the content's bottom left, (1, 1) its top right; an axis whose content is
     /// no larger than the viewport reads 0. Setting it scrolls at once and stops the glide along that axis; a value
-    /// beyond 0 to 1 scrolls past the ends, one that is not finite changes nothing, and without content it does
-    /// nothing.
+    /// beyond 0 to 1 scrolls past the ends (Elastic movement springs back from there, Clamped returns in the next late
+    /// step), one that is not finite changes nothing, and without content it does nothing.
     /// </summary>
     public Vector2 NormalizedPosition
     {

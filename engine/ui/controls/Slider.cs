@@ -51,13 +51,13 @@ public class Slider : Selectable, IDragListener
 
     /// <summary>
     /// The lowest value; 0 unless set. Changing it keeps the value within the new range, calling onValueChanged if
-    /// that moves it.
+    /// that moves it. Set above maxValue it is kept; the value is then minValue when set below it, else maxValue.
     /// </summary>
     public float MinValue { get => _minValue; set => ChangeSetting(ref _minValue, value); }
 
     /// <summary>
     /// The highest value; 1 unless set. Changing it keeps the value within the new range, calling onValueChanged if
-    /// that moves it.
+    /// that moves it. Below minValue it is kept as set, as minValue tells.
     /// </summary>
     public float MaxValue { get => _maxValue; set => ChangeSetting(ref _maxValue, value); }
 

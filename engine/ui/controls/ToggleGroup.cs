@@ -12,7 +12,8 @@ public class ToggleGroup : Component
 
     /// <summary>
     /// Whether the last toggle that is on may be turned off; off unless set. While it is off, the first toggle to have
-    /// joined is turned on, telling its listeners, on the group's first frame if none is on then.
+    /// joined is turned on, telling its listeners, on the group's first frame if none is on then; turning it off later,
+    /// with none on, turns none on.
     /// </summary>
     public bool AllowSwitchOff { get => _allowSwitchOff; set => _allowSwitchOff = value; }
 

@@ -20,8 +20,8 @@ public class RawImage : Graphic
     public override Texture? MainTexture => Texture;
 
     /// <summary>
-    /// Sizes the rectangle to the shown part of the texture in texels, its anchors drawn together; it does nothing
-    /// without a texture, nil or destroyed.
+    /// Sizes the rectangle to the shown part of the texture in whole texels, the upper right anchor moved onto the lower
+    /// left one; it does nothing without a texture, nil or destroyed.
     /// </summary>
     public void SetNativeSize()
     {

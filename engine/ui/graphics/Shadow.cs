@@ -6,12 +6,15 @@ public class Shadow : MeshEffect
     [Saved] private Color _effectColor = new(0, 0, 0, 0.5f);
     [Saved] private Vector2 _effectDistance = new(1, -1);
 
-    /// <summary>The shadow's colour, which fades with the graphic's; half-transparent black unless set.</summary>
+    /// <summary>
+    /// The shadow's colour, whose alpha is multiplied by that of each vertex of the graphic; half-transparent black
+    /// unless set. A part beyond 0 to 1 is kept as given, and drawn as the nearer end.
+    /// </summary>
     public Color EffectColor { get => _effectColor; set => ChangeMesh(ref _effectColor, value); }
 
     /// <summary>
     /// How far the shadow lies from the graphic, in the units of the graphic's rectangle, x to the right and y up;
-    /// (1, -1), down and to the right, unless set.
+    /// (1, -1), down and to the right, unless set; (0, 0) puts it right under the graphic.
     /// </summary>
     public Vector2 EffectDistance { get => _effectDistance; set => ChangeMesh(ref _effectDistance, value); }
 

@@ -40,8 +40,9 @@ public sealed partial class RectTransform
     }
 
     /// <summary>
-    /// A point of its own space on the screen, in pixels from the bottom left. Pass nil as the camera for an overlay
-    /// canvas, whose world units are screen pixels.
+    /// A point of its own space on the screen, in pixels from the bottom left. Pass nil, or a destroyed camera, for an
+    /// overlay canvas, whose world units are screen pixels. A point behind a perspective camera comes out mirrored
+    /// through the centre of the camera's picture, and one at the camera's own depth at that centre.
     /// </summary>
     public Vector2 LocalToScreen(Vector2 local, Camera? camera)
     {

@@ -2,7 +2,9 @@ namespace Engine;
 
 /// <summary>
 /// A transform with a rectangle, placed within its parent's. Anchors, pivot, anchored position and size delta are the
-/// state; the offsets, the rectangle and the local x and y are views of it, and always current.
+/// state; the offsets, the rectangle and the local x and y are views of it, and always current. A layout group that it
+/// lies under, or a fitter on it, sets them again before the next picture once a rectangle that it measures changes
+/// size; a move alone stays.
 /// </summary>
 public sealed partial class RectTransform : Transform
 {
@@ -13,17 +15,20 @@ public sealed partial class RectTransform : Transform
     [Saved] private Vector2 _sizeDelta = new(100);
 
     /// <summary>
-    /// The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+    /// The lower left anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set. A
+    /// fraction beyond 0 to 1 is kept, and lies outside the parent; a new value places it, and all under it, at once.
     /// </summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
 
     /// <summary>
-    /// The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set.
+    /// The upper right anchor, as fractions of the parent's rectangle from its bottom left; (0.5, 0.5) unless set. A
+    /// fraction beyond 0 to 1 is kept, and lies outside the parent; a new value places it, and all under it, at once.
     /// </summary>
     public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
 
     /// <summary>
     /// The local origin, as fractions of its own rectangle from its bottom left; (0.5, 0.5), the centre, unless set.
+    /// Beyond 0 to 1 it lies outside the rectangle. Changing it keeps the anchored position, so the rectangle moves.
     /// </summary>
     public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
 

@@ -7,7 +7,10 @@ public static class ExtendedTrailRenderer
     public static void GetStartColorEx(this TrailRenderer target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.StartColor;
 
-    /// <summary>Sets the colour at the object's end from red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// Sets the colour at the object's end from red, green, blue and alpha, each from 0 to 1; a part beyond is kept as
+    /// given, and drawn as the nearer end.
+    /// </summary>
     public static void SetStartColorEx(this TrailRenderer target, float r, float g, float b, float a) =>
         target.StartColor = new Color(r, g, b, a);
 
@@ -15,7 +18,10 @@ public static class ExtendedTrailRenderer
     public static void GetEndColorEx(this TrailRenderer target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.EndColor;
 
-    /// <summary>Sets the colour at the trail's oldest end from red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// Sets the colour at the trail's oldest end from red, green, blue and alpha, each from 0 to 1; a part beyond is
+    /// kept as given, and drawn as the nearer end.
+    /// </summary>
     public static void SetEndColorEx(this TrailRenderer target, float r, float g, float b, float a) =>
         target.EndColor = new Color(r, g, b, a);
 

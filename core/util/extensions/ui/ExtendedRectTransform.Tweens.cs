@@ -70,8 +70,9 @@ public static partial class ExtendedRectTransform
 
     /// <summary>
     /// Shakes the anchored position by a strength for each axis for duration seconds and ends where it started, vibrato
-    /// swings a second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the swings die
-    /// down. A duration of 0 or less ends it at its first step.
+    /// swings a second (2 at least); randomness is how many degrees a swing may stray, 0 for straight back and forth,
+    /// and with fadeOut the swings die down. An axis of strength 0 stays still. A duration of 0 or less ends it at its
+    /// first step.
     /// </summary>
     public static Tween DOShakeAnchorPosEx(
         this RectTransform target, float duration, float xPos, float yPos, int vibrato = 10, float randomness = 90,

@@ -7,14 +7,18 @@ public static partial class ExtendedRectTransform
     public static void GetAnchorMinEx(this RectTransform target, out float x, out float y) =>
         (x, y) = (target.AnchorMin.X, target.AnchorMin.Y);
 
-    /// <summary>Sets the lower left anchor, as fractions of the parent's rectangle.</summary>
+    /// <summary>
+    /// Sets the lower left anchor, as fractions of the parent's rectangle; beyond 0 to 1 is kept, outside the parent.
+    /// </summary>
     public static void SetAnchorMinEx(this RectTransform target, float x, float y) => target.AnchorMin = new(x, y);
 
     /// <summary>The upper right anchor, as fractions of the parent's rectangle.</summary>
     public static void GetAnchorMaxEx(this RectTransform target, out float x, out float y) =>
         (x, y) = (target.AnchorMax.X, target.AnchorMax.Y);
 
-    /// <summary>Sets the upper right anchor, as fractions of the parent's rectangle.</summary>
+    /// <summary>
+    /// Sets the upper right anchor, as fractions of the parent's rectangle; beyond 0 to 1 is kept, outside the parent.
+    /// </summary>
     public static void SetAnchorMaxEx(this RectTransform target, float x, float y) => target.AnchorMax = new(x, y);
 
     /// <summary>The pivot's offset from the anchors' reference point, in the parent's units.</summary>

@@ -9,7 +9,8 @@ public static class ExtendedScrollRect
 
     /// <summary>
     /// Sets the content's glide, in the viewport's units a second along x and y; it slows by the deceleration rate, and
-    /// an axis that does not scroll ignores it.
+    /// an axis that does not scroll ignores it. With inertia off, the next late step drops it without moving the
+    /// content.
     /// </summary>
     public static void SetVelocityEx(this ScrollView target, float x, float y) => target.Velocity = new(x, y);
 
@@ -30,7 +31,7 @@ public static class ExtendedScrollRect
     /// <summary>
     /// Tweens how far it is scrolled to (xPos, yPos), from (0, 0) at the content's bottom left to (1, 1) at its top
     /// right, in duration seconds of scaled time. With snapping each value on the way is rounded to a whole number, so
-    /// the content jumps from end to end.
+    /// the content jumps from end to end. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DONormalizedPosEx(
         this ScrollView target, float xPos, float yPos, float duration, bool snapping = false) =>
