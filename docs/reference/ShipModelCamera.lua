@@ -8,7 +8,7 @@
 ---@field AllowXAxis boolean # Whether drags turn the model; on unless set.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
 ---@field CasterName string? # The name of the UI object that must be topmost under the pointer for a drag to turn the model; nil, the default, matches none.
----@field Instance ShipModelCamera? # (static) The one that woke last; none once any is destroyed.
+---@field Instance ShipModelCamera? # (static) The one that woke last; nil once any one is destroyed, and when the game stops. Setting it changes only what later reads give.
 ---@field MaxAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field MinAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field OnRotateEndCall (fun())? # Heard at the end of every drag, wherever it started, while OpenRotate is on and the wheel is still; nil unless set.
@@ -16,9 +16,9 @@
 ---@field OnRotateUpdateCall (fun())? # Called at every step of a drag over the caster; nil unless set.
 ---@field OpenRotate boolean # Whether drags turn the model; on unless set.
 ---@field RayCaster Engine.CanvasRaycaster? # Stored with CasterName for the scripts; the caster check never uses it, since it asks the event system for every UI hit under the pointer, so it need not be set.
----@field ResetNeedTime number # Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it. 5 unless set.
----@field TargetAngleX number # The wanted angle about the vertical axis, in degrees: the object's local rotation becomes (0, -TargetAngleX, 0) when it changes. What it is when the component wakes, 0 unless set, becomes the rest angle.
----@field XAxisSpeed number # Degrees added to TargetAngleX for each pixel dragged sideways, times the frame's time in seconds: at 30 frames a second, a 100-pixel step with the default 20 turns the model 66.7 degrees. Negative turns the other way.
+---@field ResetNeedTime number # Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it, at once also for a return under way. 5 unless set; a new value counts from the next drag's end.
+---@field TargetAngleX number # The wanted angle about the vertical axis, in degrees: the object's local rotation becomes (0, -TargetAngleX, 0) at the next late step after it changes, at once rather than eased, while the component is enabled. What it is when the component wakes, 0 unless set, becomes the rest angle. Drags over the caster, UpdateInput and the return after a drag change it later.
+---@field XAxisSpeed number # Degrees added to TargetAngleX for each pixel dragged sideways, times the frame's time in seconds: at 30 frames a second, a 100-pixel step with the default 20 turns the model 66.7 degrees. 0 keeps it still, and negative turns the other way.
 ---@field XStopSpeed number # The scripts' own; the camera never acts on it: the turn settles by its own smoothing. 5 unless set.
 ---@field GetSrcAngleX fun(self: ShipModelCamera): number # The rest angle, in degrees.
 ---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Lets drags turn the model, or stops them, and switches the component on or off with it, so that a closed one freezes the model where it is.

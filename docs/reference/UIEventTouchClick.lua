@@ -4,7 +4,7 @@
 
 --- Reports clicks and long presses to callbacks. It can pass the pointer's events, drags too, to what the pointer would have reached without it. Its pointer handlers, called from a script, act on whatever pointer they are given as if it had just done that, wherever it is; a nil pointer is an error.
 ---@class UIEventTouchClick : Engine.Component
----@field LongPressTime number # Seconds of real time that a press lasts before it is a long one; 0 or less makes every press a long one, in the next frame. 0.5 unless set.
+---@field LongPressTime number # Seconds of real time that a press lasts before it is a long one, read at each press; 0 or less makes every press a long one, in the next frame. 0.5 unless set.
 ---@field audioId string? # For the scripts' own use; it plays no sound. Nil unless set.
 ---@field canPassEvent boolean # Also hands its presses, releases, clicks and drags to what the pointer would have reached without it, never to an object named "GuidePanel"; off unless set.
 ---@field ctrlName string? # For the scripts' own use; it never reads it. Nil unless set.

@@ -20,8 +20,8 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
     public bool canPassEvent;
 
     /// <summary>
-    /// Seconds of real time that a press lasts before it is a long one; 0 or less makes every press a long one, in the
-    /// next frame. 0.5 unless set.
+    /// Seconds of real time that a press lasts before it is a long one, read at each press; 0 or less makes every press
+    /// a long one, in the next frame. 0.5 unless set.
     /// </summary>
     public float LongPressTime = 0.5f;
 
