@@ -5,7 +5,7 @@
 --- Owns the camera, the canvas in front of it and the one RenderImage into which every UI effect is drawn, each in a block of its own. Main thread only.
 ---@class RenderImageManager : Core.SingletonComponentBase
 ---@field HIDDEN_LAYER integer # (static read-only) The layer of a new effect's objects, 31, which the camera does not draw, until the scripts show it.
----@field Ins RenderImageManager? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
+---@field Ins RenderImageManager? # (static read-only) The instance: the one in the scene, or one that the first read makes when the class makes its own; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field RENDER_LAYER integer # (static read-only) The layer that the camera draws, 19: an effect is drawn once its objects are put on it.
 ---@field RESTRICT_GRIDSIZE integer # (static read-only) The side of the squares, 64 pixels, in which the picture's blocks are handed out.
 ---@field RESTRICT_HEIGHT integer # (static read-only) The height of the shared picture, 1024 pixels.

@@ -10,14 +10,14 @@
 ---@field AllowZoom boolean # Whether pinches change the distance; on unless set.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
 ---@field CameraRect Engine.Rect # (static) The part of the viewport, in viewport coordinates (0 to 1 across the view), in which a point counts as in view: x from -0.2 to 1.1 and y from -0.2 to 1.0 unless set, and again so each time the game stops.
----@field Distance number # The wanted distance from the target, in world units; 10 unless set. It is clamped to MinDistance to MaxDistance (to MinDistance when that is the larger) at the next frame step that follows a target, and the camera eases there; pinches, LookAt, UpdateInput and the return to the default distance change it later.
+---@field Distance number # The wanted distance from the target, in world units; 10 unless set. It is clamped to MinDistance to MaxDistance at the next frame step that follows a target, and the camera eases there; pinches, LookAt, UpdateInput and the return to the default distance change it later.
 ---@field Instance ThirdCamera? # (static) The one that woke last; nil once any one is destroyed, and when the game stops. Setting it changes only what later reads give.
 ---@field LocalOffset Engine.Vector3 # Shifts the camera from the orbit point, in world units along its own right, up and forward axes; the distance is taken off z. (0, 0, 0) unless set; a new one shows from the next frame step.
 ---@field MaxAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field MaxAngleY number # The highest pitch in degrees; 90 unless set.
 ---@field MaxDistance number # The farthest the camera goes from its target, in world units; 15 unless set.
 ---@field MinAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
----@field MinAngleY number # The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited, and above MaxAngleY it holds the pitch at MinAngleY. 0 unless set.
+---@field MinAngleY number # The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited. Above MaxAngleY, a pitch below it goes to MinAngleY and any other to MaxAngleY. 0 unless set.
 ---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set.
 ---@field OffsetSpeed number # The scripts' own; the camera never acts on it. 1 unless set.
 ---@field OnBackCameraCall (fun())? # Called when the distance is set back to the default; nil unless the scripts set it.

@@ -65,8 +65,8 @@ public sealed partial class ThirdCamera : Component
 
     /// <summary>
     /// The wanted distance from the target, in world units; 10 unless set. It is clamped to MinDistance to MaxDistance
-    /// (to MinDistance when that is the larger) at the next frame step that follows a target, and the camera eases
-    /// there; pinches, LookAt, UpdateInput and the return to the default distance change it later.
+    /// at the next frame step that follows a target, and the camera eases there; pinches, LookAt, UpdateInput and the
+    /// return to the default distance change it later.
     /// </summary>
     public float Distance = 10;
 
@@ -112,8 +112,8 @@ public sealed partial class ThirdCamera : Component
     public float TargetAngleY = 45;
 
     /// <summary>
-    /// The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited, and above MaxAngleY it holds
-    /// the pitch at MinAngleY. 0 unless set.
+    /// The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited. Above MaxAngleY, a pitch below
+    /// it goes to MinAngleY and any other to MaxAngleY. 0 unless set.
     /// </summary>
     public float MinAngleY;
 

@@ -6,7 +6,8 @@ public partial class TweenUtil
 {
     /// <summary>
     /// Counts from from up to one short of to in duration seconds, eased OutQuad, showing each value rounded to a
-    /// whole number with the player's own group separators.
+    /// whole number with the player's own group separators. It ends at to - 1 when counting down too, so that 10 to 0
+    /// ends showing -1.
     /// </summary>
     public static Tween DoNumberChg(RichLabel text, float from, float to, float duration)
     {
