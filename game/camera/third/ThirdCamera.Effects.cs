@@ -19,8 +19,8 @@ public sealed partial class ThirdCamera
     }
 
     /// <summary>
-    /// Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the
-    /// glow spreads; a negative diffusion goes back to the one InitBloom remembered (0 before it). Nothing without a
+    /// Sets the bloom of the camera's post-processing volume: its intensity, 0 or less for none, and its diffusion, how
+    /// far the glow spreads; a negative diffusion goes back to the one InitBloom remembered (0 before it). Nothing without a
     /// bloom.
     /// </summary>
     public void SetBloomValue(float intensity, float diffusion)

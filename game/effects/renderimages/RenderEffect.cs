@@ -15,7 +15,11 @@ public sealed class RenderEffect : IDisposable
 
     static RenderEffect() => App.Stopped += () => _idGenerator = 0;
 
-    /// <summary>An effect that shows the object in a block of the picture, under the manager's canvas.</summary>
+    /// <summary>
+    /// An effect that shows the object, moved under the manager's canvas as SetModelParent does. It has no block until
+    /// SetNode, and the picture does not count it, so its Dispose frees nothing; RenderImage.AddEffect makes one that
+    /// the picture holds.
+    /// </summary>
     public RenderEffect(SceneObject obj, RenderImage image)
     {
         _id = ++_idGenerator;

@@ -35,7 +35,10 @@ public class UIToggleGroup : ToggleGroup
     /// </summary>
     public int SelectIndex => selected is null || ToggleList is null ? -1 : Array.IndexOf(ToggleList, selected);
 
-    /// <summary>The toggle at an index of its list, from 0, in hierarchy order; nil outside the list.</summary>
+    /// <summary>
+    /// The toggle at an index of its list, from 0, in hierarchy order; nil outside the list, and for a toggle destroyed
+    /// since.
+    /// </summary>
     public Toggle? GetToggle(int index) =>
         ToggleList is { } list && index >= 0 && index < list.Length ? list[index].OrNull() : null;
 
