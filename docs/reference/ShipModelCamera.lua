@@ -7,7 +7,7 @@
 ---@field AllowOverUI boolean # The scripts' own; the camera never acts on it: only the caster check decides which drags count. On unless set.
 ---@field AllowXAxis boolean # Whether drags turn the model; on unless set.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
----@field CasterName string? # The name of the UI object that must be topmost under the pointer for a drag to turn the model; nil, the default, matches none.
+---@field CasterName string? # The name of the UI object that must be topmost under the pointer for a drag to turn the model, compared exactly; nil, the default, or empty matches only an unnamed one.
 ---@field Instance ShipModelCamera? # (static) The one that woke last; nil once any one is destroyed, and when the game stops. Setting it changes only what later reads give.
 ---@field MaxAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field MinAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
@@ -23,6 +23,6 @@
 ---@field GetSrcAngleX fun(self: ShipModelCamera): number # The rest angle, in degrees.
 ---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Lets drags turn the model, or stops them, and switches the component on or off with it, so that a closed one freezes the model where it is.
 ---@field OnResetCamera fun(self: ShipModelCamera) # Puts the model at its rest angle at once and ends any return in progress.
----@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the model. The raycaster is only kept, and may be nil: every raycaster is asked. A nil or empty name matches no object, so that no drag turns the model until a name is set.
+---@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the model. The raycaster is only kept, and may be nil: every raycaster is asked. A nil or empty name matches no object but an unnamed one, so that no drag turns the model until a name is set.
 ---@field UpdateInput fun(self: ShipModelCamera, input: Engine.Vector3) # Adds x degrees to the wanted angle; y and z are not used.
 ShipModelCamera = {}

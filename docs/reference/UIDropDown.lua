@@ -7,11 +7,11 @@
 ---@field alphaFadeSpeed number # Seconds of real time that the list takes to fade in or out; 0.15 unless set, 0 or less at once.
 ---@field captionImage Engine.Image? # The image that shows the chosen option's picture; it is hidden for an option without one.
 ---@field captionText Engine.RichLabel? # The label that shows the chosen option's text; a new one shows it at once.
----@field itemImage Engine.Image? # The image within the item, which each row copies with its option's picture.
----@field itemText Engine.RichLabel? # The label within the item, which each row copies.
+---@field itemImage Engine.Image? # The image within the item, which each row copies with its option's picture; nil unless set. It is taken as itemText is.
+---@field itemText Engine.RichLabel? # The label within the item, which each row copies; nil unless set. It is taken when the template is readied, as the list first opens; a change after that is not.
 ---@field onValueChanged UIDropDown.UIDropDownEvent # Called with the new index when the player or value changes the choice; setting nil is an error.
 ---@field options UIDropDown.UIOptionData[] # The options, in order. A read gives a table counted from 1 that holds the live options, so that a change of an option's text shows at the next RefreshShownValue, while adding to the table adds nothing. Setting them shows the chosen one afresh and keeps value as it was, even beyond the new options; nil is an error.
----@field template Engine.RectTransform? # The list's pattern, kept inactive. Below it, an object with a toggle is the item.
+---@field template Engine.RectTransform? # The list's pattern, kept inactive. Below it, an object with a toggle is the item. Nil unless set; it is checked and readied when the list first opens, with an error line and no list while it is not valid. Set it before that: one set after a list has opened is not readied, and Show then fails with an error.
 ---@field value integer # The chosen option's index, from 0; 0 unless set. An index beyond the options is taken as the nearest, and setting it tells the listeners unless that is the index already chosen; with no options setting it changes nothing. Choosing a row of the open list sets it too.
 ---@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[]) # Adds an option for each picture at the end, and shows the chosen one afresh.
 ---@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[]) # Adds options at the end, leaving out nil ones, and shows the chosen one afresh.

@@ -29,8 +29,8 @@ public sealed class ShipModelCamera : Component
     public bool OpenRotate = true;
 
     /// <summary>
-    /// The name of the UI object that must be topmost under the pointer for a drag to turn the model; nil, the default,
-    /// matches none.
+    /// The name of the UI object that must be topmost under the pointer for a drag to turn the model, compared
+    /// exactly; nil, the default, or empty matches only an unnamed one.
     /// </summary>
     public string? CasterName;
 
@@ -104,7 +104,7 @@ public sealed class ShipModelCamera : Component
     /// <summary>
     /// Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the
     /// model. The raycaster is only kept, and may be nil: every raycaster is asked. A nil or empty name matches no
-    /// object, so that no drag turns the model until a name is set.
+    /// object but an unnamed one, so that no drag turns the model until a name is set.
     /// </summary>
     public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
 

@@ -92,7 +92,8 @@ public class UIButton : Button
     }
 
     /// <summary>
-    /// A click: fires the onClick list and, when interactable and no long press came before, reports a click (1).
+    /// A click: fires the onClick list when the button can be used, also after a long press, and, when interactable
+    /// and no long press came before, reports a click (1).
     /// </summary>
     public override void OnPointerClick(PointerEvent pointer)
     {

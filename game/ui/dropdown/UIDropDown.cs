@@ -36,7 +36,11 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     private Color _normalColor = Color.White;
     private Color _selectColor = Color.White;
 
-    /// <summary>The list's pattern, kept inactive. Below it, an object with a toggle is the item.</summary>
+    /// <summary>
+    /// The list's pattern, kept inactive. Below it, an object with a toggle is the item. Nil unless set; it is checked
+    /// and readied when the list first opens, with an error line and no list while it is not valid. Set it before
+    /// that: one set after a list has opened is not readied, and Show then fails with an error.
+    /// </summary>
     public RectTransform? template { get => m_Template.OrNull(); set => SetShown(ref m_Template, value); }
 
     /// <summary>The label that shows the chosen option's text; a new one shows it at once.</summary>
@@ -45,10 +49,16 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     /// <summary>The image that shows the chosen option's picture; it is hidden for an option without one.</summary>
     public Image? captionImage { get => m_CaptionImage.OrNull(); set => SetShown(ref m_CaptionImage, value); }
 
-    /// <summary>The label within the item, which each row copies.</summary>
+    /// <summary>
+    /// The label within the item, which each row copies; nil unless set. It is taken when the template is readied, as
+    /// the list first opens; a change after that is not.
+    /// </summary>
     public RichLabel? itemText { get => m_ItemText.OrNull(); set => SetShown(ref m_ItemText, value); }
 
-    /// <summary>The image within the item, which each row copies with its option's picture.</summary>
+    /// <summary>
+    /// The image within the item, which each row copies with its option's picture; nil unless set. It is taken as
+    /// itemText is.
+    /// </summary>
     public Image? itemImage { get => m_ItemImage.OrNull(); set => SetShown(ref m_ItemImage, value); }
 
     /// <summary>
