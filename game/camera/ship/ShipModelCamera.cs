@@ -25,7 +25,10 @@ public sealed class ShipModelCamera : Component
     /// </summary>
     public bool AllowOverUI = true;
 
-    /// <summary>Whether drags turn the model; on unless set.</summary>
+    /// <summary>
+    /// Whether drags count at all: off, they neither turn the model nor call the callbacks, while a return under way
+    /// goes on. On unless set.
+    /// </summary>
     public bool OpenRotate = true;
 
     /// <summary>
@@ -40,7 +43,9 @@ public sealed class ShipModelCamera : Component
     /// </summary>
     public CanvasRaycaster? RayCaster;
 
-    /// <summary>Whether drags turn the model; on unless set.</summary>
+    /// <summary>
+    /// Whether drags over the caster turn the model; off, they still call the callbacks. On unless set.
+    /// </summary>
     public bool AllowXAxis = true;
 
     /// <summary>

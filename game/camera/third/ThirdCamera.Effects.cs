@@ -34,7 +34,7 @@ public sealed partial class ThirdCamera
     /// <summary>
     /// Tweens the bloom's intensity and diffusion back to the ones InitBloom remembered, each from where it is now, in
     /// time seconds with an Engine.Ease code, in place of an earlier reset still running; a time of 0 or less sets
-    /// them at the tweens' first step. Nothing without a bloom.
+    /// them at the tweens' first step. Nothing without a bloom; with one, a number that names no ease is an error.
     /// </summary>
     public void DoResetBloomValue(float time, int ease)
     {
@@ -49,7 +49,8 @@ public sealed partial class ThirdCamera
     /// <summary>
     /// Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease
     /// code, and calls off a pending return to the default distance; each value shows as setting LocalOffset does. A
-    /// time of 0 or less sets to at the tween's first step, and an earlier offset tween still running is not stopped.
+    /// time of 0 or less sets to at the tween's first step, and an earlier offset tween still running is not stopped. A
+    /// number that names no ease is an error.
     /// The tween dies when it completes and lets go of its callbacks when killed.
     /// </summary>
     public Tween DoMoveToOffset(Vector3 from, Vector3 to, float time, int ease)

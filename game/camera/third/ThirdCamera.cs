@@ -344,7 +344,10 @@ public sealed partial class ThirdCamera : Component
     /// </summary>
     public void SetBackTime(float seconds) => backTime = seconds;
 
-    /// <summary>Lets drags turn the camera, or stops them.</summary>
+    /// <summary>
+    /// Lets drags turn the camera, or stops them; while closed, drags call no callbacks either, and pinches still act.
+    /// On unless set; OnResetCamera opens it again.
+    /// </summary>
     public void SetOpenRotate(bool open) => openRotate = open;
 
     /// <summary>
