@@ -13,7 +13,7 @@
 ---@field pressTime number # Seconds of real time until a press is a long one, read at each press; 0 or less for never. 0.5 unless set.
 ---@field OnLongPressDown fun(self: UIButton) # Starts a long press now, as the wait for one does: reports a press (2) when interactable and starts the repeats, which report either way, until a release; nothing once the button is destroyed. A second call restarts the repeats.
 ---@field OnLongPressUp fun(self: UIButton) # Reports the release of a long press (3) to the window.
----@field OnMove fun(self: UIButton, move: Engine.NavigationEvent) # Selects the control that the arrow leads to: with explicit navigation the neighbour named for that side, else the nearest control that way.
+---@field OnMove fun(self: UIButton, move: Engine.NavigationEvent) # Selects the control that the arrow leads to: with explicit navigation the neighbour named for that side, else the nearest control that way; nothing when there is none or it cannot be used.
 ---@field OnPointerClick fun(self: UIButton, pointer: Engine.PointerEvent) # A click: fires the onClick list when the button can be used, also after a long press, and, when interactable and no long press came before, reports a click (1).
 ---@field OnPointerDown fun(self: UIButton, pointer: Engine.PointerEvent) # A press: when interactable, shrinks a colour-tint button to 0.97 of its scale and starts waiting for a long press.
 ---@field OnPointerUp fun(self: UIButton, pointer: Engine.PointerEvent) # A release: ends the long press and its repeats, restores the scale and reports the release of a long press (3).
