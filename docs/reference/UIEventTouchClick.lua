@@ -15,7 +15,7 @@
 ---@field OnDrag fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # Passes a step of a drag on, with canPassEvent.
 ---@field OnEndDrag fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # Passes the end of a drag on, with canPassEvent.
 ---@field OnPointerClick fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A click: calls onClick unless a long press came before, or while a passed drag has not ended.
----@field OnPointerDown fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A press: starts waiting LongPressTime seconds for a long press.
----@field OnPointerUp fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A release: stops waiting for a long press.
+---@field OnPointerDown fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A press: starts waiting LongPressTime seconds for a long press, afresh at each press, and passes the press on with canPassEvent.
+---@field OnPointerUp fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A release: stops waiting for a long press, and passes the release on with canPassEvent.
 ---@field OnTriggerLongPress fun(self: UIEventTouchClick) # Reports a long press now: ends the wait for one and calls onLongPress with its object, and the click that follows calls no onClick. A script that calls it ahead of the timer gets no second report when that fires.
 UIEventTouchClick = {}

@@ -6,7 +6,7 @@
 ---@class UIToggleGroup : Engine.ToggleGroup
 ---@field SelectIndex integer # (read-only) The index of the selected toggle in the list, or -1 before any is selected and when RefreshListener left it out.
 ---@field SelectState Engine.Transform? # The selection marker, which moves under the selected toggle, at its own place among the children; nil unless set. A new one moves at the next change of selection, not when it is set.
----@field audioId integer # The row of the button sounds that a newly selected toggle plays, with playAudio, by its id in the sounds' table; 0 unless set, and an id that the table lacks, such as a negative one, plays nothing.
+---@field audioId integer # The row of the button sounds that a newly selected toggle plays, with playAudio, by its id in the sounds' table; 0 unless set, and an id that the table lacks plays nothing.
 ---@field onToggleClick (fun(arg1: Engine.Toggle, arg2: integer, arg3: boolean))? # Called with the toggle that became selected, its index in the list from 0, and true: when the user turns one on, at start and at RefreshListener for the one that is on, and by SetSelected with sendClick. Nil unless set.
 ---@field playAudio boolean # Whether selecting a toggle plays the sound of audioId; on unless set.
 ---@field GetToggle fun(self: UIToggleGroup, index: integer): Engine.Toggle? # The toggle at an index of its list, from 0, in hierarchy order; nil outside the list, and for a toggle destroyed since.

@@ -39,7 +39,7 @@ public sealed class ShakeCamera : Component
     /// <summary>The seconds that the fade spreads over: each shake while one runs adds its own.</summary>
     private float m_usetime;
 
-    /// <summary>Its own transform, from the time it woke.</summary>
+    /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>

@@ -8,7 +8,7 @@ public sealed class ScreenFlareLauncher : Component
 {
     /// <summary>
     /// A sun at infinity, which shines along its object's forward axis; off unless set, for a light at its object's
-    /// position.
+    /// position. Read at every frame, as useLightIntensity is.
     /// </summary>
     public bool directionalLight;
 

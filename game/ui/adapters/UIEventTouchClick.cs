@@ -49,7 +49,10 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         onDragDownObj = new PassedGesture(this, Events.EndDrag);
     }
 
-    /// <summary>A press: starts waiting LongPressTime seconds for a long press.</summary>
+    /// <summary>
+    /// A press: starts waiting LongPressTime seconds for a long press, afresh at each press, and passes the press on
+    /// with canPassEvent.
+    /// </summary>
     public void OnPointerDown(PointerEvent pointer)
     {
         mHasLongPress = false;
@@ -69,7 +72,7 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         onLongPress?.Invoke(SceneObject);
     }
 
-    /// <summary>A release: stops waiting for a long press.</summary>
+    /// <summary>A release: stops waiting for a long press, and passes the release on with canPassEvent.</summary>
     public void OnPointerUp(PointerEvent pointer)
     {
         StopTimer();

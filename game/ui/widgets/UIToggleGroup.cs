@@ -20,7 +20,7 @@ public class UIToggleGroup : ToggleGroup
 
     /// <summary>
     /// The row of the button sounds that a newly selected toggle plays, with playAudio, by its id in the sounds'
-    /// table; 0 unless set, and an id that the table lacks, such as a negative one, plays nothing.
+    /// table; 0 unless set, and an id that the table lacks plays nothing.
     /// </summary>
     public int audioId;
 
