@@ -2,7 +2,7 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- Registers the light on its object with a camera's ScreenLensFlare when it wakes. Disabling or destroying it does not take it off again: the camera's flare drops it on UtilTool.ClearScreenFlares, and meanwhile skips it while its object is inactive or gone, or its asset nil. Without an asset at that time it is not registered, with an error line.
+--- Registers the light on its object with a camera's ScreenLensFlare when it wakes. Disabling or destroying it does not take it off again: the camera's flare drops it on UtilTool.ClearScreenFlares, and meanwhile skips it while its object is gone or switched off itself (an inactive parent does not count), or its asset is nil. Without an asset at that time it is not registered, with an error line.
 ---@class ScreenFlareLauncher : Engine.Component
 ---@field asset ScreenFlareAsset? # The flare to draw; set it before the launcher registers. Nil unless set.
 ---@field directionalLight boolean # A sun at infinity, which shines along its object's forward axis; off unless set, for a light at its object's position. Read at every frame, as useLightIntensity is.

@@ -1,8 +1,8 @@
 /// <summary>
 /// Registers the light on its object with a camera's <see cref="ScreenLensFlare"/> when it wakes. Disabling or
 /// destroying it does not take it off again: the camera's flare drops it on UtilTool.ClearScreenFlares, and meanwhile
-/// skips it while its object is inactive or gone, or its asset nil. Without an asset at that time it is not
-/// registered, with an error line.
+/// skips it while its object is gone or switched off itself (an inactive parent does not count), or its asset is
+/// nil. Without an asset at that time it is not registered, with an error line.
 /// </summary>
 public sealed class ScreenFlareLauncher : Component
 {
