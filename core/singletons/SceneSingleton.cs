@@ -15,7 +15,10 @@ public abstract class SceneSingleton<T> : SingletonComponentBase where T : Scene
 
     static SceneSingleton() => App.Stopped += () => (_instance, _destroyed) = (null, false);
 
-    /// <summary>The instance; nil, with a line in the log, after its destruction or if it cannot be made.</summary>
+    /// <summary>
+    /// The instance: the one in the scene, or one that the first read makes when the class makes its own; nil, with a
+    /// line in the log, after its destruction or if it cannot be made.
+    /// </summary>
     public static T? Ins
     {
         get

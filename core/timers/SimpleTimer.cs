@@ -46,7 +46,10 @@ public sealed class SimpleTimer
     /// Schedules a timer made beforehand, such as TimerData.New(function): it first fires delay + interval real
     /// seconds from now, then every interval seconds, repeat times (-1 until deleted, another of 0 or less once). With
     /// <paramref name="safe"/>
-    /// the time counts from the timers' last pass instead of from now. Returns the timer's id, for DeleteTimer.
+    /// the time counts from the timers' last pass instead of from now. A delay + interval of 0 or less fires at the
+    /// timers' next pass, and a repeating timer with an interval of 0 or less fires once a frame. A timer scheduled
+    /// again gets a new id and stays listed under its old one too, both listings sharing its fields. Returns the
+    /// timer's id, for DeleteTimer.
     /// </summary>
     public static int AddTimer(float delay, float interval, int repeat, AbsTimerData timer, bool safe)
     {
@@ -64,15 +67,15 @@ public sealed class SimpleTimer
     }
 
     /// <summary>
-    /// Calls back once, delay + interval seconds from now. The seconds are real ones: a time scale of 0 stops no
-    /// timer. Returns the timer's id, for <see cref="DeleteTimer"/>.
+    /// Calls back once, delay + interval seconds from now, at the timers' next pass when that is 0 or less. The seconds
+    /// are real ones: a time scale of 0 stops no timer. Returns the timer's id, from 1, for <see cref="DeleteTimer"/>.
     /// </summary>
     public static int AddTimer(float delay, float interval, Action? callback) => AddTimer(delay, interval, 1, callback);
 
     /// <summary>
     /// Calls back repeat times: first delay + interval seconds from now, then every interval seconds. A repeat of -1
-    /// fires until deleted, and one of 0 or less otherwise fires once. The seconds are real ones: a time scale of 0
-    /// stops no timer. Returns the timer's id.
+    /// fires until deleted, and one of 0 or less otherwise fires once; an interval of 0 or less fires once a frame. The
+    /// seconds are real ones: a time scale of 0 stops no timer. Returns the timer's id.
     /// </summary>
     public static int AddTimer(float delay, float interval, int repeat, Action? callback) =>
         AddTimer(delay, interval, repeat, new TimerData(callback), false);

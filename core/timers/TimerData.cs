@@ -1,4 +1,7 @@
-/// <summary>A timer that calls its action without arguments, as SimpleTimer makes for each function.</summary>
+/// <summary>
+/// A timer that calls its action without arguments, as SimpleTimer makes for each function; with a nil action it fires
+/// nothing.
+/// </summary>
 public sealed class TimerData(Action? action) : AbsTimerData
 {
     internal override Delegate? Callback => action;

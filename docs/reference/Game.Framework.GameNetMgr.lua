@@ -8,7 +8,7 @@ Game.Framework = Game.Framework or {}
 --- The scripts' door to the game servers: a lobby link and a game link, TCP connections which carry bodies that only the scripts understand. Connect opens one to a host and port, SendDirect sends, and the three delegates hear it open, fail and receive. A call for a link that does not exist does nothing. Main thread only.
 ---@class Game.Framework.GameNetMgr : Core.SingletonComponentBase
 ---@field GameClientId integer # (static read-only) The id of the game link, 2.
----@field Ins Game.Framework.GameNetMgr? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
+---@field Ins Game.Framework.GameNetMgr? # (static read-only) The instance: the one in the scene, or one that the first read makes when the class makes its own; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field LobbyClientId integer # (static read-only) The id of the lobby link, 1.
 ---@field OnNetClientConnected (fun(linkId: integer))? # Called when a link's connection opens, with the link's id; nil unless the scripts set it.
 ---@field OnNetClientError (fun(linkId: integer, errorType: integer, errorCode: integer, errorMsg: string))? # Called once when a link's connection fails or is lost, after its last message, with the link's id, the kind of failure, the socket's error number (the same on every system: 10060 timed out, 10061 refused, 10054 reset, 10004 interrupted) or -1, and a message. The kinds: 1 the connect failed, 2 it timed out, 3 a send failed, 4 the server closed the link in order or sent a malformed frame, 5 any other loss of an open connection. Nil unless the scripts set it.

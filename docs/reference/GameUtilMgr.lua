@@ -4,7 +4,7 @@
 
 --- Tells the scripts of the back key and of pauses, and offers them operations on the whole game.
 ---@class GameUtilMgr : Core.SingletonComponentBase
----@field Ins GameUtilMgr? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
+---@field Ins GameUtilMgr? # (static read-only) The instance: the one in the scene, or one that the first read makes when the class makes its own; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field CheckResUpdate fun(self: GameUtilMgr) # Asks the CDN, without waiting, whether the publisher offers a signed resource release newer than the installed one, and calls the script's GameApp.ResNeedUpdate when it does; RestartGameApp then takes it. A running game looks only when this is called. A check that fails or finds nothing newer is silent, and so is one in a package that takes no updates.
 ---@field ClearDestroy fun() # Destroys the instance, if any, at the end of the frame, and lets the next read of Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.

@@ -6,14 +6,14 @@
 ---@class RenderEffect
 ---@field Id integer # (read-only) A number for the effect, from 1, different for each one made since the start of the scripts.
 ---@field renderTexture Engine.RenderTexture? # (read-only) The texture of the render image that holds the effect's block, shared by all of that image's effects and of the image's size. Nil once the effect, or its render image, is disposed.
----@field Dispose fun(self: RenderEffect) # Gives the block back. The object itself stays where it is.
+---@field Dispose fun(self: RenderEffect) # Gives the block back. The object itself stays where it is. Afterwards SetLayer changes nothing, GetModelName gives "" and a second call does nothing.
 ---@field GetModelName fun(self: RenderEffect): string # The name of the object that it shows; "" when that is gone.
----@field GetRealRect fun(self: RenderEffect): Engine.Rect # The block in pixels, from the top left.
----@field GetRect fun(self: RenderEffect): Engine.Rect # The block in cells: first column from the left, first row from the top, columns and rows.
+---@field GetRealRect fun(self: RenderEffect): Engine.Rect # The block in pixels, from the top left; zero before the effect has a block.
+---@field GetRect fun(self: RenderEffect): Engine.Rect # The block in cells: first column from the left, first row from the top, columns and rows; zero before the effect has a block.
 ---@field GetUVRect fun(self: RenderEffect): Engine.Rect # The part of the shared texture that shows the object, in fractions of it from its bottom left; zero before the effect has a block.
----@field New fun(obj: Engine.SceneObject, image: RenderImage): RenderEffect # An effect that shows the object in a block of the picture, under the manager's canvas.
+---@field New fun(obj: Engine.SceneObject, image: RenderImage): RenderEffect # An effect that shows the object, moved under the manager's canvas as SetModelParent does. It has no block until SetNode, and the picture does not count it, so its Dispose frees nothing; RenderImage.AddEffect makes one that the picture holds.
 ---@field SetLayer fun(self: RenderEffect, layer: integer) # Every object under the model, not the model's own, goes to the layer, from 0 to 31; another number is an error.
----@field SetModelParent fun(self: RenderEffect, obj: Engine.SceneObject) # Makes the object the one shown, under the manager's canvas with its local placement.
----@field SetNode fun(self: RenderEffect, rect: Engine.Rect, width: integer, height: integer) # Takes the block, given in cells of 64 pixels from the top left of the shared picture, for an object of width by height pixels, and centres the object on the block's first width by height pixels.
+---@field SetModelParent fun(self: RenderEffect, obj: Engine.SceneObject) # Makes the object the one shown, under the manager's canvas with its local placement; without a manager or its canvas the object stays where it is, shown all the same.
+---@field SetNode fun(self: RenderEffect, rect: Engine.Rect, width: integer, height: integer) # Takes the block, given in cells of 64 pixels from the top left of the shared picture, for an object of width by height pixels, and centres the object on the block's first width by height pixels. It only records the block: the picture's free cells are not checked or changed, a block beyond the picture gives a UV rectangle beyond 0 to 1, and Dispose frees the block recorded last.
 ---@field SetRenderTexture fun(self: RenderEffect, image: Engine.RawImage) # Shows the object in the raw image: gives it the shared texture, nil once disposed, and the effect's UV rectangle.
 RenderEffect = {}

@@ -5,14 +5,14 @@
 --- Owns the camera, the canvas in front of it and the one RenderImage into which every UI effect is drawn, each in a block of its own. Main thread only.
 ---@class RenderImageManager : Core.SingletonComponentBase
 ---@field HIDDEN_LAYER integer # (static read-only) The layer of a new effect's objects, 31, which the camera does not draw, until the scripts show it.
----@field Ins RenderImageManager? # (static read-only) The instance; nil, with a line in the log, after its destruction or if it cannot be made.
+---@field Ins RenderImageManager? # (static read-only) The instance: the one in the scene, or one that the first read makes when the class makes its own; nil, with a line in the log, after its destruction or if it cannot be made.
 ---@field RENDER_LAYER integer # (static read-only) The layer that the camera draws, 19: an effect is drawn once its objects are put on it.
 ---@field RESTRICT_GRIDSIZE integer # (static read-only) The side of the squares, 64 pixels, in which the picture's blocks are handed out.
 ---@field RESTRICT_HEIGHT integer # (static read-only) The height of the shared picture, 1024 pixels.
 ---@field RESTRICT_WIDTH integer # (static read-only) The width of the shared picture that the effects are drawn into, 2048 pixels.
 ---@field RenderImageCamera Engine.Camera? # (read-only) The camera that draws the effects into the shared picture: the scene's object "RenderImageCamera", or a copy of the template "Prefabs/Camera/RenderImageCamera.prefab"; nil, with an error line, when neither has one.
 ---@field RootTran Engine.Transform? # (read-only) The transform of the canvas that the effects stand on, the camera object's child "Canvas"; nil without one.
----@field AddEffect fun(self: RenderImageManager, obj: Engine.SceneObject, width: integer, height: integer, effectId: integer): RenderEffect? # Places the object, width by height pixels, in a free block of the shared image. Nil, with an error line, when it is larger than the image or no block is free; the effect id only names it in that line. A width or height below 1 is an error.
+---@field AddEffect fun(self: RenderImageManager, obj: Engine.SceneObject, width: integer, height: integer, effectId: integer): RenderEffect? # Places the object, width by height pixels, in a free block of the shared image, as RenderImage.AddEffect does. Nil, with an error line, when it is larger than the image, and then the object is not moved, or when no block is free; the effect id only names it in that line. A width or height below 1 is an error.
 ---@field ClearDestroy fun() # Destroys the instance, if any, at the end of the frame, and lets the next read of Ins create a new one.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.
 ---@field DestroySelf fun(self: RenderImageManager) # Destroys this manager's object without barring a successor.

@@ -16,16 +16,18 @@ Routine = {}
 function Routine.Start(body, ...) end
 
 ---Ends a routine at the wait it is in; called from inside it, at the next wait it reaches. Nil, a routine that has
----ended and a coroutine that Routine.Start did not make are ignored.
+---ended, a second call and a coroutine that Routine.Start did not make, or any other value, are ignored.
 ---@param handle? thread
 function Routine.Stop(handle) end
 
----Waits the given number of frames, at least 1 (also when left out). Outside a routine it is an error ("only a routine
----can wait"), as is a count that is not a number. A plain coroutine.yield() also waits one frame.
+---Waits the given number of frames, at least 1 (also when left out, 0 or negative); a fraction counts as the next whole
+---number, so 1.5 waits 2. Outside a routine it is an error ("only a routine can wait"), as is a count that is not a
+---number. A plain coroutine.yield() also waits one frame.
 ---@param count? integer
 function Routine.WaitFrames(count) end
 
----Waits the given seconds of scaled time, and at least until the next frame: with a time scale of 0 it waits until time
----moves again. Outside a routine it is an error, as is a value that is not a number.
+---Waits the given seconds of scaled time, and at least until the next frame, which is all that 0 or a negative number
+---waits: with a time scale of 0 a positive time waits until time moves again. Outside a routine it is an error, as is a value that
+---is not a number.
 ---@param seconds number
 function Routine.WaitSeconds(seconds) end

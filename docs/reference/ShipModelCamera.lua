@@ -5,24 +5,24 @@
 --- Turns a ship model on its stage about the vertical axis while the user drags across a named UI object, and eases it back to its rest angle after the drag. The angle is not clamped.
 ---@class ShipModelCamera : Engine.Component
 ---@field AllowOverUI boolean # The scripts' own; the camera never acts on it: only the caster check decides which drags count. On unless set.
----@field AllowXAxis boolean # Whether drags turn the model; on unless set.
+---@field AllowXAxis boolean # Whether drags over the caster turn the model; off, they still call the callbacks. On unless set.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke until it is destroyed.
----@field CasterName string? # The name of the UI object that must be topmost under the pointer for a drag to turn the model; nil, the default, matches none.
----@field Instance ShipModelCamera? # (static) The one that woke last; none once any is destroyed.
+---@field CasterName string? # The name of the UI object that must be topmost under the pointer for a drag to turn the model, compared exactly; nil, the default, or empty matches only an unnamed one.
+---@field Instance ShipModelCamera? # (static) The one that woke last; nil once any one is destroyed, and when the game stops. Setting it changes only what later reads give.
 ---@field MaxAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field MinAngleX number # The scripts' own; the camera never clamps TargetAngleX by them. Both 0 unless set.
 ---@field OnRotateEndCall (fun())? # Heard at the end of every drag, wherever it started, while OpenRotate is on and the wheel is still; nil unless set.
 ---@field OnRotateStartCall (fun())? # Called when a drag begins over the caster; nil unless set.
 ---@field OnRotateUpdateCall (fun())? # Called at every step of a drag over the caster; nil unless set.
----@field OpenRotate boolean # Whether drags turn the model; on unless set.
+---@field OpenRotate boolean # Whether drags count at all: off, they neither turn the model nor call the callbacks, while a return under way goes on. On unless set.
 ---@field RayCaster Engine.CanvasRaycaster? # Stored with CasterName for the scripts; the caster check never uses it, since it asks the event system for every UI hit under the pointer, so it need not be set.
----@field ResetNeedTime number # Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it. 5 unless set.
----@field TargetAngleX number # The wanted angle about the vertical axis, in degrees: the object's local rotation becomes (0, -TargetAngleX, 0) when it changes. What it is when the component wakes, 0 unless set, becomes the rest angle.
----@field XAxisSpeed number # Degrees added to TargetAngleX for each pixel dragged sideways, times the frame's time in seconds: at 30 frames a second, a 100-pixel step with the default 20 turns the model 66.7 degrees. Negative turns the other way.
+---@field ResetNeedTime number # Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it, at once also for a return under way. 5 unless set; a new value counts from the next drag's end.
+---@field TargetAngleX number # The wanted angle about the vertical axis, in degrees: the object's local rotation becomes (0, -TargetAngleX, 0) at the next late step after it changes, at once rather than eased, while the component is enabled. What it is when the component wakes, 0 unless set, becomes the rest angle. Drags over the caster, UpdateInput and the return after a drag change it later.
+---@field XAxisSpeed number # Degrees added to TargetAngleX for each pixel dragged sideways, times the frame's time in seconds: at 30 frames a second, a 100-pixel step with the default 20 turns the model 66.7 degrees. 0 keeps it still, and negative turns the other way.
 ---@field XStopSpeed number # The scripts' own; the camera never acts on it: the turn settles by its own smoothing. 5 unless set.
 ---@field GetSrcAngleX fun(self: ShipModelCamera): number # The rest angle, in degrees.
 ---@field OnOpenRotate fun(self: ShipModelCamera, isOpen: boolean) # Lets drags turn the model, or stops them, and switches the component on or off with it, so that a closed one freezes the model where it is.
 ---@field OnResetCamera fun(self: ShipModelCamera) # Puts the model at its rest angle at once and ends any return in progress.
----@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the model. The raycaster is only kept, and may be nil: every raycaster is asked. A nil or empty name matches no object, so that no drag turns the model until a name is set.
+---@field OnSetCaster fun(self: ShipModelCamera, rayCaster: Engine.CanvasRaycaster?, name: string?) # Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the model. The raycaster is only kept, and may be nil: every raycaster is asked. A nil or empty name matches no object but an unnamed one, so that no drag turns the model until a name is set.
 ---@field UpdateInput fun(self: ShipModelCamera, input: Engine.Vector3) # Adds x degrees to the wanted angle; y and z are not used.
 ShipModelCamera = {}

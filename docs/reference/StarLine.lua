@@ -4,5 +4,5 @@
 
 --- Holds lines for the scripts, which keep them and ask each to read its points again.
 ---@class StarLine : Engine.Component
----@field lines LinePos[] # The lines that it holds, as a copy in a table counted from 1; an empty list unless set. It never reads them.
+---@field lines LinePos[] # The lines that it holds, as a copy in a table counted from 1; an empty list unless set, and setting nil is an error. It never reads them.
 StarLine = {}

@@ -6,7 +6,7 @@ System = System or {}
 
 --- A length of time, to a ten-millionth of a second, which may be negative. Spans add, subtract and compare with <, <= and ==.
 ---@class System.TimeSpan
----@field Days integer # (read-only) The whole days of the span.
+---@field Days integer # (read-only) The whole days of the span, negative for a negative span: -25 hours give -1.
 ---@field Hours integer # (read-only) The hours beyond the whole days, from -23 to 23.
 ---@field Minutes integer # (read-only) The minutes beyond the whole hours, from -59 to 59.
 ---@field Seconds integer # (read-only) The seconds beyond the whole minutes, from -59 to 59.

@@ -6,5 +6,5 @@
 ---@class TouchGesture
 ---@field InitGuesture fun() # Runs at every game start. However often, each gesture is handed on once.
 ---@field Register fun(name: string, function_: function): integer # Adds the function under the name; one added twice is called twice, and a name other than the five is kept but never called. A function that is registered during a gesture's dispatch hears from the next gesture on. Returns the handle for TouchGesture.Remove, a number from 1 that is new for each call.
----@field Remove fun(name: string, handle: integer) # Removes the function of that handle under the name: it is not called again, not even by a dispatch that is under way. A name or handle that is not registered changes nothing.
+---@field Remove fun(name: string, handle: integer) # Removes the function of that handle under the name: it is not called again, not even by a dispatch that is under way. A name or handle that is not registered, or a handle given under another name, changes nothing.
 TouchGesture = {}

@@ -4,17 +4,17 @@
 
 --- A button that also reports clicks and long presses to its window, plays a sound, shrinks while it is pressed and can pass the pointer's events on to what lies under it. Its pointer handlers, called from a script, act on whatever pointer they are given as if it had just done that to the button, wherever it is; a nil pointer is an error.
 ---@class UIButton : Engine.Button
----@field audioId integer # The row of the button sounds that a click plays, with playAudio; 0, which is a sound, unless set. Below 0 is silent.
+---@field audioId integer # The row of the button sounds that a click plays, with playAudio, by its id in the sounds' table; 0, which is a sound, unless set. Below 0 is silent, and so is an id that the table lacks.
 ---@field canPassEvent boolean # Also hands its presses, releases and clicks to the first object below it that listens for them; off unless set.
 ---@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
 ---@field param2 string? # The second argument of every event it reports, args[2]; nil unless set.
 ---@field playAudio boolean # Whether a click plays the sound of audioId; on unless set.
----@field pressRepeat number # Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after the long press began; 0 or less, the default, for none.
----@field pressTime number # Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set.
----@field OnLongPressDown fun(self: UIButton) # Starts a long press now, as the wait for one does: reports a press (2) and starts the repeats.
+---@field pressRepeat number # Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after the long press began, read as it begins; 0 or less, the default, for none. They end at the release, or when the button is disabled or destroyed.
+---@field pressTime number # Seconds of real time until a press is a long one, read at each press; 0 or less for never. 0.5 unless set.
+---@field OnLongPressDown fun(self: UIButton) # Starts a long press now, as the wait for one does: reports a press (2) when interactable and starts the repeats, which report either way, until a release; nothing once the button is destroyed. A second call restarts the repeats.
 ---@field OnLongPressUp fun(self: UIButton) # Reports the release of a long press (3) to the window.
----@field OnMove fun(self: UIButton, move: Engine.NavigationEvent) # Selects the control that the arrow leads to: with explicit navigation the neighbour named for that side, else the nearest control that way.
----@field OnPointerClick fun(self: UIButton, pointer: Engine.PointerEvent) # A click: fires the onClick list and, when interactable and no long press came before, reports a click (1).
+---@field OnMove fun(self: UIButton, move: Engine.NavigationEvent) # Selects the control that the arrow leads to: with explicit navigation the neighbour named for that side, else the nearest control that way; nothing when there is none or it cannot be used.
+---@field OnPointerClick fun(self: UIButton, pointer: Engine.PointerEvent) # A click: fires the onClick list when the button can be used, also after a long press, and, when interactable and no long press came before, reports a click (1).
 ---@field OnPointerDown fun(self: UIButton, pointer: Engine.PointerEvent) # A press: when interactable, shrinks a colour-tint button to 0.97 of its scale and starts waiting for a long press.
 ---@field OnPointerUp fun(self: UIButton, pointer: Engine.PointerEvent) # A release: ends the long press and its repeats, restores the scale and reports the release of a long press (3).
 ---@field OnResetWindowBase fun(self: UIButton) # Looks for its window again among its ancestors, as after it moved to another one.

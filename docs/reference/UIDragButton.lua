@@ -8,5 +8,5 @@
 ---@field OnBeginDrag fun(self: UIDragButton, pointer: Engine.PointerEvent) # A drag begins: reports 7 with param1, param2 and the pointer's x and y.
 ---@field OnDrag fun(self: UIDragButton, pointer: Engine.PointerEvent) # A drag step: reports 9, and during a long press also 4 and moves the follower to the pointer.
 ---@field OnEndDrag fun(self: UIDragButton, pointer: Engine.PointerEvent) # A drag ends: reports 8 with param1, param2 and the pointer's x and y.
----@field SetFallowObject fun(self: UIDragButton, go: Engine.SceneObject?) # The object that follows the pointer during a long press, nil for none. It must be a UI object; another is not moved.
+---@field SetFallowObject fun(self: UIDragButton, go: Engine.SceneObject?) # The object that follows the pointer during a long press, nil for none, as a destroyed one counts. It must be a UI object; another is not moved.
 UIDragButton = {}

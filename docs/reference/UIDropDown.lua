@@ -6,27 +6,27 @@
 ---@class UIDropDown : Engine.Selectable
 ---@field alphaFadeSpeed number # Seconds of real time that the list takes to fade in or out; 0.15 unless set, 0 or less at once.
 ---@field captionImage Engine.Image? # The image that shows the chosen option's picture; it is hidden for an option without one.
----@field captionText Engine.RichLabel? # The label that shows the chosen option's text.
----@field itemImage Engine.Image? # The image within the item, which each row copies with its option's picture.
----@field itemText Engine.RichLabel? # The label within the item, which each row copies.
----@field onValueChanged UIDropDown.UIDropDownEvent # Called with the new index when the player or value changes the choice; setting nil gives an empty list.
----@field options UIDropDown.UIOptionData[] # The options, in order; setting them shows the chosen one afresh.
----@field template Engine.RectTransform? # The list's pattern, kept inactive. Below it, an object with a toggle is the item.
----@field value integer # The chosen option's index, from 0; 0 unless set. An index beyond the options is taken as the nearest, and setting it tells the listeners unless that is the index already chosen; with no options setting it changes nothing.
+---@field captionText Engine.RichLabel? # The label that shows the chosen option's text; a new one shows it at once.
+---@field itemImage Engine.Image? # The image within the item, which each row copies with its option's picture; nil unless set. It is taken as itemText is.
+---@field itemText Engine.RichLabel? # The label within the item, which each row copies; nil unless set. It is taken when the template is readied, as the list first opens; a change after that is not.
+---@field onValueChanged UIDropDown.UIDropDownEvent # Called with the new index when the player or value changes the choice; setting nil is an error.
+---@field options UIDropDown.UIOptionData[] # The options, in order. A read gives a table counted from 1 that holds the live options, so that a change of an option's text shows at the next RefreshShownValue, while adding to the table adds nothing. Setting them shows the chosen one afresh and keeps value as it was, even beyond the new options; nil is an error.
+---@field template Engine.RectTransform? # The list's pattern, kept inactive. Below it, an object with a toggle is the item. Nil unless set; it is checked and readied when the list first opens, with an error line and no list while it is not valid. Set it before that: one set after a list has opened is not readied, and Show then fails with an error.
+---@field value integer # The chosen option's index, from 0; 0 unless set. An index beyond the options is taken as the nearest, and setting it tells the listeners unless that is the index already chosen; with no options setting it changes nothing. Choosing a row of the open list sets it too.
 ---@field AddOptions fun(self: UIDropDown, options: Engine.Sprite[]) # Adds an option for each picture at the end, and shows the chosen one afresh.
 ---@field AddOptions fun(self: UIDropDown, options: UIDropDown.UIOptionData[]) # Adds options at the end, leaving out nil ones, and shows the chosen one afresh.
 ---@field AddOptions fun(self: UIDropDown, options: string[]) # Adds an option for each text at the end, and shows the chosen one afresh.
 ---@field ClearOptions fun(self: UIDropDown) # Drops every option and shows the first place as chosen, telling no listener.
----@field Hide fun(self: UIDropDown) # Fades the list out and destroys it after the fade; the blocker goes at once.
+---@field Hide fun(self: UIDropDown) # Fades the list out and destroys it after the fade; the blocker goes at once, and the drop-down is selected. With no list open, it only selects the drop-down.
 ---@field OnCancel fun(self: UIDropDown, cause: userdata) # Closes the list, as Escape does. Scripts cannot make the event it takes, and call Hide.
 ---@field OnPointerClick fun(self: UIDropDown, pointer: Engine.PointerEvent) # A click opens the list, as Show does, whatever the pointer; a nil pointer is an error.
 ---@field OnSubmit fun(self: UIDropDown, cause: userdata) # Opens the list, as Enter on the selected drop-down does. Scripts cannot make the event it takes, and call Show.
 ---@field RefreshShownValue fun(self: UIDropDown) # Shows the chosen option's text and picture in the caption again; an index beyond the options shows the nearest one.
----@field SetCanvasLayer fun(self: UIDropDown, layerName: string) # The name of the sorting layer, one of Engine.SortingLayers.names, that the next list to open is drawn in; nil or empty for the root canvas's own, and a name that is not defined counts as "Default".
----@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?) # The labels' colour of the options not chosen, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.
----@field SetHexStringSelectColor fun(self: UIDropDown, hexString: string?) # The colour of the chosen option's label, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be read gives white.
----@field SetNormalColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The labels' colour of the options not chosen, from the next list on; components are 0 to 1. White unless set.
----@field SetSelectColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The colour of the chosen option's label, from the next list on; components are 0 to 1. White unless set.
+---@field SetCanvasLayer fun(self: UIDropDown, layerName: string) # The name of the sorting layer, one of Engine.SortingLayers.names, that the next list to open is drawn in; empty for the root canvas's own, the default, and a name that is not defined counts as "Default".
+---@field SetHexStringNormalColor fun(self: UIDropDown, hexString: string?) # The labels' colour of the options not chosen, from the next list on, from RRGGBB or RRGGBBAA without a prefix. Nil, a shorter text or an unreadable red, green or blue give white (the last with an error line); an unreadable alpha gives the colour opaque.
+---@field SetHexStringSelectColor fun(self: UIDropDown, hexString: string?) # The colour of the chosen option's label, from the next list on, from RRGGBB or RRGGBBAA without a prefix. Nil, a shorter text or an unreadable red, green or blue give white (the last with an error line); an unreadable alpha gives the colour opaque.
+---@field SetNormalColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The labels' colour of the options not chosen, from the next list on; components are 0 to 1, and one beyond is kept as given. White unless set.
+---@field SetSelectColor fun(self: UIDropDown, r: number, g: number, b: number, a: number) # The colour of the chosen option's label, from the next list on; components are 0 to 1, and one beyond is kept as given. White unless set.
 ---@field SetValueWithoutNotify fun(self: UIDropDown, input: integer) # Chooses an option by its index, from 0, as setting value does, without telling the listeners.
----@field Show fun(self: UIDropDown) # Opens the list, unless it is open or closing, or has no canvas above or no valid template.
+---@field Show fun(self: UIDropDown) # Opens the list, unless it is open or closing, inactive or not interactable, or has no canvas above or no valid template; then it does nothing.
 UIDropDown = {}

@@ -4,7 +4,7 @@
 
 --- Reports clicks and long presses to callbacks. It can pass the pointer's events, drags too, to what the pointer would have reached without it. Its pointer handlers, called from a script, act on whatever pointer they are given as if it had just done that, wherever it is; a nil pointer is an error.
 ---@class UIEventTouchClick : Engine.Component
----@field LongPressTime number # Seconds of real time that a press lasts before it is a long one; 0 or less makes every press a long one, in the next frame. 0.5 unless set.
+---@field LongPressTime number # Seconds of real time that a press lasts before it is a long one, read at each press; 0 or less makes every press a long one, in the next frame. 0.5 unless set.
 ---@field audioId string? # For the scripts' own use; it plays no sound. Nil unless set.
 ---@field canPassEvent boolean # Also hands its presses, releases, clicks and drags to what the pointer would have reached without it, never to an object named "GuidePanel"; off unless set.
 ---@field ctrlName string? # For the scripts' own use; it never reads it. Nil unless set.
@@ -15,7 +15,7 @@
 ---@field OnDrag fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # Passes a step of a drag on, with canPassEvent.
 ---@field OnEndDrag fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # Passes the end of a drag on, with canPassEvent.
 ---@field OnPointerClick fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A click: calls onClick unless a long press came before, or while a passed drag has not ended.
----@field OnPointerDown fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A press: starts waiting LongPressTime seconds for a long press.
----@field OnPointerUp fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A release: stops waiting for a long press.
+---@field OnPointerDown fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A press: starts waiting LongPressTime seconds for a long press, afresh at each press, and passes the press on with canPassEvent.
+---@field OnPointerUp fun(self: UIEventTouchClick, pointer: Engine.PointerEvent) # A release: stops waiting for a long press, and passes the release on with canPassEvent.
 ---@field OnTriggerLongPress fun(self: UIEventTouchClick) # Reports a long press now: ends the wait for one and calls onLongPress with its object, and the click that follows calls no onClick. A script that calls it ahead of the timer gets no second report when that fires.
 UIEventTouchClick = {}

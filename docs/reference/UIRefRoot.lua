@@ -10,8 +10,8 @@
 ---@field EnableTips boolean # Tells the script whether the window's frame shows its tips; the script draws the frame, as nothing here reads it. On unless set.
 ---@field EnableTitle boolean # Tells the script whether the window's frame shows its title; the script draws the frame, as nothing here reads it. On unless set.
 ---@field ExportPrefab boolean # Whether the window's tools export it as a template of its own; on unless set. Nothing here reads it.
----@field IconName string # Tells the script the name of the icon that the window's frame shows; empty unless set.
----@field Objects (Engine.EngineObject?)[] # The objects and components that the template names for the script, in its order: a copy in a table counted from 1, in which a missing or destroyed one is nil. Empty unless set.
----@field TitleStr string # Tells the script the title that the window's frame shows; empty unless set.
+---@field IconName string # Tells the script the name of the icon that the window's frame shows; empty unless set, and setting nil is an error.
+---@field Objects (Engine.EngineObject?)[] # The objects and components that the template names for the script, in its order: a copy in a table counted from 1, in which a missing or destroyed one is nil. Empty unless set, and again once the component is destroyed; setting nil is an error.
+---@field TitleStr string # Tells the script the title that the window's frame shows; empty unless set, and setting nil is an error.
 ---@field UserData (Engine.EngineObject?)[] # More objects and assets for the script, as the template lists them, read as Objects is. Empty unless set.
 UIRefRoot = {}

@@ -31,7 +31,10 @@ public abstract class SettingsAsset : Asset
         return new TemplateReader(file, assets).ReadFields(settings, document.RootElement, "type");
     }
 
-    /// <summary>The class that a settings file names; the class itself need not be known.</summary>
+    /// <summary>
+    /// The class that a settings file names; the class itself need not be known. Scripts have no way to make the JSON
+    /// value that it takes, and read settings from text with Parse.
+    /// </summary>
     /// <exception cref="TemplateException">It names none.</exception>
     public static string ClassName(JsonElement json, string file) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty("type", out JsonElement type)

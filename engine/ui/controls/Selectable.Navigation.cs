@@ -25,7 +25,7 @@ public partial class Selectable
 
     /// <summary>
     /// Selects the control that the arrow leads to: with explicit navigation the neighbour named for that side, else
-    /// the nearest control that way.
+    /// the nearest control that way; nothing when there is none or it cannot be used.
     /// </summary>
     public virtual void OnMove(NavigationEvent move)
     {

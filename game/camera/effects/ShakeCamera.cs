@@ -39,7 +39,7 @@ public sealed class ShakeCamera : Component
     /// <summary>The seconds that the fade spreads over: each shake while one runs adds its own.</summary>
     private float m_usetime;
 
-    /// <summary>Its own transform, from the time it woke.</summary>
+    /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>
@@ -47,7 +47,9 @@ public sealed class ShakeCamera : Component
     /// the template's power (1 unless set): 1 moves the object up to its template's largest offsets, 1 unit and 15
     /// degrees on each axis unless set. It fades to nothing as its time runs out; a shake started during another starts
     /// weaker, since the fade counts the earlier shake's time too, and returns to the pose from before the first. A
-    /// useTime of 0 or less puts the object back at once.
+    /// useTime of 0 or less puts the object back at the next late step. A stress of 0 holds the object at its parent's
+    /// origin, unturned, for the time; with the power 1 a negative one shakes as hard, mirrored, and above 1 goes
+    /// beyond the largest offsets. A time scale of 0 holds the shake.
     /// </summary>
     public void DoShake(float stress, float useTime)
     {

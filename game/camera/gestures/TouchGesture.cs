@@ -43,7 +43,7 @@ public static class TouchGesture
 
     /// <summary>
     /// Removes the function of that handle under the name: it is not called again, not even by a dispatch that is under
-    /// way. A name or handle that is not registered changes nothing.
+    /// way. A name or handle that is not registered, or a handle given under another name, changes nothing.
     /// </summary>
     public static void Remove(string name, int handle)
     {

@@ -1,7 +1,7 @@
 /// <summary>
 /// Relays tap-drags, drags that begin once the fingers are far enough from their press and are reported every frame,
-/// and pinches to four callbacks that the scripts assign, each nil unless set. The fingers come as a table counted from
-/// 1.
+/// and pinches to four callbacks that the scripts assign, each nil unless set, also while the component is disabled,
+/// until it is destroyed. The fingers come as a table counted from 1.
 /// </summary>
 public sealed class UITapGesture : Component
 {
@@ -15,11 +15,15 @@ public sealed class UITapGesture : Component
     public Action<Finger[]>? OnDragEndCall;
 
     /// <summary>
-    /// Gets how much the gap between the fingers grew since the step before, in pixels; nil unless set.
+    /// Gets how much the gap between the fingers grew since the step before, in pixels, negative when it shrank; nil
+    /// unless set.
     /// </summary>
     public Action<float>? OnPinchCall;
 
-    /// <summary>The one that woke last, of the start-up scene; nil once it is destroyed.</summary>
+    /// <summary>
+    /// The one that woke last, of the start-up scene; nil once any one is destroyed. Setting it changes only what later
+    /// reads give.
+    /// </summary>
     public static UITapGesture? Instance { get; set; }
 
     protected override void OnWake()

@@ -25,12 +25,15 @@ public sealed class ShipModelCamera : Component
     /// </summary>
     public bool AllowOverUI = true;
 
-    /// <summary>Whether drags turn the model; on unless set.</summary>
+    /// <summary>
+    /// Whether drags count at all: off, they neither turn the model nor call the callbacks, while a return under way
+    /// goes on. On unless set.
+    /// </summary>
     public bool OpenRotate = true;
 
     /// <summary>
-    /// The name of the UI object that must be topmost under the pointer for a drag to turn the model; nil, the default,
-    /// matches none.
+    /// The name of the UI object that must be topmost under the pointer for a drag to turn the model, compared
+    /// exactly; nil, the default, or empty matches only an unnamed one.
     /// </summary>
     public string? CasterName;
 
@@ -40,12 +43,16 @@ public sealed class ShipModelCamera : Component
     /// </summary>
     public CanvasRaycaster? RayCaster;
 
-    /// <summary>Whether drags turn the model; on unless set.</summary>
+    /// <summary>
+    /// Whether drags over the caster turn the model; off, they still call the callbacks. On unless set.
+    /// </summary>
     public bool AllowXAxis = true;
 
     /// <summary>
     /// The wanted angle about the vertical axis, in degrees: the object's local rotation becomes (0, -TargetAngleX, 0)
-    /// when it changes. What it is when the component wakes, 0 unless set, becomes the rest angle.
+    /// at the next late step after it changes, at once rather than eased, while the component is enabled. What it is
+    /// when the component wakes, 0 unless set, becomes the rest angle. Drags over the caster, UpdateInput and the
+    /// return after a drag change it later.
     /// </summary>
     public float TargetAngleX;
 
@@ -54,7 +61,8 @@ public sealed class ShipModelCamera : Component
 
     /// <summary>
     /// Degrees added to TargetAngleX for each pixel dragged sideways, times the frame's time in seconds: at 30 frames a
-    /// second, a 100-pixel step with the default 20 turns the model 66.7 degrees. Negative turns the other way.
+    /// second, a 100-pixel step with the default 20 turns the model 66.7 degrees. 0 keeps it still, and negative turns
+    /// the other way.
     /// </summary>
     public float XAxisSpeed = 20;
 
@@ -73,8 +81,8 @@ public sealed class ShipModelCamera : Component
     public Vector3 Smooth = Vector3.One;
 
     /// <summary>
-    /// Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it. 5 unless
-    /// set.
+    /// Seconds of scaled time of the return after a drag; 0 or less keeps the model where the drag left it, at once
+    /// also for a return under way. 5 unless set; a new value counts from the next drag's end.
     /// </summary>
     public float ResetNeedTime = 5;
 
@@ -86,7 +94,10 @@ public sealed class ShipModelCamera : Component
 
     static ShipModelCamera() => App.Stopped += () => Instance = null;
 
-    /// <summary>The one that woke last; none once any is destroyed.</summary>
+    /// <summary>
+    /// The one that woke last; nil once any one is destroyed, and when the game stops. Setting it changes only what
+    /// later reads give.
+    /// </summary>
     public static ShipModelCamera? Instance { get; set; }
 
     /// <summary>Its own transform, from the time it woke until it is destroyed.</summary>
@@ -98,7 +109,7 @@ public sealed class ShipModelCamera : Component
     /// <summary>
     /// Sets the raycaster and the name of the UI object that must be topmost under the pointer for a drag to turn the
     /// model. The raycaster is only kept, and may be nil: every raycaster is asked. A nil or empty name matches no
-    /// object, so that no drag turns the model until a name is set.
+    /// object but an unnamed one, so that no drag turns the model until a name is set.
     /// </summary>
     public void OnSetCaster(CanvasRaycaster? rayCaster, string? name) => (RayCaster, CasterName) = (rayCaster, name);
 

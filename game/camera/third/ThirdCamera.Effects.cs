@@ -19,8 +19,8 @@ public sealed partial class ThirdCamera
     }
 
     /// <summary>
-    /// Sets the bloom of the camera's post-processing volume: its intensity, 0 for none, and its diffusion, how far the
-    /// glow spreads; a negative diffusion goes back to the one InitBloom remembered (0 before it). Nothing without a
+    /// Sets the bloom of the camera's post-processing volume: its intensity, 0 or less for none, and its diffusion, how
+    /// far the glow spreads; a negative diffusion goes back to the one InitBloom remembered (0 before it). Nothing without a
     /// bloom.
     /// </summary>
     public void SetBloomValue(float intensity, float diffusion)
@@ -33,7 +33,8 @@ public sealed partial class ThirdCamera
 
     /// <summary>
     /// Tweens the bloom's intensity and diffusion back to the ones InitBloom remembered, each from where it is now, in
-    /// time seconds with an Engine.Ease code. Nothing without a bloom.
+    /// time seconds with an Engine.Ease code, in place of an earlier reset still running; a time of 0 or less sets
+    /// them at the tweens' first step. Nothing without a bloom; with one, a number that names no ease is an error.
     /// </summary>
     public void DoResetBloomValue(float time, int ease)
     {
@@ -47,8 +48,10 @@ public sealed partial class ThirdCamera
 
     /// <summary>
     /// Tweens LocalOffset, the orbit point's shift, from one point to another in time seconds with an Engine.Ease
-    /// code, and calls off a pending return to the default distance; each value shows as setting LocalOffset does. The
-    /// tween dies when it completes and lets go of its callbacks when killed.
+    /// code, and calls off a pending return to the default distance; each value shows as setting LocalOffset does. A
+    /// time of 0 or less sets to at the tween's first step, and an earlier offset tween still running is not stopped. A
+    /// number that names no ease is an error.
+    /// The tween dies when it completes and lets go of its callbacks when killed.
     /// </summary>
     public Tween DoMoveToOffset(Vector3 from, Vector3 to, float time, int ease)
     {

@@ -64,7 +64,9 @@ public sealed partial class ThirdCamera : Component
     public float DefaultDistance = 10;
 
     /// <summary>
-    /// The wanted distance from the target, in world units, kept between MinDistance and MaxDistance; 10 unless set.
+    /// The wanted distance from the target, in world units; 10 unless set. It is clamped to MinDistance to MaxDistance
+    /// at the next frame step that follows a target, and the camera eases there; pinches, LookAt, UpdateInput and the
+    /// return to the default distance change it later.
     /// </summary>
     public float Distance = 10;
 
@@ -83,7 +85,9 @@ public sealed partial class ThirdCamera : Component
     public bool AllowXAxis = true;
 
     /// <summary>
-    /// The wanted yaw in degrees, measured from the target's heading, which is not clamped; 0 unless set.
+    /// The wanted yaw in degrees, measured from the target's heading, which is not clamped; 0 unless set, and what it
+    /// is as the component wakes becomes the rest yaw. The camera eases to a new value from the next frame step;
+    /// sideways drags, UpdateInput, the automatic turn and the return after a drag move it later.
     /// </summary>
     public float TargetAngleX;
 
@@ -99,11 +103,17 @@ public sealed partial class ThirdCamera : Component
     /// <summary>Whether upward drags turn the pitch; on unless set.</summary>
     public bool AllowYAxis = true;
 
-    /// <summary>The wanted pitch in degrees, kept between MinAngleY and MaxAngleY; 45 unless set.</summary>
+    /// <summary>
+    /// The wanted pitch in degrees; 45 unless set, and what it is as the component wakes becomes the rest pitch. A new
+    /// value is taken at the next frame step that follows a target (not while SetStopFollow freezes it), which clamps
+    /// it to MinAngleY to MaxAngleY and eases the camera there; until then it reads back as set. Upward drags,
+    /// UpdateInput and the return after a drag move it later.
+    /// </summary>
     public float TargetAngleY = 45;
 
     /// <summary>
-    /// The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited. 0 unless set.
+    /// The lowest pitch in degrees; with MaxAngleY 0 as well, the pitch is not limited. Above MaxAngleY, a pitch below
+    /// it goes to MinAngleY and any other to MaxAngleY. 0 unless set.
     /// </summary>
     public float MinAngleY;
 
@@ -125,7 +135,10 @@ public sealed partial class ThirdCamera : Component
     /// <summary>The velocities of the smoothing of yaw, pitch and distance.</summary>
     public Vector3 Smooth = Vector3.One;
 
-    /// <summary>Seconds of the return after a drag; 0 or less switches it off. 5 unless set.</summary>
+    /// <summary>
+    /// Seconds of the return after a drag; 0 or less switches it off, at once also for a return under way, and the
+    /// angles stay where the drag left them. 5 unless set; a new value counts from the next drag's end.
+    /// </summary>
     public float ResetNeedTime = 5;
 
     /// <summary>Seconds of the return to the rest angles under way; 0 when none is.</summary>
@@ -238,7 +251,8 @@ public sealed partial class ThirdCamera : Component
 
     /// <summary>
     /// Sets the yaw and the pitch in degrees as wanted, rest and smoothed angles at once, so that the camera starts
-    /// there without turning.
+    /// there without turning; a pitch outside MinAngleY to MaxAngleY is clamped at the next frame step, and the camera
+    /// then eases to the limit.
     /// </summary>
     public void SetStartAngle(float angleX, float angleY)
     {
@@ -317,7 +331,10 @@ public sealed partial class ThirdCamera : Component
             shipCamera.FieldOfView = fieldOfView;
     }
 
-    /// <summary>Sets DefaultDistance, the distance in world units that it goes back to; 10 unless set.</summary>
+    /// <summary>
+    /// Sets DefaultDistance, the distance in world units that it goes back to; 10 unless set. It is not clamped here:
+    /// once Distance takes it, the next frame step keeps it within MinDistance to MaxDistance.
+    /// </summary>
     public void SetDefaultDistance(float distance) => DefaultDistance = distance;
 
     /// <summary>
@@ -327,7 +344,10 @@ public sealed partial class ThirdCamera : Component
     /// </summary>
     public void SetBackTime(float seconds) => backTime = seconds;
 
-    /// <summary>Lets drags turn the camera, or stops them.</summary>
+    /// <summary>
+    /// Lets drags turn the camera, or stops them; while closed, drags call no callbacks either, and pinches still act.
+    /// On unless set; OnResetCamera opens it again.
+    /// </summary>
     public void SetOpenRotate(bool open) => openRotate = open;
 
     /// <summary>

@@ -35,7 +35,10 @@ public struct SpriteData
     public Color color;
 }
 
-/// <summary>One lens flare: a row of quads from an atlas, a quad on the light itself, and how they fade.</summary>
+/// <summary>
+/// One lens flare: a row of quads from an atlas, a quad on the light itself, and how they fade. Its fields are read at
+/// every frame that draws it, so a change shows in the next one.
+/// </summary>
 public sealed class ScreenFlareAsset : SettingsAsset
 {
     /// <summary>
@@ -46,7 +49,7 @@ public sealed class ScreenFlareAsset : SettingsAsset
 
     /// <summary>
     /// The size of the quad on the light, as a multiple of its texture's width and height in pixels, shrunk with the
-    /// fade when fadeWithScale is on; 1 unless set, and 0 hides it.
+    /// fade when fadeWithScale is on; 1 unless set, 0 hides it, and a negative one draws it as large, upside down.
     /// </summary>
     public float flareLineScale = 1;
 

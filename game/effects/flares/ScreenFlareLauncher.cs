@@ -1,13 +1,14 @@
 /// <summary>
 /// Registers the light on its object with a camera's <see cref="ScreenLensFlare"/> when it wakes. Disabling or
-/// destroying it does not take it off again: the camera's flare drops it on UtilTool.ClearScreenFlares. Without an
-/// asset at that time it is not registered, with an error line.
+/// destroying it does not take it off again: the camera's flare drops it on UtilTool.ClearScreenFlares, and meanwhile
+/// skips it while its object is gone or switched off itself (an inactive parent does not count), or its asset is
+/// nil. Without an asset at that time it is not registered, with an error line.
 /// </summary>
 public sealed class ScreenFlareLauncher : Component
 {
     /// <summary>
     /// A sun at infinity, which shines along its object's forward axis; off unless set, for a light at its object's
-    /// position.
+    /// position. Read at every frame, as useLightIntensity is.
     /// </summary>
     public bool directionalLight;
 
@@ -17,13 +18,24 @@ public sealed class ScreenFlareLauncher : Component
     /// <summary>The flare to draw; set it before the launcher registers. Nil unless set.</summary>
     public ScreenFlareAsset? asset;
 
-    /// <summary>The light on the same object, taken whenever the launcher is enabled.</summary>
+    /// <summary>
+    /// The light on the same object, taken whenever the launcher is enabled, so that one set by the scripts holds until
+    /// the next enable. While it is nil the object's light is looked up at each frame; with none, the colour is white
+    /// and the intensity 1.
+    /// </summary>
     public Light? lightSource;
 
-    /// <summary>The layer, from 0 to 31, that the flare's meshes are drawn on; 0 unless set.</summary>
+    /// <summary>
+    /// The layer, from 0 to 31, that the flare's meshes are drawn on, read at each frame; only the camera registered
+    /// with draws them, and only when it sees that layer. 0 unless set; another number wraps around by 32, so that 32
+    /// counts as 0 and -1 as 31.
+    /// </summary>
     public int layer;
 
-    /// <summary>The camera to register with as it wakes; the main camera when nil, the default.</summary>
+    /// <summary>
+    /// The camera to register with as it wakes; the main camera when nil, the default, and no registration when there
+    /// is none either. A change after it woke registers nothing.
+    /// </summary>
     public Camera? mCamera;
 
     /// <summary>

@@ -15,7 +15,11 @@ public sealed class RenderEffect : IDisposable
 
     static RenderEffect() => App.Stopped += () => _idGenerator = 0;
 
-    /// <summary>An effect that shows the object in a block of the picture, under the manager's canvas.</summary>
+    /// <summary>
+    /// An effect that shows the object, moved under the manager's canvas as SetModelParent does. It has no block until
+    /// SetNode, and the picture does not count it, so its Dispose frees nothing; RenderImage.AddEffect makes one that
+    /// the picture holds.
+    /// </summary>
     public RenderEffect(SceneObject obj, RenderImage image)
     {
         _id = ++_idGenerator;
@@ -34,7 +38,10 @@ public sealed class RenderEffect : IDisposable
     /// </summary>
     public int Id => _id;
 
-    /// <summary>Makes the object the one shown, under the manager's canvas with its local placement.</summary>
+    /// <summary>
+    /// Makes the object the one shown, under the manager's canvas with its local placement; without a manager or its
+    /// canvas the object stays where it is, shown all the same.
+    /// </summary>
     public void SetModelParent(SceneObject obj)
     {
         _model = obj.Transform;
@@ -55,7 +62,9 @@ public sealed class RenderEffect : IDisposable
 
     /// <summary>
     /// Takes the block, given in cells of 64 pixels from the top left of the shared picture, for an object of width by
-    /// height pixels, and centres the object on the block's first width by height pixels.
+    /// height pixels, and centres the object on the block's first width by height pixels. It only records the block:
+    /// the picture's free cells are not checked or changed, a block beyond the picture gives a UV rectangle beyond 0 to
+    /// 1, and Dispose frees the block recorded last.
     /// </summary>
     public void SetNode(Rect rect, int width, int height)
     {
@@ -83,10 +92,13 @@ public sealed class RenderEffect : IDisposable
     /// </summary>
     public Rect GetUVRect() => _uvRect;
 
-    /// <summary>The block in cells: first column from the left, first row from the top, columns and rows.</summary>
+    /// <summary>
+    /// The block in cells: first column from the left, first row from the top, columns and rows; zero before the effect
+    /// has a block.
+    /// </summary>
     public Rect GetRect() => _rect;
 
-    /// <summary>The block in pixels, from the top left.</summary>
+    /// <summary>The block in pixels, from the top left; zero before the effect has a block.</summary>
     public Rect GetRealRect() => _rRect;
 
     /// <summary>
@@ -102,7 +114,10 @@ public sealed class RenderEffect : IDisposable
     /// <summary>The name of the object that it shows; "" when that is gone.</summary>
     public string GetModelName() => _model.OrNull()?.SceneObject.Name ?? "";
 
-    /// <summary>Gives the block back. The object itself stays where it is.</summary>
+    /// <summary>
+    /// Gives the block back. The object itself stays where it is. Afterwards SetLayer changes nothing, GetModelName
+    /// gives "" and a second call does nothing.
+    /// </summary>
     public void Dispose()
     {
         _renderImage?.RemoveEffect(this);

@@ -19,8 +19,8 @@ public sealed class RenderImage : IDisposable
     static RenderImage() => App.Stopped += () => _idGenerator = 0;
 
     /// <summary>
-    /// A picture of that size in pixels, handed out in blocks of 64-pixel cells; the manager's camera draws into it
-    /// from now on.
+    /// A picture of that size in pixels, handed out in blocks of 64-pixel cells (pixels beyond the last whole cell are
+    /// never handed out); the manager's camera draws into it from now on. A width or height below 64 is an error.
     /// </summary>
     public RenderImage(int width, int height)
     {
@@ -42,9 +42,10 @@ public sealed class RenderImage : IDisposable
     public int Id => _id;
 
     /// <summary>
-    /// Places the object under the manager's canvas, on the hidden layer, in a free block large enough for the given
-    /// pixels. Nil when no block is free; the object stays under the canvas all the same. A width or height below 1 is
-    /// an error, and so is a call after Dispose.
+    /// Places the object under the manager's canvas, on the hidden layer, in a free block of the given pixels rounded
+    /// up to whole cells, the leftmost free one, top first. Nil when no block is free or the object is larger than the
+    /// picture; the object stays under the canvas all the same. A width or height below 1 is an error, and so is a
+    /// call after Dispose.
     /// </summary>
     public RenderEffect? AddEffect(SceneObject obj, int width, int height)
     {
@@ -73,17 +74,23 @@ public sealed class RenderImage : IDisposable
         _map.ResumeSize(effect.GetRect());
     }
 
-    /// <summary>How many effects hold a block of the picture now.</summary>
+    /// <summary>How many effects hold a block of the picture now; 0 after Dispose.</summary>
     public int GetRenderEffectCount() => _renderEffectDict.Count;
 
-    /// <summary>Has the manager's camera draw the effects now, when there are any.</summary>
+    /// <summary>
+    /// Has the manager's camera draw the effects now, when there are any; nothing after Dispose or without the
+    /// manager's camera.
+    /// </summary>
     public void Render()
     {
         if (_renderEffectDict.Count > 0 && RenderImageManager.HasInstance())
             RenderImageManager.Ins?.RenderImageCamera?.Render();
     }
 
-    /// <summary>Gives the texture back. The effects' objects stay where they are.</summary>
+    /// <summary>
+    /// Gives the texture back and lets go of every block, so that the effects' renderTexture reads nil. The effects'
+    /// objects stay where they are. A second call does nothing.
+    /// </summary>
     public void Dispose()
     {
         if (_renderTexture is { } texture)

@@ -86,9 +86,9 @@ public sealed class RenderImageManager : SceneSingleton<RenderImageManager>
     }
 
     /// <summary>
-    /// Places the object, width by height pixels, in a free block of the shared image. Nil, with an error line, when it
-    /// is larger than the image or no block is free; the effect id only names it in that line. A width or height below
-    /// 1 is an error.
+    /// Places the object, width by height pixels, in a free block of the shared image, as RenderImage.AddEffect does.
+    /// Nil, with an error line, when it is larger than the image, and then the object is not moved, or when no block is
+    /// free; the effect id only names it in that line. A width or height below 1 is an error.
     /// </summary>
     public RenderEffect? AddEffect(SceneObject obj, int width, int height, int effectId)
     {

@@ -58,7 +58,8 @@ public partial class TweenUtil
     /// <summary>
     /// Tweens the image's alpha (0 to 1) from from to to in time seconds and leaves its other channels alone. Without
     /// <paramref name="isLoop"/> it runs once; with it, it goes back and forth between the two for ever, until it or
-    /// the image is killed. Nil, with nothing changed, when the image is nil or destroyed.
+    /// the image is killed. An alpha beyond 0 to 1 is kept as given, not clamped. Nil, with nothing changed, when the
+    /// image is nil or destroyed.
     /// </summary>
     public static Tween? AddImgBreathEffect(
         WImage? image, float from, float to, float time, int ease = 1, bool isLoop = false)

@@ -3,9 +3,9 @@ public partial class TweenUtil
 {
     /// <summary>
     /// Slides the soft mask's window over its texture from y = from to y = to, in texture coordinates (0 to 1
-    /// across the texture), once, with the ease InQuint, and keeps the tween after its end. The window's size and
-    /// other corner stay. The form with an object gives nil when the object is nil or has no soft mask; the form with a
-    /// mask refuses a missing one with an error.
+    /// across the texture, not clamped), once, with the ease InQuint, and keeps the tween after its end. The window's
+    /// size and other corner stay. The form with an object gives nil when the object is nil or has no soft mask; the
+    /// form with a mask refuses a missing one with an error.
     /// </summary>
     public static Tween DoChgSoftMaskUVY(SoftMask mask, float from, float to, float duration = 1)
     {
@@ -19,9 +19,9 @@ public partial class TweenUtil
 
     /// <summary>
     /// Slides the soft mask's window over its texture from x = from to x = to, in texture coordinates (0 to 1
-    /// across the texture), once, with the ease InQuint, and keeps the tween after its end. The window's size and
-    /// other corner stay. The form with an object gives nil when the object is nil or has no soft mask; the form with a
-    /// mask refuses a missing one with an error.
+    /// across the texture, not clamped), once, with the ease InQuint, and keeps the tween after its end. The window's
+    /// size and other corner stay. The form with an object gives nil when the object is nil or has no soft mask; the
+    /// form with a mask refuses a missing one with an error.
     /// </summary>
     public static Tween DoChgSoftMaskUVX(SoftMask mask, float from, float to, float duration = 1)
     {

@@ -50,7 +50,10 @@ public partial class TweenUtil
     public static Tween AddScaleBack(SceneObject go, float from, float to, float duration = 1, int ease = 23) =>
         Scale(go, new Vector3(from), new Vector3(to), duration, ease);
 
-    /// <summary>Turns the light's colour from the present one to toColor in time seconds.</summary>
+    /// <summary>
+    /// Turns the light's colour from the present one to toColor in time seconds; each part is kept as given, beyond 0
+    /// to 1 too. A later colour tween on the same light does not stop this one: both write, each frame.
+    /// </summary>
     public static Tween DoLightColor(Light light, Color toColor, float time, int ease = 1) =>
         ToColor(Need(light).Color, toColor, time, color => light.Color = color, ease).WithTarget(light);
 

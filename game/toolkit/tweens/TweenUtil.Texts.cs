@@ -6,7 +6,8 @@ public partial class TweenUtil
 {
     /// <summary>
     /// Counts from from up to one short of to in duration seconds, eased OutQuad, showing each value rounded to a
-    /// whole number with the player's own group separators.
+    /// whole number with the player's own group separators. It ends at to - 1 when counting down too, so that 10 to 0
+    /// ends showing -1.
     /// </summary>
     public static Tween DoNumberChg(RichLabel text, float from, float to, float duration)
     {
@@ -49,8 +50,8 @@ public partial class TweenUtil
     /// content's anchors and pivot and sizes the label to its text, as UtilTool.FixTextSize does. A label that then
     /// fits is centred, and the answer is nil. Otherwise the content moves from its left edge at the view's left to
     /// its right edge at the view's right and back, for ever, duration seconds each way, eased InOutQuint, resting
-    /// <paramref name="waitTime"/> seconds at each end, until the answer is killed, or the content's KillTweens kills
-    /// it. Nil, with nothing changed, when the view has no content.
+    /// <paramref name="waitTime"/> seconds at each end (0 or less rests not at all), until the answer is killed, or the
+    /// content's KillTweens kills it. Nil, with nothing changed, when the view has no content.
     /// </summary>
     public static Tween? AutoMoveTextHorizon(RichLabel text, ScrollView sr, float duration, float waitTime = 0)
     {

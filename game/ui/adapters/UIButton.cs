@@ -19,20 +19,23 @@ public class UIButton : Button
     public string? param2;
 
     /// <summary>
-    /// The row of the button sounds that a click plays, with playAudio; 0, which is a sound, unless set. Below 0 is
-    /// silent.
+    /// The row of the button sounds that a click plays, with playAudio, by its id in the sounds' table; 0, which is a
+    /// sound, unless set. Below 0 is silent, and so is an id that the table lacks.
     /// </summary>
     public int audioId;
 
     /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 
-    /// <summary>Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set.</summary>
+    /// <summary>
+    /// Seconds of real time until a press is a long one, read at each press; 0 or less for never. 0.5 unless set.
+    /// </summary>
     public float pressTime = 0.5f;
 
     /// <summary>
     /// Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after
-    /// the long press began; 0 or less, the default, for none.
+    /// the long press began, read as it begins; 0 or less, the default, for none. They end at the release, or when the
+    /// button is disabled or destroyed.
     /// </summary>
     public float pressRepeat;
 
@@ -89,7 +92,8 @@ public class UIButton : Button
     }
 
     /// <summary>
-    /// A click: fires the onClick list and, when interactable and no long press came before, reports a click (1).
+    /// A click: fires the onClick list when the button can be used, also after a long press, and, when interactable
+    /// and no long press came before, reports a click (1).
     /// </summary>
     public override void OnPointerClick(PointerEvent pointer)
     {
@@ -101,7 +105,9 @@ public class UIButton : Button
     }
 
     /// <summary>
-    /// Starts a long press now, as the wait for one does: reports a press (2) and starts the repeats.
+    /// Starts a long press now, as the wait for one does: reports a press (2) when interactable and starts the repeats,
+    /// which report either way, until a release; nothing once the button is destroyed. A second call restarts the
+    /// repeats.
     /// </summary>
     public void OnLongPressDown()
     {

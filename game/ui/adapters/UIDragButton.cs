@@ -12,8 +12,8 @@ public class UIDragButton : UIButton, IDragListener
     private bool isEnableFallow;
 
     /// <summary>
-    /// The object that follows the pointer during a long press, nil for none. It must be a UI object; another is not
-    /// moved.
+    /// The object that follows the pointer during a long press, nil for none, as a destroyed one counts. It must be a
+    /// UI object; another is not moved.
     /// </summary>
     public void SetFallowObject(SceneObject? go) => fallowObj = go;
 

@@ -20,8 +20,8 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
     public bool canPassEvent;
 
     /// <summary>
-    /// Seconds of real time that a press lasts before it is a long one; 0 or less makes every press a long one, in the
-    /// next frame. 0.5 unless set.
+    /// Seconds of real time that a press lasts before it is a long one, read at each press; 0 or less makes every press
+    /// a long one, in the next frame. 0.5 unless set.
     /// </summary>
     public float LongPressTime = 0.5f;
 
@@ -49,7 +49,10 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         onDragDownObj = new PassedGesture(this, Events.EndDrag);
     }
 
-    /// <summary>A press: starts waiting LongPressTime seconds for a long press.</summary>
+    /// <summary>
+    /// A press: starts waiting LongPressTime seconds for a long press, afresh at each press, and passes the press on
+    /// with canPassEvent.
+    /// </summary>
     public void OnPointerDown(PointerEvent pointer)
     {
         mHasLongPress = false;
@@ -69,7 +72,7 @@ public class UIEventTouchClick : Component, IPointerDownListener, IPointerUpList
         onLongPress?.Invoke(SceneObject);
     }
 
-    /// <summary>A release: stops waiting for a long press.</summary>
+    /// <summary>A release: stops waiting for a long press, and passes the release on with canPassEvent.</summary>
     public void OnPointerUp(PointerEvent pointer)
     {
         StopTimer();

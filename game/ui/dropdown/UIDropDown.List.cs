@@ -3,7 +3,10 @@ using System.Globalization;
 
 public partial class UIDropDown
 {
-    /// <summary>Opens the list, unless it is open or closing, or has no canvas above or no valid template.</summary>
+    /// <summary>
+    /// Opens the list, unless it is open or closing, inactive or not interactable, or has no canvas above or no valid
+    /// template; then it does nothing.
+    /// </summary>
     public void Show()
     {
         if (!IsRunning || !IsInteractable || m_UIDropDown.Exists())
@@ -51,7 +54,10 @@ public partial class UIDropDown
         m_Blocker = CreateBlocker(rootCanvas);
     }
 
-    /// <summary>Fades the list out and destroys it after the fade; the blocker goes at once.</summary>
+    /// <summary>
+    /// Fades the list out and destroys it after the fade; the blocker goes at once, and the drop-down is selected. With
+    /// no list open, it only selects the drop-down.
+    /// </summary>
     public void Hide()
     {
         if (m_UIDropDown.Exists())

@@ -21,10 +21,16 @@ public partial class UIDropDown
         /// <summary>An option with a text and a picture.</summary>
         public UIOptionData(string? text, Sprite? image) => (m_Text, m_Image) = (text, image);
 
-        /// <summary>The text that the caption and the option's row show.</summary>
+        /// <summary>
+        /// The text that the caption and the option's row show, nil for none, which shows as empty. A change shows in
+        /// the caption at the next RefreshShownValue, and in the row when the list next opens.
+        /// </summary>
         public string? text { get => m_Text; set => m_Text = value; }
 
-        /// <summary>The picture that the caption and the option's row show.</summary>
+        /// <summary>
+        /// The picture that the caption and the option's row show; nil, or a destroyed one, hides their image. A change
+        /// shows as a change of text does.
+        /// </summary>
         public Sprite? image { get => m_Image.OrNull(); set => m_Image = value; }
     }
 

@@ -36,22 +36,36 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     private Color _normalColor = Color.White;
     private Color _selectColor = Color.White;
 
-    /// <summary>The list's pattern, kept inactive. Below it, an object with a toggle is the item.</summary>
+    /// <summary>
+    /// The list's pattern, kept inactive. Below it, an object with a toggle is the item. Nil unless set; it is checked
+    /// and readied when the list first opens, with an error line and no list while it is not valid. Set it before
+    /// that: one set after a list has opened is not readied, and Show then fails with an error.
+    /// </summary>
     public RectTransform? template { get => m_Template.OrNull(); set => SetShown(ref m_Template, value); }
 
-    /// <summary>The label that shows the chosen option's text.</summary>
+    /// <summary>The label that shows the chosen option's text; a new one shows it at once.</summary>
     public RichLabel? captionText { get => m_CaptionText.OrNull(); set => SetShown(ref m_CaptionText, value); }
 
     /// <summary>The image that shows the chosen option's picture; it is hidden for an option without one.</summary>
     public Image? captionImage { get => m_CaptionImage.OrNull(); set => SetShown(ref m_CaptionImage, value); }
 
-    /// <summary>The label within the item, which each row copies.</summary>
+    /// <summary>
+    /// The label within the item, which each row copies; nil unless set. It is taken when the template is readied, as
+    /// the list first opens; a change after that is not.
+    /// </summary>
     public RichLabel? itemText { get => m_ItemText.OrNull(); set => SetShown(ref m_ItemText, value); }
 
-    /// <summary>The image within the item, which each row copies with its option's picture.</summary>
+    /// <summary>
+    /// The image within the item, which each row copies with its option's picture; nil unless set. It is taken as
+    /// itemText is.
+    /// </summary>
     public Image? itemImage { get => m_ItemImage.OrNull(); set => SetShown(ref m_ItemImage, value); }
 
-    /// <summary>The options, in order; setting them shows the chosen one afresh.</summary>
+    /// <summary>
+    /// The options, in order. A read gives a table counted from 1 that holds the live options, so that a change of an
+    /// option's text shows at the next RefreshShownValue, while adding to the table adds nothing. Setting them shows
+    /// the chosen one afresh and keeps value as it was, even beyond the new options; nil is an error.
+    /// </summary>
     public List<UIOptionData> options
     {
         get => m_Options.options;
@@ -63,7 +77,7 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     }
 
     /// <summary>
-    /// Called with the new index when the player or value changes the choice; setting nil gives an empty list.
+    /// Called with the new index when the player or value changes the choice; setting nil is an error.
     /// </summary>
     public UIDropDownEvent onValueChanged { get => m_OnValueChanged; set => m_OnValueChanged = value ?? new(); }
 
@@ -75,6 +89,7 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     /// <summary>
     /// The chosen option's index, from 0; 0 unless set. An index beyond the options is taken as the nearest, and setting
     /// it tells the listeners unless that is the index already chosen; with no options setting it changes nothing.
+    /// Choosing a row of the open list sets it too.
     /// </summary>
     public int value { get => m_Value; set => Set(value, sendCallback: true); }
 
@@ -139,31 +154,35 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     public virtual void OnCancel(UserEvent cause) => Hide();
 
     /// <summary>
-    /// The name of the sorting layer, one of Engine.SortingLayers.names, that the next list to open is drawn in; nil or
-    /// empty for the root canvas's own, and a name that is not defined counts as "Default".
+    /// The name of the sorting layer, one of Engine.SortingLayers.names, that the next list to open is drawn in; empty
+    /// for the root canvas's own, the default, and a name that is not defined counts as "Default".
     /// </summary>
     public void SetCanvasLayer(string layerName) => m_layerName = layerName;
 
     /// <summary>
-    /// The labels' colour of the options not chosen, from the next list on; components are 0 to 1. White unless set.
+    /// The labels' colour of the options not chosen, from the next list on; components are 0 to 1, and one beyond is
+    /// kept as given. White unless set.
     /// </summary>
     public void SetNormalColor(float r, float g, float b, float a) => _normalColor = new Color(r, g, b, a);
 
     /// <summary>
-    /// The colour of the chosen option's label, from the next list on; components are 0 to 1. White unless set.
+    /// The colour of the chosen option's label, from the next list on; components are 0 to 1, and one beyond is kept
+    /// as given. White unless set.
     /// </summary>
     public void SetSelectColor(float r, float g, float b, float a) => _selectColor = new Color(r, g, b, a);
 
     /// <summary>
-    /// The labels' colour of the options not chosen, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be
-    /// read gives white.
+    /// The labels' colour of the options not chosen, from the next list on, from RRGGBB or RRGGBBAA without a prefix.
+    /// Nil, a shorter text or an unreadable red, green or blue give white (the last with an error line); an unreadable
+    /// alpha gives the colour opaque.
     /// </summary>
     public void SetHexStringNormalColor(string? hexString) =>
         _normalColor = ExtendedColor.HexStringToColor(hexString);
 
     /// <summary>
-    /// The colour of the chosen option's label, from RRGGBB or RRGGBBAA without a prefix; a text that cannot be read
-    /// gives white.
+    /// The colour of the chosen option's label, from the next list on, from RRGGBB or RRGGBBAA without a prefix. Nil,
+    /// a shorter text or an unreadable red, green or blue give white (the last with an error line); an unreadable
+    /// alpha gives the colour opaque.
     /// </summary>
     public void SetHexStringSelectColor(string? hexString) =>
         _selectColor = ExtendedColor.HexStringToColor(hexString);

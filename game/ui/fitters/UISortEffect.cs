@@ -10,7 +10,10 @@ public class UISortEffect : Component
     /// <summary>The design's width to height, rounded to a float.</summary>
     public const float DesignAspect = 0.5622189f;
 
-    /// <summary>How many orders above the canvas the renderers are drawn; 1 unless set.</summary>
+    /// <summary>
+    /// How many orders above the canvas the renderers are drawn; 1 unless set, 0 at the canvas's own order and a
+    /// negative one below it. A change applies at the next frame step while it is enabled.
+    /// </summary>
     public int sortOrder = 1;
 
     /// <summary>
@@ -19,8 +22,8 @@ public class UISortEffect : Component
     public bool isResetScale = true;
 
     /// <summary>
-    /// The canvas above, whose layer and order the renderers follow; looked up again whenever it is enabled, nil when
-    /// there is none.
+    /// The canvas above, whose layer and order the renderers follow; looked up again whenever it is enabled and at
+    /// start, nil when there is none. One set by the scripts is followed from the next frame step until then.
     /// </summary>
     public Canvas? rootCanvas;
 

@@ -33,8 +33,8 @@ public class UIScrollRect : ScrollView
     /// <summary>
     /// A drag begins: from now on the content follows this pointer, so a second finger takes over from the first, and
     /// onBeginDragEvent is called with its screen position. The content takes no pointer while the view lacks a content
-    /// or a viewport; onBeginDragEvent is called either way. Called from a script, any pointer begins a drag from where
-    /// it is; a nil pointer is an error.
+    /// (without a viewport the view's own rectangle serves as one); onBeginDragEvent is called either way. Called from
+    /// a script, any pointer begins a drag from where it is; a nil pointer is an error.
     /// </summary>
     public override void OnBeginDrag(PointerEvent pointer)
     {
@@ -55,7 +55,7 @@ public class UIScrollRect : ScrollView
     /// <summary>
     /// Moves the content by the pointer's movement, and then calls onDragEvent with the pointer's screen position in
     /// pixels from the bottom left. The content moves only for the pointer that began the drag (see OnBeginDrag) and
-    /// only while the view has a content and a viewport; onDragEvent is called either way.
+    /// only while the view has a content; onDragEvent is called either way.
     /// </summary>
     public override void OnDrag(PointerEvent pointer)
     {
@@ -64,8 +64,10 @@ public class UIScrollRect : ScrollView
     }
 
     /// <summary>
-    /// Glides in 0.2 s, within the content's ends, towards the place where the target's middle meets the viewport's;
-    /// nothing without a content. A running glide is not stopped: the newer one wins as it is the later to write.
+    /// Glides in 0.2 s of scaled time, eased OutQuad, within the content's ends, towards the place where the target's
+    /// middle meets the viewport's; nothing without a content, and without a viewport the view's own rectangle serves.
+    /// On an axis where the content is no larger than the viewport it does not move. A running glide is not stopped:
+    /// the newer one wins as it is the later to write.
     /// </summary>
     public void CenterOnItem(RectTransform target)
     {

@@ -4,10 +4,17 @@
 /// </summary>
 public class UIDelayPlayer : Component
 {
-    /// <summary>Seconds of scaled time, times TimeScale, hidden before the target shows; 0 unless set.</summary>
+    /// <summary>
+    /// Seconds of scaled time, times TimeScale, hidden before the target shows; 0 unless set. 0 shows it at the next
+    /// frame step in which time moves, a negative delay at the next frame step. A change counts at once, also for a
+    /// delay under way.
+    /// </summary>
     public float delay;
 
-    /// <summary>What it shows and hides; nil unless set.</summary>
+    /// <summary>
+    /// What it shows and hides; nil unless set. One set while the component is enabled is not hidden first: an active
+    /// one counts its activeTime, an inactive one its delay.
+    /// </summary>
     public Transform? target;
 
     /// <summary>For the scripts' own use; it never reads it. 0 unless set.</summary>
@@ -28,7 +35,8 @@ public class UIDelayPlayer : Component
 
     /// <summary>
     /// Set it to start afresh in the next frame step, as on enabling: the target is hidden and the delay counts again.
-    /// It goes off by itself then. Off unless set.
+    /// It goes off by itself then; while the component is disabled it waits, and enabling starts afresh anyway. Off
+    /// unless set.
     /// </summary>
     public bool reset;
 

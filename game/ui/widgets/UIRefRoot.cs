@@ -20,7 +20,8 @@ public class UIRefRoot : Component
 
     /// <summary>
     /// The objects and components that the template names for the script, in its order: a copy in a table counted from
-    /// 1, in which a missing or destroyed one is nil. Empty unless set.
+    /// 1, in which a missing or destroyed one is nil. Empty unless set, and again once the component is destroyed;
+    /// setting nil is an error.
     /// </summary>
     public EngineObject?[] Objects = [];
 
@@ -32,10 +33,15 @@ public class UIRefRoot : Component
     /// <summary>Tells the script which frame the window wants behind it; None unless set.</summary>
     public BGType BackgroundType;
 
-    /// <summary>Tells the script the title that the window's frame shows; empty unless set.</summary>
+    /// <summary>
+    /// Tells the script the title that the window's frame shows; empty unless set, and setting nil is an error.
+    /// </summary>
     public string TitleStr = "";
 
-    /// <summary>Tells the script the name of the icon that the window's frame shows; empty unless set.</summary>
+    /// <summary>
+    /// Tells the script the name of the icon that the window's frame shows; empty unless set, and setting nil is an
+    /// error.
+    /// </summary>
     public string IconName = "";
 
     /// <summary>

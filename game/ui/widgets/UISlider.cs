@@ -8,8 +8,9 @@ public class UISlider : Slider
     public Action? OnPointerDownCall;
 
     /// <summary>
-    /// A press: selects the control when it can be used, shows it pressed, and calls OnPointerDownCall. Called from a
-    /// script, any pointer presses it; a nil pointer is an error.
+    /// A press: selects the control when it can be used, shows it pressed, moves the value to the pointer when the
+    /// press is off the handle and the control can be used, and calls OnPointerDownCall, also when it cannot. Called
+    /// from a script, any pointer presses it; a nil pointer is an error.
     /// </summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -17,7 +18,9 @@ public class UISlider : Slider
         OnPointerDownCall?.Invoke();
     }
 
-    /// <summary>A release: shows it no longer pressed, and calls OnPointerUpCall.</summary>
+    /// <summary>
+    /// A release: shows it no longer pressed, and calls OnPointerUpCall, also when it is not interactable.
+    /// </summary>
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);

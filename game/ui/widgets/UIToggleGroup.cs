@@ -8,7 +8,7 @@ public class UIToggleGroup : ToggleGroup
 {
     /// <summary>
     /// The selection marker, which moves under the selected toggle, at its own place among the children; nil unless
-    /// set.
+    /// set. A new one moves at the next change of selection, not when it is set.
     /// </summary>
     public Transform? SelectState;
 
@@ -19,7 +19,8 @@ public class UIToggleGroup : ToggleGroup
     public Action<Toggle, int, bool>? onToggleClick;
 
     /// <summary>
-    /// The row of the button sounds that a newly selected toggle plays, with playAudio; 0 unless set.
+    /// The row of the button sounds that a newly selected toggle plays, with playAudio, by its id in the sounds'
+    /// table; 0 unless set, and an id that the table lacks plays nothing.
     /// </summary>
     public int audioId;
 
@@ -29,10 +30,15 @@ public class UIToggleGroup : ToggleGroup
     protected Toggle? selected;
     protected Toggle[]? ToggleList;
 
-    /// <summary>The index of the selected toggle in the list, or -1.</summary>
+    /// <summary>
+    /// The index of the selected toggle in the list, or -1 before any is selected and when RefreshListener left it out.
+    /// </summary>
     public int SelectIndex => selected is null || ToggleList is null ? -1 : Array.IndexOf(ToggleList, selected);
 
-    /// <summary>The toggle at an index of its list, from 0, in hierarchy order; nil outside the list.</summary>
+    /// <summary>
+    /// The toggle at an index of its list, from 0, in hierarchy order; nil outside the list, and for a toggle destroyed
+    /// since.
+    /// </summary>
     public Toggle? GetToggle(int index) =>
         ToggleList is { } list && index >= 0 && index < list.Length ? list[index].OrNull() : null;
 
@@ -67,7 +73,10 @@ public class UIToggleGroup : ToggleGroup
             onToggleClick?.Invoke(toggle, index, true);
     }
 
-    /// <summary>Takes the toggles that are active now, and listens to them afresh.</summary>
+    /// <summary>
+    /// Takes the toggles that are active now, and listens to them afresh: every other listener of their OnValueChanged,
+    /// the scripts' own too, is dropped, as at start.
+    /// </summary>
     public void RefreshListener()
     {
         ToggleList = [.. GetComponentsInChildren<Toggle>(includeInactive: false)];
