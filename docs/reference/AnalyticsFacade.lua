@@ -12,9 +12,9 @@
 ---@field GetAnalyticsLoginParams fun(appId?: string): string # A JSON object of texts: "distinct_id", "platform" and the facts of GetPresetProperties, with "app_version" named "client_version". Without an instance, only the first two, with an empty distinct id. Defaults: appId = "".
 ---@field GetDistinctId fun(appId?: string): string # The user's distinct id: the one Identify gave, else the device's; "" without an instance. Defaults: appId = "".
 ---@field GetPresetProperties fun(key: string, appId?: string): string # A fact of the device as text, by its key: "os", "os_version", "app_version", "bundle_id", "device_model", "device_id", "manufacturer", "carrier", "network_type", "system_language", "screen_width", "screen_height" or "zone_offset" (hours from UTC). "" for any other key, and without an instance. Defaults: appId = "".
----@field Identify fun(FIRSTId: string, appId?: string) # Makes the given id the user's distinct id, which every later event carries and which lasts from run to run. Ignored while tracking is paused or opted out. Defaults: appId = "".
+---@field Identify fun(FIRSTId: string, appId?: string) # Makes the given id the user's distinct id, which every later event carries and which lasts from run to run; "" is kept as given, an empty distinct id. Ignored while tracking is paused or opted out. Defaults: appId = "".
 ---@field Init fun() # Starts the analytics service; until then every event is dropped. Later calls do nothing.
----@field Login fun(account: string, appId?: string) # Makes the account the one that every later event carries, from run to run, until Logout. Ignored while tracking is paused or opted out. Defaults: appId = "".
+---@field Login fun(account: string, appId?: string) # Makes the account the one that every later event carries, from run to run, until Logout; "" is kept as given. Ignored while tracking is paused or opted out. Defaults: appId = "".
 ---@field Logout fun(appId?: string) # Forgets the account, so that later events carry none. Defaults: appId = "".
 ---@field OptInTracking fun(appId?: string) # Tracks again after an opt-out. Defaults: appId = "".
 ---@field OptOutTracking fun(appId?: string) # Stops tracking, and forgets who the user is and the events not written yet. Defaults: appId = "".

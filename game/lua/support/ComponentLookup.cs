@@ -50,7 +50,7 @@ internal static class ComponentLookup
 
     /// <summary>
     /// The first component of the class, or of a class derived from it, on the same object, enabled or not; nil when
-    /// there is none.
+    /// there is none, and for a class that is no component.
     /// </summary>
     public static Component? GetComponent(this Component target, Type type) => target.SceneObject.GetComponent(type);
 
@@ -63,21 +63,21 @@ internal static class ComponentLookup
 
     /// <summary>
     /// The first component of the class on the same object, then below it, depth first; inactive objects below are
-    /// passed over unless includeInactive.
+    /// passed over unless includeInactive. Nil when there is none.
     /// </summary>
     public static Component? GetComponentInChildren(this Component target, Type type, bool includeInactive = false) =>
         target.SceneObject.GetComponentInChildren(type, includeInactive);
 
     /// <summary>
     /// The first component of the class on the same object or its ancestors, nearest first; objects inactive in the
-    /// scene, by their own flag or an ancestor's, are passed over unless includeInactive.
+    /// scene, by their own flag or an ancestor's, are passed over unless includeInactive. Nil when there is none.
     /// </summary>
     public static Component? GetComponentInParent(this Component target, Type type, bool includeInactive = false) =>
         target.SceneObject.GetComponentInParent(type, includeInactive);
 
     /// <summary>
     /// All components of the class on the same object and below it, depth first; inactive objects below are passed over
-    /// unless includeInactive.
+    /// unless includeInactive. An empty list when there are none.
     /// </summary>
     public static List<Component> GetComponentsInChildren(
         this Component target, Type type, bool includeInactive = false) =>

@@ -35,8 +35,8 @@ public static class AnalyticsFacade
     public static void Init() => _service ??= new AnalyticsService(APP_ID, SERVER_URL);
 
     /// <summary>
-    /// Makes the given id the user's distinct id, which every later event carries and which lasts from run to run.
-    /// Ignored while tracking is paused or opted out.
+    /// Makes the given id the user's distinct id, which every later event carries and which lasts from run to run; ""
+    /// is kept as given, an empty distinct id. Ignored while tracking is paused or opted out.
     /// </summary>
     public static void Identify(string FIRSTId, string appId = "") => Instance(appId)?.Identify(FIRSTId);
 
@@ -44,8 +44,8 @@ public static class AnalyticsFacade
     public static string GetDistinctId(string appId = "") => Instance(appId)?.DistinctId ?? "";
 
     /// <summary>
-    /// Makes the account the one that every later event carries, from run to run, until Logout. Ignored while tracking
-    /// is paused or opted out.
+    /// Makes the account the one that every later event carries, from run to run, until Logout; "" is kept as given.
+    /// Ignored while tracking is paused or opted out.
     /// </summary>
     public static void Login(string account, string appId = "") => Instance(appId)?.Login(account);
 
