@@ -2,7 +2,7 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance; after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it has arrived.
+--- Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance, a world unit nearer for each pixel the fingers spread, whether drags turn it or not and even while it is off; after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it has arrived.
 ---@class BaseCameraController : Engine.Component
 ---@field AllowYAxis boolean # Whether drags swing the yaw; on unless set.
 ---@field BackTime number # Real seconds after a pinch before the distance goes back to the default, while the returns are on; 0 or less goes back at the timers' next pass. 1 unless set.
@@ -17,7 +17,7 @@
 ---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set. The distance is kept within the two bounds from the next frame on.
 ---@field OnBackCameraCall (fun())? # Called when the distance is set back to the default; nil unless set.
 ---@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)? # Given the drag's movement in pixels times the frame time, x then y: whether that step may turn the camera. Nil unless set, which lets every step turn it.
----@field OnPinchCall (fun())? # Called at every pinch step; nil unless set.
+---@field OnPinchCall (fun())? # Called at every pinch step, also while drags are off or it is disabled; nil unless set.
 ---@field OnRotateEndCall (fun())? # Called when turning is over: when a drag ends at the rest yaw, or at any drag's end while the returns are off (SetNeedResetCamera(false)), or when the return after it arrives. Nil unless set.
 ---@field OnRotateStartCall (fun())? # Called when a drag over the caster begins, unless OnFuncRotateStartCall refuses its first step; nil unless set.
 ---@field OnRotateUpdateCall (fun())? # Called at each update of a drag over the named UI object, turning or not; nil unless set.

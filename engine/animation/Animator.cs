@@ -89,7 +89,8 @@ public sealed class Animator : Component
     public int GetInteger(string name) => _parameters.GetValueOrDefault(StringToHash(name));
 
     /// <summary>
-    /// What the animator reports of the state it is in; layer 0 is the only one, and any other is an error.
+    /// What the animator reports of the state it is in, while it blends the state it blends from; layer 0 is the only
+    /// one, and any other is an error.
     /// </summary>
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
     {

@@ -1,8 +1,9 @@
 using Core;
 
 /// <summary>
-/// Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance;
-/// after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the
+/// Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance,
+/// a world unit nearer for each pixel the fingers spread, whether drags turn it or not and even while it is off; after
+/// a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the
 /// gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it
 /// has arrived.
 /// </summary>
@@ -51,7 +52,7 @@ public sealed partial class BaseCameraController : Component
     /// <summary>Called when the distance is set back to the default; nil unless set.</summary>
     public Action? OnBackCameraCall;
 
-    /// <summary>Called at every pinch step; nil unless set.</summary>
+    /// <summary>Called at every pinch step, also while drags are off or it is disabled; nil unless set.</summary>
     public Action? OnPinchCall;
 
     /// <summary>Called when the stage-vision glide has arrived at the orbit pose; nil unless set.</summary>
