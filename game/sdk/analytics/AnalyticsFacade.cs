@@ -66,7 +66,9 @@ public static class AnalyticsFacade
 
     /// <summary>
     /// Records an event with the table's keys and values as its properties, at the present time; dropped while
-    /// tracking is paused or opted out. A table inside itself, or nested more than 8 deep, is left empty.
+    /// tracking is paused or opted out. A table inside itself, or nested more than 8 deep, is left empty. Keys are
+    /// taken as text, and of two that read alike, such as 1 and "1", one is dropped; a value that is no number, string,
+    /// boolean or table is kept as a text, a vector as "&lt;1, 2, 3&gt;".
     /// </summary>
     public static void TrackTwo(string eventName, LuaTable properties, string appId = "")
     {
