@@ -7,7 +7,7 @@
 ---@field APP_ID string # (static read-only) The game's id with the analytics service, set when the shell is built (ANALYTICS_APP_ID); the appId that names the one instance, like "".
 ---@field Platform string # (static read-only) The platform name that the events and GetAnalyticsLoginParams report: always "android".
 ---@field SERVER_URL string # (static read-only) The address of the analytics service's receiver, set when the shell is built (ANALYTICS_SERVER_URL). Events are only recorded under the data folder, not sent there.
----@field EnableTracking fun(enabled: boolean, appId?: string) # Pauses tracking with false, and resumes it with true; it forgets nothing and does not undo an opt-out. Defaults: appId = "".
+---@field EnableTracking fun(enabled: boolean, appId?: string) # Pauses tracking with false, and resumes it with true; it forgets nothing and does not undo an opt-out. The pause lasts from run to run. Defaults: appId = "".
 ---@field Flush fun(appId?: string) # Writes the events that are still held to reports/analytics.jsonl under the data folder. Held events are also written at every 30th and when the game quits. Defaults: appId = "".
 ---@field GetAnalyticsLoginParams fun(appId?: string): string # A JSON object of texts: "distinct_id", "platform" and the facts of GetPresetProperties, with "app_version" named "client_version". Without an instance, only the first two, with an empty distinct id. Defaults: appId = "".
 ---@field GetDistinctId fun(appId?: string): string # The user's distinct id: the one Identify gave, else the device's; "" without an instance. Defaults: appId = "".
@@ -16,9 +16,9 @@
 ---@field Init fun() # Starts the analytics service; until then every event is dropped. Later calls do nothing.
 ---@field Login fun(account: string, appId?: string) # Makes the account the one that every later event carries, from run to run, until Logout; "" is kept as given. Ignored while tracking is paused or opted out. Defaults: appId = "".
 ---@field Logout fun(appId?: string) # Forgets the account, so that later events carry none. Defaults: appId = "".
----@field OptInTracking fun(appId?: string) # Tracks again after an opt-out. Defaults: appId = "".
----@field OptOutTracking fun(appId?: string) # Stops tracking, and forgets who the user is and the events not written yet. Defaults: appId = "".
----@field OptOutTrackingAndDeleteUser fun(appId?: string) # Stops tracking, forgets who the user is, and also removes what has been written and the device's identity. Defaults: appId = "".
+---@field OptInTracking fun(appId?: string) # Tracks again after an opt-out, from this run on; a pause of EnableTracking(false) stays. The user's identity is not brought back. Defaults: appId = "".
+---@field OptOutTracking fun(appId?: string) # Stops tracking, and forgets who the user is and the events not written yet. The opt-out lasts from run to run, until OptInTracking. Defaults: appId = "".
+---@field OptOutTrackingAndDeleteUser fun(appId?: string) # Stops tracking, forgets who the user is, and also removes what has been written and the device's identity. The opt-out lasts from run to run, until OptInTracking; a new device identity is made when one is next needed. Defaults: appId = "".
 ---@field TrackOne fun(eventName: string, appId?: string) # Records an event without properties, at the present time; dropped while tracking is paused or opted out. Defaults: appId = "".
 ---@field TrackThree fun(eventName: string, properties: table, date: number, appId?: string) # As AnalyticsFacade.TrackTwo, for an event at date seconds since 1970, UTC. A date that is not a number or falls outside the years 1 to 9999 is an error. Defaults: appId = "".
 ---@field TrackTwo fun(eventName: string, properties: table, appId?: string) # Records an event with the table's keys and values as its properties, at the present time; dropped while tracking is paused or opted out. A table inside itself, or nested more than 8 deep, is left empty. Keys are taken as text, and of two that read alike, such as 1 and "1", one is dropped; a value that is no number, string, boolean or table is kept as a text, a vector as "<1, 2, 3>". Defaults: appId = "".

@@ -32,7 +32,7 @@ Core = Core or {}
 ---@field Join fun(path1: string?, path2: string?): string # The two paths with one "/" between: Join("a", "b") and Join("a/", "b") give "a/b". Unlike in FileTools.CombinePath, a rooted second path ("/b") replaces the first. A nil or empty path gives the other, and two give "".
 ---@field LastIndexOfExtensionAt fun(path: string?): integer # The place of the last "@" in the path's last segment, counted from 0 ("a@b" gives 1); -1 when it has none, and for nil.
 ---@field LibraryRefusal fun(path: string): string? # Why the Lua library's own calls (io.open to write, io.output, os.remove, os.rename) may not change the file at this path, or nil when they may. Those take a relative path from the program's working folder and reach what they always reached, except the update's own files and the folders that hold them, by whatever links lead there.
----@field Makedirs fun(name: string) # Makes the folder with its parents, as Mkdir does; an empty name makes none.
+---@field Makedirs fun(name: string) # Makes the folder with its parents, as Mkdir does, "" too being the writable folder itself.
 ---@field Mkdir fun(path: string) # Makes the folder with its parents; one that exists is no error. A relative path is taken from the writable folder, and "" is that folder itself; one outside it is an error.
 ---@field NormPath fun(path: string?): string # The path with every "\" turned into "/"; "" for nil.
 ---@field Overwrite fun(sourceFileName: string, destFileName: string) # Renames the source over the destination; if that fails, with an error, the destination stays as it was, as it does for a missing source. Both ends must lie inside the writable folder, or it is an error; relative paths are taken from there.

@@ -108,19 +108,27 @@ public static class AnalyticsFacade
         return RecordFile.ToJson(values);
     }
 
-    /// <summary>Stops tracking, and forgets who the user is and the events not written yet.</summary>
+    /// <summary>
+    /// Stops tracking, and forgets who the user is and the events not written yet. The opt-out lasts from run to run,
+    /// until OptInTracking.
+    /// </summary>
     public static void OptOutTracking(string appId = "") => Instance(appId)?.OptOut(deleteUser: false);
 
     /// <summary>
-    /// Stops tracking, forgets who the user is, and also removes what has been written and the device's identity.
+    /// Stops tracking, forgets who the user is, and also removes what has been written and the device's identity. The
+    /// opt-out lasts from run to run, until OptInTracking; a new device identity is made when one is next needed.
     /// </summary>
     public static void OptOutTrackingAndDeleteUser(string appId = "") => Instance(appId)?.OptOut(deleteUser: true);
 
-    /// <summary>Tracks again after an opt-out.</summary>
+    /// <summary>
+    /// Tracks again after an opt-out, from this run on; a pause of EnableTracking(false) stays. The user's identity is
+    /// not brought back.
+    /// </summary>
     public static void OptInTracking(string appId = "") => Instance(appId)?.OptIn();
 
     /// <summary>
-    /// Pauses tracking with false, and resumes it with true; it forgets nothing and does not undo an opt-out.
+    /// Pauses tracking with false, and resumes it with true; it forgets nothing and does not undo an opt-out. The pause
+    /// lasts from run to run.
     /// </summary>
     public static void EnableTracking(bool enabled, string appId = "") => Instance(appId)?.EnableTracking(enabled);
 
