@@ -13,6 +13,6 @@ Engine = Engine or {}
 ---@field IsInTransition fun(self: Engine.Animator, layerIndex: integer): boolean # Whether it is blending into another state; layer 0 is the only one, and another is an error.
 ---@field Play fun(self: Engine.Animator, stateHash: integer) # Starts the state of that hash, as HasState takes it, afresh from its first pose, ending any blend; an unknown hash does nothing.
 ---@field Play fun(self: Engine.Animator, stateName: string) # Starts the state named alone ("Idle") or by its full path ("Base Layer.Idle") afresh; an unknown name does nothing.
----@field SetInteger fun(self: Engine.Animator, name: string, value: integer) # Sets an integer parameter by name, which the transitions compare against: from the next frame's step, a transition whose parameter has its value begins.
+---@field SetInteger fun(self: Engine.Animator, name: string, value: integer) # Sets an integer parameter by name, which the transitions compare against: from the next frame's step, a transition whose parameter has its value begins, once no blend is under way. The value stays until set again.
 ---@field StringToHash fun(name: string): integer # A stable hash of a name, the same in every run: states and parameters are known by it. It is never negative, because callers such as the actors take a negative hash for "no state".
 Engine.Animator = {}

@@ -60,7 +60,7 @@ Engine = Engine or {}
 ---@field SetFarClipPlaneEx fun(self: Engine.Camera, far: number) # Sets the farthest depth it draws, in world units, as farClipPlane does.
 ---@field SetLensShiftEx fun(self: Engine.Camera, x: number, y: number) # Sets the lens shift in multiples of the sensor's size.
 ---@field SetPixelRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number) # Sets its part of the target in pixels by its lower left corner and its size, kept as shares of the target's size, as pixelRect does.
----@field SetRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number) # Sets its part of the target by its lower left corner and its size, from 0 to 1.
+---@field SetRectEx fun(self: Engine.Camera, x: number, y: number, width: number, height: number) # Sets its part of the target by its lower left corner and its size, from 0 to 1; beyond that kept as given, as rect keeps it.
 ---@field SetSensorSizeEx fun(self: Engine.Camera, x: number, y: number) # Sets the sensor's width and height in millimetres.
 ---@field SetTransparencySortAxisEx fun(self: Engine.Camera, x: number, y: number, z: number) # Sets the axis along which see-through things are ordered in the CustomAxis mode.
 ---@field ViewportPointToRay fun(self: Engine.Camera, point: Engine.Vector3): Engine.Ray # The ray through a point of its rectangle (0 to 1, from the bottom left), starting on the near plane, with a world direction of length 1; the point's z is not used.

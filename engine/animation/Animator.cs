@@ -81,7 +81,7 @@ public sealed class Animator : Component
 
     /// <summary>
     /// Sets an integer parameter by name, which the transitions compare against: from the next frame's step, a
-    /// transition whose parameter has its value begins.
+    /// transition whose parameter has its value begins, once no blend is under way. The value stays until set again.
     /// </summary>
     public void SetInteger(string name, int value) => _parameters[StringToHash(name)] = value;
 

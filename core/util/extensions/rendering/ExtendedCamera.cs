@@ -57,7 +57,10 @@ public static partial class ExtendedCamera
     public static void GetRectEx(this Camera target, out float xMin, out float xMax, out float yMin, out float yMax) =>
         (xMin, xMax, yMin, yMax) = Edges(target.Rect);
 
-    /// <summary>Sets its part of the target by its lower left corner and its size, from 0 to 1.</summary>
+    /// <summary>
+    /// Sets its part of the target by its lower left corner and its size, from 0 to 1; beyond that kept as given, as
+    /// rect keeps it.
+    /// </summary>
     public static void SetRectEx(this Camera target, float x, float y, float width, float height) =>
         target.Rect = new Rect(x, y, width, height);
 
