@@ -106,6 +106,7 @@ public sealed partial class Camera
 
     /// <summary>
     /// A pixel of the target, from the bottom left, as a point of its own rectangle, which runs from 0 to 1; z is kept.
+    /// Along a side of no pixels it gives 0.
     /// </summary>
     public Vector3 ScreenToViewportPoint(Vector3 point)
     {
