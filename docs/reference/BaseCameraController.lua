@@ -36,7 +36,7 @@
 ---@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second; 0.1 unless set, and 0 stops the sway.
 ---@field EnableGyro fun(self: BaseCameraController, enable: boolean) # Follows the argument where BaseCameraController.enableGyro is set and the device has a gyroscope.
 ---@field GetNeedResetCamera fun(self: BaseCameraController): boolean # Whether the yaw and the distance return after a drag or a pinch; true unless SetNeedResetCamera said otherwise.
----@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds and the rotation over RotationMoveNeedTime, then calls BaseCameraController.OnStateFinishCall once. Without a target it waits for one.
+---@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds and the rotation over RotationMoveNeedTime, then calls BaseCameraController.OnStateFinishCall once. Without a target it waits for one. A call during a glide starts it afresh, with the rotation's time from 0 again.
 ---@field OnBackDefaultCamera fun(self: BaseCameraController) # Sets the distance back to the default now, calls OnBackCameraCall and lets the gyroscope sway again.
 ---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean) # Stops drags from turning the camera with true, and lets them again with false.
 ---@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Lets drags turn the camera, or stops them, and switches the component on or off with it, so that a closed one has no step at all.
