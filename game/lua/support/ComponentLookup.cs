@@ -55,8 +55,9 @@ internal static class ComponentLookup
     public static Component? GetComponent(this Component target, Type type) => target.SceneObject.GetComponent(type);
 
     /// <summary>
-    /// The first component on the same object whose class, or one of its base classes, has this name; nil when it has
-    /// none. An error naming the nearest class names when no component class has this name.
+    /// The first component on the same object whose class, or one of its base classes, has this name, short or with
+    /// its namespace ("Camera", "Engine.Camera") and in its own letter case; nil when it has none. An error naming the
+    /// nearest class names when no component class has this name.
     /// </summary>
     public static Component? GetComponent(this Component target, string typeName) =>
         GetComponent(target.SceneObject, typeName);
