@@ -31,7 +31,7 @@ public sealed class AssetGroup : PooledClassObject, IAssetNode
     /// Starts loading the bundles of the paths, which lie under assets/ in any letter case ("UI/Title.prefab"), and
     /// hands back the group. Up to 5 load at a time, and the loader serves higher priorities first. Each path is
     /// reported to onOneLoaded in lower case, with whether its bundle is loaded now; then onAllLoaded is called once,
-    /// also for an empty list. cacheType is only recorded: 0 will do. A nil list of paths is an error.
+    /// also for an empty list, and inside the call when every path is cached already. cacheType is only recorded: 0 will do. A nil list of paths is an error.
     /// </summary>
     public static AssetGroup TryLoad(
         string[] localPaths, int priority, int cacheType, Action<string, bool>? onOneLoaded, Action? onAllLoaded)

@@ -23,8 +23,9 @@ public interface IState
 
     /// <summary>
     /// The step within the state, as the state counts them; 0 for one without steps. The download's state gives its
-    /// phase: 0 before it begins, then a number from 1 to 21 for each step, from fetching the version file to
-    /// installing an app, 22 when it is done and 23 after an error.
+    /// phase: 0 before it begins, 11 while the download waits to start, as for the player's consent, 12 as it starts,
+    /// 13 while the resources download, 14 once they have, while they are checked, 15 while it is suspended, 22 when it
+    /// is done and 23 after an error. It gives no other number.
     /// </summary>
     int OnGetSubState();
 

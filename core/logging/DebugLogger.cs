@@ -94,8 +94,9 @@ public static class DebugLogger
 
     /// <summary>
     /// Writes an information line from a format with {0}, {1} and so on, filled with the arguments after it; a whole
-    /// number shows without a fraction, nil as nothing. A nil format writes "null format (-__-)"; a place with no
-    /// argument, or a stray brace, is an error.
+    /// number shows without a fraction, nil as nothing, a boolean as True or False, a vector as &lt;1, 2, 3&gt;, and a
+    /// table or a function by the name of its kind, not its contents. A nil format writes "null format (-__-)"; a place
+    /// with no argument, or a stray brace, is an error.
     /// </summary>
     public static void Log(string? format, params object?[] args) => LogFormat(format, args, LogerLevel.Info);
 

@@ -3,10 +3,16 @@ namespace Core.Pool;
 /// <summary>Base of the objects that a <see cref="ClassObjPool{T}"/> hands out.</summary>
 public class PooledClassObject : IReleaseable
 {
-    /// <summary>The number of the current use; 0 while the object is not handed out.</summary>
+    /// <summary>
+    /// The number of the current use, a new one above 0 at each hand-out; 0 while the object is not handed out. A
+    /// number that a script sets is kept until the next hand-out or release.
+    /// </summary>
     public uint usingSeq;
 
-    /// <summary>The pool that handed the object out; nil while it is not handed out.</summary>
+    /// <summary>
+    /// The pool that handed the object out; nil while it is not handed out. It is where Release gives the object back,
+    /// so that one set to nil makes Release do nothing.
+    /// </summary>
     public IObjPoolCtrl? holder;
 
     /// <summary>

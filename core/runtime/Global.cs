@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Core;
 
-/// <summary>Named strings shared between the shell and the scripts. Main thread only.</summary>
+/// <summary>
+/// Named strings shared between the shell and the scripts; names match exactly, letter case included. Main thread only.
+/// </summary>
 public static class Global
 {
     private static readonly Dictionary<string, string> _shareVars = [];

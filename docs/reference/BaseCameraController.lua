@@ -2,22 +2,22 @@
 -- Generated from the bindings. Do not edit.
 -- How to read a member's line: docs/scripting.md, "Reading the reference".
 
---- Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance; after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it has arrived.
+--- Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance, a world unit nearer for each pixel the fingers spread, whether drags turn it or not and even while it is off; after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it has arrived.
 ---@class BaseCameraController : Engine.Component
 ---@field AllowYAxis boolean # Whether drags swing the yaw; on unless set.
 ---@field BackTime number # Real seconds after a pinch before the distance goes back to the default, while the returns are on; 0 or less goes back at the timers' next pass. 1 unless set.
 ---@field CachedTransform Engine.Transform? # (read-only) Its own transform, from the time it woke.
 ---@field CameraTarget Engine.Transform? # What it orbits; nil unless set. Without one, or with a destroyed one, drags do nothing, the camera stays where it is and a stage-vision glide waits for one.
 ---@field CasterName string? # The name of the UI object that must be topmost under the pointer, as RayCaster sees it, for a drag to count; with a raycaster, nil or empty matches no object. Nil unless set.
----@field DefaultDistance number # The distance, in world units, that it starts at, as it wakes, and goes back to; 3 unless set.
+---@field DefaultDistance number # The distance, in world units, that it starts at, as it wakes, and goes back to; 3 unless set. A new value counts at the next return; the distance bounds still hold.
 ---@field LocalOffset Engine.Vector3 # Where the camera looks from, in world units in its own turned frame, before the distance is taken off z; zero unless set.
----@field MaxAngleY number # The highest yaw a drag reaches, in degrees; 90 unless set.
----@field MaxDistance number # The farthest the camera goes from its target, in world units; 5 unless set.
----@field MinAngleY number # The lowest yaw a drag reaches, in degrees; -90 unless set.
----@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set.
+---@field MaxAngleY number # The highest yaw a drag reaches, in degrees; 90 unless set, and never above 360. It counts from the next drag step.
+---@field MaxDistance number # The farthest the camera goes from its target, in world units; 5 unless set. The distance is kept within the two bounds from the next frame on.
+---@field MinAngleY number # The lowest yaw a drag reaches, in degrees; -90 unless set, and never below -360. It counts from the next drag step.
+---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set. The distance is kept within the two bounds from the next frame on.
 ---@field OnBackCameraCall (fun())? # Called when the distance is set back to the default; nil unless set.
 ---@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)? # Given the drag's movement in pixels times the frame time, x then y: whether that step may turn the camera. Nil unless set, which lets every step turn it.
----@field OnPinchCall (fun())? # Called at every pinch step; nil unless set.
+---@field OnPinchCall (fun())? # Called at every pinch step, also while drags are off or it is disabled; nil unless set.
 ---@field OnRotateEndCall (fun())? # Called when turning is over: when a drag ends at the rest yaw, or at any drag's end while the returns are off (SetNeedResetCamera(false)), or when the return after it arrives. Nil unless set.
 ---@field OnRotateStartCall (fun())? # Called when a drag over the caster begins, unless OnFuncRotateStartCall refuses its first step; nil unless set.
 ---@field OnRotateUpdateCall (fun())? # Called at each update of a drag over the named UI object, turning or not; nil unless set.
@@ -26,17 +26,17 @@
 ---@field RayCaster Engine.CanvasRaycaster? # The raycaster through which a drag must find CasterName topmost to count; without one, every drag counts. Nil unless set.
 ---@field ResetNeedTime number # Seconds of the return to the rest yaw after a drag, and the delay of the distance's return then; 0 or less switches the return of the yaw off. 5 unless set.
 ---@field RotationMoveNeedTime number # Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set. 0 turns it at once, and a negative value never turns it, so that the glide ends only if the camera faces that way already.
----@field TargetAngleX number # The pitch of the orbit, in degrees, which no drag changes; 30 unless set.
+---@field TargetAngleX number # The pitch of the orbit, in degrees, which no drag changes; 30 unless set. A new value counts from the next frame, the camera easing round to it.
 ---@field TargetAngleY number # The rest yaw, in degrees, which the camera starts at as it wakes and returns to after a drag; 0 unless set. A camera at rest moves to a new one only after the next drag, or at OnResetCamera.
----@field TargetAngleZ number # The roll of the orbit, in degrees, which also tilts the direction in which a drag turns it; 0 unless set.
+---@field TargetAngleZ number # The roll of the orbit, in degrees, which also tilts the direction in which a drag turns it; 0 unless set. A new value counts from the next frame, the camera easing round to it.
 ---@field YAxisSpeed number # Degrees of yaw for each pixel dragged sideways (upward too, as far as TargetAngleZ tilts the drag), times the frame's seconds; 0 stops the swing and a negative value swings the other way. 20 unless set.
 ---@field enableGyro boolean # Whether the sway may be used at all; only a device with a gyroscope has one. Off unless set. Setting it starts nothing: the sway starts at EnableGyro(true), at a drag's end at the rest yaw, or when the distance goes back.
----@field gyroBackSpeed number # The share of the way back to the rest rotation taken each frame; more while the device turns. 0.05 unless set.
+---@field gyroBackSpeed number # The share of the way back to the rest rotation taken each frame; more while the device turns. 0.05 unless set; 0 or less never goes back, and 1 or more goes all the way at once.
 ---@field gyroRange number # The scripts' own; the sway never acts on it. 3 unless set.
----@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second; 0.1 unless set.
+---@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second; 0.1 unless set, and 0 stops the sway.
 ---@field EnableGyro fun(self: BaseCameraController, enable: boolean) # Follows the argument where BaseCameraController.enableGyro is set and the device has a gyroscope.
 ---@field GetNeedResetCamera fun(self: BaseCameraController): boolean # Whether the yaw and the distance return after a drag or a pinch; true unless SetNeedResetCamera said otherwise.
----@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds and the rotation over RotationMoveNeedTime, then calls BaseCameraController.OnStateFinishCall once. Without a target it waits for one.
+---@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds and the rotation over RotationMoveNeedTime, then calls BaseCameraController.OnStateFinishCall once. Without a target it waits for one. A call during a glide starts it afresh, with the rotation's time from 0 again.
 ---@field OnBackDefaultCamera fun(self: BaseCameraController) # Sets the distance back to the default now, calls OnBackCameraCall and lets the gyroscope sway again.
 ---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean) # Stops drags from turning the camera with true, and lets them again with false.
 ---@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Lets drags turn the camera, or stops them, and switches the component on or off with it, so that a closed one has no step at all.

@@ -11,7 +11,7 @@ Core = Core or {}
 ---@field Error fun(format: string?, ...: any) # Writes an error line from a format, as the information line's form of Log does.
 ---@field Init fun(logLevel: integer) # Sets the level, as DebugLogger.SetLogLevel does, and takes the calling thread as the main thread: 1 to 3 stand as they are, and 0 keeps all lines. The shell starts at 1, and the boot applies LOG_LEVEL of Datas/app.iex. logLevel: 0 None, 1 Info, 2 Warning, 3 Error; any other number is an error.
 ---@field Log fun(msg: string?) # Writes an information line; nil writes "null mesage (-_-)".
----@field Log fun(format: string?, ...: any) # Writes an information line from a format with {0}, {1} and so on, filled with the arguments after it; a whole number shows without a fraction, nil as nothing. A nil format writes "null format (-__-)"; a place with no argument, or a stray brace, is an error.
+---@field Log fun(format: string?, ...: any) # Writes an information line from a format with {0}, {1} and so on, filled with the arguments after it; a whole number shows without a fraction, nil as nothing, a boolean as True or False, a vector as <1, 2, 3>, and a table or a function by the name of its kind, not its contents. A nil format writes "null format (-__-)"; a place with no argument, or a stray brace, is an error.
 ---@field SetLogLevel fun(logLevel: integer) # Drops lines below the level from now on: 1 keeps all, 2 warnings and errors, 3 errors only; any other number keeps all.
 ---@field Warning fun(msg: string?) # Writes a warning line; nil writes "null mesage (-_-)".
 ---@field Warning fun(format: string?, ...: any) # Writes a warning line from a format, as the information line's form of Log does.

@@ -4,7 +4,7 @@
 
 Core = Core or {}
 
---- Named strings shared between the shell and the scripts. Main thread only.
+--- Named strings shared between the shell and the scripts; names match exactly, letter case included. Main thread only.
 ---@class Core.Global
 ---@field AddValue fun(name: string, value: string?) # Stores a value under the name, replacing the one before; nil stores "".
 ---@field ClearShareVars fun() # Forgets every stored name and its value; the shell does so too when the game stops.

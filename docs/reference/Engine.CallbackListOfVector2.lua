@@ -7,7 +7,7 @@ Engine = Engine or {}
 --- Functions that a control calls with a value when it is used, such as a slider's new value.
 ---@class Engine.CallbackListOfVector2
 ---@field AddListener fun(self: Engine.CallbackListOfVector2, listener: fun(obj: Engine.Vector2)) # Calls the function at every use, after those already added; a function added twice is called twice. Nil is an error.
----@field Invoke fun(self: Engine.CallbackListOfVector2, value: Engine.Vector2) # Calls the template's calls, then the listeners with the value, as a use of the control does. The listeners are those there at the start of the call: one added or removed meanwhile counts from the next.
+---@field Invoke fun(self: Engine.CallbackListOfVector2, value: Engine.Vector2) # Calls the template's calls, then the listeners with the value, as a use of the control does. The listeners are those there at the start of the call: one added or removed meanwhile counts from the next. One that raises an error is logged, and the others still run.
 ---@field New fun(): Engine.CallbackListOfVector2 # A new Engine.CallbackListOfVector2 of its own, with nothing set yet.
 ---@field RemoveAllListeners fun(self: Engine.CallbackListOfVector2) # Stops calling every added function. The template's calls stay.
 ---@field RemoveListener fun(self: Engine.CallbackListOfVector2, listener: fun(obj: Engine.Vector2)) # Stops calling the function, every time it was added; one never added changes nothing. The template's calls stay.

@@ -6,7 +6,7 @@ Engine = Engine or {}
 
 --- Draws the graphics under it, in hierarchy order. A canvas under another takes its mode, camera and scale from the outermost one, and is drawn as a part of the one above unless it has Canvas.overrideSorting. Disabling a canvas hides all that is under it.
 ---@class Engine.Canvas : Engine.UIComponent
----@field camera Engine.Camera? # The camera that it fills; for a world canvas, the one through which it is clicked. Nil unless set, which makes a Camera canvas an overlay. A nested canvas reads and uses its root's; setting it there counts only once the canvas is a root.
+---@field camera Engine.Camera? # The camera that it fills; for a world canvas, the one through which it is clicked. Nil unless set, which makes a Camera canvas an overlay, as does a camera destroyed later, which reads as nil. A nested canvas reads and uses its root's; setting it there counts only once the canvas is a root.
 ---@field drawCallCount integer # (read-only) How many draw calls its graphics took when they were last batched; 0 before the first picture.
 ---@field eventCamera Engine.Camera? # (read-only) The camera for conversions between the screen and its rectangles: nil for an overlay and for a Camera canvas without a camera; a World canvas without one uses Camera.main.
 ---@field isRootCanvas boolean # (read-only) Whether no canvas lies above it.

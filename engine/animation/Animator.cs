@@ -81,7 +81,7 @@ public sealed class Animator : Component
 
     /// <summary>
     /// Sets an integer parameter by name, which the transitions compare against: from the next frame's step, a
-    /// transition whose parameter has its value begins.
+    /// transition whose parameter has its value begins, once no blend is under way. The value stays until set again.
     /// </summary>
     public void SetInteger(string name, int value) => _parameters[StringToHash(name)] = value;
 
@@ -89,7 +89,8 @@ public sealed class Animator : Component
     public int GetInteger(string name) => _parameters.GetValueOrDefault(StringToHash(name));
 
     /// <summary>
-    /// What the animator reports of the state it is in; layer 0 is the only one, and any other is an error.
+    /// What the animator reports of the state it is in, while it blends the state it blends from; layer 0 is the only
+    /// one, and any other is an error.
     /// </summary>
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
     {

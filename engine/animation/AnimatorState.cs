@@ -72,7 +72,10 @@ public sealed class AnimatorTransition
 /// The hash of "Base Layer." and the state's name, as Animator.StringToHash gives it.
 /// </param>
 /// <param name="ShortNameHash">The hash of the state's own name, as Animator.StringToHash gives it.</param>
-/// <param name="NormalizedTime">Passes done: 2.5 is halfway through the third. It grows on after a last pass.</param>
+/// <param name="NormalizedTime">
+/// Passes done: 2.5 is halfway through the third. It grows on after a last pass, falls below 0 when a negative speed
+/// runs the state back past its start, and counts passes of 1 second for a state of no length.
+/// </param>
 /// <param name="Length">The length of one pass, in seconds at speed 1.</param>
 public readonly record struct AnimatorStateInfo(
     int FullPathHash, int ShortNameHash, float NormalizedTime, float Length)

@@ -68,7 +68,8 @@ public static class App
     public static Reachability Reachability { get; set; }
 
     /// <summary>
-    /// The frames per second that the host paces itself to; 30 unless set, and 0 or less reads back as 30.
+    /// The frames per second that the host paces itself to; 30 unless set, and 0 or less reads back as 30. A new rate
+    /// counts from the wait after this frame; one that the machine cannot keep up with runs the frames back to back.
     /// </summary>
     public static int TargetFrameRate
     {

@@ -47,7 +47,8 @@ public static class Clock
     }
 
     /// <summary>
-    /// How fast scaled time runs, from 0 to 100; 1 unless set, 0 stops it, and any other value is an error.
+    /// How fast scaled time runs, from 0 to 100; 1 unless set, 0 stops it, and any other value is an error. A new scale
+    /// counts from the next frame's delta; this frame's stays as it was.
     /// </summary>
     public static float Scale
     {

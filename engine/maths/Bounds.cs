@@ -16,16 +16,24 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>Its corner of the highest x, y and z.</summary>
     public readonly Vector3 Max => Center + Extents;
 
-    /// <summary>The box between two opposite corners.</summary>
+    /// <summary>
+    /// The box between two opposite corners; where a part of min lies above that of max, that part of the size is
+    /// negative.
+    /// </summary>
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     /// <summary>Whether the point lies inside the box or on its surface.</summary>
     public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
 
-    /// <summary>The smallest box that holds this one and the point.</summary>
+    /// <summary>
+    /// The smallest box that holds this one and the point. A box of size zero counts as a point, so one from New()
+    /// keeps the origin in.
+    /// </summary>
     public readonly Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
-    /// <summary>The smallest box that holds both boxes.</summary>
+    /// <summary>
+    /// The smallest box that holds both boxes; a box of size zero counts as a point, as in the form with a point.
+    /// </summary>
     public readonly Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
     /// <summary>

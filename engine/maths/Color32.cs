@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>A colour as four bytes, in the order that textures and vertices store them.</summary>
+/// <summary>
+/// A colour as four bytes, in the order that textures and vertices store them. A part set outside 0 to 255 on the value
+/// is kept, and passing it to a member is then an error.
+/// </summary>
 /// <param name="R">Red, from 0 to 255.</param>
 /// <param name="G">Green, from 0 to 255.</param>
 /// <param name="B">Blue, from 0 to 255.</param>

@@ -7,7 +7,7 @@ public sealed class BoxCollider2D : Collider2D
 {
     /// <summary>
     /// Its width and height in the object's own units; 1 by 1 unless set. Both sides must be above 0; any other size
-    /// is logged and meets nothing.
+    /// is logged and meets nothing. A change counts from the 2D world's next step or query.
     /// </summary>
     [Saved]
     public Vector2 Size

@@ -22,7 +22,10 @@ public abstract class Collider2D : Component
     private bool _shapeIsStale = true;
     private bool _faultTold;
 
-    /// <summary>The shape's centre in the object's own space; the origin unless set.</summary>
+    /// <summary>
+    /// The shape's centre in the object's own space; the origin unless set. A change counts from the 2D world's next
+    /// step or query.
+    /// </summary>
     [Saved]
     public Vector2 Offset
     {

@@ -40,7 +40,8 @@ public static partial class FileTools
 
     /// <summary>
     /// The files at any depth below the folder whose names match a pattern with "*" and "?", each as the folder's path
-    /// as given joined with its place below it, in no set order; an empty list for nil or a missing folder.
+    /// as given joined with its place below it, in no set order; an empty list for nil or a missing folder, and for an
+    /// empty pattern. A relative folder is taken from the process's working folder.
     /// </summary>
     public static string[] Walk(string? path, string searchPattern) =>
         Directory.Exists(path) ? Directory.GetFiles(path, searchPattern, _everyFileBelow) : [];

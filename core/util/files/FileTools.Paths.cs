@@ -40,7 +40,7 @@ public static partial class FileTools
 
     /// <summary>
     /// Appends with one slash between, also when the second path starts with one: "a" and "/b" give "a/b". An empty
-    /// first path gives the second without its leading slash.
+    /// first path gives the second without its leading slash, and an empty second the first with a closing one.
     /// </summary>
     public static string CombinePath(string path1, string path2) =>
         string.Concat(path1, path1 is "" or [.., '/'] ? "" : "/", path2.AsSpan(path2.StartsWith('/') ? 1 : 0));

@@ -65,7 +65,8 @@ public static partial class FileTools
 
     /// <summary>
     /// Whether the file exists and has this short digest, the four hexadecimal characters in lower case that the file
-    /// lists carry; false for a nil or missing path, and for a file that cannot be read, with an error line.
+    /// lists carry; false for a nil or missing path, and for a file that cannot be read, with an error line. A digest in
+    /// upper case, or nil, never matches.
     /// </summary>
     public static bool CheckFileExacted(string? fullPath, string? fileMd5) =>
         File.Exists(fullPath) && Md5Tools.GetFileShortMd5(fullPath) is not "" and string digest && digest == fileMd5;

@@ -9,7 +9,7 @@ public sealed partial class Camera
 
     /// <summary>
     /// Half the height of an orthographic view, in world units; 5 unless set. 0 draws as a view a millionth of a unit
-    /// high.
+    /// high, and a negative size turns the picture half round.
     /// </summary>
     [Saved] public float OrthographicSize { get; set; } = 5;
 
@@ -41,11 +41,16 @@ public sealed partial class Camera
     /// </summary>
     [Saved] public bool UsePhysicalProperties { get; set; }
 
-    /// <summary>The lens's focal length in millimetres, used with usePhysicalProperties; 50 unless set.</summary>
+    /// <summary>
+    /// The lens's focal length in millimetres, used with usePhysicalProperties; 50 unless set. 0 draws a view a
+    /// millionth of a unit high, one unit ahead, and a negative length turns the picture half round.
+    /// </summary>
     [Saved] public float FocalLength { get; set; } = 50;
 
     /// <summary>
-    /// The sensor's width and height in millimetres, used with usePhysicalProperties; 36 by 24 unless set.
+    /// The sensor's width and height in millimetres, used with usePhysicalProperties; 36 by 24 unless set. The width
+    /// sets the view with the focal length, a width of 0 as a focal length of 0 does; the height only scales the
+    /// vertical lens shift.
     /// </summary>
     [Saved] public Vector2 SensorSize { get; set; } = new(36, 24);
 
@@ -101,6 +106,7 @@ public sealed partial class Camera
 
     /// <summary>
     /// A pixel of the target, from the bottom left, as a point of its own rectangle, which runs from 0 to 1; z is kept.
+    /// Along a side of no pixels it gives 0.
     /// </summary>
     public Vector3 ScreenToViewportPoint(Vector3 point)
     {

@@ -35,7 +35,7 @@ public sealed partial class Camera : Component
     /// </summary>
     [Saved] public ClearMode ClearMode { get; set; } = ClearMode.Color;
 
-    /// <summary>What it clears the picture to; black unless set.</summary>
+    /// <summary>What it clears the picture to; black unless set. A part beyond 0 to 1 is kept as given.</summary>
     [Saved] public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>

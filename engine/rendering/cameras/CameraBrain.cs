@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// Puts its object, and the field of view of its camera, where the live <see cref="VirtualCamera"/> says, or while a
-/// timeline shows one, where that one says.
+/// timeline shows one, where that one says, at each late step; with neither, it leaves them as they are.
 /// </summary>
 public sealed class CameraBrain : Component
 {

@@ -32,8 +32,8 @@ public sealed partial class Canvas : UIComponent
 
     /// <summary>
     /// The camera that it fills; for a world canvas, the one through which it is clicked. Nil unless set, which makes a
-    /// Camera canvas an overlay. A nested canvas reads and uses its root's; setting it there counts only once the
-    /// canvas is a root.
+    /// Camera canvas an overlay, as does a camera destroyed later, which reads as nil. A nested canvas reads and uses
+    /// its root's; setting it there counts only once the canvas is a root.
     /// </summary>
     public Camera? Camera { get => RootCanvas._camera.OrNull(); set => ChangeFit(ref _camera, value); }
 

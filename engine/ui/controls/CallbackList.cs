@@ -48,7 +48,8 @@ public class CallbackList : CallbackListBase<Action>
 {
     /// <summary>
     /// Calls the template's calls, then the listeners, as a use of the control does. The listeners are those there at
-    /// the start of the call: one added or removed meanwhile counts from the next.
+    /// the start of the call: one added or removed meanwhile counts from the next. One that raises an error is logged,
+    /// and the others still run.
     /// </summary>
     public void Invoke() => Invoke<object?>(null, static call => call.Listener());
 }
@@ -59,7 +60,8 @@ public class CallbackList<T> : CallbackListBase<Action<T>>
 {
     /// <summary>
     /// Calls the template's calls, then the listeners with the value, as a use of the control does. The listeners are
-    /// those there at the start of the call: one added or removed meanwhile counts from the next.
+    /// those there at the start of the call: one added or removed meanwhile counts from the next. One that raises an
+    /// error is logged, and the others still run.
     /// </summary>
     public void Invoke(T value) => Invoke(value, static call => call.Listener(call.Value));
 }

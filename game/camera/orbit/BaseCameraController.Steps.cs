@@ -15,7 +15,7 @@ public sealed partial class BaseCameraController
     /// <summary>
     /// Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds
     /// and the rotation over RotationMoveNeedTime, then calls <see cref="OnStateFinishCall"/> once. Without a target it
-    /// waits for one.
+    /// waits for one. A call during a glide starts it afresh, with the rotation's time from 0 again.
     /// </summary>
     public void InStageVisionState()
     {

@@ -1,8 +1,9 @@
 using Core;
 
 /// <summary>
-/// Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance;
-/// after a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the
+/// Orbits a target at a fixed pitch and roll. A drag swings the yaw, tilted by the roll; a pinch changes the distance,
+/// a world unit nearer for each pixel the fingers spread, whether drags turn it or not and even while it is off; after
+/// a drag the yaw eases back to its rest and a timer restores the distance. While idle it sways with the
 /// gyroscope. The stage-vision transition glides into the orbit pose from wherever the camera stands and says when it
 /// has arrived.
 /// </summary>
@@ -14,14 +15,17 @@ public sealed partial class BaseCameraController : Component
     /// </summary>
     public bool enableGyro;
 
-    /// <summary>The largest rate of each axis that the sway takes in, in radians a second; 0.1 unless set.</summary>
+    /// <summary>
+    /// The largest rate of each axis that the sway takes in, in radians a second; 0.1 unless set, and 0 stops the sway.
+    /// </summary>
     public float gyroSpeed = 0.1f;
 
     /// <summary>The scripts' own; the sway never acts on it. 3 unless set.</summary>
     public float gyroRange = 3;
 
     /// <summary>
-    /// The share of the way back to the rest rotation taken each frame; more while the device turns. 0.05 unless set.
+    /// The share of the way back to the rest rotation taken each frame; more while the device turns. 0.05 unless set;
+    /// 0 or less never goes back, and 1 or more goes all the way at once.
     /// </summary>
     public float gyroBackSpeed = 0.05f;
 
@@ -48,7 +52,7 @@ public sealed partial class BaseCameraController : Component
     /// <summary>Called when the distance is set back to the default; nil unless set.</summary>
     public Action? OnBackCameraCall;
 
-    /// <summary>Called at every pinch step; nil unless set.</summary>
+    /// <summary>Called at every pinch step, also while drags are off or it is disabled; nil unless set.</summary>
     public Action? OnPinchCall;
 
     /// <summary>Called when the stage-vision glide has arrived at the orbit pose; nil unless set.</summary>
@@ -63,22 +67,33 @@ public sealed partial class BaseCameraController : Component
     /// </summary>
     public Transform? CameraTarget;
 
-    /// <summary>The farthest the camera goes from its target, in world units; 5 unless set.</summary>
+    /// <summary>
+    /// The farthest the camera goes from its target, in world units; 5 unless set. The distance is kept within the two
+    /// bounds from the next frame on.
+    /// </summary>
     public float MaxDistance = 5;
 
-    /// <summary>The nearest the camera comes to its target, in world units; 2 unless set.</summary>
+    /// <summary>
+    /// The nearest the camera comes to its target, in world units; 2 unless set. The distance is kept within the two
+    /// bounds from the next frame on.
+    /// </summary>
     public float MinDistance = 2;
 
     /// <summary>
-    /// The distance, in world units, that it starts at, as it wakes, and goes back to; 3 unless set.
+    /// The distance, in world units, that it starts at, as it wakes, and goes back to; 3 unless set. A new value counts
+    /// at the next return; the distance bounds still hold.
     /// </summary>
     public float DefaultDistance = 3;
 
-    /// <summary>The pitch of the orbit, in degrees, which no drag changes; 30 unless set.</summary>
+    /// <summary>
+    /// The pitch of the orbit, in degrees, which no drag changes; 30 unless set. A new value counts from the next frame,
+    /// the camera easing round to it.
+    /// </summary>
     public float TargetAngleX = 30;
 
     /// <summary>
-    /// The roll of the orbit, in degrees, which also tilts the direction in which a drag turns it; 0 unless set.
+    /// The roll of the orbit, in degrees, which also tilts the direction in which a drag turns it; 0 unless set. A new
+    /// value counts from the next frame, the camera easing round to it.
     /// </summary>
     public float TargetAngleZ;
 
@@ -91,10 +106,16 @@ public sealed partial class BaseCameraController : Component
     /// </summary>
     public float TargetAngleY;
 
-    /// <summary>The lowest yaw a drag reaches, in degrees; -90 unless set.</summary>
+    /// <summary>
+    /// The lowest yaw a drag reaches, in degrees; -90 unless set, and never below -360. It counts from the next drag
+    /// step.
+    /// </summary>
     public float MinAngleY = -90;
 
-    /// <summary>The highest yaw a drag reaches, in degrees; 90 unless set.</summary>
+    /// <summary>
+    /// The highest yaw a drag reaches, in degrees; 90 unless set, and never above 360. It counts from the next drag
+    /// step.
+    /// </summary>
     public float MaxAngleY = 90;
 
     /// <summary>

@@ -46,11 +46,12 @@ public sealed class BossComeCamera : Component
 
     /// <summary>
     /// Sets the camera's local Euler angles, in degrees, to <paramref name="angles"/> with 180 added to y, puts it at
-    /// the world <paramref name="position"/>, and shows an active copy of the boss ship at the anchor's origin in place of
-    /// any earlier copy, hiding the ship itself. Then it plays the state <paramref name="aniName"/> afresh on the
+    /// the world <paramref name="position"/>, and shows an active copy of the boss ship at the anchor's origin, as a
+    /// child that moves with the anchor, in place of any earlier copy, hiding the ship itself. Then it plays the state <paramref name="aniName"/> afresh on the
     /// camera's own animator, if it has one; a nil, empty or unknown name plays nothing.
     /// </summary>
-    /// <exception cref="ArgumentException">The ship or the anchor is missing; the pose is set by then.</exception>
+    /// <exception cref="ArgumentException">The ship or the anchor is missing; the pose is set and any earlier copy
+    /// destroyed by then.</exception>
     public void SetLastPos(Vector3 position, Vector3 angles, Component? bossShip, string? aniName)
     {
         Transform.LocalEulerAngles = angles + FacingBack;

@@ -50,34 +50,35 @@ internal static class ComponentLookup
 
     /// <summary>
     /// The first component of the class, or of a class derived from it, on the same object, enabled or not; nil when
-    /// there is none.
+    /// there is none, and for a class that is no component.
     /// </summary>
     public static Component? GetComponent(this Component target, Type type) => target.SceneObject.GetComponent(type);
 
     /// <summary>
-    /// The first component on the same object whose class, or one of its base classes, has this name; nil when it has
-    /// none. An error naming the nearest class names when no component class has this name.
+    /// The first component on the same object whose class, or one of its base classes, has this name, short or with
+    /// its namespace ("Camera", "Engine.Camera") and in its own letter case; nil when it has none. An error naming the
+    /// nearest class names when no component class has this name.
     /// </summary>
     public static Component? GetComponent(this Component target, string typeName) =>
         GetComponent(target.SceneObject, typeName);
 
     /// <summary>
     /// The first component of the class on the same object, then below it, depth first; inactive objects below are
-    /// passed over unless includeInactive.
+    /// passed over unless includeInactive. Nil when there is none.
     /// </summary>
     public static Component? GetComponentInChildren(this Component target, Type type, bool includeInactive = false) =>
         target.SceneObject.GetComponentInChildren(type, includeInactive);
 
     /// <summary>
     /// The first component of the class on the same object or its ancestors, nearest first; objects inactive in the
-    /// scene, by their own flag or an ancestor's, are passed over unless includeInactive.
+    /// scene, by their own flag or an ancestor's, are passed over unless includeInactive. Nil when there is none.
     /// </summary>
     public static Component? GetComponentInParent(this Component target, Type type, bool includeInactive = false) =>
         target.SceneObject.GetComponentInParent(type, includeInactive);
 
     /// <summary>
     /// All components of the class on the same object and below it, depth first; inactive objects below are passed over
-    /// unless includeInactive.
+    /// unless includeInactive. An empty list when there are none.
     /// </summary>
     public static List<Component> GetComponentsInChildren(
         this Component target, Type type, bool includeInactive = false) =>

@@ -57,7 +57,7 @@ internal static class ScriptFiles
     /// </summary>
     public static bool DeleteSafely(string path) => FileTools.DeleteSafely(Writable(path));
 
-    /// <summary>Makes the folder with its parents, as Mkdir does; an empty name makes none.</summary>
+    /// <summary>Makes the folder with its parents, as Mkdir does, "" too being the writable folder itself.</summary>
     public static void Makedirs(string name) => FileTools.Makedirs(Folder(name));
 
     /// <summary>

@@ -35,8 +35,8 @@ public static class AnalyticsFacade
     public static void Init() => _service ??= new AnalyticsService(APP_ID, SERVER_URL);
 
     /// <summary>
-    /// Makes the given id the user's distinct id, which every later event carries and which lasts from run to run.
-    /// Ignored while tracking is paused or opted out.
+    /// Makes the given id the user's distinct id, which every later event carries and which lasts from run to run; ""
+    /// is kept as given, an empty distinct id. Ignored while tracking is paused or opted out.
     /// </summary>
     public static void Identify(string FIRSTId, string appId = "") => Instance(appId)?.Identify(FIRSTId);
 
@@ -44,8 +44,8 @@ public static class AnalyticsFacade
     public static string GetDistinctId(string appId = "") => Instance(appId)?.DistinctId ?? "";
 
     /// <summary>
-    /// Makes the account the one that every later event carries, from run to run, until Logout. Ignored while tracking
-    /// is paused or opted out.
+    /// Makes the account the one that every later event carries, from run to run, until Logout; "" is kept as given.
+    /// Ignored while tracking is paused or opted out.
     /// </summary>
     public static void Login(string account, string appId = "") => Instance(appId)?.Login(account);
 
@@ -66,7 +66,9 @@ public static class AnalyticsFacade
 
     /// <summary>
     /// Records an event with the table's keys and values as its properties, at the present time; dropped while
-    /// tracking is paused or opted out. A table inside itself, or nested more than 8 deep, is left empty.
+    /// tracking is paused or opted out. A table inside itself, or nested more than 8 deep, is left empty. Keys are
+    /// taken as text, and of two that read alike, such as 1 and "1", one is dropped; a value that is no number, string,
+    /// boolean or table is kept as a text, a vector as "&lt;1, 2, 3&gt;".
     /// </summary>
     public static void TrackTwo(string eventName, LuaTable properties, string appId = "")
     {
@@ -106,19 +108,27 @@ public static class AnalyticsFacade
         return RecordFile.ToJson(values);
     }
 
-    /// <summary>Stops tracking, and forgets who the user is and the events not written yet.</summary>
+    /// <summary>
+    /// Stops tracking, and forgets who the user is and the events not written yet. The opt-out lasts from run to run,
+    /// until OptInTracking.
+    /// </summary>
     public static void OptOutTracking(string appId = "") => Instance(appId)?.OptOut(deleteUser: false);
 
     /// <summary>
-    /// Stops tracking, forgets who the user is, and also removes what has been written and the device's identity.
+    /// Stops tracking, forgets who the user is, and also removes what has been written and the device's identity. The
+    /// opt-out lasts from run to run, until OptInTracking; a new device identity is made when one is next needed.
     /// </summary>
     public static void OptOutTrackingAndDeleteUser(string appId = "") => Instance(appId)?.OptOut(deleteUser: true);
 
-    /// <summary>Tracks again after an opt-out.</summary>
+    /// <summary>
+    /// Tracks again after an opt-out, from this run on; a pause of EnableTracking(false) stays. The user's identity is
+    /// not brought back.
+    /// </summary>
     public static void OptInTracking(string appId = "") => Instance(appId)?.OptIn();
 
     /// <summary>
-    /// Pauses tracking with false, and resumes it with true; it forgets nothing and does not undo an opt-out.
+    /// Pauses tracking with false, and resumes it with true; it forgets nothing and does not undo an opt-out. The pause
+    /// lasts from run to run.
     /// </summary>
     public static void EnableTracking(bool enabled, string appId = "") => Instance(appId)?.EnableTracking(enabled);
 

@@ -32,7 +32,10 @@ public static partial class ExtendedCamera
         out float xOri, out float yOri, out float zOri, out float xDir, out float yDir, out float zDir) =>
         target.ViewportPointToRayEx(x, y, z, out xOri, out yOri, out zOri, out xDir, out yDir, out zDir);
 
-    /// <summary>A pixel of the target as a point of its rectangle, from 0 to 1; z is kept.</summary>
+    /// <summary>
+    /// A pixel of the target as a point of its rectangle, from 0 to 1; z is kept, and along a side of no pixels it
+    /// gives 0.
+    /// </summary>
     public static void ScreenToViewportPointEx(
         this Camera target, float x, float y, float z, out float xOut, out float yOut, out float zOut) =>
         (xOut, yOut, zOut) = target.ScreenToViewportPoint(new Vector3(x, y, z));

@@ -16,7 +16,10 @@ public static partial class ExtendedCamera
     public static void GetBackgroundColorEx(this Camera target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.BackgroundColor;
 
-    /// <summary>Sets the background colour from red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// Sets the background colour from red, green, blue and alpha, each from 0 to 1; a part beyond 0 to 1 is kept as
+    /// given.
+    /// </summary>
     public static void SetBackgroundColorEx(this Camera target, float r, float g, float b, float a) =>
         target.BackgroundColor = new Color(r, g, b, a);
 
@@ -54,7 +57,10 @@ public static partial class ExtendedCamera
     public static void GetRectEx(this Camera target, out float xMin, out float xMax, out float yMin, out float yMax) =>
         (xMin, xMax, yMin, yMax) = Edges(target.Rect);
 
-    /// <summary>Sets its part of the target by its lower left corner and its size, from 0 to 1.</summary>
+    /// <summary>
+    /// Sets its part of the target by its lower left corner and its size, from 0 to 1; beyond that kept as given, as
+    /// rect keeps it.
+    /// </summary>
     public static void SetRectEx(this Camera target, float x, float y, float width, float height) =>
         target.Rect = new Rect(x, y, width, height);
 
@@ -71,8 +77,8 @@ public static partial class ExtendedCamera
         target.PixelRect = new Rect(x, y, width, height);
 
     /// <summary>
-    /// Tweens the background colour to red, green, blue and alpha (0 to 1) in duration seconds. A duration of 0 or less
-    /// ends it at its first step.
+    /// Tweens the background colour to red, green, blue and alpha (0 to 1) in duration seconds of scaled time. A part
+    /// beyond 0 to 1 is kept as given, not clamped; a duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOColorEx(this Camera target, float r, float g, float b, float a, float duration) => Tween.To(
         target, () => target.BackgroundColor, value => target.BackgroundColor = value, new Color(r, g, b, a), duration);
@@ -95,8 +101,9 @@ public static partial class ExtendedCamera
 
     /// <summary>
     /// Shakes the camera's object in its parent's space by a strength for each axis for duration seconds and ends where
-    /// it started, vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and with
-    /// fadeOut the swings die down. A duration of 0 or less ends it at its first step.
+    /// it started, vibrato swings a second, and at least 2 in all whatever the vibrato; an axis of strength 0 stays
+    /// still. randomness is how many degrees a swing may stray, and with fadeOut the swings die down. A duration of 0
+    /// or less ends it at its first step.
     /// </summary>
     public static Tween DOShakePositionEx(
         this Camera target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -107,8 +114,9 @@ public static partial class ExtendedCamera
 
     /// <summary>
     /// Shakes the camera's object's local Euler angles by a strength in degrees for each axis and ends at the start,
-    /// vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the
-    /// swings die down. A duration of 0 or less ends it at its first step.
+    /// vibrato swings a second, and at least 2 in all whatever the vibrato; an axis of strength 0 stays still.
+    /// randomness is how many degrees a swing may stray, and with fadeOut the swings die down. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOShakeRotationEx(
         this Camera target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
