@@ -58,13 +58,14 @@ public partial class UIMediaPlayer
 
     /// <summary>
     /// The camera that draws the panel's canvas, the one its template names or else the one it made; nothing before
-    /// there is one.
+    /// there is one. Nil draws a canvas in mode 1 over the screen.
     /// </summary>
     public void SetCamera(Camera? camera) => displayCanvas.OrNull()?.Camera = camera;
 
     /// <summary>
     /// How the panel's canvas, the one its template names or else the one it made, is drawn, by an Engine.CanvasMode
-    /// value: 0 over the screen, 1 in front of its camera, 2 in the world. Nothing before there is one.
+    /// value: 0 over the screen, 1 in front of its camera, 2 in the world; another number is not refused, and draws
+    /// by none of these rules. Nothing before there is one.
     /// </summary>
     public void SetDisplayCanvasRenderMode(int mode) => displayCanvas.OrNull()?.Mode = (CanvasMode)mode;
 
