@@ -9,9 +9,9 @@ Game.Media = Game.Media or {}
 ---@class Game.Media.UIMediaPlayer : Engine.Component
 ---@field AudioOutput Engine.VideoSpeaker? # (read-only) What plays the sound of the current video, as its template names it; nil without one.
 ---@field CurMediaPlayer Engine.VideoPlayer? # (read-only) The player on show; nil before the component is first active.
----@field DefaultTexture Engine.Texture? # What the panel shows while it has no picture; nil, the default, for nothing.
----@field DisplayPnl Engine.VideoPanel? # (read-only) The panel that shows the picture; one is made over a canvas of its own when none is given.
----@field LoadMediaPlayer Engine.VideoPlayer? # (read-only) The player that opens the next video while the current one is on show.
+---@field DefaultTexture Engine.Texture? # What the panel shows while it has no picture, from the moment it is set; nil, the default, for nothing.
+---@field DisplayPnl Engine.VideoPanel? # (read-only) The panel that shows the picture; one is made over a canvas of its own, as the component is first active, when none is given.
+---@field LoadMediaPlayer Engine.VideoPlayer? # (read-only) The player that opens the next video while the current one is on show; nil before the component is first active.
 ---@field onVideoFrameChanged (fun(obj: integer))? # Every frame while the current player plays, with its frame number, from 1; nil unless set.
 ---@field onVideoFrameReady (fun(obj: Engine.VideoPlayer))? # Called once, with the player, when an opened video's first frame is ready; OpenVideo sets it.
 ---@field onVideoPlayFinished (fun())? # Called once when a video plays to its end without looping; then cleared.

@@ -9,7 +9,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@class Game.QZCamera.AbstractCamera2D : Engine.Component
 ---@field Camera Engine.Camera? # (read-only) The camera on its own object, found when it wakes; nil without one, and then every move, zoom and size tween is an error.
 ---@field SubCamera Engine.Camera? # Kept at this camera's zoom: the same size if orthographic, else a field of view of 10 + 4.9 x the size degrees, at every zoom and size tween; one set between them follows from the next. Nil unless set.
----@field defaultPos Engine.Vector2 # The world x and y where the camera goes at start; (0, 0), the default, leaves it where the scene put it.
+---@field defaultPos Engine.Vector2 # The world x and y where the camera goes at start, held by the bounds and locks as MoveTo is; (0, 0), the default, leaves it where the scene put it.
 ---@field defaultSize number # The orthographic size at start; 0, the default, keeps the scene's and stores it here.
 ---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.
 ---@field horizontalLock boolean # No horizontal movement, and no horizontal bound; off unless set.
@@ -22,7 +22,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field taglock boolean # Whether presses and taps over the UI are ignored; on unless set.
 ---@field verticalLock boolean # No vertical movement, and no vertical bound; off unless set.
 ---@field zoomInLimit number # The smallest orthographic size, in world units; 4 unless set. Set above zoomOutLimit, a zoom gives zoomOutLimit and the size never settles.
----@field zoomLock boolean # No zoom, and no easing back into the limits; off unless set.
+---@field zoomLock boolean # No zoom, and no easing back into the limits; off unless set. Size tweens still run.
 ---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The largest orthographic size, in world units; 10 unless set.
 ---@field zoomRestrict number # How far, in world units, a pinch may take the size past either limit; it eases back, 0.05 world units a frame, once the fingers are up. 0.6 unless set.

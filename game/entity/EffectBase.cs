@@ -7,8 +7,8 @@ namespace Pelma.Game;
 public class EffectBase : EntityBase
 {
     /// <summary>
-    /// Seconds of play at speed 1, counted from the last Play; 0 or below: it does not end by itself. -1 unless set, and
-    /// again once handed back. Set directly, it moves the end of the running count from the next frame on.
+    /// Seconds of play at speed 1, counted from the last Play; 0 or below: it does not end by itself. -1 unless set,
+    /// and again once handed back. Set directly, it moves the end of the running count from the next frame on.
     /// </summary>
     public float LifeTime = -1;
 

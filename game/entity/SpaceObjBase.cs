@@ -78,10 +78,14 @@ public partial class SpaceObjBase : EntityBase
         (beginShow, farActIndex) = (false, 0);
     }
 
-    /// <summary>The body's child named "Far", the far group, as Init found it; nil without one, or before Init.</summary>
+    /// <summary>
+    /// The body's child named "Far", the far group, as Init found it; nil without one, or before Init.
+    /// </summary>
     public SceneObject? GetFarSceneObj() => farTrans.OrNull()?.SceneObject;
 
-    /// <summary>The body's child named "Near", the near group, as Init found it; nil without one, or before Init.</summary>
+    /// <summary>
+    /// The body's child named "Near", the near group, as Init found it; nil without one, or before Init.
+    /// </summary>
     public SceneObject? GetNearSceneObj() => nearTrans.OrNull()?.SceneObject;
 
     /// <summary>Shows or hides every renderer of the far group, hidden ones included.</summary>

@@ -18,13 +18,18 @@ public partial class UIMediaPlayer
         Layer_UI = 5,
     }
 
-    /// <summary>The panel that shows the picture; one is made over a canvas of its own when none is given.</summary>
+    /// <summary>
+    /// The panel that shows the picture; one is made over a canvas of its own, as the component is first active, when
+    /// none is given.
+    /// </summary>
     public VideoPanel? DisplayPnl => displayPnl.OrNull();
 
     /// <summary>What plays the sound of the current video, as its template names it; nil without one.</summary>
     public VideoSpeaker? AudioOutput => audioOutput.OrNull();
 
-    /// <summary>What the panel shows while it has no picture; nil, the default, for nothing.</summary>
+    /// <summary>
+    /// What the panel shows while it has no picture, from the moment it is set; nil, the default, for nothing.
+    /// </summary>
     public Texture? DefaultTexture
     {
         get => defaultTexture.OrNull();

@@ -11,8 +11,8 @@ public partial class UIMediaPlayer
 
     /// <summary>
     /// Moves the player to the frame, counted from 1 at 24 a second, and calls onVideoSeekFinished once it is there. A
-    /// frame before the first or after the clip's end is ignored; while no video is open the clip has no length, so only
-    /// frame 1 is taken.
+    /// frame before the first or after the clip's end is ignored; while no video is open the clip has no length, so
+    /// only frame 1 is taken.
     /// </summary>
     /// <param name="player">Nil for the current one.</param>
     public void Seek(int frame, VideoPlayer? player = null)

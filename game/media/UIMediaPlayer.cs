@@ -30,7 +30,10 @@ public partial class UIMediaPlayer : Component
     /// <summary>The player on show; nil before the component is first active.</summary>
     public VideoPlayer? CurMediaPlayer => mediaPlayers?[curMediaPlayerIdx];
 
-    /// <summary>The player that opens the next video while the current one is on show.</summary>
+    /// <summary>
+    /// The player that opens the next video while the current one is on show; nil before the component is first
+    /// active.
+    /// </summary>
     public VideoPlayer? LoadMediaPlayer => mediaPlayers?[1 - curMediaPlayerIdx];
 
     private VideoPlayer Current =>

@@ -46,7 +46,7 @@ public abstract partial class AbstractCamera2D : Component
     /// <summary>Whether presses and taps over the UI are ignored; on unless set.</summary>
     public bool taglock = true;
 
-    /// <summary>No zoom, and no easing back into the limits; off unless set.</summary>
+    /// <summary>No zoom, and no easing back into the limits; off unless set. Size tweens still run.</summary>
     public bool zoomLock;
 
     /// <summary>
@@ -92,7 +92,8 @@ public abstract partial class AbstractCamera2D : Component
     public float defaultSize;
 
     /// <summary>
-    /// The world x and y where the camera goes at start; (0, 0), the default, leaves it where the scene put it.
+    /// The world x and y where the camera goes at start, held by the bounds and locks as MoveTo is; (0, 0), the
+    /// default, leaves it where the scene put it.
     /// </summary>
     public Vector2 defaultPos;
 
