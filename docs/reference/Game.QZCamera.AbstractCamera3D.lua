@@ -9,7 +9,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@class Game.QZCamera.AbstractCamera3D : Engine.Component
 ---@field Camera Engine.Camera? # (read-only) The camera on its own object, found when it wakes; nil without one, which is an error line.
 ---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it. Nil unless set.
----@field addRange number # How far, in world units, a drag may overshoot the limits before springing back; 0 unless set.
+---@field addRange number # How far, in world units, a drag may overshoot the limits before springing back; 0 unless set. Setting it takes effect when the limits are next laid, as for mapLimit.
 ---@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back, from 0 (none: it never springs back) to 1 (all at once); 0.95 unless set.
 ---@field enableGyro boolean # Whether the camera tilts with the device in place of panning, read as it starts; takes effect only on a device that has a gyroscope. Off unless set.
 ---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.

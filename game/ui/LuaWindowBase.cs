@@ -34,7 +34,8 @@ public class LuaWindowBase : UIWindowBase
 
     /// <summary>
     /// Gives the window its table and reads its functions, as Init does. A second table becomes the functions'
-    /// <c>self</c>, but the functions stay those of the first; nil leaves them called with a nil self.
+    /// <c>self</c>, but the functions stay those of the first; nil leaves them called with a nil self, and nil as the
+    /// first table reads no functions at all, until UnInit.
     /// </summary>
     public void OnLuaAwake(LuaTable? table)
     {
@@ -107,7 +108,8 @@ public class LuaWindowBase : UIWindowBase
 
     /// <summary>
     /// Lets go of the table and its functions, so that nothing more reaches the scripts; it runs when the window is
-    /// destroyed. A table given afterwards gets none of its functions called, since they are read only once.
+    /// destroyed. A table given afterwards gets none of its functions called, since they are read only once, until
+    /// UnInit lets Init read them again.
     /// </summary>
     public override void Dispose()
     {

@@ -77,7 +77,8 @@ public abstract partial class AbstractCamera3D : Component
     public Vector4 mapLimit;
 
     /// <summary>
-    /// How far, in world units, a drag may overshoot the limits before springing back; 0 unless set.
+    /// How far, in world units, a drag may overshoot the limits before springing back; 0 unless set. Setting it takes
+    /// effect when the limits are next laid, as for mapLimit.
     /// </summary>
     public float addRange;
 
