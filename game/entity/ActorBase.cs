@@ -20,7 +20,8 @@ public partial class ActorBase : EntityBase
 
     /// <summary>
     /// The animator that it plays on: the first active one of the body, taken each time a body is put in place; nil
-    /// before that. The calls that act on it do nothing while it is nil or destroyed.
+    /// before that, and one set from a script is played on until the next body. The calls that act on it do nothing
+    /// while it is nil or destroyed.
     /// </summary>
     public Animator? mAnimator;
 

@@ -110,7 +110,11 @@ public partial class UIMediaPlayer : Component
         ShowCurrentPlayer();
     }
 
-    /// <summary>Closes the videos, drops the players' listeners and destroys the canvas it made for them.</summary>
+    /// <summary>
+    /// Closes the videos, drops the players' listeners and destroys the panel's canvas, the one its template names or
+    /// else the one it made, at the end of the frame; a panel on it goes with it, and later videos show on no panel
+    /// until SetDisplayPnl gives one.
+    /// </summary>
     public void Release()
     {
         CloseVideo(isRemoveListener: true);

@@ -107,7 +107,7 @@ public abstract partial class AbstractCamera2D
         _Momentum = Vector2.Zero;
     }
 
-    /// <summary>Stops every tween of this camera, those going back included.</summary>
+    /// <summary>Stops every tween of this camera, those going back included, where they are; a shake goes on.</summary>
     public void TweenStop()
     {
         StopRoutines();

@@ -8,7 +8,7 @@ public class SpaceShip : ActorBase
 {
     /// <summary>
     /// The transform that banks: the body's, taken each time a body is put in place; nil before that, when nothing
-    /// banks.
+    /// banks. One set from a script banks until the next body.
     /// </summary>
     public Transform? ShipAvatar;
 
