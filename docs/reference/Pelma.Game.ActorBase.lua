@@ -7,7 +7,7 @@ Pelma.Game = Pelma.Game or {}
 
 --- An entity whose body carries an Animator. It tells the scripts when a state is entered and left and fires the frame events of the state it is in. Main thread only.
 ---@class Pelma.Game.ActorBase : Pelma.Game.EntityBase
----@field AnimHash integer # (read-only) The hash of the state last played, by Play while there was an animator or by a new body; -1 before any and after the actor is handed back.
+---@field AnimHash integer # (read-only) The hash of the state last played by Play while there was an animator; -1 before any and after the actor is handed back.
 ---@field AnimtionEvent Pelma.Game.FrameEvent # The timed events of the state it plays, fired as the animator passes their times in each pass of whatever state it is in; on entering a state, those from 0 to where that state has got. An empty list unless events are added.
 ---@field IsPlaying boolean # (read-only) Whether a state was entered and not yet left; a looping state counts as left after its first pass.
 ---@field OnStateEnterCallback (fun(animator: Engine.Animator, hash: integer))? # Called with the animator and the state's short-name hash when the animator is first seen in a state, after the frame step in which it got there; a transition counts once it has ended. Nil unless set.

@@ -48,8 +48,8 @@ public partial class ActorBase : EntityBase
     public OnStateMachineChange? OnStateLeaveCallback;
 
     /// <summary>
-    /// The hash of the state last played, by Play while there was an animator or by a new body; -1 before any and
-    /// after the actor is handed back.
+    /// The hash of the state last played by Play while there was an animator; -1 before any and after the actor is
+    /// handed back.
     /// </summary>
     public int AnimHash => mActionID;
 
