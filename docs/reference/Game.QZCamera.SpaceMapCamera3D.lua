@@ -13,9 +13,9 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field MaxMap Engine.Vector3 # The scripts' own; the camera never bounds itself by it. (1, 1, 1) unless set.
 ---@field MinMap Engine.Vector3 # The scripts' own; the camera never bounds itself by it. Zero unless set.
 ---@field TargetAngleMaxX number # The highest pitch a drag gives the orbit, in degrees; 45 unless set.
----@field TargetAngleMinX number # The lowest pitch a drag gives the orbit, in degrees; -45 unless set.
----@field TargetAngleX number # The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and TargetAngleMaxX, dragging up lowering it; a value set from a script is kept until the next drag. 30 unless set.
----@field TargetAngleY number # The yaw that the orbit settles on, in degrees, not limited; dragging right raises it. 0 unless set.
+---@field TargetAngleMinX number # The lowest pitch a drag gives the orbit, in degrees; -45 unless set. Set above TargetAngleMaxX, it is the pitch of every drag.
+---@field TargetAngleX number # The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and TargetAngleMaxX, dragging up lowering it; a value set from a script is kept, even outside them, until the next drag. 30 unless set. The camera eases to it over about 0.3 s, at each frame while isRotation is on with a target, or goes there at once with OnResetCamera; the value as it wakes is where the orbit starts.
+---@field TargetAngleY number # The yaw that the orbit settles on, in degrees, not limited; dragging right raises it, and nothing else changes it. 0 unless set. It is reached as TargetAngleX is, by the shorter way round.
 ---@field TargetAngleZ number # The orbit's roll in degrees, applied as it stands; 0 unless set.
 ---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it. Nil unless set.
 ---@field addRange number # How far, in world units, the pan may overshoot its limits, and the dolly its range, before springing back; 0 unless set. Setting it takes effect when the limits are next laid, as for mapLimit.
@@ -26,7 +26,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field isInSpace boolean # Whether one finger moves the camera in its own view plane, without limits; it wins over isRotation. Off unless set.
 ---@field isRotation boolean # Whether one finger turns the camera, about itself or, with a target, about the target; off unless set.
 ---@field mapLimit Engine.Vector4 # The pan limits as SetMapLimit sets them: left, top, right and bottom, in world units from where the camera stands when the limits are next laid (as it wakes, and at each zoom). Zero unless set.
----@field maxPinchVal number # The farthest of the range of LocalOffset's z that an orbit's pinch keeps to; 0 unless set, and with both 0 a pinch holds that z at 0.
+---@field maxPinchVal number # The farthest of the range of LocalOffset's z that an orbit's pinch keeps to; 0 unless set, and with both 0 a pinch holds that z at 0. Below minPinchVal, a pinch gives minPinchVal.
 ---@field minPinchVal number # The nearest of the range of SpaceMapCamera3D.LocalOffset's z that an orbit's pinch keeps to; 0 unless set.
 ---@field moveDecay number # What a glide's offset is multiplied by at each fixed step: the share that is kept; 0.075 unless set. 0 makes no glide, and 1 or more glides on until the pan limits hold it back.
 ---@field moveSpeed number # World units for each pixel dragged; in gyroscope mode, the most degrees of tilt in a frame. 1 unless set.
@@ -34,13 +34,13 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field pinchScale number # The scripts' own; the camera never acts on it, and pinches by pinchSpeed alone. 1 unless set.
 ---@field pinchSpeed number # World units of dolly, or of orbit distance, for each pixel of pinch; 1 unless set. A negative value moves the other way for the same pinch, and 0 makes pinches move nothing.
 ---@field pinchVal number # How far, in world units, the dolly has moved the camera back along its view, without a target; 0 unless set.
----@field rotateSpeed number # Degrees of turn for each pixel dragged; 1 unless set.
----@field smoothTime number # How long the orbit takes to catch up with its target, in seconds; 0 unless set. Setting a target sets it: to 0.3 for a first target or nil, and for a change of target from 0.3 toward smoothTimeScale as the new one lies up to a unit away.
+---@field rotateSpeed number # Degrees of turn for each pixel dragged, about itself or in an orbit; 1 unless set. 0 turns nothing, and a negative value turns the other way.
+---@field smoothTime number # How long the orbit takes to catch up with its target, in seconds; 0 unless set. Setting a target sets it: to 0.3 for a first target or nil, and for a change of target from 0.3 toward smoothTimeScale as the new one lies up to a unit away. 0 or less catches up at once.
 ---@field smoothTimeScale number # The smoothing time, in seconds, after a change to a target a unit or more away; 0.1 unless set.
 ---@field taglock boolean # Whether a drag with a finger over the UI is ignored; on unless set.
 ---@field target Engine.Transform? # What the orbit turns about, followed only while isRotation is on; nil unless set, and with nil or a destroyed one a drag turns the camera about itself. A new one does not reset the smoothing: the camera glides over, the quicker the farther the new target lies from the old, up to a unit.
 ---@field verticalLock boolean # Stops drags from moving the camera forward and back on the map, or up and down in space; off unless set.
----@field zoomInLimit number # The narrowest field of view, in degrees, that the mouse wheel zooms in to, widened by SpaceMapCamera3D.zoomRestrict; 4 unless set. The field of view stays between this and zoomOutLimit.
+---@field zoomInLimit number # The narrowest field of view, in degrees, that the mouse wheel zooms in to, widened by SpaceMapCamera3D.zoomRestrict; 4 unless set. The field of view stays between this and zoomOutLimit; where they cross, zoomOutLimit wins.
 ---@field zoomLock boolean # Stops the mouse wheel from changing the field of view, and so from laying the pan limits anew; on unless set. Pinches never change the field of view: they dolly.
 ---@field zoomOffsetSpeed number # The scripts' own; the camera never acts on it, and zooms by zoomSpeed alone. 0.1 unless set.
 ---@field zoomOutLimit number # The widest field of view, in degrees, widened by zoomRestrict; 10 unless set.
@@ -51,7 +51,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field GetProjection fun(self: Game.QZCamera.SpaceMapCamera3D, up: Engine.Vector3, pos: Engine.Vector3, targetPos: Engine.Vector3): number # How far targetPos lies from pos along the line of up, unsigned; 0 for a zero direction.
 ---@field MoveTo fun(self: Game.QZCamera.SpaceMapCamera3D, offsetX: number, offsetY: number) # Glides as a map does after a quick drag whose last movement was this offset, in pixels: at each fixed step the offset shrinks by moveDecay and the camera pans against it by moveSpeed world units a pixel, within the pan limits, until it is under a pixel or the limits hold it back. A new glide or drag ends the one under way.
 ---@field OnResetCamera fun(self: Game.QZCamera.SpaceMapCamera3D) # Puts the orbit at once where it settles, at the target and the wanted angles; the angles' velocities are kept. Nothing without a target.
----@field OnResetRotation fun(self: Game.QZCamera.SpaceMapCamera3D) # Turns the camera back to the local rotation it had when it woke.
+---@field OnResetRotation fun(self: Game.QZCamera.SpaceMapCamera3D) # Turns the camera back to the local rotation it had as it started in gyroscope mode; outside that mode, to no rotation at all.
 ---@field SetMapLimit fun(self: Game.QZCamera.SpaceMapCamera3D, xLeft: number, xRight: number, yBot: number, yTop: number) # Sets the pan limits, in world units measured from where the camera stands when the limits are next laid (as it wakes, and at each zoom of the field of view), which is when they take effect: left and right on the map's horizontal axis, bottom and top on its vertical one. Left and bottom are usually negative.
 ---@field SetOffsetZ fun(self: Game.QZCamera.SpaceMapCamera3D, value: number) # Sets the z of LocalOffset, the orbit's distance from the target along the view, in world units, negative behind the target; not held to minPinchVal and maxPinchVal.
 ---@field StopTweenPosTo fun(self: Game.QZCamera.SpaceMapCamera3D) # Stops the move that TweenPosTo started, where it is.

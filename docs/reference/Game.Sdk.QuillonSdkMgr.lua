@@ -31,7 +31,7 @@ Game.Sdk = Game.Sdk or {}
 ---@field HasInstance fun(): boolean # Whether the instance exists now; unlike Ins, it never creates one.
 ---@field IsInstalled fun(self: Game.Sdk.QuillonSdkMgr, packageName: string): boolean # Whether another application is installed, by its package name; false on a desktop.
 ---@field Login fun(self: Game.Sdk.QuillonSdkMgr) # Asks the platform to log the player in; LOGIN_SUCCESS with the account's id as argument, or a failure, comes to GameApp.SdkResult. A desktop logs in as its guest, as GuestLogin does.
----@field Logout fun(self: Game.Sdk.QuillonSdkMgr) # Asks the platform to log the player out; LOGOUT_SUCCESS comes to GameApp.SdkResult.
+---@field Logout fun(self: Game.Sdk.QuillonSdkMgr) # Asks the platform to log the player out; LOGOUT_SUCCESS comes to GameApp.SdkResult. A desktop answers so at once and keeps its guest's id for the next login.
 ---@field NotchScreen fun(self: Game.Sdk.QuillonSdkMgr): string? # The edges to keep clear, in pixels, as "flag#left#top#right#bottom", where flag is "True" when there is a notch; on a desktop, from the screen's safe area, such as "False#0#0#0#0".
 ---@field OpenQQ fun(self: Game.Sdk.QuillonSdkMgr, qqUrl: string) # Asks the platform to open a chat through the address. A desktop opens nothing and answers CHAT_FAIL#unsupported to GameApp.SdkResult.
 ---@field OpenServiceCenter fun(self: Game.Sdk.QuillonSdkMgr, serverId: string?, serverName: string?, roleId: string?, roleName: string?, roleLevel: string?, rolePhoto: string?, totalRecharge: string?) # Does nothing: no activity has a service centre, yet scripts ask for one.

@@ -5,7 +5,7 @@
 Game = Game or {}
 Game.Tools = Game.Tools or {}
 
---- Puts sprites from bundles on a WImage. Paths are under assets/, such as "Space/Flares/FlareLine.png" or an atlas's "UI/Common.spriteatlas". An asynchronous load hides the image until it has ended, also when it fails, and does not call back when the image is gone by then. A missing image is passed over. Failed loads give an error line.
+--- Puts sprites from bundles on a WImage. Paths are under assets/, such as "Space/Flares/FlareLine.png" or an atlas's "UI/Common.spriteatlas". An asynchronous load hides the image until it has ended, also when it fails, and does not call back when the image is gone by then; what is loaded already may show, and call back, within the call. A missing image is passed over. Failed loads give an error line.
 ---@class Game.Tools.WImageTools
 ---@field LoadAtlasSpriteAsync fun(spriteImg: WImage?, atlasPath: string?, spriteName: string?, onLoadedCallback: (fun())?, priority?: integer) # Loads the atlas without waiting, higher priorities first, hiding the image until it has arrived, then shows its sprite of that name, as LoadAtlasSpriteSync does, and calls back. Defaults: priority = 2.
 ---@field LoadAtlasSpriteSync fun(spriteImg: WImage?, atlasPath: string?, spriteName: string?) # Loads the atlas of that path now and shows its sprite of that name, or no sprite when it has none of that name or the name is nil; an atlas that cannot be loaded changes nothing.

@@ -1,6 +1,8 @@
 ---@meta
 -- The functions of the table GameApp that the shell calls, each only when the scripts have defined it. Each is
--- looked up when first needed, and again after a restart.
+-- looked up when first needed, and again after a restart: one defined later than a look that found none is found at
+-- the next, but one put in place of a function that was found is not heard until a restart, the first one is called.
+-- An error in one is logged, and the game goes on.
 
 ---@class GameApp
 ---@field AskQuit (fun())? # Escape was pressed, once GameUtilMgr is initialised; a script that wants to quit calls UtilTool.CheckQuitGameApp.

@@ -20,7 +20,8 @@ public partial class ActorBase : EntityBase
 
     /// <summary>
     /// The animator that it plays on: the first active one of the body, taken each time a body is put in place; nil
-    /// before that. The calls that act on it do nothing while it is nil or destroyed.
+    /// before that, and one set from a script is played on until the next body. The calls that act on it do nothing
+    /// while it is nil or destroyed.
     /// </summary>
     public Animator? mAnimator;
 
@@ -46,16 +47,21 @@ public partial class ActorBase : EntityBase
     /// </summary>
     public OnStateMachineChange? OnStateLeaveCallback;
 
-    /// <summary>The hash of the state last asked to play; -1 before any.</summary>
+    /// <summary>
+    /// The hash of the state last played by Play while there was an animator; -1 before any and after the actor is
+    /// handed back.
+    /// </summary>
     public int AnimHash => mActionID;
 
-    /// <summary>Whether a state was entered and not yet left.</summary>
+    /// <summary>
+    /// Whether a state was entered and not yet left; a looping state counts as left after its first pass.
+    /// </summary>
     public bool IsPlaying => currEnterNameHash != -1 && currEnterNameHash != currLeaveNameHash;
 
     /// <summary>
     /// Starts the state of that short-name hash, as Engine.Animator.StringToHash gives it, afresh and at once, enabling
-    /// the animator; a negative hash, or no animator, does nothing. A hash that no state has is kept for AnimHash and
-    /// Replay, and only enables the animator.
+    /// the animator; a negative hash, or no animator, does nothing, so a state asked for before the body has come is
+    /// not remembered for it. A hash that no state has is kept for AnimHash and Replay, and only enables the animator.
     /// </summary>
     public void Play(int hash)
     {
@@ -74,8 +80,8 @@ public partial class ActorBase : EntityBase
     public void Replay() => Play(mActionID);
 
     /// <summary>
-    /// Sets an integer parameter of the body's animator by name, which its transitions compare against; nothing without
-    /// an animator.
+    /// Sets an integer parameter of the body's animator by name, which its transitions compare against from the next
+    /// frame's step; a name that no transition uses is kept and changes nothing. Nothing without an animator.
     /// </summary>
     public void SetInteger(string name, int value) => mAnimator.OrNull()?.SetInteger(name, value);
 
@@ -83,8 +89,8 @@ public partial class ActorBase : EntityBase
     public void Stop() => mAnimator.OrNull()?.Enabled = false;
 
     /// <summary>
-    /// Sets how fast the body's animator plays, a factor on scaled time: 1 for its normal speed, 0 holds it. It is kept
-    /// for the animator of the next body; a new actor has 1.
+    /// Sets how fast the body's animator plays, a factor on scaled time: 1 for its normal speed, 0 holds it, and a
+    /// negative speed plays backwards. It is kept for the animator of the next body; a new actor has 1.
     /// </summary>
     public void SetSpeed(float speed)
     {

@@ -7,7 +7,8 @@ namespace Pelma.Game;
 public class EffectBase : EntityBase
 {
     /// <summary>
-    /// Seconds of play at speed 1, counted from the last Play; 0 or below: it does not end by itself. -1 unless set.
+    /// Seconds of play at speed 1, counted from the last Play; 0 or below: it does not end by itself. -1 unless set,
+    /// and again once handed back. Set directly, it moves the end of the running count from the next frame on.
     /// </summary>
     public float LifeTime = -1;
 
@@ -36,13 +37,15 @@ public class EffectBase : EntityBase
     /// <summary>
     /// Starts the count of the effect's lifetime: once lifeTime seconds of scaled time, times the speed factor, have
     /// passed, it reports its end to mOnPlayEndCallback; 0 or less never ends. It neither starts nor stops the body's
-    /// particles and animators, which play from when the body is put in place.
+    /// particles and animators, which play from when the body is put in place. A second call starts the count again,
+    /// also after an end, which is then told again.
     /// </summary>
     public void Play(float lifeTime) => (LifeTime, playTime, IsPlaying) = (lifeTime, Clock.Time, true);
 
     /// <summary>
     /// Sets the speed factor, 1 unless set, of the body's animators, of its particle systems, times their own speeds,
-    /// and of the lifetime's count. Without a body it is only kept, for the next one.
+    /// and of the lifetime's count. Without a body it is only kept, for the next one. The count takes the new speed for
+    /// the whole time since Play, not only for what follows; at 0 or less the lifetime never runs out.
     /// </summary>
     public void SetSpeed(float speed)
     {

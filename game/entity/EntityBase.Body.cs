@@ -48,7 +48,8 @@ public partial class EntityBase
     /// waiting: a parked one of the pool at once, or else a copy of the template once it has loaded, higher priorities
     /// first; OnLoadBodyCallback hears of it, with a nil body when the template cannot be loaded, which also leaves the
     /// entity without a body and gives an error line. With the current path, the body is replaced by a copy of itself.
-    /// A load that ends after the entity was handed back puts nothing in place.
+    /// A load that ends after the entity was handed back puts nothing in place, but a call made after that still puts
+    /// a parked body in place.
     /// </summary>
     public virtual void LoadBodyAsync(string path, int prority = 0)
     {
@@ -71,7 +72,7 @@ public partial class EntityBase
     /// <summary>
     /// Puts the body of that path under assets/ in place now: a parked one of the pool, or else a copy of the template
     /// loaded at once; OnLoadBodyCallback hears of it. A template that cannot be loaded leaves no body, with an error
-    /// line.
+    /// line. After the entity was handed back, a template puts nothing in place, but a parked body still is.
     /// </summary>
     public virtual void LoadBody(string path)
     {

@@ -1,6 +1,9 @@
 namespace Pelma.Game;
 
-/// <summary>One timed event of a FrameEvent: when it fires and what its callback is handed.</summary>
+/// <summary>
+/// One timed event of a FrameEvent: when it fires and what its callback is handed. It reaches the scripts as a plain
+/// table, a copy, so changing it changes no event; made without arguments it has no args, and reading that is an error.
+/// </summary>
 /// <param name="execTime">When it fires, as a normalized time within a state (0 to 1).</param>
 /// <param name="execType">A number of the scripts' own, to tell kinds of event apart; the engine never reads it.</param>
 /// <param name="args">What the callback is handed.</param>
@@ -55,6 +58,9 @@ public sealed class FrameEvent : IDisposable
         }
     }
 
-    /// <summary>Drops the callback and the events; a later change is an error.</summary>
+    /// <summary>
+    /// Drops the callback and the events; a later change, or a read of the list, is an error, and a second call does
+    /// nothing.
+    /// </summary>
     public void Dispose() => (OnFrameEventCallback, mFrameEventList) = (null, null);
 }

@@ -20,7 +20,7 @@ public partial class SpaceObjBase
     /// Dissolves the near group's renderers from one amount to another, 0 whole and 1 gone, along their own y axis, in
     /// duration seconds each, entry by entry 0.02 s apart, starting over every maxCount entries. It gives their own
     /// materials the shader "Custom/StandardDissolve" for good. A maxCount below 1 is an error, and so is a dissolve
-    /// shader that is not loaded.
+    /// shader that is not loaded. A duration of 0 or less sets each entry's amount at its first step.
     /// </summary>
     public virtual void DoFade(float from, float to, float duration, int maxCount = 30, int ease = 1) =>
         DoFade(nearObjInfos, from, to, duration, maxCount, ease);
@@ -52,8 +52,8 @@ public partial class SpaceObjBase
     }
 
     /// <summary>
-    /// Brings every light up from dark to its own intensity in time seconds; a missing light is passed over. Nothing
-    /// once handed back.
+    /// Brings every light up from dark to its own intensity in time seconds, 0 or less at the first step; a missing
+    /// light is passed over. Nothing once handed back.
     /// </summary>
     public void DoLightAwake(float time, int ease = 1)
     {
@@ -70,8 +70,8 @@ public partial class SpaceObjBase
     }
 
     /// <summary>
-    /// Takes every light from its own intensity to dark in time seconds, up to the first that is gone. Nothing once
-    /// handed back.
+    /// Takes every light from its own intensity to dark in time seconds, 0 or less at the first step, up to the first
+    /// that is gone. Nothing once handed back.
     /// </summary>
     public void DoLightDisappear(float time, int ease = 1)
     {

@@ -20,7 +20,9 @@ public partial class SpaceObjBase
     /// group grows from scale squared to its size while its entries are shown, maxActPerFrame a frame, and the near
     /// group's entries grow from scale squared of their size and fly, on the ease, in world space, from (goal.x *
     /// scale, goal.y * scale, z) to their goal: the world position each had before the call, moved along the target's
-    /// forward axis by (1 - scale) times the target's distance from (x, y, z).
+    /// forward axis by (1 - scale) times the target's distance from (x, y, z). A reachTime of 0 or less puts them there
+    /// at the first step. A second call leaves the near entries' running tweens on, and takes where they are at that
+    /// moment as their goals.
     /// </summary>
     public void SetPosWithTarget(
         Transform target, float reachTime, float scale, float x, float y, float z, int ease = 1)

@@ -40,7 +40,8 @@ public partial class SpaceObjBase : EntityBase
 
     /// <summary>
     /// The names of far entries that are shown first, in this order; the others follow from the smallest world z on.
-    /// "Rings", "Planet", "Atmosphere" unless set, and again after a restart of the scripts.
+    /// "Rings", "Planet", "Atmosphere" unless set, and again after a restart of the scripts. A new list orders the far
+    /// group from the next Init on.
     /// </summary>
     public static string[] forwardObjName = [.. DefaultForwardNames];
 
@@ -56,8 +57,9 @@ public partial class SpaceObjBase : EntityBase
     static SpaceObjBase() => App.Stopped += () => forwardObjName = [.. DefaultForwardNames];
 
     /// <summary>
-    /// Finds the groups and the lights of the body, the inactive lights too, and hides the far group's renderers;
-    /// without a body, nothing. Call it each time a body is put in place.
+    /// Finds the groups and the lights of the body, the inactive lights too but only the active renderers, and hides
+    /// the far group's renderers; without a body, nothing. Call it once each time a body is put in place: a second
+    /// call before the far group is shown finds none of its renderers, which are hidden.
     /// </summary>
     public void Init()
     {
@@ -76,10 +78,14 @@ public partial class SpaceObjBase : EntityBase
         (beginShow, farActIndex) = (false, 0);
     }
 
-    /// <summary>The body's child named "Far", the far group; nil without one.</summary>
+    /// <summary>
+    /// The body's child named "Far", the far group, as Init found it; nil without one, or before Init.
+    /// </summary>
     public SceneObject? GetFarSceneObj() => farTrans.OrNull()?.SceneObject;
 
-    /// <summary>The body's child named "Near", the near group; nil without one.</summary>
+    /// <summary>
+    /// The body's child named "Near", the near group, as Init found it; nil without one, or before Init.
+    /// </summary>
     public SceneObject? GetNearSceneObj() => nearTrans.OrNull()?.SceneObject;
 
     /// <summary>Shows or hides every renderer of the far group, hidden ones included.</summary>

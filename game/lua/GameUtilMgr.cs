@@ -76,7 +76,8 @@ public class GameUtilMgr : SceneSingleton<GameUtilMgr>
     /// Fills the object pool of the template at localPath, under assets/ such as
     /// "Prefabs/BaseObjs/pref_EffectBase.prefab", ahead of need: caps the copies parked for it at max and, once the
     /// template has loaded, makes copies until amount are parked. A template that cannot be loaded gives an error line,
-    /// and parks nothing.
+    /// and parks nothing. Copies beyond max are destroyed, though an empty pool takes one whatever max is (0 or less
+    /// included); with amount parked already, or 0 or less, only the cap is set. An empty path does nothing.
     /// </summary>
     public void PreparePoolGameObject(string localPath, int amount, int max) =>
         CachePoolMgr.PrepareGameObject(localPath, amount, max);

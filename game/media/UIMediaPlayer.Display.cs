@@ -18,13 +18,18 @@ public partial class UIMediaPlayer
         Layer_UI = 5,
     }
 
-    /// <summary>The panel that shows the picture; one is made over a canvas of its own when none is given.</summary>
+    /// <summary>
+    /// The panel that shows the picture; one is made over a canvas of its own, as the component is first active, when
+    /// none is given.
+    /// </summary>
     public VideoPanel? DisplayPnl => displayPnl.OrNull();
 
     /// <summary>What plays the sound of the current video, as its template names it; nil without one.</summary>
     public VideoSpeaker? AudioOutput => audioOutput.OrNull();
 
-    /// <summary>What the panel shows while it has no picture; nil, the default, for nothing.</summary>
+    /// <summary>
+    /// What the panel shows while it has no picture, from the moment it is set; nil, the default, for nothing.
+    /// </summary>
     public Texture? DefaultTexture
     {
         get => defaultTexture.OrNull();
@@ -58,13 +63,14 @@ public partial class UIMediaPlayer
 
     /// <summary>
     /// The camera that draws the panel's canvas, the one its template names or else the one it made; nothing before
-    /// there is one.
+    /// there is one. Nil draws a canvas in mode 1 over the screen.
     /// </summary>
     public void SetCamera(Camera? camera) => displayCanvas.OrNull()?.Camera = camera;
 
     /// <summary>
     /// How the panel's canvas, the one its template names or else the one it made, is drawn, by an Engine.CanvasMode
-    /// value: 0 over the screen, 1 in front of its camera, 2 in the world. Nothing before there is one.
+    /// value: 0 over the screen, 1 in front of its camera, 2 in the world; another number is not refused, and draws
+    /// by none of these rules. Nothing before there is one.
     /// </summary>
     public void SetDisplayCanvasRenderMode(int mode) => displayCanvas.OrNull()?.Mode = (CanvasMode)mode;
 

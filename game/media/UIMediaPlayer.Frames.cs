@@ -11,7 +11,8 @@ public partial class UIMediaPlayer
 
     /// <summary>
     /// Moves the player to the frame, counted from 1 at 24 a second, and calls onVideoSeekFinished once it is there. A
-    /// frame before the first or after the clip's end is ignored.
+    /// frame before the first or after the clip's end is ignored; while no video is open the clip has no length, so
+    /// only frame 1 is taken.
     /// </summary>
     /// <param name="player">Nil for the current one.</param>
     public void Seek(int frame, VideoPlayer? player = null)
@@ -30,7 +31,8 @@ public partial class UIMediaPlayer
     /// <summary>
     /// Plays the player, nil for the current one, from startFrame to endFrame, counted from 1 at 24 a second, and with
     /// isLoop starts again at startFrame on reaching endFrame. A range of one frame, other than the first, is shown
-    /// paused. It takes over onVideoFrameChanged and onVideoSeekFinished.
+    /// paused. It takes over onVideoFrameChanged and onVideoSeekFinished. A startFrame outside the clip plays on from
+    /// where it is and never calls back; an endFrame before startFrame calls back at the first frame reported.
     /// </summary>
     /// <param name="callback">Runs at the end frame; without looping, also for every frame played after it.</param>
     public void PlayOneStage(

@@ -30,7 +30,10 @@ public partial class UIMediaPlayer : Component
     /// <summary>The player on show; nil before the component is first active.</summary>
     public VideoPlayer? CurMediaPlayer => mediaPlayers?[curMediaPlayerIdx];
 
-    /// <summary>The player that opens the next video while the current one is on show.</summary>
+    /// <summary>
+    /// The player that opens the next video while the current one is on show; nil before the component is first
+    /// active.
+    /// </summary>
     public VideoPlayer? LoadMediaPlayer => mediaPlayers?[1 - curMediaPlayerIdx];
 
     private VideoPlayer Current =>
@@ -43,7 +46,9 @@ public partial class UIMediaPlayer : Component
     /// component is first active it is an error.
     /// </summary>
     /// <param name="callback">Gets the player when its first frame is ready.</param>
-    /// <param name="isLoadWaitSeek">Whether the old video stays on show until the next seek has finished.</param>
+    /// <param name="isLoadWaitSeek">
+    /// Whether the old video stays on show until the next seek has finished; ignored while nothing is on show.
+    /// </param>
     public void OpenVideo(string path, Action<VideoPlayer>? callback, bool isLoadWaitSeek = false)
     {
         bool isChangeOver = Current.CanPlay;
@@ -70,6 +75,7 @@ public partial class UIMediaPlayer : Component
 
     /// <summary>
     /// Plays the current video, from the start over again at its end with isLoop; one that has finished starts over.
+    /// Called while a video is opening, it plays once the first frame is ready; nothing while none is open.
     /// </summary>
     public void Play(bool isLoop = false)
     {
@@ -80,14 +86,16 @@ public partial class UIMediaPlayer : Component
     /// <summary>Holds the current video where it is.</summary>
     public void Pause() => Current.Pause();
 
-    /// <summary>Plays the current video again from its start.</summary>
+    /// <summary>Plays the current video again from its start; nothing while none is open.</summary>
     public void Rewind()
     {
         Current.Rewind();
         Current.Play();
     }
 
-    /// <summary>Closes both players' videos and shows the first player again.</summary>
+    /// <summary>
+    /// Closes both players' videos and shows the first player again; before the component is first active, nothing.
+    /// </summary>
     /// <param name="isRemoveListener">Takes this component's own listener too, so that it hears no more events.</param>
     public void CloseVideo(bool isRemoveListener = false)
     {
@@ -102,7 +110,11 @@ public partial class UIMediaPlayer : Component
         ShowCurrentPlayer();
     }
 
-    /// <summary>Closes the videos, drops the players' listeners and destroys the canvas it made for them.</summary>
+    /// <summary>
+    /// Closes the videos, drops the players' listeners and destroys the panel's canvas, the one its template names or
+    /// else the one it made, at the end of the frame; a panel on it goes with it, and later videos show on no panel
+    /// until SetDisplayPnl gives one.
+    /// </summary>
     public void Release()
     {
         CloseVideo(isRemoveListener: true);

@@ -24,7 +24,10 @@ public sealed partial class QuillonSdkMgr
     /// </summary>
     public void GuestLogin() => Activity.Call("GuestLogin");
 
-    /// <summary>Asks the platform to log the player out; LOGOUT_SUCCESS comes to GameApp.SdkResult.</summary>
+    /// <summary>
+    /// Asks the platform to log the player out; LOGOUT_SUCCESS comes to GameApp.SdkResult. A desktop answers so at
+    /// once and keeps its guest's id for the next login.
+    /// </summary>
     public void Logout() => Activity.Call("Logout");
 
     /// <summary>

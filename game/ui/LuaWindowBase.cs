@@ -34,7 +34,8 @@ public class LuaWindowBase : UIWindowBase
 
     /// <summary>
     /// Gives the window its table and reads its functions, as Init does. A second table becomes the functions'
-    /// <c>self</c>, but the functions stay those of the first; nil leaves them called with a nil self.
+    /// <c>self</c>, but the functions stay those of the first; nil leaves them called with a nil self, and nil as the
+    /// first table reads no functions at all, until UnInit.
     /// </summary>
     public void OnLuaAwake(LuaTable? table)
     {
@@ -66,7 +67,10 @@ public class LuaWindowBase : UIWindowBase
     /// <summary>
     /// Calls the table's <c>OnEvent(sender, code, args)</c>, with <c>args</c> as a table counted from 1. Within 0.1 s
     /// of real time after an event that it handed on, counted over the window's own frames, it drops a click, a press and a release (codes 1, 2 and 3). An error in OnEvent
-    /// is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on.
+    /// is logged after "[LuaWindowBase] OnUIEvent Exception:", and the game goes on. The widgets' codes: 1 click, 2 a
+    /// long press or its repeat, 3 its end, 4 a drag step during a long press, 5 an animation, 6 a drag's direction, 7
+    /// and 8 a drag's begin and end, 9 any drag step, 10 to 12 a flat trigger's enter, stay and exit, 13 to 15 a flat
+    /// collision's; 1000 is the scripts' own. Any other number is handed on as it is.
     /// </summary>
     public override void OnUIEvent(SceneObject? go, int eventType, params object?[]? args)
     {
@@ -104,7 +108,8 @@ public class LuaWindowBase : UIWindowBase
 
     /// <summary>
     /// Lets go of the table and its functions, so that nothing more reaches the scripts; it runs when the window is
-    /// destroyed.
+    /// destroyed. A table given afterwards gets none of its functions called, since they are read only once, until
+    /// UnInit lets Init read them again.
     /// </summary>
     public override void Dispose()
     {

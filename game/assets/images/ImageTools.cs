@@ -6,7 +6,8 @@ namespace Game.Tools;
 /// <summary>
 /// Turns PNG and JPEG files outside the bundles into sprites, and remembers them by path. A path is a full file path or
 /// an http, https or "file://" address. Once a path is remembered, every load of it gives the remembered sprite at
-/// once, whatever size is asked for. Failures are error lines.
+/// once, whatever size is asked for. A file or address that cannot be read gives a warning line, one that holds no
+/// PNG or JPEG an error line.
 /// </summary>
 public static class ImageTools
 {
@@ -70,7 +71,9 @@ public static class ImageTools
     /// <summary>
     /// Shows a picture file under the package's folder on the image, the whole picture whatever size is asked for,
     /// keeping the image transparent until the load, which runs on the component, has ended; a picture that cannot be
-    /// loaded leaves the image's sprite as it was. Nothing for a missing image; a nil component ends the load at once.
+    /// loaded leaves the image's sprite as it was. Nothing for a missing image. A nil or destroyed component loads
+    /// nothing and shows at once only a picture remembered already; one destroyed during the load leaves the image
+    /// transparent.
     /// </summary>
     public static void SetLogoImageAsync(
         Component? behaviour, Image? imgLogo, string localPath, int imgWidth, int imgHeight)

@@ -23,7 +23,8 @@ public static class ParticleSystemTools
     /// <summary>
     /// Loads the sprite of that path without waiting, higher priorities first, then makes its texture the renderer's
     /// main texture and calls back; a sprite that cannot be loaded leaves the texture as it was, with an error line,
-    /// and still calls back. Without a renderer, an error line and no call.
+    /// and still calls back, as it does when the object is gone by then; a sprite loaded already may call back within
+    /// this call. Without a renderer, an error line and no call.
     /// </summary>
     public static void SetMaterialTextureAsync(
         SceneObject? go, string? spritePath, OnAssetLoadedCallback? onLoadedCallback, int priority = 2)

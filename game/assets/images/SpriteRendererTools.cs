@@ -22,8 +22,9 @@ public static class SpriteRendererTools
 
     /// <summary>
     /// Loads the sprite without waiting, higher priorities first, gives it to the renderer and calls back; one that
-    /// cannot be loaded leaves the renderer without a sprite, with an error line, and still calls back. Without a
-    /// renderer, an error line and no call.
+    /// cannot be loaded leaves the renderer without a sprite, with an error line, and still calls back, as it does
+    /// when the object is gone by then. A sprite loaded already may call back within this call. Without a renderer, an
+    /// error line and no call.
     /// </summary>
     public static void LoadSpriteAsync(
         SceneObject? go, string? spritePath, OnAssetLoadedCallback? onLoadedCallback, int priority = 2)
@@ -72,7 +73,8 @@ public static class SpriteRendererTools
 
     /// <summary>
     /// Sets the alpha of the object's sprite renderer, from 0 (clear) to 255 (opaque), and keeps its colour; nothing
-    /// for a missing object, and an error line for one without a renderer.
+    /// for a missing object, and an error line for one without a renderer. A number beyond 0 to 255 is kept as an
+    /// alpha beyond 0 to 1, not clamped.
     /// </summary>
     public static void SetAlpha(SceneObject? go, int a)
     {

@@ -5,8 +5,8 @@ namespace Game.Tools;
 /// <summary>
 /// Puts sprites from bundles on a <see cref="WImage"/>. Paths are under assets/, such as "Space/Flares/FlareLine.png"
 /// or an atlas's "UI/Common.spriteatlas". An asynchronous load hides the image until it has ended, also when it
-/// fails, and does not call back when the image is gone by then. A missing image is passed over. Failed loads give an
-/// error line.
+/// fails, and does not call back when the image is gone by then; what is loaded already may show, and call back,
+/// within the call. A missing image is passed over. Failed loads give an error line.
 /// </summary>
 public static class WImageTools
 {

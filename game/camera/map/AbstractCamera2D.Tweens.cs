@@ -107,7 +107,7 @@ public abstract partial class AbstractCamera2D
         _Momentum = Vector2.Zero;
     }
 
-    /// <summary>Stops every tween of this camera, those going back included.</summary>
+    /// <summary>Stops every tween of this camera, those going back included, where they are; a shake goes on.</summary>
     public void TweenStop()
     {
         StopRoutines();
@@ -117,7 +117,8 @@ public abstract partial class AbstractCamera2D
     /// <summary>
     /// Jitters the camera's local x and y by up to the strength, in the parent's units, every rate seconds (0: every
     /// frame), for time seconds, then puts it back. A time of 0 shakes for as long as the camera's object is active,
-    /// since scripts have no call that stops it; a call during a shake starts another beside it.
+    /// since scripts have no call that stops it, and so does a negative rate; a negative time shakes nothing. A call
+    /// during a shake starts another beside it, which takes the shaken place as the one to go back to.
     /// </summary>
     public void Shake(float strength, float rate, float time)
     {

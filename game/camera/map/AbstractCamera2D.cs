@@ -19,13 +19,15 @@ public abstract partial class AbstractCamera2D : Component
     public bool enableTouchEffect = true;
 
     /// <summary>
-    /// The map's pixels for each world unit, which turns <see cref="mapSize"/> into world units; 100 unless set.
+    /// The map's pixels for each world unit, which turns <see cref="mapSize"/> into world units; 100 unless set. 0
+    /// lifts the bounds, and a negative value makes them cross, as a map narrower than the view does.
     /// </summary>
     public float pixelsPerUnit = 100;
 
     /// <summary>
     /// The share of the momentum that each frame takes away, once the finger is up; 0.075 unless set. 1 stops the map
-    /// with the finger, and 0 lets it coast on for good.
+    /// with the finger, and 0 lets it coast on for good. Above 1 it swings back and forth as it slows; above 2, or
+    /// below 0, it grows until a bound holds it.
     /// </summary>
     public float moveDecay = 0.075f;
 
@@ -44,10 +46,13 @@ public abstract partial class AbstractCamera2D : Component
     /// <summary>Whether presses and taps over the UI are ignored; on unless set.</summary>
     public bool taglock = true;
 
-    /// <summary>No zoom, and no easing back into the limits; off unless set.</summary>
+    /// <summary>No zoom, and no easing back into the limits; off unless set. Size tweens still run.</summary>
     public bool zoomLock;
 
-    /// <summary>The smallest orthographic size, in world units; 4 unless set.</summary>
+    /// <summary>
+    /// The smallest orthographic size, in world units; 4 unless set. Set above zoomOutLimit, a zoom gives
+    /// zoomOutLimit and the size never settles.
+    /// </summary>
     public float zoomInLimit = 4;
 
     /// <summary>The largest orthographic size, in world units; 10 unless set.</summary>
@@ -71,8 +76,9 @@ public abstract partial class AbstractCamera2D : Component
 
     /// <summary>
     /// The map's width and height in pixels; zero unless set. The bounds follow from it at each move, not when it is
-    /// set; while the map is narrower or lower than the view, as at zero, a move holds the camera at the left or the
-    /// bottom bound.
+    /// set. While the map is narrower or lower than the view, as at zero, the two bounds of that axis cross: a move
+    /// that ends short of the left bound is put on it, and one that reaches it is put on the right bound
+    /// (likewise bottom and top).
     /// </summary>
     public Vector2 mapSize;
 
@@ -86,7 +92,8 @@ public abstract partial class AbstractCamera2D : Component
     public float defaultSize;
 
     /// <summary>
-    /// The world x and y where the camera goes at start; (0, 0), the default, leaves it where the scene put it.
+    /// The world x and y where the camera goes at start, held by the bounds and locks as MoveTo is; (0, 0), the
+    /// default, leaves it where the scene put it.
     /// </summary>
     public Vector2 defaultPos;
 

@@ -48,7 +48,11 @@ public abstract partial class AbstractCamera3D : IMapPanner
         _CameraLimitRange = _CameraLimit + new Vector4(-addRange, addRange, addRange, -addRange);
     }
 
-    /// <summary>Glides as after a drag whose last movement was this offset.</summary>
+    /// <summary>
+    /// Glides as after a drag whose last movement was this offset, in pixels: at each fixed step the offset shrinks by
+    /// moveDecay and the camera pans against it by moveSpeed world units a pixel, within the limits widened by
+    /// addRange, until it is under a pixel or the limits hold it back. A new glide or drag ends the one under way.
+    /// </summary>
     public virtual void MoveTo(float offsetX, float offsetY) => StartGlide(new Vector2(offsetX, offsetY));
 
     /// <summary>Moves against the offset, so that the map follows a finger.</summary>

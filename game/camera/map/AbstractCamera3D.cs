@@ -19,11 +19,15 @@ public abstract partial class AbstractCamera3D : Component
     public bool enableGyro;
 
     /// <summary>
-    /// What a glide's offset is multiplied by at each step: the share that is kept, not lost; 0.075 unless set.
+    /// What a glide's offset is multiplied by at each step: the share that is kept, not lost; 0.075 unless set. 0
+    /// makes no glide, and 1 or more glides on until the limits hold it back.
     /// </summary>
     public float moveDecay = 0.075f;
 
-    /// <summary>The share of the overshoot, or of the tilt, that each step takes back; 0.95 unless set.</summary>
+    /// <summary>
+    /// The share of the overshoot, or of the tilt, that each step takes back, from 0 (none: it never springs back) to
+    /// 1 (all at once); 0.95 unless set.
+    /// </summary>
     public float backSpeed = 0.95f;
 
     /// <summary>
@@ -47,7 +51,7 @@ public abstract partial class AbstractCamera3D : Component
 
     /// <summary>
     /// The narrowest field of view, in degrees, that the wheel zooms in to, widened by <see cref="zoomRestrict"/>; 4
-    /// unless set. The field of view stays between this and zoomOutLimit.
+    /// unless set. The field of view stays between this and zoomOutLimit; where they cross, zoomOutLimit wins.
     /// </summary>
     public float zoomInLimit = 4;
 
@@ -55,8 +59,8 @@ public abstract partial class AbstractCamera3D : Component
     public float zoomOutLimit = 10;
 
     /// <summary>
-    /// Degrees of field of view for each unit of zoom, of which the wheel gives 200 for each unit of its axis; 0.02
-    /// unless set.
+    /// Degrees of field of view for each unit of zoom, of which the wheel gives 200 for each unit of its axis, wheel
+    /// up narrowing it; 0.02 unless set, and a negative value zooms the other way.
     /// </summary>
     public float zoomSpeed = 0.02f;
 
@@ -73,7 +77,8 @@ public abstract partial class AbstractCamera3D : Component
     public Vector4 mapLimit;
 
     /// <summary>
-    /// How far, in world units, a drag may overshoot the limits before springing back; 0 unless set.
+    /// How far, in world units, a drag may overshoot the limits before springing back; 0 unless set. Setting it takes
+    /// effect when the limits are next laid, as for mapLimit.
     /// </summary>
     public float addRange;
 
@@ -89,7 +94,10 @@ public abstract partial class AbstractCamera3D : Component
 
     private bool IsInGyroMode => enableGyro && Gyroscope.IsPresent;
 
-    /// <summary>Turns the camera back to the local rotation it had when it woke.</summary>
+    /// <summary>
+    /// Turns the camera back to the local rotation it had as it started in gyroscope mode; outside that mode, to no
+    /// rotation at all.
+    /// </summary>
     public void OnResetRotation() => Transform.LocalRotation = mOrgRotation;
 
     /// <summary>Narrows the field of view by a length, about a screen point, and lays the limits anew.</summary>

@@ -30,7 +30,10 @@ public class BaseCamera2D : AbstractCamera2D
     /// </summary>
     public Camera2DEvent? OnEventClick;
 
-    /// <summary>While this is off, nothing pans the camera; sizes still change. On unless set.</summary>
+    /// <summary>
+    /// While this is off, drags, glides, MoveTo and the tweens held by the bounds pan nothing; TweenPosTo,
+    /// TweenAllBack and position still move it, and sizes still change. On unless set.
+    /// </summary>
     public bool IsCanMoved = true;
 
     public override void Move(float offsetX, float offsetY)

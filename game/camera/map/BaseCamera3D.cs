@@ -31,7 +31,10 @@ public class BaseCamera3D : AbstractCamera3D
     /// </summary>
     public Camera3DEvent? OnEventClick;
 
-    /// <summary>While this is off, drags, glides, tweens and zoom steps move nothing; on unless set.</summary>
+    /// <summary>
+    /// While this is off, drags, glides, tweens and zoom steps move nothing, though the wheel still changes the field
+    /// of view and lays the limits anew, and a spring-back under way goes on; on unless set.
+    /// </summary>
     public bool IsCanMoved = true;
 
     public override bool Move(float offsetX, float offsetY) => IsCanMoved && base.Move(offsetX, offsetY);

@@ -57,7 +57,7 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>
     /// The narrowest field of view, in degrees, that the mouse wheel zooms in to, widened by <see cref="zoomRestrict"/>;
-    /// 4 unless set. The field of view stays between this and zoomOutLimit.
+    /// 4 unless set. The field of view stays between this and zoomOutLimit; where they cross, zoomOutLimit wins.
     /// </summary>
     public float zoomInLimit = 4;
 
@@ -109,13 +109,19 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>The scripts' own; the camera never acts on it, and pinches by pinchSpeed alone. 1 unless set.</summary>
     public float pinchScale = 1;
 
-    /// <summary>Degrees of turn for each pixel dragged; 1 unless set.</summary>
+    /// <summary>
+    /// Degrees of turn for each pixel dragged, about itself or in an orbit; 1 unless set. 0 turns nothing, and a
+    /// negative value turns the other way.
+    /// </summary>
     public float rotateSpeed = 1;
 
     /// <summary>The highest pitch a drag gives the orbit, in degrees; 45 unless set.</summary>
     public float TargetAngleMaxX = 45;
 
-    /// <summary>The lowest pitch a drag gives the orbit, in degrees; -45 unless set.</summary>
+    /// <summary>
+    /// The lowest pitch a drag gives the orbit, in degrees; -45 unless set. Set above TargetAngleMaxX, it is the pitch
+    /// of every drag.
+    /// </summary>
     public float TargetAngleMinX = -45;
 
     /// <summary>
@@ -136,13 +142,15 @@ public sealed partial class SpaceMapCamera3D : Component
 
     /// <summary>
     /// The farthest of the range of LocalOffset's z that an orbit's pinch keeps to; 0 unless set, and with both 0 a
-    /// pinch holds that z at 0.
+    /// pinch holds that z at 0. Below minPinchVal, a pinch gives minPinchVal.
     /// </summary>
     public float maxPinchVal;
 
     /// <summary>
     /// The pitch that the orbit settles on, in degrees, which vertical drags change within TargetAngleMinX and
-    /// TargetAngleMaxX, dragging up lowering it; a value set from a script is kept until the next drag. 30 unless set.
+    /// TargetAngleMaxX, dragging up lowering it; a value set from a script is kept, even outside them, until the next
+    /// drag. 30 unless set. The camera eases to it over about 0.3 s, at each frame while isRotation is on with a
+    /// target, or goes there at once with OnResetCamera; the value as it wakes is where the orbit starts.
     /// </summary>
     public float TargetAngleX = 30;
 
@@ -150,7 +158,8 @@ public sealed partial class SpaceMapCamera3D : Component
     public float TargetAngleZ;
 
     /// <summary>
-    /// The yaw that the orbit settles on, in degrees, not limited; dragging right raises it. 0 unless set.
+    /// The yaw that the orbit settles on, in degrees, not limited; dragging right raises it, and nothing else changes
+    /// it. 0 unless set. It is reached as TargetAngleX is, by the shorter way round.
     /// </summary>
     public float TargetAngleY;
 
@@ -169,7 +178,7 @@ public sealed partial class SpaceMapCamera3D : Component
     /// <summary>
     /// How long the orbit takes to catch up with its target, in seconds; 0 unless set. Setting a target sets it: to
     /// 0.3 for a first target or nil, and for a change of target from 0.3 toward smoothTimeScale as the new one lies
-    /// up to a unit away.
+    /// up to a unit away. 0 or less catches up at once.
     /// </summary>
     public float smoothTime;
 
@@ -191,7 +200,10 @@ public sealed partial class SpaceMapCamera3D : Component
 
     private bool IsInGyroMode => enableGyro && Gyroscope.IsPresent;
 
-    /// <summary>Turns the camera back to the local rotation it had when it woke.</summary>
+    /// <summary>
+    /// Turns the camera back to the local rotation it had as it started in gyroscope mode; outside that mode, to no
+    /// rotation at all.
+    /// </summary>
     public void OnResetRotation() => Transform.LocalRotation = mOrgRotation;
 
     /// <summary>Narrows the field of view by a length, about a screen point, and lays the limits anew.</summary>

@@ -4,7 +4,10 @@
 /// </summary>
 public sealed class LinePos : Component
 {
-    /// <summary>The two transforms whose positions are the line's ends; nil, or fewer than two, sets nothing.</summary>
+    /// <summary>
+    /// The two transforms whose positions are the line's ends; nil, or fewer than two, sets nothing, and any after the
+    /// second are ignored. Setting it moves no point until ResetLinePos.
+    /// </summary>
     public Transform?[]? trans;
     private LineRenderer? _line;
 

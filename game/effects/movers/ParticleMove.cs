@@ -17,10 +17,16 @@ public class ParticleMove : Component
     /// </summary>
     public float moveTimeRate = 1;
 
-    /// <summary>The power of the time since the pull began by which it grows; 2 unless set.</summary>
+    /// <summary>
+    /// The power of the time since the pull began by which it grows; 2 unless set. 0 pulls evenly, and a negative power
+    /// pulls hardest at first.
+    /// </summary>
     public float addSpeedRate = 2;
 
-    /// <summary>Seconds of scaled time after enabling before the pull begins; 0.2 unless set.</summary>
+    /// <summary>
+    /// Seconds of scaled time after enabling before the pull begins, counted again at each enabling; 0.2 unless set. 0
+    /// or less pulls from the first frame, as strongly as if the pull had begun that long before.
+    /// </summary>
     public float delayTime = 0.2f;
 
     private ParticleSystem? _par;

@@ -7,7 +7,7 @@ public class MaterialHelper : Component
 
     /// <summary>
     /// The renderer's own copies, one for each of its slots, taken on first use and kept; an empty list without a
-    /// renderer. A slot without a material holds nil.
+    /// renderer, which stays empty even once one is added. A slot without a material holds nil.
     /// </summary>
     public Material?[] Materials => m_Materials ??= GetComponent<Renderer>()?.Materials ?? [];
 

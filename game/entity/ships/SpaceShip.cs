@@ -8,7 +8,7 @@ public class SpaceShip : ActorBase
 {
     /// <summary>
     /// The transform that banks: the body's, taken each time a body is put in place; nil before that, when nothing
-    /// banks.
+    /// banks. One set from a script banks until the next body.
     /// </summary>
     public Transform? ShipAvatar;
 
@@ -20,7 +20,7 @@ public class SpaceShip : ActorBase
 
     /// <summary>
     /// How quickly the bank follows: each frame the avatar turns this times the frame's scaled seconds of its way to
-    /// the bank, all of it at 1 or more; 2.5 unless set.
+    /// the bank, all of it at 1 or more; 2.5 unless set, and at 0 or less it never banks.
     /// </summary>
     public float RollSmooth = 2.5f;
 
@@ -28,8 +28,8 @@ public class SpaceShip : ActorBase
     public Vector3 EulerSmooth = new(75, 75, -50);
 
     /// <summary>
-    /// The share of MaxRollAngle that the avatar banks while the ship turns; 1 unless set. The turn's own pace is set
-    /// by its time alone.
+    /// The share of MaxRollAngle that the avatar banks while the ship turns; 1 unless set, read as each turn starts. A
+    /// negative share banks the other way; the turn's own pace is set by its time alone.
     /// </summary>
     public float MaxRollSpeed = 1;
 
@@ -39,7 +39,8 @@ public class SpaceShip : ActorBase
     /// <summary>
     /// Turns the ship's local rotation to face a direction, in its parent's space, over useTime seconds of scaled time,
     /// by the shorter way, banking towards the side it turns to (left when straight ahead), and levels out when the
-    /// turn ends. A running turn is replaced.
+    /// turn ends. A running turn is replaced; a useTime of 0 or less turns at the first step, and a zero direction
+    /// turns to no rotation at all.
     /// </summary>
     public void Rotation(Vector3 targetDir, float useTime)
     {
@@ -60,7 +61,9 @@ public class SpaceShip : ActorBase
         m_RotateTween = null;
     }
 
-    /// <summary>Turns back at once to the rotation it had when it woke.</summary>
+    /// <summary>
+    /// Turns back at once to the world rotation it had when it first woke; a running turn takes over at its next step.
+    /// </summary>
     public void ResetRotation() => Transform.Rotation = mInitRotation;
 
     public override void ToChangeMainBody(string? path, SceneObject? bodyObject)
