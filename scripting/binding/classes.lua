@@ -152,6 +152,11 @@ function glue.define_class(name, is_hidden, parent, methods, getters, setters, m
 
     -- A class's own way of turning into text serves tostring too.
     if methods.ToString then meta.__tostring = class.ToString end
+    -- A value's fields are keys of its own table; one that holds nil, such as a text not given, is still a field.
+    local is_field = {}
+    for _, field in ipairs(fields or {}) do
+        is_field[field], member_names[field] = true, true
+    end
     if fields then make_value(meta, fields) else meta.__metatable = class end
     if is_linear then add_arithmetic(name, class, meta, fields) end
 
@@ -161,13 +166,14 @@ function glue.define_class(name, is_hidden, parent, methods, getters, setters, m
         if method ~= nil then return method end
         local getter = getters[key]
         if getter then return access(getter, self) end
-        if not member_names[key] then raise(name .. "." .. tostring(key) .. missing(key, class, getters, setters)) end
+        if not member_names[key] then raise(name .. "." .. tostring(key) .. missing(key, class, getters, setters, is_field)) end
     end
 
     function meta.__newindex(self, key, value)
         local setter = setters[key]
         if setter then return access(setter, self, value) end
-        raise(name .. "." .. tostring(key) .. (getters[key] and " is read-only" or missing(key, setters, getters)))
+        if is_field[key] and self ~= class then return rawset(self, key, value) end
+        raise(name .. "." .. tostring(key) .. (getters[key] and " is read-only" or missing(key, setters, getters, is_field)))
     end
 
     local function construct(_, ...)

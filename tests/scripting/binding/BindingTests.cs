@@ -34,6 +34,8 @@ public class BindingTests : BoundMachine
     [InlineData("Probe.Any(uint64(0) - 1), Probe.Any(int64(-1)), Probe.Any(Sample.Point(3, 4))",
         "18446744073709551615 -1 (3, 4)")]
     [InlineData("(function(point) point:Flip() return point end)(Sample.Point(3, 4))", "(4, 3)")]
+    [InlineData("(function(b) local was = b.Text b.Text = 'x' return was, b.Text, tostring(b) end)(Sample.Badge.New())",
+        "nil x (x, 0)")]
     public void Values_cross_without_loss(string expression, string expected) =>
         Assert.Equal(expected, Show(expression));
 

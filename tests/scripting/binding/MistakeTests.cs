@@ -44,6 +44,7 @@ public class MistakeTests : BoundMachine
     [InlineData("ship.name = 'x'", "Sample.Ship.name does not exist; did you mean Name?")]
     [InlineData("local _ = Probe.NewTanker().Crgo", "Sample.Freighter.Crgo does not exist; did you mean Cargo?")]
     [InlineData("local _ = Ship.Limt", "Sample.Ship.Limt does not exist; did you mean Limit?")]
+    [InlineData("Sample.Badge.New().Txt = 'x'", "Sample.Badge.Txt does not exist; did you mean Text?")]
     public void The_error_names_the_line_and_the_member(string code, string expected)
     {
         Assert.StartsWith("test.lua:1: " + expected, Caught(code));

@@ -11,6 +11,7 @@ using Scripting;
 [assembly: Bind(typeof(Hull))]
 [assembly: Bind(typeof(Beacon))]
 [assembly: Bind(typeof(Point), Fields = ["X", "Y"], Parse = nameof(Point.Parse), Except = ["Parse"])]
+[assembly: Bind(typeof(Badge), Fields = ["Text", "Size"])]
 [assembly: Extend(typeof(ShipExtensions))]
 
 namespace Sample;
@@ -48,6 +49,8 @@ public record struct Point(int X, int Y)
         ? new Point(int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture))
         : throw new FormatException($"expected \"x,y\", got \"{text}\"");
 }
+
+public record struct Badge(string? Text, int Size);
 
 public class Ship(string name = "ship")
 {
