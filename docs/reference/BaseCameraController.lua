@@ -16,7 +16,7 @@
 ---@field MinAngleY number # The lowest yaw a drag reaches, in degrees; -90 unless set, and never below -360. It counts from the next drag step.
 ---@field MinDistance number # The nearest the camera comes to its target, in world units; 2 unless set. The distance is kept within the two bounds from the next frame on.
 ---@field OnBackCameraCall (fun())? # Called when the distance is set back to the default; nil unless set.
----@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)? # Given the drag's movement in pixels times the frame time, x then y: whether that step may turn the camera. Nil unless set, which lets every step turn it.
+---@field OnFuncRotateStartCall (fun(arg1: number, arg2: number): boolean)? # Asked at each step of a drag over the caster, with that step's movement in pixels times the frame's seconds, x then y: true lets the step turn the camera. False, or a function that returns nothing, refuses the step; any other value is an error line, and that step neither turns the camera nor, on a drag's first step, calls OnRotateStartCall. While OnRotateStartCall is set, a drag's first step asks twice: once whether to call it, once whether to turn. Nil unless set, which lets every step turn it.
 ---@field OnPinchCall (fun())? # Called at every pinch step, also while drags are off or it is disabled; nil unless set.
 ---@field OnRotateEndCall (fun())? # Called when turning is over: when a drag ends at the rest yaw, or at any drag's end while the returns are off (SetNeedResetCamera(false)), or when the return after it arrives. Nil unless set.
 ---@field OnRotateStartCall (fun())? # Called when a drag over the caster begins, unless OnFuncRotateStartCall refuses its first step; nil unless set.

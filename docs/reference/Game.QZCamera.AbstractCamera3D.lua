@@ -11,7 +11,7 @@ Game.QZCamera = Game.QZCamera or {}
 ---@field UICamera Engine.Camera? # A UI camera of the scripts' own; the camera never draws or casts through it. Nil unless set.
 ---@field addRange number # How far, in world units, a drag may overshoot the limits before springing back; 0 unless set. Setting it takes effect when the limits are next laid, as for mapLimit.
 ---@field backSpeed number # The share of the overshoot, or of the tilt, that each step takes back, from 0 (none: it never springs back) to 1 (all at once); 0.95 unless set.
----@field enableGyro boolean # Whether the camera tilts with the device in place of panning, read as it starts; takes effect only on a device that has a gyroscope. Off unless set.
+---@field enableGyro boolean # Whether the camera tilts with the device in place of panning; off unless set. Only a device with a gyroscope has this mode, and the desktop has none, so there it changes nothing. The camera chooses between tilting and following drags as it starts: turned off later, it neither tilts nor pans; turned on later, it keeps panning and also eases back each frame to the local rotation it started with (none, if it started by panning).
 ---@field enableTouchEffect boolean # The scripts' own; the camera never acts on it. On unless set.
 ---@field horizontalLock boolean # Stops drags from moving the camera along the map's x; off unless set.
 ---@field isForward boolean # Whether the map's vertical axis is the local z rather than y; off unless set.

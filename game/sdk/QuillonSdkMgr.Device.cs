@@ -42,8 +42,10 @@ public sealed partial class QuillonSdkMgr
     public void Authorize(string permission, bool isForce) => Activity.Call("Authorize", permission, isForce);
 
     /// <summary>
-    /// The edges to keep clear, in pixels, as "flag#left#top#right#bottom", where flag is "True" when there is a
-    /// notch; on a desktop, from the screen's safe area, such as "False#0#0#0#0".
+    /// The edges to keep clear, in screen pixels, as "flag#left#top#right#bottom", where flag is "True" when there is
+    /// a notch; nil only when the platform gives no answer, which the desktop always does. On a desktop it comes from
+    /// the screen's safe area, which the run option --notch narrows: "False#0#0#0#0" without it, "True#0#80#0#0"
+    /// with --notch 80.
     /// </summary>
     public string? NotchScreen() => Activity.Call<string>("NotchScreen");
 

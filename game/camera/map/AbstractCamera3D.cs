@@ -13,8 +13,10 @@ public abstract partial class AbstractCamera3D : Component
     public bool enableTouchEffect = true;
 
     /// <summary>
-    /// Whether the camera tilts with the device in place of panning, read as it starts; takes effect only on a device
-    /// that has a gyroscope. Off unless set.
+    /// Whether the camera tilts with the device in place of panning; off unless set. Only a device with a gyroscope
+    /// has this mode, and the desktop has none, so there it changes nothing. The camera chooses between tilting and
+    /// following drags as it starts: turned off later, it neither tilts nor pans; turned on later, it keeps panning
+    /// and also eases back each frame to the local rotation it started with (none, if it started by panning).
     /// </summary>
     public bool enableGyro;
 

@@ -35,8 +35,11 @@ public sealed partial class BaseCameraController : Component
     public Action? OnRotateStartCall;
 
     /// <summary>
-    /// Given the drag's movement in pixels times the frame time, x then y: whether that step may turn the camera. Nil
-    /// unless set, which lets every step turn it.
+    /// Asked at each step of a drag over the caster, with that step's movement in pixels times the frame's seconds, x
+    /// then y: true lets the step turn the camera. False, or a function that returns nothing, refuses the step; any
+    /// other value is an error line, and that step neither turns the camera nor, on a drag's first step, calls
+    /// OnRotateStartCall. While OnRotateStartCall is set, a drag's first step asks twice: once whether to call it,
+    /// once whether to turn. Nil unless set, which lets every step turn it.
     /// </summary>
     public Func<float, float, bool>? OnFuncRotateStartCall;
 
