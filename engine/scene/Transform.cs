@@ -189,15 +189,15 @@ public partial class Transform : Component
     public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted.Rotate(direction);
 
     /// <summary>
-    /// Moves at once by an offset along its own axes with Space.Self (1), or along the world's with Space.World (0),
-    /// which any other number also means; its scale does not stretch the offset.
+    /// Moves at once by an offset along its own axes with Space.Self (1), or along the world's with Space.World (0);
+    /// its scale does not stretch the offset.
     /// </summary>
     public void Translate(Vector3 offset, Space space = Space.Self) =>
         Position += space == Space.Self ? TransformDirection(offset) : offset;
 
     /// <summary>
     /// Turns by Euler angles in degrees, about its own axes with Space.Self (1) or about the world's with Space.World
-    /// (0), which any other number also means.
+    /// (0).
     /// </summary>
     public void Rotate(Vector3 eulerAngles, Space space = Space.Self)
     {

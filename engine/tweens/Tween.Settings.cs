@@ -45,7 +45,8 @@ public abstract partial class Tween
 
     /// <summary>
     /// Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Hands back the tween.
-    /// On a tween that has joined a sequence it is an error.
+    /// Set during the wait, it counts the time waited already; set once the first loop has begun, it waits only from
+    /// the next Restart. On a tween that has joined a sequence it is an error.
     /// </summary>
     public Tween WithDelay(float seconds)
     {

@@ -79,7 +79,8 @@ public abstract partial class Tween : IOperation
 
     /// <summary>
     /// Shows the state so many seconds after the delay, counted over all loops; below 0 counts as 0, and past the last
-    /// loop completes it. A paused tween stays paused.
+    /// loop completes it, while an endless tween never completes. A paused tween stays paused, and so does a completed
+    /// one that is sought back.
     /// </summary>
     public void Seek(float seconds) => MoveTo(seconds > 0 ? MathF.Min(seconds, float.MaxValue) : 0);
 
@@ -93,7 +94,9 @@ public abstract partial class Tween : IOperation
             MoveTo(Length);
     }
 
-    /// <summary>Ends it for good, where it stands or, with finish, at its end.</summary>
+    /// <summary>
+    /// Ends it for good, where it stands or, with finish, at its end; an endless one stops where it stands.
+    /// </summary>
     public void Kill(bool finish = false)
     {
         if (finish)

@@ -43,7 +43,7 @@ public sealed partial class VideoPlayer : Component
 
     /// <summary>
     /// The loudness of its sound, from 0 to 1; 1 unless set. A value above 1 is louder, up to 4, and one below 0 is
-    /// silent.
+    /// silent. A new value is heard from the next frame.
     /// </summary>
     public float Volume { get; set; } = 1;
 
@@ -105,7 +105,8 @@ public sealed partial class VideoPlayer : Component
 
     /// <summary>
     /// Goes to so many seconds into the video, kept within 0 and its duration, and reports SeekFinished when that
-    /// picture has arrived. It goes on playing or stays paused, as it was. Does nothing while no video is open.
+    /// picture has arrived. It goes on playing or stays paused, as it was. Does nothing while no video is open or
+    /// until it has opened, as long as duration reads 0.
     /// </summary>
     public void Seek(float seconds)
     {

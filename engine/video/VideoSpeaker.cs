@@ -26,7 +26,8 @@ public sealed class VideoSpeaker : Component
     [Saved] public float Volume { get; set; } = 1;
 
     /// <summary>
-    /// The distance from the audio listener, in world units, up to which it has its full volume; 1 unless set.
+    /// The distance from the audio listener, in world units, up to which it has its full volume; 1 unless set. At 0 the
+    /// fade begins at the listener, and one at or past far keeps the full volume up to far.
     /// </summary>
     [Saved] public float Near { get; set; } = 1;
 

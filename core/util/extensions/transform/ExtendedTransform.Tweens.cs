@@ -39,16 +39,16 @@ public static partial class ExtendedTransform
         target.TweenLocalRotation(new Vector3(x, y, z), duration, mode);
 
     /// <summary>
-    /// Turns to a world rotation given as a quaternion's four numbers in duration seconds. A duration of 0 or less ends
-    /// it at its first step.
+    /// Turns to a world rotation given as a quaternion's four numbers in duration seconds, brought to unit length; all
+    /// zeros mean no world rotation. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DORotateQuaternionEx(
         this Transform target, float x, float y, float z, float w, float duration) =>
         target.TweenRotation(new Quaternion(x, y, z, w), duration);
 
     /// <summary>
-    /// Turns to a local rotation given as a quaternion's four numbers in duration seconds. A duration of 0 or less ends
-    /// it at its first step.
+    /// Turns to a local rotation given as a quaternion's four numbers in duration seconds, brought to unit length; all
+    /// zeros mean none. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLocalRotateQuaternionEx(
         this Transform target, float x, float y, float z, float w, float duration) =>
@@ -61,9 +61,11 @@ public static partial class ExtendedTransform
         target.TweenScale(new Vector3(x, y, z), duration);
 
     /// <summary>
-    /// Turns to face a world point in duration seconds, with the given up direction above; the constraint names the
-    /// Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8). A duration of 0 or less
-    /// ends it at its first step.
+    /// Turns to face a world point in duration seconds, seen from where it is at the first step, with the given up
+    /// direction above; with a zero up, or one along the sight, it ends at the shortest turn from the world's z to the
+    /// sight. The constraint names the Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and
+    /// Z (8); W (16) counts for nothing. A point at its own position leaves it as it is. A duration of 0 or less ends
+    /// it at its first step.
     /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration, float xUp, float yUp, float zUp,
@@ -72,8 +74,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Turns to face a world point in duration seconds, seen from where it is at the first step; the constraint names
-    /// the Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8). A point at its own
-    /// position leaves it as it is. A duration of 0 or less ends it at its first step.
+    /// the Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8); W (16) counts for
+    /// nothing. A point at its own position leaves it as it is. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration,
