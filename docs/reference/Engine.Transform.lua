@@ -88,7 +88,7 @@ Engine = Engine or {}
 ---@field LocalRotationOffsetY fun(self: Engine.Transform, y: number) # Adds degrees to the local Euler angle about y, as LocalEulerOffsetY does, with the same fold past 90 degrees about x.
 ---@field LocalRotationOffsetZ fun(self: Engine.Transform, z: number) # Adds degrees to the local Euler angle about z, as LocalEulerOffsetZ does, with the same fold past 90 degrees about x.
 ---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3) # Turns its z axis towards a world point, keeping y as near to the world's up as it can. Looking at its own position changes nothing.
----@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can. Looking at its own position changes nothing.
+---@field LookAt fun(self: Engine.Transform, point: Engine.Vector3, up: Engine.Vector3) # Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can; a zero up, or one along the sight, gives the shortest turn from the world's z to the sight. Looking at its own position changes nothing.
 ---@field LookAtEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns its z axis towards a world point, keeping its y axis as near to the world's up as it can. Its own position changes nothing.
 ---@field PosDist fun(self: Engine.Transform, other: Engine.Transform?): number # The distance between the two world positions, in world units; 0 when the other is missing.
 ---@field PosDist fun(self: Engine.Transform, x: number, y: number, z: number): number # The distance from the world position to a point, in world units.
@@ -116,12 +116,12 @@ Engine = Engine or {}
 ---@field SetEulerY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, and keeps the other two as eulerAngles reads them, folded past 90 degrees about x.
 ---@field SetEulerZ fun(self: Engine.Transform, z: number) # Sets the world Euler angle about z, in degrees, and keeps the other two as eulerAngles reads them, folded past 90 degrees about x.
 ---@field SetForwardEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it to look along the world direction, of any length, with its y axis up as far as it can; a zero direction leaves no world rotation.
----@field SetForwardX fun(self: Engine.Transform, x: number) # Sets the x of the way it looks, keeping y and z, and turns to match.
----@field SetForwardXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of the way it looks and turns to match.
----@field SetForwardXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of the way it looks and turns to match.
----@field SetForwardY fun(self: Engine.Transform, y: number) # Sets the y of the way it looks, keeping x and z, and turns to match.
----@field SetForwardYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of the way it looks and turns to match.
----@field SetForwardZ fun(self: Engine.Transform, z: number) # Sets the z of the way it looks, keeping x and y, and turns to match.
+---@field SetForwardX fun(self: Engine.Transform, x: number) # Sets the x of the way it looks, keeping y and z, and turns to match; an axis left at zero gives no world rotation.
+---@field SetForwardXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of the way it looks and turns to match; an axis left at zero gives no world rotation.
+---@field SetForwardXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of the way it looks and turns to match; an axis left at zero gives no world rotation.
+---@field SetForwardY fun(self: Engine.Transform, y: number) # Sets the y of the way it looks, keeping x and z, and turns to match; an axis left at zero gives no world rotation.
+---@field SetForwardYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of the way it looks and turns to match; an axis left at zero gives no world rotation.
+---@field SetForwardZ fun(self: Engine.Transform, z: number) # Sets the z of the way it looks, keeping x and y, and turns to match; an axis left at zero gives no world rotation.
 ---@field SetLocalEuler fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to local Euler angles in degrees, as SetLocalEulerAnglesEx.
 ---@field SetLocalEulerAnglesEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns to local Euler angles in degrees.
 ---@field SetLocalEulerX fun(self: Engine.Transform, x: number) # Sets the local Euler angle about x, in degrees, and keeps the other two as localEulerAngles reads them, folded past 90 degrees about x.
@@ -150,12 +150,12 @@ Engine = Engine or {}
 ---@field SetPosZero fun(self: Engine.Transform) # Moves to the world's origin.
 ---@field SetPositionEx fun(self: Engine.Transform, x: number, y: number, z: number) # Moves to a world position.
 ---@field SetRightEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes the world's x along the direction, of any length; a zero direction leaves no world rotation.
----@field SetRightX fun(self: Engine.Transform, x: number) # Sets the x of its x axis in the world, keeping y and z, and turns to match.
----@field SetRightXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its x axis in the world and turns to match.
----@field SetRightXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its x axis in the world and turns to match.
----@field SetRightY fun(self: Engine.Transform, y: number) # Sets the y of its x axis in the world, keeping x and z, and turns to match.
----@field SetRightYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its x axis in the world and turns to match.
----@field SetRightZ fun(self: Engine.Transform, z: number) # Sets the z of its x axis in the world, keeping x and y, and turns to match.
+---@field SetRightX fun(self: Engine.Transform, x: number) # Sets the x of its x axis in the world, keeping y and z, and turns to match; an axis left at zero gives no world rotation.
+---@field SetRightXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its x axis in the world and turns to match; an axis left at zero gives no world rotation.
+---@field SetRightXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its x axis in the world and turns to match; an axis left at zero gives no world rotation.
+---@field SetRightY fun(self: Engine.Transform, y: number) # Sets the y of its x axis in the world, keeping x and z, and turns to match; an axis left at zero gives no world rotation.
+---@field SetRightYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its x axis in the world and turns to match; an axis left at zero gives no world rotation.
+---@field SetRightZ fun(self: Engine.Transform, z: number) # Sets the z of its x axis in the world, keeping x and y, and turns to match; an axis left at zero gives no world rotation.
 ---@field SetRotationEx fun(self: Engine.Transform, x: number, y: number, z: number, w: number) # Turns to a world rotation given as a quaternion's four numbers, brought to unit length; all zeros mean no world rotation.
 ---@field SetRotationX fun(self: Engine.Transform, x: number) # Sets the world Euler angle about x, in degrees, as SetEulerX.
 ---@field SetRotationY fun(self: Engine.Transform, y: number) # Sets the world Euler angle about y, in degrees, as SetEulerY.
@@ -166,12 +166,12 @@ Engine = Engine or {}
 ---@field SetScaleY fun(self: Engine.Transform, y: number) # Sets the local scale's y and keeps its x and z.
 ---@field SetScaleZ fun(self: Engine.Transform, z: number) # Sets the local scale's z and keeps its x and y.
 ---@field SetUpEx fun(self: Engine.Transform, x: number, y: number, z: number) # Turns it by the shortest turn that takes the world's y along the direction, of any length; a zero direction leaves no world rotation.
----@field SetUpX fun(self: Engine.Transform, x: number) # Sets the x of its y axis in the world, keeping y and z, and turns to match.
----@field SetUpXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its y axis in the world and turns to match.
----@field SetUpXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its y axis in the world and turns to match.
----@field SetUpY fun(self: Engine.Transform, y: number) # Sets the y of its y axis in the world, keeping x and z, and turns to match.
----@field SetUpYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its y axis in the world and turns to match.
----@field SetUpZ fun(self: Engine.Transform, z: number) # Sets the z of its y axis in the world, keeping x and y, and turns to match.
+---@field SetUpX fun(self: Engine.Transform, x: number) # Sets the x of its y axis in the world, keeping y and z, and turns to match; an axis left at zero gives no world rotation.
+---@field SetUpXY fun(self: Engine.Transform, x: number, y: number) # Sets the x and y of its y axis in the world and turns to match; an axis left at zero gives no world rotation.
+---@field SetUpXZ fun(self: Engine.Transform, x: number, z: number) # Sets the x and z of its y axis in the world and turns to match; an axis left at zero gives no world rotation.
+---@field SetUpY fun(self: Engine.Transform, y: number) # Sets the y of its y axis in the world, keeping x and z, and turns to match; an axis left at zero gives no world rotation.
+---@field SetUpYZ fun(self: Engine.Transform, y: number, z: number) # Sets the y and z of its y axis in the world and turns to match; an axis left at zero gives no world rotation.
+---@field SetUpZ fun(self: Engine.Transform, z: number) # Sets the z of its y axis in the world, keeping x and y, and turns to match; an axis left at zero gives no world rotation.
 ---@field TransformDirection fun(self: Engine.Transform, direction: Engine.Vector3): Engine.Vector3 # A direction of its own space in the world's, turned only, so that its length is kept.
 ---@field TransformDirectionEx fun(self: Engine.Transform, x: number, y: number, z: number, out_xOut: any, out_yOut: any, out_zOut: any): number, number, number # A direction of its own space in world space, turned only: its length is kept.
 ---@field TransformPoint fun(self: Engine.Transform, point: Engine.Vector3): Engine.Vector3 # A point of its own space in the world's.

@@ -225,8 +225,9 @@ public partial class Transform : Component
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
     /// <summary>
-    /// Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can.
-    /// Looking at its own position changes nothing.
+    /// Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can; a zero
+    /// up, or one along the sight, gives the shortest turn from the world's z to the sight. Looking at its own position
+    /// changes nothing.
     /// </summary>
     public void LookAt(Vector3 point, Vector3 up)
     {

@@ -54,7 +54,8 @@ public sealed partial class VideoPlayer : Component
     /// Closes what is open, and opens a video in the background: a file path (a relative one counts from the process's
     /// working folder; UtilTool.GetLocalPath gives the writable folder's), a "file://" address, or a
     /// "jar:file://ARCHIVE!/ENTRY" address of an entry in a zip file. The first picture is reported as
-    /// FirstFrameReady; a missing or unreadable file is an error line and Failed. With autoPlay it plays from then.
+    /// FirstFrameReady; a missing or unreadable file, or an empty address, is an error line and Failed. With autoPlay
+    /// it plays from then.
     /// </summary>
     public void Open(string address, bool autoPlay = false)
     {
