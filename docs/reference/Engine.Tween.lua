@@ -15,7 +15,7 @@ Engine = Engine or {}
 ---@field elapsed number # (read-only) The seconds played over all loops, without the delay.
 ---@field isAlive boolean # (read-only) Whether it has not been killed; a dead tween does nothing more.
 ---@field isComplete boolean # (read-only) Whether it stands at the end of its last loop.
----@field isPlaying boolean # (read-only) Whether it moves on with time; Pause stops it and Play resumes it.
+---@field isPlaying boolean # (read-only) Whether it moves on with time; Pause stops it and Play resumes it, and completing stops it.
 ---@field killed (fun())? # Once, however it ends; all three callbacks are dropped afterwards.
 ---@field loopType Engine.LoopType # (read-only) Where each loop after the first begins; WithLoops sets it, Restart unless set.
 ---@field loops integer # (read-only) How many loops it plays, Tween.Endless (-1) for ever; 1 unless WithLoops says otherwise.
@@ -33,7 +33,7 @@ Engine = Engine or {}
 ---@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.updated, replacing the function before, and hands back the tween.
 ---@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween # Sets autoKill and hands back the tween: with false, completing keeps the tween, to be restarted, scrubbed or killed.
 ---@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween # Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Hands back the tween. Set during the wait, it counts the time waited already; set once the first loop has begun, it waits only from the next Restart. On a tween that has joined a sequence it is an error.
----@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween # How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence. ease: a code of Engine.Ease; any other number is an error.
+---@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween # How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence. Set while it plays, it shapes the value from the next step on. ease: a code of Engine.Ease; any other number is an error.
 ---@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # Sets how many loops it plays, and where each loop after the first begins; a negative count is endless, and 0 plays once. Hands back the tween. A type that is no LoopType code, or a tween that has joined a sequence, is an error. Defaults: type = Restart (0). type: 0 Restart, 1 Yoyo, 2 Incremental; any other number is an error.
 ---@field WithTarget fun(self: Engine.Tween, target: Engine.EngineObject?): Engine.Tween # Ties it to another object's life, and to that object's EngineObject.KillTweens; nil unties it from any. Hands back the tween.
 Engine.Tween = {}

@@ -20,7 +20,7 @@ Game.Framework = Game.Framework or {}
 ---@field DestroySelf fun(self: Game.Framework.GameResMgr) # Destroys this manager's object without barring a successor.
 ---@field DestroyUpdateWindow fun(self: Game.Framework.GameResMgr) # Lets go of the update window for good; a later show builds a new one, in the language of that time.
 ---@field DumpLoadedReference fun(self: Game.Framework.GameResMgr) # Logs every loaded bundle with its holders, uses and idle seconds, and every load request.
----@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then, with needGC, the unused assets, as UnloadUnusedAssets does, and the next idle pass is due a full CleanupTimeInterval later; with needGC false only the idle bundles go. Defaults: needGC = true.
+---@field ForceCleanupMemory fun(self: Game.Framework.GameResMgr, needGC?: boolean) # Unloads the idle bundles, then, with needGC, the unused assets, as UnloadUnusedAssets does, and the next idle pass is due a full CleanupTimeInterval later; with needGC false only the idle bundles go, and the next pass stays due when it was. Defaults: needGC = true.
 ---@field ForceRecycleAndUnloadAsset fun(self: Game.Framework.GameResMgr, localPath: string) # Destroys the pooled copies parked under the path, in exactly this letter case, then unloads its bundle now, whoever still uses it.
 ---@field GetShader fun(self: Game.Framework.GameResMgr, shaderName: string): Engine.Shader? # A shader that GameResMgr.InitShaders registered, by its name in exactly that letter case; nil for any other name, or before InitShaders.
 ---@field GetSubpackageResDownloadCount fun(self: Game.Framework.GameResMgr): integer # The files that are still missing; -1 when there is no file list to tell by.

@@ -36,7 +36,10 @@ public abstract partial class Tween
     /// <summary>Once, however it ends; all three callbacks are dropped afterwards.</summary>
     public Action? Killed { get; set; }
 
-    /// <summary>How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence.</summary>
+    /// <summary>
+    /// How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence. Set while it plays,
+    /// it shapes the value from the next step on.
+    /// </summary>
     public Tween WithEase(Ease ease)
     {
         Ease = Known(ease);

@@ -34,7 +34,7 @@ public abstract partial class Tween : IOperation
     /// <summary>Whether it has not been killed; a dead tween does nothing more.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Whether it moves on with time; Pause stops it and Play resumes it.</summary>
+    /// <summary>Whether it moves on with time; Pause stops it and Play resumes it, and completing stops it.</summary>
     public bool IsPlaying { get; private set; } = true;
 
     /// <summary>Whether it stands at the end of its last loop.</summary>
