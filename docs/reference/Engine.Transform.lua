@@ -17,7 +17,7 @@ Engine = Engine or {}
 ---@field localScale Engine.Vector3 # The scale along its own axes, relative to the parent; (1, 1, 1) unless set.
 ---@field lossyScale Engine.Vector3 # (read-only) The world scale along its own axes; the skew of a turned child of a stretched parent is lost.
 ---@field parent Engine.Transform? # (read-only) The transform it hangs under, or nil for a root; SetParent changes it.
----@field position Engine.Vector3 # The position in the world, (0, 0, 0) for a new root; setting it changes the local position so as to put it there.
+---@field position Engine.Vector3 # The position in the world, (0, 0, 0) for a new root; setting it changes the local position so as to put it there, except along an axis that an ancestor scales to 0, where it stays at that ancestor's origin.
 ---@field right Engine.Vector3 # Its x axis in the world, of length 1. Setting it gives the shortest turn that takes the world's x there, whatever its length; a zero vector leaves no world rotation.
 ---@field root Engine.Transform # (read-only) The topmost transform above it, itself for a root.
 ---@field rotation Engine.Quaternion # The rotation in the world. A value set is brought to unit length, and all zeros mean no world rotation.

@@ -66,7 +66,7 @@ public partial class Transform : Component
 
     /// <summary>
     /// The position in the world, (0, 0, 0) for a new root; setting it changes the local position so as to put it
-    /// there.
+    /// there, except along an axis that an ancestor scales to 0, where it stays at that ancestor's origin.
     /// </summary>
     public Vector3 Position
     {

@@ -43,7 +43,7 @@ public sealed partial class VideoPlayer : Component
 
     /// <summary>
     /// The loudness of its sound, from 0 to 1; 1 unless set. A value above 1 is louder, up to 4, and one below 0 is
-    /// silent. A new value is heard from the next frame.
+    /// silent. A new value is heard from the player's next frame step.
     /// </summary>
     public float Volume { get; set; } = 1;
 
