@@ -9,7 +9,7 @@ Engine = Engine or {}
 ---@field canPlay boolean # (read-only) Whether a video is open and has its first picture.
 ---@field duration number # (read-only) The video's length in seconds; 0 while nothing is open or until it has opened.
 ---@field isPlaying boolean # (read-only) Whether it plays: a video is open with its first picture, and it was asked to play.
----@field loops boolean # Starts over at the end in place of stopping; off unless set.
+---@field loops boolean # Starts over at the end in place of stopping; off unless set. Set once the video has finished, it does not start it again: Play does.
 ---@field picture Engine.Texture? # (read-only) The texture that it plays into: nil until the first frame is ready, and destroyed when the video is closed.
 ---@field time number # (read-only) Seconds into the video, 0 while nothing is open. A seek moves it when the picture of that time has arrived.
 ---@field volume number # The loudness of its sound, from 0 to 1; 1 unless set. A value above 1 is louder, up to 4, and one below 0 is silent. A new value is heard from the player's next frame step.

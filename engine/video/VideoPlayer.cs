@@ -30,7 +30,10 @@ public sealed partial class VideoPlayer : Component
     /// <summary>Whether it plays: a video is open with its first picture, and it was asked to play.</summary>
     public bool IsPlaying => CanPlay && _wantsToPlay;
 
-    /// <summary>Starts over at the end in place of stopping; off unless set.</summary>
+    /// <summary>
+    /// Starts over at the end in place of stopping; off unless set. Set once the video has finished, it does not start
+    /// it again: Play does.
+    /// </summary>
     public bool Loops { get; set; }
 
     /// <summary>

@@ -7,7 +7,8 @@ public sealed class VideoSpeaker : Component
 
     /// <summary>
     /// The player whose sound it places; the sound comes from this object's position while this component is active and
-    /// enabled. Nil unless set; a player without a speaker is heard the same everywhere.
+    /// enabled. Nil unless set; a player without a speaker is heard the same everywhere, and one set on a second
+    /// speaker is placed by that one alone.
     /// </summary>
     public VideoPlayer? Player
     {

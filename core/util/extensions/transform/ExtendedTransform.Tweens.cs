@@ -3,16 +3,16 @@ namespace Core;
 public static partial class ExtendedTransform
 {
     /// <summary>
-    /// Moves to a world point in duration seconds; with snapping, to whole units on the way. A duration of 0 or less
-    /// ends it at its first step.
+    /// Moves to a world point in duration seconds; with snapping, to whole units on the way and at the end, a half
+    /// going to the even one (2.5 ends at 2). A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOMoveEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
         target.TweenPosition(new Vector3(x, y, z), duration, snapping);
 
     /// <summary>
-    /// Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way. A duration
-    /// of 0 or less ends it at its first step.
+    /// Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way and at the
+    /// end, a half going to the even one (2.5 ends at 2). A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLocalMoveEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
@@ -85,7 +85,8 @@ public static partial class ExtendedTransform
     /// <summary>
     /// Strikes out by an offset in the parent's space and swings back to the start in duration seconds, vibrato swings
     /// a second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other
-    /// side. A duration of 0 or less ends it at its first step.
+    /// side. With snapping, every position it sets is in whole units. A duration of 0 or less ends it at its first
+    /// step.
     /// </summary>
     public static Tween DOPunchPositionEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1,
@@ -113,7 +114,8 @@ public static partial class ExtendedTransform
     /// <summary>
     /// Shakes in the parent's space by a strength for each axis for duration seconds and ends where it started, vibrato
     /// swings a second (2 at least); randomness is how many degrees a swing may stray from straight back, and with
-    /// fadeOut the swings die down. A duration of 0 or less ends it at its first step.
+    /// fadeOut the swings die down. With snapping, every position it sets is in whole units. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOShakePositionEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -143,7 +145,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Moves by a world offset in duration seconds, adding its share bit by bit so that it combines with other tweens
-    /// of the position. A duration of 0 or less ends it at its first step.
+    /// of the position; with snapping, its own share is rounded to whole units, a half going to the even one. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableMoveByEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
@@ -151,7 +154,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Moves by an offset in the parent's space in duration seconds, adding its share bit by bit so that it combines
-    /// with other tweens of the position. A duration of 0 or less ends it at its first step.
+    /// with other tweens of the position; with snapping, its own share is rounded to whole units, a half going to the
+    /// even one. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableLocalMoveByEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
