@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- Changes something over scaled time. It plays from its creation, reads its start value at its first step after the delay, and dies with its target. Of two that set the same value, the one made later wins while both run; the blendable kinds add up instead. Once killed it ignores every command. Main thread only.
+--- Changes something over scaled time. It plays from its creation, reads its start value at its first step after the delay, and dies with its target; a target that is inactive does not pause it. Of two that set the same value, the one made later wins while both run; the blendable kinds add up instead. Once killed it ignores every command. Main thread only.
 ---@class Engine.Tween
 ---@field Endless integer # (static read-only) The count of loops that never ends.
 ---@field autoKill boolean # Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed.

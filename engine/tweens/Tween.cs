@@ -2,8 +2,9 @@ namespace Engine;
 
 /// <summary>
 /// Changes something over scaled time. It plays from its creation, reads its start value at its first step after the
-/// delay, and dies with its target. Of two that set the same value, the one made later wins while both run; the
-/// blendable kinds add up instead. Once killed it ignores every command. Main thread only.
+/// delay, and dies with its target; a target that is inactive does not pause it. Of two that set the same value, the
+/// one made later wins while both run; the blendable kinds add up instead. Once killed it ignores every command. Main
+/// thread only.
 /// </summary>
 public abstract partial class Tween : IOperation
 {
