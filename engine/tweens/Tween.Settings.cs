@@ -37,8 +37,8 @@ public abstract partial class Tween
     public Action? Killed { get; set; }
 
     /// <summary>
-    /// How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence. Set while it plays,
-    /// it shapes the value from the next step on.
+    /// How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence. Set while it
+    /// plays, it shapes the value from the next step on.
     /// </summary>
     public Tween WithEase(Ease ease)
     {
@@ -60,8 +60,8 @@ public abstract partial class Tween
 
     /// <summary>
     /// Sets how many loops it plays, and where each loop after the first begins; a negative count is endless, and 0
-    /// plays once. Hands back the tween. A type that is no LoopType code, or a tween that has joined a sequence, is an
-    /// error.
+    /// plays once; set while it plays, the loops played so far count towards it. Hands back the tween. A type that is
+    /// no LoopType code, or a tween that has joined a sequence, is an error.
     /// </summary>
     public Tween WithLoops(int count, LoopType type = LoopType.Restart)
     {

@@ -91,7 +91,9 @@ public sealed partial class VideoPlayer : Component
         _wantsToPlay = true;
     }
 
-    /// <summary>Holds the video where it is, fading its sound out.</summary>
+    /// <summary>
+    /// Holds the video where it is, fading its sound out; while a video is still opening, it undoes autoPlay.
+    /// </summary>
     public void Pause()
     {
         _wantsToPlay = false;
