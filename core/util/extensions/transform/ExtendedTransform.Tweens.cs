@@ -84,9 +84,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by an offset in the parent's space and swings back to the start in duration seconds, vibrato swings
-    /// a second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other
-    /// side. With snapping, every position it sets is in whole units. A duration of 0 or less ends it at its first
-    /// step.
+    /// a second and 2 in all at least, as a vibrato of 0 or less gives; elasticity, from 0 to 1 (beyond, the nearer
+    /// end), is how far each swing goes to the other side. With snapping, every position it sets is in whole units. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOPunchPositionEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1,
@@ -95,8 +95,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by Euler angles in degrees about its own axes and swings back to the start rotation in duration
-    /// seconds, vibrato swings a second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each
-    /// swing goes to the other side. A duration of 0 or less ends it at its first step.
+    /// seconds, vibrato swings a second and 2 in all at least, as a vibrato of 0 or less gives; elasticity, from 0 to 1
+    /// (beyond, the nearer end), is how far each swing goes to the other side. A duration of 0 or less ends it at its
+    /// first step.
     /// </summary>
     public static Tween DOPunchRotationEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -104,8 +105,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by an amount of local scale and swings back to the start scale in duration seconds, vibrato swings a
-    /// second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other
-    /// side. A duration of 0 or less ends it at its first step.
+    /// second and 2 in all at least, as a vibrato of 0 or less gives; elasticity, from 0 to 1 (beyond, the nearer end),
+    /// is how far each swing goes to the other side. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOPunchScaleEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -113,9 +114,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Shakes in the parent's space by a strength for each axis for duration seconds and ends where it started, vibrato
-    /// swings a second (2 at least); randomness is how many degrees a swing may stray from straight back, and with
-    /// fadeOut the swings die down. With snapping, every position it sets is in whole units. A duration of 0 or less
-    /// ends it at its first step.
+    /// swings a second and 2 in all at least, as a vibrato of 0 or less gives; randomness is how many degrees a swing
+    /// may stray from straight back, and with fadeOut the swings die down. With snapping, every position it sets is in
+    /// whole units. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakePositionEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -125,8 +126,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Shakes its rotation about its own axes by a strength in degrees for each axis for duration seconds and ends at
-    /// the start rotation, vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and
-    /// with fadeOut the swings die down. A duration of 0 or less ends it at its first step.
+    /// the start rotation, vibrato swings a second and 2 in all at least, as a vibrato of 0 or less gives; randomness
+    /// is how many degrees a swing may stray, and with fadeOut the swings die down. A duration of 0 or less ends it at
+    /// its first step.
     /// </summary>
     public static Tween DOShakeRotation(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -135,8 +137,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Shakes its scale by a strength for each axis for duration seconds and ends at the start scale, vibrato swings a
-    /// second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the swings die down. A
-    /// duration of 0 or less ends it at its first step.
+    /// second and 2 in all at least, as a vibrato of 0 or less gives; randomness is how many degrees a swing may stray,
+    /// and with fadeOut the swings die down. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakeScaleEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
