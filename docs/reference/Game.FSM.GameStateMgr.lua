@@ -41,6 +41,6 @@ Game.FSM = Game.FSM or {}
 ---@field ResPurge fun(self: Game.FSM.GameStateMgr) # Enters "ResPurgeState", which deletes the writable folder and asks the player to start again.
 ---@field ResSubpackage fun(self: Game.FSM.GameStateMgr) # Enters "ResSubpackageState", which downloads the sub-packages in the background.
 ---@field ResVersion fun(self: Game.FSM.GameStateMgr) # Enters "ResVersionState", which reads the CDN's version file and, when the resources are behind, its signed file list.
----@field Tick fun(self: Game.FSM.GameStateMgr, deltaMs: integer) # Advances the state last changed to by deltaMs milliseconds; the shell calls it every frame.
+---@field Tick fun(self: Game.FSM.GameStateMgr, deltaMs: integer) # Advances the state last changed to by deltaMs milliseconds; the shell calls it every frame. 0 runs the state's checks with no time passing, and a negative delta winds back the time its waits have counted.
 ---@field UnInit fun(self: Game.FSM.GameStateMgr) # Leaves every state, running their leave hooks, and drops them, which stops the boot: from then on GotoState and the calls that enter a state give an error line and change nothing, Tick does nothing and there is no current state, until Init.
 Game.FSM.GameStateMgr = {}

@@ -20,7 +20,7 @@ Game.Framework = Game.Framework or {}
 ---@field CloseLobby fun(self: Game.Framework.GameNetMgr) # Closes the lobby link's connection, as Close does.
 ---@field CloseLobbyTest fun(self: Game.Framework.GameNetMgr) # Cuts the lobby link as CloseTest does.
 ---@field CloseTest fun(self: Game.Framework.GameNetMgr, linkId: integer) # Cuts the link's connection as ForceCloseSocket does, to try out how the scripts take a loss.
----@field Connect fun(self: Game.Framework.GameNetMgr, linkId: integer, host: string?, port: integer) # Connects a link to host and port, closing its connection first; the result comes through OnNetClientConnected or OnNetClientError. An empty host or a port of 0 or less is an error.
+---@field Connect fun(self: Game.Framework.GameNetMgr, linkId: integer, host: string?, port: integer) # Connects a link to host and port, closing its connection first; the result comes through OnNetClientConnected or OnNetClientError, in a later frame. A nil or empty host, or a port of 0 or less, is an error; a port above 65535 fails as kind 1, and a connect left unanswered for 30 seconds as kind 2.
 ---@field ConnectGame fun(self: Game.Framework.GameNetMgr, host: string?, port: integer) # Connects the game link, as Connect does.
 ---@field ConnectLobby fun(self: Game.Framework.GameNetMgr, host: string?, port: integer) # Connects the lobby link, as Connect does.
 ---@field DestroyInstance fun() # Destroys the instance's object at the end of the frame, and bars a new one: Ins gives nil until ClearDestroy.

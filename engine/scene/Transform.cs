@@ -66,7 +66,7 @@ public partial class Transform : Component
 
     /// <summary>
     /// The position in the world, (0, 0, 0) for a new root; setting it changes the local position so as to put it
-    /// there.
+    /// there, except along an axis that an ancestor scales to 0, where it stays at that ancestor's origin.
     /// </summary>
     public Vector3 Position
     {
@@ -189,15 +189,15 @@ public partial class Transform : Component
     public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted.Rotate(direction);
 
     /// <summary>
-    /// Moves at once by an offset along its own axes with Space.Self (1), or along the world's with Space.World (0),
-    /// which any other number also means; its scale does not stretch the offset.
+    /// Moves at once by an offset along its own axes with Space.Self (1), or along the world's with Space.World (0);
+    /// its scale does not stretch the offset.
     /// </summary>
     public void Translate(Vector3 offset, Space space = Space.Self) =>
         Position += space == Space.Self ? TransformDirection(offset) : offset;
 
     /// <summary>
     /// Turns by Euler angles in degrees, about its own axes with Space.Self (1) or about the world's with Space.World
-    /// (0), which any other number also means.
+    /// (0).
     /// </summary>
     public void Rotate(Vector3 eulerAngles, Space space = Space.Self)
     {
@@ -225,8 +225,9 @@ public partial class Transform : Component
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
     /// <summary>
-    /// Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can.
-    /// Looking at its own position changes nothing.
+    /// Turns its z axis towards a world point, keeping its y axis as near to the world direction up as it can; a zero
+    /// up, or one along the sight, gives the shortest turn from the world's z to the sight. Looking at its own position
+    /// changes nothing.
     /// </summary>
     public void LookAt(Vector3 point, Vector3 up)
     {

@@ -36,7 +36,10 @@ public abstract partial class Tween
     /// <summary>Once, however it ends; all three callbacks are dropped afterwards.</summary>
     public Action? Killed { get; set; }
 
-    /// <summary>How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence.</summary>
+    /// <summary>
+    /// How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence. Set while it
+    /// plays, it shapes the value from the next step on.
+    /// </summary>
     public Tween WithEase(Ease ease)
     {
         Ease = Known(ease);
@@ -45,7 +48,8 @@ public abstract partial class Tween
 
     /// <summary>
     /// Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Hands back the tween.
-    /// On a tween that has joined a sequence it is an error.
+    /// Set during the wait, it counts the time waited already; set once the first loop has begun, it waits only from
+    /// the next Restart. On a tween that has joined a sequence it is an error.
     /// </summary>
     public Tween WithDelay(float seconds)
     {
@@ -56,8 +60,8 @@ public abstract partial class Tween
 
     /// <summary>
     /// Sets how many loops it plays, and where each loop after the first begins; a negative count is endless, and 0
-    /// plays once. Hands back the tween. A type that is no LoopType code, or a tween that has joined a sequence, is an
-    /// error.
+    /// plays once; set while it plays, the loops played so far count towards it. Hands back the tween. A type that is
+    /// no LoopType code, or a tween that has joined a sequence, is an error.
     /// </summary>
     public Tween WithLoops(int count, LoopType type = LoopType.Restart)
     {

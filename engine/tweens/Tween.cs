@@ -2,7 +2,9 @@ namespace Engine;
 
 /// <summary>
 /// Changes something over scaled time. It plays from its creation, reads its start value at its first step after the
-/// delay, and dies with its target. Once killed it ignores every command. Main thread only.
+/// delay, and dies with its target; a target that is inactive does not pause it. Of two that set the same value, the
+/// one made later wins while both run; the blendable kinds add up instead. Once killed it ignores every command. Main
+/// thread only.
 /// </summary>
 public abstract partial class Tween : IOperation
 {
@@ -33,7 +35,7 @@ public abstract partial class Tween : IOperation
     /// <summary>Whether it has not been killed; a dead tween does nothing more.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Whether it moves on with time; Pause stops it and Play resumes it.</summary>
+    /// <summary>Whether it moves on with time; Pause stops it and Play resumes it, and completing stops it.</summary>
     public bool IsPlaying { get; private set; } = true;
 
     /// <summary>Whether it stands at the end of its last loop.</summary>
@@ -79,7 +81,8 @@ public abstract partial class Tween : IOperation
 
     /// <summary>
     /// Shows the state so many seconds after the delay, counted over all loops; below 0 counts as 0, and past the last
-    /// loop completes it. A paused tween stays paused.
+    /// loop completes it, while an endless tween never completes. A paused tween stays paused, and so does a completed
+    /// one that is sought back.
     /// </summary>
     public void Seek(float seconds) => MoveTo(seconds > 0 ? MathF.Min(seconds, float.MaxValue) : 0);
 
@@ -93,7 +96,9 @@ public abstract partial class Tween : IOperation
             MoveTo(Length);
     }
 
-    /// <summary>Ends it for good, where it stands or, with finish, at its end.</summary>
+    /// <summary>
+    /// Ends it for good, where it stands or, with finish, at its end; an endless one stops where it stands.
+    /// </summary>
     public void Kill(bool finish = false)
     {
         if (finish)

@@ -30,7 +30,10 @@ public sealed partial class VideoPlayer : Component
     /// <summary>Whether it plays: a video is open with its first picture, and it was asked to play.</summary>
     public bool IsPlaying => CanPlay && _wantsToPlay;
 
-    /// <summary>Starts over at the end in place of stopping; off unless set.</summary>
+    /// <summary>
+    /// Starts over at the end in place of stopping; off unless set. Set once the video has finished, it does not start
+    /// it again: Play does.
+    /// </summary>
     public bool Loops { get; set; }
 
     /// <summary>
@@ -43,7 +46,7 @@ public sealed partial class VideoPlayer : Component
 
     /// <summary>
     /// The loudness of its sound, from 0 to 1; 1 unless set. A value above 1 is louder, up to 4, and one below 0 is
-    /// silent.
+    /// silent. A new value is heard from the player's next frame step.
     /// </summary>
     public float Volume { get; set; } = 1;
 
@@ -54,7 +57,8 @@ public sealed partial class VideoPlayer : Component
     /// Closes what is open, and opens a video in the background: a file path (a relative one counts from the process's
     /// working folder; UtilTool.GetLocalPath gives the writable folder's), a "file://" address, or a
     /// "jar:file://ARCHIVE!/ENTRY" address of an entry in a zip file. The first picture is reported as
-    /// FirstFrameReady; a missing or unreadable file is an error line and Failed. With autoPlay it plays from then.
+    /// FirstFrameReady; a missing or unreadable file, or an empty address, is an error line and Failed. With autoPlay
+    /// it plays from then.
     /// </summary>
     public void Open(string address, bool autoPlay = false)
     {
@@ -87,7 +91,9 @@ public sealed partial class VideoPlayer : Component
         _wantsToPlay = true;
     }
 
-    /// <summary>Holds the video where it is, fading its sound out.</summary>
+    /// <summary>
+    /// Holds the video where it is, fading its sound out; while a video is still opening, it undoes autoPlay.
+    /// </summary>
     public void Pause()
     {
         _wantsToPlay = false;
@@ -105,7 +111,8 @@ public sealed partial class VideoPlayer : Component
 
     /// <summary>
     /// Goes to so many seconds into the video, kept within 0 and its duration, and reports SeekFinished when that
-    /// picture has arrived. It goes on playing or stays paused, as it was. Does nothing while no video is open.
+    /// picture has arrived. It goes on playing or stays paused, as it was. Does nothing while no video is open or
+    /// until it has opened, as long as duration reads 0.
     /// </summary>
     public void Seek(float seconds)
     {

@@ -7,7 +7,8 @@ public sealed class VideoSpeaker : Component
 
     /// <summary>
     /// The player whose sound it places; the sound comes from this object's position while this component is active and
-    /// enabled. Nil unless set; a player without a speaker is heard the same everywhere.
+    /// enabled. Nil unless set; a player without a speaker is heard the same everywhere, and one set on a second
+    /// speaker is placed by that one alone.
     /// </summary>
     public VideoPlayer? Player
     {
@@ -26,7 +27,8 @@ public sealed class VideoSpeaker : Component
     [Saved] public float Volume { get; set; } = 1;
 
     /// <summary>
-    /// The distance from the audio listener, in world units, up to which it has its full volume; 1 unless set.
+    /// The distance from the audio listener, in world units, up to which it has its full volume; 1 unless set. At 0 the
+    /// fade begins at the listener, and one at or past far keeps the full volume up to far.
     /// </summary>
     [Saved] public float Near { get; set; } = 1;
 

@@ -10,8 +10,9 @@ public sealed partial class GameResMgr
     private static ResSubpackageState? SubpackageState => GameStateMgr.Ins.GetTarState() as ResSubpackageState;
 
     /// <summary>
-    /// Starts the download of the remaining files with threadCount files at a time (less than 1 counts as 1) and gives
-    /// true; false, with nothing started, on a full installation.
+    /// Starts the download of the remaining files with threadCount files at a time (less than 1 counts as 1, and no
+    /// more than one fewer than the device's processors are fetched at once) and gives true; false, with nothing
+    /// started, on a full installation.
     /// </summary>
     public bool CheckSubpackageResDownload(int threadCount = DownloadUtility.MaxThreadCount)
     {
@@ -35,8 +36,9 @@ public sealed partial class GameResMgr
     public bool SetSubpackagDownloadResume() => SubpackageState?.SetDownloadResume() ?? false;
 
     /// <summary>
-    /// Sets how many files the running download of the remaining files fetches at a time, less than 1 counting as 1,
-    /// from its next start or retry; true when a download took it, false when none is running.
+    /// Sets how many files the running download of the remaining files fetches at a time, less than 1 counting as 1 and
+    /// no more than one fewer than the device's processors, from its next start or retry; true when a download took
+    /// it, false when none is running.
     /// </summary>
     public bool SetSubpackagDownloadThreadCount(int threadCount = DownloadUtility.MaxThreadCount) =>
         SubpackageState?.SetDownloadThreadCount(threadCount) ?? false;

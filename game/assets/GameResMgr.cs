@@ -112,7 +112,8 @@ public sealed partial class GameResMgr : SceneSingleton<GameResMgr>
 
     /// <summary>
     /// Unloads the idle bundles, then, with needGC, the unused assets, as UnloadUnusedAssets does, and the next idle
-    /// pass is due a full CleanupTimeInterval later; with needGC false only the idle bundles go.
+    /// pass is due a full CleanupTimeInterval later; with needGC false only the idle bundles go, and the next pass
+    /// stays due when it was.
     /// </summary>
     public void ForceCleanupMemory(bool needGC = true)
     {

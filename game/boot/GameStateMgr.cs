@@ -50,7 +50,10 @@ public class GameStateMgr : Core.Singleton<GameStateMgr>
         _hadGotoInitBoot = false;
     }
 
-    /// <summary>Advances the state last changed to by deltaMs milliseconds; the shell calls it every frame.</summary>
+    /// <summary>
+    /// Advances the state last changed to by deltaMs milliseconds; the shell calls it every frame. 0 runs the state's
+    /// checks with no time passing, and a negative delta winds back the time its waits have counted.
+    /// </summary>
     public virtual void Tick(int deltaMs) => gameState?.Tick(deltaMs);
 
     /// <summary>

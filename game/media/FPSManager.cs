@@ -6,7 +6,9 @@ using Core;
 /// </summary>
 public class FPSManager : Component
 {
-    /// <summary>The meter that woke last; nil before any has, and after a restart of the scripts.</summary>
+    /// <summary>
+    /// The meter that woke last; nil before any has, once that one is destroyed, and after a restart of the scripts.
+    /// </summary>
     public static FPSManager? Instance;
 
     /// <summary>

@@ -75,7 +75,8 @@ public class GameNetMgr : SceneSingleton<GameNetMgr>
 
     /// <summary>
     /// Connects a link to host and port, closing its connection first; the result comes through OnNetClientConnected or
-    /// OnNetClientError. An empty host or a port of 0 or less is an error.
+    /// OnNetClientError, in a later frame. A nil or empty host, or a port of 0 or less, is an error; a port above 65535
+    /// fails as kind 1, and a connect left unanswered for 30 seconds as kind 2.
     /// </summary>
     public void Connect(int linkId, string? host, int port) => LinkOf(linkId)?.Connect(host, port);
 

@@ -7,12 +7,14 @@ namespace Engine;
 public sealed class TwistGesture : ContinuousGesture
 {
     /// <summary>
-    /// The turn since the report before, in degrees, positive against the clock. The first report counts from where
-    /// the second finger came down.
+    /// The turn since the report before, in degrees from -180 to 180, positive against the clock. The first report
+    /// counts from where the second finger came down.
     /// </summary>
     public float DeltaRotation { get; internal set; }
 
-    /// <summary>The turn since the twist began, in degrees, positive against the clock.</summary>
+    /// <summary>
+    /// The turn since the twist began, in degrees, positive against the clock; whole turns add up past 360.
+    /// </summary>
     public float TotalRotation { get; internal set; }
 
     /// <summary>The point midway between the fingers, in screen pixels from the bottom left.</summary>

@@ -12,13 +12,14 @@ public sealed class VirtualCamera : Component
     /// <summary>
     /// Of the virtual cameras that are active and enabled, the one of the highest priority puts the brain's camera in
     /// its pose, this object's world position and rotation, after every frame step; of equals, the one enabled last.
-    /// 0 unless set.
+    /// Any integer will do, negative ones included; a shot that a timeline shows wins over all of them. 0 unless set.
     /// </summary>
     [Saved] public int Priority { get; set; }
 
     /// <summary>
     /// When set, the camera looks at it rather than along this object's z axis, keeping this object's up; nil, the
-    /// default, or a destroyed one: along the z axis.
+    /// default, or a destroyed one: along the z axis. One at this object's very position leaves the camera with no
+    /// world rotation.
     /// </summary>
     [Saved] public Transform? LookAt { get; set; }
 

@@ -16,7 +16,7 @@ public sealed class FollowBillboard : Component
     public float TargetHeight;
 
     /// <summary>
-    /// The camera that draws the canvas of the HUD object; nothing moves while it is nil, the default.
+    /// The camera that draws the canvas of the HUD object; nothing moves while it is nil, the default, or destroyed.
     /// </summary>
     public Camera? UICamera;
 
@@ -24,8 +24,8 @@ public sealed class FollowBillboard : Component
     public Transform? CachedTransform { get; private set; }
 
     /// <summary>
-    /// Sets the target and its height above it, in world units, and places the object in the same call; a nil target
-    /// stops it following.
+    /// Sets the target and its height above it, in world units along the world's y axis (a negative one is below it),
+    /// and places the object in the same call; a nil or destroyed target stops it following, where it stands.
     /// </summary>
     public void FollowTarget(Transform? target, float height)
     {
@@ -33,7 +33,10 @@ public sealed class FollowBillboard : Component
         Place();
     }
 
-    /// <summary>Sets how many world units above the target it floats, and places it in the same call.</summary>
+    /// <summary>
+    /// Sets how many world units above the target it floats, along the world's y axis (a negative height is below it),
+    /// and places it in the same call; without a target the height waits for one.
+    /// </summary>
     public void SetHUDHeight(float height)
     {
         TargetHeight = height;

@@ -3,16 +3,16 @@ namespace Core;
 public static partial class ExtendedTransform
 {
     /// <summary>
-    /// Moves to a world point in duration seconds; with snapping, to whole units on the way. A duration of 0 or less
-    /// ends it at its first step.
+    /// Moves to a world point in duration seconds; with snapping, to whole units on the way and at the end, a half
+    /// going to the even one (2.5 ends at 2). A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOMoveEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
         target.TweenPosition(new Vector3(x, y, z), duration, snapping);
 
     /// <summary>
-    /// Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way. A duration
-    /// of 0 or less ends it at its first step.
+    /// Moves to a point in the parent's space in duration seconds; with snapping, to whole units on the way and at the
+    /// end, a half going to the even one (2.5 ends at 2). A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLocalMoveEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
@@ -39,16 +39,16 @@ public static partial class ExtendedTransform
         target.TweenLocalRotation(new Vector3(x, y, z), duration, mode);
 
     /// <summary>
-    /// Turns to a world rotation given as a quaternion's four numbers in duration seconds. A duration of 0 or less ends
-    /// it at its first step.
+    /// Turns to a world rotation given as a quaternion's four numbers in duration seconds, brought to unit length; all
+    /// zeros mean no world rotation. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DORotateQuaternionEx(
         this Transform target, float x, float y, float z, float w, float duration) =>
         target.TweenRotation(new Quaternion(x, y, z, w), duration);
 
     /// <summary>
-    /// Turns to a local rotation given as a quaternion's four numbers in duration seconds. A duration of 0 or less ends
-    /// it at its first step.
+    /// Turns to a local rotation given as a quaternion's four numbers in duration seconds, brought to unit length; all
+    /// zeros mean none. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLocalRotateQuaternionEx(
         this Transform target, float x, float y, float z, float w, float duration) =>
@@ -61,9 +61,11 @@ public static partial class ExtendedTransform
         target.TweenScale(new Vector3(x, y, z), duration);
 
     /// <summary>
-    /// Turns to face a world point in duration seconds, with the given up direction above; the constraint names the
-    /// Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8). A duration of 0 or less
-    /// ends it at its first step.
+    /// Turns to face a world point in duration seconds, seen from where it is at the first step, with the given up
+    /// direction above; with a zero up, or one along the sight, it ends at the shortest turn from the world's z to the
+    /// sight. The constraint names the Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and
+    /// Z (8); W (16) counts for nothing. A point at its own position leaves it as it is. A duration of 0 or less ends
+    /// it at its first step.
     /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration, float xUp, float yUp, float zUp,
@@ -72,8 +74,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Turns to face a world point in duration seconds, seen from where it is at the first step; the constraint names
-    /// the Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8). A point at its own
-    /// position leaves it as it is. A duration of 0 or less ends it at its first step.
+    /// the Euler angles it may change: None (0) all of them, or a sum of X (2), Y (4) and Z (8); W (16) counts for
+    /// nothing. A point at its own position leaves it as it is. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOLookAtEx(
         this Transform target, float xTo, float yTo, float zTo, float duration,
@@ -82,8 +84,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by an offset in the parent's space and swings back to the start in duration seconds, vibrato swings
-    /// a second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other
-    /// side. A duration of 0 or less ends it at its first step.
+    /// a second and 2 in all at least, as a vibrato of 0 or less gives; elasticity, from 0 to 1 (beyond, the nearer
+    /// end), is how far each swing goes to the other side. With snapping, every position it sets is in whole units. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOPunchPositionEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1,
@@ -92,8 +95,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by Euler angles in degrees about its own axes and swings back to the start rotation in duration
-    /// seconds, vibrato swings a second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each
-    /// swing goes to the other side. A duration of 0 or less ends it at its first step.
+    /// seconds, vibrato swings a second and 2 in all at least, as a vibrato of 0 or less gives; elasticity, from 0 to 1
+    /// (beyond, the nearer end), is how far each swing goes to the other side. A duration of 0 or less ends it at its
+    /// first step.
     /// </summary>
     public static Tween DOPunchRotationEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -101,8 +105,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Strikes out by an amount of local scale and swings back to the start scale in duration seconds, vibrato swings a
-    /// second (2 at least); elasticity, from 0 to 1 (beyond, the nearer end), is how far each swing goes to the other
-    /// side. A duration of 0 or less ends it at its first step.
+    /// second and 2 in all at least, as a vibrato of 0 or less gives; elasticity, from 0 to 1 (beyond, the nearer end),
+    /// is how far each swing goes to the other side. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOPunchScaleEx(
         this Transform target, float x, float y, float z, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -110,8 +114,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Shakes in the parent's space by a strength for each axis for duration seconds and ends where it started, vibrato
-    /// swings a second (2 at least); randomness is how many degrees a swing may stray from straight back, and with
-    /// fadeOut the swings die down. A duration of 0 or less ends it at its first step.
+    /// swings a second and 2 in all at least, as a vibrato of 0 or less gives; randomness is how many degrees a swing
+    /// may stray from straight back, and with fadeOut the swings die down. With snapping, every position it sets is in
+    /// whole units. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakePositionEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -121,8 +126,9 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Shakes its rotation about its own axes by a strength in degrees for each axis for duration seconds and ends at
-    /// the start rotation, vibrato swings a second (2 at least); randomness is how many degrees a swing may stray, and
-    /// with fadeOut the swings die down. A duration of 0 or less ends it at its first step.
+    /// the start rotation, vibrato swings a second and 2 in all at least, as a vibrato of 0 or less gives; randomness
+    /// is how many degrees a swing may stray, and with fadeOut the swings die down. A duration of 0 or less ends it at
+    /// its first step.
     /// </summary>
     public static Tween DOShakeRotation(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -131,8 +137,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Shakes its scale by a strength for each axis for duration seconds and ends at the start scale, vibrato swings a
-    /// second (2 at least); randomness is how many degrees a swing may stray, and with fadeOut the swings die down. A
-    /// duration of 0 or less ends it at its first step.
+    /// second and 2 in all at least, as a vibrato of 0 or less gives; randomness is how many degrees a swing may stray,
+    /// and with fadeOut the swings die down. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOShakeScaleEx(
         this Transform target, float duration, float xStrength, float yStrength, float zStrength, int vibrato = 10,
@@ -141,7 +147,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Moves by a world offset in duration seconds, adding its share bit by bit so that it combines with other tweens
-    /// of the position. A duration of 0 or less ends it at its first step.
+    /// of the position; with snapping, its own share is rounded to whole units, a half going to the even one. A
+    /// duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableMoveByEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
@@ -149,7 +156,8 @@ public static partial class ExtendedTransform
 
     /// <summary>
     /// Moves by an offset in the parent's space in duration seconds, adding its share bit by bit so that it combines
-    /// with other tweens of the position. A duration of 0 or less ends it at its first step.
+    /// with other tweens of the position; with snapping, its own share is rounded to whole units, a half going to the
+    /// even one. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableLocalMoveByEx(
         this Transform target, float x, float y, float z, float duration, bool snapping = false) =>
