@@ -7,7 +7,7 @@ Engine = Engine or {}
 --- Changes something over scaled time. It plays from its creation, reads its start value at its first step after the delay, and dies with its target; a target that is inactive does not pause it. Of two that set the same value, the one made later wins while both run; the blendable kinds add up instead. Once killed it ignores every command. Main thread only.
 ---@class Engine.Tween
 ---@field Endless integer # (static read-only) The count of loops that never ends.
----@field autoKill boolean # Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed.
+---@field autoKill boolean # Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed. A tween inside a sequence is never killed by its own completing, whatever this says: it lives until it or its sequence is killed.
 ---@field completed (fun())? # After the last loop, and before Tween.killed.
 ---@field delay number # (read-only) Seconds before the first loop, on scaled time; 0 unless WithDelay sets it.
 ---@field duration number # (read-only) The seconds of one loop. One of 0 or less given at its making counts as 0: such a tween reaches its end at its first step.
@@ -31,7 +31,7 @@ Engine = Engine or {}
 ---@field WhenCompleted fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.completed, replacing the function before, and hands back the tween.
 ---@field WhenKilled fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.killed, replacing the function before, and hands back the tween.
 ---@field WhenUpdated fun(self: Engine.Tween, callback: (fun())?): Engine.Tween # Sets Tween.updated, replacing the function before, and hands back the tween.
----@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween # Sets autoKill and hands back the tween: with false, completing keeps the tween, to be restarted, scrubbed or killed.
+---@field WithAutoKill fun(self: Engine.Tween, autoKill: boolean): Engine.Tween # Sets autoKill and hands back the tween: with false, completing keeps the tween, to be restarted, scrubbed or killed. A tween inside a sequence ignores it, and lives until it or its sequence is killed.
 ---@field WithDelay fun(self: Engine.Tween, seconds: number): Engine.Tween # Seconds to wait, on scaled time, before the first loop; a negative delay counts as none. Hands back the tween. Set during the wait, it counts the time waited already; set once the first loop has begun, it waits only from the next Restart. On a tween that has joined a sequence it is an error.
 ---@field WithEase fun(self: Engine.Tween, ease: Engine.Ease): Engine.Tween # How the value moves from end to end; Unset is the default, OutQuad, or Linear for a sequence. Set while it plays, it shapes the value from the next step on. ease: a code of Engine.Ease; any other number is an error.
 ---@field WithLoops fun(self: Engine.Tween, count: integer, type?: Engine.LoopType): Engine.Tween # Sets how many loops it plays, and where each loop after the first begins; a negative count is endless, and 0 plays once; set while it plays, the loops played so far count towards it. Hands back the tween. A type that is no LoopType code, or a tween that has joined a sequence, is an error. Defaults: type = Restart (0). type: 0 Restart, 1 Yoyo, 2 Incremental; any other number is an error.

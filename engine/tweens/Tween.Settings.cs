@@ -23,7 +23,8 @@ public abstract partial class Tween
     public LoopType LoopType { get; private set; }
 
     /// <summary>
-    /// Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed.
+    /// Whether completing kills it; on unless set. Otherwise it waits to be restarted or scrubbed. A tween inside a
+    /// sequence is never killed by its own completing, whatever this says: it lives until it or its sequence is killed.
     /// </summary>
     public bool AutoKill { get; set; } = true;
 
@@ -72,7 +73,7 @@ public abstract partial class Tween
 
     /// <summary>
     /// Sets autoKill and hands back the tween: with false, completing keeps the tween, to be restarted, scrubbed or
-    /// killed.
+    /// killed. A tween inside a sequence ignores it, and lives until it or its sequence is killed.
     /// </summary>
     public Tween WithAutoKill(bool autoKill)
     {
