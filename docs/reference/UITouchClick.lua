@@ -9,8 +9,8 @@
 ---@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
 ---@field param2 string? # The second argument of every event it reports, args[2]; nil unless set.
 ---@field playAudio boolean # Whether a click plays the sound of audioId; on unless set.
----@field pressRepeat number # Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after the long press began; 0 or less, the default, for none.
----@field pressTime number # Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set.
+---@field pressRepeat number # Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after the long press began; 0 or less, the default, for none. Read when a long press begins.
+---@field pressTime number # Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set; read at each press, so a change leaves a press already held as it was.
 ---@field OnLongPressDown fun(self: UITouchClick) # Starts a long press now: reports a press (2) and starts the repeats.
 ---@field OnLongPressUp fun(self: UITouchClick) # Reports the release of a long press (3) to the window.
 ---@field OnPointerClick fun(self: UITouchClick, pointer: Engine.PointerEvent) # A click: reports a click (1) unless a long press came before.

@@ -4,16 +4,16 @@
 
 --- A large map of hexagonal cells under a perspective map camera, drawn without a scene object per cell. Odd columns sit half a cell lower. The scripts drive it all: they create the map, set the cell types and hear of taps, of camera moves and of the point of the map under the screen centre. They call WHexagonalSort.Clear when done with it.
 ---@class WHexagonalSort : Engine.Component
----@field eage integer # Border cells on each side, around the playable area; 2 unless set.
+---@field eage integer # Border cells on each side, around the playable area; 2 unless set. Read by CreateMap.
 ---@field go Engine.SceneObject? # The cell template: the cells are drawn at the poses its copies would take.
 ---@field instanceLayer integer # The layer of the batches; 0 unless set. Cells drawn one by one go on layer 0.
 ---@field mCamera Game.QZCamera.BaseCamera3D? # The map camera whose limits and pitch the grid follows; Init takes it when it is set.
----@field mMaterials (Engine.Material?)[] # Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting.
+---@field mMaterials (Engine.Material?)[] # Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting. CreateMap takes their number: types from that number on, and below 0, are not drawn.
 ---@field mMesh Engine.Mesh? # The mesh of one cell.
----@field row integer # Cells on each side of the playable area; 5 unless set.
+---@field row integer # Cells on each side of the playable area; 5 unless set. Read by CreateMap.
 ---@field useInstancing boolean # Whether the cells are drawn in batches, where the device can; on unless set.
 ---@field Clear fun(self: WHexagonalSort) # Lets go of the taps. The recorded cells and their types stay.
----@field CreateMap fun(self: WHexagonalSort, scale: number) # Records every cell's centre, type and world pose from the template, once until WHexagonalSort.ResetMap. The poses are those of this moment: moving the component later does not move the cells. What an earlier creation recorded stays.
+---@field CreateMap fun(self: WHexagonalSort, scale: number) # Records every cell's centre, type and world pose from the template, once until WHexagonalSort.ResetMap. The poses are those of this moment: moving the component later does not move the cells. What an earlier creation recorded stays. Without a template it records nothing, and yet counts as the one creation.
 ---@field GetPos fun(self: WHexagonalSort, x: integer, y: integer, out_posX: any, out_posY: any): number, number # The cell's centre in the map's own coordinates; (0, 0) for no cell.
 ---@field GetWorldPos fun(self: WHexagonalSort, x: integer, y: integer, out_posX: any, out_posY: any, out_posZ: any): number, number, number # The cell's centre in the world; (0, 0, 0) for no cell.
 ---@field Init fun(self: WHexagonalSort) # Starts listening for taps and takes the camera, once; Clear undoes it.
@@ -24,7 +24,7 @@
 ---@field SetCallBack fun(self: WHexagonalSort, clickCallBack: function?, camMoveCallBack: function?, centerCallBack: function?, luaTable: table?) # Sets the three callbacks, each called with the table first, nil when none is given: clickCallBack(table, index, x, y) at a tap on the map, with the cell's index in the whole grid and its column and row in the playable area, or an index of -1 when no cell is near; camMoveCallBack(table, x, y, z) in every frame in which the map camera's local position changed, with that position; centerCallBack(table, worldX, worldY, worldZ, mapX, mapY) in every frame in which the map lies under the screen centre, with that point in the world and in the map's own coordinates. Any of them may be nil.
 ---@field SetClickLock fun(self: WHexagonalSort, bVal: boolean) # Stops taps on the cells from reporting, or lets them again.
 ---@field SetMaskLayer fun(self: WHexagonalSort, val: integer) # Objects of this layer, from 0 to 31, block taps and the centre's hits; 5, the UI's, unless set. Another number is an error.
----@field SetPosType fun(self: WHexagonalSort, x: integer, y: integer, type: integer) # Gives the cell at column x and row y the type that picks its material (mMaterials[type + 1] in Lua's counting). Takes effect at the next WHexagonalSort.RefreshBlocks; nothing for a cell that does not exist.
----@field SetPressDistance fun(self: WHexagonalSort, val: number) # How far, in pixels, a tap may travel between press and release; 10 unless set.
+---@field SetPosType fun(self: WHexagonalSort, x: integer, y: integer, type: integer) # Gives the cell at column x and row y the type that picks its material (mMaterials[type + 1] in Lua's counting). Takes effect at the next WHexagonalSort.RefreshBlocks; nothing for a cell that does not exist, and a type below 0 or past mMaterials is not drawn.
+---@field SetPressDistance fun(self: WHexagonalSort, val: number) # How far, in pixels, a tap may travel between press and release; 10 unless set. At 0 any travel cancels the tap, and below 0 every tap is.
 ---@field SetTargetCamera fun(self: WHexagonalSort, camera: Game.QZCamera.BaseCamera3D?) # Makes the camera the map's and reads its limits and pitch now; later changes to either are not seen. Nil is an error.
 WHexagonalSort = {}

@@ -124,11 +124,11 @@ public static class Localization
             text.Reload();
     }
 
-    /// <summary>Whether the language in force has a text for the key.</summary>
+    /// <summary>Whether the language in force has a text for the key; false for nil and "".</summary>
     public static bool Contains(string? key) => !string.IsNullOrEmpty(key) && _mStringValues.ContainsKey(HashOf(key));
 
     /// <summary>
-    /// The key's text in the language in force; the key itself when it has none, and "" for an empty key.
+    /// The key's text in the language in force; the key itself when it has none, and "" for nil or an empty key.
     /// </summary>
     public static string GetValue(string? key) => string.IsNullOrEmpty(key) ? "" : Find(key) ?? key;
 
@@ -144,9 +144,10 @@ public static class Localization
 
     /// <summary>
     /// The key's text, or the key itself when it has none, with the arguments in its {0}, {1} ...; a placeholder
-    /// without an argument shows "NULL", and without arguments the text is returned as it stands. An argument "@Key" is
-    /// that key's text, and one such as {"key": "Mail.Title", "param": [3]} the text that it describes. A text that is
-    /// not a valid pattern, such as "{0 oops", is an error.
+    /// without an argument shows "NULL", and without arguments the text is returned as it stands; nil and "" give "".
+    /// An argument "@Key" is that key's text, or Key itself when it has none, and one such as {"key": "Mail.Title",
+    /// "param": [3]} the text that it describes, or itself when it describes none. A text that is not a valid pattern,
+    /// such as "{0 oops", is an error.
     /// </summary>
     public static string ToFormat(string? key, params object?[]? args) => LocalizaFormater.ComplexFormat(key, args);
 

@@ -25,12 +25,15 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
     /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 
-    /// <summary>Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set.</summary>
+    /// <summary>
+    /// Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set; read at each press, so a
+    /// change leaves a press already held as it was.
+    /// </summary>
     public float pressTime = 0.5f;
 
     /// <summary>
     /// Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after
-    /// the long press began; 0 or less, the default, for none.
+    /// the long press began; 0 or less, the default, for none. Read when a long press begins.
     /// </summary>
     public float pressRepeat;
 

@@ -14,10 +14,10 @@ public partial class WHexagonalSort : Component
 
     private const float DegreesToRadians = 0.017453292f;
 
-    /// <summary>Cells on each side of the playable area; 5 unless set.</summary>
+    /// <summary>Cells on each side of the playable area; 5 unless set. Read by CreateMap.</summary>
     public int row = 5;
 
-    /// <summary>Border cells on each side, around the playable area; 2 unless set.</summary>
+    /// <summary>Border cells on each side, around the playable area; 2 unless set. Read by CreateMap.</summary>
     public int eage = 2;
 
     /// <summary>Cells on each side of the whole grid, set when the map is created.</summary>
@@ -29,7 +29,10 @@ public partial class WHexagonalSort : Component
     /// <summary>The mesh of one cell.</summary>
     public Mesh? mMesh;
 
-    /// <summary>Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting.</summary>
+    /// <summary>
+    /// Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting. CreateMap takes their
+    /// number: types from that number on, and below 0, are not drawn.
+    /// </summary>
     public List<Material?> mMaterials = [];
 
     /// <summary>Whether the cells are drawn in batches, where the device can; on unless set.</summary>
@@ -124,7 +127,10 @@ public partial class WHexagonalSort : Component
             (clickCallBack, camMoveCallBack, centerCallBack, luaTable);
     }
 
-    /// <summary>How far, in pixels, a tap may travel between press and release; 10 unless set.</summary>
+    /// <summary>
+    /// How far, in pixels, a tap may travel between press and release; 10 unless set. At 0 any travel cancels the tap,
+    /// and below 0 every tap is.
+    /// </summary>
     public void SetPressDistance(float val) => mPressDistance = val;
 
     /// <summary>
