@@ -66,7 +66,7 @@ public partial class UtilTool
 
     /// <summary>
     /// The seconds in whole milliseconds, 1500 for 1.5, rounded to the nearest, a half to the even one; beyond about
-    /// 24.8 days either way it stays at 2147483647 or -2147483648.
+    /// 24.8 days either way it stays at 2147483647 or -2147483648, and NaN gives 0.
     /// </summary>
     public static int SecToMs(float s) => (int)MathF.Round(s * 1000f);
 
@@ -75,7 +75,8 @@ public partial class UtilTool
 
     /// <summary>
     /// The number of fixed steps, each 0.02 s, that cover the seconds, rounded up: 26 for 0.51, 15 for 0.3. 0 for 0,
-    /// and a negative time gives a negative count; beyond the integer range it stays at 2147483647 or -2147483648.
+    /// and a negative time gives a negative count; beyond the integer range it stays at 2147483647 or -2147483648, and
+    /// NaN gives 0.
     /// </summary>
     public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta - StepSlack);
 
