@@ -24,16 +24,20 @@ public partial class WImage : Image
 
     /// <summary>
     /// Whether a loaded sprite is sized to cover the canvas, or the screen, as CheckAndChgSize does; off unless set.
+    /// Read as each load by path shows its sprite: one that a script sets through sprite is not sized.
     /// </summary>
     public bool fixSize;
 
     /// <summary>
     /// The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes. Off unless
-    /// set.
+    /// set; read when it wakes and by InitSprite.
     /// </summary>
     public bool isDynamic;
 
-    /// <summary>Whether it has woken; PlaySortImgAni does nothing while it is off.</summary>
+    /// <summary>
+    /// Whether it has woken; PlaySortImgAni does nothing while it is off. Waking sets it; a script that sets it changes
+    /// only what PlaySortImgAni does.
+    /// </summary>
     [NotSaved] public bool isInited;
 
     private bool _scriptSetted;
