@@ -8,12 +8,12 @@ Varnik.Lang = Varnik.Lang or {}
 --- The texts of the language in force, by key. An unknown key stands for itself. Main thread only.
 ---@class Varnik.Lang.Localization
 ---@field DEFAULT_LANGUAGE string # (static read-only) The language, "CN", used when the application settings name none.
----@field Default string? # (static) Free for the scripts' own use; nothing here reads it. Nil unless set.
+---@field Default string? # (static) Free for the scripts' own use; nothing here reads it. Nil unless set, and again after a restart.
 ---@field LangNames string[] # (static) The languages that scripts may offer: "CN", "EN" and "TW" unless set, and again after a restart. Nothing here reads it.
----@field LangTableNames string[] # (static) The tables of a language, by their file names under "Datas/" and the language's folder without ".csv", in loading order: "LanguageTb" and "ServerCodeTb" unless set. The first text of a key wins. A script reads a copy; it sets a new list and then calls ReloadLocale.
+---@field LangTableNames string[] # (static) The tables of a language, by their file names under "Datas/" and the language's folder without ".csv", in loading order: "LanguageTb" and "ServerCodeTb" unless set, and again after a restart. The first text of a key wins. A script reads a copy; it sets a new list and then calls ReloadLocale.
 ---@field _isInited boolean # (static) True after Init, false after Destroy, and false again after SetLocale or ReloadLocale, though their tables are loaded then: only Init sets it.
 ---@field _mStringValues table<integer, string> # (static) The texts by the hash of their key, which is the same in every run.
----@field currentLanguage string # (static) The language in force, such as "EN", which is also the name of its tables' folder under "Datas/"; "" before a language is loaded. SetLocale changes it and loads that language's tables. Setting it from a script loads nothing: the texts change at the next ReloadLocale or Init. nil is an error.
+---@field currentLanguage string # (static) The language in force, such as "EN", which is also the name of its tables' folder under "Datas/"; "" before a language is loaded, and again after a restart. SetLocale changes it and loads that language's tables. Setting it from a script loads nothing: the texts change at the next ReloadLocale or Init, and "" makes Init take the settings' language again. nil is an error.
 ---@field AddValue fun(key: string?, text: string) # Gives the key a text in the language in force, until the next load of a language; a key that has a text already is refused with an error line, and a nil or empty key is ignored.
 ---@field Contains fun(key: string?): boolean # Whether the language in force has a text for the key; false for nil and "".
 ---@field Destroy fun() # Forgets every text, so that each key stands for itself until the next load.

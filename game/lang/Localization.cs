@@ -12,15 +12,16 @@ public static class Localization
 
     /// <summary>
     /// The tables of a language, by their file names under "Datas/" and the language's folder without ".csv", in
-    /// loading order: "LanguageTb" and "ServerCodeTb" unless set. The first text of a key wins. A script reads a copy;
-    /// it sets a new list and then calls ReloadLocale.
+    /// loading order: "LanguageTb" and "ServerCodeTb" unless set, and again after a restart. The first text of a key
+    /// wins. A script reads a copy; it sets a new list and then calls ReloadLocale.
     /// </summary>
     public static string[] LangTableNames = StockTables;
 
     /// <summary>
     /// The language in force, such as "EN", which is also the name of its tables' folder under "Datas/"; "" before a
-    /// language is loaded. SetLocale changes it and loads that language's tables. Setting it from a script loads
-    /// nothing: the texts change at the next ReloadLocale or Init. nil is an error.
+    /// language is loaded, and again after a restart. SetLocale changes it and loads that language's tables. Setting it
+    /// from a script loads nothing: the texts change at the next ReloadLocale or Init, and "" makes Init take the
+    /// settings' language again. nil is an error.
     /// </summary>
     public static string currentLanguage = "";
 
@@ -30,7 +31,9 @@ public static class Localization
     /// </summary>
     public static string[] LangNames = StockLanguages;
 
-    /// <summary>Free for the scripts' own use; nothing here reads it. Nil unless set.</summary>
+    /// <summary>
+    /// Free for the scripts' own use; nothing here reads it. Nil unless set, and again after a restart.
+    /// </summary>
     public static string? Default;
 
     /// <summary>The texts by the hash of their key, which is the same in every run.</summary>

@@ -20,8 +20,8 @@ public partial class UtilTool
     /// Writes the last file of the zip archive at <paramref name="filePath"/> over <paramref name="dstPath"/>, inside the
     /// writable folder (a relative dstPath is taken from there, and one outside is an error); an archive that holds
     /// no file removes dstPath. filePath may lie anywhere, a relative one taken from the process's working folder. A
-    /// missing archive does nothing, and a damaged one, or one whose file unpacks to more than 256 MiB, is an error that
-    /// leaves the old file in place.
+    /// missing archive does nothing, and a damaged one, or one whose file unpacks to more than 256 MiB, is an error
+    /// that leaves the old file in place.
     /// </summary>
     public static void UpzipFile(string filePath, string dstPath)
     {

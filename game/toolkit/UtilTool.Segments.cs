@@ -35,7 +35,8 @@ public partial class UtilTool
         beginPos + (endPos - beginPos).Normalized * offsetLength;
 
     /// <summary>
-    /// The point offsetLength from the beginning toward the end, as GetPosVector2InLineBeginOffset, by separate numbers.
+    /// The point offsetLength from the beginning toward the end, as GetPosVector2InLineBeginOffset, by separate
+    /// numbers.
     /// </summary>
     public static void GetPosVector2InLineBeginOffsetEx(float beginPosX, float beginPosY, float endPosX,
         float endPosY, float offsetLength, out float tX, out float tY) =>
@@ -59,8 +60,8 @@ public partial class UtilTool
 
     /// <summary>
     /// The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, each toward the other end,
-    /// as GetPosVector2InLineBeginOffset and GetPosVector2InLineEndOffset give them: a negative offset goes outward, one
-    /// longer than the line past the other end, and two equal points give that point twice.
+    /// as GetPosVector2InLineBeginOffset and GetPosVector2InLineEndOffset give them: a negative offset goes outward,
+    /// one longer than the line past the other end, and two equal points give that point twice.
     /// </summary>
     public static void GetPosVector2InLineBeginEndOffset(Vector2 beginPos, Vector2 endPos, float offsetLengthBegin,
         float offsetLengthEnd, out Vector2 beginOffsetPos, out Vector2 endOffsetPos)

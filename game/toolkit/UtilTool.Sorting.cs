@@ -54,8 +54,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Moves the part of the soft mask's texture that lies over its rectangle, keeping its size: x, or y for the y
-    /// form, is where that part starts, as a fraction of the texture from its left or bottom edge (0 unless set); beyond
-    /// 0 to 1 the texture's wrap mode decides what covers the rectangle. Nothing without a SoftMask on go.
+    /// form, is where that part starts, as a fraction of the texture from its left or bottom edge (0 unless set);
+    /// beyond 0 to 1 the texture's wrap mode decides what covers the rectangle. Nothing without a SoftMask on go.
     /// </summary>
     public static void SetSoftMaskUVX(SceneObject go, float x)
     {
