@@ -13,7 +13,7 @@ public static class Localization
     /// <summary>
     /// The tables of a language, by their file names under "Datas/" and the language's folder without ".csv", in
     /// loading order: "LanguageTb" and "ServerCodeTb" unless set, and again after a restart. The first text of a key
-    /// wins. A script reads a copy; it sets a new list and then calls ReloadLocale.
+    /// wins. A script reads a copy; it sets a new list, nil being an error, and then calls ReloadLocale.
     /// </summary>
     public static string[] LangTableNames = StockTables;
 
@@ -36,12 +36,15 @@ public static class Localization
     /// </summary>
     public static string? Default;
 
-    /// <summary>The texts by the hash of their key, which is the same in every run.</summary>
+    /// <summary>
+    /// The texts by the hash of their key, which is the same in every run. A script reads a copy; setting a table
+    /// replaces every text until the next load.
+    /// </summary>
     public static Dictionary<int, string> _mStringValues = [];
 
     /// <summary>
     /// True after Init, false after Destroy, and false again after SetLocale or ReloadLocale, though their tables are
-    /// loaded then: only Init sets it.
+    /// loaded then: only Init sets it. Nothing here reads it, so setting it changes nothing else.
     /// </summary>
     public static bool _isInited;
 

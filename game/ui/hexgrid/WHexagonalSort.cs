@@ -23,10 +23,12 @@ public partial class WHexagonalSort : Component
     /// <summary>Cells on each side of the whole grid, set when the map is created.</summary>
     public int calcRow;
 
-    /// <summary>The cell template: the cells are drawn at the poses its copies would take.</summary>
+    /// <summary>
+    /// The cell template: the cells are drawn at the poses its copies would take. Read by CreateMap.
+    /// </summary>
     public SceneObject? go;
 
-    /// <summary>The mesh of one cell.</summary>
+    /// <summary>The mesh of one cell, read at each frame's drawing; nil draws nothing.</summary>
     public Mesh? mMesh;
 
     /// <summary>
@@ -38,10 +40,16 @@ public partial class WHexagonalSort : Component
     /// <summary>Whether the cells are drawn in batches, where the device can; on unless set.</summary>
     public bool useInstancing = true;
 
-    /// <summary>The layer of the batches; 0 unless set. Cells drawn one by one go on layer 0.</summary>
+    /// <summary>
+    /// The layer of the batches; 0 unless set, read at each frame's drawing. Cells drawn one by one go on layer 0.
+    /// </summary>
     public int instanceLayer;
 
-    /// <summary>The map camera whose limits and pitch the grid follows; Init takes it when it is set.</summary>
+    /// <summary>
+    /// The map camera whose limits and pitch the grid follows; Init takes it when it is set. Set directly, its moves
+    /// and the centre are followed from the next frame, but its limits and pitch only once Init or SetTargetCamera
+    /// reads them.
+    /// </summary>
     public BaseCamera3D? mCamera;
 
     private readonly Dictionary<int, Matrix4x4> mAtrix4x4Dic = [];
