@@ -18,7 +18,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
 
     /// <summary>
     /// The row of the button sounds that a click plays, with playAudio; 0 or less, the default, is silent, unlike a
-    /// button's.
+    /// button's, and so is an id without a row.
     /// </summary>
     public int audioId;
 
