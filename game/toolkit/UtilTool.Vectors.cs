@@ -34,7 +34,10 @@ public partial class UtilTool
     public static void Vector3Add(Vector3 startPos, Vector3 destPos, out float x, out float y, out float z) =>
         (x, y, z) = startPos + destPos;
 
-    /// <summary>The vector at length 1, as three numbers; zero for a vector too short to have a direction.</summary>
+    /// <summary>
+    /// The vector at length 1, as three numbers; zero for a vector of length 0.00001 or less, too short to have a
+    /// direction.
+    /// </summary>
     public static void Vector3Normalize(Vector3 pos, out float x, out float y, out float z) =>
         (x, y, z) = pos.Normalized;
 

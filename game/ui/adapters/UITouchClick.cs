@@ -33,7 +33,8 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
 
     /// <summary>
     /// Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after
-    /// the long press began; 0 or less, the default, for none. Read when a long press begins.
+    /// the long press began; 0 or less, the default, for none. Read when a long press begins. A Lua window drops the
+    /// repeats that come within 0.1 s of the last event it handed on, so under 0.1 some are lost.
     /// </summary>
     public float pressRepeat;
 
@@ -62,7 +63,10 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         PassOn(Events.PointerDown, pointer);
     }
 
-    /// <summary>A release: ends the long press and its repeats, and reports the release of a long press (3).</summary>
+    /// <summary>
+    /// A release: ends the long press and its repeats, and, when a long press came, reports its release (3), which a
+    /// Lua window drops within 0.1 s of the last event it handed on, a press or repeat among them.
+    /// </summary>
     public void OnPointerUp(PointerEvent pointer)
     {
         _timers.Stop();
@@ -89,7 +93,9 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         OnTriggerPress();
     }
 
-    /// <summary>Reports the release of a long press (3) to the window.</summary>
+    /// <summary>
+    /// Reports the release of a long press (3) to the window, whether or not one came; dropped as OnTriggerClick says.
+    /// </summary>
     public void OnLongPressUp() => Report(UIEvent.PressUp);
 
     /// <summary>
@@ -107,7 +113,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
 
     /// <summary>
     /// Reports a long press (code 2, with param1 and param2) to the window's OnEvent from a script, without a pointer
-    /// or hit test.
+    /// or hit test; nothing without a window, and dropped as OnTriggerClick says.
     /// </summary>
     public void OnTriggerPress() => Report(UIEvent.Press);
 
