@@ -4,12 +4,12 @@
 
 --- An image whose sprite comes from a resource path, and which draws nothing until that sprite is there. Once a script has set WImage.sprite, the image takes no path any more.
 ---@class WImage : Engine.Image
----@field atlasName string? # The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, for a single sprite. Read at start.
+---@field atlasName string? # The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, or nil for a single sprite. Read at start and by InitSprite.
 ---@field fixSize boolean # Whether a loaded sprite is sized to cover the canvas, or the screen, as CheckAndChgSize does; off unless set. Read as each load by path shows its sprite: one that a script sets through sprite is not sized.
 ---@field isDynamic boolean # The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes. Off unless set; read when it wakes and by InitSprite.
 ---@field isInited boolean # Whether it has woken; PlaySortImgAni does nothing while it is off. Waking sets it; a script that sets it changes only what PlaySortImgAni does.
 ---@field sprite Engine.Sprite? # The sprite shown; nil for none. Unlike Image.sprite, setting another one, nil included, makes the image refuse paths for good.
----@field spritePath string? # The sprite's path under assets/, such as "Space/Flares/FlareLine.png", or its name in the atlas; empty unless set. Read at start.
+---@field spritePath string? # The sprite's path under assets/, such as "Space/Flares/FlareLine.png", or its name in the atlas; empty unless set, and nil counts as empty. Read at start and by InitSprite.
 ---@field AsyncSetAtlasSprite fun(self: WImage, atlasPath: string?, spriteName: string?, priority: integer) # Loads the atlas of that path under assets/ without waiting, higher priorities first, and shows its sprite of that name, unless a later request or a script's sprite came first. A nil or empty path or name does nothing; an atlas that cannot be loaded keeps what the image showed, and a name that it lacks shows nothing, each with an error line.
 ---@field AsyncSetSingleSprite fun(self: WImage, spritePath: string?, priority: integer) # Loads the sprite of that path under assets/ without waiting, higher priorities first, and shows it unless a later request or a script's sprite came first. A nil or empty path does nothing; one that cannot be loaded keeps what the image showed, with an error line.
 ---@field CheckAndChgSize fun(self: WImage) # With WImage.fixSize and a sprite: sizes the image to cover the canvas under its CanvasScaler, or the screen, in the sprite's proportions; otherwise nothing.
@@ -20,7 +20,7 @@
 ---@field OnSortImgDestroy fun(self: WImage) # Ends the sequence where it is, the frame shown staying, and lets go of its atlas; nothing without a sequence.
 ---@field PlaySortImgAni fun(self: WImage, aniID: integer, atlasName: string?, spriteName: string?, beginIndex: integer, timeStamp: number, isSpecNum: boolean, lifeTime: number) # Plays a frame sequence: the sprites spriteName followed by a number, such as "boom7", from beginIndex on, of the atlas "UIAtlas/SpriteAtlas/ATLAS.spriteatlas" under assets/, in turn and round again. It hides the object until the atlas is there, and again when the life time is over; an atlas that cannot be loaded leaves the image without a sprite. The sequence already playing with the same aniID and beginIndex goes on undisturbed, and before the image has woken nothing happens. Like setting sprite, it makes the image refuse paths for good. timeStamp: Seconds of real time a frame. 0 or less moves on at every frame step; then a lifeTime of 0 makes one pass that stays on its last frame, shown, and a negative timeStamp with a lifeTime above 0 stays on the first frame. isSpecNum: Frame numbers have at least three digits. lifeTime: In seconds; 0 for one pass, and less for no end.
 ---@field SetHideColor fun(self: WImage) # Stops the mesh being built again until SetOrgColor: the image keeps what it draws now, which for an image that never had a mesh means that nothing is drawn.
----@field SetOrgColor fun(self: WImage) # Lets the mesh be built again.
+---@field SetOrgColor fun(self: WImage) # Lets the mesh be built again, from what the image has now, before the next frame is drawn; nothing more when it was not stopped.
 ---@field SyncSetSingleSprite fun(self: WImage, spritePath: string?) # Loads the sprite of that path under assets/ now and shows it, unless a script has set one; one that cannot be loaded, nil path included, is logged and shows nothing.
 ---@field ToNull fun(self: WImage) # Shows no sprite; unlike setting sprite to nil, it leaves the image taking paths.
 WImage = {}

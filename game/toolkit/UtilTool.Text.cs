@@ -66,8 +66,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Lets clicks on the label's links reach the OnLinkEvent(sender, link) of the window above it, adding a
-    /// link-click adapter to the label's object and making the label catch the pointer. The clicks are taken through the camera tagged "GuiCamera"
-    /// when the adapter starts; without one they are ignored.
+    /// link-click adapter to the label's object, unless it has one, and making the label catch the pointer. The clicks
+    /// are taken through the camera tagged "GuiCamera" when the adapter starts; without one they are ignored.
     /// </summary>
     public static void AddLinkClick(RichLabel? text)
     {

@@ -12,13 +12,13 @@ public partial class WImage : Image
 
     /// <summary>
     /// The sprite's path under assets/, such as "Space/Flares/FlareLine.png", or its name in the atlas; empty unless
-    /// set. Read at start.
+    /// set, and nil counts as empty. Read at start and by InitSprite.
     /// </summary>
     public string? spritePath = "";
 
     /// <summary>
-    /// The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, for a single sprite. Read
-    /// at start.
+    /// The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, or nil for a single sprite.
+    /// Read at start and by InitSprite.
     /// </summary>
     public string? atlasName = "";
 
@@ -66,7 +66,10 @@ public partial class WImage : Image
         }
     }
 
-    /// <summary>Lets the mesh be built again.</summary>
+    /// <summary>
+    /// Lets the mesh be built again, from what the image has now, before the next frame is drawn; nothing more when it
+    /// was not stopped.
+    /// </summary>
     public void SetOrgColor()
     {
         bIsReady = true;
