@@ -6,8 +6,8 @@
 ---@class UITouchClick : Engine.Component
 ---@field audioId integer # The row of the button sounds that a click plays, with playAudio; 0 or less, the default, is silent, unlike a button's, and so is an id without a row.
 ---@field canPassEvent boolean # Also hands its presses, releases and clicks to the first object below it that listens, never to one named "GuidePanel"; off unless set.
----@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
----@field param2 string? # The second argument of every event it reports, args[2]; nil unless set.
+---@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set. Read at each event.
+---@field param2 string? # The second argument of every event it reports, args[2]; nil unless set. Read at each event.
 ---@field playAudio boolean # Whether a click plays the sound of audioId; on unless set.
 ---@field pressRepeat number # Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after the long press began; 0 or less, the default, for none. Read when a long press begins. A Lua window drops the repeats that come within 0.1 s of the last event it handed on, so under 0.1 some are lost.
 ---@field pressTime number # Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set; read at each press, so a change leaves a press already held as it was.

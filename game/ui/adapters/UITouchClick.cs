@@ -9,11 +9,12 @@ using Game.UI;
 public class UITouchClick : Component, IPointerDownListener, IPointerUpListener, IClickListener
 {
     /// <summary>
-    /// The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
+    /// The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set. Read at each
+    /// event.
     /// </summary>
     public int param1;
 
-    /// <summary>The second argument of every event it reports, args[2]; nil unless set.</summary>
+    /// <summary>The second argument of every event it reports, args[2]; nil unless set. Read at each event.</summary>
     public string? param2;
 
     /// <summary>
