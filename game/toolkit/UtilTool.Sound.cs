@@ -33,7 +33,10 @@ public partial class UtilTool
     /// <param name="mode">An Engine.StopMode: 0 FadeOut, 1 Immediate.</param>
     public static void StopSoundEvent(SoundInstance eventInstance, int mode = 0) => eventInstance.Stop((StopMode)mode);
 
-    /// <summary>The sound's handle, as plain digits, by which logs and the scripts tell sounds apart.</summary>
+    /// <summary>
+    /// The sound's handle, as plain digits, by which logs and the scripts tell sounds apart; never reused, and the same
+    /// after the sound is released.
+    /// </summary>
     public static string GetSoundEventHandle(SoundInstance eventInstance) =>
         eventInstance.Handle.ToString(CultureInfo.InvariantCulture);
 }

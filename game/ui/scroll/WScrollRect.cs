@@ -58,7 +58,7 @@ public partial class WScrollRect : ScrollView
 
     /// <summary>
     /// Sets the content's glide, in the content's UI units a second, x to the right and y up; it slows down as after a
-    /// drag.
+    /// drag. Only the axes that the view scrolls glide, and nothing does while its inertia is off.
     /// </summary>
     public void SetVelocity(float x, float y) => Velocity = new Vector2(x, y);
 
