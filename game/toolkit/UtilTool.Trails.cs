@@ -62,7 +62,7 @@ public partial class UtilTool
     /// Rebuilds each trail at or under go, the inactive ones too, as <paramref name="count"/> points in a line behind
     /// the object (against its forward axis), <paramref name="dis"/> world units apart, and makes each point last
     /// <paramref name="keepTime"/> scaled seconds. A count of 0 or less leaves each trail empty; a keepTime of 0 or
-    /// less drops the points at the next late step, as SetTrailRenderersTime does, and a negative dis lays them ahead.
+    /// less drops the points at the first late step after scaled time moves on, and a negative dis lays them ahead.
     /// Nothing for a missing object.
     /// </summary>
     public static void KeepTrailRenderers(SceneObject? go, int count, float keepTime, float dis = 1)
