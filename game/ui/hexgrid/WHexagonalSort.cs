@@ -119,7 +119,9 @@ public partial class WHexagonalSort : Component
     /// or an index of -1 when no cell is near; camMoveCallBack(table, x, y, z) in every frame in which the map camera's
     /// local position changed, with that position; centerCallBack(table, worldX, worldY, worldZ, mapX, mapY) in every
     /// frame in which the map lies under the screen centre, with that point in the world and in the map's own
-    /// coordinates. Any of them may be nil.
+    /// coordinates. Any of them may be nil, and a later call replaces all four. Taps are heard only after Init and
+    /// CreateMap, with the map camera's camera on, and are cast from the main camera; the other two need a map
+    /// camera.
     /// </summary>
     public void SetCallBack(
         LuaFunction? clickCallBack, LuaFunction? camMoveCallBack, LuaFunction? centerCallBack, LuaTable? luaTable)
