@@ -5,7 +5,7 @@
 --- Reports clicks and long presses to its window, as UIButton does, without being a control. Its pointer handlers, called from a script, act on whatever pointer they are given as if it had just done that, wherever it is; a nil pointer is an error.
 ---@class UITouchClick : Engine.Component
 ---@field audioId integer # The row of the button sounds that a click plays, with playAudio; 0 or less, the default, is silent, unlike a button's, and so is an id without a row.
----@field canPassEvent boolean # Also hands its presses, releases and clicks to the first object below it that listens, never to one named "GuidePanel"; off unless set.
+---@field canPassEvent boolean # Also hands its presses, releases and clicks to the first object below it that listens, never to one named "GuidePanel"; off unless set, and read at each of them.
 ---@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set. Read at each event.
 ---@field param2 string? # The second argument of every event it reports, args[2]; nil unless set. Read at each event.
 ---@field playAudio boolean # Whether a click plays the sound of audioId; on unless set.

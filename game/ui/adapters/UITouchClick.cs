@@ -41,7 +41,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
 
     /// <summary>
     /// Also hands its presses, releases and clicks to the first object below it that listens, never to one named
-    /// "GuidePanel"; off unless set.
+    /// "GuidePanel"; off unless set, and read at each of them.
     /// </summary>
     public bool canPassEvent;
 
