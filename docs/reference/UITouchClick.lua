@@ -4,19 +4,19 @@
 
 --- Reports clicks and long presses to its window, as UIButton does, without being a control. Its pointer handlers, called from a script, act on whatever pointer they are given as if it had just done that, wherever it is; a nil pointer is an error.
 ---@class UITouchClick : Engine.Component
----@field audioId integer # The row of the button sounds that a click plays, with playAudio; 0 or less, the default, is silent, unlike a button's.
----@field canPassEvent boolean # Also hands its presses, releases and clicks to the first object below it that listens, never to one named "GuidePanel"; off unless set.
----@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
----@field param2 string? # The second argument of every event it reports, args[2]; nil unless set.
+---@field audioId integer # The row of the button sounds that a click plays, with playAudio; 0 or less, the default, is silent, unlike a button's, and so is an id without a row.
+---@field canPassEvent boolean # Also hands its presses, releases and clicks to the first object below it that listens, never to one named "GuidePanel"; off unless set, and read at each of them.
+---@field param1 integer # The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set. Read at each event.
+---@field param2 string? # The second argument of every event it reports, args[2]; nil unless set. Read at each event.
 ---@field playAudio boolean # Whether a click plays the sound of audioId; on unless set.
----@field pressRepeat number # Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after the long press began; 0 or less, the default, for none.
----@field pressTime number # Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set.
+---@field pressRepeat number # Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after the long press began; 0 or less, the default, for none. Read when a long press begins. A Lua window drops the repeats that come within 0.1 s of the last event it handed on, so under 0.1 some are lost.
+---@field pressTime number # Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set; read at each press, so a change leaves a press already held as it was.
 ---@field OnLongPressDown fun(self: UITouchClick) # Starts a long press now: reports a press (2) and starts the repeats.
----@field OnLongPressUp fun(self: UITouchClick) # Reports the release of a long press (3) to the window.
+---@field OnLongPressUp fun(self: UITouchClick) # Reports the release of a long press (3) to the window, whether or not one came; dropped as OnTriggerClick says.
 ---@field OnPointerClick fun(self: UITouchClick, pointer: Engine.PointerEvent) # A click: reports a click (1) unless a long press came before.
 ---@field OnPointerDown fun(self: UITouchClick, pointer: Engine.PointerEvent) # A press: starts waiting for a long press.
----@field OnPointerUp fun(self: UITouchClick, pointer: Engine.PointerEvent) # A release: ends the long press and its repeats, and reports the release of a long press (3).
+---@field OnPointerUp fun(self: UITouchClick, pointer: Engine.PointerEvent) # A release: ends the long press and its repeats, and, when a long press came, reports its release (3), which a Lua window drops within 0.1 s of the last event it handed on, a press or repeat among them.
 ---@field OnResetWindowBase fun(self: UITouchClick) # Looks for its window again among its ancestors.
 ---@field OnTriggerClick fun(self: UITouchClick) # Presses it from a script: reports a click (code 1, with param1 and param2) to its window's OnEvent, and plays the sound when audioId is above 0 and playAudio is on. No pointer is involved, so the hit test, blocking canvas groups and whether it is active are skipped. Nothing is reported when no window is at or above it, and a Lua window drops a click that comes within 0.1 s of the last event it handed on.
----@field OnTriggerPress fun(self: UITouchClick) # Reports a long press (code 2, with param1 and param2) to the window's OnEvent from a script, without a pointer or hit test.
+---@field OnTriggerPress fun(self: UITouchClick) # Reports a long press (code 2, with param1 and param2) to the window's OnEvent from a script, without a pointer or hit test; nothing without a window, and dropped as OnTriggerClick says.
 UITouchClick = {}

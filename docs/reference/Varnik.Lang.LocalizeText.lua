@@ -12,7 +12,7 @@ Varnik.Lang = Varnik.Lang or {}
 ---@field TextKey string? # The key of the language table whose text it shows. Setting it shows nothing new by itself: the label changes at the next Reload, at a change of language, or when the component is first enabled. SetText sets the key and shows it at once. Nil unless set.
 ---@field Append fun(self: Varnik.Lang.LocalizeText, text: string?) # Adds text at the end of what the label shows; a change of language replaces it. Nothing without a label.
 ---@field Reload fun(self: Varnik.Lang.LocalizeText) # Shows the key's text again, in the language in force; nothing without a key.
----@field SetColor fun(self: Varnik.Lang.LocalizeText, color: Engine.Color) # Sets the label's colour, parts from 0 to 1; nothing without a label.
----@field SetParams fun(self: Varnik.Lang.LocalizeText, ...: any) # Shows the same key with other arguments.
+---@field SetColor fun(self: Varnik.Lang.LocalizeText, color: Engine.Color) # Sets the label's colour, parts from 0 to 1, a part beyond kept as given, not clamped; nothing without a label.
+---@field SetParams fun(self: Varnik.Lang.LocalizeText, ...: any) # Shows the same key with other arguments, as SetText does: "NULL KEY" when it has none.
 ---@field SetText fun(self: Varnik.Lang.LocalizeText, key: string?, ...: any) # Shows the key's text in the language in force at once, with the arguments for its {0}, {1} ..., and keeps both for a change of language. A key that the table lacks shows the key itself. A nil or empty key shows "NULL KEY", and the earlier key is kept. Nothing happens without a label.
 Varnik.Lang.LocalizeText = {}

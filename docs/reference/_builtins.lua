@@ -6,8 +6,10 @@
 
 ---A 64-bit integer that loses nothing. It calculates and compares with numbers and with its own kind, and prints and
 ---concatenates as plain digits. Division and % cut towards zero, as in C: int64(-7) / 2 is -3 and int64(-7) % 2 is -1.
----Results wrap around at 64 bits. A division or % by 0 (or by a number between -1 and 1, which counts as 0) is an
----error. Two equal ones are different table keys.
+---A number on the other side loses its fraction first: int64(7) / 2.5 is 3, int64(2) ^ 0.5 is 1, and int64(3) < 3.5 is
+---false. With a uint64 on either side the result is a uint64. Results wrap around at 64 bits: int64(2) ^ 64 is 0. A
+---negative power is 0, but 1 for a base of 1, 1 or -1 for -1, and 9223372036854775807 for 0. A division or % by 0 (or
+---by a number between -1 and 1, which counts as 0) is an error. Two equal ones are different table keys.
 ---@class int64
 ---@operator add(int64|number): int64
 ---@operator sub(int64|number): int64

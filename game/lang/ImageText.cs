@@ -25,8 +25,9 @@ public sealed class ImageText : LocalizeText
     /// <summary>
     /// Shows the sprite whose path under assets/ is the key's text, or the key itself when the table lacks it, loaded
     /// without waiting; the latest call wins, and a sprite that cannot be loaded leaves the image without one, with an
-    /// error line. Before the component wakes, the key is kept for its first enable. A nil or empty key gives an error
-    /// line and changes nothing. The arguments are kept, but have no effect.
+    /// error line. Before the component wakes, the key is kept for its first enable. A nil or empty key, or one whose
+    /// text is empty, gives an error line and leaves the image as it is, though the key is kept. The arguments are
+    /// kept, but have no effect.
     /// </summary>
     public override void SetText(string? key, params object?[]? args)
     {

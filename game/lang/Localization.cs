@@ -12,15 +12,16 @@ public static class Localization
 
     /// <summary>
     /// The tables of a language, by their file names under "Datas/" and the language's folder without ".csv", in
-    /// loading order: "LanguageTb" and "ServerCodeTb" unless set. The first text of a key wins. A script reads a copy;
-    /// it sets a new list and then calls ReloadLocale.
+    /// loading order: "LanguageTb" and "ServerCodeTb" unless set, and again after a restart. The first text of a key
+    /// wins. A script reads a copy; it sets a new list, nil being an error, and then calls ReloadLocale.
     /// </summary>
     public static string[] LangTableNames = StockTables;
 
     /// <summary>
     /// The language in force, such as "EN", which is also the name of its tables' folder under "Datas/"; "" before a
-    /// language is loaded. SetLocale changes it and loads that language's tables. Setting it from a script loads
-    /// nothing: the texts change at the next ReloadLocale or Init. nil is an error.
+    /// language is loaded, and again after a restart. SetLocale changes it and loads that language's tables. Setting it
+    /// from a script loads nothing: the texts change at the next ReloadLocale or Init, and "" makes Init take the
+    /// settings' language again. nil is an error.
     /// </summary>
     public static string currentLanguage = "";
 
@@ -30,15 +31,20 @@ public static class Localization
     /// </summary>
     public static string[] LangNames = StockLanguages;
 
-    /// <summary>Free for the scripts' own use; nothing here reads it. Nil unless set.</summary>
+    /// <summary>
+    /// Free for the scripts' own use; nothing here reads it. Nil unless set, and again after a restart.
+    /// </summary>
     public static string? Default;
 
-    /// <summary>The texts by the hash of their key, which is the same in every run.</summary>
+    /// <summary>
+    /// The texts by the hash of their key, which is the same in every run. A script reads a copy; setting a table
+    /// replaces every text until the next load.
+    /// </summary>
     public static Dictionary<int, string> _mStringValues = [];
 
     /// <summary>
     /// True after Init, false after Destroy, and false again after SetLocale or ReloadLocale, though their tables are
-    /// loaded then: only Init sets it.
+    /// loaded then: only Init sets it. Nothing here reads it, so setting it changes nothing else.
     /// </summary>
     public static bool _isInited;
 
@@ -124,11 +130,11 @@ public static class Localization
             text.Reload();
     }
 
-    /// <summary>Whether the language in force has a text for the key.</summary>
+    /// <summary>Whether the language in force has a text for the key; false for nil and "".</summary>
     public static bool Contains(string? key) => !string.IsNullOrEmpty(key) && _mStringValues.ContainsKey(HashOf(key));
 
     /// <summary>
-    /// The key's text in the language in force; the key itself when it has none, and "" for an empty key.
+    /// The key's text in the language in force; the key itself when it has none, and "" for nil or an empty key.
     /// </summary>
     public static string GetValue(string? key) => string.IsNullOrEmpty(key) ? "" : Find(key) ?? key;
 
@@ -144,9 +150,10 @@ public static class Localization
 
     /// <summary>
     /// The key's text, or the key itself when it has none, with the arguments in its {0}, {1} ...; a placeholder
-    /// without an argument shows "NULL", and without arguments the text is returned as it stands. An argument "@Key" is
-    /// that key's text, and one such as {"key": "Mail.Title", "param": [3]} the text that it describes. A text that is
-    /// not a valid pattern, such as "{0 oops", is an error.
+    /// without an argument shows "NULL", and without arguments the text is returned as it stands; nil and "" give "".
+    /// An argument "@Key" is that key's text, or Key itself when it has none, and one such as {"key": "Mail.Title",
+    /// "param": [3]} the text that it describes, or itself when it describes none. A text that is not a valid pattern,
+    /// such as "{0 oops", is an error.
     /// </summary>
     public static string ToFormat(string? key, params object?[]? args) => LocalizaFormater.ComplexFormat(key, args);
 

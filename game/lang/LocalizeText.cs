@@ -51,7 +51,7 @@ public class LocalizeText : Component
         label.Text = Localization.ToFormat(key, args);
     }
 
-    /// <summary>Shows the same key with other arguments.</summary>
+    /// <summary>Shows the same key with other arguments, as SetText does: "NULL KEY" when it has none.</summary>
     public void SetParams(params object?[]? args) => SetText(TextKey, args);
 
     /// <summary>Shows the key's text again, in the language in force; nothing without a key.</summary>
@@ -66,7 +66,9 @@ public class LocalizeText : Component
     /// </summary>
     public void Append(string? text) => Label?.Text += text;
 
-    /// <summary>Sets the label's colour, parts from 0 to 1; nothing without a label.</summary>
+    /// <summary>
+    /// Sets the label's colour, parts from 0 to 1, a part beyond kept as given, not clamped; nothing without a label.
+    /// </summary>
     public void SetColor(Color color) => Label?.Color = color;
 
     protected override void OnEnable()

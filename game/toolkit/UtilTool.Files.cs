@@ -20,7 +20,8 @@ public partial class UtilTool
     /// Writes the last file of the zip archive at <paramref name="filePath"/> over <paramref name="dstPath"/>, inside the
     /// writable folder (a relative dstPath is taken from there, and one outside is an error); an archive that holds
     /// no file removes dstPath. filePath may lie anywhere, a relative one taken from the process's working folder. A
-    /// missing archive does nothing, and a damaged one is an error that leaves the old file in place.
+    /// missing archive does nothing, and a damaged one, or one whose file unpacks to more than 256 MiB, is an error
+    /// that leaves the old file in place.
     /// </summary>
     public static void UpzipFile(string filePath, string dstPath)
     {
@@ -63,7 +64,9 @@ public partial class UtilTool
     /// unpacks the download over it; then calls the function with no arguments. It blocks until then. A failed
     /// download, a file already there, a nil function or an error in the function is only a log line, a warning (an
     /// error line for a download refused, as one beyond the size limit), and then the function is not called, or not
-    /// to its end. A dstPath outside the writable folder is an error. A URL that is not http or https does nothing.
+    /// to its end. The download may hold up to 2 GiB; an answer that takes over 5 seconds to begin, a pause of over 10
+    /// seconds, or a rate below 1 KiB a second over 30 seconds fails it. A dstPath outside the writable folder is an
+    /// error. A URL that is not http or https does nothing.
     /// </summary>
     public static void HttpGet(string downloadPath, string dstPath, LuaFunction? luaFunction, bool unZip = false) =>
         HttpTools.HttpGet(downloadPath, Writable(dstPath), () =>

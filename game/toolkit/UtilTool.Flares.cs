@@ -4,9 +4,9 @@ public partial class UtilTool
 {
     /// <summary>
     /// Gives every launcher at or under the root, inactive ones included, the camera and the layer (0 to 31) that its
-    /// flare is drawn on, and registers it with that camera's lens flare, once more for each call. A missing camera,
-    /// or one without a lens flare, registers none. A launcher without a flare asset is an error, once those before it
-    /// are done.
+    /// flare is drawn on, and registers it with that camera's lens flare, once more for each call; another layer draws
+    /// as its lowest five bits say, 40 as 8. A missing camera, or one without a lens flare, registers none. A launcher
+    /// without a flare asset is an error, once those before it are done.
     /// </summary>
     public static void SetScreenFlaresRenderCamera(Transform root, Camera? camera, int layer)
     {

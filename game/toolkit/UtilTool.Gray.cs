@@ -4,8 +4,8 @@ public partial class UtilTool
     private static readonly List<Image> _images = [];
 
     /// <summary>
-    /// Grays out the object's own image, or gives it back the bright or the plain look; with
-    /// <paramref name="full"/>, every running image below it too. A material that failed to load gives the
+    /// Grays out the object's own image, or with isGray false gives it back the bright look with isHDR, else the plain
+    /// one; with <paramref name="full"/>, every running image below it too. A material that failed to load gives the
     /// engine's default look.
     /// </summary>
     public static void SetGray(SceneObject go, bool isGray, bool full = false, bool isHDR = false)

@@ -50,14 +50,14 @@ public partial class UtilTool
 
     /// <summary>
     /// Reads a whole number in the invariant format ("-42", spaces around allowed), whatever the device's format;
-    /// 0 for nil and for a text that is no whole number from -2147483648 to 2147483647, "1.5" among them.
+    /// 0 for nil and for a text that is no whole number from -2147483648 to 2147483647, "1.5" and "1,000" among them.
     /// </summary>
     public static int GetInt(string? num) => num.GetIntEx();
 
     /// <summary>
     /// Reads a number in the invariant format, with a point for decimals and commas allowed as group separators
-    /// ("1,234.5"), whatever the device's format; an exponent such as "1e3" is allowed too. 0 for nil and for a text
-    /// that is no finite number in range.
+    /// ("1,234.5"), whatever the device's format; an exponent such as "1e3", and spaces around, are allowed too. 0 for
+    /// nil and for a text that is no finite number in range, "1e39" and "NaN" among them.
     /// </summary>
     public static float GetFloat(string? num) =>
         float.TryParse(num, CultureInfo.InvariantCulture, out float n) && float.IsFinite(n) ? n : 0;

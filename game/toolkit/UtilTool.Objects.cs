@@ -108,8 +108,9 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Adds a listener that calls the function with each new value, in the slider's own range; listeners add up, and a
-    /// nil function is one that does nothing. The slider must exist.
+    /// Adds a listener that calls the function with each new value, in the slider's own range, at once whenever the
+    /// value changes, a script's setting included, but not for the value it has; listeners add up, and a nil function
+    /// is one that does nothing. The slider must exist.
     /// </summary>
     public static void SetSliderEvent(Slider slider, Action<float>? luaFunction) =>
         slider.OnValueChanged.AddListener(luaFunction ?? (static _ => { }));

@@ -12,7 +12,8 @@ public partial class UtilTool
     public static void EngineQuitGameApp() => App.Quit();
 
     /// <summary>
-    /// Quits through the platform SDK when its bridge exists, else through the engine, as EngineQuitGameApp does.
+    /// Quits through the platform SDK when its bridge exists, else through the engine, as EngineQuitGameApp does. On
+    /// the desktop both end in the orderly way, after this frame, with exit code 0.
     /// </summary>
     public static void CheckQuitGameApp()
     {

@@ -55,8 +55,8 @@ public partial class UtilTool
     /// failure is logged and ends the walk.
     /// </summary>
     /// <param name="unZip">
-    /// Whether the bytes are a zip archive, whose entries, one after another, hold the records; a damaged archive is
-    /// an error line and calls nothing.
+    /// Whether the bytes are a zip archive, whose entries, one after another, hold the records; a damaged archive, or
+    /// one that unpacks to more than 64 MiB, is an error line and calls nothing.
     /// </param>
     public static void TranslateStringToReport(byte[] bData, LuaFunction luaFunction, LuaTable luaTable, bool unZip)
     {

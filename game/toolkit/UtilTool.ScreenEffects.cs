@@ -6,10 +6,10 @@ public partial class UtilTool
     /// <summary>
     /// Draws the cameras, each over the last, into renderTexture, blurs that iterations times through passes 0 and 1
     /// of the image's material, by way of tempBuffer, with "_BlurSize" at 1 in the first round and blurVal more in each
-    /// next one, and shows the result through that material. 0 or fewer rounds show the picture unblurred. Cameras
-    /// that are missing, off, asleep or drawing into a texture of their own are left out. Nothing happens without
-    /// either texture or the image, and an image without a material of its own is left alone: the default one is
-    /// every image's, and has no blur.
+    /// next one, and shows the result through that material. With 0 or fewer rounds the picture never reaches
+    /// tempBuffer, which is cleared first, so the image shows nothing of it. Cameras that are missing, off, asleep or
+    /// drawing into a texture of their own are left out. Nothing happens without either texture or the image, and an
+    /// image without a material of its own is left alone: the default one is every image's, and has no blur.
     /// </summary>
     public static void DoScreenShot(
         RenderTexture? renderTexture, RenderTexture? tempBuffer, Image? img, int iterations, float blurVal,

@@ -34,7 +34,10 @@ public partial class UtilTool
     public static Vector2 GetPosVector2InLineBeginOffset(Vector2 beginPos, Vector2 endPos, float offsetLength) =>
         beginPos + (endPos - beginPos).Normalized * offsetLength;
 
-    /// <summary>The point offsetLength from the beginning toward the end, by separate numbers.</summary>
+    /// <summary>
+    /// The point offsetLength from the beginning toward the end, as GetPosVector2InLineBeginOffset, by separate
+    /// numbers.
+    /// </summary>
     public static void GetPosVector2InLineBeginOffsetEx(float beginPosX, float beginPosY, float endPosX,
         float endPosY, float offsetLength, out float tX, out float tY) =>
         (tX, tY) = GetPosVector2InLineBeginOffset(
@@ -47,14 +50,18 @@ public partial class UtilTool
     public static Vector2 GetPosVector2InLineEndOffset(Vector2 beginPos, Vector2 endPos, float offsetLength) =>
         endPos - (endPos - beginPos).Normalized * offsetLength;
 
-    /// <summary>The point offsetLength from the end toward the beginning, by separate numbers.</summary>
+    /// <summary>
+    /// The point offsetLength from the end toward the beginning, as GetPosVector2InLineEndOffset, by separate numbers.
+    /// </summary>
     public static void GetPosVector2InLineEndOffsetEx(float beginPosX, float beginPosY, float endPosX, float endPosY,
         float offsetLength, out float tX, out float tY) =>
         (tX, tY) = GetPosVector2InLineEndOffset(
             new Vector2(beginPosX, beginPosY), new Vector2(endPosX, endPosY), offsetLength);
 
     /// <summary>
-    /// The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, each toward the other end.
+    /// The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, each toward the other end,
+    /// as GetPosVector2InLineBeginOffset and GetPosVector2InLineEndOffset give them: a negative offset goes outward,
+    /// one longer than the line past the other end, and two equal points give that point twice.
     /// </summary>
     public static void GetPosVector2InLineBeginEndOffset(Vector2 beginPos, Vector2 endPos, float offsetLengthBegin,
         float offsetLengthEnd, out Vector2 beginOffsetPos, out Vector2 endOffsetPos)
@@ -64,7 +71,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, by separate numbers.
+    /// The two points offsetLengthBegin from the beginning and offsetLengthEnd from the end, as
+    /// GetPosVector2InLineBeginEndOffset, by separate numbers.
     /// </summary>
     public static void GetPosVector2InLineBeginEndOffsetEx(float beginPosX, float beginPosY, float endPosX,
         float endPosY, float offsetLengthBegin, float offsetLengthEnd, out float beginOffsetX, out float beginOffsetY,

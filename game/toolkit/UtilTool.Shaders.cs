@@ -48,7 +48,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Sets a colour property, by its name in the shader, on the shared material of the first running mesh renderer from
-    /// go down: every user of that material changes. Without such a renderer, an error line and nothing else.
+    /// go down: every user of that material changes. A part beyond 0 to 1 is kept as given, not clamped. Without such a
+    /// renderer, an error line and nothing else.
     /// </summary>
     public static void SetShaderParam(SceneObject go, string name, Color param) =>
         SharedMaterialOf(go)?.SetColor(Shader.PropertyId(name), param);
@@ -65,8 +66,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Changes only the alpha, 0 to 1, of a colour property of the shared material of the first running mesh renderer
-    /// from go down, as SetShaderParam finds it; a colour not set yet starts from the shader's default, else black.
-    /// Without such a renderer, an error line and nothing else.
+    /// from go down, as SetShaderParam finds it, a value beyond 0 to 1 kept as given; a colour not set yet starts from
+    /// the shader's default, else black. Without such a renderer, an error line and nothing else.
     /// </summary>
     public static void SetShaderAlpha(SceneObject go, string name, float alpha)
     {

@@ -54,8 +54,8 @@ public partial class UtilTool
 
     /// <summary>
     /// Moves the part of the soft mask's texture that lies over its rectangle, keeping its size: x, or y for the y
-    /// form, is where that part starts, as a fraction of the texture from its left or bottom edge (0 unless set).
-    /// Nothing without a SoftMask on go.
+    /// form, is where that part starts, as a fraction of the texture from its left or bottom edge (0 unless set);
+    /// beyond 0 to 1 the texture's wrap mode decides what covers the rectangle. Nothing without a SoftMask on go.
     /// </summary>
     public static void SetSoftMaskUVX(SceneObject go, float x)
     {
@@ -72,7 +72,8 @@ public partial class UtilTool
 
     /// <summary>
     /// The least alpha of the mask, 0 to 1, at which the pointer reaches what lies under it; 0, as unless set, lets
-    /// every point of the rectangle through. Nothing without a SoftMask on go.
+    /// every point of the rectangle through, and above 1 none; a mask without a texture, or with a render texture, lets
+    /// every point through whatever the value. Nothing without a SoftMask on go.
     /// </summary>
     public static void SetSoftMaskRayCastThreshold(SceneObject go, float value)
     {

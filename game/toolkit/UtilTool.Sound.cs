@@ -6,8 +6,9 @@ public partial class UtilTool
 {
     /// <summary>
     /// Loads a sound bank by its path under assets/, such as "Banks/UI.bank", so that its events can be made. Without
-    /// such an asset, an error line naming the path, and nothing loads. The sounds are decoded at once, so the
-    /// bank's bundle is not kept.
+    /// such an asset, or for a damaged one, an error line naming the path, and nothing loads. Its events replace those
+    /// of the same GUID, so loading a bank twice changes nothing, and stay until a restart. The sounds are decoded at
+    /// once, so the bank's bundle is not kept.
     /// </summary>
     public static void LoadBank(string bankPath)
     {
@@ -32,7 +33,10 @@ public partial class UtilTool
     /// <param name="mode">An Engine.StopMode: 0 FadeOut, 1 Immediate.</param>
     public static void StopSoundEvent(SoundInstance eventInstance, int mode = 0) => eventInstance.Stop((StopMode)mode);
 
-    /// <summary>The sound's handle, as plain digits, by which logs and the scripts tell sounds apart.</summary>
+    /// <summary>
+    /// The sound's handle, as plain digits, by which logs and the scripts tell sounds apart; never reused, and the same
+    /// after the sound is released.
+    /// </summary>
     public static string GetSoundEventHandle(SoundInstance eventInstance) =>
         eventInstance.Handle.ToString(CultureInfo.InvariantCulture);
 }

@@ -12,8 +12,9 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// Sets the alpha of the transform's sprite renderer, from 0, clear, to 255, opaque, and keeps the colour; nothing
-    /// without a renderer. A missing transform is an error.
+    /// Sets the alpha of the transform's sprite renderer, from 0, clear, to 255, opaque, and keeps the colour; a value
+    /// beyond 0 to 255 is kept as given (as a / 255), not clamped. Nothing without a renderer. A missing transform is
+    /// an error.
     /// </summary>
     public static void SpriteRendererAlpha(Transform tr, int a)
     {

@@ -7,7 +7,7 @@ public partial class UtilTool
 {
     private const string _numFormat1 = "{0}";
 
-    /// <summary>Sets the label's text. A missing label is a warning line and nothing else.</summary>
+    /// <summary>Sets the label's text; nil clears it. A missing label is a warning line and nothing else.</summary>
     public static void SetText(RichLabel? text, string? content)
     {
         if (LabelOrWarn(text) is { } label)
@@ -17,7 +17,8 @@ public partial class UtilTool
     /// <summary>
     /// A Lua number takes this form. A whole number shows every digit; any other is rounded to a float's precision and
     /// written in its shortest form, with a point and without an exponent: 0.1 shows "0.1", 3.14159265 "3.1415927".
-    /// A missing label is a warning line and nothing else.
+    /// NaN shows "NaN", and the infinities "Infinity" and "-Infinity". A missing label is a warning line and nothing
+    /// else.
     /// </summary>
     public static void SetText(RichLabel? text, double content)
     {
@@ -57,16 +58,16 @@ public partial class UtilTool
         text.Text = Localization.ToFormat(content, args);
 
     /// <summary>
-    /// A gradient from top to bottom, over the letters that no tag colours. It shows only while the label's gradient
-    /// is switched on, which this leaves as it is.
+    /// A gradient from top to bottom, over the letters that no tag colours, a part beyond 0 to 1 kept as given. It
+    /// shows only while the label's gradient is switched on, which this leaves as it is.
     /// </summary>
     public static void SetTextColor(RichLabel text, Color topColor, Color bottomColor) =>
         text.Gradient = new CornerColors(topColor, topColor, bottomColor, bottomColor);
 
     /// <summary>
     /// Lets clicks on the label's links reach the OnLinkEvent(sender, link) of the window above it, adding a
-    /// link-click adapter to the label's object and making the label catch the pointer. The clicks are taken through the camera tagged "GuiCamera"
-    /// when the adapter starts; without one they are ignored.
+    /// link-click adapter to the label's object, unless it has one, and making the label catch the pointer. The clicks
+    /// are taken through the camera tagged "GuiCamera" when the adapter starts; without one they are ignored.
     /// </summary>
     public static void AddLinkClick(RichLabel? text)
     {

@@ -45,7 +45,10 @@ public partial class UtilTool
     /// </summary>
     public static uint GetNewDayDeltaSec(int nowSec) => (uint)(GetZeroBaseSecond(nowSec) + DAY_SECONDS - nowSec);
 
-    /// <summary>Whether two seconds since 1970 fall on the same game day, counted in UTC+8.</summary>
+    /// <summary>
+    /// Whether two seconds since 1970 fall on the same game day, counted in UTC+8. A second outside the years 1 to 9999
+    /// is an error.
+    /// </summary>
     public static bool IsSameDay(long secondsFromUtcStart1, long secondsFromUtcStart2) =>
         GetZeroBaseSecond(secondsFromUtcStart1) == GetZeroBaseSecond(secondsFromUtcStart2);
 
@@ -61,7 +64,10 @@ public partial class UtilTool
     /// <summary>The milliseconds in seconds: 1.5 for 1500.</summary>
     public static float MsToSec(int ms) => ms * 0.001f;
 
-    /// <summary>The seconds in whole milliseconds, 1500 for 1.5, rounded to the nearest, a half to the even one.</summary>
+    /// <summary>
+    /// The seconds in whole milliseconds, 1500 for 1.5, rounded to the nearest, a half to the even one; beyond about
+    /// 24.8 days either way it stays at 2147483647 or -2147483648, and NaN gives 0.
+    /// </summary>
     public static int SecToMs(float s) => (int)MathF.Round(s * 1000f);
 
     /// <summary>The seconds of so many fixed steps, each 0.02 s: 0.5 for 25.</summary>
@@ -69,7 +75,8 @@ public partial class UtilTool
 
     /// <summary>
     /// The number of fixed steps, each 0.02 s, that cover the seconds, rounded up: 26 for 0.51, 15 for 0.3. 0 for 0,
-    /// and a negative time gives a negative count.
+    /// and a negative time gives a negative count; beyond the integer range it stays at 2147483647 or -2147483648, and
+    /// NaN gives 0.
     /// </summary>
     public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Clock.FixedDelta - StepSlack);
 
@@ -107,7 +114,10 @@ public partial class UtilTool
     /// </summary>
     public static double DateTimeToUTC(DateTime vDate) => (vDate.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
-    /// <summary>The device's own wall clock at that second since 1970 in UTC, as a local DateTime.</summary>
+    /// <summary>
+    /// The device's own wall clock at that second since 1970 in UTC, as a local DateTime. A second outside the years 1
+    /// to 9999 is an error.
+    /// </summary>
     public static DateTime UTCToDateTime(double sec) => DateTime.UnixEpoch.AddSeconds(sec).ToLocalTime();
 
     private static long WallClockToSeconds(DateTime wallClock) =>

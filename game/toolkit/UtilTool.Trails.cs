@@ -36,8 +36,8 @@ public partial class UtilTool
     /// <summary>
     /// Lays the points that each trail at or under go has, the inactive ones too, in a straight line behind it,
     /// against go's forward axis: the first <paramref name="dis"/> world units behind the trail's position, the next
-    /// twice that, and so on. Their number and lifetimes stay. Nothing for a missing object; a failure is a warning
-    /// line.
+    /// twice that, and so on; a negative dis lays them ahead, and 0 on the trail's position. Their number and lifetimes
+    /// stay. Nothing for a missing object; a failure is a warning line.
     /// </summary>
     public static void ResetTrailRenderers(SceneObject? go, float dis = 1)
     {
@@ -61,8 +61,9 @@ public partial class UtilTool
     /// <summary>
     /// Rebuilds each trail at or under go, the inactive ones too, as <paramref name="count"/> points in a line behind
     /// the object (against its forward axis), <paramref name="dis"/> world units apart, and makes each point last
-    /// <paramref name="keepTime"/> seconds. A count of 0 or less leaves each trail empty. Nothing for a missing
-    /// object.
+    /// <paramref name="keepTime"/> scaled seconds. A count of 0 or less leaves each trail empty; a keepTime of 0 or
+    /// less drops the points at the first late step after scaled time moves on, and a negative dis lays them ahead.
+    /// Nothing for a missing object.
     /// </summary>
     public static void KeepTrailRenderers(SceneObject? go, int count, float keepTime, float dis = 1)
     {

@@ -3,7 +3,7 @@ public partial class UtilTool
 {
     /// <summary>
     /// The Euler angles in degrees, each from 0 to 360, that look from one point to the other, upright; (0, 0, 0) for
-    /// equal points.
+    /// equal points, (270, 0, 0) for a point straight above and (90, 0, 0) for one straight below.
     /// </summary>
     public static Vector3 GetLookAtAngle(Vector3 form, Vector3 to)
     {
@@ -12,7 +12,8 @@ public partial class UtilTool
     }
 
     /// <summary>
-    /// The Euler angles in degrees that look from one point to the other, upright; (0, 0, 0) for equal points.
+    /// The Euler angles in degrees that look from one point to the other, upright, as GetLookAtAngle gives them; (0, 0,
+    /// 0) for equal points.
     /// </summary>
     public static void GetLookAtAngleEx(float formX, float formY, float formZ, float toX, float toY, float toZ,
         out float angleX, out float angleY, out float angleZ) =>
@@ -33,7 +34,10 @@ public partial class UtilTool
     public static void Vector3Add(Vector3 startPos, Vector3 destPos, out float x, out float y, out float z) =>
         (x, y, z) = startPos + destPos;
 
-    /// <summary>The vector at length 1, as three numbers; zero for a vector too short to have a direction.</summary>
+    /// <summary>
+    /// The vector at length 1, as three numbers; zero for a vector of length 0.00001 or less, too short to have a
+    /// direction.
+    /// </summary>
     public static void Vector3Normalize(Vector3 pos, out float x, out float y, out float z) =>
         (x, y, z) = pos.Normalized;
 

@@ -9,34 +9,39 @@ using Game.UI;
 public class UITouchClick : Component, IPointerDownListener, IPointerUpListener, IClickListener
 {
     /// <summary>
-    /// The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set.
+    /// The first argument of every event it reports, the args[1] of its window's OnEvent; 0 unless set. Read at each
+    /// event.
     /// </summary>
     public int param1;
 
-    /// <summary>The second argument of every event it reports, args[2]; nil unless set.</summary>
+    /// <summary>The second argument of every event it reports, args[2]; nil unless set. Read at each event.</summary>
     public string? param2;
 
     /// <summary>
     /// The row of the button sounds that a click plays, with playAudio; 0 or less, the default, is silent, unlike a
-    /// button's.
+    /// button's, and so is an id without a row.
     /// </summary>
     public int audioId;
 
     /// <summary>Whether a click plays the sound of audioId; on unless set.</summary>
     public bool playAudio = true;
 
-    /// <summary>Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set.</summary>
+    /// <summary>
+    /// Seconds of real time until a press is a long one; 0 or less for never. 0.5 unless set; read at each press, so a
+    /// change leaves a press already held as it was.
+    /// </summary>
     public float pressTime = 0.5f;
 
     /// <summary>
     /// Seconds of real time between the repeats of a long press, each a press (2) again, the first two intervals after
-    /// the long press began; 0 or less, the default, for none.
+    /// the long press began; 0 or less, the default, for none. Read when a long press begins. A Lua window drops the
+    /// repeats that come within 0.1 s of the last event it handed on, so under 0.1 some are lost.
     /// </summary>
     public float pressRepeat;
 
     /// <summary>
     /// Also hands its presses, releases and clicks to the first object below it that listens, never to one named
-    /// "GuidePanel"; off unless set.
+    /// "GuidePanel"; off unless set, and read at each of them.
     /// </summary>
     public bool canPassEvent;
 
@@ -59,7 +64,10 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         PassOn(Events.PointerDown, pointer);
     }
 
-    /// <summary>A release: ends the long press and its repeats, and reports the release of a long press (3).</summary>
+    /// <summary>
+    /// A release: ends the long press and its repeats, and, when a long press came, reports its release (3), which a
+    /// Lua window drops within 0.1 s of the last event it handed on, a press or repeat among them.
+    /// </summary>
     public void OnPointerUp(PointerEvent pointer)
     {
         _timers.Stop();
@@ -86,7 +94,9 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
         OnTriggerPress();
     }
 
-    /// <summary>Reports the release of a long press (3) to the window.</summary>
+    /// <summary>
+    /// Reports the release of a long press (3) to the window, whether or not one came; dropped as OnTriggerClick says.
+    /// </summary>
     public void OnLongPressUp() => Report(UIEvent.PressUp);
 
     /// <summary>
@@ -104,7 +114,7 @@ public class UITouchClick : Component, IPointerDownListener, IPointerUpListener,
 
     /// <summary>
     /// Reports a long press (code 2, with param1 and param2) to the window's OnEvent from a script, without a pointer
-    /// or hit test.
+    /// or hit test; nothing without a window, and dropped as OnTriggerClick says.
     /// </summary>
     public void OnTriggerPress() => Report(UIEvent.Press);
 

@@ -7,7 +7,8 @@ public class UITouchDrag : Component, IDragListener, ICancelListener
     /// <summary>
     /// Called with the object, the phase (0 began, 1 moved, 3 ended, 4 canceled) and a vector: for 0 and 3 the
     /// pointer's point on the screen in pixels from the bottom left, for 1 its movement in pixels since the step
-    /// before, for 4 zero. Nil unless set.
+    /// before, for 4 zero. 4 comes when Escape is pressed while its object is the selected one, drag or not. Nil
+    /// unless set.
     /// </summary>
     public Action<SceneObject, int, Vector2>? onTouchEvent;
 

@@ -6,7 +6,7 @@ public partial class WHexagonalSort
     /// <summary>
     /// Records every cell's centre, type and world pose from the template, once until <see cref="ResetMap"/>. The poses
     /// are those of this moment: moving the component later does not move the cells. What an earlier creation
-    /// recorded stays.
+    /// recorded stays. Without a template it records nothing, and yet counts as the one creation.
     /// </summary>
     public void CreateMap(float scale)
     {
@@ -50,7 +50,8 @@ public partial class WHexagonalSort
 
     /// <summary>
     /// Gives the cell at column x and row y the type that picks its material (mMaterials[type + 1] in Lua's
-    /// counting). Takes effect at the next <see cref="RefreshBlocks"/>; nothing for a cell that does not exist.
+    /// counting). Takes effect at the next <see cref="RefreshBlocks"/>; nothing for a cell that does not exist, and a
+    /// type below 0 or past mMaterials is not drawn.
     /// </summary>
     public void SetPosType(int x, int y, int type)
     {

@@ -9,8 +9,9 @@ public partial class WHexagonalSort
     private bool mLock, mIsPressed;
 
     /// <summary>
-    /// Moves the map camera over the playable cell at (x, y), keeping its height, across its limits in row steps. The
-    /// step after sees the move. A negative x or y does nothing; without a map camera it is an error.
+    /// Moves the map camera over the playable cell at (x, y), keeping its height, across its limits in row steps: 0 and
+    /// row are the limits, and beyond row it goes past them, unclamped. The step after sees the move. A negative x or y
+    /// does nothing; without a map camera it is an error. With row at 0 the camera's position becomes NaN.
     /// </summary>
     public void MoveToIndex(int x, int y)
     {

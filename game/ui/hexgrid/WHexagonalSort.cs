@@ -14,31 +14,42 @@ public partial class WHexagonalSort : Component
 
     private const float DegreesToRadians = 0.017453292f;
 
-    /// <summary>Cells on each side of the playable area; 5 unless set.</summary>
+    /// <summary>Cells on each side of the playable area; 5 unless set. Read by CreateMap.</summary>
     public int row = 5;
 
-    /// <summary>Border cells on each side, around the playable area; 2 unless set.</summary>
+    /// <summary>Border cells on each side, around the playable area; 2 unless set. Read by CreateMap.</summary>
     public int eage = 2;
 
     /// <summary>Cells on each side of the whole grid, set when the map is created.</summary>
     public int calcRow;
 
-    /// <summary>The cell template: the cells are drawn at the poses its copies would take.</summary>
+    /// <summary>
+    /// The cell template: the cells are drawn at the poses its copies would take. Read by CreateMap.
+    /// </summary>
     public SceneObject? go;
 
-    /// <summary>The mesh of one cell.</summary>
+    /// <summary>The mesh of one cell, read at each frame's drawing; nil draws nothing.</summary>
     public Mesh? mMesh;
 
-    /// <summary>Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting.</summary>
+    /// <summary>
+    /// Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting. CreateMap takes their
+    /// number: types from that number on, and below 0, are not drawn.
+    /// </summary>
     public List<Material?> mMaterials = [];
 
     /// <summary>Whether the cells are drawn in batches, where the device can; on unless set.</summary>
     public bool useInstancing = true;
 
-    /// <summary>The layer of the batches; 0 unless set. Cells drawn one by one go on layer 0.</summary>
+    /// <summary>
+    /// The layer of the batches; 0 unless set, read at each frame's drawing. Cells drawn one by one go on layer 0.
+    /// </summary>
     public int instanceLayer;
 
-    /// <summary>The map camera whose limits and pitch the grid follows; Init takes it when it is set.</summary>
+    /// <summary>
+    /// The map camera whose limits and pitch the grid follows; Init takes it when it is set. Set directly, its moves
+    /// and the centre are followed from the next frame, but its limits and pitch only once Init or SetTargetCamera
+    /// reads them.
+    /// </summary>
     public BaseCamera3D? mCamera;
 
     private readonly Dictionary<int, Matrix4x4> mAtrix4x4Dic = [];
@@ -108,7 +119,9 @@ public partial class WHexagonalSort : Component
     /// or an index of -1 when no cell is near; camMoveCallBack(table, x, y, z) in every frame in which the map camera's
     /// local position changed, with that position; centerCallBack(table, worldX, worldY, worldZ, mapX, mapY) in every
     /// frame in which the map lies under the screen centre, with that point in the world and in the map's own
-    /// coordinates. Any of them may be nil.
+    /// coordinates. Any of them may be nil, and a later call replaces all four. Taps are heard only after Init and
+    /// CreateMap, with the map camera's camera on, and are cast from the main camera; the other two need a map
+    /// camera.
     /// </summary>
     public void SetCallBack(
         LuaFunction? clickCallBack, LuaFunction? camMoveCallBack, LuaFunction? centerCallBack, LuaTable? luaTable)
@@ -124,7 +137,10 @@ public partial class WHexagonalSort : Component
             (clickCallBack, camMoveCallBack, centerCallBack, luaTable);
     }
 
-    /// <summary>How far, in pixels, a tap may travel between press and release; 10 unless set.</summary>
+    /// <summary>
+    /// How far, in pixels, a tap may travel between press and release; 10 unless set. At 0 any travel cancels the tap,
+    /// and below 0 every tap is.
+    /// </summary>
     public void SetPressDistance(float val) => mPressDistance = val;
 
     /// <summary>

@@ -31,7 +31,10 @@ public partial class WImage
     /// without a sprite. The sequence already playing with the same aniID and beginIndex goes on undisturbed, and
     /// before the image has woken nothing happens. Like setting sprite, it makes the image refuse paths for good.
     /// </summary>
-    /// <param name="timeStamp">Seconds of real time a frame.</param>
+    /// <param name="timeStamp">
+    /// Seconds of real time a frame. 0 or less moves on at every frame step; then a lifeTime of 0 makes one pass that
+    /// stays on its last frame, shown, and a negative timeStamp with a lifeTime above 0 stays on the first frame.
+    /// </param>
     /// <param name="isSpecNum">Frame numbers have at least three digits.</param>
     /// <param name="lifeTime">In seconds; 0 for one pass, and less for no end.</param>
     public void PlaySortImgAni(

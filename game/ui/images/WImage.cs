@@ -12,28 +12,32 @@ public partial class WImage : Image
 
     /// <summary>
     /// The sprite's path under assets/, such as "Space/Flares/FlareLine.png", or its name in the atlas; empty unless
-    /// set. Read at start.
+    /// set, and nil counts as empty. Read at start and by InitSprite.
     /// </summary>
     public string? spritePath = "";
 
     /// <summary>
-    /// The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, for a single sprite. Read
-    /// at start.
+    /// The atlas's path under assets/, such as "UI/Common.spriteatlas"; empty, the default, or nil for a single sprite.
+    /// Read at start and by InitSprite.
     /// </summary>
     public string? atlasName = "";
 
     /// <summary>
     /// Whether a loaded sprite is sized to cover the canvas, or the screen, as CheckAndChgSize does; off unless set.
+    /// Read as each load by path shows its sprite: one that a script sets through sprite is not sized.
     /// </summary>
     public bool fixSize;
 
     /// <summary>
     /// The scripts alone drive it: it loads nothing at its start, and is drawn only once a sprite comes. Off unless
-    /// set.
+    /// set; read when it wakes and by InitSprite.
     /// </summary>
     public bool isDynamic;
 
-    /// <summary>Whether it has woken; PlaySortImgAni does nothing while it is off.</summary>
+    /// <summary>
+    /// Whether it has woken; PlaySortImgAni does nothing while it is off. Waking sets it; a script that sets it changes
+    /// only what PlaySortImgAni does.
+    /// </summary>
     [NotSaved] public bool isInited;
 
     private bool _scriptSetted;
@@ -62,7 +66,10 @@ public partial class WImage : Image
         }
     }
 
-    /// <summary>Lets the mesh be built again.</summary>
+    /// <summary>
+    /// Lets the mesh be built again, from what the image has now, before the next frame is drawn; nothing more when it
+    /// was not stopped.
+    /// </summary>
     public void SetOrgColor()
     {
         bIsReady = true;

@@ -48,7 +48,8 @@ public partial class WScrollRect : ScrollView
 
     /// <summary>
     /// Turns page mode on or off, with the multiple of the pointer's way that a drag moves the content; off and 1
-    /// unless set. Page mode wins over max-rect mode while a drag lasts.
+    /// unless set; 0 holds the content still under a drag, and a negative one moves it against the pointer. Page mode
+    /// wins over max-rect mode while a drag lasts.
     /// </summary>
     public void SetPage(bool bValue, float speed) => (mIsPage, mPageSpeed) = (bValue, speed);
 
@@ -57,18 +58,20 @@ public partial class WScrollRect : ScrollView
 
     /// <summary>
     /// Sets the content's glide, in the content's UI units a second, x to the right and y up; it slows down as after a
-    /// drag.
+    /// drag. Only the axes that the view scrolls glide, and nothing does while its inertia is off.
     /// </summary>
     public void SetVelocity(float x, float y) => Velocity = new Vector2(x, y);
 
     /// <summary>
-    /// Sets the multiple of the pointer's way that a drag moves the content in max-rect mode; 1 unless set.
+    /// Sets the multiple of the pointer's way that a drag moves the content in max-rect mode; 1 unless set. 0 holds the
+    /// content still under a drag, and a negative one moves it against the pointer.
     /// </summary>
     public void SetScrollVal(float val) => mScrollVal = val;
 
     /// <summary>
     /// Limits the content to show the rectangle of that centre and size, in the content's own units, and turns
-    /// max-rect mode on. The right limit counts from where the content stands now.
+    /// max-rect mode on. The right limit counts from where the content stands now. The limits hold only on the axes
+    /// that the view scrolls; without content this only turns the mode on.
     /// </summary>
     public void SetMaxShowRect(float x, float y, float width, float height)
     {
