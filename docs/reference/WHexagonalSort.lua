@@ -13,7 +13,7 @@
 ---@field row integer # Cells on each side of the playable area; 5 unless set. Read by CreateMap.
 ---@field useInstancing boolean # Whether the cells are drawn in batches, where the device can; on unless set.
 ---@field Clear fun(self: WHexagonalSort) # Lets go of the taps. The recorded cells and their types stay.
----@field CreateMap fun(self: WHexagonalSort, scale: number) # Records every cell's centre, type and world pose from the template, once until WHexagonalSort.ResetMap. The poses are those of this moment: moving the component later does not move the cells. What an earlier creation recorded stays. Without a template it records nothing, and yet counts as the one creation.
+---@field CreateMap fun(self: WHexagonalSort, scale: number) # Records every cell's centre, type and world pose from the template, once until WHexagonalSort.ResetMap. The poses are those of this moment: moving the component later does not move the cells. What an earlier creation recorded stays. Without a template it records nothing, and yet counts as the one creation. The first creation also turns Physics.queriesHitTriggers on, for every query of every script, until the program ends.
 ---@field GetPos fun(self: WHexagonalSort, x: integer, y: integer, out_posX: any, out_posY: any): number, number # The cell's centre in the map's own coordinates; (0, 0) for no cell.
 ---@field GetWorldPos fun(self: WHexagonalSort, x: integer, y: integer, out_posX: any, out_posY: any, out_posZ: any): number, number, number # The cell's centre in the world; (0, 0, 0) for no cell.
 ---@field Init fun(self: WHexagonalSort) # Starts listening for taps and takes the camera, once; Clear undoes it.

@@ -24,7 +24,9 @@ public partial class UtilTool
     /// <summary>
     /// The number with group separators and one decimal, in the device's own format: 1,234.6 or 1.234,6 for 1234.56.
     /// It is rounded to the nearest tenth, an exact half to the even digit (2.25 shows 2.2). What rounds to zero shows
-    /// as 0.0, without a sign.
+    /// as 0.0, without a sign. The number is first made a 32-bit float, which keeps about seven digits: 12345678.9
+    /// shows as 12,345,679.0. Beyond about ±3.4e38 it shows as the device's sign for infinity (Infinity, -Infinity),
+    /// and NaN as NaN.
     /// </summary>
     public static string GetNormalNumberWithDecimals(float number) =>
         ForPlayer(MathF.Round(number, 1, MidpointRounding.AwayFromZero) == 0 ? 0 : number, "N1");
@@ -44,7 +46,9 @@ public partial class UtilTool
 
     /// <summary>
     /// Reads a whole number in the invariant format ("-42", spaces around allowed), whatever the device's format;
-    /// 0 for nil and for a text that is no whole number in the 64-bit range, "1.5" and "1,000" among them.
+    /// 0 for nil and for a text that is no whole number in the 64-bit range, "1.5" and "1,000" among them. A number
+    /// passed in place of the text is first written as Lua writes it, so from 1e15 on ("1e+15") it gives 0: pass such
+    /// numbers as text, or as an int64.
     /// </summary>
     public static long GetLong(string? num) => num.GetLongEx();
 

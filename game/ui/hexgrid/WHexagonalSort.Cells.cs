@@ -6,7 +6,8 @@ public partial class WHexagonalSort
     /// <summary>
     /// Records every cell's centre, type and world pose from the template, once until <see cref="ResetMap"/>. The poses
     /// are those of this moment: moving the component later does not move the cells. What an earlier creation
-    /// recorded stays. Without a template it records nothing, and yet counts as the one creation.
+    /// recorded stays. Without a template it records nothing, and yet counts as the one creation. The first creation
+    /// also turns Physics.queriesHitTriggers on, for every query of every script, until the program ends.
     /// </summary>
     public void CreateMap(float scale)
     {
