@@ -25,7 +25,7 @@ public sealed partial class Material
     /// <summary>A vector property: the material's own value, else the shader's default, else all zero.</summary>
     public Vector4 GetVector(string name) => GetVector(PropertyIds.Of(name));
 
-    /// <summary>The texture set for a property, or nil.</summary>
+    /// <summary>The texture set for a property; nil when none is, or it was destroyed.</summary>
     public Texture? GetTexture(string name) => GetTexture(PropertyIds.Of(name));
 
     /// <summary>How many times a texture property's picture repeats across the surface; (1, 1) unless set.</summary>
@@ -59,7 +59,7 @@ public sealed partial class Material
 
     /// <summary>
     /// Sets an array property by name, in place of what was set there; the numbers are copied, so later changes to the
-    /// list do not count.
+    /// list do not count. When drawn, numbers beyond the shader's array are left out, and those it lacks are 0.
     /// </summary>
     public void SetFloatArray(string name, ReadOnlySpan<float> values) => SetFloatArray(PropertyIds.Of(name), values);
 

@@ -160,7 +160,9 @@ public sealed partial class Material : Asset
     /// <summary>A vector property by its Shader.PropertyId number; see the form by name.</summary>
     public Vector4 GetVector(int id) => Holder(id).GetVector(id);
 
-    /// <summary>The texture of a property by its Shader.PropertyId number, or nil.</summary>
+    /// <summary>
+    /// The texture of a property by its Shader.PropertyId number; nil when none is set, or it was destroyed.
+    /// </summary>
     public Texture? GetTexture(int id) => Values.GetTexture(id);
 
     /// <summary>An array property's numbers, empty when none is set.</summary>
@@ -191,8 +193,9 @@ public sealed partial class Material : Asset
     public void SetMatrix(int id, in Matrix4x4 value) => Values.SetMatrix(id, value);
 
     /// <summary>
-    /// Sets an array property by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the
-    /// list do not count.
+    /// Sets an array property by its Shader.PropertyId number, in place of what was set there; the numbers are copied,
+    /// so later changes to the list do not count. When drawn, numbers beyond the shader's array are left out, and those
+    /// it lacks are 0.
     /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values) => Values.SetFloatArray(id, values);
 

@@ -64,7 +64,10 @@ public sealed class PropertySet
     /// <summary>A vector by its Shader.PropertyId number; all zero unless set.</summary>
     public Vector4 GetVector(int id) => _values.GetValueOrDefault(id).Vector;
 
-    /// <summary>The texture by its Shader.PropertyId number, or nil.</summary>
+    /// <summary>
+    /// The texture by its Shader.PropertyId number; nil when none is set, it was destroyed, or the property holds
+    /// another kind of value.
+    /// </summary>
     public Texture? GetTexture(int id) => (_values.GetValueOrDefault(id).Reference as Texture).OrNull();
 
     /// <summary>The numbers of an array by its Shader.PropertyId number, empty unless set.</summary>
@@ -94,7 +97,8 @@ public sealed class PropertySet
 
     /// <summary>
     /// Sets an array of numbers by its Shader.PropertyId number, in place of what was set there; the numbers are
-    /// copied, so later changes to the list do not count.
+    /// copied, so later changes to the list do not count. When drawn, numbers beyond the shader's array are left out,
+    /// and those it lacks are 0.
     /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values)
     {
@@ -114,7 +118,7 @@ public sealed class PropertySet
     /// <summary>A vector by the property's name; all zero unless set.</summary>
     public Vector4 GetVector(string name) => GetVector(PropertyIds.Of(name));
 
-    /// <summary>The texture by the property's name, or nil.</summary>
+    /// <summary>The texture by the property's name; nil as for the form by number.</summary>
     public Texture? GetTexture(string name) => GetTexture(PropertyIds.Of(name));
 
     /// <summary>Sets a number by the property's name.</summary>

@@ -14,16 +14,23 @@ public abstract class RibbonRenderer : Renderer
     private static readonly List<Vector2> Uvs = [];
     private static readonly List<int> Indices = [];
 
-    /// <summary>The width at the first point, in world units; 1 unless set.</summary>
+    /// <summary>
+    /// The width at the first point, in world units; 1 unless set. It changes evenly along the length to the last
+    /// point's.
+    /// </summary>
     [Saved] public float StartWidth { get; set; } = 1;
 
     /// <summary>The width at the last point, in world units; 1 unless set.</summary>
     [Saved] public float EndWidth { get; set; } = 1;
 
-    /// <summary>The colour at the first point; white unless set.</summary>
+    /// <summary>
+    /// The colour at the first point; white unless set. A part beyond 0 to 1 is kept, and drawn as 0 or 1.
+    /// </summary>
     [Saved] public Color StartColor { get; set; } = Color.White;
 
-    /// <summary>The colour at the last point; white unless set.</summary>
+    /// <summary>
+    /// The colour at the last point; white unless set. A part beyond 0 to 1 is kept, and drawn as 0 or 1.
+    /// </summary>
     [Saved] public Color EndColor { get; set; } = Color.White;
 
     public override Bounds Bounds

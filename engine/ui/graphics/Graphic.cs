@@ -18,12 +18,15 @@ public abstract class Graphic : UIComponent
 
     protected Graphic() => Placement = new Placement(this);
 
-    /// <summary>Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.</summary>
+    /// <summary>
+    /// Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set. A part beyond 0 to 1 is
+    /// kept as given, not clamped.
+    /// </summary>
     public Color Color { get => _color; set => ChangeMesh(ref _color, value); }
 
     /// <summary>
     /// The material it is drawn with; nil unless set, which draws with the default one. A graphic with its own batches
-    /// only with neighbours of one texture.
+    /// only with neighbours of one texture. One destroyed later reads as nil, and it draws with the default one again.
     /// </summary>
     public Material? Material { get => _material.OrNull(); set => _material = value; }
 

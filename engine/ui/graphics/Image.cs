@@ -87,12 +87,15 @@ public partial class Image : Graphic, ILayoutSource
     /// <summary>Fills from the right, from the top, or anticlockwise; off unless set.</summary>
     public bool FillReversed { get => _fillReversed; set => ChangeMesh(ref _fillReversed, value); }
 
-    /// <summary>Where a radial fill starts, in degrees clockwise from the top; 0 unless set.</summary>
+    /// <summary>
+    /// Where a radial fill starts, in degrees clockwise from the top; 0 unless set. Any angle is kept, and wraps into 0
+    /// to 360 when drawn.
+    /// </summary>
     public float FillStartAngle { get => _fillStartAngle; set => ChangeMesh(ref _fillStartAngle, value); }
 
     /// <summary>
-    /// The pointer passes through texels whose alpha, from 0 to 1, is below this; 0 unless set, which lets the whole
-    /// rectangle be hit.
+    /// The pointer passes through texels whose alpha, from 0 to 1, is below this; 0 unless set, which, as any value
+    /// of 0 or less does, lets the whole rectangle be hit. Above 1, no texel of a sprite is hit.
     /// </summary>
     [Saved] public float AlphaHitThreshold { get; set; }
 

@@ -7,11 +7,16 @@ public static class ExtendedLight
     public static void GetColorEx(this Light target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.Color;
 
-    /// <summary>Sets the light's colour from red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// Sets the light's colour from red, green, blue and alpha, each from 0 to 1; a part beyond is kept as given.
+    /// </summary>
     public static void SetColorEx(this Light target, float r, float g, float b, float a) =>
         target.Color = new Color(r, g, b, a);
 
-    /// <summary>Tweens the light's colour to red, green, blue and alpha (0 to 1) in duration seconds.</summary>
+    /// <summary>
+    /// Tweens the light's colour to red, green, blue and alpha (0 to 1) in duration seconds. A part beyond 0 to 1 is
+    /// kept as given; a duration of 0 or less sets it at the tween's first step.
+    /// </summary>
     public static Tween DOColor(this Light target, float r, float g, float b, float a, float duration) =>
         Tween.To(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);
 
