@@ -7,11 +7,11 @@ Engine = Engine or {}
 --- A ribbon that its object leaves behind in the world. It starts at the object and ends at the oldest point, which is the one of index 0: its start width and colour are at the object, its end ones at the oldest point. Points are in world space, and disabling it drops them all.
 ---@class Engine.TrailRenderer : Engine.Renderer
 ---@field emitting boolean # On unless set; while off, the trail does not follow the object, and what there is of it runs out.
----@field endColor Engine.Color # The colour at the last point; white unless set. A part beyond 0 to 1 is kept, and drawn as 0 or 1.
+---@field endColor Engine.Color # The colour at the last point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
 ---@field endWidth number # The width at the last point, in world units; 1 unless set.
 ---@field minVertexDistance number # How far the object moves, in world units, before it leaves another point in its late step; 0.1 unless set.
 ---@field positionCount integer # (read-only) How many points the trail has now.
----@field startColor Engine.Color # The colour at the first point; white unless set. A part beyond 0 to 1 is kept, and drawn as 0 or 1.
+---@field startColor Engine.Color # The colour at the first point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
 ---@field startWidth number # The width at the first point, in world units; 1 unless set. It changes evenly along the length to the last point's.
 ---@field time number # The scaled seconds that a point lasts, 5 unless set; the late step drops those that are older.
 ---@field AddPosition fun(self: Engine.TrailRenderer, position: Engine.Vector3) # Adds a point in world space at the newest end, born now, so that it lasts the trail's time from now.

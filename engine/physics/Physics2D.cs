@@ -16,7 +16,7 @@ public static class Physics2D
 
     /// <summary>
     /// In units a second squared, pulling every dynamic body by its gravity scale; (0, -9.81) at start and after a
-    /// restart.
+    /// restart. A new value pulls from the next fixed step on.
     /// </summary>
     public static Vector2 Gravity
     {

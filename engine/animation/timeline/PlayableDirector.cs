@@ -29,13 +29,19 @@ public sealed class PlayableDirector : Component
         }
     }
 
-    /// <summary>Starts playing on its first frame, if it is stopped then; on unless set.</summary>
+    /// <summary>
+    /// Starts playing on its first frame, if it is stopped then; on unless set. It is read only then, so setting it
+    /// later changes nothing.
+    /// </summary>
     [Saved] public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>What it does at the timeline's end; Hold unless set.</summary>
     [Saved] public DirectorWrapMode WrapMode { get; set; } = DirectorWrapMode.Hold;
 
-    /// <summary>Whether it is playing, paused or stopped; stopped at first.</summary>
+    /// <summary>
+    /// Whether it is playing, paused or stopped; stopped at first, and again when it is disabled, its asset is set, or
+    /// a timeline with wrapMode None ends.
+    /// </summary>
     public PlayState State { get; private set; }
 
     /// <summary>

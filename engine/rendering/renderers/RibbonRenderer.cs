@@ -24,12 +24,12 @@ public abstract class RibbonRenderer : Renderer
     [Saved] public float EndWidth { get; set; } = 1;
 
     /// <summary>
-    /// The colour at the first point; white unless set. A part beyond 0 to 1 is kept, and drawn as 0 or 1.
+    /// The colour at the first point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
     /// </summary>
     [Saved] public Color StartColor { get; set; } = Color.White;
 
     /// <summary>
-    /// The colour at the last point; white unless set. A part beyond 0 to 1 is kept, and drawn as 0 or 1.
+    /// The colour at the last point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
     /// </summary>
     [Saved] public Color EndColor { get; set; } = Color.White;
 

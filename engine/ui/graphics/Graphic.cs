@@ -20,7 +20,7 @@ public abstract class Graphic : UIComponent
 
     /// <summary>
     /// Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set. A part beyond 0 to 1 is
-    /// kept as given, not clamped.
+    /// kept as given, and drawn clamped to 0 to 1.
     /// </summary>
     public Color Color { get => _color; set => ChangeMesh(ref _color, value); }
 

@@ -10,7 +10,7 @@ public static class ExtendedLineRenderer
     /// <summary>
     /// Sets the colour at the first point, as red, green, blue and alpha from 0 to 1; the line shades from it to the
     /// end colour. A part beyond 0 to 1 is kept as given, not clamped, and GetStartColorEx reads it back so; it is
-    /// drawn as 0 or 1.
+    /// drawn clamped to 0 to 1.
     /// </summary>
     public static void SetStartColorEx(this LineRenderer target, float r, float g, float b, float a) =>
         target.StartColor = new Color(r, g, b, a);
@@ -22,7 +22,7 @@ public static class ExtendedLineRenderer
     /// <summary>
     /// Sets the colour at the last point, as red, green, blue and alpha from 0 to 1; the line shades to it from the
     /// start colour. A part beyond 0 to 1 is kept as given, not clamped, and GetEndColorEx reads it back so; it is
-    /// drawn as 0 or 1.
+    /// drawn clamped to 0 to 1.
     /// </summary>
     public static void SetEndColorEx(this LineRenderer target, float r, float g, float b, float a) =>
         target.EndColor = new Color(r, g, b, a);
