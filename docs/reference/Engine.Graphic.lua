@@ -6,7 +6,7 @@ Engine = Engine or {}
 
 --- Something that a canvas draws and the pointer can hit. Its kinds, such as Image and Label, are made in C# alone. A change of its colour, texture, material, place or fading shows in the next picture by itself.
 ---@class Engine.Graphic : Engine.UIComponent
----@field canvas Engine.Canvas? # (read-only) The nearest canvas on its object or above.
+---@field canvas Engine.Canvas? # (read-only) The nearest canvas on its object or above, active or not; nil when there is none.
 ---@field color Engine.Color # Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set. A part beyond 0 to 1 is kept as given, and drawn clamped to 0 to 1.
 ---@field mainTexture Engine.Texture? # (read-only) What its quads sample; nil for plain white.
 ---@field material Engine.Material? # The material it is drawn with; nil unless set, which draws with the default one. A graphic with its own batches only with neighbours of one texture. One destroyed later reads as nil, and it draws with the default one again.

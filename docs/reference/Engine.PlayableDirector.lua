@@ -6,7 +6,7 @@ Engine = Engine or {}
 
 --- Plays a timeline (docs/content.md gives its format) on the objects below its own, by the scaled frame time. Each track is bound to a component: a transform track to the object at its target path, a camera track to a CameraBrain, given by its target or by PlayableDirector.SetBinding. A timeline that cannot be read, or that names an object that is not there, is an error line naming the director's object; what cannot be bound stays still.
 ---@class Engine.PlayableDirector : Engine.Component
----@field asset Engine.TextAsset? # The timeline's JSON; nil by default, and with none, or a destroyed one, it has no timeline and plays nothing. Setting it stops the director and reads it afresh.
+---@field asset Engine.TextAsset? # The timeline's JSON; nil by default, and with none, or a destroyed one, it has no timeline and plays nothing. Setting it, even to the same one, stops the director and reads it afresh.
 ---@field duration number # (read-only) The timeline's length in seconds; 0 without one that can be read.
 ---@field playOnAwake boolean # Starts playing on its first frame, if it is stopped then; on unless set. It is read only then, so setting it later changes nothing.
 ---@field state Engine.PlayState # (read-only) Whether it is playing, paused or stopped; stopped at first, and again when it is disabled, its asset is set, or a timeline with wrapMode None ends.

@@ -15,7 +15,7 @@ public sealed class PlayableDirector : Component
 
     /// <summary>
     /// The timeline's JSON; nil by default, and with none, or a destroyed one, it has no timeline and plays nothing.
-    /// Setting it stops the director and reads it afresh.
+    /// Setting it, even to the same one, stops the director and reads it afresh.
     /// </summary>
     [Saved]
     public TextAsset? Asset

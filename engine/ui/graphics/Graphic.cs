@@ -39,7 +39,7 @@ public abstract class Graphic : UIComponent
     /// <summary>What its quads sample; nil for plain white.</summary>
     public virtual Texture? MainTexture => null;
 
-    /// <summary>The nearest canvas on its object or above.</summary>
+    /// <summary>The nearest canvas on its object or above, active or not; nil when there is none.</summary>
     public Canvas? Canvas => GetComponentInParent<Canvas>(includeInactive: true);
 
     /// <summary>Screen pixels to a unit of its canvas.</summary>

@@ -61,7 +61,8 @@ public partial class Image : Graphic, ILayoutSource
 
     /// <summary>
     /// The sprite that it was meant to show could not be loaded, or is gone. It then draws nothing rather than a
-    /// blank rectangle, until <see cref="Sprite"/> is set.
+    /// blank rectangle, until <see cref="Sprite"/> is set. Setting it true has the same effect; false clears a load
+    /// that failed, but it reads true again while its sprite or the sprite's texture is destroyed.
     /// </summary>
     [Saved]
     public bool SpriteIsMissing
