@@ -29,5 +29,5 @@ Engine = Engine or {}
 ---@field SetTexture fun(self: Engine.PropertySet, name: string, value: Engine.Texture?) # Sets a texture by the property's name; nil clears it.
 ---@field SetVector fun(self: Engine.PropertySet, id: integer, value: Engine.Vector4) # Sets a vector by its Shader.PropertyId number.
 ---@field SetVector fun(self: Engine.PropertySet, name: string, value: Engine.Vector4) # Sets a vector by the property's name.
----@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[]) # Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there.
+---@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[]) # Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there; when drawn, the shader takes as many as SetFloatArray says.
 Engine.PropertySet = {}

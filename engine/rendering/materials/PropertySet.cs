@@ -90,7 +90,8 @@ public sealed class PropertySet
         SetFloatArray(id, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
 
     /// <summary>
-    /// Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there.
+    /// Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there;
+    /// when drawn, the shader takes as many as SetFloatArray says.
     /// </summary>
     public void SetVectorArray(int id, ReadOnlySpan<Vector4> values) =>
         SetFloatArray(id, MemoryMarshal.Cast<Vector4, float>(values));
