@@ -13,7 +13,7 @@ Engine = Engine or {}
 ---@field fillStartAngle number # Where a radial fill starts, in degrees clockwise from the top; 0 unless set. Any angle is kept, and wraps into 0 to 360 when drawn.
 ---@field kind Engine.ImageKind # How the sprite fills the rectangle: stretched (Simple, unless set), with fixed borders, or in part. Codes: 0 Simple, 1 Sliced, 2 Filled; any other number is an error.
 ---@field nativeSize Engine.Vector2 # (read-only) The size in texels of the sprite it shows, the override sprite when set; zero without one.
----@field overrideSprite Engine.Sprite? # Shown in place of the sprite while it is set; nil unless set. Controls show their state with it.
+---@field overrideSprite Engine.Sprite? # Shown in place of the sprite while it is set; nil unless set, and once destroyed. A control that swaps sprites for its states sets it at each change of state, over a value set by hand.
 ---@field preserveAspect boolean # Keeps the sprite's proportions within the rectangle; off unless set. Sliced images ignore it.
 ---@field sprite Engine.Sprite? # The sprite it shows; nil unless set, which draws a rectangle of its colour. Setting it, to nil too, clears spriteIsMissing.
 ---@field spriteIsMissing boolean # The sprite that it was meant to show could not be loaded, or is gone. It then draws nothing rather than a blank rectangle, until Image.sprite is set. Setting it true has the same effect; false clears a load that failed, but it reads true again while its sprite or the sprite's texture is destroyed.

@@ -13,7 +13,7 @@ Engine = Engine or {}
 ---@field isMultiline boolean # The text wraps, and Enter begins a line in place of submitting; off unless set.
 ---@field isPassword boolean # Shows stars, and lets nothing be copied; off unless set.
 ---@field label Engine.RichLabel? # The label that shows the text as it is typed; its tags show as plain text. Nil unless set, which shows the text nowhere.
----@field onEndEdit Engine.CallbackListOfString # (read-only) Called with the text when editing ends, in whichever way: Enter, Escape (which first puts back the text from before the editing), another selection, or the field's disabling.
+---@field onEndEdit Engine.CallbackListOfString # (read-only) Called with the text when editing ends, in whichever way: Enter, Escape (which first puts back the text from before the editing), another selection, the field's disabling, or, in the frame's late step, its ceasing to be interactable.
 ---@field onSubmit Engine.CallbackListOfString # (read-only) Called with the text when Enter is pressed in a field that is not multiline, after onEndEdit, since Enter also ends the editing.
 ---@field onValueChanged Engine.CallbackListOfString # (read-only) Called with the text whenever it changes, by typing or by a script.
 ---@field placeholder Engine.Graphic? # Is enabled only while the field shows no text; nil unless set.

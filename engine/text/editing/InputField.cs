@@ -82,7 +82,8 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
 
     /// <summary>
     /// Called with the text when editing ends, in whichever way: Enter, Escape (which first puts back the text from
-    /// before the editing), another selection, or the field's disabling.
+    /// before the editing), another selection, the field's disabling, or, in the frame's late step, its ceasing to
+    /// be interactable.
     /// </summary>
     [Saved] public CallbackList<string> OnEndEdit { get; private set; } = new();
 

@@ -55,7 +55,8 @@ public partial class Image : Graphic, ILayoutSource
     }
 
     /// <summary>
-    /// Shown in place of the sprite while it is set; nil unless set. Controls show their state with it.
+    /// Shown in place of the sprite while it is set; nil unless set, and once destroyed. A control that swaps sprites
+    /// for its states sets it at each change of state, over a value set by hand.
     /// </summary>
     public Sprite? OverrideSprite { get => _overrideSprite.OrNull(); set => ChangeAll(ref _overrideSprite, value); }
 
