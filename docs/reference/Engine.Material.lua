@@ -60,8 +60,8 @@ Engine = Engine or {}
 ---@field SetFloatArray fun(self: Engine.Material, name: string, values: number[]) # Sets an array property by name, in place of what was set there; the numbers are copied, so later changes to the list do not count. When drawn, numbers beyond the shader's array are left out, and those it lacks are 0.
 ---@field SetInt fun(self: Engine.Material, id: integer, value: integer) # Sets a number property from an integer, by number.
 ---@field SetInt fun(self: Engine.Material, name: string, value: integer) # Sets a number property from an integer; it is stored as a number.
----@field SetTexture fun(self: Engine.Material, id: integer, value: Engine.Texture?) # Sets a texture property by number; nil clears it.
----@field SetTexture fun(self: Engine.Material, name: string, value: Engine.Texture?) # Sets a texture property; nil clears it.
+---@field SetTexture fun(self: Engine.Material, id: integer, value: Engine.Texture?) # Sets a texture property by number; nil clears it, as in the form by name.
+---@field SetTexture fun(self: Engine.Material, name: string, value: Engine.Texture?) # Sets a texture property; nil clears it. Without a texture, or with one destroyed later, the shader samples the plain white, gray, clear or black that it declares there.
 ---@field SetTextureOffset fun(self: Engine.Material, id: integer, offset: Engine.Vector2) # Sets a texture property's offset by its Shader.PropertyId number.
 ---@field SetTextureOffset fun(self: Engine.Material, name: string, offset: Engine.Vector2) # Sets where a texture property's picture starts, as a fraction of it.
 ---@field SetTextureOffsetEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets a texture property's offset by its Shader.PropertyId number.

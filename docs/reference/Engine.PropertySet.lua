@@ -25,8 +25,8 @@ Engine = Engine or {}
 ---@field SetFloat fun(self: Engine.PropertySet, id: integer, value: number) # Sets a number by its Shader.PropertyId number.
 ---@field SetFloat fun(self: Engine.PropertySet, name: string, value: number) # Sets a number by the property's name.
 ---@field SetFloatArray fun(self: Engine.PropertySet, id: integer, values: number[]) # Sets an array of numbers by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the list do not count. When drawn, numbers beyond the shader's array are left out, and those it lacks are 0.
----@field SetTexture fun(self: Engine.PropertySet, id: integer, value: Engine.Texture?) # Sets a texture by its Shader.PropertyId number; nil clears it.
----@field SetTexture fun(self: Engine.PropertySet, name: string, value: Engine.Texture?) # Sets a texture by the property's name; nil clears it.
+---@field SetTexture fun(self: Engine.PropertySet, id: integer, value: Engine.Texture?) # Sets a texture by its Shader.PropertyId number; nil clears it, yet still counts as set, so that on a renderer it hides the material's texture there until Clear.
+---@field SetTexture fun(self: Engine.PropertySet, name: string, value: Engine.Texture?) # Sets a texture by the property's name; nil clears it, as in the form by number.
 ---@field SetVector fun(self: Engine.PropertySet, id: integer, value: Engine.Vector4) # Sets a vector by its Shader.PropertyId number.
 ---@field SetVector fun(self: Engine.PropertySet, name: string, value: Engine.Vector4) # Sets a vector by the property's name.
 ---@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[]) # Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there; when drawn, the shader takes as many as SetFloatArray says.

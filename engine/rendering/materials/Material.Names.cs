@@ -54,7 +54,10 @@ public sealed partial class Material
     /// </summary>
     public void SetVector(string name, Vector4 value) => SetVector(PropertyIds.Of(name), value);
 
-    /// <summary>Sets a texture property; nil clears it.</summary>
+    /// <summary>
+    /// Sets a texture property; nil clears it. Without a texture, or with one destroyed later, the shader samples the
+    /// plain white, gray, clear or black that it declares there.
+    /// </summary>
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
 
     /// <summary>

@@ -186,7 +186,7 @@ public sealed partial class Material : Asset
     /// <summary>Sets a vector property by its Shader.PropertyId number.</summary>
     public void SetVector(int id, Vector4 value) => Values.SetVector(id, value);
 
-    /// <summary>Sets a texture property by number; nil clears it.</summary>
+    /// <summary>Sets a texture property by number; nil clears it, as in the form by name.</summary>
     public void SetTexture(int id, Texture? value) => Values.SetTexture(id, value);
 
     /// <summary>Sets a matrix property by number, as sixteen numbers.</summary>

@@ -82,7 +82,10 @@ public sealed class PropertySet
     /// <summary>Sets a vector by its Shader.PropertyId number.</summary>
     public void SetVector(int id, Vector4 value) => Set(id, new PropertyValue(value));
 
-    /// <summary>Sets a texture by its Shader.PropertyId number; nil clears it.</summary>
+    /// <summary>
+    /// Sets a texture by its Shader.PropertyId number; nil clears it, yet still counts as set, so that on a renderer
+    /// it hides the material's texture there until Clear.
+    /// </summary>
     public void SetTexture(int id, Texture? value) => Set(id, new PropertyValue(default, value));
 
     /// <summary>Sets a matrix, as sixteen numbers.</summary>
@@ -131,7 +134,7 @@ public sealed class PropertySet
     /// <summary>Sets a vector by the property's name.</summary>
     public void SetVector(string name, Vector4 value) => SetVector(PropertyIds.Of(name), value);
 
-    /// <summary>Sets a texture by the property's name; nil clears it.</summary>
+    /// <summary>Sets a texture by the property's name; nil clears it, as in the form by number.</summary>
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
 
     internal bool TryGet(int id, out PropertyValue value) => _values.TryGetValue(id, out value);
