@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- Small values that last from run to run, in the file prefs.json of the persistent data folder; one that cannot be read is a warning line, and the defaults hold. They are saved on request, on pausing and on quitting. Keys must match exactly, case included. A value of another type than the one asked for counts as missing.
+--- Small values that last from run to run, in the file prefs.json of the persistent data folder; one that cannot be read is a warning line, and the defaults hold. They are saved on request, on pausing and on quitting. Keys must match exactly, case included, and any text is one, "" too. A value of another type than the one asked for counts as missing.
 ---@class Engine.Prefs
 ---@field MaxLength integer # (static read-only) The longest key or text that the file can hold: the most characters its writer takes in one.
 ---@field GetInt fun(key: string, fallback?: integer): integer # The integer under the key, or fallback (0 unless given) when there is none or it is not an integer. Defaults: fallback = 0.

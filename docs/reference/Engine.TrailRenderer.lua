@@ -8,11 +8,11 @@ Engine = Engine or {}
 ---@class Engine.TrailRenderer : Engine.Renderer
 ---@field emitting boolean # On unless set; while off, the trail does not follow the object, and what there is of it runs out.
 ---@field endColor Engine.Color # The colour at the last point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
----@field endWidth number # The width at the last point, in world units; 1 unless set.
+---@field endWidth number # The width at the last point, in world units; 1 unless set, and read as startWidth is.
 ---@field minVertexDistance number # How far the object moves, in world units, before it leaves another point in its late step; 0.1 unless set.
 ---@field positionCount integer # (read-only) How many points the trail has now.
 ---@field startColor Engine.Color # The colour at the first point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
----@field startWidth number # The width at the first point, in world units; 1 unless set. It changes evenly along the length to the last point's.
+---@field startWidth number # The width at the first point, in world units; 1 unless set. It changes evenly along the length to the last point's. A negative width draws as wide as its size, turned over, which the default material shows alike.
 ---@field time number # The scaled seconds that a point lasts, 5 unless set; the late step drops those that are older.
 ---@field AddPosition fun(self: Engine.TrailRenderer, position: Engine.Vector3) # Adds a point in world space at the newest end, born now, so that it lasts the trail's time from now.
 ---@field AddPositionEx fun(self: Engine.TrailRenderer, x: number, y: number, z: number) # Adds a point in world space at the trail's newest end, born now, so that it lasts the trail's time from now.

@@ -6,7 +6,8 @@ namespace Engine;
 /// <summary>
 /// Small values that last from run to run, in the file prefs.json of the persistent data folder; one that cannot be
 /// read is a warning line, and the defaults hold. They are saved on request, on pausing and on quitting. Keys must
-/// match exactly, case included. A value of another type than the one asked for counts as missing.
+/// match exactly, case included, and any text is one, "" too. A value of another type than the one asked for counts as
+/// missing.
 /// </summary>
 public static class Prefs
 {

@@ -16,11 +16,11 @@ public abstract class RibbonRenderer : Renderer
 
     /// <summary>
     /// The width at the first point, in world units; 1 unless set. It changes evenly along the length to the last
-    /// point's.
+    /// point's. A negative width draws as wide as its size, turned over, which the default material shows alike.
     /// </summary>
     [Saved] public float StartWidth { get; set; } = 1;
 
-    /// <summary>The width at the last point, in world units; 1 unless set.</summary>
+    /// <summary>The width at the last point, in world units; 1 unless set, and read as startWidth is.</summary>
     [Saved] public float EndWidth { get; set; } = 1;
 
     /// <summary>
