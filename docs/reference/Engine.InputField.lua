@@ -19,7 +19,7 @@ Engine = Engine or {}
 ---@field placeholder Engine.Graphic? # Is enabled only while the field shows no text; nil unless set.
 ---@field selectedText string # (read-only) The selected part of the text; empty without a selection.
 ---@field selectionColor Engine.Color # The colour behind selected text; a half-transparent blue unless set.
----@field text string # The text typed or set; "" unless set. Setting a different text puts the caret at the end and calls onValueChanged; the same text changes nothing and calls nothing. The limit binds only what the user enters.
+---@field text string # The text typed or set; "" unless set. Setting a different text puts the caret at the end and calls onValueChanged; the same text changes nothing and calls nothing, and a text set before the field first wakes, on an object not yet active, calls nothing either. The limit binds only what the user enters.
 ---@field GetCaretColorEx fun(self: Engine.InputField, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The caret's colour, as red, green, blue and alpha from 0 to 1.
 ---@field GetSelectionColorEx fun(self: Engine.InputField, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour behind selected text, as red, green, blue and alpha from 0 to 1.
 ---@field SetCaretColorEx fun(self: Engine.InputField, r: number, g: number, b: number, a: number) # Sets the caret's colour from red, green, blue and alpha, each from 0 to 1.

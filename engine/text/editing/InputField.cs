@@ -20,7 +20,8 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
 
     /// <summary>
     /// The text typed or set; "" unless set. Setting a different text puts the caret at the end and calls
-    /// onValueChanged; the same text changes nothing and calls nothing. The limit binds only what the user enters.
+    /// onValueChanged; the same text changes nothing and calls nothing, and a text set before the field first wakes,
+    /// on an object not yet active, calls nothing either. The limit binds only what the user enters.
     /// </summary>
     [Saved, AllowNull]
     public string Text
