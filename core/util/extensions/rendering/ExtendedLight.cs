@@ -23,7 +23,8 @@ public static class ExtendedLight
     /// <summary>
     /// Tweens the light's colour in duration seconds by the way from the colour it has when the tween is made to
     /// the end colour red, green, blue and alpha (0 to 1). It adds that way bit by bit, so that several such tweens
-    /// combine on one light. A duration of 0 or less sets it at the tween's first step.
+    /// combine on one light: their ways add up, and nothing is clamped. A duration of 0 or less sets it at the
+    /// tween's first step.
     /// </summary>
     public static Tween DOBlendableColorEx(this Light target, float r, float g, float b, float a, float duration) =>
         Tween.BlendTo(target, () => target.Color, value => target.Color = value, new Color(r, g, b, a), duration);

@@ -56,8 +56,8 @@ public static class ExtendedMaterial
         target.DOColorEx(rEnd, gEnd, bEnd, aEnd, Shader.PropertyId(property), duration);
 
     /// <summary>
-    /// Tweens a colour property, by its Shader.PropertyId number, in duration seconds. A duration of 0 or less ends it
-    /// at its first step.
+    /// Tweens a colour property, by its Shader.PropertyId number, as the form by name does. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, int propertyID, float duration) =>
