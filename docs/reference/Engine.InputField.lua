@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field caretColor Engine.Color # The colour of the blinking caret; white unless set.
 ---@field characterLimit integer # The most characters, each emoji one, that the user may enter; 0 or less, as unless set, for any number. Typing or pasting beyond it keeps what fits; a text already longer stays whole, and takes nothing more.
 ---@field isEditing boolean # (read-only) Whether it takes the keys now: from its selection to its deselection.
----@field isMultiline boolean # The text wraps, and Enter begins a line in place of submitting; off unless set.
+---@field isMultiline boolean # The text wraps, and Enter begins a line in place of submitting; off unless set, when typed or pasted line breaks become spaces and a text set by a script keeps its own.
 ---@field isPassword boolean # Shows stars, and lets nothing be copied; off unless set.
 ---@field label Engine.RichLabel? # The label that shows the text as it is typed; its tags show as plain text. Nil unless set, which shows the text nowhere.
 ---@field onEndEdit Engine.CallbackListOfString # (read-only) Called with the text when editing ends, in whichever way: Enter, Escape (which first puts back the text from before the editing), another selection, the field's disabling, or, in the frame's late step, its ceasing to be interactable.

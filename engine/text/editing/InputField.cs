@@ -60,7 +60,10 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     /// </summary>
     [Saved] public int CharacterLimit { get; set; }
 
-    /// <summary>The text wraps, and Enter begins a line in place of submitting; off unless set.</summary>
+    /// <summary>
+    /// The text wraps, and Enter begins a line in place of submitting; off unless set, when typed or pasted line
+    /// breaks become spaces and a text set by a script keeps its own.
+    /// </summary>
     [Saved] public bool IsMultiline { get; set; }
 
     /// <summary>Shows stars, and lets nothing be copied; off unless set.</summary>

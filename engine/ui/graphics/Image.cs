@@ -42,7 +42,7 @@ public partial class Image : Graphic, ILayoutSource
 
     /// <summary>
     /// The sprite it shows; nil unless set, which draws a rectangle of its colour. Setting it, to nil too, clears
-    /// spriteIsMissing.
+    /// spriteIsMissing. One destroyed later reads as nil, and the image then draws nothing.
     /// </summary>
     public Sprite? Sprite
     {

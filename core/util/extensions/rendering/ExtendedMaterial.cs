@@ -26,7 +26,7 @@ public static class ExtendedMaterial
     public static void SetTextureOffsetEx(this Material target, string name, float x, float y) =>
         target.SetTextureOffset(name, new Vector2(x, y));
 
-    /// <summary>Sets a texture property's offset by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.</summary>
     public static void SetTextureOffsetEx(this Material target, int name, float x, float y) =>
         target.SetTextureOffset(name, new Vector2(x, y));
 
@@ -34,7 +34,7 @@ public static class ExtendedMaterial
     public static void SetTextureScaleEx(this Material target, string name, float x, float y) =>
         target.SetTextureScale(name, new Vector2(x, y));
 
-    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.</summary>
     public static void SetTextureScaleEx(this Material target, int name, float x, float y) =>
         target.SetTextureScale(name, new Vector2(x, y));
 
