@@ -62,11 +62,11 @@ Engine = Engine or {}
 ---@field SetInt fun(self: Engine.Material, name: string, value: integer) # Sets a number property from an integer; it is stored as a number.
 ---@field SetTexture fun(self: Engine.Material, id: integer, value: Engine.Texture?) # Sets a texture property by number; nil clears it, as in the form by name.
 ---@field SetTexture fun(self: Engine.Material, name: string, value: Engine.Texture?) # Sets a texture property; nil clears it. Without a texture, or with one destroyed later, the shader samples the plain white, gray, clear or black that it declares there.
----@field SetTextureOffset fun(self: Engine.Material, id: integer, offset: Engine.Vector2) # Sets a texture property's offset by its Shader.PropertyId number.
+---@field SetTextureOffset fun(self: Engine.Material, id: integer, offset: Engine.Vector2) # Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.
 ---@field SetTextureOffset fun(self: Engine.Material, name: string, offset: Engine.Vector2) # Sets where a texture property's picture starts, as a fraction of it.
 ---@field SetTextureOffsetEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.
 ---@field SetTextureOffsetEx fun(self: Engine.Material, name: string, x: number, y: number) # Sets where a texture property's picture starts, as a fraction of the picture.
----@field SetTextureScale fun(self: Engine.Material, id: integer, scale: Engine.Vector2) # Sets a texture property's tiling by its Shader.PropertyId number.
+---@field SetTextureScale fun(self: Engine.Material, id: integer, scale: Engine.Vector2) # Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.
 ---@field SetTextureScale fun(self: Engine.Material, name: string, scale: Engine.Vector2) # Sets how many times a texture property's picture repeats across the surface.
 ---@field SetTextureScaleEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.
 ---@field SetTextureScaleEx fun(self: Engine.Material, name: string, x: number, y: number) # Sets how many times a texture property's picture repeats across the surface.

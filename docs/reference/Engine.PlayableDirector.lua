@@ -17,5 +17,5 @@ Engine = Engine or {}
 ---@field Pause fun(self: Engine.PlayableDirector) # Holds the timeline where it is, while it plays; otherwise it does nothing.
 ---@field Play fun(self: Engine.PlayableDirector) # Plays from PlayableDirector.time: from where it was paused, or from the start after a stop. Without a timeline that can be read it does nothing.
 ---@field SetBinding fun(self: Engine.PlayableDirector, track: integer, target: Engine.Component?) # What a track, by its index from 0, drives from now on: a transform track moves the target's object, a camera track shows its shots through a CameraBrain and drives any other component not at all; nil unbinds it. An index outside the tracks, or a director without a timeline that can be read, is an error.
----@field Stop fun(self: Engine.PlayableDirector) # Back to 0, and its tracks let go of what they drove; the objects stay where they were put.
+---@field Stop fun(self: Engine.PlayableDirector) # Back to 0, and its tracks let go of what they drove; the objects stay where they were put. On a stopped director it does nothing, and a time set while stopped stays.
 Engine.PlayableDirector = {}

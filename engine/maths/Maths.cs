@@ -15,7 +15,7 @@ public static class Maths
     /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    /// <summary>The value kept within 0 to 1.</summary>
+    /// <summary>The value kept within 0 to 1; a NaN value comes back as NaN.</summary>
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>The number a share t of the way from one to the other; t is kept within 0 to 1.</summary>

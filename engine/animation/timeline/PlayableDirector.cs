@@ -106,7 +106,10 @@ public sealed class PlayableDirector : Component
             State = PlayState.Paused;
     }
 
-    /// <summary>Back to 0, and its tracks let go of what they drove; the objects stay where they were put.</summary>
+    /// <summary>
+    /// Back to 0, and its tracks let go of what they drove; the objects stay where they were put. On a stopped
+    /// director it does nothing, and a time set while stopped stays.
+    /// </summary>
     public void Stop()
     {
         if (State == PlayState.Stopped)

@@ -199,11 +199,11 @@ public sealed partial class Material : Asset
     /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values) => Values.SetFloatArray(id, values);
 
-    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.</summary>
     public void SetTextureScale(int id, Vector2 scale) =>
         SetVector(PropertyIds.PlacementOf(id), Placement(id) with { X = scale.X, Y = scale.Y });
 
-    /// <summary>Sets a texture property's offset by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.</summary>
     public void SetTextureOffset(int id, Vector2 offset) =>
         SetVector(PropertyIds.PlacementOf(id), Placement(id) with { Z = offset.X, W = offset.Y });
 
