@@ -3,7 +3,10 @@ namespace Core;
 /// <summary>A light for the scripts, with its colour as separate numbers.</summary>
 public static class ExtendedLight
 {
-    /// <summary>The light's colour as red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// The light's colour as red, green, blue and alpha, each from 0 to 1; a part set beyond that reads back as it was
+    /// set.
+    /// </summary>
     public static void GetColorEx(this Light target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.Color;
 

@@ -3,7 +3,9 @@ namespace Core;
 /// <summary>The colour of any graphic by plain numbers, for the scripts. Nothing is clamped.</summary>
 public static class ExtendedGraphic
 {
-    /// <summary>The colour as red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// The colour as red, green, blue and alpha, each from 0 to 1; a part set beyond that reads back as it was set.
+    /// </summary>
     public static void GetColorEx(this Graphic target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.Color;
 
