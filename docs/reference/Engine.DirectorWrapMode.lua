@@ -9,8 +9,8 @@ Engine = Engine or {}
 Engine.DirectorWrapMode = {
     --- It holds the last moment, and goes on playing there.
     Hold = 0,
-    --- It starts again from 0.
+    --- It starts again from 0, keeping the part of the frame that ran past the end.
     Loop = 1,
-    --- It stops.
+    --- It puts the tracks at their end, then stops, which puts its time back to 0.
     None = 2,
 }

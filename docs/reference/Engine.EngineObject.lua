@@ -11,6 +11,6 @@ Engine = Engine or {}
 ---@field name string # Its name; for a component, its object's, so that setting it renames the object.
 ---@field Destroy fun(self: Engine.EngineObject) # Destroys this at the end of the frame; calling it again before then changes nothing. A transform goes only with its object: asking for one is an error at the call, and the transform stays.
 ---@field DestroyNow fun(self: Engine.EngineObject) # Destroys this before returning. A script that calls it, or anything else, on the object afterwards gets an error; so does one that calls it on a transform, which goes only with its object.
----@field Exists fun(self: Engine.EngineObject?): boolean # Whether the object is there and not destroyed; false for nil.
+---@field Exists fun(self: Engine.EngineObject?): boolean # Whether the object is there and not destroyed; false for nil. Still true after Destroy, until the end of the frame.
 ---@field KillTweens fun(self: Engine.EngineObject, finish?: boolean): integer # Kills the tweens of a target, and the sequences that hold one. A scene object stands for its components too. With finish, each first jumps to its end, except one that loops for ever, which stops where it stands. Returns how many there were; 0 when the target has none. Defaults: finish = false.
 Engine.EngineObject = {}

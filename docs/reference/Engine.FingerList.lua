@@ -12,6 +12,6 @@ Engine = Engine or {}
 ---@field averageStartPosition Engine.Vector2 # (read-only) The mean of the fingers' starting positions, in screen pixels from the bottom left.
 ---@field count integer # (read-only) How many fingers it holds.
 ---@field GetItem fun(self: Engine.FingerList, index: integer): Engine.Finger # The finger at a place in the list, from 0; a place outside it is an error.
----@field MoveInSameDirection fun(self: Engine.FingerList, tolerance: number): boolean # Whether each one's last movement is near the first one's in direction; true for fewer than two fingers. A finger that did not move in this frame, the first included, passes only with a tolerance of 1 or more. tolerance: 0 asks for the same direction, 1 allows a right angle, and 2 any direction.
+---@field MoveInSameDirection fun(self: Engine.FingerList, tolerance: number): boolean # Whether each one's last movement is near the first one's in direction; true for fewer than two fingers. A finger that did not move in this frame, the first included, passes only with a tolerance of 1 or more. tolerance: 0 asks for the same direction, 1 allows a right angle, and 2 or more any direction; below 0, no two fingers pass.
 ---@field ToArray fun(self: Engine.FingerList): Engine.Finger[] # The fingers, in a new list.
 Engine.FingerList = {}

@@ -6,7 +6,7 @@ Engine = Engine or {}
 
 --- What a recognizer tells its handlers, in screen pixels and unscaled seconds. The recognizer keeps one record and writes over it, so a handler copies what it wants to keep.
 ---@class Engine.Gesture
----@field elapsedTime number # (read-only) Unscaled seconds since the gesture began.
+---@field elapsedTime number # (read-only) Unscaled seconds since the gesture began; read after its end, it goes on counting from its start.
 ---@field fingers Engine.FingerList # (read-only) The fingers that make the gesture, in the order of their indices. The last record of a gesture still lists the fingers whose lift ended it.
 ---@field hit Engine.PickHit? # (read-only) What the hub's GesturePicker found under the position, with the point; nil without a picker or a hit.
 ---@field position Engine.Vector2 # (read-only) Where the gesture is now, in screen pixels from the bottom left.

@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- Draws each sub-mesh with the material of the same index; further materials draw the last sub-mesh again.
+--- Draws each sub-mesh with the material of the same index; further materials draw the last sub-mesh again, and a sub-mesh beyond its materials is not drawn.
 ---@class Engine.MeshRenderer : Engine.Renderer
 ---@field lightmapIndex integer # Which of the lightmaps baked for the scene lights it, from 0; -1 for none, unless set. Any number is kept, and one that names no lightmap lights it by none.
 ---@field lightmapScaleOffset Engine.Vector4 # Its part of the lightmap, in shares of the lightmap's width and height: the scale in x and y, the offset in z and w; (1, 1, 0, 0), the whole lightmap, by default.

@@ -14,8 +14,8 @@ Engine = Engine or {}
 ---@field GetFloat fun(self: Engine.PropertySet, id: integer): number # A number by its Shader.PropertyId number; 0 unless set.
 ---@field GetFloat fun(self: Engine.PropertySet, name: string): number # A number by the property's name; 0 unless set.
 ---@field GetFloatArray fun(self: Engine.PropertySet, id: integer): number[] # The numbers of an array by its Shader.PropertyId number, empty unless set.
----@field GetTexture fun(self: Engine.PropertySet, id: integer): Engine.Texture? # The texture by its Shader.PropertyId number, or nil.
----@field GetTexture fun(self: Engine.PropertySet, name: string): Engine.Texture? # The texture by the property's name, or nil.
+---@field GetTexture fun(self: Engine.PropertySet, id: integer): Engine.Texture? # The texture by its Shader.PropertyId number; nil when none is set, it was destroyed, or the property holds another kind of value.
+---@field GetTexture fun(self: Engine.PropertySet, name: string): Engine.Texture? # The texture by the property's name; nil as for the form by number.
 ---@field GetVector fun(self: Engine.PropertySet, id: integer): Engine.Vector4 # A vector by its Shader.PropertyId number; all zero unless set.
 ---@field GetVector fun(self: Engine.PropertySet, name: string): Engine.Vector4 # A vector by the property's name; all zero unless set.
 ---@field Has fun(self: Engine.PropertySet, id: integer): boolean # Whether a value is set for the property of this Shader.PropertyId number, a nil texture included; only Clear and CopyFrom unset one.
@@ -24,10 +24,10 @@ Engine = Engine or {}
 ---@field SetColor fun(self: Engine.PropertySet, name: string, value: Engine.Color) # Sets a colour by the property's name.
 ---@field SetFloat fun(self: Engine.PropertySet, id: integer, value: number) # Sets a number by its Shader.PropertyId number.
 ---@field SetFloat fun(self: Engine.PropertySet, name: string, value: number) # Sets a number by the property's name.
----@field SetFloatArray fun(self: Engine.PropertySet, id: integer, values: number[]) # Sets an array of numbers by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the list do not count.
----@field SetTexture fun(self: Engine.PropertySet, id: integer, value: Engine.Texture?) # Sets a texture by its Shader.PropertyId number; nil clears it.
----@field SetTexture fun(self: Engine.PropertySet, name: string, value: Engine.Texture?) # Sets a texture by the property's name; nil clears it.
+---@field SetFloatArray fun(self: Engine.PropertySet, id: integer, values: number[]) # Sets an array of numbers by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the list do not count. When drawn, numbers beyond the shader's array are left out, and those it lacks are 0.
+---@field SetTexture fun(self: Engine.PropertySet, id: integer, value: Engine.Texture?) # Sets a texture by its Shader.PropertyId number; nil clears it, yet still counts as set, so that on a renderer it hides the material's texture there until Clear.
+---@field SetTexture fun(self: Engine.PropertySet, name: string, value: Engine.Texture?) # Sets a texture by the property's name; nil clears it, as in the form by number.
 ---@field SetVector fun(self: Engine.PropertySet, id: integer, value: Engine.Vector4) # Sets a vector by its Shader.PropertyId number.
 ---@field SetVector fun(self: Engine.PropertySet, name: string, value: Engine.Vector4) # Sets a vector by the property's name.
----@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[]) # Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there.
+---@field SetVectorArray fun(self: Engine.PropertySet, id: integer, values: Engine.Vector4[]) # Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there; when drawn, the shader takes as many as SetFloatArray says.
 Engine.PropertySet = {}

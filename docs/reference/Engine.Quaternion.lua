@@ -23,7 +23,7 @@ Engine = Engine or {}
 ---@field LookRotation fun(forward: Engine.Vector3): Engine.Quaternion # Points z along forward, with y as near to the world's up as it can be; Quaternion.identity for a zero forward, and the shortest turn from z for one straight up or down.
 ---@field LookRotation fun(forward: Engine.Vector3, up: Engine.Vector3): Engine.Quaternion # Points z along forward, with y as near to up as it can be; Quaternion.identity for a zero forward, and the shortest turn from z for one along up or a zero up.
 ---@field New fun(x: number, y: number, z: number, w: number): Engine.Quaternion # A rotation from the four numbers of a quaternion, taken as they are; Euler and AngleAxis make one from angles.
----@field Rotate fun(self: Engine.Quaternion, vector: Engine.Vector3): Engine.Vector3 # The vector turned by the rotation, which should be of unit length.
+---@field Rotate fun(self: Engine.Quaternion, vector: Engine.Vector3): Engine.Vector3 # The vector turned by the rotation, which should be of unit length; one of another length also scales the vector by the square of its length.
 ---@field SlerpClamped fun(from: Engine.Quaternion, to: Engine.Quaternion, t: number): Engine.Quaternion # The rotation a share t of the way between two along the shortest arc, at an even pace; t is kept within 0 to 1.
 ---@operator mul(number): Engine.Quaternion
 ---@operator mul(Engine.Quaternion): Engine.Quaternion

@@ -50,10 +50,12 @@ public sealed class Finger
     /// <summary>Where it is, in screen pixels from the bottom left.</summary>
     public Vector2 Position { get; private set; }
 
-    /// <summary>Where it was in the frame before.</summary>
+    /// <summary>Where it was in the frame before; in the frame in which it came down, where it came down.</summary>
     public Vector2 PreviousPosition { get; private set; }
 
-    /// <summary>How far it moved since the frame before, in pixels.</summary>
+    /// <summary>
+    /// How far it moved since the frame before, in pixels; (0, 0) in the frame in which it came down.
+    /// </summary>
     public Vector2 DeltaPosition => Position - PreviousPosition;
 
     /// <summary>How far it is from where the touch began, in pixels.</summary>

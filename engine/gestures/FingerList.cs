@@ -29,7 +29,10 @@ public sealed class FingerList
     /// Whether each one's last movement is near the first one's in direction; true for fewer than two fingers. A finger
     /// that did not move in this frame, the first included, passes only with a tolerance of 1 or more.
     /// </summary>
-    /// <param name="tolerance">0 asks for the same direction, 1 allows a right angle, and 2 any direction.</param>
+    /// <param name="tolerance">
+    /// 0 asks for the same direction, 1 allows a right angle, and 2 or more any direction; below 0, no two fingers
+    /// pass.
+    /// </param>
     public bool MoveInSameDirection(float tolerance)
     {
         for (int i = 1; i < Count; i++)

@@ -69,7 +69,9 @@ public abstract class Gesture
     /// <summary>When the gesture began, in unscaled seconds of the clock.</summary>
     public float StartTime { get; internal set; }
 
-    /// <summary>Unscaled seconds since the gesture began.</summary>
+    /// <summary>
+    /// Unscaled seconds since the gesture began; read after its end, it goes on counting from its start.
+    /// </summary>
     public float ElapsedTime => Clock.UnscaledTime - StartTime;
 
     internal bool IsUnderWay => State is GestureState.Started or GestureState.InProgress;

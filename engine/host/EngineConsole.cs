@@ -44,7 +44,8 @@ public static class EngineConsole
 
     /// <summary>
     /// Writes an information line, the message as it stands, to the standard output and game.log in the data folder.
-    /// A message beyond 32 KiB keeps its start and end, with a line that says how much was left out.
+    /// A message beyond 32768 characters keeps its start and end, with a line that says how much was left out. From a
+    /// script, a message that is not valid UTF-8 is an error, which Error alone does not raise.
     /// </summary>
     public static void Info(string message) => Write(EntryKind.Info, message);
 

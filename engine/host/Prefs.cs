@@ -6,7 +6,8 @@ namespace Engine;
 /// <summary>
 /// Small values that last from run to run, in the file prefs.json of the persistent data folder; one that cannot be
 /// read is a warning line, and the defaults hold. They are saved on request, on pausing and on quitting. Keys must
-/// match exactly, case included. A value of another type than the one asked for counts as missing.
+/// match exactly, case included, and any text is one, "" too. A value of another type than the one asked for counts as
+/// missing.
 /// </summary>
 public static class Prefs
 {
@@ -35,14 +36,14 @@ public static class Prefs
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
     /// <summary>
-    /// Stores an integer under the key; it reaches the file at the next save. A key longer than
-    /// <see cref="MaxLength"/> is refused.
+    /// Stores an integer under the key, in place of a value of any type; it reaches the file at the next save. A key
+    /// longer than <see cref="MaxLength"/> is refused with an error, and what was stored stays.
     /// </summary>
     public static void SetInt(string key, int value) => Set(key, value);
 
     /// <summary>
-    /// Stores a text under the key; it reaches the file at the next save. A key or text longer than
-    /// <see cref="MaxLength"/> could never be saved, so it is refused and what was stored stays.
+    /// Stores a text under the key, in place of a value of any type; it reaches the file at the next save. A key or
+    /// text longer than <see cref="MaxLength"/> could never be saved, so it is refused and what was stored stays.
     /// </summary>
     /// <exception cref="ArgumentException">The key or the text is too long.</exception>
     public static void SetString(string key, string value)

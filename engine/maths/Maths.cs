@@ -11,11 +11,11 @@ public static class Maths
 
     /// <summary>
     /// The value kept within min to max. Crossed limits are no error: the lower one is tested first, so with min
-    /// above max a value below min gives min and any other gives max.
+    /// above max a value below min gives min and any other gives max. A NaN value comes back as NaN.
     /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    /// <summary>The value kept within 0 to 1.</summary>
+    /// <summary>The value kept within 0 to 1; a NaN value comes back as NaN.</summary>
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>The number a share t of the way from one to the other; t is kept within 0 to 1.</summary>
@@ -44,10 +44,13 @@ public static class Maths
         return delta > 180 ? delta - 360 : delta;
     }
 
-    /// <summary>Whether two numbers are equal to about six significant digits.</summary>
+    /// <summary>Whether two numbers are equal to about six significant digits; 0 is near only to 0.</summary>
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
-    /// <summary>One over the value, or 0 for 0: undoing a collapsed axis must not spread NaN.</summary>
+    /// <summary>
+    /// One over the value, or 0 for 0 and for any value nearer to 0 than 1e-20: undoing a collapsed axis must not
+    /// spread NaN.
+    /// </summary>
     public static float Reciprocal(float value) => MathF.Abs(value) < 1e-20f ? 0 : 1 / value;
 }

@@ -104,7 +104,10 @@ public static class QuaternionExtensions
             }
         }
 
-        /// <summary>The vector turned by the rotation, which should be of unit length.</summary>
+        /// <summary>
+        /// The vector turned by the rotation, which should be of unit length; one of another length also scales the
+        /// vector by the square of its length.
+        /// </summary>
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, rotation);
     }
 

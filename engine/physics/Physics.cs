@@ -15,15 +15,16 @@ public static class Physics
     static Physics() => App.Stopped += () => QueriesHitTriggers = false;
 
     /// <summary>
-    /// Whether queries that leave it to this meet trigger colliders too. Off at start: a trigger marks a region,
-    /// and casts pass through it unless they ask for it.
+    /// Whether queries that leave it to this meet trigger colliders too. Off at start and after a restart: a trigger
+    /// marks a region, and casts pass through it unless they ask for it.
     /// </summary>
     public static bool QueriesHitTriggers { get; set; }
 
     /// <summary>
     /// The nearest collider on the segment from start to end, in world space, among those whose layer has its bit in
     /// the mask. Returns whether one was met, and the hit: the collider, the point where the segment enters it, and
-    /// the distance from start; when none was met, false and a hit with a nil collider.
+    /// the distance from start; when none was met, false and a hit with a nil collider. A segment that starts inside
+    /// a collider meets it at start, at distance 0; one of no length meets a collider that holds its point.
     /// </summary>
     /// <param name="layerMask">Bit n stands for layer n; -1, all of them, unless given.</param>
     /// <param name="triggers">

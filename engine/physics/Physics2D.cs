@@ -16,7 +16,7 @@ public static class Physics2D
 
     /// <summary>
     /// In units a second squared, pulling every dynamic body by its gravity scale; (0, -9.81) at start and after a
-    /// restart.
+    /// restart. A new value pulls from the next fixed step on.
     /// </summary>
     public static Vector2 Gravity
     {
@@ -27,8 +27,8 @@ public static class Physics2D
     internal static PhysicsWorld2D World => _world ??= new PhysicsWorld2D();
 
     /// <summary>
-    /// The collider under a world point, among those whose layer has its bit in the mask: the one nearest to a viewer
-    /// looking along z, and of equals the one enabled last; nil when there is none.
+    /// The collider under a world point, among those whose layer has its bit in the mask, triggers included: the one
+    /// nearest to a viewer looking along z, and of equals the one enabled last; nil when there is none.
     /// </summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = -1) => World.OverlapPoint(point, layerMask);
 }

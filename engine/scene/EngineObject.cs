@@ -56,7 +56,10 @@ public abstract class EngineObject
 /// <summary>The one test for "missing": null and destroyed count alike.</summary>
 public static class Existence
 {
-    /// <summary>Whether the object is there and not destroyed; false for nil.</summary>
+    /// <summary>
+    /// Whether the object is there and not destroyed; false for nil. Still true after Destroy, until the end of the
+    /// frame.
+    /// </summary>
     public static bool Exists([NotNullWhen(true)] this EngineObject? subject) => subject is { IsDestroyed: false };
 
     public static T? OrNull<T>(this T? subject) where T : EngineObject => subject.Exists() ? subject : null;

@@ -22,9 +22,9 @@ public enum DirectorWrapMode
     /// <summary>It holds the last moment, and goes on playing there.</summary>
     Hold,
 
-    /// <summary>It starts again from 0.</summary>
+    /// <summary>It starts again from 0, keeping the part of the frame that ran past the end.</summary>
     Loop,
 
-    /// <summary>It stops.</summary>
+    /// <summary>It puts the tracks at their end, then stops, which puts its time back to 0.</summary>
     None,
 }

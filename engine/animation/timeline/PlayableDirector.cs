@@ -15,7 +15,7 @@ public sealed class PlayableDirector : Component
 
     /// <summary>
     /// The timeline's JSON; nil by default, and with none, or a destroyed one, it has no timeline and plays nothing.
-    /// Setting it stops the director and reads it afresh.
+    /// Setting it, even to the same one, stops the director and reads it afresh.
     /// </summary>
     [Saved]
     public TextAsset? Asset
@@ -29,13 +29,19 @@ public sealed class PlayableDirector : Component
         }
     }
 
-    /// <summary>Starts playing on its first frame, if it is stopped then; on unless set.</summary>
+    /// <summary>
+    /// Starts playing on its first frame, if it is stopped then; on unless set. It is read only then, so setting it
+    /// later changes nothing.
+    /// </summary>
     [Saved] public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>What it does at the timeline's end; Hold unless set.</summary>
     [Saved] public DirectorWrapMode WrapMode { get; set; } = DirectorWrapMode.Hold;
 
-    /// <summary>Whether it is playing, paused or stopped; stopped at first.</summary>
+    /// <summary>
+    /// Whether it is playing, paused or stopped; stopped at first, and again when it is disabled, its asset is set, or
+    /// a timeline with wrapMode None ends.
+    /// </summary>
     public PlayState State { get; private set; }
 
     /// <summary>
@@ -100,7 +106,10 @@ public sealed class PlayableDirector : Component
             State = PlayState.Paused;
     }
 
-    /// <summary>Back to 0, and its tracks let go of what they drove; the objects stay where they were put.</summary>
+    /// <summary>
+    /// Back to 0, and its tracks let go of what they drove; the objects stay where they were put. On a stopped
+    /// director it does nothing, and a time set while stopped stays.
+    /// </summary>
     public void Stop()
     {
         if (State == PlayState.Stopped)

@@ -25,7 +25,7 @@ public sealed partial class Material
     /// <summary>A vector property: the material's own value, else the shader's default, else all zero.</summary>
     public Vector4 GetVector(string name) => GetVector(PropertyIds.Of(name));
 
-    /// <summary>The texture set for a property, or nil.</summary>
+    /// <summary>The texture set for a property; nil when none is, or it was destroyed.</summary>
     public Texture? GetTexture(string name) => GetTexture(PropertyIds.Of(name));
 
     /// <summary>How many times a texture property's picture repeats across the surface; (1, 1) unless set.</summary>
@@ -54,12 +54,15 @@ public sealed partial class Material
     /// </summary>
     public void SetVector(string name, Vector4 value) => SetVector(PropertyIds.Of(name), value);
 
-    /// <summary>Sets a texture property; nil clears it.</summary>
+    /// <summary>
+    /// Sets a texture property; nil clears it. Without a texture, or with one destroyed later, the shader samples the
+    /// plain white, gray, clear or black that it declares there.
+    /// </summary>
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
 
     /// <summary>
     /// Sets an array property by name, in place of what was set there; the numbers are copied, so later changes to the
-    /// list do not count.
+    /// list do not count. When drawn, numbers beyond the shader's array are left out, and those it lacks are 0.
     /// </summary>
     public void SetFloatArray(string name, ReadOnlySpan<float> values) => SetFloatArray(PropertyIds.Of(name), values);
 

@@ -160,7 +160,9 @@ public sealed partial class Material : Asset
     /// <summary>A vector property by its Shader.PropertyId number; see the form by name.</summary>
     public Vector4 GetVector(int id) => Holder(id).GetVector(id);
 
-    /// <summary>The texture of a property by its Shader.PropertyId number, or nil.</summary>
+    /// <summary>
+    /// The texture of a property by its Shader.PropertyId number; nil when none is set, or it was destroyed.
+    /// </summary>
     public Texture? GetTexture(int id) => Values.GetTexture(id);
 
     /// <summary>An array property's numbers, empty when none is set.</summary>
@@ -184,23 +186,24 @@ public sealed partial class Material : Asset
     /// <summary>Sets a vector property by its Shader.PropertyId number.</summary>
     public void SetVector(int id, Vector4 value) => Values.SetVector(id, value);
 
-    /// <summary>Sets a texture property by number; nil clears it.</summary>
+    /// <summary>Sets a texture property by number; nil clears it, as in the form by name.</summary>
     public void SetTexture(int id, Texture? value) => Values.SetTexture(id, value);
 
     /// <summary>Sets a matrix property by number, as sixteen numbers.</summary>
     public void SetMatrix(int id, in Matrix4x4 value) => Values.SetMatrix(id, value);
 
     /// <summary>
-    /// Sets an array property by its Shader.PropertyId number, in place of what was set there; the numbers are copied, so later changes to the
-    /// list do not count.
+    /// Sets an array property by its Shader.PropertyId number, in place of what was set there; the numbers are copied,
+    /// so later changes to the list do not count. When drawn, numbers beyond the shader's array are left out, and those
+    /// it lacks are 0.
     /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values) => Values.SetFloatArray(id, values);
 
-    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.</summary>
     public void SetTextureScale(int id, Vector2 scale) =>
         SetVector(PropertyIds.PlacementOf(id), Placement(id) with { X = scale.X, Y = scale.Y });
 
-    /// <summary>Sets a texture property's offset by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.</summary>
     public void SetTextureOffset(int id, Vector2 offset) =>
         SetVector(PropertyIds.PlacementOf(id), Placement(id) with { Z = offset.X, W = offset.Y });
 

@@ -64,7 +64,10 @@ public sealed class PropertySet
     /// <summary>A vector by its Shader.PropertyId number; all zero unless set.</summary>
     public Vector4 GetVector(int id) => _values.GetValueOrDefault(id).Vector;
 
-    /// <summary>The texture by its Shader.PropertyId number, or nil.</summary>
+    /// <summary>
+    /// The texture by its Shader.PropertyId number; nil when none is set, it was destroyed, or the property holds
+    /// another kind of value.
+    /// </summary>
     public Texture? GetTexture(int id) => (_values.GetValueOrDefault(id).Reference as Texture).OrNull();
 
     /// <summary>The numbers of an array by its Shader.PropertyId number, empty unless set.</summary>
@@ -79,7 +82,10 @@ public sealed class PropertySet
     /// <summary>Sets a vector by its Shader.PropertyId number.</summary>
     public void SetVector(int id, Vector4 value) => Set(id, new PropertyValue(value));
 
-    /// <summary>Sets a texture by its Shader.PropertyId number; nil clears it.</summary>
+    /// <summary>
+    /// Sets a texture by its Shader.PropertyId number; nil clears it, yet still counts as set, so that on a renderer
+    /// it hides the material's texture there until Clear.
+    /// </summary>
     public void SetTexture(int id, Texture? value) => Set(id, new PropertyValue(default, value));
 
     /// <summary>Sets a matrix, as sixteen numbers.</summary>
@@ -87,14 +93,16 @@ public sealed class PropertySet
         SetFloatArray(id, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
 
     /// <summary>
-    /// Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there.
+    /// Sets an array of vectors by its Shader.PropertyId number, as four numbers each, in place of what was set there;
+    /// when drawn, the shader takes as many as SetFloatArray says.
     /// </summary>
     public void SetVectorArray(int id, ReadOnlySpan<Vector4> values) =>
         SetFloatArray(id, MemoryMarshal.Cast<Vector4, float>(values));
 
     /// <summary>
     /// Sets an array of numbers by its Shader.PropertyId number, in place of what was set there; the numbers are
-    /// copied, so later changes to the list do not count.
+    /// copied, so later changes to the list do not count. When drawn, numbers beyond the shader's array are left out,
+    /// and those it lacks are 0.
     /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values)
     {
@@ -114,7 +122,7 @@ public sealed class PropertySet
     /// <summary>A vector by the property's name; all zero unless set.</summary>
     public Vector4 GetVector(string name) => GetVector(PropertyIds.Of(name));
 
-    /// <summary>The texture by the property's name, or nil.</summary>
+    /// <summary>The texture by the property's name; nil as for the form by number.</summary>
     public Texture? GetTexture(string name) => GetTexture(PropertyIds.Of(name));
 
     /// <summary>Sets a number by the property's name.</summary>
@@ -126,7 +134,7 @@ public sealed class PropertySet
     /// <summary>Sets a vector by the property's name.</summary>
     public void SetVector(string name, Vector4 value) => SetVector(PropertyIds.Of(name), value);
 
-    /// <summary>Sets a texture by the property's name; nil clears it.</summary>
+    /// <summary>Sets a texture by the property's name; nil clears it, as in the form by number.</summary>
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
 
     internal bool TryGet(int id, out PropertyValue value) => _values.TryGetValue(id, out value);

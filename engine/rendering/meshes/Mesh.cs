@@ -91,27 +91,35 @@ public sealed partial class Mesh : Asset
         _bounds = null;
     }
 
-    /// <summary>Sets a normal for each vertex; another count than the vertices', unless none, is an error.</summary>
+    /// <summary>
+    /// Sets a normal for each vertex; another count than the vertices', unless none, is an error. An empty list drops
+    /// them.
+    /// </summary>
     public void SetNormals(ReadOnlySpan<Vector3> normals) => Fill(_normals, normals);
 
-    /// <summary>Sets a colour for each vertex; another count than the vertices', unless none, is an error.</summary>
+    /// <summary>
+    /// Sets a colour for each vertex; another count than the vertices', unless none, is an error. An empty list drops
+    /// them, and the mesh is white again.
+    /// </summary>
     public void SetColors(ReadOnlySpan<Color32> colors) => Fill(_colors, colors);
 
     /// <summary>
-    /// Sets the texture coordinates of each vertex; another count than the vertices', unless none, is an error.
+    /// Sets the texture coordinates of each vertex; another count than the vertices', unless none, is an error. An
+    /// empty list drops them.
     /// </summary>
     public void SetUvs(ReadOnlySpan<Vector2> uvs) => Fill(_uvs, uvs);
 
     /// <summary>
     /// Sets the second texture coordinates of each vertex, which lightmaps use; another count than the vertices',
-    /// unless none, is an error.
+    /// unless none, is an error. An empty list drops them.
     /// </summary>
     public void SetUvs2(ReadOnlySpan<Vector2> uvs) => Fill(_uvs2, uvs);
 
     /// <summary>
     /// Replaces the triangles of a sub-mesh (from 0), or adds the next one when subMesh is their count. Indices name
-    /// vertices from 0, three to a triangle; a count not a multiple of three, an index outside the vertices, or a
-    /// sub-mesh beyond the next one is an error and changes nothing.
+    /// vertices from 0, three to a triangle, and an empty list leaves the sub-mesh none. A count not a multiple of
+    /// three, an index outside the vertices, or a sub-mesh below 0 or beyond the next one is an error and changes
+    /// nothing.
     /// </summary>
     public void SetTriangles(ReadOnlySpan<int> indices, int subMesh = 0)
     {
@@ -148,8 +156,8 @@ public sealed partial class Mesh : Asset
     }
 
     /// <summary>
-    /// Gives each vertex the mean direction of the triangles that use it, of length 1; a vertex that no triangle uses
-    /// gets (0, 0, 0).
+    /// Gives each vertex the mean direction of the triangles that use it, each counting by its area, of length 1; a
+    /// vertex that no triangle uses, or only triangles of no area, gets (0, 0, 0).
     /// </summary>
     public void RecalculateNormals()
     {

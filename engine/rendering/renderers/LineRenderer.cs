@@ -15,7 +15,7 @@ public sealed class LineRenderer : RibbonRenderer
     /// </summary>
     [Saved] public bool UseWorldSpace { get; set; } = true;
 
-    /// <summary>Joins the last point to the first; off unless set.</summary>
+    /// <summary>Joins the last point to the first; off unless set. It takes effect in the next picture.</summary>
     [Saved] public bool Loop { get; set; }
 
     /// <summary>

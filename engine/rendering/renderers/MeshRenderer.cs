@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// Draws each sub-mesh with the material of the same index; further materials draw the last sub-mesh again.
+/// Draws each sub-mesh with the material of the same index; further materials draw the last sub-mesh again, and a
+/// sub-mesh beyond its materials is not drawn.
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {

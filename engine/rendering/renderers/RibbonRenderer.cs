@@ -15,24 +15,22 @@ public abstract class RibbonRenderer : Renderer
     private static readonly List<int> Indices = [];
 
     /// <summary>
-    /// The width at the first point, in world units; 1 unless set, and 0 narrows the band to a point there.
+    /// The width at the first point, in world units; 1 unless set. It changes evenly along the length to the last
+    /// point's; 0 narrows the band to a point there, and a negative width draws as wide as its size, turned over,
+    /// which the default material shows alike.
     /// </summary>
     [Saved] public float StartWidth { get; set; } = 1;
 
-    /// <summary>
-    /// The width at the last point, in world units; 1 unless set, and 0 narrows the band to a point there.
-    /// </summary>
+    /// <summary>The width at the last point, in world units; 1 unless set, and read as startWidth is.</summary>
     [Saved] public float EndWidth { get; set; } = 1;
 
     /// <summary>
-    /// The colour at the first point; white unless set. A part beyond 0 to 1 is kept as given, and drawn as the nearer
-    /// end.
+    /// The colour at the first point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
     /// </summary>
     [Saved] public Color StartColor { get; set; } = Color.White;
 
     /// <summary>
-    /// The colour at the last point; white unless set. A part beyond 0 to 1 is kept as given, and drawn as the nearer
-    /// end.
+    /// The colour at the last point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
     /// </summary>
     [Saved] public Color EndColor { get; set; } = Color.White;
 

@@ -20,7 +20,8 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
 
     /// <summary>
     /// The text typed or set; "" unless set. Setting a different text puts the caret at the end and calls
-    /// onValueChanged. The limit binds only what the user enters.
+    /// onValueChanged; the same text changes nothing and calls nothing, and a text set before the field first wakes,
+    /// on an object not yet active, calls nothing either. The limit binds only what the user enters.
     /// </summary>
     [Saved, AllowNull]
     public string Text
@@ -54,11 +55,15 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     [Saved] public Graphic? Placeholder { get; set; }
 
     /// <summary>
-    /// The most characters, each emoji one, that the user may enter; 0 or less, as unless set, for any number.
+    /// The most characters, each emoji one, that the user may enter; 0 or less, as unless set, for any number. Typing
+    /// or pasting beyond it keeps what fits; a text already longer stays whole, and takes nothing more.
     /// </summary>
     [Saved] public int CharacterLimit { get; set; }
 
-    /// <summary>The text wraps, and Enter begins a line in place of submitting; off unless set.</summary>
+    /// <summary>
+    /// The text wraps, and Enter begins a line in place of submitting; off unless set, when typed or pasted line
+    /// breaks become spaces and a text set by a script keeps its own.
+    /// </summary>
     [Saved] public bool IsMultiline { get; set; }
 
     /// <summary>Shows stars, and lets nothing be copied; off unless set.</summary>
@@ -73,10 +78,17 @@ public partial class InputField : Selectable, IDragListener, IKeystrokeListener
     /// <summary>Called with the text whenever it changes, by typing or by a script.</summary>
     [Saved] public CallbackList<string> OnValueChanged { get; private set; } = new();
 
-    /// <summary>Called with the text when Enter is pressed in the field.</summary>
+    /// <summary>
+    /// Called with the text when Enter is pressed in a field that is not multiline, after onEndEdit, since Enter also
+    /// ends the editing.
+    /// </summary>
     [Saved] public CallbackList<string> OnSubmit { get; private set; } = new();
 
-    /// <summary>Called with the text when editing ends, in whichever way.</summary>
+    /// <summary>
+    /// Called with the text when editing ends, in whichever way: Enter, Escape (which first puts back the text from
+    /// before the editing), another selection, the field's disabling, or, in the frame's late step, its ceasing to
+    /// be interactable.
+    /// </summary>
     [Saved] public CallbackList<string> OnEndEdit { get; private set; } = new();
 
     /// <summary>Whether it takes the keys now: from its selection to its deselection.</summary>

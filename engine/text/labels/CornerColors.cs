@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>A colour for each corner of a letter, blended between them; white at each unless given.</summary>
+/// <summary>
+/// A colour for each corner of a letter, blended between them; white at each unless given. Each multiplies the letter's
+/// colour there, and what comes of it is drawn clamped to 0 to 1.
+/// </summary>
 /// <param name="TopLeft">The colour of the top left corner.</param>
 /// <param name="TopRight">The colour of the top right corner.</param>
 /// <param name="BottomLeft">The colour of the bottom left corner.</param>

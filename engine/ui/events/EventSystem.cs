@@ -24,7 +24,8 @@ public static class EventSystem
 
     /// <summary>
     /// The object that the keyboard goes to; nil when none is. Setting it deselects the one before and selects the new
-    /// one, as a click would; nil deselects.
+    /// one, as a click would, before it returns; nil deselects, and the one already selected changes nothing. A press
+    /// on anything else changes it too.
     /// </summary>
     public static SceneObject? Selected { get => _selected.OrNull(); set => Select(value, NoCause); }
 

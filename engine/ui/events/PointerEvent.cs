@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>The mouse or a finger. Positions are screen pixels from the bottom left.</summary>
+/// <summary>
+/// The mouse or a finger. Positions are screen pixels from the bottom left. Handlers are given the pointer's own event,
+/// which the engine writes over in each frame, so a handler copies what it keeps.
+/// </summary>
 public sealed class PointerEvent : UserEvent
 {
     public const int MouseId = -1;
@@ -8,7 +11,10 @@ public sealed class PointerEvent : UserEvent
     /// <summary>The finger's id, or -1 for the mouse and in a new event.</summary>
     public int PointerId { get; init; } = MouseId;
 
-    /// <summary>Where the pointer is now, in screen pixels from the bottom left; (0, 0) in a new event.</summary>
+    /// <summary>
+    /// Where the pointer is now, in screen pixels from the bottom left; (0, 0) in a new event. A value set on the
+    /// pointer's own event holds until the pointer is next read, in the next frame, whose delta counts from it.
+    /// </summary>
     public Vector2 Position { get; set; }
 
     /// <summary>
@@ -23,7 +29,10 @@ public sealed class PointerEvent : UserEvent
     /// <summary>The topmost thing under it now.</summary>
     public PointerHit Hit { get; set; }
 
-    /// <summary>Where the pointer went down, in screen pixels from the bottom left; (0, 0) in a new event.</summary>
+    /// <summary>
+    /// Where the pointer went down, in screen pixels from the bottom left; (0, 0) in a new event. A value set on the
+    /// pointer's own event moves the place from which its drag and its next double click are measured.
+    /// </summary>
     public Vector2 PressPosition { get; set; }
 
     /// <summary>What was under it when it went down.</summary>

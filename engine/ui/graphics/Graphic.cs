@@ -18,12 +18,15 @@ public abstract class Graphic : UIComponent
 
     protected Graphic() => Placement = new Placement(this);
 
-    /// <summary>Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set.</summary>
+    /// <summary>
+    /// Its colour, which tints a sprite or texture, with 1 as full intensity; white unless set. A part beyond 0 to 1 is
+    /// kept as given, and drawn clamped to 0 to 1.
+    /// </summary>
     public Color Color { get => _color; set => ChangeMesh(ref _color, value); }
 
     /// <summary>
     /// The material it is drawn with; nil unless set, which draws with the default one. A graphic with its own batches
-    /// only with neighbours of one texture.
+    /// only with neighbours of one texture. One destroyed later reads as nil, and it draws with the default one again.
     /// </summary>
     public Material? Material { get => _material.OrNull(); set => _material = value; }
 
@@ -36,7 +39,7 @@ public abstract class Graphic : UIComponent
     /// <summary>What its quads sample; nil for plain white.</summary>
     public virtual Texture? MainTexture => null;
 
-    /// <summary>The nearest canvas on its object or above.</summary>
+    /// <summary>The nearest canvas on its object or above, active or not; nil when there is none.</summary>
     public Canvas? Canvas => GetComponentInParent<Canvas>(includeInactive: true);
 
     /// <summary>Screen pixels to a unit of its canvas.</summary>

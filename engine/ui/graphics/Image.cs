@@ -42,7 +42,7 @@ public partial class Image : Graphic, ILayoutSource
 
     /// <summary>
     /// The sprite it shows; nil unless set, which draws a rectangle of its colour. Setting it, to nil too, clears
-    /// spriteIsMissing.
+    /// spriteIsMissing. One destroyed later reads as nil, and the image then draws nothing.
     /// </summary>
     public Sprite? Sprite
     {
@@ -55,13 +55,15 @@ public partial class Image : Graphic, ILayoutSource
     }
 
     /// <summary>
-    /// Shown in place of the sprite while it is set; nil unless set. Controls show their state with it.
+    /// Shown in place of the sprite while it is set; nil unless set, and once destroyed. A control that swaps sprites
+    /// for its states sets it at each change of state, over a value set by hand.
     /// </summary>
     public Sprite? OverrideSprite { get => _overrideSprite.OrNull(); set => ChangeAll(ref _overrideSprite, value); }
 
     /// <summary>
     /// The sprite that it was meant to show could not be loaded, or is gone. It then draws nothing rather than a
-    /// blank rectangle, until <see cref="Sprite"/> is set.
+    /// blank rectangle, until <see cref="Sprite"/> is set. Setting it true has the same effect; false clears a load
+    /// that failed, but it reads true again while its sprite or the sprite's texture is destroyed.
     /// </summary>
     [Saved]
     public bool SpriteIsMissing
@@ -87,12 +89,15 @@ public partial class Image : Graphic, ILayoutSource
     /// <summary>Fills from the right, from the top, or anticlockwise; off unless set.</summary>
     public bool FillReversed { get => _fillReversed; set => ChangeMesh(ref _fillReversed, value); }
 
-    /// <summary>Where a radial fill starts, in degrees clockwise from the top; 0 unless set.</summary>
+    /// <summary>
+    /// Where a radial fill starts, in degrees clockwise from the top; 0 unless set. Any angle is kept, and wraps into 0
+    /// to 360 when drawn.
+    /// </summary>
     public float FillStartAngle { get => _fillStartAngle; set => ChangeMesh(ref _fillStartAngle, value); }
 
     /// <summary>
-    /// The pointer passes through texels whose alpha, from 0 to 1, is below this; 0 unless set, which lets the whole
-    /// rectangle be hit.
+    /// The pointer passes through texels whose alpha, from 0 to 1, is below this; 0 unless set, which, as any value
+    /// of 0 or less does, lets the whole rectangle be hit. Above 1, no texel of a sprite is hit.
     /// </summary>
     [Saved] public float AlphaHitThreshold { get; set; }
 

@@ -18,10 +18,15 @@ public sealed class ContentSizeFitter : LayoutController
 
     /// <summary>
     /// Whether the width follows the content's least or preferred width; Unconstrained, which leaves it, unless set.
+    /// It takes effect before the next picture, or at Layout.RebuildDirty; while it fits, a width set by hand is put
+    /// back then.
     /// </summary>
     public FitMode HorizontalFit { get => _horizontalFit; set => ChangeLayout(ref _horizontalFit, value); }
 
-    /// <summary>Whether the height follows the content's least or preferred height; Unconstrained unless set.</summary>
+    /// <summary>
+    /// Whether the height follows the content's least or preferred height; Unconstrained unless set. It takes effect
+    /// as horizontalFit does.
+    /// </summary>
     public FitMode VerticalFit { get => _verticalFit; set => ChangeLayout(ref _verticalFit, value); }
 
     internal override void Arrange(UIAxis axis)

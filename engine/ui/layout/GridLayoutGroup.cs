@@ -8,10 +8,16 @@ public sealed class GridLayoutGroup : LayoutGroup
     [Saved] private UIAxis _startAxis;
     [Saved] private int _cellsPerLine;
 
-    /// <summary>Every cell's width and height, in the rectangle's units; 100 by 100 unless set.</summary>
+    /// <summary>
+    /// Every cell's width and height, in the rectangle's units; 100 by 100 unless set. A negative or zero size is kept
+    /// as given, not clamped.
+    /// </summary>
     public Vector2 CellSize { get => _cellSize; set => ChangeLayout(ref _cellSize, value); }
 
-    /// <summary>The gaps between cells, across and down, in the rectangle's units; none unless set.</summary>
+    /// <summary>
+    /// The gaps between cells, across and down, in the rectangle's units; none unless set. A negative gap is kept, and
+    /// overlaps the cells.
+    /// </summary>
     public Vector2 Spacing { get => _spacing; set => ChangeLayout(ref _spacing, value); }
 
     /// <summary>
@@ -22,7 +28,7 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     /// <summary>
     /// The cells in a row, or with a vertical StartAxis a column; 0 or less, as unless set, for as many as fit, and at
-    /// least one.
+    /// least one; more than there are children puts them all in one line.
     /// </summary>
     public int CellsPerLine { get => _cellsPerLine; set => ChangeLayout(ref _cellsPerLine, value); }
 

@@ -137,7 +137,11 @@ public static class Layout
         SpareLists<RectTransform>.Give(chain);
     }
 
-    /// <summary>Lays out now whatever is waiting for it, so that sizes can be read within the same frame.</summary>
+    /// <summary>
+    /// Lays out now whatever is waiting for it, so that sizes can be read within the same frame; objects inactive in
+    /// the scene wait until they are active again. Sizes that depend on each other in a circle settle no further than
+    /// eight rounds, and go on in the next frame.
+    /// </summary>
     public static void RebuildDirty()
     {
         if (_sceneVersion != Scene.Version)

@@ -18,7 +18,8 @@ public sealed class LayoutElement : UIComponent
     public Vector2 MinSize { get => _minSize; set => ChangeLayout(ref _minSize, value); }
 
     /// <summary>
-    /// The width and height that its object would like; a negative one overrides nothing, as -1 does unless set.
+    /// The width and height that its object would like; a negative one overrides nothing, as -1 does unless set. One
+    /// below the least size counts as the least size.
     /// </summary>
     public Vector2 PreferredSize { get => _preferredSize; set => ChangeLayout(ref _preferredSize, value); }
 

@@ -16,7 +16,7 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
 
     /// <summary>
     /// The room kept free inside its edges, in the rectangle's units: x left, y bottom, z right, w top; none unless
-    /// set.
+    /// set. A negative part is kept, and lets the children reach beyond that edge.
     /// </summary>
     public Vector4 Padding { get => _padding; set => ChangeLayout(ref _padding, value); }
 

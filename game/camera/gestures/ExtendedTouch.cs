@@ -11,11 +11,16 @@ public static class ExtendedTouch
     public static void GetPositionEx(this Finger finger, out float x, out float y) =>
         (x, y) = (finger.Position.X, finger.Position.Y);
 
-    /// <summary>Where the finger was in the frame before, in screen pixels.</summary>
+    /// <summary>
+    /// Where the finger was in the frame before, in screen pixels; in the frame in which it came down, where it came
+    /// down.
+    /// </summary>
     public static void GetPreviousPositionEx(this Finger finger, out float x, out float y) =>
         (x, y) = (finger.PreviousPosition.X, finger.PreviousPosition.Y);
 
-    /// <summary>How far the finger moved since the frame before, in pixels.</summary>
+    /// <summary>
+    /// How far the finger moved since the frame before, in pixels; 0, 0 in the frame in which it came down.
+    /// </summary>
     public static void GetDeltaPositionEx(this Finger finger, out float x, out float y) =>
         (x, y) = (finger.DeltaPosition.X, finger.DeltaPosition.Y);
 }

@@ -9,7 +9,8 @@ public static class ExtendedLineRenderer
 
     /// <summary>
     /// Sets the colour at the first point, as red, green, blue and alpha from 0 to 1; the line shades from it to the
-    /// end colour. A part beyond 0 to 1 is kept as given, not clamped, and GetStartColorEx reads it back so.
+    /// end colour. A part beyond 0 to 1 is kept as given, not clamped, and GetStartColorEx reads it back so; it is
+    /// drawn clamped to 0 to 1.
     /// </summary>
     public static void SetStartColorEx(this LineRenderer target, float r, float g, float b, float a) =>
         target.StartColor = new Color(r, g, b, a);
@@ -20,7 +21,8 @@ public static class ExtendedLineRenderer
 
     /// <summary>
     /// Sets the colour at the last point, as red, green, blue and alpha from 0 to 1; the line shades to it from the
-    /// start colour. A part beyond 0 to 1 is kept as given, not clamped, and GetEndColorEx reads it back so.
+    /// start colour. A part beyond 0 to 1 is kept as given, not clamped, and GetEndColorEx reads it back so; it is
+    /// drawn clamped to 0 to 1.
     /// </summary>
     public static void SetEndColorEx(this LineRenderer target, float r, float g, float b, float a) =>
         target.EndColor = new Color(r, g, b, a);
@@ -34,8 +36,8 @@ public static class ExtendedLineRenderer
         target.SetPosition(index, new Vector3(x, y, z));
 
     /// <summary>
-    /// Sets the colour at the first point and at the last, each as red, green, blue and alpha from 0 to 1. The index
-    /// is not read; the scripts pass one.
+    /// Sets the colour at the first point and at the last, each as red, green, blue and alpha from 0 to 1, as
+    /// SetStartColorEx and SetEndColorEx do. The index is not read; the scripts pass one.
     /// </summary>
     public static void SetColorsEx(
         this LineRenderer target, int index, float rStart, float gStart, float bStart, float aStart,

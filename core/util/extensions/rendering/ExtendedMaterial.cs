@@ -26,7 +26,7 @@ public static class ExtendedMaterial
     public static void SetTextureOffsetEx(this Material target, string name, float x, float y) =>
         target.SetTextureOffset(name, new Vector2(x, y));
 
-    /// <summary>Sets a texture property's offset by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.</summary>
     public static void SetTextureOffsetEx(this Material target, int name, float x, float y) =>
         target.SetTextureOffset(name, new Vector2(x, y));
 
@@ -34,29 +34,30 @@ public static class ExtendedMaterial
     public static void SetTextureScaleEx(this Material target, string name, float x, float y) =>
         target.SetTextureScale(name, new Vector2(x, y));
 
-    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number.</summary>
+    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.</summary>
     public static void SetTextureScaleEx(this Material target, int name, float x, float y) =>
         target.SetTextureScale(name, new Vector2(x, y));
 
     /// <summary>
-    /// Tweens the shader's main colour to red, green, blue and alpha (0 to 1) in duration seconds. A duration of 0 or
-    /// less ends it at its first step.
+    /// Tweens the shader's main colour to red, green, blue and alpha (0 to 1) in duration seconds; a part beyond 0 to
+    /// 1 is kept as given. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, float duration) =>
         target.DOColorEx(rEnd, gEnd, bEnd, aEnd, target.MainColorId, duration);
 
     /// <summary>
-    /// Tweens the named colour property to red, green, blue and alpha (0 to 1) in duration seconds. A duration of 0 or
-    /// less ends it at its first step.
+    /// Tweens the named colour property to red, green, blue and alpha (0 to 1) in duration seconds; a part beyond 0
+    /// to 1 is kept as given. A name the shader lacks is tweened from zero and draws nothing. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, string property, float duration) =>
         target.DOColorEx(rEnd, gEnd, bEnd, aEnd, Shader.PropertyId(property), duration);
 
     /// <summary>
-    /// Tweens a colour property, by its Shader.PropertyId number, in duration seconds. A duration of 0 or less ends it
-    /// at its first step.
+    /// Tweens a colour property, by its Shader.PropertyId number, as the form by name does. A duration of 0 or less
+    /// ends it at its first step.
     /// </summary>
     public static Tween DOColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, int propertyID, float duration) =>
@@ -64,8 +65,8 @@ public static class ExtendedMaterial
 
     /// <summary>
     /// Tweens the main colour towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by bit the
-    /// way from the colour it had when the tween was made, so that several combine on one material. A duration of 0 or
-    /// less ends it at its first step.
+    /// way from the colour it had when the tween was made, so that several combine on one material: their ways add
+    /// up, and nothing is clamped. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, float duration) =>
@@ -73,8 +74,8 @@ public static class ExtendedMaterial
 
     /// <summary>
     /// Tweens the named colour property towards red, green, blue and alpha (0 to 1) in duration seconds, adding bit by
-    /// bit the way from the colour it had when the tween was made, so that several combine. A duration of 0 or less
-    /// ends it at its first step.
+    /// bit the way from the colour it had when the tween was made, so that several combine: their ways add up, and
+    /// nothing is clamped. A duration of 0 or less ends it at its first step.
     /// </summary>
     public static Tween DOBlendableColorEx(
         this Material target, float rEnd, float gEnd, float bEnd, float aEnd, string property, float duration) =>

@@ -3,24 +3,28 @@ namespace Core;
 /// <summary>The colour of any graphic by plain numbers, for the scripts. Nothing is clamped.</summary>
 public static class ExtendedGraphic
 {
-    /// <summary>The colour as red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// The colour as red, green, blue and alpha, each from 0 to 1; a part set beyond that reads back as it was set.
+    /// </summary>
     public static void GetColorEx(this Graphic target, out float r, out float g, out float b, out float a) =>
         (r, g, b, a) = target.Color;
 
-    /// <summary>Sets the colour from red, green, blue and alpha, each from 0 to 1.</summary>
+    /// <summary>
+    /// Sets the colour from red, green, blue and alpha, each from 0 to 1; a part beyond is kept as given, not clamped.
+    /// </summary>
     public static void SetColorEx(this Graphic target, float r, float g, float b, float a) =>
         target.Color = new Color(r, g, b, a);
 
-    /// <summary>Sets the red, from 0 to 1, and keeps the rest.</summary>
+    /// <summary>Sets the red, from 0 to 1 and not clamped, and keeps the rest.</summary>
     public static void SetColorR(this Graphic target, float value) => target.Color = target.Color with { R = value };
 
-    /// <summary>Sets the green, from 0 to 1, and keeps the rest.</summary>
+    /// <summary>Sets the green, from 0 to 1 and not clamped, and keeps the rest.</summary>
     public static void SetColorG(this Graphic target, float value) => target.Color = target.Color with { G = value };
 
-    /// <summary>Sets the blue, from 0 to 1, and keeps the rest.</summary>
+    /// <summary>Sets the blue, from 0 to 1 and not clamped, and keeps the rest.</summary>
     public static void SetColorB(this Graphic target, float value) => target.Color = target.Color with { B = value };
 
-    /// <summary>Sets the alpha, from 0 (clear) to 1 (opaque), and keeps the rest.</summary>
+    /// <summary>Sets the alpha, from 0 (clear) to 1 (opaque) and not clamped, and keeps the rest.</summary>
     public static void SetColorA(this Graphic target, float value) => target.Color = target.Color with { A = value };
 
     /// <summary>

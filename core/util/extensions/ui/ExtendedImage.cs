@@ -20,8 +20,9 @@ public static partial class ExtendedImage
 
     /// <summary>
     /// Whether the pointer at a screen point, in pixels from the bottom left, would hit the image. True wherever the
-    /// point is while alphaHitThreshold is 0 or the image shows no sprite; else whether the point lies on a texel of
-    /// the sprite whose alpha reaches the threshold.
+    /// point is while alphaHitThreshold is 0 or less or the image shows no sprite; else whether the point lies on a
+    /// texel of the sprite whose alpha reaches the threshold. eventCamera: the camera that draws its canvas; nil for an
+    /// overlay canvas.
     /// </summary>
     public static bool IsRaycastLocationValidEx(this Image target, float xScreen, float yScreen, Camera? eventCamera) =>
         target.IsRaycastLocationValid(new Vector2(xScreen, yScreen), eventCamera);

@@ -5,7 +5,7 @@ public static class ExtendedLayoutElement
 {
     /// <summary>
     /// Tweens the flexible size to the shares xPos across and yPos down in duration seconds; with snapping, to whole
-    /// numbers on the way.
+    /// numbers on the way. A duration of 0 or less sets it at the tween's first step.
     /// </summary>
     public static Tween DOFlexibleSizeEx(
         this LayoutElement target, float xPos, float yPos, float duration, bool snapping = false) =>
@@ -15,7 +15,8 @@ public static class ExtendedLayoutElement
 
     /// <summary>
     /// Tweens the least size to the width xPos and height yPos, in the rectangle's units, in duration seconds; with
-    /// snapping, to whole units on the way. A tween from the unset -1 passes through sizes that override nothing.
+    /// snapping, to whole units on the way. A tween from the unset -1 passes through sizes that override nothing. A
+    /// duration of 0 or less sets it at the tween's first step.
     /// </summary>
     public static Tween DOMinSize(
         this LayoutElement target, float xPos, float yPos, float duration, bool snapping = false) =>
@@ -24,6 +25,7 @@ public static class ExtendedLayoutElement
     /// <summary>
     /// Tweens the preferred size to the width xPos and height yPos, in the rectangle's units, in duration seconds;
     /// with snapping, to whole units on the way. A tween from the unset -1 passes through sizes that override nothing.
+    /// A duration of 0 or less sets it at the tween's first step.
     /// </summary>
     public static Tween DOPreferredSize(
         this LayoutElement target, float xPos, float yPos, float duration, bool snapping = false) =>
