@@ -11,7 +11,7 @@ Engine = Engine or {}
 ---@field loop boolean # Joins the last point to the first; off unless set. It takes effect in the next picture.
 ---@field positionCount integer # How many points it has; 2, from the origin one unit forward along z, unless set. Points that are added lie at the origin, a smaller number drops the last ones, and a negative one is an error. Fewer than 2 draw nothing.
 ---@field startColor Engine.Color # The colour at the first point; white unless set. A part beyond 0 to 1 is kept, and drawn clamped to 0 to 1.
----@field startWidth number # The width at the first point, in world units; 1 unless set. It changes evenly along the length to the last point's. A negative width draws as wide as its size, turned over, which the default material shows alike.
+---@field startWidth number # The width at the first point, in world units; 1 unless set. It changes evenly along the length to the last point's; 0 narrows the band to a point there, and a negative width draws as wide as its size, turned over, which the default material shows alike.
 ---@field useWorldSpace boolean # On, as unless set, the points are world positions; off, they are in its object's space and move with it.
 ---@field GetEndColorEx fun(self: Engine.LineRenderer, out_r: any, out_g: any, out_b: any, out_a: any): number, number, number, number # The colour at the last point, as red, green, blue and alpha from 0 to 1.
 ---@field GetPosition fun(self: Engine.LineRenderer, index: integer): Engine.Vector3 # A point of the line, counted from 0; an index outside the points is an error.
