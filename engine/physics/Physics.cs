@@ -15,8 +15,9 @@ public static class Physics
     static Physics() => App.Stopped += () => QueriesHitTriggers = false;
 
     /// <summary>
-    /// Whether queries that leave it to this meet trigger colliders too. Off at start and after a restart: a trigger
-    /// marks a region, and casts pass through it unless they ask for it.
+    /// Whether queries that leave it to this meet trigger colliders too. Off at start: a trigger marks a region, and
+    /// casts pass through it unless they ask for it. The first WHexagonalSort:CreateMap turns it on; a restart of the
+    /// scripts keeps what was set.
     /// </summary>
     public static bool QueriesHitTriggers { get; set; }
 

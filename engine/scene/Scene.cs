@@ -7,7 +7,7 @@ public static class Scene
 {
     internal static readonly List<Transform> RootList = [];
 
-    /// <summary>The name of the scene that was loaded last; "" before any, and after a restart.</summary>
+    /// <summary>The name of the scene that was loaded last; "" before any.</summary>
     public static string Name { get; private set; } = "";
 
     /// <summary>

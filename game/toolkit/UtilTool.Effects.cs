@@ -52,7 +52,7 @@ public partial class UtilTool
     /// <summary>
     /// Sets the highest level of detail that any shader draws with, as the numbers of the shaders' own levels (such as
     /// 100 or 300); passes above it are left out, and a shader with none at or below it draws nothing. No limit unless
-    /// set, and again after a restart.
+    /// set; a restart of the scripts keeps what was set.
     /// </summary>
     public static void SetShaderMaxLod(int lod) => Shader.GlobalMaximumLod = lod;
 }

@@ -13,7 +13,7 @@ public static class SortingLayers
 
     /// <summary>
     /// From the one drawn first to the one drawn last: "Background", "Default", "UI" and "Overlay" until Define
-    /// replaces them, and again after a restart.
+    /// replaces them; a restart of the scripts keeps what was set.
     /// </summary>
     public static IReadOnlyList<string> Names => _names;
 

@@ -26,7 +26,8 @@ public static partial class Lighting
     /// <summary>
     /// What glossy surfaces mirror once UtilTool.SetLightingReflectionMode(1) asks for it: all directions round the
     /// scene, longitude across from the back through the forward z axis, latitude up from straight down. Nil unless
-    /// set, and again after a restart; nil, or one destroyed later, mirrors the sky.
+    /// set, for the whole run (a restart of the scripts keeps what was set); nil, or one destroyed later, mirrors the
+    /// sky.
     /// </summary>
     public static Texture? CustomReflection
     {

@@ -50,7 +50,8 @@ public static partial class Lighting
 
     /// <summary>
     /// All of the ambient light; with three colours (UtilTool.SetLightingAmbientMode(1)), what comes from the sky.
-    /// A dark gray, (0.2, 0.2, 0.2, 1), unless set, and again after a restart. It shows in the next picture.
+    /// A dark gray, (0.2, 0.2, 0.2, 1), unless set; a restart of the scripts keeps what was set. It shows in the next
+    /// picture.
     /// </summary>
     public static Color AmbientColor { get; set; } = StandardAmbient;
 

@@ -35,7 +35,8 @@ public sealed class Shader : Asset
     /// <summary>
     /// The most detail that shaders may draw with. A shader's passes come in runs of one level of detail each; a
     /// renderer draws the first run in the file whose level is no higher than this, and nothing when none is. The
-    /// highest integer, so that every run may draw, at start and after a restart. A new value counts from the next draw.
+    /// highest integer, so that every run may draw, unless set; a restart of the scripts keeps what was set. A new
+    /// value counts from the next draw.
     /// </summary>
     public static int GlobalMaximumLod { get; set; } = int.MaxValue;
 
