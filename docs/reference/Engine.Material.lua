@@ -4,7 +4,7 @@
 
 Engine = Engine or {}
 
---- A shader with values for its properties. A property that is not set has the shader's default; one that the shader lacks is kept for a later shader, and reads as zero until set.
+--- A shader with values for its properties. A property that is not set has the shader's default; one that the shader lacks is kept for a later shader, and reads as zero until set. The forms that take a property's Shader.PropertyId number take any integer, one that Shader.PropertyId never gave too, as a property no shader has; only the tiling and offset forms refuse such a number with an error.
 ---@class Engine.Material : Engine.Asset
 ---@field color Engine.Color # The shader's main colour, its first colour property (the one mainColorId names); the shader's default until set.
 ---@field defaultSprite Engine.Material # (static read-only) What sprites, lines and trails are drawn with unless they have another material.
@@ -40,9 +40,9 @@ Engine = Engine or {}
 ---@field GetInt fun(self: Engine.Material, name: string): integer # A number property, as GetFloat reads it, with its fraction dropped: 2.75 reads 2, -2.75 reads -2.
 ---@field GetTexture fun(self: Engine.Material, id: integer): Engine.Texture? # The texture of a property by its Shader.PropertyId number; nil when none is set, or it was destroyed.
 ---@field GetTexture fun(self: Engine.Material, name: string): Engine.Texture? # The texture set for a property; nil when none is, or it was destroyed.
----@field GetTextureOffset fun(self: Engine.Material, id: integer): Engine.Vector2 # A texture property's offset by its Shader.PropertyId number; (0, 0) unless set.
+---@field GetTextureOffset fun(self: Engine.Material, id: integer): Engine.Vector2 # A texture property's offset by its Shader.PropertyId number, as a fraction of the picture; (0, 0) unless set. A number that Shader.PropertyId never gave, such as 0, is an error.
 ---@field GetTextureOffset fun(self: Engine.Material, name: string): Engine.Vector2 # Where a texture property's picture starts, as a fraction of it; (0, 0) unless set.
----@field GetTextureScale fun(self: Engine.Material, id: integer): Engine.Vector2 # A texture property's tiling by its Shader.PropertyId number; (1, 1) unless set.
+---@field GetTextureScale fun(self: Engine.Material, id: integer): Engine.Vector2 # A texture property's tiling by its Shader.PropertyId number; (1, 1) unless set. A number that Shader.PropertyId never gave, such as 0, is an error.
 ---@field GetTextureScale fun(self: Engine.Material, name: string): Engine.Vector2 # How many times a texture property's picture repeats across the surface; (1, 1) unless set.
 ---@field GetVector fun(self: Engine.Material, id: integer): Engine.Vector4 # A vector property by its Shader.PropertyId number; see the form by name.
 ---@field GetVector fun(self: Engine.Material, name: string): Engine.Vector4 # A vector property: the material's own value, else the shader's default, else all zero.
@@ -52,7 +52,7 @@ Engine = Engine or {}
 ---@field New fun(shader: Engine.Shader): Engine.Material # A material of the shader, named after it, with the shader's defaults. A missing shader is an error.
 ---@field SetColor fun(self: Engine.Material, id: integer, value: Engine.Color) # Sets a colour property by its Shader.PropertyId number.
 ---@field SetColor fun(self: Engine.Material, name: string, value: Engine.Color) # Sets a colour property, with 1 as full intensity. A name that the shader lacks is kept for a later shader and draws nothing.
----@field SetColorEx fun(self: Engine.Material, name: integer, r: number, g: number, b: number, a: number) # Sets a colour property by its Shader.PropertyId number.
+---@field SetColorEx fun(self: Engine.Material, name: integer, r: number, g: number, b: number, a: number) # Sets a colour property by its Shader.PropertyId number, from red, green, blue and alpha (0 to 1). Any number is taken: one that Shader.PropertyId never gave names a property no shader has, kept and read back as set.
 ---@field SetColorEx fun(self: Engine.Material, name: string, r: number, g: number, b: number, a: number) # Sets a colour property, named as in the shader, from red, green, blue and alpha (0 to 1). A name the shader lacks is kept and does nothing.
 ---@field SetFloat fun(self: Engine.Material, id: integer, value: number) # Sets a number property by its Shader.PropertyId number; see the form by name.
 ---@field SetFloat fun(self: Engine.Material, name: string, value: number) # Sets a number property. A name that the shader lacks is kept for a later shader and draws nothing. On a colour or vector property it leaves (value, 0, 0, 0).
@@ -62,16 +62,16 @@ Engine = Engine or {}
 ---@field SetInt fun(self: Engine.Material, name: string, value: integer) # Sets a number property from an integer; it is stored as a number.
 ---@field SetTexture fun(self: Engine.Material, id: integer, value: Engine.Texture?) # Sets a texture property by number; nil clears it, as in the form by name.
 ---@field SetTexture fun(self: Engine.Material, name: string, value: Engine.Texture?) # Sets a texture property; nil clears it. Without a texture, or with one destroyed later, the shader samples the plain white, gray, clear or black that it declares there.
----@field SetTextureOffset fun(self: Engine.Material, id: integer, offset: Engine.Vector2) # Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.
+---@field SetTextureOffset fun(self: Engine.Material, id: integer, offset: Engine.Vector2) # Sets where a texture property's picture starts, as a fraction of the picture (1 is one whole picture), by its Shader.PropertyId number; the tiling is kept. A number that Shader.PropertyId never gave, such as 0, is an error.
 ---@field SetTextureOffset fun(self: Engine.Material, name: string, offset: Engine.Vector2) # Sets where a texture property's picture starts, as a fraction of it.
----@field SetTextureOffsetEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.
+---@field SetTextureOffsetEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets where a texture property's picture starts, as a fraction of the picture (1 is one whole picture), by its Shader.PropertyId number; the tiling is kept. A number that Shader.PropertyId never gave, such as 0, is an error.
 ---@field SetTextureOffsetEx fun(self: Engine.Material, name: string, x: number, y: number) # Sets where a texture property's picture starts, as a fraction of the picture.
----@field SetTextureScale fun(self: Engine.Material, id: integer, scale: Engine.Vector2) # Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.
+---@field SetTextureScale fun(self: Engine.Material, id: integer, scale: Engine.Vector2) # Sets how many times a texture property's picture repeats across the surface, by its Shader.PropertyId number; the offset is kept. A number that Shader.PropertyId never gave, such as 0, is an error.
 ---@field SetTextureScale fun(self: Engine.Material, name: string, scale: Engine.Vector2) # Sets how many times a texture property's picture repeats across the surface.
----@field SetTextureScaleEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.
+---@field SetTextureScaleEx fun(self: Engine.Material, name: integer, x: number, y: number) # Sets how many times a texture property's picture repeats across the surface, by its Shader.PropertyId number; the offset is kept. A number that Shader.PropertyId never gave, such as 0, is an error.
 ---@field SetTextureScaleEx fun(self: Engine.Material, name: string, x: number, y: number) # Sets how many times a texture property's picture repeats across the surface.
 ---@field SetVector fun(self: Engine.Material, id: integer, value: Engine.Vector4) # Sets a vector property by its Shader.PropertyId number.
 ---@field SetVector fun(self: Engine.Material, name: string, value: Engine.Vector4) # Sets a vector property. A name that the shader lacks is kept for a later shader and draws nothing.
----@field SetVectorEx fun(self: Engine.Material, name: integer, x: number, y: number, z: number, w: number) # Sets a vector property by its Shader.PropertyId number.
+---@field SetVectorEx fun(self: Engine.Material, name: integer, x: number, y: number, z: number, w: number) # Sets a vector property by its Shader.PropertyId number, from four numbers. Any number is taken: one that Shader.PropertyId never gave names a property no shader has, kept and read back as set.
 ---@field SetVectorEx fun(self: Engine.Material, name: string, x: number, y: number, z: number, w: number) # Sets a vector property, named as in the shader, from four numbers.
 Engine.Material = {}

@@ -2,7 +2,9 @@ namespace Engine;
 
 /// <summary>
 /// A shader with values for its properties. A property that is not set has the shader's default; one that the
-/// shader lacks is kept for a later shader, and reads as zero until set.
+/// shader lacks is kept for a later shader, and reads as zero until set. The forms that take a property's
+/// Shader.PropertyId number take any integer, one that Shader.PropertyId never gave too, as a property no shader has;
+/// only the tiling and offset forms refuse such a number with an error.
 /// </summary>
 public sealed partial class Material : Asset
 {
@@ -168,10 +170,16 @@ public sealed partial class Material : Asset
     /// <summary>An array property's numbers, empty when none is set.</summary>
     public ReadOnlySpan<float> GetFloatArray(int id) => Values.GetFloatArray(id);
 
-    /// <summary>A texture property's tiling by its Shader.PropertyId number; (1, 1) unless set.</summary>
+    /// <summary>
+    /// A texture property's tiling by its Shader.PropertyId number; (1, 1) unless set. A number that Shader.PropertyId
+    /// never gave, such as 0, is an error.
+    /// </summary>
     public Vector2 GetTextureScale(int id) => Placement(id).AsVector2();
 
-    /// <summary>A texture property's offset by its Shader.PropertyId number; (0, 0) unless set.</summary>
+    /// <summary>
+    /// A texture property's offset by its Shader.PropertyId number, as a fraction of the picture; (0, 0) unless set. A
+    /// number that Shader.PropertyId never gave, such as 0, is an error.
+    /// </summary>
     public Vector2 GetTextureOffset(int id) => Placement(id) is var placement ? new(placement.Z, placement.W) : default;
 
     /// <summary>Sets a number property by its Shader.PropertyId number; see the form by name.</summary>
@@ -199,11 +207,18 @@ public sealed partial class Material : Asset
     /// </summary>
     public void SetFloatArray(int id, ReadOnlySpan<float> values) => Values.SetFloatArray(id, values);
 
-    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.</summary>
+    /// <summary>
+    /// Sets how many times a texture property's picture repeats across the surface, by its Shader.PropertyId number;
+    /// the offset is kept. A number that Shader.PropertyId never gave, such as 0, is an error.
+    /// </summary>
     public void SetTextureScale(int id, Vector2 scale) =>
         SetVector(PropertyIds.PlacementOf(id), Placement(id) with { X = scale.X, Y = scale.Y });
 
-    /// <summary>Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.</summary>
+    /// <summary>
+    /// Sets where a texture property's picture starts, as a fraction of the picture (1 is one whole picture), by its
+    /// Shader.PropertyId number; the tiling is kept. A number that Shader.PropertyId never gave, such as 0, is an
+    /// error.
+    /// </summary>
     public void SetTextureOffset(int id, Vector2 offset) =>
         SetVector(PropertyIds.PlacementOf(id), Placement(id) with { Z = offset.X, W = offset.Y });
 

@@ -10,7 +10,10 @@ public static class ExtendedMaterial
     public static void SetColorEx(this Material target, string name, float r, float g, float b, float a) =>
         target.SetColor(name, new Color(r, g, b, a));
 
-    /// <summary>Sets a colour property by its Shader.PropertyId number.</summary>
+    /// <summary>
+    /// Sets a colour property by its Shader.PropertyId number, from red, green, blue and alpha (0 to 1). Any number is
+    /// taken: one that Shader.PropertyId never gave names a property no shader has, kept and read back as set.
+    /// </summary>
     public static void SetColorEx(this Material target, int name, float r, float g, float b, float a) =>
         target.SetColor(name, new Color(r, g, b, a));
 
@@ -18,7 +21,10 @@ public static class ExtendedMaterial
     public static void SetVectorEx(this Material target, string name, float x, float y, float z, float w) =>
         target.SetVector(name, new Vector4(x, y, z, w));
 
-    /// <summary>Sets a vector property by its Shader.PropertyId number.</summary>
+    /// <summary>
+    /// Sets a vector property by its Shader.PropertyId number, from four numbers. Any number is taken: one that
+    /// Shader.PropertyId never gave names a property no shader has, kept and read back as set.
+    /// </summary>
     public static void SetVectorEx(this Material target, int name, float x, float y, float z, float w) =>
         target.SetVector(name, new Vector4(x, y, z, w));
 
@@ -26,7 +32,11 @@ public static class ExtendedMaterial
     public static void SetTextureOffsetEx(this Material target, string name, float x, float y) =>
         target.SetTextureOffset(name, new Vector2(x, y));
 
-    /// <summary>Sets a texture property's offset by its Shader.PropertyId number, as the form by name does.</summary>
+    /// <summary>
+    /// Sets where a texture property's picture starts, as a fraction of the picture (1 is one whole picture), by its
+    /// Shader.PropertyId number; the tiling is kept. A number that Shader.PropertyId never gave, such as 0, is an
+    /// error.
+    /// </summary>
     public static void SetTextureOffsetEx(this Material target, int name, float x, float y) =>
         target.SetTextureOffset(name, new Vector2(x, y));
 
@@ -34,7 +44,10 @@ public static class ExtendedMaterial
     public static void SetTextureScaleEx(this Material target, string name, float x, float y) =>
         target.SetTextureScale(name, new Vector2(x, y));
 
-    /// <summary>Sets a texture property's tiling by its Shader.PropertyId number, as the form by name does.</summary>
+    /// <summary>
+    /// Sets how many times a texture property's picture repeats across the surface, by its Shader.PropertyId number;
+    /// the offset is kept. A number that Shader.PropertyId never gave, such as 0, is an error.
+    /// </summary>
     public static void SetTextureScaleEx(this Material target, int name, float x, float y) =>
         target.SetTextureScale(name, new Vector2(x, y));
 
