@@ -7,7 +7,7 @@ Engine = Engine or {}
 --- Shows a sprite, a texel to a unit; without one, a rectangle of its colour.
 ---@class Engine.Image : Engine.Graphic
 ---@field alphaHitThreshold number # The pointer passes through texels whose alpha, from 0 to 1, is below this; 0 unless set, which, as any value of 0 or less does, lets the whole rectangle be hit. Above 1, no texel of a sprite is hit.
----@field fillAmount number # How much of a Filled image shows, from 0 to 1; kept within that, and 1 unless set.
+---@field fillAmount number # How much of a Filled image shows, from 0 to 1; kept within that (NaN as 0), and 1 unless set.
 ---@field fillMethod Engine.FillMethod # Which way a Filled image fills; Horizontal unless set. Codes: 0 Horizontal, 1 Vertical, 2 Radial; any other number is an error.
 ---@field fillReversed boolean # Fills from the right, from the top, or anticlockwise; off unless set.
 ---@field fillStartAngle number # Where a radial fill starts, in degrees clockwise from the top; 0 unless set. Any angle is kept, and wraps into 0 to 360 when drawn.

@@ -10,7 +10,7 @@ Engine = Engine or {}
 ---@field duration number # (read-only) The timeline's length in seconds; 0 without one that can be read.
 ---@field playOnAwake boolean # Starts playing on its first frame, if it is stopped then; on unless set. It is read only then, so setting it later changes nothing.
 ---@field state Engine.PlayState # (read-only) Whether it is playing, paused or stopped; stopped at first, and again when it is disabled, its asset is set, or a timeline with wrapMode None ends.
----@field time number # Seconds into the timeline, 0 at first; a negative value is kept as 0, and one past the end puts the tracks at their last keys. Set while paused or playing, the tracks go there at once; set while stopped, it is where PlayableDirector.Play begins.
+---@field time number # Seconds into the timeline, 0 at first; a negative value or NaN is kept as 0, and one past the end puts the tracks at their last keys. Set while paused or playing, the tracks go there at once; set while stopped, it is where PlayableDirector.Play begins.
 ---@field wrapMode Engine.DirectorWrapMode # What it does at the timeline's end; Hold unless set. Codes: 0 Hold, 1 Loop, 2 None; any other number is an error.
 ---@field Evaluate fun(self: Engine.PlayableDirector) # Puts every bound object where the tracks have it at PlayableDirector.time, even while stopped; without a timeline that can be read it does nothing.
 ---@field GetBinding fun(self: Engine.PlayableDirector, track: integer): Engine.Component? # What a track drives, by its index from 0; nil when unbound, or for an index outside the tracks.

@@ -45,16 +45,16 @@ public sealed class PlayableDirector : Component
     public PlayState State { get; private set; }
 
     /// <summary>
-    /// Seconds into the timeline, 0 at first; a negative value is kept as 0, and one past the end puts the tracks at
-    /// their last keys. Set while paused or playing, the tracks go there at once; set while stopped, it is where
-    /// PlayableDirector.Play begins.
+    /// Seconds into the timeline, 0 at first; a negative value or NaN is kept as 0, and one past the end puts the
+    /// tracks at their last keys. Set while paused or playing, the tracks go there at once; set while stopped, it is
+    /// where PlayableDirector.Play begins.
     /// </summary>
     public float Time
     {
         get;
         set
         {
-            field = Math.Max(0, value);
+            field = value > 0 ? value : 0;
             if (State != PlayState.Stopped)
                 Evaluate();
         }

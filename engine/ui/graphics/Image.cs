@@ -83,8 +83,12 @@ public partial class Image : Graphic, ILayoutSource
     /// <summary>Which way a Filled image fills; Horizontal unless set.</summary>
     public FillMethod FillMethod { get => _fillMethod; set => ChangeMesh(ref _fillMethod, value); }
 
-    /// <summary>How much of a Filled image shows, from 0 to 1; kept within that, and 1 unless set.</summary>
-    public float FillAmount { get => _fillAmount; set => ChangeMesh(ref _fillAmount, Maths.Clamp01(value)); }
+    /// <summary>How much of a Filled image shows, from 0 to 1; kept within that (NaN as 0), and 1 unless set.</summary>
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set => ChangeMesh(ref _fillAmount, float.IsNaN(value) ? 0 : Maths.Clamp01(value));
+    }
 
     /// <summary>Fills from the right, from the top, or anticlockwise; off unless set.</summary>
     public bool FillReversed { get => _fillReversed; set => ChangeMesh(ref _fillReversed, value); }

@@ -93,6 +93,17 @@ public sealed class TimelineTests : IDisposable
     }
 
     [Fact]
+    public void A_time_that_is_no_number_is_taken_as_0_and_play_goes_on()
+    {
+        PlayableDirector director = Stage(Flight);
+        director.Play();
+        director.Time = float.NaN;
+        Assert.Equal(0, director.Time);
+        _host.Step(15, 1 / 30f);
+        Assert.Equal(0.5f, director.Time, 0.01f);
+    }
+
+    [Fact]
     public void A_director_plays_on_start_when_asked()
     {
         PlayableDirector director = Stage(Flight, playOnAwake: true);

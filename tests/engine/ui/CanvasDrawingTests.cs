@@ -137,6 +137,17 @@ public sealed class CanvasDrawingTests : Stage
         Assert.InRange(Host.Screenshot().Count(color => color == Color.Red), 2440, 2560);
     }
 
+    [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(2f, 1f)]
+    [InlineData(float.NaN, 0f)]
+    public void A_fill_amount_is_kept_within_0_to_1(float given, float kept)
+    {
+        Image image = _canvas.AddPanel(0, 0, 100, 100, Color.Red);
+        image.FillAmount = given;
+        Assert.Equal(kept, image.FillAmount);
+    }
+
     [Fact]
     public void Shadow_and_outline_lie_beneath_the_graphic()
     {
