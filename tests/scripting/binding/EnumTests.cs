@@ -29,7 +29,8 @@ public class EnumTests : BoundMachine
     [InlineData("Probe.Same(1)", $"Probe.Same: argument 1: 1 is not a code of {Modes}")]
     [InlineData("Probe.Defaults(1, nil, 3)", $"Probe.Defaults: argument 3: 3 is not a code of {Modes}")]
     [InlineData("beacon.Modes = { 0, 5 }", $"Sample.Beacon.Modes: 5 is not a code of {Modes}")]
-    [InlineData("beacon.Ask = function() return 2 end beacon:Asked()", $"Sample.Beacon.Asked: 2 is not a code of {Modes}")]
+    [InlineData("beacon.Ask = function() return 2 end beacon:Asked()",
+        $"Sample.Beacon.Asked: test.lua:1: the function's result: 2 is not a code of {Modes}")]
     [InlineData("Sample.Beacon.ModeIn{ mode = 9 }", $"Sample.Beacon.ModeIn: 9 is not a code of {Modes}")]
     [InlineData("beacon.Hull = 4",
         "Sample.Beacon.Hull: 4 is not a sum of the flags of Sample.Hull (0 Bare, 1 Armoured, 2 Shielded, 8 Cloaked)")]
