@@ -25,7 +25,7 @@
 ---@field OpenRotate boolean # Whether drags turn the camera; on unless set.
 ---@field RayCaster Engine.CanvasRaycaster? # The raycaster through which a drag must find CasterName topmost to count; without one, every drag counts. Nil unless set.
 ---@field ResetNeedTime number # Seconds of the return to the rest yaw after a drag, and the delay of the distance's return then; 0 or less switches the return of the yaw off. 5 unless set.
----@field RotationMoveNeedTime number # Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set. 0 turns it at once, and a negative value never turns it, so that the glide ends only if the camera faces that way already.
+---@field RotationMoveNeedTime number # Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set. 0 turns it at once, in the glide's first frame even while the clock stands still, and a negative value never turns it, so that the glide ends only if the camera faces that way already.
 ---@field TargetAngleX number # The pitch of the orbit, in degrees, which no drag changes; 30 unless set. A new value counts from the next frame, the camera easing round to it.
 ---@field TargetAngleY number # The rest yaw, in degrees, which the camera starts at as it wakes and returns to after a drag; 0 unless set. A camera at rest moves to a new one only after the next drag, or at OnResetCamera.
 ---@field TargetAngleZ number # The roll of the orbit, in degrees, which also tilts the direction in which a drag turns it; 0 unless set. A new value counts from the next frame, the camera easing round to it.
@@ -36,7 +36,7 @@
 ---@field gyroSpeed number # The largest rate of each axis that the sway takes in, in radians a second; 0.1 unless set, and 0 stops the sway.
 ---@field EnableGyro fun(self: BaseCameraController, enable: boolean) # Follows the argument where BaseCameraController.enableGyro is set and the device has a gyroscope.
 ---@field GetNeedResetCamera fun(self: BaseCameraController): boolean # Whether the yaw and the distance return after a drag or a pinch; true unless SetNeedResetCamera said otherwise.
----@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds and the rotation over RotationMoveNeedTime, then calls BaseCameraController.OnStateFinishCall once. Without a target it waits for one. A call during a glide starts it afresh, with the rotation's time from 0 again.
+---@field InStageVisionState fun(self: BaseCameraController) # Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds and the rotation over RotationMoveNeedTime, then calls BaseCameraController.OnStateFinishCall once. Without a target it waits for one. A call during a glide starts it afresh, with the rotation's time from 0 again. While the clock stands still only a rotation of no time moves, and the glide ends if position and distance are there already.
 ---@field OnBackDefaultCamera fun(self: BaseCameraController) # Sets the distance back to the default now, calls OnBackCameraCall and lets the gyroscope sway again.
 ---@field OnMuteRotate fun(self: BaseCameraController, mute: boolean) # Stops drags from turning the camera with true, and lets them again with false.
 ---@field OnOpenRotate fun(self: BaseCameraController, open: boolean) # Lets drags turn the camera, or stops them, and switches the component on or off with it, so that a closed one has no step at all.

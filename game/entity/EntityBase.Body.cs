@@ -48,11 +48,14 @@ public partial class EntityBase
     /// waiting: a parked one of the pool at once, or else a copy of the template once it has loaded, higher priorities
     /// first; OnLoadBodyCallback hears of it, with a nil body when the template cannot be loaded, which also leaves the
     /// entity without a body and gives an error line. With the current path, the body is replaced by a copy of itself.
-    /// A load that ends after the entity was handed back puts nothing in place, but a call made after that still puts
-    /// a parked body in place.
+    /// A load that ends after the entity was handed back puts nothing in place, and a call on a handed-back entity
+    /// does nothing, leaving the parked bodies to others.
     /// </summary>
     public virtual void LoadBodyAsync(string path, int prority = 0)
     {
+        // Dressed while parked, the entity would hand that body to its next user.
+        if (HasRecyle)
+            return;
         if (path == Path && !IsBodyStale)
         {
             GameResMgr.AddUse(path);
@@ -72,10 +75,12 @@ public partial class EntityBase
     /// <summary>
     /// Puts the body of that path under assets/ in place now: a parked one of the pool, or else a copy of the template
     /// loaded at once; OnLoadBodyCallback hears of it. A template that cannot be loaded leaves no body, with an error
-    /// line. After the entity was handed back, a template puts nothing in place, but a parked body still is.
+    /// line. On an entity that was handed back it does nothing, leaving the parked bodies to others.
     /// </summary>
     public virtual void LoadBody(string path)
     {
+        if (HasRecyle)
+            return;
         if (CachePoolMgr.PopPool(path) is SceneObject parked)
             ToChangeMainBody(path, Unparked(parked));
         else

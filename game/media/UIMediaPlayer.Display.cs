@@ -68,11 +68,10 @@ public partial class UIMediaPlayer
     public void SetCamera(Camera? camera) => displayCanvas.OrNull()?.Camera = camera;
 
     /// <summary>
-    /// How the panel's canvas, the one its template names or else the one it made, is drawn, by an Engine.CanvasMode
-    /// value: 0 over the screen, 1 in front of its camera, 2 in the world; another number is not refused, and draws
-    /// by none of these rules. Nothing before there is one.
+    /// How the panel's canvas, the one its template names or else the one it made, is drawn: over the screen, in front
+    /// of its camera, or in the world. Nothing before there is one.
     /// </summary>
-    public void SetDisplayCanvasRenderMode(int mode) => displayCanvas.OrNull()?.Mode = (CanvasMode)mode;
+    public void SetDisplayCanvasRenderMode(CanvasMode mode) => displayCanvas.OrNull()?.Mode = mode;
 
     private void ShowCurrentPlayer()
     {

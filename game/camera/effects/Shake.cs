@@ -28,7 +28,14 @@ public sealed class Shake : Component
 
     private bool _Shake;
 
-    /// <summary>A play during a shake starts another beside it.</summary>
+    // Shakes that stand together share the place from before the first, so that none takes a jittered place for rest.
+    private int _shaking;
+    private Transform? _restOf;
+    private Vector3 _rest;
+
+    /// <summary>
+    /// A play during a shake starts another beside it, which goes back to where the target stood before the first.
+    /// </summary>
     public void Play()
     {
         _Shake = true;
@@ -51,20 +58,25 @@ public sealed class Shake : Component
             Play();
     }
 
-    protected override void OnDisable() => StopRoutines();
+    protected override void OnDisable()
+    {
+        StopRoutines();
+        _shaking = 0;
+    }
 
     private IEnumerator Shaking(Transform shaken)
     {
         float timer = shakeTime == 0 ? -1 : 0;
         if (shakeDelay > 0)
             yield return Wait.Seconds(shakeDelay);
-        Vector3 rest = shaken.LocalPosition;
+        Vector3 rest = RestOf(shaken);
+        _shaking++;
         while (shaken.Exists())
         {
             if (timer >= shakeTime || !_Shake)
             {
                 shaken.LocalPosition = rest;
-                yield break;
+                break;
             }
             if (shakeTime != 0)
                 timer += shakeRate == 0 ? Clock.Delta : shakeRate;
@@ -72,6 +84,14 @@ public sealed class Shake : Component
             shaken.LocalPosition = rest + new Vector3(Draw(strength), Draw(strength), 0);
             yield return shakeRate == 0 ? null : Wait.Seconds(shakeRate);
         }
+        _shaking--;
+    }
+
+    private Vector3 RestOf(Transform shaken)
+    {
+        if (_shaking == 0 || _restOf != shaken)
+            (_rest, _restOf) = (shaken.LocalPosition, shaken);
+        return _rest;
     }
 
     /// <summary>Uniform from -strength to strength, both ends included.</summary>

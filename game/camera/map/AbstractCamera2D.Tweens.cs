@@ -118,7 +118,7 @@ public abstract partial class AbstractCamera2D
     /// Jitters the camera's local x and y by up to the strength, in the parent's units, every rate seconds (0: every
     /// frame), for time seconds, then puts it back. A time of 0 shakes for as long as the camera's object is active,
     /// since scripts have no call that stops it, and so does a negative rate; a negative time shakes nothing. A call
-    /// during a shake starts another beside it, which takes the shaken place as the one to go back to.
+    /// during a shake starts another beside it, and the camera goes back to where it stood before the first.
     /// </summary>
     public void Shake(float strength, float rate, float time)
     {

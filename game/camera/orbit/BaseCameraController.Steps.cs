@@ -15,7 +15,8 @@ public sealed partial class BaseCameraController
     /// <summary>
     /// Glides from where it is into its orbit pose, position and distance easing with a smoothing time of 0.3 seconds
     /// and the rotation over RotationMoveNeedTime, then calls <see cref="OnStateFinishCall"/> once. Without a target it
-    /// waits for one. A call during a glide starts it afresh, with the rotation's time from 0 again.
+    /// waits for one. A call during a glide starts it afresh, with the rotation's time from 0 again. While the clock
+    /// stands still only a rotation of no time moves, and the glide ends if position and distance are there already.
     /// </summary>
     public void InStageVisionState()
     {
@@ -78,8 +79,7 @@ public sealed partial class BaseCameraController
         else if (closeness != 1)
         {
             _rotationMoveUsedTime += Clock.Delta;
-            Transform.Rotation = Quaternion.SlerpClamped(
-                Transform.Rotation, wanted, _rotationMoveUsedTime / RotationMoveNeedTime);
+            Transform.Rotation = Quaternion.SlerpClamped(Transform.Rotation, wanted, RotationShare());
         }
         Place();
 
@@ -89,6 +89,13 @@ public sealed partial class BaseCameraController
             OnStateFinishCall?.Invoke();
         }
     }
+
+    /// <summary>
+    /// How far the glide's rotation has come. A glide of no time is there at once, even in a frame that took no time,
+    /// where the share would be 0 / 0.
+    /// </summary>
+    private float RotationShare() =>
+        RotationMoveNeedTime == 0 ? 1 : _rotationMoveUsedTime / RotationMoveNeedTime;
 
     /// <summary>Runs the return to the rest yaw and smooths the yaw; false without a target.</summary>
     private bool FollowYaw(out Transform target)

@@ -135,7 +135,8 @@ public sealed partial class BaseCameraController : Component
 
     /// <summary>
     /// Seconds over which the stage-vision glide turns the camera into the orbit's rotation; 5 unless set. 0 turns it at
-    /// once, and a negative value never turns it, so that the glide ends only if the camera faces that way already.
+    /// once, in the glide's first frame even while the clock stands still, and a negative value never turns it, so that
+    /// the glide ends only if the camera faces that way already.
     /// </summary>
     public float RotationMoveNeedTime = 5;
 

@@ -148,6 +148,28 @@ public sealed class MapCamera2DTweenTests : FlatMapStage
         Assert.Same(shake, Map.GetComponent<Shake>());
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(1, 0.3f)]
+    [InlineData(0.3f, 1)]
+    public void A_shake_during_a_shake_puts_the_camera_back_where_it_stood_before_the_first(float first, float second)
+    {
+        Map.MoveTo(new Vector3(1, 2, 0));
+        (Lua["first"], Lua["second"]) = (first, second);
+        Lua.Run("map:Shake(1, 0, first)");
+        Host.Step(3);
+        Assert.NotEqual(new Vector3(1, 2, -10), World);
+        Lua.Run("map:Shake(1, 0, second)");
+        Host.StepSeconds(0.2f);
+        Assert.NotEqual(new Vector3(1, 2, -10), World);
+
+        Host.StepSeconds(1);
+        Assert.Equal(new Vector3(1, 2, -10), World);
+        Lua.Run("map:Shake(1, 0, 0.2)");
+        Host.StepSeconds(0.5f);
+        Assert.Equal(new Vector3(1, 2, -10), World);
+    }
+
     [Fact]
     public void A_shake_waits_its_delay_plays_on_enable_and_stops_where_it_is_when_disabled()
     {

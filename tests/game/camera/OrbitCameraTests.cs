@@ -163,6 +163,27 @@ public sealed class OrbitCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_glide_of_no_time_ends_at_once_while_the_clock_stands_still()
+    {
+        Create();
+        _host.StepSeconds(10);
+        _lua.Run("""
+            orbit.OnStateFinishCall = function() note("arrived") end
+            orbit.RotationMoveNeedTime, orbit.TargetAngleX = 0, 60
+            Engine.Clock.scale = 0
+            """);
+        _host.Step();
+        Assert.True(Quaternion.Angle(Quaternion.Euler(60, 0, 0), _orbit.Transform.Rotation) > 20);
+
+        _lua.Run("orbit:InStageVisionState()");
+        _host.Step(3);
+        Assert.Equal("arrived", Log);
+        Assert.Equal(0, Quaternion.Angle(Quaternion.Euler(60, 0, 0), _orbit.Transform.Rotation), 0.01f);
+        Vector3 wanted = Quaternion.Euler(60, 0, 0).Rotate(new Vector3(0, 0, -3));
+        Assert.Equal(0, Vector3.Distance(wanted, _orbit.Transform.Position), 0.001f);
+    }
+
+    [Fact]
     public void A_reset_places_the_target_side_pose_which_a_turned_target_then_leaves()
     {
         Create();

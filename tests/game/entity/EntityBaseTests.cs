@@ -107,6 +107,29 @@ public sealed class EntityBaseTests : ResourceFixture
         Assert.Equal("false, true", Notes);
     }
 
+    [Theory]
+    [InlineData("LoadBody")]
+    [InlineData("LoadBodyAsync")]
+    public void A_load_on_a_handed_back_entity_leaves_its_next_user_bare_and_the_parked_body_to_others(string load)
+    {
+        Lua.Run($"""
+            entity:LoadBody(hull)
+            body = entity.BodyObject
+            entity:DeleteSelf()
+            entity:{load}(hull)
+            note(entity.Path, entity.BodyObject)
+            again = create()
+            note(again == entity, again.Path, again.BodyObject)
+            other = create()
+            other:LoadBody(hull)
+            note(other.BodyObject == body)
+            """);
+        Resources.Settle();
+
+        Assert.Equal($"{Hull} hull(Clone), nil nil, true nil nil, true", Notes);
+        Assert.Equal(1, TestResources.UsesOf(Hull));
+    }
+
     [Fact]
     public void Every_body_has_one_use_which_goes_back_when_it_is_destroyed()
     {

@@ -141,6 +141,10 @@ public sealed class UIMediaPlayerTests : IDisposable
         Assert.True(ShowsVideo());
         _lua.Run("media:SetDisplayCanvasRenderMode(0)");
         Assert.Equal(("Eye", CanvasMode.Overlay), (canvas.Camera?.SceneObject.Name, canvas.Mode));
+        _lua.Run("media:SetDisplayCanvasRenderMode(Engine.CanvasMode.World)");
+        foreach (string mode in new[] { "7", "-1", "1.5" })
+            Assert.Contains("0 Overlay, 1 Camera, 2 World", _lua.Error($"media:SetDisplayCanvasRenderMode({mode})"));
+        Assert.Equal(CanvasMode.World, canvas.Mode);
         _lua.Run("media:Release()");
         Assert.False(ShowsVideo());
 
