@@ -60,10 +60,10 @@ public sealed class RenderEffect : IDisposable
     }
 
     /// <summary>
-    /// Moves the effect to the block, given in cells of 64 pixels from the top left of the shared picture, for an object
-    /// of width by height pixels, and centres the object on the block's first width by height pixels. The block is
-    /// taken from the picture's free cells and the one held before given back, so that Dispose frees it; an effect made
-    /// by RenderEffect.New comes to be held by the picture this way. A block that is not whole cells within the
+    /// Moves the effect to the block, given in cells of 64 pixels from the top left of the shared picture, for an
+    /// object of width by height pixels, and centres the object on the block's first width by height pixels. The block
+    /// is taken from the picture's free cells and the one held before given back, so that Dispose frees it; an effect
+    /// made by RenderEffect.New comes to be held by the picture this way. A block that is not whole cells within the
     /// picture, or holds a cell of another effect, is an error and changes nothing. Once the effect or its picture is
     /// disposed it only records the block.
     /// </summary>

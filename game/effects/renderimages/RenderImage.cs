@@ -84,7 +84,8 @@ public sealed class RenderImage : IDisposable
         if (_map is null)
             return;
         const int cell = RenderImageManager.RESTRICT_GRIDSIZE;
-        string block = string.Create(CultureInfo.InvariantCulture, $"({rect.X}, {rect.Y}, {rect.Width}, {rect.Height})");
+        string block =
+            string.Create(CultureInfo.InvariantCulture, $"({rect.X}, {rect.Y}, {rect.Width}, {rect.Height})");
         if (!_map.IsOnMap(rect))
         {
             throw new ArgumentOutOfRangeException(nameof(rect),
