@@ -4,4 +4,4 @@ namespace Engine;
 /// <param name="Collider">The collider that was met; nil in the hit of a cast that met nothing.</param>
 /// <param name="Point">Where it was met, in world space; (0, 0, 0) when nothing was.</param>
 /// <param name="Distance">How far along the cast from its start, in world units; 0 when nothing was met.</param>
-public readonly record struct RaycastHit(Collider Collider, Vector3 Point, float Distance);
+public readonly record struct RaycastHit(Collider? Collider, Vector3 Point, float Distance);

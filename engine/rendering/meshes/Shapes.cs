@@ -17,12 +17,24 @@ public static class Shapes
         Faces("Cube", 0.5f, [default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)]);
 
     /// <summary>
-    /// A new sphere of diameter 1 about the origin, in rings bands from pole to pole (16 unless given; fewer than 2 is
-    /// an error), each of twice as many columns; the texture wraps once round it, from pole to pole.
+    /// The finest sphere: a band to each degree, 65,341 vertices (about 3.6 MB with its triangles), few enough for
+    /// 16-bit indices.
+    /// </summary>
+    private const int MaxSphereRings = 180;
+
+    /// <summary>
+    /// A new sphere of diameter 1 about the origin, in rings bands from pole to pole (16 unless given; fewer than 2 or
+    /// more than 180, a band to each degree, is an error), each of twice as many columns; the texture wraps once round
+    /// it, from pole to pole.
     /// </summary>
     public static Mesh Sphere(int rings = 16)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(rings, 2);
+        // The vertices grow with the square of the rings: an unbounded count would take all memory.
+        if (rings is < 2 or > MaxSphereRings)
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(rings), rings, $"A sphere has from 2 to {MaxSphereRings} rings.");
+        }
         int columns = 2 * rings;
         var builder = new Builder();
         for (int ring = 0; ring <= rings; ring++)

@@ -48,12 +48,16 @@ public sealed class ShakeCamera : Component
     /// degrees on each axis unless set. It fades to nothing as its time runs out; a shake started during another starts
     /// weaker, since the fade counts the earlier shake's time too, and returns to the pose from before the first. A
     /// useTime of 0 or less puts the object back at the next late step. A stress of 0 holds the object at its parent's
-    /// origin, unturned, for the time; with the power 1 a negative one shakes as hard, mirrored, and above 1 goes
-    /// beyond the largest offsets. A time scale of 0 holds the shake.
+    /// origin, unturned, for the time, and one above 1 goes beyond the largest offsets. A negative stress shakes as
+    /// hard as its size would: mirrored with an odd power, or one that is not a whole number, and not with an even
+    /// one. A time scale of 0 holds the shake.
     /// </summary>
     public void DoShake(float stress, float useTime)
     {
-        m_shake = MathF.Pow(stress, m_traumaExponent);
+        // A fractional power of a negative number has no real value; its size, mirrored, keeps the pose a number.
+        m_shake = stress < 0 && !float.IsInteger(m_traumaExponent)
+            ? -MathF.Pow(-stress, m_traumaExponent)
+            : MathF.Pow(stress, m_traumaExponent);
         startTime = Clock.Time + useTime;
         m_usetime += useTime;
         // While it shakes, or holds its pose after a shake, the pose to return to is already kept.

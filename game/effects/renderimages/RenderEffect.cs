@@ -16,9 +16,8 @@ public sealed class RenderEffect : IDisposable
     static RenderEffect() => App.Stopped += () => _idGenerator = 0;
 
     /// <summary>
-    /// An effect that shows the object, moved under the manager's canvas as SetModelParent does. It has no block until
-    /// SetNode, and the picture does not count it, so its Dispose frees nothing; RenderImage.AddEffect makes one that
-    /// the picture holds.
+    /// An effect that shows the object, moved under the manager's canvas as SetModelParent does. It has no block, and
+    /// the picture does not count it, until SetNode takes one; RenderImage.AddEffect makes one that holds a block.
     /// </summary>
     public RenderEffect(SceneObject obj, RenderImage image)
     {
@@ -61,12 +60,21 @@ public sealed class RenderEffect : IDisposable
     }
 
     /// <summary>
-    /// Takes the block, given in cells of 64 pixels from the top left of the shared picture, for an object of width by
-    /// height pixels, and centres the object on the block's first width by height pixels. It only records the block:
-    /// the picture's free cells are not checked or changed, a block beyond the picture gives a UV rectangle beyond 0 to
-    /// 1, and Dispose frees the block recorded last.
+    /// Moves the effect to the block, given in cells of 64 pixels from the top left of the shared picture, for an
+    /// object of width by height pixels, and centres the object on the block's first width by height pixels. The block
+    /// is taken from the picture's free cells and the one held before given back, so that Dispose frees it; an effect
+    /// made by RenderEffect.New comes to be held by the picture this way. A block that is not whole cells within the
+    /// picture, or holds a cell of another effect, is an error and changes nothing. Once the effect or its picture is
+    /// disposed it only records the block.
     /// </summary>
     public void SetNode(Rect rect, int width, int height)
+    {
+        _renderImage?.TakeBlock(this, rect);
+        Place(rect, width, height);
+    }
+
+    /// <summary>Records the block, which the picture has handed out, and places the object in front of it.</summary>
+    internal void Place(Rect rect, int width, int height)
     {
         const int size = RenderImageManager.RESTRICT_GRIDSIZE;
         const float halfWidth = RenderImageManager.RESTRICT_WIDTH / 2;

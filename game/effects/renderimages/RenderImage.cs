@@ -1,3 +1,4 @@
+using System.Globalization;
 using Core;
 using Core.Collections;
 
@@ -57,7 +58,7 @@ public sealed class RenderImage : IDisposable
         Rect rect = _map.GetPosByRealSize(width, height);
         if (rect == default)
             return null;
-        effect.SetNode(rect, width, height);
+        effect.Place(rect, width, height);
         effect.SetLayer(RenderImageManager.HIDDEN_LAYER);
         _renderEffectDict.Add(effect.Id, effect);
         return effect;
@@ -72,6 +73,33 @@ public sealed class RenderImage : IDisposable
         if (_map is null || !_renderEffectDict.Remove(effect.Id))
             return;
         _map.ResumeSize(effect.GetRect());
+    }
+
+    /// <summary>
+    /// Gives the effect the block, in cells, in place of the one it holds, if any: the block must be whole cells within
+    /// the picture that no other effect holds, or nothing changes and it is an error. After Dispose it takes nothing.
+    /// </summary>
+    internal void TakeBlock(RenderEffect effect, Rect rect)
+    {
+        if (_map is null)
+            return;
+        const int cell = RenderImageManager.RESTRICT_GRIDSIZE;
+        string block =
+            string.Create(CultureInfo.InvariantCulture, $"({rect.X}, {rect.Y}, {rect.Width}, {rect.Height})");
+        if (!_map.IsOnMap(rect))
+        {
+            throw new ArgumentOutOfRangeException(nameof(rect),
+                $"The block {block} is not whole cells within the picture's {_width / cell} x {_height / cell}.");
+        }
+        bool held = _renderEffectDict.ContainsKey(effect.Id);
+        Rect own = held ? effect.GetRect() : default;
+        if (!_map.IsFree(rect, own))
+            throw new ArgumentException($"The block {block} holds a cell of another effect.", nameof(rect));
+        if (held)
+            _map.ResumeSize(own);
+        else
+            _renderEffectDict.Add(effect.Id, effect);
+        _map.RemoveSize(rect);
     }
 
     /// <summary>How many effects hold a block of the picture now; 0 after Dispose.</summary>

@@ -167,7 +167,7 @@ public sealed class RenderMap
         }
     }
 
-    /// <summary>Frees the cells that <see cref="RemoveSize"/> takes.</summary>
+    /// <summary>Frees the cells that <see cref="RemoveSize(int, int, int, int)"/> takes.</summary>
     public void ResumeSize(int row, int col, int weight, int height)
     {
         CheckBlock(row, col, weight, height);
@@ -177,6 +177,35 @@ public sealed class RenderMap
                 Resume(r, c);
         }
     }
+
+    /// <summary>
+    /// Whether the block, given in cells as <see cref="GetPosByRealSize"/> returns it, is whole cells on the map.
+    /// </summary>
+    public bool IsOnMap(Rect block) =>
+        float.IsInteger(block.X) && float.IsInteger(block.Y) && float.IsInteger(block.Width)
+        && float.IsInteger(block.Height) && block.Width >= 1 && block.Height >= 1 && block.X >= 0 && block.Y >= 0
+        && block.XMax <= _rowCount && block.YMax <= _colCount;
+
+    /// <summary>
+    /// Whether every cell of a block on the map is free, counting those of <paramref name="own"/> as free: the cells
+    /// that the asker holds already.
+    /// </summary>
+    public bool IsFree(Rect block, Rect own)
+    {
+        for (int r = (int)block.X; r < block.XMax; r++)
+        {
+            for (int c = (int)block.Y; c < block.YMax; c++)
+            {
+                if (!_map[r][c].isActive && !own.Contains(new Vector2(r, c)))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Takes a block given in cells, as <see cref="GetPosByRealSize"/> returns it.</summary>
+    public void RemoveSize(Rect rect) =>
+        RemoveSize((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
 
     /// <summary>Frees a block given in cells, as <see cref="GetPosByRealSize"/> returns it.</summary>
     public void ResumeSize(Rect rect) =>

@@ -5,9 +5,9 @@ using Varnik.Lang;
 public partial class TweenUtil
 {
     /// <summary>
-    /// Counts from from up to one short of to in duration seconds, eased OutQuad, showing each value rounded to a
-    /// whole number with the player's own group separators. It ends at to - 1 when counting down too, so that 10 to 0
-    /// ends showing -1.
+    /// Counts from from to to in duration seconds, eased OutQuad, showing each value rounded to a whole number with the
+    /// player's own group separators. Counting up it stops one short of to (0 to 100 ends showing 99), though never
+    /// below from; counting down, or from a number to itself, it ends at to (10 to 0 ends showing 0).
     /// </summary>
     public static Tween DoNumberChg(RichLabel text, float from, float to, float duration)
     {
@@ -83,7 +83,11 @@ public partial class TweenUtil
         return Endless(there, LoopType.Restart);
     }
 
-    private static Tween Count(Component text, float from, float to, float duration, Action<string> show) =>
-        SetKill(Tween.Between(from, to - 1, duration, value => show(UtilTool.ForPlayer(value, "N0")))
+    /// <summary>Up, it stops one short of the end, as the scripts expect; down, it never goes past the end.</summary>
+    private static Tween Count(Component text, float from, float to, float duration, Action<string> show)
+    {
+        float end = to > from ? MathF.Max(from, to - 1) : to;
+        return SetKill(Tween.Between(from, end, duration, value => show(UtilTool.ForPlayer(value, "N0")))
             .WithTarget(text));
+    }
 }

@@ -38,10 +38,10 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
 
     /// <summary>
     /// The list's pattern, kept inactive. Below it, an object with a toggle is the item. Nil unless set; it is checked
-    /// and readied when the list first opens, with an error line and no list while it is not valid. Set it before
-    /// that: one set after a list has opened is not readied, and Show then fails with an error.
+    /// and readied when the next list opens, with an error line and no list while it is not valid, so a new one set
+    /// after a list has opened serves from the next list on.
     /// </summary>
-    public RectTransform? template { get => m_Template.OrNull(); set => SetShown(ref m_Template, value); }
+    public RectTransform? template { get => m_Template.OrNull(); set => SetPattern(ref m_Template, value); }
 
     /// <summary>The label that shows the chosen option's text; a new one shows it at once.</summary>
     public RichLabel? captionText { get => m_CaptionText.OrNull(); set => SetShown(ref m_CaptionText, value); }
@@ -50,16 +50,16 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     public Image? captionImage { get => m_CaptionImage.OrNull(); set => SetShown(ref m_CaptionImage, value); }
 
     /// <summary>
-    /// The label within the item, which each row copies; nil unless set. It is taken when the template is readied, as
-    /// the list first opens; a change after that is not.
+    /// The label within the item, which each row copies; nil unless set. It is checked with the template, and a new one
+    /// is taken when the next list opens.
     /// </summary>
-    public RichLabel? itemText { get => m_ItemText.OrNull(); set => SetShown(ref m_ItemText, value); }
+    public RichLabel? itemText { get => m_ItemText.OrNull(); set => SetPattern(ref m_ItemText, value); }
 
     /// <summary>
     /// The image within the item, which each row copies with its option's picture; nil unless set. It is taken as
     /// itemText is.
     /// </summary>
-    public Image? itemImage { get => m_ItemImage.OrNull(); set => SetShown(ref m_ItemImage, value); }
+    public Image? itemImage { get => m_ItemImage.OrNull(); set => SetPattern(ref m_ItemImage, value); }
 
     /// <summary>
     /// The options, in order. A read gives a table counted from 1 that holds the live options, so that a change of an
@@ -212,6 +212,14 @@ public partial class UIDropDown : Selectable, IClickListener, ISubmitListener, I
     {
         stored = value;
         RefreshShownValue();
+    }
+
+    /// <summary>A new part of the pattern has it checked and readied again before the next list is copied.</summary>
+    private void SetPattern<T>(ref T? stored, T? value) where T : Component
+    {
+        if (!ReferenceEquals(stored.OrNull(), value.OrNull()))
+            validTemplate = false;
+        SetShown(ref stored, value);
     }
 
     /// <summary>

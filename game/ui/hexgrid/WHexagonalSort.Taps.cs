@@ -74,7 +74,7 @@ public partial class WHexagonalSort
 
     private bool HitsMap(Camera camera, Vector3 screenPoint, out RaycastHit found) =>
         Physics.Raycast(camera.ScreenPointToRay(screenPoint), out found)
-        && found.Collider.SceneObject.Layer != mMaskLayer;
+        && found.Collider is { } collider && collider.SceneObject.Layer != mMaskLayer;
 
     private void CheckCameraMove()
     {

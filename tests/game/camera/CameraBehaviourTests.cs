@@ -55,6 +55,27 @@ public sealed class CameraBehaviourTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
+    [Theory]
+    [InlineData(1f, -1f)]
+    [InlineData(2f, 1f)]
+    [InlineData(1.5f, -1f)]
+    [InlineData(0.5f, -1f)]
+    public void A_negative_stress_shakes_as_hard_as_its_size_for_any_power(float power, float mirrored)
+    {
+        ShakeCamera shake = StillNoiseShake();
+        shake.m_traumaExponent = power;
+        _lua["shake"] = shake;
+        _lua.Run("shake:DoShake(0.5, 2)");
+        _host.Step();
+        Vector3 positive = shake.Transform.LocalPosition;
+        _lua.Run("shake:StopShake() shake:DoShake(-0.5, 2)");
+        _host.Step();
+        Vector3 negative = shake.Transform.LocalPosition;
+        Quaternion turn = shake.Transform.LocalRotation;
+        Assert.True(float.IsFinite(negative.LengthSquared()) && float.IsFinite(turn.X + turn.Y + turn.Z + turn.W));
+        Assert.Equal(mirrored, Ratio(negative, positive), 3);
+    }
+
     [Fact]
     public void A_stop_before_any_shake_and_a_shake_of_no_length_leave_the_pose_alone()
     {

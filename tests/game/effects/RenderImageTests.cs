@@ -101,6 +101,42 @@ public sealed class RenderImageTests : ResourceFixture
     }
 
     [Fact]
+    public void Setting_a_node_moves_the_effect_between_free_blocks_and_never_onto_another_effect()
+    {
+        Lua.Run("""
+            function at(e) local r = e:GetRect() return ('%g,%g'):format(r.x, r.y) end
+            image = RenderImage(128, 64)
+            e1, e2 = image:AddEffect(model('e1'), 64, 64), image:AddEffect(model('e2'), 64, 64)
+            """);
+        Assert.Contains("holds a cell of another effect", Lua.Error("e1:SetNode(Engine.Rect(1, 0, 1, 1), 64, 64)"));
+        Assert.Contains("not whole cells within the picture's 2 x 1",
+            Lua.Error("e1:SetNode(Engine.Rect(1, 0, 2, 1), 64, 64)"));
+        Assert.Contains("not whole cells", Lua.Error("e1:SetNode(Engine.Rect(0.5, 0, 1, 1), 64, 64)"));
+        // Refused, e1 keeps its block, and its Dispose gives back that one, not e2's.
+        Assert.Equal("0,0 1,0 | 0,0 1,0 2", Lua.Show("""
+            local before = at(e1)
+            e1:Dispose()
+            local e3 = image:AddEffect(model('e3'), 64, 64)
+            return before, at(e2), '|', at(e3), at(e2), image:GetRenderEffectCount()
+            """));
+
+        // A move gives the old block back; an effect made alone is held once it takes a block.
+        Assert.Equal("3,0 0,0 | 3 1,0 | 1,0 3", Lua.Show("""
+            local big = RenderImage(256, 64)
+            local moved = big:AddEffect(model('m'), 64, 64)
+            moved:SetNode(Engine.Rect(3, 0, 1, 1), 64, 64)
+            local next = big:AddEffect(model('n'), 64, 64)
+            local alone = RenderEffect(model('alone'), big)
+            alone:SetNode(Engine.Rect(1, 0, 1, 1), 64, 64)
+            local count = big:GetRenderEffectCount()
+            local where = at(alone)
+            alone:Dispose()
+            return at(moved), at(next), '|', count, where, '|', at(big:AddEffect(model('o'), 64, 64)),
+                big:GetRenderEffectCount()
+            """));
+    }
+
+    [Fact]
     public void Requests_too_large_or_without_room_are_logged_and_give_nothing()
     {
         Assert.Equal("nil nil", Lua.Show("""

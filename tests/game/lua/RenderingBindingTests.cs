@@ -127,6 +127,8 @@ public sealed class RenderingBindingTests : IDisposable
     [InlineData("Engine.Light.SetColorEx(nil, 1, 1, 1, 1)", "SetColorEx")]
     [InlineData("line:SetPositionEx(2, 0, 0, 0)", "no point 2")]
     [InlineData("Engine.Texture.Decode('rubbish')", "neither a PNG nor a JPEG")]
+    [InlineData("Engine.Shapes.Sphere(1)", "A sphere has from 2 to 180 rings")]
+    [InlineData("Engine.Shapes.Sphere(181)", "A sphere has from 2 to 180 rings")]
     public void A_missing_target_or_bad_input_is_a_script_error(string script, string message) =>
         Assert.Contains(message, _lua.Error(script));
 
@@ -148,6 +150,8 @@ public sealed class RenderingBindingTests : IDisposable
             "-1 4 true 1",
             _lua.Show(
                 "mesh.normals[1].z, renderer.bounds.size.x, renderer.material ~= m, sprite.texture:GetPixel(1, 0).g"));
+        // The finest sphere, a band to each degree.
+        Assert.Equal(181 * 361, _lua.Eval<int>("Engine.Shapes.Sphere(180).vertexCount"));
     }
 
     [Fact]

@@ -105,6 +105,22 @@ public sealed class TweenUtilUITests : TweenTests
         }
     }
 
+    [Theory]
+    [InlineData(10, 0, "0")]
+    [InlineData(-3, -10, "-10")]
+    [InlineData(5, 5, "5")]
+    [InlineData(0, 100, "99")]
+    [InlineData(0, 0.5f, "0")]
+    public void A_count_down_ends_at_its_end_and_a_count_up_one_short_of_it(float from, float to, string shown)
+    {
+        var text = _canvas.Add<RichLabel>(0, 0, 200, 40);
+        Lua["text"] = text;
+        Lua.Run($"TweenUtil.DoNumberChg(text, {from.ToString(CultureInfo.InvariantCulture)}, "
+            + $"{to.ToString(CultureInfo.InvariantCulture)}, 1)");
+        Host.StepSeconds(1.1f);
+        Assert.Equal(shown, text.Text);
+    }
+
     [Fact]
     public void Texts_type_out_plain_rich_and_by_key()
     {

@@ -280,6 +280,44 @@ public sealed class DropDownTests : IDisposable
     }
 
     [Fact]
+    public void A_template_set_after_a_list_has_opened_is_checked_and_serves_the_next_list()
+    {
+        UIDropDown dropDown = _canvas.NewDropDown();
+        UIDropDown other = _canvas.NewDropDown(y: 500);
+        (_lua["dropDown"], _lua["other"]) = (dropDown, other);
+        _lua.Run("""
+            dropDown:AddOptions({ 'a', 'b' })
+            dropDown:Show()
+            dropDown:Hide()
+            """);
+        _host.StepSeconds(0.2f);
+
+        // The other drop-down's pattern, never readied, with its own row label.
+        RectTransform replacement = other.template!;
+        replacement.SetParent(dropDown.Transform, keepWorldPose: false);
+        _lua["replacement"] = replacement;
+        _lua.Run("""
+            dropDown.template, dropDown.itemText = replacement, other.itemText
+            dropDown.itemImage = nil
+            dropDown:Show()
+            """);
+        UIDropDown.UIDropDownItem[] items =
+            [.. dropDown.ShownList()!.GetComponentsInChildren<UIDropDown.UIDropDownItem>()];
+        Assert.Equal(["a", "b"], items.Select(item => item.text!.Text));
+        Assert.All(items, item => Assert.True(item.text!.Transform.IsWithin(item.Transform)));
+        Assert.False(replacement.SceneObject.ActiveSelf);
+        _host.StepSeconds(0.2f);
+
+        // A row label outside the new pattern is caught as soon as it is set, not copied unchecked.
+        _lua.Run("dropDown:Hide()");
+        _host.StepSeconds(0.2f);
+        _lua.Run("dropDown.itemText = dropDown.captionText dropDown:Show()");
+        Assert.Null(dropDown.ShownList());
+        Assert.Contains("the item text must be on the item object", Assert.Single(_host.Errors));
+        _host.Console.Clear();
+    }
+
+    [Fact]
     public void A_copy_keeps_its_options_and_opens_a_list_of_its_own_template()
     {
         UIDropDown original = _canvas.NewDropDown();
