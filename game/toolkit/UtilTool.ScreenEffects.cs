@@ -6,8 +6,8 @@ public partial class UtilTool
     /// <summary>
     /// Draws the cameras, each over the last, into renderTexture, blurs that iterations times through passes 0 and 1
     /// of the image's material, by way of tempBuffer, with "_BlurSize" at 1 in the first round and blurVal more in each
-    /// next one, and shows the result through that material. With 0 or fewer rounds the picture never reaches
-    /// tempBuffer, which is cleared first, so the image shows nothing of it. Cameras that are missing, off, asleep or
+    /// next one, and shows the result through that material. With 0 or fewer rounds the picture is copied into
+    /// tempBuffer as it was drawn, so the image shows it unblurred. Cameras that are missing, off, asleep or
     /// drawing into a texture of their own are left out. Nothing happens without either texture or the image, and an
     /// image without a material of its own is left alone: the default one is every image's, and has no blur.
     /// </summary>
@@ -36,6 +36,9 @@ public partial class UtilTool
             RenderPipeline.Blit(renderTexture, tempBuffer, blur, 1);
             RenderPipeline.Blit(tempBuffer, renderTexture);
         }
+        // Both textures were cleared above, and the image shows tempBuffer, which no round has filled.
+        if (iterations <= 0)
+            RenderPipeline.Blit(renderTexture, tempBuffer);
         blur.MainTexture = tempBuffer;
     }
 

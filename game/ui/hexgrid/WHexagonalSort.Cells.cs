@@ -106,6 +106,13 @@ public partial class WHexagonalSort
         return rawX < 0 || rawY < 0 || rawX >= calcRow || rawY >= calcRow ? null : rawX + rawY * calcRow;
     }
 
+    /// <summary>
+    /// The column and row in the scripts' coordinates of an index of the whole grid, -1 giving (-1 - eage, -eage). A
+    /// grid without columns (created with no template, or with no rows and no border) counts as one row.
+    /// </summary>
+    private (int X, int Y) ScriptCoordinatesOf(int index) =>
+        calcRow == 0 ? (index - eage, -eage) : (index % calcRow - eage, index / calcRow - eage);
+
     private (int Index, float X, float Y) CalcPos(int x, int y)
     {
         float cx = (x - (int)(calcRow * 0.5f)) * 3, cy = -4 * y - (x % 2 == 1 ? 2 : 0);

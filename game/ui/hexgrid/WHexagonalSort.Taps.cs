@@ -11,7 +11,8 @@ public partial class WHexagonalSort
     /// <summary>
     /// Moves the map camera over the playable cell at (x, y), keeping its height, across its limits in row steps: 0 and
     /// row are the limits, and beyond row it goes past them, unclamped. The step after sees the move. A negative x or y
-    /// does nothing; without a map camera it is an error. With row at 0 the camera's position becomes NaN.
+    /// does nothing; without a map camera it is an error. With row at 0 there is no playable area to cross, and the
+    /// camera stays where it is.
     /// </summary>
     public void MoveToIndex(int x, int y)
     {
@@ -19,6 +20,8 @@ public partial class WHexagonalSort
             return;
         if (mCamera.OrNull()?.Camera.OrNull() is not { } camera)
             throw new InvalidOperationException("MoveToIndex needs a map camera: call SetTargetCamera first.");
+        if (row == 0)
+            return;
         (float left, float top, float right, float bottom) = (mCamLimit.X, mCamLimit.Y, mCamLimit.Z, mCamLimit.W);
         float height = camera.Transform.LocalPosition.Y;
         camera.Transform.LocalPosition =
@@ -47,7 +50,8 @@ public partial class WHexagonalSort
 
             Vector3 local = Transform.WorldToLocal.TransformPoint(hit.Point);
             int index = CalcIndex(local.X, local.Y);
-            mClickCallBack?.Call(mLuaTable, index, index % calcRow - eage, index / calcRow - eage);
+            (int column, int line) = ScriptCoordinatesOf(index);
+            mClickCallBack?.Call(mLuaTable, index, column, line);
         }
         catch (Exception exception)
         {

@@ -48,6 +48,31 @@ public sealed class UtilToolDrawingTests : IDisposable
         Assert.NotNull(owned.TargetTexture);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_screenshot_without_rounds_of_blur_shows_the_cameras_picture_sharp(int rounds)
+    {
+        Camera left = NewCamera("Left", Color.Red);
+        left.Rect = new Rect(0, 0, 0.5f, 1);
+        var blur = new Material(Shader.Parse(
+            File.ReadAllText(Repository.PathOf("content/assets/Shader/UIBlur.shader")), "UIBlur.shader"));
+        Image backdrop = TestUI.NewCanvas().Add<Image>(0, 0, 40, 20);
+        backdrop.Material = blur;
+        (_lua["shot"], _lua["buffer"]) = (new RenderTexture(32, 16), new RenderTexture(32, 16));
+        (_lua["backdrop"], _lua["cameras"]) = (backdrop, new[] { left });
+        _host.Step();
+
+        // The red half ends at texel 15: any blur would smear it across the edge.
+        Assert.Equal("1 0 0 0 0 0 true", _lua.Show($$"""
+            UtilTool.DoScreenShot(shot, buffer, backdrop, {{rounds}}, 1, cameras)
+            local probe = Engine.Texture.New(32, 16)
+            probe:ReadPixels(buffer, { x = 0, y = 0, width = 32, height = 16 })
+            local red, clear = probe:GetPixel(15, 8), probe:GetPixel(16, 8)
+            return red.r, red.g, red.b, clear.r, clear.g, clear.b, backdrop.material.mainTexture == buffer
+            """));
+    }
+
     [Fact]
     public void Particles_masked_by_a_scroll_view_show_only_inside_it()
     {

@@ -145,13 +145,16 @@ public sealed class HexGridTests : IDisposable
     }
 
     [Fact]
-    public void Moving_to_a_cell_places_the_camera_by_the_playable_rows_and_needs_a_camera()
+    public void Moving_to_a_cell_places_the_camera_by_the_playable_rows_stays_put_without_rows_and_needs_a_camera()
     {
         Build(create: false);
         _lua.Run("grid:MoveToIndex(5, 0) grid:MoveToIndex(-1, 3)");
         Assert.True(_lua.Eval<bool>("grid.mCamera == cam and grid.go.name == 'cell' and grid.mMaterials[2] == m1"));
         Assert.Equal(new Vector3(10, -18, -50), _camera.Transform.LocalPosition);
         _lua.Run("grid:MoveToIndex(1, 5)");
+        Assert.Equal(new Vector3(-6, -18, -70), _camera.Transform.LocalPosition);
+        // No playable rows: nothing to cross, and no NaN or infinity in the camera's pose.
+        _lua.Run("grid.row = 0 grid:MoveToIndex(0, 0) grid:MoveToIndex(2, 3)");
         Assert.Equal(new Vector3(-6, -18, -70), _camera.Transform.LocalPosition);
 
         var bare = new SceneObject("bare").AddComponent<WHexagonalSort>();
@@ -168,6 +171,21 @@ public sealed class HexGridTests : IDisposable
         _host.Step(3);
         Assert.DoesNotContain("move", Log);
         Assert.Empty(MeshDrawing.Drawn);
+    }
+
+    [Theory]
+    [InlineData(false, 5, 2, "click -1 -3 -2")]
+    [InlineData(true, 0, 0, "click -1 -1 0")]
+    public void A_tap_on_a_map_without_columns_reports_no_cell(bool template, int rows, int border, string click)
+    {
+        Build(create: false);
+        _lua["keep"] = template;
+        _lua.Run($"grid.row, grid.eage = {rows}, {border} if not keep then grid.go = nil end grid:CreateMap(1)");
+        new SceneObject("beside the grid", typeof(BoxCollider)).Transform.LocalPosition = new Vector3(0, -45, 0.5f);
+        _host.Click(Project(new Vector3(0, -45, 0)));
+
+        Assert.Equal($"move 0 -18 -60, {click}", Log);
+        Assert.Empty(_host.Errors);
     }
 
     [Fact]
