@@ -57,7 +57,10 @@ public abstract class Singleton<T> : ISingleton where T : Singleton<T>
         }
     }
 
-    /// <summary>Drops the instance without uninitialising it.</summary>
+    /// <summary>
+    /// Drops the instance without uninitialising it: nothing of it is undone and none of its hooks run. The next read
+    /// of Ins makes and initialises a new one, which starts empty.
+    /// </summary>
     public static void DestroyInstance() => _instance = null;
 
     /// <summary>Whether Init has run since it was made or last uninitialised.</summary>

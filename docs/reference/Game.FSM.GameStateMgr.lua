@@ -19,7 +19,7 @@ Game.FSM = Game.FSM or {}
 ---@field ConfDownload fun(self: Game.FSM.GameStateMgr) # Enters "ConfDownloadState", which downloads the data files under Datas/ that the CDN's file list shows changed into the writable folder, then goes on to "ResDownloadState".
 ---@field CoreInit fun(self: Game.FSM.GameStateMgr) # Enters "CoreInitState", which starts the loader, the network manager and a Lua machine.
 ---@field CreateInstance fun() # Creates and initialises the instance unless it exists. A manager with a public constructor is an error.
----@field DestroyInstance fun() # Drops the instance without uninitialising it.
+---@field DestroyInstance fun() # Drops the instance without uninitialising it: nothing of it is undone and none of its hooks run. The next read of Ins makes and initialises a new one, which starts empty.
 ---@field DestroySelf fun(self: Game.FSM.GameStateMgr) # Drops the instance and marks it uninitialised; the next Ins makes a new one.
 ---@field FirstLaunch fun(self: Game.FSM.GameStateMgr) # Enters "ResExtractState" when the package is newer than the writable copy, else checks versions as CheckApkOrResVersion does.
 ---@field GameInit fun(self: Game.FSM.GameStateMgr) # Enters "GameInitState", which runs Main.lua in its third frame.

@@ -7,7 +7,7 @@ Varnik.Lang = Varnik.Lang or {}
 
 --- Keeps the rich label on its object showing a key's text, also after a change of language.
 ---@class Varnik.Lang.LocalizeText : Engine.Component
----@field Params any[]? # The key's arguments, for the {0}, {1} ... of its text; setting them shows nothing until the next Reload, as for TextKey. "@Key" and JSON among them are replaced by their texts when first shown.
+---@field Params any[]? # The key's arguments, for the {0}, {1} ... of its text: numbers, which take the text's formats such as {0:F2}; strings; "@Key" for another key's text; and JSON descriptions, worked out again at each showing. Any other value shows as the name of its kind. Reading gives a copy of the list. Setting them shows nothing until the next Reload, as for TextKey. Nil, the default, shows the text with its {0} ... as they stand, while an argument the list lacks shows as NULL. A copy of the object holds them as texts, so a number in a copy loses its format (3.14159, not 3.14): set them again on each copy.
 ---@field Text Engine.RichLabel? # The label that it fills; the one on its own object when none is named or that one is gone.
 ---@field TextKey string? # The key of the language table whose text it shows. Setting it shows nothing new by itself: the label changes at the next Reload, at a change of language, or when the component is first enabled. SetText sets the key and shows it at once. Nil unless set.
 ---@field Append fun(self: Varnik.Lang.LocalizeText, text: string?) # Adds text at the end of what the label shows; a change of language replaces it. Nothing without a label.

@@ -5,7 +5,7 @@
 --- A large map of hexagonal cells under a perspective map camera, drawn without a scene object per cell. Odd columns sit half a cell lower. The scripts drive it all: they create the map, set the cell types and hear of taps, of camera moves and of the point of the map under the screen centre. They call WHexagonalSort.Clear when done with it.
 ---@class WHexagonalSort : Engine.Component
 ---@field eage integer # Border cells on each side, around the playable area; 2 unless set. Read by CreateMap.
----@field go Engine.SceneObject? # The cell template: the cells are drawn at the poses its copies would take. Read by CreateMap.
+---@field go Engine.SceneObject? # The cell template, nil unless set: the cells are drawn at the poses its copies would take, each a copy under this component turned as it is and scaled 1.5 x 1.73 x 1.5 times CreateMap's scale, whatever the template's own rotation and scale. Read by CreateMap.
 ---@field instanceLayer integer # The layer of the batches; 0 unless set, read at each frame's drawing. Cells drawn one by one go on layer 0.
 ---@field mCamera Game.QZCamera.BaseCamera3D? # The map camera whose limits and pitch the grid follows; Init takes it when it is set. Set directly, its moves and the centre are followed from the next frame, but its limits and pitch only once Init or SetTargetCamera reads them.
 ---@field mMaterials (Engine.Material?)[] # Cells of type t, from 0, are drawn with material t: mMaterials[t + 1] in Lua's counting. CreateMap takes their number: types from that number on, and below 0, are not drawn.

@@ -16,8 +16,12 @@ public class LocalizeText : Component
     public string? TextKey;
 
     /// <summary>
-    /// The key's arguments, for the {0}, {1} ... of its text; setting them shows nothing until the next Reload, as for
-    /// TextKey. "@Key" and JSON among them are replaced by their texts when first shown.
+    /// The key's arguments, for the {0}, {1} ... of its text: numbers, which take the text's formats such as {0:F2};
+    /// strings; "@Key" for another key's text; and JSON descriptions, worked out again at each showing. Any other value
+    /// shows as the name of its kind. Reading gives a copy of the list. Setting them shows nothing until the next
+    /// Reload, as for TextKey. Nil, the default, shows the text with its {0} ... as they stand, while an argument the
+    /// list lacks shows as NULL. A copy of the object holds them as texts, so a number in a copy loses its format
+    /// (3.14159, not 3.14): set them again on each copy.
     /// </summary>
     [NotSaved] public object?[]? Params;
 

@@ -94,8 +94,9 @@ public partial class UtilTool
         (camera.WorldToViewportPoint(worldPos).XY - canvas.Pivot) * canvas.SizeDelta;
 
     /// <summary>
-    /// Where the camera shows the world point: x and y in pixels from the screen's lower left corner, and z its depth
-    /// ahead of the camera along the view, in world units, negative for a point behind it.
+    /// Where the camera shows the world point: x and y in pixels from the lower left corner of what it draws into (the
+    /// screen, or its render texture when it has one), and z its depth ahead of the camera along the view, in world
+    /// units, negative for a point behind it.
     /// </summary>
     public static void GetScreenPos(Camera camera, Vector3 pos, out float x, out float y, out float z) =>
         (x, y, z) = camera.WorldToScreenPoint(pos);

@@ -82,7 +82,9 @@ public partial class UtilTool
     /// </summary>
     public static Color HexColor(uint hexValue) => ExtendedColor.HexValueToColor(hexValue);
 
-    /// <summary>The MD5 digest of the UTF-8 text, in lower-case hexadecimal.</summary>
+    /// <summary>
+    /// The MD5 digest of the UTF-8 text, in lower-case hexadecimal; a string that is not valid UTF-8 is an error.
+    /// </summary>
     public static string Md5(string source) => Md5Tools.GetMd5(StringUtil.StringToByte(source));
 
     /// <summary>

@@ -18,7 +18,12 @@ public enum Transition
     /// <summary>It tints its graphic with the colour of its state, fading between them.</summary>
     ColorTint,
 
-    /// <summary>Its image shows the sprite of its state; a state without one keeps the image's own.</summary>
+    /// <summary>
+    /// Its image shows the sprite that the control's template gives its state among its sprites (highlighted, pressed,
+    /// selected, disabled); the image is the targetGraphic, or else the Image on its own object, and any other graphic
+    /// shows nothing. The normal state, and a state without a sprite, keep the image's own. Scripts cannot set these
+    /// sprites: give them in the template, or set the image's overrideSprite.
+    /// </summary>
     SpriteSwap,
 }
 

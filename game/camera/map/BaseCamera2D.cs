@@ -9,7 +9,7 @@ public delegate void Camera2DEvent(SceneObject obj, float posX, float posY);
 /// <summary>
 /// The flat map camera that scenes and scripts use: it tells the scripts of drags and clicks on objects, and can be
 /// frozen. A click is a tap on an object with a flat collider; a drag is one of such an object that its template
-/// marks as draggable, which then moves in place of the map. The callbacks are nil unless set.
+/// marks as draggable, which the scripts then move in place of the map. The callbacks are nil unless set.
 /// </summary>
 public class BaseCamera2D : AbstractCamera2D
 {
@@ -17,7 +17,10 @@ public class BaseCamera2D : AbstractCamera2D
     public Camera2DEvent? OnEventDragStart;
 
     /// <summary>
-    /// Called at every step of a drag of a draggable object, with it and the world point under the pointer.
+    /// Called in each frame in which the pointer moves during a drag that began on an object with a flat box collider
+    /// and a Camera2dDragable, with that object and the world x and y under the pointer; the first move goes to
+    /// OnEventDragStart instead. Meanwhile the map does not pan, and nothing moves the object: move it here if it
+    /// should follow.
     /// </summary>
     public Camera2DEvent? OnEventDraging;
 

@@ -4,9 +4,12 @@ public sealed partial class ThirdCamera
     private Tween? _intensityTween, _diffusionTween, _offsetTween;
 
     /// <summary>
-    /// Finds the post-processing volume on the camera's object or its active children, puts it on the
-    /// post-processing layer and remembers its bloom's intensity and diffusion. Without a volume the bloom calls do
-    /// nothing; without a bloom the remembered values stay 0.
+    /// Finds the first post-processing volume on the camera's own object or on an active object below it, depth first,
+    /// moves that volume's object and everything under it to layer 9 (the layer cameras take volumes from unless their
+    /// volume layer mask says otherwise; with the volume on the camera's own object, the camera and its children move
+    /// too), and remembers its bloom's intensity and diffusion for SetBloomValue and DoResetBloomValue. Each call looks
+    /// again. Without a volume the bloom calls do nothing until a later call finds one; with a profile that has no
+    /// bloom, the remembered values stay as they were (0 before any).
     /// </summary>
     public void InitBloom()
     {

@@ -24,7 +24,9 @@ public partial class WHexagonalSort : Component
     public int calcRow;
 
     /// <summary>
-    /// The cell template: the cells are drawn at the poses its copies would take. Read by CreateMap.
+    /// The cell template, nil unless set: the cells are drawn at the poses its copies would take, each a copy under
+    /// this component turned as it is and scaled 1.5 x 1.73 x 1.5 times CreateMap's scale, whatever the template's own
+    /// rotation and scale. Read by CreateMap.
     /// </summary>
     public SceneObject? go;
 
