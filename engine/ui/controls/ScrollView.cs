@@ -79,7 +79,8 @@ public partial class ScrollView : UIComponent, IDragListener, IWheelListener
     /// How far it is scrolled: (0, 0) shows the content's bottom left, (1, 1) its top right; an axis whose content is
     /// no larger than the viewport reads 0. Setting it scrolls at once and stops the glide along that axis; a value
     /// beyond 0 to 1 scrolls past the ends (Elastic movement springs back from there, Clamped returns in the next late
-    /// step), one that is not finite changes nothing, and without content it does nothing.
+    /// step), one that is not finite changes nothing, and without content it does nothing. It scrolls an axis whose
+    /// dragging is off (horizontal or vertical false) too.
     /// </summary>
     public Vector2 NormalizedPosition
     {
