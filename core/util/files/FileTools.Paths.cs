@@ -40,14 +40,17 @@ public static partial class FileTools
 
     /// <summary>
     /// Appends with one slash between, also when the second path starts with one: "a" and "/b" give "a/b". An empty
-    /// first path gives the second without its leading slash, and an empty second the first with a closing one.
+    /// first path gives the second without its leading slash, an empty second the first with a closing one, and two
+    /// empty paths give "". Nil is an error that names the argument.
     /// </summary>
     public static string CombinePath(string path1, string path2) =>
         string.Concat(path1, path1 is "" or [.., '/'] ? "" : "/", path2.AsSpan(path2.StartsWith('/') ? 1 : 0));
 
     /// <summary>
-    /// Joins the paths in turn as CombinePath joins two: ("a", "b", "c") gives "a/b/c". A single value comes back with
-    /// a closing slash, and none gives "".
+    /// Joins the paths in turn as CombinePath joins two: ("a", "b", "c") gives "a/b/c", ("a/", "/b") gives "a/b", and
+    /// an empty path among them adds nothing, so ("a", "", "c") gives "a/c". A single path comes back with a closing
+    /// slash unless it is empty or ends in one already ("a" gives "a/", "" gives ""), and none gives "". Nil among
+    /// them is an error that names the argument.
     /// </summary>
     public static string CombinePaths(params string[] values) => values switch
     {
