@@ -44,8 +44,8 @@ public sealed partial class GameResMgr
     /// <summary>
     /// Waits for the prefab at a path under assets/, such as "UI/Title.prefab", and gives the template itself, not a
     /// copy: <c>template:Copy(parent)</c> makes the object to show, named "Name(Clone)". Nil, with an error line that
-    /// names the path, when it cannot be loaded, as for a nil path. Give the use back with <see cref="UnloadAsset"/>
-    /// once its copies are gone.
+    /// names the path, when it cannot be loaded, as for a nil path, or holds an asset of another type, and then it keeps
+    /// no use. Give the use back with <see cref="UnloadAsset"/> once its copies are gone.
     /// </summary>
     public SceneObject? LoadPrefabSync(string? localPath) => LoadAssetSync<SceneObject>(localPath, 0);
 
