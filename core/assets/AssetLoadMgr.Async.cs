@@ -10,7 +10,8 @@ public static partial class AssetLoadMgr
         where T : EngineObject =>
         CoroutineMgr.StartCoroutine(_CoLoadAssetAsync<T>(
             PathToLower(localPath), UnlistedHere(localPath), priority, cacheType, _session,
-            (path, item) => onLoadedCallback?.Invoke(path, item?.LoadAsset<T>())));
+            (path, item) => onLoadedCallback?.Invoke(
+                path, Told(path, item, item?.LoadAsset<T>(), typeof(T), isArray: false))));
 
     public static void LoadAssetAsync(
         string? localPath, OnAssetLoadedCallback<EngineObject>? onLoadedCallback, int priority, int cacheType) =>
@@ -21,7 +22,8 @@ public static partial class AssetLoadMgr
         where T : EngineObject =>
         CoroutineMgr.StartCoroutine(_CoLoadAssetAsync<T>(
             PathToLower(localPath), UnlistedHere(localPath), priority, cacheType, _session,
-            (path, item) => onLoadedCallback?.Invoke(path, item?.LoadAllAssets<T>())));
+            (path, item) => onLoadedCallback?.Invoke(
+                path, Told(path, item, item?.LoadAllAssets<T>(), typeof(T), isArray: true))));
 
     public static void LoadAllAssetAsync(
         string? localPath, OnAssetListLoadedCallback<EngineObject>? onLoadedCallback, int priority, int cacheType) =>
@@ -74,6 +76,21 @@ public static partial class AssetLoadMgr
             }
         }
         deliver(path, item);
+    }
+
+    /// <summary>
+    /// Tells a bundle that was loaded but whose asset is of another type: a bundle that was not loaded is told already.
+    /// </summary>
+    private static TAsset? Told<TAsset>(string path, AssetItem? item, TAsset? asset, Type asked, bool isArray)
+        where TAsset : class
+    {
+        if (item is not null && asset is null)
+        {
+            DebugLogger.Error(
+                "[AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath={0} {1}",
+                path, item.WhyNone(asked, isArray));
+        }
+        return asset;
     }
 
     /// <summary>Why an asset that no bundle has will fail, told with the place of the call, which is gone by then.

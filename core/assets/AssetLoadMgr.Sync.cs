@@ -8,7 +8,10 @@ public static partial class AssetLoadMgr
     /// <summary>Why the last bundle of a blocking load could not be had. Main thread only.</summary>
     private static string _failure = "";
 
-    /// <summary>The main asset. The use is taken even when the bundle has no asset of that type.</summary>
+    /// <summary>
+    /// The main asset, as one use. A bundle whose asset is of another type gives null and keeps no use, as a bundle that
+    /// cannot be loaded does, and both are told in one error line.
+    /// </summary>
     public static T? LoadAssetSync<T>(string? localPath, int cacheType) where T : EngineObject
     {
         string path = PathToLower(localPath);
@@ -16,11 +19,16 @@ public static partial class AssetLoadMgr
         AssetItem? item = IsEditorMode
             ? _LoadOneFromEditor<T>(path, cacheType)
             : _LoadAssetHolder(path, cacheType, root: true);
-        if (item is null)
-            DebugLogger.Error("sync load single asset path={0} fail! {1}", path, WhyNot(localPath));
-        return item?.LoadAsset<T>();
+        T? asset = item?.LoadAsset<T>();
+        if (asset is null)
+        {
+            string why = item is null ? WhyNot(localPath) : Placed(item.WhyNone(typeof(T), isArray: false));
+            DebugLogger.Error("sync load single asset path={0} fail! {1}", path, why);
+        }
+        return asset;
     }
 
+    /// <summary>Every asset of the type, as one use; null, with no use kept, when there is none.</summary>
     public static T[]? LoadAllAssetSync<T>(string? localPath, int cacheType) where T : EngineObject
     {
         string path = PathToLower(localPath);
@@ -28,9 +36,13 @@ public static partial class AssetLoadMgr
         AssetItem? item = IsEditorMode
             ? _LoadAllFromEditor<T>(path, cacheType)
             : _LoadAssetHolder(path, cacheType, root: true);
-        if (item is null)
-            DebugLogger.Error("sync load mutil asset path={0} fail! {1}", path, WhyNot(localPath));
-        return item?.LoadAllAssets<T>();
+        T[]? assets = item?.LoadAllAssets<T>();
+        if (assets is null)
+        {
+            string why = item is null ? WhyNot(localPath) : Placed(item.WhyNone(typeof(T), isArray: true));
+            DebugLogger.Error("sync load mutil asset path={0} fail! {1}", path, why);
+        }
+        return assets;
     }
 
     public static EngineObject[]? LoadAllAssetSync(string? path, int cacheType) =>

@@ -26,15 +26,17 @@ public sealed partial class GameResMgr
     /// <summary>
     /// Waits for the asset at a path under assets/, such as "UI/Title.prefab", and takes one use of it, which
     /// <see cref="UnloadAsset"/> gives back. Nil when it cannot be loaded, with an error line that names the path, the
-    /// calling script's line and the reason.
+    /// calling script's line and the reason. A typed load whose path holds an asset of another type, a prefab asked
+    /// for as a shader, is nil in the same way, with a line that names both types, and keeps no use.
     /// </summary>
     public EngineObject? LoadAssetSync(string? localPath) => LoadAssetSync<EngineObject>(localPath, 0);
 
     /// <summary>
     /// Loads without waiting, and calls back with the path in lower case ("" for a nil path) and the asset, nil when it
-    /// cannot be loaded, with an error line. An asset that is already there may call back within this call. Any integer
-    /// will do as priority: a higher one is served first. The asset is one use of it, as from
-    /// <see cref="LoadAssetSync(string)"/>, taken also when the callback is nil.
+    /// cannot be loaded, or when a typed load finds an asset of another type, with an error line that names both types
+    /// and no use kept. An asset that is already there may call back within this call. Any integer will do as
+    /// priority: a higher one is served first. The asset is one use of it, as from <see cref="LoadAssetSync(string)"/>.
+    /// With a nil callback no use is taken, and the bundle stays loaded as after <see cref="LoadOneBundleAsync"/>.
     /// </summary>
     public void LoadAssetAsyn(string? localPath, OnAssetLoadedCallback<EngineObject>? OnLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, OnLoadedCallback, priority, 0);
@@ -42,8 +44,8 @@ public sealed partial class GameResMgr
     /// <summary>
     /// Waits for the prefab at a path under assets/, such as "UI/Title.prefab", and gives the template itself, not a
     /// copy: <c>template:Copy(parent)</c> makes the object to show, named "Name(Clone)". Nil, with an error line that
-    /// names the path, when it cannot be loaded, as for a nil path. Give the use back with <see cref="UnloadAsset"/>
-    /// once its copies are gone.
+    /// names the path, when it cannot be loaded, as for a nil path, or holds an asset of another type, and then it keeps
+    /// no use. Give the use back with <see cref="UnloadAsset"/> once its copies are gone.
     /// </summary>
     public SceneObject? LoadPrefabSync(string? localPath) => LoadAssetSync<SceneObject>(localPath, 0);
 
@@ -59,7 +61,10 @@ public sealed partial class GameResMgr
     public void LoadTextureAsync(string? localPath, OnAssetLoadedCallback<Texture>? onLoadedCallback, int priority) =>
         LoadAssetAsyn(localPath, onLoadedCallback, priority, 0);
 
-    /// <summary>Every sprite at the path, as one use. Nil, with an error line, when it cannot be loaded.</summary>
+    /// <summary>
+    /// Every sprite at the path, as one use. Nil, with an error line, when it cannot be loaded or holds no sprite, and
+    /// then it keeps no use.
+    /// </summary>
     public Sprite[]? LoadSpritesSync(string? localPath) => LoadAllAssetSync<Sprite>(localPath, 0);
 
     /// <inheritdoc cref="LoadAssetSync(string)"/>

@@ -46,7 +46,8 @@ public partial class AssetItem : PooledClassObject, IAssetNode
     public void SetCacheType(int cacheType) => this.cacheType = cacheType;
 
     /// <summary>
-    /// Takes one use, whatever the answer. The type first asked for decides which asset is the main one.
+    /// The main asset as one use. The type first asked for decides which asset is the main one. Null when that is no
+    /// <typeparamref name="T"/>, and then the use is given back at once: <see cref="WhyNone"/> says why.
     /// </summary>
     public T? LoadAsset<T>() where T : EngineObject
     {
@@ -56,11 +57,13 @@ public partial class AssetItem : PooledClassObject, IAssetNode
                 ? AssetLoadMgr.mEditorLoader?.LoadFromEditor<T>(localPath)
                 : m_AssetBundle?.LoadFirst<T>();
         }
-        AddReference();
-        return mainAsset as T;
+        return Taken(mainAsset as T);
     }
 
-    /// <summary>Takes one use, whatever the answer. The type first asked for decides which array is kept.</summary>
+    /// <summary>
+    /// Every asset of the type, as one use. The type first asked for decides which array is kept. Null when the kept
+    /// array holds no <typeparamref name="T"/>, and then the use is given back at once.
+    /// </summary>
     public T[]? LoadAllAssets<T>() where T : EngineObject
     {
         if ((allAssets is null || Array.Exists(allAssets, asset => asset.IsDestroyed)) && !IsStreamedScene)
@@ -69,8 +72,30 @@ public partial class AssetItem : PooledClassObject, IAssetNode
                 ? AssetLoadMgr.mEditorLoader?.LoadAllFromEditor<T>(localPath)
                 : m_AssetBundle?.LoadAll<T>();
         }
+        return Taken(allAssets is T[] { Length: > 0 } assets ? assets : null);
+    }
+
+    /// <summary>
+    /// Why a load of <paramref name="asked"/>, or of an array of them, got nothing, for the line that reports it.
+    /// </summary>
+    public string WhyNone(Type asked, bool isArray)
+    {
+        Type? kept = isArray ? allAssets?.GetType().GetElementType() : mainAsset?.GetType();
+        if (kept is not null && !kept.IsAssignableTo(asked))
+            return $"it was first loaded as type {kept.Name}, not {asked.Name}";
+        Type? held = IsStreamedScene ? typeof(SceneAsset) : m_AssetBundle?.MainType;
+        return held is null || held.IsAssignableTo(asked)
+            ? $"no asset of type {asked.Name} could be made from it"
+            : $"its asset is of type {held.Name}, not {asked.Name}";
+    }
+
+    // A refused load leaves the counts as a use taken and given back would: with the last use goes the root mark.
+    private TAsset? Taken<TAsset>(TAsset? asset) where TAsset : class
+    {
         AddReference();
-        return allAssets as T[];
+        if (asset is null)
+            CheckRelease(1);
+        return asset;
     }
 
     /// <summary>

@@ -25,6 +25,9 @@ public sealed class Bundle
 
     public bool IsUnloaded { get; private set; }
 
+    /// <summary>The type of the main asset, known without making it; null for an empty or unloaded bundle.</summary>
+    public Type? MainType => _entries is [var main, ..] ? main.Kind.Type : null;
+
     /// <summary>The lower-cased paths of the files it was made from, in the bundle's order.</summary>
     public string[] AssetNames => [.. _entries.Select(entry => entry.Path.ToLowerInvariant()).Distinct()];
 

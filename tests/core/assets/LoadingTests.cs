@@ -111,7 +111,7 @@ public sealed class LoadingTests : LoaderFixture
     }
 
     [Fact]
-    public void The_first_type_asked_for_decides_the_main_asset_and_every_answer_is_a_use()
+    public void The_first_type_asked_for_decides_the_main_asset_and_only_an_asset_given_is_a_use()
     {
         Resources.Add(
             "a", new BundleWriter().AddTemplate("a", "{}").AddText("b", []).AddText("c", []).ToArray()).Start();
@@ -119,7 +119,10 @@ public sealed class LoadingTests : LoaderFixture
         Assert.NotNull(AssetLoadMgr.LoadAssetSync<SceneObject>("a", 0));
         Assert.Null(Load("a"));
         Assert.Equal(["b", "c"], AssetLoadMgr.LoadAllAssetSync<TextAsset>("a", 0)!.Select(asset => asset.Name));
-        Assert.Equal(3, TestResources.UsesOf("a"));
+        Assert.Equal(2, TestResources.UsesOf("a"));
+        Assert.EndsWith(
+            "] sync load single asset path=a fail! it was first loaded as type SceneObject, not TextAsset",
+            Assert.Single(Host.Errors));
     }
 
     [Fact]

@@ -69,6 +69,38 @@ public sealed class GameResMgrTests : ResourceFixture
         Assert.Equal("ui/helo.prefab nil", Notes);
     }
 
+    [Theory]
+    [InlineData(
+        "note(res:LoadShaderSync('UI/T.prefab'))", "nil", "",
+        "sync load single asset path=ui/t.prefab fail! test.lua:1: its asset is of type SceneObject, not Shader")]
+    [InlineData(
+        "res:LoadShaderAsync('UI/T.prefab', note, 0)", "ui/t.prefab nil", "",
+        "[AssetLoadMgr._CoLoadAssetAsync]loading asset fail localPath=ui/t.prefab "
+        + "its asset is of type SceneObject, not Shader")]
+    [InlineData(
+        "note(res:LoadSpritesSync('UI/T.prefab'))", "nil", "",
+        "sync load mutil asset path=ui/t.prefab fail! test.lua:1: its asset is of type SceneObject, not Sprite")]
+    [InlineData(
+        "note(res:LoadPrefabSync('UI/T.prefab'), res:LoadTextureSync('UI/T.prefab'))", "T nil", "ui/t.prefab",
+        "sync load single asset path=ui/t.prefab fail! test.lua:1: it was first loaded as type SceneObject, not Texture")]
+    public void A_typed_load_of_another_kind_of_asset_gives_nil_with_an_error_and_keeps_no_use(
+        string load, string notes, string kept, string error)
+    {
+        Resources.Template("UI/T.prefab");
+        Start();
+        EngineConsole.ScriptPlace = Lua.State.Where;
+        Lua.Run(load);
+        AwaitNotes(1);
+        EngineConsole.ScriptPlace = static () => null;
+
+        Assert.Equal(notes, Notes);
+        Assert.EndsWith(error, Assert.Single(Host.Errors));
+        Assert.Equal(kept == "" ? 0 : 1, TestResources.UsesOf("UI/T.prefab"));
+        // With no use left the root mark goes too, so that the idle pass takes the bundle.
+        TestResources.Sweep();
+        Assert.Equal(kept, TestResources.Loaded);
+    }
+
     [Fact]
     public void An_error_in_a_load_s_callback_is_told_as_the_script_s_own()
     {
